@@ -1,0 +1,1 @@
+global using Cavorin.Engine.Scenes;
