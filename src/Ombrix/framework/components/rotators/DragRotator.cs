@@ -1,0 +1,18 @@
+namespace Cavorin;
+
+/// <summary>A <see cref="Rotator"/> that is dragged along a line.</summary>
+public class DragRotator : Rotator, IStraightDrag
+{
+    public float xToY { get; set; }
+
+    public override void FrameStep()
+    {
+        if (dragging)
+        {
+            mouseDelta = Limited(ReadDrag(xToY), maxMouseSpeed) * ResolutionManager.resolutionMultiplier;
+            Pull(OneWay(mouseDelta));
+        }
+
+        FollowTarget();
+    }
+}

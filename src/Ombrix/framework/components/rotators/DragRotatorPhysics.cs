@@ -1,0 +1,9 @@
+namespace Cavorin;
+
+/// <summary>A <see cref="RotatorPhysics"/> that is dragged along a line.</summary>
+public class DragRotatorPhysics : RotatorPhysics, IStraightDrag
+{
+    public float xToY { get; set; }
+
+    protected override float ReadPointer() => ReadDrag(xToY) * ResolutionManager.resolutionMultiplier;
+}

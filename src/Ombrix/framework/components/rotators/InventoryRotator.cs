@@ -1,0 +1,12 @@
+namespace Cavorin;
+
+/// <summary>A <see cref="Rotator"/> on an inspected item, which follows the pointer whichever way the item is turned.</summary>
+public class InventoryRotator : Rotator
+{
+    public override void FrameStep()
+    {
+        var worldAxis = axis.Z > 0f ? Node.Forward : axis.Y > 0f ? Node.Up : Node.Right;
+        reverse = worldAxis.Z < 0f;
+        base.FrameStep();
+    }
+}

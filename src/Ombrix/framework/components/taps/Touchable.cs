@@ -1,0 +1,58 @@
+namespace Cavorin;
+
+/// <summary>A button: a press and release without a drag runs its action and sends Action.</summary>
+public class Touchable : BaseComponent
+{
+    /// <summary>Pixels of travel after which a press is no longer a tap.</summary>
+    public const float MOVE_THRESHOLD = 120f;
+
+    /// <summary>Hide the object once it has acted. A button that is pressed again needs this off.</summary>
+    public bool destroyAfterAction = true;
+    public bool disableAfterAction = true;
+    public bool actionOnPress;
+    public string soundId = "";
+
+    private Vector2 dragStartPosition;
+
+    public override void PointerDown()
+    {
+        if (!CanInteractOnItem())
+            return;
+
+        base.PointerDown();
+        dragStartPosition = Pointer.Position;
+        if (actionOnPress)
+            OnAction();
+    }
+
+    public override void PointerDrag()
+    {
+        if (!actionOnPress && Vector2.Distance(Pointer.Position, dragStartPosition) > MOVE_THRESHOLD)
+            YieldPointer();
+    }
+
+    public override void PointerUp()
+    {
+        if (currentComponent != this)
+            return;
+
+        base.PointerUp();
+        if (!actionOnPress)
+            OnAction();
+    }
+
+    public override void Release() => ResetComponent();
+
+    public virtual void OnAction() => Act();
+
+    protected void Act()
+    {
+        if (soundId.Length > 0)
+            Sounds.PlaySound(soundId);
+        if (disableAfterAction)
+            SwitchOff();
+        if (destroyAfterAction)
+            Kill();
+        DispatchEvent(ComponentEventType.Action);
+    }
+}

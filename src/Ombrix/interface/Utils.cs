@@ -1,0 +1,7 @@
+// PENDING
+namespace Cavorin;
+
+public static class Utils
+{
+    public static bool IsPointerOverUIObject() => false;
+}

@@ -1,0 +1,8 @@
+// PENDING
+namespace Cavorin;
+
+public class Inventory : Component
+{
+    public static Inventory instance => null!;
+    public object? CollectItem(string type, bool openOnCollect, bool showPopup, int item3dHintOrder, bool loaded) => null;
+}

@@ -1,0 +1,7 @@
+// PENDING
+namespace Cavorin;
+
+public static class AnalyticsManager
+{
+    public static void TrackLevelInteraction(string interactionType, string interactedObject, string additionalData) { }
+}

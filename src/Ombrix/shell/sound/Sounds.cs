@@ -1,0 +1,7 @@
+// PENDING
+namespace Cavorin;
+
+public class Sounds
+{
+    public static void PlaySound(string id) { }
+}
