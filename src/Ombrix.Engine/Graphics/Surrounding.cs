@@ -1,0 +1,18 @@
+namespace Cavorin.Engine.Graphics;
+
+/// <summary>The light that comes from all around: what metal reflects, and what fills the shadows.</summary>
+public sealed record Surrounding(Color Above, Color Horizon, Color Below, IReadOnlyList<SoftBox> SoftBoxes)
+{
+    /// <summary>A dark room with a warm soft box at front left (front is -z), a cool one behind right, and weaker ones all round.</summary>
+    public static Surrounding Studio { get; } = new(
+        Above: new(0.16f, 0.15f, 0.15f),
+        Horizon: new(0.13f, 0.11f, 0.1f),
+        Below: new(0.12f, 0.075f, 0.045f),
+        [
+            new(Yaw: -140f, Pitch: 32f, Width: 44f, Height: 34f, new(4.2f, 3.4f, 2.5f)),
+            new(Yaw: 50f, Pitch: 26f, Width: 30f, Height: 44f, new(1.5f, 2.0f, 2.9f)),
+            new(Yaw: 0f, Pitch: 82f, Width: 44f, Height: 44f, new(0.9f, 0.85f, 0.8f)),
+            new(Yaw: 128f, Pitch: 4f, Width: 14f, Height: 70f, new(1.9f, 1.75f, 1.6f)),
+            new(Yaw: -52f, Pitch: 6f, Width: 16f, Height: 70f, new(1.9f, 1.5f, 1.1f)),
+        ]);
+}

@@ -1,0 +1,64 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Cavorin.Engine.Graphics;
+
+/// <summary>A picture that is painted only when something draws it. Uv (0, 0) is its bottom left corner.</summary>
+public class Texture(string name, int width, int height, Func<byte[]> paint)
+{
+    public string Name => name;
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary>Whether the picture tiles; otherwise its border is drawn out.</summary>
+    public bool Repeats { get; init; } = true;
+
+    /// <summary>Whether the painted colours are already multiplied by their alpha.</summary>
+    public bool Premultiplied { get; init; }
+
+    /// <summary>Paints the picture afresh, on any thread: sRGB bytes in the order RGBA, top row first.</summary>
+    public byte[] Paint() => paint();
+
+    /// <summary>A colour map from a function of uv, which is called from several threads.</summary>
+    public static Texture Shaded(string name, int width, int height, Func<Vector2, Color> colorAt) =>
+        new(name, width, height, () => Sample(width, height, uv => Srgb.Pack(colorAt(uv))));
+
+    /// <summary>A surface map from a function of uv, which is called from several threads.</summary>
+    public static Texture Surface(string name, int width, int height, Func<Vector2, SurfaceTexel> texelAt) =>
+        new(name, width, height, () => Sample(width, height, uv => Pack(texelAt(uv))));
+
+    /// <summary>A picture drawn on a clear canvas measured in pixels. As a surface map: red is height, green roughness, blue metal.</summary>
+    public static Texture Drawn(string name, int width, int height, Action<SKCanvas> draw, bool repeats = false) =>
+        new(name, width, height, () => Draw(width, height, draw)) { Repeats = repeats };
+
+    public override string ToString() => name;
+
+    // Height takes red and, for its fine part, alpha: with eight bits alone gentle slopes would show as terraces.
+    private static uint Pack(SurfaceTexel texel)
+    {
+        static uint Scale(float value, int top) => (uint)(Math.Clamp(value, 0f, 1f) * top + 0.5f);
+        uint level = Scale(texel.Height, ushort.MaxValue);
+        return level >> 8 | Scale(texel.Roughness, 255) << 8 | Scale(texel.Metal, 255) << 16 | level << 24;
+    }
+
+    private static byte[] Sample(int width, int height, Func<Vector2, uint> texelAt)
+    {
+        var pixels = new byte[width * height * 4];
+        Parallel.For(0, height, y =>
+        {
+            var row = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan(y * width * 4, width * 4));
+            for (var x = 0; x < width; x++)
+                row[x] = texelAt(new Vector2((x + 0.5f) / width, 1f - (y + 0.5f) / height));
+        });
+        return pixels;
+    }
+
+    private static byte[] Draw(int width, int height, Action<SKCanvas> draw)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        draw(canvas);
+        return bitmap.Bytes;
+    }
+}
