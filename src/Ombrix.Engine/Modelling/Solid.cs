@@ -1,0 +1,64 @@
+using System.Runtime.InteropServices;
+using Cavorin.Engine.Modelling.Meshing;
+
+namespace Cavorin.Engine.Modelling;
+
+/// <summary>An immutable recipe for a mesh of one material; nothing is built until something needs its triangles.</summary>
+public sealed partial class Solid : Placeable<Solid>
+{
+    readonly Action<Surface, Matrix4x4> append;
+
+    internal Solid(RecipeKey key, Func<Surface> build) : this(key, (target, matrix) => target.Append(Recipes.Once(key, build), matrix)) { }
+
+    Solid(RecipeKey key, Action<Surface, Matrix4x4> append) => (Key, this.append) = (key, append);
+
+    public static Solid Empty { get; } = Merge();
+
+    public RecipeKey Key { get; }
+
+    public static Solid operator +(Solid a, Solid b) => Merge(a, b);
+
+    public static Solid Merge(params IEnumerable<Solid> solids)
+    {
+        var parts = solids.ToArray();
+        return new(parts.Aggregate(RecipeKey.Of(), (key, part) => key.With(part.Key)), (target, matrix) =>
+        {
+            foreach (var part in parts) part.append(target, matrix);
+        });
+    }
+
+    public override Solid Transformed(Matrix4x4 matrix) => new(
+        RecipeKey.Of().With(Key).With(MemoryMarshal.CreateReadOnlySpan(ref matrix.M11, 16)),
+        (target, outer) => append(target, matrix * outer));
+
+    /// <summary>This solid in a material.</summary>
+    public Model In(Material material) => new([(this, material)]);
+
+    /// <summary>Projects a picture of the given size, centred on the origin, along z, in place of coordinates in metres.</summary>
+    public Solid Mapped(float width, float height) => Bending(RecipeKey.Of().With(width, height), mesh => mesh.Select(corner =>
+        corner with { Uv = new Vector2(0.5f + corner.Position.X / width, 0.5f - corner.Position.Y / height) }));
+
+    /// <summary>Turns the grain by a right angle; by default it runs along the longer side.</summary>
+    public Solid CrossGrained() =>
+        Bending(RecipeKey.Of(), mesh => mesh.Select(corner => corner with { Uv = new Vector2(corner.Uv.Y, corner.Uv.X) }));
+
+    /// <summary>Darkens the whole surface, from 0 to 1, as the inside of a recess.</summary>
+    public Solid Shaded(float darkness) =>
+        Bending(RecipeKey.Of().With(darkness), mesh => mesh.Select(corner => corner with { Wear = float.Lerp(corner.Wear, -1, darkness) }));
+
+    /// <summary>The same surface facing inwards: a sky dome, or the lining of a hole.</summary>
+    public Solid InsideOut() => Bending(RecipeKey.Of(), mesh => mesh.InsideOut());
+
+    internal Surface Build()
+    {
+        var surface = new Surface();
+        append(surface, Matrix4x4.Identity);
+        return surface;
+    }
+
+    internal Solid Bending(RecipeKey how, Func<Surface, Surface> change) => new(how.With(Key), () => change(Build()));
+
+    private protected override Solid Joined(IEnumerable<Solid> parts) => Merge(parts);
+
+    private protected override Solid Reshaped(Func<Solid, Solid> change) => change(this);
+}
