@@ -35,19 +35,32 @@ public sealed partial class Solid : Placeable<Solid>
     public Model In(Material material) => new([(this, material)]);
 
     /// <summary>Projects a picture of the given size, centred on the origin, along z, in place of coordinates in metres.</summary>
-    public Solid Mapped(float width, float height) => Bending(RecipeKey.Of().With(width, height), mesh => mesh.Select(corner =>
-        corner with { Uv = new Vector2(0.5f + corner.Position.X / width, 0.5f - corner.Position.Y / height) }));
+    public Solid Mapped(float width, float height) => Bending(RecipeKey.Of().With(width, height), mesh => mesh.Select(vertex =>
+        vertex with { Uv = new Vector2(0.5f + vertex.Position.X / width, 0.5f + vertex.Position.Y / height) }));
 
     /// <summary>Turns the grain by a right angle; by default it runs along the longer side.</summary>
     public Solid CrossGrained() =>
-        Bending(RecipeKey.Of(), mesh => mesh.Select(corner => corner with { Uv = new Vector2(corner.Uv.Y, corner.Uv.X) }));
+        Bending(RecipeKey.Of(), mesh => mesh.Select(vertex => vertex with { Uv = new Vector2(vertex.Uv.Y, vertex.Uv.X) }));
 
     /// <summary>Darkens the whole surface, from 0 to 1, as the inside of a recess.</summary>
     public Solid Shaded(float darkness) =>
-        Bending(RecipeKey.Of().With(darkness), mesh => mesh.Select(corner => corner with { Wear = float.Lerp(corner.Wear, -1, darkness) }));
+        Bending(RecipeKey.Of().With(darkness), mesh => mesh.Select(vertex => vertex with { Wear = float.Lerp(vertex.Wear, -1, darkness) }));
 
     /// <summary>The same surface facing inwards: a sky dome, or the lining of a hole.</summary>
     public Solid InsideOut() => Bending(RecipeKey.Of(), mesh => mesh.InsideOut());
+
+    /// <summary>Builds the mesh, or answers the one already built from an equal recipe. The name is for the error, if it fails.</summary>
+    public Mesh ToMesh(string name = "A solid")
+    {
+        try
+        {
+            return Recipes.Once(Key, () => Build().ToMesh());
+        }
+        catch (Exception fault)
+        {
+            throw new ModellingException($"{name} cannot be built: {fault.Message}.", fault);
+        }
+    }
 
     internal Surface Build()
     {

@@ -38,13 +38,13 @@ static class Deforming
     {
         const float Nudge = 0.0005f;
         for (int axis = 0; axis < 3; axis++)
-            if (spacing[axis] > 0 && surface.Corners.Count > 0) surface = Slice(surface, axis, spacing[axis]);
-        return surface.Select(corner =>
+            if (spacing[axis] > 0 && surface.Vertices.Count > 0) surface = Slice(surface, axis, spacing[axis]);
+        return surface.Select(vertex =>
         {
-            Vector3 Slope(Vector3 axis) => move(corner.Position + axis * Nudge) - move(corner.Position - axis * Nudge);
-            var (x, y, z, n) = (Slope(Vector3.UnitX), Slope(Vector3.UnitY), Slope(Vector3.UnitZ), corner.Normal);
+            Vector3 Slope(Vector3 axis) => move(vertex.Position + axis * Nudge) - move(vertex.Position - axis * Nudge);
+            var (x, y, z, n) = (Slope(Vector3.UnitX), Slope(Vector3.UnitY), Slope(Vector3.UnitZ), vertex.Normal);
             var normal = n.X * Vector3.Cross(y, z) + n.Y * Vector3.Cross(z, x) + n.Z * Vector3.Cross(x, y);
-            return corner with { Position = move(corner.Position), Normal = Surface.Unit(normal) };
+            return vertex with { Position = move(vertex.Position), Normal = Surface.Unit(normal) };
         });
     }
 
@@ -57,10 +57,10 @@ static class Deforming
     /// <summary>Cuts every triangle at evenly spaced planes across one axis.</summary>
     static Surface Slice(Surface whole, int axis, float step)
     {
-        var depths = whole.Corners.Select(corner => corner.Position[axis]).ToArray();
+        var depths = whole.Vertices.Select(vertex => vertex.Position[axis]).ToArray();
         step = MathF.Max(step, (depths.Max() - depths.Min()) / MostSlices);
         var sliced = new Surface();
-        sliced.Corners.AddRange(whole.Corners);
+        sliced.Vertices.AddRange(whole.Vertices);
         var cuts = new Dictionary<(int, int, int), int>();
         var strip = new List<int>();
         for (int first = 0; first < whole.Indices.Count; first += 3)
@@ -75,7 +75,7 @@ static class Deforming
         }
         return sliced;
 
-        int SlabOf(int corner) => (int)MathF.Floor(depths[corner] / step);
+        int SlabOf(int vertex) => (int)MathF.Floor(depths[vertex] / step);
 
         void Walk(int from, int to, int slab)
         {
@@ -86,6 +86,6 @@ static class Deforming
         }
 
         int Cut(int a, int b, int plane) => cuts.TryGetValue((a, b, plane), out int index) ? index : cuts[(a, b, plane)] =
-            sliced.Add(Corner.Lerp(whole.Corners[a], whole.Corners[b], (plane * step - depths[a]) / (depths[b] - depths[a])));
+            sliced.Add(Surface.Between(whole.Vertices[a], whole.Vertices[b], (plane * step - depths[a]) / (depths[b] - depths[a])));
     }
 }

@@ -61,7 +61,7 @@ static class Extrusion
             var rims = piece.Select(ring => Rim.Of(ring)).ToArray();
             foreach (var rim in rims)
             {
-                var rows = stations.Select(station => surface.Row(rim.Length, i => new Corner(
+                var rows = stations.Select(station => surface.Row(rim.Length, i => new Vertex(
                     new Vector3(rim[i].Position + rim[i].Mitre * station.Position.X, -station.Position.Y),
                     new Vector3(rim[i].Normal * station.Normal.X, -station.Normal.Y),
                     new Vector2(rim[i].Along, station.Along) + grain.Shift, station.Wear))).ToArray();
@@ -76,7 +76,7 @@ static class Extrusion
 
     static void Wall(Surface surface, RimPoint[] rim, float from, float to, float footWear, Grain grain, float depth)
     {
-        int Row(float rise, float wear) => surface.Row(rim.Length, i => new Corner(
+        int Row(float rise, float wear) => surface.Row(rim.Length, i => new Vertex(
             new Vector3(rim[i].Position, -rise), new Vector3(rim[i].Normal, 0),
             (depth > grain.Length ? new Vector2(rise, rim[i].Along) : new Vector2(rim[i].Along, rise)) + grain.Shift, wear + rim[i].Wear));
         surface.Stitch(Row(from, footWear * MathF.Min(1, 0.02f / depth)), Row(to, 0), rim.Length);
@@ -98,7 +98,7 @@ static class Extrusion
         .. rims.Zip(reaches, (rim, reach) =>
         {
             Vector2 Inset(int i, Station station) => rim[i].Position - rim[i].Mitre * reach[i] * station.Position.X;
-            var rows = Array.ConvertAll(stations, station => surface.Row(rim.Length, i => new Corner(
+            var rows = Array.ConvertAll(stations, station => surface.Row(rim.Length, i => new Vertex(
                 new Vector3(Inset(i, station), -from - height * station.Position.Y),
                 new Vector3(rim[i].Normal * station.Normal.X, -MathF.CopySign(station.Normal.Y, height)),
                 grain.At(Inset(i, station)), station.Wear)));
@@ -108,7 +108,7 @@ static class Extrusion
     ];
 
     static void Cap(Surface surface, Vector2[][] rings, float rise, bool front, Grain grain, float wear = 0) =>
-        surface.Fill(rings, point => new Corner(new Vector3(point, -rise), front ? -Vector3.UnitZ : Vector3.UnitZ, grain.At(point), wear));
+        surface.Fill(rings, point => new Vertex(new Vector3(point, -rise), front ? -Vector3.UnitZ : Vector3.UnitZ, grain.At(point), wear));
 
     /// <summary>Lays texture along the longer side of a piece, from a different part of the plank for each outline.</summary>
     sealed class Grain

@@ -25,7 +25,7 @@ static class Lofting
         foreach (var (end, normal) in new[] { (Index.Start, Vector3.UnitZ), (^1, -Vector3.UnitZ) })
         {
             Vector2[] ring = [.. columns.Select(column => new Vector2(column[end].X, column[end].Y))];
-            surface.Fill([ring], point => new Corner(new Vector3(point, columns[0][end].Z), normal, point, 0));
+            surface.Fill([ring], point => new Vertex(new Vector3(point, columns[0][end].Z), normal, point, 0));
         }
         return surface;
     }
@@ -54,7 +54,7 @@ static class Lofting
         {
             var normal = Surface.Unit(Vector3.Cross(b - a, c - a));
             if (Vector3.Dot(normal, a) < 0) normal = -normal;
-            int Add(Vector3 point, float wear) => surface.Add(new Corner(point, normal, new Vector2(point.X, point.Y), wear));
+            int Add(Vector3 point, float wear) => surface.Add(new Vertex(point, normal, new Vector2(point.X, point.Y), wear));
             float glint = index % 2 == 0 ? 0.7f : -0.6f;
             surface.Triangle(Add(a, glint), Add(b, glint), Add(c, -glint));
         }
@@ -69,7 +69,7 @@ static class Lofting
             Vector3.Cross(columns[u][v + 1] - columns[u + 1][v], columns[u + 1][v + 1] - columns[u][v]));
 
         var surface = new Surface();
-        var known = new Dictionary<Corner, int>();
+        var known = new Dictionary<Vertex, int>();
         for (int u = 0; u < width; u++)
         {
             for (int v = 0; v < height; v++)
@@ -89,7 +89,7 @@ static class Lofting
                 for (int j = Math.Max(v - 1, 0); j <= Math.Min(v, height - 1); j++)
                     if ((wraps || (i >= 0 && i < width)) && Quad((i + width) % width, j) is var other && Vector3.Dot(other, own) > CosineOfCrease)
                         sum += other;
-            var corner = new Corner(columns[u][v], Surface.Unit(sum), new Vector2(up[v], across[u]), 0);
+            var corner = new Vertex(columns[u][v], Surface.Unit(sum), new Vector2(up[v], across[u]), 0);
             return known.TryGetValue(corner, out int index) ? index : known[corner] = surface.Add(corner);
         }
     }

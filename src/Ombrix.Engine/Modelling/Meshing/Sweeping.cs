@@ -23,7 +23,7 @@ static class Sweeping
         var surface = new Surface();
         foreach (var rim in rims)
         {
-            var rows = Array.ConvertAll(frames, frame => surface.Row(rim.Length, i => new Corner(
+            var rows = Array.ConvertAll(frames, frame => surface.Row(rim.Length, i => new Vertex(
                 frame.Place(rim[i].Position),
                 Surface.Unit(frame.Across(rim[i].Normal) - frame.Forward * frame.Flare * Vector2.Dot(rim[i].Position, rim[i].Normal)),
                 new Vector2(frame.Along, rim[i].Along), 0)));
@@ -32,8 +32,8 @@ static class Sweeping
         if (spine.IsClosed) return surface;
 
         Vector2[][] rings = [.. rims.Select(rim => Array.ConvertAll(rim, point => point.Position))];
-        surface.Fill(rings, point => new Corner(frames[0].Place(point), -frames[0].Forward, point, 0));
-        surface.Fill(rings, point => new Corner(frames[^1].Place(point), frames[^1].Forward, point, 0));
+        surface.Fill(rings, point => new Vertex(frames[0].Place(point), -frames[0].Forward, point, 0));
+        surface.Fill(rings, point => new Vertex(frames[^1].Place(point), frames[^1].Forward, point, 0));
         return surface;
     }
 

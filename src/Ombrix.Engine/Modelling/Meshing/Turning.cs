@@ -13,7 +13,7 @@ static class Turning
 
         Vector2[] cut = [.. stations.Select(station => station.Position)];
         foreach (var (side, normal) in new[] { (plan[0], Polar.RightOf(plan[0])), (plan[^1], -Polar.RightOf(plan[^1])) })
-            surface.Fill([cut], point => new Corner(new(side.X * point.X, point.Y, side.Y * point.X), new(normal.X, 0, normal.Y), point, 0));
+            surface.Fill([cut], point => new Vertex(new(side.X * point.X, point.Y, side.Y * point.X), new(normal.X, 0, normal.Y), point, 0));
         return surface;
     }
 
@@ -83,7 +83,7 @@ static class Turning
             var normal = new Vector3(across.X, station.Normal.Y * Vector2.Dot(plan[i].Position, plan[i].Normal), across.Y);
             var uv = level ? point : tall ? new Vector2(station.Along, plan[i].Along * max.X) : new Vector2(plan[i].Along * max.X, station.Along);
             float wear = Math.Clamp(station.Wear + plan[i].Wear * MathF.Abs(station.Normal.X), -1, 1);
-            return new Corner(new Vector3(point.X, station.Position.Y, point.Y), Surface.Unit(normal), uv + shift, wear);
+            return new Vertex(new Vector3(point.X, station.Position.Y, point.Y), Surface.Unit(normal), uv + shift, wear);
         });
     }
 }
