@@ -1,0 +1,117 @@
+namespace Cavorin.Engine.Tests.Core;
+
+public sealed class PointingTests : CoreFixture
+{
+    private readonly Camera camera;
+
+    public PointingTests() => camera = new Node("Eye") { LocalZ = -5f }.Add(new Camera { IsMain = true });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ScreenAndWorldConvertBothWaysWithTheOriginAtTheBottomLeft(bool orthographic)
+    {
+        camera.IsOrthographic = orthographic;
+        var upRight = camera.WorldToScreen(new(0.2f, 0.2f, 0f));
+        Assert.True(upRight is { X: > 960f, Y: > 540f, Z: 5f });
+
+        camera.Node.LocalEuler = new(5f, -8f, 30f);
+        var point = new Vector3(0.3f, -0.2f, 1f);
+        var seen = camera.WorldToScreen(point);
+        AssertNear(point, camera.ScreenToWorld(seen.XY(), seen.Z));
+        var ray = camera.ScreenRay(seen.XY());
+        AssertNear(point, ray.At(Vector3.Distance(ray.Origin, point)));
+    }
+
+    [Theory]
+    [InlineData("box", 0f, 4f)]
+    [InlineData("box", 1.1f, null)]
+    [InlineData("sphere", 0.6f, 4.2f)]
+    [InlineData("sphere", 1.1f, null)]
+    [InlineData("capsule", 0.5f, 4f)]
+    [InlineData("capsule", 1.6f, 4.2f)]
+    [InlineData("capsule", 2.1f, null)]
+    [InlineData("mesh", 0.9f, 5f)]
+    [InlineData("mesh", 1.1f, null)]
+    public void RaysMeetScaledShapesAtTheirSurface(string shape, float height, float? distance)
+    {
+        new Node("Shape") { LocalScale = new(2f) }.Add<Collider>(shape switch
+        {
+            "box" => new BoxCollider { Size = Vector3.One },
+            "sphere" => new SphereCollider { Radius = 0.5f },
+            "capsule" => new CapsuleCollider { From = Axis.Down / 2f, To = Axis.Up / 2f, Radius = 0.5f },
+            _ => new MeshCollider { Meshes = [Mesh.Quad] },
+        });
+
+        Assert.Equal(distance is not null, Rays.Cast(new(new(0f, height, -5f), Axis.Forward * 3f), out var hit));
+        Assert.Equal(distance ?? 0f, hit.Distance, 1e-4f);
+    }
+
+    [Fact]
+    public void TheNearestLiveColliderThatTheCameraSeesShieldsTheRest()
+    {
+        var (far, near) = (Box("far ", 1f), Box("near ", -1f));
+        near.IsTrigger = true;
+        Assert.Equal(near, Picked());
+
+        near.Node.LocalX = 2f;
+        Assert.Equal(far, Picked());
+
+        near.Node.LocalX = 0f;
+        near.Node.Layer = 3;
+        camera.CullingMask = 1;
+        Assert.Equal(far, Picked());
+
+        far.IsOn = false;
+        Assert.Null(Picked());
+
+        static Collider? Picked() => Picker.Pick(Screen.Size / 2f)?.Collider;
+    }
+
+    [Fact]
+    public void WhatTookThePressGetsTheDragAndTheReleaseEvenWhenHiddenOrAfterAPause()
+    {
+        var box = Box("", 0f);
+        World.Input.MoveTo(Screen.Size / 2f);
+        World.Input.Press();
+        World.Step();
+        box.Node.Active = false;
+        World.Step();
+
+        World.Pause(true);
+        World.Pause(false);
+        World.Run(0.1f);
+
+        Assert.Equal("down drag up", Events());
+    }
+
+    [Fact]
+    public void TheStepsOfAFrameShareTheMotionAndLoseNoClickOrKey()
+    {
+        World.Hook(StepPhase.Input, () => Diary.Add(
+            (Pointer.WentDown ? "down" : Pointer.WentUp ? "up" : $"{Pointer.Delta.X}") + (Keyboard.WentDown(Key.Escape) ? "!" : "")));
+        var pacer = new FramePacer(World);
+        World.Input.Press();
+        World.Input.MoveTo(new(90f, 0f));
+        pacer.Advance(4.1 / 60);
+
+        World.Input.MoveTo(new(100f, 0f));
+        for (var i = 0; i < 2; i++)
+        {
+            World.Input.Release();
+            World.Input.Press();
+            World.Input.Press(Key.Escape);
+            World.Input.Release(Key.Escape);
+        }
+        pacer.Advance(5.1 / 60);
+
+        Assert.Equal("down 30 30 30 10! up down! up down", Events());
+    }
+
+    private BoxCollider Box(string name, float z)
+    {
+        var node = new Node(name) { LocalZ = z };
+        node.Add(new Probe(Diary, name));
+        return node.Add(new BoxCollider { Size = Vector3.One });
+    }
+}
