@@ -6,3 +6,4 @@ global using Cavorin.Engine.Modelling;
 global using Cavorin.Engine.Motion;
 global using Cavorin.Engine.Physics;
 global using Cavorin.Engine.Scenes;
+global using Cavorin.Engine.Ui;
