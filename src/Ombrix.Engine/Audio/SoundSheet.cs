@@ -1,0 +1,14 @@
+namespace Cavorin.Engine.Audio;
+
+/// <summary>A list of declared sounds, a line each. Derive from it and add them in the constructor; the library finds it.</summary>
+/// <param name="scene">The one scene in which these ids can be played, or null for sounds that every scene shares.</param>
+public abstract class SoundSheet(string? scene = null)
+{
+    readonly List<Sound> sounds = [];
+
+    public string? Scene => scene;
+
+    public IReadOnlyList<Sound> Declared => sounds;
+
+    protected void Add(string id, Recipe recipe) => sounds.Add(new Sound(id, recipe));
+}
