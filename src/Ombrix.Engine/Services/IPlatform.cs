@@ -1,0 +1,14 @@
+namespace Cavorin.Engine.Services;
+
+/// <summary>What the game asks of the operating system.</summary>
+public interface IPlatform
+{
+    /// <summary>The English name of the user's language, such as "German".</summary>
+    string SystemLanguage { get; }
+
+    /// <summary>The name and version of the operating system.</summary>
+    string SystemDescription { get; }
+
+    /// <summary>Shows a web page in the user's browser.</summary>
+    void OpenAddress(Uri address);
+}

@@ -1,0 +1,36 @@
+using System.Text.Json;
+
+namespace Cavorin.Engine.Services;
+
+/// <summary>Named texts from a JSON object on a server, which let a published game be retuned.</summary>
+public sealed class RemoteConfig
+{
+    public enum Origins { Defaults, Server }
+
+    const int MaxBytes = 64 * 1024;
+
+    readonly JsonElement values;
+
+    RemoteConfig(JsonElement values) => this.values = values;
+
+    public Origins Origin => values.ValueKind == JsonValueKind.Object ? Origins.Server : Origins.Defaults;
+
+    /// <summary>Never fails: without an address, a connection or a sound answer, every key has its default.</summary>
+    public static async Task<RemoteConfig> Fetch(string address, TimeSpan timeout)
+    {
+        var content = await Web.Download(address, MaxBytes, timeout).ConfigureAwait(false);
+        try
+        {
+            return new(content is null ? default : JsonElement.Parse(content));
+        }
+        catch (JsonException)
+        {
+            return new(default);
+        }
+    }
+
+    public string GetString(string key, string fallback) =>
+        Origin == Origins.Server && values.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.String
+            ? value.GetString()!
+            : fallback;
+}
