@@ -8,3 +8,4 @@ global using Cavorin.Engine.Motion;
 global using Cavorin.Engine.Physics;
 global using Cavorin.Engine.Scenes;
 global using Cavorin.Engine.Ui;
+global using Cavorin.Engine.Services;

@@ -54,7 +54,7 @@ public sealed class Quality : Component
 
         quality = newQuality;
         if (quality != QualityType.Undetermined)
-            World.Current.Shared<GraphicsQuality>().High = quality == QualityType.High;
+            display.QualityLevel = (int)quality;
         display.TargetFrameRate = quality == QualityType.High ? 60 : 30;
         GameCamera.deltaScale = quality == QualityType.Low ? 0.75f : 1f;
         Windows.instance.settings.UpdateQualityOption();
@@ -88,7 +88,7 @@ public sealed class Quality : Component
         StopCount();
     }
 
-    protected override void FrameStep()
+    public override void FrameStep()
     {
         if (!counting || display.RealTime <= lastInterval + UpdateInterval)
             return;
@@ -97,11 +97,7 @@ public sealed class Quality : Component
     }
 
     // The time away would read as one very slow frame, and fix Low for good.
-    protected override void OnPause(bool paused)
-    {
-        if (counting)
-            StopCount();
-    }
+    public override void OnPause(bool paused) => StopDetect();
 
     protected override void OnDestroy()
     {

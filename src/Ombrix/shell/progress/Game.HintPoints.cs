@@ -18,7 +18,7 @@ public sealed partial class Game
 
     public void ItemSolved() => Charge(Settings.instance.skipCost, recover: true);
 
-    protected override void FrameStep()
+    public override void FrameStep()
     {
         if (!hintTimerRunning)
             return;

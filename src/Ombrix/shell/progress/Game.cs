@@ -51,7 +51,7 @@ public sealed partial class Game : Component
         if (chapterIndex >= 0)
             main.GotoLevel(settings.chapters[chapterIndex].towerLevelId);
         else
-            main.GotoMenu(Main.Location.MAIN_MENU);
+            main.GotoMenu(Main.MainMenuId);
     }
 
     public void OnLevelLoaded()

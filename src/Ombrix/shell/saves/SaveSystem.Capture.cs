@@ -13,11 +13,7 @@ public sealed partial class SaveSystem
     public event Action<LevelState>? LevelSaved;
 
     /// <summary>Replaces a pending save, so that checkpoints in quick succession make one capture.</summary>
-    public void SaveLevelDelayed(float delay)
-    {
-        Unschedule(DelayedSave);
-        Schedule(DelayedSave, delay);
-    }
+    public void SaveLevelDelayed(float delay) => Reschedule(DelayedSave, delay);
 
     public void SaveLevel()
     {
@@ -80,7 +76,7 @@ public sealed partial class SaveSystem
             active = node.Active,
             layer = node.Layer,
             position = node.Position,
-            rotation = Euler.FromRotation(node.Rotation),
+            rotation = node.WorldEuler,
             scale = node.LocalScale,
             components = [.. entry.components.Where(component => component.Exists()).Select(component => Capture(component!))],
         }
@@ -89,8 +85,8 @@ public sealed partial class SaveSystem
     static ComponentState Capture(Component component)
     {
         var table = component is ISaveable saveable ? TableOf(saveable) : [];
-        if (component is Light { Color: var color })
-            table[LightColorKey] = new Vector3(color.R, color.G, color.B);
+        if (component is Light light)
+            table[LightColorKey] = light.Color.Rgb;
         return new(component.GetType().Name, table);
     }
 

@@ -88,7 +88,7 @@ public sealed partial class SaveSystem
     }
 
     // The host pauses the game before it quits. This writes the last checkpoint: a capture now could fall in the middle of a sequence.
-    protected override void OnPause(bool paused)
+    public override void OnPause(bool paused)
     {
         if (paused && generalData is not null)
             TrySaveProfile();

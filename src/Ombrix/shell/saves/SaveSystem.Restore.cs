@@ -60,7 +60,7 @@ public sealed partial class SaveSystem
     static void Restore(SaveObject entry, Node node, GameObjectState saved, List<Component> postLoadables)
     {
         node.Position = saved.position;
-        node.Rotation = Euler.ToRotation(saved.rotation);
+        node.WorldEuler = saved.rotation;
         node.LocalScale = saved.scale;
         node.Layer = saved.layer;
         node.Active = saved.active;
@@ -90,7 +90,7 @@ public sealed partial class SaveSystem
         }
         catch (Exception error)
         {
-            Log.Error($"{failure}: {error}");
+            Log.Error(failure, error);
         }
     }
 }

@@ -1,0 +1,14 @@
+namespace Cavorin;
+
+/// <summary>Every scene that can be loaded, by its name. Nothing else in the shell knows a level.</summary>
+public static class SceneTable
+{
+    static readonly Dictionary<string, Action<Node>> scenes = new()
+    {
+        [Main.MAIN_MENU_SCENE] = MainMenuScene.Build,
+    };
+
+    public static IEnumerable<string> Names => scenes.Keys;
+
+    public static Action<Node>? Find(string name) => scenes.GetValueOrDefault(name);
+}
