@@ -7,5 +7,5 @@ global using Cavorin.Engine.Modelling;
 global using Cavorin.Engine.Motion;
 global using Cavorin.Engine.Physics;
 global using Cavorin.Engine.Scenes;
-global using Cavorin.Engine.Ui;
 global using Cavorin.Engine.Services;
+global using Cavorin.Engine.Ui;
