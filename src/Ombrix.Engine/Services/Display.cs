@@ -1,11 +1,8 @@
 namespace Cavorin.Engine.Services;
 
-/// <summary>How finely and how often the game wants to be drawn, and the host's count of what it really drew.</summary>
+/// <summary>The rate at which the game wants to be drawn, and the host's count of what it really drew.</summary>
 public sealed class Display
 {
-    /// <summary>0 is Low, 1 is High.</summary>
-    public int QualityLevel { get; set; } = 1;
-
     public int TargetFrameRate { get; set; } = 60;
 
     public long FramesDrawn { get; private set; }

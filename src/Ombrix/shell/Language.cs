@@ -51,9 +51,9 @@ public static class Language
         if (currentFontPreset is not { } preset)
             return;
         if (localizedText.fontId == -1)
-            localizedText.fontId = Array.IndexOf(Current.DefaultAssets, localizedText.text.Font);
+            localizedText.fontId = Array.IndexOf(Current.DefaultAssets, localizedText.text.Style.Font);
         if (localizedText.fontId != -1)
-            localizedText.text.Font = preset.fontAssets[localizedText.fontId];
+            localizedText.text.Style = localizedText.text.Style with { Font = preset.fontAssets[localizedText.fontId] };
     }
 
     /// <summary>The content of a language's text file.</summary>

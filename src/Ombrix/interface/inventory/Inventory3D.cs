@@ -5,4 +5,5 @@ public class Inventory3D : Component
 {
     public static Inventory3D instance => null!;
     public Camera camera = null!;
+    public void Close() { }
 }

@@ -54,7 +54,7 @@ public sealed class Quality : Component
 
         quality = newQuality;
         if (quality != QualityType.Undetermined)
-            display.QualityLevel = (int)quality;
+            World.Shared<GraphicsQuality>().High = quality == QualityType.High;
         display.TargetFrameRate = quality == QualityType.High ? 60 : 30;
         GameCamera.deltaScale = quality == QualityType.Low ? 0.75f : 1f;
         Windows.instance.settings.UpdateQualityOption();

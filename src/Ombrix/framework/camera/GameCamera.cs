@@ -1,0 +1,7 @@
+// PENDING
+namespace Cavorin;
+
+public class GameCamera
+{
+    public static float deltaScale { set { } }
+}

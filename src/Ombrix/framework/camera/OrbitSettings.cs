@@ -1,0 +1,7 @@
+// PENDING
+namespace Cavorin;
+
+public record struct OrbitSettings
+{
+    public static OrbitSettings Defaults() => new();
+}

@@ -1,0 +1,7 @@
+// PENDING
+namespace Cavorin;
+
+public class LevelUI
+{
+    public void ShowGameComplete() { }
+}
