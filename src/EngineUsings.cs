@@ -1,3 +1,4 @@
+global using Cavorin.Engine.Animation;
 global using Cavorin.Engine.Audio;
 global using Cavorin.Engine.Cameras;
 global using Cavorin.Engine.Geometry;

@@ -29,6 +29,9 @@ public sealed class Camera : Component
     /// <summary>Whether presses reach what this camera sees.</summary>
     public bool Picks { get; set; } = true;
 
+    /// <summary>Whether the post volumes apply to what this camera draws.</summary>
+    public bool PostProcessing { get; set; } = true;
+
     /// <summary>Degrees from the bottom of the screen to its top.</summary>
     public float FieldOfView { get; set; } = 40f;
 

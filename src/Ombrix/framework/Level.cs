@@ -1,21 +1,227 @@
-// PENDING
 namespace Cavorin;
 
+/// <summary>The controller of one level or hub, and the base of its script. This file: from the scene's start to play, and saving.</summary>
 public partial class Level : ComponentEventReceiver, ISaveable
 {
     public enum LevelState { Init, Play, Complete }
 
     private static readonly WorldLocal<Level> current = new();
-    public static Level instance { get => current.Value!; set => current.Value = value; }
-    public bool isolatingLevel, inventoryOpened;
+
     public int id;
     public LevelState state;
+
+    /// <summary>The level takes events.</summary>
+    public bool isActive;
+
+    /// <summary>What is saved besides the level and its views; parents before their children.</summary>
     public List<SaveSystem.SaveObject> saveObjects = [];
+
+    public List<Interactable> interactables = [];
     public List<View> views = [];
-    public void Save(float delay) { }
-    public void OpenView(int targetId, bool cutSceneEnd, bool instant) { }
-    public virtual void DoPrewarm() { }
-    public void SkipPrewarm() { }
-    public virtual void SaveState(StateTable state) { }
-    public virtual void LoadState(StateTable state) { }
+
+    /// <summary>The root of all that is seen. Like the rig and the volumes, it comes from <see cref="LevelEquipment.Equip"/>.</summary>
+    public Node content = null!;
+
+    public GameCamera gameCamera = null!;
+    public HintManager? hintManager;
+    public List<Node> highQualityObjects = [];
+
+    /// <summary>Shown behind the loading screen so that it is drawn once before it is needed, then destroyed.</summary>
+    public Node? prewarm;
+
+    public Camera? prewarmCamera;
+
+    public static Level instance
+    {
+        get => current.Value!;
+        set => current.Value = value;
+    }
+
+    private IEnumerable<View> PresentViews => views.Where(view => view.Exists());
+
+    /// <summary>An override calls this first. On a repeated load <see cref="Optimize"/> runs inside it, on the first one seconds later.</summary>
+    public virtual void Init()
+    {
+        instance = this;
+        state = LevelState.Init;
+        if (gameCamera is null)
+        {
+            Log.Error("No game camera found!");
+        }
+        else
+        {
+            gameCamera.Init();
+            GetCameraSettings();
+            GetHintVolume();
+        }
+
+        foreach (var interactable in interactables.Where(interactable => interactable.Exists()))
+            interactable.Init();
+        foreach (var view in PresentViews)
+        {
+            view.Init();
+            view.InitCameras();
+        }
+        AddListeners();
+        HandleAnimators();
+        if (content is null)
+            Log.Error("Content is missing!");
+        hintManager = Node.Get<HintManager>();
+        depthOfField = realDofVolume?.DepthOfField;
+        SetQuality(Quality.currentQuality);
+        Events.FireSystemEvent(Events.SystemEventType.LevelInited, id);
+    }
+
+    /// <summary>The first load of a level in a run: it is drawn for a while behind the loading screen.</summary>
+    public virtual void DoPrewarm()
+    {
+        Log.Info($"DoPrewarm() {id}");
+        if (prewarmCamera is null)
+        {
+            PrewarmMainCamera();
+            return;
+        }
+        UsePrewarmCamera(true);
+        Schedule(PrewarmMainCamera, 1f);
+    }
+
+    public void PrewarmMainCamera()
+    {
+        Log.Info($"PrewarmMainCamera() {id}");
+        UsePrewarmCamera(false);
+        if (Game.IsTowerLevel(id))
+            Optimize();
+        Schedule(PrewarmComplete, 2f);
+    }
+
+    public void PrewarmComplete()
+    {
+        Log.Info($"PrewarmComplete() {id}");
+        if (!Game.IsTowerLevel(id))
+            Optimize();
+        LoadLevel();
+    }
+
+    public void SkipPrewarm()
+    {
+        Log.Info($"SkipPrewarm() {id}");
+        UsePrewarmCamera(false);
+        Optimize();
+        DelayedLoadLevel();
+    }
+
+    /// <summary>Hides what is not needed yet. Runs once, before the saved state is restored.</summary>
+    public virtual void Optimize()
+    {
+        Log.Info($"Optimize() {id}");
+        foreach (var view in PresentViews)
+            view.Optimize();
+        RemovePrewarmObjects();
+    }
+
+    public void RemovePrewarmObjects() => prewarm?.Destroy();
+
+    public void DelayedLoadLevel() => Schedule(LoadLevel, 0.3f);
+
+    public void LoadLevel()
+    {
+        SaveSystem.Instance.LoadLevel(this);
+        Transition.instance.OnLevelLoaded();
+    }
+
+    public virtual void Activate(bool flag)
+    {
+        Log.Info($"Activate() {flag} {id}");
+        isActive = flag;
+        if (!inventoryOpened)
+            content.Active = flag;
+        dofVolume?.Node.Active = flag;
+        realDofVolume?.Node.Active = flag;
+        if (flag)
+        {
+            instance = this;
+            AddListeners();
+            LevelUI.instance.ShowInterface(true);
+        }
+        else
+        {
+            RemoveListeners();
+            ReleaseInput();
+        }
+    }
+
+    /// <summary>Runs as the loading screen starts to lift.</summary>
+    public virtual void StartToPlay()
+    {
+        state = LevelState.Play;
+        Close3DInventory();
+        LevelStarted();
+        Events.FireLevelEvent(Events.LevelEventType.StartToPlay, this, null);
+    }
+
+    /// <summary>The level's opening: by default the camera glides into its orbit.</summary>
+    public virtual void LevelStarted() => OpenMainCamera();
+
+    public virtual void Disable()
+    {
+        foreach (var view in PresentViews)
+            view.Close();
+        ActivateInteractables(false);
+        RemoveListeners();
+    }
+
+    public virtual void DebugStart() { }
+
+    public virtual void TestComplete() { }
+
+    public void SetQuality(Quality.QualityType quality)
+    {
+        foreach (var node in highQualityObjects.Where(node => node.Exists()))
+            node.Active = quality == Quality.QualityType.High;
+    }
+
+    /// <summary>Scripts switch animators off and on to pause them, so none may forget where it was.</summary>
+    public void HandleAnimators()
+    {
+        foreach (var animator in Node.Scene.Root.Below<Animator>(includeInactive: true))
+            animator.KeepsState = true;
+    }
+
+    /// <summary>A checkpoint, in memory. There is one delayed save: a new request replaces the pending one.</summary>
+    public void Save(float delay = 0f)
+    {
+        if (delay > 0f)
+            SaveSystem.Instance.SaveLevelDelayed(delay);
+        else
+            SaveSystem.Instance.SaveLevel();
+    }
+
+    public virtual void SaveState(StateTable state) => state["orbitId"] = orbitId;
+
+    public virtual void LoadState(StateTable state)
+    {
+        if (state.ContainsKey("orbitId"))
+            SelectOrbit(orbitId = state.GetInt("orbitId"));
+    }
+
+    protected override void OnStart()
+    {
+        if (Main.Instance.Exists())
+            Init();
+    }
+
+    protected override void OnDestroy()
+    {
+        RemoveListeners();
+        LevelUI.instance?.ShowIsolatePlane(false, 0f);
+        LevelUI.instance?.fragmentCollected.Close();
+        Inventory.instance?.Close();
+        Hints.HintComplete();
+    }
+
+    private void UsePrewarmCamera(bool flag)
+    {
+        gameCamera.ToggleMainCamera(!flag);
+        prewarmCamera?.IsOn = flag;
+    }
 }

@@ -3,7 +3,8 @@ namespace Cavorin;
 
 public class Inventory3D : Component
 {
-    public static Inventory3D instance => null!;
+    public static Inventory3D instance => World.Current.Shared<Inventory3D>();
+    public void Open(InventoryItem item) { }
     public Camera camera = null!;
     public void Close() { }
 }

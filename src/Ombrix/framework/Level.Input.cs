@@ -1,0 +1,142 @@
+namespace Cavorin;
+
+// What the level hears from the event hub, and the lock that keeps the player out while something moves.
+public partial class Level
+{
+    /// <summary>After this many seconds a hold that nobody released ends by itself.</summary>
+    public const float LongestHold = 10f;
+
+    /// <summary>Stops hot-spots, swipes, going back, the HUD and the inventory bar; it does not stop the parts.</summary>
+    public bool locked;
+
+    /// <summary>The level is saved when the lock is released.</summary>
+    public bool lockCheckpoint;
+
+    public bool orbitingLocked;
+    public bool canBack = true;
+
+    /// <summary>A pinch lasts many frames: it goes back one step at most every <see cref="pinchThreshold"/> seconds.</summary>
+    public double lastPinch, pinchThreshold = 0.2;
+
+    public void AddListeners()
+    {
+        RemoveListeners();
+        Events.OnLevelEvent += HandleLevelEvent;
+        Events.OnViewEvent += HandleViewEvent;
+        Events.OnInventoryEvent += HandleInventoryEvent;
+        Events.OnTouchEvent += HandleTouchEvent;
+        Events.OnSystemEvent += HandleSystemEvent;
+    }
+
+    public virtual void RemoveListeners()
+    {
+        Events.OnLevelEvent -= HandleLevelEvent;
+        Events.OnViewEvent -= HandleViewEvent;
+        Events.OnInventoryEvent -= HandleInventoryEvent;
+        Events.OnTouchEvent -= HandleTouchEvent;
+        Events.OnSystemEvent -= HandleSystemEvent;
+    }
+
+    public virtual void HandleLevelEvent(Events.LevelEventType type, Level level, object? data) { }
+
+    /// <summary>The level's flow: it hears every puzzle that is solved, every view's actions and the end of every cut scene.</summary>
+    public virtual void HandleViewEvent(Events.ViewEventType type, View view, object? data) { }
+
+    /// <summary>A hot-spot of the reaction type <c>Action</c> was tapped.</summary>
+    public virtual void OnInteractableAction(int id) { }
+
+    public void HandleSystemEvent(Events.SystemEventType type, object? data)
+    {
+        switch (type, data)
+        {
+            case (Events.SystemEventType.TransitionOut, Transition.TransitionType.LoadScene):
+                Activate(true);
+                StartToPlay();
+                break;
+            case (Events.SystemEventType.TransitionInComplete, Transition.TransitionType.Hint):
+                MaskReady();
+                break;
+            case (Events.SystemEventType.QualityUpdated, Quality.QualityType quality):
+                SetQuality(quality);
+                break;
+        }
+    }
+
+    public void HandleTouchEvent(Events.TouchEventType type, object? data)
+    {
+        if (!isActive || locked || state != LevelState.Play)
+            return;
+        switch (type, data)
+        {
+            case (Events.TouchEventType.Swipe, Vector2 delta):
+                Swipe(delta);
+                break;
+            case (Events.TouchEventType.Pinch, float scale) when scale < Settings.instance.pinchSensitivity && !isInCutScene:
+                PinchBack();
+                break;
+            case (Events.TouchEventType.Back, _) when !isolatingLevel || shownCard is not null:
+                GoBack();
+                break;
+        }
+    }
+
+    /// <summary>A part is being held that a swipe would move.</summary>
+    public bool ActiveComponent() => BaseComponent.currentComponent is not (null or UseTarget or Pickable);
+
+    public void InteractableClicked(Interactable interactable)
+    {
+        if (state == LevelState.Play && !locked && !isolatingLevel && !Utils.IsPointerOverUIObject())
+            interactable.Interact();
+    }
+
+    public void LockOrbit(bool flag) => orbitingLocked = flag;
+
+    public void EnableBack(bool flag) => canBack = flag;
+
+    /// <summary>Takes or releases the lock. Every call cancels a pending timed release, and every lock replaces the checkpoint flag.</summary>
+    public void Lock(bool flag, bool autoUnlock = true, float duration = LongestHold, bool checkpoint = false)
+    {
+        locked = flag;
+        Unschedule(LockTimeOut);
+        if (flag)
+        {
+            lockCheckpoint = checkpoint;
+            if (autoUnlock)
+                Schedule(LockTimeOut, duration);
+        }
+        else if (lockCheckpoint)
+        {
+            lockCheckpoint = false;
+            Save();
+        }
+    }
+
+    public void LockTimeOut() => ReleaseInput();
+
+    /// <summary>Keeps the player out during a motion, until <see cref="ReleaseInput"/> or for so many seconds.</summary>
+    /// <param name="checkpoint">Saves the level when the hold ends.</param>
+    public void HoldInput(float atMost = LongestHold, bool checkpoint = false) => Lock(true, autoUnlock: true, atMost, checkpoint);
+
+    public void ReleaseInput() => Lock(false);
+
+    private void Swipe(Vector2 delta)
+    {
+        bool orbitIsHeld = orbitingLocked && gameCamera.mode == GameCamera.CameraMode.Explore;
+        if (!(inventoryOpened || ActiveComponent() || isolatingLevel || animatingMask || orbitIsHeld))
+            gameCamera.OnDelta(delta);
+    }
+
+    private void PinchBack()
+    {
+        if (isolatingLevel)
+        {
+            if (shownCard is not null)
+                GoBack();
+        }
+        else if (World.Time - lastPinch > pinchThreshold)
+        {
+            lastPinch = World.Time;
+            GoBack();
+        }
+    }
+}

@@ -1,0 +1,69 @@
+namespace Cavorin;
+
+/// <summary>Gives a level under construction all that a scene needs besides its content.</summary>
+public static class LevelEquipment
+{
+    /// <summary>Above the cameras of the views, which are only places for the rig to fly to.</summary>
+    private const int RigPriority = VirtualCamera.DefaultPriority + 10;
+
+    /// <summary>Leaves room for the canvas that dims the level.</summary>
+    private const int IsolateCameraOrder = 10;
+
+    /// <summary>
+    /// Adds the level to a scene with its camera rig, post volumes and hint manager, and answers the empty root of its content.
+    /// The level's id must be set. Without orbits it gets one that suits a box 0.5 wide; a hub's are standpoints to look around from.
+    /// </summary>
+    public static Node Equip(this Level level, Node scene, params OrbitSettings[] orbits)
+    {
+        bool isHub = Game.IsTowerLevel(level.id);
+        if (orbits.Length == 0)
+            orbits = [isHub ? OrbitSettings.LookingFrom(new(0f, 1.6f, 0f), new(0f, 1.5f, 2f)) : OrbitSettings.Around()];
+        Levels.instance.SetOrbitSettings(level.id, orbits);
+        Settings.instance.exitCameraSettings = orbits[^1].Receding();
+
+        if (level.Node is null)
+            scene.Child("Level").Add(level);
+        level.Node!.Add(new HintManager());
+        level.gameCamera = BuildRig(scene.Child("Camera Rig"), orbits[0]);
+        level.gameCamera.lookMode = isHub ? GameCamera.CameraMode.LookAround : GameCamera.CameraMode.Explore;
+        level.gameCamera.blender.Updated += level.FocusOnShot;
+
+        // A room is meant to be sharp throughout, a box to stand out from what is behind it.
+        level.orbitDofSettings = isHub ? new(3f, Level.UsualAperture * 4f) : new(orbits[0].LookDistanceMin * 0.9f, Level.UsualAperture);
+        var (focus, aperture) = level.orbitDofSettings;
+        var lens = new DepthOfField { FocusDistance = focus, Strength = Level.UsualAperture / aperture };
+        level.dofVolume = scene.Child("Grading").Add(new PostVolume());
+        level.realDofVolume = scene.Child("Focus").Add(new PostVolume { DepthOfField = lens, Priority = 1 });
+        return level.content = scene.Child("Content");
+    }
+
+    private static GameCamera BuildRig(Node node, OrbitSettings orbit)
+    {
+        const int LevelLayers = ~(1 << Layers.Inspector);
+        var eye = node.Child("Main Camera");
+        var hand = HandWithMask.Build(eye);
+        var rig = node.Add(new GameCamera
+        {
+            mainCamera = eye.Add(new Camera { IsMain = true, CullingMask = LevelLayers }),
+            blender = eye.Add(new CameraBlender()),
+            mainVirtualCamera = node.Child("Rig Camera").Add(new VirtualCamera { Priority = RigPriority }),
+            levelIsolateCamera = node.Child("Isolate Camera").Add(new Camera { Order = IsolateCameraOrder, CullingMask = 1 << Layers.IsolateFromLevel }),
+            handWithMask = hand.Node,
+            handWithMaskAnimator = hand,
+        });
+        rig.levelIsolateCamera.Node.Active = false;
+
+        // The prewarm draws the level from here, and a cut scene that opens it starts from here.
+        rig.mainVirtualCamera.Pose = new(orbit.FinalCameraTarget.eyePosition, orbit.FinalCameraTarget.lookTarget, orbit.FieldOfView);
+        node.Child("Mask Volume").Add(new PostVolume
+        {
+            Weight = 0f,
+            Priority = 2,
+            Tint = new(0.75f, 1f, 1.2f),
+            Saturation = 0.55f,
+            Vignette = 0.8f,
+            Bloom = 0f,
+        });
+        return rig;
+    }
+}

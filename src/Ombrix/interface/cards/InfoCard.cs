@@ -1,0 +1,7 @@
+// PENDING
+namespace Cavorin;
+
+public class InfoCard : Touchable
+{
+    public void Hide(bool instant) { }
+}
