@@ -1,1 +1,3 @@
-return 0;
+using Cavorin.Desktop;
+
+return LaunchCommand.Run(args, Application.Run, Console.Error);

@@ -1,0 +1,78 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Cavorin.Desktop;
+
+/// <summary>The sound device, kept fed with the mix by a thread of its own.</summary>
+sealed unsafe class Speaker : IDisposable
+{
+    const int BlockFrames = 256;
+
+    /// <summary>Some 45 ms lie ready: enough to outlast a garbage collection, too little to be felt after a click.</summary>
+    const int QueuedBytes = 8 * BlockFrames * Mixer.Channels * sizeof(float);
+
+    readonly SDL_AudioStream* stream;
+    readonly ManualResetEventSlim playing = new(initialState: true);
+    readonly Thread feeder;
+    volatile bool closing;
+
+    Speaker(SDL_AudioStream* stream)
+    {
+        this.stream = stream;
+        feeder = new Thread(Feed) { Name = "Mixer", IsBackground = true, Priority = ThreadPriority.AboveNormal };
+        feeder.Start();
+        SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    public Mixer Mixer { get; } = new();
+
+    /// <summary>Answers null on a computer that has no sound; the game then runs silent.</summary>
+    public static Speaker? TryOpen()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Mixer.Channels, freq = Signal.Rate };
+        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
+            : null;
+        if (stream != null) return new Speaker(stream);
+        Log.Info($"There is no sound device, so the game runs silent: {SDL_GetError()}");
+        return null;
+    }
+
+    public void Pause(bool paused)
+    {
+        if (paused)
+        {
+            playing.Reset();
+            SDL_PauseAudioStreamDevice(stream);
+        }
+        else
+        {
+            playing.Set();
+            SDL_ResumeAudioStreamDevice(stream);
+        }
+    }
+
+    public void Dispose()
+    {
+        closing = true;
+        playing.Set();
+        feeder.Join();
+        SDL_DestroyAudioStream(stream);
+    }
+
+    void Feed()
+    {
+        const int Samples = BlockFrames * Mixer.Channels;
+        var block = stackalloc float[Samples];
+        while (!closing)
+        {
+            if (SDL_GetAudioStreamQueued(stream) is >= 0 and < QueuedBytes)
+            {
+                Mixer.Read(new Span<float>(block, Samples));
+                if (SDL_PutAudioStreamData(stream, (nint)block, Samples * sizeof(float))) continue;
+            }
+            Thread.Sleep(4);
+            playing.Wait();
+        }
+    }
+}

@@ -1,0 +1,40 @@
+using Microsoft.Extensions.Logging;
+
+namespace Cavorin.Desktop;
+
+/// <summary>Puts the game, its window and its sound together, and runs them until it ends.</summary>
+public static class Application
+{
+    public static int Run(LaunchOptions options)
+    {
+        using var signals = new QuitSignals();
+        var folder = Path.GetFullPath(options.DataFolder ?? DesktopPlatform.UsualDataFolder);
+        using var log = new FileLog(folder, Console.Error) { Echoes = options.Debug };
+        using var window = new GameWindow(options);
+        log.LogInformation("Drawing with {Graphics}.", window.GraphicsDescription);
+
+        using var world = new World(window.ScreenWidth, seed: Random.Shared.Next()) { Logger = log };
+        using var speaker = Speaker.TryOpen();
+        world.Shared<AudioManager>().Mixer = speaker?.Mixer;
+        world.Scenes.Loaded += scene => Log.Info($"Loaded the scene {scene}.");
+        if (options.Debug) world.Hook(StepPhase.Input, InputTrace.Write);
+
+        try
+        {
+            StartScene.Launch(world, new GameOptions(folder, new DesktopPlatform()) { Debug = options.Debug });
+            new GameLoop(world, window, speaker).Run(until: () => signals.Received);
+            return 0;
+        }
+        catch (Exception error)
+        {
+            Log.Error("The game cannot go on.", error);
+            Console.Error.WriteLine($"Ombrix had to stop because of an error, which is described in {log.FilePath}.");
+            return 1;
+        }
+        finally
+        {
+            // However the game ends, it is paused first, and that writes the profile.
+            world.Quit();
+        }
+    }
+}
