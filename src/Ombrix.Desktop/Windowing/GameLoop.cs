@@ -36,7 +36,6 @@ sealed unsafe class GameLoop(World world, GameWindow window, Speaker? speaker)
         pacer.Advance(seconds);
         window.Show(world);
         display.FrameDrawn(seconds);
-        world.DrawnFrames++;
 
         var spare = TimeSpan.FromSeconds(1.0 / display.TargetFrameRate) - frame.Elapsed;
         if (spare > DisplaySlack) SDL_DelayNS((ulong)spare.TotalNanoseconds);

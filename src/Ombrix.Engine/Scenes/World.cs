@@ -46,9 +46,6 @@ public sealed class World : IDisposable
 
     public long Steps { get; private set; }
 
-    /// <summary>Counted by the host; it stays 0 where nothing is drawn.</summary>
-    public long DrawnFrames { get; set; }
-
     public float TimeScale { get; set => field = MathF.Max(value, 0.01f); } = 1f;
     public bool IsPaused { get; private set; }
     public bool HasQuit { get; private set; }

@@ -19,7 +19,7 @@ public static class StartScene
             debug = options.Debug,
             platform = options.Platform,
             settings = options.Settings,
-            sounds = Sounds.Create(managers),
+            sounds = managers.Add(new Sounds()),
             touch = managers.Add(new TouchControls()),
             game = managers.Add(new Game()),
             saveSystem = managers.Add(new SaveSystem(options.DataFolder)),

@@ -12,7 +12,7 @@ public static partial class Foley
         Tick(matter, size * 0.6f).And(Slide(matter, size, 0.12f)).Then(Click(matter, size).Louder(2f).And(Knock(matter, size * 2.6f), at: 0.02f));
 
     /// <summary>An item that is pushed into its place and held there. It lands after <paramref name="length"/>, as a dropped item does.</summary>
-    public static Recipe Seat(Matter matter, float size = 0.07f, float length = 0.6f) => Tick(matter, size).Louder(2f)
+    public static Recipe Seat(Matter matter, float size = 0.07f, float length = 0.65f) => Tick(matter, size).Louder(2f)
         .And(Slide(matter, size, length * 0.6f).Quieter(3f), at: length * 0.4f)
         .Then(Knock(matter, size * 1.5f))
         .Then(Click(Matter.Brass, 0.025f).Quieter(1f));
