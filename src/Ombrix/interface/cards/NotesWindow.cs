@@ -1,0 +1,4 @@
+// PENDING
+namespace Cavorin;
+
+public class NotesWindow : Window;

@@ -1,0 +1,54 @@
+namespace Cavorin;
+
+/// <summary>A plaque at the top or bottom of the screen that unrolls to show a title and a few words.</summary>
+public sealed class InfoBox : Component
+{
+    private const float TextsTravel = 20;
+
+    public required UiRect rect;
+    public required UiRect mask;
+    public required UiRect textsRect;
+    public required LocalizedText title;
+    public required LocalizedText info;
+    public bool shown;
+
+    private Vector2 maskSize;
+    private Vector2 textsShownSize;
+
+    public void Init()
+    {
+        maskSize = mask.Size;
+        textsShownSize = textsRect.Size;
+        Hide();
+    }
+
+    public void Show(string titleId, string infoTextId, bool topPosition)
+    {
+        Node.Active = shown = true;
+        title.SetTextId(titleId);
+        info.SetTextId(infoTextId);
+        ResetObjects();
+        rect.Anchored(topPosition ? Anchor.Top : Anchor.Bottom).At(0, 0);
+
+        rect.TweenAlpha(1, 0.3f);
+        mask.TweenSize(maskSize, 0.4f, Ease.OutQuad).After(0.15f);
+        textsRect.TweenAlpha(1, 0.3f).After(0.35f);
+        textsRect.TweenSize(textsShownSize, 0.3f, Ease.OutQuad).After(0.35f);
+        Sounds.PlaySound("infoboxShow", volume: 1, delay: 0, pitch: 0.1f);
+    }
+
+    public void Hide()
+    {
+        Node.Active = shown = false;
+        ResetObjects();
+    }
+
+    private void ResetObjects()
+    {
+        foreach (var part in (UiRect[])[rect, mask, textsRect])
+            part.CancelTweens();
+        rect.Alpha = textsRect.Alpha = 0;
+        mask.Size = maskSize with { X = 0 };
+        textsRect.Size = textsShownSize + new Vector2(0, TextsTravel);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Cavorin;
+
+/// <summary>Fits the main menu's scene to the screen's shape, and shows or hides it.</summary>
+public sealed class LevelSelectController : SceneSingleton<LevelSelectController>
+{
+    public required Node content;
+    public required Node geometryContent;
+    public required Camera mainCamera;
+
+    private float cameraDepth;
+
+    public void ActivateContent(bool flag) => content.Active = flag;
+
+    public void UpdateCamera()
+    {
+        var ratio = ResolutionManager.screenRatio;
+        mainCamera.Node.Position = mainCamera.Node.Position.WithZ(cameraDepth + (ratio == ResolutionManager.RatioType.Wide ? 1 : 0));
+        if (ratio != ResolutionManager.RatioType.Tablet)
+            return;
+        geometryContent.LocalScale = new(0.9f);
+        geometryContent.LocalPosition = new(0.2f, 0, 0);
+    }
+
+    protected override void OnCreate()
+    {
+        cameraDepth = mainCamera.Node.Position.Z;
+        UpdateCamera();
+    }
+}
