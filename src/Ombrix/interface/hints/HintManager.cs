@@ -1,4 +1,148 @@
-// PENDING
 namespace Cavorin;
 
-public class HintManager : Component;
+/// <summary>Runs a level's hint: turns the camera to it, lights up its item and notices when the player has done it.</summary>
+public class HintManager : ComponentEventReceiver
+{
+    private const float SkipMaskLingers = 2f;
+
+    public Hint? activeHint;
+    public Level? level;
+
+    /// <summary>Backs out only as far as the view that holds both the open view and the hinted one.</summary>
+    public bool useCommonParentAlgo;
+
+    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(level))]
+    private bool LevelIsActive => level.Exists() && level.isActive;
+
+    protected override void OnCreate()
+    {
+        level = Node.Get<Level>();
+        Hints.OnHint += ActivateHint;
+        Hints.OnHintComplete += HintComplete;
+        Hints.OnPuzzleSkip += PuzzleSkipped;
+        Events.OnLevelEvent += HandleLevelEvent;
+        Events.OnInventoryEvent += HandleInventoryEvent;
+    }
+
+    protected override void OnDestroy()
+    {
+        Hints.OnHint -= ActivateHint;
+        Hints.OnHintComplete -= HintComplete;
+        Hints.OnPuzzleSkip -= PuzzleSkipped;
+        Events.OnLevelEvent -= HandleLevelEvent;
+        Events.OnInventoryEvent -= HandleInventoryEvent;
+    }
+
+    public void ActivateHint(Hint hint)
+    {
+        if (!LevelIsActive)
+            return;
+        if (activeHint is not null)
+        {
+            Log.Info($"There already is an active hint: {activeHint}");
+            return;
+        }
+
+        activeHint = hint;
+        hint.component?.AddListener(this);
+        if (hint.view is { } view)
+            BringIntoSight(level, view);
+        Unschedule(TimeoutHint);
+        Schedule(TimeoutHint, Settings.instance.hintTimeout);
+        Inventory.instance.ActivateItem(hint.item, true);
+    }
+
+    /// <summary>Ends the hint if it points at <paramref name="target"/>.</summary>
+    public void InterruptHint(BaseComponent target) => CompleteIf(activeHint?.component == target);
+
+    public void HintComplete()
+    {
+        if (activeHint is null || !LevelIsActive)
+            return;
+        Inventory.instance.ActivateItem(activeHint.item, false);
+        Unschedule(TimeoutHint);
+        level.DisableMask();
+        activeHint = null;
+    }
+
+    /// <summary>Lets the glow of a skip die away, then takes the mask off.</summary>
+    public void EndSkipMask()
+    {
+        if (!LevelIsActive)
+            return;
+        level.HideSkipBloom();
+        Schedule(DisableLevelMask, SkipMaskLingers);
+    }
+
+    public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value) =>
+        CompleteIf((activeHint?.hintType, evt)
+            is (Hint.HintType.Touch, ComponentEventType.Start or ComponentEventType.Action)
+            or (Hint.HintType.UseItem, ComponentEventType.Action));
+
+    private void HandleLevelEvent(Events.LevelEventType type, Level sender, object? data) =>
+        CompleteIf(type == Events.LevelEventType.OpenView && activeHint?.hintType == Hint.HintType.OpenView && data == activeHint.view);
+
+    private void HandleInventoryEvent(Events.InventoryEventType type, InventoryItem? item)
+    {
+        if (!LevelIsActive || item is null || activeHint?.item != item.type)
+            return;
+
+        bool toOpen = activeHint.hintType == Hint.HintType.OpenItem;
+        CompleteIf(type == Events.InventoryEventType.Select && toOpen);
+
+        // Dragging the item stopped its pulse.
+        if (type == Events.InventoryEventType.Drop && !(toOpen && item.item3D is { isOpen: true }))
+            Inventory.instance.ActivateItem(item.type, true);
+    }
+
+    private void CompleteIf(bool done)
+    {
+        if (done && LevelIsActive)
+            Hints.HintComplete();
+    }
+
+    private void PuzzleSkipped(Puzzle puzzle) => EndSkipMask();
+
+    private void TimeoutHint() => Hints.HintComplete();
+
+    private void DisableLevelMask() => level?.DisableMask();
+
+    private void BringIntoSight(Level level, View view)
+    {
+        if (level.currentView is { } open)
+        {
+            if (useCommonParentAlgo && Lineage(open).Intersect(Lineage(view)).FirstOrDefault() is { } common)
+            {
+                level.OpenView(common.id, cutSceneEnd: false, instant: false);
+                return;
+            }
+            if (!useCommonParentAlgo && (open == view || open == view.parent))
+                return;
+            level.OpenMainCamera(instant: false, useCurrentPitch: false);
+        }
+        FocusHintView(level.gameCamera, view);
+    }
+
+    private static IEnumerable<View> Lineage(View view)
+    {
+        for (View? at = view; at is not null; at = at.parent)
+            yield return at;
+    }
+
+    private static void FocusHintView(GameCamera rig, View view)
+    {
+        var goal = view.GetCameraPosition();
+        if (rig.mode == GameCamera.CameraMode.LookAround)
+        {
+            rig.mainLookAtTarget = goal;
+            rig.NormalizeLookAt();
+            rig.TransitionToMainCamera(0.2f);
+            return;
+        }
+
+        // The orbit swings about the world's upright axis, by the angle between the eye and the view's camera.
+        var eye = rig.mainCamera.Node.Position;
+        float swing = MathF.Atan2(goal.X * eye.Z - goal.Z * eye.X, goal.X * eye.X + goal.Z * eye.Z);
+        rig.SetYaw(rig.GetYawAngle(degrees: false) + swing);
+    }
+}

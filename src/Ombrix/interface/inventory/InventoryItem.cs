@@ -1,4 +1,242 @@
-// PENDING
 namespace Cavorin;
 
-public class InventoryItem;
+/// <summary>An entry of the inventory bar: a click inspects it, and a drag carries it to a target in the scene.</summary>
+public sealed class InventoryItem : Component, IPointerTarget
+{
+    public const float dragImageAlpha = 0.7f;
+    public const float distanceNorm = 1000f;
+    public const float selectThreshold = 18f;
+    private const float LiftedScale = 1.2f;
+    private const float Reach = 100f;
+
+    public required UiImage image;
+
+    /// <summary>The copy that follows the pointer.</summary>
+    public required UiImage dragImage;
+    public Vector2 imageSize = new(210f);
+    public string type = "";
+    public int quantity;
+    public Slot slot = null!;
+    public Inventory inventory = null!;
+    public Texture sprite = null!;
+
+    /// <summary>The model, made when it is first needed.</summary>
+    public InventoryItem3D? item3D;
+    public int item3dHintOrder;
+
+    /// <summary>The hint pulse runs.</summary>
+    public bool active;
+    public float scale = 1.5f;
+    public float scaleSpeed = 0.4f;
+
+    /// <summary>Despite its name: when set, the item ignores the pointer.</summary>
+    public bool selectable;
+    public bool selected;
+    public bool canDrag = true;
+    public bool isDragging;
+    public bool moved;
+    public Vector2 dragOffset;
+    public Vector2 dragStartPosition;
+    public UseTarget? useTarget;
+
+    private Vector2 DragPoint => Pointer.Position + dragOffset;
+
+    public void Init(Inventory bar, string itemType, Slot place, Texture picture)
+    {
+        (inventory, type, slot, sprite) = (bar, itemType, place, picture);
+        image.Texture = dragImage.Texture = picture;
+        image.Size = dragImage.Size = imageSize;
+        image.Node.Active = dragImage.Node.Active = false;
+        Node.LocalPosition = place.Node.LocalPosition;
+    }
+
+    public void Add() => quantity = Math.Clamp(quantity + 1, 0, 1);
+
+    public void ReduceAmount()
+    {
+        if (--quantity <= 0)
+            inventory.RemoveItemOfType(type);
+    }
+
+    public void Select()
+    {
+        selected = true;
+        slot.SetState(Slot.SlotState.Selected);
+        if (!item3D.Exists())
+            Create3DItem();
+        Sounds.PlaySound("open_item_temp_3");
+        Events.FireInventoryEvent(Events.InventoryEventType.Select, this);
+    }
+
+    public void Deselect(bool fireEvent)
+    {
+        selected = false;
+        if (slot.item == this)
+            slot.SetState(Slot.SlotState.Full);
+        if (fireEvent)
+            Events.FireInventoryEvent(Events.InventoryEventType.Deselect, this);
+    }
+
+    public void Create3DItem()
+    {
+        string path = Items.ModelPath(Level.instance.id, type);
+        Log.Info($"Item path {path}");
+        item3D = ItemLibrary.Current.FindModel(path)?.Build(Inventory3D.instance.stage);
+        if (item3D is null)
+        {
+            Log.Warning($"Item {type} doesn't have an InventoryItem3D script");
+            return;
+        }
+        item3D.Node.LocalPosition = new(0f, -Settings.instance.itemSpawnYOffset, 0f);
+        item3D.inventoryItem = this;
+        item3D.Init();
+    }
+
+    /// <summary>Whether the item's own puzzle is still unsolved; builds the model, hidden, to find out.</summary>
+    public bool HasComponents()
+    {
+        if (!item3D.Exists())
+        {
+            Create3DItem();
+            item3D?.Node.Active = false;
+        }
+        return item3D is not null && item3D.components.Exists(part => part.Exists() && part.isEnabled);
+    }
+
+    /// <summary>Starts or stops the swelling that draws the eye to a hinted item.</summary>
+    public void Pulse(bool flag)
+    {
+        if (active == flag)
+            return;
+        active = flag;
+        image.Node.CancelTweens();
+        if (flag)
+        {
+            ZoomIn();
+            return;
+        }
+        ZoomOut();
+        inventory.ShowHighlight(null);
+    }
+
+    void IPointerTarget.OnPress()
+    {
+        if (!canDrag || isDragging || selectable || LevelUI.instance.locked || !inventory.isEnabled
+            || Level.instance is not { locked: false, animatingMask: false, isInCutScene: false })
+        {
+            return;
+        }
+
+        dragStartPosition = new(Node.Position.X, Node.Position.Y);
+        dragOffset = dragStartPosition - Pointer.Position;
+        (canDrag, isDragging, moved) = (false, true, false);
+        inventory.selectedItem = this;
+        dragImage.Alpha = 1f;
+        dragImage.Node.Active = true;
+        dragImage.Node.Position = new(dragStartPosition, 0f);
+        dragImage.Node.LocalScale = new(LiftedScale);
+        Events.FireInventoryEvent(Events.InventoryEventType.StartDrag, this);
+        image.Alpha = dragImageAlpha;
+        Pulse(false);
+        Node.SiblingIndex = Node.Parent!.Children.Count - 1;
+    }
+
+    void IPointerTarget.OnRelease()
+    {
+        if (!isDragging || !this.Exists())
+            return;
+        if (!inventory.isEnabled || !Node.ActiveInHierarchy)
+        {
+            FlyBack();
+            return;
+        }
+
+        DoDrag();
+        Drop();
+        bool usedUp = inventory.GetItemOfType(type) != this;
+        if (moved || usedUp || !inventory.isEnabled || Level.instance is not { locked: false, isInCutScene: false })
+            return;
+        if (selected)
+            Deselect(fireEvent: true);
+        else
+            Select();
+    }
+
+    /// <summary>Ends a drag: uses the item on what lies under the middle of its picture, or sends it back.</summary>
+    public void Drop()
+    {
+        isDragging = false;
+        var camera = Level.instance is { inventoryOpened: true } ? Inventory3D.instance.camera : Camera.Main;
+        if (camera is not null && Rays.Cast(camera.ScreenPointToRay(DragPoint), out var hit, Reach)
+            && hit.Collider.Node.Get<UseTarget>() is { isEnabled: true } target && target.itemIds.Contains(type))
+        {
+            UseOnTarget(target);
+        }
+        else
+        {
+            FlyBack();
+        }
+    }
+
+    public void UseOnTarget(UseTarget target)
+    {
+        useTarget = target;
+        UseAnimationComplete();
+    }
+
+    public void UseAnimationComplete()
+    {
+        inventory.selectedItem = this;
+        useTarget?.usedItem = type;
+        useTarget?.UseDroppedItem(type);
+        inventory.selectedItem = null;
+        DropComplete();
+        if (useTarget is { removeUsedItem: true })
+            ReduceAmount();
+    }
+
+    public void DropComplete()
+    {
+        dragImage.Node.Active = false;
+        dragImage.Node.LocalScale = Vector3.One;
+        image.Alpha = 1f;
+        canDrag = true;
+        Events.FireInventoryEvent(Events.InventoryEventType.Drop, this);
+    }
+
+    protected override void FrameStep()
+    {
+        if (isDragging)
+            DoDrag();
+    }
+
+    private void DoDrag()
+    {
+        dragImage.Node.Position = new(DragPoint, 0f);
+        if (moved || Vector2.Distance(DragPoint, dragStartPosition) < selectThreshold)
+            return;
+        moved = true;
+        if (selected)
+            Deselect(fireEvent: true);
+    }
+
+    private void FlyBack()
+    {
+        isDragging = false;
+        inventory.selectedItem = null;
+        dragImage.Node.LocalScale = Vector3.One;
+        float time = Vector3.Distance(dragImage.Node.Position, slot.Node.Position) / distanceNorm * Settings.instance.inventoryItemReturnTime;
+        dragImage.Node.TweenLocalPosition(Vector3.Zero, time, Ease.OutCubic).Then(DropComplete);
+    }
+
+    private void ZoomIn() => image.Node.TweenScale(new Vector3(scale), scaleSpeed, Ease.OutCubic).Then(ZoomOut);
+
+    private void ZoomOut()
+    {
+        var shrink = image.Node.TweenScale(Vector3.One, scaleSpeed, Ease.OutCubic);
+        if (!active)
+            return;
+        slot.SetState(Slot.SlotState.Full);
+        shrink.Then(ZoomIn);
+    }
+}
