@@ -24,7 +24,7 @@ public sealed class DebugControl : Component
         Clock.Scale = 1f;
         if (!Main.Instance.debug)
         {
-            Destroy();
+            DestroyComponent();
             return;
         }
         current.Value = this;
@@ -57,14 +57,14 @@ public sealed class DebugControl : Component
 
     public void DebugFragment()
     {
-        if (World.Current.Find<Fragment>() is not { } fragment)
+        if (level?.Node.Scene.Root.Below<Fragment>(includeInactive: true).FirstOrDefault() is not { } fragment)
             return;
-        fragment.Node.Parent = null;
+        fragment.Node.SetParent(null);
         fragment.Node.Active = true;
         fragment.DebugCollect();
     }
 
-    protected override void FrameStep()
+    public override void FrameStep()
     {
         CollectByDigit();
         if (Keyboard.WentDown(Key.X))
@@ -116,7 +116,7 @@ public sealed class DebugControl : Component
         if (type == Events.LevelEventType.StartToPlay)
         {
             level = sender;
-            itemIds = [.. ItemLibrary.Current.TypesOf(sender.id)];
+            itemIds = [.. Items.TypesOf(sender.id)];
         }
         else if (type == Events.LevelEventType.OpenView)
         {
@@ -134,7 +134,7 @@ public sealed class DebugControl : Component
                 Inventory.instance.CollectItem(Items.Token, showPopup: true);
             return;
         }
-        for (int i = 0; i < itemIds.Count; i++)
+        for (int i = 0; i < Math.Min(itemIds.Count, 9); i++)
         {
             if (Keyboard.WentDown(Key.Digit1 + i))
                 Inventory.instance.CollectItem(itemIds[i], showPopup: true);
@@ -165,6 +165,6 @@ public sealed class DebugControl : Component
         if (LevelUI.instance is not { } hud)
             return;
         showUI = !showUI;
-        hud.menuBtn.Node.Active = hud.helpBtn.Node.Active = hud.debugPanel.Node.Active = hud.inventory.Node.Active = showUI;
+        hud.menuBtn.Node.Active = hud.helpBtn.Node.Active = hud.debugPanel!.Node.Active = hud.inventory.Node.Active = showUI;
     }
 }

@@ -9,10 +9,10 @@ public sealed class TimeScaleControllerDebug : Component
     protected override void OnStart()
     {
         if (Main.Instance is not { debug: true })
-            Destroy();
+            DestroyComponent();
     }
 
-    protected override void FrameStep()
+    public override void FrameStep()
     {
         if (Keyboard.WentDown(Key.F))
             Clock.Scale = skipSpeed;

@@ -1,4 +1,160 @@
-// PENDING
 namespace Cavorin;
 
-public class HelpWindow : Window;
+/// <summary>Shows the hint points, and sells either a hint or the skip of the open puzzle or item.</summary>
+public sealed class HelpWindow : Window
+{
+    public const string SHOW_HINT = "ShowHint";
+    public const string SKIP_PUZZLE = "SkipPuzzle";
+    private const float BarShowTime = 0.45f;
+
+    public required CustomButton showHint, skipPuzzle;
+    public required LocalizedText skipPuzzleText;
+
+    /// <summary>The row of bars, which is kept on the frame's lower rule.</summary>
+    public required Node hintBar;
+    public required UiRect hintBarMask;
+
+    /// <summary>The picture of the mask above the bars.</summary>
+    public required UiImage mask;
+
+    /// <summary>One for each hint point.</summary>
+    public required UiImage[] bars;
+
+    /// <summary>Blink over the bars that a purchase needs.</summary>
+    public required UiImage[] redBars;
+
+    /// <summary>The spark at the edge of each bar's fill.</summary>
+    public required UiRect[] sliders;
+    public Vector2 hintBarShowSize;
+    public Vector2 hintBarHideSize;
+    public Vector2 maskDefaultPos;
+    public float progressPerBar;
+    public float barSizeX = 105.3f;
+    public float sliderOffset = 17.94f;
+    public int barsToBlink;
+
+    private Tween? barBlink;
+
+    private static bool IsInspecting => Level.instance is { inventoryOpened: true };
+
+    /// <summary>The inspected model, if its puzzle is neither solved nor already bought.</summary>
+    private static InventoryItem3D? UnsolvedModel =>
+        Inventory3D.instance.item is { } item && item.Exists() && item.HasComponents() && item.item3D is { skipped: false } model ? model : null;
+
+    public override void Init(IUIParent parent)
+    {
+        base.Init(parent);
+        progressPerBar = 1f / bars.Length;
+        hintBarShowSize = hintBarMask.Size;
+        hintBarHideSize = hintBarShowSize with { X = 85.8f };
+        maskDefaultPos = new(mask.Node.LocalX, mask.Node.LocalY - heightOffset);
+    }
+
+    public override void Open(bool instant, float delay)
+    {
+        base.Open(instant, delay);
+        Hints.UpdateHintsList();
+        UpdateHintButtons();
+        barBlink?.Cancel();
+        barsToBlink = redBars.Length;
+        BlinkBars(0f);
+    }
+
+    public override void Show(bool instant, float delay)
+    {
+        mask.CancelTweens();
+        hintBarMask.CancelTweens();
+        mask.Alpha = hintBarMask.Alpha = 0f;
+        hintBarMask.Size = hintBarHideSize;
+        mask.Node.LocalPosition = new(maskDefaultPos.X, maskDefaultPos.Y - 15f, 0f);
+        base.Show(instant, delay);
+    }
+
+    public override void Shown()
+    {
+        mask.Node.TweenLocalY(maskDefaultPos.Y, BarShowTime, Ease.OutQuad);
+        mask.TweenAlpha(1f, BarShowTime);
+        hintBarMask.TweenAlpha(1f, BarShowTime / 2f);
+        hintBarMask.TweenSize(hintBarShowSize, BarShowTime, Ease.OutQuad).Then(base.Shown);
+    }
+
+    public override void Hide(bool instant)
+    {
+        // Closed while it opens, it must not report itself shown afterwards.
+        hintBarMask.CancelTweens();
+        base.Hide(instant);
+    }
+
+    public override void HandleButtonClick(string buttonName)
+    {
+        if (buttonName == SHOW_HINT && CanHelp((int)Settings.instance.hintCost))
+        {
+            Level.instance.ActivateMask(isSkipPuzzle: false);
+            GoBack();
+        }
+        else if (buttonName == SKIP_PUZZLE && CanHelp((int)Settings.instance.skipCost))
+        {
+            Skip();
+            GoBack();
+        }
+    }
+
+    /// <summary>Whether the points suffice; if not, the bars that are needed blink. Charging is the game's business.</summary>
+    public bool CanHelp(int cost)
+    {
+        if (Game.instance.currentHintPoints >= cost)
+            return true;
+        barsToBlink = cost;
+        for (int i = 0; i < redBars.Length; i++)
+            redBars[i].Node.Active = i <= cost;
+        barBlink?.Cancel();
+        barBlink = Node.TweenValue(0f, 1f, 0.1f, BlinkBars).PingPong(6);
+        return false;
+    }
+
+    /// <summary>Offers a skip where there is something to skip, and only otherwise a hint.</summary>
+    public void UpdateHintButtons()
+    {
+        string caption = IsInspecting ? "solveObject" : "skipPuzzle";
+        if (skipPuzzleText.textId != caption)
+            skipPuzzleText.SetTextId(caption);
+        bool canSkip = IsInspecting ? UnsolvedModel is not null : Hints.GetViewPuzzle() is not null;
+        skipPuzzle.Enable(canSkip);
+        showHint.Enable(!canSkip && Hints.availableHints.Count > 0);
+    }
+
+    public void UpdateBars(float progress)
+    {
+        for (int i = 0; i < bars.Length; i++)
+        {
+            float fill = bars[i].Fill = Maths.Clamp01((progress - i * progressPerBar) / progressPerBar);
+            sliders[i].At(fill * barSizeX - sliderOffset, 0f).Node.Active = fill is > 0f and < 0.9999f;
+        }
+        hintBar.Position = popup!.bottomDivider.Node.Position;
+    }
+
+    public void BlinkBars(float value)
+    {
+        for (int i = 0; i < Math.Min(barsToBlink, redBars.Length); i++)
+            redBars[i].Color = Color.White.WithAlpha(value);
+    }
+
+    public override void FrameStep()
+    {
+        UpdateHintButtons();
+        UpdateBars(Game.instance.hintPointsProgress);
+    }
+
+    private static void Skip()
+    {
+        if (!IsInspecting)
+        {
+            Level.instance.ActivateMask(isSkipPuzzle: true);
+        }
+        else if (UnsolvedModel is { } model)
+        {
+            model.Skip();
+            Game.instance.ItemSolved();
+        }
+    }
+}

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Cavorin;
 
 /// <summary>Runs a level's hint: turns the camera to it, lights up its item and notices when the player has done it.</summary>
@@ -11,7 +13,7 @@ public class HintManager : ComponentEventReceiver
     /// <summary>Backs out only as far as the view that holds both the open view and the hinted one.</summary>
     public bool useCommonParentAlgo;
 
-    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(level))]
+    [MemberNotNullWhen(true, nameof(level))]
     private bool LevelIsActive => level.Exists() && level.isActive;
 
     protected override void OnCreate()
@@ -47,8 +49,7 @@ public class HintManager : ComponentEventReceiver
         hint.component?.AddListener(this);
         if (hint.view is { } view)
             BringIntoSight(level, view);
-        Unschedule(TimeoutHint);
-        Schedule(TimeoutHint, Settings.instance.hintTimeout);
+        Reschedule(TimeoutHint, Settings.instance.hintTimeout);
         Inventory.instance.ActivateItem(hint.item, true);
     }
 

@@ -31,6 +31,7 @@ public sealed partial class Inventory : Component
     public void Init()
     {
         current.Value = this;
+        Items.DeclareToken();
         itemPopup.Init();
         itemNameBox.Init();
         Node.Active = true;
@@ -163,7 +164,7 @@ public sealed partial class Inventory : Component
 
     private InventoryItem? CreateItem(string type, int item3dHintOrder)
     {
-        if (Level.instance is not { } level || ItemLibrary.Current.FindImage(Items.ImagePath(level.id, type)) is not { } design)
+        if (Level.instance is not { } level || Resources.Load<ItemDesign>(Items.ImagePath(level.id, type)) is not { } design)
             return null;
         if (activeSlots?.FirstOrDefault(slot => slot is { item: null, state: Slot.SlotState.Empty }) is not { } free)
         {

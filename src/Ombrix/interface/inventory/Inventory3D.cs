@@ -9,22 +9,11 @@ public sealed class Inventory3D : Component
 
     public required Camera camera;
 
-    /// <summary>Holds the backdrop and the models.</summary>
-    public required Node stage;
     public InventoryItem? item;
     public bool canRotate;
 
     /// <summary>Half the height that the camera sees, on a screen 1080 high.</summary>
     public float baseCameraSize = 0.08f;
-
-    /// <summary>Puts a model on the stage, where only the inspector's camera sees it and its lamp lights nothing else.</summary>
-    public static void Adopt(Node model, Node stage)
-    {
-        model.SetParent(stage, keepWorldPose: false);
-        model.SetLayerBelow(stage.Layer);
-        foreach (var lamp in model.Below<Light>())
-            lamp.CullingMask = 1 << stage.Layer;
-    }
 
     public void Init()
     {
@@ -61,13 +50,7 @@ public sealed class Inventory3D : Component
         item = null;
     }
 
-    /// <summary>Camera and stage grow with the screen, so that a model fills the same share of it at any height.</summary>
-    public void HandleScreenScale()
-    {
-        float factor = Screen.Height / ResolutionManager.defaultReferenceHeight;
-        camera.OrthographicSize = factor * baseCameraSize;
-        stage.LocalScale = new(factor);
-    }
+    public void HandleScreenScale() => camera.OrthographicSize = Screen.Height / ResolutionManager.defaultReferenceHeight * baseCameraSize;
 
     protected override void OnDestroy() => Events.OnTouchEvent -= HandleTouchEvent;
 

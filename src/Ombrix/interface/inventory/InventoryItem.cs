@@ -81,7 +81,7 @@ public sealed class InventoryItem : Component, IPointerTarget
     {
         string path = Items.ModelPath(Level.instance.id, type);
         Log.Info($"Item path {path}");
-        item3D = ItemLibrary.Current.FindModel(path)?.Build(Inventory3D.instance.stage);
+        item3D = Resources.Load<ItemDesign>(path)?.Build(Inventory3D.instance.Node);
         if (item3D is null)
         {
             Log.Warning($"Item {type} doesn't have an InventoryItem3D script");
@@ -127,7 +127,7 @@ public sealed class InventoryItem : Component, IPointerTarget
             return;
         }
 
-        dragStartPosition = new(Node.Position.X, Node.Position.Y);
+        dragStartPosition = Node.Position.XY();
         dragOffset = dragStartPosition - Pointer.Position;
         (canDrag, isDragging, moved) = (false, true, false);
         inventory.selectedItem = this;
@@ -143,7 +143,7 @@ public sealed class InventoryItem : Component, IPointerTarget
 
     void IPointerTarget.OnRelease()
     {
-        if (!isDragging || !this.Exists())
+        if (!isDragging)
             return;
         if (!inventory.isEnabled || !Node.ActiveInHierarchy)
         {
@@ -167,7 +167,7 @@ public sealed class InventoryItem : Component, IPointerTarget
     {
         isDragging = false;
         var camera = Level.instance is { inventoryOpened: true } ? Inventory3D.instance.camera : Camera.Main;
-        if (camera is not null && Rays.Cast(camera.ScreenPointToRay(DragPoint), out var hit, Reach)
+        if (camera is not null && Rays.Cast(camera.ScreenRay(DragPoint), out var hit, Reach, camera.CullingMask)
             && hit.Collider.Node.Get<UseTarget>() is { isEnabled: true } target && target.itemIds.Contains(type))
         {
             UseOnTarget(target);
@@ -204,7 +204,7 @@ public sealed class InventoryItem : Component, IPointerTarget
         Events.FireInventoryEvent(Events.InventoryEventType.Drop, this);
     }
 
-    protected override void FrameStep()
+    public override void FrameStep()
     {
         if (isDragging)
             DoDrag();

@@ -137,16 +137,14 @@ public class InventoryItem3D : ComponentEventReceiver
         TurnTo(Vector2.Distance(next, targetRotation) < 0.1f ? targetRotation : next);
     }
 
-    protected override void FrameStep() => SmoothRotation();
+    public override void FrameStep() => SmoothRotation();
 
     private void TurnTo(Vector2 next)
     {
         var change = next - rotation;
         rotation = next;
-        if (axisX != Vector3.Zero)
-            item.Rotate(axisX, change.X, spaceX);
-        if (axisY != Vector3.Zero)
-            item.Rotate(axisY, change.Y, spaceY);
+        item.Turn(axisX, change.X, spaceX);
+        item.Turn(axisY, change.Y, spaceY);
     }
 
     private void LockTimeOut() => Lock(false);

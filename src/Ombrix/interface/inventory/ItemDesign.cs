@@ -4,8 +4,8 @@ namespace Cavorin;
 public sealed record ItemDesign(string Type, Func<Node, InventoryItem3D> Model, Action<Node> Picture)
 {
     // The inspector shows 0.16 of height, less the caption. The diagonal bounds a bulky model however it is turned.
-    private const float LongestSide = 0.112f;
-    private const float LongestDiagonal = 0.145f;
+    private const float LongestSide = 0.108f;
+    private const float LongestDiagonal = 0.14f;
 
     public ItemDesign(string type, Action<Node> model) : this(type, node => Plain(node, model), model) { }
 
@@ -13,39 +13,29 @@ public sealed record ItemDesign(string Type, Func<Node, InventoryItem3D> Model, 
     public float Zoom { get; init; } = 1f;
 
     /// <summary>Builds the item for the inspector: a node that holds a light and the centred, scaled body.</summary>
-    public InventoryItem3D Build(Node parent)
+    public InventoryItem3D Build(Node inspector) => inspector.World.Assemble(() =>
     {
-        InventoryItem3D script = null!;
-        World.Current.Assemble(() =>
-        {
-            var root = new Node(Type);
-            var lamp = root.Child("ItemLight");
-            lamp.LocalEuler = new(38f, 32f, 0f);
-            lamp.Add(new Light { Kind = LightKind.Directional, Color = Color.Hex(0xFFEBD2), Intensity = 1.5f, Range = 0.3f, CastsShadows = true });
+        var root = inspector.Child(Type);
+        root.Child("ItemLight", euler: new(35f, 30f, 0f))
+            .Add(new Light { Kind = LightKind.Directional, Color = Color.Hex(0xFFEBD2), Intensity = 1.1f, Range = 0.12f, CastsShadows = true });
 
-            var body = root.Child("Model");
-            var shape = body.Child("Shape");
-            script = root.Add(Model(shape));
-            Fit(shape);
-            foreach (var part in shape.Below<BaseComponent>().Except(script.components).ToList())
-                script.components.Add(part);
-            foreach (var part in script.components)
-                part.AddListener(script);
-            Inventory3D.Adopt(root, parent);
-        });
+        var body = root.Child("Model");
+        var fitted = body.Child("Fitted");
+        var script = root.Add(Model(Stand(fitted)));
+        Fit(fitted);
+        root.SetLayerOfTree(inspector.Layer);
+
+        script.components.AddRange([.. body.Below<BaseComponent>(includeInactive: true).Except(script.components)]);
+        foreach (var part in script.components)
+            part.AddListener(script);
         return script;
-    }
+    });
 
     /// <summary>Builds a copy under <paramref name="studio"/>, which is inactive, to sit for the item's picture.</summary>
     public Portrait Portray(Node studio)
     {
         var sitter = studio.Child(Type);
-        World.Current.Assemble(() =>
-        {
-            var shape = sitter.Child("Shape");
-            Picture(shape);
-            shape.LocalEuler = Upright;
-        });
+        Picture(Stand(sitter));
         return new Portrait(sitter, size: 384);
     }
 
@@ -55,15 +45,17 @@ public sealed record ItemDesign(string Type, Func<Node, InventoryItem3D> Model, 
         return new InventoryItem3D();
     }
 
-    private void Fit(Node shape)
+    // The builder gets a node of its own, which it may pose as it likes.
+    private Node Stand(Node parent) => parent.Child("Upright", euler: Upright).Child("Shape");
+
+    private void Fit(Node holder)
     {
-        shape.LocalEuler = Upright;
-        var bounds = shape.Bounds();
+        var bounds = holder.LocalBounds();
         var size = bounds.Size;
         if (size == Vector3.Zero)
             return;
         float scale = Zoom * MathF.Min(LongestSide / MathF.Max(size.X, MathF.Max(size.Y, size.Z)), LongestDiagonal / size.Length());
-        shape.LocalScale *= scale;
-        shape.LocalPosition = (shape.LocalPosition - bounds.Centre) * scale;
+        holder.LocalScale = new(scale);
+        holder.LocalPosition = -bounds.Center * scale;
     }
 }

@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Cavorin;
+
+/// <summary>Lays the Keeper's cards into scenes.</summary>
+public static class StoryCards
+{
+    private static readonly Texture Face = Print(CardArt.Front, density: 1.6f);
+    private static readonly Material Paper = new() { Color = Color.White * 0.8f, ColorMap = Face, EmissionMap = Face, Roughness = 0.95f, Blend = Blend.Cutout };
+    private static readonly Material Reverse = new() { ColorMap = Print(CardArt.Back, density: 0.7f), Roughness = 0.7f, Blend = Blend.Cutout };
+    private static readonly Material Ink = new() { Unlit = true };
+    private static readonly Material Dots = Ink with { ColorMap = Print(CardArt.Dots, density: 2f), Color = Color.White * 0.5f, Blend = Blend.Transparent };
+    private static readonly Material Shadow = Ink with { ColorMap = Texture.Drawn("Card shadow", 96, 64, DrawShadow), Color = Color.Black, Blend = Blend.Transparent };
+
+    /// <summary>
+    /// Lays a card face up on the surface at <paramref name="position"/>, its top towards +z, and makes it a part of the view.
+    /// To lean it, give it a tilted parent. Keep it out of the saved objects: it could be saved while it is lifted.
+    /// </summary>
+    /// <param name="turn">Degrees about the upright axis.</param>
+    /// <param name="width">In the parent's units; the card is two thirds as high.</param>
+    public static InfoCard LayCard(this View view, int cardId, Node parent, Vector3 position, float turn = 0f, float width = 0.09f)
+    {
+        var node = parent.Child($"Card{cardId}", position + Axis.Up * (width * 0.008f), new(90f, turn, 0f));
+        node.Add(new BoxCollider { Size = new Vector3(1.1f, 0.76f, 0.05f) * width });
+
+        // From here on the measures are those of the stationery.
+        var sheet = node.Child("Sheet");
+        sheet.LocalScale = new(width / CardArt.Size.X);
+        Layer(sheet, "Reverse", Reverse, CardArt.Size, depth: 1f).Node.LocalEuler = new(0f, 180f, 0f);
+        var text = SurfaceText.Create(sheet, "Text", CardArt.TextArea, CardArt.Script, Ink).Node;
+        var signature = SurfaceText.Create(sheet, "Signature", new(500f, 64f), CardArt.Signature, Ink).Node;
+        text.LocalZ = signature.LocalZ = -2f;
+        signature.Add(new LocalizedText { textId = "keeperSignature" });
+
+        var card = node.Add(new InfoCard
+        {
+            cardId = cardId,
+            paper = Layer(sheet, "Paper", Paper, CardArt.Size, depth: 0f),
+            shadows = [Layer(sheet, "Shadow", Shadow, CardArt.Size * 1.14f, depth: 3f)],
+            topDots = Layer(sheet, "TopDots", Dots, CardArt.Dots.Size, depth: -2f).Node,
+            bottomDots = Layer(sheet, "BottomDots", Dots, CardArt.Dots.Size, depth: -2f).Node,
+            text = text.Add(new LocalizedText()),
+            signature = signature,
+            destroyAfterAction = false,
+            hasHint = false,
+        });
+        view.components.Add(card);
+        return card;
+    }
+
+    private static MeshRenderer Layer(Node sheet, string name, Material material, Vector2 size, float depth)
+    {
+        var node = sheet.Child(name, new(0f, 0f, depth));
+        node.LocalScale = new(size, 1f);
+        return node.Add(new MeshRenderer(Mesh.Quad, material) { CastsShadow = false });
+    }
+
+    private static Texture Print(Sprite sprite, float density)
+    {
+        var (width, height) = ((int)(sprite.Size.X * density), (int)(sprite.Size.Y * density));
+        return Texture.Drawn("Card", width, height, canvas => sprite.Paint(canvas, SKRect.Create(width, height)));
+    }
+
+    private static void DrawShadow(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { Color = 0xB0FFFFFF, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.6f) };
+        canvas.DrawRect(6, 4.5f, 84, 56, paint);
+    }
+}
