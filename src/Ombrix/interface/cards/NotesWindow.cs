@@ -80,9 +80,9 @@ public sealed class NotesWindow : Window
     /// <summary>Turns up the cards of every level as far as the one that the player is in, or last finished.</summary>
     public void UpdateCardsState()
     {
-        int current = SaveSystem.Instance.GetProfileInt("lastLevelToLoad");
-        int completed = SaveSystem.Instance.GetProfileInt("lastCompletedLevel");
-        if (current == -1)
+        int current = SaveSystem.Instance.GetProfileVar<int?>(SaveSystem.LAST_LEVEL_TO_LOAD) ?? SaveSystem.None;
+        int completed = SaveSystem.Instance.GetProfileVar<int?>(SaveSystem.LAST_COMPLETED_LEVEL) ?? SaveSystem.None;
+        if (current == SaveSystem.None)
             return;
 
         int? reached = CardsUpTo(Game.IsTowerLevel(current) ? completed : current);
