@@ -80,8 +80,8 @@ public sealed class NotesWindow : Window
     /// <summary>Turns up the cards of every level as far as the one that the player is in, or last finished.</summary>
     public void UpdateCardsState()
     {
-        int current = SaveSystem.Instance.GetProfileVar<int?>(SaveSystem.LAST_LEVEL_TO_LOAD) ?? SaveSystem.None;
-        int completed = SaveSystem.Instance.GetProfileVar<int?>(SaveSystem.LAST_COMPLETED_LEVEL) ?? SaveSystem.None;
+        int current = SaveSystem.Instance.GetProfileVar<int>(SaveSystem.LAST_LEVEL_TO_LOAD);
+        int completed = SaveSystem.Instance.GetProfileVar<int>(SaveSystem.LAST_COMPLETED_LEVEL);
         if (current == SaveSystem.None)
             return;
 
