@@ -18,9 +18,9 @@ public sealed class NotesWindow : Window
     public Vector3 targetPosition;
     public float defaultSpacing;
 
-    public override void Init(IUIParent parent)
+    public override void Init(IUIParent owner)
     {
-        base.Init(parent);
+        base.Init(owner);
         for (int i = 0; i < infoCards.Length; i++)
         {
             infoCards[i].text.SetTextId(CardArt.TextId(i));
@@ -64,7 +64,7 @@ public sealed class NotesWindow : Window
     public void UpdateCards()
     {
         cardContainer.Spacing = new(cardContainer.CellSize.X * 0.5f * ResolutionManager.GetRatioMultiplier(), 0f);
-        popup!.contentMask.Size = new(Screen.Width, popup.menuHeight);
+        popup.contentMask.Size = new(Screen.Width, popup.menuHeight);
         ScrollToCard(currentCard, instant: true);
     }
 

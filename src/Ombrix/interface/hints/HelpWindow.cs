@@ -41,9 +41,9 @@ public sealed class HelpWindow : Window
     private static InventoryItem3D? UnsolvedModel =>
         Inventory3D.instance.item is { } item && item.Exists() && item.HasComponents() && item.item3D is { skipped: false } model ? model : null;
 
-    public override void Init(IUIParent parent)
+    public override void Init(IUIParent owner)
     {
-        base.Init(parent);
+        base.Init(owner);
         progressPerBar = 1f / bars.Length;
         hintBarShowSize = hintBarMask.Size;
         hintBarHideSize = hintBarShowSize with { X = 85.8f };
@@ -130,7 +130,7 @@ public sealed class HelpWindow : Window
             float fill = bars[i].Fill = Maths.Clamp01((progress - i * progressPerBar) / progressPerBar);
             sliders[i].At(fill * barSizeX - sliderOffset, 0f).Node.Active = fill is > 0f and < 0.9999f;
         }
-        hintBar.Position = popup!.bottomDivider.Node.Position;
+        hintBar.Position = popup.bottomDivider.Node.Position;
     }
 
     public void BlinkBars(float value)

@@ -35,9 +35,11 @@ public sealed class LevelUI : Menu
     public bool hintTimerRunning;
     public bool enableShowHelp = true;
 
-    public override void Init(IUIParent parent)
+    private Node? home;
+
+    public override void Init(IUIParent owner)
     {
-        base.Init(parent);
+        base.Init(owner);
         current.Value = this;
         inventory.Init();
         inventory3D.Init();
@@ -46,7 +48,7 @@ public sealed class LevelUI : Menu
         infoBox.Init();
         gameCompleteBox.Init();
         debugPanel?.Init();
-        siblingIndex = Node.SiblingIndex;
+        (home, siblingIndex) = (Node.Parent, Node.SiblingIndex);
         Hints.OnHint += ShowHint;
         Hints.OnHintComplete += HintComplete;
         Hints.OnPuzzleSkip += PuzzleSkipped;
@@ -171,11 +173,16 @@ public sealed class LevelUI : Menu
 
     private void HandleSystemEvent(Events.SystemEventType type, object? data)
     {
-        if (type == Events.SystemEventType.StartTransition)
+        // The mask's rims slide in over the blink. Once that is past, windows must cover the HUD again.
+        if (type == Events.SystemEventType.TransitionInComplete && data is Transition.TransitionType.Hint)
+            Node.SetParent(Transition.instance.Node);
+        else if (type is Events.SystemEventType.StartTransition or Events.SystemEventType.TransitionOutComplete)
             ReturnToPlace();
-        else if (type == Events.SystemEventType.TransitionInComplete && data is Transition.TransitionType.Hint)
-            Node.SiblingIndex = Transition.instance.Node.SiblingIndex + 1;
     }
 
-    private void ReturnToPlace() => Node.SiblingIndex = siblingIndex;
+    private void ReturnToPlace()
+    {
+        Node.SetParent(home);
+        Node.SiblingIndex = siblingIndex;
+    }
 }

@@ -16,7 +16,7 @@ public sealed class ItemCollectedPopup : Component
     public float closeAfter = 2.5f;
     public InventoryItem? collectedItem;
 
-    private UiRect DescriptionText => description.Node.Get<UiRect>()!;
+    private UiRect DescriptionText => description.Rect;
 
     public void Init()
     {
