@@ -15,8 +15,8 @@ public static class HandWithMask
     private static readonly Model Hand = Glove().In(Kid) + Sleeve();
 
     private static readonly Model Baton =
-        Profile.From(0, -0.062f).Out(0.004f).Bead(0.012f).To(0.0055f, -0.048f).Up(0.122f).Lathe().In(Wood.Ebony)
-        + Profile.From(0.006f, 0.07f).Bead(0.005f).Cove(0.008f, -0.002f).Bead(0.006f).Up(0.003f, 0.003f).Lathe().In(Metal.Gold);
+        Profile.From(0, -0.062f).Out(0.004f).Bead(0.012f).To(0.0055f, -0.048f).Up(0.122f).Lathe().In(Regalia.Enamel)
+        + Profile.From(0.006f, 0.07f).Bead(0.005f).Cove(0.008f, -0.002f).Bead(0.006f).Up(0.003f, 0.003f).Lathe().In(Regalia.Gold);
 
     /// <summary>Adds the hand, hidden, under a camera's node. The trigger "Show" plays its second and a half.</summary>
     public static Animator Build(Node camera)
@@ -59,7 +59,7 @@ public static class HandWithMask
     private static Model Sleeve()
     {
         var cuff = Profile.From(0.033f).Bead(0.004f).Up(0.04f, 0.003f).Bead(0.004f).To(0.034f, 0.05f).Up(0.3f, 0.016f).Lathe().In(Cloth);
-        var trim = (Solid.Torus(0.0345f, 0.0016f).Up(0.007f) + Solid.Sphere(0.005f).At(0f, 0.024f, -0.036f).Around(5)).In(Metal.Gold);
+        var trim = (Solid.Torus(0.0345f, 0.0016f).Up(0.007f) + Solid.Sphere(0.005f).At(0f, 0.024f, -0.036f).Around(5)).In(Regalia.Gold);
         return (cuff + trim).Turned(Rotations.FromTo(Axis.Up, new(0.022f, -0.03f, -0.028f))).At(0.07f, -0.046f, -0.075f);
     }
 

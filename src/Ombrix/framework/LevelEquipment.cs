@@ -41,7 +41,7 @@ public static class LevelEquipment
     {
         const int LevelLayers = ~(1 << Layers.Inspector);
         var eye = node.Child("Main Camera");
-        var hand = HandWithMask.Build(eye);
+        var hand = Art.HandWithMask.Build(eye);
         var rig = node.Add(new GameCamera
         {
             mainCamera = eye.Add(new Camera { IsMain = true, CullingMask = LevelLayers }),

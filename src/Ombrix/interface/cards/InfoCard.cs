@@ -43,7 +43,7 @@ public sealed class InfoCard : Touchable
         var rig = Level.instance.gameCamera;
         var eye = rig.GetFinalPosition();
         var forward = (rig.GetLookTarget() - eye).Normalized();
-        Node.TweenPosition(eye + forward * ReadingDistance(rig.rigAnimation.final.fov), LiftTime, Ease.OutCubic);
+        Node.TweenPosition(eye + forward * ReadingDistance(rig.rigAnimation.final.fieldOfView), LiftTime, Ease.OutCubic);
         Node.TweenRotation(Rotations.Looking(forward), LiftTime, Ease.OutCubic);
         Sounds.PlaySound("storycard-collect");
         ToggleShadows(false);

@@ -14,6 +14,9 @@ public sealed class LocalizedText : Component
     /// <summary>The text, for callers that know there is one.</summary>
     public ITextDisplay text => TextComponent!;
 
+    /// <summary>The element of a text on the screen, for laying it out.</summary>
+    public UiRect Rect => Node.Get<UiRect>()!;
+
     public void SetTextId(string id)
     {
         textId = id;

@@ -73,7 +73,7 @@ public static class Hints
         var target = hint.hintType switch
         {
             Hint.HintType.OpenItem => Inventory.instance.GetItemOfType(hint.item)?.Node,
-            Hint.HintType.OpenView => Level.instance.views.Contains(hint.view) ? hint.view?.interactable?.Node ?? hint.view?.Node : null,
+            Hint.HintType.OpenView => hint.view?.interactable?.Node ?? hint.view?.Node,
             _ => hint.component?.Node,
         };
         return target.Exists() ? target.Children.FirstOrDefault(child => child.Name == MarkerName) ?? target : null;

@@ -36,12 +36,12 @@ public static class InventoryLayout
     {
         var stage = parent.Child("Inventory3D");
         stage.Position = InspectorPlace;
-        stage.Layer = Layers.Inventory3D;
+        stage.Layer = Layers.Inspector;
         stage.Active = false;
 
         var eye = stage.Child("Camera", new(0f, 0f, -0.5f));
         eye.Add(new Showcase());
-        var camera = eye.Add(new Camera { IsOrthographic = true, CullingMask = 1 << Layers.Inventory3D, Near = 0.2f, Far = 1f });
+        var camera = eye.Add(new Camera { IsOrthographic = true, CullingMask = 1 << Layers.Inspector, Near = 0.2f, Far = 1f });
 
         var dial = stage.Child("Dial", new(0f, -0.012f, 0.3f));
         dial.LocalScale = new(0.19f);
