@@ -68,6 +68,21 @@ public sealed class Spine
     /// <summary>Bends each corner round, as in a pipe.</summary>
     public Spine Rounded(float reach) => new(Splines.RoundCorners(points, IsClosed, reach), IsClosed);
 
+    /// <summary>Evenly spaced places along the line, about a distance apart, at which to repeat something.</summary>
+    public IEnumerable<(Vector3 Position, Vector3 Heading)> Steps(float spacing)
+    {
+        Vector3[] line = IsClosed ? [.. points, points[0]] : points;
+        var distances = Splines.Distances(line);
+        int count = Math.Max(1, (int)MathF.Round(distances[^1] / spacing));
+        for (int step = 0, span = 0; step < count; step++)
+        {
+            float along = distances[^1] * (step + 0.5f) / count;
+            while (distances[span + 1] < along) span++;
+            var heading = Vector3.Normalize(line[span + 1] - line[span]);
+            yield return (line[span] + heading * (along - distances[span]), heading);
+        }
+    }
+
     /// <summary>The region that this line encloses.</summary>
     public Outline Filled() => Outline.Polygon(InPlane);
 

@@ -1,0 +1,40 @@
+using static Cavorin.Art.TileNoise;
+
+namespace Cavorin.Art;
+
+/// <summary>Polished marbles, and the rough stone and plaster of buildings.</summary>
+public static class Stone
+{
+    static readonly Finish DarkVeined = new("Marble", 512, 0.5f, uv => new(1 - 0.62f * Veins(uv), 0.5f, 0.7f + 0.3f * Veins(uv)));
+    static readonly Finish LightVeined = new("Dark marble", 512, 0.5f, uv => new(0.06f + 0.94f * MathF.Pow(Veins(uv), 2), 0.5f, 0.8f));
+
+    static readonly Finish Quarried = new("Stone", 512, 1f, uv =>
+    {
+        float mottle = Cloud(uv, 5, 5, 6), grit = At(uv, 200, 200, 9), pit = Ramp(0.72f, 0.9f, Cloud(uv, 50, 50, 2, 11));
+        return new(Color.Lerp(new Color(0.42f, 0.41f, 0.4f), Color.White, Ramp(0.2f, 0.8f, mottle)) * (0.86f + 0.14f * grit - 0.25f * pit),
+            0.8f * mottle + 0.04f * grit + 0.15f * (1 - pit), 0.85f + 0.15f * grit);
+    });
+
+    public static Material Marble { get; } = Polished("Marble", new(0.76f, 0.73f, 0.67f), DarkVeined);
+    public static Material RedMarble { get; } = Polished("Red marble", new(0.26f, 0.04f, 0.03f), DarkVeined);
+    public static Material Jade { get; } = Polished("Jade", new(0.08f, 0.3f, 0.16f), DarkVeined);
+    public static Material Lapis { get; } = Polished("Lapis", new(0.02f, 0.05f, 0.3f), DarkVeined);
+    public static Material BlackMarble { get; } = Polished("Black marble", new(0.24f, 0.22f, 0.2f), LightVeined);
+    public static Material GreenMarble { get; } = Polished("Green marble", new(0.14f, 0.42f, 0.28f), LightVeined);
+    public static Material Granite { get; } = Rough("Granite", new(0.27f, 0.26f, 0.25f));
+    public static Material Sandstone { get; } = Rough("Sandstone", new(0.52f, 0.39f, 0.24f));
+    public static Material Slate { get; } = Rough("Slate", new(0.07f, 0.08f, 0.095f)) with { Roughness = 0.65f };
+    public static Material Plaster { get; } = Rough("Plaster", new(0.55f, 0.5f, 0.42f)) with { Relief = 0.002f };
+
+    public static Material Rough(string name, Color color) => Quarried.On(new Material { Name = name, Color = color, Roughness = 0.95f, Relief = 0.008f });
+
+    static Material Polished(string name, Color color, Finish finish) =>
+        finish.On(new Material { Name = name, Color = color, Roughness = 0.3f, Coat = 0.4f, Relief = 0, Wear = 0.5f });
+
+    static float Veins(Vector2 uv)
+    {
+        float bold = MathF.Abs(float.SinPi(2 * uv.X + 2 * uv.Y + 3.2f * Cloud(uv, 3, 3, 6)));
+        float fine = MathF.Abs(Cloud(uv, 6, 6, 5, 8) - 0.5f), cloud = Cloud(uv, 4, 4, 4, 15);
+        return MathF.Min(1, Ramp(0.16f, 0, bold) * cloud + 0.35f * Ramp(0.02f, 0, fine) + 0.35f * cloud * (1.3f - bold));
+    }
+}

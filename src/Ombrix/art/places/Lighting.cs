@@ -1,0 +1,47 @@
+namespace Cavorin.Art;
+
+/// <summary>The light of a scene: one warm, shadowed lamp in a dark room, with a cool rim light and a weak fill.</summary>
+public sealed record Lighting(Node Node, Light Key, Light Rim, Light Fill, Atmosphere Atmosphere, PostVolume Grading)
+{
+    public static Color Warm => new(1f, 0.84f, 0.64f);
+    public static Color Cool => new(0.5f, 0.68f, 1f);
+    public static Color Candle => new(1f, 0.56f, 0.22f);
+
+    /// <summary>Lights a subject about a size across, centred on a point, from the front left; the room fades into the dark.</summary>
+    public static Lighting Rig(Node parent, float size, Vector3 centre = default)
+    {
+        var rig = parent.Child("Lighting", centre);
+        var key = Spot(rig, "Key light", new Vector3(-1.7f, 3.1f, -2.1f) * size, Vector3.Zero, Warm, 3.4f, angle: 68);
+        key.CastsShadows = true;
+        key.SpotSoftness = 0.85f;
+        var rim = Spot(rig, "Rim light", new Vector3(2.4f, 1.9f, 2.7f) * size, Vector3.Zero, Cool, 1.7f, angle: 55);
+        var fill = Spot(rig, "Fill light", new Vector3(3.2f, 0.9f, -2f) * size, Vector3.Zero, Warm, 0.6f, angle: 50);
+        var air = rig.Add(new Atmosphere { Fog = true, FogStart = 4 * size, FogEnd = 22 * size });
+        return new(rig, key, rim, fill, air, rig.Add(new PostVolume { Priority = -1, Vignette = 0.45f }));
+    }
+
+    /// <summary>Lights a room of a radius and height, whose floor is centred on the parent, for an eye that stands in it.</summary>
+    public static Lighting Interior(Node parent, float radius, float height)
+    {
+        var rig = parent.Child("Lighting");
+        var key = Spot(rig, "Key light", new Vector3(0, height * 0.92f, 0), new Vector3(0, 0, 0.01f), Warm, 2.6f, angle: 150);
+        (key.CastsShadows, key.Range, key.SpotSoftness) = (true, 3 * MathF.Max(radius, height), 0.35f);
+        var rim = Lamp(rig, new Vector3(0.5f * radius, 0.7f * height, 0.4f * radius), Cool, 0.6f, 2.5f * radius);
+        var fill = Lamp(rig, new Vector3(0, 0.5f * height, 0), Warm, 1f, 3 * radius);
+        var air = rig.Add(new Atmosphere { Fog = true, FogStart = radius, FogEnd = 8 * radius });
+        return new(rig, key, rim, fill, air, rig.Add(new PostVolume { Priority = -1, Vignette = 0.45f }));
+    }
+
+    /// <summary>A light that shines all round and has faded away at its range.</summary>
+    public static Light Lamp(Node parent, Vector3 position, Color color, float intensity, float range) =>
+        parent.Child("Lamp", position).Add(new Light { Color = color, Intensity = intensity, Range = range });
+
+    /// <summary>A cone of light from one point at another, both in the parent's space.</summary>
+    public static Light Spot(Node parent, string name, Vector3 from, Vector3 target, Color color, float intensity, float angle = 45)
+    {
+        var node = parent.Child(name, from);
+        node.LocalRotation = Rotations.Looking(target - from);
+        float range = 4 * Vector3.Distance(from, target);
+        return node.Add(new Light { Kind = LightKind.Spot, Color = color, Intensity = intensity, SpotAngle = angle, Range = range });
+    }
+}
