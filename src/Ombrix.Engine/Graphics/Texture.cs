@@ -34,7 +34,7 @@ public class Texture(string name, int width, int height, Func<byte[]> paint)
     public override string ToString() => name;
 
     // Height takes red and, for its fine part, alpha: with eight bits alone gentle slopes would show as terraces.
-    private static uint Pack(SurfaceTexel texel)
+    public static uint Pack(SurfaceTexel texel)
     {
         static uint Scale(float value, int top) => (uint)(Math.Clamp(value, 0f, 1f) * top + 0.5f);
         uint level = Scale(texel.Height, ushort.MaxValue);
