@@ -17,6 +17,12 @@ public static class Glow
     /// <summary>Cloudy glass lit from within; at strength 0 it is the same glass, dark.</summary>
     public static Material Of(Color color, float strength = 2.5f) => new()
     {
-        Name = "Glow", Color = color * 0.12f, Roughness = 0.2f, Coat = 1, Emission = color * strength, EmissionMap = Clouds, UvScale = new(9),
+        Name = "Glow",
+        Color = color * 0.12f,
+        Roughness = 0.2f,
+        Coat = 1,
+        Emission = color * strength,
+        EmissionMap = Clouds,
+        UvScale = new(9),
     };
 }

@@ -20,6 +20,10 @@ public static class Paint
 
     public static Material Of(Color color) => Brushed.On(new Material
     {
-        Name = "Paint", Color = color, Roughness = 0.6f, Relief = 0.0001f, WornColor = Color.Lerp(color, new(0.3f, 0.22f, 0.14f), 0.5f),
+        Name = "Paint",
+        Color = color,
+        Roughness = 0.6f,
+        Relief = 0.0001f,
+        WornColor = Color.Lerp(color, new(0.3f, 0.22f, 0.14f), 0.5f),
     });
 }

@@ -7,7 +7,7 @@ public sealed class InterfaceSounds : SoundSheet
 {
     public InterfaceSounds()
     {
-        Add("open_item_temp_3", Foley.Tick(Wood, 0.05f).And(Foley.Tick(Brass, 0.018f).Quieter(4f), at: 0.012f));
+        Add("open_item_temp_3", Foley.Tick(Timber, 0.05f).And(Foley.Tick(Brass, 0.018f).Quieter(4f), at: 0.012f));
         Add("ui_cameramoveIN", Foley.Whoosh(0.75f, from: 220f, to: 620f).Quieter(6f).In(Acoustics.Dry));
         Add("ui_cameramoveOUT", Foley.Whoosh(0.75f, from: 560f, to: 190f).Quieter(6f).In(Acoustics.Dry));
         Add("ui_itempickup_valtrane", Foley.Tick(Brass, 0.06f).And(Foley.Whoosh(0.35f, 500f, 1500f).Quieter(6f))
@@ -20,7 +20,7 @@ public sealed class InterfaceSounds : SoundSheet
         Add("infoboxShow", Foley.Whoosh(0.5f, 240f, 520f).And(Foley.Note(Instrument.Marimba, "D4").Quieter(9f), at: 0.15f).Quieter(5f).Hastened(10));
 
         Add("storycard-collect", Foley.Rustle(0.45f).And(Foley.Tune(Instrument.Harp, "D4 A4 E5", beat: 0.14f).Quieter(8f), at: 0.2f));
-        Add("storycard-return", Foley.Rustle(0.35f).Then(Foley.Tick(Leather, 0.04f)));
+        Add("storycard-return", Foley.Rustle(0.35f).Then(Foley.Tick(Hide, 0.04f)));
         Add("showhintanimation", Foley.Drone("D4+A4+E5", 1.8f).Quieter(3f).And(Foley.Whoosh(1.4f, 250f, 1300f).Quieter(4f))
             .And(Foley.Shimmer(1.2f).Quieter(3f), at: 0.7f));
         Add("skippuzzleanimation", Foley.Drone("D3+A3+F4+C5", 2.2f).And(Foley.Whoosh(1.6f, 180f, 1800f).Quieter(2f))

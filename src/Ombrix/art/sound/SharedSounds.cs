@@ -31,7 +31,7 @@ public sealed class SharedSounds : SoundSheet
         Add("use-key", Foley.Seat(Steel, 0.05f).And(Foley.Ratchet(Brass, 0.015f, 0.25f, perSecond: 20f).Quieter(4f), at: 0.33f));
         Add("use-gear", Foley.Seat(Brass, 0.08f).Then(Foley.Ratchet(Brass, 0.05f, 0.2f, perSecond: 14f).Quieter(3f)));
         Add("use-handle", Foley.Seat(Iron, 0.09f));
-        Add("use-puzzlepiece", Foley.Seat(Wood, 0.07f));
+        Add("use-puzzlepiece", Foley.Seat(Timber, 0.07f));
         Add("use-ornamentpiece", Foley.Seat(Brass, 0.06f));
         Add("use-roll", Foley.Seat(Brass, 0.11f));
         Add("insert-screwdriver", Foley.Seat(Steel, 0.03f).Quieter(3f));
@@ -41,18 +41,18 @@ public sealed class SharedSounds : SoundSheet
     void AddMechanisms()
     {
         Add("rotate-key-unlock", Foley.Unlock(Steel, 0.05f));
-        Add("drawer-open", Foley.Drawer(Wood, 0.22f, 0.7f));
-        Add("boxlid-open", Foley.Open(Wood, 0.3f, 1.2f));
+        Add("drawer-open", Foley.Drawer(Timber, 0.22f, 0.7f));
+        Add("boxlid-open", Foley.Open(Timber, 0.3f, 1.2f));
         Add("halflid-open", Foley.Open(Brass, 0.2f));
         Add("open-mechcontainer", Foley.Latch(Brass, 0.035f).Then(Foley.Machine(Brass, 0.05f, 0.9f)));
         Add("gearswork-loop", Foley.Gears(Brass, 0.14f, 3f).And(Foley.Clockwork(0.08f, 3f).Quieter(3f)).Looped());
-        Add("book-swipefall1", Foley.Slide(Leather, 0.08f, 0.3f).And(Foley.Rustle(0.4f)).Then(Foley.Thud(Leather, 0.2f)));
-        Add("break-figure2", Foley.Shatter(Stone, 0.1f));
-        Add("board-rotateslide", Foley.Ratchet(Wood, 0.06f, 0.5f, perSecond: 12f).Then(Foley.Drawer(Wood, 0.25f)));
+        Add("book-swipefall1", Foley.Slide(Hide, 0.08f, 0.3f).And(Foley.Rustle(0.4f)).Then(Foley.Thud(Hide, 0.2f)));
+        Add("break-figure2", Foley.Shatter(Rock, 0.1f));
+        Add("board-rotateslide", Foley.Ratchet(Timber, 0.06f, 0.5f, perSecond: 12f).Then(Foley.Drawer(Timber, 0.25f)));
         Add("standslider-moveleft", Foley.Drawer(Brass, 0.2f, 0.8f));
         Add("owllever-movefouratonce", Foley.Machine(Brass, 0.1f, 0.9f).And(Foley.Click(Brass, 0.04f).Quieter(3f).Times(4, every: 0.07f), at: 0.6f));
         Add("disc-latchslidedown-openlid", Foley.Drawer(Brass, 0.07f, 0.35f).Then(Foley.Open(Brass, 0.18f), after: 0.1f));
-        Add("lever-slideright-unlocklidopen", Foley.Unlock(Brass).Then(Foley.Open(Wood, 0.3f, 1.2f), after: 0.15f));
+        Add("lever-slideright-unlocklidopen", Foley.Unlock(Brass).Then(Foley.Open(Timber, 0.3f, 1.2f), after: 0.15f));
         Add("press-button-hiddensigns", Foley.Press(Brass, 0.035f));
         Add("press-button-rotateelements", Foley.Press(Brass).And(Foley.Gears(Brass, 0.05f, 0.5f), at: 0.06f).Then(Foley.Click(Brass)));
         Add("singlelamp-lightsup", Foley.Click(Steel, 0.02f).And(Foley.Hum(0.6f, 147f).Quieter(2f)).And(Foley.Note(Instrument.Glass, "A5").Quieter(9f)));

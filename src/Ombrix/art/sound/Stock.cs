@@ -55,7 +55,7 @@ public sealed class Stock : SoundSheet
     {
         Add(Tick, Foley.Tick(Brass));
         Add(Click, Foley.Click(Brass));
-        Add(HeavyClick, Foley.Click(Iron, 0.06f).And(Foley.Knock(Wood, 0.2f).Quieter(2f), at: 0.025f));
+        Add(HeavyClick, Foley.Click(Iron, 0.06f).And(Foley.Knock(Timber, 0.2f).Quieter(2f), at: 0.025f));
         Add(Button, Foley.Press(Brass));
         Add(Switch, Foley.Click(Steel, 0.025f).And(Foley.Spring(0.02f, 0.15f).Quieter(8f), at: 0.025f));
         Add(Latch, Foley.Latch(Brass));
@@ -66,30 +66,30 @@ public sealed class Stock : SoundSheet
         Add(Seat, Foley.Seat(Brass));
         Add(Solved, Foley.Unlock(Brass).And(Foley.Chime().Quieter(3f), at: 0.4f));
 
-        Add(WoodTouch, Foley.Tick(Wood, 0.07f).Quieter(2f));
-        Add(WoodKnock, Foley.Knock(Wood));
-        Add(WoodThud, Foley.Thud(Wood));
+        Add(WoodTouch, Foley.Tick(Timber, 0.07f).Quieter(2f));
+        Add(WoodKnock, Foley.Knock(Timber));
+        Add(WoodThud, Foley.Thud(Timber));
         Add(MetalTouch, Foley.Tick(Brass, 0.05f).Quieter(3f));
         Add(MetalKnock, Foley.Knock(Brass, 0.09f).Quieter(2f));
         Add(MetalThud, Foley.Thud(Iron));
-        Add(StoneKnock, Foley.Knock(Stone));
-        Add(StoneThud, Foley.Thud(Stone, 0.6f));
-        Add(GlassTink, Foley.Clang(Glass, 0.06f).Quieter(6f));
+        Add(StoneKnock, Foley.Knock(Rock));
+        Add(StoneThud, Foley.Thud(Rock, 0.6f));
+        Add(GlassTink, Foley.Clang(Crystal, 0.06f).Quieter(6f));
         Add(Paper, Foley.Rustle());
 
-        Add(WoodSlide, Foley.Drawer(Wood));
+        Add(WoodSlide, Foley.Drawer(Timber));
         Add(MetalSlide, Foley.Drawer(Brass, 0.1f, 0.45f));
-        Add(StoneSlide, Foley.Drawer(Stone, 0.5f, 1.2f));
-        Add(LidOpen, Foley.Open(Wood));
-        Add(LidShut, Foley.Shut(Wood));
+        Add(StoneSlide, Foley.Drawer(Rock, 0.5f, 1.2f));
+        Add(LidOpen, Foley.Open(Timber));
+        Add(LidShut, Foley.Shut(Timber));
         Add(HatchOpen, Foley.Open(Brass, 0.14f, 0.7f));
         Add(Mechanism, Foley.Machine(Brass, 0.09f, 1.4f));
         Add(HeavyMechanism, Foley.Machine(Iron, 0.35f, 3f));
 
-        Add(WoodSlideLoop, Foley.Slide(Wood, 0.2f, 2f).Looped());
+        Add(WoodSlideLoop, Foley.Slide(Timber, 0.2f, 2f).Looped());
         Add(MetalSlideLoop, Foley.Slide(Brass, 0.1f, 2f).Quieter(3f).Looped());
-        Add(StoneSlideLoop, Foley.Slide(Stone, 0.4f, 2f).And(Foley.Rumble(2f).Quieter(7f)).Looped());
-        Add(HingeLoop, Foley.Creak(Wood, 0.25f, 2.5f).Quieter(3f).And(Foley.Slide(Brass, 0.15f, 2.5f).Quieter(10f)).Looped());
+        Add(StoneSlideLoop, Foley.Slide(Rock, 0.4f, 2f).And(Foley.Rumble(2f).Quieter(7f)).Looped());
+        Add(HingeLoop, Foley.Creak(Timber, 0.25f, 2.5f).Quieter(3f).And(Foley.Slide(Brass, 0.15f, 2.5f).Quieter(10f)).Looped());
         Add(DialLoop, Foley.Ratchet(Brass, 0.02f, 2f, perSecond: 20f).Quieter(4f).And(Foley.Slide(Brass, 0.08f, 2f).Quieter(11f)).Looped());
         Add(RatchetLoop, Foley.Ratchet(Steel, 0.05f, 2f, perSecond: 13f).Looped());
         Add(RingLoop, Foley.Roll(Brass, 0.05f, 2f).Quieter(2f).And(Foley.Slide(Brass, 0.2f, 2f).Quieter(5f)).Looped());

@@ -7,7 +7,7 @@ public readonly record struct Body(Matter Matter, float Size, float Freedom = 0.
     const int ModeCount = 32;
 
     /// <summary>The wooden case that a mechanism is mounted in, which gives a small part's click its weight.</summary>
-    static readonly Body Case = new(Matter.Wood, 0.28f);
+    static readonly Body Case = new(Matter.Timber, 0.28f);
 
     public float Pitch => Math.Clamp(Matter.Pitch * MathF.Pow(Size, -0.75f), 38f, 6000f);
 

@@ -5,7 +5,7 @@ public static partial class Foley
 {
     /// <summary>A button that goes down and comes back.</summary>
     public static Recipe Press(Matter matter, float size = 0.03f) =>
-        Click(matter, size).And(Knock(Matter.Wood, size * 3f).Quieter(6f), at: 0.025f).And(Tick(matter, size * 0.8f), at: 0.15f);
+        Click(matter, size).And(Knock(Matter.Timber, size * 3f).Quieter(6f), at: 0.025f).And(Tick(matter, size * 0.8f), at: 0.15f);
 
     /// <summary>A short bolt that shoots home.</summary>
     public static Recipe Latch(Matter matter, float size = 0.05f) =>
@@ -21,7 +21,7 @@ public static partial class Foley
     public static Recipe Unlock(Matter matter, float size = 0.06f) => Ratchet(matter, size * 0.5f, 0.22f, perSecond: 18f)
         .Then(Latch(matter, size))
         .And(Spring(size * 0.7f, 0.35f).Quieter(7f), at: 0.36f)
-        .And(Thud(Matter.Wood, size * 5f).Quieter(4f), at: 0.36f);
+        .And(Thud(Matter.Timber, size * 5f).Quieter(4f), at: 0.36f);
 
     /// <summary>A lid or a door that leaves its catch, swings and meets its stop after <paramref name="length"/>.</summary>
     public static Recipe Open(Matter matter, float size = 0.25f, float length = 1f) => Click(Matter.Brass, size * 0.16f)
