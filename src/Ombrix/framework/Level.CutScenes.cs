@@ -27,9 +27,9 @@ public partial class Level
 
         if (cutScene.checkpoint)
             Save(cutScene.cutsceneSaveDelay);
-        if (currentView == cutScene && cutScene.targetView is { isEnabled: true } target)
+        if (cutScene.targetView is { isEnabled: true } target)
             OpenView(target.id, cutSceneEnd: true, instant: true);
-        else if (currentView == cutScene || currentView is null)
+        else
             OpenMainCamera(instant: true, useCurrentPitch: true);
         cutScene.OnAction(cutScene.id);
     }

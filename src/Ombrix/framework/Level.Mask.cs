@@ -34,8 +34,15 @@ public partial class Level
 
     public virtual void MaskActivated() { }
 
-    public void TransitionToMask() => Transition.instance.StartTransition(
-        Transition.TransitionType.Hint, Transition.TransitionColor.Black, speed: 0.1f, style: 1, hideIcon: true);
+    public void TransitionToMask()
+    {
+        // The blink would replace a transition that has begun meanwhile, and with it the scene change that waits for that one.
+        var transition = Transition.instance;
+        if (transition.active)
+            DisableMask();
+        else
+            transition.StartTransition(Transition.TransitionType.Hint, Transition.TransitionColor.Black, speed: 0.1f, style: 1, hideIcon: true);
+    }
 
     /// <summary>The mask covers the eye.</summary>
     public void MaskReady()

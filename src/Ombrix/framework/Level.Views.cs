@@ -154,7 +154,7 @@ public partial class Level
 
     private Interactable? FindInteractable(int id) => interactables.Find(interactable => interactable.Exists() && interactable.id == id);
 
-    private bool CanOpen(View view, bool cutSceneEnd) => view.isEnabled && (cutSceneEnd || currentView is not { isCutScene: true });
+    private bool CanOpen(View view, bool cutSceneEnd) => view.isEnabled && (cutSceneEnd || playingCutScene is null);
 
     private void ActivateHotSpotsOf(View view)
     {

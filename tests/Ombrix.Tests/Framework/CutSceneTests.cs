@@ -39,7 +39,7 @@ public sealed class CutSceneTests : CasketFixture
         Game.Run(CasketLevel.CutSceneLength);
         Assert.Equal(["Opening Action"], Casket.Heard);
         Assert.Equal(80f, Casket.lid.LocalEuler.X, 0.01f);
-        AssertFreeIn(null);
+        AssertFreeIn(Casket.inside);
     }
 
     [Fact]
@@ -68,10 +68,19 @@ public sealed class CutSceneTests : CasketFixture
         AssertFreeIn(Casket.inside);
     }
 
+    [Fact]
+    public void ASceneThatIsLeftInTheMiddleOfOneDoesNotPassItsHoldOn()
+    {
+        Game.Run(1f);
+        Game.Play(1);
+        AssertFreeIn(null);
+    }
+
     private static void AssertFreeIn(View? view)
     {
         Assert.Same(view, Casket.currentView);
         Assert.False(Casket.locked || Casket.isInCutScene);
+        Assert.True(LevelUI.instance.buttonsEnabled);
         Assert.Null(Casket.gameCamera.blender.Override);
     }
 }
