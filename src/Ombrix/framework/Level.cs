@@ -142,6 +142,9 @@ public partial class Level : ComponentEventReceiver, ISaveable
             instance = this;
             AddListeners();
             LevelUI.instance.ShowInterface(true);
+
+            // The scene before may have ended in the middle of a cut scene.
+            LevelUI.instance.EnableButtons(!isInCutScene);
         }
         else
         {
@@ -216,6 +219,9 @@ public partial class Level : ComponentEventReceiver, ISaveable
         LevelUI.instance?.ShowIsolatePlane(false, 0f);
         LevelUI.instance?.fragmentCollected.Close();
         Inventory.instance?.Close();
+
+        // Only hidden: closing the inspector would tell views that are half destroyed. The next level closes it.
+        Inventory3D.instance?.Node.Active = false;
         Hints.HintComplete();
     }
 

@@ -14,7 +14,9 @@ public sealed class PresentationTests : CasketFixture
         Casket.ActivateMask(isSkipPuzzle: false);
         Assert.True(Rig.handWithMask!.Active && Rig.levelIsolateCamera.IsLive);
         Game.RunUntil(() => Casket.hintManager!.activeHint is not null);
-        PinchBack(thenWait: 0.5f);
+        Game.Run(0.2f);
+        Casket.GoBack();
+        Game.Run(1f);
         Assert.True(Casket is { maskOn: true, hintVolume.Weight: 1f });
         Assert.False(Rig.handWithMask.Active || Rig.levelIsolateCamera.IsLive);
 
