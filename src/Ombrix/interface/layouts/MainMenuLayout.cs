@@ -7,10 +7,8 @@ public static class MainMenuLayout
 {
     private const float ColumnWidth = 620;
 
-    private static readonly Sprite Shade = new(64, 2, canvas => canvas.Flood(Across(0, 64, 0xE8040507, 0xD8040507, 0xB0040507, 0x50040507, 0x00040507)))
-    {
-        Soft = true,
-    };
+    private static readonly Sprite Shade =
+        new(256, 2, canvas => canvas.Flood(Across(0, 256, 0xD8000000, 0xC8000000, 0xA0000000, 0x48000000, 0x00000000))) { Soft = true };
 
     public static MainMenu Build(UiRect canvas)
     {
@@ -19,14 +17,14 @@ public static class MainMenuLayout
         menu.Image("Shade", Shade).Sized(middle + ColumnWidth * 0.75f, canvas.Height).Anchored(Anchor.Left);
 
         var column = menu.Panel("Column").Anchored(Anchor.Left).At(middle, 0);
-        Logo(column.Panel("Logo").At(0, 330));
+        Logo(column.Panel("Logo").At(0, 312));
         var popup = column.Popup(ColumnWidth, height: 600);
-        popup.rect.At(0, -104);
+        popup.rect.At(0, -112);
         var buttons = popup.Buttons(
             ("Play", "play"), ("Profile", "profiles"), ("Settings", "settings"),
             ("Achievements", "achievements"), ("Credits", "credits"), ("MoreGames", "moreGames"));
-        popup.layoutParent!.Spacing = new(0, 4);
-        buttons[0].Node.Below<UiText>(includeInactive: true).Single().Style = TypeStyles.Button with { Size = 62 };
+        (popup.layoutParent!.CellSize, popup.layoutParent.Spacing) = (new(560, 54), new(0, 22));
+        buttons[0].Node.Below<UiText>(includeInactive: true).Single().Style = TypeStyles.Button with { Size = 60, LineHeight = 1 };
 
         return menu.Node.Add(new MainMenu
         {
@@ -42,7 +40,7 @@ public static class MainMenuLayout
 
     private static void Logo(UiRect logo)
     {
-        logo.Image("Crest", Ornaments.Crest).At(0, 118);
+        logo.Image("Crest", Ornaments.Crest).At(0, 126);
         logo.Wordmark(size: 138);
         logo.Text("Motto", TypeStyles.Caption with { Size = 34 }).Sized(ColumnWidth, 44).At(0, -108).Localized("motto");
 

@@ -20,9 +20,9 @@ public static class ProfilesLayout
         var progressBackground = card.Image("ProgressBackground", Palette.Brass).Sized(CardSize.X - 20, 104).At(0, -8);
 
         var activeMark = card.Panel("Active");
-        activeMark.Image("Glow", Ornaments.Halo).Sized(260, 260).At(0, 180).Tinted(Palette.Brass.WithAlpha(0.3f));
+        activeMark.Image("Glow", Ornaments.Halo).Sized(260, 260).At(0, 184).Tinted(Palette.Brass.WithAlpha(0.3f));
         activeMark.Text("Caption", TypeStyles.Caption with { Color = Palette.Glow }).Sized(340, 60).At(0, -120).Localized("profileInUse");
-        var seal = card.Image("Seal", Ornaments.Medallion).At(0, 180);
+        var seal = card.Image("Seal", Ornaments.Medallion).Sized(116, 116).At(0, 184);
         seal.Text("Numeral", TypeStyles.Title with { Size = 50, Tracking = 0 }, Utils.ToRomanNumber(number));
 
         var switchButton = card.FramedButton("Switch", "switchProfile", width: 300);

@@ -11,7 +11,7 @@ public static class SettingsLayout
     private const float ControlX = 230, ArrowReach = 250;
     private const float GrooveLeft = TrackWidth * GrooveStart, GrooveLength = TrackWidth * (GrooveEnd - GrooveStart);
 
-    private static readonly Vector2 RowSize = new(1060, 116);
+    private static readonly Vector2 RowSize = new(1060, 100);
     private static readonly TextStyle NameStyle = TypeStyles.Heading with { Align = TextAlign.Left };
 
     private static readonly Sprite Scale = Track(canvas =>
@@ -38,7 +38,7 @@ public static class SettingsLayout
     public static SettingsWindow Build(UiRect windows)
     {
         var frame = new WindowFrame(windows, "Settings", "settings", width: 1200);
-        var rows = frame.Content.Grid("Rows", RowSize, spacing: new(0, 12));
+        var rows = frame.Content.Grid("Rows", RowSize, spacing: new(0, 28));
         (frame.Popup.layoutParent, frame.Popup.matchHeightToButtons) = (rows, true);
         var quality = Choice(rows, "Quality");
         return frame.Node.Add(new SettingsWindow
@@ -88,7 +88,7 @@ public static class SettingsLayout
         var row = rows.Panel(name).Sized(RowSize.X, RowSize.Y);
         row.Text("Name", NameStyle).Sized(310, 70).Anchored(Anchor.Left).At(30, 0).Localized(name);
         if (!last)
-            row.Image("Line", Ornaments.Hairline).Spanning(2, level: 0).At(0, -7).Faded(0.16f);
+            row.Image("Line", Ornaments.Hairline).Spanning(2, level: 0).At(0, -15).Faded(0.16f);
         UiButton previous = row.IconButton("Previous", Icons.Previous), next = row.IconButton("Next", Icons.Next);
         previous.Rect.At(ControlX - ArrowReach, 0);
         next.Rect.At(ControlX + ArrowReach, 0);

@@ -46,9 +46,10 @@ public static class Engraving
             canvas.DrawPath(outline, paint);
         }
 
-        public void Flood(SKShader ink)
+        public void Flood(SKShader ink, bool dither = false)
         {
             using var paint = Brush(ink);
+            paint.IsDither = dither;
             canvas.DrawPaint(paint);
         }
 
@@ -105,7 +106,7 @@ public static class Engraving
         }
     }
 
-    private static SKPaint Brush(SKShader ink) => new() { IsAntialias = true, IsDither = true, Shader = ink };
+    private static SKPaint Brush(SKShader ink) => new() { IsAntialias = true, Shader = ink };
 
     private static SKPaint Pen(SKShader ink, float width) => new()
     {

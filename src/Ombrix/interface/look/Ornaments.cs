@@ -99,7 +99,7 @@ public static class Ornaments
     /// <summary>The ground of all windows: dark enamel, faintly engraved with a dial, in a thin border. One picture, so one quad.</summary>
     public static Sprite Backdrop(float width, float height) => Centred(width, height, canvas =>
     {
-        canvas.Flood(Outwards(MathF.Max(width * 0.55f, height), 0xFF111C21, 0xFF0B1115, 0xFF07090C, 0xFF040507));
+        canvas.Flood(Outwards(MathF.Max(width * 0.55f, height), 0xFF111C21, 0xFF0B1115, 0xFF07090C, 0xFF040507), dither: true);
         Dial(canvas, Flat(0x0ECFA85E));
         canvas.Quartered(() => Corner(canvas, width / 2 - 26, height / 2 - 26));
     });
@@ -125,7 +125,8 @@ public static class Ornaments
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(x, y);
         canvas.RotateDegrees(135);
-        canvas.Mirrored(() => canvas.Stroke("M0 30C14 44 34 44 40 58C44 68 33 73 29 66C27 62 31 59 34 62M40 58L92 108", 1.5f, scroll));
+        canvas.Mirrored(() => canvas.Stroke("M0 30C10 26 24 31 34 43C41 52 32 59 27 54C24 50 28 46 31 49", 1.5f, scroll));
         canvas.Lozenge(5, 9, scroll, y: 5);
+        canvas.Lozenge(3, 6, scroll, y: 41);
     }
 }

@@ -3,7 +3,7 @@ namespace Cavorin;
 /// <summary>Builds the two rules that part to uncover a menu's content.</summary>
 public static class PopupFrame
 {
-    private const float ButtonSpacing = 10;
+    private const float ButtonSpacing = 24;
 
     /// <summary>A frame of a fixed size; put its content into <see cref="MenuPopup.content"/>.</summary>
     public static MenuPopup Popup(this UiRect parent, float width, float height)

@@ -3,9 +3,9 @@ namespace Cavorin;
 /// <summary>The labels, rules and buttons from which every screen is put together.</summary>
 public static class Widgets
 {
-    private const float CornerInset = 104;
+    private const float CornerInset = 116;
 
-    public static readonly Vector2 ButtonSize = new(560, 76);
+    public static readonly Vector2 ButtonSize = new(560, 64);
 
     extension(UiRect parent)
     {
@@ -40,7 +40,7 @@ public static class Widgets
         public UiButton TextButton(string name, string textId, TextStyle? style = null)
         {
             var face = parent.Panel(name).Sized(ButtonSize.X, ButtonSize.Y);
-            var highlight = face.Image("Highlight", Ornaments.Highlight).Filling().Tinted(Palette.Unseen);
+            var highlight = face.Image("Highlight", Ornaments.Highlight).Filling(marginY: -6).Tinted(Palette.Unseen);
             var text = face.Text("Text", style ?? TypeStyles.Button).Filling(marginX: 12);
             text.Localized(textId);
             face.Node.Add(new MenuButtonPressEffect { pressBackground = highlight, text = text, disabledGraphic = text });
@@ -55,7 +55,7 @@ public static class Widgets
             face.Image("Plate", Ornaments.Plate).Filling().Tinted(Palette.Enamel).Node.SiblingIndex = 0;
             face.Image("Frame", Ornaments.Frame).Filling();
             var effect = face.Node.Get<MenuButtonPressEffect>()!;
-            (effect.pressBackground.Sprite, effect.pressBackground.Color) = (Ornaments.Plate, Palette.Brass.WithAlpha(0));
+            effect.pressBackground.Filling().Tinted(Palette.Brass.WithAlpha(0)).Sprite = Ornaments.Plate;
             effect.pressedBackgroundColor = Palette.Brass.WithAlpha(0.4f);
             effect.text.Filling(marginX: 28);
             return button;

@@ -10,11 +10,12 @@ public static class Wordmarks
 
     private static readonly Sprite Name = Centred(Width, Height, canvas =>
     {
-        var letters = new TextLayout("OMBRIX", new(LetterSize) { Tracking = 0.07f, Bold = true });
+        var letters = new TextLayout("OMBRIX", new(LetterSize) { Tracking = 0.08f });
         var left = -letters.Size.X / 2 + 4;
         Cast(0, 5, Flat(0xC0000000));
-        Cast(0.8f, 2, Flat(0xFF4A3414));
-        Cast(-0.6f, -1.2f, Flat(0xFFFFF6D8));
+        Cast(1.4f, 2.6f, Flat(0xFF6A4A1C));
+        Cast(-1, -1, Flat(0xFFFFF2CC));
+        Cast(0.9f, 0.4f, Brass(-52, 46));
         Cast(0, 0, Brass(-52, 46));
 
         // Paints the lettering and pours the ink into it.
@@ -22,7 +23,7 @@ public static class Wordmarks
         {
             canvas.SaveLayer();
             canvas.Translate(x, y);
-            Icons.Keyhole.Paint(canvas, SKRect.Create(left + 18, -40, 72, 72));
+            Icons.Keyhole.Paint(canvas, SKRect.Create(left + 21, -37, 66, 66));
             using (new SKAutoCanvasRestore(canvas))
             {
                 canvas.Translate(left, -letters.Size.Y / 2);

@@ -124,9 +124,22 @@ public sealed class MainMenu : Menu, IConfirmationListener
         profileChapterInfo.SetText(Game.instance.GetChapterProgressString(Saves.currentProfile));
     }
 
+    /// <summary>The bright lettering would show as a ghost through the windows' backdrop.</summary>
+    private void FadeBehindWindows()
+    {
+        var rect = Node.Get<UiRect>()!;
+        rect.CancelTweens();
+        if (Windows.instance.currentWindow is { } window)
+            rect.TweenAlpha(0, window.showTime / 2);
+        else
+            rect.Alpha = 1;
+    }
+
     private void HandleSystemEvent(Events.SystemEventType type, object? data)
     {
         if (type == Events.SystemEventType.ProfileUpdated)
             UpdateState();
+        else if (type is Events.SystemEventType.WindowOpened or Events.SystemEventType.WindowClosed)
+            FadeBehindWindows();
     }
 }

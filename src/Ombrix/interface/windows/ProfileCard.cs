@@ -3,7 +3,8 @@ namespace Cavorin;
 /// <summary>One profile in the profiles window. Its buttons answer even while the window is still opening.</summary>
 public sealed class ProfileCard : Component
 {
-    private const float DimmedText = 0.15f;
+    // 15% of the light. The interface blends display values, in which a plain 0.15 could not be read.
+    private static readonly float DimmedText = Color.ToSrgb(0.15f);
 
     public required UiButton switchButton;
     public required UiButton resetButton;
@@ -35,7 +36,8 @@ public sealed class ProfileCard : Component
             Utils.SetTextAlpha(text.Node.Get<UiText>()!, isActive ? 1 : DimmedText);
     }
 
-    public void SetProgressText(string text) => progressText.SetText(text);
+    /// <summary>The chapter's name gets a line of its own.</summary>
+    public void SetProgressText(string text) => progressText.SetText(text.Replace(" - ", "\n"));
 
     public void UpdateProfileText() => profileText.SetText(NameOf(profileId));
 
