@@ -1,5 +1,5 @@
 using SkiaSharp;
-using static Cavorin.Engraving;
+using static Cavorin.Linework;
 
 namespace Cavorin;
 

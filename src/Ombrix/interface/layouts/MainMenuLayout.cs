@@ -1,4 +1,4 @@
-using static Cavorin.Engraving;
+using static Cavorin.Linework;
 
 namespace Cavorin;
 

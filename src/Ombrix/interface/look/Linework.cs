@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Cavorin;
 
 /// <summary>The strokes from which icons and ornaments are drawn. Paths are SVG path data; a shader stands for the ink.</summary>
-public static class Engraving
+public static class Linework
 {
     public static readonly SKShader White = SKShader.CreateColor(SKColors.White);
 
