@@ -10,6 +10,8 @@ public sealed class BoxCollider : Collider
 
     public override Bounds LocalBounds => Bounds.Around(Center, Size);
 
+    internal override Vector3 Farthest(Vector3 direction) => Center + Vector3.CopySign(Size / 2f, direction);
+
     protected override void OnCreate()
     {
         if (size is not null)

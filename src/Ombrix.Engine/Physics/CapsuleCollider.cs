@@ -9,6 +9,8 @@ public sealed class CapsuleCollider : Collider
 
     public override Bounds LocalBounds => new(Vector3.Min(From, To) - new Vector3(Radius), Vector3.Max(From, To) + new Vector3(Radius));
 
+    internal override Vector3 Farthest(Vector3 direction) => ConvexHull.Farthest([From, To], direction) + direction.Normalized() * Radius;
+
     protected override float? HitLocal(Ray ray)
     {
         var axis = To - From;

@@ -1,28 +1,36 @@
 namespace Cavorin.Engine.Physics;
 
-/// <summary>Which colliders pass through each other without a collision or a trigger's notice.</summary>
+/// <summary>Which colliders pass through each other, without a collision or a trigger's notice.</summary>
 public static class CollisionRules
 {
     public static void Ignore(this Collider collider, Collider other)
     {
-        var pairs = collider.World.Shared<Ignored>().Pairs;
-        pairs.RemoveWhere(pair => pair.Item1.IsDestroyed || pair.Item2.IsDestroyed);
-        pairs.Add((collider, other));
+        if (collider != other && !(collider.Ignored ??= []).Contains(other))
+            collider.Ignored.Add(other);
     }
 
+    /// <summary>Holds until the scene that is active now is unloaded.</summary>
     public static void IgnoreLayers(int layer, int otherLayer)
     {
-        var masks = World.Current.Shared<Ignored>().LayerMasks;
-        masks[layer] |= 1 << otherLayer;
-        masks[otherLayer] |= 1 << layer;
+        var rules = World.Current.Shared<LayerRules>().Rules;
+        rules.RemoveAll(rule => rule.Scene.IsDestroyed);
+        rules.Add((World.Current.Scenes.Active, 1 << layer | 1 << otherLayer));
     }
 
-    internal sealed class Ignored
+    internal static bool CanMeet(Collider a, Collider b)
     {
-        public readonly HashSet<(Collider, Collider)> Pairs = [];
-        public readonly int[] LayerMasks = new int[32];
+        if (a.Node == b.Node || a.Ignored?.Contains(b) == true || b.Ignored?.Contains(a) == true)
+            return false;
+        foreach (var (scene, layers) in a.World.Shared<LayerRules>().Rules)
+        {
+            if (layers == (1 << a.Node.Layer | 1 << b.Node.Layer) && !scene.IsDestroyed)
+                return false;
+        }
+        return true;
+    }
 
-        public bool Holds(Collider a, Collider b) =>
-            (LayerMasks[a.Node.Layer] & 1 << b.Node.Layer) != 0 || Pairs.Contains((a, b)) || Pairs.Contains((b, a));
+    private sealed class LayerRules
+    {
+        public readonly List<(Scene Scene, int Layers)> Rules = [];
     }
 }

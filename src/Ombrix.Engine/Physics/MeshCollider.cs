@@ -1,15 +1,34 @@
 namespace Cavorin.Engine.Physics;
 
 /// <summary>Triangles, hit from either side. One that is given no meshes takes those that its own node shows.</summary>
+/// <remarks>As a trigger, or on a loose body, it counts as the convex hull of its triangles.</remarks>
 public sealed class MeshCollider : Collider
 {
+    private Bounds? bounds;
+    private Vector3[]? hull;
+
     public IReadOnlyList<Mesh> Meshes
     {
         get => field ??= [.. Node.Components.OfType<MeshRenderer>().SelectMany(shown => shown.Pieces).Select(piece => piece.Mesh)];
-        set;
+        set => (field, bounds, hull) = (value, null, null);
     }
 
-    public override Bounds LocalBounds => Meshes.Aggregate(Bounds.Empty, (all, mesh) => all.With(mesh.Bounds));
+    public override Bounds LocalBounds => bounds ??= Meshes.Aggregate(Bounds.Empty, (all, mesh) => all.With(mesh.Bounds));
+
+    internal override Vector3 InnerPoint
+    {
+        get
+        {
+            var sum = Vector3.Zero;
+            foreach (var point in Hull)
+                sum += point;
+            return sum / Math.Max(Hull.Length, 1);
+        }
+    }
+
+    private Vector3[] Hull => hull ??= [.. Meshes.SelectMany(ConvexHull.Of)];
+
+    internal override Vector3 Farthest(Vector3 direction) => ConvexHull.Farthest(Hull, direction);
 
     protected override float? HitLocal(Ray ray)
     {

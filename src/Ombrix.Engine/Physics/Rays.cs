@@ -15,7 +15,9 @@ public static class Rays
         for (var i = 0; i < colliders.Count; i++)
         {
             var collider = colliders[i];
-            if ((layerMask & 1 << collider.Node.Layer) == 0 || collider.Hit(ray) is not { } distance || distance >= maxDistance)
+            if (!collider.StopsRays || (layerMask & 1 << collider.Node.Layer) == 0)
+                continue;
+            if (collider.Hit(ray) is not { } distance || distance >= maxDistance)
                 continue;
             hit = new(collider, ray.At(distance), distance);
             maxDistance = distance;

@@ -7,7 +7,16 @@ public sealed class RigidBody : Component
     private Vector3 impulse, velocityChange, angularImpulse, spinChange;
 
     /// <summary>A kinematic body is moved only through its node, and stands in the way of others like any collider.</summary>
-    public bool IsKinematic { get; set; }
+    public bool IsKinematic
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                Velocity = AngularVelocity = impulse = velocityChange = angularImpulse = spinChange = Vector3.Zero;
+        }
+    }
 
     public bool UseGravity { get; set; } = true;
 
@@ -32,6 +41,11 @@ public sealed class RigidBody : Component
 
     /// <summary>In radians a second.</summary>
     public float MaxAngularVelocity { get; set; } = 7f;
+
+    /// <summary>Within <see cref="Component.CollisionEnter"/>: how fast the two met, in metres a second.</summary>
+    public float ImpactSpeed { get; internal set; }
+
+    internal bool IsLoose => IsLive && !IsKinematic;
 
     /// <summary>Pushes the body through its centre of mass. A kinematic body takes no notice.</summary>
     public void AddForce(Vector3 force, ForceKind kind = ForceKind.Force, Space space = Space.World) =>
@@ -59,6 +73,19 @@ public sealed class RigidBody : Component
                 mine.Ignore(theirs);
         }
     }
+
+    /// <summary>The body's velocities once the waiting pushes have acted.</summary>
+    /// <param name="inertia">About each of the node's own axes.</param>
+    internal (Vector3 Linear, Vector3 Angular) TakePushes(Vector3 inertia)
+    {
+        var linear = Velocity + velocityChange + impulse / Mass;
+        var angular = AngularVelocity + spinChange + Node.DirectionToWorld(Node.DirectionToLocal(angularImpulse) / inertia);
+        impulse = velocityChange = angularImpulse = spinChange = Vector3.Zero;
+        return (linear, angular);
+    }
+
+    // A world has no simulation until its first body asks for it.
+    protected override void OnWake() => World.Shared<Dynamics>();
 
     private void Add(Vector3 amount, ForceKind kind, Space space, ref Vector3 byMass, ref Vector3 direct)
     {

@@ -8,5 +8,7 @@ public sealed class SphereCollider : Collider
 
     public override Bounds LocalBounds => Bounds.Around(Center, new(2f * Radius));
 
+    internal override Vector3 Farthest(Vector3 direction) => Center + direction.Normalized() * Radius;
+
     protected override float? HitLocal(Ray ray) => EnterBall(ray.Origin - Center, ray.Direction, Radius) is >= 0f and var entry ? entry : null;
 }

@@ -1,0 +1,127 @@
+namespace Cavorin.Engine.Tests;
+
+public sealed class TriggerTests : IDisposable
+{
+    private readonly World world = new();
+    private readonly List<string> heard = [];
+
+    public TriggerTests() => world.ErrorLogged += heard.Add;
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData("box", 1f, 0.98f, 1.02f)]
+    [InlineData("box", 0.004f, 0.98f, 1.02f)]
+    [InlineData("ball", 1f, 0.84f, 0.87f)]
+    [InlineData("ball", 0.004f, 0.84f, 0.87f)]
+    [InlineData("rod", 1f, 0.84f, 0.87f)]
+    [InlineData("mesh", 0.01f, 0.98f, 1.02f)]
+    public void ShapesMeetAtTheirSurfacesAndNotAtTheirBounds(string shape, float scale, float inside, float outside)
+    {
+        var bench = world.Root.Child("Bench", new(7f, 3f, -2f), new(20f, 50f, 0f));
+        bench.LocalScale = new(scale);
+        Trigger("Gate", bench);
+        var mover = bench.Child("Mover", new(outside, outside, 0f));
+        mover.Add<Collider>(shape switch
+        {
+            "box" => new BoxCollider { Size = Vector3.One },
+            "ball" => new SphereCollider { Radius = 0.5f },
+            "rod" => new CapsuleCollider { From = -Axis.Forward, To = Axis.Forward, Radius = 0.5f },
+            _ => new MeshCollider { Meshes = [Mesh.Quad] },
+        });
+
+        Assert.Equal("", Settle());
+        mover.LocalPosition = new(inside, inside, 0f);
+        Assert.Equal("Gate+Mover", Settle());
+        mover.LocalPosition = new(0.1f, 0f, 0f);
+        Assert.Equal("", Settle());
+        mover.LocalPosition = new(outside, outside, 0f);
+        Assert.Equal("Gate-Mover", Settle());
+    }
+
+    [Fact]
+    public void ExitsComeBeforeEntersAndOnlyAtThePhysicsStep()
+    {
+        Trigger("Left").LocalX = -2f;
+        Trigger("Right").LocalX = 2f;
+        var mover = Block("Mover");
+        mover.LocalX = 2f;
+        Assert.Empty(heard);
+        Assert.Equal("Right+Mover", Settle());
+
+        mover.LocalX = -2f;
+        Assert.Equal("Right-Mover Left+Mover", Settle());
+    }
+
+    [Fact]
+    public void TwoTriggersHearOfEachOtherOnce()
+    {
+        Trigger("Slot");
+        Trigger("Ring");
+        Assert.Equal("Slot+Ring Ring+Slot", Settle());
+    }
+
+    [Theory]
+    [InlineData("hide the block", "Gate-Block")]
+    [InlineData("hide the gate", "Gate-Block")]
+    [InlineData("switch the collider off", "Gate-Block")]
+    [InlineData("destroy the block", "Gate-Block")]
+    [InlineData("shrink the block to nothing", "Gate-Block")]
+    [InlineData("make the gate solid", "Gate-Block")]
+    [InlineData("hide and show the gate", "Gate-Block Gate+Block")]
+    public void VanishingSendsTheExit(string change, string expected)
+    {
+        var (gate, block) = (Trigger("Gate"), Block("Block"));
+        Assert.Equal("Gate+Block", Settle());
+
+        switch (change)
+        {
+            case "hide the block": block.Active = false; break;
+            case "hide the gate": gate.Active = false; break;
+            case "switch the collider off": block.Get<Collider>()!.IsOn = false; break;
+            case "destroy the block": block.Destroy(); break;
+            case "shrink the block to nothing": block.LocalScale = Vector3.Zero; break;
+            case "make the gate solid": gate.Get<Collider>()!.IsTrigger = false; break;
+            default: (gate.Active, gate.Active) = (false, true); break;
+        }
+        Assert.Equal(expected, Settle());
+    }
+
+    [Fact]
+    public void MovingAmongTriggersAllocatesNothing()
+    {
+        var gate = Trigger("Gate");
+        Block("Near");
+        Block("Far").LocalX = 9f;
+        gate.TweenTurn(Axis.Up, 360f, 10f);
+        Settle();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        world.Run(1f);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private Node Block(string name, Node? parent = null) => (parent ?? world.Root).Child(name).Add(new BoxCollider { Size = Vector3.One }).Node;
+
+    private Node Trigger(string name, Node? parent = null)
+    {
+        var node = Block(name, parent);
+        node.Get<Collider>()!.IsTrigger = true;
+        return node.Add(new Listener(heard)).Node;
+    }
+
+    private string Settle()
+    {
+        world.Run(0.1f);
+        var news = string.Join(' ', heard);
+        heard.Clear();
+        return news;
+    }
+
+    private sealed class Listener(List<string> heard) : Component
+    {
+        public override void TriggerEnter(Collider other) => heard.Add($"{Node.Name}+{other.Node.Name}");
+
+        public override void TriggerExit(Collider other) => heard.Add($"{Node.Name}-{other.Node.Name}");
+    }
+}
