@@ -29,7 +29,7 @@ public class Fragment : ComponentEventReceiver
     public float lightIntensity;
     public List<MeshRenderer> cachedShadowMaterials = [];
 
-    /// <summary>Builds a fragment round a model, where that stands. It hovers and turns about the model's origin, which should be its middle.</summary>
+    /// <summary>Builds a fragment round a model where it stands. The model's origin should be its middle: it turns about that.</summary>
     public static Fragment Around(Node model, string itemType)
     {
         var root = model.Parent!.Child("Fragment", model.LocalPosition);

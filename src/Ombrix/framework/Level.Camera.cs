@@ -52,7 +52,7 @@ public partial class Level
     /// <param name="time">How long the shake is kept up before it dies away.</param>
     public void Shake(float size, float time, bool vibrate = true) => gameCamera?.AddShake(size, time);
 
-    /// <summary>Pulls the focus to the open view or the orbit. It cancels every tween of the level's node: scripts must own none there.</summary>
+    /// <summary>Pulls the focus to the view or the orbit. Cancels every tween of the level's node, so scripts must own none.</summary>
     public void UpdateDof(bool instant, bool useDelay)
     {
         if (depthOfField is not { } lens)

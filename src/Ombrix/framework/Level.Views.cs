@@ -13,7 +13,7 @@ public partial class Level
 
     public View? FindView(int id) => PresentViews.FirstOrDefault(view => view.id == id);
 
-    /// <summary>Opens a view, unless it is disabled or a cut scene is playing. The open view is opened again, and the camera flies anew.</summary>
+    /// <summary>Opens a view, even the open one anew, unless it is disabled or a cut scene is playing.</summary>
     public void OpenView(int targetId, bool cutSceneEnd = false, bool instant = false)
     {
         if (FindView(targetId) is not { } target || !CanOpen(target, cutSceneEnd))
@@ -113,7 +113,7 @@ public partial class Level
 
     public void EnableView(int id, bool flag, bool affectViewInteractable = true) => FindView(id)?.Enable(flag, affectViewInteractable);
 
-    /// <summary>Makes a view's camera the active one and, with <paramref name="changeCamera"/>, flies there without opening the view again.</summary>
+    /// <summary>Makes a view's camera the active one and, by default, flies there without opening the view again.</summary>
     public void SetViewCamera(int viewId, int cameraId, bool changeCamera = true)
     {
         if (FindView(viewId) is not { } view)

@@ -39,7 +39,7 @@ public partial class Level : ComponentEventReceiver, ISaveable
 
     private IEnumerable<View> PresentViews => views.Where(view => view.Exists());
 
-    /// <summary>An override calls this first. On a repeated load <see cref="Optimize"/> runs inside it, on the first one seconds later.</summary>
+    /// <summary>An override calls this first. <see cref="Optimize"/> runs inside it on a repeated load, else seconds later.</summary>
     public virtual void Init()
     {
         instance = this;

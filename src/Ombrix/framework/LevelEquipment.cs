@@ -10,8 +10,8 @@ public static class LevelEquipment
     private const int IsolateCameraOrder = 10;
 
     /// <summary>
-    /// Adds the level to a scene with its camera rig, post volumes and hint manager, and answers the empty root of its content.
-    /// The level's id must be set. Without orbits it gets one that suits a box 0.5 wide; a hub's are standpoints to look around from.
+    /// Adds the level to a scene with its camera rig, post volumes and hint manager, and answers the root of its content.
+    /// The level's id must be set. Without orbits, a level gets one that suits a box 0.5 wide and a hub a standpoint in its middle.
     /// </summary>
     public static Node Equip(this Level level, Node scene, params OrbitSettings[] orbits)
     {
@@ -25,7 +25,7 @@ public static class LevelEquipment
             scene.Child("Level").Add(level);
         level.Node!.Add(new HintManager());
         level.gameCamera = BuildRig(scene.Child("Camera Rig"), orbits[0]);
-        level.gameCamera.lookMode = isHub ? GameCamera.CameraMode.LookAround : GameCamera.CameraMode.Explore;
+        level.gameCamera.lookMode = orbits[0].IsStandpoint ? GameCamera.CameraMode.LookAround : GameCamera.CameraMode.Explore;
         level.gameCamera.blender.Updated += level.FocusOnShot;
 
         // A room is meant to be sharp throughout, a box to stand out from what is behind it.
@@ -34,7 +34,7 @@ public static class LevelEquipment
         var lens = new DepthOfField { FocusDistance = focus, Strength = Level.UsualAperture / aperture };
         level.dofVolume = scene.Child("Grading").Add(new PostVolume());
         level.realDofVolume = scene.Child("Focus").Add(new PostVolume { DepthOfField = lens, Priority = 1 });
-        return level.content = scene.Child("Content");
+        return level.content ??= scene.Child("Content");
     }
 
     private static GameCamera BuildRig(Node node, OrbitSettings orbit)
@@ -42,16 +42,17 @@ public static class LevelEquipment
         const int LevelLayers = ~(1 << Layers.Inspector);
         var eye = node.Child("Main Camera");
         var hand = Art.HandWithMask.Build(eye);
+        var overlay = node.Child("Isolate Camera");
+        overlay.Active = false;
         var rig = node.Add(new GameCamera
         {
             mainCamera = eye.Add(new Camera { IsMain = true, CullingMask = LevelLayers }),
             blender = eye.Add(new CameraBlender()),
             mainVirtualCamera = node.Child("Rig Camera").Add(new VirtualCamera { Priority = RigPriority }),
-            levelIsolateCamera = node.Child("Isolate Camera").Add(new Camera { Order = IsolateCameraOrder, CullingMask = 1 << Layers.IsolateFromLevel }),
+            levelIsolateCamera = overlay.Add(new Camera { Order = IsolateCameraOrder, CullingMask = 1 << Layers.IsolateFromLevel }),
             handWithMask = hand.Node,
             handWithMaskAnimator = hand,
         });
-        rig.levelIsolateCamera.Node.Active = false;
 
         // The prewarm draws the level from here, and a cut scene that opens it starts from here.
         rig.mainVirtualCamera.Pose = new(orbit.FinalCameraTarget.eyePosition, orbit.FinalCameraTarget.lookTarget, orbit.FieldOfView);

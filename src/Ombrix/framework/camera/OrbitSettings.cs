@@ -42,6 +42,9 @@ public record struct OrbitSettings
 
     public float AnimationTime;
 
+    /// <summary>Made for the look-around: a scene whose first settings say so starts in that mode.</summary>
+    public bool IsStandpoint;
+
     /// <summary>Never empty, since the pitch follows the position in it.</summary>
     public readonly Range LookAtYRange => new(LookAtYMin, LookAtYMax == LookAtYMin ? LookAtYMin + 0.1f : LookAtYMax);
 
@@ -107,6 +110,7 @@ public record struct OrbitSettings
         var heights = new Range(eye.Y - Reach * MathF.Sin(float.DegreesToRadians(down)), eye.Y + Reach * MathF.Sin(float.DegreesToRadians(up)));
         return Defaults() with
         {
+            IsStandpoint = true,
             InitialCameraTarget = default,
             FinalCameraTarget = new(eye, ahead, fieldOfView),
             InitialNormalizedY = heights.Normalize(ahead.Y),

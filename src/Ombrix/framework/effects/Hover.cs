@@ -40,10 +40,11 @@ public class Hover : Component
             return;
         positionTimePassed += Clock.Delta;
         rotationTimePassed += Clock.Delta;
+        float rocking = MathF.Sin(rotationTimePassed * hoverSpeed * rotateSpeedMultiplier);
         if (hoverAmount.LengthSquared() >= Negligible)
             Node.LocalPosition = initialPosition + hoverAmount * MathF.Sin(positionTimePassed * hoverSpeed);
         if (rotateAmount.LengthSquared() >= Negligible)
-            Node.LocalRotation = initialRotation * Euler.ToRotation(rotateAmount * MathF.Sin(rotationTimePassed * hoverSpeed * rotateSpeedMultiplier));
+            Node.LocalRotation = initialRotation * Euler.ToRotation(rotateAmount * rocking);
     }
 
     protected override void OnCreate()

@@ -36,5 +36,6 @@ public class SlowMotionEffect : Component
             Clock.Scale = 1f;
     }
 
-    private Tween TweenTimeScale(float scale, Ease ease) => Node.TweenValue(Clock.Scale, scale, slowDownTime, value => Clock.Scale = value, ease);
+    private Tween TweenTimeScale(float scale, Ease ease) =>
+        Node.TweenValue(Clock.Scale, scale, slowDownTime, value => Clock.Scale = value, ease);
 }
