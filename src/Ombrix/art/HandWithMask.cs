@@ -5,6 +5,7 @@ public static class HandWithMask
 {
     /// <summary>From the fist up to the mask's eyes.</summary>
     private const float EyeHeight = 0.205f;
+    private const float StagedFieldOfView = 40f;
 
     /// <summary>The light layer of things that are held up before the level, which bring their own lamp.</summary>
     private const int OwnLight = 1 << 7;
@@ -32,7 +33,15 @@ public static class HandWithMask
         foreach (var renderer in root.Below<MeshRenderer>(includeInactive: true))
             (renderer.LightLayers, renderer.CastsShadow) = (OwnLight, false);
 
+        // Stretched across the line of sight, the hand looks the same through any lens.
+        void FitLens(float _)
+        {
+            float stretch = MathF.Tan(camera.Get<Camera>()!.FieldOfView / 2f * Maths.ToRadians) / MathF.Tan(StagedFieldOfView / 2f * Maths.ToRadians);
+            root.LocalScale = new(stretch, stretch, 1f);
+        }
+
         var show = new Clip()
+            .Value(0f, 1f, FitLens, at: 0f, time: 1.5f)
             .MoveTo(hand, new(0.03f, -0.135f, 0.66f), at: 0f, time: 0.6f, Ease.OutCubic)
             .TurnTo(hand, new(0f, 0f, 5f), at: 0f, time: 0.7f, Ease.OutCubic)
             .TurnBy(baton, Axis.Up, -45f, at: 0f, time: 0.7f, Ease.OutSine)

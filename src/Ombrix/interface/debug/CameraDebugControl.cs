@@ -8,6 +8,7 @@ public sealed class CameraDebugControl : Component
         if (Node.Get<Camera>() is not { } camera)
             return;
         camera.IsOn = false;
+        Node.Get<LookAtPoint>()?.DestroyComponent();
         DestroyComponent();
     }
 }

@@ -47,8 +47,8 @@ public sealed class Settings
 
     public LanguageSetting[] supportedLanguages = [new("English"), new("German"), new("Spanish")];
     public FontPreset[] fontPresets = [new("Latin", UiFont.Serif)];
-    public UIScaleSettings[] uiScaleSets = [new(RatioType.Tablet, circleButton: 0.8f, inventory: 0.9f, windowScale: 0.9f)];
-    public UIScaleSettings defaultMobileScale = new(RatioType.HD);
+    public UIScaleSettings[] uiScaleSets = [new(RatioType.Tablet, circleButton: 0.8f, inventory: 0.72f, windowScale: 0.9f)];
+    public UIScaleSettings defaultMobileScale = new(RatioType.HD, inventory: 0.76f);
 
     /// <summary>Where the remote configuration is fetched from. While this is empty, the game makes no connection.</summary>
     public string remoteConfigAddress = "";
