@@ -39,6 +39,11 @@ public sealed class LevelUI : Menu
 
     public override void Init(IUIParent owner)
     {
+        if (Main.Instance.debug)
+        {
+            debugPanel = DebugPanelLayout.Build(Node.Get<UiRect>()!);
+            buttons = [.. buttons, .. debugPanel.Node.Below<UiButton>()];
+        }
         base.Init(owner);
         current.Value = this;
         inventory.Init();

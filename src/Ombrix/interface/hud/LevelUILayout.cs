@@ -17,15 +17,13 @@ public static class LevelUILayout
         menu.Rect.Anchored(Anchor.TopLeft, pivot: Anchor.Centre).At(ButtonInset, -ButtonInset);
         help.Rect.Anchored(Anchor.BottomLeft, pivot: Anchor.Centre).At(ButtonInset, ButtonInset);
 
-        var debugPanel = Main.Instance is { debug: true } ? DebugPanelLayout.Build(hud) : null;
         return hud.Node.Add(new LevelUI
         {
-            buttons = [menu, help, .. debugPanel?.Node.Below<UiButton>(includeInactive: true) ?? []],
+            buttons = [menu, help],
             menuBtn = menu.Node.Get<CustomButton>()!,
             helpBtn = help.Node.Get<CustomButton>()!,
             hideLevelPlane = dimming,
             hintFrame = hintFrame,
-            debugPanel = debugPanel,
             infoBox = InfoBoxLayout.Build(hud),
             inventory = InventoryLayout.Bar(hud),
             inventory3D = InventoryLayout.Inspector(hud.World.Root),
