@@ -10,14 +10,13 @@ public static class HandWithMask
     /// <summary>The light layer of things that are held up before the level, which bring their own lamp.</summary>
     private const int OwnLight = 1 << 7;
 
-    private static readonly Material Kid = new() { Color = new(0.5f, 0.42f, 0.32f), Roughness = 0.62f };
-    private static readonly Material Cloth = new() { Color = new(0.016f, 0.02f, 0.03f), Roughness = 0.85f };
+    private static readonly Material Kid = Leather.Of(new(0.3f, 0.16f, 0.07f));
 
     private static readonly Model Hand = Glove().In(Kid) + Sleeve();
 
     private static readonly Model Baton =
-        Profile.From(0, -0.062f).Out(0.004f).Bead(0.012f).To(0.0055f, -0.048f).Up(0.122f).Lathe().In(Regalia.Enamel)
-        + Profile.From(0.006f, 0.07f).Bead(0.005f).Cove(0.008f, -0.002f).Bead(0.006f).Up(0.003f, 0.003f).Lathe().In(Regalia.Gold);
+        Profile.From(0, -0.062f).Out(0.004f).Bead(0.012f).To(0.0055f, -0.048f).Up(0.122f).Lathe().In(Wood.Ebony)
+        + Profile.From(0.006f, 0.07f).Bead(0.005f).Cove(0.008f, -0.002f).Bead(0.006f).Up(0.003f, 0.003f).Lathe().In(Metal.Gold);
 
     /// <summary>Adds the hand, hidden, under a camera's node. The trigger "Show" plays its second and a half.</summary>
     public static Animator Build(Node camera)
@@ -67,8 +66,8 @@ public static class HandWithMask
 
     private static Model Sleeve()
     {
-        var cuff = Profile.From(0.033f).Bead(0.004f).Up(0.04f, 0.003f).Bead(0.004f).To(0.034f, 0.05f).Up(0.3f, 0.016f).Lathe().In(Cloth);
-        var trim = (Solid.Torus(0.0345f, 0.0016f).Up(0.007f) + Solid.Sphere(0.005f).At(0f, 0.024f, -0.036f).Around(5)).In(Regalia.Gold);
+        var cuff = Profile.From(0.033f).Bead(0.004f).Up(0.04f, 0.003f).Bead(0.004f).To(0.034f, 0.05f).Up(0.3f, 0.016f).Lathe().In(Cloth.BlueVelvet);
+        var trim = (Solid.Torus(0.0345f, 0.0016f).Up(0.007f) + Solid.Sphere(0.005f).At(0f, 0.024f, -0.036f).Around(5)).In(Metal.Gold);
         return (cuff + trim).Turned(Rotations.FromTo(Axis.Up, new(0.022f, -0.03f, -0.028f))).At(0.07f, -0.046f, -0.075f);
     }
 

@@ -8,9 +8,6 @@ public static class KeeperMask
     private const float Mm = 0.001f;
     private const float Shell = 0.003f;
 
-    private static readonly Material Porcelain = new() { Color = new(0.74f, 0.67f, 0.55f), Roughness = 0.38f, Coat = 0.7f, Wear = 0.2f };
-    private static readonly Material Lining = new() { Color = new(0.07f, 0.008f, 0.012f), Roughness = 0.85f };
-
     private static readonly Outline Face =
         Outline.Svg("M0 58C34 58 62 46 69 22C75-4 71-40 58-72C48-98 24-120 0-120C-24-120-48-98-58-72C-71-40-75-4-69 22C-62 46-34 58 0 58Z", Mm);
 
@@ -23,7 +20,7 @@ public static class KeeperMask
 
     public static void Build(Node node) => node.Show(Model);
 
-    private static Model Visage() => (Face - Eyes).Plate(Shell).In(Porcelain) + (Domino - Eyes).Extrude(0.0009f).Raised(Shell / 2).In(Regalia.Enamel);
+    private static Model Visage() => (Face - Eyes).Plate(Shell).In(Ivory.Polished) + (Domino - Eyes).Extrude(0.0009f).Raised(Shell / 2).In(Enamel.Teal);
 
     private static Model Gilding()
     {
@@ -37,27 +34,27 @@ public static class KeeperMask
             + Outline.Circle(1.3f * Mm).At(20 * Mm, -105 * Mm);
         var forehead = Pen("M12 34C22 48 36 48 46 42C52 38 47 34 44 38", 0.8f, 2.4f, 1.6f, 0.9f);
         var edging = Face.Border(2.6f * Mm) + Domino.Border(1.8f * Mm) + (Eyes.Offset(2.2f * Mm, round: true) - Eyes);
-        return ((edging + (brow + cheek + forehead).Mirror()).Emboss(0.0021f) + lips.Emboss(0.0034f)).Raised(Shell / 2).In(Regalia.Gold);
+        return ((edging + (brow + cheek + forehead).Mirror()).Emboss(0.0021f) + lips.Emboss(0.0034f)).Raised(Shell / 2).In(Metal.Gold);
     }
 
     private static Model Inside()
     {
         var rims = Face.Border(3f * Mm) + (Eyes.Offset(3f * Mm, round: true) - Eyes);
-        return ((Face - Eyes).Face(lift: 0.0005f).In(Lining) + rims.Emboss(0.0016f).In(Regalia.Gold)).Raised(Shell / 2).Turned(y: 180);
+        return ((Face - Eyes).Face(lift: 0.0005f).In(Cloth.RedVelvet) + rims.Emboss(0.0016f).In(Metal.Gold)).Raised(Shell / 2).Turned(y: 180);
     }
 
     private static Model Crest()
     {
         var plume = Outline.Svg("M0 0C13 30 13 62 0 100C-13 62-13 30 0 0Z", Mm);
-        var feather = plume.Plate(0.002f).In(Regalia.Gold) + plume.Offset(-2.2f * Mm).Plate(0.003f).In(Regalia.Enamel)
-            + Solid.Rod(Vector3.Zero, new(0, 0.088f, 0), 0.0019f).In(Regalia.Gold);
-        var ray = (Outline.Svg("M-3 0L0 92L3 0Z", Mm).Plate(0.002f) + Solid.Sphere(0.0024f).Up(0.092f)).In(Regalia.Gold);
+        var feather = plume.Plate(0.002f).In(Metal.Gold) + plume.Offset(-2.2f * Mm).Plate(0.003f).In(Enamel.Teal)
+            + Solid.Rod(Vector3.Zero, new(0, 0.088f, 0), 0.0019f).In(Metal.Gold);
+        var ray = (Outline.Svg("M-3 0L0 92L3 0Z", Mm).Plate(0.002f) + Solid.Sphere(0.0024f).Up(0.092f)).In(Metal.Gold);
         var fan = Model.Merge(Enumerable.Range(-6, 13).Select(i =>
             (i % 2 == 0 ? feather : ray.At(0, 0, 0.002f)).Up(0.042f).Scaled(1f - 0.009f * i * i).Turned(z: i * 12f).At(0, 0, 0.0045f * Math.Abs(i))));
 
         var wheel = (Outline.Circle(0.016f) + Outline.Rect(0.004f, 0.005f, 0.0008f).At(0, 0.017f).Around(16)).Plate(0.004f)
             + Solid.Torus(0.0105f, 0.0016f).Facing().Raised(0.002f);
-        var jewel = wheel.In(Regalia.Gold) + Solid.Gem(0.0095f).Raised(0.003f).In(Regalia.Teal);
+        var jewel = wheel.In(Metal.Gold) + Solid.Gem(0.0095f).Raised(0.003f).In(Glow.Aqua);
         return fan.At(0, 0, 0.02f) + jewel.Turned(x: 14).At(0, 0.05f, 0.001f);
     }
 

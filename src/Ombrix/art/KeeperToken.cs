@@ -18,14 +18,14 @@ public static class KeeperToken
     private static Model Wheel()
     {
         var tooth = Outline.Polygon((-0.0028f, 0.026f), (0.0028f, 0.026f), (0.0016f, Radius), (-0.0016f, Radius));
-        return (Outline.Circle(0.0272f) + tooth.Around(20)).Plate(Thickness, bevel: 0.0006f).In(Regalia.Gold);
+        return (Outline.Circle(0.0272f) + tooth.Around(20)).Plate(Thickness, bevel: 0.0006f).In(Metal.Brass);
     }
 
     private static Model Side(Model emblem)
     {
         var rings = (Outline.Ring(0.0264f, 0.0252f) + Outline.Ring(Field + 0.0014f, Field)).Emboss(0.001f);
         var beads = Outline.Circle(0.0009f).At(0, 0.0235f).Around(40).Emboss(0.0008f);
-        return (Outline.Circle(Field + 0.0004f).Face().In(Regalia.Enamel) + (rings + beads).In(Regalia.Gold) + emblem).Raised(Thickness / 2);
+        return (Outline.Circle(Field + 0.0004f).Face().In(Enamel.Teal) + (rings + beads).In(Metal.Gold) + emblem).Raised(Thickness / 2);
     }
 
     private static Model Tower()
@@ -36,13 +36,13 @@ public static class KeeperToken
         var courses = Outline.Rect(0.02f, 4 * Unit).Row(2, 0, 86 * Unit).At(0, 5 * Unit);
         var rays = (Outline.Polygon((0, 0), (-5 * Unit, 190 * Unit), (5 * Unit, 190 * Unit)).Around(24) & Outline.Ring(0.019f, 0.009f))
             - walls.Offset(16 * Unit);
-        return ((walls - windows - courses).Extrude(0.0016f) + rays.Emboss(0.0005f)).In(Regalia.Gold) + windows.Face(lift: 0.0005f).In(Regalia.Amber);
+        return ((walls - windows - courses).Extrude(0.0016f) + rays.Emboss(0.0005f)).In(Metal.Gold) + windows.Face(lift: 0.0005f).In(Glow.Amber);
     }
 
     private static Model Keyhole()
     {
         var hole = Outline.Circle(36 * Unit).At(0, 30 * Unit) + Outline.Svg("M-12 10H12L30-76H-30Z", Unit);
         var petals = Outline.Ellipse(24 * Unit, 44 * Unit).Border(7 * Unit).At(0, 146 * Unit).Around(12);
-        return ((Outline.Circle(104 * Unit) - hole).Extrude(0.0014f) + petals.Emboss(0.0006f)).In(Regalia.Gold);
+        return ((Outline.Circle(104 * Unit) - hole).Extrude(0.0014f) + petals.Emboss(0.0006f)).In(Metal.Gold);
     }
 }

@@ -38,7 +38,7 @@ public sealed class CardTests
         bench.Click(bench.Card, wait: 2f);
         bench.Click(bench.Item(Workbench.Key), wait: 0f);
 
-        Assert.True(bench.Card is { shown: false, isEnabled: true, shadowAlpha: 1f, Node.Layer: Layers.Default });
+        Assert.True(bench.Card is { shown: false, isEnabled: true, shadowAlpha: 1f, Node.Layer: 0 });
         Assert.False(bench.Level.isolatingLevel);
     }
 
