@@ -1,0 +1,37 @@
+namespace Cavorin.Art;
+
+/// <summary>What the main menu looks out on: the Keeper's desk by night, from a slowly swaying camera that leaves the left free.</summary>
+public sealed class MenuBackdrop : Component
+{
+    const float Distance = 1.55f, Pitch = 11f, Sway = 16f, SwaySeconds = 50f, ShiftLeft = 0.26f;
+
+    static readonly Vector3 Subject = new(0, 0.35f, 0);
+
+    float time;
+
+    public static void Build(Node root)
+    {
+        Lighting.Rig(root, size: 0.6f, centre: new Vector3(0, 0.25f, 0)).Grading.DepthOfField = new() { FocusDistance = Distance - 0.15f };
+        Rooms.Study(root);
+        root.Child("Desk").Show(Tables.Desk(2f, 1.3f, Wood.Mahogany, Leather.Green));
+        root.Child("Clutter").Show(
+            Props.Books().Turned(y: -70).At(0.52f, 0, 0.2f),
+            Props.Inkwell().At(-0.42f, 0, 0.3f),
+            Props.Letter("To whoever has\nlet themselves in:\n\nthe stairs are\nbehind the boxes.\n\nThe Keeper").Turned(y: 18).At(-0.42f, 0, -0.08f),
+            Keys.Key(0.11f).Flat().Turned(y: 65).At(0.34f, 0.004f, -0.2f));
+        Props.Candle(root, new Vector3(0.52f, 0.11f, 0.2f));
+        Orrery.Build(root).LocalEuler = new Vector3(0, -48, 0);
+
+        var pivot = root.Child("Camera pivot", Subject);
+        pivot.Child("Camera", new Vector3(-ShiftLeft, 0, -Distance)).Add(new Camera { IsMain = true, FieldOfView = 34 });
+        pivot.Add(new MenuBackdrop()).Aim();
+    }
+
+    protected override void FrameStep()
+    {
+        time += Clock.Delta;
+        Aim();
+    }
+
+    void Aim() => Node.LocalEuler = new Vector3(Pitch, Sway * float.SinPi(2 * time / SwaySeconds), 0);
+}
