@@ -16,7 +16,7 @@ public static class Polar
     /// <summary>How many straight pieces make an arc look round; a whole circle gets a multiple of four.</summary>
     public static int Segments(float radius, float degrees = 360)
     {
-        int quarter = Math.Clamp((int)MathF.Round(3 * MathF.Pow(MathF.Abs(radius) / 0.003f, 0.4f)), 3, 24);
+        int quarter = Math.Clamp((int)MathF.Round(2.5f * MathF.Pow(MathF.Abs(radius) / 0.003f, 0.43f)), 3, 24);
         return Math.Max(2, (int)MathF.Ceiling(quarter * MathF.Abs(degrees) / 90 - 0.01f));
     }
 

@@ -88,7 +88,7 @@ public sealed class Profile
 
     /// <summary>Like <see cref="Lathe"/> with bulging ribs, as on a melon.</summary>
     public Solid Reeded(int reeds, float depth = 0.1f) =>
-        new(RecipeKey.Of().With(Key).With(reeds, depth), () => Turning.Ribbed(this, reeds, 4, t => 1 - depth + depth * float.SinPi(t)));
+        new(RecipeKey.Of().With(Key).With(reeds, depth), () => Turning.Ribbed(this, reeds, 3, t => 1 - depth + depth * float.SinPi(t)));
 
     /// <summary>Like <see cref="Lathe"/> with fine ridges for the fingers.</summary>
     public Solid Knurled(int ridges = 32) =>
@@ -102,7 +102,7 @@ public sealed class Profile
 
     Profile Curve(float radius, float degrees, Func<float, Vector2> offset)
     {
-        int steps = Math.Max(degrees > 90 ? 4 : 3, Polar.Segments(radius, degrees) * 2 / 3);
+        int steps = Math.Max(degrees > 90 && radius > 0.003f ? 4 : 3, Polar.Segments(radius, degrees) * 2 / 3);
         return Adding([.. Enumerable.Range(1, steps).Select(i => End + offset((float)i / steps))]);
     }
 

@@ -6,11 +6,11 @@ namespace Cavorin.Engine.Modelling;
 /// <summary>An immutable recipe for a mesh of one material; nothing is built until something needs its triangles.</summary>
 public sealed partial class Solid : Placeable<Solid>
 {
-    readonly Action<Surface, Matrix4x4> append;
+    readonly Action<List<Placement>, Matrix4x4> list;
 
-    internal Solid(RecipeKey key, Func<Surface> build) : this(key, (target, matrix) => target.Append(Recipes.Once(key, build), matrix)) { }
+    internal Solid(RecipeKey key, Func<Surface> build) : this(key, (placements, matrix) => placements.Add(new(key, build, matrix))) { }
 
-    Solid(RecipeKey key, Action<Surface, Matrix4x4> append) => (Key, this.append) = (key, append);
+    Solid(RecipeKey key, Action<List<Placement>, Matrix4x4> list) => (Key, this.list) = (key, list);
 
     public static Solid Empty { get; } = Merge();
 
@@ -21,15 +21,15 @@ public sealed partial class Solid : Placeable<Solid>
     public static Solid Merge(params IEnumerable<Solid> solids)
     {
         var parts = solids.ToArray();
-        return new(parts.Aggregate(RecipeKey.Of(), (key, part) => key.With(part.Key)), (target, matrix) =>
+        return new(parts.Aggregate(RecipeKey.Of(), (key, part) => key.With(part.Key)), (placements, matrix) =>
         {
-            foreach (var part in parts) part.append(target, matrix);
+            foreach (var part in parts) part.list(placements, matrix);
         });
     }
 
     public override Solid Transformed(Matrix4x4 matrix) => new(
         RecipeKey.Of().With(Key).With(MemoryMarshal.CreateReadOnlySpan(ref matrix.M11, 16)),
-        (target, outer) => append(target, matrix * outer));
+        (placements, outer) => list(placements, matrix * outer));
 
     /// <summary>This solid in a material.</summary>
     public Model In(Material material) => new([(this, material)]);
@@ -61,14 +61,17 @@ public sealed partial class Solid : Placeable<Solid>
         }
         catch (Exception fault)
         {
-            throw new ModellingException($"{name} cannot be built: {fault.Message}.", fault);
+            throw new ModellingException($"{name} cannot be built: {fault.GetBaseException().Message}.", fault);
         }
     }
 
     internal Surface Build()
     {
+        var placements = new List<Placement>();
+        list(placements, Matrix4x4.Identity);
+        Parallel.ForEach([.. placements.DistinctBy(placement => placement.Key)], (Placement placement) => _ = placement.Surface);
         var surface = new Surface();
-        append(surface, Matrix4x4.Identity);
+        foreach (var placement in placements) surface.Append(placement.Surface, placement.Matrix);
         return surface;
     }
 
@@ -77,4 +80,10 @@ public sealed partial class Solid : Placeable<Solid>
     private protected override Solid Joined(IEnumerable<Solid> parts) => Merge(parts);
 
     private protected override Solid Reshaped(Func<Solid, Solid> change) => change(this);
+
+    /// <summary>One use of a shape, which is built once however often it is repeated.</summary>
+    readonly record struct Placement(RecipeKey Key, Func<Surface> Build, Matrix4x4 Matrix)
+    {
+        public Surface Surface => Recipes.Once(Key, Build);
+    }
 }

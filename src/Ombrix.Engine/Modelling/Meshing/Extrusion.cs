@@ -86,7 +86,7 @@ static class Extrusion
     static void Shoulder(Surface surface, RimPoint[][] rims, float[][] reaches, float from, float bevel, Grain grain, bool front = true)
     {
         float size = MathF.Abs(bevel), wear = MathF.Min(1, 0.004f / size);
-        int steps = size == 0 ? 0 : size < 0.002f ? 1 : size < 0.006f ? 2 : 4;
+        int steps = size == 0 ? 0 : size < 0.0025f ? 1 : size < 0.008f ? 2 : 3;
         var quarter = Enumerable.Range(0, steps + 1).Select(step => Polar.At(1, 90f * step / Math.Max(steps, 1)))
             .Select((turn, step) => new Station(new(1 - turn.X, turn.Y), turn, 0, steps > 1 && step % steps == 0 ? 0.3f * wear : 0.9f * wear));
         Cap(surface, Slope(surface, rims, reaches, [.. quarter], from, bevel, grain), from + bevel, front, grain);

@@ -73,7 +73,7 @@ static class Regions
     static Path64 Simplify(Path64 path)
     {
         double size = Size(path);
-        return Clipper.SimplifyPath(path, Math.Max(size * 0.0004, Math.Min(size * 0.008, 0.00011 * UnitsPerMetre)));
+        return Clipper.SimplifyPath(path, Math.Max(size * 0.0004, Math.Min(size * 0.009, 0.00019 * UnitsPerMetre)));
     }
 
     static double Size(Path64 path)

@@ -49,7 +49,7 @@ static class Section
 
         float shorter = MathF.Min(before.Length(), after.Length());
         float reach = knot.Rounding is { } asked ? MathF.Min(asked, shorter / 2) : convex ? MathF.Min(softening, shorter * 0.3f) : 0;
-        if (reach < 0.00025f)
+        if (reach < 0.0005f)
         {
             float WearOf(Vector2 side) => (convex ? 0.5f : -0.8f) * MathF.Min(1, (convex ? 0.002f : CreviceWidth) / side.Length());
             return [new(knot.Position, n0, along, WearOf(before)), new(knot.Position, n1, along, WearOf(after))];

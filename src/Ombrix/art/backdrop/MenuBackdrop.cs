@@ -9,7 +9,14 @@ public sealed class MenuBackdrop : Component
 
     float time;
 
-    public static void Build(Node root)
+    public required Camera Camera { get; init; }
+
+    public required Node Box { get; init; }
+
+    /// <summary>A lit, empty place on the desk beside the box, for something small.</summary>
+    public required Node Stand { get; init; }
+
+    public static MenuBackdrop Build(Node root)
     {
         Lighting.Rig(root, size: 0.6f, centre: new Vector3(0, 0.25f, 0)).Grading.DepthOfField = new() { FocusDistance = Distance - 0.15f };
         Rooms.Study(root);
@@ -20,14 +27,17 @@ public sealed class MenuBackdrop : Component
             Props.Letter("To whoever has\nlet themselves in:\n\nthe stairs are\nbehind the boxes.\n\nThe Keeper").Turned(y: 18).At(-0.42f, 0, -0.08f),
             Keys.Key(0.11f).Flat().Turned(y: 65).At(0.34f, 0.004f, -0.2f));
         Props.Candle(root, new Vector3(0.52f, 0.11f, 0.2f));
-        Orrery.Build(root).LocalEuler = new Vector3(0, -48, 0);
+        var box = Orrery.Build(root);
+        box.LocalEuler = new Vector3(0, -48, 0);
 
         var pivot = root.Child("Camera pivot", Subject);
-        pivot.Child("Camera", new Vector3(-ShiftLeft, 0, -Distance)).Add(new Camera { IsMain = true, FieldOfView = 34 });
-        pivot.Add(new MenuBackdrop()).Aim();
+        var camera = pivot.Child("Camera", new Vector3(-ShiftLeft, 0, -Distance)).Add(new Camera { IsMain = true, FieldOfView = 34 });
+        var backdrop = pivot.Add(new MenuBackdrop { Camera = camera, Box = box, Stand = root.Child("Stand", new Vector3(0.36f, 0.05f, -0.08f)) });
+        backdrop.Aim();
+        return backdrop;
     }
 
-    protected override void FrameStep()
+    public override void FrameStep()
     {
         time += Clock.Delta;
         Aim();

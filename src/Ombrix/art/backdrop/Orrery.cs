@@ -56,7 +56,7 @@ public static class Orrery
         var stars = Sky.Patterned(Symbols.Compass.Scaled(0.009f).Row(2, 0.016f, 0.016f), Metal.Gold, 0.032f, 0.032f);
         var rib = Spine.Through([.. sweep.Select(point => (0f, point.Y, -point.X / MathF.Cos(MathF.PI / Sides)))]).Tube(0.005f, 0.003f);
         var neck = Profile.From(0.052f, Summit - 0.014f).Bead(0.01f).Cove(0.016f, -0.04f).Bead(0.008f).Lathe();
-        var crest = Scrollwork.Crest(0.17f).Plate(0.004f, 0.0015f).At(0, Roof, -Wall - 0.035f);
+        var crest = Scrollwork.Crest(0.17f).Plate(0.003f, bevel: 0).At(0, Roof, -Wall - 0.035f);
         return Profile.From(sweep[0].X, sweep[0].Y).Through(sweep[1..]).Faceted(Sides).In(stars)
             + (rib.Turned(y: 30).Around(Sides) + neck + crest.Around(Sides)).In(Gilt)
             + AtCorners(Columns.Finial(0.065f).Up(Roof).In(Gilt), Wall + 0.06f);

@@ -3,5 +3,5 @@ namespace Cavorin.Art;
 /// <summary>Turns a piece of scenery for ever.</summary>
 public sealed class Spinner(Vector3 axis, float degreesPerSecond) : Component
 {
-    protected override void FrameStep() => Node.Turn(axis, degreesPerSecond * Clock.Delta);
+    public override void FrameStep() => Node.Turn(axis, degreesPerSecond * Clock.Delta);
 }

@@ -23,14 +23,14 @@ public static class Scrollwork
     /// <summary>A vine that runs both ways from a central flower, filling a band.</summary>
     public static Outline Running(float length, float height)
     {
-        int curls = Math.Max(1, (int)MathF.Round((length / height - 1.7f) / 2 / 1.05f));
+        int curls = Math.Max(1, (int)MathF.Round((length / height * 0.86f - 1) / 2.1f));
         return Outline.Deferred(RecipeKey.Of().With(curls), () =>
         {
             var curl = Scroll(new(-1.05f, 0.41f), 0, new(0, -0.04f), 0.37f, clockwise: false, 0.085f)
                 + Leaf(new(-0.72f, 0.27f), -25, 0.56f, 75, 0.14f) + Leaf(new(-0.52f, -0.02f), -75, 0.42f, -65, 0.12f);
             var vine = Outline.Union(Enumerable.Range(0, curls).Select(i => curl.Scaled(1, i % 2 == 0 ? 1 : -1).At(1.15f + 1.05f * i, 0)));
             return vine.Mirror() + Rosette(0.36f, 6);
-        }).Fitted(length, height);
+        }).Scaled(length / (1 + 2.1f * curls), height / 0.9f);
     }
 
     /// <summary>A symmetrical crest that stands on y = 0 and is about a third as high as it is wide.</summary>

@@ -10,7 +10,7 @@ public static class Symbols
     public static Outline Heart { get; } = Halves("M0 -5 C2 -2 5 0 5 2.4 C5 5.4 1 5.8 0 2.8 Z");
     public static Outline Diamond { get; } = Halves("M0 -5 Q1.5 -2.2 3.8 0 Q1.5 2.2 0 5 Z");
     public static Outline Spade { get; } = Halves("M0 5 C1.5 2.6 4.4 1.2 4.4 -1.1 C4.4 -3.4 1.6 -3.8 .5 -2 Q.6 -4 1.8 -5 H0 Z");
-    public static Outline Club { get; } = Unit(Outline.Circle(2.2f).At(0, 2.5f).Around(3) + Outline.Svg("M0 1 H.4 Q.3 -4 1.8 -5 H0 Z").Mirror());
+    public static Outline Club { get; } = Unit(Outline.Circle(2.2f).At(0, 2.5f).Around(3) + Outline.Circle(1) + Outline.Svg("M0 1 H.4 Q.3 -4 1.8 -5 H0 Z").Mirror());
     public static Outline Crown { get; } = Halves("M0 -4 H4 V-2.9 H0 Z M0 -2.4 H4 L5 2.6 L2.3 0 L0 4 Z");
     public static Outline Shield { get; } = Halves("M0 5 Q2 3.8 4 4 V0 Q4 -3.2 0 -5 Z");
     public static Outline Drop { get; } = Halves("M0 5 C1 2.5 3.3 .6 3.3 -1.7 A3.3 3.3 0 0 0 0 -5 Z");

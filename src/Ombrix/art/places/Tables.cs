@@ -32,7 +32,7 @@ public static class Tables
         if (lining is null) return desk;
 
         var field = Borders.Cartouche(width - 0.2f, depth - 0.2f, 0.04f);
-        var gilding = Borders.Lines(field.Offset(-0.012f), 0.003f) + Scrollwork.Corners(width - 0.32f, depth - 0.32f, 0.17f);
+        var gilding = Borders.Lines(field.Offset(-0.012f), 0.003f) + Scrollwork.Rosette(0.025f).At(width / 2 - 0.18f, depth / 2 - 0.18f).Quartered();
         return desk + (field.Face().In(lining) + gilding.Face(0.0005f).In(Metal.OldBrass)).Flat();
     }
 
