@@ -3,8 +3,8 @@ namespace Cavorin.Playtest;
 /// <summary>What can be told about a clip without ears. Levels are in decibels below full scale.</summary>
 public sealed class ClipMeasure
 {
-    const float Faintest = -50f, HighestPeak = -1f, Inaudible = 0.002f;
-    static readonly int Window = Signal.Frames(0.05f);
+    private const float Faintest = -50f, HighestPeak = -1f, Inaudible = 0.002f;
+    private static readonly int Window = Signal.Frames(0.05f);
 
     public ClipMeasure(float[] clip, bool loops)
     {
@@ -35,7 +35,7 @@ public sealed class ClipMeasure
     public string? Fault { get; }
 
     /// <summary>A seam is a bend at the join much sharper than any in the 10 ms on either side of it.</summary>
-    static bool HasSeam(float[] clip)
+    private static bool HasSeam(float[] clip)
     {
         var nearby = Enumerable.Range(2, Signal.Frames(0.01f)).Max(distance => MathF.Max(Bend(distance - 1), Bend(-distance)));
         return MathF.Max(Bend(-1), Bend(0)) > 2.5f * nearby + 1e-4f;

@@ -15,10 +15,10 @@ public sealed class SoundsCommand : Command
         SetAction(given => WriteAll(given.GetValue(folder)!, given.GetValue(only) ?? ""));
     }
 
-    static int WriteAll(string folder, string only)
+    private static int WriteAll(string folder, string only)
     {
         var wanted = Sounds.Library.Sheets
-            .SelectMany(sheet => sheet.Declared.Select(sound => (Name: sheet.Scene == null ? sound.Id : $"{sheet.Scene}/{sound.Id}", Sound: sound)))
+            .SelectMany(sheet => sheet.Declared.Select(sound => (Name: Path.Join(sheet.Scene, sound.Id), Sound: sound)))
             .Where(entry => entry.Name.Contains(only, StringComparison.OrdinalIgnoreCase));
         var written = wanted.AsParallel().AsOrdered()
             .Select(entry => (entry.Name, entry.Sound, Measure: Write(entry.Sound, Path.Combine(folder, entry.Name + ".wav"))))
@@ -31,7 +31,7 @@ public sealed class SoundsCommand : Command
     }
 
     /// <summary>A loop is written dry, so that the file itself joins; any other sound as it is heard, with its reverberation.</summary>
-    static ClipMeasure Write(Sound sound, string path)
+    private static ClipMeasure Write(Sound sound, string path)
     {
         var clip = sound.Synthesise(take: 0);
         var (samples, channels) = sound.Recipe.Loops ? (clip, 1) : (AsHeard(sound), Mixer.Channels);
@@ -41,7 +41,7 @@ public sealed class SoundsCommand : Command
         return new ClipMeasure(clip, sound.Recipe.Loops);
     }
 
-    static float[] AsHeard(Sound sound)
+    private static float[] AsHeard(Sound sound)
     {
         var mixer = new Mixer();
         mixer.Clips.Prepare([sound]).Wait();

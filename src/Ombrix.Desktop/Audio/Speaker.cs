@@ -4,19 +4,19 @@ using static SDL.SDL3;
 namespace Cavorin.Desktop;
 
 /// <summary>The sound device, kept fed with the mix by a thread of its own.</summary>
-sealed unsafe class Speaker : IDisposable
+internal sealed unsafe class Speaker : IDisposable
 {
-    const int BlockFrames = 256;
+    private const int BlockFrames = 256;
 
     /// <summary>Some 45 ms lie ready: enough to outlast a garbage collection, too little to be felt after a click.</summary>
-    const int QueuedBytes = 8 * BlockFrames * Mixer.Channels * sizeof(float);
+    private const int QueuedBytes = 8 * BlockFrames * Mixer.Channels * sizeof(float);
 
-    readonly SDL_AudioStream* stream;
-    readonly ManualResetEventSlim playing = new(initialState: true);
-    readonly Thread feeder;
-    volatile bool closing;
+    private readonly SDL_AudioStream* stream;
+    private readonly ManualResetEventSlim playing = new(initialState: true);
+    private readonly Thread feeder;
+    private volatile bool closing;
 
-    Speaker(SDL_AudioStream* stream)
+    private Speaker(SDL_AudioStream* stream)
     {
         this.stream = stream;
         feeder = new Thread(Feed) { Name = "Mixer", IsBackground = true, Priority = ThreadPriority.AboveNormal };
@@ -60,7 +60,7 @@ sealed unsafe class Speaker : IDisposable
         SDL_DestroyAudioStream(stream);
     }
 
-    void Feed()
+    private void Feed()
     {
         const int Samples = BlockFrames * Mixer.Channels;
         var block = stackalloc float[Samples];

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Cavorin.Desktop;
 
 /// <summary>The operating system of a desktop computer.</summary>
-sealed class DesktopPlatform : IPlatform
+internal sealed class DesktopPlatform : IPlatform
 {
     public static string UsualDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Ombrix");

@@ -8,12 +8,12 @@ public sealed class FileLog : ILogger, IDisposable
     public const string FileName = "ombrix.log";
 
     /// <summary>A fault that recurs in every step must not fill the disk.</summary>
-    const int MostRepeats = 5;
+    private const int MostRepeats = 5;
 
-    readonly Dictionary<string, int> complaints = [];
-    readonly Lock gate = new();
-    readonly TextWriter console;
-    FileStream? file;
+    private readonly Dictionary<string, int> complaints = [];
+    private readonly Lock gate = new();
+    private readonly TextWriter console;
+    private FileStream? file;
 
     public FileLog(string folder, TextWriter console)
     {
@@ -58,11 +58,11 @@ public sealed class FileLog : ILogger, IDisposable
 
     public void Dispose() => file?.Dispose();
 
-    static string Line(LogLevel level, string text) => $"{DateTime.Now:HH:mm:ss.fff} {level}: {text.TrimEnd()}";
+    private static string Line(LogLevel level, string text) => $"{DateTime.Now:HH:mm:ss.fff} {level}: {text.TrimEnd()}";
 
-    FileStream Open(FileMode mode) => new(FilePath, mode, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+    private FileStream Open(FileMode mode) => new(FilePath, mode, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
 
-    void TryAppendToOldLog(string sentence)
+    private void TryAppendToOldLog(string sentence)
     {
         try
         {
@@ -75,7 +75,7 @@ public sealed class FileLog : ILogger, IDisposable
         }
     }
 
-    bool TryWrite(string line)
+    private bool TryWrite(string line)
     {
         try
         {

@@ -8,7 +8,7 @@ namespace Cavorin.Desktop;
 public static class LaunchCommand
 {
     public const int CannotStart = 1, BadOption = 2;
-    const int SmallestSide = 200, LargestSide = 16384;
+    private const int SmallestSide = 200, LargestSide = 16384;
 
     public static int Run(string[] args, Func<LaunchOptions, int> play, TextWriter complaints)
     {
@@ -52,7 +52,7 @@ public static class LaunchCommand
         }
     }
 
-    static (int, int)? ParseSize(ArgumentResult result)
+    private static (int, int)? ParseSize(ArgumentResult result)
     {
         var text = result.Tokens[0].Value;
         if (text.Split('x', 'X') is [var first, var second] && Side(first) is { } width && Side(second) is { } height) return (width, height);
@@ -60,6 +60,6 @@ public static class LaunchCommand
         return null;
     }
 
-    static int? Side(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+    private static int? Side(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
 }

@@ -3,10 +3,10 @@ using System.Runtime.InteropServices;
 namespace Cavorin.Desktop;
 
 /// <summary>Turns the system's requests to end into a flag, so that the game can save and close in good order.</summary>
-sealed class QuitSignals : IDisposable
+internal sealed class QuitSignals : IDisposable
 {
-    readonly PosixSignalRegistration[] registrations;
-    volatile bool received;
+    private readonly PosixSignalRegistration[] registrations;
+    private volatile bool received;
 
     public QuitSignals() => registrations = [Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGHUP)];
 
@@ -17,5 +17,5 @@ sealed class QuitSignals : IDisposable
         foreach (var registration in registrations) registration.Dispose();
     }
 
-    PosixSignalRegistration Catch(PosixSignal signal) => PosixSignalRegistration.Create(signal, context => context.Cancel = received = true);
+    private PosixSignalRegistration Catch(PosixSignal signal) => PosixSignalRegistration.Create(signal, context => context.Cancel = received = true);
 }

@@ -1,14 +1,14 @@
 namespace Cavorin.Desktop;
 
 /// <summary>The fingers on a touch screen: the first one down is the pointer, and two that spread or close are a pinch.</summary>
-sealed class Fingers(InputQueue input)
+internal sealed class Fingers(InputQueue input)
 {
-    readonly OrderedDictionary<ulong, Vector2> positions = [];
-    ulong? pointer;
+    private readonly OrderedDictionary<ulong, Vector2> positions = [];
+    private ulong? pointer;
 
     public bool AreDown => positions.Count > 0;
 
-    float Spread => positions.Count < 2 ? 0f : Vector2.Distance(positions.GetAt(0).Value, positions.GetAt(1).Value);
+    private float Spread => positions.Count < 2 ? 0f : Vector2.Distance(positions.GetAt(0).Value, positions.GetAt(1).Value);
 
     public void Down(ulong id, Vector2 position)
     {

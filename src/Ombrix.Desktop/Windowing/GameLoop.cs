@@ -5,18 +5,18 @@ using static SDL.SDL3;
 namespace Cavorin.Desktop;
 
 /// <summary>Frame after frame: hands the window's events to the game, runs the steps that are due, and draws.</summary>
-sealed unsafe class GameLoop(World world, GameWindow window, Speaker? speaker)
+internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? speaker)
 {
     /// <summary>While the game is paused, it looks up this often for a signal to quit.</summary>
-    const int NapMilliseconds = 100;
+    private const int NapMilliseconds = 100;
 
     /// <summary>A frame that ends this near its time was held back by the display, and needs no further wait.</summary>
-    static readonly TimeSpan DisplaySlack = TimeSpan.FromMilliseconds(1.5);
+    private static readonly TimeSpan DisplaySlack = TimeSpan.FromMilliseconds(1.5);
 
-    readonly FramePacer pacer = new(world);
-    readonly InputRouter router = new(world.Input);
-    readonly Display display = world.Shared<Display>();
-    readonly Stopwatch frame = Stopwatch.StartNew();
+    private readonly FramePacer pacer = new(world);
+    private readonly InputRouter router = new(world.Input);
+    private readonly Display display = world.Shared<Display>();
+    private readonly Stopwatch frame = Stopwatch.StartNew();
 
     public void Run(Func<bool> until)
     {
@@ -29,7 +29,7 @@ sealed unsafe class GameLoop(World world, GameWindow window, Speaker? speaker)
         }
     }
 
-    void PlayFrame()
+    private void PlayFrame()
     {
         var seconds = frame.Elapsed.TotalSeconds;
         frame.Restart();
@@ -41,7 +41,7 @@ sealed unsafe class GameLoop(World world, GameWindow window, Speaker? speaker)
         if (spare > DisplaySlack) SDL_DelayNS((ulong)spare.TotalNanoseconds);
     }
 
-    void Handle(SDL_Event happening)
+    private void Handle(SDL_Event happening)
     {
         switch (happening.Type)
         {
@@ -63,7 +63,7 @@ sealed unsafe class GameLoop(World world, GameWindow window, Speaker? speaker)
         }
     }
 
-    void Pause(bool paused)
+    private void Pause(bool paused)
     {
         if (paused == world.IsPaused || world.HasQuit) return;
         world.Pause(paused);

@@ -6,12 +6,12 @@ using static SDL.SDL3;
 namespace Cavorin.Desktop;
 
 /// <summary>The window and its OpenGL context, in which a world is shown at the display's real resolution.</summary>
-sealed unsafe class GameWindow : IDisposable
+internal sealed unsafe class GameWindow : IDisposable
 {
-    readonly SDL_Window* window;
-    readonly SDL_GLContextState* context;
-    readonly GL gl;
-    Renderer? renderer;
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly GL gl;
+    private Renderer? renderer;
 
     public GameWindow(LaunchOptions options)
     {
@@ -51,9 +51,10 @@ sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    static string? Reason => SDL_GetError()?.ReplaceLineEndings(" ").TrimEnd('.', ' ');
+    private static string? Reason => SDL_GetError()?.ReplaceLineEndings(" ").TrimEnd('.', ' ');
 
-    public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+    public void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
     public void Show(World world)
     {
@@ -73,7 +74,7 @@ sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    static void StartVideo()
+    private static void StartVideo()
     {
         SDL_SetAppMetadata("Ombrix", (string?)null, "ombrix");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");

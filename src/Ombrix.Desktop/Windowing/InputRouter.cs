@@ -5,7 +5,7 @@ namespace Cavorin.Desktop;
 /// <summary>Turns the window's mouse, touch and key events into the game's input.</summary>
 public sealed class InputRouter(InputQueue input)
 {
-    readonly Fingers fingers = new(input);
+    private readonly Fingers fingers = new(input);
 
     public void Route(SDL_Event happening, Letterbox picture)
     {
@@ -38,9 +38,9 @@ public sealed class InputRouter(InputQueue input)
     /// <summary>For when their lifting may never be reported.</summary>
     public void ForgetFingers() => fingers.Forget();
 
-    static Vector2 Where(SDL_TouchFingerEvent finger, Letterbox picture) => picture.ToScreen(new Vector2(finger.x, finger.y) * picture.Window);
+    private static Vector2 Where(SDL_TouchFingerEvent finger, Letterbox picture) => picture.ToScreen(new Vector2(finger.x, finger.y) * picture.Window);
 
-    static Key? KeyOf(SDL_Keycode code) => code switch
+    private static Key? KeyOf(SDL_Keycode code) => code switch
     {
         SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Escape,
         SDL_Keycode.SDLK_SPACE => Key.Space,
@@ -50,7 +50,7 @@ public sealed class InputRouter(InputQueue input)
         _ => null,
     };
 
-    void Click(SDL_MouseButtonEvent click, Letterbox picture)
+    private void Click(SDL_MouseButtonEvent click, Letterbox picture)
     {
         input.MoveTo(picture.ToScreen(new Vector2(click.x, click.y)));
         if (click.Button == SDLButton.SDL_BUTTON_RIGHT) Set(Key.SecondaryButton, click.down);
@@ -58,7 +58,7 @@ public sealed class InputRouter(InputQueue input)
         else if (click.Button == SDLButton.SDL_BUTTON_LEFT) input.Release();
     }
 
-    void Set(Key key, bool down)
+    private void Set(Key key, bool down)
     {
         if (down) input.Press(key);
         else input.Release(key);

@@ -1,14 +1,14 @@
 namespace Cavorin.Desktop;
 
 /// <summary>A debug aid: logs each press, release, pinch and key as the game sees it.</summary>
-static class InputTrace
+internal static class InputTrace
 {
-    static readonly Key[] Keys = Enum.GetValues<Key>();
+    private static readonly Key[] Keys = Enum.GetValues<Key>();
 
     public static void Write()
     {
-        if (Pointer.WentDown || Pointer.WentUp)
-            Log.Info($"Pointer {(Pointer.WentDown ? "down" : "up")} at {(int)MathF.Round(Pointer.Position.X)}, {(int)MathF.Round(Pointer.Position.Y)}.");
+        var at = Vector2.Round(Pointer.Position);
+        if (Pointer.WentDown || Pointer.WentUp) Log.Info($"Pointer {(Pointer.WentDown ? "down" : "up")} at {(int)at.X}, {(int)at.Y}.");
         if (Pointer.Pinch != 1f) Log.Info(FormattableString.Invariant($"Pinch by {Pointer.Pinch:0.00}."));
         foreach (var key in Keys)
         {

@@ -3,14 +3,14 @@ namespace Cavorin.Engine.Audio;
 /// <summary>A world's sound. It keeps track of what plays on the game's clock, and makes a noise only once it is given a mixer.</summary>
 public sealed class AudioManager
 {
-    const int MostVoicesOfASound = 4;
-    const float SceneChangeFade = 0.4f;
+    private const int MostVoicesOfASound = 4;
+    private const float SceneChangeFade = 0.4f;
 
-    readonly SceneSet scenes = World.Current.Scenes;
-    readonly Dictionary<string, SoundGroup> groups = [];
-    readonly List<Voice> voices = [];
-    readonly List<PlaylistPlayer> players = [];
-    Scene? stage;
+    private readonly SceneSet scenes = World.Current.Scenes;
+    private readonly Dictionary<string, SoundGroup> groups = [];
+    private readonly List<Voice> voices = [];
+    private readonly List<PlaylistPlayer> players = [];
+    private Scene? stage;
 
     public AudioManager() => World.Current.Hook(StepPhase.End, Advance);
 
@@ -79,7 +79,7 @@ public sealed class AudioManager
         playlist.Songs = songs;
     }
 
-    void Advance()
+    private void Advance()
     {
         FollowScenes();
         foreach (var voice in voices) voice.Advance(Clock.StepLength, Mixer);
@@ -88,7 +88,7 @@ public sealed class AudioManager
     }
 
     // Nothing would be left to stop the loops of a scene that is gone, or to restore a volume that it turned down.
-    Scene FollowScenes()
+    private Scene FollowScenes()
     {
         var latest = scenes.All[^1];
         if (latest == stage) return stage;

@@ -3,14 +3,14 @@ namespace Cavorin.Engine.Audio;
 /// <summary>Plays one playlist at a time at a volume of its own, which can fade.</summary>
 public sealed class PlaylistPlayer
 {
-    const float RestartFade = 1.5f;
+    private const float RestartFade = 1.5f;
 
-    readonly List<Voice> voices = [];
-    Playlist? playlist;
-    Voice? current;
-    int next;
-    float volume;
-    Fade? fade;
+    private readonly List<Voice> voices = [];
+    private Playlist? playlist;
+    private Voice? current;
+    private int next;
+    private float volume;
+    private Fade? fade;
 
     internal PlaylistPlayer(float volume) => this.volume = volume;
 
@@ -72,5 +72,5 @@ public sealed class PlaylistPlayer
         voices.RemoveAll(voice => voice.IsOver);
     }
 
-    readonly record struct Fade(float Target, float SecondsLeft, Action? Then);
+    private readonly record struct Fade(float Target, float SecondsLeft, Action? Then);
 }

@@ -4,9 +4,9 @@ namespace Cavorin.Engine.Audio;
 public sealed record Recipe
 {
     /// <summary>No clip peaks above this many decibels, which leaves room for the reverberation.</summary>
-    const float Ceiling = -3f;
+    private const float Ceiling = -3f;
 
-    readonly int? takes;
+    private readonly int? takes;
 
     /// <param name="duration">Seconds of action.</param>
     /// <param name="ring">Seconds for which it rings on afterwards.</param>
@@ -35,7 +35,7 @@ public sealed record Recipe
         init => takes = value;
     }
 
-    Layer[] Layers { get; init; }
+    private Layer[] Layers { get; init; }
 
     /// <summary>Adds another sound, starting this many seconds after this one starts.</summary>
     public Recipe And(Recipe other, float at = 0f) =>
@@ -81,10 +81,10 @@ public sealed record Recipe
         return signal.Scale(MathF.Min(1f, Signal.Gain(Ceiling) / signal.Peak)).Samples.ToArray();
     }
 
-    Recipe Reworked(float length, Func<Signal, Signal> rework) =>
+    private Recipe Reworked(float length, Func<Signal, Signal> rework) =>
         new(length, 0f, Layers.Max(layer => layer.Loudness), take => rework(Perform(take.Random))) { Acoustics = Acoustics };
 
-    Signal Perform(Random random)
+    private Signal Perform(Random random)
     {
         var whole = new Signal(Length);
         var period = Duration;
@@ -97,5 +97,5 @@ public sealed record Recipe
         return Loops ? whole.Fold(period) : whole;
     }
 
-    sealed record Layer(float At, float Duration, float Ring, float Loudness, Func<Take, Signal> Perform);
+    private sealed record Layer(float At, float Duration, float Ring, float Loudness, Func<Take, Signal> Perform);
 }

@@ -3,7 +3,7 @@ namespace Cavorin.Engine.Audio;
 /// <summary>A sound as one game uses it: its volume, its variations and which of them comes next.</summary>
 public sealed class SoundGroup(Sound sound)
 {
-    int turn;
+    private int turn;
 
     public Sound Sound => sound;
 

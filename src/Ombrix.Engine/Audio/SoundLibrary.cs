@@ -7,7 +7,7 @@ public sealed class SoundLibrary
 {
     public static readonly SoundLibrary Empty = new();
 
-    readonly Dictionary<(string? Scene, string Id), Sound> sounds = [];
+    private readonly Dictionary<(string? Scene, string Id), Sound> sounds = [];
 
     public SoundLibrary(params IEnumerable<SoundSheet> sheets)
     {
@@ -39,5 +39,5 @@ public sealed class SoundLibrary
     /// <summary>The shared sounds whose ids are paths in this folder, in the order of their declaration.</summary>
     public List<Sound> Folder(string path) => [.. DeclaredBy(null).Where(sound => sound.Id.StartsWith(path + '/', StringComparison.Ordinal))];
 
-    IEnumerable<Sound> DeclaredBy(string? scene) => Sheets.Where(sheet => sheet.Scene == scene).SelectMany(sheet => sheet.Declared);
+    private IEnumerable<Sound> DeclaredBy(string? scene) => Sheets.Where(sheet => sheet.Scene == scene).SelectMany(sheet => sheet.Declared);
 }

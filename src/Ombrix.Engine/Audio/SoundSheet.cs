@@ -4,7 +4,7 @@ namespace Cavorin.Engine.Audio;
 /// <param name="scene">The one scene in which these ids can be played, or null for sounds that every scene shares.</param>
 public abstract class SoundSheet(string? scene = null)
 {
-    readonly List<Sound> sounds = [];
+    private readonly List<Sound> sounds = [];
 
     public string? Scene => scene;
 

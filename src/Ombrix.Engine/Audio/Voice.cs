@@ -3,10 +3,10 @@ namespace Cavorin.Engine.Audio;
 /// <summary>One playing of a sound, on the game's clock. With a mixer it also steers the channel that is heard.</summary>
 internal sealed class Voice(SoundGroup group, SoundVariation variation, float volume, float delay, float pitch)
 {
-    float position = variation.Length * variation.StartPercent / 100f;
-    float fade = 1f;
-    float fadePerSecond;
-    Channel? channel;
+    private float position = variation.Length * variation.StartPercent / 100f;
+    private float fade = 1f;
+    private float fadePerSecond;
+    private Channel? channel;
 
     public Sound Sound => group.Sound;
 

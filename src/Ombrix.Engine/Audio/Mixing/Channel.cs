@@ -5,17 +5,14 @@ namespace Cavorin.Engine.Audio;
 /// <summary>A clip on its way to the device. The game's thread sets its gain or stops it; the device's thread reads it.</summary>
 internal sealed class Channel(Sound sound, Lazy<float[]> clip, float start, float pitch, float gain)
 {
-    /// <summary>A clip that is not ready may start this many seconds late; beyond that it loses its beginning.</summary>
-    const float Patience = 0.15f;
-
     /// <summary>The share of a change of gain that is made in each sample: some 5 ms in all, so that nothing clicks.</summary>
-    const float Glide = 0.005f;
+    private const float Glide = 0.005f;
 
-    InterpolatingSampleReader? reader;
-    volatile float target = gain;
-    volatile bool stopping;
-    float heard = gain;
-    int framesWaited;
+    private InterpolatingSampleReader? reader;
+    private volatile float target = gain;
+    private volatile bool stopping;
+    private float heard = gain;
+    private int framesWaited;
 
     public Acoustics Acoustics => sound.Recipe.Acoustics;
 
@@ -23,6 +20,9 @@ internal sealed class Channel(Sound sound, Lazy<float[]> clip, float start, floa
     {
         set => target = value;
     }
+
+    /// <summary>A clip that is not ready may start this many seconds late; beyond that it loses its beginning.</summary>
+    private float Patience => MathF.Max(0.15f, sound.Length * 0.05f);
 
     public void Stop() => stopping = true;
 
@@ -45,7 +45,7 @@ internal sealed class Channel(Sound sound, Lazy<float[]> clip, float start, floa
         return !reader.Ended && !(stopping && heard == 0f);
     }
 
-    InterpolatingSampleReader Open(float[] samples, float from)
+    private InterpolatingSampleReader Open(float[] samples, float from)
     {
         var (first, loops) = (Signal.Frames(from) % samples.Length, sound.Recipe.Loops);
         if (loops) first = 0;

@@ -5,7 +5,7 @@ namespace Cavorin.Engine.Audio;
 /// <summary>The samples of the sounds in use, each made once and never on the thread that asks for it.</summary>
 public sealed class ClipCache
 {
-    readonly ConcurrentDictionary<(Sound Sound, int Take), Lazy<float[]>> clips = [];
+    private readonly ConcurrentDictionary<(Sound Sound, int Take), Lazy<float[]>> clips = [];
 
     /// <summary>Makes these sounds ahead of need, one after another, so as to take no more than one core from the game.</summary>
     public Task Prepare(IEnumerable<Sound> sounds)
@@ -33,5 +33,5 @@ public sealed class ClipCache
         return clip;
     }
 
-    Lazy<float[]> Entry(Sound sound, int take) => clips.GetOrAdd((sound, take), key => new(() => key.Sound.Synthesise(key.Take)));
+    private Lazy<float[]> Entry(Sound sound, int take) => clips.GetOrAdd((sound, take), key => new(() => key.Sound.Synthesise(key.Take)));
 }

@@ -8,15 +8,15 @@ namespace Cavorin.Engine.Audio;
 public sealed class Mixer : ISampleProvider
 {
     public const int Channels = 2;
-    const int BlockFrames = 256;
-    const float RoomShare = 0.16f, HallShare = 0.5f, HallDirect = 0.75f;
+    private const int BlockFrames = 256;
+    private const float RoomShare = 0.16f, HallShare = 0.5f, HallDirect = 0.75f;
 
-    readonly ConcurrentQueue<Channel> arrivals = [];
-    readonly List<Channel> playing = [];
-    readonly float[] mono = new float[BlockFrames];
-    readonly SendBus room = new(new FdnReverbEffect { DecaySeconds = 0.7f, Size = 0.4f, Damping = 0.5f, PreDelayMs = 9f, Mix = 1f });
-    readonly SendBus hall = new(new FdnReverbEffect { DecaySeconds = 4f, Size = 1.5f, Damping = 0.45f, PreDelayMs = 35f, Mix = 1f });
-    readonly LimiterEffect limiter = new() { CeilingDb = -1.2f, ReleaseMs = 120f, LookaheadMs = 2f, TruePeak = false };
+    private readonly ConcurrentQueue<Channel> arrivals = [];
+    private readonly List<Channel> playing = [];
+    private readonly float[] mono = new float[BlockFrames];
+    private readonly SendBus room = new(new FdnReverbEffect { DecaySeconds = 0.7f, Size = 0.4f, Damping = 0.5f, PreDelayMs = 9f, Mix = 1f });
+    private readonly SendBus hall = new(new FdnReverbEffect { DecaySeconds = 4f, Size = 1.5f, Damping = 0.45f, PreDelayMs = 35f, Mix = 1f });
+    private readonly LimiterEffect limiter = new() { CeilingDb = -1.2f, ReleaseMs = 120f, LookaheadMs = 2f, TruePeak = false };
 
     public Mixer()
     {
@@ -49,7 +49,7 @@ public sealed class Mixer : ISampleProvider
         return channel;
     }
 
-    void MixBlock(Span<float> output)
+    private void MixBlock(Span<float> output)
     {
         var frames = output.Length / Channels;
         Span<float> block = mono.AsSpan(0, frames), toRoom = room.PrepareSend(frames), toHall = hall.PrepareSend(frames);
@@ -71,7 +71,7 @@ public sealed class Mixer : ISampleProvider
         limiter.Process(output);
     }
 
-    static void Spread(ReadOnlySpan<float> mono, Span<float> stereo, float gain)
+    private static void Spread(ReadOnlySpan<float> mono, Span<float> stereo, float gain)
     {
         for (var i = 0; i < mono.Length; i++)
         {

@@ -8,18 +8,19 @@ public sealed class Signal(float seconds = 0f)
     public const int Rate = 44100;
 
     /// <summary>Envelopes and sweeps are read once in this many samples.</summary>
-    const int ControlStep = 32;
+    private const int ControlStep = 32;
 
     /// <summary>A filter is given this long to die away, so that what is folded into a loop joins exactly.</summary>
-    const float FilterTail = 0.08f;
+    private const float FilterTail = 0.08f;
 
-    const float Highest = Rate * 0.45f;
+    private const float Highest = Rate * 0.45f;
 
     /// <summary>Keeps feedback out of the denormal numbers, which are very slow.</summary>
-    const float Whisper = 1e-18f;
+    private const float Whisper = 1e-18f;
 
-    float[] buffer = new float[Frames(seconds)];
-    int count = Frames(seconds);
+    // With room for the tails of a few filters, so that filtering a long signal does not copy it.
+    private float[] buffer = new float[Frames(seconds > 1f ? seconds + 4f * FilterTail : seconds)];
+    private int count = Frames(seconds);
 
     public Span<float> Samples => buffer.AsSpan(0, count);
 
@@ -66,6 +67,38 @@ public sealed class Signal(float seconds = 0f)
             if (phase >= 1) phase--;
         }
         return tone;
+    }
+
+    /// <summary>Many steady sines at once, each with its own gain and a phase left to chance.</summary>
+    public static Signal Tones(float seconds, IEnumerable<(float Hertz, float Gain)> partials, Random random)
+    {
+        const int Stretch = 1024;
+        var (tones, width) = (new Signal(seconds), Vector<float>.Count);
+        Span<float> reals = stackalloc float[width], imaginaries = stackalloc float[width];
+        foreach (var (hertz, gain) in partials)
+        {
+            // A vector holds neighbouring samples and is turned on a vector at a time; each stretch starts afresh, so no error builds up.
+            var (phase, step) = (random.NextDouble() * Math.Tau, Math.Tau * hertz / Rate);
+            var (sin, cos) = ((float)Math.Sin(step * width), (float)Math.Cos(step * width));
+            for (var start = 0; start < tones.count; start += Stretch)
+            {
+                for (var i = 0; i < width; i++)
+                {
+                    var (sine, cosine) = Math.SinCos(phase + step * (start + i));
+                    (imaginaries[i], reals[i]) = ((float)sine * gain, (float)cosine * gain);
+                }
+
+                Vector<float> x = new(reals), y = new(imaginaries);
+                var rest = tones.Samples[start..Math.Min(start + Stretch, tones.count)];
+                for (; rest.Length >= width; rest = rest[width..])
+                {
+                    (new Vector<float>(rest) + y).CopyTo(rest);
+                    (x, y) = (x * cos - y * sin, x * sin + y * cos);
+                }
+                for (var i = 0; i < rest.Length; i++) rest[i] += y[i];
+            }
+        }
+        return tones;
     }
 
     /// <summary>Adds one blow. The longer the contact, the softer the hammer and the duller what it strikes.</summary>
@@ -181,7 +214,7 @@ public sealed class Signal(float seconds = 0f)
         return quick;
     }
 
-    Signal Filter(BiQuadFilter filter)
+    private Signal Filter(BiQuadFilter filter)
     {
         Reach(count + Frames(FilterTail));
         foreach (ref var sample in Samples) sample = filter.Transform(sample + Whisper);
@@ -189,7 +222,7 @@ public sealed class Signal(float seconds = 0f)
     }
 
     // Each mode is a point that spirals in towards the origin; a vector turns several at once.
-    void AddRinging(ReadOnlySpan<float> drive, ReadOnlySpan<Mode> modes)
+    private void AddRinging(ReadOnlySpan<float> drive, ReadOnlySpan<Mode> modes)
     {
         var width = Vector<float>.Count;
         Span<float> cosines = stackalloc float[width], sines = stackalloc float[width], gains = stackalloc float[width];
@@ -215,7 +248,7 @@ public sealed class Signal(float seconds = 0f)
         }
     }
 
-    void Reach(int frames)
+    private void Reach(int frames)
     {
         if (frames <= count) return;
         if (frames > buffer.Length) Array.Resize(ref buffer, Math.Max(frames, buffer.Length + buffer.Length / 2));

@@ -41,7 +41,7 @@ public sealed class Take(Random random, float duration, bool steady)
         for (var beat = 0; beat < beats; beat++) yield return (beat + Between(0f, looseness)) / beats * duration;
     }
 
-    static float Smooth(float x)
+    private static float Smooth(float x)
     {
         x = Math.Clamp(x, 0f, 1f);
         return x * x * (3f - 2f * x);

@@ -17,7 +17,8 @@ public sealed class InterfaceSounds : SoundSheet
         Add("ui_itemspecial-working2", Foley.Gears(Brass, 0.03f, 1.2f).Then(Foley.Click(Brass)));
 
         // The panels play this at a tenth of its pitch.
-        Add("infoboxShow", Foley.Whoosh(0.5f, 240f, 520f).And(Foley.Note(Instrument.Marimba, "D4").Quieter(9f), at: 0.15f).Quieter(5f).Hastened(10));
+        Add("infoboxShow", Foley.Whoosh(0.5f, 240f, 520f)
+            .And(Foley.Note(Instrument.Marimba, "D4").Quieter(9f), at: 0.15f).Quieter(5f).Hastened(10));
 
         Add("storycard-collect", Foley.Rustle(0.45f).And(Foley.Tune(Instrument.Harp, "D4 A4 E5", beat: 0.14f).Quieter(8f), at: 0.2f));
         Add("storycard-return", Foley.Rustle(0.35f).Then(Foley.Tick(Hide, 0.04f)));

@@ -11,7 +11,7 @@ public static class CreditsLayout
         ("creditsDrawing", "Silk.NET · SkiaSharp"),
         ("creditsShapes", "Clipper2 · NetTopologySuite"),
         ("creditsPhysics", "Jitter2"),
-        ("creditsSound", "NAudio · NWaves"),
+        ("creditsSound", "NAudio"),
         ("creditsType", "EB Garamond · HarfBuzz"),
         ("creditsRuntime", ".NET"),
     ];

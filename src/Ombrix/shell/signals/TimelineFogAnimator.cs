@@ -3,7 +3,7 @@ namespace Cavorin;
 /// <summary>Lets a cut scene draw the fog in or push it back.</summary>
 public class TimelineFogAnimator : ComponentEventReceiver
 {
-    const float Seconds = 2f;
+    private const float Seconds = 2f;
 
     public float fogDistanceValue;
 

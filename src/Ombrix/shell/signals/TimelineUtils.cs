@@ -6,7 +6,7 @@ public class TimelineUtils : ComponentEventReceiver
     public Node?[] objectsToEnable = [];
     public int index;
 
-    Node? Chosen => objectsToEnable.ElementAtOrDefault(index).OrNull();
+    private Node? Chosen => objectsToEnable.ElementAtOrDefault(index).OrNull();
 
     public void EnableObject() => Chosen?.Active = true;
 

@@ -5,7 +5,7 @@ public class AudioPlayer : Component
 {
     public required Sound clip;
 
-    Sound? reversed;
+    private Sound? reversed;
 
     public void PlayAudio() => Sounds.master.Mixer?.Audition(clip);
 

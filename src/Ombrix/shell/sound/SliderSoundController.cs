@@ -12,7 +12,7 @@ public class SliderSoundController : ComponentEventReceiver
     public float startThreshold = 0.1f;
     public SoundVariation? variation;
 
-    float variationInitialLimit;
+    private float variationInitialLimit;
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)
     {

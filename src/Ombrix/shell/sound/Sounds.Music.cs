@@ -4,16 +4,16 @@ public partial class Sounds : SceneSingleton<Sounds>
 {
     public const string ambientSfxPath = "Sound/AmbientSfx/";
     public const string dronePath = "Sound/Drones/Chapter01";
-    const string MainMusicPath = "Sound/Menu";
-    const float MainFadeIn = 3f, MainFadeOut = 1f, LevelFade = 2f;
+    private const string MainMusicPath = "Sound/Menu";
+    private const float MainFadeIn = 3f, MainFadeOut = 1f, LevelFade = 2f;
 
     public readonly PlaylistPlayer music = master.AddPlayer(volume: 1f);
     public readonly PlaylistPlayer ambientMusic = master.AddPlayer(volume: 0.5f);
-    public readonly PlaylistPlayer ambientSfx = master.AddPlayer(volume: 0.55f);
-    public readonly PlaylistPlayer drone = master.AddPlayer(volume: 0.3f);
-    public readonly Playlist musicPlaylist = new() { Overlap = 7f };
-    public readonly Playlist ambientSfxPlaylist = new() { Overlap = 8f };
-    public readonly Playlist dronePlaylist = new() { Overlap = 16f };
+    public readonly PlaylistPlayer ambientSfx = master.AddPlayer(volume: 0.42f);
+    public readonly PlaylistPlayer drone = master.AddPlayer(volume: 0.24f);
+    public readonly Playlist musicPlaylist = new() { Overlap = 4f };
+    public readonly Playlist ambientSfxPlaylist = new() { Overlap = 7f };
+    public readonly Playlist dronePlaylist = new() { Overlap = 12f };
 
     public int currentChapter;
     public float mainMusicVolume, ambientMusicVolume, ambientSfxVolume, droneVolume;
@@ -83,21 +83,7 @@ public partial class Sounds : SceneSingleton<Sounds>
         });
     }
 
-    public virtual void HandleLevelEvent(Events.LevelEventType type, Level level, object? data)
-    {
-        if (type == Events.LevelEventType.StartToPlay && Main.Instance?.location == Main.Location.GAME_TOWER)
-            Schedule(StartLevelSounds, levelStartDelay);
-    }
-
-    public virtual void RemoveListeners()
-    {
-        Events.OnSystemEvent -= HandleSystemEvent;
-        Events.OnLevelEvent -= HandleLevelEvent;
-    }
-
-    protected override void OnDestroy() => RemoveListeners();
-
-    void HandleSystemEvent(Events.SystemEventType type, object? data)
+    public void HandleSystemEvent(Events.SystemEventType type, object? data)
     {
         switch (type, data)
         {
@@ -117,7 +103,21 @@ public partial class Sounds : SceneSingleton<Sounds>
         }
     }
 
-    void PrepareLevelSounds(int levelId)
+    public virtual void HandleLevelEvent(Events.LevelEventType type, Level level, object? data)
+    {
+        if (type == Events.LevelEventType.StartToPlay && Main.Instance?.location == Main.Location.GAME_TOWER)
+            Schedule(StartLevelSounds, levelStartDelay);
+    }
+
+    public virtual void RemoveListeners()
+    {
+        Events.OnSystemEvent -= HandleSystemEvent;
+        Events.OnLevelEvent -= HandleLevelEvent;
+    }
+
+    protected override void OnDestroy() => RemoveListeners();
+
+    private void PrepareLevelSounds(int levelId)
     {
         currentChapter = Game.instance.GetLevelChapter(levelId);
         master.Fill(ambientSfxPlaylist, $"{ambientSfxPath}Chapter{currentChapter:00}");

@@ -3,7 +3,7 @@ namespace Cavorin;
 /// <summary>The one place through which the game plays sound: effects by their ids, and the music of the menu and the chapters.</summary>
 public partial class Sounds
 {
-    static readonly Lazy<SoundLibrary> library = new(() => SoundLibrary.Of(typeof(Sounds).Assembly));
+    private static readonly Lazy<SoundLibrary> library = new(() => SoundLibrary.Of(typeof(Sounds).Assembly));
 
     /// <summary>The player's setting, from 0 to 1.</summary>
     public float sfxVolume = 1f;

@@ -4,10 +4,10 @@ namespace Cavorin.Art;
 /// <param name="Freedom">1 for a piece that hangs free; a piece that is screwed down or held rings for this share of the time.</param>
 public readonly record struct Body(Matter Matter, float Size, float Freedom = 0.12f)
 {
-    const int ModeCount = 32;
+    private const int ModeCount = 32;
 
     /// <summary>The wooden case that a mechanism is mounted in, which gives a small part's click its weight.</summary>
-    static readonly Body Case = new(Matter.Timber, 0.28f);
+    private static readonly Body Case = new(Matter.Timber, 0.28f);
 
     public float Pitch => Math.Clamp(Matter.Pitch * MathF.Pow(Size, -0.75f), 38f, 6000f);
 

@@ -8,10 +8,11 @@ public static partial class Foley
         Click(matter, size).And(Knock(Matter.Timber, size * 3f).Quieter(6f), at: 0.025f).And(Tick(matter, size * 0.8f), at: 0.15f);
 
     /// <summary>A short bolt that shoots home.</summary>
-    public static Recipe Latch(Matter matter, float size = 0.05f) =>
-        Tick(matter, size * 0.6f).And(Slide(matter, size, 0.12f)).Then(Click(matter, size).Louder(2f).And(Knock(matter, size * 2.6f), at: 0.02f));
+    public static Recipe Latch(Matter matter, float size = 0.05f) => Tick(matter, size * 0.6f)
+        .And(Slide(matter, size, 0.12f))
+        .Then(Click(matter, size).Louder(2f).And(Knock(matter, size * 2.6f), at: 0.02f));
 
-    /// <summary>An item that is pushed into its place and held there. It lands after <paramref name="length"/>, as a dropped item does.</summary>
+    /// <summary>An item that is pushed into its place, where it lands and is held after <paramref name="length"/>.</summary>
     public static Recipe Seat(Matter matter, float size = 0.07f, float length = 0.65f) => Tick(matter, size).Louder(2f)
         .And(Slide(matter, size, length * 0.6f).Quieter(3f), at: length * 0.4f)
         .Then(Knock(matter, size * 1.5f))
@@ -46,6 +47,7 @@ public static partial class Foley
         .Then(Thud(matter, size * 2.2f).Quieter(1f).And(Click(matter, size * 0.3f), at: 0.07f), after: -0.03f);
 
     /// <summary>A part that strains against its lock and falls back.</summary>
-    public static Recipe Refuse(Matter matter, float size = 0.08f) =>
-        Knock(matter, size).Quieter(3f).And(Rattle(matter, size * 0.6f, 0.16f).Quieter(4f)).Then(Knock(matter, size * 1.7f).Muffled(1500f).Quieter(3f));
+    public static Recipe Refuse(Matter matter, float size = 0.08f) => Knock(matter, size).Quieter(3f)
+        .And(Rattle(matter, size * 0.6f, 0.16f).Quieter(4f))
+        .Then(Knock(matter, size * 1.7f).Muffled(1500f).Quieter(3f));
 }

@@ -29,13 +29,13 @@ public static partial class Foley
         return take.Noise().Shape(time => swell(time) * flicker(time)).LowPass(420f).HighPass(60f);
     }).And(Crackle(length, perSecond: 18f, hertz: 2400f).Quieter(5f));
 
-    public static Recipe Sparks(float length = 0.5f) => Crackle(length, perSecond: 130f, hertz: 4500f).Louder(3f).And(new Recipe(length, 0.1f, -31f, take =>
+    public static Recipe Sparks(float length = 0.5f) => new Recipe(length, 0.1f, -31f, take =>
     {
         var (swell, arc) = (take.Swell(0.03f, 0.6f), take.Wander(28f, 1f));
         var buzz = new Signal();
         foreach (var at in take.Beats(110f, looseness: 0.1f)) buzz.Blow(at, swell(at) * MathF.Pow(arc(at), 3f), 0.0001f);
         return buzz.BandPass(2200f, 0.5f);
-    }));
+    }).And(Crackle(length, perSecond: 130f, hertz: 4500f).Louder(3f));
 
     /// <summary>A coil, a valve or a beam of light.</summary>
     public static Recipe Hum(float length = 2f, float hertz = 110f) => new(length, 0.05f, -32f, take =>
@@ -86,7 +86,7 @@ public static partial class Foley
         return water;
     });
 
-    static Recipe Crackle(float length, float perSecond, float hertz) => new(length, 0.1f, -32f, take =>
+    private static Recipe Crackle(float length, float perSecond, float hertz) => new(length, 0.1f, -32f, take =>
     {
         var (pops, swell) = (new Signal(), take.Swell(0.05f, 0.5f));
         foreach (var at in take.Beats(perSecond, looseness: 1f))

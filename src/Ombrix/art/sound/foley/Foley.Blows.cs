@@ -47,16 +47,16 @@ public static partial class Foley
                 .Shape(time => MathF.Exp(-5f * time / length)).LowPass(170f).LowPass(260f).HighPass(35f))
             .And(Thump(2f)).And(Burst(0.3f, 400f).Quieter(5f));
 
-    static Recipe Thump(float size)
+    private static Recipe Thump(float size)
     {
         var (pitch, length) = (MathF.Max(46f, 62f * MathF.Pow(size, -0.3f)), 0.15f + 0.3f * MathF.Sqrt(size));
         return new Recipe(0.1f, length, -21f, _ => Signal.Tone(length, time => pitch * (1f + 0.7f * MathF.Exp(-45f * time)))
             .Shape(time => MathF.Exp(-7f * time / length)));
     }
 
-    static Recipe Burst(float length, float hertz) =>
+    private static Recipe Burst(float length, float hertz) =>
         new(length, 0.05f, -23f, take => take.Noise().Shape(time => MathF.Exp(-7f * time / length)).BandPass(hertz, 0.6f));
 
-    static Recipe Blows(Body body, float length, float loudness, Func<Take, IEnumerable<(float, float)>> blows, float softness = 1f) =>
+    private static Recipe Blows(Body body, float length, float loudness, Func<Take, IEnumerable<(float, float)>> blows, float softness = 1f) =>
         new(length, body.Decay + 0.08f, loudness, take => body.Struck(take, blows(take), softness));
 }

@@ -1,6 +1,6 @@
 namespace Cavorin.Art;
 
-// Notes and tunes, in the notation of <see cref="Notation"/>. The tower's music rests on D, so notes of D minor always suit it.
+// Notes and tunes, written as Notation reads them. The tower's music rests on D, so notes of D minor always suit it.
 public static partial class Foley
 {
     /// <summary>One note or chord.</summary>
@@ -14,13 +14,14 @@ public static partial class Foley
         var ring = instrument.Decay(beats.SelectMany(chord => chord).Min());
         return new Recipe(beats.Length * beat, ring, -24f, take =>
         {
-            var (tune, phrasing) = (new Signal(), take.Wander(0.3f, 0.18f));
+            var (tune, phrasing) = (new Signal(take.Duration + ring), take.Wander(0.3f, 0.18f));
+            var sounds = beats.SelectMany(chord => chord).Distinct().ToDictionary(note => note, instrument.Play);
             for (var i = 0; i < beats.Length; i++)
             {
                 for (var voice = 0; voice < beats[i].Length; voice++)
                 {
                     var at = beat * (i + voice * ChordSpread + (i == 0 ? 0f : take.Between(0f, 0.03f)));
-                    tune.Mix(instrument.Play(beats[i][voice], phrasing(at) * take.Between(0.7f, 0.9f)), at: at);
+                    tune.Mix(sounds[beats[i][voice]], phrasing(at) * take.Between(0.7f, 1f), at);
                 }
             }
             return tune;
@@ -39,7 +40,7 @@ public static partial class Foley
         {
             var (glitter, swell) = (new Signal(), take.Swell(0.3f, 0.6f));
             foreach (var at in take.Beats(18f, looseness: 1f))
-                glitter.Mix(bells.Play(notes[take.Random.Next(notes.Length)] * take.Between(0.998f, 1.002f), 1f), 0.1f + swell(at), at);
+                glitter.Mix(bells.Play(notes[take.Random.Next(notes.Length)] * take.Between(0.998f, 1.002f)), 0.1f + swell(at), at);
             return glitter;
         }).In(Acoustics.Hall);
     }
@@ -49,14 +50,15 @@ public static partial class Foley
     public static Recipe Drone(string chord, float length = 4f, float brightness = 0.45f)
     {
         var notes = Notation.Read(chord)[0];
-        var decay = MathF.Min(length, 6f);
-        Mode[] modes = [.. notes.SelectMany(note => Enumerable.Range(1, 4).Select(n => new Mode(note * n, decay, MathF.Pow(brightness, n - 1))))];
-        return new Recipe(length, decay, -28f, take =>
+        return new Recipe(length, 0.05f, -28f, take =>
         {
-            // Noise alone would leave each note's strength to luck; a faint tone under it holds the chord together.
-            var bow = take.Noise();
-            foreach (var note in notes) bow.Mix(Signal.Tone(length, _ => take.Fit(note)), 0.012f / MathF.Sqrt(decay));
-            return bow.Shape(take.Swell(0.3f, 0.3f)).Ring(modes);
+            // Each harmonic has two weaker neighbours a hair out of tune, whose slow beating is the breath.
+            var partials = from note in notes
+                           from harmonic in Enumerable.Range(1, 5)
+                           from side in (int[])[-1, 0, 1]
+                           let hertz = note * harmonic * (1f + side * take.Between(0.0008f, 0.003f))
+                           select (take.Fit(hertz), MathF.Pow(brightness, harmonic - 1) * (side == 0 ? 1f : 0.4f));
+            return Signal.Tones(length, partials, take.Random).Shape(take.Swell(0.3f, 0.35f));
         }).In(Acoustics.Hall);
     }
 }

@@ -8,7 +8,10 @@ public sealed record Instrument(float Sustain, float Contact, Mode[] Partials)
 {
     /// <summary>A steel comb: the overtones of a clamped bar, and a second tooth a hair out of tune.</summary>
     public static readonly Instrument MusicBox = new(3.6f, 0.00008f,
-        [new(1f, 1f, 1f), new(1.0016f, 0.8f, 0.35f), new(2f, 0.4f, 0.1f), new(3f, 0.2f, 0.03f), new(6.27f, 0.14f, 0.3f), new(17.5f, 0.03f, 0.16f)]);
+    [
+        new(1f, 1f, 1f), new(1.0016f, 0.8f, 0.35f), new(2f, 0.4f, 0.1f),
+        new(3f, 0.2f, 0.03f), new(6.27f, 0.14f, 0.3f), new(17.5f, 0.03f, 0.16f),
+    ]);
 
     public static readonly Instrument Bell = new(5f, 0.0002f,
     [
@@ -34,15 +37,15 @@ public sealed record Instrument(float Sustain, float Contact, Mode[] Partials)
 
     public float Decay(float hertz) => Sustain * Math.Clamp(MathF.Pow(440f / hertz, 0.4f), 0.4f, 1.7f);
 
-    public Signal Play(float hertz, float strength)
+    public Signal Play(float hertz)
     {
-        // A soft blow is also a slow one, but none outlasts half a period, or the note itself would be smothered.
-        var blow = new Signal().Blow(0f, strength, MathF.Min(Contact / strength, 0.5f / hertz));
+        // No blow outlasts half a period, or the note itself would be smothered.
+        var blow = new Signal().Blow(at: 0f, strength: 1f, MathF.Min(Contact, 0.5f / hertz));
         var decay = Decay(hertz);
         return blow.Ring([.. Partials.Select(partial => new Mode(partial.Hertz * hertz, partial.Decay * decay, partial.Gain))]);
     }
 
-    static Mode[] Strung(float pluckedAt, float stiffness) =>
+    private static Mode[] Strung(float pluckedAt, float stiffness) =>
     [
         new(1.0012f, 1f, 0.3f),
         .. Enumerable.Range(1, 15).Select(n =>

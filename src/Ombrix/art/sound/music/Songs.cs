@@ -2,10 +2,10 @@ using static Cavorin.Art.Matter;
 
 namespace Cavorin.Art;
 
-/// <summary>The songs of the playlists, by folder: the menu's music, the drones, and for each chapter its theme and the air of its rooms.</summary>
+/// <summary>The playlists' songs, by folder: the menu's music, the drones, and each chapter's theme and the air of its rooms.</summary>
 public sealed class Songs : SoundSheet
 {
-    const float AirSeconds = 32f;
+    private const float AirSeconds = 32f;
 
     public Songs()
     {
@@ -33,9 +33,9 @@ public sealed class Songs : SoundSheet
             .And(Foley.Note(Instrument.Bell, "D3").Muffled().Quieter(9f), at: 13f));
     }
 
-    static Recipe Drone(string chord, float hertz) => Foley.Drone(chord, 36f).And(Foley.Wind(36f, hertz).Quieter(6f));
+    private static Recipe Drone(string chord, float hertz) => Foley.Drone(chord, 36f).And(Foley.Wind(36f, hertz).Quieter(6f));
 
-    void AddChapter(int chapter, Theme theme, Recipe air)
+    private void AddChapter(int chapter, Theme theme, Recipe air)
     {
         var folder = $"Sound/AmbientSfx/Chapter{chapter:00}";
         Add($"{folder}/theme", theme.Stated());

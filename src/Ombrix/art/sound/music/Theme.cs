@@ -3,11 +3,11 @@ namespace Cavorin.Art;
 /// <summary>A melody over a chord to a bar, with the instruments that play it, from which a chapter's pieces are arranged.</summary>
 public sealed record Theme(Instrument Lead, Instrument Accompaniment, float Beat, string Melody, string Chords)
 {
-    string[] Bars => Melody.Split('|');
+    private string[] Bars => Melody.Split('|');
 
-    string[] Harmony => Chords.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+    private string[] Harmony => Chords.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
 
-    float BarSeconds => Notation.Read(Bars[0]).Length * Beat;
+    private float BarSeconds => Notation.Read(Bars[0]).Length * Beat;
 
     /// <summary>The theme in full: the melody, the chords broken under it, and a held sound under both.</summary>
     public Recipe Stated() => Foley.Tune(Lead, Melody, Beat).Louder(2f)
@@ -21,14 +21,14 @@ public sealed record Theme(Instrument Lead, Instrument Accompaniment, float Beat
         .And(Held().Quieter(2f))
         .In(Acoustics.Hall);
 
-    Recipe Held() => Harmony.Select((chord, bar) => Foley.Drone(chord, BarSeconds * 1.15f, brightness: 0.3f).After(bar * BarSeconds))
+    private Recipe Held() => Harmony.Select((chord, bar) => Foley.Drone(chord, BarSeconds * 1.3f, brightness: 0.3f).After(bar * BarSeconds))
         .Aggregate((all, next) => all.And(next));
 
-    string Broken(string chord)
+    private string Broken(string chord)
     {
         var notes = chord.Split('+');
         return string.Join(' ', Enumerable.Range(0, Notation.Read(Bars[0]).Length).Select(beat => beat < notes.Length ? notes[beat] : "-"));
     }
 
-    static string Rests(string bar) => string.Join(' ', Notation.Read(bar).Select(_ => "-"));
+    private static string Rests(string bar) => string.Join(' ', Notation.Read(bar).Select(_ => "-"));
 }

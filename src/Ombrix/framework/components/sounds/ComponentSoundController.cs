@@ -102,7 +102,7 @@ public class ComponentSoundController : ComponentEventReceiver
         if (Moving) StopMove();
     }
 
-    void FadeMoveSound()
+    private void FadeMoveSound()
     {
         Moving = false;
         Sounds.FadeOutSound(moveSound, moveSoundFadeTime);

@@ -3,21 +3,21 @@ using Cavorin.Art;
 namespace Cavorin;
 
 /// <summary>Ready-made sounds for any part that moves: <c>node.Add(PartSounds.Dial())</c>.</summary>
-/// <remarks>The loop follows the node's real motion after a press, so it suits the families that report none, and cannot be left running.</remarks>
+/// <remarks>The loop follows the node's real motion after a press, so it suits every family and cannot be left running.</remarks>
 public sealed class PartSounds : ComponentSoundController
 {
-    const float LeastMetresAStep = 0.00005f, LeastDegreesAStep = 0.12f;
-    const int StillStepsToStop = 4;
+    private const float LeastMetresAStep = 0.00005f, LeastDegreesAStep = 0.12f;
+    private const int StillStepsToStop = 4;
 
     /// <summary>A tap's reaction may pause at its turning point; after this many still steps the part has come to rest.</summary>
-    const int StillStepsToRest = 20;
+    private const int StillStepsToRest = 20;
 
-    Vector3 position;
-    Quaternion rotation;
-    bool watching;
-    int stillSteps;
+    private Vector3 position;
+    private Quaternion rotation;
+    private bool watching;
+    private int stillSteps;
 
-    PartSounds(string touch, string move, string rest, string complete)
+    private PartSounds(string touch, string move, string rest, string complete)
     {
         (startSound, moveSound, movementEndSound, autoCompleteSound) = (touch, move, rest, complete);
         continueMoveSoundOnDragStop = true;
@@ -66,7 +66,7 @@ public sealed class PartSounds : ComponentSoundController
         watching = dragging || stillSteps < StillStepsToRest;
     }
 
-    bool HasMoved(Node part)
+    private bool HasMoved(Node part)
     {
         // For a small turn, a quaternion changes by half the angle in radians.
         var degrees = float.RadiansToDegrees(2f * MathF.Min((part.LocalRotation - rotation).Length(), (part.LocalRotation + rotation).Length()));
