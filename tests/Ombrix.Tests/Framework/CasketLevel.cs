@@ -81,6 +81,10 @@ public sealed class CasketLevel : Level
     {
         public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value) => OnComplete();
 
-        public override void SkipPuzzle() => OnComplete();
+        public override void SkipPuzzle()
+        {
+            components[0].SwitchOff();
+            OnComplete();
+        }
     }
 }
