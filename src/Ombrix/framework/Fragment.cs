@@ -50,6 +50,9 @@ public class Fragment : ComponentEventReceiver
             itemLight = lamp.Add(new Light { Color = Color.Hex(0xFFE9C8), Range = 2f, LightLayers = LightLayerMask }),
             fragmentContainer = container,
             itemType = itemType,
+
+            // Through the usual lens this leaves room for the popup's lines above and below.
+            scale = 0.65f,
         });
         fragment.touch.AddListener(fragment);
         return fragment;

@@ -22,7 +22,7 @@ public sealed class LevelFlowTests : CasketFixture
 
         Tap(Casket.fragment.touch, thenWait: 2.1f);
         Assert.Equal(0.25f, Vector3.Distance(Eye, Casket.fragment.Node.Position), 0.002f);
-        Assert.InRange(Casket.fragment.Node.WorldBounds().Size.Length(), 0.15f, 0.22f);
+        Assert.InRange(Casket.fragment.Node.WorldBounds().Size.Length() / Casket.fragment.scale, 0.15f, 0.22f);
         var written = SaveSystem.LoadFile<SaveProfile>(SaveSystem.ProfilePath(Game.DataFolder, 0))!;
         Assert.Equal([1, "Hourglass", 201], new[] { "lastCompletedLevel", "lastCollectedFinalItem", "lastLevelToLoad" }.Select(written.GetVar));
         Assert.Null(written.GetLevelState(1));

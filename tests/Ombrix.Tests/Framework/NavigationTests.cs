@@ -16,7 +16,7 @@ public sealed class NavigationTests : CasketFixture
         PinchBack();
         Assert.Null(Casket.currentView);
         Assert.False(Casket.stud.isActivated, "The view was left before its parts came to life.");
-        Assert.Equal(1.45f, Vector3.Distance(Eye, Casket.gameCamera.GetLookTarget()), 0.01f);
+        Assert.Equal(1.6f, Vector3.Distance(Eye, Casket.gameCamera.GetLookTarget()), 0.01f);
     }
 
     [Fact]
@@ -86,7 +86,7 @@ public sealed class NavigationTests : CasketFixture
         Open(Casket.front);
         Assert.Equal(0.7f * 1.25f, Vector3.Distance(Eye, Casket.front.Node.Position), 0.005f);
         PinchBack();
-        Assert.Equal(1.45f * 1.08f, Casket.gameCamera.GetPosition().Length(), 0.001f);
+        Assert.Equal(1.6f * 1.08f, Casket.gameCamera.GetPosition().Length(), 0.001f);
     }
 
     [Fact]

@@ -73,7 +73,7 @@ public record struct OrbitSettings
     /// <param name="pitch">How far the camera looks down at the start and after leaving a view.</param>
     /// <param name="yaw">Where it starts: at 0 it looks along +z, at the box's -z face; at 90 along +x.</param>
     public static OrbitSettings Around(
-        float distance = 1.45f, float height = 0.22f, float pitch = 22f, float yaw = -25f, float minPitch = 5f, float maxPitch = 60f,
+        float distance = 1.6f, float height = 0.22f, float pitch = 22f, float yaw = -25f, float minPitch = 5f, float maxPitch = 60f,
         float fieldOfView = CameraPose.DefaultFieldOfView)
     {
         float share = new Range(minPitch, maxPitch).Normalize(pitch);
