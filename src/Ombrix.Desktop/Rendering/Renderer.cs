@@ -1,13 +1,140 @@
-// PENDING
 using Silk.NET.OpenGL;
 
 namespace Cavorin.Desktop.Rendering;
 
-public readonly record struct Viewport(int X, int Y, int Width, int Height);
-
-public sealed class Renderer(GL gl) : IDisposable
+/// <summary>Draws a world's cameras and interface with OpenGL 3.3. Use it only on the thread whose context is current.</summary>
+public sealed class Renderer : IDisposable
 {
-    public void Draw(World world, Viewport viewport) => gl.Clear(ClearBufferMask.ColorBufferBit);
+    private const int FramesBetweenSweeps = 600;
 
-    public void Dispose() { }
+    private readonly Device device;
+    private readonly MeshStore meshes;
+    private readonly TextureStore textures;
+    private readonly Stage stage;
+    private readonly Pipeline pipeline;
+    private readonly InterfacePass interfacePass;
+    private readonly Cache<(object Viewer, Vector2 Size, Detail Detail), ViewTargets> views = new();
+    private readonly Cache<Texture, RenderTarget> drawnTextures = new();
+    private readonly HashSet<Texture> freshTextures = [];
+    private HashSet<ViewTargets> shownViews = [], formerViews = [];
+    private Viewport formerViewport;
+    private int sceneSignature, framesToSweep;
+
+    /// <param name="isSoftware">Whether to draw as suits a software rasteriser; by default the context tells.</param>
+    public Renderer(GL gl, bool? isSoftware = null)
+    {
+        device = new(gl, isSoftware);
+        meshes = new(device);
+        textures = new(device, DrawnTexture);
+        stage = new(meshes, textures);
+        pipeline = new(device, meshes, textures);
+        interfacePass = new(device, textures);
+    }
+
+    /// <summary>Draws into a viewport of a framebuffer, which needs no depth or stencil, and blackens the rest of it.</summary>
+    public void Draw(World world, Viewport viewport, uint framebuffer = 0)
+    {
+        if (viewport.IsEmpty)
+            return;
+        var signature = world.Scenes.All.Aggregate(0, HashCode.Combine);
+        var isNewScene = signature != sceneSignature;
+        sceneSignature = signature;
+        if (isNewScene || viewport != formerViewport)
+            Sweep();
+        if (viewport != formerViewport)
+            views.Dispose();
+        formerViewport = viewport;
+        if (isNewScene)
+            Cut();
+        (shownViews, formerViews) = (formerViews, shownViews);
+        shownViews.Clear();
+        freshTextures.Clear();
+
+        stage.Collect(world, isNewScene);
+        interfacePass.Collect(world, viewport);
+        DrawCameras(world, framebuffer, viewport);
+        interfacePass.DrawBelow(long.MaxValue, framebuffer, viewport);
+        textures.CollectPainted();
+        if (isNewScene || --framesToSweep <= 0)
+            Sweep();
+    }
+
+    /// <summary>Says that the next frame does not follow from the last, so nothing of that one may linger in it.</summary>
+    public void Cut() => shownViews.Clear();
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable[])[drawnTextures, views, interfacePass, pipeline, textures, meshes, device])
+            part.Dispose();
+    }
+
+    private void DrawCameras(World world, uint framebuffer, Viewport viewport)
+    {
+        device.Begin(framebuffer, viewport, viewport);
+        device.Switch(EnableCap.ScissorTest, on: false);
+        device.Gl.ClearBuffer(GLEnum.Color, 0, [0f, 0f, 0f, 1f]);
+
+        var layer = 0;
+        foreach (var camera in world.All<Camera>().OrderBy(camera => camera.Order))
+        {
+            var isOverlay = layer > 0 && camera.Node.Get<Showcase>() is null;
+            var targets = TargetsFor(layer++, viewport.Size, isOverlay ? Detail.High : Detail.Of(world));
+            if (targets.Age > 0 && interfacePass.HidesCamera(camera.Order))
+                continue;
+            interfacePass.DrawBelow(camera.Order, framebuffer, viewport);
+            pipeline.Draw(Shot.Of(camera, world.ScreenSize.X / world.ScreenSize.Y, stage, isOverlay), targets, framebuffer, viewport);
+        }
+    }
+
+    private ViewTargets TargetsFor(object viewer, Vector2 size, Detail detail)
+    {
+        if (!views.TryGet((viewer, size, detail), out var targets))
+            targets = views.Add((viewer, size, detail), new(device, (int)size.X, (int)size.Y, detail));
+        if (shownViews.Add(targets) && !formerViews.Contains(targets))
+            targets.Age = 0;
+        return targets;
+    }
+
+    private GpuTexture? DrawnTexture(Texture texture) => texture switch
+    {
+        Portrait portrait => (drawnTextures.TryGet(portrait, out var drawn) ? drawn : DrawPortrait(portrait)).Texture,
+        RenderTexture view => DrawView(view).Texture,
+        _ => null,
+    };
+
+    // At twice the size, so that its first mipmap has smooth edges.
+    private RenderTarget DrawPortrait(Portrait portrait)
+    {
+        var target = drawnTextures.Add(portrait, new(device, portrait.Width * 2, portrait.Height * 2, TexelFormat.Bytes));
+        device.Begin(target, Area.Unit);
+        device.Gl.ClearBuffer(GLEnum.Color, 0, [0f, 0f, 0f, 0f]);
+        var targets = TargetsFor(typeof(Portrait), target.Whole.Size, Detail.High);
+        targets.Age = 0;
+        pipeline.Draw(Shot.Of(portrait, stage), targets, target.Framebuffer, target.Whole);
+        target.Texture.WithMipmaps();
+        return target;
+    }
+
+    private RenderTarget DrawView(RenderTexture view)
+    {
+        if (!drawnTextures.TryGet(view, out var target))
+            target = drawnTextures.Add(view, new(device, view.Width, view.Height, TexelFormat.Bytes));
+        if (freshTextures.Add(view) && view.Camera.Exists())
+        {
+            var shot = Shot.Of(view.Camera, (float)view.Width / view.Height, stage, isOverlay: false);
+            shot.Items.RemoveAll(item => item.Material.ColorMap is RenderTexture || item.Material.EmissionMap is RenderTexture);
+            pipeline.Draw(shot, TargetsFor(view, target.Whole.Size, Detail.High), target.Framebuffer, target.Whole);
+        }
+        return target;
+    }
+
+    private void Sweep()
+    {
+        framesToSweep = FramesBetweenSweeps;
+        meshes.Sweep();
+        textures.Sweep();
+        pipeline.Sweep();
+        views.Sweep();
+        drawnTextures.Sweep();
+    }
 }

@@ -15,4 +15,15 @@ public sealed record Surrounding(Color Above, Color Horizon, Color Below, IReadO
             new(Yaw: 128f, Pitch: 4f, Width: 14f, Height: 70f, new(1.9f, 1.75f, 1.6f)),
             new(Yaw: -52f, Pitch: 6f, Width: 16f, Height: 70f, new(1.9f, 1.5f, 1.1f)),
         ]);
+
+    /// <summary>The bright, even light in which a single thing is shown: an item, a portrait.</summary>
+    public static Surrounding Cabinet { get; } = Studio with
+    {
+        Above = new(0.3f, 0.29f, 0.29f),
+        Horizon = new(0.2f, 0.18f, 0.17f),
+        Below = new(0.16f, 0.12f, 0.09f),
+    };
+
+    /// <summary>A soft box that goes with the eye, so that whatever the player turns to has something to reflect.</summary>
+    public Color Fill { get; init; } = new(0.75f, 0.68f, 0.6f);
 }

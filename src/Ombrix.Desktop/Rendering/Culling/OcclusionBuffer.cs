@@ -1,0 +1,101 @@
+using System.Runtime.CompilerServices;
+
+namespace Cavorin.Desktop.Rendering;
+
+/// <summary>The depth of a picture's large triangles, pixel for pixel, reduced to the farthest depth in each small tile.</summary>
+internal sealed class OcclusionBuffer
+{
+    private const int TileShift = 2, Tile = 1 << TileShift, BandHeight = 16;
+    private const float DepthSlack = 2e-6f;
+
+    private float[] depths = [], tiles = [];
+    private int stride, tileStride;
+
+    /// <param name="occluders">Lists of triangles in pixels and depth.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Draw(Viewport viewport, List<Occluder>[] occluders)
+    {
+        var bands = (viewport.Height + BandHeight - 1) / BandHeight;
+        stride = (viewport.Width / Vector<float>.Count + 2) * Vector<float>.Count;
+        tileStride = stride / Tile;
+        if (depths.Length < stride * bands * BandHeight)
+            (depths, tiles) = (new float[stride * bands * BandHeight], new float[stride * bands * BandHeight / (Tile * Tile)]);
+        Parallel.For(0, bands, band => DrawBand(band * BandHeight, viewport.Width, occluders));
+    }
+
+    /// <summary>Whether something lies in front of a depth at every pixel from one corner to another.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool Hides(int left, int bottom, int right, int top, float depth)
+    {
+        for (var y = bottom >> TileShift; y <= top >> TileShift; y++)
+        {
+            for (var x = left >> TileShift; x <= right >> TileShift; x++)
+            {
+                if (tiles[y * tileStride + x] + DepthSlack >= depth)
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void DrawBand(int bottom, int width, List<Occluder>[] occluders)
+    {
+        depths.AsSpan(bottom * stride, BandHeight * stride).Fill(float.PositiveInfinity);
+        foreach (var list in occluders)
+        {
+            foreach (ref readonly var triangle in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list))
+            {
+                if (triangle.High.Y > bottom && triangle.Low.Y < bottom + BandHeight)
+                    DrawTriangle(triangle, bottom, width);
+            }
+        }
+        for (var y = bottom; y < bottom + BandHeight; y += Tile)
+        {
+            for (var x = 0; x < width; x += Tile)
+            {
+                var farthest = Vector4.Create(depths.AsSpan(y * stride + x));
+                for (var row = 1; row < Tile; row++)
+                    farthest = Vector4.MaxNative(farthest, Vector4.Create(depths.AsSpan((y + row) * stride + x)));
+                tiles[y / Tile * tileStride + x / Tile] = float.MaxNative(float.MaxNative(farthest.X, farthest.Y), float.MaxNative(farthest.Z, farthest.W));
+            }
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void DrawTriangle(in Occluder triangle, int bottom, int width)
+    {
+        var (low, middle, high) = (triangle.Low, triangle.Middle, triangle.High);
+        var normal = Vector3.Cross(middle - low, high - low);
+        var slope = -normal.XY() / normal.Z;
+        var nearest = new Vector<float>(float.MinNative(low.Z, float.MinNative(middle.Z, high.Z)));
+        int firstRow = (int)float.MaxNative(bottom, MathF.Ceiling(low.Y - 0.5f)), endRow = (int)float.MinNative(bottom + BandHeight, MathF.Ceiling(high.Y - 0.5f));
+        for (var row = firstRow; row < endRow; row++)
+        {
+            var y = row + 0.5f;
+            float a = Crossing(low, high, y), b = y < middle.Y ? Crossing(low, middle, y) : Crossing(middle, high, y);
+            float left = float.MinNative(a, b) - 0.5f, right = float.MinNative(float.MaxNative(a, b) - 0.5f, width);
+            var depthAtZero = low.Z + slope.X * (0.5f - low.X) + slope.Y * (y - low.Y);
+            for (var x = (int)float.MaxNative(MathF.Ceiling(left), 0f); x < right; x += Vector<float>.Count)
+            {
+                var pixels = depths.AsSpan(row * stride + x);
+                Vector<float> columns = Vector<float>.Indices + new Vector<float>(x), old = new(pixels);
+                var depth = Vector.MaxNative(columns * slope.X + new Vector<float>(depthAtZero), nearest);
+                Vector.ConditionalSelect(Vector.LessThan(columns, new Vector<float>(right)), Vector.MinNative(old, depth), old).CopyTo(pixels);
+            }
+        }
+    }
+
+    private static float Crossing(Vector3 from, Vector3 to, float y) => from.X + (to.X - from.X) * (y - from.Y) / (to.Y - from.Y);
+
+    /// <summary>A triangle with its corners sorted from the bottom of the picture to the top.</summary>
+    public readonly record struct Occluder(Vector3 Low, Vector3 Middle, Vector3 High)
+    {
+        public static Occluder Of(Vector3 a, Vector3 b, Vector3 c)
+        {
+            if (a.Y > b.Y)
+                (a, b) = (b, a);
+            return c.Y < a.Y ? new(c, a, b) : c.Y < b.Y ? new(a, c, b) : new(a, b, c);
+        }
+    }
+}

@@ -1,0 +1,177 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Cavorin.Desktop.Rendering;
+
+/// <summary>Finds, on all cores, the triangles that can show in a picture: facing it, touching a pixel's centre, and not covered.</summary>
+/// <remarks>A software rasteriser sets every triangle up on one thread, and of an ornate box about one in ten shows.</remarks>
+internal sealed class TriangleSieve
+{
+    // Rasterisers round corners to 1/256 of a pixel, so a triangle may reach a little further than it seems to.
+    private const float Rounding = 1f / 128f;
+    private const float SmallestOccluder = 12f;
+    private const int MostPixelsTested = 12, BatchesPerTurn = 8;
+
+    private readonly List<Batch> batches = [];
+    private readonly List<OcclusionBuffer.Occluder>[] occluders = [.. Enumerable.Range(0, Environment.ProcessorCount).Select(_ => new List<OcclusionBuffer.Occluder>())];
+    private readonly OcclusionBuffer occlusion = new();
+    private Candidate[] candidates = [];
+    private int[] kept = [];
+    private Matrix4x4 worldToClip;
+    private Viewport viewport, clip;
+    private bool hidesCovered;
+
+    /// <summary>Answers the indices of all the items, and tells each item which are its own.</summary>
+    public ReadOnlySpan<int> Sift(List<DrawItem> items, Matrix4x4 worldToClip, Viewport viewport, Viewport clip, bool hidesCovered)
+    {
+        (this.worldToClip, this.viewport, this.clip, this.hidesCovered) = (worldToClip, viewport, clip.Within(viewport), hidesCovered);
+        Divide(items);
+        foreach (var list in occluders)
+            list.Clear();
+        ForEachBatch(FindCandidates);
+        if (hidesCovered)
+        {
+            occlusion.Draw(viewport, occluders);
+            ForEachBatch(DropCovered);
+        }
+        return Gather();
+    }
+
+    private void Divide(List<DrawItem> items)
+    {
+        var triangles = 0;
+        foreach (var item in items)
+        {
+            item.Triangles = default;
+            var clusters = item.Mesh.Clusters!.Clusters;
+            for (var cluster = 0; cluster < clusters.Length; triangles += clusters[cluster++].Indices.Count / 3)
+                batches.Add(new() { Item = item, Cluster = cluster, FirstCandidate = triangles });
+        }
+        if (candidates.Length < triangles)
+            (candidates, kept) = (new Candidate[triangles * 5 / 4], new int[triangles * 5 / 4 * 3]);
+    }
+
+    private void ForEachBatch(BatchAction action)
+    {
+        var taken = 0;
+        Parallel.For(0, Math.Min(occluders.Length, batches.Count / (4 * BatchesPerTurn) + 1), worker =>
+        {
+            var all = CollectionsMarshal.AsSpan(batches);
+            for (int first; (first = Interlocked.Add(ref taken, BatchesPerTurn) - BatchesPerTurn) < all.Length;)
+            {
+                foreach (ref var batch in all[first..Math.Min(first + BatchesPerTurn, all.Length)])
+                    action(ref batch, worker);
+            }
+        });
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void FindCandidates(ref Batch batch, int worker)
+    {
+        var (item, mesh) = (batch.Item, batch.Item.Mesh.Clusters!);
+        var cluster = mesh.Clusters[batch.Cluster];
+        var toClip = item.ToWorld * worldToClip;
+        if (!viewport.Part(Projection.Share(cluster.Bounds, toClip)).Overlaps(clip))
+            return;
+
+        Span<Vector4> points = stackalloc Vector4[ClusteredMesh.MostVertices];
+        Project(mesh.Positions.AsSpan(cluster.FirstVertex, cluster.VertexCount), toClip, points);
+
+        var facing = item.Material.TwoSided ? 0f : item.IsMirrored ? -1f : 1f;
+        var covering = hidesCovered && item.Covers ? occluders[worker] : null;
+        Vector2 firstPixel = clip.Corner, lastPixel = clip.Corner + clip.Size - Vector2.One;
+        var found = batch.FirstCandidate;
+        for (int index = cluster.Indices.First, end = index + cluster.Indices.Count; index < end; index += 3)
+        {
+            Vector4 a = points[mesh.Corners[index]], b = points[mesh.Corners[index + 1]], c = points[mesh.Corners[index + 2]];
+            Vector4 min = Vector4.MinNative(a, Vector4.MinNative(b, c)), max = Vector4.MaxNative(a, Vector4.MaxNative(b, c));
+            if (min.W == 0f)
+            {
+                if (max.W > 0f)
+                    candidates[found++] = new(index, 0, 0, 0, 0, float.NegativeInfinity);
+                continue;
+            }
+            var twiceArea = (c.X - a.X) * (b.Y - a.Y) - (b.X - a.X) * (c.Y - a.Y);
+            if (twiceArea * facing < -Rounding * (max.X - min.X + max.Y - min.Y))
+                continue;
+            var low = Vector2.MaxNative(Vector2.Round(min.AsVector2() - new Vector2(Rounding)), firstPixel);
+            var high = Vector2.MinNative(Vector2.Round(max.AsVector2() + new Vector2(Rounding - 1f)), lastPixel);
+            if (low.X > high.X || low.Y > high.Y)
+                continue;
+            if ((high.X - low.X + 1f) * (high.Y - low.Y + 1f) <= MostPixelsTested && !TouchesPixel(a, twiceArea < 0f ? c : b, twiceArea < 0f ? b : c, low, high))
+                continue;
+            candidates[found++] = new(index, (short)low.X, (short)low.Y, (short)high.X, (short)high.Y, min.Z);
+            if (covering is not null && (facing == 0f ? MathF.Abs(twiceArea) : twiceArea * facing) > 2f * SmallestOccluder)
+                covering.Add(OcclusionBuffer.Occluder.Of(a.AsVector3(), b.AsVector3(), c.AsVector3()));
+        }
+        batch.Count = found - batch.FirstCandidate;
+    }
+
+    // To pixels and depth, with w = 1; all zero for a point before the near plane.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Project(ReadOnlySpan<Vector3> positions, Matrix4x4 toClip, Span<Vector4> points)
+    {
+        Vector4 scale = new(viewport.Size / 2f, 1f, 0f), offset = new(viewport.Size / 2f, 0f, 1f);
+        for (var i = 0; i < positions.Length; i++)
+        {
+            var point = Vector4.Transform(positions[i], toClip);
+            points[i] = point.Z < -point.W ? default : point / point.W * scale + offset;
+        }
+    }
+
+    // For a clockwise triangle. Its three edges are tested at once, one in each lane.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool TouchesPixel(Vector4 a, Vector4 b, Vector4 c, Vector2 low, Vector2 high)
+    {
+        Vector3 xs = new(a.X, b.X, c.X), ys = new(a.Y, b.Y, c.Y);
+        Vector3 runs = new Vector3(b.X, c.X, a.X) - xs, rises = new Vector3(b.Y, c.Y, a.Y) - ys;
+        var slack = (Vector3.Abs(runs) + Vector3.Abs(rises) + Vector3.One) * -Rounding;
+        for (var y = low.Y + 0.5f; y < high.Y + 1f; y++)
+        {
+            for (var x = low.X + 0.5f; x < high.X + 1f; x++)
+            {
+                if (Vector3.GreaterThanOrEqualAll((new Vector3(x) - xs) * rises - (new Vector3(y) - ys) * runs, slack))
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void DropCovered(ref Batch batch, int worker)
+    {
+        var own = candidates.AsSpan(batch.FirstCandidate, batch.Count);
+        batch.Count = 0;
+        foreach (var candidate in own)
+        {
+            if (!occlusion.Hides(candidate.Left, candidate.Bottom, candidate.Right, candidate.Top, candidate.Depth))
+                own[batch.Count++] = candidate;
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private ReadOnlySpan<int> Gather()
+    {
+        var count = 0;
+        foreach (var batch in batches)
+        {
+            var indices = batch.Item.Mesh.Source.Indices;
+            var first = batch.Cluster == 0 ? count : batch.Item.Triangles.First;
+            foreach (var candidate in candidates.AsSpan(batch.FirstCandidate, batch.Count))
+                (kept[count++], kept[count++], kept[count++]) = (indices[candidate.Index], indices[candidate.Index + 1], indices[candidate.Index + 2]);
+            batch.Item.Triangles = new(first, count - first);
+        }
+        batches.Clear();
+        return kept.AsSpan(0, count);
+    }
+
+    private delegate void BatchAction(ref Batch batch, int worker);
+
+    private readonly record struct Candidate(int Index, short Left, short Bottom, short Right, short Top, float Depth);
+
+    private struct Batch
+    {
+        public DrawItem Item;
+        public int Cluster, FirstCandidate, Count;
+    }
+}

@@ -1,0 +1,54 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Cavorin.Desktop.Rendering;
+
+/// <summary>Keeps what was made in the context for as long as it goes on being asked for.</summary>
+internal sealed class Cache<TKey, TValue> : IDisposable where TKey : notnull where TValue : class, IDisposable
+{
+    private readonly Dictionary<TKey, Entry> entries = [];
+
+    public bool TryGet(TKey key, [NotNullWhen(true)] out TValue? value)
+    {
+        value = entries.GetValueOrDefault(key)?.Use();
+        return value is not null;
+    }
+
+    public TValue Add(TKey key, TValue value)
+    {
+        entries.Add(key, new(value));
+        return value;
+    }
+
+    /// <summary>Frees whatever has not been asked for since the last sweep.</summary>
+    public void Sweep()
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (!entry.WasUsed)
+            {
+                entry.Value.Dispose();
+                entries.Remove(key);
+            }
+            entry.WasUsed = false;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+            entry.Value.Dispose();
+        entries.Clear();
+    }
+
+    private sealed class Entry(TValue value)
+    {
+        public TValue Value => value;
+        public bool WasUsed { get; set; } = true;
+
+        public TValue Use()
+        {
+            WasUsed = true;
+            return value;
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using Silk.NET.OpenGL;
+
+namespace Cavorin.Desktop.Rendering;
+
+/// <summary>A texture that can be drawn into.</summary>
+internal sealed class RenderTarget : IDisposable
+{
+    private readonly GL gl;
+
+    /// <param name="depthAndStencil">Borrowed, so that several targets can share it.</param>
+    public RenderTarget(Device device, int width, int height, TexelFormat format, GpuTexture? depthAndStencil = null)
+    {
+        gl = device.Gl;
+        Texture = new(device, Math.Max(width, 1), Math.Max(height, 1), format);
+        Framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        if (format == TexelFormat.Depth)
+        {
+            Attach(GLEnum.DepthAttachment, Texture);
+            gl.DrawBuffer(DrawBufferMode.None);
+            gl.ReadBuffer(ReadBufferMode.None);
+            return;
+        }
+        Attach(GLEnum.ColorAttachment0, Texture);
+        if (depthAndStencil is not null)
+            Attach(GLEnum.DepthStencilAttachment, depthAndStencil);
+
+        // Fresh memory may hold anything, and one NaN that is blended with would stay for good.
+        if (format == TexelFormat.Halves)
+        {
+            gl.Disable(EnableCap.ScissorTest);
+            gl.ClearBuffer(GLEnum.Color, 0, [0f, 0f, 0f, 0f]);
+        }
+    }
+
+    public GpuTexture Texture { get; }
+    public uint Framebuffer { get; }
+    public Viewport Whole => new(0, 0, Texture.Width, Texture.Height);
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(Framebuffer);
+        Texture.Dispose();
+    }
+
+    private void Attach(GLEnum point, GpuTexture texture) => gl.FramebufferTexture2D(GLEnum.Framebuffer, point, GLEnum.Texture2D, texture.Handle, 0);
+}

@@ -1,0 +1,15 @@
+using Silk.NET.OpenGL;
+
+namespace Cavorin.Desktop.Rendering;
+
+/// <summary>How a texture stores its texels.</summary>
+internal readonly record struct TexelFormat(InternalFormat Stored, PixelFormat Channels, PixelType Type, bool Filters)
+{
+    public static readonly TexelFormat Bytes = new(InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte, Filters: true);
+    public static readonly TexelFormat Halves = new(InternalFormat.Rgba16f, PixelFormat.Rgba, PixelType.Float, Filters: true);
+    public static readonly TexelFormat Words = new(InternalFormat.Rgba32ui, PixelFormat.RgbaInteger, PixelType.UnsignedInt, Filters: false);
+    public static readonly TexelFormat Depth = new(InternalFormat.DepthComponent32f, PixelFormat.DepthComponent, PixelType.Float, Filters: false);
+
+    public static readonly TexelFormat DepthAndStencil =
+        new(InternalFormat.Depth24Stencil8, PixelFormat.DepthStencil, PixelType.UnsignedInt248, Filters: false);
+}

@@ -1,0 +1,78 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Cavorin.Desktop.Rendering;
+
+/// <summary>Takes pictures of a world without a display. Use it on the thread that made it, and that runs the world.</summary>
+public sealed class Offscreen : IDisposable
+{
+    // As many frames as a player's eye would take in when the picture stands still.
+    private const int FramesOfAPicture = 4;
+
+    private readonly HiddenContext context;
+    private readonly Viewport viewport;
+    private readonly Renderer renderer;
+
+    /// <inheritdoc cref="Renderer(GL, bool?)"/>
+    public Offscreen(int width = 1280, int height = 720, bool? isSoftware = null)
+    {
+        context = new(width, height);
+        viewport = new(0, 0, width, height);
+        renderer = new(context.Gl, isSoftware);
+    }
+
+    /// <summary>What the player would see once the world has stood still for a few frames.</summary>
+    public SKBitmap Picture(World world, int frames = FramesOfAPicture)
+    {
+        context.MakeCurrent();
+        renderer.Cut();
+        for (var frame = 0; frame < frames; frame++)
+            renderer.Draw(world, viewport);
+        return Read();
+    }
+
+    /// <summary>Draws the next frame of a game in motion.</summary>
+    public void Draw(World world)
+    {
+        context.MakeCurrent();
+        renderer.Draw(world, viewport);
+        context.SwapAndFinish();
+    }
+
+    /// <summary>Writes a picture as a PNG file.</summary>
+    public void Save(World world, string path)
+    {
+        using var picture = Picture(world);
+        Save(picture, path);
+    }
+
+    public static void Save(SKBitmap picture, string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.Create(path);
+        using var pixels = picture.PeekPixels();
+        pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
+    }
+
+    /// <summary>The frame that was drawn last.</summary>
+    public unsafe SKBitmap Read()
+    {
+        var picture = new SKBitmap(viewport.Width, viewport.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var rows = new byte[picture.ByteCount];
+        context.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        context.Gl.ReadPixels(0, 0, (uint)viewport.Width, (uint)viewport.Height, PixelFormat.Rgba, PixelType.UnsignedByte, rows.AsSpan());
+        var pixels = new Span<byte>((void*)picture.GetPixels(), rows.Length);
+        for (var y = 0; y < viewport.Height; y++)
+            rows.AsSpan(y * picture.RowBytes, picture.RowBytes).CopyTo(pixels[((viewport.Height - 1 - y) * picture.RowBytes)..]);
+        if (context.Gl.GetError() is var error and not GLEnum.NoError)
+            throw new InvalidOperationException($"OpenGL reported {error}.");
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        context.MakeCurrent();
+        renderer.Dispose();
+        context.Dispose();
+    }
+}

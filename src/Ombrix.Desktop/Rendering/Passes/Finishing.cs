@@ -1,0 +1,68 @@
+namespace Cavorin.Desktop.Rendering;
+
+/// <summary>Turns a lit frame into a picture: smooth edges, depth of field, bloom and the filmic curve.</summary>
+internal sealed class Finishing(Device device)
+{
+    public void Draw(Frame frame, uint framebuffer, Viewport viewport)
+    {
+        var (shot, targets) = (frame.Shot, frame.Targets);
+        var isDefocused = targets.Detail.HasDepthOfField && shot is { Grading.Blur: > 0f, IsOverlay: false, Lens.IsOrthographic: false };
+        Resolve(frame, isDefocused);
+        if (isDefocused)
+            Filter("defocus", targets.Resolved, targets.Defocused);
+        if (!shot.IsOverlay)
+            DrawBloom(targets);
+
+        device.Begin(framebuffer, viewport, viewport.Part(frame.Share));
+        if (shot.IsOverlay)
+            device.BlendOver();
+        var shader = device.Use("grade", shot.IsOverlay ? "OVERLAY" : isDefocused ? "DEFOCUS" : "");
+        shader.Set("uPicture", targets.Resolved.Texture);
+        shader.Set("uDefocused", targets.Defocused.Texture);
+        shader.Set("uBloom", targets.Bloom.Texture);
+        shader.Set("uCorner", viewport.Corner);
+        shader.Set("uGain", shot.Grading.Tint * shot.Atmosphere.Exposure);
+        shader.Set("uGrading", new Vector3(shot.Grading.Bloom, shot.Grading.Vignette, shot.Grading.Saturation));
+        device.Fill();
+    }
+
+    private void Resolve(Frame frame, bool isDefocused)
+    {
+        var (shot, targets) = (frame.Shot, frame.Targets);
+        device.Begin(targets.Resolved, frame.Share);
+        var shader = device.Use("resolve", shot.IsOverlay ? "OVERLAY" : isDefocused ? "DEFOCUS" : "");
+        frame.Describe(shader);
+        shader.Set("uLit", targets.Lit.Texture);
+        shader.Set("uSurfaces", targets.Surfaces.Texture);
+        shader.Set("uHistory", targets.History.Texture);
+        shader.Set("uSizes", new Vector4(targets.Size, targets.Resolved.Whole.Width, targets.Resolved.Whole.Height));
+        shader.Set("uJitter", frame.Jitter);
+        shader.Set("uViewToHistory", shot.Lens.ToWorld * (frame.Age == 0 ? shot.Lens : targets.FormerLens).WorldToClip);
+        shader.Set("uRenewal", new Vector2(MathF.Max(0.16f, 1.6f / (frame.Age + 1)), frame.Age == 0 ? 1f : 0f));
+        shader.Set("uFocus", new Vector2(shot.Grading.FocusDistance, shot.Grading.Blur));
+        device.Fill();
+    }
+
+    private void DrawBloom(ViewTargets targets)
+    {
+        Filter("glow", targets.Resolved, targets.Glows[0], "HIGHLIGHTS");
+        for (var i = 1; i < targets.Glows.Length; i++)
+            Filter("glow", targets.Glows[i - 1], targets.Glows[i]);
+
+        device.Begin(targets.Bloom, Area.Unit);
+        var shader = device.Use("bloom");
+        for (var i = 0; i < targets.Glows.Length; i++)
+            shader.Set($"uGlow{i}", targets.Glows[i].Texture);
+        shader.Set("uTexel", Vector2.One / targets.Bloom.Whole.Size);
+        device.Fill();
+    }
+
+    private void Filter(string name, RenderTarget from, RenderTarget to, string defines = "")
+    {
+        device.Begin(to, Area.Unit);
+        var shader = device.Use(name, defines);
+        shader.Set("uPicture", from.Texture);
+        shader.Set("uTexel", Vector2.One / from.Whole.Size);
+        device.Fill();
+    }
+}

@@ -1,0 +1,47 @@
+namespace Cavorin.Desktop.Rendering;
+
+/// <summary>One shot on its way through the passes.</summary>
+internal sealed class Frame
+{
+    // Each run of four from the start is spread evenly over a pixel.
+    private static readonly Vector2[] Jitters =
+    [
+        new(-0.06f, -0.19f), new(0.31f, 0.06f), new(-0.31f, 0.31f), new(0.19f, -0.44f),
+        new(0.06f, 0.19f), new(-0.44f, -0.06f), new(0.44f, 0.44f), new(-0.19f, -0.31f),
+    ];
+
+    /// <param name="age">The number of frames that these targets have shown of this scene without a cut.</param>
+    public Frame(Shot shot, ViewTargets targets, int age)
+    {
+        (Shot, Targets, Age) = (shot, targets, age);
+        Jitter = age == 0 ? default : Jitters[age % Jitters.Length];
+        ToView = shot.Lens.ToView;
+        ViewToClip = shot.Lens.ViewToClip * Matrix4x4.CreateTranslation(new(-2f * Jitter / targets.Size, 0f));
+        WorldToClip = ToView * ViewToClip;
+    }
+
+    public Shot Shot { get; }
+    public ViewTargets Targets { get; }
+    public int Age { get; }
+
+    /// <summary>Where in its pixel this frame looks. Over several frames the offsets add up to smooth edges.</summary>
+    public Vector2 Jitter { get; }
+
+    public Matrix4x4 ToView { get; }
+    public Matrix4x4 ViewToClip { get; }
+    public Matrix4x4 WorldToClip { get; }
+
+    /// <summary>The share of the picture in which there is anything to draw.</summary>
+    public Area Share { get; set; } = Area.Unit;
+
+    /// <summary>Sets the uniforms of view.glsl.</summary>
+    public void Describe(Shader shader)
+    {
+        var half = Shot.Lens.HalfSize;
+        var pixel = 2f * half / Targets.Size;
+        shader.Set("uPixelToView", new Vector4(pixel, Jitter.X * pixel.X - half.X, Jitter.Y * pixel.Y - half.Y));
+        shader.Set("uSpread", Shot.Lens.Spread);
+        shader.Set("uViewToClip", ViewToClip);
+        shader.Set("uPhase", Age * 0.618034f % 1f);
+    }
+}

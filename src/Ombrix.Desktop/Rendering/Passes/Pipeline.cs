@@ -1,0 +1,126 @@
+using Silk.NET.OpenGL;
+
+namespace Cavorin.Desktop.Rendering;
+
+/// <summary>Takes a shot through the passes: shadow, solid surfaces, light, blended surfaces, sprites, finishing.</summary>
+/// <remarks>Light is worked out after the surfaces, once for each pixel, so that its cost does not grow with the ornament.</remarks>
+internal sealed class Pipeline : IDisposable
+{
+    private const int ShadowMapSize = 2048;
+    private const float OverlayMargin = 0.015f;
+    private static readonly uint[] NoSurface = [0, 0, 0, BitConverter.SingleToUInt32Bits(65536f)];
+
+    private readonly Device device;
+    private readonly MeshStore meshes;
+    private readonly SurfacePainter painter;
+    private readonly ShadowMap shadows;
+    private readonly Lighting lighting;
+    private readonly Finishing finishing;
+    private readonly SpriteBatch sprites = new();
+    private readonly QuadStream<SpriteCorner> spriteQuads;
+
+    public Pipeline(Device device, MeshStore meshes, TextureStore textures)
+    {
+        (this.device, this.meshes) = (device, meshes);
+        painter = new(device, textures);
+        shadows = new(device, meshes, painter, ShadowMapSize);
+        lighting = new(device, textures, shadows);
+        finishing = new(device);
+        spriteQuads = new(device.Gl, 3, 2, 4, 3);
+    }
+
+    public void Draw(Shot shot, ViewTargets targets, uint framebuffer, Viewport viewport)
+    {
+        var frame = new Frame(shot, targets, targets.Age);
+        var items = shot.Items.FindAll(item => !ShareOf(item, frame).IsEmpty);
+        if (shot.IsOverlay && shot.Effects.Count == 0)
+            frame.Share = ShareOf(items, frame);
+        if (frame.Share.IsEmpty)
+            return;
+
+        if (shot.HasShadows)
+            shadows.Update(shot.Lamps[0], shot.Items);
+        meshes.ChooseTriangles(items, frame.WorldToClip, targets.Lit.Whole, targets.Lit.Whole, hidesCovered: true);
+        items.RemoveAll(item => item.Triangles.Count == 0);
+        DrawSolid(frame, items.Where(item => item.IsSolid || item.IsWindow));
+        lighting.Draw(frame);
+        DrawBlended(frame, items.Where(item => !item.IsSolid && !item.IsWindow));
+        DrawSprites(frame);
+        finishing.Draw(frame, framebuffer, viewport);
+        targets.EndFrame(shot.Lens);
+    }
+
+    public void Sweep() => lighting.Sweep();
+
+    public void Dispose()
+    {
+        spriteQuads.Dispose();
+        lighting.Dispose();
+        shadows.Dispose();
+    }
+
+    private static Area ShareOf(DrawItem item, Frame frame) => Projection.Share(item.Mesh.Source.Bounds, item.ToWorld * frame.WorldToClip);
+
+    private static Area ShareOf(List<DrawItem> items, Frame frame) => items
+        .Select(item => ShareOf(item, frame))
+        .Aggregate(new Area(Vector2.One, Vector2.Zero), (all, share) => new(
+            Vector2.Min(all.Min, share.Min - new Vector2(OverlayMargin)), Vector2.Max(all.Max, share.Max + new Vector2(OverlayMargin))));
+
+    private static float Distance(DrawItem item, Frame frame) => Vector3.Distance(item.Bounds.Center, frame.Shot.Lens.Position);
+
+    private void DrawSolid(Frame frame, IEnumerable<DrawItem> items)
+    {
+        device.Begin(frame.Targets.Surfaces, Area.Unit);
+        device.TestDepth(write: true);
+        device.Gl.ClearBuffer(GLEnum.Color, 0, NoSurface);
+        device.Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+
+        // Windows come after what may hide them and before what depends on them. Otherwise, small and near things spare the pixels behind.
+        foreach (var item in items.OrderBy(item => (item.Material.Stencil.Role, Distance(item, frame) + item.Bounds.Size.Length())))
+        {
+            if (item.IsWindow)
+                painter.DrawWindow(item, frame);
+            else
+                painter.Draw(item, painter.ShaderFor(item), frame);
+        }
+    }
+
+    private void DrawBlended(Frame frame, IEnumerable<DrawItem> items)
+    {
+        device.Begin(frame.Targets.Lit, frame.Share);
+
+        // A decal may lie right on its surface.
+        device.Switch(EnableCap.PolygonOffsetFill, on: true);
+        device.Gl.PolygonOffset(-1f, -4f);
+        foreach (var item in items.OrderByDescending(item => Distance(item, frame)))
+        {
+            var shader = painter.ShaderFor(item);
+            lighting.Describe(shader, frame);
+            lighting.SetLamps(shader, frame, frame.Targets.Lit.Whole.Part(ShareOf(item, frame)));
+            device.TestDepth(write: item.Material.Blend is Blend.Opaque or Blend.Cutout);
+            device.BlendOver(writesAlpha: item.Moved || frame.Shot.IsOverlay);
+            painter.Draw(item, shader, frame);
+        }
+        device.Switch(EnableCap.PolygonOffsetFill, on: false);
+    }
+
+    private void DrawSprites(Frame frame)
+    {
+        sprites.Begin(frame.Shot.Lens.Position, frame.Shot.Lens.Rotation);
+        foreach (var effect in frame.Shot.Effects)
+            effect.Draw(sprites);
+        if (sprites.Corners.IsEmpty)
+            return;
+
+        device.Begin(frame.Targets.Lit, frame.Share);
+        device.TestDepth(write: false);
+        device.BlendOver();
+        var shader = device.Use("sprite");
+        frame.Describe(shader);
+        Lighting.DescribeFog(shader, frame.Shot.Atmosphere);
+        shader.Set("uToView", frame.ToView);
+        shader.Set("uSurfaces", frame.Targets.Surfaces.Texture);
+        spriteQuads.Upload(sprites.Corners);
+        spriteQuads.Draw(0, sprites.Corners.Length / 4);
+    }
+}

@@ -1,0 +1,97 @@
+using Silk.NET.OpenGL;
+
+namespace Cavorin.Desktop.Rendering;
+
+/// <summary>The depths that the key light sees. They are kept from frame to frame, and redrawn only where something has moved.</summary>
+internal sealed class ShadowMap : IDisposable
+{
+    private const int MostPatches = 4;
+
+    private readonly Device device;
+    private readonly MeshStore meshes;
+    private readonly SurfacePainter painter;
+    private readonly RenderTarget target;
+    private readonly uint comparing;
+    private readonly List<Viewport> patches = [];
+    private HashSet<Placement> casters = [], formerCasters = [];
+    private Lens lens;
+
+    public ShadowMap(Device device, MeshStore meshes, SurfacePainter painter, int size)
+    {
+        (this.device, this.meshes, this.painter) = (device, meshes, painter);
+        target = new(device, size, size, TexelFormat.Depth);
+        comparing = device.Gl.GenSampler();
+        device.Gl.SamplerParameter(comparing, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        device.Gl.SamplerParameter(comparing, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
+        device.Gl.SamplerParameter(comparing, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
+        device.Gl.SamplerParameter(comparing, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
+    }
+
+    public void Update(Lamp key, List<DrawItem> items)
+    {
+        items = items.FindAll(item => item.CastsShadow);
+        (casters, formerCasters) = (formerCasters, casters);
+        casters.Clear();
+        casters.UnionWith(items.Select(item => item.Placement));
+
+        patches.Clear();
+        if (key.Lens != lens)
+        {
+            lens = key.Lens;
+            patches.Add(target.Whole);
+        }
+        else
+        {
+            formerCasters.SymmetricExceptWith(casters);
+            foreach (var changed in formerCasters)
+                AddPatch(PatchOf(changed).Grown(1));
+        }
+        foreach (var patch in patches)
+            Redraw(patch, items.FindAll(item => PatchOf(item.Placement).Overlaps(patch)));
+    }
+
+    /// <summary>Sets the uniforms of shadow.glsl.</summary>
+    public void Describe(Shader shader, Frame frame)
+    {
+        var clipToMap = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
+        shader.Set("uViewToShadow", frame.Shot.Lens.ToWorld * lens.WorldToClip * clipToMap);
+        shader.Set("uShadowLens", new Vector4(2f * lens.HalfSize.X / target.Whole.Width, lens.Near, lens.Far, lens.Spread.X));
+        shader.Set("uShadowed", frame.Shot.HasShadows);
+        shader.Set("uShadowMap", target.Texture, comparing);
+        shader.Set("uShadowDepths", target.Texture);
+    }
+
+    public void Dispose()
+    {
+        device.Gl.DeleteSampler(comparing);
+        target.Dispose();
+    }
+
+    private Viewport PatchOf(Placement placement) => target.Whole.Part(Projection.Share(placement.Mesh.Bounds, placement.ToWorld * lens.WorldToClip));
+
+    private void AddPatch(Viewport patch)
+    {
+        var index = patches.FindIndex(other => other.Overlaps(patch));
+        if (index < 0 && patches.Count == MostPatches)
+            index = patches.IndexOf(patches.MinBy(other => other.With(patch).Size.LengthSquared() - other.Size.LengthSquared()));
+        if (index < 0)
+        {
+            patches.Add(patch);
+            return;
+        }
+        patch = patch.With(patches[index]);
+        patches.RemoveAt(index);
+        AddPatch(patch);
+    }
+
+    private void Redraw(Viewport patch, List<DrawItem> items)
+    {
+        var worldToClip = lens.WorldToClip;
+        meshes.ChooseTriangles(items, worldToClip, target.Whole, patch, hidesCovered: false);
+        device.Begin(target.Framebuffer, target.Whole, patch);
+        device.TestDepth(write: true);
+        device.Gl.Clear(ClearBufferMask.DepthBufferBit);
+        foreach (var item in items.Where(item => item.Triangles.Count > 0))
+            painter.DrawShape(item, worldToClip);
+    }
+}

@@ -1,0 +1,139 @@
+using Silk.NET.OpenGL;
+
+namespace Cavorin.Desktop.Rendering;
+
+/// <summary>Draws an item with the variant of the surface shader that its material needs, and no more.</summary>
+internal sealed class SurfacePainter(Device device, TextureStore textures)
+{
+    private readonly Dictionary<Features, string> defines = [];
+
+    [Flags]
+    private enum Features
+    {
+        ColorMap = 1,
+        SurfaceMap = 2,
+        EmissionMap = 4,
+        Cutout = 8,
+        Dissolve = 16,
+        Unlit = 32,
+        Blended = 64,
+    }
+
+    public Shader ShaderFor(DrawItem item)
+    {
+        var material = item.Material;
+        var features = (material.ColorMap is null ? 0 : Features.ColorMap)
+            | (material.SurfaceMap is null || material.Unlit ? 0 : Features.SurfaceMap)
+            | (material.EmissionMap is null ? 0 : Features.EmissionMap)
+            | (material.Blend == Blend.Cutout ? Features.Cutout : 0)
+            | (item.Dissolved > 0f ? Features.Dissolve : 0)
+            | (material.Unlit ? Features.Unlit : 0)
+            | (item.IsSolid ? 0 : Features.Blended);
+        if (!defines.TryGetValue(features, out var names))
+            defines[features] = names = features == 0 ? "" : features.ToString().Replace(",", "").ToUpperInvariant();
+        return device.Use("surface", names);
+    }
+
+    public void Draw(DrawItem item, Shader shader, Frame frame)
+    {
+        var (material, owner) = (item.Material, item.Owner);
+        var toView = item.ToWorld * frame.ToView;
+        shader.Set("uToView", toView);
+        shader.Set("uToClip", toView * frame.ViewToClip);
+        shader.Set("uNormalToView", NormalMatrix(toView));
+        shader.Set("uColor", owner.ColorOf(material).Rgba);
+        shader.Set("uEmission", owner.EmissionOf(material).Rgb);
+        shader.Set("uFinish", new Vector4(material.Roughness, material.Metal, material.Coat, material.Wear));
+        shader.Set("uWorn", material.WornColor is { } worn ? new Vector4(worn.Rgb, 1f) : default);
+        shader.Set("uMarks", (owner.LightLayers & 0xFF) | (item.Moved ? 0x100 : 0));
+        SetMaps(item, shader, frame);
+        if (!item.IsSolid)
+            shader.Set("uBlend", new Vector4(owner.Opacity, Is(Blend.Opaque) + Is(Blend.Cutout), Is(Blend.Glass), Is(Blend.Additive)));
+        if (item.Dissolved > 0f)
+        {
+            shader.Set("uDissolve", new Vector4(material.Dissolve.Edge.Rgb, item.Dissolved));
+            shader.Set("uDissolveScale", 1f / item.Mesh.Source.Bounds.Size.Length());
+        }
+        ApplyStencil(material.Stencil);
+        DrawFaces(item);
+        ApplyStencil(default);
+
+        float Is(Blend blend) => material.Blend == blend ? 1f : 0f;
+    }
+
+    /// <summary>Draws only the item's shape: into a shadow map, or as a window into the stencil.</summary>
+    public void DrawShape(DrawItem item, Matrix4x4 worldToClip)
+    {
+        var holes = item.Material.Blend == Blend.Cutout ? item.Material.ColorMap : null;
+        var shader = device.Use("shape", holes is null ? "" : "CUTOUT");
+        shader.Set("uToClip", item.ToWorld * worldToClip);
+        if (holes is not null)
+        {
+            shader.Set("uColorMap", textures.Get(holes));
+            shader.Set("uMapping", Mapping(item));
+        }
+        DrawFaces(item);
+    }
+
+    public void DrawWindow(DrawItem item, Frame frame)
+    {
+        device.Gl.ColorMask(false, false, false, false);
+        device.TestDepth(write: false);
+        ApplyStencil(item.Material.Stencil);
+        DrawShape(item, frame.WorldToClip);
+        ApplyStencil(default);
+        device.TestDepth(write: true);
+        device.Gl.ColorMask(true, true, true, true);
+    }
+
+    private static Vector4 Mapping(DrawItem item)
+    {
+        var offset = item.Material.UvOffset + item.Owner.UvOffset;
+        return new(item.Material.UvScale, offset.X, offset.Y);
+    }
+
+    private static Matrix4x4 NormalMatrix(Matrix4x4 toView)
+    {
+        Matrix4x4.Invert(toView, out var inverse);
+        return Matrix4x4.Transpose(inverse);
+    }
+
+    private void SetMaps(DrawItem item, Shader shader, Frame frame)
+    {
+        var material = item.Material;
+        shader.Set("uMapping", Mapping(item));
+        shader.Set("uSharpening", MathF.Log2(frame.Targets.Detail.Scale) - 0.5f);
+        if (material.ColorMap is { } colors)
+            shader.Set("uColorMap", textures.Get(colors));
+        if (material.EmissionMap is { } glow)
+            shader.Set("uEmissionMap", textures.Get(glow));
+        if (material.SurfaceMap is { } surface)
+        {
+            var map = textures.Get(surface, isSurfaceMap: true);
+            shader.Set("uSurfaceMap", map);
+            shader.Set("uRelief", material.Relief * map.SteepestSlope * MathF.Cbrt(MathF.Abs(item.Determinant)));
+        }
+    }
+
+    private void DrawFaces(DrawItem item)
+    {
+        device.Switch(EnableCap.CullFace, !item.Material.TwoSided);
+        device.Gl.FrontFace(item.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        item.Mesh.Draw(item.Triangles);
+    }
+
+    private void ApplyStencil(Stencil stencil)
+    {
+        device.Switch(EnableCap.StencilTest, stencil.Role != StencilRole.None);
+        if (stencil.Role == StencilRole.None)
+            return;
+        var test = stencil.Role switch
+        {
+            StencilRole.Through => StencilFunction.Equal,
+            StencilRole.Outside => StencilFunction.Notequal,
+            _ => StencilFunction.Always,
+        };
+        device.Gl.StencilFunc(test, stencil.Id, 0xFF);
+        device.Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, stencil.Role == StencilRole.Window ? StencilOp.Replace : StencilOp.Keep);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Cavorin.Desktop.Rendering;
+
+/// <summary>The textures in the context. They are painted on other threads from the moment that they are known to be needed.</summary>
+/// <param name="drawnByRenderer">Answers the textures that show a view or a portrait, and null for the others.</param>
+internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> drawnByRenderer) : IDisposable
+{
+    private readonly Cache<(Texture, bool), GpuTexture> textures = new();
+    private readonly Dictionary<(Texture, bool), Task<Texels>> painting = [];
+
+    /// <summary>Call before any pass begins: a texture that the renderer draws is drawn now.</summary>
+    public void Prepare(Texture? texture, bool isSurfaceMap = false)
+    {
+        if (texture is null || drawnByRenderer(texture) is not null)
+            return;
+        var key = (texture, isSurfaceMap);
+        if (!textures.TryGet(key, out _) && !painting.ContainsKey(key))
+            painting[key] = StartPainting(texture, isSurfaceMap);
+    }
+
+    public void Prepare(Material material)
+    {
+        Prepare(material.ColorMap);
+        Prepare(material.EmissionMap);
+        Prepare(material.SurfaceMap, isSurfaceMap: true);
+    }
+
+    public GpuTexture Get(Texture texture, bool isSurfaceMap = false)
+    {
+        var key = (texture, isSurfaceMap);
+        if (textures.TryGet(key, out var known) || (known = drawnByRenderer(texture)) is not null)
+            return known;
+        var texels = (painting.Remove(key, out var task) ? task : StartPainting(texture, isSurfaceMap)).GetAwaiter().GetResult();
+        var uploaded = new GpuTexture(device, texture.Width, texture.Height, TexelFormat.Bytes, texels.Bytes, texture.Repeats)
+        {
+            SteepestSlope = texels.SteepestSlope,
+        };
+        return textures.Add(key, uploaded.WithMipmaps());
+    }
+
+    /// <summary>Uploads what has been painted for things that are not in view yet.</summary>
+    public void CollectPainted()
+    {
+        foreach (var ((texture, isSurfaceMap), task) in painting)
+        {
+            if (task.IsCompleted)
+                Get(texture, isSurfaceMap);
+        }
+    }
+
+    public void Sweep() => textures.Sweep();
+
+    public void Dispose() => textures.Dispose();
+
+    private static Task<Texels> StartPainting(Texture texture, bool isSurfaceMap) =>
+        Task.Run(() => isSurfaceMap ? Texels.OfSurfaceMap(texture) : Texels.OfColorMap(texture));
+}

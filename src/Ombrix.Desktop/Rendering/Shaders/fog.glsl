@@ -1,0 +1,6 @@
+uniform vec3 uFogColor;
+uniform vec2 uFog;
+
+float fogAt(vec3 position) {
+    return saturate(length(position) * uFog.x + uFog.y);
+}

@@ -1,0 +1,40 @@
+// From light to the colours of a screen.
+
+#include "screen.glsl"
+#ifdef FRAGMENT
+const float BLOOM = 0.2;
+
+uniform sampler2D uPicture, uDefocused, uBloom;
+uniform vec2 uCorner;
+uniform vec3 uGain;
+uniform vec3 uGrading; // Bloom, vignette, saturation.
+
+out vec4 oColor;
+
+// A soft toe and a long shoulder. The channels leak into each other, so that the brightest colours burn out to white.
+vec3 filmic(vec3 x) {
+    x = mix(x, vec3(dot(x, LUMINANCE)), 0.05);
+    return saturate(x * (2.5 * x + 0.085) / (x * (2.45 * x + 0.85) + 0.14));
+}
+
+void main() {
+    vec4 picture = texelFetch(uPicture, ivec2(gl_FragCoord.xy - uCorner), 0);
+    float coverage = 1.0;
+#ifdef DEFOCUS
+    picture.rgb = mix(picture.rgb, texture(uDefocused, vUv).rgb, saturate(picture.a * 3.0));
+#endif
+#ifdef OVERLAY
+    coverage = saturate(picture.a);
+    vec3 light = expand(picture.rgb / max(coverage, 0.004));
+#else
+    vec3 light = expand(picture.rgb) + expand(texture(uBloom, vUv).rgb) * (BLOOM * uGrading.x);
+#endif
+    vec2 fromMiddle = (vUv - 0.5) * vec2(1.5, 1.3);
+    float shade = 1.0 - uGrading.y * saturate(dot(fromMiddle, fromMiddle));
+    light = max(mix(vec3(dot(light, LUMINANCE)), light, uGrading.z), 0.0) * uGain * shade * shade;
+
+    vec3 root = sqrt(filmic(light));
+    vec3 encoded = root * (1.0 + 0.16 * (1.0 - root) * saturate(root * 7.0 - 0.6)); // Close to sRGB, without its power.
+    oColor = vec4(encoded + (grain(gl_FragCoord.xy) - 0.5) / 255.0, 1.0) * coverage;
+}
+#endif

@@ -1,0 +1,43 @@
+namespace Cavorin.Desktop.Rendering;
+
+/// <summary>One piece of a mesh renderer, as it stands in this frame.</summary>
+internal sealed class DrawItem
+{
+    public DrawItem(MeshRenderer owner, GpuMesh mesh, Material material, Matrix4x4 toWorld)
+    {
+        (Owner, Mesh, Material, ToWorld) = (owner, mesh, material, toWorld);
+        Bounds = mesh.Source.Bounds.Transformed(toWorld);
+        Dissolved = material.Dissolve.Progress(owner.Dissolve);
+        Determinant = toWorld.GetDeterminant();
+    }
+
+    public MeshRenderer Owner { get; }
+    public GpuMesh Mesh { get; }
+    public Material Material { get; }
+    public Matrix4x4 ToWorld { get; }
+    public Bounds Bounds { get; }
+    public float Dissolved { get; }
+    public float Determinant { get; }
+
+    /// <summary>It was not in this place in the frame before.</summary>
+    public bool Moved { get; set; }
+
+    /// <summary>What the pass at hand draws of it.</summary>
+    public IndexRange Triangles { get; set; }
+
+    public bool IsMirrored => Determinant < 0f;
+
+    public bool Shows => Owner.Opacity > 0f && Dissolved < 1f && Determinant != 0f && !Bounds.IsEmpty;
+
+    public bool IsWindow => Material.Stencil.Role == StencilRole.Window;
+
+    /// <summary>Drawn before the light is worked out, and not blended.</summary>
+    public bool IsSolid => Material.Blend is Blend.Opaque or Blend.Cutout && Owner.Opacity >= 1f;
+
+    /// <summary>Hides everything behind each of its triangles.</summary>
+    public bool Covers => IsSolid && Material is { Blend: Blend.Opaque, Stencil.Role: StencilRole.None } && Dissolved == 0f;
+
+    public bool CastsShadow => Owner.CastsShadow && IsSolid && Material.Stencil.Role is StencilRole.None or StencilRole.Outside && Dissolved < 0.5f;
+
+    public Placement Placement => new(Mesh.Source, ToWorld);
+}

@@ -1,0 +1,59 @@
+namespace Cavorin.Desktop.Rendering;
+
+/// <summary>Everything that a world shows in this frame, with its meshes and textures made ready.</summary>
+internal sealed class Stage(MeshStore meshes, TextureStore textures)
+{
+    private HashSet<Placement> placements = [], formerPlacements = [];
+
+    public List<DrawItem> Items { get; } = [];
+
+    /// <param name="isNewScene">Much is still to be made, so it is worth doing side by side.</param>
+    public void Collect(World world, bool isNewScene)
+    {
+        var renderers = world.All<MeshRenderer>();
+        if (isNewScene)
+            meshes.Prepare(renderers.SelectMany(renderer => renderer.Pieces).ToList());
+
+        (placements, formerPlacements) = (formerPlacements, placements);
+        placements.Clear();
+        Items.Clear();
+        foreach (var renderer in renderers)
+            Add(renderer, renderer.Node.LocalToWorld, Items);
+        foreach (var item in Items)
+        {
+            placements.Add(item.Placement);
+            item.Moved = !isNewScene && !formerPlacements.Contains(item.Placement);
+        }
+        foreach (var item in Items)
+            textures.Prepare(item.Material);
+    }
+
+    /// <summary>What a node and its active children show, in a pose of its own.</summary>
+    public List<DrawItem> ItemsOf(Node subject, Matrix4x4 pose)
+    {
+        var items = new List<DrawItem>();
+        Visit(subject, pose);
+        return items;
+
+        void Visit(Node node, Matrix4x4 toWorld)
+        {
+            foreach (var renderer in node.Components.OfType<MeshRenderer>().Where(renderer => renderer.IsOn))
+                Add(renderer, toWorld, items);
+            foreach (var child in node.Children.Where(child => child.Active))
+            {
+                var local = Matrix4x4.CreateScale(child.LocalScale) * Matrix4x4.CreateFromQuaternion(child.LocalRotation);
+                Visit(child, local * Matrix4x4.CreateTranslation(child.LocalPosition) * toWorld);
+            }
+        }
+    }
+
+    private void Add(MeshRenderer renderer, Matrix4x4 toWorld, List<DrawItem> items)
+    {
+        for (var i = 0; i < renderer.Pieces.Count; i++)
+        {
+            var item = new DrawItem(renderer, meshes[renderer.Pieces[i].Mesh], renderer.Pieces[i].Material, toWorld);
+            if (item.Shows)
+                items.Add(item);
+        }
+    }
+}
