@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Texture = Cavorin.Engine.Graphics.Texture;
 
 namespace Cavorin.Desktop.Rendering;
 

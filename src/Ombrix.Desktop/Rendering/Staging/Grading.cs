@@ -5,8 +5,11 @@ internal readonly record struct Grading(float Bloom, float Vignette, Vector3 Tin
 {
     public static readonly Grading Plain = new(Bloom: 1f, Vignette: 0.35f, Vector3.One, Saturation: 1f, Blur: 0f, FocusDistance: 0f);
 
-    public static Grading Of(World world) =>
-        world.All<PostVolume>().Where(volume => volume.Weight > 0f).OrderBy(volume => volume.Priority).Aggregate(Plain, Apply);
+    public static Grading Of(World world)
+    {
+        var sum = world.All<PostVolume>().Where(volume => volume.Weight > 0f).OrderBy(volume => volume.Priority).Aggregate(Plain, Apply);
+        return world.Shared<GraphicsQuality>().Hdr ? sum : sum with { Bloom = 0f };
+    }
 
     private static Grading Apply(Grading below, PostVolume volume)
     {
