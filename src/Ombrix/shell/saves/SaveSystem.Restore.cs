@@ -65,10 +65,12 @@ public sealed partial class SaveSystem
         node.Layer = saved.layer;
         node.Active = saved.active;
 
+        // Matched in the order of their capture, so that two components of one class each get their own table.
+        var unmatched = entry.components.Union(node.Components).Where(component => component.Exists()).ToList();
         foreach (var (type, data) in saved.components)
         {
-            // A listed component may stand on another node, as the light of a lamp does.
-            var component = node.Components.Concat(entry.components).FirstOrDefault(each => each.Exists() && each.GetType().Name == type);
+            var component = unmatched.Find(each => each!.GetType().Name == type);
+            unmatched.Remove(component);
             if (component is IPostLoadable)
                 postLoadables.Add(component);
             Attempt($"Error loading component {node.Name}", () => Restore(component, data));
