@@ -1,0 +1,44 @@
+namespace Cavorin;
+
+/// <summary>Derives something from the state of the puzzle in every step. What is derived needs no event, and no saving.</summary>
+public sealed class Linkage(Action follow) : Component
+{
+    public override void LateStep() => follow();
+}
+
+/// <summary>Ways to make scenery follow the puzzle.</summary>
+public static class Linkages
+{
+    public static Node Following(this Node node, Action<Node> follow)
+    {
+        node.Add(new Linkage(() => follow(node)));
+        return node;
+    }
+
+    /// <summary>Keeps the node turned from its present rotation by an angle, as a gear is by its neighbour.</summary>
+    public static Node Geared(this Node node, Vector3 axis, Func<float> degrees)
+    {
+        var rest = node.LocalRotation;
+        return node.Following(geared => geared.LocalRotation = rest * Rotations.About(axis, degrees()));
+    }
+
+    /// <summary>Acts whenever a condition becomes true or false, a restore included. It counts as false at first.</summary>
+    public static Node Watching(this Node node, Func<bool> condition, Action<bool> changed)
+    {
+        var held = false;
+        return node.Following(_ =>
+        {
+            if (condition() != held)
+                changed(held = !held);
+        });
+    }
+
+    /// <summary>Plays a looping sound for as long as a condition holds.</summary>
+    public static Node Humming(this Node node, string loop, Func<bool> condition) => node.Watching(condition, holds =>
+    {
+        if (holds)
+            Sounds.PlaySound(loop);
+        else
+            Sounds.FadeOutSound(loop, 0.25f);
+    });
+}

@@ -1,0 +1,28 @@
+namespace Cavorin;
+
+/// <summary>The key hole on top of the sphere.</summary>
+public sealed class SphereTopView : View
+{
+    public const float KeySeated = -0.0656f;
+
+    public required RotatorPhysics usedKey;
+    public required UseTarget keyTarget;
+
+    public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)
+    {
+        base.ReceiveComponentEvent(component, evt, value);
+        if (component == usedKey && evt == ComponentEventType.AutoComplete)
+        {
+            OnAction();
+        }
+        else if (component == keyTarget)
+        {
+            usedKey.Node.Active = true;
+            usedKey.Node.TweenLocalY(KeySeated, 1f, Ease.OutQuad).After(0.1f).Then(KeyInserted);
+        }
+    }
+
+    public void SphereSnapped(int snapPos) => keyTarget.OrNull()?.Switch(on: snapPos == SphereView.KeyHoleNotch);
+
+    public void KeyInserted() => usedKey.SwitchOn();
+}
