@@ -41,20 +41,6 @@ public static class Parts
         return part;
     }
 
-    /// <summary>Replaces those of a moving part's stock sounds that are given; "" is silence.</summary>
-    /// <param name="moving">A loop.</param>
-    public static T Sounding<T>(this T part, string? moving = null, string? completed = null, string? pressed = null, string? released = null)
-        where T : BaseComponent
-    {
-        var sounds = part.Node.Get<ComponentSoundController>() ?? part.Node.Add(new ComponentSoundController());
-        sounds.stopMoveSoundOnAutoComplete = true;
-        sounds.moveSound = moving ?? sounds.moveSound;
-        sounds.autoCompleteSound = completed ?? sounds.autoCompleteSound;
-        sounds.startSound = pressed ?? sounds.startSound;
-        sounds.stopSound = released ?? sounds.stopSound;
-        return part;
-    }
-
     /// <summary>Sends the part's events to a script that is neither a view nor the level, or that has no field for it.</summary>
     public static T HeardBy<T>(this T part, ComponentEventReceiver listener) where T : BaseComponent
     {

@@ -14,14 +14,14 @@ public sealed class Stage(Node root)
     /// <exception cref="InvalidOperationException">Lists everything that is wrong with the scene.</exception>
     public void Open(Level level, params OrbitSettings[] orbits)
     {
-        root.Child(root.Name).Add(level);
+        level.content = Content;
+        level.Equip(root, orbits);
         level.views = [.. Content.Below<View>(includeInactive: true)];
         level.interactables = [.. Content.Below<Interactable>(includeInactive: true)];
         NumberViews(level.views);
         NumberHotSpots(level);
         HandOutParts(level);
         level.saveObjects = [.. Saving.ObjectsBelow(Content)];
-        level.Equip(Content, orbits);
         if (SceneCheck.Faults(level).ToList() is [_, ..] faults)
             throw new InvalidOperationException(string.Join(Environment.NewLine, faults));
     }

@@ -1,5 +1,3 @@
-using Cavorin.Art;
-
 namespace Cavorin;
 
 /// <summary>The way that the hand goes on the screen.</summary>
@@ -12,7 +10,7 @@ public enum Drag { Right, Left, Up, Down }
 public static class TurningParts
 {
     /// <summary>A part that turns between two angles and stays where it is left. The other builders start from this one.</summary>
-    public static T Turning<T>(this Node node, T part, Vector3 axis, float from, float to) where T : RotatorBase
+    public static T Turning<T>(this Node node, T part, Vector3 axis, float from, float to, PartSounds? sounds = null) where T : RotatorBase
     {
         part.axis = axis;
         (part.minAngle, part.maxAngle) = (MathF.Min(from, to), MathF.Max(from, to));
@@ -20,29 +18,31 @@ public static class TurningParts
         // A careful hand with a mouse turns a part by far less than a degree in a step, and that is still no tap.
         part.reactionThreshold = 0.01f;
         part.reactionSize = MathF.CopySign(MathF.Min(6f, (part.maxAngle - part.minAngle) / 8f), from + to);
-        node.Add(part).Sounding(moving: Stock.DialLoop, completed: Stock.Latch);
-        node.Add(new TurningAid(part));
+        node.Add(part);
+        node.Add(sounds ?? PartSounds.Lever());
+        if (part is not IStraightDrag)
+            node.Add(new HandFollower(part));
         return part;
     }
 
     /// <summary>A lid, door, latch or key: it turns from 0 to an angle of either sign, and completes by itself on the way.</summary>
-    public static T Hinge<T>(this Node node, T part, Vector3 axis, float opensTo) where T : RotatorBase
+    public static T Hinge<T>(this Node node, T part, Vector3 axis, float opensTo, PartSounds? sounds = null) where T : RotatorBase
     {
         if (part is RotatorPhysics && opensTo < 0f)
             part.completeTargetProgress = 0f;
-        return node.Turning(part, axis, 0f, opensTo).Completing().Sounding(moving: Stock.HingeLoop);
+        return node.Turning(part, axis, 0f, opensTo, sounds ?? PartSounds.Hinge()).Completing();
     }
 
     /// <summary>A wheel or crank that turns without end, and comes to rest on evenly spread notches if it has any.</summary>
-    public static T Dial<T>(this Node node, T part, Vector3 axis, int notches = 0) where T : RotatorBase
+    public static T Dial<T>(this Node node, T part, Vector3 axis, int notches = 0, PartSounds? sounds = null) where T : RotatorBase
     {
-        node.Turning(part, axis, part.minAngle, part.maxAngle).clamp = false;
+        node.Turning(part, axis, part.minAngle, part.maxAngle, sounds ?? PartSounds.Dial()).clamp = false;
         if (notches == 0)
             return part;
 
         // The legacy search does not wrap: it needs 360 as a notch of its own, so compare its snap position modulo the count.
         var count = part is RotatorLegacy ? notches + 1 : notches;
-        part.Notched([.. Enumerable.Range(0, count).Select(i => i * 360f / notches)]).Sounding(released: Stock.Click);
+        part.Notched([.. Enumerable.Range(0, count).Select(i => i * 360f / notches)]);
         (part as RotatorLegacy)?.negativeSnapAngles = [.. part.snapAngles.Select(angle => 360f - angle)];
         return part;
     }
