@@ -1,0 +1,121 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level01Scenery;
+
+/// <summary>The band round the crown, with its carriage, and the four planets that its gear winds up as it passes.</summary>
+internal static class Rail
+{
+    private const float Module = 0.0024f;
+    private const float GearHeight = 0.004f;
+    private const float PlanetRadius = 0.0165f;
+
+    /// <summary>A blocker's origin lies this far below its gear, so that it counts as in range only while the teeth are near.</summary>
+    private const float BlockerDrop = 0.04f;
+
+    private static readonly Gear Sun = new(Teeth: 120, Module);
+    private static readonly Gear Pinion = new(Teeth: 15, Module);
+    private static readonly float PinionOrbit = Sun.Radius + Pinion.Radius;
+    private static readonly float PlanetOrbit = PinionOrbit + 2f * Pinion.Radius;
+    private static readonly Vector3 Console = new(0f, 0.004f, -Crown.Radius - 0.03f);
+    private static readonly Vector3 KeyHole = Console + new Vector3(-0.036f, 0f, 0f);
+
+    public static RailView Build(Node deck, Node views)
+    {
+        deck.Show((Sun.Outline - Outline.Circle(Sun.Radius - 0.013f)).Extrude(GearHeight + 0.005f, 0.0005f).Flat(), Metal.Brass);
+        var group = deck.Pinned("Rail", Vector3.Zero, axes: Frames.ZUp);
+        group.LocalEuler = new(0f, 0f, RailView.StartAngle);
+        var rail = group.Upright().Show(Band(), Carriage().At(Console));
+
+        var view = views.View("Rail", new RailView
+        {
+            railGroup = group,
+            middleGear = MiddleGear(rail),
+            railKeyTarget = rail.Target("Rail Socket", KeyHole, new(0.09f, 0.05f, 0.08f), Level01Items.RailKey),
+            railKey = Key(rail),
+            railRotator = Lever(rail),
+            railCameraPivot = views.Child("Rail Camera Pivot"),
+            blockers = [.. Planets().Select((planet, i) => Blocker(deck.Side($"Planet {i + 1}", -45f - 90f * i, PlanetOrbit), planet))],
+            dofSettings = [new(0.65f, 1f), new(0.8f, 1.5f)],
+        });
+        view.railKeyTarget.soundId = Stock.Seat;
+        rail.Humming(Level01Sounds.Rail, () => MathF.Abs(view.angleSpeed) > 3f && view.railAngle > view.railMin && view.railAngle < view.railMax);
+
+        var pivot = view.railCameraPivot;
+        pivot.SetParent(view.Node);
+        view.SeenFrom(distance: 0.45f, pitch: 30f, at: Console, on: pivot)
+            .SeenFrom(distance: 0.74f, yaw: -8f, pitch: 27f, at: new(0.02f, 0.035f, -0.17f), on: pivot)
+            .HotSpot(new(0.3f, 0.1f, 0.14f), on: view.Node.Child("Hot-spot Frame", euler: new(0f, 45f, 0f)));
+
+        // The view turns its hot-spot about the instrument's axis, 90 degrees behind the rail.
+        view.interactable!.Node.LocalEuler = new(0f, RailView.StartAngle - 90f, 0f);
+        view.interactable.Node.Get<BoxCollider>()!.Center = Console + new Vector3(0f, 0f, 0.02f);
+        return view;
+    }
+
+    private static Model Band()
+    {
+        const float height = 0.028f, radius = Crown.Radius + 0.002f;
+        var rims = Solid.Torus(radius, 0.0026f).Row(2, stepY: height);
+        var signs = Symbols.Dozen.Select((sign, i) => sign.Scaled(0.017f).Emboss(0.0012f).Wrapped(radius).Turned(y: 30f * i + 15f));
+        var stars = SkyPictures.Star(0.006f).Face(0.0006f).Wrapped(radius).Around(12);
+        var track = Outline.Ring(PinionOrbit + 0.007f, PinionOrbit - 0.007f).Extrude(0.002f).Flat();
+        return (Solid.Pipe(radius, radius - 0.004f, height).Up(-height / 2f).In(Enamel.Blue) + (rims + stars + Solid.Merge(signs)).In(Metal.Gold)).Up(-0.016f)
+            + track.In(Metal.Steel);
+    }
+
+    private static Model Carriage()
+    {
+        var top = Outline.Rect(0.125f, 0.058f, corner: 0.012f);
+        var arrow = Outline.Stroke(0.0016f, (0.004f, -0.019f), (0.044f, -0.019f)) + Outline.Regular(3, 0.0048f).Turned(-90f).At(0.046f, -0.019f);
+        var slot = Outline.Rect(0.046f, 0.009f, corner: 0.004f).At(0.024f, 0.002f);
+        var face = top.Offset(-0.003f).Extrude(0.002f).Engraved(Metal.Brass, top.Offset(-0.006f).Border(0.0007f) + arrow, 0.125f, 0.058f)
+            + (Keys.Socket(slot, rim: 0.002f, bed: Paint.Void) + Keys.Socket(Level01Items.RailKeyBit, 0.0035f, Metal.Silver, Paint.Void).At(KeyHole.X, 0f)).Raised(0.002f);
+        var body = top.Mould(Profile.From(-0.014f).Ogee(0.02f, 0.012f).Out(0.002f).Up(0.012f)).At(0f, 0f, 0.032f).In(Wood.Burl);
+        return (face + body).Flat();
+    }
+
+    private static Node MiddleGear(Node rail)
+    {
+        // Mounted upside down, so that it rolls on the fixed wheel the right way round.
+        var gear = rail.Pinned("Middle Gear", new(0f, GearHeight, -PinionOrbit), axes: new(180f, 0f, 0f));
+        gear.Upright().Show((Pinion.Wheel(Metal.Silver, 0.006f) + Fasteners.Jewel(0.006f, Glow.Amber).Raised(0.007f)).Flat());
+        return gear;
+    }
+
+    private static Node Key(Node rail)
+    {
+        const float entry = 0.04f;
+        var key = rail.Pinned("Seated Rail Key", KeyHole + Axis.Up * 0.008f, local: new(0f, 0f, RailView.KeySeated), Frames.ZUp).Hidden();
+        key.Upright().Show(Level01Items.RailKeyModel);
+        key.LocalZ += entry;
+        return key;
+    }
+
+    private static DragRotatorPhysics Lever(Node rail) =>
+        rail.Child("Lever", Console + new Vector3(0.024f, -0.018f, 0.002f))
+            .Show(Solid.Cylinder(0.003f, 0.06f), Metal.Steel)
+            .Show(Profile.From(0.004f, 0.052f).Bead(0.004f).Lathe(), Metal.Brass)
+            .Show(Profile.From(0.0035f, 0.056f).Through((0.0075f, 0.072f), (0.007f, 0.081f), (0f, 0.086f)).Lathe(), Ivory.Polished)
+            .Turning(new DragRotatorPhysics(), Axis.Back, -32f, 32f).Notched(0f).Dragged(Drag.Right, degreesPerPixel: 0.3f)
+            .Gripped(new Vector3(0.04f, 0.075f, 0.04f), at: new(0f, 0.058f, 0f)).Hinted(at: new(0f, 0.07f, 0f)).Off();
+
+    private static Model[] Planets() =>
+    [
+        Solid.Sphere(PlanetRadius).In(Stone.RedMarble),
+        Solid.Sphere(PlanetRadius).In(Stone.Jade),
+        Solid.Sphere(0.85f * PlanetRadius).In(Ivory.Polished) + Outline.Ring(0.024f, 0.0135f).Plate(0.0012f).Flat().Turned(z: 18f).In(Metal.Gold),
+        Solid.Sphere(PlanetRadius).In(Stone.Lapis),
+    ];
+
+    private static BallBlocker Blocker(Node seat, Model planet)
+    {
+        const float cupHeight = 0.034f, rise = 0.05f;
+        var ball = seat.Pinned("Ball", new(0f, cupHeight + 0.8f * PlanetRadius, 0f), local: new(0f, BallBlocker.BallRisen - rise, 0f), Frames.ZOut);
+        ball.Show(planet).Add(new SphereCollider { Radius = PlanetRadius });
+
+        var cup = Profile.From(0.005f, 0.006f).Cove(0.006f, -0.0028f).Up(0.008f).Bead(0.003f).Up(0.004f).Cove(0.007f, 0.008f).Lathe().In(Metal.Brass);
+        var gear = seat.Child("Blocker", new(0f, GearHeight - BlockerDrop, 0f), new(90f, 0f, 90f))
+            .Show((Pinion.Wheel(Metal.Copper, 0.006f) + cup.Facing()).Raised(BlockerDrop));
+        return gear.Add(new BallBlocker { blocker = ball.Add(new RigidBody { IsKinematic = true, Mass = 0.42f }) });
+    }
+}

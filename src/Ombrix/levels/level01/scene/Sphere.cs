@@ -1,0 +1,166 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level01Scenery;
+
+/// <summary>The sphere of stars in its fork: a locket for the key below, and above six petals that open round the hourglass.</summary>
+internal sealed class Sphere
+{
+    private const float Radius = 0.095f;
+    private const float Height = 0.128f;
+    private const float CapLatitude = 72f;
+    private const float LocketRadius = 0.033f;
+    private const int PetalCount = 6;
+
+    public Sphere(Node deck, Node views, BallBlocker[] blockers)
+    {
+        var stand = deck.Child("Stand", new(0f, Height, 0f)).Show(Fork());
+        foreach (var (i, blocker) in blockers.Index())
+            Clasp(deck.Side("Clasp Hinge", -45f - 90f * i, 0.112f), blocker);
+
+        var globe = stand.Child("Sphere").Show(Bowl());
+        var petals = Enumerable.Range(0, PetalCount).Select(i => Petal(globe, 360f * i / PetalCount)).ToArray();
+        var cap = globe.Child("Cap", new(0f, Radius, 0f)).Show(Cap());
+        var top = KeyHole(cap, views);
+        cap.SetParent(petals[PetalCount / 2]);
+
+        var locket = globe.Child("Turned Over", euler: new(180f, 0f, 0f)).Child("Tilt", euler: new(30f, 0f, 0f)).Child("Locket", new(0f, 0f, -Radius));
+        var fragment = Prize(globe, petals, out var opening);
+        Opening = stand.Add(new Animator(opening) { IsOn = false });
+        View = views.View("Sphere", new SphereView
+        {
+            cover = Cover(locket),
+            key = Key(locket),
+            sphere = globe.Turning(new DragRotatorPhysics(), Axis.Right, 0f, 180f, PartSounds.Ring()).Notched(0f, 90f, 180f).StartingAt(1)
+                .Dragged(Drag.Up, degreesPerPixel: 0.3f).Gripped(Radius).Hinted(order: 2).Off(),
+            canOpenInnerView = false,
+            innerViewCenter = stand.Child("Top", new(0f, Radius, 0f)),
+            sphereTopView = top,
+        }, at: new(0f, Height, 0f))
+            .SeenFrom(distance: 0.62f, pitch: 27f)
+            .SeenFrom(distance: 0.56f, yaw: -12f, pitch: 20f, at: new(0f, 0.05f, 0f))
+            .HotSpot(new(2.3f * Radius))
+            .Holding(fragment.touch);
+        top.parent = View;
+
+        // The key is worth a hint only while its cover is open, and the cover only while the key is behind it.
+        stand.Following(_ => (View.key.hintEnabled, View.cover.hintEnabled) = (View.cover.progress > 0.5f, View.key.Node.Active));
+    }
+
+    public SphereView View { get; }
+    public Animator Opening { get; }
+
+    private static Model Fork()
+    {
+        const float inner = Radius + 0.019f, outer = inner + 0.012f;
+        var arc = Outline.Sector(outer, 175f, 365f, inner).Plate(0.008f)
+            .Engraved(Metal.Brass, Dials.Ticks(120, outer - 0.002f, 0.004f, 0.0006f) + Dials.Ticks(24, outer - 0.002f, 0.008f, 0.001f), 2f * outer, 2f * outer);
+        var bearing = Profile.From(0.006f, Radius - 0.002f).Up(0.012f).Out(0.006f).Bead(0.005f).Up(0.014f).Bead(0.005f).In(0.005f).Cove(0.006f, -0.004f).Lathe()
+            + Columns.Finial(0.024f).Up(Radius + 0.036f);
+        var foot = Profile.From(0.04f, -Height).Up(0.002f).Cove(0.006f, -0.02f).Lathe();
+        return arc + (bearing.Turned(z: 90f).Mirror() + foot).In(Metal.Brass);
+    }
+
+    /// <summary>A claw that holds the sphere until its planet is gone; its lamp shows which.</summary>
+    private static void Clasp(Node hinge, BallBlocker blocker)
+    {
+        var finger = Spine.Through((0f, 0f), (-0.012f, 0.022f), (-0.004f, 0.052f), (0.012f, 0.07f), (0.028f, 0.082f)).Stroke(0.012f, 0.008f, 0.008f, 0.004f);
+        hinge.Show(Solid.Block(0.018f, 0.008f, 0.016f), Metal.Brass);
+        var claw = hinge.Child("Clasp", new(0f, 0.007f, 0f)).Show((finger + Scrollwork.Rosette(0.009f)).Plate(0.006f).Turned(y: -90f), Metal.Gold);
+        var lamp = claw.Child("Lamp", new(0f, 0.034f, -0.015f)).Show(Fasteners.Jewel(0.005f, Glow.Red).Shape, Glow.Red);
+        claw.Watching(() => blocker is { isUnlocked: true, isBusy: false }, _ =>
+        {
+            lamp.Get<MeshRenderer>()!.Material = Glow.Aqua;
+            claw.TweenTurn(Axis.Left, 26f, 0.7f, Ease.OutBounce);
+            if (Level.instance.state == Level.LevelState.Play)
+                Sounds.PlaySound(Level01Sounds.Clasp);
+        });
+    }
+
+    private static Solid Stars(int count, float fromLatitude, float toLatitude, float degrees) => Solid.Merge(Enumerable.Range(0, count).Select(i =>
+    {
+        var latitude = float.Lerp(fromLatitude, toLatitude, (i + 0.5f) / count);
+        var longitude = (Maths.Repeat(0.618f * i + 0.3f, 1f) - 0.5f) * degrees;
+        return SkyPictures.Star(0.0035f + 0.0018f * (i % 3)).Face(0.0005f).OnSphere(Radius).Turned(latitude, longitude);
+    }));
+
+    private static Model Bowl()
+    {
+        var meridian = Spine.Arc(Radius, -90f, 0f).Tube(0.0011f).Around(PetalCount);
+        var equator = Profile.From(Radius - 0.004f, -0.008f).Out(0.005f).Bead(0.002f).Up(0.004f).Bead(0.002f).In(0.005f).LatheRing();
+        var floor = Outline.Circle(Radius - 0.004f).Face().Engraved(Metal.Gold, Borders.Guilloche(0.085f, 0.04f), 2f * Radius, 2f * Radius).Flat().Up(-0.004f);
+        return Solid.Shell(Radius, 0.003f, -90f, 0f).In(Enamel.Blue) + (meridian + equator + Stars(46, -8f, -72f, 360f)).In(Metal.Gold) + floor;
+    }
+
+    private static Node Petal(Node globe, float yaw)
+    {
+        const float width = 360f / PetalCount;
+        var edges = Spine.Arc(Radius, 0f, CapLatitude).Tube(0.0013f).Turned(y: 90f + width / 2f - 0.8f).Mirror();
+        var model = Solid.Shell(Radius, 0.002f, 0f, CapLatitude, width - 1f).In(Enamel.Blue)
+            + (Solid.Shell(Radius - 0.002f, 0.001f, 0f, CapLatitude, width - 1f) + edges + Stars(8, 5f, 62f, 0.6f * width)).In(Metal.Gold);
+        return globe.Side("Petal Hinge", yaw, Radius).Child("Petal").Show(model.At(0f, 0f, Radius));
+    }
+
+    private static Model Cap()
+    {
+        var boss = Profile.From(0.032f, -0.006f).Bead(0.004f).In(0.003f).Up(0.005f).Lathe().In(Metal.Brass);
+        return boss + (Outline.Star(12, 0.027f, 0.018f).Emboss(0.001f).In(Metal.Silver) + Keys.Socket(Keys.Hole(0.017f).At(0f, 0.002f), 0.002f, Metal.Gold, Paint.Void).Raised(0.001f)).Flat().Up(0.003f);
+    }
+
+    private static SphereTopView KeyHole(Node cap, Node views)
+    {
+        const float entry = 0.04f;
+        var key = cap.Pinned("Seated Key", new(0f, 0.018f, 0.002f), local: new(0f, SphereTopView.KeySeated, 0f)).Hidden()
+            .Show(Level01Items.SphereKeyModel.Turned(y: 90f));
+        key.LocalY += entry;
+        var view = new SphereTopView
+        {
+            keyTarget = cap.Target("Key Hole", Vector3.Zero, new(0.09f, 0.03f, 0.09f), Level01Items.SphereKey).Off(),
+            usedKey = key.Hinge(new RotatorPhysics(), Axis.Up, opensTo: 180f, PartSounds.Key()).Gripped(radius: 0.028f, at: new(0f, 0.01f, 0f)).Hinted(order: 0).Off(),
+        };
+        view.keyTarget.soundId = Stock.Seat;
+        return views.View("Sphere Top", view, at: new(0f, Height + Radius, 0f)).SeenFrom(distance: 0.34f, yaw: -25f, pitch: 56f);
+    }
+
+    private static DragRotatorPhysics Cover(Node locket)
+    {
+        const float rim = 0.012f;
+        var wall = Profile.From(LocketRadius + 0.003f, -0.008f).Up(0.008f + rim - 0.002f).Bead(0.002f).In(0.004f).Down(0.008f + rim).LatheRing();
+        locket.Show(wall.Facing(), Metal.Brass).Show(Solid.Disc(LocketRadius, 0.002f), Cloth.RedVelvet);
+
+        var lid = Solid.Disc(LocketRadius + 0.003f, 0.002f).In(Metal.Brass) + Panels.Medallion(LocketRadius, Symbols.Key, Enamel.Crimson).Raised(0.002f)
+            + Solid.Sphere(0.004f).At(0f, LocketRadius + 0.005f, -0.002f).In(Ivory.Polished);
+
+        // Gravity lowers the angle only while the arm hangs on the other side than at the start, a quarter turn of the sphere ago.
+        var cover = new DragRotatorPhysics { leverArmDirection = new(0f, -0.57f, -0.82f), mass = 1.5f, keepColliderActive = true };
+        locket.Child("Cover", new(0f, -LocketRadius - 0.004f, -rim)).Show(lid.Up(LocketRadius + 0.004f), Fasteners.HingePin(0.02f).Turned(z: 90f))
+            .Hinge(cover, Axis.Right, opensTo: -125f).Dragged(Drag.Up).Completing(past: 0.45f).Hinted(at: new(0f, LocketRadius, 0f)).Off();
+        cover.snapType = SnapType.None;
+        return cover;
+    }
+
+    private static Pickable Key(Node locket) =>
+        locket.Child("Sphere Key", new(0f, 0f, -0.005f)).Show(Level01Items.SphereKeyModel.Turned(z: 50f))
+            .Pickup(Level01Items.SphereKey).Gripped(new Vector3(0.056f, 0.056f, 0.01f)).Off();
+
+    private static Fragment Prize(Node globe, Node[] petals, out Clip opening)
+    {
+        const float rise = 0.058f;
+        var lift = globe.Child("Lift", new(0f, -0.036f, 0f))
+            .Show(Profile.From(0.014f, -0.05f).Up(0.035f).Bead(0.004f).Cove(0.007f, 0.02f).Bead(0.004f).Lathe(), Metal.Brass);
+        var hourglass = lift.Child("Hourglass", new(0f, Hourglass.Height / 2f, 0f));
+        Hourglass.Build(hourglass);
+        var fragment = Fragment.Around(hourglass, "Hourglass");
+        var glow = Lighting.Lamp(globe, new(0f, 0.06f, -0.08f), Lighting.Warm, intensity: 0f, range: 0.5f);
+
+        opening = new Clip()
+            .Sound(at: 0f, Level01Sounds.Bloom)
+            .Show(glow.Node, at: 0.01f).Value(0f, 1.6f, intensity => glow.Intensity = intensity, at: 0.2f, time: 2f)
+            .MoveBy(lift, Axis.Up * rise, at: 1.6f, time: 2.2f)
+            .TurnBy(lift, Axis.Up, 360f, at: 1.6f, time: 2.2f)
+            .Event(at: 3.8f, fragment.EnableTouch);
+        glow.Node.Active = false;
+        foreach (var (i, petal) in petals.Index())
+            opening.TurnBy(petal, Axis.Left, 8f, at: 0f, time: 0.3f, Ease.OutBack).TurnBy(petal, Axis.Left, 88f, at: 0.6f + 0.12f * i, time: 1.6f, Ease.InOutCubic);
+        return fragment;
+    }
+}
