@@ -6,6 +6,7 @@ public static class SceneTable
     static readonly Dictionary<string, Action<Node>> scenes = new()
     {
         [Main.MAIN_MENU_SCENE] = MainMenuScene.Build,
+        ["Level01"] = Level01Scenery.Level01Scene.Build,
     };
 
     public static IEnumerable<string> Names => scenes.Keys;

@@ -30,7 +30,7 @@ public static class Parts
     {
         part.hintOrder = order;
         if (at is { } point)
-            part.Node.Child("HintLocation", point);
+            part.Node.Child(Hints.MarkerName, point);
         return part;
     }
 

@@ -19,8 +19,9 @@ public static class Saving
     /// <summary>Poses are restored in world space, so the list runs from parents to children.</summary>
     internal static IEnumerable<SaveSystem.SaveObject> ObjectsBelow(Node content)
     {
+        // A card could be saved while it is lifted, and has nothing to remember.
         var saved = new HashSet<Node>();
-        foreach (var wanted in content.Tree().Where(node => node.Get<Mark>()?.IsSaved ?? node.Get<BaseComponent>() is not null))
+        foreach (var wanted in content.Tree().Where(node => node.Get<Mark>()?.IsSaved ?? node.Get<BaseComponent>() is not (null or InfoCard)))
         {
             for (var node = wanted; node != content; node = node.Parent!)
                 saved.Add(node);

@@ -24,7 +24,7 @@ public sealed class Level01Sounds : SoundSheet
         Add(Container, Foley.Ratchet(Brass, 0.04f, 4.6f, perSecond: 11f).And(Foley.Chime("A5 D6").Quieter(4f), at: 4.2f));
         Add(Unfold, Foley.Ratchet(Steel, 0.02f, 0.8f).And(Foley.Drawer(Brass, 0.04f, 0.8f), at: 1f));
         Add(Rail, Foley.Roll(Brass, 0.06f, 2f).And(Foley.Gears(Brass, 0.05f, 2f)).Quieter(3f).Looped());
-        Add(Planet, Foley.Ratchet(Brass, 0.025f, 0.9f, perSecond: 24f).And(Foley.Spring(0.04f), at: 1f).And(Foley.Drop(Wood, 0.1f), at: 1.55f));
+        Add(Planet, Foley.Ratchet(Brass, 0.025f, 0.9f, perSecond: 24f).And(Foley.Spring(0.04f), at: 1f).And(Foley.Drop(Timber, 0.1f), at: 1.55f));
         Add(Clasp, Foley.Latch(Brass, 0.08f));
         Add(Bloom, Foley.Machine(Brass, 0.1f, 2.6f).And(Foley.Shimmer(3f).Quieter(2f), at: 1.2f));
     }

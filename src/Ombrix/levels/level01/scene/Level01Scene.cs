@@ -1,5 +1,3 @@
-using Cavorin.Art;
-
 namespace Cavorin.Level01Scenery;
 
 /// <summary>An astronomer's instrument in brass and walnut: a column, a crown with four planets, and a sphere of stars.</summary>
