@@ -24,7 +24,7 @@ public class Puzzle : View
         EnableObjects(false);
     }
 
-    public virtual void OnUpdate(IPuzzlePart puzzlePart) { }
+    public virtual void OnUpdate(IPuzzlePart? puzzlePart) { }
 
     /// <summary>Call this when the puzzle is solved: it tells the level script.</summary>
     public virtual void OnComplete(object? data = null)

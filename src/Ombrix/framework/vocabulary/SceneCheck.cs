@@ -44,7 +44,7 @@ internal static class SceneCheck
 
     private static IEnumerable<string> ItemFaults(Level level)
     {
-        var declared = ItemLibrary.Current.TypesOf(level.id).Append(Items.Token).ToList();
+        var declared = Items.TypesOf(level.id).Append(Items.Token).ToList();
         var uses = level.content.Below<Pickable>(includeInactive: true).Select(pickup => (User: (Component)pickup, Type: pickup.itemId))
             .Concat(level.content.Below<UseTarget>(includeInactive: true).SelectMany(target => target.itemIds, (target, type) => ((Component)target, type)));
         foreach (var (user, type) in uses.Where(use => !declared.Contains(use.Item2)))

@@ -26,9 +26,9 @@ public sealed class Stage(Node root)
             throw new InvalidOperationException(string.Join(Environment.NewLine, faults));
     }
 
-    private static void NumberViews(View[] views)
+    private static void NumberViews(List<View> views)
     {
-        var unused = Enumerable.Range(1, views.Length).Except(views.Select(view => view.id)).ToList();
+        var unused = Enumerable.Range(1, views.Count).Except(views.Select(view => view.id)).ToList();
         foreach (var (view, id) in views.Where(view => view.id == 0).Zip(unused))
             view.id = id;
     }

@@ -3,7 +3,7 @@ using Cavorin.Art;
 namespace Cavorin.Level01Scenery;
 
 /// <summary>What the player finds on the instrument; never more than two things at once.</summary>
-internal static class Level01Items
+public static class Level01Items
 {
     public const string FoldedHandle = "FoldedHandle01";
     public const string Handle = "Handle01";

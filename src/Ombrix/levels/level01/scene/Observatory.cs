@@ -11,7 +11,7 @@ internal static class Observatory
     {
         Lighting.Rig(desk, size: 0.75f, centre: new(0f, 0.3f, 0f));
         Rooms.Study(desk, Rooms.BluePaper, size: 5.6f);
-        desk.Child("Table").Show(Tables.Round(TableRadius, Wood.Mahogany));
+        desk.Child("Table").Show(Tables.Round(TableRadius, Wood.Rosewood));
         desk.Child("Clutter").Show(
             Props.Books().Turned(y: 35f).At(-0.52f, 0f, 0.42f),
             Props.Inkwell().At(0.56f, 0f, 0.4f),

@@ -59,7 +59,7 @@ internal static class Rail
         var signs = Symbols.Dozen.Select((sign, i) => sign.Scaled(0.017f).Emboss(0.0012f).Wrapped(radius).Turned(y: 30f * i + 15f));
         var stars = SkyPictures.Star(0.006f).Face(0.0006f).Wrapped(radius).Around(12);
         var track = Outline.Ring(PinionOrbit + 0.007f, PinionOrbit - 0.007f).Extrude(0.002f).Flat();
-        return (Solid.Pipe(radius, radius - 0.004f, height).Up(-height / 2f).In(Enamel.Blue) + (rims + stars + Solid.Merge(signs)).In(Metal.Gold)).Up(-0.016f)
+        return (Solid.Pipe(radius, radius - 0.004f, height).Up(-height / 2f).In(Enamel.Midnight) + (rims + stars + Solid.Merge(signs)).In(Metal.Gold)).Up(-0.016f)
             + track.In(Metal.Steel);
     }
 

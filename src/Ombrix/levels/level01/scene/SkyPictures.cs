@@ -29,7 +29,7 @@ internal static class SkyPictures
     {
         var hours = Dials.Labels(Dials.Roman, 0.87f * radius, 0.11f * radius) + Dials.Ticks(72, 0.99f * radius, 0.04f * radius, 0.0005f);
         var limb = Outline.Ring(radius, 0.76f * radius).Extrude(0.004f).Engraved(Metal.Brass, hours, 2f * radius, 2f * radius);
-        var sky = Solid.Disc(0.77f * radius, 0.001f).Inlaid(Enamel.Blue, Chart(0.76f * radius), Metal.Gold, 1.6f * radius, 1.6f * radius);
+        var sky = Solid.Disc(0.77f * radius, 0.001f).Inlaid(Enamel.Midnight, Chart(0.76f * radius), Metal.Gold, 1.6f * radius, 1.6f * radius);
         var rete = Outline.Ring(0.52f * radius, 0.47f * radius).At(0.13f * radius, 0.2f * radius).Extrude(0.0015f).Raised(0.002f);
         return limb + sky + rete.In(Metal.Gold) + Dials.Hand(0.72f * radius, Metal.Silver).Turned(z: -55f).Raised(0.005f);
     }

@@ -88,14 +88,14 @@ internal sealed class Sphere
         var meridian = Spine.Arc(Radius, -90f, 0f).Tube(0.0011f).Around(PetalCount);
         var equator = Profile.From(Radius - 0.004f, -0.008f).Out(0.005f).Bead(0.002f).Up(0.004f).Bead(0.002f).In(0.005f).LatheRing();
         var floor = Outline.Circle(Radius - 0.004f).Face().Engraved(Metal.Gold, Borders.Guilloche(0.085f, 0.04f), 2f * Radius, 2f * Radius).Flat().Up(-0.004f);
-        return Solid.Shell(Radius, 0.003f, -90f, 0f).In(Enamel.Blue) + (meridian + equator + Stars(46, -8f, -72f, 360f)).In(Metal.Gold) + floor;
+        return Solid.Shell(Radius, 0.003f, -90f, 0f).In(Enamel.Midnight) + (meridian + equator + Stars(46, -8f, -72f, 360f)).In(Metal.Gold) + floor;
     }
 
     private static Node Petal(Node globe, float yaw)
     {
         const float width = 360f / PetalCount;
         var edges = Spine.Arc(Radius, 0f, CapLatitude).Tube(0.0013f).Turned(y: 90f + width / 2f - 0.8f).Mirror();
-        var model = Solid.Shell(Radius, 0.002f, 0f, CapLatitude, width - 1f).In(Enamel.Blue)
+        var model = Solid.Shell(Radius, 0.002f, 0f, CapLatitude, width - 1f).In(Enamel.Midnight)
             + (Solid.Shell(Radius - 0.002f, 0.001f, 0f, CapLatitude, width - 1f) + edges + Stars(8, 5f, 62f, 0.6f * width)).In(Metal.Gold);
         return globe.Side("Petal Hinge", yaw, Radius).Child("Petal").Show(model.At(0f, 0f, Radius));
     }
