@@ -1,0 +1,78 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Cavorin.Playtest;
+
+/// <summary>Has the scripted player finish a scene, or the whole game.</summary>
+public sealed class WalkCommand : Command
+{
+    private const string WholeGame = "game";
+
+    private readonly Argument<string> scene = new("SCENE") { Description = "A scene's name, or \"game\" for all that is built, from a new profile." };
+    private readonly Option<bool> resume = new("--resume") { Description = "Finish it again from every checkpoint; for \"game\", restart after each level." };
+    private readonly Option<int?> checkpoint = new("--checkpoint") { HelpName = "N", Description = "Play from that one checkpoint, listing the steps." };
+    private readonly Option<bool> skips = new("--skips") { Description = "Skip every puzzle that can be skipped." };
+    private readonly Option<bool> hints = new("--hints") { Description = "Buy a hint before each step, and check it." };
+    private readonly Option<float?> monkey = new("--monkey") { HelpName = "SECONDS", Description = "Play at random for so long, then reset and finish." };
+    private readonly Option<int> seed = new("--seed") { HelpName = "N", Description = "Vary where the hand presses and how fast it drags." };
+    private readonly Option<int> width = new("--width") { Description = "Of a screen 1080 high: 1728 is 16:10.", DefaultValueFactory = _ => 1920 };
+    private readonly Option<string> shots = new("--shots") { HelpName = "DIR", Description = "Write pictures of the steps and cut scenes, and a contact sheet." };
+    private readonly Option<string> only = new("--only") { HelpName = "STEPS", Description = "Picture only these: numbers, ranges and words, as in 3,7-9,crank." };
+
+    public WalkCommand() : base("walk", "Plays a scene by pointer and keys alone, and fails unless it is finished.")
+    {
+        scene.AcceptOnlyFromAmong([.. Walkthrough.Scenes, WholeGame]);
+        Add(scene);
+        foreach (var option in new Option[] { resume, checkpoint, skips, hints, monkey, seed, width, shots, only })
+            Add(option);
+        SetAction(Walk);
+    }
+
+    private int Walk(ParseResult given)
+    {
+        using var album = given.GetValue(shots) is { } folder ? new Album(folder, new StepFilter(given.GetValue(only) ?? "")) : null;
+        var options = new PlayOptions
+        {
+            Seed = given.GetValue(seed),
+            Skips = given.GetValue(skips),
+            Hints = given.GetValue(hints),
+            ScreenWidth = given.GetValue(width),
+            Onlookers = album is null ? [new StepList()] : [new StepList(), album],
+        };
+
+        var started = Stopwatch.GetTimestamp();
+        try
+        {
+            foreach (var remark in Try(given, given.GetValue(scene)!, options))
+                Console.WriteLine($"Note: {remark}");
+            Console.WriteLine($"Finished in {Stopwatch.GetElapsedTime(started).TotalSeconds:0.0} s.");
+            return 0;
+        }
+        catch (PlayFailure failure)
+        {
+            Console.Error.WriteLine($"FAILED: {failure.Message}");
+            return 1;
+        }
+    }
+
+    private List<string> Try(ParseResult given, string name, PlayOptions options) =>
+        name == WholeGame ? Trials.WholeGame(options with { Restarts = given.GetValue(resume) })
+        : given.GetValue(checkpoint) is { } number ? Trials.ResumeFrom(name, options, number)
+        : given.GetValue(resume) ? Trials.Resume(name, options)
+        : given.GetValue(monkey) is { } seconds ? Trials.Monkey(name, options, seconds)
+        : Trials.Walk(name, options);
+
+    private sealed class StepList : IOnlooker
+    {
+        private readonly HashSet<string> listed = [];
+        private Playthrough run = null!;
+
+        public void Launched(Playthrough playthrough) => run = playthrough;
+
+        public void StepBegins(JournalEntry step)
+        {
+            if (listed.Add($"{run.Scene} {step.Key}"))
+                Console.WriteLine($"{run.Scene} {step.Number,3} {new string(' ', 2 * step.Depth)}{step.What}");
+        }
+    }
+}

@@ -1,0 +1,130 @@
+namespace Cavorin.Playtest;
+
+// Steps on the parts of a box. Each waits for its part and goes to its view.
+public abstract partial class Walkthrough
+{
+    protected static bool Holding(string item) => Player.Holds(item);
+
+    /// <summary>The one part of the level on a node of that name, for parts that no script holds.</summary>
+    protected static T Part<T>(string name) where T : Component =>
+        Level.instance.Node.Scene.Root.Below<T>(includeInactive: true).Where(part => part.Node.Name == name).ToList() is [var only]
+            ? only
+            : throw new PlayFailure($"the scene does not hold exactly one {typeof(T).Name} named {name}");
+
+    protected void Tap(params IEnumerable<BaseComponent> parts)
+    {
+        foreach (var part in parts)
+            Take(On(part, "tap", () => Player.Tap(part)));
+    }
+
+    /// <summary>Keeps a part pressed until something has happened.</summary>
+    protected void Hold(BaseComponent part, Func<bool> until) => Take(On(part, "hold", () =>
+    {
+        Player.Grab(part);
+        AwaitOutcome(until, () => "holding it had no effect");
+        Hand.Release();
+    }) with { IsDone = until });
+
+    /// <summary>Pulls each rotator or slider towards its end, until it completes by itself.</summary>
+    protected void Complete(params IEnumerable<MovingPart> parts)
+    {
+        foreach (var part in parts)
+        {
+            Take(On(part, "complete", () => Player.Complete(part)) with
+            {
+                IsDone = () => !part.autoComplete && part.progress >= part.autoCompleteThreshold && !part.isEnabled && part.Exists() && isCatchingUp,
+            });
+        }
+    }
+
+    /// <summary>Turns or slides a part to one of its notches, by the notch's index.</summary>
+    protected void Notch(MovingPart part, int notch) =>
+        Take(On(part, "set", () => Player.MoveToNotch(part, notch), $"to notch {notch}") with { IsDone = () => Notches.Of(part).IsAt(notch) });
+
+    /// <summary>Sets each of a row of parts to its notch.</summary>
+    protected void Notch(IEnumerable<MovingPart> parts, params IEnumerable<int> notches)
+    {
+        foreach (var (part, notch) in parts.Zip(notches))
+            Notch(part, notch);
+    }
+
+    /// <param name="until">Let go when this holds and not before, holding the part at the angle meanwhile.</param>
+    protected void TurnTo(RotatorBase part, float angle, Func<bool>? until = null) =>
+        Take(Moving(part, "turn", $"to {angle:0.#}", () => angle, until) with { IsDone = until ?? (() => MathF.Abs(part.targetAngle - angle) < 0.5f) });
+
+    /// <inheritdoc cref="TurnTo"/>
+    protected void TurnBy(RotatorBase part, float degrees, Func<bool>? until = null) =>
+        Take(Moving(part, "turn", $"by {degrees:0.#}", () => part.targetAngle + degrees, until) with { IsDone = until ?? (() => MathF.Abs(degrees) < 0.5f) });
+
+    /// <inheritdoc cref="TurnTo"/>
+    protected void SlideTo(SliderBase part, float progress, Func<bool>? until = null) =>
+        Take(Moving(part, "slide", $"to {progress:0.##}", () => progress, until) with { IsDone = until ?? (() => MathF.Abs(part.progress - progress) < 0.005f) });
+
+    /// <summary>Carries a part's origin through world points in one drag: a free part, a pin in its grooves, or a scene's own kind.</summary>
+    protected void DragTo(BaseComponent part, params Vector3[] points) => Take(On(part, "drag", () => Player.DragThrough(part, points)));
+
+    /// <summary>Drags over a part by so many screen units.</summary>
+    protected void DragBy(BaseComponent part, float right, float up) => Take(On(part, "drag", () =>
+    {
+        Player.Grab(part);
+        Hand.GlideTo(Hand.Position + new Vector2(right, up));
+        Hand.Wait(0.5f);
+        Hand.Release();
+    }));
+
+    /// <summary>Drags over a part until no way is left; the function gives that way in screen units, from what it reads in the game.</summary>
+    protected void Steer(BaseComponent part, Func<Vector2> wayLeft) => Take(On(part, "steer", () => Player.Steer(part, wayLeft)));
+
+    protected void Take(Pickable pickup) => Take(On(pickup, "take", () =>
+    {
+        if (Holding(pickup.itemId) && run.IsResumed)
+            Player.Remark($"{Player.NameOf(pickup)} can be taken while {pickup.itemId} is already in the bar: is it saved?");
+        Player.Tap(pickup);
+        AwaitOutcome(() => Holding(pickup.itemId), () => $"{pickup.itemId} did not arrive in the bar");
+    }));
+
+    /// <summary>Takes an item from the one pickup of the scene that gives it.</summary>
+    protected void Take(string item) =>
+        Take(Level.instance.Node.Scene.Root.Below<Pickable>(includeInactive: true).Where(pickup => pickup.itemId == item).ToList() is [var only]
+            ? only
+            : throw new PlayFailure($"the scene does not hold exactly one pickup of {item}"));
+
+    protected void Use(string item, UseTarget target) => Take(On(target, $"use {item} on", () => Player.Use(item, target)) with
+    {
+        WhyNot = () => Holding(item) ? Player.WhyUnavailable(target) : $"{item} is not in the bar",
+    });
+
+    /// <summary>Drops on a target the item that it is made for.</summary>
+    protected void Use(UseTarget target) => Use(target.itemIds[Math.Max(target.correctItemId, 0)], target);
+
+    /// <summary>Lifts a card, and lays it down again.</summary>
+    protected void Read(InfoCard card) => Take(On(card, "read", () =>
+    {
+        Player.Tap(card);
+        Hand.Wait(2.5f);
+        run.Show("the card");
+        Player.GoBack();
+    }) with { LeavesNoTrace = true });
+
+    /// <summary>The last step of a level: lifts the fragment and carries it off.</summary>
+    protected void TakeFragment()
+    {
+        var fragment = Level.instance.Node.Scene.Root.Below<Fragment>(includeInactive: true).FirstOrDefault()
+            ?? throw new PlayFailure("the scene has no fragment");
+        Take(On(fragment.touch, "collect", () =>
+        {
+            Player.Tap(fragment.touch);
+            AwaitOutcome(() => !fragment.firstTouch, () => "the fragment did not hear the tap");
+            Player.Tap(fragment.touch);
+        }));
+    }
+
+    private static Move On(BaseComponent part, string verb, Action act, string? detail = null) =>
+        new($"{verb} {Player.NameOf(part)} {detail}".TrimEnd(), act) { Subject = part, WhyNot = () => Player.WhyUnavailable(part) };
+
+    private Move Moving(MovingPart part, string verb, string detail, Func<float> goal, Func<bool>? until) => On(part, verb, () =>
+    {
+        Player.Move(part, goal, until);
+        Player.WaitForRest(part);
+    }, detail);
+}

@@ -1,0 +1,75 @@
+namespace Cavorin.Playtest;
+
+/// <summary>Buys a hint before each step, goes to what it points at, and checks at the end that the walkthrough came to use that.</summary>
+public sealed class HintAudit
+{
+    private readonly List<Advice> unheeded = [];
+
+    public void Ask(Player player, string scene, JournalEntry step)
+    {
+        player.Settle();
+        if (Player.PlaceOf("HelpButton") is null || Level.instance.isolatingLevel || !Level.instance.canBack)
+            return;
+
+        player.OpenHelp(Settings.instance.hintCost);
+        if (Player.PlaceOf("ShowHint") is null)
+        {
+            // Within a puzzle the window offers the skip instead.
+            if (Player.PlaceOf("SkipPuzzle") is null)
+                player.Remark($"{scene} has no hint before {step}.");
+            player.CloseWindows();
+            return;
+        }
+
+        player.Click("ShowHint");
+        var manager = Level.instance.hintManager;
+        if (!player.Hand.WaitFor(() => manager.activeHint is not null && Level.instance.canCancelMask, seconds: 6f))
+        {
+            player.Remark($"{scene}: the hint bought before {step} never showed.");
+            return;
+        }
+
+        var hint = manager.activeHint!;
+        player.GoBack();
+        try
+        {
+            GoTo(hint, player);
+        }
+        catch (PlayFailure failure)
+        {
+            throw new PlayFailure($"the hint \"{hint}\" points at something out of reach: {failure.Message}");
+        }
+
+        var puzzle = hint.view as Puzzle is { isComplete: false } open ? open.Node.Path : null;
+        unheeded.Add(new Advice(scene, $"the hint \"{hint}\" before {step}", KeyOf((object?)hint.component ?? (object?)hint.view ?? hint.item!), puzzle));
+    }
+
+    public void NoteUse(object subject) => unheeded.RemoveAll(advice => KeyOf(subject) is var key && (advice.Subject == key || advice.Puzzle == key));
+
+    public void Conclude(string scene)
+    {
+        if (unheeded.Find(advice => advice.Scene == scene) is { } useless)
+            throw new PlayFailure($"{useless.Text} points at something that no later step needs: lower the hintOrder of what is due, or clear hasHint");
+    }
+
+    /// <summary>By name and not by reference, since a hub is built anew after every level.</summary>
+    private static string KeyOf(object subject) => subject switch
+    {
+        BaseComponent part => $"{part.Node.Parent?.Name}/{part.Node.Name}",
+        Component view => view.Node.Path,
+        _ => subject.ToString()!,
+    };
+
+    private static void GoTo(Hint hint, Player player)
+    {
+        if (hint.component is { isEnabled: true, Node.ActiveInHierarchy: true } part)
+            player.Reach(part);
+        else if (hint.view is not null)
+            player.Open(hint.view);
+        else
+            player.PlaceInBar(hint.item!);
+    }
+
+    /// <param name="Puzzle">Any part of an unsolved puzzle is a fair thing to point at, also one that is already set right.</param>
+    private sealed record Advice(string Scene, string Text, string Subject, string? Puzzle);
+}

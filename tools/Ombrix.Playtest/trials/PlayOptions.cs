@@ -1,0 +1,28 @@
+namespace Cavorin.Playtest;
+
+/// <summary>How a scene is played.</summary>
+public sealed record PlayOptions
+{
+    /// <summary>0 is a steady hand; any other varies where it presses and how fast it drags.</summary>
+    public int Seed { get; init; }
+
+    public bool Skips { get; init; }
+
+    public bool Hints { get; init; }
+
+    /// <summary>Play the real levels behind a hub's doors, where they exist, and not their stand-ins.</summary>
+    public bool EntersLevels { get; init; }
+
+    /// <summary>Quit and start the game again after each level.</summary>
+    public bool Restarts { get; init; }
+
+    public int ScreenWidth { get; init; } = 1920;
+
+    public IReadOnlyList<IOnlooker> Onlookers { get; init; } = [];
+
+    /// <summary>Finds a scene's walkthrough.</summary>
+    public Func<string, Walkthrough?> Walkthroughs { get; init; } = Walkthrough.Of;
+
+    /// <summary>Scenes that take the place of the game's own.</summary>
+    public IReadOnlyDictionary<string, Action<Node>> Fixtures { get; init; } = new Dictionary<string, Action<Node>>();
+}
