@@ -1,0 +1,176 @@
+namespace Cavorin.Tests.Components;
+
+public class RotatorTests
+{
+    private static readonly float[] Quarters = [0f, 90f, 180f, 270f];
+
+    private static Workbench<RotatorBase> Bench(Type family, Action<RotatorBase>? setUp = null) => new(_ =>
+    {
+        var part = (RotatorBase)Activator.CreateInstance(family)!;
+        part.axis = Axis.Forward;
+        setUp?.Invoke(part);
+        return part;
+    });
+
+    /// <summary>Raises the angle by each family's own gesture.</summary>
+    private static void Raise(Workbench<RotatorBase> bench, float degrees)
+    {
+        if (bench.Part is IStraightDrag)
+            bench.MovePixels(degrees, 0f);
+        else
+            bench.Circle(bench.Part is RotatorPhysics ? -degrees : degrees);
+    }
+
+    [Theory]
+    [InlineData(typeof(RotatorLegacy), 1)]
+    [InlineData(typeof(DragRotatorLegacy), 1)]
+    [InlineData(typeof(Rotator), 90f)]
+    [InlineData(typeof(DragRotator), 90f)]
+    [InlineData(typeof(RotatorPhysics), 90f)]
+    [InlineData(typeof(DragRotatorPhysics), 90f)]
+    public void SnapsStopsAtItsLimitsAndIsRestored(Type family, object snapValue)
+    {
+        using var bench = Bench(family, part => (part.snap, part.snapAngles, part.minAngle, part.maxAngle) = (true, Quarters, 0f, 180f));
+        bench.Drag(() => Raise(bench, 70f));
+        Assert.Equal("Start Snap Stop Finish", bench.Story);
+        Assert.Equal([snapValue], bench.ValuesOf(ComponentEventType.Snap));
+        Assert.Equal(90f, bench.ShownAngle, 0.1f);
+
+        // Saved while it is still on its way to the next notch.
+        bench.Press();
+        Raise(bench, 300f);
+        Assert.Equal(180f, bench.Part.targetAngle);
+        bench.Hand.Release();
+        bench.Reload();
+        Assert.Equal((180f, 2), (bench.Part.targetAngle, bench.Part.snapPosition));
+        Assert.Equal(180f, MathF.Abs(bench.ShownAngle), 0.1f);
+
+        bench.Drag(() => Raise(bench, -300f));
+        Assert.Equal(0f, bench.ShownAngle, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(typeof(RotatorLegacy), 90f)]
+    [InlineData(typeof(DragRotatorLegacy), -90f)]
+    [InlineData(typeof(Rotator), -90f)]
+    [InlineData(typeof(DragRotator), 90f)]
+    [InlineData(typeof(RotatorPhysics), 90f)]
+    [InlineData(typeof(DragRotatorPhysics), 90f)]
+    public void CompletesOncePastItsThresholdAndNotAgainAfterARestore(Type family, float end)
+    {
+        using var bench = Bench(family, part => (part.autoComplete, part.minAngle, part.maxAngle) = (true, MathF.Min(end, 0f), MathF.Max(end, 0f)));
+        bench.Press();
+        Raise(bench, end * 0.55f);
+        bench.Hand.Wait(2f);
+        Assert.Equal("Start", bench.Story);
+
+        Raise(bench, end * 0.15f);
+        bench.Hand.Wait(2f);
+        bench.Release();
+        Assert.Equal("Start AutoComplete Finish", bench.Story);
+        Assert.Equal(end, bench.ShownAngle, 0.1f);
+
+        bench.Reload();
+        Assert.Equal(("", false), (bench.Story, bench.Part.isEnabled));
+        Assert.Equal(end, bench.ShownAngle, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(typeof(RotatorLegacy), "Start Snap Stop Finish")]
+    [InlineData(typeof(Rotator), "Start Snap Stop Finish Snap")]
+    [InlineData(typeof(RotatorPhysics), "Start Snap Stop Snap Finish")]
+    public void ATapSwingsItOutAndBack(Type family, string story)
+    {
+        using var bench = Bench(family, part => (part.snap, part.snapAngles) = (true, Quarters));
+        bench.Tap(thenWait: 0.12f);
+        Assert.InRange(bench.ShownAngle, -20f, -1f);
+        bench.Hand.Wait(3f);
+        Assert.Equal(0f, bench.ShownAngle, 0.01f);
+        Assert.StartsWith(story, bench.Story);
+    }
+
+    [Theory]
+    [InlineData(100f, new float[0], 90f, 1)]
+    [InlineData(350f, new float[0], 270f, 3)]
+    [InlineData(460f, new float[0], 450f, 1)]
+    [InlineData(-100f, new float[0], -90f, 1)]
+    [InlineData(-100f, new[] { 90f, 180f }, -90f, 0)]
+    public void ThePlainSnapMirrorsButDoesNotWrap(float turn, float[] negatives, float rest, int notch)
+    {
+        using var bench = new Workbench<RotatorLegacy>(_ => new() { axis = Axis.Forward, snap = true, snapAngles = Quarters, negativeSnapAngles = negatives });
+        bench.Drag(() => bench.Circle(turn));
+        Assert.Equal((rest, notch), (bench.Part.currentAngle, bench.Part.snapPosition));
+    }
+
+    [Fact]
+    public void TheSpringSnapWrapsAndAFlingCarriesOn()
+    {
+        using var bench = new Workbench<Rotator>(_ => new() { axis = Axis.Forward, snap = true, snapAngles = Quarters });
+        bench.Drag(() => bench.Circle(350f));
+        Assert.Equal((360f, 0), (bench.Part.currentAngle, bench.Part.snapPosition));
+        Assert.Equal(7, bench.ValuesOf(ComponentEventType.SectorChange).Cast<int>().Sum());
+
+        bench.Part.snap = false;
+        bench.Press();
+        bench.Circle(360f, perStep: 15f);
+        bench.Release();
+        Assert.InRange(bench.Part.currentAngle, 760f, 900f);
+
+        bench.Events.Clear();
+        bench.Hand.Wait(1f);
+        Assert.Empty(bench.Events);
+    }
+
+    [Theory]
+    [InlineData(typeof(RotatorLegacy), false, 30f)]
+    [InlineData(typeof(RotatorLegacy), true, -30f)]
+    [InlineData(typeof(Rotator), false, 30f)]
+    [InlineData(typeof(RotatorPhysics), false, -30f)]
+    public void ARatchetDropsOneWayOfCircling(Type family, bool reverse, float angle)
+    {
+        using var bench = Bench(family, part => (part.direction, part.reverse) = (RotatorBase.RotatorDirection.Left, reverse));
+        bench.Drag(() =>
+        {
+            bench.Circle(30f);
+            bench.Circle(-50f);
+        });
+        Assert.Equal(angle, bench.ShownAngle, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(typeof(Rotator))]
+    [InlineData(typeof(RotatorPhysics))]
+    public void OneThatCompletesDuringItsTapReactionCanBeUsedAgain(Type family)
+    {
+        using var bench = Bench(family, part => (part.autoComplete, part.minAngle, part.maxAngle, part.reactionSize) = (true, 0f, 8f, 20f));
+        bench.Tap();
+        Assert.Contains("AutoComplete", bench.Story);
+        Assert.False(bench.Part.isReacting);
+
+        bench.Part.SwitchOn();
+        bench.Drag(() => Raise(bench, -30f));
+        Assert.Equal(0f, bench.ShownAngle, 0.1f);
+    }
+
+    [Fact]
+    public void AWeightFallsToItsLimitAndBounces()
+    {
+        using var bench = new Workbench<RotatorPhysics>(_ => new()
+        {
+            axis = Axis.Forward,
+            leverArmDirection = -Axis.Right,
+            minAngle = 0f,
+            maxAngle = 60f,
+            bounce = 0.5f,
+        });
+        bench.Part.useGravity = true;
+        Assert.True(bench.Hand.WaitFor(() => bench.Part.currentAngle == 60f, seconds: 1f));
+        var arrival = bench.Part.lastVelocity;
+        bench.Hand.Step();
+        Assert.InRange(bench.Part.currentVelocity, -arrival / 2f, -arrival / 3f);
+
+        bench.Hand.Wait(3f);
+        bench.Drag(() => bench.Circle(50f));
+        Assert.Equal(60f, bench.ShownAngle, 0.5f);
+    }
+}
