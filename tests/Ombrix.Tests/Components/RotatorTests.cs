@@ -76,9 +76,9 @@ public class RotatorTests
     }
 
     [Theory]
-    [InlineData(typeof(RotatorLegacy), "Start Snap Stop Finish")]
-    [InlineData(typeof(Rotator), "Start Snap Stop Finish Snap")]
-    [InlineData(typeof(RotatorPhysics), "Start Snap Stop Snap Finish")]
+    [InlineData(typeof(RotatorLegacy), "Start Snap Stop")]
+    [InlineData(typeof(Rotator), "Start Snap Stop Snap")]
+    [InlineData(typeof(RotatorPhysics), "Start Snap Stop Snap")]
     public void ATapSwingsItOutAndBack(Type family, string story)
     {
         using var bench = Bench(family, part => (part.snap, part.snapAngles) = (true, Quarters));
@@ -86,7 +86,7 @@ public class RotatorTests
         Assert.InRange(bench.ShownAngle, -20f, -1f);
         bench.Hand.Wait(3f);
         Assert.Equal(0f, bench.ShownAngle, 0.01f);
-        Assert.StartsWith(story, bench.Story);
+        Assert.Equal(story, bench.Story.Replace(" Finish", ""));
     }
 
     [Theory]

@@ -23,7 +23,8 @@ public abstract partial class Walkthrough
         Player.Grab(part);
         AwaitOutcome(until, () => "holding it had no effect");
         Hand.Release();
-    }) with { IsDone = until });
+    }) with
+    { IsDone = until });
 
     /// <summary>Pulls each rotator or slider towards its end, until it completes by itself.</summary>
     protected void Complete(params IEnumerable<MovingPart> parts)
@@ -104,7 +105,8 @@ public abstract partial class Walkthrough
         Hand.Wait(2.5f);
         run.Show("the card");
         Player.GoBack();
-    }) with { LeavesNoTrace = true });
+    }) with
+    { LeavesNoTrace = true });
 
     /// <summary>The last step of a level: lifts the fragment and carries it off.</summary>
     protected void TakeFragment()

@@ -78,7 +78,8 @@ public abstract partial class Walkthrough
         Player.Tap(door);
         AwaitOutcome(() => !hub.Exists(), () => "the door leads nowhere");
         throw new SceneLeft();
-    }) with { IsDone = () => Route.HasCompleted(levelId) });
+    }) with
+    { IsDone = () => Route.HasCompleted(levelId) });
 
     private static string Plain(string lambda) => lambda.Replace("() => ", "");
 

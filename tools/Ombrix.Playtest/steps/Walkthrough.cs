@@ -49,7 +49,8 @@ public abstract partial class Walkthrough
         {
             act();
             AwaitOutcome(done, () => "it had no effect");
-        }) { IsDone = done });
+        })
+        { IsDone = done });
 
     private void Take(Move move)
     {

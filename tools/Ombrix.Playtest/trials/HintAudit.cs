@@ -22,7 +22,7 @@ public sealed class HintAudit
         }
 
         player.Click("ShowHint");
-        var manager = Level.instance.hintManager;
+        var manager = Level.instance.hintManager!;
         if (!player.Hand.WaitFor(() => manager.activeHint is not null && Level.instance.canCancelMask, seconds: 6f))
         {
             player.Remark($"{scene}: the hint bought before {step} never showed.");

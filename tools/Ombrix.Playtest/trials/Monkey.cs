@@ -5,10 +5,11 @@ public sealed class Monkey(Player player, int seed)
 {
     private readonly Random random = new(seed);
     private readonly Level level = Level.instance;
+    private readonly Main.Location location = Main.Instance.location;
 
     /// <summary>It has happened to finish the level, or to walk out of it.</summary>
     public bool HasLeft => !level.Exists() || level.state == Level.LevelState.Complete || level is { isolatingLevel: true, shownCard: null }
-        || Main.Instance.sceneToLoad != Game.GetLevelSceneName(level.id);
+        || Main.Instance.location != location;
 
     private Hand Hand => player.Hand;
 
