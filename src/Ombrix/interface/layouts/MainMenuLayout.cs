@@ -13,10 +13,11 @@ public static class MainMenuLayout
     public static MainMenu Build(UiRect canvas)
     {
         var menu = canvas.Panel("MainMenu").Filling().Hidden();
-        var middle = MathF.Max(canvas.Width * 0.22f, ColumnWidth / 2 + 30);
+        var middle = MathF.Max(canvas.Width * 0.22f, ColumnWidth / 2 + 20);
         menu.Image("Shade", Shade).Sized(middle + ColumnWidth * 0.75f, canvas.Height).Anchored(Anchor.Left);
 
         var column = menu.Panel("Column").Anchored(Anchor.Left).At(middle, 0);
+        column.Node.Add(new UIRatioScaler { ratioSettings = [new(ResolutionManager.RatioType.Tablet, scale: 0.88f)] });
         Logo(column.Panel("Logo").At(0, 312));
         var popup = column.Popup(ColumnWidth, height: 600);
         popup.rect.At(0, -112);

@@ -1,9 +1,31 @@
+using Cavorin.Art;
+
 namespace Cavorin;
 
-/// <summary>What stands behind the main menu.</summary>
+/// <summary>What stands behind the main menu: the Keeper's desk, with a token turning on a little stand.</summary>
 public static class MainMenuScene
 {
+    private const float TokenScale = 1.7f, StandHeight = 0.03f;
+    private const float SecondsPerTurn = 9;
+
     public static void Build(Node root)
     {
+        var content = root.Child("Content");
+        var backdrop = MenuBackdrop.Build(content);
+        Token(backdrop.Stand);
+        root.Add(new LevelSelectController { content = content, geometryContent = backdrop.Box, mainCamera = backdrop.Camera });
+    }
+
+    private static void Token(Node stand)
+    {
+        var token = stand.Child("Token", new(0, StandHeight + KeeperToken.Radius * TokenScale, 0));
+        token.LocalScale = new(TokenScale);
+        KeeperToken.Build(token);
+
+        // It lingers with each face to the front.
+        var turn = new Clip()
+            .TurnBy(token, Vector3.UnitY, 180, at: 0, SecondsPerTurn / 2, Ease.InOutCubic)
+            .TurnBy(token, Vector3.UnitY, 180, at: SecondsPerTurn / 2, SecondsPerTurn / 2, Ease.InOutCubic);
+        token.Add(new Animator(turn.Looping())).Play();
     }
 }

@@ -9,21 +9,24 @@ public sealed class LevelSelectController : SceneSingleton<LevelSelectController
 
     private float cameraDepth;
 
+    /// <summary>The adjustments are in tenths of the camera's distance, so they suit a scene of any size.</summary>
+    private float Unit => -cameraDepth / 10;
+
     public void ActivateContent(bool flag) => content.Active = flag;
 
     public void UpdateCamera()
     {
         var ratio = ResolutionManager.screenRatio;
-        mainCamera.Node.Position = mainCamera.Node.Position.WithZ(cameraDepth + (ratio == ResolutionManager.RatioType.Wide ? 1 : 0));
+        mainCamera.Node.LocalZ = cameraDepth + (ratio == ResolutionManager.RatioType.Wide ? Unit : 0);
         if (ratio != ResolutionManager.RatioType.Tablet)
             return;
         geometryContent.LocalScale = new(0.9f);
-        geometryContent.LocalPosition = new(0.2f, 0, 0);
+        geometryContent.LocalPosition = new(0.2f * Unit, 0, 0);
     }
 
     protected override void OnCreate()
     {
-        cameraDepth = mainCamera.Node.Position.Z;
+        cameraDepth = mainCamera.Node.LocalZ;
         UpdateCamera();
     }
 }
