@@ -23,16 +23,16 @@ public sealed class MenuBackdrop : Component
         root.Child("Desk").Show(Tables.Desk(2f, 1.3f, Wood.Mahogany, Leather.Green));
         root.Child("Clutter").Show(
             Props.Books().Turned(y: -70).At(0.52f, 0, 0.2f),
-            Props.Inkwell().At(-0.42f, 0, 0.3f),
-            Props.Letter("To whoever has\nlet themselves in:\n\nthe stairs are\nbehind the boxes.\n\nThe Keeper").Turned(y: 18).At(-0.42f, 0, -0.08f),
-            Keys.Key(0.11f).Flat().Turned(y: 65).At(0.34f, 0.004f, -0.2f));
+            Props.Inkwell().At(-0.3f, 0, 0.42f),
+            Props.Letter("To whoever has\nlet themselves in:\n\nthe stairs are\nbehind the boxes.\n\nThe Keeper").Turned(y: 14).At(0.42f, 0, -0.08f),
+            Keys.Key(0.11f).Flat().Turned(y: 65).At(0.3f, 0.004f, -0.2f));
         Props.Candle(root, new Vector3(0.52f, 0.11f, 0.2f));
         var box = Orrery.Build(root);
         box.LocalEuler = new Vector3(0, -48, 0);
 
         var pivot = root.Child("Camera pivot", Subject);
         var camera = pivot.Child("Camera", new Vector3(-ShiftLeft, 0, -Distance)).Add(new Camera { IsMain = true, FieldOfView = 34 });
-        var backdrop = pivot.Add(new MenuBackdrop { Camera = camera, Box = box, Stand = root.Child("Stand", new Vector3(0.36f, 0.05f, -0.08f)) });
+        var backdrop = pivot.Add(new MenuBackdrop { Camera = camera, Box = box, Stand = root.Child("Stand", new Vector3(-0.3f, 0, -0.1f)) });
         backdrop.Aim();
         return backdrop;
     }

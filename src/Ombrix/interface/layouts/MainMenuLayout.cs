@@ -8,13 +8,14 @@ public static class MainMenuLayout
     private const float ColumnWidth = 620;
 
     private static readonly Sprite Shade =
-        new(256, 2, canvas => canvas.Flood(Across(0, 256, 0xD8000000, 0xC8000000, 0xA0000000, 0x48000000, 0x00000000))) { Soft = true };
+        new(256, 2, canvas => canvas.Flood(Across(0, 256, 0xE8000000, 0xE0000000, 0xD4000000, 0xB8000000, 0x60000000, 0x00000000)))
+        { Soft = true };
 
     public static MainMenu Build(UiRect canvas)
     {
         var menu = canvas.Panel("MainMenu").Filling().Hidden();
         var middle = MathF.Max(canvas.Width * 0.22f, ColumnWidth / 2 + 20);
-        menu.Image("Shade", Shade).Sized(middle + ColumnWidth * 0.75f, canvas.Height).Anchored(Anchor.Left);
+        menu.Image("Shade", Shade).Sized(middle + ColumnWidth * 0.7f, canvas.Height).Anchored(Anchor.Left);
 
         var column = menu.Panel("Column").Anchored(Anchor.Left).At(middle, 0);
         column.Node.Add(new UIRatioScaler { ratioSettings = [new(ResolutionManager.RatioType.Tablet, scale: 0.88f)] });

@@ -5,7 +5,7 @@ namespace Cavorin;
 /// <summary>What stands behind the main menu: the Keeper's desk, with a token turning on a little stand.</summary>
 public static class MainMenuScene
 {
-    private const float TokenScale = 1.7f, StandHeight = 0.03f;
+    private const float TokenScale = 1.6f;
     private const float SecondsPerTurn = 9;
 
     public static void Build(Node root)
@@ -18,7 +18,11 @@ public static class MainMenuScene
 
     private static void Token(Node stand)
     {
-        var token = stand.Child("Token", new(0, StandHeight + KeeperToken.Radius * TokenScale, 0));
+        var foot = Profile.From(0.04f).Up(0.004f).Bead(0.008f, 0.003f).In(0.005f).Up(0.002f);
+        var stem = Profile.From(0.03f, foot.End.Y).Bead(0.004f).Cove(0.014f, -0.024f).Bead(0.009f).Up(0.008f, -0.003f).Bead(0.005f);
+        stand.Show(foot.Lathe().In(Wood.Ebony), stem.Lathe().In(Metal.Brass));
+
+        var token = stand.Child("Token", new(0, stem.End.Y + KeeperToken.Radius * TokenScale - 0.002f, 0));
         token.LocalScale = new(TokenScale);
         KeeperToken.Build(token);
 

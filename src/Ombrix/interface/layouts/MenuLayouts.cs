@@ -12,7 +12,7 @@ public static class MenuLayouts
     public static ChapterCompleteMenu ChapterComplete(UiRect canvas)
     {
         var menu = canvas.Panel("ChapterCompleteMenu").Filling().Hidden();
-        var popup = menu.Popup(width: 760, height: 200);
+        var popup = menu.Popup(width: 600, height: 200);
         var buttons = popup.Buttons(("Continue", "continue"), ("MainMenu", "mainMenu"));
         return menu.Node.Add(new ChapterCompleteMenu { popup = popup, buttons = buttons, continueButton = buttons[0].Node });
     }

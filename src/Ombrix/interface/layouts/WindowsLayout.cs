@@ -101,7 +101,7 @@ public static class WindowsLayout
 
     private static UiButton Answer(WindowFrame frame, string name, float x)
     {
-        var button = frame.Content.FramedButton(name, textId: name, width: 280);
+        var button = frame.Content.FramedButton(name, textId: name, width: 300);
         button.Rect.At(x, -96);
         return button;
     }

@@ -10,7 +10,7 @@ public static class TransitionLayout
 
     const float ToothPitch = 2.3f;
     const int LargeTeeth = 18, SmallTeeth = 11;
-    const float DialRadius = 400f;
+    const float DialRadius = 480f;
 
     static readonly Color Ivory = Color.Hex(0xEFE6D2), Brass = Color.Hex(0xC9A25C);
 
