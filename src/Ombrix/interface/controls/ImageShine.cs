@@ -13,10 +13,14 @@ public sealed class ImageShine : Component
 
     private Vector3 startPos;
 
-    protected override void OnCreate()
+    protected override void OnCreate() => startPos = Node.LocalPosition;
+
+    protected override void OnWake() => Shine();
+
+    protected override void OnSleep()
     {
-        startPos = Node.LocalPosition;
-        Shine();
+        Node.CancelTweens();
+        Unschedule(Shine);
     }
 
     private void Shine()

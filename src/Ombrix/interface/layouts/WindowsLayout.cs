@@ -78,15 +78,13 @@ public static class WindowsLayout
         picture.Image("Frame", Ornaments.Border).Filling(-10, -10);
         var link = frame.Content.FramedButton("Promo", "visitStore", width: 520);
         link.Rect.At(0, -288);
-        var loading = frame.Content.Image("Loading", Icons.Cog).Tinted(Palette.Brass).At(0, 44);
-        loading.Node.TweenTurn(Vector3.UnitZ, -360, time: 4).Loop();
         return frame.Node.Add(new MoreGamesWindow
         {
             title = frame.Title,
             buttons = [link],
             promoImage = picture,
             pictureRoom = new(1100, 520),
-            promoLoading = loading,
+            promoLoading = frame.Content.Image("Loading", Icons.Cog).Tinted(Palette.Brass).At(0, 44),
             titleShadow = Shadow(frame.Root, "TitleShadow"),
             buttonShadow = Shadow(frame.Content, "ButtonShadow"),
             buttonShadowTransform = link.Node,

@@ -1,7 +1,7 @@
 namespace Cavorin;
 
 /// <summary>The title and frame of a window. Fill <see cref="Content"/>, then add the <see cref="Window"/> to <see cref="Node"/>.</summary>
-/// <remarks>A frame up to 1300 wide and 760 high fits every screen.</remarks>
+/// <remarks>A frame up to 1440 wide and 770 high fits every screen.</remarks>
 public sealed class WindowFrame
 {
     public WindowFrame(UiRect windows, string name, string titleId, float width = 1000, float height = 500)

@@ -3,6 +3,8 @@ namespace Cavorin;
 /// <summary>Shows the picture of another game, with a link to its store page.</summary>
 public sealed class MoreGamesWindow : Window
 {
+    private const float LoadingTurnSpeed = 90;
+
     public required UiImage promoImage;
     public required UiRect promoLoading;
     public required UiImage titleShadow;
@@ -45,6 +47,7 @@ public sealed class MoreGamesWindow : Window
 
     public override void LateStep()
     {
+        promoLoading.Turned(-LoadingTurnSpeed * Clock.Time);
         titleShadow.Node.Position = title.Node.Position;
         buttonShadow.Node.Position = buttonShadowTransform.Position;
     }
