@@ -8,7 +8,7 @@ namespace Cavorin.Engine.Animation;
 /// node.Add(new Animator(idle.Looping()).State("shoot", recoil, then: Animator.DefaultState));  // SetTrigger("shoot")
 /// </code>
 /// </summary>
-public sealed class Animator : Component
+public sealed class Animator : Animated
 {
     public const string DefaultState = "default";
 
@@ -90,7 +90,7 @@ public sealed class Animator : Component
             Rewind();
     }
 
-    public override void FrameStep()
+    private protected override void Advance()
     {
         TakeNextState();
         if (Speed > 0f)

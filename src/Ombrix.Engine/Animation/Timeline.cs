@@ -12,7 +12,7 @@ namespace Cavorin.Engine.Animation;
 ///     .Signal(at: 6, Unlatch);
 /// </code>
 /// </summary>
-public sealed class Timeline : Component
+public sealed class Timeline : Animated
 {
     private const Ease Usual = Ease.InOutSine;
 
@@ -146,7 +146,7 @@ public sealed class Timeline : Component
         Stop();
     }
 
-    public override void FrameStep()
+    private protected override void Advance()
     {
         if (!IsPlaying)
             return;
