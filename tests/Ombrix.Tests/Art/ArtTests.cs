@@ -1,0 +1,71 @@
+using Cavorin.Art;
+
+namespace Cavorin.Tests.Art;
+
+public class ArtTests
+{
+    [Theory]
+    [InlineData(24, 11, 33)]
+    [InlineData(9, 40, -100)]
+    [InlineData(16, 16, 180)]
+    public void GearsMeshWithoutTouchingAsTheyTurn(int driverTeeth, int drivenTeeth, float direction)
+    {
+        var driver = new Gear(driverTeeth) { Centre = new(0.1f, -0.2f), Angle = 7 };
+        var driven = driver.Meshing(drivenTeeth, direction);
+        float Overlap(float turn, float slip) =>
+            (driver.Outline.Turned(turn).At(driver.Centre) & driven.Outline.Turned(turn * driven.Ratio + slip).At(driven.Centre)).Area
+            / (driver.Module * driver.Module);
+
+        Assert.All([0f, 4f, 13f, 200f], turn => Assert.InRange(Overlap(turn, slip: 0), 0, 0.02f));
+        Assert.True(Overlap(0, slip: 180f / drivenTeeth) > 1);
+    }
+
+    [Fact]
+    public void GrainHasNoSeams()
+    {
+        Material[] materials = [Wood.Walnut, Wood.Burl, Metal.Brass, Stone.Marble, Stone.Granite, Leather.Brown];
+        Assert.All(materials.Select(material => material.ColorMap!), map =>
+        {
+            byte[] bytes = map.Paint();
+            int Red(int x, int y) => bytes[4 * (y * map.Width + x)];
+            double Across(int a, int b) => Enumerable.Range(0, map.Height).Average(y => Math.Abs(Red(a, y) - Red(b, y)));
+            double Down(int a, int b) => Enumerable.Range(0, map.Width).Average(x => Math.Abs(Red(x, a) - Red(x, b)));
+
+            Assert.True(Across(map.Width - 1, 0) < Enumerable.Range(1, 40).Max(x => Across(x - 1, x)) + 0.5);
+            Assert.True(Down(map.Height - 1, 0) < Enumerable.Range(1, 40).Max(y => Down(y - 1, y)) + 0.5);
+        });
+    }
+
+    [Fact]
+    public void AnInlayLandsWhereItsOutlineIs()
+    {
+        var mark = Outline.Circle(0.01f).At(0.03f, 0.01f);
+        var (solid, material) = Outline.Rect(0.1f, 0.05f).Face().Inlaid(Paper.White, mark, Paint.Ink, 0.1f, 0.05f).Pieces.Single();
+        var (map, bytes) = (material.ColorMap!, material.ColorMap!.Paint());
+        int RedAt(float u, float v) => bytes[4 * ((int)((1 - v) * map.Height) * map.Width + (int)(u * map.Width))];
+
+        var topRight = solid.ToMesh().Vertices.ToArray().MaxBy(vertex => vertex.Position.X + vertex.Position.Y);
+        Assert.True(Vector2.Distance(Vector2.One, topRight.Uv) < 0.001f);
+        Assert.True(RedAt(0.8f, 0.7f) < 60 && RedAt(0.2f, 0.7f) > 200 && RedAt(0.8f, 0.3f) > 200);
+    }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1f)]
+    [InlineData(12f)]
+    public void HardwareAndOrnamentBuildAtAnySize(float scale)
+    {
+        float size = 0.03f * scale;
+        var model = Model.Merge(
+            new Gear(30, size / 15).Wheel(Metal.Brass), Fasteners.Bolt(size / 5), Fasteners.Hinge(size, size), Fasteners.Jewel(size / 3, Glass.Ruby),
+            Fasteners.Chain(Spine.Arc(size, 0, 90), size / 3), Handles.Knob(size), Handles.KnurledKnob(size, size / 2), Handles.Crank(size),
+            Handles.Lever(size), Handles.Grip(size, size / 2), Handles.Pull(2 * size), Handles.Wheel(size), Keys.Key(3 * size),
+            Keys.Escutcheon(size), Dials.Face(size, Dials.Roman), Dials.Hand(size), Panels.Plaque("Ombrix", 3 * size, size),
+            Panels.Framed(8 * size, 6 * size, Wood.Walnut, Enamel.Teal, opening: Outline.Circle(size)),
+            Columns.Twisted(size / 3, 5 * size, Wood.Ebony), Model.Merge(Symbols.Dozen.Select(symbol => Panels.Medallion(size, symbol, Enamel.Teal))));
+
+        var mesh = model.Shape.ToMesh();
+
+        Assert.DoesNotContain(mesh.Vertices.ToArray(), vertex => !(vertex.Position.Length() < 6 * size && vertex.Normal.Length() > 0.99f));
+    }
+}
