@@ -40,8 +40,8 @@ static class Extrusion
             var rims = piece.Select(ring => Rim.Of(ring)).ToArray();
             var reaches = rims.Select(rim => Rim.Reach(rim, piece, shoulder)).ToArray();
             Station[] swell = height < 0.0025f
-                ? [new(new(0, 0), Polar.At(1, 15), 0, -0.5f), new(new(1, 1), Vector2.UnitY, 0, 0.5f)]
-                : [new(new(0, 0), Polar.At(1, 10), 0, -0.7f), new(new(0.35f, 0.72f), Polar.At(1, 52), 0, 0.2f), new(new(1, 1), Vector2.UnitY, 0, 0.5f)];
+                ? [new(new(0, 0), Polar.At(1, 32), 0, -0.3f), new(new(1, 1), Vector2.UnitY, 0, 0.5f)]
+                : [new(new(0, 0), Polar.At(1, 15), 0, -0.5f), new(new(0.35f, 0.72f), Polar.At(1, 58), 0, 0.2f), new(new(1, 1), Vector2.UnitY, 0, 0.5f)];
             Cap(surface, Slope(surface, rims, reaches, swell, 0, height, grain), height, front: true, grain, wear: 0.5f);
         }
         return surface;

@@ -3,9 +3,9 @@ namespace Cavorin.Art;
 /// <summary>What the main menu looks out on: the Keeper's desk by night, from a slowly swaying camera that leaves the left free.</summary>
 public sealed class MenuBackdrop : Component
 {
-    const float Distance = 1.55f, Pitch = 11f, Sway = 16f, SwaySeconds = 50f, ShiftLeft = 0.26f;
+    const float Distance = 1.5f, Pitch = 11f, Sway = 16f, SwaySeconds = 50f, ShiftLeft = 0.26f;
 
-    static readonly Vector3 Subject = new(0, 0.35f, 0);
+    static readonly Vector3 Subject = new(0, 0.32f, 0);
 
     float time;
 
@@ -28,7 +28,7 @@ public sealed class MenuBackdrop : Component
             Keys.Key(0.11f).Flat().Turned(y: 65).At(0.3f, 0.004f, -0.2f));
         Props.Candle(root, new Vector3(0.52f, 0.11f, 0.2f));
         var box = Orrery.Build(root);
-        box.LocalEuler = new Vector3(0, -48, 0);
+        box.LocalEuler = new Vector3(0, -22, 0);
 
         var pivot = root.Child("Camera pivot", Subject);
         var camera = pivot.Child("Camera", new Vector3(-ShiftLeft, 0, -Distance)).Add(new Camera { IsMain = true, FieldOfView = 34 });

@@ -26,8 +26,9 @@ public static class Orrery
 
     static Model Base()
     {
-        var drawer = Outline.Rect(0.19f, 0.036f).Frame(Mouldings.Frame(0.003f, 0.003f)).In(Gilt) + Outline.Rect(0.19f, 0.036f).Face().In(Sky)
-            + Scrollwork.Running(0.18f, 0.028f).Emboss(0.0018f).In(Gilt) + Fasteners.Jewel(0.007f, Glass.Amber).Raised(0.002f);
+        var front = Outline.Rect(0.19f, 0.036f);
+        var drawer = front.Frame(Mouldings.Frame(0.003f, 0.003f)).In(Gilt) + Handles.Knob(0.008f)
+            + front.Face().Inlaid(Sky, Scrollwork.Running(0.182f, 0.029f), Metal.Gold, 0.19f, 0.036f);
         return AtCorners(Columns.Foot(0.026f, 0.024f).In(Gilt), BaseWall + 0.008f)
             + Mouldings.Plinth(0.026f, 0.016f, BaseWall).Faceted(Sides).Up(0.022f).In(Trim)
             + Profile.From(BaseWall, 0.046f).Up(0.052f).Faceted(Sides).In(Case)
@@ -39,7 +40,7 @@ public static class Orrery
     static Model Body()
     {
         var front = (Outline.Rect(2 * Wall * MathF.Tan(MathF.PI / Sides), Eaves - BaseTop) - Niche).Extrude(Recess, bevel: 0).Raised(-Recess);
-        var spandrel = Scrollwork.Corner(0.05f).Emboss(0.0014f).At(FaceWidth / 2 - 0.002f, FaceHeight / 2 + 0.004f).Mirror();
+        var spandrel = Scrollwork.Corner(0.056f).Face().At(FaceWidth / 2 + 0.002f, FaceHeight / 2 + 0.004f).Mirror();
         var face = front.In(Case) + (Niche.Frame(Mouldings.Frame(0.007f, 0.005f)) + spandrel).In(Gilt);
         var frieze = Outline.Rect(0.222f, 0.016f).Face().Inlaid(Gilt, Borders.Fret(0.21f, 0.011f), Sky, 0.222f, 0.016f);
         return face.At(0, (BaseTop + Eaves) / 2, -Wall).Around(Sides)
@@ -56,7 +57,7 @@ public static class Orrery
         var stars = Sky.Patterned(Symbols.Compass.Scaled(0.009f).Row(2, 0.016f, 0.016f), Metal.Gold, 0.032f, 0.032f);
         var rib = Spine.Through([.. sweep.Select(point => (0f, point.Y, -point.X / MathF.Cos(MathF.PI / Sides)))]).Tube(0.005f, 0.003f);
         var neck = Profile.From(0.052f, Summit - 0.014f).Bead(0.01f).Cove(0.016f, -0.04f).Bead(0.008f).Lathe();
-        var crest = Scrollwork.Crest(0.17f).Plate(0.003f, bevel: 0).At(0, Roof, -Wall - 0.035f);
+        var crest = Scrollwork.Crest(0.17f).Emboss(0.0024f).MirrorZ().At(0, Roof, -Wall - 0.035f);
         return Profile.From(sweep[0].X, sweep[0].Y).Through(sweep[1..]).Faceted(Sides).In(stars)
             + (rib.Turned(y: 30).Around(Sides) + neck + crest.Around(Sides)).In(Gilt)
             + AtCorners(Columns.Finial(0.065f).Up(Roof).In(Gilt), Wall + 0.06f);
@@ -77,9 +78,9 @@ public static class Orrery
         var great = new Gear(36, 0.0024f) { Centre = new(-0.012f, -0.06f) };
         var second = great.Meshing(20, 58);
         var third = second.Meshing(28, 116);
-        var fourth = third.Meshing(13, 22);
+        var fourth = third.Meshing(13, 48);
         var wheel = great.Coaxial(14).Meshing(30, 100);
-        face.Show(Niche.Face().Raised(0.002f - Recess).Engraved(Metal.Bronze, Borders.Guilloche(0.11f, 0.02f, 14), FaceWidth, FaceHeight));
+        face.Show(Niche.Face().Raised(0.002f - Recess).Inlaid(Sky, Borders.Guilloche(0.11f, 0.02f, 14), Metal.Bronze, FaceWidth, FaceHeight));
         (Gear Gear, Material Metal, float Z)[] train =
         [
             (great, Gilt, 0.018f), (second, Metal.Steel, 0.018f), (third, Metal.Copper, 0.018f), (fourth, Gilt, 0.018f),
@@ -107,7 +108,7 @@ public static class Orrery
         var rings = zodiac.Turned(z: 23) + (Hoop(0.054f, 0.004f).Turned(x: 90, y: 60) + Hoop(0.054f, 0.004f).Turned(z: 113)).In(Metal.Copper)
             + Solid.Sphere(0.006f).At(0.04f, 0).In(Ivory.Pearl) + Solid.Rod(new(0, -0.062f, 0), new(0, 0.062f, 0), 0.0016f).In(Metal.Steel);
         sphere.Child("Rings").Show(rings).Add(new Spinner(Vector3.UnitY, 7));
-        Lighting.Lamp(sphere, Vector3.Zero, Lighting.Candle, 2.5f, 0.35f);
+        Lighting.Lamp(sphere, Vector3.Zero, Lighting.Candle, 1.4f, 0.3f);
     }
 
     static Model Field(Outline shape) => shape.Face().Raised(-0.004f).In(Sky);

@@ -18,7 +18,7 @@ public static class Dials
         upright ? mark.At(Polar.Clock(radius, 360f * i / marks.Count)) : mark.At(0, radius).Turned(-360f * i / marks.Count)));
 
     public static Outline Labels(IEnumerable<string> labels, float radius, float height, bool upright = false) =>
-        Ring([.. labels.Select(label => Outline.Text(label, height))], radius, upright);
+        Ring([.. labels.Select(label => Outline.Text(label, height).Scaled(label.Length > 1 && !upright ? 0.72f : 1, 1))], radius, upright);
 
     /// <summary>A printed face with a minute track, in a bezel.</summary>
     public static Model Face(float radius, IReadOnlyList<string> labels, Material? ground = null, Material? ink = null, Material? metal = null)

@@ -13,7 +13,7 @@ public static class Cloth
         return new(0.5f + 0.25f * over + 0.125f * (At(uv, 3, 32) + At(uv, 32, 3, 1)), over, 1);
     });
 
-    public static Material RedVelvet { get; } = Velvet(new(0.17f, 0.008f, 0.016f));
+    public static Material RedVelvet { get; } = Velvet(new(0.1f, 0.005f, 0.009f));
     public static Material BlueVelvet { get; } = Velvet(new(0.012f, 0.025f, 0.11f));
     public static Material Baize { get; } = Velvet(new(0.014f, 0.1f, 0.045f));
     public static Material Linen { get; } = Woven(new(0.62f, 0.55f, 0.42f));

@@ -8,16 +8,16 @@ public static class Enamel
     static readonly Finish Fired = new("Enamel", 256, 0.2f, uv =>
         new(0.6f + 0.4f * Cloud(uv, 4, 4, 5), At(uv, 12, 12, 7), 0.75f + 0.25f * Cloud(uv, 6, 6, 3, 9)));
 
-    public static Material Teal { get; } = Of(new(0.005f, 0.055f, 0.065f));
-    public static Material Midnight { get; } = Of(new(0.007f, 0.018f, 0.075f));
-    public static Material Blue { get; } = Of(new(0.015f, 0.08f, 0.36f));
-    public static Material Green { get; } = Of(new(0.01f, 0.085f, 0.03f));
-    public static Material Crimson { get; } = Of(new(0.22f, 0.01f, 0.014f));
+    public static Material Teal { get; } = Of(new(0.003f, 0.034f, 0.042f));
+    public static Material Midnight { get; } = Of(new(0.004f, 0.011f, 0.046f));
+    public static Material Blue { get; } = Of(new(0.01f, 0.05f, 0.24f));
+    public static Material Green { get; } = Of(new(0.006f, 0.055f, 0.02f));
+    public static Material Crimson { get; } = Of(new(0.13f, 0.005f, 0.008f));
     public static Material Plum { get; } = Of(new(0.065f, 0.012f, 0.07f));
     public static Material Ochre { get; } = Of(new(0.65f, 0.36f, 0.04f));
     public static Material Black { get; } = Of(new(0.008f, 0.008f, 0.01f));
-    public static Material White { get; } = Of(new(0.86f, 0.82f, 0.72f));
+    public static Material White { get; } = Of(new(0.78f, 0.73f, 0.62f));
 
     public static Material Of(Color color) =>
-        Fired.On(new Material { Name = "Enamel", Color = color, Roughness = 0.36f, Coat = 0.7f, Relief = 0.0001f, Wear = 0.6f });
+        Fired.On(new Material { Name = "Enamel", Color = color, Roughness = 0.28f, Coat = 0.7f, Relief = 0.0001f, Wear = 0.6f });
 }

@@ -5,7 +5,7 @@ public static class Glass
 {
     public static Material Clear { get; } = Tinted(new(0.5f, 0.6f, 0.6f, 0.05f));
     public static Material Smoked { get; } = Tinted(new(0.02f, 0.02f, 0.025f, 0.55f));
-    public static Material Bottle { get; } = Tinted(new(0.02f, 0.14f, 0.05f, 0.75f));
+    public static Material Bottle { get; } = Tinted(new(0.005f, 0.04f, 0.014f, 0.8f));
     public static Material Frosted { get; } = Tinted(new(0.7f, 0.75f, 0.75f, 0.5f)) with { Roughness = 0.45f };
     public static Material Ruby { get; } = Gem(new(0.6f, 0.01f, 0.03f));
     public static Material Emerald { get; } = Gem(new(0.01f, 0.45f, 0.14f));

@@ -36,11 +36,12 @@ public static class Metal
     public static Material Pewter { get; } = Polished("Pewter", new(0.33f, 0.33f, 0.32f), 0.62f);
     public static Material Iron { get; } = Rough("Iron", new(0.13f, 0.13f, 0.14f)) with { WornColor = new(0.42f, 0.42f, 0.44f) };
     public static Material Rust { get; } = Rough("Rust", new(0.2f, 0.07f, 0.03f)) with { Metal = 0.2f, Roughness = 0.95f };
-    public static Material Verdigris { get; } = Rough("Verdigris", new(0.1f, 0.28f, 0.22f)) with { Metal = 0.3f, WornColor = new(0.5f, 0.3f, 0.14f) };
+    public static Material Verdigris { get; } = Rough("Verdigris", new(0.05f, 0.14f, 0.11f)) with { Metal = 0.3f, WornColor = new(0.5f, 0.3f, 0.14f) };
     public static Material Mirror { get; } = new() { Name = "Mirror", Color = new(0.9f, 0.9f, 0.9f), Metal = 1, Roughness = 0.06f };
 
+    /// <summary>Not wholly metal: a film of lacquer and dust keeps a flat plate from going black when it mirrors a dark room.</summary>
     public static Material Polished(string name, Color color, float roughness) =>
-        Handled.On(new Material { Name = name, Color = color, Metal = 1, Roughness = roughness, Relief = 0.00022f });
+        Handled.On(new Material { Name = name, Color = color, Metal = 0.88f, Roughness = roughness, Relief = 0.0004f });
 
     public static Material Rough(string name, Color color) =>
         Cast.On(new Material { Name = name, Color = color, Metal = 1, Roughness = 0.65f, Relief = 0.00025f });

@@ -8,19 +8,19 @@ public static class Wood
     static readonly Finish Figured = new("Figured wood", 512, 1024, new Vector2(0.9f, 0.36f), () => Plank);
     static readonly Finish Burled = new("Burl", 512, 0.22f, Swirl);
 
-    public static Material Walnut { get; } = Polished("Walnut", new(0.17f, 0.075f, 0.036f));
-    public static Material Mahogany { get; } = Polished("Mahogany", new(0.2f, 0.052f, 0.024f));
-    public static Material Rosewood { get; } = Polished("Rosewood", new(0.085f, 0.024f, 0.016f));
-    public static Material Cherry { get; } = Polished("Cherry", new(0.36f, 0.14f, 0.055f));
-    public static Material Maple { get; } = Polished("Maple", new(0.68f, 0.46f, 0.23f));
-    public static Material Ebony { get; } = Polished("Ebony", new(0.02f, 0.015f, 0.013f));
-    public static Material Burl { get; } = Burled.On(Polished("Burl", new(0.27f, 0.115f, 0.042f)) with { Relief = 0.00003f });
-    public static Material Oak { get; } = Bare("Oak", new(0.33f, 0.19f, 0.085f));
-    public static Material DarkOak { get; } = Bare("Dark oak", new(0.1f, 0.055f, 0.03f));
-    public static Material Weathered { get; } = Bare("Weathered wood", new(0.2f, 0.165f, 0.13f)) with { Roughness = 0.95f, Relief = 0.0005f };
+    public static Material Walnut { get; } = Polished("Walnut", new(0.1f, 0.043f, 0.021f));
+    public static Material Mahogany { get; } = Polished("Mahogany", new(0.125f, 0.032f, 0.015f));
+    public static Material Rosewood { get; } = Polished("Rosewood", new(0.055f, 0.016f, 0.011f));
+    public static Material Cherry { get; } = Polished("Cherry", new(0.24f, 0.09f, 0.035f));
+    public static Material Maple { get; } = Polished("Maple", new(0.48f, 0.31f, 0.14f));
+    public static Material Ebony { get; } = Polished("Ebony", new(0.012f, 0.008f, 0.006f));
+    public static Material Burl { get; } = Burled.On(Polished("Burl", new(0.17f, 0.062f, 0.022f)) with { Relief = 0.00003f });
+    public static Material Oak { get; } = Bare("Oak", new(0.22f, 0.125f, 0.055f));
+    public static Material DarkOak { get; } = Bare("Dark oak", new(0.06f, 0.032f, 0.018f));
+    public static Material Weathered { get; } = Bare("Weathered wood", new(0.14f, 0.115f, 0.09f)) with { Roughness = 0.95f, Relief = 0.0005f };
 
     public static Material Polished(string name, Color color) =>
-        Figured.On(new Material { Name = name, Color = color, Roughness = 0.55f, Coat = 0.5f, Relief = 0.00007f, Wear = 0.8f });
+        Figured.On(new Material { Name = name, Color = color, Roughness = 0.5f, Coat = 0.4f, Relief = 0.00005f, Wear = 0.8f });
 
     public static Material Bare(string name, Color color) =>
         Figured.On(new Material { Name = name, Color = color, Roughness = 0.7f, Relief = 0.0002f });
@@ -28,12 +28,12 @@ public static class Wood
     static Fleck Plank(Vector2 uv)
     {
         // Growth rings, cut at a slant, wander into the long arches of a flat-sawn board.
-        float years = uv.Y * 34 + 11 * At(uv, 2, 4) + 2.4f * At(uv, 4, 11, 1) + 0.35f * At(uv, 22, 90, 2);
+        float years = uv.Y * 44 + 17 * At(uv, 2, 3) + 3f * At(uv, 4, 9, 1) + 0.35f * At(uv, 22, 90, 2);
         float season = years - MathF.Floor(years);
         float late = Ramp(0.25f, 0.88f, season) * Ramp(1, 0.88f, season) * (0.4f + 0.6f * At(uv, 3, 23, 3));
         float streak = Cloud(uv, 2, 14, 3, 4), fibre = Cloud(uv, 10, 220, 2, 8);
         float pore = Ramp(0.66f, 0.9f, At(uv, 110, 500, 11)) * (0.35f + late);
-        float dark = 0.42f * late + 0.62f * Ramp(0.25f, 0.85f, streak) * 0.6f + 0.32f * fibre + 0.25f * pore - 0.1f;
+        float dark = 0.36f * late + 0.55f * Ramp(0.25f, 0.8f, streak) + 0.36f * fibre + 0.3f * pore - 0.18f;
         var tint = Color.Lerp(Color.White, new Color(0.2f, 0.15f, 0.13f), Math.Clamp(dark, 0, 1));
         return new(tint, 0.7f - 0.5f * pore - 0.2f * fibre, 0.68f + 0.2f * pore + 0.15f * late);
     }
@@ -42,8 +42,8 @@ public static class Wood
     {
         var warped = uv + 0.11f * new Vector2(Cloud(uv, 6, 6, 3, 1), Cloud(uv, 6, 6, 3, 5));
         float eye = Cells(warped, 17), cloud = Cloud(warped, 5, 5, 4, 9);
-        float curl = 0.5f + 0.5f * MathF.Sin(eye * 9 + cloud * 46);
-        float dark = 0.26f * curl + 0.55f * Ramp(0.3f, 0.75f, cloud) + 0.5f * Ramp(0.2f, 0.04f, eye);
+        float curl = 0.5f + 0.5f * MathF.Sin(eye * 7 + cloud * 70);
+        float dark = 0.3f * curl + 0.68f * Ramp(0.28f, 0.72f, cloud) + 0.6f * cloud * Ramp(0.16f, 0.03f, eye);
         return new(Color.Lerp(Color.White, new Color(0.16f, 0.11f, 0.09f), MathF.Min(1, dark)), 1 - dark, 0.65f + 0.15f * curl);
     }
 }

@@ -8,12 +8,12 @@ public static class Scrollwork
     /// <summary>A corner piece whose corner is the origin and whose arms reach a size along -x and -y, as at a panel's top right.</summary>
     public static Outline Corner(float size) => Outline.Deferred(RecipeKey.Of(), () =>
     {
-        var half = Scroll(new(0.06f, 0.06f), -8, new(0.39f, 0.165f), 0.145f, clockwise: false, 0.036f)
-            + Scroll(new(0.36f, 0.02f), 0, new(0.7f, 0.085f), 0.092f, clockwise: true, 0.028f)
-            + Leaf(new(0.68f, 0.175f), 5, 0.34f, -55, 0.045f) + Leaf(new(0.82f, 0.14f), -60, 0.14f, -10, 0.034f)
-            + Leaf(new(0.5f, 0.1f), 62, 0.22f, -75, 0.052f) + Leaf(new(0.51f, 0.16f), 88, 0.17f, -45, 0.04f)
-            + Leaf(new(0.1f, 0.06f), 8, 0.17f, 55, 0.042f);
-        var bud = Leaf(new(0.07f, 0.07f), 45, 0.42f, 0, 0.062f) + Outline.Circle(0.05f).At(0.05f, 0.05f) + Outline.Circle(0.022f).At(0.405f, 0.405f);
+        var half = Scroll(new(0.06f, 0.06f), -8, new(0.39f, 0.165f), 0.145f, clockwise: false, 0.046f)
+            + Scroll(new(0.36f, 0.02f), 0, new(0.7f, 0.085f), 0.092f, clockwise: true, 0.035f)
+            + Leaf(new(0.68f, 0.175f), 5, 0.34f, -55, 0.06f) + Leaf(new(0.82f, 0.14f), -60, 0.14f, -10, 0.044f)
+            + Leaf(new(0.5f, 0.1f), 62, 0.22f, -75, 0.066f) + Leaf(new(0.51f, 0.16f), 88, 0.17f, -45, 0.052f)
+            + Leaf(new(0.1f, 0.06f), 8, 0.17f, 55, 0.05f);
+        var bud = Leaf(new(0.07f, 0.07f), 45, 0.42f, 0, 0.08f) + Outline.Circle(0.05f).At(0.05f, 0.05f) + Outline.Circle(0.022f).At(0.405f, 0.405f);
         return (half + half.Transformed(new Matrix3x2(0, 1, 1, 0, 0, 0)) + bud).Turned(180);
     }).Scaled(size);
 
@@ -26,8 +26,8 @@ public static class Scrollwork
         int curls = Math.Max(1, (int)MathF.Round((length / height * 0.86f - 1) / 2.1f));
         return Outline.Deferred(RecipeKey.Of().With(curls), () =>
         {
-            var curl = Scroll(new(-1.05f, 0.41f), 0, new(0, -0.04f), 0.37f, clockwise: false, 0.085f)
-                + Leaf(new(-0.72f, 0.27f), -25, 0.56f, 75, 0.14f) + Leaf(new(-0.52f, -0.02f), -75, 0.42f, -65, 0.12f);
+            var curl = Scroll(new(-1.05f, 0.41f), 0, new(0, -0.04f), 0.37f, clockwise: false, 0.105f)
+                + Leaf(new(-0.72f, 0.27f), -25, 0.56f, 75, 0.18f) + Leaf(new(-0.52f, -0.02f), -75, 0.42f, -65, 0.15f);
             var vine = Outline.Union(Enumerable.Range(0, curls).Select(i => curl.Scaled(1, i % 2 == 0 ? 1 : -1).At(1.15f + 1.05f * i, 0)));
             return vine.Mirror() + Rosette(0.36f, 6);
         }).Scaled(length / (1 + 2.1f * curls), height / 0.9f);
@@ -36,9 +36,9 @@ public static class Scrollwork
     /// <summary>A symmetrical crest that stands on y = 0 and is about a third as high as it is wide.</summary>
     public static Outline Crest(float width) => Outline.Deferred(RecipeKey.Of(), () =>
     {
-        var half = Scroll(new(0.02f, 0.04f), -5, new(0.36f, 0.19f), 0.17f, clockwise: false, 0.042f)
-            + Scroll(new(0.33f, 0.02f), 0, new(0.7f, 0.095f), 0.1f, clockwise: true, 0.032f)
-            + Leaf(new(0.69f, 0.195f), 0, 0.35f, -60, 0.05f) + Leaf(new(0.5f, 0.12f), 66, 0.26f, -80, 0.06f)
+        var half = Scroll(new(0.02f, 0.04f), -5, new(0.36f, 0.19f), 0.17f, clockwise: false, 0.054f)
+            + Scroll(new(0.33f, 0.02f), 0, new(0.7f, 0.095f), 0.1f, clockwise: true, 0.04f)
+            + Leaf(new(0.69f, 0.195f), 0, 0.35f, -60, 0.066f) + Leaf(new(0.5f, 0.12f), 66, 0.26f, -80, 0.076f)
             + Leaf(new(0.51f, 0.22f), 95, 0.19f, -45, 0.045f) + Leaf(new(0.01f, 0.08f), 88, 0.47f, -52, 0.07f)
             + Leaf(new(0.02f, 0.06f), 72, 0.26f, -50, 0.05f);
         return half.Mirror() + Leaf(new(0, 0.05f), 90, 0.62f, 0, 0.09f) + Outline.Circle(0.06f).At(0, 0.06f);

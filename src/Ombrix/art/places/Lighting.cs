@@ -11,13 +11,13 @@ public sealed record Lighting(Node Node, Light Key, Light Rim, Light Fill, Atmos
     public static Lighting Rig(Node parent, float size, Vector3 centre = default)
     {
         var rig = parent.Child("Lighting", centre);
-        var key = Spot(rig, "Key light", new Vector3(-1.7f, 3.1f, -2.1f) * size, Vector3.Zero, Warm, 3.4f, angle: 68);
+        var key = Spot(rig, "Key light", new Vector3(-1.7f, 3.1f, -2.1f) * size, Vector3.Zero, Warm, 2.9f, angle: 48);
         key.CastsShadows = true;
-        key.SpotSoftness = 0.85f;
-        var rim = Spot(rig, "Rim light", new Vector3(2.4f, 1.9f, 2.7f) * size, Vector3.Zero, Cool, 1.7f, angle: 55);
-        var fill = Spot(rig, "Fill light", new Vector3(3.2f, 0.9f, -2f) * size, Vector3.Zero, Warm, 0.6f, angle: 50);
-        var air = rig.Add(new Atmosphere { Fog = true, FogStart = 4 * size, FogEnd = 22 * size });
-        return new(rig, key, rim, fill, air, rig.Add(new PostVolume { Priority = -1, Vignette = 0.45f }));
+        key.SpotSoftness = 0.9f;
+        var rim = Spot(rig, "Rim light", new Vector3(3f, 0.9f, 2.2f) * size, new Vector3(0, 0.15f * size, 0), Cool, 1.5f, angle: 30);
+        var fill = Spot(rig, "Fill light", new Vector3(3.2f, 0.9f, -2f) * size, Vector3.Zero, Warm, 0.5f, angle: 32);
+        var air = rig.Add(new Atmosphere { Fog = true, FogStart = 3.2f * size, FogEnd = 10 * size });
+        return new(rig, key, rim, fill, air, rig.Add(new PostVolume { Priority = -1, Vignette = 0.55f }));
     }
 
     /// <summary>Lights a room of a radius and height, whose floor is centred on the parent, for an eye that stands in it.</summary>
@@ -29,7 +29,7 @@ public sealed record Lighting(Node Node, Light Key, Light Rim, Light Fill, Atmos
         var rim = Lamp(rig, new Vector3(0.5f * radius, 0.7f * height, 0.4f * radius), Cool, 0.6f, 2.5f * radius);
         var fill = Lamp(rig, new Vector3(0, 0.5f * height, 0), Warm, 1f, 3 * radius);
         var air = rig.Add(new Atmosphere { Fog = true, FogStart = radius, FogEnd = 8 * radius });
-        return new(rig, key, rim, fill, air, rig.Add(new PostVolume { Priority = -1, Vignette = 0.45f }));
+        return new(rig, key, rim, fill, air, rig.Add(new PostVolume { Priority = -1, Vignette = 0.55f }));
     }
 
     /// <summary>A light that shines all round and has faded away at its range.</summary>

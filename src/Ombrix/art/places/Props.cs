@@ -49,7 +49,7 @@ public static class Props
         var candle = parent.Child("Candle", position).Show(stick.Lathe().In(Metal.Brass), taper.In(Ivory.Wax));
         var flame = candle.Child("Flame", new Vector3(0, wick, 0)).Show(Profile.From(0).Through((0.005f, 0.009f), (0.003f, 0.022f), (0, 0.034f)).Lathe(), Glow.Flame);
         flame.Get<MeshRenderer>()!.CastsShadow = false;
-        if (givesLight) Lighting.Lamp(flame, new Vector3(0, 0.03f, 0), Lighting.Candle, 1.6f, 1.1f);
+        if (givesLight) Lighting.Lamp(flame, new Vector3(0, 0.03f, 0), Lighting.Candle, 1.3f, 0.9f);
         return candle;
     }
 
@@ -61,8 +61,8 @@ public static class Props
         var burner = Profile.From(0.024f, 0.225f).Bead(0.01f).Cove(0.025f, 0.016f).Up(0.006f);
         var globe = Profile.From(0.035f, 0.265f).Through((0.078f, 0.33f), (0.04f, 0.395f)).Cove(0.02f, 0.008f);
         var lamp = parent.Child("Lamp", position)
-            .Show((foot.Lathe() + font + burner.Lathe()).In(Metal.Brass), globe.Lathe().In(Glow.Of(new(1f, 0.62f, 0.28f), 2f) with { EmissionMap = null }));
-        if (givesLight) Lighting.Lamp(lamp, new Vector3(0, 0.33f, 0), Lighting.Candle, 1.8f, 1.8f);
+            .Show((foot.Lathe() + font + burner.Lathe()).In(Metal.Brass), globe.Lathe().In(Glow.Of(new(1f, 0.5f, 0.16f), 1.6f) with { EmissionMap = null }));
+        if (givesLight) Lighting.Lamp(lamp, new Vector3(0, 0.33f, 0), Lighting.Candle, 1.2f, 1.5f);
         return lamp;
     }
 

@@ -5,9 +5,9 @@ public static class Rooms
 {
     const float Dado = 1.05f;
 
-    public static Material GreenPaper { get; } = Wallpaper(new(0.022f, 0.05f, 0.042f));
-    public static Material RedPaper { get; } = Wallpaper(new(0.09f, 0.018f, 0.016f));
-    public static Material BluePaper { get; } = Wallpaper(new(0.02f, 0.034f, 0.07f));
+    public static Material GreenPaper { get; } = Wallpaper(new(0.012f, 0.026f, 0.022f));
+    public static Material RedPaper { get; } = Wallpaper(new(0.048f, 0.011f, 0.01f));
+    public static Material BluePaper { get; } = Wallpaper(new(0.011f, 0.018f, 0.038f));
 
     public static Material Wallpaper(Color color) =>
         Paper.Of(color).Patterned(Borders.Damask(0.4f), Paper.Of(Color.Lerp(color * 2.2f, new(0.2f, 0.14f, 0.06f), 0.2f)), 0.4f, 0.4f);
@@ -80,7 +80,7 @@ public static class Rooms
         var leads = Outline.Rect(0.008f, 2 * height).Row((int)(2 * height / 0.15f), 0.15f).Turned(32).Mirror() & opening;
         var bars = (Outline.Rect(0.05f, height) + Outline.Rect(width, 0.05f).At(0, (height - width) / 2)) & opening;
         var joinery = opening.Frame(Mouldings.Frame(0.1f, 0.09f)) + bars.Extrude(0.08f) + Solid.Box(width + 0.3f, 0.05f, 0.24f).Up(-height / 2 - 0.05f);
-        var night = Glow.Of(new(0.16f, 0.27f, 0.55f), 0.6f) with { UvScale = new(0.45f), Unlit = true };
+        var night = Glow.Of(new(0.14f, 0.24f, 0.46f), 0.45f) with { UvScale = new(0.45f), Unlit = true };
         return (joinery.In(wood) + opening.Face(0.045f).In(night) + leads.Face(0.05f).In(Paint.Ink)).Up(height / 2);
     }
 
