@@ -37,7 +37,7 @@ public sealed class Profile
 
     /// <summary>A half-round that bulges outwards, by half its height unless told otherwise; a negative bulge cuts a groove.</summary>
     public Profile Bead(float height, float? bulge = null) =>
-        Curve(height / 2, 180, t => new Vector2((bulge ?? height / 2) * float.SinPi(t), height * (1 - float.CosPi(t)) / 2));
+        Curve(180, t => new Vector2((bulge ?? height / 2) * float.SinPi(t), height * (1 - float.CosPi(t)) / 2));
 
     /// <summary>A hollow quarter-round.</summary>
     public Profile Cove(float height, float outward) => Quarter(height, outward, startsUpright: outward > 0);
@@ -50,14 +50,13 @@ public sealed class Profile
 
     /// <summary>An S-curve, upright at both ends.</summary>
     public Profile Ogee(float height, float outward) =>
-        Curve(height / 2, 150, t => new Vector2(outward * (1 - float.CosPi(t)) / 2, height * t));
+        Curve(150, t => new Vector2(outward * (1 - float.CosPi(t)) / 2, height * t));
 
     /// <summary>A smooth curve onwards through the points: the body of a vase, a baluster or a bell.</summary>
     public Profile Through(params (float X, float Y)[] points)
     {
         Vector3[] controls = [new(End, 0), .. points.Select(point => new Vector3(point.X, point.Y, 0))];
-        int steps = Vector3.Distance(controls[0], controls[^1]) / points.Length < 0.012f ? 3 : 5;
-        return Adding([.. Splines.Through(controls, closed: false, steps).Skip(1).Select(point => new Vector2(MathF.Max(0, point.X), point.Y))]);
+        return Adding([.. Splines.Through(controls, closed: false, stepsPerSpan: 8).Skip(1).Select(point => new Vector2(MathF.Max(0, point.X), point.Y))]);
     }
 
     /// <summary>An arc onwards about a centre, anticlockwise for positive degrees.</summary>
@@ -94,15 +93,15 @@ public sealed class Profile
     public Solid Knurled(int ridges = 32) =>
         new(RecipeKey.Of().With(Key).With(ridges), () => Turning.Ribbed(this, ridges, 2, t => 1 - 2f / ridges * float.SinPi(t)));
 
-    Profile Quarter(float height, float outward, bool startsUpright) => Curve(MathF.Max(MathF.Abs(height), MathF.Abs(outward)), 90, t =>
+    Profile Quarter(float height, float outward, bool startsUpright) => Curve(90, t =>
     {
         var (early, late) = (float.SinPi(t / 2), 1 - float.CosPi(t / 2));
         return startsUpright ? new Vector2(outward * late, height * early) : new Vector2(outward * early, height * late);
     });
 
-    Profile Curve(float radius, float degrees, Func<float, Vector2> offset)
+    Profile Curve(int degrees, Func<float, Vector2> offset)
     {
-        int steps = Math.Max(degrees > 90 && radius > 0.003f ? 4 : 3, Polar.Segments(radius, degrees) * 2 / 3);
+        int steps = degrees / 15;
         return Adding([.. Enumerable.Range(1, steps).Select(i => End + offset((float)i / steps))]);
     }
 

@@ -13,10 +13,11 @@ static class Lofting
         var shares = Array.ConvertAll(rings, ring => Splines.Distances([.. ring.Select(point => new Vector3(point, 0))]) is var along
             ? Array.ConvertAll(along, distance => distance / along[^1]) : []);
 
-        // Every section is sampled at the corners of all of them, so that none loses its own.
+        // A straight loft samples every section at the corners of all of them, so that none loses its own.
+        int even = Math.Clamp(rings.Max(ring => ring.Length), 16, 40);
         var samples = new List<float> { 0 };
-        foreach (float share in shares.SelectMany(ring => ring).Order())
-            if (share - samples[^1] > (smooth ? 0.02f : 0.004f)) samples.Add(share);
+        foreach (float share in smooth ? Enumerable.Range(1, even).Select(i => (float)i / even) : shares.SelectMany(ring => ring).Order())
+            if (share - samples[^1] > 0.004f) samples.Add(share);
         samples[^1] = 1;
 
         var columns = samples.Select(share => rings.Select((ring, i) => new Vector3(PointAt(ring, shares[i], share), -ordered[i].Rise)).ToArray())

@@ -4,7 +4,7 @@ namespace Cavorin.Engine.Modelling.Meshing;
 readonly record struct Knot(Vector2 Position, bool Smooth = false, float? Rounding = null);
 
 /// <summary>A point of a profile ready for skinning.</summary>
-readonly record struct Station(Vector2 Position, Vector2 Normal, float Along, float Wear);
+readonly record struct Station(Vector2 Position, Vector2 Normal, float Along, float Wear, bool InCurve = false);
 
 /// <summary>Works out a profile's normals, rounds and wears its outer corners and darkens its inner ones.</summary>
 static class Section
@@ -34,7 +34,26 @@ static class Section
             along += after.Length();
         }
         if (closed) stations.Add(stations[0] with { Along = stations[0].Along + along });
-        return stations;
+        return Thinned(stations, tolerance: MathF.Max(0.00028f, (max - min).Length() * 0.0015f));
+    }
+
+    /// <summary>Drops the points of curves that nobody would miss; the normals of those that stay keep the shading round.</summary>
+    static List<Station> Thinned(List<Station> stations, float tolerance)
+    {
+        var kept = new List<Station> { stations[0] };
+        for (int i = 1, last = 0; i < stations.Count; i++)
+        {
+            if (i + 1 < stations.Count && stations[i].InCurve && CanBridge(last, i + 1)) continue;
+            kept.Add(stations[last = i]);
+        }
+        return kept;
+
+        bool CanBridge(int from, int to)
+        {
+            var across = Polar.RightOf(stations[to].Position - stations[from].Position);
+            return stations[from..(to + 1)].All(station => Vector2.Dot(station.Normal, across) > CosineOfCrease
+                && MathF.Abs(Vector2.Dot(station.Position - stations[from].Position, across)) < tolerance);
+        }
     }
 
     static IEnumerable<Station> AtKnot(Knot knot, Vector2 before, Vector2 after, float along, float softening)
@@ -44,7 +63,7 @@ static class Section
         if (knot.Smooth || (knot.Rounding is null && Vector2.Dot(n0, n1) > CosineOfCrease))
         {
             float tightness = Math.Clamp(Polar.Cross(n0, n1) * 0.004f / (before.Length() + after.Length()), -0.35f, 0.35f);
-            return [new(knot.Position, Vector2.Normalize(n0 * before.Length() + n1 * after.Length()), along, tightness)];
+            return [new(knot.Position, Vector2.Normalize(n0 * before.Length() + n1 * after.Length()), along, tightness, InCurve: true)];
         }
 
         float shorter = MathF.Min(before.Length(), after.Length());

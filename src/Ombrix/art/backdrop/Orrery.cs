@@ -42,7 +42,7 @@ public static class Orrery
         var front = (Outline.Rect(2 * Wall * MathF.Tan(MathF.PI / Sides), Eaves - BaseTop) - Niche).Extrude(Recess, bevel: 0).Raised(-Recess);
         var spandrel = Scrollwork.Corner(0.056f).Face().At(FaceWidth / 2 + 0.002f, FaceHeight / 2 + 0.004f).Mirror();
         var face = front.In(Case) + (Niche.Frame(Mouldings.Frame(0.007f, 0.005f)) + spandrel).In(Gilt);
-        var frieze = Outline.Rect(0.222f, 0.016f).Face().Inlaid(Gilt, Borders.Fret(0.21f, 0.011f), Sky, 0.222f, 0.016f);
+        var frieze = Outline.Rect(0.222f, 0.016f).Face().Inlaid(Sky, Borders.Fret(0.21f, 0.011f), Metal.Gold, 0.222f, 0.016f);
         return face.At(0, (BaseTop + Eaves) / 2, -Wall).Around(Sides)
             + AtCorners(Columns.Fluted(0.0115f, Eaves - BaseTop, Stone.GreenMarble).Up(BaseTop), Wall + 0.04f)
             + Profile.From(Wall + 0.034f, Eaves).Bead(0.005f).Up(0.034f).Faceted(Sides).In(Case)
@@ -103,12 +103,12 @@ public static class Orrery
     static void Armillary(Node sphere)
     {
         Solid Hoop(float radius, float width) => Solid.Pipe(radius, radius - 0.0025f, width).Up(-width / 2);
-        sphere.Show(Outline.Ring(0.068f, 0.061f).Plate(0.004f).In(Gilt), Columns.Finial(0.035f).Up(0.066f).In(Gilt), Solid.Sphere(0.024f).In(Glow.Amber));
+        sphere.Show(Outline.Ring(0.068f, 0.061f).Plate(0.004f).In(Gilt), Columns.Finial(0.035f).Up(0.066f).In(Gilt), Solid.Sphere(0.022f).In(Glow.Of(new(1f, 0.36f, 0.05f), 4)));
         var zodiac = Hoop(0.057f, 0.013f).In(Gilt) + Borders.Lozenges(MathF.Tau * 0.057f, 0.007f).Face().Wrapped(0.057f).In(Sky);
         var rings = zodiac.Turned(z: 23) + (Hoop(0.054f, 0.004f).Turned(x: 90, y: 60) + Hoop(0.054f, 0.004f).Turned(z: 113)).In(Metal.Copper)
             + Solid.Sphere(0.006f).At(0.04f, 0).In(Ivory.Pearl) + Solid.Rod(new(0, -0.062f, 0), new(0, 0.062f, 0), 0.0016f).In(Metal.Steel);
         sphere.Child("Rings").Show(rings).Add(new Spinner(Vector3.UnitY, 7));
-        Lighting.Lamp(sphere, Vector3.Zero, Lighting.Candle, 1.4f, 0.3f);
+        Lighting.Lamp(sphere, Vector3.Zero, Lighting.Candle, 0.9f, 0.3f);
     }
 
     static Model Field(Outline shape) => shape.Face().Raised(-0.004f).In(Sky);

@@ -4,6 +4,7 @@ namespace Cavorin.Art;
 public static class Props
 {
     static readonly Material[] Bindings = [Leather.Oxblood, Leather.Green, Leather.Brown, Leather.Navy, Leather.Tan];
+    static readonly Model Flame = Profile.From(0).Through((0.005f, 0.009f), (0.003f, 0.022f), (0, 0.034f)).Lathe().In(Glow.Flame);
 
     /// <summary>A tooled book lying on its back, its spine to the left.</summary>
     public static Model Book(float width = 0.15f, float length = 0.22f, float thickness = 0.035f, Material? binding = null)
@@ -47,7 +48,7 @@ public static class Props
             + Spine.Through((0.009f, wax - 0.002f), (0.011f, 0.85f * wax), (0.0105f, 0.6f * wax)).Tube(0.003f, 0.002f, 0.003f).Up(stick.End.Y).Turned(y: 120);
         float wick = stick.End.Y + wax;
         var candle = parent.Child("Candle", position).Show(stick.Lathe().In(Metal.Brass), taper.In(Ivory.Wax));
-        var flame = candle.Child("Flame", new Vector3(0, wick, 0)).Show(Profile.From(0).Through((0.005f, 0.009f), (0.003f, 0.022f), (0, 0.034f)).Lathe(), Glow.Flame);
+        var flame = candle.Child("Flame", new Vector3(0, wick, 0)).Show(Flame);
         flame.Get<MeshRenderer>()!.CastsShadow = false;
         if (givesLight) Lighting.Lamp(flame, new Vector3(0, 0.03f, 0), Lighting.Candle, 1.3f, 0.9f);
         return candle;
@@ -61,7 +62,7 @@ public static class Props
         var burner = Profile.From(0.024f, 0.225f).Bead(0.01f).Cove(0.025f, 0.016f).Up(0.006f);
         var globe = Profile.From(0.035f, 0.265f).Through((0.078f, 0.33f), (0.04f, 0.395f)).Cove(0.02f, 0.008f);
         var lamp = parent.Child("Lamp", position)
-            .Show((foot.Lathe() + font + burner.Lathe()).In(Metal.Brass), globe.Lathe().In(Glow.Of(new(1f, 0.5f, 0.16f), 1.6f) with { EmissionMap = null }));
+            .Show((foot.Lathe() + font + burner.Lathe()).In(Metal.Brass), globe.Lathe().In(Glass.Frosted with { Emission = new(1.5f, 0.7f, 0.2f) }), Flame.Scaled(2.2f).Up(0.275f));
         if (givesLight) Lighting.Lamp(lamp, new Vector3(0, 0.33f, 0), Lighting.Candle, 1.2f, 1.5f);
         return lamp;
     }

@@ -80,7 +80,7 @@ public static class Rooms
         var leads = Outline.Rect(0.008f, 2 * height).Row((int)(2 * height / 0.15f), 0.15f).Turned(32).Mirror() & opening;
         var bars = (Outline.Rect(0.05f, height) + Outline.Rect(width, 0.05f).At(0, (height - width) / 2)) & opening;
         var joinery = opening.Frame(Mouldings.Frame(0.1f, 0.09f)) + bars.Extrude(0.08f) + Solid.Box(width + 0.3f, 0.05f, 0.24f).Up(-height / 2 - 0.05f);
-        var night = Glow.Of(new(0.14f, 0.24f, 0.46f), 0.45f) with { UvScale = new(0.45f), Unlit = true };
+        var night = Glow.Of(new(0.16f, 0.26f, 0.46f), 0.6f) with { UvScale = new(0.45f), Unlit = true };
         return (joinery.In(wood) + opening.Face(0.045f).In(night) + leads.Face(0.05f).In(Paint.Ink)).Up(height / 2);
     }
 
