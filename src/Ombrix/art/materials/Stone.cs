@@ -8,14 +8,14 @@ public static class Stone
     static readonly Finish DarkVeined = new("Marble", 512, 0.36f, uv => new(1 - 0.62f * Veins(uv), 0.5f, 0.7f + 0.3f * Veins(uv)));
     static readonly Finish LightVeined = new("Dark marble", 512, 0.36f, uv => new(0.06f + 0.94f * MathF.Pow(Veins(uv), 2), 0.5f, 0.8f));
 
-    static readonly Finish Quarried = new("Stone", 512, 1f, uv =>
+    static readonly Finish Quarried = new("Stone", 512, 1.3f, uv =>
     {
         float mottle = Cloud(uv, 5, 5, 6), grit = At(uv, 200, 200, 9), pit = Ramp(0.72f, 0.9f, Cloud(uv, 50, 50, 2, 11));
-        return new(Color.Lerp(new Color(0.42f, 0.41f, 0.4f), Color.White, Ramp(0.2f, 0.8f, mottle)) * (0.86f + 0.14f * grit - 0.25f * pit),
+        return new(Color.Lerp(new Color(0.52f, 0.5f, 0.47f), Color.White, 0.5f * mottle + 0.5f * Cloud(uv, 14, 30, 4, 20)) * (0.8f + 0.2f * grit - 0.25f * pit),
             0.8f * mottle + 0.04f * grit + 0.15f * (1 - pit), 0.85f + 0.15f * grit);
     });
 
-    public static Material Marble { get; } = Polished("Marble", new(0.62f, 0.59f, 0.53f), DarkVeined);
+    public static Material Marble { get; } = Polished("Marble", new(0.52f, 0.49f, 0.43f), DarkVeined);
     public static Material RedMarble { get; } = Polished("Red marble", new(0.26f, 0.04f, 0.03f), DarkVeined);
     public static Material Jade { get; } = Polished("Jade", new(0.08f, 0.3f, 0.16f), DarkVeined);
     public static Material Lapis { get; } = Polished("Lapis", new(0.012f, 0.03f, 0.19f), DarkVeined);
@@ -24,9 +24,9 @@ public static class Stone
     public static Material Granite { get; } = Rough("Granite", new(0.19f, 0.18f, 0.17f));
     public static Material Sandstone { get; } = Rough("Sandstone", new(0.38f, 0.28f, 0.17f));
     public static Material Slate { get; } = Rough("Slate", new(0.07f, 0.08f, 0.095f)) with { Roughness = 0.65f };
-    public static Material Plaster { get; } = Rough("Plaster", new(0.55f, 0.5f, 0.42f)) with { Relief = 0.002f };
+    public static Material Plaster { get; } = Rough("Plaster", new(0.55f, 0.5f, 0.42f)) with { Relief = 0.005f };
 
-    public static Material Rough(string name, Color color) => Quarried.On(new Material { Name = name, Color = color, Roughness = 0.95f, Relief = 0.008f });
+    public static Material Rough(string name, Color color) => Quarried.On(new Material { Name = name, Color = color, Roughness = 0.95f, Relief = 0.03f });
 
     static Material Polished(string name, Color color, Finish finish) =>
         finish.On(new Material { Name = name, Color = color, Roughness = 0.3f, Coat = 0.4f, Relief = 0, Wear = 0.5f });

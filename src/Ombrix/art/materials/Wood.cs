@@ -23,7 +23,7 @@ public static class Wood
         Figured.On(new Material { Name = name, Color = color, Roughness = 0.5f, Coat = 0.4f, Relief = 0.00005f, Wear = 0.8f });
 
     public static Material Bare(string name, Color color) =>
-        Figured.On(new Material { Name = name, Color = color, Roughness = 0.7f, Relief = 0.0002f });
+        Figured.On(new Material { Name = name, Color = color, Roughness = 0.7f, Relief = 0.0003f }) with { UvScale = new(0.6f, 1.6f) };
 
     static Fleck Plank(Vector2 uv)
     {

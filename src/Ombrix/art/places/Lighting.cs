@@ -14,7 +14,7 @@ public sealed record Lighting(Node Node, Light Key, Light Rim, Light Fill, Atmos
         var key = Spot(rig, "Key light", new Vector3(-1.7f, 3.1f, -2.1f) * size, Vector3.Zero, Warm, 2.9f, angle: 48);
         key.CastsShadows = true;
         key.SpotSoftness = 0.9f;
-        var rim = Spot(rig, "Rim light", new Vector3(3f, 0.9f, 2.2f) * size, new Vector3(0, 0.15f * size, 0), Cool, 1.5f, angle: 30);
+        var rim = Spot(rig, "Rim light", new Vector3(3f, 0.9f, 2.2f) * size, new Vector3(0, 0.15f * size, 0), Cool, 0.9f, angle: 30);
         var fill = Spot(rig, "Fill light", new Vector3(3.2f, 0.9f, -2f) * size, Vector3.Zero, Warm, 0.5f, angle: 32);
         var air = rig.Add(new Atmosphere { Fog = true, FogStart = 3.2f * size, FogEnd = 10 * size });
         return new(rig, key, rim, fill, air, rig.Add(new PostVolume { Priority = -1, Vignette = 0.55f }));
@@ -24,11 +24,11 @@ public sealed record Lighting(Node Node, Light Key, Light Rim, Light Fill, Atmos
     public static Lighting Interior(Node parent, float radius, float height)
     {
         var rig = parent.Child("Lighting");
-        var key = Spot(rig, "Key light", new Vector3(0, height * 0.92f, 0), new Vector3(0, 0, 0.01f), Warm, 2.6f, angle: 150);
-        (key.CastsShadows, key.Range, key.SpotSoftness) = (true, 3 * MathF.Max(radius, height), 0.35f);
-        var rim = Lamp(rig, new Vector3(0.5f * radius, 0.7f * height, 0.4f * radius), Cool, 0.6f, 2.5f * radius);
-        var fill = Lamp(rig, new Vector3(0, 0.5f * height, 0), Warm, 1f, 3 * radius);
-        var air = rig.Add(new Atmosphere { Fog = true, FogStart = radius, FogEnd = 8 * radius });
+        var key = Spot(rig, "Key light", new Vector3(0, height * 0.92f, 0), new Vector3(0, 0, 0.01f), Warm, 2.4f, angle: 150);
+        (key.CastsShadows, key.Range, key.SpotSoftness) = (true, 2.1f * MathF.Max(radius, height), 0.35f);
+        var rim = Lamp(rig, new Vector3(0.5f * radius, 0.7f * height, 0.4f * radius), Cool, 0.5f, 2 * radius);
+        var fill = Lamp(rig, new Vector3(0, 0.5f * height, 0), Candle, 0.7f, 2.2f * radius);
+        var air = rig.Add(new Atmosphere { Fog = true, FogStart = radius, FogEnd = 5 * radius, Ambient = Color.White * 0.55f });
         return new(rig, key, rim, fill, air, rig.Add(new PostVolume { Priority = -1, Vignette = 0.55f }));
     }
 

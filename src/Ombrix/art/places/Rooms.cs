@@ -51,9 +51,18 @@ public static class Rooms
     public static Model Masonry(float width, float height, Material? stone = null, Outline? opening = null, float course = 0.4f)
     {
         var face = Outline.Rect(width, height).At(0, height / 2) - (opening ?? Outline.Empty);
-        var row = Outline.Rect(2 * course - 0.012f, course - 0.012f).Row((int)(width / course / 2) + 3, 2 * course);
-        var blocks = Outline.Union(Enumerable.Range(0, (int)(height / course) + 1).Select(i => row.At(i % 2 * course, (i + 0.5f) * course)));
-        return (face.Face(0).Shaded(0.8f) + (blocks & face).Emboss(0.002f, 0.014f).Scaled(1, 1, 7)).In(stone ?? Stone.Granite);
+        int across = Math.Max(1, (int)MathF.Round(width / course / 2));
+        float length = width / across;
+        var block = Outline.Rect(length - 0.01f, course - 0.01f);
+        var shades =
+            from row in Enumerable.Range(0, (int)(height / course) + 1)
+            from column in Enumerable.Range(0, across + 1)
+            group block.At((column + row % 2 / 2f) * length - width / 2, (row + 0.5f) * course)
+                by (int)(4 * RecipeKey.Of().With(row, column).Fraction);
+
+        // The shallow relief is the cheaper one, so it is made so and then deepened.
+        var blocks = shades.Select(shade => (Outline.Union(shade) & face).Emboss(0.002f, 0.014f).Scaled(1, 1, 4).Shaded(0.2f + 0.14f * shade.Key));
+        return (face.Face(0).Shaded(0.9f) + Solid.Merge(blocks)).In(stone ?? Stone.Granite);
     }
 
     /// <summary>Boards at y = 0.</summary>
