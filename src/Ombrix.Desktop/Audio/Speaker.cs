@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -29,6 +30,7 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>Answers null on a computer that has no sound; the game then runs silent.</summary>
     public static Speaker? TryOpen()
     {
+        HushSoundLibrary();
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Mixer.Channels, freq = Signal.Rate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
@@ -58,6 +60,17 @@ internal sealed unsafe class Speaker : IDisposable
         playing.Set();
         feeder.Join();
         SDL_DestroyAudioStream(stream);
+    }
+
+    /// <summary>On a Linux machine with no sound card, ALSA would fill the console with its search for one.</summary>
+    private static void HushSoundLibrary()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        { }
     }
 
     private void Feed()

@@ -28,7 +28,7 @@ public static class Application
         catch (Exception error)
         {
             Log.Error("The game cannot go on.", error);
-            Console.Error.WriteLine($"Ombrix had to stop because of an error, which is described in {log.FilePath}.");
+            Console.Error.WriteLine($"Ombrix had to stop because of an error; see {log.FilePath ?? "the console, with --debug"}.");
             return 1;
         }
         finally

@@ -1,8 +1,9 @@
+using System.Text;
 using Microsoft.Extensions.Logging;
 
 namespace Cavorin.Desktop;
 
-/// <summary>The log file in the data folder. Where that cannot be written, warnings and errors go to the console.</summary>
+/// <summary>The log file in the data folder. Where that cannot be written, it says so and moves to a temporary folder.</summary>
 public sealed class FileLog : ILogger, IDisposable
 {
     public const string FileName = "ombrix.log";
@@ -18,24 +19,15 @@ public sealed class FileLog : ILogger, IDisposable
     public FileLog(string folder, TextWriter console)
     {
         this.console = console;
-        FilePath = Path.Combine(folder, FileName);
-        try
-        {
-            Directory.CreateDirectory(folder);
+        if (TryOpen(() => Directory.CreateDirectory(folder))) return;
 
-            // Renaming keeps the last run's log, and shows that the folder takes what a save needs.
-            if (File.Exists(FilePath)) File.Move(FilePath, Path.ChangeExtension(FilePath, "previous.log"), overwrite: true);
-            file = Open(FileMode.Create);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            var sentence = $"The data folder {folder} cannot be written, so progress will not be saved.";
-            console.WriteLine(sentence);
-            TryAppendToOldLog(sentence);
-        }
+        var sentence = $"The data folder {folder} cannot be written, so progress will not be saved";
+        console.WriteLine(TryOpen(() => Directory.CreateTempSubdirectory("ombrix-")) ? $"{sentence}; the log is {FilePath}." : $"{sentence}.");
+        Write(Line(LogLevel.Warning, $"{sentence}."));
     }
 
-    public string FilePath { get; }
+    /// <summary>Null when there was nowhere to write.</summary>
+    public string? FilePath => file?.Name;
 
     /// <summary>Every line goes to the console as well.</summary>
     public bool Echoes { get; init; }
@@ -52,7 +44,8 @@ public sealed class FileLog : ILogger, IDisposable
             var repeats = logLevel >= LogLevel.Warning ? complaints[message] = complaints.GetValueOrDefault(message) + 1 : 0;
             if (repeats > MostRepeats) return;
             var line = Line(logLevel, $"{message}{(repeats == MostRepeats ? " (Further repeats are left out.)" : "")} {exception}");
-            if (!TryWrite(line) && logLevel >= LogLevel.Error || Echoes) console.WriteLine(line);
+            Write(line);
+            if (Echoes) console.WriteLine(line);
         }
     }
 
@@ -60,31 +53,32 @@ public sealed class FileLog : ILogger, IDisposable
 
     private static string Line(LogLevel level, string text) => $"{DateTime.Now:HH:mm:ss.fff} {level}: {text.TrimEnd()}";
 
-    private FileStream Open(FileMode mode) => new(FilePath, mode, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
-
-    private void TryAppendToOldLog(string sentence)
+    private bool TryOpen(Func<DirectoryInfo> makeFolder)
     {
         try
         {
-            file = Open(FileMode.Append);
-            TryWrite(Line(LogLevel.Warning, sentence));
+            var path = Path.Combine(makeFolder().FullName, FileName);
+
+            // Renaming keeps the last run's log, and shows that the folder allows what a save needs.
+            if (File.Exists(path)) File.Move(path, Path.ChangeExtension(path, "previous.log"), overwrite: true);
+            file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // There is no log to be had; the console has been told.
+            return false;
         }
     }
 
-    private bool TryWrite(string line)
+    private void Write(string line)
     {
         try
         {
-            file?.Write(System.Text.Encoding.UTF8.GetBytes(line + Environment.NewLine));
-            return file != null;
+            file?.Write(Encoding.UTF8.GetBytes(line + Environment.NewLine));
         }
         catch (IOException)
         {
-            return false;
+            // A full disk costs the log its lines, but must not stop the game.
         }
     }
 }

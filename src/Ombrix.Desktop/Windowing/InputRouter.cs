@@ -38,7 +38,8 @@ public sealed class InputRouter(InputQueue input)
     /// <summary>For when their lifting may never be reported.</summary>
     public void ForgetFingers() => fingers.Forget();
 
-    private static Vector2 Where(SDL_TouchFingerEvent finger, Letterbox picture) => picture.ToScreen(new Vector2(finger.x, finger.y) * picture.Window);
+    private static Vector2 Where(SDL_TouchFingerEvent finger, Letterbox picture) =>
+        picture.ToScreen(new Vector2(finger.x, finger.y) * picture.Window);
 
     private static Key? KeyOf(SDL_Keycode code) => code switch
     {

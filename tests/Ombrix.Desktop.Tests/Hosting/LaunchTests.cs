@@ -38,9 +38,13 @@ public sealed class LaunchTests : IDisposable
     public void AFolderThatCannotBeWrittenIsMentionedOnce()
     {
         File.WriteAllText(Path.Combine(folder, "file"), "");
-        using var log = new FileLog(Path.Combine(folder, "file", "data"), console);
-        log.LogWarning("The profile could not be written.");
+        var log = new FileLog(Path.Combine(folder, "file", "data"), console);
+        log.LogError("The profile was not stored.");
+        log.Dispose();
+        var logged = File.ReadAllText(log.FilePath!);
+        Directory.Delete(Path.GetDirectoryName(log.FilePath)!, recursive: true);
         Assert.Contains("cannot be written", Assert.Single(ConsoleLines));
+        Assert.Contains("cannot be written", logged);
     }
 
     [Fact]
