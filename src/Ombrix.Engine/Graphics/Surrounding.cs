@@ -5,15 +5,15 @@ public sealed record Surrounding(Color Above, Color Horizon, Color Below, IReadO
 {
     /// <summary>A dark room with a warm soft box at front left (front is -z), a cool one behind right, and weaker ones all round.</summary>
     public static Surrounding Studio { get; } = new(
-        Above: new(0.16f, 0.15f, 0.15f),
-        Horizon: new(0.13f, 0.11f, 0.1f),
+        Above: new(0.085f, 0.08f, 0.08f),
+        Horizon: new(0.07f, 0.058f, 0.05f),
         Below: new(0.12f, 0.075f, 0.045f),
         [
-            new(Yaw: -140f, Pitch: 32f, Width: 44f, Height: 34f, new(4.2f, 3.4f, 2.5f)),
-            new(Yaw: 50f, Pitch: 26f, Width: 30f, Height: 44f, new(1.5f, 2.0f, 2.9f)),
-            new(Yaw: 0f, Pitch: 82f, Width: 44f, Height: 44f, new(0.9f, 0.85f, 0.8f)),
-            new(Yaw: 128f, Pitch: 4f, Width: 14f, Height: 70f, new(1.9f, 1.75f, 1.6f)),
-            new(Yaw: -52f, Pitch: 6f, Width: 16f, Height: 70f, new(1.9f, 1.5f, 1.1f)),
+            new(Yaw: -140f, Pitch: 32f, Width: 44f, Height: 34f, new(2.6f, 2.1f, 1.5f)),
+            new(Yaw: 50f, Pitch: 26f, Width: 22f, Height: 40f, new(0.8f, 1.05f, 1.5f)),
+            new(Yaw: 0f, Pitch: 82f, Width: 44f, Height: 44f, new(0.6f, 0.56f, 0.52f)),
+            new(Yaw: 128f, Pitch: 4f, Width: 14f, Height: 70f, new(1.4f, 1.3f, 1.2f)),
+            new(Yaw: -52f, Pitch: 6f, Width: 16f, Height: 70f, new(1.4f, 1.1f, 0.8f)),
         ]);
 
     /// <summary>The bright, even light in which a single thing is shown: an item, a portrait.</summary>
@@ -25,5 +25,5 @@ public sealed record Surrounding(Color Above, Color Horizon, Color Below, IReadO
     };
 
     /// <summary>A soft box that goes with the eye, so that whatever the player turns to has something to reflect.</summary>
-    public Color Fill { get; init; } = new(0.75f, 0.68f, 0.6f);
+    public Color Fill { get; init; } = new(0.6f, 0.54f, 0.46f);
 }

@@ -54,10 +54,9 @@ Shine lampLight(Surface s, vec3 toEye, float facing, vec3 reflectance, float sha
 
         float halfway = inversesqrt(2.001 + 2.0 * dot(toLamp, toEye));
         float cosine = saturate((slant + facing) * halfway);
-        float visible = 0.5 / mix(2.0 * slant * facing, slant + facing, max(alpha, 0.2));
-        float varnish = s.coat * 0.04 * facets(cosine, COAT_ROUGHNESS * COAT_ROUGHNESS + 0.025);
+        float varnish = s.coat * 0.02 * facets(cosine, COAT_ROUGHNESS * COAT_ROUGHNESS + 0.025);
         sum.diffuse += light;
-        sum.specular += light * (reflectance * facets(cosine, alpha) + varnish) * visible;
+        sum.specular += light * (reflectance * facets(cosine, alpha) + varnish) * 0.3;
         shadow = 1.0;
         i += 3;
     } while (i < uLampCount * 3);
@@ -68,7 +67,7 @@ Shine shine(Surface s, float openness, float shadow, float noise) {
     vec3 ray = vec3(s.position.xy / (s.position.z * uSpread.x + uSpread.y), 1.0);
     vec3 toEye = -normalize(vec3(ray.xy * uSpread.x, 1.0));
     float facing = max(dot(s.normal, toEye), 0.02);
-    vec3 reflectance = mix(vec3(0.04), s.color, s.metal);
+    vec3 reflectance = mix(vec3(0.04 - 0.025 * s.roughness), s.color, s.metal);
     Shine lamps = lampLight(s, toEye, facing, reflectance, shadow * mix(openness, 1.0, 0.45));
 
     // Reflections are taken as if through a wider lens, so that they sweep across a flat plate as those of a near room would.
@@ -83,5 +82,5 @@ Shine shine(Surface s, float openness, float shadow, float noise) {
     openness *= mix(0.75, 1.0, shadow);
     return Shine(
         s.color * (1.0 - s.metal) * (lamps.diffuse + ambient * openness),
-        lamps.specular + reflected * mix(reflectance, vec3(0.8), grazing) * openness);
+        lamps.specular + reflected * mix(reflectance, vec3(0.4), grazing) * openness);
 }
