@@ -4,7 +4,10 @@ namespace Cavorin.Engine.Graphics;
 public static class Srgb
 {
     private const int Steps = 8191;
-    private static readonly byte[] encoded = [.. Enumerable.Range(0, Steps + 1).Select(step => Encode((float)step / Steps))];
+    private static readonly byte[] encoded = [.. Enumerable.Range(0, Steps + 1).Select(step => ToByte((float)step / Steps))];
+
+    /// <summary>The colour as a screen is sent it, with its alpha unchanged.</summary>
+    public static Vector4 Encode(Color color) => new(Color.ToSrgb(color.R), Color.ToSrgb(color.G), Color.ToSrgb(color.B), color.A);
 
     /// <summary>Red in the lowest byte, alpha in the highest.</summary>
     public static uint Pack(Color color) =>
@@ -12,5 +15,5 @@ public static class Srgb
 
     private static uint Byte(float linear) => encoded[(int)(Math.Clamp(linear, 0f, 1f) * Steps + 0.5f)];
 
-    private static byte Encode(float linear) => (byte)(Color.ToSrgb(linear) * 255f + 0.5f);
+    private static byte ToByte(float linear) => (byte)(Color.ToSrgb(linear) * 255f + 0.5f);
 }

@@ -7,7 +7,7 @@ public sealed record Surrounding(Color Above, Color Horizon, Color Below, IReadO
     public static Surrounding Studio { get; } = new(
         Above: new(0.085f, 0.08f, 0.08f),
         Horizon: new(0.07f, 0.058f, 0.05f),
-        Below: new(0.12f, 0.075f, 0.045f),
+        Below: new(0.15f, 0.105f, 0.07f),
         [
             new(Yaw: -140f, Pitch: 32f, Width: 44f, Height: 34f, new(2.6f, 2.1f, 1.5f)),
             new(Yaw: 50f, Pitch: 26f, Width: 22f, Height: 40f, new(0.8f, 1.05f, 1.5f)),

@@ -36,6 +36,7 @@ internal sealed class Finishing(Device device)
         shader.Set("uSurfaces", targets.Surfaces.Texture);
         shader.Set("uHistory", targets.History.Texture);
         shader.Set("uSizes", new Vector4(targets.Size, targets.Resolved.Whole.Width, targets.Resolved.Whole.Height));
+        shader.Set("uInnerTexel", Vector2.One / (targets.Size - new Vector2(2.01f)));
         shader.Set("uJitter", frame.Jitter);
         shader.Set("uViewToHistory", shot.Lens.ToWorld * (frame.Age == 0 ? shot.Lens : targets.FormerLens).WorldToClip);
         shader.Set("uRenewal", new Vector2(MathF.Max(0.16f, 1.6f / (frame.Age + 1)), frame.Age == 0 ? 1f : 0f));

@@ -31,15 +31,17 @@ internal sealed class Frame
     public Matrix4x4 ViewToClip { get; }
     public Matrix4x4 WorldToClip { get; }
 
+    /// <summary>What a pixel covers at a distance of 1.</summary>
+    public Vector2 PixelSize => 2f * Shot.Lens.HalfSize / Targets.Size;
+
     /// <summary>The share of the picture in which there is anything to draw.</summary>
     public Area Share { get; set; } = Area.Unit;
 
     /// <summary>Sets the uniforms of view.glsl.</summary>
     public void Describe(Shader shader)
     {
-        var half = Shot.Lens.HalfSize;
-        var pixel = 2f * half / Targets.Size;
-        shader.Set("uPixelToView", new Vector4(pixel, Jitter.X * pixel.X - half.X, Jitter.Y * pixel.Y - half.Y));
+        var corner = Jitter * PixelSize - Shot.Lens.HalfSize;
+        shader.Set("uPixelToView", new Vector4(PixelSize, corner.X, corner.Y));
         shader.Set("uSpread", Shot.Lens.Spread);
         shader.Set("uViewToClip", ViewToClip);
         shader.Set("uPhase", Age * 0.618034f % 1f);

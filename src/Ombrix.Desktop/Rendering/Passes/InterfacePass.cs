@@ -31,7 +31,7 @@ internal sealed class InterfacePass(Device device, TextureStore textures) : IDis
         foreach (var quad in list.Quads)
         {
             textures.Prepare(quad.Texture);
-            var tint = new Vector4(Color.ToSrgb(quad.Tint.R), Color.ToSrgb(quad.Tint.G), Color.ToSrgb(quad.Tint.B), 1f) * Maths.Clamp01(quad.Tint.A);
+            var tint = Srgb.Encode(quad.Tint.WithAlpha(1f)) * Maths.Clamp01(quad.Tint.A);
             corners.Add(new(quad.BottomLeft, quad.Uv.Min, tint));
             corners.Add(new(quad.TopLeft, quad.Uv.At(Vector2.UnitY), tint));
             corners.Add(new(quad.TopRight, quad.Uv.Max, tint));

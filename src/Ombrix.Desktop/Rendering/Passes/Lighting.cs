@@ -9,7 +9,7 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
     private const int MostLamps = 8;
     private const int Tile = 192;
 
-    private readonly Cache<Surrounding, GpuTexture> surroundings = new();
+    private readonly Cache<Surrounding, SurroundingAtlas> surroundings = new();
     private readonly List<(Lamp Lamp, Viewport Pixels)> lamps = [];
 
     public void Draw(Frame frame)
@@ -25,10 +25,11 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
         else
             DrawBackdrop(frame);
 
-        var shader = device.Use("light", frame.Targets.Detail.ShaderDefines);
+        var shader = device.Use("light");
         Describe(shader, frame);
         shader.Set("uSurfaces", frame.Targets.Surfaces.Texture);
         shader.Set("uOcclusion", frame.Targets.Occlusion.Texture);
+        shader.Set("uPixelToOcclusion", new Vector2(0.5f) / frame.Targets.Occlusion.Whole.Size);
         shader.Set("uOverlay", frame.Shot.IsOverlay);
         device.Gl.DepthFunc(DepthFunction.Greater);
         foreach (var tile in Tiles(lit.Whole.Part(frame.Share).Within(lit.Whole)))
@@ -47,12 +48,14 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
         frame.Describe(shader);
         shadows.Describe(shader, frame);
         if (!surroundings.TryGet(air.Surrounding, out var atlas))
-            atlas = surroundings.Add(air.Surrounding, SurroundingAtlas.Create(device, air.Surrounding));
-        shader.Set("uSurrounding", atlas);
-        shader.Set("uViewToSurrounding", shot.IsStudio ? Matrix4x4.Identity : shot.Lens.ToWorld);
+            atlas = surroundings.Add(air.Surrounding, new(device, air.Surrounding));
+        var toSurrounding = shot.IsStudio ? Matrix4x4.Identity : Matrix4x4.CreateFromQuaternion(shot.Lens.Rotation);
+        shader.Set("uSurrounding", atlas.Texture);
+        shader.Set("uViewToSurrounding", toSurrounding);
+        shader.Set("uIrradiance", atlas.Irradiance(toSurrounding) * Matrix4x4.CreateScale(air.Ambient.Rgb));
         shader.Set("uAmbient", air.Ambient.Rgb);
         shader.Set("uFill", air.Surrounding.Fill.Rgb);
-        shader.Set("uSweep", 0.3f / shot.Lens.HalfSize.Y);
+        shader.Set("uSweep", (shot.Lens.IsOrthographic ? 0.45f : 0.7f) / shot.Lens.HalfSize.Y);
         DescribeFog(shader, air);
     }
 

@@ -53,12 +53,16 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>Sets the uniforms of shadow.glsl.</summary>
     public void Describe(Shader shader, Frame frame)
     {
-        var clipToMap = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
-        shader.Set("uViewToShadow", frame.Shot.Lens.ToWorld * lens.WorldToClip * clipToMap);
-        shader.Set("uShadowLens", new Vector4(2f * lens.HalfSize.X / target.Whole.Width, lens.Near, lens.Far, lens.Spread.X));
-        shader.Set("uShadowed", frame.Shot.HasShadows);
         shader.Set("uShadowMap", target.Texture, comparing);
         shader.Set("uShadowDepths", target.Texture);
+        shader.Set("uShadowed", frame.Shot.HasShadows);
+
+        // Without a key light the shaders still work a shadow out, and ignore it; any sound lens will do for that.
+        var from = frame.Shot.HasShadows ? lens : frame.Shot.Lens;
+        var toMap = frame.Shot.Lens.ToWorld * from.WorldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
+        shader.Set("uViewToShadow", toMap);
+        shader.Set("uShadowLens", new Vector3(from.Near, from.Far, from.Spread.X));
+        shader.Set("uShadowTexel", Matrix4x4.Transpose(toMap).W * (2f * from.HalfSize.X / target.Whole.Width));
     }
 
     public void Dispose()

@@ -17,6 +17,7 @@ internal sealed class SurfacePainter(Device device, TextureStore textures)
         Dissolve = 16,
         Unlit = 32,
         Blended = 64,
+        TwoSided = 128,
     }
 
     public Shader ShaderFor(DrawItem item)
@@ -28,6 +29,7 @@ internal sealed class SurfacePainter(Device device, TextureStore textures)
             | (material.Blend == Blend.Cutout ? Features.Cutout : 0)
             | (item.Dissolved > 0f ? Features.Dissolve : 0)
             | (material.Unlit ? Features.Unlit : 0)
+            | (material.TwoSided ? Features.TwoSided : 0)
             | (item.IsSolid ? 0 : Features.Blended);
         if (!defines.TryGetValue(features, out var names))
             defines[features] = names = features == 0 ? "" : features.ToString().Replace(",", "").ToUpperInvariant();
@@ -39,13 +41,13 @@ internal sealed class SurfacePainter(Device device, TextureStore textures)
         var (material, owner) = (item.Material, item.Owner);
         var toView = item.ToWorld * frame.ToView;
         shader.Set("uToView", toView);
-        shader.Set("uToClip", toView * frame.ViewToClip);
+        shader.Set("uViewToClip", frame.ViewToClip);
         shader.Set("uNormalToView", NormalMatrix(toView));
-        shader.Set("uColor", owner.ColorOf(material).Rgba);
-        shader.Set("uEmission", owner.EmissionOf(material).Rgb);
-        shader.Set("uFinish", new Vector4(material.Roughness, material.Metal, material.Coat, material.Wear));
-        shader.Set("uWorn", material.WornColor is { } worn ? new Vector4(worn.Rgb, 1f) : default);
-        shader.Set("uMarks", (owner.LightLayers & 0xFF) | (item.Moved ? 0x100 : 0));
+        SetColors(item, shader);
+        shader.Set("uFinish", new Vector2(material.Roughness, Maths.Clamp01(material.Metal)));
+        shader.Set("uWear", material.Wear);
+        var layers = material.Unlit ? 0 : owner.LightLayers & 0xFF;
+        shader.Set("uMarks", layers | (item.Moved ? 0x100 : 0) | (int)(Maths.Clamp01(material.Coat) * 15f + 0.5f) << 28);
         SetMaps(item, shader, frame);
         if (!item.IsSolid)
             shader.Set("uBlend", new Vector4(owner.Opacity, Is(Blend.Opaque) + Is(Blend.Cutout), Is(Blend.Glass), Is(Blend.Additive)));
@@ -86,6 +88,16 @@ internal sealed class SurfacePainter(Device device, TextureStore textures)
         device.Gl.ColorMask(true, true, true, true);
     }
 
+    private static void SetColors(DrawItem item, Shader shader)
+    {
+        var material = item.Material;
+        var emission = Vector3.Max(item.Owner.EmissionOf(material).Rgb, Vector3.Zero);
+        shader.Set("uColor", Srgb.Encode(item.Owner.ColorOf(material)));
+        shader.Set("uWorn", material.WornColor is { } worn ? Srgb.Encode(worn.WithAlpha(0f)) : new(new Vector3(0.05f), 1.3f - 0.25f * material.Metal));
+        shader.Set("uEmission", emission);
+        shader.Set("uCompressedEmission", Vector3.SquareRoot(emission / (1f + MathF.Max(emission.X, MathF.Max(emission.Y, emission.Z)))));
+    }
+
     private static Vector4 Mapping(DrawItem item)
     {
         var offset = item.Material.UvOffset + item.Owner.UvOffset;
@@ -102,7 +114,7 @@ internal sealed class SurfacePainter(Device device, TextureStore textures)
     {
         var material = item.Material;
         shader.Set("uMapping", Mapping(item));
-        shader.Set("uSharpening", MathF.Log2(frame.Targets.Detail.Scale) - 0.5f);
+        shader.Set("uSharpening", MathF.Log2(frame.Targets.Detail.Scale) - 0.7f);
         if (material.ColorMap is { } colors)
             shader.Set("uColorMap", textures.Get(colors));
         if (material.EmissionMap is { } glow)
@@ -111,7 +123,8 @@ internal sealed class SurfacePainter(Device device, TextureStore textures)
         {
             var map = textures.Get(surface, isSurfaceMap: true);
             shader.Set("uSurfaceMap", map);
-            shader.Set("uRelief", material.Relief * map.SteepestSlope * MathF.Cbrt(MathF.Abs(item.Determinant)));
+            var height = material.Relief * MathF.Cbrt(MathF.Abs(item.Determinant));
+            shader.Set("uRelief", height * map.SteepestSlope / frame.PixelSize.Y);
         }
     }
 

@@ -2,14 +2,16 @@ using System.Runtime.InteropServices;
 
 namespace Cavorin.Desktop.Rendering;
 
-/// <summary>Paints a surrounding as surfaces of rising roughness reflect it: a column of octahedral maps, the last for diffuse light.</summary>
-internal static class SurroundingAtlas
+/// <summary>A surrounding as surfaces of rising roughness reflect it: a column of octahedral maps.</summary>
+internal sealed class SurroundingAtlas : IDisposable
 {
     // lighting.glsl has the same two numbers.
     private const int Size = 96, Levels = 16;
     private const float SharpestBlur = 2.2f * Maths.ToRadians, WidestBlur = 42f * Maths.ToRadians;
 
-    public static GpuTexture Create(Device device, Surrounding surrounding)
+    private readonly Matrix4x4 irradiance, fill;
+
+    public SurroundingAtlas(Device device, Surrounding surrounding)
     {
         var boxes = surrounding.SoftBoxes.Select(box => new Panel(box)).ToArray();
         var texels = new Vector4[Size * Size * Levels];
@@ -18,7 +20,15 @@ internal static class SurroundingAtlas
             for (var x = 0; x < Size; x++)
                 PaintDirection(Unfold(new Vector2(x, y) / (Size - 1) * 2f - Vector2.One), y * Size + x);
         });
-        return new(device, Size, Size * Levels, TexelFormat.Halves, MemoryMarshal.AsBytes(texels.AsSpan()));
+        Texture = new(device, Size, Size * Levels, TexelFormat.Halves, MemoryMarshal.AsBytes(texels.AsSpan()));
+
+        Vector4 right = Diffuse(Size - 1, Size / 2), left = Diffuse(0, Size / 2), up = Diffuse(Size / 2, Size / 2), down = Diffuse(0, 0);
+        Vector4 ahead = Diffuse(Size / 2, Size - 1), behind = Diffuse(Size / 2, 0);
+        irradiance = Matrix4x4.Create((right - left) / 2f, (up - down) / 2f, (ahead - behind) / 2f, (right + left + up + down + ahead + behind) / 6f);
+        var glow = surrounding.Fill.Rgba * 0.08f;
+        fill = Matrix4x4.Create(-0.2f * glow, 0.28f * glow, -0.939f * glow, glow);
+
+        Vector4 Diffuse(int x, int y) => texels[((Levels - 1) * Size + y) * Size + x];
 
         void PaintDirection(Vector3 direction, int texel)
         {
@@ -32,6 +42,13 @@ internal static class SurroundingAtlas
             }
         }
     }
+
+    public GpuTexture Texture { get; }
+
+    /// <summary>Takes a normal in view space, with w = 1, to the diffuse light that falls on it.</summary>
+    public Matrix4x4 Irradiance(Matrix4x4 viewToSurrounding) => viewToSurrounding * irradiance + fill;
+
+    public void Dispose() => Texture.Dispose();
 
     private static float Blur(int level) => float.Lerp(SharpestBlur, WidestBlur, level * level / ((Levels - 1f) * (Levels - 1f)));
 
@@ -49,7 +66,7 @@ internal static class SurroundingAtlas
         var pole = direction.Y > 0f ? surrounding.Above : surrounding.Below;
         var even = Vector4.Lerp(surrounding.Horizon.Rgba, pole.Rgba, Maths.SmoothStep(MathF.Abs(direction.Y) / (0.25f + blur)));
         float Patches(Vector3 waves) => MathF.Sin(Vector3.Dot(direction, waves) + waves.Y) * MathF.Exp(-waves.LengthSquared() * blur * blur / 4f);
-        return even * (1f + 0.4f * Patches(new(5f, 2.5f, 3f)) + 0.3f * Patches(new(-6f, 4f, 7f)) + 0.2f * Patches(new(13f, -6f, -11f)));
+        return even * (1f + 0.35f * Patches(new(5f, 2.5f, 3f)) + 0.35f * Patches(new(-6f, 4f, 7f)) + 0.3f * Patches(new(13f, -6f, -11f)));
     }
 
     private readonly struct Panel(SoftBox box)

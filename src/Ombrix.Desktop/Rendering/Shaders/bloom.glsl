@@ -1,4 +1,4 @@
-// The sum of the glows, tight and wide.
+// The sum of the glows, tight and wide, as the root of a quarter of it.
 
 #include "screen.glsl"
 #ifdef FRAGMENT
@@ -15,6 +15,6 @@ vec3 soft(sampler2D glow, float texels) {
 
 void main() {
     vec3 light = 0.2 * soft(uGlow0, 1.0) + 0.25 * soft(uGlow1, 2.0) + 0.25 * soft(uGlow2, 4.0) + 0.3 * soft(uGlow3, 8.0);
-    oColor = vec4(compress(light), 1.0);
+    oColor = vec4(sqrt(light / 4.0), 1.0);
 }
 #endif

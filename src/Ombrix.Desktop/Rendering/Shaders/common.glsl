@@ -18,12 +18,12 @@ float brightest(vec3 color) {
 // Light of any strength, folded into bytes with its hue intact. Byte textures are the quickest without a graphics card,
 // and edges that are averaged in this form come out smooth even beside a glint.
 vec3 compress(vec3 light) {
-    return sqrt(light / (1.0 + brightest(light)));
+    return sqrt(light * (1.0 / (1.0 + brightest(light))));
 }
 
 vec3 expand(vec3 color) {
     color *= color;
-    return color / max(1.0 - brightest(color), 0.02);
+    return color * (1.02 / (1.02 - saturate(brightest(color))));
 }
 
 vec3 fromSrgb(vec3 color) {

@@ -2,7 +2,7 @@
 
 #include "screen.glsl"
 #ifdef FRAGMENT
-const int TAPS = 12;
+const int TAPS = 16;
 const float WIDEST = 0.009; // A share of the picture's height.
 
 uniform sampler2D uPicture;

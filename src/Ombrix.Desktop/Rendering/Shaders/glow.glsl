@@ -7,18 +7,15 @@ uniform vec2 uTexel;
 
 out vec4 oColor;
 
-vec3 tap(float x, float y) {
-    vec3 color = texture(uPicture, vUv + vec2(x, y) * uTexel).rgb;
+void main() {
+    vec2 turned = vec2(uTexel.x, -uTexel.y);
+    vec4 sum = texture(uPicture, vUv + uTexel) + texture(uPicture, vUv - uTexel) + texture(uPicture, vUv + turned) + texture(uPicture, vUv - turned);
+    vec3 color = sum.rgb / 4.0;
 #ifdef HIGHLIGHTS
     // A little of everything glows, so that a burst of bloom floods the whole picture.
     color = expand(color);
-    return color * (0.1 + 0.9 * smoothstep(0.6, 2.5, brightest(color)));
-#else
-    return color;
+    color *= 0.08 + 0.92 * smoothstep(0.6, 2.5, brightest(color));
 #endif
-}
-
-void main() {
-    oColor = vec4((tap(-1.0, -1.0) + tap(1.0, -1.0) + tap(-1.0, 1.0) + tap(1.0, 1.0)) / 4.0, 1.0);
+    oColor = vec4(color, 1.0);
 }
 #endif

@@ -2,7 +2,7 @@
 
 #include "screen.glsl"
 #ifdef FRAGMENT
-const float BLOOM = 0.2;
+const float BLOOM = 0.9;
 
 uniform sampler2D uPicture, uDefocused, uBloom;
 uniform vec2 uCorner;
@@ -11,10 +11,9 @@ uniform vec3 uGrading; // Bloom, vignette, saturation.
 
 out vec4 oColor;
 
-// A soft toe and a long shoulder. The channels leak into each other, so that the brightest colours burn out to white.
+// A soft toe and a long shoulder.
 vec3 filmic(vec3 x) {
-    x = mix(x, vec3(dot(x, LUMINANCE)), 0.05);
-    return saturate(x * (2.5 * x + 0.085) / (x * (2.45 * x + 0.85) + 0.14));
+    return saturate(x * (2.5 * x + 0.06) / (x * (2.45 * x + 0.85) + 0.14));
 }
 
 void main() {
@@ -27,14 +26,17 @@ void main() {
     coverage = saturate(picture.a);
     vec3 light = expand(picture.rgb / max(coverage, 0.004));
 #else
-    vec3 light = expand(picture.rgb) + expand(texture(uBloom, vUv).rgb) * (BLOOM * uGrading.x);
+    vec3 bloom = texture(uBloom, vUv).rgb;
+    vec3 light = expand(picture.rgb) + bloom * bloom * (BLOOM * uGrading.x);
 #endif
     vec2 fromMiddle = (vUv - 0.5) * vec2(1.5, 1.3);
     float shade = 1.0 - uGrading.y * saturate(dot(fromMiddle, fromMiddle));
-    light = max(mix(vec3(dot(light, LUMINANCE)), light, uGrading.z), 0.0) * uGain * shade * shade;
+
+    // The channels always leak a little into each other, so that the brightest colours burn out to white.
+    light = abs(mix(vec3(dot(light, LUMINANCE)), light, 0.96 * uGrading.z)) * uGain * (shade * shade);
 
     vec3 root = sqrt(filmic(light));
-    vec3 encoded = root * (1.0 + 0.16 * (1.0 - root) * saturate(root * 7.0 - 0.6)); // Close to sRGB, without its power.
+    vec3 encoded = root * (1.13 - 0.13 * root) - 0.004; // Close to sRGB, without its power.
     oColor = vec4(encoded + (grain(gl_FragCoord.xy) - 0.5) / 255.0, 1.0) * coverage;
 }
 #endif

@@ -32,50 +32,56 @@ void main() {
 #else
 uniform sampler2D uLit, uHistory;
 uniform vec2 uJitter;
+uniform vec2 uInnerTexel; // Of the lit picture without its outermost pixels.
 uniform mat4 uViewToHistory;
 uniform vec2 uRenewal; // The weight of a new sample; 1 when there is no history.
 
 out vec4 oColor; // Alpha is coverage in an overlay, and blur with depth of field.
 
-vec4 alongEdge(vec2 at, vec4 around[9]) {
-    float l[9];
-    for (int i = 0; i < 9; i++)
-        l[i] = around[i].r + around[i].g;
-    vec2 edge = vec2(l[0] + 2.0 * l[1] + l[2] - l[6] - 2.0 * l[7] - l[8], l[2] + 2.0 * l[5] + l[8] - l[0] - 2.0 * l[3] - l[6]);
-    vec2 way = clamp(0.3 * edge / (min(abs(edge.x), abs(edge.y)) + 0.3), -1.2, 1.2);
-    return 0.5 * (texture(uLit, (at + way) / uSizes.xy) + texture(uLit, (at - way) / uSizes.xy));
+float lightnessAt(ivec2 pixel) {
+    vec4 color = texelFetch(uLit, pixel, 0);
+    return color.r + color.g;
+}
+
+// The corners are those around the pixel, anticlockwise from the bottom left.
+vec4 alongEdge(vec2 at, vec4 corners) {
+    vec2 edge = vec2(corners.x + corners.y - corners.z - corners.w, corners.y + corners.z - corners.x - corners.w);
+    vec2 way = edge * (0.65 / (abs(edge.x) + abs(edge.y) + 0.15)), texel = 1.0 / uSizes.xy;
+    return 0.5 * (texture(uLit, (at + way) * texel) + texture(uLit, (at - way) * texel));
 }
 
 void main() {
     vec2 at = vUv * uSizes.xy - uJitter;
-    ivec2 pixel = ivec2(clamp(at, vec2(1.0), uSizes.xy - 2.0));
-    vec4 around[9], least = vec4(1.0), most = vec4(0.0);
-    for (int i = 0; i < 9; i++) {
-        around[i] = texelFetch(uLit, pixel + ivec2(i % 3 - 1, i / 3 - 1), 0);
-        least = min(least, around[i]);
-        most = max(most, around[i]);
-    }
+    ivec2 pixel = ivec2(saturate((at - 1.0) * uInnerTexel) * (uSizes.xy - 2.01) + 1.0);
+    vec4 own = texelFetch(uLit, pixel, 0);
+    vec4 corners = vec4(
+        lightnessAt(pixel + ivec2(-1, -1)), lightnessAt(pixel + ivec2(1, -1)),
+        lightnessAt(pixel + ivec2(1, 1)), lightnessAt(pixel + ivec2(-1, 1)));
+    vec4 smoothed = alongEdge(at, corners);
 
     uvec4 words = texelFetch(uSurfaces, pixel, 0);
     float depth = unpackDepth(words);
     vec4 former = uViewToHistory * vec4(positionAt(at, depth), 1.0);
-    vec2 formerUv = former.xy / max(former.w, 1e-6) * 0.5 + 0.5;
-    float speed = length((formerUv - vUv) * uSizes.zw);
-    float lost = max(uRenewal.y, step(0.5, max(abs(formerUv.x - 0.5), abs(formerUv.y - 0.5))));
+    vec2 formerUv = former.xy * (0.5 / (abs(former.w) + 1e-9)) + 0.5, fromMiddle = abs(formerUv - 0.5);
+    float speed = dot(abs(formerUv - vUv), uSizes.zw);
+    float lost = fromMiddle.x > 0.5 || fromMiddle.y > 0.5 ? 1.0 : uRenewal.y;
 #ifdef OVERLAY
     float moved = unpackMoved(words);
 #else
-    float moved = saturate(most.a * 4.0);
+    float moved = smoothed.a * 4.0;
 #endif
-    float restless = max(max(saturate(speed * 4.0 - 0.2), moved), lost);
+    float restless = saturate(saturate(speed * 4.0 - 0.2) + moved + lost);
 
-    // A detail finer than a pixel is missing from some frames; the slack lets it stay in a picture at rest.
-    vec4 slack = (most - least) * 0.35 * (1.0 - restless);
-    vec4 history = clamp(texture(uHistory, formerUv), least - slack, most + slack);
-    vec2 miss = (at - vec2(pixel) - 0.5) * uSizes.zw / uSizes.xy;
+    // The past may differ from the present by as much as the present does from its neighbours; a little more at rest,
+    // because a detail that is finer than a pixel is missing from some frames.
+    vec4 present = mix(own, smoothed, restless), past = texture(uHistory, formerUv) - present;
+    float leeway = dot(abs(corners - own.r - own.g), vec4(mix(0.5, 0.12, restless))) + 0.008;
+    float trust = saturate(leeway / (dot(abs(past.rgb), vec3(0.4)) + 1e-4));
+
+    vec2 miss = (at - vec2(pixel) - 0.5) * uSizes.zw * uInnerTexel;
     float aim = saturate(1.0 - 0.9 * dot(miss, miss));
-    float renewal = mix(min(uRenewal.x * (aim * aim + 0.04), 1.0), mix(0.3, 0.75, max(moved, saturate(speed / 12.0))), restless);
-    oColor = mix(history, mix(around[4], alongEdge(at, around), restless), max(renewal, lost));
+    float renewal = mix(uRenewal.x * (aim * aim + 0.04), 0.3 + 0.45 * saturate(moved + speed / 12.0), restless);
+    oColor = present + past * (trust * saturate(1.0 - renewal - lost));
 #ifdef DEFOCUS
     oColor.a = saturate(uFocus.y * (1.0 - 1.45 * vFocus / depth) * 1.6);
 #endif

@@ -1,68 +1,75 @@
 // The key light's shadow: sharp where things touch, softer the further it falls.
 
+#ifndef SHADOW_TAPS
+#define SHADOW_TAPS 1
+#endif
+
 uniform mat4 uViewToShadow;
-uniform vec4 uShadowLens; // A texel's size at a distance of 1; near; far; 1 for a spot and 0 for a sun.
+uniform vec3 uShadowLens; // Near; far; 1 for a spot and 0 for a sun.
+uniform vec4 uShadowTexel; // The size of a texel at a position, as a plane.
 uniform float uShadowed;
 uniform sampler2DShadow uShadowMap;
 uniform sampler2D uShadowDepths;
 
-const float WIDEST_PENUMBRA = 26.0; // A radius, in texels.
+const float WIDEST_PENUMBRA = 26.0, NARROWEST_PENUMBRA = 1.4; // Radii, in texels.
 const float LAMP_RADIUS = 0.055; // As an angle.
+
+float texelAt(vec3 position) {
+    return dot(uShadowTexel, vec4(position, 1.0));
+}
+
+float withinMap(vec3 tap) {
+    return brightest(abs(tap - 0.5)) < 0.5 ? uShadowed : 0.0;
+}
+
+float sharpShadowAt(vec3 position, vec3 normal) {
+    vec4 tap = uViewToShadow * vec4(position + normal * (1.6 * texelAt(position)), 1.0);
+    tap.xyz *= 1.0 / tap.w;
+    return mix(1.0, texture(uShadowMap, tap.xyz), withinMap(tap.xyz));
+}
 
 // A patch of a surface as the lamp sees it, with axes one texel long. Taps that stay in its plane need hardly any bias.
 struct Footprint {
-    vec4 centre;
-    vec4 across;
-    vec4 along;
-    vec4 lift;
-    float texel;
+    vec3 centre;
+    vec3 across;
+    vec3 along;
+    vec3 lift;
 };
 
-Footprint footprintAt(vec3 position, vec3 normal) {
+Footprint footprintAt(vec3 position, vec3 normal, float texel) {
     vec4 centre = uViewToShadow * vec4(position, 1.0);
-    float texel = uShadowLens.x * centre.w;
-    vec3 across = normalize(cross(normal, vec3(0.62, 0.35, 0.7))) * texel;
-    return Footprint(
-        centre, uViewToShadow * vec4(across, 0.0), uViewToShadow * vec4(cross(normal, across), 0.0),
-        uViewToShadow * vec4(normal * texel, 0.0), texel);
+    centre.xyz /= centre.w;
+    mat3 toMap = (mat3(uViewToShadow) - outerProduct(centre.xyz, vec3(transpose(uViewToShadow)[3]))) * (texel / centre.w);
+    vec3 across = normalize(cross(normal, vec3(0.62, 0.35, 0.7)));
+    return Footprint(centre.xyz, toMap * across, toMap * cross(normal, across), toMap * normal);
 }
 
-vec3 tapAt(Footprint print, vec2 offset, float radius) {
-    vec4 tap = print.centre + print.across * offset.x + print.along * offset.y + print.lift * (1.3 + 0.3 * radius);
-    return tap.xyz / tap.w;
+vec3 tapAt(Footprint print, vec2 spoke, float radius) {
+    return print.centre + (print.across * spoke.x + print.along * spoke.y) * radius + print.lift * (1.3 + 0.25 * radius);
 }
 
 float distanceFromLamp(float depth) {
-    float near = uShadowLens.y, far = uShadowLens.z;
-    return mix(mix(near, far, depth), near * far / (far - depth * (far - near)), uShadowLens.w);
+    float near = uShadowLens.x, far = uShadowLens.y;
+    return mix(mix(near, far, depth), near * far / (far - depth * (far - near)), uShadowLens.z);
 }
 
-// In 0..1 of the widest, from the mean distance of what lies between the surface and the lamp.
-float penumbraAt(vec3 position, vec3 normal, vec2 spoke) {
-    const float RADII[4] = float[](0.02, 0.2, 0.5, 0.9);
-    Footprint print = footprintAt(position, normal);
-    vec2 blockers = vec2(0.0);
+// The light that gets through, and the radius of the penumbra, which grows with the distance to what casts the shadow.
+vec2 softShadowAt(vec3 position, vec3 normal, vec2 spoke, float pattern) {
+    const float SEARCH[4] = float[](0.02, 0.2, 0.5, 0.9);
+    float texel = texelAt(position);
+    Footprint print = footprintAt(position, normal, texel);
+    vec2 blockers = vec2(0.0, 1e-3);
     for (int i = 0; i < 4; i++) {
-        float radius = RADII[i] * WIDEST_PENUMBRA;
-        vec3 tap = tapAt(print, spoke * radius, radius);
-        float depth = texture(uShadowDepths, tap.xy).r;
-        blockers += vec2(tap.z - depth, 1.0) * step(depth, tap.z) / (0.1 + RADII[i]);
+        vec3 tap = tapAt(print, spoke, SEARCH[i] * WIDEST_PENUMBRA);
+        float gap = tap.z - texture(uShadowDepths, tap.xy).r;
+        blockers += gap > 0.0 ? vec2(gap, 1.0) / (0.1 + SEARCH[i]) : vec2(0.0);
         spoke = nextSpoke(spoke);
     }
-    float own = print.centre.z / print.centre.w;
-    float gap = distanceFromLamp(own) - distanceFromLamp(own - blockers.x / max(blockers.y, 1e-3));
-    return saturate(gap * LAMP_RADIUS / (print.texel * WIDEST_PENUMBRA));
-}
-
-float shadowAt(vec3 position, vec3 normal, float penumbra, float noise) {
-    Footprint print = footprintAt(position, normal);
-    vec2 spoke = spokeAt(noise);
-    float widest = max(penumbra * WIDEST_PENUMBRA, 1.1), light = 0.0;
+    float gap = distanceFromLamp(print.centre.z) - distanceFromLamp(print.centre.z - blockers.x / blockers.y);
+    float radius = clamp(gap * LAMP_RADIUS / texel, NARROWEST_PENUMBRA, WIDEST_PENUMBRA), light = 0.0;
     for (int i = 0; i < SHADOW_TAPS; i++) {
-        float radius = widest * sqrt((float(i) + 0.5) / float(SHADOW_TAPS));
-        light += texture(uShadowMap, tapAt(print, spoke * radius, radius));
+        light += texture(uShadowMap, tapAt(print, spoke, radius * sqrt((float(i) + pattern) / float(SHADOW_TAPS))));
         spoke = nextSpoke(spoke);
     }
-    vec3 fromMiddle = abs(print.centre.xyz / print.centre.w - 0.5);
-    return mix(1.0, light / float(SHADOW_TAPS), uShadowed * step(brightest(fromMiddle), 0.5));
+    return vec2(mix(1.0, light / float(SHADOW_TAPS), withinMap(print.centre)), radius * texel);
 }

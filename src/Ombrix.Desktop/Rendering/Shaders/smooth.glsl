@@ -2,20 +2,17 @@
 
 #include "screen.glsl"
 #ifdef FRAGMENT
-#include "view.glsl"
-
 uniform sampler2D uOcclusion;
 
 out vec4 oOcclusion;
 
 void main() {
     ivec2 pixel = ivec2(gl_FragCoord.xy), middle = clamp(pixel, ivec2(1), textureSize(uOcclusion, 0) - 2);
-    vec4 own = texelFetch(uOcclusion, pixel, 0);
-    vec3 sum = vec3(0.0);
+    vec4 own = texelFetch(uOcclusion, pixel, 0), sum = vec4(own.xyz, 1.0) * 1e-3;
     for (int i = 0; i < 9; i++) {
         vec4 tap = texelFetch(uOcclusion, middle + ivec2(i % 3 - 1, i / 3 - 1), 0);
-        sum += vec3(tap.xy, 1.0) * likeness(depthCodeOf(own), depthCodeOf(tap));
+        sum += vec4(tap.xyz, 1.0) * saturate(1.0 - abs(tap.w - own.w) * 14.0);
     }
-    oOcclusion = vec4(sum.xy / sum.z, own.zw);
+    oOcclusion = sum / sum.w;
 }
 #endif

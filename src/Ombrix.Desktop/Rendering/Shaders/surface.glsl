@@ -2,9 +2,8 @@
 
 #include "view.glsl"
 
-VARYING vec3 vPosition;
 VARYING vec4 vNormalAndWear;
-VARYING vec2 vUv;
+VARYING vec3 vUvAndDepth;
 #ifdef DISSOLVE
 VARYING vec3 vLocal;
 #endif
@@ -15,63 +14,60 @@ layout(location = 1) in vec3 aNormal;
 layout(location = 2) in vec2 aUv;
 layout(location = 3) in float aWear;
 
-uniform mat4 uToView, uToClip, uNormalToView;
+uniform mat4 uToView, uNormalToView;
 uniform vec4 uMapping;
-uniform float uDissolveScale;
+uniform float uWear, uDissolveScale;
 
 void main() {
-    vPosition = (uToView * vec4(aPosition, 1.0)).xyz;
-    vNormalAndWear = vec4(mat3(uNormalToView) * aNormal, aWear);
-    vUv = aUv * uMapping.xy + uMapping.zw;
+    vec4 position = uToView * vec4(aPosition, 1.0);
+    vNormalAndWear = vec4(normalize(mat3(uNormalToView) * aNormal), clamp(aWear * uWear, -1.0, 1.0));
+    vUvAndDepth = vec3(aUv * uMapping.xy + uMapping.zw, position.z);
 #ifdef DISSOLVE
     vLocal = aPosition * uDissolveScale;
 #endif
-    gl_Position = uToClip * vec4(aPosition, 1.0);
+    gl_Position = uViewToClip * position;
 }
 #else
-uniform vec4 uColor;
-uniform vec3 uEmission;
-uniform vec4 uFinish; // Roughness, metal, coat, wear.
-uniform vec4 uWorn; // The colour of worn edges, and whether there is one.
+uniform vec4 uColor; // In sRGB.
+uniform vec4 uWorn; // A worn edge's colour is w times the surface's, plus xyz.
+uniform vec3 uEmission, uCompressedEmission;
+uniform vec2 uFinish; // Roughness, metal.
 uniform vec4 uDissolve; // The glow of the edge, and the share that is gone.
 uniform int uMarks;
 uniform float uRelief, uSharpening;
 uniform sampler2D uColorMap, uSurfaceMap, uEmissionMap;
 
-// Tilts the normal by the slope of a height that is known along u and v, whatever way those run over the mesh.
-vec3 embossed(vec3 normal, vec2 slope) {
-    vec3 stepX = dFdx(vPosition), acrossX = cross(dFdy(vPosition), normal), acrossY = cross(normal, stepX);
-    float area = dot(stepX, acrossX);
-    vec3 rise = dot(slope, dFdx(vUv)) * acrossX + dot(slope, dFdy(vUv)) * acrossY;
-    return normalize(normal - clamp(rise / (area == 0.0 ? 1.0 : area), -2.0, 2.0));
+// The height's slope across the picture tilts the normal directly, so meshes need no tangents.
+vec2 tilt(vec2 slope) {
+    vec2 uv = vUvAndDepth.xy;
+    vec2 rise = vec2(dot(slope, dFdx(uv)), dot(slope, dFdy(uv))) * (uRelief * gl_FragCoord.w);
+    return 1.4 * saturate(rise / 1.4 + 0.5) - 0.7;
 }
 
-void wear(inout Surface s) {
-    float amount = vNormalAndWear.w * uFinish.w;
-    float polish = saturate(amount), grime = saturate(-amount);
-    vec3 lighter = s.color * mix(1.9, 1.15, s.metal) + brightest(s.color) * 0.14;
-    s.color = min(mix(s.color, mix(lighter, uWorn.rgb, uWorn.a), polish), 1.0) * (1.0 - 0.8 * grime);
-    s.roughness = mix(s.roughness * (1.0 - 0.35 * polish), 0.85, 0.7 * grime);
-    s.coat *= 1.0 - grime;
-}
-
-Surface surfaceHere(out float alpha) {
-    vec3 normal = normalize(gl_FrontFacing ? vNormalAndWear.xyz : -vNormalAndWear.xyz);
-    Surface s = Surface(vPosition, normal, max(uColor.rgb, 0.0), max(uEmission, 0.0), uFinish.x, uFinish.y, uFinish.z, 1.0, uMarks);
+Sample sampleHere(out float alpha) {
+    Sample s = Sample(uColor.rgb, vNormalAndWear.xyz, uCompressedEmission, uFinish.x, uFinish.y);
+    vec2 uv = vUvAndDepth.xy;
+    vec3 glow = uEmission;
     alpha = uColor.a;
+#ifdef TWOSIDED
+    s.normal *= gl_FrontFacing ? 1.0 : -1.0;
+#endif
 #ifdef COLORMAP
-    vec4 paint = texture(uColorMap, vUv, uSharpening);
-    s.color *= fromSrgb(paint.rgb / max(paint.a, 0.004));
+    vec4 paint = texture(uColorMap, uv, uSharpening);
+#if defined(CUTOUT) || defined(BLENDED)
+    paint.rgb /= paint.a + 1e-4;
+#endif
+    s.color *= paint.rgb;
     alpha *= paint.a;
 #endif
 #ifdef SURFACEMAP
-    vec4 surface = texture(uSurfaceMap, vUv, uSharpening);
-    s.normal = embossed(normal, (surface.xy * 255.0 - 128.0) / 127.0 * uRelief);
+    vec4 surface = texture(uSurfaceMap, uv, uSharpening);
+    s.normal.xy -= tilt(surface.xy * (255.0 / 127.0) - 128.0 / 127.0);
     s.roughness *= surface.z;
     s.metal *= surface.w;
 #endif
 #ifdef EMISSIONMAP
-    s.emission *= fromSrgb(texture(uEmissionMap, vUv, uSharpening).rgb);
+    glow *= fromSrgb(texture(uEmissionMap, uv, uSharpening).rgb);
 #endif
 #ifdef CUTOUT
     if (alpha < 0.5)
@@ -81,23 +77,24 @@ Surface surfaceHere(out float alpha) {
     float left = clouds(vLocal * 4.0) - uDissolve.a;
     if (left < 0.0)
         discard;
-    s.emission += uDissolve.rgb * saturate(1.0 - left * 22.0);
+    glow += uDissolve.rgb * saturate(1.0 - left * 22.0);
 #endif
-#ifdef UNLIT
-    s.emission += s.color;
-    s.lit = 0.0;
-#else
-    wear(s);
+#if defined(UNLIT)
+    s.emission = compress(glow + fromSrgb(s.color));
+#elif defined(EMISSIONMAP) || defined(DISSOLVE)
+    s.emission = compress(glow);
+#endif
+
+    float polish = saturate(vNormalAndWear.w), grime = polish - vNormalAndWear.w;
+    s.color = saturate(s.color * (1.0 + polish * (uWorn.w - 1.0) - 0.55 * grime) + uWorn.rgb * polish);
 
     // A bevel that is thinner than a pixel would sparkle; as a rougher surface it gleams.
-    vec3 turnX = dFdx(normal), turnY = dFdy(normal);
-    s.roughness = sqrt(s.roughness * s.roughness + min(0.35 * (dot(turnX, turnX) + dot(turnY, turnY)), 0.12));
-#endif
+    float curved = saturate(abs(dFdx(vNormalAndWear.x)) + abs(dFdy(vNormalAndWear.y)));
+    s.roughness = saturate(s.roughness * (1.0 - 0.35 * polish) + 0.3 * grime + 0.2 * curved);
     return s;
 }
 
 #ifdef BLENDED
-#define SHADOW_TAPS 1
 #include "lighting.glsl"
 
 uniform vec4 uBlend; // The object's opacity; then whether the material is solid, glass or additive.
@@ -106,11 +103,14 @@ out vec4 oColor;
 
 void main() {
     float alpha;
-    Surface s = surfaceHere(alpha);
+    Sample here = sampleHere(alpha);
+    Surface s = Surface(
+        positionAt(gl_FragCoord.xy, vUvAndDepth.z), normalize(here.normal), fromSrgb(here.color), expand(here.emission),
+        here.roughness, here.metal, float(uMarks >> 28 & 15) / 15.0, uMarks & 255);
     alpha = max(saturate(alpha), uBlend.y);
     vec3 body = s.emission, gloss = vec3(0.0);
 #ifndef UNLIT
-    Shine light = shine(s, 1.0, shadowAt(s.position, s.normal, 0.0, 0.0), fract(grain(gl_FragCoord.xy) + uPhase));
+    Shine light = shine(s, gl_FragCoord.xy, 1.0, sharpShadowAt(s.position, s.normal), fract(grain(gl_FragCoord.xy) + uPhase));
     body += light.diffuse + light.specular * (1.0 - uBlend.z);
     gloss = light.specular * uBlend.z;
 #endif
@@ -128,7 +128,7 @@ out uvec4 oSurface;
 
 void main() {
     float alpha;
-    oSurface = packSurface(surfaceHere(alpha));
+    oSurface = packSample(sampleHere(alpha), vUvAndDepth.z, uMarks);
 }
 #endif
 #endif

@@ -5,6 +5,15 @@ uniform vec2 uSpread;
 uniform mat4 uViewToClip;
 uniform float uPhase; // Changes with each frame, so that noise averages out.
 
+// As it is stored. Along the edges of small triangles this is made several times for each pixel, so it leaves all that it can for later.
+struct Sample {
+    vec3 color; // In sRGB.
+    vec3 normal; // Of about unit length.
+    vec3 emission; // Compressed.
+    float roughness;
+    float metal;
+};
+
 struct Surface {
     vec3 position;
     vec3 normal;
@@ -13,8 +22,7 @@ struct Surface {
     float roughness;
     float metal;
     float coat;
-    float lit;
-    int marks; // The light layers, and above them a bit for having moved.
+    int layers; // None for a surface that is not lit at all.
 };
 
 vec3 positionAt(vec2 pixel, float depth) {
@@ -23,7 +31,7 @@ vec3 positionAt(vec2 pixel, float depth) {
 
 // Four words in one texture are written and read faster than the same bytes in several. Signed integers convert faster, too.
 int packBytes(vec3 value) {
-    ivec3 bytes = ivec3(saturate(value) * 255.0 + 0.5);
+    ivec3 bytes = ivec3(value * 255.0);
     return bytes.x | bytes.y << 8 | bytes.z << 16;
 }
 
@@ -31,14 +39,16 @@ vec3 unpackBytes(int word) {
     return vec3(ivec3(word, word >> 8, word >> 16) & 255) / 255.0;
 }
 
-uvec4 packSurface(Surface s) {
-    ivec3 normal = ivec3(s.normal * 511.0 + 512.5);
-    ivec3 finish = ivec3(saturate(vec3(s.roughness, s.metal, s.coat)) * vec3(255.0, 15.0, 15.0) + 0.5);
+// The marks are what is the same all over an object: light layers in the low byte, coat in the top four bits, and MOVED.
+const int MOVED = 256;
+
+uvec4 packSample(Sample s, float depth, int marks) {
+    ivec3 normal = ivec3(s.normal * 300.0 + 512.5) & 1023;
     return uvec4(
-        packBytes(sqrt(s.color)) | finish.x << 24,
-        normal.x | normal.y << 10 | normal.z << 20 | int(s.lit) << 30 | (s.marks >> 8) << 31,
-        packBytes(compress(s.emission)) | finish.y << 24 | finish.z << 28,
-        floatBitsToInt(s.position.z) & ~255 | s.marks & 255);
+        packBytes(s.color) | int(s.roughness * 255.0) << 24,
+        normal.x | normal.y << 10 | normal.z << 20 | (marks & MOVED) << 22,
+        packBytes(s.emission) | int(s.metal * 15.5) << 24 | marks & 15 << 28,
+        floatBitsToInt(depth) & ~255 | marks & 255);
 }
 
 float unpackDepth(uvec4 words) {
@@ -47,32 +57,17 @@ float unpackDepth(uvec4 words) {
 
 vec3 unpackNormal(uvec4 words) {
     int word = int(words.y);
-    return normalize(vec3(ivec3(word, word >> 10, word >> 20) & 1023) - 512.0);
+    return normalize(vec3(ivec3(word, word >> 10, word >> 20) & 1023) - 511.99);
 }
 
 float unpackMoved(uvec4 words) {
-    return float(int(words.y >> 31));
+    return float(int(words.y) >> 30);
 }
 
 Surface unpackSurface(uvec4 words, vec2 pixel) {
     ivec4 w = ivec4(words);
-    vec3 color = unpackBytes(w.x);
     vec3 finish = vec3(w.x >> 24 & 255, w.z >> 24 & 15, w.z >> 28 & 15) / vec3(255.0, 15.0, 15.0);
     return Surface(
-        positionAt(pixel, unpackDepth(words)), unpackNormal(words), color * color, expand(unpackBytes(w.z)),
-        finish.x, finish.y, finish.z, float(w.y >> 30 & 1), w.w & 255);
-}
-
-// The half-size occlusion pictures keep the logarithm of their depth in two bytes, to tell surfaces apart.
-float depthCode(float depth) {
-    return saturate(log2(depth) / 16.0 + 0.5) * 255.0;
-}
-
-float depthCodeOf(vec4 texel) {
-    return texel.z * 255.0 + texel.w;
-}
-
-float likeness(float code, float otherCode) {
-    float gap = (code - otherCode) * 6.0;
-    return 1.0 / (1.0 + gap * gap);
+        positionAt(pixel, unpackDepth(words)), unpackNormal(words), fromSrgb(unpackBytes(w.x)), expand(unpackBytes(w.z)),
+        finish.x, finish.y, finish.z, w.w & 255);
 }
