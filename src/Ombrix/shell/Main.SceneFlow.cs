@@ -50,7 +50,7 @@ public sealed partial class Main
         Events.FireSystemEvent(Events.SystemEventType.GotoLevel);
     }
 
-    /// <param name="menuId"><see cref="MainMenuId"/> or <see cref="LevelSelectMenuId"/>.</param>
+    /// <param name="menuId"><see cref="UIManager.MainMenuId"/> or <see cref="UIManager.LevelSelectId"/>.</param>
     public void GotoMenu(int menuId)
     {
         var destination = (Location)menuId;
@@ -65,7 +65,7 @@ public sealed partial class Main
     /// <summary>Leaves the chapter-complete menu for the hub that waits behind it.</summary>
     public void ContinueChapter()
     {
-        ui.OpenMenu(HudMenuId);
+        ui.OpenMenu(UIManager.HudId);
         transition.TransitionOut();
     }
 
@@ -103,7 +103,7 @@ public sealed partial class Main
 
     void OpenMenu(int menuId)
     {
-        if (menuId == MainMenuId)
+        if (menuId == UIManager.MainMenuId)
         {
             UnloadLevels();
             Events.FireSystemEvent(MainSceneOpened);
@@ -175,13 +175,13 @@ public sealed partial class Main
             Level.instance.DoPrewarm();
         else
             Level.instance.SkipPrewarm();
-        ui.OpenMenu(HudMenuId);
+        ui.OpenMenu(UIManager.HudId);
     }
 
     // Closed first: a main menu that stayed open would keep the buttons that it switched off for the journey.
     void FallBackToMainMenu()
     {
         ui.CloseAll();
-        GotoMenu(MainMenuId);
+        GotoMenu(UIManager.MainMenuId);
     }
 }

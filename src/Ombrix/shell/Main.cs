@@ -8,9 +8,6 @@ public sealed partial class Main : SceneSingleton<Main>
     public const string MAIN_SCENE = "Main";
     public const string MAIN_MENU_SCENE = "MainMenu";
 
-    // The interface's four menus. The first two share their numbers with their locations.
-    public const int MainMenuId = 0, LevelSelectMenuId = 1, HudMenuId = 2, ChapterCompleteMenuId = 3;
-
     public required IPlatform platform;
     public required Settings settings;
     public required Sounds sounds;
@@ -91,7 +88,7 @@ public sealed partial class Main : SceneSingleton<Main>
     {
         Achievements.Init();
         World.Scenes.Unload(MAIN_MENU_SCENE);
-        GotoMenu(MainMenuId);
+        GotoMenu(UIManager.MainMenuId);
     }
 
     void HandleBackButton()

@@ -45,7 +45,7 @@ public sealed class SoundsTests : IDisposable
         game.Run(1.1f);
         Assert.Equal((sounds.ambientSfxVolume / 2f, sounds.droneVolume / 2f), (sounds.ambientSfx.Volume, sounds.drone.Volume));
 
-        game.Main.GotoMenu(Main.MainMenuId);
+        game.Main.GotoMenu(UIManager.MainMenuId);
         game.Run(1.9f);
         Assert.True(sounds.drone.IsPlaying);
         game.Run(3f);
@@ -58,7 +58,7 @@ public sealed class SoundsTests : IDisposable
     {
         InitLevel(1);
         game.Run(0.5f);
-        game.Main.GotoMenu(Main.MainMenuId);
+        game.Main.GotoMenu(UIManager.MainMenuId);
         game.Run(6f);
         Assert.False(sounds.drone.IsPlaying || sounds.ambientSfx.IsPlaying);
     }

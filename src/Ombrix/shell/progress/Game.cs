@@ -51,7 +51,7 @@ public sealed partial class Game : Component
         if (chapterIndex >= 0)
             main.GotoLevel(settings.chapters[chapterIndex].towerLevelId);
         else
-            main.GotoMenu(Main.MainMenuId);
+            main.GotoMenu(UIManager.MainMenuId);
     }
 
     public void OnLevelLoaded()
@@ -112,7 +112,7 @@ public sealed partial class Game : Component
     static void ShowGameComplete()
     {
         var ui = UIManager.instance;
-        ui.OpenMenu(Main.ChapterCompleteMenuId);
+        ui.OpenMenu(UIManager.ChapterCompleteId);
         ui.levelUi.ShowGameComplete();
         ui.chapterCompleteMenu.UpdatePosition();
         Achievements.AwardAchievement(Achievements.GameComplete);

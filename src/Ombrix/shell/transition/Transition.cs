@@ -127,6 +127,6 @@ public sealed class Transition : Component
     void ShowChapterButtons()
     {
         Node.TweenValue(icon.Alpha, 0f, 0.1f, alpha => icon.Alpha = alpha);
-        UIManager.instance.OpenMenu(Main.ChapterCompleteMenuId);
+        UIManager.instance.OpenMenu(UIManager.ChapterCompleteId);
     }
 }
