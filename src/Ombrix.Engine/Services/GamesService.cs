@@ -5,8 +5,8 @@ namespace Cavorin.Engine.Services;
 /// <summary>A games service without an account: signing in always succeeds, and awards are kept in the data folder.</summary>
 public sealed class GamesService(string dataFolder)
 {
-    readonly string path = Path.Combine(dataFolder, "achievements.txt");
-    readonly SortedSet<string> awarded = new(StringComparer.Ordinal);
+    private readonly string path = Path.Combine(dataFolder, "achievements.txt");
+    private readonly SortedSet<string> awarded = new(StringComparer.Ordinal);
 
     /// <summary>The game asks for the achievements screen, which is the interface's to draw.</summary>
     public event Action? ScreenRequested;

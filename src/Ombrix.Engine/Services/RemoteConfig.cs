@@ -7,11 +7,11 @@ public sealed class RemoteConfig
 {
     public enum Origins { Defaults, Server }
 
-    const int MaxBytes = 64 * 1024;
+    private const int MaxBytes = 64 * 1024;
 
-    readonly JsonElement values;
+    private readonly JsonElement values;
 
-    RemoteConfig(JsonElement values) => this.values = values;
+    private RemoteConfig(JsonElement values) => this.values = values;
 
     public Origins Origin => values.ValueKind == JsonValueKind.Object ? Origins.Server : Origins.Defaults;
 

@@ -28,5 +28,5 @@ public static class Web
     }
 
     // Names under "example" are reserved and never resolve, so not even a look-up is made for them.
-    static bool IsPlaceholder(Uri address) => address.Host.EndsWith(".example", StringComparison.Ordinal);
+    private static bool IsPlaceholder(Uri address) => address.Host.EndsWith(".example", StringComparison.Ordinal);
 }

@@ -46,7 +46,7 @@ public static class Events
     public static event InventoryEvent OnInventoryEvent { add => Hub.Inventory += value; remove => Hub.Inventory -= value; }
     public static event TouchEvent OnTouchEvent { add => Hub.Touch += value; remove => Hub.Touch -= value; }
 
-    static Channels Hub => World.Current.Shared<Channels>();
+    private static Channels Hub => World.Current.Shared<Channels>();
 
     public static void FireSystemEvent(SystemEventType type, object? data = null) => Hub.System?.Invoke(type, data);
 
@@ -58,7 +58,7 @@ public static class Events
 
     public static void FireTouchEvent(TouchEventType type, object? data = null) => Hub.Touch?.Invoke(type, data);
 
-    sealed class Channels
+    private sealed class Channels
     {
         public SystemEvent? System;
         public LevelEvent? Level;

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Cavorin;
 
@@ -7,7 +8,7 @@ public static class Language
 {
     public const string NULL_TEXT = "null";
 
-    static readonly ConcurrentDictionary<string, IReadOnlyDictionary<string, string>> resources = [];
+    private static readonly ConcurrentDictionary<string, IReadOnlyDictionary<string, string>> resources = [];
 
     /// <summary>The texts have changed.</summary>
     public static event Action OnLanguageSet { add => Current.OnLanguageSet += value; remove => Current.OnLanguageSet -= value; }
@@ -18,7 +19,7 @@ public static class Language
     public static Settings.LanguageSetting? languageSettings => Current.Setting;
     public static Settings.FontPreset? currentFontPreset => Current.FontPreset;
 
-    static State Current => World.Current.Shared<State>();
+    private static State Current => World.Current.Shared<State>();
 
     public static void Init() => Current.DefaultAssets = Settings.instance.fontPresets[0].fontAssets;
 
@@ -36,7 +37,7 @@ public static class Language
     public static string GetText(string? key) =>
         key is not null && Current.TextItems is { } texts && texts.TryGetValue(FirstLetterToLower(key), out var text) ? text : NULL_TEXT;
 
-    [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(str))]
+    [return: NotNullIfNotNull(nameof(str))]
     public static string? FirstLetterToLower(string? str) => str is { Length: >= 2 } ? char.ToLowerInvariant(str[0]) + str[1..] : str;
 
     public static void UpdateText(LocalizedText localizedText, bool updateFont)
@@ -71,7 +72,7 @@ public static class Language
         where parts.Length == 2
         select (FirstLetterToLower(parts[0]), parts[1].Replace("<br>", "\n"));
 
-    sealed class State
+    private sealed class State
     {
         public IReadOnlyDictionary<string, string>? TextItems;
         public Settings.LanguageSetting? Setting;

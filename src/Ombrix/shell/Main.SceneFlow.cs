@@ -6,12 +6,12 @@ namespace Cavorin;
 // Every move covers the screen first; the transition's events then drive the swap of scenes.
 public sealed partial class Main
 {
-    const float ChapterBannerLead = 1f;
+    private const float ChapterBannerLead = 1f;
 
-    readonly HashSet<int> prewarmedLevels = [];
-    string sceneToLoad = "";
-    Scene? currentLevelScene;
-    Scene? mainMenuScene;
+    private readonly HashSet<int> prewarmedLevels = [];
+    private string sceneToLoad = "";
+    private Scene? currentLevelScene;
+    private Scene? mainMenuScene;
 
     public static bool IsTowerScene(string sceneName) => sceneName.Contains("Tower");
 
@@ -69,7 +69,7 @@ public sealed partial class Main
         transition.TransitionOut();
     }
 
-    void HandleSystemEvent(Events.SystemEventType type, object? data)
+    private void HandleSystemEvent(Events.SystemEventType type, object? data)
     {
         switch (type, data)
         {
@@ -92,7 +92,7 @@ public sealed partial class Main
         }
     }
 
-    void ArriveInMenu()
+    private void ArriveInMenu()
     {
         OpenMenu((int)location);
         if (mainMenuScene.Exists() || location != Location.MAIN_MENU)
@@ -101,7 +101,7 @@ public sealed partial class Main
             World.Scenes.Load(MAIN_MENU_SCENE);
     }
 
-    void OpenMenu(int menuId)
+    private void OpenMenu(int menuId)
     {
         if (menuId == UIManager.MainMenuId)
         {
@@ -119,7 +119,7 @@ public sealed partial class Main
         ui.OpenMenu(menuId);
     }
 
-    void DoSceneLoad()
+    private void DoSceneLoad()
     {
         var hubToHub = IsTowerScene(sceneToLoad) && currentLevelScene.Exists() && IsTowerScene(currentLevelScene.Name);
         transition.TransitionReady(chapterComplete: hubToHub);
@@ -130,9 +130,9 @@ public sealed partial class Main
             World.Scenes.Load(sceneToLoad);
     }
 
-    void DelayedSceneLoad() => World.Scenes.Load(sceneToLoad);
+    private void DelayedSceneLoad() => World.Scenes.Load(sceneToLoad);
 
-    void UnloadLevels()
+    private void UnloadLevels()
     {
         saveSystem.StopRecording();
         Unschedule(DelayedSceneLoad);
@@ -140,7 +140,7 @@ public sealed partial class Main
             World.Scenes.Unload(scene);
     }
 
-    void OnSceneLoaded(Scene scene)
+    private void OnSceneLoaded(Scene scene)
     {
         var isMenu = scene.Name == MAIN_MENU_SCENE;
         LevelSelectController.Instance?.ActivateContent(isMenu);
@@ -159,7 +159,7 @@ public sealed partial class Main
         World.Scenes.Active = scene;
     }
 
-    void OnSceneLoadFailed(string scene)
+    private void OnSceneLoadFailed(string scene)
     {
         // The menu works without its backdrop.
         if (scene == MAIN_MENU_SCENE)
@@ -168,7 +168,7 @@ public sealed partial class Main
             FallBackToMainMenu();
     }
 
-    void OnLevelInited(int levelId)
+    private void OnLevelInited(int levelId)
     {
         game.OnLevelLoaded();
         if (prewarmedLevels.Add(levelId))
@@ -179,7 +179,7 @@ public sealed partial class Main
     }
 
     // Closed first: a main menu that stayed open would keep the buttons that it switched off for the journey.
-    void FallBackToMainMenu()
+    private void FallBackToMainMenu()
     {
         ui.CloseAll();
         GotoMenu(UIManager.MainMenuId);

@@ -27,7 +27,7 @@ public sealed partial class Main : SceneSingleton<Main>
     /// <summary>Asks for the more-games window once the main menu is back.</summary>
     public bool openMoreGames;
 
-    bool promoTextureLoaded;
+    private bool promoTextureLoaded;
 
     public void LoadPromoTexture()
     {
@@ -61,7 +61,7 @@ public sealed partial class Main : SceneSingleton<Main>
         World.Scenes.LoadFailed -= OnSceneLoadFailed;
     }
 
-    void Init()
+    private void Init()
     {
         Events.OnSystemEvent += HandleSystemEvent;
         World.Scenes.Loaded += OnSceneLoaded;
@@ -84,14 +84,14 @@ public sealed partial class Main : SceneSingleton<Main>
         LoadGame();
     }
 
-    void LoadGame()
+    private void LoadGame()
     {
         Achievements.Init();
         World.Scenes.Unload(MAIN_MENU_SCENE);
         GotoMenu(UIManager.MainMenuId);
     }
 
-    void HandleBackButton()
+    private void HandleBackButton()
     {
         if (!transition.active && !Windows.instance.HandleBackButton())
             ui.GoBack();

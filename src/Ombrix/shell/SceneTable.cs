@@ -3,7 +3,7 @@ namespace Cavorin;
 /// <summary>Every scene that can be loaded, by its name. Nothing else in the shell knows a level.</summary>
 public static class SceneTable
 {
-    static readonly Dictionary<string, Action<Node>> scenes = new()
+    private static readonly Dictionary<string, Action<Node>> scenes = new()
     {
         [Main.MAIN_MENU_SCENE] = MainMenuScene.Build,
         ["Level01"] = Level01Scenery.Level01Scene.Build,

@@ -101,7 +101,8 @@ public sealed class TriggerTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    private Node Block(string name, Node? parent = null) => (parent ?? world.Root).Child(name).Add(new BoxCollider { Size = Vector3.One }).Node;
+    private Node Block(string name, Node? parent = null) =>
+        (parent ?? world.Root).Child(name).Add(new BoxCollider { Size = Vector3.One }).Node;
 
     private Node Trigger(string name, Node? parent = null)
     {

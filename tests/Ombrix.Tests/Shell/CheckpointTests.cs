@@ -27,7 +27,8 @@ public sealed class CheckpointTests : ShellFixture
 
         box = Current;
         Assert.Equal((5, 1, 2, new Color(0.1f, 0.2f, 0.3f)), (box.pins[1], box.first.count, box.second.count, box.lamp.Color));
-        Assert.Equal((new(1f, 2f, 3f), new(10f, 200f, 30f), new(2f), 7), (box.lid.Position, box.lid.WorldEuler, box.lid.LocalScale, box.lid.Layer));
+        Assert.Equal(
+            (new(1f, 2f, 3f), new(10f, 200f, 30f), new(2f), 7), (box.lid.Position, box.lid.WorldEuler, box.lid.LocalScale, box.lid.Layer));
         Assert.True(box.first.hadItemAtPostLoad);
         Assert.False(box.peg.Active);
 

@@ -20,7 +20,8 @@ public sealed class DeviceTests : ShellFixture
     [InlineData("Android OS 8.1.0 / API-27", true)]
     [InlineData("Android OS 9", true)]
     [InlineData("Debian GNU/Linux 10 / x64", true)]
-    public void OnlyOldPhonesAreDeniedHighQuality(string system, bool supported) => Assert.Equal(supported, Quality.SupportsHighQuality(system));
+    public void OnlyOldPhonesAreDeniedHighQuality(string system, bool supported) =>
+        Assert.Equal(supported, Quality.SupportsHighQuality(system));
 
     [Theory]
     [InlineData(29, false, Low, true)]

@@ -31,7 +31,8 @@ public sealed class PromoTests : ShellFixture
         using var server = new Server();
         server.Pages["/picture"] = Png(8, 4);
         server.Pages["/vast"] = Png(5000, 1);
-        server.Pages["/config"] = Encoding.UTF8.GetBytes($$"""{"promoTextureUrl": "{{server.Address}}{{picture}}", "promoGoogleStoreUrl": "{{link}}"}""");
+        server.Pages["/config"] = Encoding.UTF8.GetBytes(
+            $$"""{"promoTextureUrl": "{{server.Address}}{{picture}}", "promoGoogleStoreUrl": "{{link}}"}""");
 
         Start(settings: new() { remoteConfigAddress = server.Address + "/config", downloadTimeout = 60f });
         AwaitNetwork(() => Logged.Contains("Loaded remote values"));

@@ -247,7 +247,8 @@ public sealed class SaveFormatTests : ShellFixture
         return stream.ToArray();
     }
 
-    private static object Deserialize(byte[] file) => new BinaryFormatter { Binder = new ToStoredClasses() }.Deserialize(new MemoryStream(file));
+    private static object Deserialize(byte[] file) =>
+        new BinaryFormatter { Binder = new ToStoredClasses() }.Deserialize(new MemoryStream(file));
 
     private sealed class ToStoredClasses : SerializationBinder
     {

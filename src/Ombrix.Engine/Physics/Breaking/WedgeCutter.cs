@@ -69,7 +69,8 @@ internal sealed class WedgeCutter
         for (var i = 0; i < polygon.Count; i++)
         {
             var (from, to) = (polygon[i], polygon[(i + 1) % polygon.Count]);
-            float fromDepth = Vector3.Dot(from.Vertex.Position - middle, inwards), toDepth = Vector3.Dot(to.Vertex.Position - middle, inwards);
+            var fromDepth = Vector3.Dot(from.Vertex.Position - middle, inwards);
+            var toDepth = Vector3.Dot(to.Vertex.Position - middle, inwards);
             if (fromDepth >= 0f)
                 kept.Add(from);
             if (fromDepth >= 0f != toDepth >= 0f)

@@ -5,14 +5,14 @@ namespace Cavorin.Engine.Services;
 /// <summary>Writes a tree of records in the MS-NRBF format, for which the runtime has only a reader.</summary>
 public sealed class NrbfWriter
 {
-    const int RootId = 1, LibraryId = 2;
+    private const int RootId = 1, LibraryId = 2;
 
-    readonly BinaryWriter output;
-    readonly Queue<(int Id, object Record)> referred = [];
-    readonly Dictionary<NrbfClass, int> described = [];
-    int lastId = LibraryId;
+    private readonly BinaryWriter output;
+    private readonly Queue<(int Id, object Record)> referred = [];
+    private readonly Dictionary<NrbfClass, int> described = [];
+    private int lastId = LibraryId;
 
-    NrbfWriter(Stream stream) => output = new BinaryWriter(stream);
+    private NrbfWriter(Stream stream) => output = new BinaryWriter(stream);
 
     /// <param name="library">The full name of the library that holds every class of kind <c>LibraryClass</c>.</param>
     public static byte[] Write(NrbfObject root, string library)
@@ -22,7 +22,7 @@ public sealed class NrbfWriter
         return stream.ToArray();
     }
 
-    void WriteStream(NrbfObject root, string library)
+    private void WriteStream(NrbfObject root, string library)
     {
         const int NoHeaders = -1, MajorVersion = 1, MinorVersion = 0;
         Begin(SerializationRecordType.SerializedStreamHeader, RootId, NoHeaders, MajorVersion, MinorVersion);
@@ -35,7 +35,7 @@ public sealed class NrbfWriter
         Begin(SerializationRecordType.MessageEnd);
     }
 
-    void WriteRecord(int id, object record)
+    private void WriteRecord(int id, object record)
     {
         switch (record)
         {
@@ -47,7 +47,7 @@ public sealed class NrbfWriter
         }
     }
 
-    void WriteObject(int id, NrbfObject instance)
+    private void WriteObject(int id, NrbfObject instance)
     {
         if (described.TryAdd(instance.Class, id))
             Describe(id, instance.Class);
@@ -63,7 +63,7 @@ public sealed class NrbfWriter
         }
     }
 
-    void Describe(int id, NrbfClass described)
+    private void Describe(int id, NrbfClass described)
     {
         var inLibrary = described.Type.Kind == NrbfType.Kinds.LibraryClass;
         Begin(inLibrary ? SerializationRecordType.ClassWithMembersAndTypes : SerializationRecordType.SystemClassWithMembersAndTypes, id);
@@ -79,7 +79,7 @@ public sealed class NrbfWriter
             output.Write(LibraryId);
     }
 
-    void WriteTypeDetails(NrbfType type)
+    private void WriteTypeDetails(NrbfType type)
     {
         if (type.Kind is NrbfType.Kinds.Primitive)
             output.Write(type.PrimitiveCode);
@@ -89,7 +89,7 @@ public sealed class NrbfWriter
             output.Write(LibraryId);
     }
 
-    void WriteArray(int id, NrbfArray array)
+    private void WriteArray(int id, NrbfArray array)
     {
         if (array.Element == NrbfType.Object)
         {
@@ -110,7 +110,7 @@ public sealed class NrbfWriter
             WriteValue(item);
     }
 
-    void WritePrimitives<T>(int id, NrbfType element, T[] items)
+    private void WritePrimitives<T>(int id, NrbfType element, T[] items)
     {
         Begin(SerializationRecordType.ArraySinglePrimitive, id, items.Length);
         output.Write(element.PrimitiveCode);
@@ -118,7 +118,7 @@ public sealed class NrbfWriter
             WritePrimitive(item);
     }
 
-    void WriteValue(object? value)
+    private void WriteValue(object? value)
     {
         switch (value)
         {
@@ -144,7 +144,7 @@ public sealed class NrbfWriter
         }
     }
 
-    void WritePrimitive(object? value)
+    private void WritePrimitive(object? value)
     {
         switch (value)
         {
@@ -155,7 +155,7 @@ public sealed class NrbfWriter
         }
     }
 
-    void Begin(SerializationRecordType type, params ReadOnlySpan<int> fields)
+    private void Begin(SerializationRecordType type, params ReadOnlySpan<int> fields)
     {
         output.Write((byte)type);
         foreach (var field in fields)

@@ -5,17 +5,17 @@ public sealed class Quality : Component
 {
     public enum QualityType { Low, High, Undetermined }
 
-    const float UpdateInterval = 1f, MeasuringTime = 3f, ConclusiveThreshold = 2f;
-    const float LowQualityThreshold = 30f, HighQualityThreshold = 50f;
+    private const float UpdateInterval = 1f, MeasuringTime = 3f, ConclusiveThreshold = 2f;
+    private const float LowQualityThreshold = 30f, HighQualityThreshold = 50f;
 
-    static readonly WorldLocal<Quality> current = new();
+    private static readonly WorldLocal<Quality> current = new();
 
-    readonly Display display = World.Current.Shared<Display>();
-    QualityType quality = QualityType.High;
-    bool manual;
-    bool saveAutoHighQuality;
-    double countStartTime, lastInterval;
-    long framesAtLastInterval;
+    private readonly Display display = World.Current.Shared<Display>();
+    private QualityType quality = QualityType.High;
+    private bool manual;
+    private bool saveAutoHighQuality;
+    private double countStartTime, lastInterval;
+    private long framesAtLastInterval;
 
     public static Quality instance => current.Value!;
     public static QualityType currentQuality => current.Value?.quality ?? QualityType.High;
@@ -105,7 +105,7 @@ public sealed class Quality : Component
         Events.OnLevelEvent -= HandleLevelEvent;
     }
 
-    void StartCount()
+    private void StartCount()
     {
         counting = true;
         countStartTime = display.RealTime;
@@ -113,15 +113,15 @@ public sealed class Quality : Component
         Schedule(CheckAndUpdate, MeasuringTime);
     }
 
-    void StartInterval() => (lastInterval, framesAtLastInterval) = (display.RealTime, display.FramesDrawn);
+    private void StartInterval() => (lastInterval, framesAtLastInterval) = (display.RealTime, display.FramesDrawn);
 
-    void StopCount()
+    private void StopCount()
     {
         counting = false;
         Unschedule(CheckAndUpdate);
     }
 
-    void CheckAndUpdate()
+    private void CheckAndUpdate()
     {
         if (display.RealTime - countStartTime < ConclusiveThreshold)
             return;
@@ -136,7 +136,7 @@ public sealed class Quality : Component
         StopCount();
     }
 
-    void HandleSystemEvent(Events.SystemEventType type, object? data)
+    private void HandleSystemEvent(Events.SystemEventType type, object? data)
     {
         if ((type, data) is (Events.SystemEventType.TransitionOutComplete, Transition.TransitionType.BackToMenu)
             && Main.Instance.location == Main.Location.MAIN_MENU)
@@ -146,7 +146,7 @@ public sealed class Quality : Component
         }
     }
 
-    void HandleLevelEvent(Events.LevelEventType type, Level level, object? data)
+    private void HandleLevelEvent(Events.LevelEventType type, Level level, object? data)
     {
         if (type == Events.LevelEventType.StartToPlay && Game.IsTowerLevel(level.id) && quality == QualityType.High)
         {

@@ -14,7 +14,7 @@ public static class ResolutionManager
     /// <summary>Makes the length of a drag independent of the screen's width.</summary>
     public static float resolutionMultiplier => defaultReferenceWidth / currentResolution.X;
 
-    static State Measured => World.Current.Shared<State>();
+    private static State Measured => World.Current.Shared<State>();
 
     public static void Init()
     {
@@ -31,7 +31,7 @@ public static class ResolutionManager
         _ => RatioType.Tablet,
     };
 
-    sealed class State
+    private sealed class State
     {
         public RatioType Ratio = RatioType.HD;
         public Vector2 Resolution = new(defaultReferenceWidth, defaultReferenceHeight);

@@ -7,7 +7,7 @@ public sealed class TouchControls : Component
 
     public enum ScaleType { PinchScale, PinchRatio, PinchShift }
 
-    static readonly WorldLocal<TouchControls> current = new();
+    private static readonly WorldLocal<TouchControls> current = new();
 
     public bool IgnoreStartedOverGui = true;
     public bool IgnoreIsOverGui;
@@ -15,13 +15,14 @@ public sealed class TouchControls : Component
     public ScaleType Scale;
     public bool isEnabled;
 
-    bool swiping;
-    bool startedOverGui;
+    private bool swiping;
+    private bool startedOverGui;
 
     public static TouchControls instance => current.Value!;
 
     // The wheel pinches with no button held, and so starts wherever the pointer is.
-    bool IsIgnored => IgnoreStartedOverGui && (Pointer.IsDown ? startedOverGui : UiHit.IsPointerOver) || IgnoreIsOverGui && UiHit.IsPointerOver;
+    private bool IsIgnored =>
+        IgnoreStartedOverGui && (Pointer.IsDown ? startedOverGui : UiHit.IsPointerOver) || IgnoreIsOverGui && UiHit.IsPointerOver;
 
     public void Init()
     {
@@ -51,21 +52,21 @@ public sealed class TouchControls : Component
             Lift();
     }
 
-    void Swipe(Vector2 delta)
+    private void Swipe(Vector2 delta)
     {
         swiping = true;
         var scale = DeltaCoordinates == DeltaCoordinatesType.Scaled ? ResolutionManager.resolutionMultiplier : 1f;
         Events.FireTouchEvent(Events.TouchEventType.Swipe, delta * scale);
     }
 
-    void Pinch(float factor) => Events.FireTouchEvent(Events.TouchEventType.Pinch, Scale switch
+    private void Pinch(float factor) => Events.FireTouchEvent(Events.TouchEventType.Pinch, Scale switch
     {
         ScaleType.PinchRatio => 1f / factor,
         ScaleType.PinchShift => factor - 1f,
         _ => factor,
     });
 
-    void Lift()
+    private void Lift()
     {
         if (swiping)
             Events.FireTouchEvent(Events.TouchEventType.SwipeComplete);

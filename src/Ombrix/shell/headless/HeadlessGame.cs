@@ -10,8 +10,8 @@ namespace Cavorin;
 /// </code></example>
 public sealed class HeadlessGame : IDisposable
 {
-    readonly Dictionary<string, Action<Node>> fixtures = [];
-    readonly bool ownsDataFolder;
+    private readonly Dictionary<string, Action<Node>> fixtures = [];
+    private readonly bool ownsDataFolder;
 
     /// <summary>Nothing has run yet when this returns: the game starts with the first step.</summary>
     /// <param name="dataFolder">Without one, the game gets an empty folder that goes with it.</param>
@@ -50,23 +50,19 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>Writes the files of a player who has solved everything before a level or hub, and whose "Continue" leads into it.</summary>
     public static void PrepareProfile(string dataFolder, int levelId)
     {
-        var chapters = new Levels().chapters;
-        var route = chapters.SelectMany(chapter => chapter.levels.Select(level => level.levelId).Append(chapter.towerLevelId)).ToList();
-        var index = chapters.FindIndex(chapter => chapter.towerLevelId == levelId || chapter.levels.Exists(each => each.levelId == levelId));
-        var progress = Math.Max(index, new Levels().GetLevelById(levelId)?.chapter - 1 ?? 0);
-        var previous = Game.IsTowerLevel(levelId) ? chapters.ElementAtOrDefault(index - 1)?.towerLevelId ?? SaveSystem.None
-            : route.IndexOf(levelId) is > 0 and var place ? route[place - 1]
-            : SaveSystem.None;
+        var catalogue = new Levels();
+        var progress = (catalogue.GetLevelById(levelId)?.chapter ?? 1) - 1;
+        var lastCompleted = CompletedBefore(levelId, catalogue);
 
         var profile = new SaveProfile { data = new() { [SaveSystem.LAST_LEVEL_TO_LOAD] = levelId } };
-        if (previous != SaveSystem.None)
-            profile.data[SaveSystem.LAST_COMPLETED_LEVEL] = previous;
-        if (!Game.IsTowerLevel(levelId) && index >= 0)
-            profile.SaveLevel(SaveSystem.HubResetState(chapters[index].towerLevelId, progress));
+        if (lastCompleted != SaveSystem.None)
+            profile.data[SaveSystem.LAST_COMPLETED_LEVEL] = lastCompleted;
+        if (catalogue.chapters.Find(chapter => chapter.Holds(levelId)) is { } home)
+            profile.SaveLevel(SaveSystem.HubResetState(home.towerLevelId, progress));
 
         var general = SaveSystem.NewGeneralData();
         general[SaveSystem.PROFILES_PROGRESS] = new[] { progress, SaveSystem.None, SaveSystem.None };
-        general[SaveSystem.PROFILES_LEVEL] = new[] { previous, SaveSystem.None, SaveSystem.None };
+        general[SaveSystem.PROFILES_LEVEL] = new[] { lastCompleted, SaveSystem.None, SaveSystem.None };
         AtomicFile.Write(SaveSystem.GeneralPath(dataFolder), SaveFileWriter.Write(general));
         AtomicFile.Write(SaveSystem.ProfilePath(dataFolder, profileId: 0), SaveFileWriter.Write(profile));
     }
@@ -120,7 +116,17 @@ public sealed class HeadlessGame : IDisposable
             Directory.Delete(DataFolder, recursive: true);
     }
 
-    void Enter(Action leave)
+    // A hub is entered from the hub below it, and completed after its last level.
+    private static int CompletedBefore(int levelId, Levels catalogue)
+    {
+        var route = catalogue.chapters
+            .SelectMany(chapter => chapter.levels.Select(level => level.levelId).Append(chapter.towerLevelId))
+            .Where(id => Game.IsTowerLevel(id) || !Game.IsTowerLevel(levelId))
+            .ToList();
+        return route.IndexOf(levelId) is > 0 and var place ? route[place - 1] : SaveSystem.None;
+    }
+
+    private void Enter(Action leave)
     {
         if (World.Steps == 0)
             Boot();

@@ -26,7 +26,7 @@ public sealed partial class Game
         hintTimerRunning = currentHintPoints < maxHintPoints;
     }
 
-    void Charge(float cost, bool recover)
+    private void Charge(float cost, bool recover)
     {
         currentHintPoints = Math.Max(0f, currentHintPoints - cost);
         hintTimerRunning = recover;

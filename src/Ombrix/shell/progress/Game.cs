@@ -3,10 +3,10 @@ namespace Cavorin;
 /// <summary>Knows where the player stands in the catalogue, and leads from a finished level to the right hub.</summary>
 public sealed partial class Game : Component
 {
-    const int LastNumberedLevelId = 200;
-    const int FinalChapter = 5;
+    private const int LastNumberedLevelId = 200;
+    private const int FinalChapter = 5;
 
-    static readonly WorldLocal<Game> current = new();
+    private static readonly WorldLocal<Game> current = new();
 
     public int chapterIndex;
     public bool updateTabletCamerasOnOpen;
@@ -33,7 +33,7 @@ public sealed partial class Game : Component
 
     public void GotoLevel(int levelId)
     {
-        chapterIndex = settings.chapters.FindIndex(chapter => chapter.towerLevelId == levelId || Holds(chapter, levelId));
+        chapterIndex = settings.chapters.FindIndex(chapter => chapter.towerLevelId == levelId || chapter.Holds(levelId));
         Main.Instance.LoadScene(GetLevelSceneName(levelId), speed: 1.25f);
         SaveSystem.Instance.SetProfileVar(SaveSystem.LAST_LEVEL_TO_LOAD, levelId, save: false);
     }
@@ -63,7 +63,7 @@ public sealed partial class Game : Component
     /// <summary>The chapter's number, counted from 1, or -1 when the id is not a hub's.</summary>
     public int GetChapterFromTower(int towerId) => GetTowerSettings(towerId) is { } chapter ? settings.chapters.IndexOf(chapter) + 1 : -1;
 
-    public int GetTowerIdFromLevel(int levelId) => settings.chapters.Find(chapter => Holds(chapter, levelId))?.towerLevelId ?? -1;
+    public int GetTowerIdFromLevel(int levelId) => settings.chapters.Find(chapter => chapter.Holds(levelId))?.towerLevelId ?? -1;
 
     public Levels.Chapter? GetTowerSettings(int towerLevelId) => settings.chapters.Find(chapter => chapter.towerLevelId == towerLevelId);
 
@@ -92,9 +92,7 @@ public sealed partial class Game : Component
         Hints.OnHintComplete -= OnHintComplte;
     }
 
-    static bool Holds(Levels.Chapter chapter, int levelId) => chapter.levels.Exists(level => level.levelId == levelId);
-
-    void HandleSystemEvent(Events.SystemEventType type, object? data)
+    private void HandleSystemEvent(Events.SystemEventType type, object? data)
     {
         if (type != Events.SystemEventType.LevelCompleted)
             return;
@@ -109,7 +107,7 @@ public sealed partial class Game : Component
             Transition.instance.StartTransition(Transition.TransitionType.LevelComplete, speed: 2f, hideIcon: chapter == 4);
     }
 
-    static void ShowGameComplete()
+    private static void ShowGameComplete()
     {
         var ui = UIManager.instance;
         ui.OpenMenu(UIManager.ChapterCompleteId);

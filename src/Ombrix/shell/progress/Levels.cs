@@ -11,13 +11,16 @@ public sealed class Levels
     }
 
     /// <summary>A hub and its levels, in the order of its doors.</summary>
-    public sealed record Chapter(string name, int towerLevelId, List<LevelChapterSetting> levels);
+    public sealed record Chapter(string name, int towerLevelId, List<LevelChapterSetting> levels)
+    {
+        public bool Holds(int levelId) => levels.Exists(level => level.levelId == levelId);
+    }
 
     /// <param name="fragmentId">The item that is carried back to the hub; empty where the level yields only a keepsake.</param>
     public sealed record LevelChapterSetting(int levelId, string fragmentId = "", bool hasCard = false);
 
     /// <summary>The fourth hub serves two chapters; from this door on, its levels belong to the fifth.</summary>
-    const int FirstDoorOfChapter5 = 4;
+    private const int FirstDoorOfChapter5 = 4;
 
     public readonly List<Chapter> chapters =
     [

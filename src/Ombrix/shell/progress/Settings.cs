@@ -68,7 +68,7 @@ public sealed class Settings
         saveSystem = true;
     }
 
-    sealed class Current
+    private sealed class Current
     {
         public Settings Settings = new();
     }

@@ -3,7 +3,7 @@ using static Cavorin.Engine.Services.NrbfType;
 namespace Cavorin;
 
 /// <summary>The classes that a save file may hold. Files on players' disks depend on every name and on the order.</summary>
-static class SaveFileClasses
+internal static class SaveFileClasses
 {
     public const string Library = "Ombrix, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
 
@@ -37,6 +37,6 @@ static class SaveFileClasses
     public static readonly NrbfClass Profile = new(LibraryClass("SaveProfile"),
         ("isEmpty", Bool), ("levels", LevelStates.Type), ("data", Table.Type));
 
-    static NrbfClass ListOf(NrbfClass item) => new(SystemClass($"System.Collections.Generic.List`1[[{item.Type.Name}, {Library}]]"),
+    private static NrbfClass ListOf(NrbfClass item) => new(SystemClass($"System.Collections.Generic.List`1[[{item.Type.Name}, {Library}]]"),
         ("_items", LibraryClass(item.Type.Name + "[]")), ("_size", Int), ("_version", Int));
 }

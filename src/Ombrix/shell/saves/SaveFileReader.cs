@@ -11,7 +11,7 @@ public sealed class SaveFileReader
     public const int MaxFileBytes = 16 << 20;
 
     // A few bytes can claim an array of billions, or refer to one long list from a thousand places.
-    int itemsLeft = 500_000;
+    private int itemsLeft = 500_000;
 
     public static object Read(Stream file)
     {
@@ -22,14 +22,14 @@ public sealed class SaveFileReader
         return Is(root, Classes.Table) ? new SaveFileReader().Table(root) : new SaveFileReader().Profile(root);
     }
 
-    SaveProfile Profile(ClassRecord record) => new()
+    private SaveProfile Profile(ClassRecord record) => new()
     {
         isEmpty = As(record, Classes.Profile).GetBoolean("isEmpty"),
         levels = List(record.GetClassRecord("levels"), Classes.LevelStates, Level),
         data = record.GetClassRecord("data") is { } variables ? Table(variables) : null,
     };
 
-    SaveSystem.LevelState Level(ClassRecord record) => new()
+    private SaveSystem.LevelState Level(ClassRecord record) => new()
     {
         name = As(record, Classes.LevelState).GetString("name"),
         saveVersion = record.GetInt32("saveVersion"),
@@ -42,7 +42,7 @@ public sealed class SaveFileReader
         views = List(record.GetClassRecord("views"), Classes.ViewStates, View),
     };
 
-    SaveSystem.GameObjectState Object(ClassRecord record) => new()
+    private SaveSystem.GameObjectState Object(ClassRecord record) => new()
     {
         name = As(record, Classes.ObjectState).GetString("name"),
         saved = record.GetBoolean("saved"),
@@ -54,18 +54,19 @@ public sealed class SaveFileReader
         components = List(record.GetClassRecord("components"), Classes.ComponentStates, Component),
     };
 
-    SaveSystem.ComponentState Component(ClassRecord record) =>
+    private SaveSystem.ComponentState Component(ClassRecord record) =>
         new(As(record, Classes.ComponentState).GetString("type") ?? throw Unexpected("component"), Table(record.GetClassRecord("data")));
 
-    SaveSystem.ViewState View(ClassRecord record) => new(As(record, Classes.ViewState).GetInt32("id"), Table(record.GetClassRecord("data")));
+    private SaveSystem.ViewState View(ClassRecord record) =>
+        new(As(record, Classes.ViewState).GetInt32("id"), Table(record.GetClassRecord("data")));
 
-    static SaveSystem.SerializableVector3 Vector(ClassRecord? record)
+    private static SaveSystem.SerializableVector3 Vector(ClassRecord? record)
     {
         var vector = As(record, Classes.Vector);
         return new(vector.GetSingle("x"), vector.GetSingle("y"), vector.GetSingle("z"));
     }
 
-    List<T> List<T>(ClassRecord? record, NrbfClass list, Func<ClassRecord, T> read)
+    private List<T> List<T>(ClassRecord? record, NrbfClass list, Func<ClassRecord, T> read)
     {
         if (record is null)
             return [];
@@ -77,7 +78,7 @@ public sealed class SaveFileReader
         return [.. items.Take(size).Select(item => read(item as ClassRecord ?? throw Unexpected("list item")))];
     }
 
-    StateTable Table(ClassRecord? record)
+    private StateTable Table(ClassRecord? record)
     {
         if (record is null)
             return [];
@@ -93,7 +94,7 @@ public sealed class SaveFileReader
         return table;
     }
 
-    object? Value(SerializationRecord? record) => record switch
+    private object? Value(SerializationRecord? record) => record switch
     {
         null => null,
         PrimitiveTypeRecord { Value: bool or int or float or string } primitive => primitive.Value,
@@ -103,7 +104,7 @@ public sealed class SaveFileReader
         _ => throw Unexpected("value"),
     };
 
-    T?[] Items<T>(ArrayRecord? record)
+    private T?[] Items<T>(ArrayRecord? record)
     {
         if (record is not SZArrayRecord<T> array || array.Length > itemsLeft)
             throw Unexpected("array");
@@ -111,16 +112,16 @@ public sealed class SaveFileReader
         return array.GetArray();
     }
 
-    static ClassRecord As(ClassRecord? record, NrbfClass expected) =>
+    private static ClassRecord As(ClassRecord? record, NrbfClass expected) =>
         record is not null && Is(record, expected) ? record : throw Unexpected("class");
 
-    static bool Is(ClassRecord record, NrbfClass expected) => Same(record.TypeName, TypeName.Parse(expected.Type.Name));
+    private static bool Is(ClassRecord record, NrbfClass expected) => Same(record.TypeName, TypeName.Parse(expected.Type.Name));
 
     // The name of the library is left out, so that renaming it does not cost players their progress.
-    static bool Same(TypeName found, TypeName expected) => found.IsConstructedGenericType && expected.IsConstructedGenericType
+    private static bool Same(TypeName found, TypeName expected) => found.IsConstructedGenericType && expected.IsConstructedGenericType
         ? Same(found.GetGenericTypeDefinition(), expected.GetGenericTypeDefinition())
             && found.GetGenericArguments() is [var item] && Same(item, expected.GetGenericArguments()[0])
         : found.FullName == expected.FullName;
 
-    static InvalidDataException Unexpected(string what) => new($"The save file holds an unexpected {what}.");
+    private static InvalidDataException Unexpected(string what) => new($"The save file holds an unexpected {what}.");
 }

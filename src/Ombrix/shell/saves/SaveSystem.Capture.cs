@@ -3,11 +3,11 @@ namespace Cavorin;
 // Checkpoints. They change the profile in memory, and reach the disk with its next write.
 public sealed partial class SaveSystem
 {
-    const string LightColorKey = "color";
+    private const string LightColorKey = "color";
 
     // A level is captured only between its restore and its end. Outside that time a capture would replace the stored
     // state with an untouched scene, undo a reset or revive a finished level.
-    Level? recordedLevel;
+    private Level? recordedLevel;
 
     /// <summary>A checkpoint has been put into the current profile.</summary>
     public event Action<LevelState>? LevelSaved;
@@ -67,9 +67,9 @@ public sealed partial class SaveSystem
         recordedLevel = null;
     }
 
-    void DelayedSave() => SaveLevel();
+    private void DelayedSave() => SaveLevel();
 
-    static GameObjectState Capture(SaveObject? entry) => entry is { go: { } node } && node.Exists()
+    private static GameObjectState Capture(SaveObject? entry) => entry is { go: { } node } && node.Exists()
         ? new()
         {
             saved = true,
@@ -82,7 +82,7 @@ public sealed partial class SaveSystem
         }
         : new();
 
-    static ComponentState Capture(Component component)
+    private static ComponentState Capture(Component component)
     {
         var table = component is ISaveable saveable ? TableOf(saveable) : [];
         if (component is Light light)
@@ -90,7 +90,7 @@ public sealed partial class SaveSystem
         return new(component.GetType().Name, table);
     }
 
-    static StateTable TableOf(ISaveable saveable)
+    private static StateTable TableOf(ISaveable saveable)
     {
         var table = new StateTable();
         saveable.SaveState(table);

@@ -42,7 +42,7 @@ public sealed partial class SaveSystem
         }
     }
 
-    static bool IsSound(object root) => (root as StateTable ?? ((SaveProfile)root).data ?? []).All(entry => entry.Key switch
+    private static bool IsSound(object root) => (root as StateTable ?? ((SaveProfile)root).data ?? []).All(entry => entry.Key switch
     {
         LAST_PROFILE => entry.Value is int and >= 0 and < ProfileCount,
         PROFILES_PROGRESS or PROFILES_LEVEL => entry.Value is int[] { Length: ProfileCount },
@@ -52,7 +52,7 @@ public sealed partial class SaveSystem
         _ => true,
     });
 
-    static bool Failed(string message)
+    private static bool Failed(string message)
     {
         Log.Error(message);
         return false;

@@ -3,7 +3,7 @@ namespace Cavorin;
 // The three profiles: their variables, switching, resetting and repair.
 public sealed partial class SaveSystem
 {
-    const int FirstHub = 201, FourthHub = 204;
+    private const int FirstHub = 201, FourthHub = 204;
 
     /// <summary>The profile being played.</summary>
     public SaveProfile Profile => profiles[currentProfile];

@@ -15,7 +15,7 @@ public sealed partial class SaveSystem
         recordedLevel = level;
     }
 
-    void LoadResetLevel(Level level, LevelState state)
+    private void LoadResetLevel(Level level, LevelState state)
     {
         if (level is Tower hub)
         {
@@ -31,7 +31,7 @@ public sealed partial class SaveSystem
         }
     }
 
-    static void Restore(Level level, LevelState state)
+    private static void Restore(Level level, LevelState state)
     {
         var views = (from saved in state.views
                      let view = level.views.FirstOrDefault(view => view.Exists() && view.id == saved.id)
@@ -57,7 +57,7 @@ public sealed partial class SaveSystem
     }
 
     // The placeholder of a destroyed object is applied like any other state. It is all zeros, so the rebuilt object is switched off.
-    static void Restore(SaveObject entry, Node node, GameObjectState saved, List<Component> postLoadables)
+    private static void Restore(SaveObject entry, Node node, GameObjectState saved, List<Component> postLoadables)
     {
         node.Position = saved.position;
         node.WorldEuler = saved.rotation;
@@ -77,14 +77,14 @@ public sealed partial class SaveSystem
         }
     }
 
-    static void Restore(Component? component, StateTable data)
+    private static void Restore(Component? component, StateTable data)
     {
         (component as ISaveable)?.LoadState(data);
         if (component is Light light && data.GetVector(LightColorKey) is var color)
             light.Color = new Color(color.X, color.Y, color.Z, 1f);
     }
 
-    static void Attempt(string failure, Action step)
+    private static void Attempt(string failure, Action step)
     {
         try
         {

@@ -25,7 +25,7 @@ public sealed partial class SaveSystem(string dataFolder) : SceneSingleton<SaveS
     /// <summary>Stands for no level, and for the progress of an empty profile.</summary>
     public const int None = -1;
 
-    static readonly JsonSerializerOptions dumpFormat = new() { IncludeFields = true };
+    private static readonly JsonSerializerOptions dumpFormat = new() { IncludeFields = true };
 
     public readonly List<SaveProfile> profiles = [new(), new(), new()];
 
@@ -94,7 +94,7 @@ public sealed partial class SaveSystem(string dataFolder) : SceneSingleton<SaveS
 
     internal static string ToJson(object? data) => JsonSerializer.Serialize(data, dumpFormat);
 
-    void LoadGeneralData()
+    private void LoadGeneralData()
     {
         var stored = LoadFile<StateTable>(GeneralPath(dataFolder));
         generalData = stored ?? NewGeneralData();
@@ -105,7 +105,7 @@ public sealed partial class SaveSystem(string dataFolder) : SceneSingleton<SaveS
             SaveGeneralData();
     }
 
-    void SetForProfile(string key, int profileId, int value, bool save)
+    private void SetForProfile(string key, int profileId, int value, bool save)
     {
         var values = GetGeneralVar<int[]>(key) ?? [None, None, None];
         values[profileId] = value;

@@ -5,7 +5,7 @@ namespace Cavorin;
 /// <summary>Named values that can be stored in a save file: bool, int, float, string, vector, and arrays of bool or int.</summary>
 public sealed class StateTable : IEnumerable<KeyValuePair<string, object?>>
 {
-    readonly Dictionary<string, object?> values = [];
+    private readonly Dictionary<string, object?> values = [];
 
     public StateTable() { }
 
@@ -58,7 +58,7 @@ public sealed class StateTable : IEnumerable<KeyValuePair<string, object?>>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    T Require<T>(string key) => this[key] switch
+    private T Require<T>(string key) => this[key] switch
     {
         T value => value,
         SaveSystem.SerializableVector3 stored when (Vector3)stored is T vector => vector,
@@ -66,5 +66,5 @@ public sealed class StateTable : IEnumerable<KeyValuePair<string, object?>>
         var other => throw new InvalidCastException($"\"{key}\" is saved as {other.GetType().Name}, not as {typeof(T).Name}."),
     };
 
-    static object? Detached(object? value) => value is Array array ? array.Clone() : value;
+    private static object? Detached(object? value) => value is Array array ? array.Clone() : value;
 }

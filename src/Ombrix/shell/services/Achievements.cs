@@ -23,7 +23,7 @@ public static class Achievements
 
     public static bool inited => Current.Inited;
 
-    static State Current => World.Current.Shared<State>();
+    private static State Current => World.Current.Shared<State>();
 
     public static void Init()
     {
@@ -45,7 +45,7 @@ public static class Achievements
 
     public static void ResetFinalAchievement() => Report(GameComplete, percent: 0f);
 
-    static bool Report(int achievementIndex, float percent)
+    private static bool Report(int achievementIndex, float percent)
     {
         try
         {
@@ -59,7 +59,7 @@ public static class Achievements
         }
     }
 
-    sealed class State
+    private sealed class State
     {
         public GamesService? Service;
         public bool Inited;

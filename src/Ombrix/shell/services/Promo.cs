@@ -7,14 +7,14 @@ public sealed class Promo : Component
 {
     public const string DefaultTextureUrl = "https://www.cavorin.example/app-promotion/end14.jpg";
 
-    const int MaxPictureBytes = 8 << 20, MaxPictureSide = 4096;
+    private const int MaxPictureBytes = 8 << 20, MaxPictureSide = 4096;
 
     public Texture? mainTexture;
     public string defaultStoreUrl = "";
     public string textureUrl = "";
     public string storeUrl = "";
 
-    static TimeSpan Timeout => TimeSpan.FromSeconds(Settings.instance.downloadTimeout);
+    private static TimeSpan Timeout => TimeSpan.FromSeconds(Settings.instance.downloadTimeout);
 
     /// <summary>The link comes from a server, so nothing but a web page is ever opened.</summary>
     public static void OpenLink(string? url)
@@ -57,7 +57,7 @@ public sealed class Promo : Component
 
     public void LoadLocalTexture() => mainTexture ??= PromoImage.Texture;
 
-    static Texture? Decode(byte[] content)
+    private static Texture? Decode(byte[] content)
     {
         // A small file can claim a huge picture.
         using var data = SKData.CreateCopy(content);
@@ -69,7 +69,7 @@ public sealed class Promo : Component
         return result == SKCodecResult.Success ? new Texture("Promotion", info.Width, info.Height, () => pixels) { Repeats = false } : null;
     }
 
-    void Show(Texture? downloaded)
+    private void Show(Texture? downloaded)
     {
         if (downloaded is null)
         {

@@ -5,13 +5,13 @@ namespace Cavorin;
 /// <summary>The picture of the more-games window when none is downloaded: the maker's mark over a clock's train.</summary>
 public static class PromoImage
 {
-    const int Width = 1280, Height = 720;
+    private const int Width = 1280, Height = 720;
 
-    static readonly SKColor Brass = new(0xC9, 0xA2, 0x5C), Ivory = new(0xEF, 0xE6, 0xD2);
+    private static readonly SKColor Brass = new(0xC9, 0xA2, 0x5C), Ivory = new(0xEF, 0xE6, 0xD2);
 
     public static Texture Texture { get; } = Texture.Drawn("promoImage", Width, Height, Draw);
 
-    static void Draw(SKCanvas canvas)
+    private static void Draw(SKCanvas canvas)
     {
         canvas.Translate(Width / 2f, Height / 2f);
         using var lamp = SKShader.CreateRadialGradient(default, Width * 0.55f, [new(0x3A, 0x24, 0x14), new(8, 6, 5)], SKShaderTileMode.Clamp);

@@ -28,7 +28,7 @@ public sealed class ChapterBanner : Component
         Node.Active = false;
     }
 
-    void SetAlpha(float alpha) => chapterCompleteText.Alpha = chapterCircleGroup.Alpha = alpha;
+    private void SetAlpha(float alpha) => chapterCompleteText.Alpha = chapterCircleGroup.Alpha = alpha;
 
-    void SetNameWidth(float width) => chapterNameMask.Size = chapterNameMask.Size with { X = width };
+    private void SetNameWidth(float width) => chapterNameMask.Size = chapterNameMask.Size with { X = width };
 }

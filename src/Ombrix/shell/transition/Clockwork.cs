@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Cavorin;
 
 /// <summary>Flat drawings of a clock's parts, centred on a canvas's origin.</summary>
-static class Clockwork
+internal static class Clockwork
 {
     /// <summary>A spoked wheel with a tooth pointing right. Wheels mesh when their radii are in the ratio of their teeth.</summary>
     public static void DrawWheel(SKCanvas canvas, float pitchRadius, int teeth, SKColor color)
@@ -31,9 +31,10 @@ static class Clockwork
         Rays(canvas, 12, radius * 0.915f, radius * 0.985f, pen);
     }
 
-    static SKPaint Pen(SKColor color, float width) => new() { Color = color, StrokeWidth = width, IsStroke = true, IsAntialias = true };
+    private static SKPaint Pen(SKColor color, float width) =>
+        new() { Color = color, StrokeWidth = width, IsStroke = true, IsAntialias = true };
 
-    static void Rays(SKCanvas canvas, int count, float from, float to, SKPaint pen)
+    private static void Rays(SKCanvas canvas, int count, float from, float to, SKPaint pen)
     {
         for (var i = 0; i < count; i++)
         {

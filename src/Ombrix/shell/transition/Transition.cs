@@ -10,9 +10,9 @@ public sealed class Transition : Component
     public const int DissolveStyle = 0, FadeStyle = 1;
     public const float defaultTransitionSpeed = 1f;
 
-    const float BannerTime = 1f;
+    private const float BannerTime = 1f;
 
-    static readonly WorldLocal<Transition> current = new();
+    private static readonly WorldLocal<Transition> current = new();
 
     public required UiRect loadingScreen;
     public required UiImage transitionImage;
@@ -21,8 +21,8 @@ public sealed class Transition : Component
     public float levelTransitionSpeed = 2f;
     public float startLevelDelay = 3f;
 
-    int transitionStyle;
-    bool isChapterComplete, levelReady, startingLevel;
+    private int transitionStyle;
+    private bool isChapterComplete, levelReady, startingLevel;
 
     public static Transition instance => current.Value!;
 
@@ -35,7 +35,8 @@ public sealed class Transition : Component
     /// <summary>From 0, uncovered, to 1.</summary>
     public float transitionProgress { get; private set; }
 
-    static int CompletedChapter => Game.instance.GetChapterFromTower(SaveSystem.Instance.GetProfileVar<int>(SaveSystem.LAST_COMPLETED_LEVEL));
+    private static int CompletedChapter =>
+        Game.instance.GetChapterFromTower(SaveSystem.Instance.GetProfileVar<int>(SaveSystem.LAST_COMPLETED_LEVEL));
 
     public void Init()
     {
@@ -92,23 +93,23 @@ public sealed class Transition : Component
         CheckLoadedState();
     }
 
-    static float Duration(float speed) => speed == 0f ? defaultTransitionSpeed : speed;
+    private static float Duration(float speed) => speed == 0f ? defaultTransitionSpeed : speed;
 
-    void UpdateValue(float value)
+    private void UpdateValue(float value)
     {
         loadingScreen.Alpha = transitionProgress = value;
         transitionImage.Dissolve = transitionStyle == DissolveStyle ? value : 1f;
     }
 
-    void TransitionInComplete() => Events.FireSystemEvent(Events.SystemEventType.TransitionInComplete, transitionType);
+    private void TransitionInComplete() => Events.FireSystemEvent(Events.SystemEventType.TransitionInComplete, transitionType);
 
-    void TransitionOutComplete()
+    private void TransitionOutComplete()
     {
         active = loadingScreen.Node.Active = false;
         Events.FireSystemEvent(Events.SystemEventType.TransitionOutComplete, transitionType);
     }
 
-    void CheckLoadedState()
+    private void CheckLoadedState()
     {
         if (startingLevel || !levelReady)
             return;
@@ -122,9 +123,9 @@ public sealed class Transition : Component
             Schedule(ShowChapterButtons, BannerTime);
     }
 
-    void LevelReadyOut() => TransitionOut(levelTransitionSpeed);
+    private void LevelReadyOut() => TransitionOut(levelTransitionSpeed);
 
-    void ShowChapterButtons()
+    private void ShowChapterButtons()
     {
         Node.TweenValue(icon.Alpha, 0f, 0.1f, alpha => icon.Alpha = alpha);
         UIManager.instance.OpenMenu(UIManager.ChapterCompleteId);

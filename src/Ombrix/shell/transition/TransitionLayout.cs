@@ -8,11 +8,9 @@ public static class TransitionLayout
     /// <summary>Above every canvas but that of the chapter-complete menu.</summary>
     public const int Order = 500;
 
-    const float ToothPitch = 2.3f;
-    const int LargeTeeth = 18, SmallTeeth = 11;
-    const float DialRadius = 480f;
-
-    static readonly Color Ivory = Color.Hex(0xEFE6D2), Brass = Color.Hex(0xC9A25C);
+    private const float ToothPitch = 2.3f;
+    private const int LargeTeeth = 18, SmallTeeth = 11;
+    private const float DialRadius = 490f;
 
     public static Transition Build(Node parent)
     {
@@ -27,7 +25,7 @@ public static class TransitionLayout
         });
     }
 
-    static UiRect Icon(UiRect icon)
+    private static UiRect Icon(UiRect icon)
     {
         const float Period = 9f;
         var large = Wheel(icon, LargeTeeth).At(-SmallTeeth * ToothPitch, 0f);
@@ -40,7 +38,7 @@ public static class TransitionLayout
         return icon;
     }
 
-    static UiImage Wheel(UiRect icon, int teeth)
+    private static UiImage Wheel(UiRect icon, int teeth)
     {
         var radius = teeth * ToothPitch;
         var half = radius + 3f * ToothPitch;
@@ -48,23 +46,22 @@ public static class TransitionLayout
         {
             canvas.Translate(half, half);
             Clockwork.DrawWheel(canvas, radius, teeth, SKColors.White);
-        })).Tinted(Brass);
+        })).Tinted(Palette.Brass);
     }
 
-    static ChapterBanner Banner(UiRect banner)
+    private static ChapterBanner Banner(UiRect banner)
     {
         var dial = banner.Image("Dial", new Sprite(2f * DialRadius + 8f, 2f * DialRadius + 8f, canvas =>
         {
             canvas.Translate(DialRadius + 4f, DialRadius + 4f);
             Clockwork.DrawDial(canvas, DialRadius, SKColors.White);
-        })).Tinted(Brass.WithAlpha(0.45f));
-        var title = new TextStyle(42f) { Color = Brass, SmallCaps = true, Tracking = 0.14f };
-        var name = new TextStyle(70f) { Color = Ivory, Italic = true };
-        var mask = banner.Panel("Name mask").Sized(0f, 130f).At(0f, 30f).Clipping();
+        })).Tinted(Palette.Brass.WithAlpha(0.45f));
+        var name = TypeStyles.Body with { Size = 78f, Italic = true };
+        var mask = banner.Panel("Name mask").Sized(0f, 130f).At(0f, 80f).Clipping();
         return banner.Node.Add(new ChapterBanner
         {
             chapterCircleGroup = dial,
-            chapterCompleteText = banner.Text("Title", title).Sized(ChapterBanner.NameWidth, 70f).At(0f, 130f),
+            chapterCompleteText = banner.Text("Title", TypeStyles.Heading).Sized(ChapterBanner.NameWidth, 70f).At(0f, 190f),
             chapterNameMask = mask,
             chapterNameText = mask.Text("Name", name).Sized(ChapterBanner.NameWidth, 130f),
         });
