@@ -10,7 +10,7 @@ public static class HandWithMask
     /// <summary>The light layer of things that are held up before the level, which bring their own lamp.</summary>
     private const int OwnLight = 1 << 7;
 
-    private static readonly Material Kid = Leather.Of(new(0.3f, 0.16f, 0.07f));
+    private static readonly Material Kid = Leather.Of(new(0.17f, 0.075f, 0.032f));
 
     private static readonly Model Hand = Glove().In(Kid) + Sleeve();
 
@@ -24,8 +24,8 @@ public static class HandWithMask
         var root = camera.Child("Hand With Mask");
         root.Layer = Layers.IsolateFromLevel;
         root.Active = false;
-        root.Child("Lamp", euler: new(25f, 30f, 0f))
-            .Add(new Light { Kind = LightKind.Directional, Color = Color.Hex(0xFFE8CC), Intensity = 1.1f, LightLayers = OwnLight });
+        root.Child("Lamp", euler: new(35f, 50f, 0f))
+            .Add(new Light { Kind = LightKind.Directional, Color = Color.Hex(0xFFE8CC), Intensity = 0.45f, LightLayers = OwnLight });
 
         var hand = root.Child("Hand", new(0.2f, -0.72f, 0.72f), new(20f, 0f, -28f)).Show(Hand);
         var baton = hand.Child("Baton", euler: new(0f, 35f, 0f)).Show(Baton, KeeperMask.Model.At(0f, EyeHeight, -0.014f));
@@ -46,7 +46,7 @@ public static class HandWithMask
             .TurnBy(baton, Axis.Up, -45f, at: 0f, time: 0.7f, Ease.OutSine)
             .TurnBy(baton, Axis.Up, -170f, at: 0.65f, time: 0.5f)
             .TurnTo(hand, Vector3.Zero, at: 0.8f, time: 0.5f)
-            .MoveTo(hand, new(0f, -EyeHeight, 0.085f), at: 0.9f, time: 0.65f);
+            .MoveTo(hand, new(0f, -EyeHeight, 0.06f), at: 0.9f, time: 0.65f);
         return root.Add(new Animator().State("Show", show));
     }
 
@@ -66,7 +66,7 @@ public static class HandWithMask
 
     private static Model Sleeve()
     {
-        var cuff = Profile.From(0.033f).Bead(0.004f).Up(0.04f, 0.003f).Bead(0.004f).To(0.034f, 0.05f).Up(0.3f, 0.016f).Lathe().In(Cloth.BlueVelvet);
+        var cuff = Profile.From(0.033f).Bead(0.004f).Up(0.04f, 0.003f).Bead(0.004f).To(0.034f, 0.05f).Up(0.3f, 0.016f).Lathe().In(Cloth.Velvet(new(0.008f, 0.012f, 0.03f)));
         var trim = (Solid.Torus(0.0345f, 0.0016f).Up(0.007f) + Solid.Sphere(0.005f).At(0f, 0.024f, -0.036f).Around(5)).In(Metal.Gold);
         return (cuff + trim).Turned(Rotations.FromTo(Axis.Up, new(0.022f, -0.03f, -0.028f))).At(0.07f, -0.046f, -0.075f);
     }

@@ -1,7 +1,7 @@
 namespace Cavorin.Art;
 
 /// <summary>The mask that the burglar came for: a porcelain face in an enamel domino, under a crest of gilt rays.</summary>
-/// <remarks>It faces -z with the origin between its eyes, and reaches 0.12 down to its chin, 0.125 up and 0.1 to either side.</remarks>
+/// <remarks>It faces -z with the origin between its eyes, and reaches 0.12 down to its chin, 0.13 up and 0.1 to either side.</remarks>
 public static class KeeperMask
 {
     // The outlines are drawn in millimetres.
@@ -40,7 +40,7 @@ public static class KeeperMask
     private static Model Inside()
     {
         var rims = Face.Border(3f * Mm) + (Eyes.Offset(3f * Mm, round: true) - Eyes);
-        return ((Face - Eyes).Face(lift: 0.0005f).In(Cloth.RedVelvet) + rims.Emboss(0.0016f).In(Metal.Gold)).Raised(Shell / 2).Turned(y: 180);
+        return ((Face - Eyes).Face(lift: 0.0005f).In(Cloth.Velvet(new(0.045f, 0.003f, 0.006f))) + rims.Emboss(0.0016f).In(Metal.Gold)).Raised(Shell / 2).Turned(y: 180);
     }
 
     private static Model Crest()
@@ -49,13 +49,27 @@ public static class KeeperMask
         var feather = plume.Plate(0.002f).In(Metal.Gold) + plume.Offset(-2.2f * Mm).Plate(0.003f).In(Enamel.Teal)
             + Solid.Rod(Vector3.Zero, new(0, 0.088f, 0), 0.0019f).In(Metal.Gold);
         var ray = (Outline.Svg("M-3 0L0 92L3 0Z", Mm).Plate(0.002f) + Solid.Sphere(0.0024f).Up(0.092f)).In(Metal.Gold);
-        var fan = Model.Merge(Enumerable.Range(-6, 13).Select(i =>
-            (i % 2 == 0 ? feather : ray.At(0, 0, 0.002f)).Up(0.042f).Scaled(1f - 0.009f * i * i).Turned(z: i * 12f).At(0, 0, 0.0045f * Math.Abs(i))));
+        var sunbeam = plume.Scaled(0.8f, 0.8f).Plate(0.002f).In(Metal.Gold) + ray;
+
+        // Each stands on the brow's edge, and leans further out and back the nearer it is to a temple.
+        Model Planted(Model piece, float step)
+        {
+            float x = 10.5f * step, y = 56f - 0.00009f * MathF.Abs(x * x * x);
+            return piece.Up(-0.008f).Scaled(0.78f - 0.006f * step * step).Turned(y: -5f * step, z: -11f * step).At(x * Mm, y * Mm, (Depth(x, y) + 5f) * Mm);
+        }
+
+        var fan = Model.Merge(Enumerable.Range(-6, 13).Select(i => Planted(i % 2 == 0 ? feather : sunbeam.At(0, 0, 0.003f), i)));
+        var circlet = Spine.Sampled(48, t =>
+        {
+            float x = float.Lerp(-67f, 67f, t), y = 57f - 0.00009f * MathF.Abs(x * x * x);
+            return new Vector3(x, y, Depth(x, y)) * Mm;
+        });
+        var pearls = Solid.Merge(circlet.Points.Where((_, i) => i % 2 == 0).Select(point => Solid.Sphere(0.0027f).At(point).Raised(0.0035f)));
 
         var wheel = (Outline.Circle(0.016f) + Outline.Rect(0.004f, 0.005f, 0.0008f).At(0, 0.017f).Around(16)).Plate(0.004f)
             + Solid.Torus(0.0105f, 0.0016f).Facing().Raised(0.002f);
-        var jewel = wheel.In(Metal.Gold) + Solid.Gem(0.0095f).Raised(0.003f).In(Glow.Aqua);
-        return fan.At(0, 0, 0.02f) + jewel.Turned(x: 14).At(0, 0.05f, 0.001f);
+        var jewel = wheel.In(Metal.Gold) + Solid.Gem(0.0095f).Raised(0.003f).In(Glow.Of(new(0.02f, 0.55f, 0.6f), strength: 0.7f));
+        return fan + circlet.Tube(0.0036f).In(Metal.Gold) + pearls.In(Ivory.Pearl) + jewel.Turned(x: 12).At(0, 0.051f, -0.002f);
     }
 
     private static Outline Pen(string path, params float[] widths) => Spine.Svg(path, Mm).Stroke([.. widths.Select(width => width * Mm)]);

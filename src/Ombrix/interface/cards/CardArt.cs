@@ -26,7 +26,7 @@ public static class CardArt
     {
         canvas.Fill(Outline, Outwards(440, 0xFFF1E6CB, 0xFFEEE0C0, 0xFFE4D1A8, 0xFFC4A673));
         Mottle(canvas, frequency: 0.008f, 0x1C);
-        Mottle(canvas, frequency: 0.6f, 0x18);
+        Mottle(canvas, frequency: 0.37f, 0x0E);
         Border(canvas, Sepia);
     });
 
@@ -39,7 +39,7 @@ public static class CardArt
         canvas.Scale(0.3f);
         canvas.Around(36, () => canvas.Ring(170, 3, Flat(0x609A7A40), y: -320));
         canvas.Ring(150, 8, gilt);
-        Icons.Keyhole.Paint(canvas, SKRect.Create(-130, -130, 260, 260));
+        canvas.Fill("M-18 4A42 42 0 1 1 18 4L32 80H-32Z", Brass(-80, 80));
     });
 
     public static readonly Sprite Dots = Centred(200f, 16f, canvas =>

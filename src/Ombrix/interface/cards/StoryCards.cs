@@ -6,7 +6,7 @@ namespace Cavorin;
 public static class StoryCards
 {
     private static readonly Texture Face = Print(CardArt.Front, density: 1.6f);
-    private static readonly Material Paper = new() { Color = Color.White * 0.8f, ColorMap = Face, EmissionMap = Face, Roughness = 0.95f, Blend = Blend.Cutout };
+    private static readonly Material Paper = new() { Color = Color.White * 0.55f, ColorMap = Face, EmissionMap = Face, Roughness = 0.95f, Blend = Blend.Cutout };
     private static readonly Material Reverse = new() { ColorMap = Print(CardArt.Back, density: 0.7f), Roughness = 0.7f, Blend = Blend.Cutout };
     private static readonly Material Ink = new() { Unlit = true };
     private static readonly Material Dots = Ink with { ColorMap = Print(CardArt.Dots, density: 2f), Color = Color.White * 0.5f, Blend = Blend.Transparent };
@@ -64,6 +64,9 @@ public static class StoryCards
     private static void DrawShadow(SKCanvas canvas)
     {
         using var paint = new SKPaint { Color = 0xB0FFFFFF, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.6f) };
+
+        // From afar the depth buffer can't tell the shadow from the card, so there is none under the card itself.
+        canvas.ClipRect(SKRect.Create(7.5f, 5.5f, 81, 53), SKClipOperation.Difference);
         canvas.DrawRect(6, 4.5f, 84, 56, paint);
     }
 }

@@ -8,7 +8,7 @@ public static class HelpWindowLayout
     private const float BarWidth = 105.3f;
     private const float BarPitch = 140f;
     private const float SparkSize = 35.88f;
-    private const float HeightOffset = -110f;
+    private const float HeightOffset = -140f;
     private const string Capsule = "M-52.6 0L-41-11H41L52.6 0L41 11H-41Z";
 
     private static readonly Sprite Setting = Centred(132, 44, canvas =>
@@ -27,16 +27,16 @@ public static class HelpWindowLayout
 
     public static HelpWindow Build(UiRect windows)
     {
-        var frame = new WindowFrame(windows, "Help", "help", height: 290f);
+        var frame = new WindowFrame(windows, "Help", "help", height: 300f);
         var hint = frame.Content.TextButton(HelpWindow.SHOW_HINT, "showHint");
         var skip = frame.Content.TextButton(HelpWindow.SKIP_PUZZLE, "skipPuzzle");
-        hint.Rect.Sized(680f, Widgets.ButtonSize.Y).At(0f, 74f);
-        skip.Rect.Sized(680f, Widgets.ButtonSize.Y).At(0f, -12f);
+        hint.Rect.Sized(680f, Widgets.ButtonSize.Y).At(0f, 72f);
+        skip.Rect.Sized(680f, Widgets.ButtonSize.Y).At(0f, -14f);
 
         var row = frame.Root.Panel("HintBar");
-        var mask = row.Image("Mask", Color.White).Sized(230f, 230f).At(0f, HeightOffset - 24f);
+        var mask = row.Image("Mask", Color.White).Sized(270f, 270f).At(0f, HeightOffset - 46f);
         mask.Texture = MaskPortrait(windows.World.Root);
-        var barMask = row.Panel("BarMask").Sized(1100f, 150f).At(0f, -205f).Clipping();
+        var barMask = row.Panel("BarMask").Sized(1100f, 150f).At(0f, -252f).Clipping();
         barMask.Label("About", TypeStyles.Caption, "helpAbout").Rect.Sized(1080f, 50f).At(0f, -30f);
 
         int count = (int)Settings.instance.maxHintPoints;
@@ -64,6 +64,6 @@ public static class HelpWindowLayout
         var sitter = parent.Child("MaskSitter");
         sitter.Active = false;
         Art.KeeperMask.Build(sitter);
-        return new Portrait(sitter, size: 512) { Pose = Vector3.Zero };
+        return new Portrait(sitter, size: 512) { Pose = Vector3.Zero, Fill = 0.98f };
     }
 }

@@ -9,7 +9,7 @@ public static class HintLayout
     // Rim and time bar are arcs about one point, this far in from the edge of the screen.
     private const float ArcCentre = 1000f;
     private const float RimRadius = 850f;
-    private const float BarRadius = 812f;
+    private const float BarRadius = 792f;
     private const float BarMargin = 8f;
     private static readonly float BarHeight = 2f * (BarRadius * Maths.Sin(HintFrame.Sweep / 2f) + BarMargin);
 

@@ -40,12 +40,10 @@ public static class HudArt
     /// <summary>The dusk behind the bar, with a brass rail that fades towards both ends. It is stretched to the number of items.</summary>
     public static readonly Sprite BarShade = new(256, 512, canvas =>
     {
-        canvas.Flood(Across(0, 256, 0x00040507, 0x70040507, 0xB0040507, 0xC8040507));
-        canvas.Fill("M108 0H109.6V512H108ZM116 0H117.6V512H116Z", Gilt);
-        using var fade = new SKPaint { BlendMode = SKBlendMode.DstIn };
-        fade.Shader = SKShader.CreateLinearGradient(
-            new(0, 0), new(0, 512), [0x00000000, 0xFF000000, 0xFF000000, 0x00000000], [0, 0.2f, 0.8f, 1], SKShaderTileMode.Clamp);
-        canvas.DrawPaint(fade);
+        canvas.Translate(256, 256);
+        canvas.Flood(Outwards(256, 0xA8040507, 0x90040507, 0x58040507, 0x1C040507, 0x00040507));
+        canvas.RotateDegrees(90);
+        canvas.Stroke("M-256 139H256M-256 147H256", 1.5f, Across(-256, 256, 0x00D2AA5E, 0xFFD2AA5E, 0xFFD2AA5E, 0xFFD2AA5E, 0xFFD2AA5E, 0x00D2AA5E));
     })
     { Soft = true };
 
@@ -75,7 +73,7 @@ public static class HudArt
     {
         Unlit = true,
         Blend = Blend.Transparent,
-        Color = Palette.Brass with { A = 0.035f },
+        Color = Palette.Brass with { A = 0.085f },
         ColorMap = Texture.Drawn("Dial", 1280, 1280, canvas =>
         {
             canvas.Translate(640, 640);

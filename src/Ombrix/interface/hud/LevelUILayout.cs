@@ -35,9 +35,9 @@ public static class LevelUILayout
 
     private static GameCompleteBox GameComplete(UiRect hud)
     {
-        const float width = 1200f, height = 250f;
-        var box = hud.Panel("GameCompleteBox").Sized(width, height).At(0f, 90f);
-        box.Image("Shade", Ornaments.Halo).Sized(2200f, 900f).Tinted(Palette.Night with { A = 0.9f });
+        const float width = 1200f, height = 250f, rise = 110f;
+        var box = hud.Panel("GameCompleteBox").Sized(width, height).At(0f, rise);
+        box.Image("Shade", Palette.Night with { A = 0.84f }).Sized(Screen.Width, Screen.Height).At(0f, -rise);
         var mask = box.Panel("Mask").Sized(width, height).Clipping();
         var title = mask.Label("GameComplete", TypeStyles.Title with { Size = 84f }, "gameComplete");
         title.Rect.Sized(width, 110f).At(0f, 30f);

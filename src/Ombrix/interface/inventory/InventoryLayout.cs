@@ -55,14 +55,14 @@ public static class InventoryLayout
         backdrop.Image("Glory", HudArt.Glory).Sized(1240f, 1240f).Node.TweenTurn(Axis.Forward, -360f, 150f).Loop();
 
         var popup = hud.Panel("FragmentCollected").Filling();
-        var heading = popup.Panel("Heading").Sized(760f, 110f).Anchored(Anchor.Top).At(0f, -48f);
+        var heading = popup.Panel("Heading").Sized(760f, 110f).Anchored(Anchor.Top).At(0f, -36f);
         heading.Label("Found", TypeStyles.Heading, "found").Rect.Sized(700f, 60f).At(0f, 22f);
         heading.Rule("Rule").Sized(620f, 32f).At(0f, -32f);
 
-        var mask = popup.Panel("Mask").Sized(1200f, 110f).Anchored(Anchor.Bottom).At(0f, 96f).Clipping();
+        var mask = popup.Panel("Mask").Sized(1200f, 110f).Anchored(Anchor.Bottom).At(0f, 72f).Clipping();
         var name = mask.Label("Name", TypeStyles.Title);
         name.Rect.Sized(1160f, 100f);
-        popup.Label("Advice", TypeStyles.Caption, "fragmentAdvice").Rect.Sized(900f, 50f).Anchored(Anchor.Bottom).At(0f, 48f);
+        popup.Label("Advice", TypeStyles.Caption, "fragmentAdvice").Rect.Sized(900f, 50f).Anchored(Anchor.Bottom).At(0f, 32f);
         return popup.Node.Add(
             new FragmentCollectedPopup { group = popup, screenSpaceFragmentGroup = backdrop, collectedMask = mask, itemNameText = name });
     }
@@ -86,7 +86,7 @@ public static class InventoryLayout
         var popup = hud.Panel("ItemCollected").Sized(720f, 200f).Anchored(Anchor.Top).At(0f, -16f);
         popup.Plaque("Plaque", 620f, 140f).At(40f, 0f);
         popup.Image("Backing", HudArt.Cog).Sized(190f, 190f).At(-250f, 0f);
-        var picture = popup.Image("Item", Color.White).Sized(176f, 176f).At(-250f, 0f);
+        var picture = popup.Image("Item", Color.White).Sized(190f, 190f).At(-250f, 0f);
 
         var foundMask = popup.Panel("FoundMask").Sized(textWidth, 44f).At(textCentre, 30f).Clipping();
         var found = foundMask.Text("Found", TypeStyles.Heading with { Size = 28f, Tracking = 0.2f }).Sized(textWidth, 44f);

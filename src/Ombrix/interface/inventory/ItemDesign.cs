@@ -4,8 +4,8 @@ namespace Cavorin;
 public sealed record ItemDesign(string Type, Func<Node, InventoryItem3D> Model, Action<Node> Picture)
 {
     // The inspector shows 0.16 of height, less the caption. The diagonal bounds a bulky model however it is turned.
-    private const float LongestSide = 0.108f;
-    private const float LongestDiagonal = 0.14f;
+    private const float LongestSide = 0.102f;
+    private const float LongestDiagonal = 0.135f;
 
     public ItemDesign(string type, Action<Node> model) : this(type, node => Plain(node, model), model) { }
 
@@ -36,7 +36,7 @@ public sealed record ItemDesign(string Type, Func<Node, InventoryItem3D> Model, 
     {
         var sitter = studio.Child(Type);
         Picture(Stand(sitter));
-        return new Portrait(sitter, size: 384);
+        return new Portrait(sitter, size: 320) { Fill = 0.78f };
     }
 
     private static InventoryItem3D Plain(Node node, Action<Node> model)
