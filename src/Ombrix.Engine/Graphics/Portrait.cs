@@ -8,4 +8,7 @@ public sealed class Portrait(Node subject, int size = 256) : Texture(subject.Nam
 
     /// <summary>Euler angles that turn the subject from its own axes; the picture looks along z.</summary>
     public Vector3 Pose { get; init; } = new(-20f, 25f, 0f);
+
+    /// <summary>The share of the picture that the subject's longer side takes.</summary>
+    public float Fill { get; init; } = 0.94f;
 }

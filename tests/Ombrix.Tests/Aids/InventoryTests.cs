@@ -247,12 +247,12 @@ public sealed class InventoryTests : IDisposable
         model.Lock(true, 3f);
 
         bench.Drag(Nowhere, Nowhere + new Vector2(300f, 0f));
-        bench.Click(bench.Item(Key));
+        bench.Type(Engine.Input.Key.Escape);
         Assert.Equal(before, model.targetRotation);
         Assert.True(bench.Level.inventoryOpened);
 
         bench.Game.Run(2f);
-        bench.Click(bench.Item(Key));
+        bench.Type(Engine.Input.Key.Escape);
         Assert.False(bench.Level.inventoryOpened);
     }
 

@@ -44,7 +44,6 @@ internal sealed record Shot(Lens Lens, List<DrawItem> Items, List<Lamp> Lamps, A
 
     public static Shot Of(Portrait portrait, Stage stage)
     {
-        const float Margin = 1.06f;
         var pose = Matrix4x4.CreateScale(portrait.Subject.LocalScale) * Matrix4x4.CreateFromQuaternion(Euler.ToRotation(portrait.Pose));
         var items = stage.ItemsOf(portrait.Subject, pose);
         var bounds = Bounds.Empty;
@@ -53,7 +52,7 @@ internal sealed record Shot(Lens Lens, List<DrawItem> Items, List<Lamp> Lamps, A
             foreach (var vertex in item.Mesh.Source.Vertices)
                 bounds = bounds.With(Vector3.Transform(vertex.Position, item.ToWorld));
         }
-        var half = MathF.Max(MathF.Max(bounds.Size.X, bounds.Size.Y) / 2f * Margin, 1e-4f);
+        var half = MathF.Max(MathF.Max(bounds.Size.X, bounds.Size.Y) / 2f / portrait.Fill, 1e-4f);
         var distance = bounds.Size.Z + 8f * half;
         var lens = new Lens(bounds.Center - Axis.Forward * distance, Quaternion.Identity, new(half), IsOrthographic: true, half, 2f * distance);
         return InStudio(lens, items) with { IsOverlay = true, Grading = Grading.Plain with { Vignette = 0f } };
