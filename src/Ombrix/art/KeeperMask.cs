@@ -8,6 +8,8 @@ public static class KeeperMask
     private const float Mm = 0.001f;
     private const float Shell = 0.003f;
 
+    private static readonly Material Lining = Cloth.Velvet(new(0.045f, 0.003f, 0.006f));
+
     private static readonly Outline Face =
         Outline.Svg("M0 58C34 58 62 46 69 22C75-4 71-40 58-72C48-98 24-120 0-120C-24-120-48-98-58-72C-71-40-75-4-69 22C-62 46-34 58 0 58Z", Mm);
 
@@ -20,7 +22,8 @@ public static class KeeperMask
 
     public static void Build(Node node) => node.Show(Model);
 
-    private static Model Visage() => (Face - Eyes).Plate(Shell).In(Ivory.Polished) + (Domino - Eyes).Extrude(0.0009f).Raised(Shell / 2).In(Enamel.Teal);
+    private static Model Visage() =>
+        ((Face - Domino).Face().In(Ivory.Polished) + (Domino - Eyes).Face().In(Enamel.Teal)).Raised(Shell / 2);
 
     private static Model Gilding()
     {
@@ -33,14 +36,15 @@ public static class KeeperMask
             + Pen("M43-64C40-80 36-92 24-102", 1.4f, 1.8f, 0.5f)
             + Outline.Circle(1.3f * Mm).At(20 * Mm, -105 * Mm);
         var forehead = Pen("M12 34C22 48 36 48 46 42C52 38 47 34 44 38", 0.8f, 2.4f, 1.6f, 0.9f);
-        var edging = Face.Border(2.6f * Mm) + Domino.Border(1.8f * Mm) + (Eyes.Offset(2.2f * Mm, round: true) - Eyes);
-        return ((edging + (brow + cheek + forehead).Mirror()).Emboss(0.0021f) + lips.Emboss(0.0034f)).Raised(Shell / 2).In(Metal.Gold);
+        var edging = Domino.Border(2f * Mm) & Face.Offset(-2.2f * Mm);
+        return ((edging + (brow + cheek + forehead).Mirror()).Emboss(0.0015f) + lips.Emboss(0.0034f)).Raised(Shell / 2).In(Metal.Gold);
     }
 
     private static Model Inside()
     {
-        var rims = Face.Border(3f * Mm) + (Eyes.Offset(3f * Mm, round: true) - Eyes);
-        return ((Face - Eyes).Face(lift: 0.0005f).In(Cloth.Velvet(new(0.045f, 0.003f, 0.006f))) + rims.Emboss(0.0016f).In(Metal.Gold)).Raised(Shell / 2).Turned(y: 180);
+        // The rims pass right through, and close the gap between the face and its lining.
+        var rims = Face.Offset(0.4f * Mm).Border(3f * Mm) + (Eyes.Offset(2f * Mm, round: true) - Eyes.Offset(-0.4f * Mm));
+        return (Face - Eyes).Face(lift: Shell / 2).Turned(y: 180).In(Lining) + rims.Plate(Shell + 0.003f).In(Metal.Gold);
     }
 
     private static Model Crest()
@@ -75,7 +79,7 @@ public static class KeeperMask
     private static Outline Pen(string path, params float[] widths) => Spine.Svg(path, Mm).Stroke([.. widths.Select(width => width * Mm)]);
 
     private static Model Moulded(Model flat) =>
-        flat.Deformed(RecipeKey.Of(nameof(KeeperMask)), new(0.003f, 0.003f, 0f), point => point + Axis.Forward * Depth(point.X / Mm, point.Y / Mm) * Mm);
+        flat.Deformed(RecipeKey.Of(nameof(KeeperMask)), new(0.004f, 0.004f, 0f), point => point + Axis.Forward * Depth(point.X / Mm, point.Y / Mm) * Mm);
 
     /// <summary>How far behind the brow the face lies: the curve of a head, less what stands out from it.</summary>
     private static float Depth(float x, float y)

@@ -95,7 +95,7 @@ public sealed class InfoCard : Touchable
         foreach (var shadow in shadows)
             shadow.Color = Color.Black.WithAlpha(alpha);
         paper.Color = paper.Material.Color * float.Lerp(0.1f, 1f, alpha);
-        paper.Emissive = new Color(0.85f, 0.76f, 0.6f) * (1f - alpha);
+        paper.Emissive = new Color(0.98f, 0.89f, 0.76f) * (1f - alpha);
     }
 
     protected override void OnDestroy()

@@ -8,7 +8,7 @@ public static class HelpWindowLayout
     private const float BarWidth = 105.3f;
     private const float BarPitch = 140f;
     private const float SparkSize = 35.88f;
-    private const float HeightOffset = -140f;
+    private const float HeightOffset = -150f;
     private const string Capsule = "M-52.6 0L-41-11H41L52.6 0L41 11H-41Z";
 
     private static readonly Sprite Setting = Centred(132, 44, canvas =>
@@ -34,9 +34,9 @@ public static class HelpWindowLayout
         skip.Rect.Sized(680f, Widgets.ButtonSize.Y).At(0f, -14f);
 
         var row = frame.Root.Panel("HintBar");
-        var mask = row.Image("Mask", Color.White).Sized(270f, 270f).At(0f, HeightOffset - 46f);
+        var mask = row.Image("Mask", Color.White).Sized(270f, 270f).At(0f, HeightOffset - 66f);
         mask.Texture = MaskPortrait(windows.World.Root);
-        var barMask = row.Panel("BarMask").Sized(1100f, 150f).At(0f, -252f).Clipping();
+        var barMask = row.Panel("BarMask").Sized(1100f, 150f).At(0f, -272f).Clipping();
         barMask.Label("About", TypeStyles.Caption, "helpAbout").Rect.Sized(1080f, 50f).At(0f, -30f);
 
         int count = (int)Settings.instance.maxHintPoints;
