@@ -30,6 +30,21 @@ public sealed class CardTests
     }
 
     [Fact]
+    public void EscapeLaysBackACardWhoseViewAHintHasLeft()
+    {
+        using var bench = new Workbench();
+        bench.Back.hintOrder = 0;
+        bench.Open(bench.Front);
+        bench.OpenHelp();
+        bench.Choose(HelpWindow.SHOW_HINT);
+        bench.Click(bench.Card, wait: 13f);
+        Assert.True(bench.Level is { currentView: null, shownCard: not null });
+
+        bench.Type(Key.Escape);
+        Assert.False(bench.Card.shown || bench.Level.isolatingLevel);
+    }
+
+    [Fact]
     public void InspectingAnItemLaysTheCardBackAtOnce()
     {
         using var bench = new Workbench();

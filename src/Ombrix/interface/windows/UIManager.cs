@@ -143,7 +143,7 @@ public sealed partial class UIManager : Component, IUIParent
     {
         if (Level.instance is not { locked: false, isInCutScene: false, animatingMask: false } level)
             return;
-        if (level.currentView is not null || level.inventoryOpened)
+        if (level.currentView is not null || level.inventoryOpened || level.shownCard is not null)
             level.GoBack();
         else
             windows.OpenWindow(Windows.WindowType.OPTIONS);
