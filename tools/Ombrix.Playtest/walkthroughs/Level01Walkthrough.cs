@@ -13,18 +13,15 @@ public sealed class Level01Walkthrough : Walkthrough<Level01>
         Read(Part<InfoCard>("Card0"));
         Complete(hatch.hook, hatch.door, hatch.gear, hatch.button);
 
-        Until(() => rings.isComplete, () =>
+        Take(rings.handleItem);
+        Inspect<PuzzleHandle01>(Level01Items.FoldedHandle, handle => Complete(handle.rotator));
+        Use(rings.handleTarget);
+        Solve(rings, () =>
         {
-            Take(rings.handleItem);
-            Inspect<PuzzleHandle01>(Level01Items.FoldedHandle, handle => Complete(handle.rotator));
-            Use(rings.handleTarget);
-            Solve(rings, () =>
-            {
-                TurnBy(rings.handleRotator, 90f);
-                Picture("the first pair of knobs");
-                TurnBy(rings.handleRotator, -90f);
-                TurnBy(rings.handleRotator, 90f);
-            });
+            TurnBy(rings.handleRotator, 90f);
+            Picture("the first pair of knobs");
+            TurnBy(rings.handleRotator, -90f);
+            TurnBy(rings.handleRotator, 90f);
         });
         Take(rings.railItem);
 
