@@ -73,7 +73,8 @@ public sealed class Renderer : IDisposable
     {
         device.Begin(framebuffer, viewport, viewport);
         device.Switch(EnableCap.ScissorTest, on: false);
-        device.Gl.ClearBuffer(GLEnum.Color, 0, [0f, 0f, 0f, 1f]);
+        device.Gl.ClearColor(0f, 0f, 0f, 1f);
+        device.Gl.Clear(ClearBufferMask.ColorBufferBit);
 
         var layer = 0;
         foreach (var camera in world.All<Camera>().OrderBy(camera => camera.Order))

@@ -3,18 +3,16 @@ namespace Cavorin.Playtest;
 /// <summary>Takes a game without a window to a scene by its name.</summary>
 public static class SceneEntry
 {
-    /// <summary>The level or hub that a scene is, or none for the main menu.</summary>
-    public static int? LevelId(string scene) => new Levels().chapters
-        .SelectMany(chapter => chapter.levels.Select(level => level.levelId).Append(chapter.towerLevelId))
-        .Cast<int?>()
-        .FirstOrDefault(id => Game.GetLevelSceneName(id!.Value) == scene);
-
-    /// <summary>Runs until the scene is uncovered.</summary>
+    /// <summary>Loads the scene afresh, and runs until it is uncovered.</summary>
     public static void Enter(this HeadlessGame game, string scene)
     {
-        if (LevelId(scene) is { } id)
+        if (Route.IdOf(scene) is { } id)
+        {
             game.Play(id);
-        else
-            game.Boot();
+            return;
+        }
+        if (game.World.Steps > 0)
+            game.Main.GotoMenu(UIManager.MainMenuId);
+        game.Boot();
     }
 }

@@ -7,6 +7,9 @@ public sealed class Hand(HeadlessGame game, int seed = 0)
 
     private readonly List<Vector2> trail = [];
 
+    /// <summary>Before each step of the game.</summary>
+    public event Action? Stepping;
+
     /// <summary>After each step of the game.</summary>
     public event Action? Stepped;
 
@@ -37,6 +40,7 @@ public sealed class Hand(HeadlessGame game, int seed = 0)
     {
         for (var i = 0; i < steps; i++)
         {
+            Stepping?.Invoke();
             game.Step();
             Stepped?.Invoke();
         }

@@ -8,6 +8,9 @@ public interface IOnlooker
 
     void StepBegins(JournalEntry step) { }
 
+    /// <summary>Before each step of the game.</summary>
+    void Stepping() { }
+
     /// <summary>After each step of the game.</summary>
     void Stepped() { }
 

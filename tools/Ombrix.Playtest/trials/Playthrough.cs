@@ -140,6 +140,7 @@ public sealed class Playthrough : IDisposable
         Player = new Player(hand, Remarks);
         foreach (var onlooker in Options.Onlookers)
         {
+            hand.Stepping += onlooker.Stepping;
             hand.Stepped += onlooker.Stepped;
             hand.Pressing += onlooker.Pressing;
             hand.Released += onlooker.Released;

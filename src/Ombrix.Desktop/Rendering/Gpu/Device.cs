@@ -33,7 +33,7 @@ internal sealed class Device : IDisposable
     public Shader Use(string name, string defines = "")
     {
         if (!shaders.TryGetValue((name, defines), out var shader))
-            shaders[(name, defines)] = shader = new Shader(Gl, name, defines);
+            shaders[(name, defines)] = shader = new(Gl, $"{name} {defines}", ShaderSource.Load(name, defines, IsSoftware));
         if (shader != current)
             Gl.UseProgram(shader.Handle);
         return current = shader;

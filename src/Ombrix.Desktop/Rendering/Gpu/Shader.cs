@@ -1,27 +1,24 @@
 using System.Runtime.InteropServices;
-using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
 
 namespace Cavorin.Desktop.Rendering;
 
-/// <summary>A program from one file in Shaders/, which is compiled twice: with VERTEX and with FRAGMENT defined.</summary>
-/// <remarks>Setting a uniform that this variant of the file does not use does nothing.</remarks>
+/// <summary>A compiled program. Setting a uniform that it does not use does nothing.</summary>
 internal sealed class Shader
 {
     private readonly GL gl;
     private readonly Dictionary<string, int> locations = [];
     private readonly Dictionary<string, int> textureUnits = [];
 
-    public Shader(GL gl, string name, string defines)
+    public Shader(GL gl, string name, ShaderSource source)
     {
         this.gl = gl;
         Handle = gl.CreateProgram();
-        var source = Read(name);
-        Attach(ShaderType.VertexShader, name, $"VERTEX {defines}", source);
-        Attach(ShaderType.FragmentShader, name, $"FRAGMENT {defines}", source);
+        Attach(ShaderType.VertexShader, name, source.Vertex);
+        Attach(ShaderType.FragmentShader, name, source.Fragment);
         gl.LinkProgram(Handle);
         if (gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"The shader {name} ({defines}) does not link: {gl.GetProgramInfoLog(Handle)}");
+            throw new InvalidOperationException($"The shader {name} does not link: {gl.GetProgramInfoLog(Handle)}");
     }
 
     public uint Handle { get; }
@@ -58,20 +55,13 @@ internal sealed class Shader
         gl.BindSampler((uint)unit, sampler);
     }
 
-    private static string Read(string name)
+    private void Attach(ShaderType stage, string name, string source)
     {
-        using var reader = new StreamReader(typeof(Shader).Assembly.GetManifestResourceStream($"{name}.glsl")!);
-        return Regex.Replace(reader.ReadToEnd(), "#include \"(\\w+).glsl\"", include => Read(include.Groups[1].Value));
-    }
-
-    private void Attach(ShaderType stage, string name, string defines, string source)
-    {
-        var lines = defines.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(define => $"#define {define.Replace('=', ' ')}\n");
         var part = gl.CreateShader(stage);
-        gl.ShaderSource(part, $"#version 330 core\n{string.Concat(lines)}{Read("common")}{source}");
+        gl.ShaderSource(part, source);
         gl.CompileShader(part);
         if (gl.GetShader(part, ShaderParameterName.CompileStatus) == 0)
-            throw new InvalidOperationException($"The shader {name} ({defines}) does not compile: {gl.GetShaderInfoLog(part)}");
+            throw new InvalidOperationException($"The shader {name} does not compile: {gl.GetShaderInfoLog(part)}");
         gl.AttachShader(Handle, part);
         gl.DeleteShader(part);
     }

@@ -89,9 +89,9 @@ internal sealed class Pipeline : IDisposable
     {
         device.Begin(frame.Targets.Lit, frame.Share);
 
-        // A decal may lie right on its surface.
+        // A decal may lie right on its surface; but a card's shadow, just under the card, must stay there.
         device.Switch(EnableCap.PolygonOffsetFill, on: true);
-        device.Gl.PolygonOffset(-1f, -4f);
+        device.Gl.PolygonOffset(-0.03f, -2f);
         foreach (var item in items.OrderByDescending(item => Distance(item, frame)))
         {
             var shader = painter.ShaderFor(item);

@@ -1,0 +1,67 @@
+using Cavorin.Desktop.Rendering;
+using SkiaSharp;
+
+namespace Cavorin.Desktop.Tests.Rendering;
+
+/// <summary>A small world with a camera four metres before the origin, and a way to look at what it sees.</summary>
+public sealed class PictureStage : IDisposable
+{
+    private const int Width = 192, Height = 108;
+
+    private readonly Offscreen studio;
+    private SKBitmap? picture;
+
+    public PictureStage(bool? isSoftware = null)
+    {
+        studio = new(Width, Height, isSoftware);
+        Camera = World.Root.Child("Camera", new(0f, 0f, -4f)).Add(new Camera { IsMain = true });
+        World.Root.Add(new PostVolume { Bloom = 0f, Vignette = 0f });
+    }
+
+    public World World { get; } = new();
+
+    public Camera Camera { get; }
+
+    public SKColor[] Pixels => picture!.Pixels;
+
+    public static Material Flat(float red, float green, float blue) => new() { Color = new(red, green, blue), Unlit = true };
+
+    /// <summary>Adds a square that faces the camera.</summary>
+    public MeshRenderer Square(Material material, Vector3 centre = default, float size = 1f)
+    {
+        var node = World.Root.Child("Square", centre);
+        node.LocalScale = new(size);
+        return node.Add(new MeshRenderer(Mesh.Quad, material));
+    }
+
+    public void Look()
+    {
+        World.Step();
+        picture = studio.Picture(World, frames: 1);
+    }
+
+    /// <summary>Draws one more frame, which may build on the last.</summary>
+    public void LookAgain()
+    {
+        World.Step();
+        studio.Draw(World);
+        picture = studio.Read();
+    }
+
+    /// <summary>The colour where a point of the world is seen.</summary>
+    public SKColor At(float x, float y, float z = 0f)
+    {
+        var point = Camera.WorldToScreen(new(x, y, z)) * Height / Screen.Height;
+        return picture!.GetPixel((int)point.X, Height - 1 - (int)point.Y);
+    }
+
+    /// <summary>The channels that are bright there, as in "RG"; "" for a dark place.</summary>
+    public string HueAt(float x, float y, float z = 0f) =>
+        At(x, y, z) is var color ? $"{(color.Red > 130 ? "R" : "")}{(color.Green > 130 ? "G" : "")}{(color.Blue > 130 ? "B" : "")}" : "";
+
+    public void Dispose()
+    {
+        studio.Dispose();
+        World.Dispose();
+    }
+}

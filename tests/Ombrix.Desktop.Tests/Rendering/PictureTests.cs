@@ -1,0 +1,185 @@
+using SkiaSharp;
+using static Cavorin.Desktop.Tests.Rendering.PictureStage;
+
+namespace Cavorin.Desktop.Tests.Rendering;
+
+public sealed class PictureTests
+{
+    // Red at the top left, green at the top right, blue below.
+    private static readonly Texture Flag = Texture.Drawn("Flag", 16, 16, canvas =>
+    {
+        canvas.Clear(SKColors.Blue);
+        canvas.DrawRect(0, 0, 8, 8, new SKPaint { Color = SKColors.Red });
+        canvas.DrawRect(8, 0, 8, 8, new SKPaint { Color = SKColors.Lime });
+    });
+
+    [Fact]
+    public void PicturesOnSurfacesAreUprightAndFacesShowOnlyFromOutside()
+    {
+        using var stage = new PictureStage();
+        stage.Square(Flat(1, 1, 1) with { ColorMap = Flag });
+        stage.Square(Flat(1, 0, 0), new(-1.8f, 0.7f, 0f)).Node.LocalEuler = new(0f, 180f, 0f);
+        stage.Square(Flat(1, 0, 0) with { TwoSided = true }, new(-1.8f, -0.7f, 0f)).Node.LocalEuler = new(0f, 180f, 0f);
+        stage.Square(Flat(0, 1, 0), new(1.8f, 0f, 0f)).Node.LocalScale = new(-1f, 1f, 1f);
+        stage.Look();
+
+        Assert.Equal(["R", "G", "B"], [stage.HueAt(-0.25f, 0.25f), stage.HueAt(0.25f, 0.25f), stage.HueAt(0f, -0.25f)]);
+        Assert.Equal(["", "R", "G"], [stage.HueAt(-1.8f, 0.7f), stage.HueAt(-1.8f, -0.7f), stage.HueAt(1.8f, 0f)]);
+    }
+
+    [Theory]
+    [InlineData(LightKind.Spot, true)]
+    [InlineData(LightKind.Directional, false)]
+    public void AKeptShadowFollowsWhatCastsIt(LightKind kind, bool high)
+    {
+        using var stage = new PictureStage();
+        stage.World.Shared<GraphicsQuality>().High = high;
+        stage.Square(new() { Roughness = 1f }, size: 6f);
+        var caster = stage.Square(new(), new(-1.5f, 0f, -1f), size: 0.6f).Node;
+        var lamp = stage.World.Root.Child("Lamp", new(-10f, 0f, -10f));
+        lamp.LookAt(default);
+        lamp.Add(new Light { Kind = kind, CastsShadows = true, Range = 40f, Intensity = 2f, SpotAngle = 40f });
+        bool[] Shadows() => [.. new[] { -0.5f, 1.5f }.Select(x => stage.At(x, 0f).Green < stage.At(x, 1f).Green * 0.75f)];
+
+        stage.Look();
+        Assert.Equal([true, false], Shadows());
+        caster.LocalX = 0.4f;
+        stage.Look();
+        Assert.Equal([false, true], Shadows());
+        caster.Active = false;
+        stage.Look();
+        Assert.Equal([false, false], Shadows());
+    }
+
+    [Fact]
+    public void LampsKeepToTheirLayersAndReliefTiltsTowardsThem()
+    {
+        using var stage = new PictureStage();
+        var chalk = new Material { Roughness = 1f };
+        var ridge = Texture.Surface("Ridge", 32, 32, uv => new(1f - MathF.Abs(2f * uv.Y - 1f)));
+        stage.Square(chalk, new(-1.5f, 0f, 0f)).LightLayers = 128;
+        stage.Square(chalk, new(1.5f, 0f, 0f));
+        stage.Square(chalk with { SurfaceMap = ridge, Relief = 0.3f }).LightLayers = 128;
+        stage.World.Root.Add(new Atmosphere { Ambient = Color.Black });
+        stage.World.Root.Child("Above", new(0f, 3f, -2f)).Add(new Light { LightLayers = 128, Range = 100f });
+        stage.Look();
+
+        Assert.True(stage.At(-1.5f, 0f).Green > 130 && stage.At(1.5f, 0f).Green < 20);
+        Assert.True(stage.At(0f, 0.25f).Green > stage.At(0f, -0.25f).Green + 40);
+    }
+
+    [Fact]
+    public void AnObjectsOwnValuesChangeItAlone()
+    {
+        using var stage = new PictureStage();
+        var red = Flat(1, 0, 0);
+        var squares = Enumerable.Range(-2, 5).Select(x => stage.Square(red, new(x, 0f, 0f), size: 0.9f)).ToList();
+        squares[0].Color = new(0f, 0f, 1f);
+        squares[1].Emissive = new(0f, 1f, 0f);
+        squares[2].Opacity = 0.5f;
+        squares[3].Material = red with { Dissolve = new(Whole: 0f, Gone: 0.3f) };
+        squares[3].Dissolve = 0.3f;
+        stage.Look();
+
+        Assert.Equal(["B", "RG", "", "R"], new[] { -2f, -1f, 1f, 2f }.Select(x => stage.HueAt(x, 0f)));
+        Assert.InRange(stage.At(0f, 0f).Red, 60, stage.At(2f, 0f).Red - 30);
+    }
+
+    [Fact]
+    public void AWindowShowsWhatIsOtherwiseHiddenAndAnOverlayCameraComesOnTop()
+    {
+        using var stage = new PictureStage();
+        stage.Square(Flat(1, 0, 0) with { Stencil = Stencil.Through() }, size: 3f);
+        stage.Square(new() { Stencil = Stencil.Window() }, new(0f, 0f, -1f));
+        stage.Square(Flat(0, 0, 1), new(2f, 0f, 0f));
+        stage.Square(Flat(0, 1, 0), new(2.5f, 0f, 1f), size: 0.5f).Node.Layer = 3;
+        stage.Camera.CullingMask = 1;
+        stage.Camera.Node.Add(new Camera { Order = 1, CullingMask = 1 << 3 });
+        stage.Look();
+
+        Assert.Equal(["R", "", "G", "B"], [stage.HueAt(0f, 0f), stage.HueAt(-1.1f, 0f), stage.HueAt(2f, 0f), stage.HueAt(2f, 0.38f)]);
+    }
+
+    [Fact]
+    public void PortraitsAndCamerasDrawIntoTextures()
+    {
+        using var stage = new PictureStage();
+        var subject = stage.Square(Flat(1, 1, 1) with { ColorMap = Flag }, new(50f, 0f, 0f), size: 0.01f).Node;
+        subject.Active = false;
+        var portrait = new Portrait(subject, size: 32) { Pose = new(0f, 60f, 0f) };
+        stage.Square(Flat(1, 1, 1) with { ColorMap = portrait, Blend = Blend.Transparent }, size: 2f);
+        stage.Square(Flat(1, 1, 0), new(0f, 0f, 0.01f), size: 2f);
+        var spy = stage.World.Root.Child("Spy", new(0f, 20f, -1f)).Add(new Camera { IsOn = false });
+        stage.Square(Flat(1, 1, 1) with { ColorMap = Flag }, new(0f, 20f, 0f));
+        stage.Square(Flat(1, 1, 1) with { ColorMap = new RenderTexture(spy, 32, 32) }, new(2f, 0f, 0f));
+        stage.Look();
+
+        Assert.Equal(["R", "G", "B", "RG"], [stage.HueAt(-0.25f, 0.5f), stage.HueAt(0.25f, 0.5f), stage.HueAt(0f, -0.5f), stage.HueAt(0.8f, 0f)]);
+        Assert.Equal(["R", "B"], [stage.HueAt(1.75f, 0.25f), stage.HueAt(2f, -0.25f)]);
+    }
+
+    [Fact]
+    public void NothingLingersOfWhatIsGone()
+    {
+        using var stage = new PictureStage();
+        var square = stage.Square(Flat(1, 1, 1));
+        var sparks = stage.World.Root.Child("Sparks", new(2f, 0f, 0f)).Add(new ParticleEffect { StartSize = 1f, Speed = 0f, Color = new(0f, 5f, 0f) });
+        stage.World.Run(1f);
+        stage.Look();
+        Assert.Equal("RGB", stage.HueAt(0f, 0f));
+        Assert.Contains("G", stage.HueAt(2f, 0f));
+
+        square.Node.LocalX = -2f;
+        sparks.Stop();
+        stage.World.Run(2f);
+        stage.LookAgain();
+        Assert.Equal(["RGB", "", ""], [stage.HueAt(-2f, 0f), stage.HueAt(0f, 0f), stage.HueAt(2f, 0f)]);
+
+        stage.Camera.IsOn = false;
+        stage.LookAgain();
+        Assert.All(stage.Pixels, pixel => Assert.Equal(SKColors.Black, pixel));
+    }
+
+    [Fact]
+    public void ALaserIsDrawnAsFarAsItsHit()
+    {
+        using var stage = new PictureStage();
+        var gun = stage.World.Root.Child("Gun", new(-2f, 0f, 0f), euler: new(0f, 90f, 0f));
+        var line = gun.Add(new LineRenderer { Width = 0.4f, StartColor = new(2f, 0f, 0f), EndColor = new(2f, 0f, 0f) });
+        var laser = gun.Add(new LaserBeam { Line = line, MaxLength = 4f });
+        var obstacle = stage.World.Root.Child("Obstacle").Add(new BoxCollider { Size = Vector3.One });
+        stage.Look();
+        Assert.Equal((true, "R", ""), (laser.IsHitting, stage.HueAt(-1f, 0f), stage.HueAt(1f, 0f)));
+
+        obstacle.IsOn = false;
+        stage.Look();
+        Assert.Equal((false, "R", ""), (laser.IsHitting, stage.HueAt(1f, 0f), stage.HueAt(2.3f, 0f)));
+    }
+
+    [Fact]
+    public void SiftingTrianglesChangesNoPixel()
+    {
+        var differing = Draw(sifted: true).Zip(Draw(sifted: false)).Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) > 8);
+        Assert.Equal(0, differing);
+
+        static SKColor[] Draw(bool sifted)
+        {
+            using var stage = new PictureStage(isSoftware: sifted);
+            var dice = new Random(1);
+            Vector3 Anywhere(float reach) => (new Vector3(dice.NextSingle(), dice.NextSingle(), dice.NextSingle()) * 2f - Vector3.One) * reach;
+            for (var i = 0; i < 1500; i++)
+            {
+                var material = Flat(0, dice.NextSingle(), 0) with { TwoSided = i % 5 == 0 };
+                var node = stage.Square(material, Anywhere(2f), size: i % 50 == 0 ? 2f : dice.NextSingle() * 0.15f).Node;
+                node.LocalEuler = Anywhere(180f);
+                node.LocalScale *= new Vector3(i % 3 == 0 ? -1f : 1f, 1f, 1f);
+            }
+
+            // A floor that reaches behind the eye.
+            stage.Square(Flat(0, 1, 0), new(0f, -1f, 0f), size: 20f).Node.LocalEuler = new(90f, 0f, 0f);
+            stage.Look();
+            Assert.True(stage.Pixels.Distinct().Count() > 100);
+            return stage.Pixels;
+        }
+    }
+}

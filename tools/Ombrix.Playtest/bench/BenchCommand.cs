@@ -1,0 +1,97 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+using Cavorin.Desktop.Rendering;
+
+namespace Cavorin.Playtest;
+
+/// <summary>Measures a scene over its walkthrough, and holds the figures against the budget.</summary>
+public sealed class BenchCommand : Command
+{
+    private const int Width = 1280, Height = 720, IdleObjects = 2000, Loads = 20, LoadsToSettle = 4;
+    private const double Megabyte = 1024 * 1024;
+
+    public BenchCommand() : base("bench", "Prints a scene's frame, step, load and memory figures; the last line is JSON.")
+    {
+        var scene = new Argument<string>("SCENE").AcceptOnlyFromAmong([.. Walkthrough.Scenes]);
+        Add(scene);
+        SetAction(given =>
+        {
+            try
+            {
+                Measure(given.GetValue(scene)!);
+                return 0;
+            }
+            catch (PlayFailure failure)
+            {
+                Console.Error.WriteLine($"FAILED: {failure.Message}");
+                return 1;
+            }
+        });
+    }
+
+    private static void Measure(string scene)
+    {
+        using var floorFrame = new FloorFrame(Width, Height);
+        using var studio = new Offscreen(Width, Height);
+        var (frames, steps) = (new FrameMeter(scene, studio, floorFrame), new StepMeter(scene));
+        Trials.Walk(scene, new() { Onlookers = [frames] });
+        var peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
+        Trials.Walk(scene, new() { Onlookers = [steps] });
+        var growthMb = GrowthOverLoads(scene, studio);
+        var idle = StepMeter.Idle(IdleObjects);
+
+        var floor = Cost.Median(frames.Floors);
+        var views = frames.Views.Where(view => view.Value.Low.Count > 0).ToDictionary(view => view.Key, view => Cost.Median(view.Value.Low));
+        var low = Cost.Median([.. frames.Views.Values.SelectMany(view => view.Low)]);
+        var high = Cost.Median([.. frames.Views.Values.SelectMany(view => view.High)]);
+        var worst = views.Values.DefaultIfEmpty().Max(view => view.Wall);
+
+        Console.WriteLine("Low, by view                  ms   x floor   processor ms (steadier on a busy machine)");
+        foreach (var (name, cost) in views.Append(new("(High, all views)", high)).Append(new("(the floor)", floor)))
+            Console.WriteLine($"{name,-25} {cost.Wall,6:0.0} {cost.Wall / floor.Wall,9:0.0} {cost.Processor,14:0}");
+        Console.WriteLine();
+        Report("Low, median frame", low.Wall / floor.Wall, budget: 15, "x floor");
+        Report("Low, worst view", worst / floor.Wall, budget: 22, "x floor");
+        Report("High, median frame", high.Wall / floor.Wall, budget: 35, "x floor");
+        Report("Logic step", steps.MeanMs, budget: 0.1, "ms");
+        Report($"Idle step, {IdleObjects} objects", idle.Ms, budget: 0.1, "ms");
+        Report("  its allocations", idle.Bytes, budget: 0, "bytes");
+        Report("First load", frames.LoadMs!.Value, budget: 2000, "ms");
+        Report("Peak memory", peakMb, budget: 600, "MB");
+        Report($"Growth over {Loads} loads", growthMb, budget: 2, "MB");
+
+        var figures = new Dictionary<string, double>
+        {
+            ["floorMs"] = floor.Wall,
+            ["lowMs"] = low.Wall,
+            ["lowWorstMs"] = worst,
+            ["highMs"] = high.Wall,
+            ["stepMs"] = steps.MeanMs,
+            ["loadMs"] = frames.LoadMs.Value,
+            ["peakMb"] = peakMb,
+            ["growthMb"] = growthMb,
+            ["idleStepMs"] = idle.Ms,
+        };
+        Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 4))));
+    }
+
+    private static void Report(string what, double value, double budget, string unit) =>
+        Console.WriteLine($"{what,-25} {value,10:0.###} {unit,-8} of {budget,-5} {(value <= budget ? "" : "OVER")}".TrimEnd());
+
+    // The renderer finds its copies by the meshes and textures themselves, so what it failed to free would show on the heap as well.
+    private static double GrowthOverLoads(string scene, Offscreen studio)
+    {
+        using var game = new HeadlessGame();
+        long settled = 0;
+        for (var load = 1; load <= LoadsToSettle + Loads; load++)
+        {
+            game.Enter(scene);
+            game.World.Shared<GraphicsQuality>().High = false;
+            studio.Draw(game.World);
+            if (load == LoadsToSettle)
+                settled = GC.GetTotalMemory(forceFullCollection: true);
+        }
+        return (GC.GetTotalMemory(forceFullCollection: true) - settled) / Megabyte;
+    }
+}
