@@ -78,6 +78,17 @@ public sealed class MainMenuTests : MenuFixture
         Assert.Equal(201, Level.instance.id);
     }
 
+    [Fact]
+    public void The_menu_works_again_after_a_level_failed_to_load()
+    {
+        Start();
+        Game.AddLevel(201, _ => throw new InvalidOperationException("Broken"));
+        Game.FailsOnError = false;
+        Click("Play", wait: 6);
+        Click("Credits");
+        Assert.Equal(Windows.WindowType.CREDITS, OpenWindow);
+    }
+
     private static void Complete(int hubId)
     {
         SaveSystem.Instance.SetProfileVar(SaveSystem.LAST_COMPLETED_LEVEL, hubId, save: false);

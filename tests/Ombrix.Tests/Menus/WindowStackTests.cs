@@ -87,6 +87,24 @@ public sealed class WindowStackTests : MenuFixture
         Assert.Equal(Main.Location.GAME_LEVEL, Game.Main.location);
     }
 
+    [Fact]
+    public void No_flurry_of_clicks_and_keys_leaves_a_menu_stuck()
+    {
+        var random = new Random(1);
+        for (var move = 1; move <= 600; move++)
+        {
+            // Yes is left out, since it may quit.
+            var buttons = Game.World.All<UiButton>().Where(button => button.Node.Name != "Yes").ToArray();
+            var wait = random.NextSingle() * 0.8f;
+            if (buttons.Length == 0 || random.Next(5) == 0)
+                Escape(wait);
+            else
+                Click(buttons[random.Next(buttons.Length)].Rect.ScreenArea.Centre, wait);
+            if (move % 20 == 0)
+                Game.RunUntil(() => !Transition.instance.active && Front.buttonsEnabled && (Front is not Window || Windows.instance.CanBack()));
+        }
+    }
+
     private sealed class Listener : IConfirmationListener
     {
         public List<string> Answers { get; } = [];

@@ -10,9 +10,9 @@ public sealed class AchievementCard : Component
 
     public void SetState(bool awarded)
     {
-        medallion.Alpha = awarded ? 1 : 0.45f;
+        medallion.Alpha = awarded ? 1 : 0.55f;
         icon.Sprite = awarded ? Icons.Star : Icons.Keyhole;
         icon.Color = title.Color = awarded ? Palette.Gleam : Palette.Parchment;
-        description.Alpha = awarded ? 1 : 0.6f;
+        description.Alpha = awarded ? 1 : 0.75f;
     }
 }
