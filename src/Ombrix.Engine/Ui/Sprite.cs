@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Cavorin.Engine.Ui;
 
-/// <summary>A vector drawing, made into pixels at whatever size it is shown. The painter's y runs downwards from the top left corner.</summary>
+/// <summary>A vector drawing, made into pixels at whatever size it is shown. The painter's origin is the top left corner.</summary>
 public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
 {
     private const int LargestSide = 4096;

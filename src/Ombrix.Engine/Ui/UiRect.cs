@@ -1,6 +1,6 @@
 namespace Cavorin.Engine.Ui;
 
-/// <summary>An element of the interface: a rectangle around its node, which hangs from anchors in the rectangle of the node's parent.</summary>
+/// <summary>An element of the interface: a rectangle around its node, which hangs from anchors in its parent's.</summary>
 /// <remarks>A node's world position is its place on the screen, so it moves, turns, scales and tweens like any other.</remarks>
 public class UiRect : Component
 {

@@ -8,7 +8,7 @@ public static class Utils
     /// <summary>Where on the canvas the main camera sees a point. The canvas is as large as the screen, so this is a screen point.</summary>
     public static Vector3 WorldToCanvasPosition(Vector3 position) => Camera.Main!.WorldToScreen(position).WithZ(0);
 
-    /// <summary>Where the main camera, which shows the open view if there is one, sees a point in a rectangle scaled to the screen's width.</summary>
+    /// <summary>The same in a rectangle scaled to the screen's width. An open view is shown by the main camera too.</summary>
     public static Vector2 WorldToCanvasPosition2(UiRect rect, Vector3 position)
     {
         var point = WorldToCanvasPosition(position);

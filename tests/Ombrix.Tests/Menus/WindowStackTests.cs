@@ -101,7 +101,7 @@ public sealed class WindowStackTests : MenuFixture
             else
                 Click(buttons[random.Next(buttons.Length)].Rect.ScreenArea.Centre, wait);
             if (move % 20 == 0)
-                Game.RunUntil(() => !Transition.instance.active && Front.buttonsEnabled && (Front is not Window || Windows.instance.CanBack()));
+                Game.RunUntil(() => !Transition.instance.active && (Front is Window ? Windows.instance.CanBack() : Front.buttonsEnabled));
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Cavorin.Engine.Ui;
 
-/// <summary>The pixels that an element last made of its drawing. While the element grows or shrinks they are renewed only now and then.</summary>
+/// <summary>The pixels that an element last made of its drawing, renewed only now and then while it grows or shrinks.</summary>
 internal struct Raster
 {
     private const float RenewalInterval = 0.25f;

@@ -5,6 +5,9 @@ public static class CreditsLayout
 {
     private const float LineHeight = 54;
 
+    private static readonly TextStyle RoleStyle = TypeStyles.Heading with { Size = 31, Align = TextAlign.Right };
+    private static readonly TextStyle NamesStyle = TypeStyles.Body with { Size = 33, Align = TextAlign.Left };
+
     private static readonly (string RoleId, string Names)[] Credits =
     [
         ("creditsWindow", "SDL · SDL3-CS"),
@@ -27,9 +30,9 @@ public static class CreditsLayout
         foreach (var (roleId, names) in Credits)
         {
             var line = list.Panel(roleId);
-            line.Text("Role", TypeStyles.Heading with { Size = 31, Align = TextAlign.Right }).Sized(500, LineHeight).At(-284, 0).Localized(roleId);
+            line.Text("Role", RoleStyle).Sized(500, LineHeight).At(-284, 0).Localized(roleId);
             line.Image("Dot", Ornaments.Lozenge).Sized(10, 10);
-            line.Text("Names", TypeStyles.Body with { Size = 33, Align = TextAlign.Left }, names).Sized(500, LineHeight).At(284, 0);
+            line.Text("Names", NamesStyle, names).Sized(500, LineHeight).At(284, 0);
         }
         page.Text("Thanks", TypeStyles.Caption).Sized(1000, 50).At(0, -312).Localized("creditsThanks");
         return frame.Node.Add(new Window { title = frame.Title });

@@ -11,6 +11,7 @@ public static class SettingsLayout
     private const float ControlX = 230, ArrowReach = 250;
     private const float GrooveLeft = TrackWidth * GrooveStart, GrooveLength = TrackWidth * (GrooveEnd - GrooveStart);
 
+    private static readonly string Groove = FormattableString.Invariant($"M0-4H{GrooveLength}V4H0Z");
     private static readonly Vector2 RowSize = new(1060, 100);
     private static readonly TextStyle NameStyle = TypeStyles.Heading with { Align = TextAlign.Left };
 
@@ -21,10 +22,10 @@ public static class SettingsLayout
             var reach = mark % 10 == 0 ? 17 : mark % 2 == 0 ? 12 : 9;
             canvas.Stroke(FormattableString.Invariant($"M{GrooveLength * mark / 20} 7V{reach}"), 1.4f, Flat(0xFF8A7040));
         }
-        canvas.Stroke(FormattableString.Invariant($"M0-4H{GrooveLength}V4H0Z"), 1.4f, Flat(0xFF8A7040));
+        canvas.Stroke(Groove, 1.4f, Flat(0xFF8A7040));
     });
 
-    private static readonly Sprite Level = Track(canvas => canvas.Fill(FormattableString.Invariant($"M0-4H{GrooveLength}V4H0Z"), Brass(-4, 6)));
+    private static readonly Sprite Level = Track(canvas => canvas.Fill(Groove, Brass(-4, 6)));
 
     private static readonly Sprite Knob = Centred(40, 40, canvas =>
     {

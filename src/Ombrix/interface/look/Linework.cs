@@ -66,7 +66,8 @@ public static class Linework
         }
 
         public void Lozenge(float halfWidth, float halfHeight, SKShader ink, float x = 0, float y = 0) =>
-            canvas.Fill(FormattableString.Invariant($"M{x - halfWidth} {y}L{x} {y - halfHeight}L{x + halfWidth} {y}L{x} {y + halfHeight}Z"), ink);
+            canvas.Fill(
+                FormattableString.Invariant($"M{x - halfWidth} {y}L{x} {y - halfHeight}L{x + halfWidth} {y}L{x} {y + halfHeight}Z"), ink);
 
         /// <summary>Marks round the origin, as on a dial.</summary>
         public void Ticks(int count, float inner, float outer, float width, SKShader ink)

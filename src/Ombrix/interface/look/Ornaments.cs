@@ -17,7 +17,8 @@ public static class Ornaments
     });
 
     /// <summary>The right arm of a rule, which fades towards its end.</summary>
-    public static readonly Sprite RuleArm = new(256, 2, canvas => canvas.Flood(Across(0, 256, 0xFFD9B468, 0xE0BE9650, 0xA0A07A3C, 0x00A07A3C)));
+    public static readonly Sprite RuleArm = new(256, 2, canvas =>
+        canvas.Flood(Across(0, 256, 0xFFD9B468, 0xE0BE9650, 0xA0A07A3C, 0x00A07A3C)));
 
     /// <summary>A plain line that fades at both ends.</summary>
     public static readonly Sprite Hairline = new(256, 2, canvas =>

@@ -9,8 +9,8 @@ public sealed class LevelSelectController : SceneSingleton<LevelSelectController
 
     private float cameraDepth;
 
-    /// <summary>The adjustments are in tenths of the camera's distance, so they suit a scene of any size.</summary>
-    private float Unit => -cameraDepth / 10;
+    /// <summary>The adjustments are measured by the camera's distance, so that the box stays whole in the picture.</summary>
+    private float Unit => -cameraDepth / 25;
 
     public void ActivateContent(bool flag) => content.Active = flag;
 
