@@ -5,11 +5,9 @@ public abstract partial class Walkthrough
 {
     protected static bool Holding(string item) => Player.Holds(item);
 
-    /// <summary>The one part of the level on a node of that name, for parts that no script holds.</summary>
-    protected static T Part<T>(string name) where T : Component =>
-        Level.instance.Node.Scene.Root.Below<T>(includeInactive: true).Where(part => part.Node.Name == name).ToList() is [var only]
-            ? only
-            : throw new PlayFailure($"the scene does not hold exactly one {typeof(T).Name} named {name}");
+    /// <summary>The scene's one part of a kind, or the one on a node of that name: for parts that no script holds.</summary>
+    protected static T Part<T>(string? name = null) where T : Component =>
+        Only<T>(part => name is null || part.Node.Name == name, name is null ? "" : $" named {name}");
 
     protected void Tap(params IEnumerable<BaseComponent> parts)
     {
@@ -85,10 +83,7 @@ public abstract partial class Walkthrough
     }));
 
     /// <summary>Takes an item from the one pickup of the scene that gives it.</summary>
-    protected void Take(string item) =>
-        Take(Level.instance.Node.Scene.Root.Below<Pickable>(includeInactive: true).Where(pickup => pickup.itemId == item).ToList() is [var only]
-            ? only
-            : throw new PlayFailure($"the scene does not hold exactly one pickup of {item}"));
+    protected void Take(string item) => Take(Only<Pickable>(pickup => pickup.itemId == item, $" of {item}"));
 
     protected void Use(string item, UseTarget target) => Take(On(target, $"use {item} on", () => Player.Use(item, target)) with
     {
@@ -111,14 +106,21 @@ public abstract partial class Walkthrough
     /// <summary>The last step of a level: lifts the fragment and carries it off.</summary>
     protected void TakeFragment()
     {
-        var fragment = Level.instance.Node.Scene.Root.Below<Fragment>(includeInactive: true).FirstOrDefault()
-            ?? throw new PlayFailure("the scene has no fragment");
+        var fragment = Part<Fragment>();
         Take(On(fragment.touch, "collect", () =>
         {
             Player.Tap(fragment.touch);
             AwaitOutcome(() => !fragment.firstTouch, () => "the fragment did not hear the tap");
             Player.Tap(fragment.touch);
         }));
+    }
+
+    private static T Only<T>(Func<T, bool> fits, string wanted) where T : Component
+    {
+        var all = Level.instance.Node.Scene.Root.Below<T>(includeInactive: true).ToList();
+        return all.Where(fits).ToList() is [var only]
+            ? only
+            : throw new PlayFailure($"the scene must hold one {typeof(T).Name}{wanted}; it has: {string.Join(", ", all.Select(Player.NameOf))}");
     }
 
     private static Move On(BaseComponent part, string verb, Action act, string? detail = null) =>

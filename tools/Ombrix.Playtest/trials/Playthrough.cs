@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Cavorin.Playtest;
 
 /// <summary>One sitting at the real game: it is started from save files in a folder of its own, and played by walkthroughs.</summary>
@@ -99,12 +101,12 @@ public sealed class Playthrough : IDisposable
         {
             play();
         }
-        catch (Exception error) when (error is not (OperationCanceledException or PlayFailure { InnerException: not null }))
+        catch (Exception error) when (error is not (OperationCanceledException or PlayFailure { IsPlaced: true }))
         {
             Tell(onlooker => onlooker.Failed());
             var what = error is PlayFailure or InvalidOperationException ? error.Message : error.ToString();
             var context = passedOver.Count > 0 ? $"\nTaken to be done already:\n  {string.Join("\n  ", passedOver.TakeLast(6))}" : "";
-            throw new PlayFailure($"{Scene}{(Step is null ? "" : $", {Step}")}: {what.TrimEnd('.')}.{context}", error);
+            throw new PlayFailure($"{Scene}{(Step is null ? "" : $", {Step}")}: {what.TrimEnd('.')}.{LineOf(error)}{context}") { IsPlaced = true };
         }
     }
 
@@ -127,6 +129,11 @@ public sealed class Playthrough : IDisposable
             hints.Ask(Player, Scene, Step!);
         hints.NoteUse(subject);
     }
+
+    private static string LineOf(Exception error) =>
+        new StackTrace(error, fNeedFileInfo: true).GetFrames().FirstOrDefault(frame => frame.GetFileName()?.Contains("walkthroughs") == true) is { } line
+            ? $" ({Path.GetFileName(line.GetFileName())}:{line.GetFileLineNumber()})"
+            : "";
 
     private void Launch()
     {
