@@ -8,16 +8,16 @@ public sealed class WalkCommand : Command
 {
     private const string WholeGame = "game";
 
-    private readonly Argument<string> scene = new("SCENE") { Description = "A scene's name, or \"game\" for all that is built, from a new profile." };
-    private readonly Option<bool> resume = new("--resume") { Description = "Finish it again from every checkpoint; for \"game\", restart after each level." };
-    private readonly Option<int?> checkpoint = new("--checkpoint") { HelpName = "N", Description = "Play from that one checkpoint, listing the steps." };
-    private readonly Option<bool> skips = new("--skips") { Description = "Skip every puzzle that can be skipped." };
-    private readonly Option<bool> hints = new("--hints") { Description = "Buy a hint before each step, and check it." };
-    private readonly Option<float?> monkey = new("--monkey") { HelpName = "SECONDS", Description = "Play at random for so long, then reset and finish." };
-    private readonly Option<int> seed = new("--seed") { HelpName = "N", Description = "Vary where the hand presses and how fast it drags." };
-    private readonly Option<int> width = new("--width") { Description = "Of a screen 1080 high: 1728 is 16:10.", DefaultValueFactory = _ => 1920 };
-    private readonly Option<string> shots = new("--shots") { HelpName = "DIR", Description = "Write pictures of the steps and cut scenes, and a contact sheet." };
-    private readonly Option<string> only = new("--only") { HelpName = "STEPS", Description = "Picture only these: numbers, ranges and words, as in 3,7-9,crank." };
+    private readonly Argument<string> scene = new("SCENE") { Description = "A scene's name, or \"game\" for all that is built." };
+    private readonly Option<bool> resume = Offer<bool>("--resume", "Finish it from every checkpoint; in \"game\", restart after each level.");
+    private readonly Option<int?> checkpoint = Offer<int?>("--checkpoint", "Play from that one checkpoint, listing the steps.", "N");
+    private readonly Option<bool> skips = Offer<bool>("--skips", "Skip every puzzle that can be skipped.");
+    private readonly Option<bool> hints = Offer<bool>("--hints", "Buy a hint before each step, and check it.");
+    private readonly Option<float?> monkey = Offer<float?>("--monkey", "Play at random for so long, then reset and finish.", "SECONDS");
+    private readonly Option<int> seed = Offer<int>("--seed", "Vary where the hand presses and how fast it drags.", "N");
+    private readonly Option<int?> width = Offer<int?>("--width", "Of a screen 1080 high: 1920 unless given, 1728 for 16:10.", "UNITS");
+    private readonly Option<string> shots = Offer<string>("--shots", "Write pictures of the steps and cut scenes, and a contact sheet.", "DIR");
+    private readonly Option<string> only = Offer<string>("--only", "Picture only these numbers, ranges and words: 3,7-9,crank.", "STEPS");
 
     public WalkCommand() : base("walk", "Plays a scene by pointer and keys alone, and fails unless it is finished.")
     {
@@ -28,6 +28,9 @@ public sealed class WalkCommand : Command
         SetAction(Walk);
     }
 
+    private static Option<T> Offer<T>(string name, string description, string? value = null) =>
+        new(name) { Description = description, HelpName = value };
+
     private int Walk(ParseResult given)
     {
         using var album = given.GetValue(shots) is { } folder ? new Album(folder, new StepFilter(given.GetValue(only) ?? "")) : null;
@@ -36,7 +39,7 @@ public sealed class WalkCommand : Command
             Seed = given.GetValue(seed),
             Skips = given.GetValue(skips),
             Hints = given.GetValue(hints),
-            ScreenWidth = given.GetValue(width),
+            ScreenWidth = given.GetValue(width) ?? 1920,
             Onlookers = album is null ? [new StepList()] : [new StepList(), album],
         };
 

@@ -58,7 +58,8 @@ public class RotatorTests
     [InlineData(typeof(DragRotatorPhysics), 90f)]
     public void CompletesOncePastItsThresholdAndNotAgainAfterARestore(Type family, float end)
     {
-        using var bench = Bench(family, part => (part.autoComplete, part.minAngle, part.maxAngle) = (true, MathF.Min(end, 0f), MathF.Max(end, 0f)));
+        using var bench = Bench(family, part =>
+            (part.autoComplete, part.minAngle, part.maxAngle) = (true, MathF.Min(end, 0f), MathF.Max(end, 0f)));
         bench.Press();
         Raise(bench, end * 0.55f);
         bench.Hand.Wait(2f);
@@ -97,7 +98,8 @@ public class RotatorTests
     [InlineData(-100f, new[] { 90f, 180f }, -90f, 0)]
     public void ThePlainSnapMirrorsButDoesNotWrap(float turn, float[] negatives, float rest, int notch)
     {
-        using var bench = new Workbench<RotatorLegacy>(_ => new() { axis = Axis.Forward, snap = true, snapAngles = Quarters, negativeSnapAngles = negatives });
+        using var bench = new Workbench<RotatorLegacy>(_ =>
+            new() { axis = Axis.Forward, snap = true, snapAngles = Quarters, negativeSnapAngles = negatives });
         bench.Drag(() => bench.Circle(turn));
         Assert.Equal((rest, notch), (bench.Part.currentAngle, bench.Part.snapPosition));
     }

@@ -46,7 +46,8 @@ public class TapTests
     [Fact]
     public void ThePointerIsOwnedThroughTheFrameOfTheRelease()
     {
-        using var bench = new Workbench<Touchable>(_ => new() { actionOnPress = true, destroyAfterAction = false, disableAfterAction = false });
+        using var bench = new Workbench<Touchable>(_ =>
+            new() { actionOnPress = true, destroyAfterAction = false, disableAfterAction = false });
         bench.Press();
         Assert.Equal("Action", bench.Story);
 

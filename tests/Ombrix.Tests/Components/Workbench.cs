@@ -122,6 +122,7 @@ public sealed class Workbench<T> : IDisposable where T : BaseComponent
     {
         public List<(ComponentEventType Type, object? Value)> Events { get; } = [];
 
-        public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value) => Events.Add((evt, value));
+        public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value) =>
+            Events.Add((evt, value));
     }
 }

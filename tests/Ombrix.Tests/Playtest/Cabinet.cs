@@ -99,7 +99,8 @@ public sealed class Cabinet : Level
         }
 
         Vector3 start = new(0.04f, 0.03f, -0.01f), corner = new(0.14f, 0.03f, -0.01f), end = new(0.14f, 0.13f, -0.01f);
-        var pin = Block(side, "Pin", start, new(0.03f)).Add(new DragObject { threshold = 0.01f, lines = [Groove(start, corner), Groove(corner, end)] });
+        Line[] grooves = [Groove(start, corner), Groove(corner, end)];
+        var pin = Block(side, "Pin", start, new(0.03f)).Add(new DragObject { threshold = 0.01f, lines = grooves });
         return side.View("Maze", new Maze { pin = pin }, new(0.09f, 0.08f, 0f)).SeenFrom(0.45f, yaw: 25f).HotSpot(new(0.12f, 0.12f, 0.04f));
     }
 

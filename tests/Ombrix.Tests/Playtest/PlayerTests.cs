@@ -7,8 +7,10 @@ public class PlayerTests
 {
     private static readonly Dictionary<string, Action<Cabinet>> Faults = new()
     {
-        ["Latch is behind the collider of Level01/Content/Front Side/Pane"] = level => Side(level).Child("Pane", new(0f, 0f, -0.03f)).Shielding(new(0.4f, 0.4f, 0.01f)),
-        ["Latch is hidden behind Level01/Content/Front Side/Flap"] = level => Cabinet.Block(Side(level), "Flap", new(-0.1f, 0.1f, -0.06f), new(0.2f, 0.2f, 0.01f)),
+        ["Latch is behind the collider of Level01/Content/Front Side/Pane"] = level =>
+            Side(level).Child("Pane", new(0f, 0f, -0.03f)).Shielding(new(0.4f, 0.4f, 0.01f)),
+        ["Latch is hidden behind Level01/Content/Front Side/Flap"] = level =>
+            Cabinet.Block(Side(level), "Flap", new(-0.1f, 0.1f, -0.06f), new(0.2f, 0.2f, 0.01f)),
         ["Latch is too small to press"] = level => level.front.latch.Node.LocalScale = new(0.15f),
         ["Latch is off screen"] = level => level.front.latch.Node.LocalY = 1f,
         ["Latch has nothing drawn where its collider is"] = level => level.front.latch.Gripped(new Vector3(0.03f), at: new(-0.13f, 0f, 0f)),
@@ -39,7 +41,8 @@ public class PlayerTests
     {
         Assert.Contains("Finished from each of 3 checkpoints.", Trials.Resume("Level01", With()));
 
-        var failure = Assert.Throws<PlayFailure>(() => Trials.Resume("Level01", With(level => (level.safe.socket.checkpoint, level.safe.wakeDelay) = (true, 2f))));
+        var failure = Assert.Throws<PlayFailure>(() =>
+            Trials.Resume("Level01", With(level => (level.safe.socket.checkpoint, level.safe.wakeDelay) = (true, 2f))));
         Assert.StartsWith("From checkpoint 2 of 4", failure.Message);
         Assert.Contains("(use Fuse on Socket): Fuse is not in the bar", failure.Message);
     }
@@ -49,7 +52,8 @@ public class PlayerTests
     {
         Trials.Walk("Level01", With() with { Hints = true });
 
-        var spoilt = With(level => level.front.Holding(Cabinet.Block(Side(level), "Toy", new(0f, 0f, -0.01f), new(0.03f)).Button().Hinted(order: -1)));
+        var spoilt = With(level =>
+            level.front.Holding(Cabinet.Block(Side(level), "Toy", new(0f, 0f, -0.01f), new(0.03f)).Button().Hinted(order: -1)));
         Assert.Contains("Touch, name: Toy", Assert.Throws<PlayFailure>(() => Trials.Walk("Level01", spoilt with { Hints = true })).Message);
     }
 
@@ -59,7 +63,8 @@ public class PlayerTests
         Trials.Monkey("Level01", With(), seconds: 60f);
 
         var spoilt = With(level => level.jamsOnEscape = true);
-        Assert.Contains("still held by the level's lock", Assert.Throws<PlayFailure>(() => Trials.Monkey("Level01", spoilt, seconds: 90f)).Message);
+        var failure = Assert.Throws<PlayFailure>(() => Trials.Monkey("Level01", spoilt, seconds: 90f));
+        Assert.Contains("still held by the level's lock", failure.Message);
     }
 
     [Theory]
@@ -85,11 +90,8 @@ public class PlayerTests
     }
 
     [Fact]
-    public void AHubIsTriedWithStandInsForItsLevels()
-    {
-        var hubAlone = With() with { Fixtures = new Dictionary<string, Action<Node>> { ["Tower01"] = Landing.Build } };
-        Assert.Contains("Finished from each of 3 checkpoints.", Trials.Resume("Tower01", hubAlone));
-    }
+    public void AHubIsTriedWithStandInsForItsLevels() =>
+        Assert.Contains("Finished from each of 3 checkpoints.", Trials.Resume("Tower01", With()));
 
     private static Node Side(Cabinet level) => level.front.Node.Parent!;
 

@@ -1,6 +1,6 @@
 namespace Cavorin.Playtest;
 
-/// <summary>A hand on a rotator or slider: it knows which movement of the pointer changes the part's setting, and steers by the result.</summary>
+/// <summary>A hand on a rotator or slider: it knows which movement changes the part's setting, and steers by the result.</summary>
 public abstract class Grip(MovingPart part, Hand hand)
 {
     private const int StallsBeforeTurningBack = 4;

@@ -31,7 +31,12 @@ public sealed class Notches
     /// <summary>1 for a part whose angle can only rise, -1 for one whose angle can only fall, else 0.</summary>
     private static float OnlyWay(RotatorBase rotator)
     {
-        var allowed = rotator.direction switch { RotatorBase.RotatorDirection.Left => -1f, RotatorBase.RotatorDirection.Right => 1f, _ => 0f };
+        var allowed = rotator.direction switch
+        {
+            RotatorBase.RotatorDirection.Left => -1f,
+            RotatorBase.RotatorDirection.Right => 1f,
+            _ => 0f,
+        };
         return rotator is IStraightDrag or RotatorPhysics || rotator.reverse ? allowed : -allowed;
     }
 

@@ -14,7 +14,7 @@ public sealed partial class Player
             if (Level.shownCard is not null)
                 GoBack();
             hand.Tap(PlaceInBar(item));
-            Require(hand.WaitFor(() => Inventory3D.instance.item?.type == item, 1f), () => $"a tap on {item} in the bar did not open the inspector");
+            Await(() => Inventory3D.instance.item?.type == item, 1f, () => $"a tap on {item} in the bar did not open the inspector");
             hand.Wait(0.6f);
         }
 
@@ -25,7 +25,7 @@ public sealed partial class Player
     public void Use(string item, UseTarget target)
     {
         Require(target.itemIds.Contains(item), () => $"{NameOf(target)} takes {string.Join(" or ", target.itemIds)}, not {item}");
-        var (from, to) = (PlaceInBar(item), Reach(target));
+        var (to, from) = (Reach(target), PlaceInBar(item));
         var entry = Inventory.instance.GetItemOfType(item)!;
         hand.Press(from);
         Require(entry.isDragging, () => $"{item} can't be dragged out of the bar");
@@ -43,7 +43,7 @@ public sealed partial class Player
 
         // The other entries slide for a moment when one comes or goes.
         hand.Wait(0.15f);
-        Require(hand.WaitFor(() => Hold is null && Inventory.instance.isEnabled && entry.canDrag && IsUncovered(), LongestWait), () => IsUncovered()
+        Await(() => Hold is null && Inventory.instance.isEnabled && entry.canDrag && IsUncovered(), LongestWait, () => IsUncovered()
             ? "the inventory bar stays disabled"
             : $"{item} in the bar is {(UiHit.At(Place()) is { } cover ? $"under {cover.Node}" : "not shown")}");
         return Place();
@@ -53,16 +53,17 @@ public sealed partial class Player
     private Vector2 ReachOnItem(BaseComponent part, InventoryItem3D model)
     {
         Inspect(model.inventoryItem.type);
-        Require(hand.WaitFor(() => IsReady(part), LongestWait), () => WhyUnavailable(part) ?? $"{NameOf(part)} is not among its item's components");
+        Await(() => IsReady(part), LongestWait, () => WhyUnavailable(part) ?? $"{NameOf(part)} is not among its item's components");
         Settle();
 
-        Sight Look()
+        Sight LookAtRest()
         {
             hand.WaitFor(() => model.rotation == model.targetRotation, LongestFlight);
-            return part is { inventory: true } and not Rotator && !part.CheckDirection() ? Sight.Blocked("fails its face test") : SightOf(part);
+            var facesAway = part is { inventory: true } and not Rotator && !part.CheckDirection();
+            return facesAway ? Sight.Blocked("fails its face test") : SightOf(part);
         }
 
-        var first = Look();
+        var first = LookAtRest();
         var sight = first.IsClear ? first : LookingAround(() =>
         {
             var perDegree = 1f / (Settings.instance.inventorySpeed * ResolutionManager.resolutionMultiplier);
@@ -72,7 +73,7 @@ public sealed partial class Player
                 foreach (var turn in new[] { 0f, 45f, -45f, -90f, 90f, 135f, 180f, -135f })
                 {
                     Swipe(new Vector2(model.targetRotation.X - (yaw + turn), tilt - model.targetRotation.Y) * perDegree);
-                    if (Look() is { IsClear: true } found)
+                    if (LookAtRest() is { IsClear: true } found)
                         return found;
                 }
             }

@@ -14,7 +14,7 @@ public sealed partial class Player
 
     public void Click(string name)
     {
-        Require(hand.WaitFor(() => PlaceOf(name) is not null, LongestWait), () => ButtonsNamed(name).FirstOrDefault() is { } button
+        Await(() => PlaceOf(name) is not null, LongestWait, () => ButtonsNamed(name).FirstOrDefault() is { } button
             ? $"the button {name} {WhyUnclickable(button)}"
             : $"no button {name} is shown; there are {string.Join(", ", World.Current.All<UiButton>().Select(NameOf))}");
 
@@ -32,15 +32,16 @@ public sealed partial class Player
         hand.WaitFor(() => IsPlaying() || PlaceOf("Continue") is not null, LongestHold);
         if (!IsPlaying() && PlaceOf("Continue") is not null)
             Click("Continue");
-        Require(hand.WaitFor(IsPlaying, LongestWait), () => "the level never starts to play");
+        Await(IsPlaying, LongestWait, () => "the level never starts to play");
     }
 
     public void OpenHelp(float cost)
     {
-        Require(hand.WaitFor(() => Game.instance.currentHintPoints >= (int)cost, LongestRecovery), () => "the hint points do not come back");
+        Await(() => Game.instance.currentHintPoints >= (int)cost, LongestRecovery, () => "the hint points do not come back");
         Settle();
         Click("HelpButton");
-        Require(hand.WaitFor(() => Windows.instance.currentWindow is HelpWindow { buttonsEnabled: true }, LongestFlight), () => "the help window did not open");
+        Await(() => Windows.instance.currentWindow is HelpWindow { buttonsEnabled: true }, LongestFlight,
+            () => "the help window did not open");
     }
 
     public void CloseWindows()
@@ -61,7 +62,7 @@ public sealed partial class Player
     {
         OpenHelp(Settings.instance.skipCost);
         Click("SkipPuzzle");
-        Require(hand.WaitFor(() => !IsWindowOpen, LongestFlight), () => "the help window stays open after a skip was bought");
+        Await(() => !IsWindowOpen, LongestFlight, () => "the help window stays open after a skip was bought");
         Settle();
     }
 
@@ -73,7 +74,7 @@ public sealed partial class Player
         Click("MenuButton");
         Click("ResetLevel");
         Click("Yes");
-        Require(hand.WaitFor(() => !old.Exists(), LongestWait), () => "the level was not reset");
+        Await(() => !old.Exists(), LongestWait, () => "the level was not reset");
         AwaitLevel();
     }
 

@@ -22,7 +22,7 @@ public sealed partial class Player
 
             var stoppedAt = grip.Setting;
             if (hasArrived && until is not null)
-                Require(hand.WaitFor(until, 3f * LongestWait), () => $"{NameOf(part)} was held at {setting:0.##} in vain");
+                Await(until, 3f * LongestWait, () => $"{NameOf(part)} was held at {setting:0.##} in vain");
             else if (hasArrived)
                 hand.WaitFor(() => !part.dragging || grip.HasCaughtUp, LongestFlight);
             hand.Release();
@@ -39,7 +39,8 @@ public sealed partial class Player
         var notches = Notches.Of(part);
         Require(notch >= 0 && notch < notches.Count, () => $"{NameOf(part)} has no notch {notch}");
         Move(part, () => notches.AimFor(notch) ?? throw new PlayFailure($"notch {notch} of {NameOf(part)} lies outside its limits"));
-        Require(hand.WaitFor(() => part.snapPosition == notch || !part.isEnabled, 1f), () => $"{NameOf(part)} snapped to notch {part.snapPosition}, not {notch}");
+        Await(() => part.snapPosition == notch || !part.isEnabled, 1f,
+            () => $"{NameOf(part)} snapped to notch {part.snapPosition}, not {notch}");
         WaitForRest(part);
     }
 
@@ -53,7 +54,7 @@ public sealed partial class Player
         var end = part is RotatorBase rotator ? (-rotator.minAngle > rotator.maxAngle ? rotator.minAngle : rotator.maxAngle) : 1f;
         Require(MathF.Abs(end) < 3600f, () => $"{NameOf(part)} has no limit to complete at");
         Move(part, () => end);
-        Require(hand.WaitFor(HasCompleted, LongestFlight), () => wasArmed
+        Await(HasCompleted, LongestFlight, () => wasArmed
             ? $"{NameOf(part)} does not complete: it gets to a progress of {part.progress:0.##} and needs {part.autoCompleteThreshold}"
             : $"{NameOf(part)} is not set to complete by itself");
         WaitForRest(part);

@@ -6,7 +6,7 @@ public sealed partial class Player
     private const int LongestRoute = 12;
     private const float LongestSwipe = 700f;
 
-    private static readonly float[] Detours = [0f, 35f, -35f, 90f, 90f, 90f];
+    private static readonly float[] Detours = [0f, 35f, -35f, 90f, 180f, 270f];
 
     /// <summary>Ways into views that no hot-spot or part opens.</summary>
     public Dictionary<View, Action> Entrances { get; } = [];
@@ -59,10 +59,10 @@ public sealed partial class Player
 
     public void Tap(Interactable hotSpot, View? view = null)
     {
-        Require(hand.WaitFor(() => IsLive(hotSpot), LongestWait),
+        Await(() => IsLive(hotSpot), LongestWait,
             () => $"the hot-spot {hotSpot.Node} is {(hotSpot.isEnabled ? "not active" : "disabled")} in {Whereabouts}");
         Settle();
-        var sight = Level.currentView is null ? LookFor(() => SightOf(hotSpot), hotSpot.Node, view) : WaitForSight(() => SightOf(hotSpot));
+        var sight = Look(() => SightOf(hotSpot), hotSpot.Node, view);
         Require(sight.IsClear, () => $"the hot-spot {hotSpot.Node} {sight.Obstacle}, seen from {Whereabouts}");
         hand.Tap(sight.Point);
     }
@@ -100,15 +100,16 @@ public sealed partial class Player
         var opener = Level.views.SelectMany(host => host.components).OfType<OpenView>()
             .FirstOrDefault(part => part.viewId == view.id && WhyUnavailable(part) is null);
         var host = hosts.Find(each => each == view.parent);
+        var isOfferedHere = here is not null && hosts.Contains(here);
 
-        if (view.interactable is { isEnabled: true } near && here is not null && hosts.Contains(here) && (here == host || SightOf(near).IsClear))
+        if (view.interactable is { isEnabled: true } near && isOfferedHere && (here == host || SightOf(near).IsClear))
             Tap(near, view);
         else if (opener is not null && view.interactable is not { isEnabled: true })
             Tap(opener);
         else if (view.interactable is not { } hotSpot)
-            Require(hand.WaitFor(() => Level.currentView == view, LongestWait), () => $"nothing opens the view {NameOf(view)}: it has no hot-spot");
+            Await(() => Level.currentView == view, LongestWait, () => $"nothing opens the view {NameOf(view)}: it has no hot-spot");
         else if (!hotSpot.isEnabled)
-            Require(hand.WaitFor(() => hotSpot.isEnabled || Level.currentView == view, LongestWait), () => $"the hot-spot of {NameOf(view)} is disabled");
+            Await(() => hotSpot.isEnabled || Level.currentView == view, LongestWait, () => $"the hot-spot of {NameOf(view)} is disabled");
         else if (host is not null)
             Open(host);
         else if (here is not null)
@@ -128,22 +129,22 @@ public sealed partial class Player
         ? Sight.Of(hotSpot.mainCollider, hand, mustBeDrawn: false)
         : Sight.Blocked("refuses taps from this side, because of its restrictInteractArea");
 
-    /// <summary>Faces a thing from the orbit, and failing that goes all the way round, high and low.</summary>
-    private Sight LookFor(Func<Sight> look, Node thing, View? view)
+    /// <summary>In the orbit it faces the thing, and failing that goes all the way round, high and low; a view must frame it.</summary>
+    private Sight Look(Func<Sight> look, Node thing, View? view)
     {
+        if (Level.currentView is not null || Level.isolatingLevel || Level.orbitingLocked)
+            return WaitForSight(look);
         if (look() is { IsClear: true } already)
             return already;
-        if (Level.orbitingLocked)
-            return WaitForSight(look);
 
         return LookingAround(() =>
         {
             Sight? facing = null;
             var ahead = IsInHub ? thing.Position - Level.gameCamera.GetFinalPosition() : -(view?.GetCameraPosition() ?? thing.Position);
             var yaw = MathF.Atan2(ahead.X, ahead.Z) * Maths.ToDegrees;
-            foreach (var (index, detour) in Detours.Index())
+            foreach (var detour in Detours)
             {
-                Orbit(Maths.DeltaAngle(Level.gameCamera.GetYawAngle(), yaw + (index < 3 ? detour : detour * (index - 2))));
+                Orbit(Maths.DeltaAngle(Level.gameCamera.GetYawAngle(), yaw + detour));
                 foreach (var rise in new[] { 0f, 1f, -0.5f, -0.5f })
                 {
                     Swipe(new Vector2(0f, -rise * SwipeOfFullHeight));

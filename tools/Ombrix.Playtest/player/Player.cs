@@ -25,7 +25,7 @@ public sealed partial class Player(Hand hand, List<string> remarks)
         { animatingMask: true } => "the hint mask",
         { locked: true } => "the level's lock",
         var level when level.IsScheduled(level.OpenDelayedView) => "a delayed view",
-        { inventoryOpened: true } when Inventory3D.instance.item?.item3D is { locked: true } && !Inventory.instance.isEnabled => "the item's lock",
+        { inventoryOpened: true } when IsItemTransforming => "the item's lock",
         _ => null,
     };
 
@@ -34,7 +34,8 @@ public sealed partial class Player(Hand hand, List<string> remarks)
         !part.Exists() ? $"{NameOf(part)} has been destroyed"
         : !part.isEnabled ? $"{NameOf(part)} is switched off"
         : !part.Node.ActiveInHierarchy ? $"{NameOf(part)} is inactive"
-        : ViewsOf(part) is [var view, ..] views && !views.Exists(each => each.isEnabled || each == Level.currentView) ? $"its view {NameOf(view)} is disabled"
+        : ViewsOf(part) is [var view, ..] views && !views.Exists(each => each.isEnabled || each == Level.currentView)
+            ? $"its view {NameOf(view)} is disabled"
         : null;
 
     public static string NameOf(Component component) => component.Node.Name;
@@ -44,7 +45,7 @@ public sealed partial class Player(Hand hand, List<string> remarks)
     {
         do
         {
-            Require(hand.WaitFor(() => Hold is null, LongestHold), () => $"the input was still held by {Hold} after {LongestHold} s");
+            Await(() => Hold is null, LongestHold, () => $"the input was still held by {Hold} after {LongestHold} s");
             WaitForCamera();
         }
         while (Hold is not null);
@@ -55,6 +56,16 @@ public sealed partial class Player(Hand hand, List<string> remarks)
         Grab(part);
         hand.Step(2);
         hand.Release();
+    }
+
+    /// <summary>Taps something in a view that takes presses by itself, without being a part.</summary>
+    public void Tap(View view, Node thing)
+    {
+        Open(view);
+        hand.Wait(Settings.instance.viewZoomTime);
+        var sight = WaitForSight(() => Sight.Of(thing.Get<Collider>(), hand));
+        Require(sight.IsClear, () => $"{thing.Name} {sight.Obstacle}, seen from {Whereabouts}");
+        hand.Tap(sight.Point);
     }
 
     /// <summary>Presses a part and leaves the pointer down.</summary>
@@ -90,7 +101,7 @@ public sealed partial class Player(Hand hand, List<string> remarks)
 
         Settle();
         Require(IsReady(part), () => WhyUnavailable(part) ?? $"{NameOf(part)} stays deactivated or busy in {Whereabouts}");
-        var sight = Level.currentView is null && !Level.isolatingLevel ? LookFor(() => SightOf(part), part.Node, null) : WaitForSight(() => SightOf(part));
+        var sight = Look(() => SightOf(part), part.Node, view: null);
         Require(sight.IsClear, () => $"{NameOf(part)} {sight.Obstacle}, seen from {Whereabouts}");
         return sight.Point;
     }
@@ -103,12 +114,18 @@ public sealed partial class Player(Hand hand, List<string> remarks)
     }
 
     private static string Whereabouts =>
-        Level.inventoryOpened ? "the inspector" : Level.currentView is { } view ? $"the view {NameOf(view)} (camera {view.cameraId})" : "the orbit";
+        Level.inventoryOpened ? "the inspector"
+        : Level.currentView is { } view ? $"the view {NameOf(view)} (camera {view.cameraId})"
+        : "the orbit";
 
-    public static List<View> ViewsOf(BaseComponent part) => [.. Level.views.Where(view => !view.isCutScene && view.components.Contains(part))];
+    private static bool IsItemTransforming => Inventory3D.instance.item?.item3D is { locked: true } && !Inventory.instance.isEnabled;
+
+    public static List<View> ViewsOf(BaseComponent part) =>
+        [.. Level.views.Where(view => !view.isCutScene && view.components.Contains(part))];
 
     private static bool IsReady(BaseComponent part) =>
-        part is { isEnabled: true, isActivated: true, Node.ActiveInHierarchy: true } and not MovingPart { isReacting: true } and not EasedRotator { isBusy: true }
+        part is { isEnabled: true, isActivated: true, Node.ActiveInHierarchy: true }
+        && part is not (MovingPart { isReacting: true } or EasedRotator { isBusy: true })
         && part.Node.Get<Collider>() is null or { IsOn: true };
 
     private static void Require(bool condition, Func<string> failure)
@@ -116,6 +133,8 @@ public sealed partial class Player(Hand hand, List<string> remarks)
         if (!condition)
             throw new PlayFailure(failure());
     }
+
+    private void Await(Func<bool> condition, float seconds, Func<string> failure) => Require(hand.WaitFor(condition, seconds), failure);
 
     private Sight SightOf(BaseComponent part)
     {

@@ -17,7 +17,7 @@ public static class Scenery
         var isDrawn = !mustBeDrawn;
         foreach (var renderer in World.Current.All<MeshRenderer>())
         {
-            if ((camera.CullingMask & 1 << renderer.Node.Layer) == 0 || renderer.Opacity <= 0f || renderer.Node.LocalToWorld.GetDeterminant() == 0f)
+            if (!IsSeenBy(camera, renderer))
                 continue;
 
             var localRay = ray.Transformed(renderer.Node.WorldToLocal);
@@ -37,6 +37,9 @@ public static class Scenery
 
         return isDrawn ? null : "has nothing drawn where its collider is";
     }
+
+    private static bool IsSeenBy(Camera camera, MeshRenderer renderer) =>
+        (camera.CullingMask & 1 << renderer.Node.Layer) != 0 && renderer.Opacity > 0f && renderer.Node.LocalToWorld.GetDeterminant() != 0f;
 
     private static bool IsOpaque(MeshRenderer renderer, Material material) =>
         material is { Blend: Blend.Opaque } && material.Stencil == default && renderer is { Opacity: >= 1f, Dissolve: 0f };

@@ -36,8 +36,9 @@ public sealed class Sight
         var camera = CameraFor(collider.Node);
         var area = ScreenArea(collider, camera).Within(new Area(Vector2.Zero, Screen.Size));
         var covered = area.IsEmpty ? [] : Grid(area).Where(point => collider.Hit(camera.ScreenRay(point)) is not null).ToList();
+        var eye = collider.Node.PointToLocal(camera.Node.Position);
         if (covered.Count == 0)
-            return Blocked(collider.LocalBounds.Contains(collider.Node.PointToLocal(camera.Node.Position)) ? "has the camera inside it" : "is off screen");
+            return Blocked(collider.LocalBounds.Contains(eye) ? "has the camera inside it" : "is off screen");
 
         var byObstacle = covered.ToLookup(point => InTheWay(point, collider));
         var free = byObstacle[null].ToList();
@@ -46,7 +47,10 @@ public sealed class Sight
         if (free.Count == 0)
             return Blocked($"is {worst}");
         if (freeArea < SmallestArea)
-            return Blocked($"is too small to press: about {MathF.Sqrt(freeArea):0} units across, of the 40 needed{(worst is null ? "" : $"; the rest is {worst}")}");
+        {
+            var rest = worst is null ? "" : $", and the rest of it is {worst}";
+            return Blocked($"is too small to press: {freeArea:0} square units show, of the {SmallestArea} needed{rest}");
+        }
 
         string? unseen = null;
         foreach (var point in BestFirst(free, area.Size / Samples, hand, awayFrom))

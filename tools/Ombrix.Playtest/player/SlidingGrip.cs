@@ -23,7 +23,8 @@ public sealed class SlidingGrip : Grip
             Oddity = $"needs {stretch:0} times the travel that its track shows: look at it more from the side";
     }
 
-    public override float Setting => Vector3.Dot(slider.targetPosition - slider.startPosition, slider.direction) / (slider.distance * slider.distance);
+    public override float Setting =>
+        Vector3.Dot(slider.targetPosition - slider.startPosition, slider.direction) / (slider.distance * slider.distance);
 
     protected override float Stride => MathF.Min(0.04f, LongestStep / perTrack.Length());
 

@@ -48,7 +48,8 @@ public sealed class CirclingGrip : TurningGrip
             Oddity = "turns against the pointer: change its reverse";
     }
 
-    protected override bool MayBeMirrored => Rotator is InventoryRotator or Cavorin.Rotator { inventory: true } or RotatorLegacy { inventoryItemComponent: true };
+    protected override bool MayBeMirrored =>
+        Rotator is InventoryRotator or Cavorin.Rotator { inventory: true } or RotatorLegacy { inventoryItemComponent: true };
 
     /// <summary>1 when circling counter-clockwise raises the angle.</summary>
     private float Sense => (Rotator is RotatorPhysics) == Rotator.reverse ? 1f : -1f;
@@ -72,7 +73,9 @@ public sealed class StraightGrip : TurningGrip
     public StraightGrip(RotatorBase rotator, float xToY, Hand hand) : base(rotator, hand)
     {
         var line = new Vector2(1f - xToY, xToY);
-        perDegree = line / line.LengthSquared() / (rotator.sensitivity * ResolutionManager.resolutionMultiplier) * (rotator.reverse ? -1f : 1f);
+        perDegree = line / line.LengthSquared() / (rotator.sensitivity * ResolutionManager.resolutionMultiplier);
+        if (rotator.reverse)
+            perDegree = -perDegree;
 
         // A wheel seen face on goes either way, depending on where it is held.
         var camera = rotator.mainCamera;

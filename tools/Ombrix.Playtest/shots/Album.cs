@@ -23,6 +23,13 @@ public sealed class Album(string folder, StepFilter filter) : IOnlooker, IDispos
 
     private string StepName => $"{run.Scene}-{run.Step?.Number ?? 0:00}";
 
+    private static string Place => Level.instance switch
+    {
+        null => "",
+        { inventoryOpened: true } => "in the inspector",
+        var level => $"in {level.currentView?.Node.Name ?? "orbit"}",
+    };
+
     public void Launched(Playthrough playthrough) => run = playthrough;
 
     public void Pressing()
@@ -30,7 +37,7 @@ public sealed class Album(string folder, StepFilter filter) : IOnlooker, IDispos
         // The first sight of a scene is worth having even if the player only looks around.
         var isWorthIt = (!run.Player.IsLookingAround || sheet.IsEmpty) && taken.GetValueOrDefault(StepName) < MostGesturesOfAStep;
         if (run.Step is { } step && isWorthIt && IsWanted(step.What))
-            beforeGesture = (Draw(), $"{step.What}{(Level.instance is null ? "" : $" in {Level.instance.currentView?.Node.Name ?? "orbit"}")}");
+            beforeGesture = (Draw(), $"{step.What} {Place}".TrimEnd());
     }
 
     public void Released(IReadOnlyList<Vector2> trail)
@@ -81,7 +88,7 @@ public sealed class Album(string folder, StepFilter filter) : IOnlooker, IDispos
     }
 
     private bool IsWanted(string caption) =>
-        Level.instance is not StandInLevel && filter.Admits(run.Step?.Number ?? 0, $"{caption} {run.Step?.What} {Level.instance?.currentView?.Node.Name}");
+        Level.instance is not StandInLevel && filter.Admits(run.Step?.Number ?? 0, $"{caption} {run.Step?.What} {Place}");
 
     private SKBitmap Draw() => (camera ??= new Offscreen((int)(Height * Screen.Ratio), Height)).Picture(run.Game.World);
 

@@ -12,7 +12,7 @@ public static class GestureMark
         var scale = (float)picture.Height / Screen.Height;
         var points = trail.Select(point => new SKPoint(point.X * scale, picture.Height - point.Y * scale)).ToArray();
         using var canvas = new SKCanvas(picture);
-        using var pen = new SKPaint { Color = Ink, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2f, StrokeCap = SKStrokeCap.Round };
+        using var pen = new SKPaint { Color = Ink, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2f };
         canvas.DrawCircle(points[0], 11f, pen);
         if (points.Length == 1)
             return;

@@ -1,6 +1,6 @@
 namespace Cavorin.Playtest;
 
-/// <summary>A choice of steps: "3,7-9,crank" is those numbers, and whatever has "crank" in its words or its view. An empty one is all.</summary>
+/// <summary>A choice of steps: "3,7-9,crank" is those numbers and all with "crank" in their words or view. An empty one is all.</summary>
 public sealed class StepFilter(string choice)
 {
     private readonly string[] terms = choice.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);

@@ -8,40 +8,45 @@ public abstract partial class Walkthrough
     private readonly List<Group> groups = [];
 
     /// <summary>The steps that solve a puzzle. With --skips the puzzle is skipped instead, as soon as it can be.</summary>
-    protected void Solve(Puzzle puzzle, Action steps)
+    /// <param name="until">For a puzzle that is solved, or skipped, without being marked complete.</param>
+    protected void Solve(Puzzle puzzle, Action steps, Func<bool>? until = null)
     {
         run.Solvable.Add(puzzle);
-        InGroup(new Group($"solve {Player.NameOf(puzzle)}", () => puzzle.isComplete, steps)
+        InGroup(new Group($"solve {Player.NameOf(puzzle)}", until ?? (() => puzzle.isComplete), steps)
         {
             Subject = puzzle,
             IsUnbroken = true,
-            WhyNot = () => puzzle.isEnabled ? null : $"the view {Player.NameOf(puzzle)} is disabled",
+            WhyNot = () => WhyBarred(puzzle),
             Enter = () => Player.Open(puzzle),
             CanSkip = () => puzzle is { canSkip: true, skipped: false },
         });
     }
 
     /// <summary>The steps that solve an item's own puzzle in the inspector, until it turns into another or vanishes.</summary>
-    protected void Inspect<TModel>(string item, Action<TModel> steps) where TModel : InventoryItem3D
+    /// <param name="until">For an item that stays what it is.</param>
+    protected void Inspect<TModel>(string item, Action<TModel> steps, Func<TModel, bool>? until = null) where TModel : InventoryItem3D
     {
         InventoryItem3D? model = null;
-        InGroup(new Group($"inspect {item}", () => model is not null && !Holding(item), () => steps((TModel)model!))
+        bool IsSolved() => model is not null && (!Holding(item) || until?.Invoke((TModel)model) == true);
+
+        InGroup(new Group($"inspect {item}", IsSolved, () => steps((TModel)model!))
         {
             Subject = item,
             IsUnbroken = true,
-            WhyNot = () => Holding(item) ? null : $"{item} is not in the bar",
+            WhyNot = () => WhyMissing(item),
             Enter = () => model = Player.Inspect(item),
-            CanSkip = () => model is { skipped: false } && model.components.Exists(part => part.isEnabled) && Player.PlaceOf("HelpButton") is not null,
+            CanSkip = () => model is { skipped: false } && model.components.Exists(part => part.isEnabled)
+                && Player.PlaceOf("HelpButton") is not null,
         });
     }
 
     /// <summary>Only looks at an item in the inspector.</summary>
-    protected void Inspect(string item) => Take(new Move($"inspect {item}", () =>
+    protected void Inspect(string item) => Perform(new Move($"inspect {item}", () =>
     {
         Player.Inspect(item);
         run.Show(item);
     })
-    { WhyNot = () => Holding(item) ? null : $"{item} is not in the bar", LeavesNoTrace = true });
+    { WhyNot = () => WhyMissing(item), LeavesNoTrace = true });
 
     /// <summary>Steps that can't tell by themselves whether they are done, such as taps on a button that stays on.</summary>
     /// <param name="goal">It must follow from what is saved, and stay true for the rest of the scene.</param>
@@ -63,7 +68,7 @@ public abstract partial class Walkthrough
         }
     }
 
-    private void InGroup(Group group) => Take(new Move(group.What, () => Within(group, () =>
+    private void InGroup(Group group) => Perform(new Move(group.What, () => Within(group, () =>
     {
         var opening = run.Step!;
         group.Enter();

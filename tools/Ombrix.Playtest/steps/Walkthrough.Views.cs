@@ -6,12 +6,12 @@ namespace Cavorin.Playtest;
 public abstract partial class Walkthrough
 {
     /// <summary>Goes to a view for its own sake, as to read a clue. Steps on parts open their views by themselves.</summary>
-    protected void Open(View view) => Take(new Move($"open {Player.NameOf(view)}", () =>
+    protected void Open(View view) => Perform(new Move($"open {Player.NameOf(view)}", () =>
     {
         Player.Open(view);
         run.Show(Player.NameOf(view));
     })
-    { WhyNot = () => view.isEnabled ? null : $"the view {Player.NameOf(view)} is disabled", LeavesNoTrace = true });
+    { WhyNot = () => WhyBarred(view), LeavesNoTrace = true });
 
     /// <summary>Teaches the player the way into a view that neither a hot-spot nor an <see cref="OpenView"/> part opens.</summary>
     protected void Entrance(View view, Action enter) => Player.Entrances[view] = enter;
@@ -25,7 +25,7 @@ public abstract partial class Walkthrough
     });
 
     /// <summary>Taps a hot-spot that asks the level for an action, from the orbit unless it is live in the open view.</summary>
-    protected void Tap(Interactable hotSpot) => Take(new Move($"tap {Player.NameOf(hotSpot)}", () =>
+    protected void Tap(Interactable hotSpot) => Perform(new Move($"tap {Player.NameOf(hotSpot)}", () =>
     {
         if (!hotSpot.isActivated)
             Player.GoToOrbit();
@@ -53,7 +53,12 @@ public abstract partial class Walkthrough
 
     /// <summary>Fails unless the condition comes to hold.</summary>
     protected void Expect(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
-        Take(new Move($"expect {Plain(what)}", () => { }) { WhyNot = () => condition() ? null : "it does not hold", LeavesNoTrace = true, NeedsCalm = false });
+        Perform(new Move($"expect {Plain(what)}", () => { })
+        {
+            WhyNot = () => condition() ? null : "it does not hold",
+            LeavesNoTrace = true,
+            NeedsCalm = false,
+        });
 
     /// <summary>With --shots, a picture of what is on the screen once it has come to rest.</summary>
     protected void Picture(string caption) => Passing($"look at {caption}", () =>
@@ -66,13 +71,13 @@ public abstract partial class Walkthrough
     protected void Click(params IEnumerable<string> buttons)
     {
         foreach (var button in buttons)
-            Take(new Move($"click {button}", () => Player.Click(button)) { LeavesNoTrace = true, NeedsCalm = false });
+            Perform(new Move($"click {button}", () => Player.Click(button)) { LeavesNoTrace = true, NeedsCalm = false });
     }
 
     protected void Press(Key key) => Passing($"press {key}", () => Hand.Type(key));
 
-    /// <summary>In a hub: goes through a door, plays the level behind it and comes back. The walkthrough then starts again from its top.</summary>
-    protected void Visit(int levelId, BaseComponent door) => Take(On(door, $"enter level {levelId} by", () =>
+    /// <summary>In a hub: goes through a door, plays the level and comes back. The walkthrough then starts again from its top.</summary>
+    protected void Visit(int levelId, BaseComponent door) => Perform(On(door, $"enter level {levelId} by", () =>
     {
         var hub = Level.instance;
         Player.Tap(door);
@@ -83,7 +88,7 @@ public abstract partial class Walkthrough
 
     private static string Plain(string lambda) => lambda.Replace("() => ", "");
 
-    private void Passing(string what, Action act) => Take(new Move(what, act) { LeavesNoTrace = true });
+    private void Passing(string what, Action act) => Perform(new Move(what, act) { LeavesNoTrace = true });
 
     /// <summary>The scene that the walkthrough was reading is gone.</summary>
     internal sealed class SceneLeft : Exception;

@@ -45,21 +45,21 @@ public abstract partial class Walkthrough
 
     /// <summary>A step of the scene's own, which is left out when it is already done.</summary>
     protected void Step(string what, Func<bool> done, Action act) =>
-        Take(new Move(what, () =>
+        Perform(new Move(what, () =>
         {
             act();
             AwaitOutcome(done, () => "it had no effect");
         })
         { IsDone = done });
 
-    private void Take(Move move)
+    private void Perform(Move move)
     {
         LeaveFinishedGroups();
         var (step, isRepeat) = Begin(move.What);
         if (move.NeedsCalm)
             Player.Settle();
         LeaveFinishedGroups();
-        if (move.IsDone() || (isRepeat && isCatchingUp && move.LeavesNoTrace))
+        if (move.IsDone() || (isRepeat && (move.IsStillDone() || (isCatchingUp && move.LeavesNoTrace))))
         {
             journal.Record(step);
             return;
@@ -94,14 +94,14 @@ public abstract partial class Walkthrough
     private bool AwaitReady(Move move, float seconds)
     {
         const float glance = 0.1f;
-        const float beforeGoingThere = 3f;
+        const int beforeGoingThere = 30;
         for (var glances = 0; move.WhyNot() is not null; glances++)
         {
             if (glances * glance >= seconds)
                 return false;
 
             // Some parts only wake when their view opens.
-            if (glances == (int)(beforeGoingThere / glance) && move.Subject is BaseComponent part && Player.ViewsOf(part).Find(view => view.isEnabled) is { } home)
+            if (glances == beforeGoingThere && move.Subject is BaseComponent part && Player.ViewsOf(part) is [{ isEnabled: true } home, ..])
                 Player.Open(home);
             Hand.Wait(glance);
             if (Player.Hold is not null && move.NeedsCalm)
@@ -121,6 +121,9 @@ public abstract partial class Walkthrough
     private sealed record Move(string What, Action Act)
     {
         public Func<bool> IsDone { get; init; } = () => false;
+
+        /// <summary>Asked only of a step that has been taken before.</summary>
+        public Func<bool> IsStillDone { get; init; } = () => false;
 
         /// <summary>What the step still waits for, or null.</summary>
         public Func<string?> WhyNot { get; init; } = () => null;

@@ -41,15 +41,16 @@ public sealed class HintAudit
         }
 
         var puzzle = hint.view as Puzzle is { isComplete: false } open ? open.Node.Path : null;
-        unheeded.Add(new Advice(scene, $"the hint \"{hint}\" before {step}", KeyOf((object?)hint.component ?? (object?)hint.view ?? hint.item!), puzzle));
+        var subject = (object?)hint.component ?? (object?)hint.view ?? hint.item!;
+        unheeded.Add(new Advice(scene, $"the hint \"{hint}\" before {step}", KeyOf(subject), puzzle));
     }
 
-    public void NoteUse(object subject) => unheeded.RemoveAll(advice => KeyOf(subject) is var key && (advice.Subject == key || advice.Puzzle == key));
+    public void NoteUse(object subject) => unheeded.RemoveAll(advice => advice.Subject == KeyOf(subject) || advice.Puzzle == KeyOf(subject));
 
     public void Conclude(string scene)
     {
         if (unheeded.Find(advice => advice.Scene == scene) is { } useless)
-            throw new PlayFailure($"{useless.Text} points at something that no later step needs: lower the hintOrder of what is due, or clear hasHint");
+            throw new PlayFailure($"{useless.Text} points at something that no later step uses: see to hintOrder or hasHint");
     }
 
     /// <summary>By name and not by reference, since a hub is built anew after every level.</summary>

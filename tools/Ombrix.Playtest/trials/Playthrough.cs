@@ -106,7 +106,8 @@ public sealed class Playthrough : IDisposable
             Tell(onlooker => onlooker.Failed());
             var what = error is PlayFailure or InvalidOperationException ? error.Message : error.ToString();
             var context = passedOver.Count > 0 ? $"\nTaken to be done already:\n  {string.Join("\n  ", passedOver.TakeLast(6))}" : "";
-            throw new PlayFailure($"{Scene}{(Step is null ? "" : $", {Step}")}: {what.TrimEnd('.')}.{LineOf(error)}{context}") { IsPlaced = true };
+            var place = Step is null ? Scene : $"{Scene}, {Step}";
+            throw new PlayFailure($"{place}: {what.TrimEnd('.')}.{LineOf(error)}{context}") { IsPlaced = true };
         }
     }
 
@@ -131,17 +132,18 @@ public sealed class Playthrough : IDisposable
     }
 
     private static string LineOf(Exception error) =>
-        new StackTrace(error, fNeedFileInfo: true).GetFrames().FirstOrDefault(frame => frame.GetFileName()?.Contains("walkthroughs") == true) is { } line
+        new StackTrace(error, fNeedFileInfo: true).GetFrames()
+            .FirstOrDefault(frame => frame.GetFileName()?.Contains("walkthroughs") == true) is { } line
             ? $" ({Path.GetFileName(line.GetFileName())}:{line.GetFileLineNumber()})"
             : "";
 
     private void Launch()
     {
         Game = new HeadlessGame(dataFolder, Options.ScreenWidth, Options.Seed);
-        foreach (var level in Route.Chapters.SelectMany(chapter => chapter.levels).Where(level => StandsIn(level.levelId)))
-            Game.AddLevel(level.levelId, root => StandInLevel.Build(root, level.levelId));
         foreach (var (name, build) in Options.Fixtures)
             Game.AddScene(name, build);
+        foreach (var level in Route.Chapters.SelectMany(chapter => chapter.levels).Where(level => StandsIn(level.levelId)))
+            Game.AddLevel(level.levelId, root => StandInLevel.Build(root, level.levelId));
 
         var hand = new Hand(Game, Options.Seed);
         Player = new Player(hand, Remarks);

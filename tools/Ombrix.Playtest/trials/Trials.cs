@@ -25,7 +25,8 @@ public static class Trials
             }
             catch (PlayFailure failure)
             {
-                failures[index] = $"From checkpoint {index + 1} of {checkpoints.Count}, saved during {checkpoints[index].During}:\n{failure.Message}";
+                var during = checkpoints[index].During?.ToString() ?? "the start";
+                failures[index] = $"From checkpoint {index + 1} of {checkpoints.Count}, saved during {during}:\n{failure.Message}";
             }
         });
         return failures.IsEmpty
@@ -37,7 +38,8 @@ public static class Trials
     public static List<string> ResumeFrom(string scene, PlayOptions options, int number)
     {
         var (checkpoints, _) = Checkpoints(scene, options with { Onlookers = [] });
-        return Play(scene, options, checkpoints.ElementAtOrDefault(number - 1) ?? throw new PlayFailure($"{scene} has {checkpoints.Count} checkpoints."));
+        var chosen = checkpoints.ElementAtOrDefault(number - 1) ?? throw new PlayFailure($"{scene} has {checkpoints.Count} checkpoints.");
+        return Play(scene, options, chosen);
     }
 
     /// <summary>Lets a monkey loose at places along the walkthrough. After each bout the level must reset, and be finished.</summary>
@@ -84,8 +86,7 @@ public static class Trials
             remarks.AddRange(run.Remarks);
         }
 
-        var others = Route.Chapters.Skip(linked.Count).SelectMany(chapter => chapter.levels.Select(level => level.levelId).Append(chapter.towerLevelId));
-        foreach (var levelId in others.Where(IsBuilt))
+        foreach (var levelId in Route.Chapters.Skip(linked.Count).SelectMany(Route.IdsOf).Where(IsBuilt))
             remarks.AddRange(Walk(Game.GetLevelSceneName(levelId), options));
         return remarks;
     }

@@ -15,7 +15,7 @@ public abstract class MovingPart : BaseComponent
     /// <summary>The index of the last notch chosen.</summary>
     public int snapPosition;
 
-    /// <summary>Run on to the end once past <see cref="autoCompleteThreshold"/>. Completing clears it; setting it again re-arms the part.</summary>
+    /// <summary>Run on to the end once past <see cref="autoCompleteThreshold"/>. Completing clears it; set it again to re-arm.</summary>
     public bool autoComplete;
     public float autoCompleteThreshold = 0.6f;
     public float completeTargetProgress = 1f;

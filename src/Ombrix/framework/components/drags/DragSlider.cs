@@ -1,6 +1,6 @@
 namespace Cavorin;
 
-/// <summary>A <see cref="DragArea"/> that eases its object to wherever a listener sends it, and sends Finish for as long as it is there.</summary>
+/// <summary>A <see cref="DragArea"/> that eases its object to where a listener sends it, and sends Finish while it is there.</summary>
 public class DragSlider : DragArea
 {
     private const float LandingGap = 0.1f;

@@ -44,6 +44,6 @@ public abstract class EasedRotator : RotatorBase, IPostLoadable
         UpdateProgress();
     }
 
-    /// <summary>The level's camera is off while the inspector is open, and then the inspector's is the one that the player looks through.</summary>
+    /// <summary>The level's camera is off while the inspector is open.</summary>
     protected void UseCameraInView() => mainCamera = Level.instance.inventoryOpened ? Inventory3D.instance.camera : Camera.Main!;
 }

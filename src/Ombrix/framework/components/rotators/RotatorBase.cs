@@ -3,7 +3,7 @@ namespace Cavorin;
 /// <summary>A part that turns about one axis: the pointer sets a target angle, and each family follows it in its own way.</summary>
 public abstract class RotatorBase : MovingPart
 {
-    /// <summary>Which way the pointer may turn the part. Left drops clockwise circling and drags that go right or up; Right the others.</summary>
+    /// <summary>Left drops clockwise circling and drags that go right or up; Right drops the others.</summary>
     public enum RotatorDirection
     {
         All,

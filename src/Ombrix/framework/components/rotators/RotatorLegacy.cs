@@ -1,6 +1,6 @@
 namespace Cavorin;
 
-/// <summary>The everyday dial, hinge or key: circled counter-clockwise to raise its angle, it closes a share of the gap in each frame.</summary>
+/// <summary>The everyday dial, hinge or key: circled counter-clockwise to raise its angle, it eases after the pointer.</summary>
 /// <remarks>Update carries the progress and Snap the notch's index; the other events carry nothing.</remarks>
 public class RotatorLegacy : EasedRotator
 {

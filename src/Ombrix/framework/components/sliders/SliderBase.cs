@@ -77,7 +77,8 @@ public abstract class SliderBase : MovingPart
         }
     }
 
-    protected void ReportGap() => ReportMotion(ref soundIsUpdating, MathF.Abs(progress - currentProgress), progressThreshold, progressThreshold / 2f);
+    protected void ReportGap() =>
+        ReportMotion(ref soundIsUpdating, MathF.Abs(progress - currentProgress), progressThreshold, progressThreshold / 2f);
 
     /// <summary>Chooses the notch nearest to the progress; false when there are none.</summary>
     protected bool ChooseNotch()
