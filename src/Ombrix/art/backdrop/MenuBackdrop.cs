@@ -24,7 +24,7 @@ public sealed class MenuBackdrop : Component
         root.Child("Clutter").Show(
             Props.Books().Turned(y: -70).At(0.52f, 0, 0.2f),
             Props.Inkwell().At(-0.3f, 0, 0.42f),
-            Props.Letter("To whoever has\nlet themselves in:\n\nthe stairs are\nbehind the boxes.\n\nThe Keeper").Turned(y: 14).At(0.42f, 0, -0.08f),
+            Props.Drawing(GearStudy()).Turned(y: 14).At(0.42f, 0, -0.08f),
             Keys.Key(0.11f).Flat().Turned(y: 65).At(0.3f, 0.004f, -0.2f));
         Props.Candle(root, new Vector3(0.52f, 0.11f, 0.2f));
         var box = Orrery.Build(root);
@@ -41,6 +41,14 @@ public sealed class MenuBackdrop : Component
     {
         time += Clock.Delta;
         Aim();
+    }
+
+    static Outline GearStudy()
+    {
+        var wheel = new Gear(26, 0.004f);
+        Gear[] train = [wheel, wheel.Meshing(15, 70)];
+        return Outline.Union(train.Select(gear =>
+            (gear.Outline.Border(0.0014f) + Symbols.Compass.Scaled(1.4f * gear.Radius)).At(gear.Centre)));
     }
 
     void Aim() => Node.LocalEuler = new Vector3(Pitch, Sway * float.SinPi(2 * time / SwaySeconds), 0);

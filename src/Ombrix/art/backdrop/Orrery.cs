@@ -8,7 +8,7 @@ public static class Orrery
     const float BaseTop = 0.115f, Eaves = 0.385f, Roof = 0.455f, Summit = 0.56f;
     const float FaceWidth = 0.146f, FaceHeight = 0.25f, Recess = 0.03f;
 
-    static readonly Material Case = Wood.Burl, Trim = Wood.Ebony, Sky = Enamel.Midnight, Gilt = Metal.Brass;
+    static readonly Material Case = Wood.Ebony, Trim = Wood.Burl, Lacquer = Enamel.Of(new(0.075f, 0.003f, 0.005f)), Gilt = Metal.Brass;
     static readonly Outline Niche = Outline.Arch(FaceWidth - 0.022f, FaceHeight - 0.03f);
 
     public static Node Build(Node parent)
@@ -28,7 +28,7 @@ public static class Orrery
     {
         var front = Outline.Rect(0.19f, 0.036f);
         var drawer = front.Frame(Mouldings.Frame(0.003f, 0.003f)).In(Gilt) + Handles.Knob(0.008f)
-            + front.Face().Inlaid(Sky, Scrollwork.Running(0.182f, 0.029f), Metal.Gold, 0.19f, 0.036f);
+            + front.Face().Inlaid(Lacquer, Scrollwork.Running(0.182f, 0.029f), Metal.Gold, 0.19f, 0.036f);
         return AtCorners(Columns.Foot(0.026f, 0.024f).In(Gilt), BaseWall + 0.008f)
             + Mouldings.Plinth(0.026f, 0.016f, BaseWall).Faceted(Sides).Up(0.022f).In(Trim)
             + Profile.From(BaseWall, 0.046f).Up(0.052f).Faceted(Sides).In(Case)
@@ -42,9 +42,9 @@ public static class Orrery
         var front = (Outline.Rect(2 * Wall * MathF.Tan(MathF.PI / Sides), Eaves - BaseTop) - Niche).Extrude(Recess, bevel: 0).Raised(-Recess);
         var spandrel = Scrollwork.Corner(0.056f).Face().At(FaceWidth / 2 + 0.002f, FaceHeight / 2 + 0.004f).Mirror();
         var face = front.In(Case) + (Niche.Frame(Mouldings.Frame(0.007f, 0.005f)) + spandrel).In(Gilt);
-        var frieze = Outline.Rect(0.222f, 0.016f).Face().Inlaid(Sky, Borders.Fret(0.21f, 0.011f), Metal.Gold, 0.222f, 0.016f);
+        var frieze = Outline.Rect(0.222f, 0.016f).Face().Inlaid(Lacquer, Borders.Fret(0.21f, 0.011f), Metal.Gold, 0.222f, 0.016f);
         return face.At(0, (BaseTop + Eaves) / 2, -Wall).Around(Sides)
-            + AtCorners(Columns.Fluted(0.0115f, Eaves - BaseTop, Stone.GreenMarble).Up(BaseTop), Wall + 0.04f)
+            + AtCorners(Columns.Fluted(0.0115f, Eaves - BaseTop, Ivory.Bone).Up(BaseTop), Wall + 0.04f)
             + Profile.From(Wall + 0.034f, Eaves).Bead(0.005f).Up(0.034f).Faceted(Sides).In(Case)
             + frieze.At(0, Eaves + 0.017f, -Wall - 0.034f).Around(Sides)
             + Mouldings.Dentils(0.23f, 0.008f).At(0, Eaves + 0.034f, -Wall - 0.034f).Around(Sides).In(Gilt)
@@ -54,7 +54,7 @@ public static class Orrery
     static Model Crown()
     {
         (float X, float Y)[] sweep = [(0.165f, Roof), (0.148f, Roof + 0.04f), (0.085f, Roof + 0.07f), (0.04f, Summit - 0.008f)];
-        var stars = Sky.Patterned(Symbols.Compass.Scaled(0.009f).Row(2, 0.016f, 0.016f), Metal.Gold, 0.032f, 0.032f);
+        var stars = Lacquer.Patterned(Symbols.Compass.Scaled(0.009f).Row(2, 0.016f, 0.016f), Metal.Gold, 0.032f, 0.032f);
         var rib = Spine.Through([.. sweep.Select(point => (0f, point.Y, -point.X / MathF.Cos(MathF.PI / Sides)))]).Tube(0.005f, 0.003f);
         var neck = Profile.From(0.052f, Summit - 0.014f).Bead(0.01f).Cove(0.016f, -0.04f).Bead(0.008f).Lathe();
         var crest = Scrollwork.Crest(0.17f).Emboss(0.0024f).MirrorZ().At(0, Roof, -Wall - 0.035f);
@@ -78,9 +78,9 @@ public static class Orrery
         var great = new Gear(36, 0.0024f) { Centre = new(-0.012f, -0.06f) };
         var second = great.Meshing(20, 58);
         var third = second.Meshing(28, 116);
-        var fourth = third.Meshing(13, 48);
+        var fourth = third.Meshing(12, 66);
         var wheel = great.Coaxial(14).Meshing(30, 100);
-        face.Show(Niche.Face().Raised(0.002f - Recess).Inlaid(Sky, Borders.Guilloche(0.11f, 0.02f, 14), Metal.Bronze, FaceWidth, FaceHeight));
+        face.Show(Niche.Face().Raised(0.002f - Recess).Inlaid(Lacquer, Borders.Guilloche(0.11f, 0.02f, 14), Metal.Bronze, FaceWidth, FaceHeight));
         (Gear Gear, Material Metal, float Z)[] train =
         [
             (great, Gilt, 0.018f), (second, Metal.Steel, 0.018f), (third, Metal.Copper, 0.018f), (fourth, Gilt, 0.018f),
@@ -95,7 +95,7 @@ public static class Orrery
         var rays = Outline.Polygon((0, 0), (-0.0028f, 0.036f), (0, 0.054f), (0.0028f, 0.036f)).Around(12)
             + Outline.Polygon((0, 0), (-0.002f, 0.03f), (0, 0.042f), (0.002f, 0.03f)).Turned(15).Around(12);
         var scrolls = rays.At(0, 0.047f) + Scrollwork.Corner(0.055f).Scaled(1, -1).At(0.057f, -0.105f).Mirror();
-        var ornament = scrolls.Emboss(0.0018f).In(Gilt) + Panels.Medallion(0.024f, Symbols.Moon, Sky, Metal.Silver).At(0, 0.047f, -0.002f)
+        var ornament = scrolls.Emboss(0.0018f).In(Gilt) + Panels.Medallion(0.024f, Symbols.Moon, Lacquer, Metal.Silver).At(0, 0.047f, -0.002f)
             + Keys.Escutcheon(0.058f).At(0, -0.04f);
         face.Show(Field(Niche), ornament.Raised(-0.004f));
     }
@@ -104,14 +104,14 @@ public static class Orrery
     {
         Solid Hoop(float radius, float width) => Solid.Pipe(radius, radius - 0.0025f, width).Up(-width / 2);
         sphere.Show(Outline.Ring(0.068f, 0.061f).Plate(0.004f).In(Gilt), Columns.Finial(0.035f).Up(0.066f).In(Gilt), Solid.Sphere(0.022f).In(Glow.Of(new(1f, 0.36f, 0.05f), 4)));
-        var zodiac = Hoop(0.057f, 0.013f).In(Gilt) + Borders.Lozenges(MathF.Tau * 0.057f, 0.007f).Face().Wrapped(0.057f).In(Sky);
+        var zodiac = Hoop(0.057f, 0.013f).In(Gilt) + Borders.Lozenges(MathF.Tau * 0.057f, 0.007f).Face().Wrapped(0.057f).In(Lacquer);
         var rings = zodiac.Turned(z: 23) + (Hoop(0.054f, 0.004f).Turned(x: 90, y: 60) + Hoop(0.054f, 0.004f).Turned(z: 113)).In(Metal.Copper)
             + Solid.Sphere(0.006f).At(0.04f, 0).In(Ivory.Pearl) + Solid.Rod(new(0, -0.062f, 0), new(0, 0.062f, 0), 0.0016f).In(Metal.Steel);
         sphere.Child("Rings").Show(rings).Add(new Spinner(Vector3.UnitY, 7));
         Lighting.Lamp(sphere, Vector3.Zero, Lighting.Candle, 0.9f, 0.3f);
     }
 
-    static Model Field(Outline shape) => shape.Face().Raised(-0.004f).In(Sky);
+    static Model Field(Outline shape) => shape.Face().Raised(-0.004f).In(Lacquer);
 
     static Model AtCorners(Model model, float radius) => model.Raised(radius).Turned(y: 30).Around(Sides);
 

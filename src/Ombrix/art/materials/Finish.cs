@@ -7,13 +7,18 @@ public sealed class Finish
 {
     readonly Texture colorMap, surfaceMap;
     readonly Vector2 tile;
+    readonly Func<(byte[] Colors, byte[] Surface)> sample;
+    readonly Lock sampling = new();
+
+    // Weak, because a drawn map lives on the graphics card and every level brings engravings of its own.
+    readonly WeakReference<byte[]?> colors = new(null), surface = new(null);
 
     /// <summary>A finish of so many texels over a tile of a size in metres, from a function of uv that is made when first needed.</summary>
     public Finish(string name, int width, int height, Vector2 tile, Func<Func<Vector2, Fleck>> prepare, bool repeats = true)
     {
-        var maps = new Lazy<(byte[] Colors, byte[] Surface)>(() => Sample(width, height, prepare()));
-        colorMap = new Texture($"{name} colour", width, height, () => maps.Value.Colors) { Repeats = repeats };
-        surfaceMap = new Texture($"{name} surface", width, height, () => maps.Value.Surface) { Repeats = repeats };
+        sample = () => Sample(width, height, prepare());
+        colorMap = new Texture($"{name} colour", width, height, () => Copy(colors)) { Repeats = repeats };
+        surfaceMap = new Texture($"{name} surface", width, height, () => Copy(surface)) { Repeats = repeats };
         this.tile = tile;
     }
 
@@ -21,6 +26,18 @@ public sealed class Finish
     public Finish(string name, int texels, float tile, Func<Vector2, Fleck> fleckAt) : this(name, texels, texels, new Vector2(tile), () => fleckAt) { }
 
     public Material On(Material material) => material with { ColorMap = colorMap, SurfaceMap = surfaceMap, UvScale = Vector2.One / tile };
+
+    byte[] Copy(WeakReference<byte[]?> map)
+    {
+        lock (sampling)
+        {
+            if (map.TryGetTarget(out var kept)) return [.. kept];
+            var fresh = sample();
+            colors.SetTarget(fresh.Colors);
+            surface.SetTarget(fresh.Surface);
+            return [.. map == colors ? fresh.Colors : fresh.Surface];
+        }
+    }
 
     static (byte[], byte[]) Sample(int width, int height, Func<Vector2, Fleck> fleckAt)
     {

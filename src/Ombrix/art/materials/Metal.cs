@@ -10,7 +10,7 @@ public static class Metal
         float tarnish = Ramp(0.35f, 0.8f, Cloud(uv, 5, 5, 5)), brushing = At(uv, 8, 250, 6);
         float scratch = Ramp(0.9f, 0.98f, At(new(uv.X + uv.Y, uv.X - uv.Y), 9, 170, 7));
         var tint = Color.Lerp(Color.White, new Color(0.56f, 0.49f, 0.4f), 0.75f * tarnish + 0.12f * brushing);
-        return new(tint, 0.8f * At(uv, 9, 9, 8) + 0.03f * brushing - 0.03f * scratch + 0.1f, 0.66f + 0.22f * tarnish + 0.06f * brushing + 0.08f * scratch);
+        return new(tint, 0.8f * Cloud(uv, 4, 4, 2, 8) + 0.008f * brushing - 0.012f * scratch + 0.1f, 0.66f + 0.22f * tarnish + 0.06f * brushing + 0.08f * scratch);
     });
 
     static readonly Finish Cast = new("Cast metal", 256, 0.14f, uv =>
@@ -41,7 +41,7 @@ public static class Metal
 
     /// <summary>Not wholly metal: a film of lacquer and dust keeps a flat plate from going black when it mirrors a dark room.</summary>
     public static Material Polished(string name, Color color, float roughness) =>
-        Handled.On(new Material { Name = name, Color = color, Metal = 0.96f, Roughness = roughness, Relief = 0.0004f });
+        Handled.On(new Material { Name = name, Color = color, Metal = 0.96f, Roughness = roughness, Relief = 0.0016f });
 
     public static Material Rough(string name, Color color) =>
         Cast.On(new Material { Name = name, Color = color, Metal = 1, Roughness = 0.65f, Relief = 0.00025f });

@@ -18,7 +18,7 @@ public static class Stone
     public static Material Marble { get; } = Polished("Marble", new(0.52f, 0.49f, 0.43f), DarkVeined);
     public static Material RedMarble { get; } = Polished("Red marble", new(0.26f, 0.04f, 0.03f), DarkVeined);
     public static Material Jade { get; } = Polished("Jade", new(0.08f, 0.3f, 0.16f), DarkVeined);
-    public static Material Lapis { get; } = Polished("Lapis", new(0.012f, 0.03f, 0.19f), DarkVeined);
+    public static Material Lapis { get; } = Polished("Lapis", new(0.08f, 0.17f, 0.8f), LightVeined);
     public static Material BlackMarble { get; } = Polished("Black marble", new(0.24f, 0.22f, 0.2f), LightVeined);
     public static Material GreenMarble { get; } = Polished("Green marble", new(0.08f, 0.24f, 0.16f), LightVeined);
     public static Material Granite { get; } = Rough("Granite", new(0.19f, 0.18f, 0.17f));

@@ -1,6 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Cavorin.Art;
 
 /// <summary>Quick noise from 0 to 1 that repeats over the unit square, for textures without seams.</summary>
+/// <remarks>It runs millions of times while the first scene loads, before the runtime would get round to optimising it.</remarks>
 public static class TileNoise
 {
     const int Side = 256;
@@ -8,6 +11,7 @@ public static class TileNoise
     static readonly float[] Lattice = [.. Enumerable.Range(0, Side * Side).Select(i => new RecipeKey((ulong)i).With(false).Fraction)];
 
     /// <summary>Smooth noise with the given numbers of cells across and up.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float At(Vector2 uv, int across, int up, int seed = 0)
     {
         float x = (uv.X - MathF.Floor(uv.X)) * across, y = (uv.Y - MathF.Floor(uv.Y)) * up;
@@ -17,6 +21,7 @@ public static class TileNoise
     }
 
     /// <summary>Layers of noise, each twice as fine and half as strong as the last.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Cloud(Vector2 uv, int across, int up, int layers, int seed = 0)
     {
         float sum = 0, weight = 1;
@@ -25,6 +30,7 @@ public static class TileNoise
     }
 
     /// <summary>The distance to the nearest of some scattered points, in cells: pebbles, hammer marks, the eyes of a burl.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Cells(Vector2 uv, int count, int seed = 0)
     {
         var point = (uv - new Vector2(MathF.Floor(uv.X), MathF.Floor(uv.Y))) * count;
@@ -42,8 +48,10 @@ public static class TileNoise
     }
 
     /// <summary>Rises smoothly from 0 to 1 as a value goes from one level to another.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Ramp(float from, float to, float value) => Fade(Math.Clamp((value - from) / (to - from), 0, 1));
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static float Cell(int x, int y, int seed) => Lattice[(x + seed * 37 + (y >> 8) * 101 & Side - 1) + (y + seed * 91 + (x >> 8) * 59 & Side - 1) * Side];
 
     static float Fade(float t) => t * t * (3 - 2 * t);

@@ -68,11 +68,12 @@ public static class Props
     }
 
     /// <summary>A written sheet, a little curled.</summary>
-    public static Model Letter(string text, float width = 0.15f, float length = 0.2f)
-    {
-        var writing = Outline.Text(text, 0.01f, bold: false).Fitted(0.78f * width, 0.7f * length);
-        return Outline.Rect(width, length).Face(0.001f).Inlaid(Paper.Cream, writing, Paint.Ink, width, length).Bent(-4 * width).Flat();
-    }
+    public static Model Letter(string text, float width = 0.15f, float length = 0.2f) =>
+        Drawing(Outline.Text(text, 0.01f, bold: false), width, length);
+
+    /// <summary>A curled sheet with a design in ink, scaled to fill it.</summary>
+    public static Model Drawing(Outline design, float width = 0.15f, float length = 0.2f) => Outline.Rect(width, length).Face(0.001f)
+        .Inlaid(Paper.Cream, design.Fitted(0.8f * width, 0.8f * length), Paint.Ink, width, length).Bent(-4 * width).Flat();
 
     /// <summary>An ink pot with a quill in it.</summary>
     public static Model Inkwell()
