@@ -31,5 +31,6 @@ public sealed class Model : Placeable<Model>
 
     private protected override Model Joined(IEnumerable<Model> parts) => Merge(parts);
 
-    private protected override Model Reshaped(Func<Solid, Solid> change) => new(pieces.Select(piece => (change(piece.Solid), piece.Material)));
+    private protected override Model Reshaped(Func<Solid, Solid> change) =>
+        new(pieces.Select(piece => (change(piece.Solid), piece.Material)));
 }

@@ -25,11 +25,15 @@ public sealed partial class Outline
     public Solid Carve(float depth, Outline design, float cut, float? bevel = null) =>
         Extrude(depth - cut, bevel: 0) + (this - design).Extrude(cut, bevel).At(0, 0, cut - depth);
 
-    /// <summary>A block whose sides follow a profile, mitred at the corners; the profile's x is the distance outside this outline.</summary>
+    /// <summary>
+    /// A block whose sides follow a profile, mitred at the corners; the profile's x is the distance outside this outline.
+    /// </summary>
     public Solid Mould(Profile profile) =>
         new(RecipeKey.Of().With(Key).With(profile.Key), () => Extrusion.Moulding(this, profile, filled: true));
 
-    /// <summary>A profile run round the edge with nothing in the middle: a picture frame or a bezel. Draw it from outside to inside.</summary>
+    /// <summary>
+    /// A profile run round the edge with nothing in the middle: a picture frame or a bezel. Draw it from outside to inside.
+    /// </summary>
     public Solid Frame(Profile profile) =>
         new(RecipeKey.Of().With(Key).With(profile.Key), () => Extrusion.Moulding(this, profile, filled: false));
 }

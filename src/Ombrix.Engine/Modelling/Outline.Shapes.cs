@@ -46,7 +46,8 @@ public sealed partial class Outline
     public static Outline Star(int points, float outerRadius, float innerRadius) =>
         Polygon(Enumerable.Range(0, points * 2).Select(i => Polar.At(i % 2 == 0 ? outerRadius : innerRadius, 90 + 180f * i / points)));
 
-    public static Outline Polygon(params (float X, float Y)[] corners) => Polygon(corners.Select(corner => new Vector2(corner.X, corner.Y)));
+    public static Outline Polygon(params (float X, float Y)[] corners) =>
+        Polygon(corners.Select(corner => new Vector2(corner.X, corner.Y)));
 
     public static Outline Polygon(IEnumerable<Vector2> corners)
     {

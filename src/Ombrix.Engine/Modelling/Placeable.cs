@@ -59,7 +59,8 @@ public abstract class Placeable<T> where T : Placeable<T>
     public T Wrapped(float radius) => Reshaped(solid => solid.Bending(RecipeKey.Of().With(radius), mesh => Deforming.Wrap(mesh, radius)));
 
     /// <summary>Lays the plane z = 0 on a sphere about the origin; the outline's origin lands on its front.</summary>
-    public T OnSphere(float radius) => Reshaped(solid => solid.Bending(RecipeKey.Of().With(radius), mesh => Deforming.OnSphere(mesh, radius)));
+    public T OnSphere(float radius) =>
+        Reshaped(solid => solid.Bending(RecipeKey.Of().With(radius), mesh => Deforming.OnSphere(mesh, radius)));
 
     /// <summary>Curves the ends of the x axis away from the viewer (towards, for a negative radius); the origin stays.</summary>
     public T Bent(float radius) => Wrapped(radius).At(0, 0, radius);
@@ -76,7 +77,9 @@ public abstract class Placeable<T> where T : Placeable<T>
     public T Rough(float amount, float size) =>
         Reshaped(solid => solid.Bending(RecipeKey.Of().With(amount, size), mesh => Deforming.Roughen(mesh, amount, size)));
 
-    /// <summary>Moves every point, after slicing at the given spacing along each axis (0: not at all). The key stands for the function.</summary>
+    /// <summary>
+    /// Moves every point, after slicing at the given spacing along each axis (0: not at all). The key stands for the function.
+    /// </summary>
     public T Deformed(RecipeKey key, Vector3 spacing, Func<Vector3, Vector3> move) =>
         Reshaped(solid => solid.Bending(key.With(spacing.X, spacing.Y, spacing.Z), mesh => Deforming.Move(mesh, spacing, move)));
 

@@ -56,7 +56,8 @@ public sealed class Profile
     public Profile Through(params (float X, float Y)[] points)
     {
         Vector3[] controls = [new(End, 0), .. points.Select(point => new Vector3(point.X, point.Y, 0))];
-        return Adding([.. Splines.Through(controls, closed: false, stepsPerSpan: 8).Skip(1).Select(point => new Vector2(MathF.Max(0, point.X), point.Y))]);
+        return Adding([.. Splines.Through(controls, closed: false, stepsPerSpan: 8).Skip(1)
+            .Select(point => new Vector2(MathF.Max(0, point.X), point.Y))]);
     }
 
     /// <summary>An arc onwards about a centre, anticlockwise for positive degrees.</summary>
@@ -73,10 +74,12 @@ public sealed class Profile
         [.. Knots.Select(knot => knot with { Position = knot.Position * factor, Rounding = knot.Rounding * factor })]);
 
     /// <summary>Turns the profile round the y axis, closing both ends flat. A part turn is centred on the front (-z).</summary>
-    public Solid Lathe(float degrees = 360) => new(RecipeKey.Of().With(Key).With(degrees), () => Turning.Round(this, degrees, hollow: false));
+    public Solid Lathe(float degrees = 360) =>
+        new(RecipeKey.Of().With(Key).With(degrees), () => Turning.Round(this, degrees, hollow: false));
 
     /// <summary>Turns the profile round the y axis with its end joined to its start: a ring, a bowl or a pipe.</summary>
-    public Solid LatheRing(float degrees = 360) => new(RecipeKey.Of().With(Key).With(degrees), () => Turning.Round(this, degrees, hollow: true));
+    public Solid LatheRing(float degrees = 360) =>
+        new(RecipeKey.Of().With(Key).With(degrees), () => Turning.Round(this, degrees, hollow: true));
 
     /// <summary>Like <see cref="Lathe"/> with flat sides, one of which faces the front; x reaches the middle of a side.</summary>
     public Solid Faceted(int sides) => new(RecipeKey.Of().With(Key).With(sides), () => Turning.Faceted(this, sides));

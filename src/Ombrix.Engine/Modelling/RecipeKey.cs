@@ -5,14 +5,15 @@ namespace Cavorin.Engine.Modelling;
 /// <summary>A fingerprint of how something is made: equal recipes have equal keys, so each is built once in a process.</summary>
 public readonly record struct RecipeKey(ulong Value)
 {
-    /// <summary>Starts a key from the name of an operation, by default the calling method's.</summary>
-    public static RecipeKey Of([CallerMemberName] string operation = "") => new RecipeKey(0x243F6A8885A308D3).With(operation);
+    /// <summary>Starts a key that belongs to the calling line, so that two scenes cannot clash by choosing the same name.</summary>
+    public static RecipeKey Of([CallerMemberName] string operation = "", [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
+        => new RecipeKey((ulong)line).With(operation).With(Path.GetFileName(file.AsSpan()));
 
     public RecipeKey With(RecipeKey other) => Mix(other.Value);
 
     public RecipeKey With(bool flag) => Mix(flag ? 1UL : 0UL);
 
-    public RecipeKey With(string text)
+    public RecipeKey With(ReadOnlySpan<char> text)
     {
         var key = Mix((ulong)text.Length);
         foreach (char letter in text) key = key.Mix(letter);

@@ -9,13 +9,15 @@ public sealed partial class Solid
     public static Solid Box(float width, float height, float depth, float? bevel = null)
     {
         if (depth <= width && depth <= height) return Outline.Rect(width, height).Plate(depth, bevel);
-        return height <= width ? Outline.Rect(width, depth).Plate(height, bevel).Flat() : Outline.Rect(depth, height).Plate(width, bevel).Turned(y: 90);
+        return height <= width
+            ? Outline.Rect(width, depth).Plate(height, bevel).Flat() : Outline.Rect(depth, height).Plate(width, bevel).Turned(y: 90);
     }
 
     public static Solid Box(Vector3 size, float? bevel = null) => Box(size.X, size.Y, size.Z, bevel);
 
     /// <summary>A box that stands on the origin.</summary>
-    public static Solid Block(float width, float height, float depth, float? bevel = null) => Box(width, height, depth, bevel).Up(height / 2);
+    public static Solid Block(float width, float height, float depth, float? bevel = null) =>
+        Box(width, height, depth, bevel).Up(height / 2);
 
     /// <summary>An open-topped box that stands on the origin: a drawer, a tray or a chest.</summary>
     public static Solid Tray(float width, float height, float depth, float wall) =>

@@ -39,7 +39,8 @@ public sealed partial class Solid : Placeable<Solid>
         vertex with { Uv = new Vector2(0.5f + vertex.Position.X / width, 0.5f + vertex.Position.Y / height) }));
 
     /// <summary>Projects coordinates in metres along z, so that a repeating pattern stands upright and lines up across pieces.</summary>
-    public Solid Tiled() => Bending(RecipeKey.Of(), mesh => mesh.Select(vertex => vertex with { Uv = new(vertex.Position.X, vertex.Position.Y) }));
+    public Solid Tiled() => Bending(RecipeKey.Of(), mesh =>
+        mesh.Select(vertex => vertex with { Uv = new(vertex.Position.X, vertex.Position.Y) }));
 
     /// <summary>Turns the grain by a right angle; by default it runs along the longer side.</summary>
     public Solid CrossGrained() =>

@@ -59,7 +59,8 @@ public sealed class Spine
         Recipes.Once(RecipeKey.Of().With(pathData).With(scale), () => new Spine(VectorArt.Svg(pathData, scale)[0]));
 
     /// <summary>The curve of a function from 0 to 1.</summary>
-    public static Spine Sampled(int steps, Func<float, Vector3> curve) => new(Enumerable.Range(0, steps + 1).Select(i => curve((float)i / steps)));
+    public static Spine Sampled(int steps, Func<float, Vector3> curve) =>
+        new(Enumerable.Range(0, steps + 1).Select(i => curve((float)i / steps)));
 
     public Spine Then(Spine next) => new(points.Concat(next.points));
 
@@ -87,7 +88,8 @@ public sealed class Spine
     public Outline Filled() => Outline.Polygon(InPlane);
 
     /// <summary>A line of even width with round ends.</summary>
-    public Outline Stroke(float width) => Outline.FromPaths(RecipeKey.Of().With(Key).With(width), () => Regions.Stroke(InPlane, width, IsClosed));
+    public Outline Stroke(float width) =>
+        Outline.FromPaths(RecipeKey.Of().With(Key).With(width), () => Regions.Stroke(InPlane, width, IsClosed));
 
     /// <summary>A pen stroke whose width passes smoothly through the given ones, spread evenly along it.</summary>
     public Outline Stroke(params float[] widths) =>

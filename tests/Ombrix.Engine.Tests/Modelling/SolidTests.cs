@@ -83,7 +83,8 @@ public class SolidTests
         {
             _ = new World();
             var outline = Outline.Deferred(RecipeKey.Of(), () => Outline.Circle(0.01f * Interlocked.Increment(ref traces)));
-            return new Node("Knob").Show(outline.Extrude(depth), new Material()).Show(Solid.Sphere(0.01f), new Material()).Get<MeshRenderer>()!;
+            return new Node("Knob").Show(outline.Extrude(depth), new Material())
+                .Show(Solid.Sphere(0.01f), new Material()).Get<MeshRenderer>()!;
         }
         MeshRenderer[] loads = [Load(0.01f), Load(0.01f), Load(0.01f), Load(0.02f)];
         Assert.Equal(0, traces);
@@ -100,7 +101,8 @@ public class SolidTests
         double volume = 0;
         for (int i = 0; i < mesh.Indices.Length; i += 3)
         {
-            var (a, b, c) = (mesh.Vertices[mesh.Indices[i]].Position, mesh.Vertices[mesh.Indices[i + 1]].Position, mesh.Vertices[mesh.Indices[i + 2]].Position);
+            var (a, b, c) = (mesh.Vertices[mesh.Indices[i]].Position, mesh.Vertices[mesh.Indices[i + 1]].Position,
+                mesh.Vertices[mesh.Indices[i + 2]].Position);
             volume += Vector3.Dot(a - origin, Vector3.Cross(b - a, c - a)) / 6.0;
         }
         return (float)volume * 1000;

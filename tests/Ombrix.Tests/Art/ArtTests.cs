@@ -57,12 +57,14 @@ public class ArtTests
     {
         float size = 0.03f * scale;
         var model = Model.Merge(
-            new Gear(30, size / 15).Wheel(Metal.Brass), Fasteners.Bolt(size / 5), Fasteners.Hinge(size, size), Fasteners.Jewel(size / 3, Glass.Ruby),
+            new Gear(30, size / 15).Wheel(Metal.Brass), Fasteners.Bolt(size / 5), Fasteners.Hinge(size, size),
+            Fasteners.Jewel(size / 3, Glass.Ruby),
             Fasteners.Chain(Spine.Arc(size, 0, 90), size / 3), Handles.Knob(size), Handles.KnurledKnob(size, size / 2), Handles.Crank(size),
             Handles.Lever(size), Handles.Grip(size, size / 2), Handles.Pull(2 * size), Handles.Wheel(size), Keys.Key(3 * size),
             Keys.Escutcheon(size), Dials.Face(size, Dials.Roman), Dials.Hand(size), Panels.Plaque("Ombrix", 3 * size, size),
             Panels.Framed(8 * size, 6 * size, Wood.Walnut, Enamel.Teal, opening: Outline.Circle(size)),
-            Columns.Twisted(size / 3, 5 * size, Wood.Ebony), Model.Merge(Symbols.Dozen.Select(symbol => Panels.Medallion(size, symbol, Enamel.Teal))));
+            Columns.Twisted(size / 3, 5 * size, Wood.Ebony),
+                Model.Merge(Symbols.Dozen.Select(symbol => Panels.Medallion(size, symbol, Enamel.Teal))));
 
         var mesh = model.Shape.ToMesh();
 

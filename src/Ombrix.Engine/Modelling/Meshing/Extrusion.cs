@@ -41,7 +41,8 @@ static class Extrusion
             var reaches = rims.Select(rim => Rim.Reach(rim, piece, shoulder)).ToArray();
             Station[] swell = height < 0.0025f
                 ? [new(new(0, 0), Polar.At(1, 32), 0, -0.3f), new(new(1, 1), Vector2.UnitY, 0, 0.5f)]
-                : [new(new(0, 0), Polar.At(1, 15), 0, -0.5f), new(new(0.35f, 0.72f), Polar.At(1, 58), 0, 0.2f), new(new(1, 1), Vector2.UnitY, 0, 0.5f)];
+                : [new(new(0, 0), Polar.At(1, 15), 0, -0.5f), new(new(0.35f, 0.72f), Polar.At(1, 58), 0, 0.2f),
+                    new(new(1, 1), Vector2.UnitY, 0, 0.5f)];
             Cap(surface, Slope(surface, rims, reaches, swell, 0, height, grain), height, front: true, grain, wear: 0.5f);
         }
         return surface;
@@ -69,7 +70,8 @@ static class Extrusion
             }
             if (!filled) continue;
             foreach (var (end, front) in new[] { (stations[0].Position, false), (stations[^1].Position, true) })
-                Cap(surface, [.. rims.Select(rim => Array.ConvertAll(rim, point => point.Position + point.Mitre * end.X))], end.Y, front, grain);
+                Cap(surface, [.. rims.Select(rim => Array.ConvertAll(rim, point => point.Position + point.Mitre * end.X))], end.Y,
+                    front, grain);
         }
         return surface;
     }
@@ -88,12 +90,15 @@ static class Extrusion
         float size = MathF.Abs(bevel), wear = MathF.Min(1, 0.004f / size);
         int steps = size == 0 ? 0 : size < 0.0025f ? 1 : size < 0.008f ? 2 : 3;
         var quarter = Enumerable.Range(0, steps + 1).Select(step => Polar.At(1, 90f * step / Math.Max(steps, 1)))
-            .Select((turn, step) => new Station(new(1 - turn.X, turn.Y), turn, 0, steps > 1 && step % steps == 0 ? 0.3f * wear : 0.9f * wear));
+            .Select((turn, step) => new Station(new(1 - turn.X, turn.Y), turn, 0, wear * (steps > 1 && step % steps == 0 ? 0.3f : 0.9f)));
         Cap(surface, Slope(surface, rims, reaches, [.. quarter], from, bevel, grain), from + bevel, front, grain);
     }
 
-    /// <summary>Skins stations whose x is a share of each point's reach and whose y a share of the height; answers the last rings.</summary>
-    static Vector2[][] Slope(Surface surface, RimPoint[][] rims, float[][] reaches, Station[] stations, float from, float height, Grain grain) =>
+    /// <summary>
+    /// Skins stations whose x is a share of each point's reach and whose y a share of the height; answers the last rings.
+    /// </summary>
+    static Vector2[][] Slope(Surface surface, RimPoint[][] rims, float[][] reaches, Station[] stations, float from, float height,
+        Grain grain) =>
     [
         .. rims.Zip(reaches, (rim, reach) =>
         {

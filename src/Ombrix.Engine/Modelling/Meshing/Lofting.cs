@@ -20,7 +20,8 @@ static class Lofting
             if (share - samples[^1] > 0.004f) samples.Add(share);
         samples[^1] = 1;
 
-        var columns = samples.Select(share => rings.Select((ring, i) => new Vector3(PointAt(ring, shares[i], share), -ordered[i].Rise)).ToArray())
+        var columns = samples.Select(share =>
+            rings.Select((ring, i) => new Vector3(PointAt(ring, shares[i], share), -ordered[i].Rise)).ToArray())
             .Select(column => smooth ? [.. Splines.Through(column, closed: false, stepsPerSpan: 4)] : column).ToArray();
         var surface = Grid(columns, wraps: true);
         foreach (var (end, normal) in new[] { (Index.Start, Vector3.UnitZ), (^1, -Vector3.UnitZ) })
@@ -32,13 +33,17 @@ static class Lofting
     }
 
     public static Surface Sheet(int columns, int rows, Func<float, float, Vector3> point) => Grid(
-        [.. Enumerable.Range(0, columns + 1).Select(u => Enumerable.Range(0, rows + 1).Select(v => point((float)u / columns, (float)v / rows)).ToArray())],
+        [
+            .. Enumerable.Range(0, columns + 1)
+                .Select(u => Enumerable.Range(0, rows + 1).Select(v => point((float)u / columns, (float)v / rows)).ToArray()),
+        ],
         wraps: false);
 
     public static Surface Gem(float radius, int sides)
     {
         (float Radius, float Z)[] tiers = [(0, -0.42f), (0.55f, -0.42f), (0.86f, -0.22f), (1, 0), (0.6f, 0.42f), (0, 0.8f)];
-        Vector3 At(int tier, int i) => new Vector3(Polar.At(tiers[tier].Radius, 90 + 360 * (i + tier / 2f) / sides), tiers[tier].Z) * radius;
+        Vector3 At(int tier, int i) =>
+            new Vector3(Polar.At(tiers[tier].Radius, 90 + 360 * (i + tier / 2f) / sides), tiers[tier].Z) * radius;
         var surface = new Surface();
         for (int tier = 0; tier + 1 < tiers.Length; tier++)
         {
@@ -88,7 +93,8 @@ static class Lofting
             var sum = Vector3.Zero;
             for (int i = u - 1; i <= u; i++)
                 for (int j = Math.Max(v - 1, 0); j <= Math.Min(v, height - 1); j++)
-                    if ((wraps || (i >= 0 && i < width)) && Quad((i + width) % width, j) is var other && Vector3.Dot(other, own) > CosineOfCrease)
+                    if ((wraps || (i >= 0 && i < width)) && Quad((i + width) % width, j) is var other
+                        && Vector3.Dot(other, own) > CosineOfCrease)
                         sum += other;
             var corner = new Vertex(columns[u][v], Surface.Unit(sum), new Vector2(up[v], across[u]), 0);
             return known.TryGetValue(corner, out int index) ? index : known[corner] = surface.Add(corner);
@@ -110,6 +116,7 @@ static class Lofting
     static Vector2 PointAt(Vector2[] ring, float[] shares, float share)
     {
         int next = Array.FindIndex(shares, other => other > share);
-        return next < 0 ? ring[^1] : Vector2.Lerp(ring[next - 1], ring[next], (share - shares[next - 1]) / (shares[next] - shares[next - 1]));
+        if (next < 0) return ring[^1];
+        return Vector2.Lerp(ring[next - 1], ring[next], (share - shares[next - 1]) / (shares[next] - shares[next - 1]));
     }
 }

@@ -23,7 +23,9 @@ static class Regions
     public static Paths64 Stroke(IEnumerable<Vector2> line, float width, bool closed) =>
         Inflate([ToPath(line)], width / 2, JoinType.Round, closed ? EndType.Joined : EndType.Round);
 
-    /// <summary>The separate pieces of an outline, each its outer ring and then its holes, without points too close to a line to see.</summary>
+    /// <summary>
+    /// The separate pieces of an outline, each its outer ring and then its holes, without points too close to a line to see.
+    /// </summary>
     public static List<Vector2[][]> Pieces(Outline outline)
     {
         var pieces = Nest([.. outline.Paths.Select(Simplify)], FillRule.NonZero);

@@ -26,11 +26,13 @@ static class Rim
                 // Weighting by length keeps a long side flat where it runs into a curve.
                 rim.Add(new(point, Vector2.Normalize(n0 * before.Length() + n1 * after.Length()), mitre, along));
             }
-            else if (soften > 0 && Polar.Cross(before, after) > 0 && cosine > -0.3f && MathF.Min(before.Length(), after.Length()) > 4 * soften)
+            else if (soften > 0 && Polar.Cross(before, after) > 0 && cosine > -0.3f
+                && MathF.Min(before.Length(), after.Length()) > 4 * soften)
             {
                 RimPoint from = new(point - Vector2.Normalize(before) * soften, n0, n0, along - soften);
                 RimPoint to = new(point + Vector2.Normalize(after) * soften, n1, n1, along + soften);
-                rim.AddRange([from, new(point - mitre * soften * 0.3f * (1 - cosine), Vector2.Normalize(mitre), mitre * 0.7f, along, Wear: 0.9f), to]);
+                rim.AddRange([from, new(point - mitre * soften * 0.3f * (1 - cosine), Vector2.Normalize(mitre), mitre * 0.7f, along,
+                    Wear: 0.9f), to]);
             }
             else
             {
@@ -70,7 +72,8 @@ static class Rim
             for (int i = 0, previous = ring.Length - 1; i < ring.Length; previous = i++)
             {
                 var (a, b) = (ring[previous], ring[i]);
-                if ((a.X < min.X && b.X < min.X) || (a.X > max.X && b.X > max.X) || (a.Y < min.Y && b.Y < min.Y) || (a.Y > max.Y && b.Y > max.Y)) continue;
+                if ((a.X < min.X && b.X < min.X) || (a.X > max.X && b.X > max.X) || (a.Y < min.Y && b.Y < min.Y)
+                    || (a.Y > max.Y && b.Y > max.Y)) continue;
                 float slant = Polar.Cross(ray, b - a);
                 if (slant <= 0 || a == origin || b == origin) continue;
                 float distance = Polar.Cross(a - origin, b - a) / slant, share = Polar.Cross(a - origin, ray) / slant;

@@ -70,7 +70,8 @@ static class Splines
             * Blend(widths, distances[i] / distances[^1]) / 2).ToArray();
         IEnumerable<Vector2> End(Vector2 centre, Vector2 side) =>
             Enumerable.Range(1, 5).Select(i => centre + Vector2.Transform(side, Matrix3x2.CreateRotation(MathF.PI * i / 6)));
-        return [[.. flat.Zip(sides, Vector2.Add), .. End(flat[^1], sides[^1]), .. flat.Zip(sides, Vector2.Subtract).Reverse(), .. End(flat[0], -sides[0])]];
+        return [[.. flat.Zip(sides, Vector2.Add), .. End(flat[^1], sides[^1]), .. flat.Zip(sides, Vector2.Subtract).Reverse(),
+            .. End(flat[0], -sides[0])]];
     }
 
     static Vector3 Quadratic(Vector3 a, Vector3 b, Vector3 c, float t) => Vector3.Lerp(Vector3.Lerp(a, b, t), Vector3.Lerp(b, c, t), t);

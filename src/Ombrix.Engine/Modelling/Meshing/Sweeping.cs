@@ -57,14 +57,16 @@ static class Sweeping
             float t = distances[i] / distances[^1], early = MathF.Max(0, t - 0.01f), late = MathF.Min(1, t + 0.01f);
             float flare = (Splines.Blend(scales, late) - Splines.Blend(scales, early)) / ((late - early) * distances[^1]);
             float stretch = 1 / MathF.Max(0.3f, Vector3.Dot(forward, Heading(i))) - 1;
-            frames[i] = new(line[i], forward, up, Surface.Unit(Heading(i) - Heading(i - 1)), stretch, Splines.Blend(scales, t), flare, distances[i]);
+            frames[i] = new(line[i], forward, up, Surface.Unit(Heading(i) - Heading(i - 1)), stretch, Splines.Blend(scales, t), flare,
+                distances[i]);
         }
         if (spine.IsClosed) frames[^1] = frames[0] with { Along = distances[^1] };
         return frames;
     }
 
     /// <summary>A section's place on the line; at a corner it is stretched along the bend, as a mitre is.</summary>
-    readonly record struct Frame(Vector3 Origin, Vector3 Forward, Vector3 Up, Vector3 Bend, float Stretch, float Scale, float Flare, float Along)
+    readonly record struct Frame(Vector3 Origin, Vector3 Forward, Vector3 Up, Vector3 Bend, float Stretch, float Scale, float Flare,
+        float Along)
     {
         public Vector3 Across(Vector2 point) => Vector3.Cross(Up, Forward) * point.X + Up * point.Y;
 

@@ -8,12 +8,14 @@ static class Turning
         var stations = Stations(profile, hollow);
         int segments = Polar.Segments(stations.Max(station => station.Position.X), degrees);
         var plan = Polar.Arc(1, -90 - degrees / 2, -90 + degrees / 2, segments);
-        var surface = Skin(profile, stations, [.. plan.Select((point, i) => new RimPoint(point, point, point, float.DegreesToRadians(degrees) * i / segments))]);
+        var surface = Skin(profile, stations,
+            [.. plan.Select((point, i) => new RimPoint(point, point, point, float.DegreesToRadians(degrees) * i / segments))]);
         if (degrees >= 360) return surface;
 
         Vector2[] cut = [.. stations.Select(station => station.Position)];
         foreach (var (side, normal) in new[] { (plan[0], Polar.RightOf(plan[0])), (plan[^1], -Polar.RightOf(plan[^1])) })
-            surface.Fill([cut], point => new Vertex(new(side.X * point.X, point.Y, side.Y * point.X), new(normal.X, 0, normal.Y), point, 0));
+            surface.Fill([cut], point =>
+                new Vertex(new(side.X * point.X, point.Y, side.Y * point.X), new(normal.X, 0, normal.Y), point, 0));
         return surface;
     }
 
@@ -45,7 +47,8 @@ static class Turning
 
     static List<Station> Stations(Profile profile, bool hollow)
     {
-        var knots = profile.Knots.Select(knot => knot.Position.X < 1e-6f ? new Knot(knot.Position with { X = 0 }, Rounding: 0) : knot).ToList();
+        var knots = profile.Knots.Select(knot =>
+            knot.Position.X < 1e-6f ? new Knot(knot.Position with { X = 0 }, Rounding: 0) : knot).ToList();
         if (!hollow) knots = [new(knots[0].Position with { X = 0 }), .. knots, new(profile.End with { X = 0 })];
         float area = knots.Select((knot, i) => Polar.Cross(knot.Position, knots[(i + 1) % knots.Count].Position)).Sum();
         if (!(MathF.Abs(area) > 1e-10f)) throw new ModellingException("a turned profile has no area");
@@ -81,7 +84,8 @@ static class Turning
         {
             var (point, across) = (plan[i].Position * station.Position.X, plan[i].Normal * station.Normal.X);
             var normal = new Vector3(across.X, station.Normal.Y * Vector2.Dot(plan[i].Position, plan[i].Normal), across.Y);
-            var uv = level ? point : tall ? new Vector2(station.Along, plan[i].Along * max.X) : new Vector2(plan[i].Along * max.X, station.Along);
+            var uv = level ? point : tall
+                ? new Vector2(station.Along, plan[i].Along * max.X) : new Vector2(plan[i].Along * max.X, station.Along);
             float wear = Math.Clamp(station.Wear + plan[i].Wear * MathF.Abs(station.Normal.X), -1, 1);
             return new Vertex(new Vector3(point.X, station.Position.Y, point.Y), Surface.Unit(normal), uv + shift, wear);
         });

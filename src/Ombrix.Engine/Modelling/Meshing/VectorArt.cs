@@ -41,7 +41,8 @@ static class VectorArt
     }
 
     static SKTypeface FindSerif(SKFontStyle style) =>
-        Families.Select(family => SKFontManager.Default.MatchFamily(family, style)).FirstOrDefault(face => face is not null) ?? SKTypeface.Default;
+        Families.Select(family => SKFontManager.Default.MatchFamily(family, style)).FirstOrDefault(face => face is not null)
+            ?? SKTypeface.Default;
 
     static List<Vector2[]> Flatten(SKPath path, Func<Vector2, Vector2> place)
     {

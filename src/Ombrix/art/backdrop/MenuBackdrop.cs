@@ -32,7 +32,8 @@ public sealed class MenuBackdrop : Component
 
         var pivot = root.Child("Camera pivot", Subject);
         var camera = pivot.Child("Camera", new Vector3(-ShiftLeft, 0, -Distance)).Add(new Camera { IsMain = true, FieldOfView = 34 });
-        var backdrop = pivot.Add(new MenuBackdrop { Camera = camera, Box = box, Stand = root.Child("Stand", new Vector3(-0.325f, 0, -0.1f)) });
+        var stand = root.Child("Stand", new Vector3(-0.325f, 0, -0.1f));
+        var backdrop = pivot.Add(new MenuBackdrop { Camera = camera, Box = box, Stand = stand });
         backdrop.Aim();
         return backdrop;
     }

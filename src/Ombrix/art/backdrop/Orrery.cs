@@ -39,7 +39,8 @@ public static class Orrery
 
     static Model Body()
     {
-        var front = (Outline.Rect(2 * Wall * MathF.Tan(MathF.PI / Sides), Eaves - BaseTop) - Niche).Extrude(Recess, bevel: 0).Raised(-Recess);
+        var front = (Outline.Rect(2 * Wall * MathF.Tan(MathF.PI / Sides), Eaves - BaseTop) - Niche).Extrude(Recess, bevel: 0)
+            .Raised(-Recess);
         var spandrel = Scrollwork.Corner(0.056f).Face().At(FaceWidth / 2 + 0.002f, FaceHeight / 2 + 0.004f).Mirror();
         var face = front.In(Case) + (Niche.Frame(Mouldings.Frame(0.007f, 0.005f)) + spandrel).In(Gilt);
         var frieze = Outline.Rect(0.222f, 0.016f).Face().Inlaid(Lacquer, Borders.Fret(0.21f, 0.011f), Metal.Gold, 0.222f, 0.016f);
@@ -66,7 +67,8 @@ public static class Orrery
     static void Calendar(Node face)
     {
         const float Radius = 0.054f, Above = 0.045f;
-        var scrolls = Scrollwork.Crest(0.112f).Turned(180).At(0, -0.02f) + Scrollwork.Corner(0.052f).Scaled(1, -1).At(0.057f, -0.105f).Mirror();
+        var scrolls = Scrollwork.Crest(0.112f).Turned(180).At(0, -0.02f)
+            + Scrollwork.Corner(0.052f).Scaled(1, -1).At(0.057f, -0.105f).Mirror();
         face.Show(Field(Niche), scrolls.Emboss(0.0018f).Raised(-0.004f).In(Gilt), Dials.Face(Radius, Dials.Roman).At(0, Above, 0.002f));
         face.Show(Fasteners.Jewel(0.008f, Glass.Amber).At(0, -0.08f, 0.004f));
         Turning(face, new(0, Above, -0.001f), Dials.Hand(0.6f * Radius).Turned(z: 55), -0.1f);
@@ -80,14 +82,16 @@ public static class Orrery
         var third = second.Meshing(28, 116);
         var fourth = third.Meshing(12, 66);
         var wheel = great.Coaxial(14).Meshing(30, 100);
-        face.Show(Niche.Face().Raised(0.002f - Recess).Inlaid(Lacquer, Borders.Guilloche(0.11f, 0.02f, 14), Metal.Bronze, FaceWidth, FaceHeight));
+        face.Show(Niche.Face().Raised(0.002f - Recess)
+            .Inlaid(Lacquer, Borders.Guilloche(0.11f, 0.02f, 14), Metal.Bronze, FaceWidth, FaceHeight));
         (Gear Gear, Material Metal, float Z)[] train =
         [
             (great, Gilt, 0.018f), (second, Metal.Steel, 0.018f), (third, Metal.Copper, 0.018f), (fourth, Gilt, 0.018f),
             (great.Coaxial(14), Metal.Steel, 0.008f), (wheel, Metal.Gold, 0.008f),
         ];
         foreach (var (gear, metal, z) in train)
-            Turning(face, new(gear.Centre, z), gear.Wheel(metal, 0.003f) + Solid.Disc(0.003f, Recess - z).Raised(z - Recess).In(Metal.Steel), 5 * gear.Ratio);
+            Turning(face, new(gear.Centre, z),
+                gear.Wheel(metal, 0.003f) + Solid.Disc(0.003f, Recess - z).Raised(z - Recess).In(Metal.Steel), 5 * gear.Ratio);
     }
 
     static void Door(Node face)
@@ -95,7 +99,8 @@ public static class Orrery
         var rays = Outline.Polygon((0, 0), (-0.0028f, 0.036f), (0, 0.054f), (0.0028f, 0.036f)).Around(12)
             + Outline.Polygon((0, 0), (-0.002f, 0.03f), (0, 0.042f), (0.002f, 0.03f)).Turned(15).Around(12);
         var scrolls = rays.At(0, 0.047f) + Scrollwork.Corner(0.055f).Scaled(1, -1).At(0.057f, -0.105f).Mirror();
-        var ornament = scrolls.Emboss(0.0018f).In(Gilt) + Panels.Medallion(0.024f, Symbols.Moon, Lacquer, Metal.Silver).At(0, 0.047f, -0.002f)
+        var ornament = scrolls.Emboss(0.0018f).In(Gilt)
+            + Panels.Medallion(0.024f, Symbols.Moon, Lacquer, Metal.Silver).At(0, 0.047f, -0.002f)
             + Keys.Escutcheon(0.058f).At(0, -0.04f);
         face.Show(Field(Niche), ornament.Raised(-0.004f));
     }
@@ -103,9 +108,11 @@ public static class Orrery
     static void Armillary(Node sphere)
     {
         Solid Hoop(float radius, float width) => Solid.Pipe(radius, radius - 0.0025f, width).Up(-width / 2);
-        sphere.Show(Outline.Ring(0.068f, 0.061f).Plate(0.004f).In(Gilt), Columns.Finial(0.035f).Up(0.066f).In(Gilt), Solid.Sphere(0.022f).In(Glow.Of(new(1f, 0.36f, 0.05f), 4)));
+        sphere.Show(Outline.Ring(0.068f, 0.061f).Plate(0.004f).In(Gilt), Columns.Finial(0.035f).Up(0.066f).In(Gilt),
+            Solid.Sphere(0.022f).In(Glow.Of(new(1f, 0.36f, 0.05f), 4)));
         var zodiac = Hoop(0.057f, 0.013f).In(Gilt) + Borders.Lozenges(MathF.Tau * 0.057f, 0.007f).Face().Wrapped(0.057f).In(Lacquer);
-        var rings = zodiac.Turned(z: 23) + (Hoop(0.054f, 0.004f).Turned(x: 90, y: 60) + Hoop(0.054f, 0.004f).Turned(z: 113)).In(Metal.Copper)
+        var rings = zodiac.Turned(z: 23)
+            + (Hoop(0.054f, 0.004f).Turned(x: 90, y: 60) + Hoop(0.054f, 0.004f).Turned(z: 113)).In(Metal.Copper)
             + Solid.Sphere(0.006f).At(0.04f, 0).In(Ivory.Pearl) + Solid.Rod(new(0, -0.062f, 0), new(0, 0.062f, 0), 0.0016f).In(Metal.Steel);
         sphere.Child("Rings").Show(rings).Add(new Spinner(Vector3.UnitY, 7));
         Lighting.Lamp(sphere, Vector3.Zero, Lighting.Candle, 0.9f, 0.3f);

@@ -21,12 +21,14 @@ public static class Dials
         Ring([.. labels.Select(label => Outline.Text(label, height).Scaled(label.Length > 1 && !upright ? 0.72f : 1, 1))], radius, upright);
 
     /// <summary>A printed face with a minute track, in a bezel.</summary>
-    public static Model Face(float radius, IReadOnlyList<string> labels, Material? ground = null, Material? ink = null, Material? metal = null)
+    public static Model Face(float radius, IReadOnlyList<string> labels, Material? ground = null, Material? ink = null,
+        Material? metal = null)
     {
         float line = 0.012f * radius;
         var print = Outline.Ring(0.96f * radius, 0.96f * radius - line) + Outline.Ring(0.88f * radius, 0.88f * radius - line)
             + Ticks(labels.Count * 5, 0.95f * radius, 0.08f * radius, line) + Ticks(labels.Count, 0.95f * radius, 0.08f * radius, 3 * line)
-            + Labels(labels, 0.72f * radius, MathF.Min(0.19f, 2.2f / labels.Count) * radius) + Scrollwork.Rosette(0.4f * radius, 12).Border(line);
+            + Labels(labels, 0.72f * radius, MathF.Min(0.19f, 2.2f / labels.Count) * radius)
+            + Scrollwork.Rosette(0.4f * radius, 12).Border(line);
         return Solid.Disc(radius, 0.02f * radius, 0).Inlaid(ground ?? Enamel.White, print, ink ?? Paint.Ink, 2 * radius, 2 * radius)
             + Bezel(0.99f * radius, 0.13f * radius, metal);
     }
@@ -36,6 +38,7 @@ public static class Dials
     {
         var shape = Outline.Polygon((-0.03f, -0.2f), (0.03f, -0.2f), (0.022f, 0.6f), (0, 1), (-0.022f, 0.6f)) + Outline.Circle(0.075f)
             + Outline.Circle(0.05f).At(0, -0.2f) + Outline.Circle(0.085f).At(0, 0.66f) - Outline.Circle(0.052f).At(0, 0.67f);
-        return shape.Scaled(length).Extrude(0.025f * length).In(metal ?? Metal.BluedSteel) + Fasteners.Rivet(0.045f * length).Raised(0.025f * length);
+        return shape.Scaled(length).Extrude(0.025f * length).In(metal ?? Metal.BluedSteel)
+            + Fasteners.Rivet(0.045f * length).Raised(0.025f * length);
     }
 }

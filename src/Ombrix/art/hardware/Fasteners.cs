@@ -13,17 +13,21 @@ public static class Fasteners
 
     /// <summary>A hexagonal head on a washer.</summary>
     public static Model Bolt(float radius = 0.006f, Material? metal = null) =>
-        (Solid.Disc(1.25f * radius, 0.2f * radius) + Outline.Regular(6, radius).Extrude(0.9f * radius, 0.14f * radius)).In(metal ?? Metal.Steel);
+        (Solid.Disc(1.25f * radius, 0.2f * radius) + Outline.Regular(6, radius).Extrude(0.9f * radius, 0.14f * radius))
+            .In(metal ?? Metal.Steel);
 
     /// <summary>A whole hinge whose pin is the y axis; for one that opens, show a <see cref="HingeLeaf"/> on each part.</summary>
-    public static Model Hinge(float length, float reach, Material? metal = null) => HingePin(length, metal) + HingeLeaf(length, reach, metal).Mirror();
+    public static Model Hinge(float length, float reach, Material? metal = null) =>
+        HingePin(length, metal) + HingeLeaf(length, reach, metal).Mirror();
 
     /// <summary>The knuckles of a hinge, centred on the y axis, with a finial at each end.</summary>
     public static Model HingePin(float length, Material? metal = null)
     {
         float radius = 0.09f * length;
-        var tip = Profile.From(0.5f * radius, length / 2).Up(0.3f * radius).Bead(1.1f * radius, 0.35f * radius).To(0, length / 2 + 2.2f * radius);
-        return (Solid.Cylinder(radius, 0.19f * length).Up(-0.095f * length).Row(5, stepY: 0.2f * length) + tip.Lathe().MirrorY()).In(metal ?? Metal.Brass);
+        var tip = Profile.From(0.5f * radius, length / 2).Up(0.3f * radius).Bead(1.1f * radius, 0.35f * radius)
+            .To(0, length / 2 + 2.2f * radius);
+        return (Solid.Cylinder(radius, 0.19f * length).Up(-0.095f * length).Row(5, stepY: 0.2f * length) + tip.Lathe().MirrorY())
+            .In(metal ?? Metal.Brass);
     }
 
     /// <summary>A shaped strap with its screws, reaching along +x from the pin.</summary>

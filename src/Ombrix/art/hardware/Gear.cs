@@ -15,13 +15,15 @@ public sealed record Gear(int Teeth, float Module = 0.003f)
     public float Radius => Teeth * Module / 2;
 
     /// <summary>The toothed disc about the origin, turned to its angle.</summary>
-    public Outline Outline => Outline.FromRings(RecipeKey.Of(nameof(Gear)).With(Teeth, Module), () => [Enumerable.Range(0, Teeth).SelectMany(Tooth)]).Turned(Angle);
+    public Outline Outline => Outline.FromRings(RecipeKey.Of(nameof(Gear)).With(Teeth, Module), () =>
+        [Enumerable.Range(0, Teeth).SelectMany(Tooth)]).Turned(Angle);
 
     /// <summary>A bar along x with teeth on top, whose pitch line is y = 0: a gear rolls on it with its centre one radius above.</summary>
     public static Outline Rack(float length, float module = 0.003f, float back = 0.008f)
     {
         float pitch = MathF.PI * module;
-        var tooth = Outline.Polygon((-0.36f * pitch, -1.3f * module), (0.36f * pitch, -1.3f * module), (0.12f * pitch, module), (-0.12f * pitch, module));
+        var tooth = Outline.Polygon((-0.36f * pitch, -1.3f * module), (0.36f * pitch, -1.3f * module), (0.12f * pitch, module),
+            (-0.12f * pitch, module));
         return tooth.Row((int)(length / pitch), pitch) + Outline.Rect(length, back).At(0, -1.2f * module - back / 2);
     }
 
@@ -47,7 +49,8 @@ public sealed record Gear(int Teeth, float Module = 0.003f)
         var web = Outline;
         if (spokes > 0 && inner > 2 * hub)
         {
-            var spoke = Spine.Through((0, 0), (0.5f * inner, 0.11f * inner), (1.05f * inner, 0)).Stroke(0.22f * inner, 0.12f * inner, 0.11f * inner);
+            var spoke = Spine.Through((0, 0), (0.5f * inner, 0.11f * inner), (1.05f * inner, 0))
+                .Stroke(0.22f * inner, 0.12f * inner, 0.11f * inner);
             web -= (Outline.Ring(inner, 1.3f * hub) - spoke.Around(spokes)).Rounded(0.05f * inner);
         }
         var collet = Profile.From(hub, thickness).Up(0.2f * hub).In(0.25f * hub).Cove(0.25f * hub, -0.2f * hub);

@@ -13,7 +13,8 @@ public static class Handles
     {
         float lip = MathF.Min(0.1f * radius, 0.2f * height);
         var body = Profile.From(radius).Up(height - lip).Round(0).Up(lip, -lip).Round(0).Knurled(Math.Clamp((int)(radius * 1500), 18, 56));
-        var pointer = Outline.Polygon((0, 0.68f), (-0.15f, 0), (0, -0.2f), (0.15f, 0)).Scaled(radius).Emboss(lip).Raised(height + 0.3f * lip);
+        var pointer = Outline.Polygon((0, 0.68f), (-0.15f, 0), (0, -0.2f), (0.15f, 0)).Scaled(radius).Emboss(lip)
+            .Raised(height + 0.3f * lip);
         return (body.Facing() + pointer).In(metal ?? Metal.Brass) + Dials.Bezel(0.74f * radius, 0.12f * radius, metal).Raised(height)
             + Outline.Circle(0.75f * radius).Face().Raised(height + 0.2f * lip).In(cap ?? Enamel.Black);
     }
@@ -21,10 +22,12 @@ public static class Handles
     /// <summary>An S-shaped arm that turns about the origin, with a grip at the given reach along +x.</summary>
     public static Model Crank(float reach, Material? metal = null, Material? grip = null)
     {
-        var arm = Spine.Through((0, 0), (0.3f, 0.09f), (0.7f, -0.09f), (1, 0)).Stroke(0.22f, 0.13f, 0.12f) + Outline.Circle(0.2f) + Outline.Circle(0.13f).At(1, 0);
+        var arm = Spine.Through((0, 0), (0.3f, 0.09f), (0.7f, -0.09f), (1, 0)).Stroke(0.22f, 0.13f, 0.12f) + Outline.Circle(0.2f)
+            + Outline.Circle(0.13f).At(1, 0);
         var ferrule = Profile.From(0.1f, 0.2f).Up(0.04f).Bead(0.06f, 0.02f).Scaled(reach).Lathe().Facing().At(reach, 0);
         var pear = Profile.From(0.075f, 0.3f).Through((0.085f, 0.42f), (0.14f, 0.62f), (0.11f, 0.74f), (0, 0.79f)).Scaled(reach).Lathe();
-        var ironwork = Solid.Disc(0.13f * reach, 0.12f * reach) + arm.Scaled(reach).Extrude(0.09f * reach, 0.03f * reach).Raised(0.11f * reach) + ferrule;
+        var ironwork = Solid.Disc(0.13f * reach, 0.12f * reach)
+            + arm.Scaled(reach).Extrude(0.09f * reach, 0.03f * reach).Raised(0.11f * reach) + ferrule;
         return ironwork.In(metal ?? Metal.Brass) + Fasteners.Screw(0.11f * reach, Metal.Steel).Raised(0.2f * reach)
             + pear.Facing().At(reach, 0).In(grip ?? Ivory.Polished);
     }
@@ -35,7 +38,8 @@ public static class Handles
         var shaft = Profile.From(0.05f).Up(0.6f, -0.018f).Bead(0.05f).Scaled(length).Lathe();
         var pear = Profile.From(0.04f, 0.65f).Through((0.05f, 0.75f), (0.085f, 0.9f), (0.06f, 0.975f), (0, 1)).Scaled(length).Lathe();
         return (shaft.In(metal ?? Metal.Brass) + pear.In(grip ?? Wood.Ebony)).Raised(0.09f * length)
-            + Solid.Disc(0.12f * length, 0.16f * length).In(metal ?? Metal.Brass) + Fasteners.Screw(0.06f * length, Metal.Steel).Raised(0.16f * length);
+            + Solid.Disc(0.12f * length, 0.16f * length).In(metal ?? Metal.Brass)
+            + Fasteners.Screw(0.06f * length, Metal.Steel).Raised(0.16f * length);
     }
 
     /// <summary>A ribbed thumb piece that slides along x.</summary>
@@ -57,16 +61,19 @@ public static class Handles
     public static Model Pull(float width, Material? metal = null)
     {
         float half = width / 2, wire = 0.035f * width;
-        var bail = Spine.Through((-half, 0, -2.5f * wire), (-1.02f * half, -0.4f * half, -4 * wire), (-0.55f * half, -0.62f * half, -5 * wire),
+        var bail = Spine.Through((-half, 0, -2.5f * wire), (-1.02f * half, -0.4f * half, -4 * wire),
+            (-0.55f * half, -0.62f * half, -5 * wire),
             (0.55f * half, -0.62f * half, -5 * wire), (1.02f * half, -0.4f * half, -4 * wire), (half, 0, -2.5f * wire));
         var post = Scrollwork.Rosette(0.14f * width).Emboss(wire) + Solid.Sphere(1.7f * wire).Raised(2.2f * wire);
-        return (bail.Tube(0.7f * wire, 0.8f * wire, 1.5f * wire, 0.8f * wire, 0.7f * wire) + post.At(half, 0).Mirror()).In(metal ?? Metal.Brass);
+        return (bail.Tube(0.7f * wire, 0.8f * wire, 1.5f * wire, 0.8f * wire, 0.7f * wire) + post.At(half, 0).Mirror())
+            .In(metal ?? Metal.Brass);
     }
 
     /// <summary>A spoked hand wheel, as on a valve or a safe.</summary>
     public static Model Wheel(float radius, int spokes = 5, Material? metal = null)
     {
-        var spoke = Profile.From(0.07f, 0.15f).Through((0.05f, 0.3f), (0.08f, 0.5f), (0.045f, 0.8f), (0.055f, 0.88f)).Scaled(radius).Lathe();
+        var spoke = Profile.From(0.07f, 0.15f).Through((0.05f, 0.3f), (0.08f, 0.5f), (0.045f, 0.8f), (0.055f, 0.88f))
+            .Scaled(radius).Lathe();
         var rim = Solid.Torus(0.9f * radius, 0.1f * radius).Facing() + spoke.AroundZ(spokes);
         var hub = Profile.From(0.26f).Cove(0.14f, -0.08f).Up(0.24f).In(0.04f).Dome(0.1f).Scaled(radius).Lathe().Facing();
         return (rim.Raised(0.28f * radius) + hub).In(metal ?? Metal.Brass);

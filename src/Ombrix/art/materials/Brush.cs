@@ -40,7 +40,8 @@ public sealed class Brush(SKCanvas canvas, SKSizeI pixels, Vector2 metres)
         return new(Math.Max(8, (int)(metres.X * scale)), Math.Max(8, (int)(metres.Y * scale)));
     }
 
-    static SKColor ToSkia(Color color) => (SKColor)new SKColorF(Color.ToSrgb(color.R), Color.ToSrgb(color.G), Color.ToSrgb(color.B), color.A);
+    static SKColor ToSkia(Color color) =>
+        (SKColor)new SKColorF(Color.ToSrgb(color.R), Color.ToSrgb(color.G), Color.ToSrgb(color.B), color.A);
 
     Brush Draw(Outline outline, SKPaint paint)
     {

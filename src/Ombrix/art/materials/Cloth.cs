@@ -5,7 +5,8 @@ namespace Cavorin.Art;
 /// <summary>Velvet, baize and woven cloth.</summary>
 public static class Cloth
 {
-    static readonly Finish Napped = new("Velvet", 256, 0.3f, uv => new(0.5f + 0.38f * Cloud(uv, 5, 7, 4) + 0.12f * At(uv, 128, 128, 6), 0.5f, 1));
+    static readonly Finish Napped = new("Velvet", 256, 0.3f, uv =>
+        new(0.5f + 0.38f * Cloud(uv, 5, 7, 4) + 0.12f * At(uv, 128, 128, 6), 0.5f, 1));
 
     static readonly Finish Weave = new("Weave", 256, 0.05f, uv =>
     {

@@ -6,7 +6,8 @@ namespace Cavorin.Art;
 public static class Enamel
 {
     static readonly Finish Fired = new("Enamel", 256, 0.2f, uv =>
-        new(0.45f + 0.45f * Ramp(0.2f, 0.8f, Cloud(uv, 4, 4, 5)) + 0.1f * At(uv, 128, 128, 6), At(uv, 12, 12, 7), 0.75f + 0.25f * Cloud(uv, 6, 6, 3, 9)));
+        new(0.45f + 0.45f * Ramp(0.2f, 0.8f, Cloud(uv, 4, 4, 5)) + 0.1f * At(uv, 128, 128, 6), At(uv, 12, 12, 7),
+            0.75f + 0.25f * Cloud(uv, 6, 6, 3, 9)));
 
     public static Material Teal { get; } = Of(new(0.003f, 0.034f, 0.042f));
     public static Material Midnight { get; } = Of(new(0.004f, 0.011f, 0.046f));
@@ -19,5 +20,6 @@ public static class Enamel
     public static Material White { get; } = Of(new(0.78f, 0.73f, 0.62f)) with { Metal = 0 };
 
     public static Material Of(Color color) =>
-        Fired.On(new Material { Name = "Enamel", Color = color, Roughness = 0.34f, Metal = 0.3f, Coat = 0.7f, Relief = 0.0001f, Wear = 0.6f });
+        Fired.On(new Material { Name = "Enamel", Color = color, Roughness = 0.34f, Metal = 0.3f, Coat = 0.7f, Relief = 0.0001f,
+            Wear = 0.6f });
 }

@@ -23,7 +23,8 @@ public sealed class Finish
     }
 
     /// <summary>A square finish from a function that repeats over the unit square.</summary>
-    public Finish(string name, int texels, float tile, Func<Vector2, Fleck> fleckAt) : this(name, texels, texels, new Vector2(tile), () => fleckAt) { }
+    public Finish(string name, int texels, float tile, Func<Vector2, Fleck> fleckAt)
+        : this(name, texels, texels, new Vector2(tile), () => fleckAt) { }
 
     public Material On(Material material) => material with { ColorMap = colorMap, SurfaceMap = surfaceMap, UvScale = Vector2.One / tile };
 

@@ -6,5 +6,6 @@ public readonly record struct Fleck(Color Tint, float Height = 0.5f, float Rough
     public Fleck(float shade, float height, float roughness) : this(Color.White * shade, height, roughness) { }
 
     public static Fleck Lerp(Fleck a, Fleck b, float t) => new(
-        Color.Lerp(a.Tint, b.Tint, t), float.Lerp(a.Height, b.Height, t), float.Lerp(a.Roughness, b.Roughness, t), float.Lerp(a.Metal, b.Metal, t));
+        Color.Lerp(a.Tint, b.Tint, t), float.Lerp(a.Height, b.Height, t), float.Lerp(a.Roughness, b.Roughness, t),
+            float.Lerp(a.Metal, b.Metal, t));
 }

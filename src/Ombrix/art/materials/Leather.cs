@@ -18,5 +18,6 @@ public static class Leather
     public static Material Navy { get; } = Of(new(0.01f, 0.016f, 0.036f));
     public static Material Black { get; } = Of(new(0.016f, 0.014f, 0.013f));
 
-    public static Material Of(Color color) => Pebbled.On(new Material { Name = "Leather", Color = color, Roughness = 0.7f, Relief = 0.0002f });
+    public static Material Of(Color color) =>
+        Pebbled.On(new Material { Name = "Leather", Color = color, Roughness = 0.7f, Relief = 0.0002f });
 }

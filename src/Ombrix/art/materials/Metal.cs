@@ -10,13 +10,15 @@ public static class Metal
         float tarnish = Ramp(0.35f, 0.8f, Cloud(uv, 5, 5, 5)), brushing = At(uv, 8, 250, 6);
         float scratch = Ramp(0.9f, 0.98f, At(new(uv.X + uv.Y, uv.X - uv.Y), 9, 170, 7));
         var tint = Color.Lerp(Color.White, new Color(0.56f, 0.49f, 0.4f), 0.75f * tarnish + 0.12f * brushing);
-        return new(tint, 0.8f * Cloud(uv, 4, 4, 2, 8) + 0.008f * brushing - 0.012f * scratch + 0.1f, 0.66f + 0.22f * tarnish + 0.06f * brushing + 0.08f * scratch);
+        return new(tint, 0.8f * Cloud(uv, 4, 4, 2, 8) + 0.008f * brushing - 0.012f * scratch + 0.1f,
+            0.66f + 0.22f * tarnish + 0.06f * brushing + 0.08f * scratch);
     });
 
     static readonly Finish Cast = new("Cast metal", 256, 0.14f, uv =>
     {
         float stain = Cloud(uv, 4, 4, 4, 2), pit = Cloud(uv, 48, 48, 2, 7);
-        return new(Color.Lerp(Color.White, new Color(0.55f, 0.47f, 0.42f), Ramp(0.3f, 0.8f, stain)), 0.6f * pit + 0.4f * stain, 0.7f + 0.3f * stain);
+        return new(Color.Lerp(Color.White, new Color(0.55f, 0.47f, 0.42f), Ramp(0.3f, 0.8f, stain)), 0.6f * pit + 0.4f * stain,
+            0.7f + 0.3f * stain);
     });
 
     static readonly Finish Beaten = new("Hammered metal", 256, 0.1f, uv =>
@@ -26,17 +28,21 @@ public static class Metal
     });
 
     public static Material Brass { get; } = Polished("Brass", new(0.76f, 0.5f, 0.19f), 0.42f);
-    public static Material OldBrass { get; } = Polished("Old brass", new(0.42f, 0.28f, 0.11f), 0.55f) with { WornColor = new(0.85f, 0.6f, 0.27f) };
+    public static Material OldBrass { get; } =
+        Polished("Old brass", new(0.42f, 0.28f, 0.11f), 0.55f) with { WornColor = new(0.85f, 0.6f, 0.27f) };
     public static Material Gold { get; } = Polished("Gold", new(1f, 0.7f, 0.27f), 0.32f);
     public static Material Copper { get; } = Polished("Copper", new(0.85f, 0.39f, 0.23f), 0.44f);
-    public static Material Bronze { get; } = Polished("Bronze", new(0.27f, 0.16f, 0.075f), 0.56f) with { WornColor = new(0.7f, 0.45f, 0.2f) };
+    public static Material Bronze { get; } =
+        Polished("Bronze", new(0.27f, 0.16f, 0.075f), 0.56f) with { WornColor = new(0.7f, 0.45f, 0.2f) };
     public static Material Silver { get; } = Polished("Silver", new(0.88f, 0.87f, 0.84f), 0.35f);
     public static Material Steel { get; } = Polished("Steel", new(0.5f, 0.53f, 0.57f), 0.45f);
-    public static Material BluedSteel { get; } = Polished("Blued steel", new(0.06f, 0.1f, 0.22f), 0.4f) with { WornColor = new(0.3f, 0.36f, 0.5f) };
+    public static Material BluedSteel { get; } =
+        Polished("Blued steel", new(0.06f, 0.1f, 0.22f), 0.4f) with { WornColor = new(0.3f, 0.36f, 0.5f) };
     public static Material Pewter { get; } = Polished("Pewter", new(0.33f, 0.33f, 0.32f), 0.62f);
     public static Material Iron { get; } = Rough("Iron", new(0.13f, 0.13f, 0.14f)) with { WornColor = new(0.42f, 0.42f, 0.44f) };
     public static Material Rust { get; } = Rough("Rust", new(0.2f, 0.07f, 0.03f)) with { Metal = 0.2f, Roughness = 0.95f };
-    public static Material Verdigris { get; } = Rough("Verdigris", new(0.05f, 0.14f, 0.11f)) with { Metal = 0.3f, WornColor = new(0.5f, 0.3f, 0.14f) };
+    public static Material Verdigris { get; } =
+        Rough("Verdigris", new(0.05f, 0.14f, 0.11f)) with { Metal = 0.3f, WornColor = new(0.5f, 0.3f, 0.14f) };
     public static Material Mirror { get; } = new() { Name = "Mirror", Color = new(0.9f, 0.9f, 0.9f), Metal = 1, Roughness = 0.06f };
 
     /// <summary>Not wholly metal: a film of lacquer and dust keeps a flat plate from going black when it mirrors a dark room.</summary>

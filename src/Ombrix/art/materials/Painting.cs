@@ -3,7 +3,9 @@ namespace Cavorin.Art;
 /// <summary>Pictures painted by code, as materials for solids that are <see cref="Solid.Mapped"/> to the same size.</summary>
 public static class Painting
 {
-    /// <summary>A picture, clear where nothing is painted. It is painted once for each name, so a different picture needs its own.</summary>
+    /// <summary>
+    /// A picture, clear where nothing is painted. It is painted once for each name, so a different picture needs its own.
+    /// </summary>
     public static Material Of(string name, float width, float height, Action<Brush> paint) =>
         Recipes.Once(RecipeKey.Of(nameof(Painting)).With(name).With(width, height), () =>
         {

@@ -17,7 +17,8 @@ public static class TileNoise
         float x = (uv.X - MathF.Floor(uv.X)) * across, y = (uv.Y - MathF.Floor(uv.Y)) * up;
         int left = (int)x, low = (int)y, right = left + 1 >= across ? 0 : left + 1, high = low + 1 >= up ? 0 : low + 1;
         float s = Fade(x - left), t = Fade(y - low);
-        return float.Lerp(float.Lerp(Cell(left, low, seed), Cell(right, low, seed), s), float.Lerp(Cell(left, high, seed), Cell(right, high, seed), s), t);
+        return float.Lerp(float.Lerp(Cell(left, low, seed), Cell(right, low, seed), s),
+            float.Lerp(Cell(left, high, seed), Cell(right, high, seed), s), t);
     }
 
     /// <summary>Layers of noise, each twice as fine and half as strong as the last.</summary>
@@ -52,7 +53,8 @@ public static class TileNoise
     public static float Ramp(float from, float to, float value) => Fade(Math.Clamp((value - from) / (to - from), 0, 1));
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static float Cell(int x, int y, int seed) => Lattice[(x + seed * 37 + (y >> 8) * 101 & Side - 1) + (y + seed * 91 + (x >> 8) * 59 & Side - 1) * Side];
+    static float Cell(int x, int y, int seed) =>
+        Lattice[(x + seed * 37 + (y >> 8) * 101 & Side - 1) + (y + seed * 91 + (x >> 8) * 59 & Side - 1) * Side];
 
     static float Fade(float t) => t * t * (3 - 2 * t);
 }

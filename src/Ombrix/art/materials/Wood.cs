@@ -17,7 +17,8 @@ public static class Wood
     public static Material Burl { get; } = Burled.On(Polished("Burl", new(0.17f, 0.062f, 0.022f)) with { Relief = 0.00003f });
     public static Material Oak { get; } = Bare("Oak", new(0.22f, 0.125f, 0.055f));
     public static Material DarkOak { get; } = Bare("Dark oak", new(0.06f, 0.032f, 0.018f));
-    public static Material Weathered { get; } = Bare("Weathered wood", new(0.14f, 0.115f, 0.09f)) with { Roughness = 0.95f, Relief = 0.0005f };
+    public static Material Weathered { get; } =
+        Bare("Weathered wood", new(0.14f, 0.115f, 0.09f)) with { Roughness = 0.95f, Relief = 0.0005f };
 
     public static Material Polished(string name, Color color) =>
         Figured.On(new Material { Name = name, Color = color, Roughness = 0.5f, Coat = 0.4f, Relief = 0.00005f, Wear = 0.8f });

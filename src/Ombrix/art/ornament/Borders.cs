@@ -8,7 +8,8 @@ public static class Borders
         Outline.Svg("M-4 -3.5 H4.05 V-2.5 H-2 V2.5 H2 V-.5 H1 V1.5 H-1 V-1.5 H3 V3.5 H-3 V-2.5 H-4 Z", 1 / 7f));
 
     public static Outline Rope(float length, float height) =>
-        Band(length, height, 0.62f, Spine.Through((-0.5f, -0.42f), (-0.15f, -0.25f), (0.15f, 0.25f), (0.5f, 0.42f)).Stroke(0.08f, 0.4f, 0.08f));
+        Band(length, height, 0.62f,
+            Spine.Through((-0.5f, -0.42f), (-0.15f, -0.25f), (0.15f, 0.25f), (0.5f, 0.42f)).Stroke(0.08f, 0.4f, 0.08f));
 
     public static Outline Laurel(float length, float height) =>
         Band(length, height, 0.7f, Scrollwork.Leaf(new(-0.45f, 0.03f), 12, 0.95f, 35, 0.26f).MirrorY());
@@ -30,7 +31,8 @@ public static class Borders
         return Outline.Deferred(key, () =>
         {
             var strand = new Spine(Enumerable.Range(0, waves * 24).Select(i =>
-                Polar.At(float.Lerp(innerRadius, outerRadius, 0.5f + 0.5f * float.SinPi(i / 12f)), 15f * i / waves)), closed: true).Stroke(line);
+                Polar.At(float.Lerp(innerRadius, outerRadius, 0.5f + 0.5f * float.SinPi(i / 12f)), 15f * i / waves)), closed: true)
+                    .Stroke(line);
             return Outline.Union(Enumerable.Range(0, strands).Select(i => strand.Turned(360f * i / waves / strands)));
         });
     }

@@ -1,11 +1,14 @@
 namespace Cavorin.Art;
 
-/// <summary>Classical profiles, for <see cref="Outline.Mould"/> and <see cref="Outline.Frame"/> or, with an offset, for the lathe.</summary>
+/// <summary>
+/// Classical profiles, for <see cref="Outline.Mould"/> and <see cref="Outline.Frame"/> or, with an offset, for the lathe.
+/// </summary>
 public static class Mouldings
 {
     /// <summary>A base that starts a projection outside the body and sweeps in to meet it.</summary>
     public static Profile Plinth(float height, float projection, float offset = 0) =>
-        Profile.From(offset + projection).Up(0.32f * height).In(0.14f * projection).Bead(0.18f * height, 0.11f * projection).In(0.1f * projection)
+        Profile.From(offset + projection).Up(0.32f * height).In(0.14f * projection).Bead(0.18f * height, 0.11f * projection)
+            .In(0.1f * projection)
             .Cove(0.38f * height, -0.6f * projection).Up(0.12f * height);
 
     /// <summary>A top that starts at the body and spreads to overhang it.</summary>
@@ -17,7 +20,8 @@ public static class Mouldings
     public static Profile Frame(float width, float height, float offset = 0) => width < 0.006f
         ? Profile.From(offset + width).Round(0).Through((offset + width / 2, height), (offset, 0)).Round(0)
         : Profile.From(offset + width).Up(0.65f * height)
-            .Through((offset + 0.93f * width, 0.92f * height), (offset + 0.76f * width, 0.98f * height), (offset + 0.64f * width, 0.72f * height))
+            .Through((offset + 0.93f * width, 0.92f * height), (offset + 0.76f * width, 0.98f * height),
+            (offset + 0.64f * width, 0.72f * height))
             .Through((offset + 0.45f * width, 0.45f * height), (offset + 0.24f * width, 0.38f * height))
             .To(offset + 0.2f * width, 0.55f * height).To(offset, 0.5f * height).To(offset, 0);
 

@@ -7,7 +7,8 @@ public static class Panels
     public const float FieldHeight = 0.002f;
 
     /// <summary>A field in a moulded frame, with a metal fillet and scrolls in its corners; the opening is cut right through.</summary>
-    public static Model Framed(float width, float height, Material frame, Material field, Material? trim = null, Outline? opening = null, bool scrolls = true)
+    public static Model Framed(float width, float height, Material frame, Material field, Material? trim = null, Outline? opening = null,
+        bool scrolls = true)
     {
         float shorter = MathF.Min(width, height), border = 0.075f * shorter, fillet = 0.18f * border;
         var (innerWidth, innerHeight) = (width - 2 * border, height - 2 * border);
@@ -36,7 +37,8 @@ public static class Panels
     public static Model Plaque(string text, float width, float height, Material? metal = null)
     {
         var plate = Borders.Cartouche(width, height, 0.18f * height);
-        var design = plate.Offset(-0.07f * height).Border(0.025f * height) + Outline.Text(text, 0.01f, spacing: 0.15f).Fitted(width - 1.1f * height, 0.5f * height);
+        var design = plate.Offset(-0.07f * height).Border(0.025f * height)
+            + Outline.Text(text, 0.01f, spacing: 0.15f).Fitted(width - 1.1f * height, 0.5f * height);
         return plate.Extrude(0.07f * height).Engraved(metal ?? Metal.Brass, design, width, height)
             + Fasteners.Screw(0.1f * height, metal).At(width / 2 - 0.3f * height, 0, -0.07f * height).Mirror();
     }

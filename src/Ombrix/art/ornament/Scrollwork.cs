@@ -13,7 +13,8 @@ public static class Scrollwork
             + Leaf(new(0.68f, 0.175f), 5, 0.34f, -55, 0.06f) + Leaf(new(0.82f, 0.14f), -60, 0.14f, -10, 0.044f)
             + Leaf(new(0.5f, 0.1f), 62, 0.22f, -75, 0.066f) + Leaf(new(0.51f, 0.16f), 88, 0.17f, -45, 0.052f)
             + Leaf(new(0.1f, 0.06f), 8, 0.17f, 55, 0.05f);
-        var bud = Leaf(new(0.07f, 0.07f), 45, 0.42f, 0, 0.08f) + Outline.Circle(0.05f).At(0.05f, 0.05f) + Outline.Circle(0.022f).At(0.405f, 0.405f);
+        var bud = Leaf(new(0.07f, 0.07f), 45, 0.42f, 0, 0.08f) + Outline.Circle(0.05f).At(0.05f, 0.05f)
+            + Outline.Circle(0.022f).At(0.405f, 0.405f);
         return (half + half.Transformed(new Matrix3x2(0, 1, 1, 0, 0, 0)) + bud).Turned(180);
     }).Scaled(size);
 
@@ -63,7 +64,8 @@ public static class Scrollwork
         Vector2[] controls = [root, root + Polar.At(reach, heading), Coil(0) - reach * Vector2.Normalize(Coil(0.01f) - Coil(0)), Coil(0)];
         var stem = Enumerable.Range(0, StemSteps).Select(i => Bezier(controls, (float)i / StemSteps));
         var line = new Spine(stem.Concat(Enumerable.Range(0, CoilSteps + 1).Select(i => Coil((float)i / CoilSteps))));
-        return line.Stroke(0.6f * width, width, 1.15f * width, 0.75f * width, 0.55f * width) + Outline.Circle(0.23f * radius).At(Vector2.Lerp(Coil(1), eye, 0.45f));
+        return line.Stroke(0.6f * width, width, 1.15f * width, 0.75f * width, 0.55f * width)
+            + Outline.Circle(0.23f * radius).At(Vector2.Lerp(Coil(1), eye, 0.45f));
     }
 
     /// <summary>A pointed leaf that leaves a root on a heading and curls by so many degrees, most of them near its tip.</summary>
@@ -71,7 +73,8 @@ public static class Scrollwork
     {
         const int Steps = 10;
         var points = new List<Vector2> { root };
-        for (int i = 0; i < Steps; i++) points.Add(points[^1] + Polar.At(length / Steps, heading + curl * MathF.Pow((i + 0.5f) / Steps, 1.5f)));
+        for (int i = 0; i < Steps; i++) points.Add(points[^1]
+            + Polar.At(length / Steps, heading + curl * MathF.Pow((i + 0.5f) / Steps, 1.5f)));
         return new Spine(points).Stroke(0.25f * width, 0.5f * width, 0.92f * width, 0.9f * width, 0.06f * width);
     }
 

@@ -13,9 +13,11 @@ public static class Props
         var section = Outline.Rect(width, thickness) + Outline.Ellipse(0.25f * thickness, thickness / 2).At(-width / 2, 0);
         var block = section.Offset(-Board);
         var cover = (section - block - Outline.Rect(width, thickness - 2 * Board).At(width / 2, 0)).Plate(length, 0.001f);
-        var band = (section.Offset(0.0008f) & Outline.Rect(thickness, 2 * thickness).At(-(width + thickness) / 2 + 0.002f, 0)).Plate(0.004f).Row(4, stepZ: 0.22f * length);
+        var band = (section.Offset(0.0008f) & Outline.Rect(thickness, 2 * thickness).At(-(width + thickness) / 2 + 0.002f, 0))
+            .Plate(0.004f).Row(4, stepZ: 0.22f * length);
         var tooling = Borders.Lines(Outline.Rect(0.84f * width, 0.88f * length), 0.0015f) + Scrollwork.Crest(0.55f * width).MirrorY();
-        return (cover.In(binding ?? Leather.Oxblood) + block.Plate(length - 2 * Board, 0).In(Paper.Parchment) + band.In(Metal.OldBrass)).Up(thickness / 2)
+        return (cover.In(binding ?? Leather.Oxblood) + block.Plate(length - 2 * Board, 0).In(Paper.Parchment) + band.In(Metal.OldBrass))
+            .Up(thickness / 2)
             + tooling.Face().Flat().Up(thickness).In(Metal.Brass);
     }
 
@@ -31,7 +33,8 @@ public static class Props
         for (float x = -length / 2; x < length / 2 - 0.07f; dice = dice.With(x))
         {
             float width = 0.035f + 0.03f * dice.Fraction, height = 0.2f + 0.09f * dice.With(1).Fraction;
-            var back = Outline.Polygon((-0.48f, -0.2f), (0, -0.27f), (0.48f, -0.2f), (0.48f, 1), (-0.48f, 1)).Extrude(1, bevel: 0).Flat().Scaled(width, height, 0.08f);
+            var back = Outline.Polygon((-0.48f, -0.2f), (0, -0.27f), (0.48f, -0.2f), (0.48f, 1), (-0.48f, 1)).Extrude(1, bevel: 0).Flat()
+                .Scaled(width, height, 0.08f);
             var gilt = Outline.Rect(0.8f, 0.025f).Row(2, 0, 0.6f).Face().Scaled(width, height, 1).At(0, height / 2, -0.022f);
             books.Add((back.In(Bindings[(int)(dice.With(2).Fraction * Bindings.Length)]) + gilt.In(Metal.OldBrass)).At(x + width / 2, 0));
             x += width;
@@ -42,10 +45,12 @@ public static class Props
     /// <summary>A burning candle in a brass stick, with the light that it gives.</summary>
     public static Node Candle(Node parent, Vector3 position, float wax = 0.11f, bool givesLight = true)
     {
-        var stick = Profile.From(0.05f).Bead(0.007f, 0.002f).In(0.004f).Cove(0.022f, -0.036f).Bead(0.012f).Through((0.007f, 0.055f), (0.015f, 0.1f), (0.007f, 0.125f))
+        var stick = Profile.From(0.05f).Bead(0.007f, 0.002f).In(0.004f).Cove(0.022f, -0.036f).Bead(0.012f)
+            .Through((0.007f, 0.055f), (0.015f, 0.1f), (0.007f, 0.125f))
             .Bead(0.008f).Ovolo(0.014f, 0.009f).Up(0.016f).Cove(0.005f, 0.012f).Up(0.002f);
         var taper = Profile.From(0.011f, stick.End.Y).Up(wax).Round(0.002f).Up(-0.004f, -0.006f).Lathe()
-            + Spine.Through((0.009f, wax - 0.002f), (0.011f, 0.85f * wax), (0.0105f, 0.6f * wax)).Tube(0.003f, 0.002f, 0.003f).Up(stick.End.Y).Turned(y: 120);
+            + Spine.Through((0.009f, wax - 0.002f), (0.011f, 0.85f * wax), (0.0105f, 0.6f * wax)).Tube(0.003f, 0.002f, 0.003f)
+            .Up(stick.End.Y).Turned(y: 120);
         float wick = stick.End.Y + wax;
         var candle = parent.Child("Candle", position).Show(stick.Lathe().In(Metal.Brass), taper.In(Ivory.Wax));
         var flame = candle.Child("Flame", new Vector3(0, wick, 0)).Show(Flame);
@@ -62,7 +67,8 @@ public static class Props
         var burner = Profile.From(0.024f, 0.225f).Bead(0.01f).Cove(0.025f, 0.016f).Up(0.006f);
         var globe = Profile.From(0.035f, 0.265f).Through((0.078f, 0.33f), (0.04f, 0.395f)).Cove(0.02f, 0.008f);
         var lamp = parent.Child("Lamp", position)
-            .Show((foot.Lathe() + font + burner.Lathe()).In(Metal.Brass), globe.Lathe().In(Glass.Frosted with { Emission = new(1.5f, 0.7f, 0.2f) }), Flame.Scaled(2.2f).Up(0.275f));
+            .Show((foot.Lathe() + font + burner.Lathe()).In(Metal.Brass),
+            globe.Lathe().In(Glass.Frosted with { Emission = new(1.5f, 0.7f, 0.2f) }), Flame.Scaled(2.2f).Up(0.275f));
         if (givesLight) Lighting.Lamp(lamp, new Vector3(0, 0.33f, 0), Lighting.Candle, 1.2f, 1.5f);
         return lamp;
     }
@@ -86,7 +92,8 @@ public static class Props
     }
 
     public static Model Bottle(float height = 0.2f, Material? glass = null) =>
-        Profile.From(0.18f).Round(0.03f).Up(0.52f).Ogee(0.2f, -0.125f).Up(0.18f).Bead(0.04f).Scaled(height).Lathe().In(glass ?? Glass.Bottle)
+        Profile.From(0.18f).Round(0.03f).Up(0.52f).Ogee(0.2f, -0.125f).Up(0.18f).Bead(0.04f).Scaled(height).Lathe()
+            .In(glass ?? Glass.Bottle)
         + Solid.Cone(0.04f * height, 0.12f * height, 0.05f * height).Up(0.88f * height).In(Paper.Cork);
 
     /// <summary>A reading glass lying on its side.</summary>
@@ -95,9 +102,11 @@ public static class Props
         + Columns.Baluster(0.008f, 0.11f).Turned(z: 90).At(0.15f, 0.007f).In(Ivory.Polished);
 
     /// <summary>A framed nocturne of hills and a tower, to hang on a wall at z = 0.</summary>
-    public static Model Landscape(float width, float height) => Panels.PictureFrame(width, height) + Painting.Canvas("Nocturne", width, height, brush =>
+    public static Model Landscape(float width, float height) =>
+        Panels.PictureFrame(width, height) + Painting.Canvas("Nocturne", width, height, brush =>
     {
-        Outline Hills(float rise, float lean) => Outline.Blob((-0.8f, -0.7f), (-0.5f, rise - lean), (0, rise - 0.08f), (0.4f, rise + lean), (0.8f, -0.7f)).Scaled(width, height);
+        Outline Hills(float rise, float lean) => Outline.Blob((-0.8f, -0.7f), (-0.5f, rise - lean), (0, rise - 0.08f), (0.4f, rise + lean),
+            (0.8f, -0.7f)).Scaled(width, height);
         var moon = Outline.Circle(0.07f * height).At(-0.22f * width, 0.24f * height);
         brush.Wash(Outline.Rect(width, height), Color.Hex(0xC08A4A), Color.Hex(0x14243A))
             .Fill(moon.Offset(0.05f * height), Color.Hex(0xE8D8A8, 0.5f), softness: 0.06f * height).Fill(moon, Color.Hex(0xF2E6C0))

@@ -12,7 +12,9 @@ public static class Rooms
     public static Material Wallpaper(Color color) =>
         Paper.Of(color).Patterned(Borders.Damask(0.4f), Paper.Of(Color.Lerp(color * 2.2f, new(0.2f, 0.14f, 0.06f), 0.2f)), 0.4f, 0.4f);
 
-    /// <summary>A whole furnished study round a table whose top is the parent's origin. Scale the node for a larger or smaller world.</summary>
+    /// <summary>
+    /// A whole furnished study round a table whose top is the parent's origin. Scale the node for a larger or smaller world.
+    /// </summary>
     public static Node Study(Node parent, Material? paper = null, Material? wood = null, float size = 5f)
     {
         const float Ceiling = 3.2f;
@@ -41,7 +43,8 @@ public static class Rooms
         float pitch = width / count;
         var panel = Panels.Fielded(pitch - 0.1f, Dado - 0.36f, wood).Up(Dado / 2 + 0.05f);
         var panels = Enumerable.Range(0, count).Select(i => (i + 0.5f) * pitch - width / 2)
-            .Where(x => opening is null || (opening & Outline.Rect(pitch - 0.1f, Dado).At(x, Dado / 2)).Area == 0).Select(x => panel.At(x, 0));
+            .Where(x => opening is null || (opening & Outline.Rect(pitch - 0.1f, Dado).At(x, Dado / 2)).Area == 0)
+            .Select(x => panel.At(x, 0));
         var rails = Band(0, 0.16f).Extrude(0.025f, 0.005f) + Band(Dado - 0.06f, Dado).Extrude(0.035f, 0.015f)
             + Band(height - 0.2f, height).Extrude(0.04f, 0.02f) + Band(height - 0.08f, height).Extrude(0.1f, 0.03f);
         return Band(Dado, height).Face(0).Tiled().In(paper) + (Band(0, Dado).Face(0).CrossGrained() + rails).In(wood) + Model.Merge(panels);
@@ -61,7 +64,8 @@ public static class Rooms
                 by (int)(4 * RecipeKey.Of().With(row, column).Fraction);
 
         // The shallow relief is the cheaper one, so it is made so and then deepened.
-        var blocks = shades.Select(shade => (Outline.Union(shade) & face).Emboss(0.002f, 0.014f).Scaled(1, 1, 4).Shaded(0.2f + 0.14f * shade.Key));
+        var blocks = shades.Select(shade =>
+            (Outline.Union(shade) & face).Emboss(0.002f, 0.014f).Scaled(1, 1, 4).Shaded(0.2f + 0.14f * shade.Key));
         return (face.Face(0).Shaded(0.9f) + Solid.Merge(blocks)).In(stone ?? Stone.Granite);
     }
 
@@ -70,7 +74,8 @@ public static class Rooms
     {
         int count = Math.Max(1, (int)(depth / 0.16f));
         float pitch = depth / count;
-        var boards = Enumerable.Range(0, count).Select(i => Outline.Rect(width, pitch - 0.004f).At(0, (i + 0.5f) * pitch - depth / 2).Face(0).Shaded(i * 7 % 5 * 0.08f));
+        var boards = Enumerable.Range(0, count)
+            .Select(i => Outline.Rect(width, pitch - 0.004f).At(0, (i + 0.5f) * pitch - depth / 2).Face(0).Shaded(i * 7 % 5 * 0.08f));
         return Solid.Merge(boards).Flat().In(wood) + Outline.Rect(width, depth).Face(-0.004f).Flat().In(Paint.Void);
     }
 
@@ -79,7 +84,8 @@ public static class Rooms
     {
         int count = (int)(radius / tile) + 2;
         var squares = Outline.Rect(tile - 0.004f, tile - 0.004f).Row(2, tile, tile).Row(count, 2 * tile).Row(count, 0, 2 * tile);
-        return ((squares & area).Face(0).In(light) + (squares.Scaled(-1, 1) & area).Face(0).In(dark) + area.Face(-0.003f).In(Paint.Void)).Flat();
+        return ((squares & area).Face(0).In(light) + (squares.Scaled(-1, 1) & area).Face(0).In(dark)
+            + area.Face(-0.003f).In(Paint.Void)).Flat();
     }
 
     /// <summary>A round-headed window with leaded panes and moonlight behind them.</summary>
@@ -88,7 +94,8 @@ public static class Rooms
         var opening = Outline.Arch(width, height);
         var leads = Outline.Rect(0.008f, 2 * height).Row((int)(2 * height / 0.15f), 0.15f).Turned(32).Mirror() & opening;
         var bars = (Outline.Rect(0.05f, height) + Outline.Rect(width, 0.05f).At(0, (height - width) / 2)) & opening;
-        var joinery = opening.Frame(Mouldings.Frame(0.1f, 0.09f)) + bars.Extrude(0.08f) + Solid.Box(width + 0.3f, 0.05f, 0.24f).Up(-height / 2 - 0.05f);
+        var joinery = opening.Frame(Mouldings.Frame(0.1f, 0.09f)) + bars.Extrude(0.08f)
+            + Solid.Box(width + 0.3f, 0.05f, 0.24f).Up(-height / 2 - 0.05f);
         var night = Glow.Of(new(0.16f, 0.26f, 0.46f), 0.6f) with { UvScale = new(0.45f), Unlit = true };
         return (joinery.In(wood) + opening.Face(0.045f).In(night) + leads.Face(0.05f).In(Paint.Ink)).Up(height / 2);
     }
@@ -100,7 +107,8 @@ public static class Rooms
         var drape = Solid.Sheet(RecipeKey.Of().With(width, height), folds * 6, 10, (u, v) =>
         {
             float spread = 1 - 0.42f * MathF.Exp(-14 * (v - 0.36f) * (v - 0.36f));
-            return new Vector3(width * (0.5f - (1 - u) * spread), v * height, 0.04f * float.SinPi(2 * folds * u + 0.5f * MathF.Sin(9 * u + 3 * v)));
+            return new Vector3(width * (0.5f - (1 - u) * spread), v * height,
+                0.04f * float.SinPi(2 * folds * u + 0.5f * MathF.Sin(9 * u + 3 * v)));
         });
         return drape.In((cloth ?? Cloth.RedVelvet) with { TwoSided = true })
             + Solid.Rod(new(-1.3f * width, height, 0), new(0.6f * width, height, 0), 0.018f).In(Metal.OldBrass);
@@ -114,7 +122,8 @@ public static class Rooms
         var bays = Outline.Rect(width - 2 * Board, pitch - Board).Row(shelves, 0, pitch);
         var carcass = (Outline.Rect(width, height) - bays).Extrude(Depth, 0.0019f).Up(height / 2)
             + Outline.Rect(width, Depth).At(0, -Depth / 2).Mould(Mouldings.Cornice(0.1f, 0.06f)).Flat().Up(height);
-        var books = Enumerable.Range(0, shelves).Select(i => Props.Spines(width - 2 * Board, seed: i).At(0, 0.05f + Board / 2 + i * pitch, 0.04f - Depth));
+        var books = Enumerable.Range(0, shelves)
+            .Select(i => Props.Spines(width - 2 * Board, seed: i).At(0, 0.05f + Board / 2 + i * pitch, 0.04f - Depth));
         return carcass.In(wood) + Outline.Rect(width, height).Face(0.045f).Up(height / 2).In(Paint.Ink) + Model.Merge(books);
     }
 }

@@ -28,11 +28,13 @@ public static class Tables
         var apron = Solid.Box(width - 2 * Overhang, Apron, depth - 2 * Overhang).Up(-Thickness - Apron / 2);
         var leg = Columns.Baluster(0.048f, height - Thickness - Apron).At(width / 2 - 2 * Overhang, -height, depth / 2 - 2 * Overhang);
         var drawer = Panels.Fielded(0.27f * width, 0.8f * Apron, wood) + Handles.Knob(0.014f, Metal.OldBrass);
-        var desk = (top + apron + leg.Mirror().MirrorZ()).In(wood) + drawer.Row(3, 0.29f * width).At(0, -Thickness - Apron / 2, Overhang - depth / 2);
+        var desk = (top + apron + leg.Mirror().MirrorZ()).In(wood)
+            + drawer.Row(3, 0.29f * width).At(0, -Thickness - Apron / 2, Overhang - depth / 2);
         if (lining is null) return desk;
 
         var field = Borders.Cartouche(width - 0.2f, depth - 0.2f, 0.04f);
-        var gilding = Borders.Lines(field.Offset(-0.012f), 0.003f) + Scrollwork.Rosette(0.025f).At(width / 2 - 0.18f, depth / 2 - 0.18f).Quartered();
+        var gilding = Borders.Lines(field.Offset(-0.012f), 0.003f)
+            + Scrollwork.Rosette(0.025f).At(width / 2 - 0.18f, depth / 2 - 0.18f).Quartered();
         return desk + (field.Face().In(lining) + gilding.Face(0.0005f).In(Metal.OldBrass)).Flat();
     }
 
