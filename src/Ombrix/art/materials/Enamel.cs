@@ -20,6 +20,14 @@ public static class Enamel
     public static Material White { get; } = Of(new(0.78f, 0.73f, 0.62f)) with { Metal = 0 };
 
     public static Material Of(Color color) =>
-        Fired.On(new Material { Name = "Enamel", Color = color, Roughness = 0.34f, Metal = 0.3f, Coat = 0.7f, Relief = 0.0001f,
-            Wear = 0.6f });
+        Fired.On(new Material
+        {
+            Name = "Enamel",
+            Color = color,
+            Roughness = 0.34f,
+            Metal = 0.3f,
+            Coat = 0.7f,
+            Relief = 0.0001f,
+            Wear = 0.6f
+        });
 }

@@ -26,8 +26,14 @@ public static class Engraving
             string name = $"{ground.ColorMap} with {inlay.Name} {design.Key.With(size.X, size.Y).Value:x}";
             var pixels = Brush.PixelsFor(size, repeats ? 384 : 1024);
             var brightest = Vector3.Max(Vector3.Max(ground.Color.Rgb, inlay.Color.Rgb), new Vector3(1e-4f));
-            var whole = ground with { Color = new(brightest.X, brightest.Y, brightest.Z), Roughness = 1, Metal = 1, Relief = Depth,
-                WornColor = null };
+            var whole = ground with
+            {
+                Color = new(brightest.X, brightest.Y, brightest.Z),
+                Roughness = 1,
+                Metal = 1,
+                Relief = Depth,
+                WornColor = null
+            };
             var finish = new Finish(name, pixels.Width, pixels.Height, repeats ? size : Vector2.One, Prepare, repeats);
             return finish.On(whole);
 

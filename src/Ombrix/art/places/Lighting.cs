@@ -11,12 +11,12 @@ public sealed record Lighting(Node Node, Light Key, Light Rim, Light Fill, Atmos
     public static Lighting Rig(Node parent, float size, Vector3 centre = default)
     {
         var rig = parent.Child("Lighting", centre);
-        var key = Spot(rig, "Key light", new Vector3(-1.7f, 3.1f, -2.1f) * size, Vector3.Zero, Warm, 2.9f, angle: 48);
+        var key = Spot(rig, "Key light", new Vector3(-1.8f, 2.8f, -2.3f) * size, Vector3.Zero, Warm, 3.5f, angle: 48);
         key.CastsShadows = true;
         key.SpotSoftness = 0.9f;
-        var rim = Spot(rig, "Rim light", new Vector3(3f, 0.9f, 2.2f) * size, new Vector3(0, 0.15f * size, 0), Cool, 0.9f, angle: 30);
-        var fill = Spot(rig, "Fill light", new Vector3(3.2f, 0.9f, -2f) * size, Vector3.Zero, Warm, 0.5f, angle: 32);
-        var air = rig.Add(new Atmosphere { Fog = true, FogStart = 3.2f * size, FogEnd = 10 * size });
+        var rim = Spot(rig, "Rim light", new Vector3(3f, 0.9f, 2.2f) * size, new Vector3(0, 0.15f * size, 0), Cool, 1.2f, angle: 30);
+        var fill = Spot(rig, "Fill light", new Vector3(3.2f, 0.9f, -2f) * size, Vector3.Zero, Warm, 0.7f, angle: 32);
+        var air = rig.Add(new Atmosphere { Fog = true, FogStart = 4 * size, FogEnd = 13 * size });
         return new(rig, key, rim, fill, air, rig.Add(new PostVolume { Priority = -1, Vignette = 0.55f }));
     }
 
@@ -28,7 +28,7 @@ public sealed record Lighting(Node Node, Light Key, Light Rim, Light Fill, Atmos
         (key.CastsShadows, key.Range, key.SpotSoftness) = (true, 2.1f * MathF.Max(radius, height), 0.35f);
         var rim = Lamp(rig, new Vector3(0.5f * radius, 0.7f * height, 0.4f * radius), Cool, 0.5f, 2 * radius);
         var fill = Lamp(rig, new Vector3(0, 0.5f * height, 0), Candle, 0.7f, 2.2f * radius);
-        var air = rig.Add(new Atmosphere { Fog = true, FogStart = radius, FogEnd = 5 * radius, Ambient = Color.White * 0.55f });
+        var air = rig.Add(new Atmosphere { Fog = true, FogStart = radius, FogEnd = 5 * radius, Ambient = Color.White * 0.8f });
         return new(rig, key, rim, fill, air, rig.Add(new PostVolume { Priority = -1, Vignette = 0.55f }));
     }
 
