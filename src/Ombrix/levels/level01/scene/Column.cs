@@ -31,7 +31,7 @@ internal sealed class Column
 
     /// <summary>The walls behind an opening in a face.</summary>
     public static Model Recess(Outline opening, float depth) =>
-        (opening.Offset(0.004f) - opening).Extrude(depth, bevel: 0f).Shaded(0.3f).At(0f, 0f, depth).In(Metal.OldBrass);
+        (opening.Offset(0.004f) - opening).Extrude(depth, bevel: 0f).Shaded(0.3f).At(0f, 0f, depth).In(Wood.Ebony);
 
     private static Model Plinth()
     {
@@ -54,7 +54,8 @@ internal sealed class Column
         var pearls = Mouldings.Pearls(Spine.Lines((-0.19f, 0f), (0.19f, 0f)), 0.002f).Wrapped(0.2425f).Up(0.017f).Around(4);
         var rim = Profile.From(0.236f).Up(0.004f).Cove(0.009f, 0.006f).Up(0.008f).Ovolo(0.004f, -0.004f);
         var well = Outline.Ring(0.112f, 0.1f).Extrude(0.003f) + Outline.Ring(0.226f, 0.223f).Face();
-        return rim.Lathe().In(Wood.Walnut) + (pearls + well.Flat().Up(CorniceHeight)).In(Metal.Brass)
+        var wallSlot = Keys.Socket(Outline.Rect(0.196f, 0.008f), rim: 0.003f, bed: Paint.Void).At(0f, 0.006f - ToFace).Flat().Turned(y: -90f);
+        return wallSlot.Up(CorniceHeight) + rim.Lathe().In(Wood.Walnut) + (pearls + well.Flat().Up(CorniceHeight)).In(Metal.Brass)
             + Outline.Circle(0.1f).Face().Flat().Up(CorniceHeight).In(Paint.Void);
     }
 }

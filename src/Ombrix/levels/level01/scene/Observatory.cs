@@ -13,11 +13,11 @@ internal static class Observatory
         Rooms.Study(desk, Rooms.BluePaper, size: 5.6f);
         desk.Child("Table").Show(Tables.Round(TableRadius, Wood.Rosewood));
         desk.Child("Clutter").Show(
-            Props.Books().Turned(y: 35f).At(-0.52f, 0f, 0.42f),
-            Props.Inkwell().At(0.56f, 0f, 0.4f),
+            Props.Books().Turned(y: 35f).At(-0.62f, 0f, 0.26f),
+            Props.Inkwell().At(0.5f, 0f, 0.42f),
             Props.Magnifier().Turned(y: -30f).At(0.5f, 0f, -0.36f),
-            Chart().Turned(y: -24f).At(-0.56f, 0f, -0.1f));
-        Props.Candle(desk, new(-0.52f, 0.11f, 0.42f), givesLight: false);
+            Chart().Turned(y: -24f).At(0.52f, 0f, 0.08f));
+        Props.Candle(desk, new(-0.62f, 0.11f, 0.26f), givesLight: false);
 
         // What the thrown planets land on, and the rim that keeps them on the table.
         var solid = desk.Child("Table Top");
@@ -25,7 +25,7 @@ internal static class Observatory
         for (var yaw = 0f; yaw < 360f; yaw += 45f)
             solid.Side("Rim", yaw, TableRadius - 0.05f).Add(new BoxCollider { Size = new(TableRadius, 0.4f, 0.1f), StopsRays = false });
 
-        var card = desk.Child("Card Place", new(-0.24f, 0f, -0.42f), new(0f, 20f, 0f));
+        var card = desk.Child("Card Place", new(-0.42f, 0f, -0.2f), new(0f, 20f, 0f));
         card.View("Card", new View()).SeenFrom(distance: 0.45f, pitch: 52f).HotSpot(new(0.2f, 0.04f, 0.15f), fromAnySide: true)
             .LayCard(cardId: 0, card, Vector3.Zero, turn: -6f, width: 0.14f);
     }

@@ -43,7 +43,7 @@ internal static class Rail
         var pivot = view.railCameraPivot;
         pivot.SetParent(view.Node);
         view.SeenFrom(distance: 0.45f, pitch: 30f, at: Console, on: pivot)
-            .SeenFrom(distance: 0.74f, yaw: -8f, pitch: 27f, at: new(0.02f, 0.035f, -0.17f), on: pivot)
+            .SeenFrom(distance: 0.66f, yaw: -8f, pitch: 27f, at: new(0.02f, 0.035f, -0.17f), on: pivot)
             .HotSpot(new(0.3f, 0.1f, 0.14f), on: view.Node.Child("Hot-spot Frame", euler: new(0f, 45f, 0f)));
 
         // The view turns its hot-spot about the instrument's axis, 90 degrees behind the rail.
@@ -66,9 +66,10 @@ internal static class Rail
     private static Model Carriage()
     {
         var top = Outline.Rect(0.125f, 0.058f, corner: 0.012f);
-        var arrow = Outline.Stroke(0.0016f, (0.004f, -0.019f), (0.044f, -0.019f)) + Outline.Regular(3, 0.0048f).Turned(-90f).At(0.046f, -0.019f);
-        var slot = Outline.Rect(0.046f, 0.009f, corner: 0.004f).At(0.024f, 0.002f);
-        var face = top.Offset(-0.003f).Extrude(0.002f).Engraved(Metal.Brass, top.Offset(-0.006f).Border(0.0007f) + arrow, 0.125f, 0.058f)
+        var arrow = Symbols.Arrow.Turned(-90f).Scaled(0.042f, 0.013f).At(0.026f, -0.015f);
+        var slot = Outline.Rect(0.046f, 0.009f, corner: 0.004f).At(0.024f, 0.004f);
+        var face = top.Offset(-0.003f).Extrude(0.002f).Inlaid(Enamel.Black, top.Offset(-0.006f).Border(0.0012f), Metal.Gold, 0.125f, 0.058f)
+            + arrow.Emboss(0.001f).Raised(0.002f).In(Ivory.Polished)
             + (Keys.Socket(slot, rim: 0.002f, bed: Paint.Void) + Keys.Socket(Level01Items.RailKeyBit, 0.0035f, Metal.Silver, Paint.Void).At(KeyHole.X, 0f)).Raised(0.002f);
         var body = top.Mould(Profile.From(-0.014f).Ogee(0.02f, 0.012f).Out(0.002f).Up(0.012f)).At(0f, 0f, 0.032f).In(Wood.Burl);
         return (face + body).Flat();
@@ -92,7 +93,7 @@ internal static class Rail
     }
 
     private static DragRotatorPhysics Lever(Node rail) =>
-        rail.Child("Lever", Console + new Vector3(0.024f, -0.018f, 0.002f))
+        rail.Child("Lever", Console + new Vector3(0.024f, -0.018f, 0.004f))
             .Show(Solid.Cylinder(0.003f, 0.06f), Metal.Steel)
             .Show(Profile.From(0.004f, 0.052f).Bead(0.004f).Lathe(), Metal.Brass)
             .Show(Profile.From(0.0035f, 0.056f).Through((0.0075f, 0.072f), (0.007f, 0.081f), (0f, 0.086f)).Lathe(), Ivory.Polished)

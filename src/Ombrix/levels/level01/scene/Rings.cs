@@ -43,7 +43,7 @@ internal static class Rings
         var whole = new Vector3(Column.FaceWidth, Column.FaceHeight, 0.04f);
         return face.View("Rings", view, at: new(0f, 0f, 0.015f))
             .SeenFrom(distance: 0.54f, yaw: -5f, pitch: 6f)
-            .SeenFrom(distance: 0.36f, yaw: 30f, pitch: 17f, at: Centre.WithZ(-0.025f))
+            .SeenFrom(distance: 0.33f, yaw: 44f, pitch: 19f, at: Centre.WithZ(-0.04f))
             .HotSpot(whole, at: new(0f, 0f, -0.015f))
             .HotSpot(whole.WithZ(0.14f), at: new(0f, 0f, -0.015f));
     }
@@ -60,11 +60,11 @@ internal static class Rings
     /// <summary>An arrow round the crank's socket, which says which ring that way of turning drives.</summary>
     private static Solid Way(Outline emblem, float from, float to)
     {
-        const float radius = 0.024f;
+        const float radius = 0.029f;
         var ahead = MathF.Sign(to - from);
         var head = Outline.Regular(3, 0.0052f).Turned(ahead > 0 ? to : to + 180f).At(Polar.At(radius, to));
         var shaft = Spine.Arc(radius, from + 22f * ahead, to).Stroke(0.002f);
-        return (head + shaft + emblem.Scaled(0.0135f).At(Polar.At(radius, from))).Emboss(0.0012f);
+        return (head + shaft + emblem.Scaled(0.015f).At(Polar.At(radius, from))).Emboss(0.0012f);
     }
 
     private static RingRotator Ring(Node plate, float outer, float inner, Outline emblem, Material metal, int notch)
@@ -116,13 +116,13 @@ internal static class Rings
 
     private static Pickable RailKey(Node container)
     {
-        var cap = Solid.Disc(ContainerRadius, 0.012f).In(Metal.Brass) + Fasteners.Jewel(0.012f, Stone.Lapis).Raised(0.012f);
+        var cap = Solid.Disc(ContainerRadius, 0.012f).In(Metal.Brass) + Fasteners.Jewel(0.012f, Glass.Sapphire).Raised(0.012f);
         var bars = Solid.Rod(new(0f, -0.016f, 0f), new(0f, -0.016f, 0.1f), 0.0022f).Turned(z: 40f).Mirror().In(Metal.Steel);
         var cradle = (Outline.Sector(ContainerRadius - 0.001f, 235f, 305f, 0.0165f).Extrude(0.07f).At(0f, 0f, 0.07f)).In(Cloth.RedVelvet);
         container.Show(cap, bars, cradle, Solid.Disc(ContainerRadius - 0.001f, 0.03f).At(0f, 0f, 0.096f).In(Metal.Brass));
 
-        var key = container.Child("Rail Key", new(0f, 0f, 0.034f));
-        key.Child("Model", euler: new(-90f, 0f, 0f)).Show(Level01Items.RailKeyModel);
+        var key = container.Child("Rail Key", new(0f, 0.002f, 0.031f));
+        key.Child("Model", euler: new(90f, 0f, 0f)).Show(Level01Items.RailKeyModel);
         return key.Pickup(Level01Items.RailKey).Gripped(new Vector3(0.045f, 0.045f, 0.07f)).Off();
     }
 }

@@ -36,7 +36,7 @@ internal sealed class Sphere
             innerViewCenter = stand.Child("Top", new(0f, Radius, 0f)),
             sphereTopView = top,
         }, at: new(0f, Height, 0f))
-            .SeenFrom(distance: 0.62f, pitch: 27f)
+            .SeenFrom(distance: 0.56f, pitch: 27f)
             .SeenFrom(distance: 0.56f, yaw: -12f, pitch: 20f, at: new(0f, 0.05f, 0f))
             .HotSpot(new(2.3f * Radius))
             .Holding(fragment.touch);
@@ -118,16 +118,17 @@ internal sealed class Sphere
             usedKey = key.Hinge(new RotatorPhysics(), Axis.Up, opensTo: 180f, PartSounds.Key()).Gripped(radius: 0.028f, at: new(0f, 0.01f, 0f)).Hinted(order: 0).Off(),
         };
         view.keyTarget.soundId = Stock.Seat;
-        return views.View("Sphere Top", view, at: new(0f, Height + Radius, 0f)).SeenFrom(distance: 0.34f, yaw: -25f, pitch: 56f);
+        return views.View("Sphere Top", view, at: new(0f, Height + Radius, 0f)).SeenFrom(distance: 0.3f, yaw: -52f, pitch: 50f);
     }
 
     private static DragRotatorPhysics Cover(Node locket)
     {
         const float rim = 0.012f;
         var wall = Profile.From(LocketRadius + 0.003f, -0.008f).Up(0.008f + rim - 0.002f).Bead(0.002f).In(0.004f).Down(0.008f + rim).LatheRing();
-        locket.Show(wall.Facing(), Metal.Brass).Show(Solid.Disc(LocketRadius, 0.002f), Cloth.RedVelvet);
+        locket.Show(wall.Facing(), Metal.Brass).Show(Solid.Disc(LocketRadius, 0.002f).Shaded(0.4f), Cloth.RedVelvet);
 
         var lid = Solid.Disc(LocketRadius + 0.003f, 0.002f).In(Metal.Brass) + Panels.Medallion(LocketRadius, Symbols.Key, Enamel.Crimson).Raised(0.002f)
+            + Scrollwork.Rosette(0.8f * LocketRadius).Emboss(0.001f).Turned(y: 180f).In(Metal.Gold)
             + Solid.Sphere(0.004f).At(0f, LocketRadius + 0.005f, -0.002f).In(Ivory.Polished);
 
         // Gravity lowers the angle only while the arm hangs on the other side than at the start, a quarter turn of the sphere ago.

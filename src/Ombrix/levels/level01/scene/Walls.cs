@@ -27,6 +27,7 @@ internal sealed class Walls
         var corners = Scrollwork.Corner(0.05f).At(Rings.OpeningWidth / 2f - 0.008f, Height - 0.008f).Mirror();
         return wall.Extrude(0.003f).In(Wood.Burl)
             + (rays + corners + wall.Border(0.0025f)).Emboss(0.0016f).Raised(0.003f).In(Metal.Brass)
-            + (Outline.Circle(0.03f) & wall).Emboss(0.003f).Raised(0.003f).In(Stone.Lapis);
+            + (Outline.Circle(0.03f) & wall).Emboss(0.003f).Raised(0.003f).In(Enamel.Midnight)
+            + (SkyPictures.Star(0.022f) & wall).Emboss(0.001f).Raised(0.006f).In(Metal.Gold);
     }
 }
