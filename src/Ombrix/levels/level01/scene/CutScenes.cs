@@ -6,11 +6,11 @@ internal static class CutScenes
     /// <summary>The level starts the motion half a second in; the camera goes round to the walls as they part.</summary>
     public static MechanismCutScene Reshaping(Node desk, Crown crown, Walls walls)
     {
-        var middle = new Vector3(0f, 0.36f, 0f);
+        var middle = new Vector3(0f, 0.4f, 0f);
         var view = new MechanismCutScene { outerRing = crown.Node, topWall = walls.Top, bottomWall = walls.Bottom };
         return desk.CutScene("Reshaping", view, middle, timeline => timeline
-            .FlyTo(1.6f, CameraPose.Around(middle, distance: 1.25f, yaw: -35f, pitch: 8f))
-            .Circle(4f, degrees: -40f, zoom: 1.3f, pitchBy: 5f)
+            .FlyTo(1.6f, CameraPose.Around(middle, distance: 1.38f, yaw: -35f, pitch: 8f))
+            .Circle(4f, degrees: -40f, zoom: 1.22f, pitchBy: 5f)
             .Sound(at: 0.5f, Level01Sounds.Reshape)
             .Sound(at: 1.1f, Level01Sounds.Walls));
     }
