@@ -35,7 +35,7 @@ public static class HandWithMask
         // Stretched across the line of sight, the hand looks the same through any lens.
         void FitLens(float _)
         {
-            float stretch = MathF.Tan(camera.Get<Camera>()!.FieldOfView / 2f * Maths.ToRadians) / MathF.Tan(StagedFieldOfView / 2f * Maths.ToRadians);
+            float stretch = Spread(camera.Get<Camera>()!.FieldOfView) / Spread(StagedFieldOfView);
             root.LocalScale = new(stretch, stretch, 1f);
         }
 
@@ -50,12 +50,15 @@ public static class HandWithMask
         return root.Add(new Animator().State("Show", show));
     }
 
+    private static float Spread(float fieldOfView) => MathF.Tan(fieldOfView / 2f * Maths.ToRadians);
+
     /// <summary>A right fist round the y axis, with the thumb towards the viewer.</summary>
     private static Solid Glove()
     {
         var fingers = Enumerable.Range(0, 4).Select(i =>
             Limb([0.0115f, 0.0105f, 0.0095f, 0.0088f, 0.008f],
-                    (0.036f, 0f, -0.004f), (0.024f, 0.002f, 0.02f), (-0.004f, 0.003f, 0.023f), (-0.02f, 0f, 0.002f), (-0.006f, -0.003f, -0.015f))
+                    (0.036f, 0f, -0.004f), (0.024f, 0.002f, 0.02f), (-0.004f, 0.003f, 0.023f), (-0.02f, 0f, 0.002f),
+                    (-0.006f, -0.003f, -0.015f))
                 .Scaled(i == 3 ? 0.86f : 1f).Up(0.03f - 0.0195f * i));
         var thumb = Limb([0.019f, 0.015f, 0.0115f, 0.0105f, 0.009f],
             (0.04f, -0.006f, -0.042f), (0.024f, 0.018f, -0.038f), (0.008f, 0.038f, -0.026f), (0.001f, 0.058f, -0.014f));
@@ -66,7 +69,8 @@ public static class HandWithMask
 
     private static Model Sleeve()
     {
-        var cuff = Profile.From(0.033f).Bead(0.004f).Up(0.04f, 0.003f).Bead(0.004f).To(0.034f, 0.05f).Up(0.3f, 0.016f).Lathe().In(Cloth.Velvet(new(0.008f, 0.012f, 0.03f)));
+        var cuff = Profile.From(0.033f).Bead(0.004f).Up(0.04f, 0.003f).Bead(0.004f).To(0.034f, 0.05f).Up(0.3f, 0.016f).Lathe()
+            .In(Cloth.Velvet(new(0.008f, 0.012f, 0.03f)));
         var trim = (Solid.Torus(0.0345f, 0.0016f).Up(0.007f) + Solid.Sphere(0.005f).At(0f, 0.024f, -0.036f).Around(5)).In(Metal.Gold);
         return (cuff + trim).Turned(Rotations.FromTo(Axis.Up, new(0.022f, -0.03f, -0.028f))).At(0.07f, -0.046f, -0.075f);
     }

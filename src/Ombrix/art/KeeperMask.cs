@@ -10,8 +10,8 @@ public static class KeeperMask
 
     private static readonly Material Lining = Cloth.Velvet(new(0.045f, 0.003f, 0.006f));
 
-    private static readonly Outline Face =
-        Outline.Svg("M0 58C34 58 62 46 69 22C75-4 71-40 58-72C48-98 24-120 0-120C-24-120-48-98-58-72C-71-40-75-4-69 22C-62 46-34 58 0 58Z", Mm);
+    private static readonly Outline Face = Outline.Svg(
+        "M0 58C34 58 62 46 69 22C75-4 71-40 58-72C48-98 24-120 0-120C-24-120-48-98-58-72C-71-40-75-4-69 22C-62 46-34 58 0 58Z", Mm);
 
     private static readonly Outline Eyes = Outline.Svg("M14-4C20 9 38 13 52 5C44-9 27-12 14-4Z", Mm).Mirror();
 
@@ -59,7 +59,8 @@ public static class KeeperMask
         Model Planted(Model piece, float step)
         {
             float x = 10.5f * step, y = 56f - 0.00009f * MathF.Abs(x * x * x);
-            return piece.Up(-0.008f).Scaled(0.78f - 0.006f * step * step).Turned(y: -5f * step, z: -11f * step).At(x * Mm, y * Mm, (Depth(x, y) + 5f) * Mm);
+            return piece.Up(-0.008f).Scaled(0.78f - 0.006f * step * step).Turned(y: -5f * step, z: -11f * step)
+                .At(x * Mm, y * Mm, (Depth(x, y) + 5f) * Mm);
         }
 
         var fan = Model.Merge(Enumerable.Range(-6, 13).Select(i => Planted(i % 2 == 0 ? feather : sunbeam.At(0, 0, 0.003f), i)));
@@ -79,7 +80,8 @@ public static class KeeperMask
     private static Outline Pen(string path, params float[] widths) => Spine.Svg(path, Mm).Stroke([.. widths.Select(width => width * Mm)]);
 
     private static Model Moulded(Model flat) =>
-        flat.Deformed(RecipeKey.Of(nameof(KeeperMask)), new(0.004f, 0.004f, 0f), point => point + Axis.Forward * Depth(point.X / Mm, point.Y / Mm) * Mm);
+        flat.Deformed(RecipeKey.Of(nameof(KeeperMask)), new(0.004f, 0.004f, 0f),
+            point => point + Axis.Forward * Depth(point.X / Mm, point.Y / Mm) * Mm);
 
     /// <summary>How far behind the brow the face lies: the curve of a head, less what stands out from it.</summary>
     private static float Depth(float x, float y)

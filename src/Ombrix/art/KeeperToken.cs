@@ -36,7 +36,8 @@ public static class KeeperToken
         var courses = Outline.Rect(0.02f, 4 * Unit).Row(2, 0, 86 * Unit).At(0, 5 * Unit);
         var rays = (Outline.Polygon((0, 0), (-5 * Unit, 190 * Unit), (5 * Unit, 190 * Unit)).Around(24) & Outline.Ring(0.019f, 0.009f))
             - walls.Offset(16 * Unit);
-        return ((walls - windows - courses).Extrude(0.0016f) + rays.Emboss(0.0005f)).In(Metal.Gold) + windows.Face(lift: 0.0005f).In(Glow.Amber);
+        return ((walls - windows - courses).Extrude(0.0016f) + rays.Emboss(0.0005f)).In(Metal.Gold)
+            + windows.Face(lift: 0.0005f).In(Glow.Amber);
     }
 
     private static Model Keyhole()

@@ -21,7 +21,8 @@ public sealed class HintTests : IDisposable
         bench.Give(Gem, Key, Locket);
         bench.KeyPickup.Kill();
         bench.LocketPickup.hintEnabled = false;
-        Assert.Equal(["OpenItem Locket Locket", "UseItem Socket Key", "UseItem Socket Gem", "OpenView View Back", "Touch Button"], Candidates());
+        Assert.Equal(
+            ["OpenItem Locket Locket", "UseItem Socket Key", "UseItem Socket Gem", "OpenView View Back", "Touch Button"], Candidates());
 
         bench.Socket.correctItemId = 1;
         bench.KeyPickup.hintWhenDisabled = true;

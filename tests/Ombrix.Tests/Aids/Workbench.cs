@@ -34,9 +34,6 @@ public sealed class Workbench : IDisposable
         }
     }
 
-    private static readonly Material Brass = new() { Color = new(0.72f, 0.46f, 0.18f), Metal = 1f, Roughness = 0.33f };
-    private static readonly Material Timber = new() { Color = new(0.115f, 0.04f, 0.02f) };
-
     public Workbench(int levelId = 1, int screenWidth = 1920, bool debug = false, int cardId = 0)
     {
         Game = new(screenWidth: screenWidth, debug: debug, settings: new() { hintRecoverySpeed = 0f });
@@ -158,16 +155,16 @@ public sealed class Workbench : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private static void Bead(Node node) => node.Show(Solid.Gem(0.012f), Brass);
+    private static void Bead(Node node) => node.Show(Solid.Gem(0.012f), Metal.Brass);
 
     private static void KeyShape(Node node) =>
-        node.Show((Outline.Ring(0.012f, 0.007f).At(-0.02f, 0f) + Outline.Rect(0.04f, 0.004f).At(0.01f, 0f) + Outline.Rect(0.008f, 0.012f).At(0.024f, -0.005f)).Plate(0.004f), Brass);
+        node.Show((Outline.Ring(0.012f, 0.007f).At(-0.02f, 0f) + Outline.Rect(0.04f, 0.004f).At(0.01f, 0f)).Plate(0.004f), Metal.Brass);
 
     // Built far too large and off centre, as a scene's builder may well be.
     private static InventoryItem3D LocketShape(Node node)
     {
-        node.Show(Solid.Box(2f, 1.4f, 0.5f).At(3f, 0f), Timber);
-        var hasp = node.Child("Catch", new(3.6f, 0f, -0.3f)).Show(Solid.Sphere(0.2f), Brass);
+        node.Show(Solid.Box(2f, 1.4f, 0.5f).At(3f, 0f), Wood.Walnut);
+        var hasp = node.Child("Catch", new(3.6f, 0f, -0.3f)).Show(Solid.Sphere(0.2f), Metal.Brass);
         hasp.Add(new SphereCollider { Radius = 0.25f });
         hasp.Add(new Touchable { destroyAfterAction = false });
         return new LocketItem { targetItem = Gem, keep3D = true };
@@ -199,7 +196,7 @@ public sealed class Workbench : IDisposable
     {
         Level = new Level { id = levelId };
         var content = Level.Equip(root, OrbitSettings.Around(height: 0.1f, pitch: 35f, yaw: 0f));
-        content.Show(Solid.Block(0.5f, 0.1f, 0.8f), Timber);
+        content.Show(Solid.Block(0.5f, 0.1f, 0.8f), Wood.Walnut);
 
         Level.DeclareItem(Key, KeyShape);
         Level.DeclareItem(Locket, LocketShape);

@@ -50,5 +50,6 @@ public static class NotesWindowLayout
         });
     }
 
-    private static Node Dots(UiRect card, string name, Vector2 pivot) => card.Image(name, CardArt.Dots).Anchored(Anchor.Centre, pivot).Hidden().Node;
+    private static Node Dots(UiRect card, string name, Vector2 pivot) =>
+        card.Image(name, CardArt.Dots).Anchored(Anchor.Centre, pivot).Hidden().Node;
 }

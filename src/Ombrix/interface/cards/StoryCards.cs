@@ -6,11 +6,15 @@ namespace Cavorin;
 public static class StoryCards
 {
     private static readonly Texture Face = Print(CardArt.Front, density: 1.6f);
-    private static readonly Material Paper = new() { Color = Color.White * 0.55f, ColorMap = Face, EmissionMap = Face, Roughness = 0.95f, Blend = Blend.Cutout };
-    private static readonly Material Reverse = new() { ColorMap = Print(CardArt.Back, density: 0.7f), Roughness = 0.7f, Blend = Blend.Cutout };
+    private static readonly Material Paper =
+        new() { Color = Color.White * 0.55f, ColorMap = Face, EmissionMap = Face, Roughness = 0.95f, Blend = Blend.Cutout };
+    private static readonly Material Reverse =
+        new() { ColorMap = Print(CardArt.Back, density: 0.7f), Roughness = 0.7f, Blend = Blend.Cutout };
     private static readonly Material Ink = new() { Unlit = true };
-    private static readonly Material Dots = Ink with { ColorMap = Print(CardArt.Dots, density: 2f), Color = Color.White * 0.5f, Blend = Blend.Transparent };
-    private static readonly Material Shadow = Ink with { ColorMap = Texture.Drawn("Card shadow", 96, 64, DrawShadow), Color = Color.Black, Blend = Blend.Transparent };
+    private static readonly Material Dots =
+        Ink with { ColorMap = Print(CardArt.Dots, density: 2f), Color = Color.White * 0.5f, Blend = Blend.Transparent };
+    private static readonly Material Shadow =
+        Ink with { ColorMap = Texture.Drawn("Card shadow", 96, 64, DrawShadow), Color = Color.Black, Blend = Blend.Transparent };
 
     /// <summary>
     /// Lays a card face up on the surface at <paramref name="position"/>, its top towards +z, and makes it a part of the view.

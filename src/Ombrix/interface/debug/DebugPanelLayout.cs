@@ -10,7 +10,8 @@ public static class DebugPanelLayout
 
     public static DebugPanel Build(UiRect hud)
     {
-        var panel = hud.Panel("DebugMenu").Sized(DebugPanel.FoldedWidth + KeyCount * KeyWidth, Height).Anchored(Anchor.BottomLeft).At(160f, 12f);
+        var panel = hud.Panel("DebugMenu").Sized(DebugPanel.FoldedWidth + KeyCount * KeyWidth, Height)
+            .Anchored(Anchor.BottomLeft).At(160f, 12f);
         float next = 0f;
         UiImage Key(string name, string label, float width = KeyWidth)
         {

@@ -39,7 +39,9 @@ public sealed class HelpWindow : Window
 
     /// <summary>The inspected model, if its puzzle is neither solved nor already bought.</summary>
     private static InventoryItem3D? UnsolvedModel =>
-        Inventory3D.instance.item is { } item && item.Exists() && item.HasComponents() && item.item3D is { skipped: false } model ? model : null;
+        Inventory3D.instance.item is { } item && item.Exists() && item.HasComponents() && item.item3D is { skipped: false } model
+            ? model
+            : null;
 
     public override void Init(IUIParent owner)
     {

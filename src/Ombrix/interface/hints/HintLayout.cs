@@ -15,9 +15,9 @@ public static class HintLayout
 
     private static readonly Sprite Rim = new(HintFrame.Width, Screen.Height, canvas =>
     {
+        SKColor[] shades = [0x00020506, 0xA0020506, 0xFF10262B, 0xFF060C0F, 0xFF030405];
         canvas.Translate(ArcCentre, Screen.Height / 2f);
-        canvas.Flood(SKShader.CreateRadialGradient(
-            SKPoint.Empty, 1100, [0x00020506, 0xA0020506, 0xFF10262B, 0xFF060C0F, 0xFF030405], [0.745f, 0.772f, 0.773f, 0.86f, 1], SKShaderTileMode.Clamp));
+        canvas.Flood(SKShader.CreateRadialGradient(SKPoint.Empty, 1100, shades, [0.745f, 0.772f, 0.773f, 0.86f, 1], SKShaderTileMode.Clamp));
         canvas.Ring(RimRadius, 7, Brass(-Screen.Height / 2f, Screen.Height / 2f));
         canvas.Ticks(360, RimRadius + 12, RimRadius + 20, 1.5f, Flat(0xFF7D6436));
         canvas.Ring(RimRadius + 27, 1.6f, Flat(0xFF7D6436));

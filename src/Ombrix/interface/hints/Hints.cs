@@ -53,7 +53,8 @@ public static class Hints
             else
                 hints.Add(Hint.ToTouch(part, view));
         }
-        if (view is Puzzle { canSkip: true, isComplete: false, hintEnabled: true } puzzle && view != currentView && view != Level.instance.currentView)
+        bool isOpen = view == currentView || view == Level.instance.currentView;
+        if (!isOpen && view is Puzzle { canSkip: true, isComplete: false, hintEnabled: true } puzzle)
             hints.Add(Hint.ToOpen(puzzle));
         return hints;
     }
@@ -65,7 +66,8 @@ public static class Hints
     }
 
     /// <summary>The open view, if it is a puzzle that can still be skipped.</summary>
-    public static Puzzle? GetViewPuzzle() => Level.instance?.currentView is Puzzle { canSkip: true, isComplete: false } puzzle ? puzzle : null;
+    public static Puzzle? GetViewPuzzle() =>
+        Level.instance?.currentView is Puzzle { canSkip: true, isComplete: false } puzzle ? puzzle : null;
 
     /// <summary>What the arrow points at.</summary>
     public static Node? GetHintLocation(Hint hint)

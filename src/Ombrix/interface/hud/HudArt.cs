@@ -43,7 +43,8 @@ public static class HudArt
         canvas.Translate(256, 256);
         canvas.Flood(Outwards(256, 0xA8040507, 0x90040507, 0x58040507, 0x1C040507, 0x00040507));
         canvas.RotateDegrees(90);
-        canvas.Stroke("M-256 139H256M-256 147H256", 1.5f, Across(-256, 256, 0x00D2AA5E, 0xFFD2AA5E, 0xFFD2AA5E, 0xFFD2AA5E, 0xFFD2AA5E, 0x00D2AA5E));
+        canvas.Stroke("M-256 139H256M-256 147H256", 1.5f,
+            Across(-256, 256, 0x00D2AA5E, 0xFFD2AA5E, 0xFFD2AA5E, 0xFFD2AA5E, 0xFFD2AA5E, 0x00D2AA5E));
     })
     { Soft = true };
 
@@ -59,7 +60,8 @@ public static class HudArt
     /// <summary>Rays of lamplight behind a prize.</summary>
     public static readonly Sprite Glory = Centred(768, 768, soft: true, paint: canvas =>
     {
-        var (bright, faint) = (Outwards(384, 0x50FFD58A, 0x26E0A850, 0x0CB07A30, 0x00B07A30), Outwards(290, 0x38FFD58A, 0x16E0A850, 0x00B07A30));
+        var bright = Outwards(384, 0x50FFD58A, 0x26E0A850, 0x0CB07A30, 0x00B07A30);
+        var faint = Outwards(290, 0x38FFD58A, 0x16E0A850, 0x00B07A30);
         canvas.Disc(300, Outwards(300, 0x70F2C070, 0x30B07A30, 0x0C805020, 0x00805020));
         canvas.Around(18, () =>
         {

@@ -43,7 +43,8 @@ public sealed partial class Inventory : Component
 
     /// <summary>Adds an item to the bar. Answers null, and changes nothing, if its type was not declared or the bar is full.</summary>
     /// <param name="loaded">The item comes from a saved game, so there is no sound and no event.</param>
-    public InventoryItem? CollectItem(string type, bool openOnCollect = false, bool showPopup = true, int item3dHintOrder = 0, bool loaded = false)
+    public InventoryItem? CollectItem(
+        string type, bool openOnCollect = false, bool showPopup = true, int item3dHintOrder = 0, bool loaded = false)
     {
         if ((GetItemOfType(type) ?? CreateItem(type, item3dHintOrder)) is not { } item)
             return null;
@@ -74,7 +75,7 @@ public sealed partial class Inventory : Component
         ArrangeItems();
     }
 
-    /// <summary>Replaces a solved item by its successor, at the bottom of the bar; with no <paramref name="targetItem"/> it is just gone.</summary>
+    /// <summary>Replaces a solved item by its successor, if it has one, which goes to the bottom of the bar.</summary>
     public InventoryItem? TransformItem(InventoryItem item, string targetItem, bool keep3D)
     {
         var model = item.item3D;

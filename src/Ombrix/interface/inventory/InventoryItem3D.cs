@@ -55,7 +55,8 @@ public class InventoryItem3D : ComponentEventReceiver
             part.mainCamera = Inventory3D.instance.camera;
         }
         item = Node.Children.Last(child => child.Get<Light>() is null);
-        item.LocalScale *= scale * (ResolutionManager.screenRatio == ResolutionManager.RatioType.Tablet ? Settings.instance.adjustTablet3DItemSize : 1f);
+        bool isTablet = ResolutionManager.screenRatio == ResolutionManager.RatioType.Tablet;
+        item.LocalScale *= scale * (isTablet ? Settings.instance.adjustTablet3DItemSize : 1f);
         if (Node.Children.Count > 2)
         {
             Log.Warning($"<b> <color=red> Warning:  </color>  {Node.Name}</b> item has incorrect structure! "
@@ -117,8 +118,8 @@ public class InventoryItem3D : ComponentEventReceiver
     {
         if (item is null || ignoreDrag)
             return;
-        float degreesPerPixel = Settings.instance.inventorySpeed * ResolutionManager.resolutionMultiplier;
-        targetRotation = new(Limit(targetRotation.X - dx * degreesPerPixel, limitsX), Limit(targetRotation.Y + dy * degreesPerPixel, limitsY));
+        var turn = new Vector2(-dx, dy) * Settings.instance.inventorySpeed * ResolutionManager.resolutionMultiplier;
+        targetRotation = new(Limit(targetRotation.X + turn.X, limitsX), Limit(targetRotation.Y + turn.Y, limitsY));
     }
 
     public void ResetVelocity()

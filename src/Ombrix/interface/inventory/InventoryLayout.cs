@@ -77,7 +77,8 @@ public static class InventoryLayout
     private static InventoryItem Entry(UiRect bar)
     {
         var entry = bar.Panel("Item").Sized(200f, 200f).Catching();
-        return entry.Node.Add(new InventoryItem { image = entry.Image("Image", Color.White), dragImage = entry.Image("DragImage", Color.White) });
+        return entry.Node.Add(
+            new InventoryItem { image = entry.Image("Image", Color.White), dragImage = entry.Image("DragImage", Color.White) });
     }
 
     private static ItemCollectedPopup ItemPopup(UiRect hud)

@@ -17,7 +17,7 @@ public sealed record ItemDesign(string Type, Func<Node, InventoryItem3D> Model, 
     {
         var root = inspector.Child(Type);
         root.Child("ItemLight", euler: new(35f, 30f, 0f))
-            .Add(new Light { Kind = LightKind.Directional, Color = Color.Hex(0xFFEBD2), Intensity = 1.1f, Range = 0.12f, CastsShadows = true });
+            .Add(new Light { Kind = LightKind.Directional, Color = Art.Lighting.Warm, Intensity = 1.1f, Range = 0.12f, CastsShadows = true });
 
         var body = root.Child("Model");
         var fitted = body.Child("Fitted");

@@ -23,7 +23,8 @@ public static class Items
     /// </summary>
     /// <param name="picture">Builds what the bar shows, where the model only takes that shape in its script's <c>Init</c>.</param>
     public static void DeclareItem(
-        this Level level, string type, Func<Node, InventoryItem3D> model, Vector3 upright = default, float zoom = 1f, Action<Node>? picture = null) =>
+        this Level level, string type, Func<Node, InventoryItem3D> model, Vector3 upright = default, float zoom = 1f,
+        Action<Node>? picture = null) =>
         Provide(level.id, new ItemDesign(type, model, picture ?? (node => model(node))) { Upright = upright, Zoom = zoom });
 
     /// <summary>Declares the token, which is the same in every scene.</summary>
