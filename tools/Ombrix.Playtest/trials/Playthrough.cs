@@ -25,6 +25,11 @@ public sealed class Playthrough : IDisposable
         {
             HeadlessGame.PrepareProfile(dataFolder, levelId);
         }
+        else if (scene == Main.MAIN_MENU_SCENE)
+        {
+            // Its walkthrough looks into the first level, for the screens that only a level has.
+            HeadlessGame.PrepareProfile(dataFolder, levelId: 1);
+        }
 
         Launch();
     }
@@ -167,6 +172,7 @@ public sealed class Playthrough : IDisposable
 
     private bool StandsIn(int levelId) =>
         !Cavorin.Game.IsTowerLevel(levelId) && Cavorin.Game.GetLevelSceneName(levelId) is var scene && scene != firstScene
+        && firstScene != Main.MAIN_MENU_SCENE
         && (!Options.EntersLevels || Options.Walkthroughs(scene) is null);
 
     /// <summary>A hub saves as it starts, before its walkthrough has been taken up again.</summary>

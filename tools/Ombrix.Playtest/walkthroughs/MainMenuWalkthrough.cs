@@ -2,8 +2,8 @@ using static Cavorin.Windows.WindowType;
 
 namespace Cavorin.Playtest;
 
-/// <summary>Opens and leaves every window of the main menu, in each of the ways that there are, and ends by quitting.</summary>
-public sealed class MainMenuWalkthrough : Walkthrough
+/// <summary>Opens and leaves every menu and window, in each of the ways that there are, and ends by quitting.</summary>
+public sealed partial class MainMenuWalkthrough : Walkthrough
 {
     private static Windows Stack => Windows.instance;
 
@@ -11,6 +11,7 @@ public sealed class MainMenuWalkthrough : Walkthrough
     {
         Expect(() => UIManager.instance?.mainMenu.buttonsEnabled == true);
         Picture("the main menu");
+        VisitLevel();
         ChangeSettings();
         SwitchAndResetProfile();
 

@@ -86,7 +86,7 @@ public static class HudArt
 
     private static void Enamel(SKCanvas canvas, float radius)
     {
-        canvas.Disc(radius, Outwards(radius, 0xFF2C474C, 0xFF1B2F34, 0xFF0F1B1F, 0xFF070B0E));
+        canvas.Disc(radius, Outwards(radius, 0xFF3A5A5E, 0xFF233C41, 0xFF0F1B1F, 0xFF070B0E));
         canvas.Ring(radius, 3, Gilt);
         canvas.Ticks(72, radius - 9, radius - 5, 1.2f, Tarnish);
         canvas.Ring(radius - 13, 1.2f, Tarnish);

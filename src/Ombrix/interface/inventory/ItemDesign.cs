@@ -36,7 +36,7 @@ public sealed record ItemDesign(string Type, Func<Node, InventoryItem3D> Model, 
     {
         var sitter = studio.Child(Type);
         Picture(Stand(sitter));
-        return new Portrait(sitter, size: 320) { Fill = 0.78f };
+        return new Portrait(sitter, size: 320) { Fill = 0.82f };
     }
 
     private static InventoryItem3D Plain(Node node, Action<Node> model)

@@ -143,7 +143,9 @@ public sealed partial class UIManager : Component, IUIParent
     {
         if (Level.instance is not { locked: false, isInCutScene: false, animatingMask: false } level)
             return;
-        if (level.currentView is not null || level.inventoryOpened || level.shownCard is not null)
+
+        // Whatever the player is in or holds up is left first; only from the bare orbit does Back lead to the options.
+        if (level.currentView is not null || level.inventoryOpened || level.shownCard is not null || level.maskOn)
             level.GoBack();
         else
             windows.OpenWindow(Windows.WindowType.OPTIONS);
