@@ -21,6 +21,9 @@ public static class Orrery
             faces[side % faces.Length](face);
         }
         Armillary(box.Child("Armillary", new Vector3(0, Summit + 0.075f, 0)));
+
+        // A shadow that never rests would be drawn afresh on every frame, with all the ornament round it.
+        foreach (var spinner in box.Below<Spinner>()) spinner.Node.Get<MeshRenderer>()!.CastsShadow = false;
         return box;
     }
 
