@@ -16,30 +16,32 @@ internal sealed class Finishing(Device device)
         device.Begin(framebuffer, viewport, viewport.Part(frame.Share));
         if (shot.IsOverlay)
             device.BlendOver();
-        var shader = device.Use("grade", shot.IsOverlay ? "OVERLAY" : isDefocused ? "DEFOCUS" : "");
+        var shader = device.Use("grade", Variant(shot, isDefocused));
         shader.Set("uPicture", targets.Resolved.Texture);
         shader.Set("uDefocused", targets.Defocused.Texture);
         shader.Set("uBloom", targets.Bloom.Texture);
-        shader.Set("uCorner", viewport.Corner);
         shader.Set("uGain", shot.Grading.Tint * shot.Atmosphere.Exposure);
         shader.Set("uGrading", new Vector3(shot.Grading.Bloom, shot.Grading.Vignette, shot.Grading.Saturation));
         device.Fill();
     }
 
+    private static string Variant(Shot shot, bool isDefocused) => shot.IsOverlay ? "OVERLAY" : isDefocused ? "DEFOCUS" : "";
+
     private void Resolve(Frame frame, bool isDefocused)
     {
         var (shot, targets) = (frame.Shot, frame.Targets);
         device.Begin(targets.Resolved, frame.Share);
-        var shader = device.Use("resolve", shot.IsOverlay ? "OVERLAY" : isDefocused ? "DEFOCUS" : "");
+        var shader = device.Use("resolve", Variant(shot, isDefocused) + (frame.IsAtRest ? " AT_REST" : ""));
         frame.Describe(shader);
         shader.Set("uLit", targets.Lit.Texture);
         shader.Set("uSurfaces", targets.Surfaces.Texture);
         shader.Set("uHistory", targets.History.Texture);
         shader.Set("uSizes", new Vector4(targets.Size, targets.Resolved.Whole.Width, targets.Resolved.Whole.Height));
-        shader.Set("uInnerTexel", Vector2.One / (targets.Size - new Vector2(2.01f)));
+        shader.Set("uTexel", Vector2.One / targets.Size);
+        shader.Set("uEnlargement", targets.Resolved.Whole.Height / targets.Size.Y);
         shader.Set("uJitter", frame.Jitter);
-        shader.Set("uViewToHistory", shot.Lens.ToWorld * (frame.Age == 0 ? shot.Lens : targets.FormerLens).WorldToClip);
-        shader.Set("uRenewal", new Vector2(MathF.Max(0.16f, 1.6f / (frame.Age + 1)), frame.Age == 0 ? 1f : 0f));
+        shader.Set("uViewToHistory", shot.Lens.ToWorld * targets.FormerLens.WorldToClip);
+        shader.Set("uRenewal", new Vector2(MathF.Max(0.16f, 1.6f / (targets.AgeAtRest + 1)), frame.Age == 0 ? 1f : 0f));
         shader.Set("uFocus", new Vector2(shot.Grading.FocusDistance, shot.Grading.Blur));
         device.Fill();
     }

@@ -10,11 +10,11 @@ internal sealed class Frame
         new(0.06f, 0.19f), new(-0.44f, -0.06f), new(0.44f, 0.44f), new(-0.19f, -0.31f),
     ];
 
-    /// <param name="age">The number of frames that these targets have shown of this scene without a cut.</param>
-    public Frame(Shot shot, ViewTargets targets, int age)
+    public Frame(Shot shot, ViewTargets targets)
     {
-        (Shot, Targets, Age) = (shot, targets, age);
-        Jitter = age == 0 ? default : Jitters[age % Jitters.Length];
+        (Shot, Targets, Age) = (shot, targets, targets.Age);
+        IsAtRest = Age == 0 || shot.Lens.IsCloseTo(targets.FormerLens);
+        Jitter = Age == 0 ? default : Jitters[Age % Jitters.Length];
         ToView = shot.Lens.ToView;
         ViewToClip = shot.Lens.ViewToClip * Matrix4x4.CreateTranslation(new(-2f * Jitter / targets.Size, 0f));
         WorldToClip = ToView * ViewToClip;
@@ -22,7 +22,11 @@ internal sealed class Frame
 
     public Shot Shot { get; }
     public ViewTargets Targets { get; }
+
+    /// <summary>The number of frames that went before it without a cut.</summary>
     public int Age { get; }
+
+    public bool IsAtRest { get; }
 
     /// <summary>Where in its pixel this frame looks. Over several frames the offsets add up to smooth edges.</summary>
     public Vector2 Jitter { get; }

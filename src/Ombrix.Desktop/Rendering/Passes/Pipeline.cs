@@ -31,13 +31,14 @@ internal sealed class Pipeline : IDisposable
 
     public void Draw(Shot shot, ViewTargets targets, uint framebuffer, Viewport viewport)
     {
-        var frame = new Frame(shot, targets, targets.Age);
+        var frame = new Frame(shot, targets);
         var items = shot.Items.FindAll(item => !ShareOf(item, frame).IsEmpty);
         if (shot.IsOverlay && shot.Effects.Count == 0)
             frame.Share = ShareOf(items, frame);
         if (frame.Share.IsEmpty)
             return;
 
+        targets.BeginFrame(frame.IsAtRest);
         if (shot.HasShadows)
             shadows.Update(shot.Lamps[0], shot.Items);
         meshes.ChooseTriangles(items, frame.WorldToClip, targets.Lit.Whole, targets.Lit.Whole, hidesCovered: true);

@@ -4,6 +4,7 @@ namespace Cavorin.Desktop.Rendering;
 internal sealed class ViewTargets : IDisposable
 {
     private readonly List<IDisposable> owned = [];
+    private readonly RenderTarget[] fine, coarse;
 
     public ViewTargets(Device device, int width, int height, Detail detail)
     {
@@ -15,8 +16,9 @@ internal sealed class ViewTargets : IDisposable
         Lit = Target(shadedWidth, shadedHeight, TexelFormat.Bytes, depth);
         RawOcclusion = Target((shadedWidth + 1) / 2, (shadedHeight + 1) / 2, TexelFormat.Bytes);
         Occlusion = Target((shadedWidth + 1) / 2, (shadedHeight + 1) / 2, TexelFormat.Bytes);
-        Resolved = Target(width, height, TexelFormat.Halves);
-        History = Target(width, height, TexelFormat.Halves);
+        fine = [Target(width, height, TexelFormat.Halves), Target(width, height, TexelFormat.Halves)];
+        coarse = detail.Scale == 1f ? fine : [.. fine.Select(_ => Target(shadedWidth, shadedHeight, TexelFormat.Halves))];
+        Resolved = History = fine[0];
         Defocused = Target(width / 2, height / 2, TexelFormat.Halves);
         Glows = [.. new[] { 4, 8, 16, 32 }.Select(step => Target(width / step, height / step, TexelFormat.Halves))];
         Bloom = Target(width / 4, height / 4, TexelFormat.Bytes);
@@ -41,7 +43,7 @@ internal sealed class ViewTargets : IDisposable
     public RenderTarget Occlusion { get; }
     public RenderTarget Lit { get; }
 
-    /// <summary>At the size of the output: this frame and the ones before, averaged.</summary>
+    /// <summary>This frame and the ones before, averaged.</summary>
     public RenderTarget Resolved { get; private set; }
 
     public RenderTarget History { get; private set; }
@@ -55,7 +57,18 @@ internal sealed class ViewTargets : IDisposable
     /// <summary>The number of frames in <see cref="History"/>.</summary>
     public int Age { get; set; }
 
-    public void EndFrame(Lens lens) => (Resolved, History, FormerLens, Age) = (History, Resolved, lens, Age + 1);
+    /// <summary>The number of the latest of those for which the lens has stood still.</summary>
+    public int AgeAtRest { get; private set; }
+
+    /// <summary>Only a lens at rest gathers detail finer than the shading, so only then is it resolved at the size of the output.</summary>
+    public void BeginFrame(bool isAtRest)
+    {
+        var pair = isAtRest ? fine : coarse;
+        (History, Resolved) = (Resolved, pair[Resolved == pair[0] ? 1 : 0]);
+        AgeAtRest = isAtRest && Age > 0 ? AgeAtRest + 1 : 0;
+    }
+
+    public void EndFrame(Lens lens) => (FormerLens, Age) = (lens, Age + 1);
 
     public void Dispose() => owned.ForEach(resource => resource.Dispose());
 }

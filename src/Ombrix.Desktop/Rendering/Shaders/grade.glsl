@@ -5,7 +5,6 @@
 const float BLOOM = 0.9;
 
 uniform sampler2D uPicture, uDefocused, uBloom;
-uniform vec2 uCorner;
 uniform vec3 uGain;
 uniform vec3 uGrading; // Bloom, vignette, saturation.
 
@@ -17,7 +16,7 @@ vec3 filmic(vec3 x) {
 }
 
 void main() {
-    vec4 picture = texelFetch(uPicture, ivec2(gl_FragCoord.xy - uCorner), 0);
+    vec4 picture = texture(uPicture, vUv);
     float coverage = 1.0;
 #ifdef DEFOCUS
     picture.rgb = mix(picture.rgb, texture(uDefocused, vUv).rgb, saturate(picture.a * 3.0));

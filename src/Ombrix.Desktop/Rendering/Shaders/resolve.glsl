@@ -32,7 +32,8 @@ void main() {
 #else
 uniform sampler2D uLit, uHistory;
 uniform vec2 uJitter;
-uniform vec2 uInnerTexel; // Of the lit picture without its outermost pixels.
+uniform vec2 uTexel;
+uniform float uEnlargement;
 uniform mat4 uViewToHistory;
 uniform vec2 uRenewal; // The weight of a new sample; 1 when there is no history.
 
@@ -46,13 +47,13 @@ float lightnessAt(ivec2 pixel) {
 // The corners are those around the pixel, anticlockwise from the bottom left.
 vec4 alongEdge(vec2 at, vec4 corners) {
     vec2 edge = vec2(corners.x + corners.y - corners.z - corners.w, corners.y + corners.z - corners.x - corners.w);
-    vec2 way = edge * (0.65 / (abs(edge.x) + abs(edge.y) + 0.15)), texel = 1.0 / uSizes.xy;
-    return 0.5 * (texture(uLit, (at + way) * texel) + texture(uLit, (at - way) * texel));
+    vec2 way = edge * (0.65 / (abs(edge.x) + abs(edge.y) + 0.15));
+    return 0.5 * (texture(uLit, (at + way) * uTexel) + texture(uLit, (at - way) * uTexel));
 }
 
 void main() {
     vec2 at = vUv * uSizes.xy - uJitter;
-    ivec2 pixel = ivec2(saturate((at - 1.0) * uInnerTexel) * (uSizes.xy - 2.01) + 1.0);
+    ivec2 pixel = ivec2(clamp(at, vec2(1.0), uSizes.xy - 2.0));
     vec4 own = texelFetch(uLit, pixel, 0);
     vec4 corners = vec4(
         lightnessAt(pixel + ivec2(-1, -1)), lightnessAt(pixel + ivec2(1, -1)),
@@ -61,26 +62,32 @@ void main() {
 
     uvec4 words = texelFetch(uSurfaces, pixel, 0);
     float depth = unpackDepth(words);
+#ifdef AT_REST
+    float speed = 0.0, lost = uRenewal.y;
+    vec4 history = texelFetch(uHistory, ivec2(vUv * vec2(textureSize(uHistory, 0))), 0);
+#else
     vec4 former = uViewToHistory * vec4(positionAt(at, depth), 1.0);
     vec2 formerUv = former.xy * (0.5 / (abs(former.w) + 1e-9)) + 0.5, fromMiddle = abs(formerUv - 0.5);
-    float speed = dot(abs(formerUv - vUv), uSizes.zw);
-    float lost = fromMiddle.x > 0.5 || fromMiddle.y > 0.5 ? 1.0 : uRenewal.y;
+    float speed = dot(abs(formerUv - vUv), uSizes.zw) + 1.0;
+    float lost = fromMiddle.x > 0.5 || fromMiddle.y > 0.5 ? 1.0 : 0.0;
+    vec4 history = texture(uHistory, formerUv);
+#endif
 #ifdef OVERLAY
     float moved = unpackMoved(words);
 #else
     float moved = smoothed.a * 4.0;
 #endif
-    float restless = saturate(saturate(speed * 4.0 - 0.2) + moved + lost);
+    float restless = saturate(speed + moved + lost);
 
     // The past may differ from the present by as much as the present does from its neighbours; a little more at rest,
     // because a detail that is finer than a pixel is missing from some frames.
-    vec4 present = mix(own, smoothed, restless), past = texture(uHistory, formerUv) - present;
+    vec4 present = mix(own, smoothed, restless), past = history - present;
     float leeway = dot(abs(corners - own.r - own.g), vec4(mix(0.5, 0.12, restless))) + 0.008;
     float trust = saturate(leeway / (dot(abs(past.rgb), vec3(0.4)) + 1e-4));
 
-    vec2 miss = (at - vec2(pixel) - 0.5) * uSizes.zw * uInnerTexel;
+    vec2 miss = (at - vec2(pixel) - 0.5) * uEnlargement;
     float aim = saturate(1.0 - 0.9 * dot(miss, miss));
-    float renewal = mix(uRenewal.x * (aim * aim + 0.04), 0.3 + 0.45 * saturate(moved + speed / 12.0), restless);
+    float renewal = mix(uRenewal.x * (aim * aim + 0.04), 0.3 + 0.4 * saturate(moved + speed / 8.0), restless);
     oColor = present + past * (trust * saturate(1.0 - renewal - lost));
 #ifdef DEFOCUS
     oColor.a = saturate(uFocus.y * (1.0 - 1.45 * vFocus / depth) * 1.6);

@@ -17,6 +17,10 @@ internal readonly record struct Lens(Vector3 Position, Quaternion Rotation, Vect
     /// <summary>At a distance d, what is seen is d * x + y times the size at a distance of 1.</summary>
     public Vector2 Spread => IsOrthographic ? Vector2.UnitY : Vector2.UnitX;
 
+    /// <summary>Whether the two pictures differ by no more than a few hundredths of a pixel.</summary>
+    public bool IsCloseTo(Lens other) =>
+        Vector3.Distance(Position, other.Position) + (Rotation - other.Rotation).Length() + Vector2.Distance(HalfSize, other.HalfSize) < 3e-5f;
+
     public static Lens Of(Camera camera, float aspect)
     {
         var height = camera.IsOrthographic ? camera.OrthographicSize : MathF.Tan(camera.FieldOfView / 2f * Maths.ToRadians);
