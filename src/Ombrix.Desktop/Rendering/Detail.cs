@@ -4,8 +4,8 @@ namespace Cavorin.Desktop.Rendering;
 /// <param name="Scale">The share of the picture's height and width at which the scene is shaded.</param>
 internal sealed record Detail(float Scale, string ShaderDefines, bool HasDepthOfField)
 {
-    public static readonly Detail Low = new(Scale: 0.625f, "SHADOW_TAPS=2 OCCLUSION_TAPS=5", HasDepthOfField: false);
-    public static readonly Detail High = new(Scale: 1f, "SHADOW_TAPS=6 OCCLUSION_TAPS=12", HasDepthOfField: true);
+    public static readonly Detail Low = new(Scale: 0.6f, "SHADOW_TAPS=2 OCCLUSION_TAPS=5", HasDepthOfField: false);
+    public static readonly Detail High = new(Scale: 1f, "SHADOW_TAPS=4 OCCLUSION_TAPS=8", HasDepthOfField: true);
 
     public static Detail Of(World world) => world.Shared<GraphicsQuality>().High ? High : Low;
 }

@@ -8,12 +8,11 @@ public sealed class FloorFrame : IDisposable
     private readonly GpuTexture picture;
     private readonly Viewport viewport;
 
-    public FloorFrame(int width, int height)
+    internal FloorFrame(HiddenContext context, Viewport viewport)
     {
-        context = new(width, height);
+        (this.context, this.viewport) = (context, viewport);
         device = new(context.Gl, isSoftware: null);
-        picture = new(device, width, height, TexelFormat.Bytes, new byte[width * height * 4]);
-        viewport = new(0, 0, width, height);
+        picture = new(device, viewport.Width, viewport.Height, TexelFormat.Bytes, new byte[viewport.Width * viewport.Height * 4]);
     }
 
     public void Draw()
@@ -25,5 +24,9 @@ public sealed class FloorFrame : IDisposable
         context.SwapAndFinish();
     }
 
-    public void Dispose() => context.Dispose();
+    public void Dispose()
+    {
+        picture.Dispose();
+        device.Dispose();
+    }
 }

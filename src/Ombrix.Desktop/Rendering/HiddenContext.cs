@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Cavorin.Desktop.Rendering;
 
 /// <summary>An OpenGL context that needs no display, current on the thread that made it.</summary>
-public sealed unsafe class HiddenContext : IDisposable
+internal sealed unsafe class HiddenContext : IDisposable
 {
     // SDL's video calls must not overlap.
     private static readonly Lock Gate = new();

@@ -39,6 +39,8 @@ public sealed class Offscreen : IDisposable
         context.SwapAndFinish();
     }
 
+    public FloorFrame NewFloorFrame() => new(context, viewport);
+
     /// <summary>Writes a picture as a PNG file.</summary>
     public void Save(World world, string path)
     {

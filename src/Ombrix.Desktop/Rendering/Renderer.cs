@@ -17,9 +17,8 @@ public sealed class Renderer : IDisposable
     private readonly Cache<(object Viewer, Vector2 Size, Detail Detail), ViewTargets> views = new();
     private readonly Cache<Texture, RenderTarget> drawnTextures = new();
     private readonly HashSet<Texture> freshTextures = [];
-    private HashSet<ViewTargets> shownViews = [], formerViews = [];
-    private Viewport formerViewport;
     private int sceneSignature, framesToSweep;
+    private bool isCut;
 
     /// <param name="isSoftware">Whether to draw as suits a software rasteriser; by default the context tells.</param>
     public Renderer(GL gl, bool? isSoftware = null)
@@ -40,28 +39,31 @@ public sealed class Renderer : IDisposable
         var signature = world.Scenes.All.Aggregate(0, HashCode.Combine);
         var isNewScene = signature != sceneSignature;
         sceneSignature = signature;
-        if (isNewScene || viewport != formerViewport)
-            Sweep();
-        if (viewport != formerViewport)
-            views.Dispose();
-        formerViewport = viewport;
-        if (isNewScene)
-            Cut();
-        (shownViews, formerViews) = (formerViews, shownViews);
-        shownViews.Clear();
-        freshTextures.Clear();
+        isCut |= isNewScene;
 
+        // Between two scenes there is nothing to draw; what they have in common must outlast that.
+        var isArrival = isNewScene && world.All<MeshRenderer>().Count > 0;
+        if (isArrival)
+            Sweep();
+        freshTextures.Clear();
         stage.Collect(world, isNewScene);
         interfacePass.Collect(world, viewport);
+        if (isArrival || (stage.Items.Count > 0 && --framesToSweep <= 0))
+            Sweep();
+
         DrawCameras(world, framebuffer, viewport);
         interfacePass.DrawBelow(long.MaxValue, framebuffer, viewport);
         textures.CollectPainted();
-        if (isNewScene || --framesToSweep <= 0)
-            Sweep();
+        views.Sweep();
+        isCut = false;
+
+        // The cover is still down, so nobody sees the pause in which the litter of loading goes back to the system.
+        if (isArrival)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>Says that the next frame does not follow from the last, so nothing of that one may linger in it.</summary>
-    public void Cut() => shownViews.Clear();
+    public void Cut() => isCut = true;
 
     public void Dispose()
     {
@@ -92,7 +94,7 @@ public sealed class Renderer : IDisposable
     {
         if (!views.TryGet((viewer, size, detail), out var targets))
             targets = views.Add((viewer, size, detail), new(device, (int)size.X, (int)size.Y, detail));
-        if (shownViews.Add(targets) && !formerViews.Contains(targets))
+        if (isCut)
             targets.Age = 0;
         return targets;
     }
@@ -136,7 +138,6 @@ public sealed class Renderer : IDisposable
         meshes.Sweep();
         textures.Sweep();
         pipeline.Sweep();
-        views.Sweep();
         drawnTextures.Sweep();
     }
 }

@@ -13,7 +13,7 @@ public class Texture(string name, int width, int height, Func<byte[]> paint)
     /// <summary>Whether the picture tiles; otherwise its border is drawn out.</summary>
     public bool Repeats { get; init; } = true;
 
-    /// <summary>Paints the picture afresh, on any thread: sRGB bytes in the order RGBA, top row first, alpha not multiplied in.</summary>
+    /// <summary>Paints, on any thread, bytes that the caller may change: sRGB as RGBA, top row first, alpha not multiplied in.</summary>
     public byte[] Paint() => paint();
 
     /// <summary>A colour map from a function of uv, which is called from several threads.</summary>

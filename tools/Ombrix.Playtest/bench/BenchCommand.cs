@@ -32,8 +32,8 @@ public sealed class BenchCommand : Command
 
     private static void Measure(string scene)
     {
-        using var floorFrame = new FloorFrame(Width, Height);
         using var studio = new Offscreen(Width, Height);
+        using var floorFrame = studio.NewFloorFrame();
         var (frames, steps) = (new FrameMeter(scene, studio, floorFrame), new StepMeter(scene));
         Trials.Walk(scene, new() { Onlookers = [frames] });
         var peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Cavorin.Desktop.Rendering;
 
@@ -20,7 +21,7 @@ internal sealed class OcclusionBuffer
         tileStride = stride / Tile;
         if (depths.Length < stride * bands * BandHeight)
             (depths, tiles) = (new float[stride * bands * BandHeight], new float[stride * bands * BandHeight / (Tile * Tile)]);
-        Parallel.For(0, bands, band => DrawBand(band * BandHeight, viewport.Width, occluders));
+        Crew.Run(bands, (band, _) => DrawBand(band * BandHeight, viewport.Width, occluders));
     }
 
     /// <summary>Whether something lies in front of a depth at every pixel from one corner to another.</summary>
@@ -44,7 +45,7 @@ internal sealed class OcclusionBuffer
         depths.AsSpan(bottom * stride, BandHeight * stride).Fill(float.PositiveInfinity);
         foreach (var list in occluders)
         {
-            foreach (ref readonly var triangle in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list))
+            foreach (ref readonly var triangle in CollectionsMarshal.AsSpan(list))
             {
                 if (triangle.High.Y > bottom && triangle.Low.Y < bottom + BandHeight)
                     DrawTriangle(triangle, bottom, width);
@@ -57,7 +58,8 @@ internal sealed class OcclusionBuffer
                 var farthest = Vector4.Create(depths.AsSpan(y * stride + x));
                 for (var row = 1; row < Tile; row++)
                     farthest = Vector4.MaxNative(farthest, Vector4.Create(depths.AsSpan((y + row) * stride + x)));
-                tiles[y / Tile * tileStride + x / Tile] = float.MaxNative(float.MaxNative(farthest.X, farthest.Y), float.MaxNative(farthest.Z, farthest.W));
+                var halves = Vector2.MaxNative(new(farthest.X, farthest.Y), new(farthest.Z, farthest.W));
+                tiles[y / Tile * tileStride + x / Tile] = float.MaxNative(halves.X, halves.Y);
             }
         }
     }
@@ -69,7 +71,8 @@ internal sealed class OcclusionBuffer
         var normal = Vector3.Cross(middle - low, high - low);
         var slope = -normal.XY() / normal.Z;
         var nearest = new Vector<float>(float.MinNative(low.Z, float.MinNative(middle.Z, high.Z)));
-        int firstRow = (int)float.MaxNative(bottom, MathF.Ceiling(low.Y - 0.5f)), endRow = (int)float.MinNative(bottom + BandHeight, MathF.Ceiling(high.Y - 0.5f));
+        var firstRow = (int)float.MaxNative(bottom, MathF.Ceiling(low.Y - 0.5f));
+        var endRow = (int)float.MinNative(bottom + BandHeight, MathF.Ceiling(high.Y - 0.5f));
         for (var row = firstRow; row < endRow; row++)
         {
             var y = row + 0.5f;
@@ -87,15 +90,4 @@ internal sealed class OcclusionBuffer
     }
 
     private static float Crossing(Vector3 from, Vector3 to, float y) => from.X + (to.X - from.X) * (y - from.Y) / (to.Y - from.Y);
-
-    /// <summary>A triangle with its corners sorted from the bottom of the picture to the top.</summary>
-    public readonly record struct Occluder(Vector3 Low, Vector3 Middle, Vector3 High)
-    {
-        public static Occluder Of(Vector3 a, Vector3 b, Vector3 c)
-        {
-            if (a.Y > b.Y)
-                (a, b) = (b, a);
-            return c.Y < a.Y ? new(c, a, b) : c.Y < b.Y ? new(a, c, b) : new(a, b, c);
-        }
-    }
 }

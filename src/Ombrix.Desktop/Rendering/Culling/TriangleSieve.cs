@@ -13,7 +13,7 @@ internal sealed class TriangleSieve
     private const int MostPixelsTested = 12, BatchesPerTurn = 8;
 
     private readonly List<Batch> batches = [];
-    private readonly List<OcclusionBuffer.Occluder>[] occluders = [.. Enumerable.Range(0, Environment.ProcessorCount).Select(_ => new List<OcclusionBuffer.Occluder>())];
+    private readonly List<Occluder>[] occluders = [.. Enumerable.Range(0, Crew.Size).Select(_ => new List<Occluder>())];
     private readonly OcclusionBuffer occlusion = new();
     private Candidate[] candidates = [];
     private int[] kept = [];
@@ -51,19 +51,12 @@ internal sealed class TriangleSieve
             (candidates, kept) = (new Candidate[triangles * 5 / 4], new int[triangles * 5 / 4 * 3]);
     }
 
-    private void ForEachBatch(BatchAction action)
+    private void ForEachBatch(BatchAction action) => Crew.Run((batches.Count + BatchesPerTurn - 1) / BatchesPerTurn, (turn, worker) =>
     {
-        var taken = 0;
-        Parallel.For(0, Math.Min(occluders.Length, batches.Count / (4 * BatchesPerTurn) + 1), worker =>
-        {
-            var all = CollectionsMarshal.AsSpan(batches);
-            for (int first; (first = Interlocked.Add(ref taken, BatchesPerTurn) - BatchesPerTurn) < all.Length;)
-            {
-                foreach (ref var batch in all[first..Math.Min(first + BatchesPerTurn, all.Length)])
-                    action(ref batch, worker);
-            }
-        });
-    }
+        var rest = CollectionsMarshal.AsSpan(batches)[(turn * BatchesPerTurn)..];
+        foreach (ref var batch in rest[..Math.Min(BatchesPerTurn, rest.Length)])
+            action(ref batch, worker);
+    });
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FindCandidates(ref Batch batch, int worker)
@@ -98,11 +91,12 @@ internal sealed class TriangleSieve
             var high = Vector2.MinNative(Vector2.Round(max.AsVector2() + new Vector2(Rounding - 1f)), lastPixel);
             if (low.X > high.X || low.Y > high.Y)
                 continue;
-            if ((high.X - low.X + 1f) * (high.Y - low.Y + 1f) <= MostPixelsTested && !TouchesPixel(a, twiceArea < 0f ? c : b, twiceArea < 0f ? b : c, low, high))
+            var isTiny = (high.X - low.X + 1f) * (high.Y - low.Y + 1f) <= MostPixelsTested;
+            if (isTiny && !TouchesPixel(a, twiceArea < 0f ? c : b, twiceArea < 0f ? b : c, low, high))
                 continue;
             candidates[found++] = new(index, (short)low.X, (short)low.Y, (short)high.X, (short)high.Y, min.Z);
             if (covering is not null && (facing == 0f ? MathF.Abs(twiceArea) : twiceArea * facing) > 2f * SmallestOccluder)
-                covering.Add(OcclusionBuffer.Occluder.Of(a.AsVector3(), b.AsVector3(), c.AsVector3()));
+                covering.Add(Occluder.Of(a.AsVector3(), b.AsVector3(), c.AsVector3()));
         }
         batch.Count = found - batch.FirstCandidate;
     }
@@ -158,7 +152,10 @@ internal sealed class TriangleSieve
             var indices = batch.Item.Mesh.Source.Indices;
             var first = batch.Cluster == 0 ? count : batch.Item.Triangles.First;
             foreach (var candidate in candidates.AsSpan(batch.FirstCandidate, batch.Count))
-                (kept[count++], kept[count++], kept[count++]) = (indices[candidate.Index], indices[candidate.Index + 1], indices[candidate.Index + 2]);
+            {
+                for (var corner = 0; corner < 3; corner++)
+                    kept[count++] = indices[candidate.Index + corner];
+            }
             batch.Item.Triangles = new(first, count - first);
         }
         batches.Clear();

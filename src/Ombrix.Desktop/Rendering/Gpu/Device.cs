@@ -42,6 +42,7 @@ internal sealed class Device : IDisposable
     /// <summary>Starts a pass: opaque, without depth test or culling, over a viewport but only within <paramref name="clip"/>.</summary>
     public void Begin(uint framebuffer, Viewport viewport, Viewport clip)
     {
+        current = null;
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         Gl.Enable(EnableCap.ScissorTest);

@@ -6,7 +6,7 @@ namespace Cavorin.Desktop.Rendering;
 /// <remarks>Light is worked out after the surfaces, once for each pixel, so that its cost does not grow with the ornament.</remarks>
 internal sealed class Pipeline : IDisposable
 {
-    private const int ShadowMapSize = 2048;
+    private const int ShadowMapSize = 2048, IndicesPerFlush = 12000;
     private const float OverlayMargin = 0.015f;
     private static readonly uint[] NoSurface = [0, 0, 0, BitConverter.SingleToUInt32Bits(65536f)];
 
@@ -75,6 +75,7 @@ internal sealed class Pipeline : IDisposable
         device.TestDepth(write: true);
         device.Gl.ClearBuffer(GLEnum.Color, 0, NoSurface);
         device.Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        var unflushed = 0;
 
         // Windows come after what may hide them and before what depends on them. Otherwise, small and near things spare the pixels behind.
         foreach (var item in items.OrderBy(item => (item.Material.Stencil.Role, Distance(item, frame) + item.Bounds.Size.Length())))
@@ -83,6 +84,13 @@ internal sealed class Pipeline : IDisposable
                 painter.DrawWindow(item, frame);
             else
                 painter.Draw(item, painter.ShaderFor(item), frame);
+
+            // Flushed, a software rasteriser fills these triangles on its other threads while this one sets up the next.
+            if (device.IsSoftware && (unflushed += item.Triangles.Count) > IndicesPerFlush)
+            {
+                device.Gl.Flush();
+                unflushed = 0;
+            }
         }
     }
 

@@ -97,5 +97,6 @@ internal sealed class ShadowMap : IDisposable
         device.Gl.Clear(ClearBufferMask.DepthBufferBit);
         foreach (var item in items.Where(item => item.Triangles.Count > 0))
             painter.DrawShape(item, worldToClip);
+        device.Gl.Flush();
     }
 }

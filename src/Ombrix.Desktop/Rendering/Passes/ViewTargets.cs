@@ -20,8 +20,8 @@ internal sealed class ViewTargets : IDisposable
         coarse = detail.Scale == 1f ? fine : [.. fine.Select(_ => Target(shadedWidth, shadedHeight, TexelFormat.Halves))];
         Resolved = History = fine[0];
         Defocused = Target(width / 2, height / 2, TexelFormat.Halves);
-        Glows = [.. new[] { 4, 8, 16, 32 }.Select(step => Target(width / step, height / step, TexelFormat.Halves))];
-        Bloom = Target(width / 4, height / 4, TexelFormat.Bytes);
+        Glows = [.. new[] { 4, 12, 36 }.Select(step => Target(width / step, height / step, TexelFormat.Halves))];
+        Bloom = Target(width / 6, height / 6, TexelFormat.Bytes);
 
         RenderTarget Target(int x, int y, TexelFormat format, GpuTexture? depthAndStencil = null)
         {

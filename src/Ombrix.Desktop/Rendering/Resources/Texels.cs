@@ -1,16 +1,15 @@
+using System.Runtime.CompilerServices;
+
 namespace Cavorin.Desktop.Rendering;
 
 /// <summary>A painted texture in the form that the shaders read, bottom row first.</summary>
 internal readonly record struct Texels(byte[] Bytes, float SteepestSlope = 0f)
 {
     /// <summary>Colours are multiplied by their alpha, so that filtering draws no dark fringe round a shape.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Texels OfColorMap(Texture texture)
     {
-        var painted = texture.Paint();
-        var bytes = new byte[painted.Length];
-        var stride = texture.Width * 4;
-        for (var y = 0; y < texture.Height; y++)
-            painted.AsSpan(y * stride, stride).CopyTo(bytes.AsSpan((texture.Height - 1 - y) * stride));
+        var bytes = PaintBottomUp(texture);
         for (var i = 0; i < bytes.Length; i += 4)
         {
             for (int alpha = bytes[i + 3], channel = i; alpha < 255 && channel < i + 3; channel++)
@@ -20,37 +19,63 @@ internal readonly record struct Texels(byte[] Bytes, float SteepestSlope = 0f)
     }
 
     /// <summary>Heights become slopes along u and v, so that one fetch bends the normal. Roughness and metal follow them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Texels OfSurfaceMap(Texture texture)
     {
-        var painted = texture.Paint();
-        int width = texture.Width, height = texture.Height;
-        var steepest = Enumerable.Range(0, height).AsParallel().Max(SteepestInRow);
-        var bytes = new byte[painted.Length];
-        Parallel.For(0, height, y =>
+        var bytes = PaintBottomUp(texture);
+        var heights = new Heights(texture, bytes);
+        var slopes = new Vector2(1e-3f);
+        for (var y = 0; y < texture.Height; y++)
         {
-            for (var x = 0; x < width; x++)
-            {
-                var slope = SlopeAt(x, y) * (127f / steepest) + new Vector2(128.5f);
-                int from = (y * width + x) * 4, to = ((height - 1 - y) * width + x) * 4;
-                (bytes[to], bytes[to + 1], bytes[to + 2], bytes[to + 3]) = ((byte)slope.X, (byte)slope.Y, painted[from + 1], painted[from + 2]);
-            }
-        });
-        return new(bytes, steepest);
-
-        float SteepestInRow(int y)
-        {
-            var slope = new Vector2(1e-3f);
-            for (var x = 0; x < width; x++)
-                slope = Vector2.MaxNative(slope, Vector2.Abs(SlopeAt(x, y)));
-            return MathF.Max(slope.X, slope.Y);
+            for (var x = 0; x < texture.Width; x++)
+                slopes = Vector2.MaxNative(slopes, Vector2.Abs(heights.SlopeAt(x, y)));
         }
 
-        Vector2 SlopeAt(int x, int y) => new Vector2(
-            (HeightAt(Inside(x + 1, width), y) - HeightAt(Inside(x - 1, width), y)) * width,
-            (HeightAt(x, Inside(y - 1, height)) - HeightAt(x, Inside(y + 1, height))) * height) / (2f * ushort.MaxValue);
+        var steepest = MathF.Max(slopes.X, slopes.Y);
+        for (int y = 0, i = 0; y < texture.Height; y++)
+        {
+            for (var x = 0; x < texture.Width; x++, i += 4)
+            {
+                var slope = heights.SlopeAt(x, y) * (127f / steepest) + new Vector2(128.5f);
+                (bytes[i], bytes[i + 1], bytes[i + 2], bytes[i + 3]) = ((byte)slope.X, (byte)slope.Y, bytes[i + 1], bytes[i + 2]);
+            }
+        }
+        return new(bytes, steepest);
+    }
 
-        int HeightAt(int x, int y) => painted[(y * width + x) * 4] << 8 | painted[(y * width + x) * 4 + 3];
+    private static byte[] PaintBottomUp(Texture texture)
+    {
+        var bytes = texture.Paint();
+        var spare = new byte[texture.Width * 4];
+        for (int low = 0, high = bytes.Length - spare.Length; low < high; low += spare.Length, high -= spare.Length)
+        {
+            bytes.AsSpan(low, spare.Length).CopyTo(spare);
+            bytes.AsSpan(high, spare.Length).CopyTo(bytes.AsSpan(low));
+            spare.CopyTo(bytes, high);
+        }
+        return bytes;
+    }
 
-        int Inside(int at, int size) => (uint)at < size ? at : texture.Repeats ? (at + size) % size : Math.Clamp(at, 0, size - 1);
+    private readonly struct Heights
+    {
+        private readonly ushort[] levels;
+        private readonly int width, height;
+        private readonly bool repeats;
+
+        public Heights(Texture texture, byte[] bytes)
+        {
+            (width, height, repeats) = (texture.Width, texture.Height, texture.Repeats);
+            levels = new ushort[width * height];
+            for (var i = 0; i < levels.Length; i++)
+                levels[i] = (ushort)(bytes[i * 4] << 8 | bytes[i * 4 + 3]);
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public Vector2 SlopeAt(int x, int y) => new Vector2(
+            (levels[y * width + Inside(x + 1, width)] - levels[y * width + Inside(x - 1, width)]) * width,
+            (levels[Inside(y + 1, height) * width + x] - levels[Inside(y - 1, height) * width + x]) * height) * (0.5f / ushort.MaxValue);
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private int Inside(int at, int size) => (uint)at < size ? at : repeats ? (at + size) % size : Math.Clamp(at, 0, size - 1);
     }
 }

@@ -17,13 +17,6 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
             painting[key] = StartPainting(texture, isSurfaceMap);
     }
 
-    public void Prepare(Material material)
-    {
-        Prepare(material.ColorMap);
-        Prepare(material.EmissionMap);
-        Prepare(material.SurfaceMap, isSurfaceMap: true);
-    }
-
     public GpuTexture Get(Texture texture, bool isSurfaceMap = false)
     {
         var key = (texture, isSurfaceMap);

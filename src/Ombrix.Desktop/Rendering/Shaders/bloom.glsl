@@ -2,7 +2,7 @@
 
 #include "screen.glsl"
 #ifdef FRAGMENT
-uniform sampler2D uGlow0, uGlow1, uGlow2, uGlow3;
+uniform sampler2D uGlow0, uGlow1, uGlow2;
 uniform vec2 uTexel;
 
 out vec4 oColor;
@@ -14,7 +14,7 @@ vec3 soft(sampler2D glow, float texels) {
 }
 
 void main() {
-    vec3 light = 0.2 * soft(uGlow0, 1.0) + 0.25 * soft(uGlow1, 2.0) + 0.25 * soft(uGlow2, 4.0) + 0.3 * soft(uGlow3, 8.0);
+    vec3 light = 0.28 * soft(uGlow0, 0.8) + 0.34 * soft(uGlow1, 2.0) + 0.38 * soft(uGlow2, 5.0);
     oColor = vec4(sqrt(light / 4.0), 1.0);
 }
 #endif

@@ -2,8 +2,8 @@
 
 #include "screen.glsl"
 #ifdef FRAGMENT
-const int TAPS = 16;
-const float WIDEST = 0.009; // A share of the picture's height.
+const int TAPS = 12;
+const float WIDEST = 0.008; // A share of the picture's height.
 
 uniform sampler2D uPicture;
 uniform vec2 uTexel;

@@ -24,8 +24,15 @@ internal sealed class Stage(MeshStore meshes, TextureStore textures)
             placements.Add(item.Placement);
             item.Moved = !isNewScene && !formerPlacements.Contains(item.Placement);
         }
+
+        // A surface map is often worked out together with its colour map, and would only stand waiting for it.
         foreach (var item in Items)
-            textures.Prepare(item.Material);
+        {
+            textures.Prepare(item.Material.ColorMap);
+            textures.Prepare(item.Material.EmissionMap);
+        }
+        foreach (var item in Items)
+            textures.Prepare(item.Material.SurfaceMap, isSurfaceMap: true);
     }
 
     /// <summary>What a node and its active children show, in a pose of its own.</summary>

@@ -10,15 +10,15 @@ public sealed class Finish
     readonly Func<(byte[] Colors, byte[] Surface)> sample;
     readonly Lock sampling = new();
 
-    // Weak, because a drawn map lives on the graphics card and every level brings engravings of its own.
-    readonly WeakReference<byte[]?> colors = new(null), surface = new(null);
+    // A map waits here only until it is asked for: the renderer keeps the one copy.
+    byte[]? colors, surface;
 
     /// <summary>A finish of so many texels over a tile of a size in metres, from a function of uv that is made when first needed.</summary>
     public Finish(string name, int width, int height, Vector2 tile, Func<Func<Vector2, Fleck>> prepare, bool repeats = true)
     {
         sample = () => Sample(width, height, prepare());
-        colorMap = new Texture($"{name} colour", width, height, () => Copy(colors)) { Repeats = repeats };
-        surfaceMap = new Texture($"{name} surface", width, height, () => Copy(surface)) { Repeats = repeats };
+        colorMap = new Texture($"{name} colour", width, height, () => HandOver(ref colors)) { Repeats = repeats };
+        surfaceMap = new Texture($"{name} surface", width, height, () => HandOver(ref surface)) { Repeats = repeats };
         this.tile = tile;
     }
 
@@ -28,15 +28,12 @@ public sealed class Finish
 
     public Material On(Material material) => material with { ColorMap = colorMap, SurfaceMap = surfaceMap, UvScale = Vector2.One / tile };
 
-    byte[] Copy(WeakReference<byte[]?> map)
+    byte[] HandOver(ref byte[]? map)
     {
         lock (sampling)
         {
-            if (map.TryGetTarget(out var kept)) return [.. kept];
-            var fresh = sample();
-            colors.SetTarget(fresh.Colors);
-            surface.SetTarget(fresh.Surface);
-            return [.. map == colors ? fresh.Colors : fresh.Surface];
+            if (map is null) (colors, surface) = sample();
+            return Interlocked.Exchange(ref map, null)!;
         }
     }
 
