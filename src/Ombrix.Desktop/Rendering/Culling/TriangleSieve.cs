@@ -9,7 +9,7 @@ internal sealed class TriangleSieve
 {
     // Rasterisers round corners to 1/256 of a pixel, so a triangle may reach a little further than it seems to.
     private const float Rounding = 1f / 128f;
-    private const float SmallestOccluder = 12f;
+    private const float SmallestOccluder = 12f, SmallestBroadTriangle = 40f;
     private const int MostPixelsTested = 12, BatchesPerTurn = 8;
 
     private readonly List<Batch> batches = [];
@@ -42,7 +42,7 @@ internal sealed class TriangleSieve
         var triangles = 0;
         foreach (var item in items)
         {
-            item.Triangles = default;
+            (item.Triangles, item.BroadTriangles) = (default, 0);
             var clusters = item.Mesh.Clusters!.Clusters;
             for (var cluster = 0; cluster < clusters.Length; triangles += clusters[cluster++].Indices.Count / 3)
                 batches.Add(new() { Item = item, Cluster = cluster, FirstCandidate = triangles });
@@ -81,7 +81,7 @@ internal sealed class TriangleSieve
             if (min.W == 0f)
             {
                 if (max.W > 0f)
-                    candidates[found++] = new(index, 0, 0, 0, 0, float.NegativeInfinity);
+                    (candidates[found++], batch.Broad) = (new(index, 0, 0, 0, 0, float.NegativeInfinity), batch.Broad + 1);
                 continue;
             }
             var twiceArea = (c.X - a.X) * (b.Y - a.Y) - (b.X - a.X) * (c.Y - a.Y);
@@ -95,6 +95,7 @@ internal sealed class TriangleSieve
             if (isTiny && !TouchesPixel(a, twiceArea < 0f ? c : b, twiceArea < 0f ? b : c, low, high))
                 continue;
             candidates[found++] = new(index, (short)low.X, (short)low.Y, (short)high.X, (short)high.Y, min.Z);
+            batch.Broad += MathF.Abs(twiceArea) > 2f * SmallestBroadTriangle ? 1 : 0;
             if (covering is not null && (facing == 0f ? MathF.Abs(twiceArea) : twiceArea * facing) > 2f * SmallestOccluder)
                 covering.Add(Occluder.Of(a.AsVector3(), b.AsVector3(), c.AsVector3()));
         }
@@ -157,6 +158,7 @@ internal sealed class TriangleSieve
                     kept[count++] = indices[candidate.Index + corner];
             }
             batch.Item.Triangles = new(first, count - first);
+            batch.Item.BroadTriangles += batch.Broad;
         }
         batches.Clear();
         return kept.AsSpan(0, count);
@@ -169,6 +171,6 @@ internal sealed class TriangleSieve
     private struct Batch
     {
         public DrawItem Item;
-        public int Cluster, FirstCandidate, Count;
+        public int Cluster, FirstCandidate, Count, Broad;
     }
 }

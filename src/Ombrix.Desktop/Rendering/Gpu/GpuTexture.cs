@@ -29,6 +29,9 @@ internal sealed class GpuTexture : IDisposable
     /// <summary>For a surface map: the slope, in heights per unit of uv, that a full byte stands for.</summary>
     public float SteepestSlope { get; init; }
 
+    /// <summary>For a painted texture: the mean of its texels.</summary>
+    public Vector4 Mean { get; init; }
+
     /// <summary>Makes the smaller copies that are sampled from afar.</summary>
     public GpuTexture WithMipmaps()
     {

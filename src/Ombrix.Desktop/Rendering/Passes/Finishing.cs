@@ -10,7 +10,7 @@ internal sealed class Finishing(Device device)
         Resolve(frame, isDefocused);
         if (isDefocused)
             Filter("defocus", targets.Resolved, targets.Defocused);
-        if (!shot.IsOverlay)
+        if (!shot.IsOverlay && frame.Renews(turn: 1))
             DrawBloom(targets);
 
         device.Begin(framebuffer, viewport, viewport.Part(frame.Share));

@@ -41,6 +41,9 @@ internal sealed class Frame
     /// <summary>The share of the picture in which there is anything to draw.</summary>
     public Area Share { get; set; } = Area.Unit;
 
+    /// <summary>While the lens rests, the low quality renews its two softest pictures by turns: 0 is the occlusion, 1 the bloom.</summary>
+    public bool Renews(int turn) => !Targets.Detail.TakesTurns || Targets.AgeAtRest < 2 || Age % 2 == turn;
+
     /// <summary>Sets the uniforms of view.glsl.</summary>
     public void Describe(Shader shader)
     {

@@ -15,7 +15,8 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
     public void Draw(Frame frame)
     {
         FindLamps(frame);
-        DrawOcclusion(frame);
+        if (frame.Renews(turn: 0))
+            DrawOcclusion(frame);
 
         var lit = frame.Targets.Lit;
         device.Begin(lit, frame.Share);

@@ -48,6 +48,7 @@ internal sealed class ShadowMap : IDisposable
         }
         foreach (var patch in patches)
             Redraw(patch, items.FindAll(item => PatchOf(item.Placement).Overlaps(patch)));
+        device.Gl.Flush();
     }
 
     /// <summary>Sets the uniforms of shadow.glsl.</summary>
@@ -97,6 +98,5 @@ internal sealed class ShadowMap : IDisposable
         device.Gl.Clear(ClearBufferMask.DepthBufferBit);
         foreach (var item in items.Where(item => item.Triangles.Count > 0))
             painter.DrawShape(item, worldToClip);
-        device.Gl.Flush();
     }
 }

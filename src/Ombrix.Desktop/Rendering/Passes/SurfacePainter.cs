@@ -31,6 +31,8 @@ internal sealed class SurfacePainter(Device device, TextureStore textures)
             | (material.Unlit ? Features.Unlit : 0)
             | (material.TwoSided ? Features.TwoSided : 0)
             | (item.IsSolid ? 0 : Features.Blended);
+        if (IsTooFineForGrain(item))
+            features &= ~(Features.ColorMap | Features.SurfaceMap);
         if (!defines.TryGetValue(features, out var names))
             defines[features] = names = features == 0 ? "" : features.ToString().Replace(",", "").ToUpperInvariant();
         return device.Use("surface", names);
@@ -44,7 +46,6 @@ internal sealed class SurfacePainter(Device device, TextureStore textures)
         shader.Set("uViewToClip", frame.ViewToClip);
         shader.Set("uNormalToView", NormalMatrix(toView));
         SetColors(item, shader);
-        shader.Set("uFinish", new Vector2(material.Roughness, Maths.Clamp01(material.Metal)));
         shader.Set("uWear", material.Wear);
         var layers = material.Unlit ? 0 : owner.LightLayers & 0xFF;
         shader.Set("uMarks", layers | (item.Moved ? 0x100 : 0) | (int)(Maths.Clamp01(material.Coat) * 15f + 0.5f) << 28);
@@ -88,11 +89,19 @@ internal sealed class SurfacePainter(Device device, TextureStore textures)
         device.Gl.ColorMask(true, true, true, true);
     }
 
-    private static void SetColors(DrawItem item, Shader shader)
+    // The grain of a tiling map can't be seen on fine ornament, and it is there that fetching it costs most.
+    private static bool IsTooFineForGrain(DrawItem item) =>
+        item is { BroadTriangles: 0, Covers: true, Material: { ColorMap.Repeats: true, SurfaceMap.Repeats: true } };
+
+    private void SetColors(DrawItem item, Shader shader)
     {
         var material = item.Material;
         var emission = Vector3.Max(item.Owner.EmissionOf(material).Rgb, Vector3.Zero);
-        shader.Set("uColor", Srgb.Encode(item.Owner.ColorOf(material)));
+        var (paint, surface) = IsTooFineForGrain(item)
+            ? (textures.Get(material.ColorMap!).Mean, textures.Get(material.SurfaceMap!, isSurfaceMap: true).Mean)
+            : (Vector4.One, Vector4.One);
+        shader.Set("uColor", Srgb.Encode(item.Owner.ColorOf(material)) * paint);
+        shader.Set("uFinish", new Vector2(material.Roughness * surface.Z, Maths.Clamp01(material.Metal) * surface.W));
         shader.Set("uWorn", material.WornColor is { } worn ? Srgb.Encode(worn.WithAlpha(0f)) : new(new Vector3(0.05f), 1.3f - 0.25f * material.Metal));
         shader.Set("uEmission", emission);
         shader.Set("uCompressedEmission", Vector3.SquareRoot(emission / (1f + MathF.Max(emission.X, MathF.Max(emission.Y, emission.Z)))));

@@ -43,6 +43,15 @@ internal readonly record struct Texels(byte[] Bytes, float SteepestSlope = 0f)
         return new(bytes, steepest);
     }
 
+    public Vector4 Mean()
+    {
+        const int PrimeStride = 61 * 4;
+        var (sum, count) = (Vector4.Zero, 0);
+        for (var i = 0; i < Bytes.Length; i += PrimeStride, count++)
+            sum += new Vector4(Bytes[i], Bytes[i + 1], Bytes[i + 2], Bytes[i + 3]);
+        return sum / (255f * count);
+    }
+
     private static byte[] PaintBottomUp(Texture texture)
     {
         var bytes = texture.Paint();

@@ -26,6 +26,7 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
         var uploaded = new GpuTexture(device, texture.Width, texture.Height, TexelFormat.Bytes, texels.Bytes, texture.Repeats)
         {
             SteepestSlope = texels.SteepestSlope,
+            Mean = texels.Mean(),
         };
         return textures.Add(key, uploaded.WithMipmaps());
     }

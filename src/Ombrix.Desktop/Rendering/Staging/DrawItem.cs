@@ -25,6 +25,9 @@ internal sealed class DrawItem
     /// <summary>What the pass at hand draws of it.</summary>
     public IndexRange Triangles { get; set; }
 
+    /// <summary>How many of those triangles are more than a few pixels large; known only where they are sifted.</summary>
+    public int BroadTriangles { get; set; } = int.MaxValue;
+
     public bool IsMirrored => Determinant < 0f;
 
     public bool Shows => Owner.Opacity > 0f && Dissolved < 1f && Determinant != 0f && !Bounds.IsEmpty;

@@ -10,9 +10,11 @@ internal readonly record struct Lens(Vector3 Position, Quaternion Rotation, Vect
 
     public Matrix4x4 WorldToClip => ToView * ViewToClip;
 
-    public Matrix4x4 ViewToClip => IsOrthographic
-        ? new(1f / HalfSize.X, 0f, 0f, 0f, 0f, 1f / HalfSize.Y, 0f, 0f, 0f, 0f, 2f / (Far - Near), 0f, 0f, 0f, (Far + Near) / (Near - Far), 1f)
-        : new(1f / HalfSize.X, 0f, 0f, 0f, 0f, 1f / HalfSize.Y, 0f, 0f, 0f, 0f, (Far + Near) / (Far - Near), 1f, 0f, 0f, 2f * Far * Near / (Near - Far), 0f);
+    public Matrix4x4 ViewToClip => Matrix4x4.Create(
+        Vector4.UnitX / HalfSize.X,
+        Vector4.UnitY / HalfSize.Y,
+        IsOrthographic ? new(0f, 0f, 2f / (Far - Near), 0f) : new(0f, 0f, (Far + Near) / (Far - Near), 1f),
+        IsOrthographic ? new(0f, 0f, (Far + Near) / (Near - Far), 1f) : new(0f, 0f, 2f * Far * Near / (Near - Far), 0f));
 
     /// <summary>At a distance d, what is seen is d * x + y times the size at a distance of 1.</summary>
     public Vector2 Spread => IsOrthographic ? Vector2.UnitY : Vector2.UnitX;
