@@ -3,10 +3,13 @@ namespace Cavorin.Desktop.Rendering;
 /// <summary>What a quality level spends.</summary>
 /// <param name="Scale">The share of the picture's height and width at which the scene is shaded.</param>
 /// <param name="TakesTurns">See <see cref="Frame.Renews"/>.</param>
-internal sealed record Detail(float Scale, string ShaderDefines, bool HasDepthOfField, bool TakesTurns)
+internal sealed record Detail(float Scale, int ShadowMapSize, string ShaderDefines, bool HasDepthOfField, bool TakesTurns)
 {
-    public static readonly Detail Low = new(Scale: 0.575f, "SHADOW_TAPS=2 OCCLUSION_TAPS=5", HasDepthOfField: false, TakesTurns: true);
-    public static readonly Detail High = new(Scale: 1f, "SHADOW_TAPS=4 OCCLUSION_TAPS=8", HasDepthOfField: true, TakesTurns: false);
+    public static readonly Detail Low =
+        new(Scale: 0.575f, ShadowMapSize: 1152, "SHADOW_TAPS=2 OCCLUSION_TAPS=5", HasDepthOfField: false, TakesTurns: true);
+
+    public static readonly Detail High =
+        new(Scale: 1f, ShadowMapSize: 2048, "SHADOW_TAPS=4 OCCLUSION_TAPS=8", HasDepthOfField: true, TakesTurns: false);
 
     public static Detail Of(World world) => world.Shared<GraphicsQuality>().High ? High : Low;
 }

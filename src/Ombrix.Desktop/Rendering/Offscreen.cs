@@ -6,8 +6,8 @@ namespace Cavorin.Desktop.Rendering;
 /// <summary>Takes pictures of a world without a display. Use it on the thread that made it, and that runs the world.</summary>
 public sealed class Offscreen : IDisposable
 {
-    // As many frames as a player's eye would take in when the picture stands still.
-    private const int FramesOfAPicture = 4;
+    // The frames that it takes for a picture at rest to become smooth.
+    private const int HighFrames = 4, LowFrames = 12;
 
     private readonly HiddenContext context;
     private readonly Viewport viewport;
@@ -22,10 +22,11 @@ public sealed class Offscreen : IDisposable
     }
 
     /// <summary>What the player would see once the world has stood still for a few frames.</summary>
-    public SKBitmap Picture(World world, int frames = FramesOfAPicture)
+    public SKBitmap Picture(World world, int? frames = null)
     {
         context.MakeCurrent();
         renderer.Cut();
+        frames ??= world.Shared<GraphicsQuality>().High ? HighFrames : LowFrames;
         for (var frame = 0; frame < frames; frame++)
             renderer.Draw(world, viewport);
         return Read();

@@ -46,6 +46,7 @@ public sealed class Renderer : IDisposable
         if (isArrival)
             Sweep();
         freshTextures.Clear();
+        pipeline.ResizeShadowMap(Detail.Of(world).ShadowMapSize);
         stage.Collect(world, isNewScene);
         interfacePass.Collect(world, viewport);
         if (isArrival || (stage.Items.Count > 0 && --framesToSweep <= 0))

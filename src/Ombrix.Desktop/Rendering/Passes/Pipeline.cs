@@ -6,7 +6,7 @@ namespace Cavorin.Desktop.Rendering;
 /// <remarks>Light is worked out after the surfaces, once for each pixel, so that its cost does not grow with the ornament.</remarks>
 internal sealed class Pipeline : IDisposable
 {
-    private const int ShadowMapSize = 2048, IndicesPerFlush = 30000;
+    private const int IndicesPerFlush = 30000;
     private const float OverlayMargin = 0.015f;
     private static readonly uint[] NoSurface = [0, 0, 0, BitConverter.SingleToUInt32Bits(65536f)];
 
@@ -23,7 +23,7 @@ internal sealed class Pipeline : IDisposable
     {
         (this.device, this.meshes) = (device, meshes);
         painter = new(device, textures);
-        shadows = new(device, meshes, painter, ShadowMapSize);
+        shadows = new(device, meshes, painter);
         lighting = new(device, textures, shadows);
         finishing = new(device);
         spriteQuads = new(device.Gl, 3, 2, 4, 3);
@@ -50,6 +50,8 @@ internal sealed class Pipeline : IDisposable
         finishing.Draw(frame, framebuffer, viewport);
         targets.EndFrame(shot.Lens);
     }
+
+    public void ResizeShadowMap(int size) => shadows.Resize(size);
 
     public void Sweep() => lighting.Sweep();
 

@@ -10,21 +10,29 @@ internal sealed class ShadowMap : IDisposable
     private readonly Device device;
     private readonly MeshStore meshes;
     private readonly SurfacePainter painter;
-    private readonly RenderTarget target;
     private readonly uint comparing;
     private readonly List<Viewport> patches = [];
     private HashSet<Placement> casters = [], formerCasters = [];
+    private RenderTarget target;
     private Lens lens;
 
-    public ShadowMap(Device device, MeshStore meshes, SurfacePainter painter, int size)
+    public ShadowMap(Device device, MeshStore meshes, SurfacePainter painter)
     {
         (this.device, this.meshes, this.painter) = (device, meshes, painter);
-        target = new(device, size, size, TexelFormat.Depth);
+        target = new(device, 1, 1, TexelFormat.Depth);
         comparing = device.Gl.GenSampler();
         device.Gl.SamplerParameter(comparing, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         device.Gl.SamplerParameter(comparing, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
         device.Gl.SamplerParameter(comparing, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
         device.Gl.SamplerParameter(comparing, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
+    }
+
+    public void Resize(int size)
+    {
+        if (size == target.Whole.Width)
+            return;
+        target.Dispose();
+        (target, lens) = (new(device, size, size, TexelFormat.Depth), default);
     }
 
     public void Update(Lamp key, List<DrawItem> items)
