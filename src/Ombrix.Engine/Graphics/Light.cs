@@ -10,7 +10,8 @@ public sealed class Light : Component
     /// <summary>At 1, a white surface that faces the lamp from nearby is white. It does not depend on the scene's scale.</summary>
     public float Intensity { get; set; } = 1f;
 
-    /// <summary>Where the light has faded to nothing; about half is left at a third of it. A directional light casts shadows this far around its node.</summary>
+    /// <summary>Where the light has faded to nothing; about half is left at a third of it.</summary>
+    /// <remarks>A directional light does not fade, but casts shadows only this far around its node.</remarks>
     public float Range { get; set; } = 10f;
 
     /// <summary>A spot's whole opening, in degrees.</summary>

@@ -102,7 +102,8 @@ internal sealed class SurfacePainter(Device device, TextureStore textures)
             : (Vector4.One, Vector4.One);
         shader.Set("uColor", Srgb.Encode(item.Owner.ColorOf(material)) * paint);
         shader.Set("uFinish", new Vector2(material.Roughness * surface.Z, Maths.Clamp01(material.Metal) * surface.W));
-        shader.Set("uWorn", material.WornColor is { } worn ? Srgb.Encode(worn.WithAlpha(0f)) : new(new Vector3(0.05f), 1.3f - 0.25f * material.Metal));
+        var lightened = new Vector4(new Vector3(0.05f), 1.3f - 0.25f * material.Metal);
+        shader.Set("uWorn", material.WornColor is { } worn ? Srgb.Encode(worn.WithAlpha(0f)) : lightened);
         shader.Set("uEmission", emission);
         shader.Set("uCompressedEmission", Vector3.SquareRoot(emission / (1f + MathF.Max(emission.X, MathF.Max(emission.Y, emission.Z)))));
     }

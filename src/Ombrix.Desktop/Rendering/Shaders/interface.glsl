@@ -26,7 +26,7 @@ out vec4 oColor;
 void main() {
     oColor = vTint;
 #ifdef TEXTURE
-    oColor *= texture(uTexture, vUv, -0.3);
+    oColor *= texture(uTexture, vUv);
 #endif
 #ifdef DISSOLVE
     oColor *= smoothstep(0.0, 0.6, uDissolve * 1.6 - clouds(vec3(vPlace, 0.3)));

@@ -37,7 +37,12 @@ internal sealed record Shot(Lens Lens, List<DrawItem> Items, List<Lamp> Lamps, A
         var key = lights.Where(light => light.CastsShadows && light.Kind != LightKind.Point).MaxBy(light => Lamp.Of(light).Strength);
         var lamps = lights.OrderByDescending(light => light == key).Select(Lamp.Of).ToList();
         var atmosphere = world.All<Atmosphere>() is [.., var last] ? last : Ordinary;
-        return new(lens, items, lamps, atmosphere, Grading.Of(world)) { Effects = effects, HasShadows = key is not null && !isOverlay, IsOverlay = isOverlay };
+        return new(lens, items, lamps, atmosphere, Grading.Of(world))
+        {
+            Effects = effects,
+            HasShadows = key is not null && !isOverlay,
+            IsOverlay = isOverlay,
+        };
 
         bool Sees(Component component) => (camera.CullingMask >> component.Node.Layer & 1) != 0;
     }
