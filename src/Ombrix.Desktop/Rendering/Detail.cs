@@ -6,7 +6,7 @@ namespace Cavorin.Desktop.Rendering;
 internal sealed record Detail(float Scale, int ShadowMapSize, string ShaderDefines, bool HasDepthOfField, bool TakesTurns)
 {
     public static readonly Detail Low =
-        new(Scale: 0.575f, ShadowMapSize: 1152, "SHADOW_TAPS=2 OCCLUSION_TAPS=5", HasDepthOfField: false, TakesTurns: true);
+        new(Scale: 0.5f, ShadowMapSize: 1152, "SHADOW_TAPS=2 OCCLUSION_TAPS=5", HasDepthOfField: false, TakesTurns: true);
 
     public static readonly Detail High =
         new(Scale: 1f, ShadowMapSize: 2048, "SHADOW_TAPS=4 OCCLUSION_TAPS=8", HasDepthOfField: true, TakesTurns: false);

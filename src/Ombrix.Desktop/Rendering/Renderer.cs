@@ -127,7 +127,7 @@ public sealed class Renderer : IDisposable
         if (freshTextures.Add(view) && view.Camera.Exists())
         {
             var shot = Shot.Of(view.Camera, (float)view.Width / view.Height, stage, isOverlay: false);
-            shot.Items.RemoveAll(item => item.Material.ColorMap is RenderTexture || item.Material.EmissionMap is RenderTexture);
+            shot.Items.RemoveAll(item => item.ShowsAView);
             pipeline.Draw(shot, TargetsFor(view, target.Whole.Size, Detail.High), target.Framebuffer, target.Whole);
         }
         return target;

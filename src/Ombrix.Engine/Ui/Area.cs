@@ -18,6 +18,10 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public Area Within(Area other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
+    public Area With(Area other) => IsEmpty ? other : other.IsEmpty ? this : new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
+    public Area Grown(float margin) => IsEmpty ? this : new(Min - new Vector2(margin), Max + new Vector2(margin));
+
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X < Max.X && point.Y >= Min.Y && point.Y < Max.Y;
 
     /// <summary>The upright rectangle that just holds this one after a transformation.</summary>

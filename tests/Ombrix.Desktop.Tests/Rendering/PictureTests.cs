@@ -51,6 +51,47 @@ public sealed class PictureTests
         Assert.Equal([false, false], Shadows());
     }
 
+    [Theory]
+    [InlineData("move", false)]
+    [InlineData("move", true)]
+    [InlineData("hide", false)]
+    [InlineData("tint", true)]
+    [InlineData("lamp", false)]
+    [InlineData("fog", false)]
+    public void APictureThatIsKeptWhileTheCameraRestsMissesNoChange(string change, bool high)
+    {
+        using var stage = new PictureStage();
+        stage.World.Shared<GraphicsQuality>().High = high;
+        stage.Square(new() { Roughness = 1f }, size: 6f);
+        var caster = stage.Square(new(), new(-1.2f, 0.5f, -1f), size: 0.4f);
+        var lamp = stage.World.Root.Child("Lamp", new(-10f, 5f, -10f));
+        lamp.LookAt(default);
+        var light = lamp.Add(new Light { Kind = LightKind.Spot, CastsShadows = true, Range = 40f, Intensity = 2f, SpotAngle = 40f });
+        var air = stage.World.Root.Add(new Atmosphere { FogStart = 0f, FogEnd = 5f });
+        var before = Settled();
+
+        caster.Node.LocalX += change == "move" ? 0.5f : 0f;
+        caster.Node.Active = change != "hide";
+        caster.Color = change == "tint" ? Color.Black : Color.White;
+        light.Intensity = change == "lamp" ? 0f : 2f;
+        air.Fog = change == "fog";
+        var kept = Settled();
+        stage.Look();
+        var fresh = Settled();
+
+        Assert.True(Differing(before, fresh) > 100);
+        Assert.InRange(Differing(kept, fresh), 0, Differing(before, fresh) / 20);
+
+        SKColor[] Settled()
+        {
+            for (var frame = 0; frame < 20; frame++)
+                stage.LookAgain();
+            return stage.Pixels;
+        }
+
+        static int Differing(SKColor[] a, SKColor[] b) => a.Zip(b).Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) > 45);
+    }
+
     [Fact]
     public void LampsKeepToTheirLayersAndReliefTiltsTowardsThem()
     {

@@ -35,7 +35,7 @@ public sealed class BenchCommand : Command
         using var studio = new Offscreen(Width, Height);
         using var floorFrame = studio.NewFloorFrame();
         var (frames, steps) = (new FrameMeter(scene, studio, floorFrame), new StepMeter(scene));
-        Trials.Walk(scene, new() { Onlookers = [frames] });
+        Trials.Walk(scene, new() { Onlookers = [frames], IsPatient = true });
         var peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
         Trials.Walk(scene, new() { Onlookers = [steps] });
         var growthMb = GrowthOverLoads(scene, studio);

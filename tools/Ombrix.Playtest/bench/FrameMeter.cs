@@ -6,7 +6,10 @@ namespace Cavorin.Playtest;
 /// <summary>Times a scene's first load, and a run of frames from the first gesture in each view and from each cut scene.</summary>
 public sealed class FrameMeter(string scene, Offscreen studio, FloorFrame floor) : IOnlooker
 {
-    private const int WarmUpFrames = 40, LowFrames = 7, HighFrames = 3;
+    private const int WarmUpFrames = 40, LowFrames = 7, HighFrames = 5;
+
+    // A change of quality starts the picture afresh; in play it has long settled when a part is taken hold of.
+    private const int FramesToSettle = 16;
 
     // A part starts to move a few steps after it is pressed.
     private const int StepsBeforeARun = 4;
@@ -61,8 +64,10 @@ public sealed class FrameMeter(string scene, Offscreen studio, FloorFrame floor)
 
         var (low, high) = Views[view] = ([], []);
         Repeat(StepsBeforeARun, () => { });
-        Repeat(2, () => Draw(high: false));
+        Repeat(1, () => Settle(high: false));
+        Repeat(1, () => Draw(high: false));
         Repeat(LowFrames, () => low.Add(Draw(high: false)));
+        Repeat(1, () => Settle(high: true));
         Repeat(1, () => Draw(high: true));
         Repeat(HighFrames, () => high.Add(Draw(high: true)));
         Repeat(1, floor.Draw);
@@ -73,6 +78,12 @@ public sealed class FrameMeter(string scene, Offscreen studio, FloorFrame floor)
     {
         for (var i = 0; i < steps; i++)
             pending.Enqueue(action);
+    }
+
+    private void Settle(bool high)
+    {
+        for (var i = 0; i < FramesToSettle; i++)
+            Draw(high);
     }
 
     private Cost Draw(bool high)

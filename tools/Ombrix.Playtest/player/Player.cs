@@ -10,6 +10,9 @@ public sealed partial class Player(Hand hand, List<string> remarks)
 
     public Hand Hand => hand;
 
+    /// <inheritdoc cref="PlayOptions.IsPatient"/>
+    public bool IsPatient { get; init; }
+
     /// <summary>The player is on the way to a part, so the present gesture is not worth a picture.</summary>
     public bool IsLookingAround { get; private set; }
 
@@ -167,7 +170,8 @@ public sealed partial class Player(Hand hand, List<string> remarks)
         {
             if (!eye.Exists() || Hold is not null)
                 return true;
-            var isStill = Vector3.Distance(position, eye.Position) < 0.0003f && Rotations.Angle(rotation, eye.Rotation) < 0.02f;
+            var slack = IsPatient ? 0.04f : 1f;
+            var isStill = Vector3.Distance(position, eye.Position) < 0.0003f * slack && Rotations.Angle(rotation, eye.Rotation) < 0.02f * slack;
             (position, rotation, stillSteps) = (eye.Position, eye.Rotation, isStill ? stillSteps + 1 : 0);
             return stillSteps > 4;
         }, LongestFlight);

@@ -16,6 +16,9 @@ public sealed record PlayOptions
     /// <summary>Quit and start the game again after each level.</summary>
     public bool Restarts { get; init; }
 
+    /// <summary>Waits until the camera has quite stopped, as someone does who looks at a view before touching it.</summary>
+    public bool IsPatient { get; init; }
+
     public int ScreenWidth { get; init; } = 1920;
 
     public IReadOnlyList<IOnlooker> Onlookers { get; init; } = [];

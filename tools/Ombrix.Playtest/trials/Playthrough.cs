@@ -151,7 +151,7 @@ public sealed class Playthrough : IDisposable
             Game.AddLevel(level.levelId, root => StandInLevel.Build(root, level.levelId));
 
         var hand = new Hand(Game, Options.Seed);
-        Player = new Player(hand, Remarks);
+        Player = new Player(hand, Remarks) { IsPatient = Options.IsPatient };
         foreach (var onlooker in Options.Onlookers)
         {
             hand.Stepping += onlooker.Stepping;

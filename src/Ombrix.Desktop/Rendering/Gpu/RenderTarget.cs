@@ -37,6 +37,17 @@ internal sealed class RenderTarget : IDisposable
     public uint Framebuffer { get; }
     public Viewport Whole => new(0, 0, Texture.Width, Texture.Height);
 
+    /// <summary>Copies some pixels from a target of the same size and format.</summary>
+    public void CopyFrom(RenderTarget source, Viewport pixels)
+    {
+        var (left, bottom, right, top) = (pixels.X, pixels.Y, pixels.Right, pixels.Top);
+        var content = Texture.Format == TexelFormat.Depth ? ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit;
+        gl.Disable(EnableCap.ScissorTest);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, Framebuffer);
+        gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, content, BlitFramebufferFilter.Nearest);
+    }
+
     public void Dispose()
     {
         gl.DeleteFramebuffer(Framebuffer);

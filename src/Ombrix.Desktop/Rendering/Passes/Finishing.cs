@@ -3,20 +3,22 @@ namespace Cavorin.Desktop.Rendering;
 /// <summary>Turns a lit frame into a picture: smooth edges, depth of field, bloom and the filmic curve.</summary>
 internal sealed class Finishing(Device device)
 {
-    public void Draw(Frame frame, uint framebuffer, Viewport viewport)
+    public void Smooth(Frame frame)
+    {
+        Resolve(frame);
+        if (IsDefocused(frame))
+            Filter("defocus", frame.Targets.Resolved, frame.Targets.Defocused, frame.Share);
+        if (!frame.Shot.IsOverlay && frame.Renews(turn: 1))
+            DrawBloom(frame.Targets);
+    }
+
+    public void Grade(Frame frame, uint framebuffer, Viewport viewport)
     {
         var (shot, targets) = (frame.Shot, frame.Targets);
-        var isDefocused = targets.Detail.HasDepthOfField && shot is { Grading.Blur: > 0f, IsOverlay: false, Lens.IsOrthographic: false };
-        Resolve(frame, isDefocused);
-        if (isDefocused)
-            Filter("defocus", targets.Resolved, targets.Defocused);
-        if (!shot.IsOverlay && frame.Renews(turn: 1))
-            DrawBloom(targets);
-
-        device.Begin(framebuffer, viewport, viewport.Part(frame.Share));
+        device.Begin(framebuffer, viewport, shot.IsOverlay ? viewport.Part(frame.Share) : viewport);
         if (shot.IsOverlay)
             device.BlendOver();
-        var shader = device.Use("grade", Variant(shot, isDefocused));
+        var shader = device.Use("grade", Variant(frame));
         shader.Set("uPicture", targets.Resolved.Texture);
         shader.Set("uDefocused", targets.Defocused.Texture);
         shader.Set("uBloom", targets.Bloom.Texture);
@@ -25,13 +27,16 @@ internal sealed class Finishing(Device device)
         device.Fill();
     }
 
-    private static string Variant(Shot shot, bool isDefocused) => shot.IsOverlay ? "OVERLAY" : isDefocused ? "DEFOCUS" : "";
+    private static bool IsDefocused(Frame frame) =>
+        frame.Targets.Detail.HasDepthOfField && frame.Shot is { Grading.Blur: > 0f, IsOverlay: false, Lens.IsOrthographic: false };
 
-    private void Resolve(Frame frame, bool isDefocused)
+    private static string Variant(Frame frame) => frame.Shot.IsOverlay ? "OVERLAY" : IsDefocused(frame) ? "DEFOCUS" : "";
+
+    private void Resolve(Frame frame)
     {
         var (shot, targets) = (frame.Shot, frame.Targets);
         device.Begin(targets.Resolved, frame.Share);
-        var shader = device.Use("resolve", Variant(shot, isDefocused) + (frame.IsAtRest ? " AT_REST" : ""));
+        var shader = device.Use("resolve", Variant(frame) + (frame.IsAtRest ? " AT_REST" : ""));
         frame.Describe(shader);
         shader.Set("uLit", targets.Lit.Texture);
         shader.Set("uSurfaces", targets.Surfaces.Texture);
@@ -48,9 +53,9 @@ internal sealed class Finishing(Device device)
 
     private void DrawBloom(ViewTargets targets)
     {
-        Filter("glow", targets.Resolved, targets.Glows[0], "HIGHLIGHTS");
+        Filter("glow", targets.Resolved, targets.Glows[0], Area.Unit, "HIGHLIGHTS");
         for (var i = 1; i < targets.Glows.Length; i++)
-            Filter("glow", targets.Glows[i - 1], targets.Glows[i]);
+            Filter("glow", targets.Glows[i - 1], targets.Glows[i], Area.Unit);
 
         device.Begin(targets.Bloom, Area.Unit);
         var shader = device.Use("bloom");
@@ -60,9 +65,9 @@ internal sealed class Finishing(Device device)
         device.Fill();
     }
 
-    private void Filter(string name, RenderTarget from, RenderTarget to, string defines = "")
+    private void Filter(string name, RenderTarget from, RenderTarget to, Area share, string defines = "")
     {
-        device.Begin(to, Area.Unit);
+        device.Begin(to, share);
         var shader = device.Use(name, defines);
         shader.Set("uPicture", from.Texture);
         shader.Set("uTexel", Vector2.One / from.Whole.Size);

@@ -38,7 +38,7 @@ internal sealed class Frame
     /// <summary>What a pixel covers at a distance of 1.</summary>
     public Vector2 PixelSize => 2f * Shot.Lens.HalfSize / Targets.Size;
 
-    /// <summary>The share of the picture in which there is anything to draw.</summary>
+    /// <summary>The share of the picture that is drawn: where an overlay shows anything, or where a view has changed.</summary>
     public Area Share { get; set; } = Area.Unit;
 
     /// <summary>While the lens rests, the low quality renews its two softest pictures by turns: 0 is the occlusion, 1 the bloom.</summary>

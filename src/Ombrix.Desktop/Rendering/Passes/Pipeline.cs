@@ -32,22 +32,19 @@ internal sealed class Pipeline : IDisposable
     public void Draw(Shot shot, ViewTargets targets, uint framebuffer, Viewport viewport)
     {
         var frame = new Frame(shot, targets);
-        var items = shot.Items.FindAll(item => !ShareOf(item, frame).IsEmpty);
-        if (shot.IsOverlay && shot.Effects.Count == 0)
-            frame.Share = ShareOf(items, frame);
-        if (frame.Share.IsEmpty)
-            return;
+        sprites.Begin(shot.Lens.Position, shot.Lens.Rotation);
+        foreach (var effect in shot.Effects)
+            effect.Draw(sprites);
+        if (!shot.IsOverlay)
+            frame.Share = targets.Changes.Find(frame, sprites.Corners);
+        else if (shot.Effects.Count == 0)
+            frame.Share = shot.Items.Aggregate(default(Area), (all, item) => all.With(ShareOf(item, frame))).Grown(OverlayMargin);
 
-        targets.BeginFrame(frame.IsAtRest);
-        if (shot.HasShadows)
-            shadows.Update(shot.Lamps[0], shot.Items);
-        meshes.ChooseTriangles(items, frame.WorldToClip, targets.Lit.Whole, targets.Lit.Whole, hidesCovered: true);
-        items.RemoveAll(item => item.Triangles.Count == 0);
-        DrawSolid(frame, items.Where(item => item.IsSolid || item.IsWindow));
-        lighting.Draw(frame);
-        DrawBlended(frame, items.Where(item => !item.IsSolid && !item.IsWindow));
-        DrawSprites(frame);
-        finishing.Draw(frame, framebuffer, viewport);
+        if (!frame.Share.IsEmpty)
+            DrawShare(frame);
+        else if (shot.IsOverlay)
+            return;
+        finishing.Grade(frame, framebuffer, viewport);
         targets.EndFrame(shot.Lens);
     }
 
@@ -64,16 +61,31 @@ internal sealed class Pipeline : IDisposable
 
     private static Area ShareOf(DrawItem item, Frame frame) => Projection.Share(item.Mesh.Source.Bounds, item.ToWorld * frame.WorldToClip);
 
-    private static Area ShareOf(List<DrawItem> items, Frame frame) => items
-        .Select(item => ShareOf(item, frame))
-        .Aggregate(new Area(Vector2.One, Vector2.Zero), (all, share) => new(
-            Vector2.Min(all.Min, share.Min - new Vector2(OverlayMargin)), Vector2.Max(all.Max, share.Max + new Vector2(OverlayMargin))));
-
     private static float Distance(DrawItem item, Frame frame) => Vector3.Distance(item.Bounds.Center, frame.Shot.Lens.Position);
+
+    private void DrawShare(Frame frame)
+    {
+        var (shot, targets) = (frame.Shot, frame.Targets);
+        var isPatch = !shot.IsOverlay && frame.Share != Area.Unit;
+        targets.BeginFrame(frame.IsAtRest, isPatch);
+        if (isPatch)
+            targets.History.CopyFrom(targets.Resolved, targets.Resolved.Whole.Part(frame.Share));
+        if (shot.HasShadows)
+            shadows.Update(shot.Lamps[0], shot.Items);
+
+        var items = shot.Items.FindAll(item => !ShareOf(item, frame).Within(frame.Share).IsEmpty);
+        meshes.ChooseTriangles(items, frame.WorldToClip, targets.Lit.Whole, targets.Lit.Whole.Part(frame.Share), hidesCovered: true);
+        items.RemoveAll(item => item.Triangles.Count == 0);
+        DrawSolid(frame, items.Where(item => item.IsSolid || item.IsWindow));
+        lighting.Draw(frame);
+        DrawBlended(frame, items.Where(item => !item.IsSolid && !item.IsWindow));
+        DrawSprites(frame);
+        finishing.Smooth(frame);
+    }
 
     private void DrawSolid(Frame frame, IEnumerable<DrawItem> items)
     {
-        device.Begin(frame.Targets.Surfaces, Area.Unit);
+        device.Begin(frame.Targets.Surfaces, frame.Shot.IsOverlay ? Area.Unit : frame.Share);
         device.TestDepth(write: true);
         device.Gl.ClearBuffer(GLEnum.Color, 0, NoSurface);
         device.Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
@@ -117,9 +129,6 @@ internal sealed class Pipeline : IDisposable
 
     private void DrawSprites(Frame frame)
     {
-        sprites.Begin(frame.Shot.Lens.Position, frame.Shot.Lens.Rotation);
-        foreach (var effect in frame.Shot.Effects)
-            effect.Draw(sprites);
         if (sprites.Corners.IsEmpty)
             return;
 

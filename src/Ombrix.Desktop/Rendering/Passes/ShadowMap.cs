@@ -3,23 +3,24 @@ using Silk.NET.OpenGL;
 namespace Cavorin.Desktop.Rendering;
 
 /// <summary>The depths that the key light sees. They are kept from frame to frame, and redrawn only where something has moved.</summary>
+/// <remarks>What stands still has a layer of its own, so that a moving part costs only its own triangles and a copy.</remarks>
 internal sealed class ShadowMap : IDisposable
 {
-    private const int MostPatches = 4;
+    private const int UpdatesToStandStill = 120;
 
     private readonly Device device;
     private readonly MeshStore meshes;
     private readonly SurfacePainter painter;
     private readonly uint comparing;
-    private readonly List<Viewport> patches = [];
-    private HashSet<Placement> casters = [], formerCasters = [];
-    private RenderTarget target;
+    private readonly Dictionary<MeshRenderer, int> movers = [];
+    private ShadowLayer still, all;
+    private int updates;
     private Lens lens;
 
     public ShadowMap(Device device, MeshStore meshes, SurfacePainter painter)
     {
         (this.device, this.meshes, this.painter) = (device, meshes, painter);
-        target = new(device, 1, 1, TexelFormat.Depth);
+        (still, all) = (new(device, 1), new(device, 1));
         comparing = device.Gl.GenSampler();
         device.Gl.SamplerParameter(comparing, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         device.Gl.SamplerParameter(comparing, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
@@ -27,43 +28,43 @@ internal sealed class ShadowMap : IDisposable
         device.Gl.SamplerParameter(comparing, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
     }
 
+    private RenderTarget Target => all.Target;
+
     public void Resize(int size)
     {
-        if (size == target.Whole.Width)
+        if (size == Target.Whole.Width)
             return;
-        target.Dispose();
-        (target, lens) = (new(device, size, size, TexelFormat.Depth), default);
+        still.Dispose();
+        all.Dispose();
+        (still, all) = (new(device, size), new(device, size));
     }
 
     public void Update(Lamp key, List<DrawItem> items)
     {
+        lens = key.Lens;
         items = items.FindAll(item => item.CastsShadow);
-        (casters, formerCasters) = (formerCasters, casters);
-        casters.Clear();
-        casters.UnionWith(items.Select(item => item.Placement));
-
-        patches.Clear();
-        if (key.Lens != lens)
+        NoteMovers(items);
+        var (standing, moving) = (items.FindAll(item => !movers.ContainsKey(item.Owner)), items.FindAll(item => movers.ContainsKey(item.Owner)));
+        foreach (var patch in still.Hold(standing, lens))
         {
-            lens = key.Lens;
-            patches.Add(target.Whole);
+            Begin(still, patch);
+            device.Gl.Clear(ClearBufferMask.DepthBufferBit);
+            Draw(still, patch, standing);
         }
-        else
+        foreach (var patch in all.Hold(items, lens).Where(patch => !patch.IsEmpty))
         {
-            formerCasters.SymmetricExceptWith(casters);
-            foreach (var changed in formerCasters)
-                AddPatch(PatchOf(changed).Grown(1));
+            Target.CopyFrom(still.Target, patch);
+            Begin(all, patch);
+            Draw(all, patch, moving);
         }
-        foreach (var patch in patches)
-            Redraw(patch, items.FindAll(item => PatchOf(item.Placement).Overlaps(patch)));
         device.Gl.Flush();
     }
 
     /// <summary>Sets the uniforms of shadow.glsl.</summary>
     public void Describe(Shader shader, Frame frame)
     {
-        shader.Set("uShadowMap", target.Texture, comparing);
-        shader.Set("uShadowDepths", target.Texture);
+        shader.Set("uShadowMap", Target.Texture, comparing);
+        shader.Set("uShadowDepths", Target.Texture);
         shader.Set("uShadowed", frame.Shot.HasShadows);
 
         // Without a key light the shaders still work a shadow out, and ignore it; any sound lens will do for that.
@@ -71,39 +72,39 @@ internal sealed class ShadowMap : IDisposable
         var toMap = frame.Shot.Lens.ToWorld * from.WorldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
         shader.Set("uViewToShadow", toMap);
         shader.Set("uShadowLens", new Vector3(from.Near, from.Far, from.Spread.X));
-        shader.Set("uShadowTexel", Matrix4x4.Transpose(toMap).W * (2f * from.HalfSize.X / target.Whole.Width));
+        shader.Set("uShadowTexel", Matrix4x4.Transpose(toMap).W * (2f * from.HalfSize.X / Target.Whole.Width));
     }
 
     public void Dispose()
     {
         device.Gl.DeleteSampler(comparing);
-        target.Dispose();
+        still.Dispose();
+        all.Dispose();
     }
 
-    private Viewport PatchOf(Placement placement) => target.Whole.Part(Projection.Share(placement.Mesh.Bounds, placement.ToWorld * lens.WorldToClip));
-
-    private void AddPatch(Viewport patch)
+    private void NoteMovers(List<DrawItem> items)
     {
-        var index = patches.FindIndex(other => other.Overlaps(patch));
-        if (index < 0 && patches.Count == MostPatches)
-            index = patches.IndexOf(patches.MinBy(other => other.With(patch).Size.LengthSquared() - other.Size.LengthSquared()));
-        if (index < 0)
+        updates++;
+        foreach (var item in items.Where(item => item.Moved))
+            movers[item.Owner] = updates;
+        foreach (var (owner, lastMoved) in movers)
         {
-            patches.Add(patch);
-            return;
+            if (updates - lastMoved > UpdatesToStandStill || !owner.Exists())
+                movers.Remove(owner);
         }
-        patch = patch.With(patches[index]);
-        patches.RemoveAt(index);
-        AddPatch(patch);
     }
 
-    private void Redraw(Viewport patch, List<DrawItem> items)
+    private void Begin(ShadowLayer layer, Viewport patch)
+    {
+        device.Begin(layer.Target.Framebuffer, layer.Target.Whole, patch);
+        device.TestDepth(write: true);
+    }
+
+    private void Draw(ShadowLayer layer, Viewport patch, List<DrawItem> items)
     {
         var worldToClip = lens.WorldToClip;
-        meshes.ChooseTriangles(items, worldToClip, target.Whole, patch, hidesCovered: false);
-        device.Begin(target.Framebuffer, target.Whole, patch);
-        device.TestDepth(write: true);
-        device.Gl.Clear(ClearBufferMask.DepthBufferBit);
+        items = items.FindAll(item => layer.PatchOf(item.Placement).Overlaps(patch));
+        meshes.ChooseTriangles(items, worldToClip, layer.Target.Whole, patch, hidesCovered: false);
         foreach (var item in items.Where(item => item.Triangles.Count > 0))
             painter.DrawShape(item, worldToClip);
     }

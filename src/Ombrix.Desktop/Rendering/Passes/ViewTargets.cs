@@ -9,6 +9,7 @@ internal sealed class ViewTargets : IDisposable
     public ViewTargets(Device device, int width, int height, Detail detail)
     {
         Detail = detail;
+        Changes = new(device);
         int shadedWidth = Math.Max((int)(width * detail.Scale), 4), shadedHeight = Math.Max((int)(height * detail.Scale), 4);
         var depth = new GpuTexture(device, shadedWidth, shadedHeight, TexelFormat.DepthAndStencil);
         owned.Add(depth);
@@ -32,6 +33,8 @@ internal sealed class ViewTargets : IDisposable
     }
 
     public Detail Detail { get; }
+
+    public ChangeTracker Changes { get; }
 
     /// <summary>The size at which the scene is shaded.</summary>
     public Vector2 Size => Lit.Whole.Size;
@@ -61,10 +64,12 @@ internal sealed class ViewTargets : IDisposable
     public int AgeAtRest { get; private set; }
 
     /// <summary>Only a lens at rest gathers detail finer than the shading, so only then is it resolved at the size of the output.</summary>
-    public void BeginFrame(bool isAtRest)
+    /// <param name="isPatch">Only a share is drawn, so the picture stays where it is, and that share is copied aside as its history.</param>
+    public void BeginFrame(bool isAtRest, bool isPatch)
     {
         var pair = isAtRest ? fine : coarse;
-        (History, Resolved) = (Resolved, pair[Resolved == pair[0] ? 1 : 0]);
+        var other = pair[Resolved == pair[0] ? 1 : 0];
+        (History, Resolved) = isPatch ? (other, Resolved) : (Resolved, other);
         AgeAtRest = isAtRest && Age > 0 ? AgeAtRest + 1 : 0;
     }
 

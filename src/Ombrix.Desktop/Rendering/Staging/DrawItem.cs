@@ -32,6 +32,9 @@ internal sealed class DrawItem
 
     public bool Shows => Owner.Opacity > 0f && Dissolved < 1f && Determinant != 0f && !Bounds.IsEmpty;
 
+    /// <summary>Its picture is that of a camera, and so may differ in every frame.</summary>
+    public bool ShowsAView => Material.ColorMap is RenderTexture || Material.EmissionMap is RenderTexture;
+
     public bool IsWindow => Material.Stencil.Role == StencilRole.Window;
 
     /// <summary>Drawn before the light is worked out, and not blended.</summary>
