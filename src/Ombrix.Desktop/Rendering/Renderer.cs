@@ -74,10 +74,14 @@ public sealed class Renderer : IDisposable
 
     private void DrawCameras(World world, uint framebuffer, Viewport viewport)
     {
-        device.Begin(framebuffer, viewport, viewport);
-        device.Switch(EnableCap.ScissorTest, on: false);
-        device.Gl.ClearColor(0f, 0f, 0f, 1f);
-        device.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        // The first camera covers the viewport, so only a letterbox or a lack of cameras leaves anything to blacken.
+        if (viewport.Corner != Vector2.Zero || world.All<Camera>().Count == 0)
+        {
+            device.Begin(framebuffer, viewport, viewport);
+            device.Switch(EnableCap.ScissorTest, on: false);
+            device.Gl.ClearColor(0f, 0f, 0f, 1f);
+            device.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
 
         var layer = 0;
         foreach (var camera in world.All<Camera>().OrderBy(camera => camera.Order))

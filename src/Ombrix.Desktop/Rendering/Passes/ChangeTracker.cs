@@ -24,23 +24,23 @@ internal sealed class ChangeTracker(Device device)
             return Area.Unit;
         var shot = frame.Shot;
         (looks, formerLooks) = (formerLooks, looks);
-        looks.Clear();
         foreach (var item in shot.Items)
             looks[Look.Of(item)] = item;
 
-        var mood = MoodOf(shot);
+        var mood = MoodOf(frame);
         var isAllNew = frame.Age == 0 || !frame.IsAtRest || mood != formerMood;
         recent[turn++ % FramesToSettle] = isAllNew ? Area.Unit : Changes(frame, sprites);
         (formerLamps, formerMood) = ([.. shot.Lamps], mood);
+        formerLooks.Clear();
         return recent.Aggregate((all, area) => all.With(area));
     }
 
     /// <summary>A fingerprint of all that bears on the whole picture before it is graded.</summary>
-    private static int MoodOf(Shot shot)
+    private static int MoodOf(Frame frame)
     {
-        var air = shot.Atmosphere;
+        var (shot, air) = (frame.Shot, frame.Shot.Atmosphere);
         var fog = (air.Fog, air.FogColor, air.FogStart, air.FogEnd);
-        var focus = (shot.Grading.Blur, shot.Grading.FocusDistance);
+        var focus = frame.Targets.Detail.HasDepthOfField ? (shot.Grading.Blur, shot.Grading.FocusDistance) : default;
         return HashCode.Combine(fog, focus, air.Surrounding, air.Ambient, (air.Backdrop, air.Zenith, air.Sky), shot.Halo, shot.HasShadows);
     }
 

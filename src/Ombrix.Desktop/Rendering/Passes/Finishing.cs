@@ -8,7 +8,7 @@ internal sealed class Finishing(Device device)
         Resolve(frame);
         if (IsDefocused(frame))
             Filter("defocus", frame.Targets.Resolved, frame.Targets.Defocused, frame.Share);
-        if (!frame.Shot.IsOverlay && frame.Renews(turn: 1))
+        if (!frame.Shot.IsOverlay && frame.RenewsBloom)
             DrawBloom(frame.Targets);
     }
 

@@ -41,8 +41,11 @@ internal sealed class Frame
     /// <summary>The share of the picture that is drawn: where an overlay shows anything, or where a view has changed.</summary>
     public Area Share { get; set; } = Area.Unit;
 
-    /// <summary>While the lens rests, the low quality renews its two softest pictures by turns: 0 is the occlusion, 1 the bloom.</summary>
-    public bool Renews(int turn) => !Targets.Detail.TakesTurns || Targets.AgeAtRest < 2 || Age % 2 == turn;
+    /// <summary>The low quality renews its two softest pictures by turns; the occlusion, only while the lens rests.</summary>
+    public bool RenewsOcclusion => !Targets.Detail.TakesTurns || Targets.AgeAtRest < 2 || Age % 2 == 0;
+
+    /// <inheritdoc cref="RenewsOcclusion"/>
+    public bool RenewsBloom => !Targets.Detail.TakesTurns || Age < 2 || Age % 2 == 1;
 
     /// <summary>Sets the uniforms of view.glsl.</summary>
     public void Describe(Shader shader)

@@ -15,7 +15,7 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
     public void Draw(Frame frame)
     {
         FindLamps(frame);
-        if (frame.Renews(turn: 0))
+        if (frame.RenewsOcclusion)
             DrawOcclusion(frame);
 
         var lit = frame.Targets.Lit;

@@ -97,7 +97,7 @@ internal sealed class Pipeline : IDisposable
             if (item.IsWindow)
                 painter.DrawWindow(item, frame);
             else
-                painter.Draw(item, painter.ShaderFor(item), frame);
+                painter.Draw(item, painter.ShaderFor(item, frame), frame);
 
             // Flushed, a software rasteriser fills these triangles on its other threads while this one sets up the next.
             if (device.IsSoftware && (unflushed += item.Triangles.Count) > IndicesPerFlush)
@@ -117,7 +117,7 @@ internal sealed class Pipeline : IDisposable
         device.Gl.PolygonOffset(-0.03f, -2f);
         foreach (var item in items.OrderByDescending(item => Distance(item, frame)))
         {
-            var shader = painter.ShaderFor(item);
+            var shader = painter.ShaderFor(item, frame);
             lighting.Describe(shader, frame);
             lighting.SetLamps(shader, frame, frame.Targets.Lit.Whole.Part(ShareOf(item, frame)));
             device.TestDepth(write: item.Material.Blend is Blend.Opaque or Blend.Cutout);

@@ -20,7 +20,7 @@ internal sealed class SurfacePainter(Device device, TextureStore textures)
         TwoSided = 128,
     }
 
-    public Shader ShaderFor(DrawItem item)
+    public Shader ShaderFor(DrawItem item, Frame frame)
     {
         var material = item.Material;
         var features = (material.ColorMap is null ? 0 : Features.ColorMap)
@@ -32,7 +32,9 @@ internal sealed class SurfacePainter(Device device, TextureStore textures)
             | (material.TwoSided ? Features.TwoSided : 0)
             | (item.IsSolid ? 0 : Features.Blended);
         if (IsTooFineForGrain(item))
-            features &= ~(Features.ColorMap | Features.SurfaceMap);
+            features &= ~Features.ColorMap;
+        if (IsTooFineForRelief(item, frame))
+            features &= ~Features.SurfaceMap;
         if (!defines.TryGetValue(features, out var names))
             defines[features] = names = features == 0 ? "" : features.ToString().Replace(",", "").ToUpperInvariant();
         return device.Use("surface", names);
@@ -45,7 +47,7 @@ internal sealed class SurfacePainter(Device device, TextureStore textures)
         shader.Set("uToView", toView);
         shader.Set("uViewToClip", frame.ViewToClip);
         shader.Set("uNormalToView", NormalMatrix(toView));
-        SetColors(item, shader);
+        SetColors(item, shader, frame);
         shader.Set("uWear", material.Wear);
         var layers = material.Unlit ? 0 : owner.LightLayers & 0xFF;
         shader.Set("uMarks", layers | (item.Moved ? 0x100 : 0) | (int)(Maths.Clamp01(material.Coat) * 15f + 0.5f) << 28);
@@ -93,13 +95,26 @@ internal sealed class SurfacePainter(Device device, TextureStore textures)
     private static bool IsTooFineForGrain(DrawItem item) =>
         item is { BroadTriangles: 0, Covers: true, Material: { ColorMap.Repeats: true, SurfaceMap.Repeats: true } };
 
-    private void SetColors(DrawItem item, Shader shader)
+    private static bool IsTooFineForRelief(DrawItem item, Frame frame)
+    {
+        if (item.Material is not { SurfaceMap.Repeats: true } || frame.Shot.Lens.IsOrthographic)
+            return IsTooFineForGrain(item);
+
+        // The eye is within the bounds of a room, and yet some way from its walls.
+        var eye = frame.Shot.Lens.Position;
+        var gap = Vector3.Distance(eye, Vector3.Clamp(eye, item.Bounds.Min, item.Bounds.Max));
+        var pixel = frame.PixelSize.Y * MathF.Max(gap, item.Bounds.Size.Length() / 4f);
+        return IsTooFineForGrain(item) || ReliefOf(item) < frame.Targets.Detail.LeastRelief * pixel;
+    }
+
+    private static float ReliefOf(DrawItem item) => item.Material.Relief * MathF.Cbrt(MathF.Abs(item.Determinant));
+
+    private void SetColors(DrawItem item, Shader shader, Frame frame)
     {
         var material = item.Material;
         var emission = Vector3.Max(item.Owner.EmissionOf(material).Rgb, Vector3.Zero);
-        var (paint, surface) = IsTooFineForGrain(item)
-            ? (textures.Get(material.ColorMap!).Mean, textures.Get(material.SurfaceMap!, isSurfaceMap: true).Mean)
-            : (Vector4.One, Vector4.One);
+        var paint = IsTooFineForGrain(item) ? textures.Get(material.ColorMap!).Mean : Vector4.One;
+        var surface = IsTooFineForRelief(item, frame) ? textures.Get(material.SurfaceMap!, isSurfaceMap: true).Mean : Vector4.One;
         shader.Set("uColor", Srgb.Encode(item.Owner.ColorOf(material)) * paint);
         shader.Set("uFinish", new Vector2(material.Roughness * surface.Z, Maths.Clamp01(material.Metal) * surface.W));
         var lightened = new Vector4(new Vector3(0.05f), 1.3f - 0.25f * material.Metal);
@@ -133,8 +148,7 @@ internal sealed class SurfacePainter(Device device, TextureStore textures)
         {
             var map = textures.Get(surface, isSurfaceMap: true);
             shader.Set("uSurfaceMap", map);
-            var height = material.Relief * MathF.Cbrt(MathF.Abs(item.Determinant));
-            shader.Set("uRelief", height * map.SteepestSlope / frame.PixelSize.Y);
+            shader.Set("uRelief", ReliefOf(item) * map.SteepestSlope / frame.PixelSize.Y);
         }
     }
 
