@@ -1,0 +1,57 @@
+using Cavorin.Art;
+
+namespace Cavorin.Tower01Scenery;
+
+/// <summary>Where everything stands on the tower's first floor, in metres. A bearing is in degrees from +z towards +x.</summary>
+/// <remarks>
+/// The room has twelve flat bays between columns, under a dome. Its floor is at y = 0, and the middle of the floor is the elevator.
+/// </remarks>
+internal static class FloorPlan
+{
+    /// <summary>From the axis to the face of a bay.</summary>
+    public const float Radius = 4.6f;
+
+    /// <summary>Nothing of the inside reaches further from the axis.</summary>
+    public const float OuterRadius = 6.2f;
+
+    /// <summary>The wall that is free between two columns, and its height up to the cornice.</summary>
+    public const float BayWidth = 2f, BayHeight = 3.7f;
+
+    public const float ElevatorRadius = 2f;
+
+    /// <summary>The hole in the middle of the elevator's floor, into which the mask's pedestal sinks.</summary>
+    public const float WellRadius = 0.6f;
+
+    public const float Entrance = 0f, Fireplace = 120f, Clock = 150f, Wardrobe = 180f, Knight = 210f, Window = 240f;
+
+    /// <summary>The first token's shelf hangs where the wardrobe will rise, and must fit into its hollow back.</summary>
+    public const float Shelf = Wardrobe, ShelfWidth = 0.8f, ShelfDepth = 0.22f, ShelfBottom = 1.05f, ShelfTop = 2.05f;
+
+    /// <summary>The control board stands on the elevator's rim, in front of the window.</summary>
+    public const float Board = Window, BoardDistance = 1.75f;
+
+    /// <summary>The prism table stops this far from the axis, in front of the painting on the back of the knight's wall.</summary>
+    public const float TableDistance = 3f;
+
+    public static float[] Doors { get; } = [270f, 300f, 330f, 30f, 60f, 90f];
+
+    /// <summary>Where the player stands once the pedestal has gone.</summary>
+    public static Vector3 Eye { get; } = new(0f, 1.65f, 0f);
+
+    /// <summary>The holes in the entrance's bay and in the knight's, in the bay's own frame.</summary>
+    public static Outline EntranceOpening { get; } = Outline.Arch(1.8f, 3.1f).At(0f, 1.55f);
+
+    /// <inheritdoc cref="EntranceOpening"/>
+    public static Outline KnightOpening { get; } = Outline.Rect(1.7f, 2.9f).At(0f, 1.45f);
+
+    public static Material Timber => Wood.Mahogany;
+    public static Material Wallpaper => Rooms.GreenPaper;
+    public static Material Trim => Metal.OldBrass;
+    public static Material Drapery => Cloth.RedVelvet;
+
+    /// <summary>A frame on the floor at the middle of a bay's wall: x runs to the right of who faces it, and -z into the room.</summary>
+    public static Node Bay(this Node room, string name, float bearing) => room.Child(name, At(bearing, Radius), new(0f, bearing, 0f));
+
+    public static Vector3 At(float bearing, float distance, float height = 0f) =>
+        new Vector3(0f, height, distance).Rotated(Rotations.About(Axis.Up, bearing));
+}
