@@ -1,12 +1,8 @@
 namespace Cavorin;
 
 /// <summary>A level's prize: the first tap lifts it before the eye and records the level as done, the second takes it and leaves.</summary>
-public class Fragment : ComponentEventReceiver
+public class Fragment : Prize
 {
-    /// <summary>Marks a painted shadow that fades when the fragment leaves its place.</summary>
-    public const string ShadowTag = "FinalBoxShadow";
-
-    private const int LightLayerMask = 1 << 7;
     private const float ShownDistance = 0.25f, ShownDiagonal = 0.16f, LiftTime = 1.5f;
 
     /// <summary>Off until the level script switches it on. The model lies below it.</summary>
@@ -26,8 +22,10 @@ public class Fragment : ComponentEventReceiver
     public string itemType = "";
 
     public bool firstTouch = true;
-    public float lightIntensity;
-    public List<MeshRenderer> cachedShadowMaterials = [];
+
+    protected override Light Lamp => itemLight;
+
+    protected override Node Lit => touch.Node;
 
     /// <summary>Builds a fragment round a model where it stands. The model's origin should be its middle: it turns about that.</summary>
     public static Fragment Around(Node model, string itemType)
@@ -81,8 +79,7 @@ public class Fragment : ComponentEventReceiver
         UpdateLayers();
         Sounds.PlaySound("fragmentcollected");
 
-        var eye = level.gameCamera.GetFinalPosition();
-        var ahead = (level.gameCamera.GetLookTarget() - eye).Normalized();
+        var (eye, ahead) = Outlook();
         var facing = Rotations.Looking(-ahead);
         float diagonal = MeasureAsShown(facing);
         FadeShadow();
@@ -95,9 +92,7 @@ public class Fragment : ComponentEventReceiver
         fragmentContainer.TweenLocalEuler(finalRotation, LiftTime, Ease.InOutQuad);
         itemIdleRotator.SpeedUpToMax();
 
-        lightIntensity = itemLight.Intensity;
-        itemLight.Node.Active = true;
-        Node.TweenValue(0f, 1f, 1f, UpdateMainLight);
+        RaiseLight();
         Schedule(EnableTouch, 2f);
         Schedule(FinishLevel, 10f);
     }
@@ -135,28 +130,6 @@ public class Fragment : ComponentEventReceiver
     public void ExitLevel() => Level.instance.LevelComplete(0.5f);
 
     public void EnableTouch() => touch.SwitchOn();
-
-    public void UpdateLayers()
-    {
-        Node.SetLayerOfTree(Layers.IsolateFromLevel);
-        Utils.SetObjectToLightLayer(touch.Node, LightLayerMask);
-    }
-
-    public void FadeShadow()
-    {
-        cachedShadowMaterials.AddRange(Node.Scene.Root.Below<MeshRenderer>().Where(renderer => renderer.Node.Tag == ShadowTag));
-        foreach (var shadow in cachedShadowMaterials)
-            shadow.Node.SetParent(Node.Parent);
-        Node.TweenValue(1f, 0f, 0.3f, UpdateShadows);
-    }
-
-    public void UpdateShadows(float alpha)
-    {
-        foreach (var shadow in cachedShadowMaterials)
-            shadow.Color = shadow.Color.WithAlpha(alpha);
-    }
-
-    public void UpdateMainLight(float progress) => itemLight.Intensity = Maths.Clamp01(progress) * lightIntensity;
 
     /// <summary>The tap works whether or not a view lists it.</summary>
     protected override void OnStart()

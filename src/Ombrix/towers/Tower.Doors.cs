@@ -1,0 +1,113 @@
+namespace Cavorin;
+
+// The row of doors: one is open at a time, and leads to the next level.
+public partial class Tower
+{
+    public List<Touchable> enterDoorComponents = [];
+    public TowerDoor[] doors = [];
+
+    /// <summary>The way out of a level when it is not known by which view it was entered.</summary>
+    public required View firstDoorView;
+
+    /// <summary>The view from which a level was last entered. Its first camera faces the door, its second stands inside.</summary>
+    public View? currentDoorView;
+
+    public int openedDoorViewId = -1;
+    public int currentDoorId = -1, previousDoorId = -1;
+
+    /// <summary>The door that the start of play opens; the number of doors once all their levels are done.</summary>
+    public int doorToOpen = -1;
+
+    /// <summary>Off while a door is on its way.</summary>
+    public bool canEnterDoor = true;
+
+    public float loadLevelDelay = 0.5f;
+    public int levelToLoad;
+
+    public virtual void OpenLastSavedDoor()
+    {
+        OpenDoor(doorToOpen, instant: !isElevatorTransition);
+        foreach (var segment in towerBottomSegments.Where(segment => segment.Exists()))
+            segment.Active = false;
+    }
+
+    /// <summary>An override calls this first and then moves its door. Unless it is instant, the move must end in <see cref="DoorOpened"/>.</summary>
+    public virtual void OpenDoor(int doorId, bool instant)
+    {
+        if (!instant)
+            canEnterDoor = false;
+        (previousDoorId, currentDoorId) = (currentDoorId, doorId);
+        foreach (var (door, tap) in enterDoorComponents.Index())
+            tap.Enable(door == doorId);
+        if (previousDoorId >= 0 && previousDoorId != doorId && previousDoorId < doors.Length)
+            ClosePreviousDoor(instant);
+    }
+
+    public virtual void ClosePreviousDoor(bool instant) { }
+
+    public void DoorOpened()
+    {
+        canEnterDoor = true;
+        ReleaseInput();
+    }
+
+    public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)
+    {
+        if (locked || isInCutScene || !canEnterDoor || evt != ComponentEventType.Action)
+            return;
+        if (enterDoorComponents.FindIndex(tap => tap == component) is >= 0 and var doorId)
+            EnterDoor(doorId);
+    }
+
+    public void EnterDoor(int doorId)
+    {
+        enterDoorComponents[doorId].SwitchOff();
+        currentDoorView = currentView;
+        openedDoorViewId = currentView?.id ?? -1;
+        levelToLoad = chapterSettings.levels[doorId].levelId;
+        HoldInput();
+        OnDoorEnter(doorId);
+        Save();
+        Schedule(LoadBoxLevel, loadLevelDelay);
+    }
+
+    public virtual void OnDoorEnter(int doorId)
+    {
+        if (currentDoorView is null)
+            return;
+        currentDoorView.FlyToCamera(1);
+        Sounds.PlaySound("level-enter");
+    }
+
+    public void LoadBoxLevel() => Main.Instance.GotoLevel(levelToLoad);
+
+    /// <summary>The input stays locked until the next door is open.</summary>
+    public void ExitDoor()
+    {
+        currentDoorView = FindView(openedDoorViewId);
+        foreach (var tap in enterDoorComponents)
+            tap.SwitchOff();
+        if (currentDoorView is not null)
+        {
+            Lock(true, autoUnlock: false);
+            OnDoorExit();
+        }
+        CollectFragment(showPopup: true);
+    }
+
+    public virtual void OnDoorExit()
+    {
+        currentDoorView!.SetCamera(1);
+        OpenView(currentDoorView, instant: true);
+        currentDoorView.FlyToCamera(0);
+    }
+
+    private void ComeBackThrough(int doorId)
+    {
+        OpenDoor(doorId, instant: true);
+        if (openedDoorViewId == -1)
+            openedDoorViewId = firstDoorView.id;
+        ExitDoor();
+        OpenDoor(doorToOpen, instant: false);
+    }
+}

@@ -1,0 +1,115 @@
+using Cavorin.Art;
+
+namespace Cavorin.TowerScenery;
+
+/// <summary>A numbered door that sinks into the floor, the lit passage behind it, and the view from which it is entered.</summary>
+internal sealed class Doorway
+{
+    private const float Width = 1.3f, Height = 2.6f, Depth = 1.4f;
+
+    /// <summary>The leaf runs in a slot behind the wall.</summary>
+    private const float LeafFace = 0.12f;
+
+    /// <param name="number">Counted from 1.</param>
+    /// <param name="light">Of the passage; a deep shade of it fills the door's panels.</param>
+    public Doorway(Node bay, int number, int levelId, Outline emblem, Color light, Rotunda style)
+    {
+        bay.Show(Surround(style), Plaque(number, style.Trim).At(0f, Height + 0.47f, -0.02f));
+        var leaf = bay.Child($"Door {number}", new(0f, 0f, LeafFace)).Show(Leaf(emblem, light, style));
+        Door = leaf.Add(new TowerLoweringDoor());
+
+        var passage = bay.Child("Passage").Show(Passage(light, style.Trim));
+        var glow = passage.Child("Glow");
+        Lighting.Lamp(glow, new(0f, 1.3f, Depth - 0.5f), light, 2.2f, range: 4.2f);
+        glow.Child("Motes", new(0f, 1.1f, 0.6f)).Add(new ParticleEffect
+        {
+            Rate = 9f, Lifetime = 5f, StartSize = 0.014f, Speed = 0.05f, Spread = 180f, Wander = 0.1f,
+            Volume = new(Width, 2f, 1.2f), Color = light * 2f, Prewarm = true,
+        });
+        passage.Active = false;
+        bay.Watching(() => leaf.LocalY < 0f, isOpen => passage.Active = isOpen);
+
+        // A tap that the hub refuses, because the door is still moving, must leave the tap as it was.
+        Tap = bay.Child($"Enter {number}", new(0f, Height / 2f, Depth)).Show(Veil(emblem, light))
+            .Button(new EnterDoor { levelId = levelId }, sound: "").Gripped(new(Width, Height, Depth), at: new(0f, 0f, -Depth / 2f + 0.1f));
+        View = bay.View($"Door View {number}", new View { orbitingLimits = new(8f, 8f, 0f, 4f) }, at: new(0f, 1.62f, 0f))
+            .SeenFrom(distance: 4.3f, pitch: 0f, fieldOfView: 48f)
+            .SeenFrom(distance: 1.1f, pitch: 0f, at: new(0f, -0.15f, Depth), fieldOfView: 60f)
+            .HotSpot(new(Width + 0.3f, Height + 0.4f, 0.2f), at: new(0f, -0.1f, -0.1f))
+            .Holding(Tap)
+            .Barred();
+    }
+
+    /// <summary>The hole that the door needs in its bay.</summary>
+    public static Outline Opening { get; } = Outline.Arch(Width, Height).At(0f, Height / 2f);
+
+    public TowerLoweringDoor Door { get; }
+    public EnterDoor Tap { get; }
+    public View View { get; }
+
+    private static Outline AboveFloor => Outline.Rect(4f, 4f).At(0f, 2f);
+
+    /// <summary>A band that follows the arch, between two distances outside it, and ends on the floor.</summary>
+    private static Outline Archivolt(float from, float to)
+    {
+        var tall = Outline.Arch(Width, Height + 1f).At(0f, (Height - 1f) / 2f);
+        return (tall.Offset(to) - tall.Offset(from)) & AboveFloor;
+    }
+
+    private static Model Surround(Rotunda style)
+    {
+        var casing = Archivolt(0f, 0.2f).Extrude(0.07f + LeafFace, 0.015f).At(0f, 0f, LeafFace - 0.05f) + Archivolt(0.17f, 0.25f).Extrude(0.16f, 0.025f);
+        var blocks = Solid.Block(0.3f, 0.3f, 0.2f).At(Width / 2f + 0.125f, 0f, -0.09f) + Solid.Box(0.31f, 0.09f, 0.2f, 0.015f).At(Width / 2f + 0.125f, Height - Width / 2f, -0.09f);
+        var keystone = Outline.Polygon((-0.07f, -0.03f), (0.07f, -0.03f), (0.11f, 0.28f), (-0.11f, 0.28f)).Extrude(0.2f, 0.015f).Up(Height);
+        var fillet = Archivolt(0.075f, 0.1f).Emboss(0.008f).Raised(0.12f);
+        var sill = Outline.Rect(Width, 0.1f).Extrude(0.006f).Flat().At(0f, 0f, -0.02f);
+        return (casing + blocks.Mirror()).In(style.Timber) + (keystone + fillet + sill).In(style.Trim);
+    }
+
+    private static Model Plaque(int number, Material trim)
+    {
+        var plate = Outline.Ellipse(0.25f, 0.17f);
+        var wings = Scrollwork.Crest(1.25f).Face(0.012f).At(0f, -0.2f);
+        return plate.Extrude(0.1f).In(Enamel.Black) + (plate.Border(0.028f).Emboss(0.015f).Raised(0.1f) + wings).In(trim)
+            + Outline.Text(Utils.ToRomanNumber(number), 0.17f, bold: true).Extrude(0.012f).Raised(0.1f).In(Metal.Gold);
+    }
+
+    private static Model Leaf(Outline emblem, Color light, Rotunda style)
+    {
+        const float Boss = 1.72f;
+        var field = Outline.Arch(Width - 0.26f, 1.42f).At(0f, Boss + 0.03f);
+        var rays = (Outline.Polygon((0f, 0f), (-0.028f, 0.5f), (0f, 0.9f), (0.028f, 0.5f)).Around(24).At(0f, Boss) & field.Offset(-0.07f))
+            + Borders.Lines(field.Offset(-0.025f), 0.012f);
+        var slab = (Opening.Offset(0.05f) - field).Extrude(0.03f, 0.012f);
+        var panels = Panels.Fielded(0.46f, 0.56f, style.Timber).At(0.28f, 0.53f, -0.03f).Mirror();
+        var strap = Outline.Rect(Width, 0.085f).Extrude(0.008f).Raised(0.03f);
+        var studs = Fasteners.Rivet(0.018f, style.Trim).Row(7, 0.18f).Raised(0.038f);
+        var straps = strap.In(style.Trim) + studs;
+        return slab.In(style.Timber) + panels + straps.Up(0.93f) + straps.Up(0.13f)
+            + Opening.Offset(0.05f).Face(0.004f).In(Enamel.Of(light * 0.07f)) + rays.Face(0.008f).In(style.Trim)
+            + Panels.Medallion(0.27f, emblem, Enamel.Black, Metal.Brass).At(0f, Boss, -0.012f);
+    }
+
+    private static Model Passage(Color light, Material trim)
+    {
+        var vault = Archivolt(0.04f, 0.1f).Extrude(Depth - 0.2f, bevel: 0f).At(0f, 0f, Depth).In(Stone.Granite);
+        var ribs = Archivolt(-0.035f, 0.05f).Extrude(0.07f, 0.012f).Row(3, 0f, 0f, 0.4f).At(0f, 0f, 0.85f).In(trim);
+        var floor = Outline.Rect(Width + 0.2f, Depth - 0.2f).Face(0.002f).Flat().At(0f, 0f, Depth / 2f + 0.1f).In(Stone.BlackMarble);
+        var runner = Outline.Rect(0.7f, Depth - 0.25f).Face(0.008f).Flat().At(0f, 0f, Depth / 2f + 0.12f).In(Cloth.Velvet(light * 0.12f));
+        return vault + ribs + floor + runner;
+    }
+
+    /// <summary>The haze at the passage's end, with the level's emblem hanging in it.</summary>
+    private static Model Veil(Outline emblem, Color light)
+    {
+        var haze = Texture.Shaded("Door haze", 128, 256, uv =>
+        {
+            var away = ((uv - new Vector2(0.5f, 0.56f)) * new Vector2(1f, 1.45f)).Length();
+            return Color.White * ((0.04f + MathF.Exp(-9f * away * away)) * (0.6f + 0.36f * TileNoise.Cloud(uv, 3, 5, 4)));
+        });
+        var mist = new Material { Name = "Haze", Color = Color.Black, Emission = light * 1.3f, EmissionMap = haze, Unlit = true };
+        var sign = (emblem.Scaled(0.42f) + Outline.Ring(0.33f, 0.32f)).At(0f, 0.16f).Face(0.03f);
+        var shine = new Material { Name = "Sign", Color = Color.Black, Emission = Color.Lerp(light, Color.White, 0.4f) * 4f, Unlit = true };
+        return Outline.Rect(Width + 0.1f, Height + 0.1f).Face(0f).Mapped(Width + 0.1f, Height + 0.1f).In(mist) + sign.In(shine);
+    }
+}

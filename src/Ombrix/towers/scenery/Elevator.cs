@@ -1,0 +1,98 @@
+using Cavorin.Art;
+
+namespace Cavorin.TowerScenery;
+
+/// <summary>The middle of a hub's floor, which grows a railing and rides up through the dome.</summary>
+/// <remarks>It never leaves the origin: on a ride the tower sinks past it.</remarks>
+internal sealed class Elevator
+{
+    public const float Radius = 2f;
+
+    private const float RailHeight = 0.98f;
+    private const int Leaves = 12;
+
+    private readonly Node tower;
+
+    /// <param name="tower">Carries all that stays behind.</param>
+    /// <param name="wellRadius">Of a hole in the middle of the floor, which the hub fills; 0 for none.</param>
+    public Elevator(Node content, Node tower, float wellRadius = 0f)
+    {
+        this.tower = tower;
+        Cabin = content.Child("Elevator").Show(Floor(wellRadius));
+        Cabin.Get<MeshRenderer>()!.CastsShadow = false;
+        Scroller = Shaft.Build(tower);
+        Preparations = [RaiseRailing(), OpenIris()];
+    }
+
+    public Node Cabin { get; }
+    public MidFloorScroller Scroller { get; }
+
+    /// <summary>Switched off; they make the way ready in the seconds before a ride.</summary>
+    public Animator[] Preparations { get; }
+
+    /// <summary>The ride up: a last look over the board at the room as it sinks, then up into the shaft.</summary>
+    public View Departure(float boardBearing)
+    {
+        const float Duration = 17f, Lens = 56f;
+        var eye = Rotunda.At(boardBearing + 180f, 1.3f, 1.65f);
+        var farewell = new CameraPose(eye, Rotunda.At(boardBearing, 2f, 1.15f), Lens);
+        var upwards = new CameraPose(eye, Rotunda.At(boardBearing + 35f, 1.2f, 5f), Lens);
+        var climb = new Clip()
+            .MoveBy(tower, Axis.Down * 5f, at: 1.5f, time: 4.5f, Ease.InQuad)
+            .MoveBy(tower, Axis.Down * 25f, at: 6f, time: Duration - 6f, Ease.Linear);
+        var lantern = Lighting.Lamp(Cabin, new(0f, 2.6f, 0f), Lighting.Warm, 1.5f, range: 11f).Node;
+        lantern.Active = false;
+        return Cabin.CutScene("Ride Up", new View { checkpoint = false }, farewell.Target, timeline => timeline
+            .FlyTo(2.4f, farewell)
+            .Hold(1.6f)
+            .Shot(6f, from: farewell, to: upwards)
+            .Animate(at: 0f, climb)
+            .Show(at: 0f, lantern)
+            .Shake(at: 1.5f, size: 0.7f, time: 1f)
+            .Signal(at: 1.2f, () => ((Tower)Level.instance).StartElevatorLoop()));
+    }
+
+    private static Model Floor(float wellRadius)
+    {
+        var disc = wellRadius > 0f ? Outline.Ring(Radius, wellRadius) : Outline.Circle(Radius);
+        Outline Points(float reach, float waist) => Outline.Polygon((0f, 0f), (waist, 0.62f), (0f, reach)).Around(8);
+        var (major, minor) = (Points(1.62f, 0.24f) & disc, (Points(1.3f, 0.17f).Turned(22.5f) - Points(1.62f, 0.24f).Mirror()) & disc);
+        var light = major + minor;
+        var brass = Outline.Ring(Radius, Radius - 0.09f) + Outline.Ring(1.68f, 1.665f) + Dials.Ticks(96, 1.83f, 0.08f, 0.012f)
+            + Dials.Ticks(24, 1.83f, 0.15f, 0.022f) + Outline.Ring(1.84f, 1.825f);
+        var marquetry = disc.Face(0f).In(Wood.Walnut) + light.Face(0.0015f).In(Wood.Cherry) + light.Scaled(-1f, 1f).Face(0.0015f).In(Wood.Ebony);
+        return (marquetry + brass.Face(0.002f).In(Metal.OldBrass)).Flat() + Solid.Pipe(Radius, Radius - 0.05f, 0.3f).Up(-0.301f).In(Metal.Iron);
+    }
+
+    private Animator RaiseRailing()
+    {
+        const float Ring = Radius - 0.045f;
+        var post = Solid.Cylinder(0.02f, RailHeight) + Solid.Sphere(0.042f).Up(RailHeight + 0.04f);
+        var bars = Solid.Rod(new(0f, 0.1f, Ring), new(0f, RailHeight, Ring), 0.007f).Around(60);
+        var rings = Solid.Torus(0.085f, 0.007f).Facing().At(0f, RailHeight - 0.11f, Ring).Turned(y: 3f).Around(60);
+        var hoops = Solid.Torus(Ring, 0.011f).Up(0.1f) + Solid.Torus(Ring, 0.009f).Up(RailHeight - 0.2f);
+        var railing = Cabin.Child("Railing", Axis.Down * (RailHeight + 0.12f))
+            .Show((bars + rings + hoops).In(Metal.Iron), (post.At(0f, 0f, Ring).Around(12) + Solid.Torus(Ring, 0.026f).Up(RailHeight)).In(Metal.Brass));
+        railing.Active = false;
+        var rising = new Clip().Show(railing, at: 1.2f).MoveTo(railing, Vector3.Zero, at: 1.2f, time: 2.2f).Sound(at: 1.2f, Stock.HeavyMechanism);
+        return Cabin.Child("Railing Drive").Add(new Animator(rising) { IsOn = false });
+    }
+
+    /// <summary>The sun that closes the oculus parts into its rays.</summary>
+    private Animator OpenIris()
+    {
+        const float Half = 180f / Leaves, Reach = Rotunda.OculusRadius + 0.1f;
+        var iris = tower.Child("Iris", Axis.Up * (Rotunda.OculusHeight + 0.02f), new(-90f, 0f, 0f));
+        var ray = Outline.Sector(0.55f, -Half, Half) + Outline.Polygon(Polar.At(0.62f, -Half + 2f), Polar.At(2.05f, 0f), Polar.At(0.62f, Half - 2f));
+        var leaf = Outline.Sector(Reach, -Half, Half).Face(0f).In(Enamel.Midnight)
+            + ray.Emboss(0.02f).In(Metal.Gold with { Emission = new(0.16f, 0.1f, 0.03f) });
+        var parting = new Clip().Sound(at: 2.5f, "stagedoor-open");
+        for (var i = 0; i < Leaves; i++)
+        {
+            var node = iris.Child("Guide", euler: new(0f, 0f, 2f * Half * i)).Child("Leaf").Show(leaf);
+            node.Get<MeshRenderer>()!.CastsShadow = false;
+            parting.MoveBy(node, Axis.Right * Reach, at: 2.5f, time: 3.5f);
+        }
+        return iris.Add(new Animator(parting) { IsOn = false });
+    }
+}

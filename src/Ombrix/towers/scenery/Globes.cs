@@ -1,0 +1,34 @@
+using Cavorin.Art;
+
+namespace Cavorin.TowerScenery;
+
+/// <summary>The gas lamps of a rotunda: a bracket on each column, and a corona wide enough for the elevator to pass.</summary>
+internal static class Globes
+{
+    public const float CoronaHeight = 4f;
+
+    private const float CoronaRadius = 2.6f, BracketHeight = 2.45f, BracketReach = 0.33f, Size = 0.085f;
+
+    public static Material Lit { get; } = Glow.Of(new(1f, 0.62f, 0.26f), 3.2f);
+
+    public static void Hang(Node shell, Node lamps, Material metal, float columnRadius)
+    {
+        var arm = Spine.Through(new(0f, -0.2f, BracketReach - 0.1f), new(0f, -0.3f, 0.13f), new(0f, -0.24f, 0.02f), new(0f, -0.12f, 0f));
+        var bracket = arm.Tube(0.013f, 0.01f) + Solid.Pipe(0.128f, 0.1f, 0.06f).At(0f, -0.23f, BracketReach);
+        var chain = Solid.Rod(new(0f, -0.15f, 0.03f), new(0f, 1.65f, 0.42f), 0.009f);
+        Vector3 onColumn = new(0f, BracketHeight, columnRadius - BracketReach), onCorona = new(0f, CoronaHeight + 0.17f, CoronaRadius);
+        for (var bearing = 15f; bearing < 360f; bearing += 30f)
+        {
+            shell.Child("Gas Lamps", euler: Axis.Up * bearing)
+                .Show(Fitting(metal).At(onColumn), bracket.At(onColumn).In(metal), Fitting(metal).At(onCorona), chain.At(onCorona).In(metal));
+            var flames = Solid.Sphere(Size + 0.003f).At(onColumn) + Solid.Sphere(Size + 0.003f).At(onCorona);
+            lamps.Child("Flames", euler: Axis.Up * bearing).Show(flames, Lit).Get<MeshRenderer>()!.CastsShadow = false;
+        }
+        var hoop = Profile.From(CoronaRadius - 0.03f).Out(0.06f).Bead(0.03f).Up(0.06f).Bead(0.03f).In(0.06f).LatheRing();
+        shell.Child("Corona").Show(hoop.Up(CoronaHeight - 0.08f), metal);
+    }
+
+    /// <summary>An unlit globe on the origin, in its cup.</summary>
+    private static Model Fitting(Material metal) => Solid.Sphere(Size).In(Ivory.Wax)
+        + Profile.From(0.012f).Up(0.02f).Cove(0.04f, 0.04f).Up(0.012f).Lathe().Up(-Size - 0.05f).In(metal);
+}
