@@ -31,7 +31,7 @@ internal sealed class Doorway
 
         // A tap that the hub refuses, because the door is still moving, must leave the tap as it was.
         Tap = bay.Child($"Enter {number}", new(0f, Height / 2f, Depth)).Show(Veil(emblem, light))
-            .Button(new EnterDoor { levelId = levelId }, sound: "").Gripped(new(Width, Height, Depth), at: new(0f, 0f, -Depth / 2f + 0.1f));
+            .Button(new EnterDoor { levelId = levelId }, sound: "").Gripped(size: new(Width, Height, Depth), at: new(0f, 0f, -Depth / 2f + 0.1f));
         View = bay.View($"Door View {number}", new View { orbitingLimits = new(8f, 8f, 0f, 4f) }, at: new(0f, 1.62f, 0f))
             .SeenFrom(distance: 4.3f, pitch: 0f, fieldOfView: 48f)
             .SeenFrom(distance: 1.1f, pitch: 0f, at: new(0f, -0.15f, Depth), fieldOfView: 60f)
@@ -71,7 +71,7 @@ internal sealed class Doorway
         var plate = Outline.Ellipse(0.25f, 0.17f);
         var wings = Scrollwork.Crest(1.25f).Face(0.012f).At(0f, -0.2f);
         return plate.Extrude(0.1f).In(Enamel.Black) + (plate.Border(0.028f).Emboss(0.015f).Raised(0.1f) + wings).In(trim)
-            + Outline.Text(Utils.ToRomanNumber(number), 0.17f, bold: true).Extrude(0.012f).Raised(0.1f).In(Metal.Gold);
+            + Outline.Text(Dials.Roman[number], 0.17f, bold: true).Extrude(0.012f).Raised(0.1f).In(Metal.Gold);
     }
 
     private static Model Leaf(Outline emblem, Color light, Rotunda style)

@@ -83,7 +83,7 @@ internal sealed class Elevator
     {
         const float Half = 180f / Leaves, Reach = Rotunda.OculusRadius + 0.1f;
         var iris = tower.Child("Iris", Axis.Up * (Rotunda.OculusHeight + 0.02f), new(-90f, 0f, 0f));
-        var ray = Outline.Sector(0.55f, -Half, Half) + Outline.Polygon(Polar.At(0.62f, -Half + 2f), Polar.At(2.05f, 0f), Polar.At(0.62f, Half - 2f));
+        var ray = Outline.Sector(0.55f, -Half, Half) + Outline.Polygon([Polar.At(0.62f, -Half + 2f), Polar.At(2.05f, 0f), Polar.At(0.62f, Half - 2f)]);
         var leaf = Outline.Sector(Reach, -Half, Half).Face(0f).In(Enamel.Midnight)
             + ray.Emboss(0.02f).In(Metal.Gold with { Emission = new(0.16f, 0.1f, 0.03f) });
         var parting = new Clip().Sound(at: 2.5f, "stagedoor-open");

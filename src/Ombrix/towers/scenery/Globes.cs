@@ -13,7 +13,7 @@ internal static class Globes
 
     public static void Hang(Node shell, Node lamps, Material metal, float columnRadius)
     {
-        var arm = Spine.Through(new(0f, -0.2f, BracketReach - 0.1f), new(0f, -0.3f, 0.13f), new(0f, -0.24f, 0.02f), new(0f, -0.12f, 0f));
+        var arm = Spine.Through((0f, -0.2f, BracketReach - 0.1f), (0f, -0.3f, 0.13f), (0f, -0.24f, 0.02f), (0f, -0.12f, 0f));
         var bracket = arm.Tube(0.013f, 0.01f) + Solid.Pipe(0.128f, 0.1f, 0.06f).At(0f, -0.23f, BracketReach);
         var chain = Solid.Rod(new(0f, -0.15f, 0.03f), new(0f, 1.65f, 0.42f), 0.009f);
         Vector3 onColumn = new(0f, BracketHeight, columnRadius - BracketReach), onCorona = new(0f, CoronaHeight + 0.17f, CoronaRadius);

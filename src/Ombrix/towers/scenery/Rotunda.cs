@@ -58,7 +58,7 @@ internal sealed record Rotunda(Material Wallpaper, Material Timber, Material Tri
     {
         const int Spokes = 24;
         static Outline Lozenge(float from, float to) => Outline.Polygon(
-            Polar.At(from, 0f), Polar.At((from + to) / 2f, -180f / Spokes), Polar.At(to, 0f), Polar.At((from + to) / 2f, 180f / Spokes));
+            [Polar.At(from, 0f), Polar.At((from + to) / 2f, -180f / Spokes), Polar.At(to, 0f), Polar.At((from + to) / 2f, 180f / Spokes)]);
         var field = Outline.Ring(4.05f, 2.3f);
         var pale = (Lozenge(2.3f, 3.06f) + Lozenge(3.06f, 4.05f)).Offset(-0.006f, round: false).Around(Spokes);
         var bands = Outline.Ring(2.3f, Elevator.Radius + 0.01f) + Outline.Ring(4.25f, 4.05f);

@@ -1,4 +1,5 @@
 using Cavorin.Art;
+using Cavorin.TowerScenery;
 
 namespace Cavorin.Tower01Scenery;
 
@@ -9,15 +10,15 @@ namespace Cavorin.Tower01Scenery;
 internal static class FloorPlan
 {
     /// <summary>From the axis to the face of a bay.</summary>
-    public const float Radius = 4.6f;
+    public const float Radius = Rotunda.Radius;
 
     /// <summary>Nothing of the inside reaches further from the axis.</summary>
     public const float OuterRadius = 6.2f;
 
     /// <summary>The wall that is free between two columns, and its height up to the cornice.</summary>
-    public const float BayWidth = 2f, BayHeight = 3.7f;
+    public const float BayWidth = 2f, BayHeight = Rotunda.WallHeight;
 
-    public const float ElevatorRadius = 2f;
+    public const float ElevatorRadius = Elevator.Radius;
 
     /// <summary>The hole in the middle of the elevator's floor, into which the mask's pedestal sinks.</summary>
     public const float WellRadius = 0.6f;
@@ -28,7 +29,7 @@ internal static class FloorPlan
     public const float Shelf = Wardrobe, ShelfWidth = 0.8f, ShelfDepth = 0.22f, ShelfBottom = 1.05f, ShelfTop = 2.05f;
 
     /// <summary>The control board stands on the elevator's rim, in front of the window.</summary>
-    public const float Board = Window, BoardDistance = 1.75f;
+    public const float Board = Window, BoardDistance = 1.6f;
 
     /// <summary>The prism table stops this far from the axis, in front of the painting on the back of the knight's wall.</summary>
     public const float TableDistance = 3f;
@@ -37,6 +38,8 @@ internal static class FloorPlan
 
     /// <summary>Where the player stands once the pedestal has gone.</summary>
     public static Vector3 Eye { get; } = new(0f, 1.65f, 0f);
+
+    public static OrbitSettings Standpoint => OrbitSettings.LookingFrom(Eye, At(Shelf, Radius, Eye.Y), down: 25f, up: 35f, fieldOfView: 54f);
 
     /// <summary>The holes in the entrance's bay and in the knight's, in the bay's own frame.</summary>
     public static Outline EntranceOpening { get; } = Outline.Arch(1.8f, 3.1f).At(0f, 1.55f);
@@ -50,8 +53,7 @@ internal static class FloorPlan
     public static Material Drapery => Cloth.RedVelvet;
 
     /// <summary>A frame on the floor at the middle of a bay's wall: x runs to the right of who faces it, and -z into the room.</summary>
-    public static Node Bay(this Node room, string name, float bearing) => room.Child(name, At(bearing, Radius), new(0f, bearing, 0f));
+    public static Node Bay(this Node room, string name, float bearing) => Rotunda.Bay(room, name, bearing);
 
-    public static Vector3 At(float bearing, float distance, float height = 0f) =>
-        new Vector3(0f, height, distance).Rotated(Rotations.About(Axis.Up, bearing));
+    public static Vector3 At(float bearing, float distance, float height = 0f) => Rotunda.At(bearing, distance, height);
 }
