@@ -16,6 +16,8 @@ public sealed class Journal
 
     public void Record(JournalEntry step) => taken.Add(step.Key);
 
+    public void Forget() => taken.Clear();
+
     public int NumberOf(string key)
     {
         if (!seen.Contains(key))

@@ -86,6 +86,14 @@ public abstract partial class Walkthrough
     }) with
     { IsDone = () => Route.HasCompleted(levelId) });
 
+    /// <summary>Resets a hub from the options. The walkthrough starts again from its top, with nothing taken to be done.</summary>
+    protected void ResetHub()
+    {
+        Player.ResetLevel();
+        journal.Forget();
+        throw new SceneLeft();
+    }
+
     private static string Plain(string lambda) => lambda.Replace("() => ", "");
 
     private void Passing(string what, Action act) => Perform(new Move(what, act) { LeavesNoTrace = true });

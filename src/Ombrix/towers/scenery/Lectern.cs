@@ -67,7 +67,7 @@ internal sealed class Lectern
         var body = Plan.Offset(0.03f).Extrude(0.09f, 0.008f).At(0f, 0f, 0.092f) + Plan.Frame(Mouldings.Frame(0.04f, 0.022f));
         var gilding = Borders.Lines(Plan.Offset(-0.012f), 0.0025f) + Outline.Ring(0.252f, 0.249f).At(Wheel.Centre)
             + Scrollwork.Crest(0.2f).At(0.3f, 0.1f).MirrorY() + Scrollwork.Corner(0.1f).Scaled(-1f, 1f).At(-0.405f, 0.262f).MirrorY();
-        return body.In(timber) + Plan.Face(0f).Inlaid(Enamel.Teal, gilding, Metal.Gold, 0.92f, 0.62f);
+        return body.In(timber) + Plan.Face(0f).Inlaid(Leather.Green with { Roughness = 0.9f }, gilding, Metal.Gold, 0.92f, 0.62f);
     }
 
     private static Model Track()
@@ -104,7 +104,7 @@ internal sealed class Lectern
         var seat = Outline.Circle(SeatRadius).At(SeatDistance, 0f);
         var between = Scrollwork.Rosette(0.026f).At(0.172f, 0f) + Outline.Rect(0.1f, 0.003f).At(0.085f, 0f);
         var chasing = between.Turned(36f).Around(Tokens) + Outline.Ring(0.2125f, 0.211f) + Outline.Ring(0.128f, 0.1265f);
-        var disc = Outline.Circle(0.219f).Face(WheelFace).Inlaid(Enamel.Midnight, chasing, Metal.Gold, 0.44f, 0.44f);
+        var disc = Outline.Circle(0.219f).Face(WheelFace).Inlaid(Cloth.BlueVelvet, chasing, Metal.Gold, 0.44f, 0.44f);
         var rims = seat.Border(0.004f).Around(Tokens).Emboss(0.003f) + Outline.Ring(0.222f, 0.216f).Emboss(0.003f);
         return (Wheel.Outline.Extrude(WheelFace - 0.004f).Raised(0.003f) + rims.Raised(WheelFace)).In(Metal.Brass) + disc
             + seat.Around(Tokens).Face(WheelFace + 0.0005f).In(Paint.Ink) + Fasteners.Jewel(0.02f, Glass.Amber).Raised(WheelFace);

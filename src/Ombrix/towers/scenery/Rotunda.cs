@@ -65,7 +65,7 @@ internal sealed record Rotunda(Material Wallpaper, Material Timber, Material Tri
         var fillets = Outline.Ring(2.315f, 2.29f) + Outline.Ring(4.06f, 4.035f) + Outline.Ring(4.26f, 4.24f);
         var margin = Outline.Regular(Bays, CornerRadius + 0.25f) - Outline.Circle(4.25f);
         var worn = Stone.Marble with { Color = new(0.3f, 0.26f, 0.2f) };
-        return (pale.Face(0f).In(worn) + (field - pale + margin).Face(0f).In(Stone.BlackMarble) + bands.Face(0f).In(Stone.RedMarble)
+        return (pale.Face(0f).In(worn) + (field - pale + margin).Face(0f).In(Stone.BlackMarble) + bands.Face(0f).In(Stone.RedMarble with { Color = new(0.1f, 0.02f, 0.014f) })
             + fillets.Face(0.002f).In(Metal.OldBrass)).Flat();
     }
 

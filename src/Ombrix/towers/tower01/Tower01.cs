@@ -143,10 +143,12 @@ public sealed partial class Tower01 : Tower
             Sounds.PlaySound("stagedoor-close", delay: doorCloseDelay);
     }
 
+    /// <summary>Only the open door's view is enabled, whichever the save names.</summary>
     public override void OnDoorExit()
     {
+        currentDoorView = doorEnterViews.ElementAtOrDefault(currentDoorId) ?? currentDoorView!;
         base.OnDoorExit();
-        doorEnterViews.ElementAtOrDefault(currentDoorId)?.Enable(false);
+        currentDoorView.Enable(false);
     }
 
     public override void TokenInserted(int tokenId)
