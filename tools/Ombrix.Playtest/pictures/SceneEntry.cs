@@ -6,13 +6,15 @@ public static class SceneEntry
     /// <summary>Loads the scene afresh, and runs until it is uncovered.</summary>
     public static void Enter(this HeadlessGame game, string scene)
     {
-        if (Route.IdOf(scene) is { } id)
+        // Straight from one hub to another, the game would stop at the end of a chapter.
+        var levelId = Route.IdOf(scene);
+        if (levelId is null || Game.IsTowerLevel(levelId.Value))
         {
-            game.Play(id);
-            return;
+            if (game.World.Steps > 0)
+                game.Main.GotoMenu(UIManager.MainMenuId);
+            game.Boot();
         }
-        if (game.World.Steps > 0)
-            game.Main.GotoMenu(UIManager.MainMenuId);
-        game.Boot();
+        if (levelId is not null)
+            game.Play(levelId.Value);
     }
 }

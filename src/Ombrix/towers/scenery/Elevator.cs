@@ -40,14 +40,14 @@ internal sealed class Elevator
         var climb = new Clip()
             .MoveBy(tower, Axis.Down * 5f, at: 1.5f, time: 4.5f, Ease.InQuad)
             .MoveBy(tower, Axis.Down * 25f, at: 6f, time: Duration - 6f, Ease.Linear);
-        var lantern = Lighting.Lamp(Cabin, new(0f, 2.6f, 0f), Lighting.Warm, 1.5f, range: 11f).Node;
-        lantern.Active = false;
+        var lantern = Lighting.Lamp(Cabin, new(0f, 2.6f, 0f), Lighting.Warm, intensity: 0f, range: 11f);
+        lantern.Node.Active = false;
         return Cabin.CutScene("Ride Up", new View { checkpoint = false }, farewell.Target, timeline => timeline
             .FlyTo(2.4f, farewell)
             .Hold(1.6f)
             .Shot(6f, from: farewell, to: upwards)
             .Animate(at: 0f, climb)
-            .Show(at: 0f, lantern)
+            .Animate(at: 3.5f, new Clip().Show(lantern.Node, at: 0f).Value(0f, 1.5f, glow => lantern.Intensity = glow, at: 0f, time: 2.5f))
             .Shake(at: 1.5f, size: 0.7f, time: 1f)
             .Signal(at: 1.2f, () => ((Tower)Level.instance).StartElevatorLoop()));
     }

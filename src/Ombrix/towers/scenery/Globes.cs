@@ -9,7 +9,7 @@ internal static class Globes
 
     private const float CoronaRadius = 2.6f, BracketHeight = 2.45f, BracketReach = 0.33f, Size = 0.085f;
 
-    public static Material Lit { get; } = Glow.Of(new(1f, 0.62f, 0.26f), 3.2f);
+    public static Material Lit { get; } = Glow.Of(new(1f, 0.62f, 0.26f), 2.6f) with { EmissionMap = null };
 
     public static void Hang(Node shell, Node lamps, Material metal, float columnRadius)
     {

@@ -6,7 +6,7 @@ namespace Cavorin.TowerScenery;
 internal sealed class Lectern
 {
     private const int Tokens = 5;
-    private const float TopHeight = 1.05f, Slope = 42f, TokenScale = 1.4f;
+    private const float TopHeight = 1.02f, Slope = 56f, TokenScale = 1.4f;
 
     // On the board's face. A seat is a token's place on the wheel, and the cradle its place in the fork.
     private const float SeatDistance = 0.171f, SeatRadius = 0.046f, CradleX = 0.285f, WheelFace = 0.018f, TokenHeight = 0.024f;
@@ -46,8 +46,8 @@ internal sealed class Lectern
             gear2 = Pinion(face, Wheel.Meshing(27, direction: -35f), Metal.Copper),
         });
         View = place.View("Control Board", new View(), at: new(0f, TopHeight, 0f))
-            .SeenFrom(distance: 1.3f, pitch: 38f, fieldOfView: 36f)
-            .HotSpot(new(0.95f, 0.55f, 0.5f))
+            .SeenFrom(distance: 1.3f, pitch: 26f, fieldOfView: 35f)
+            .HotSpot(new(0.95f, 0.6f, 0.4f))
             .Holding(target);
     }
 
@@ -56,10 +56,10 @@ internal sealed class Lectern
 
     private static Model Stand(Material timber)
     {
-        var leg = Columns.Foot(0.085f, 0.07f).In(Metal.OldBrass) + Columns.Baluster(0.062f, TopHeight - 0.12f).Up(0.07f).In(timber);
+        var leg = Columns.Foot(0.085f, 0.07f).In(Metal.OldBrass) + Columns.Baluster(0.062f, TopHeight - 0.08f).Up(0.07f).In(timber);
         var stretcher = Solid.Rod(new(-0.3f, 0.2f, 0f), new(0.3f, 0.2f, 0f), 0.018f).In(timber);
-        var conduit = Solid.Cylinder(0.03f, TopHeight - 0.06f) + Solid.Cylinder(0.055f, 0.03f) + Solid.Torus(0.032f, 0.01f).Row(3, 0f, 0.26f).Up(0.46f);
-        return leg.At(0.3f, 0f, 0.03f).Mirror() + (stretcher + conduit.In(Metal.OldBrass)).At(0f, 0f, 0.03f);
+        var conduit = Solid.Cylinder(0.03f, TopHeight - 0.02f) + Solid.Cylinder(0.055f, 0.03f) + Solid.Torus(0.032f, 0.01f).Row(3, 0f, 0.26f).Up(0.46f);
+        return leg.At(0.3f, 0f, 0.05f).Mirror() + (stretcher + conduit.In(Metal.OldBrass)).At(0f, 0f, 0.05f);
     }
 
     private static Model Desk(Material timber)
@@ -104,7 +104,7 @@ internal sealed class Lectern
         var seat = Outline.Circle(SeatRadius).At(SeatDistance, 0f);
         var between = Scrollwork.Rosette(0.026f).At(0.172f, 0f) + Outline.Rect(0.1f, 0.003f).At(0.085f, 0f);
         var chasing = between.Turned(36f).Around(Tokens) + Outline.Ring(0.2125f, 0.211f) + Outline.Ring(0.128f, 0.1265f);
-        var disc = Outline.Circle(0.219f).Face(WheelFace).Inlaid(Cloth.BlueVelvet, chasing, Metal.Gold, 0.44f, 0.44f);
+        var disc = Outline.Circle(0.219f).Face(WheelFace).Inlaid(Leather.Navy with { Roughness = 0.9f }, chasing, Metal.Gold, 0.44f, 0.44f);
         var rims = seat.Border(0.004f).Around(Tokens).Emboss(0.003f) + Outline.Ring(0.222f, 0.216f).Emboss(0.003f);
         return (Wheel.Outline.Extrude(WheelFace - 0.004f).Raised(0.003f) + rims.Raised(WheelFace)).In(Metal.Brass) + disc
             + seat.Around(Tokens).Face(WheelFace + 0.0005f).In(Paint.Ink) + Fasteners.Jewel(0.02f, Glass.Amber).Raised(WheelFace);
@@ -137,7 +137,7 @@ internal sealed class Lectern
         plate.LocalZ -= Rise;
         var body = plate.Upright().Show(shape.Extrude(0.007f).In(Enamel.Black), shape.Border(0.003f).Emboss(0.002f).Raised(0.007f).In(Metal.Brass));
         var numeral = Outline.Text(Utils.ToRomanNumber(index + 1), 0.036f, bold: true).At(0.004f, 0f).Extrude(0.002f).Raised(0.007f);
-        var letters = body.Child("Numeral").Show(numeral, Metal.Gold with { Emission = new(3.2f, 1.6f, 0.4f) });
+        var letters = body.Child("Numeral").Show(numeral, Metal.OldBrass with { Emission = new(4f, 2f, 0.5f) });
 
         Node Legs(string name, float pivot, float reach, float apart) => sector.Child(name, new(pivot, 0f, -WheelFace - 0.003f))
             .Show(Solid.Rod(new(0f, apart, 0f), new(reach, apart, 0f), 0.002f).MirrorY(), Metal.Steel);

@@ -115,6 +115,6 @@ internal sealed record Rotunda(Material Wallpaper, Material Timber, Material Tri
     }
 
     private Model Oculus() =>
-        Profile.From(OculusRadius).Out(0.1f).Ogee(0.14f, 0.22f).Up(0.1f).In(0.32f).LatheRing().Up(OculusHeight - 0.24f).In(Timber)
+        Profile.From(OculusRadius).Out(0.1f).Ogee(0.14f, 0.22f).Up(0.22f).In(0.32f).LatheRing().Up(OculusHeight - 0.24f).In(Timber)
         + Solid.Torus(OculusRadius, 0.045f).Up(OculusHeight - 0.23f).In(Trim);
 }

@@ -49,7 +49,10 @@ internal static class FloorPlan
 
     public static Material Timber => Wood.Mahogany;
     public static Material Wallpaper => Rooms.GreenPaper;
-    public static Material Trim => Metal.OldBrass;
+
+    /// <summary>Its tarnish is drawn larger than on a box, where from across the room it would look like a rash.</summary>
+    public static Material Trim { get; } = Metal.OldBrass with { UvScale = Metal.OldBrass.UvScale / 6f };
+
     public static Material Drapery => Cloth.RedVelvet;
 
     /// <summary>A frame on the floor at the middle of a bay's wall: x runs to the right of who faces it, and -z into the room.</summary>

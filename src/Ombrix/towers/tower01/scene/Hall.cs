@@ -22,7 +22,7 @@ internal sealed class Hall
         foreach (var light in new[] { lighting.Key, lighting.Fill })
             light.Node.SetParent(Lights);
         (lighting.Key.SpotAngle, lighting.Key.Intensity, lighting.Key.Range) = (140f, 2.6f, 14f);
-        lighting.Fill.Color = Lighting.Warm;
+        (lighting.Fill.Color, lighting.Fill.Node.LocalY) = (Lighting.Warm, 3.3f);
 
         // The moon stays when the lamps are out.
         lighting.Rim.Node.LocalPosition = FloorPlan.At(FloorPlan.Window, 3.7f, 2.4f);
