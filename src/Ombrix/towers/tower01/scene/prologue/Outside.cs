@@ -1,0 +1,93 @@
+using Cavorin.Art;
+
+namespace Cavorin.Tower01Scenery;
+
+/// <summary>The foot of the tower at night: a portal of receding arches under a train of gears, two lanterns, and mist on the flagstones.</summary>
+internal sealed class Outside
+{
+    private const float Facade = FloorPlan.OuterRadius + 0.1f;
+    private const int Orders = 4;
+    private const float OrderDepth = (Facade - FloorPlan.Radius - 0.1f) / Orders, OrderStep = 0.17f;
+
+    private static readonly Material Wall = Stone.Rough("Tower wall", new(0.17f, 0.17f, 0.16f));
+
+    public Outside(Node parent)
+    {
+        Node = parent.Child("Outside");
+        Vista = new TowerVista(Node);
+        var porch = Node.Child("Porch", new(0f, 0f, Facade), new(0f, 180f, 0f));
+        porch.Child("Portal").Show(Portal(), Forecourt());
+        Front = porch.Child("Front").Show(Rooms.Masonry(11f, 7.5f, Wall, Arch(Orders), course: 0.5f), Buttress().At(3.6f, 0f).Mirror(), Lantern().At(2.25f, 2.3f, -0.4f).Mirror());
+        Front.Active = false;
+        Gears = GearTrain(Front);
+        foreach (var renderer in porch.Below<MeshRenderer>(includeInactive: true))
+            renderer.CastsShadow = false;
+
+        Lighting.Spot(porch, "Moonlight", new(-3f, 6f, -8f), new(0f, 2f, 0f), Lighting.Cool, 1.5f, angle: 62f).Range = 22f;
+        Lighting.Lamp(Front, new(0f, 2.3f, -1f), Lighting.Candle, 2.2f, range: 6.5f).Node.Add(new LightFlicker { maxIntensityMultiplier = 1.15f });
+        porch.Child("Mist", new(0f, 0.4f, -2.6f)).Add(Mist(new(9f, 0.7f, 4f), size: 2.2f, count: 30f));
+    }
+
+    public Node Node { get; }
+
+    /// <summary>What only the opening sees of the porch.</summary>
+    public Node Front { get; }
+
+    public TowerVista Vista { get; }
+
+    /// <summary>Each with its turn for a degree of the first.</summary>
+    public (Node Node, float Ratio)[] Gears { get; }
+
+    public static ParticleEffect Mist(Vector3 volume, float size, float count) => new()
+    {
+        Lifetime = 10f,
+        Rate = count / 10f,
+        StartSize = size,
+        Growth = 1.4f,
+        Speed = 0.03f * size,
+        Spread = 180f,
+        Gravity = Axis.Right * 0.012f * size,
+        Volume = volume,
+        Color = new(0.1f, 0.14f, 0.21f, 0.3f),
+        Shape = SpriteShape.Puff,
+        Additive = false,
+        Prewarm = true,
+    };
+
+    private static Outline Arch(int order) => (FloorPlan.EntranceOpening + Outline.Rect(1.8f, 1f)).Offset(order * OrderStep);
+
+    private static Model Portal()
+    {
+        var aboveGround = Outline.Rect(6f, 6f).At(0f, 3f);
+        var orders = Enumerable.Range(0, Orders).Select(order =>
+        {
+            var (face, side) = ((Orders - 1 - order) * OrderDepth, 0.9f + order * OrderStep);
+            var ring = ((Arch(order + 2) - Arch(order)) & aboveGround).Extrude(OrderDepth, 0.02f).In(Wall).At(0f, 0f, face + OrderDepth + 0.01f);
+            var roll = Spine.Arc(side + 0.085f, 0f, 180f).Tube(0.06f).Up(2.2f).In(Stone.Sandstone);
+            var shaft = Profile.From(0.09f).Up(0.25f).Bead(0.04f).In(0.03f).Up(1.7f).Bead(0.03f).Cove(0.14f, 0.04f).Up(0.05f).Lathe().In(Stone.Sandstone);
+            return ring + (roll + shaft.At(side + 0.085f, 0f).Mirror()).At(0f, 0f, face - 0.05f);
+        });
+        var voussoir = Outline.Sector(2f, 0.6f, 11.4f, innerRadius: 1.58f).Extrude(0.1f, 0.025f);
+        return Model.Merge(orders) + Solid.Merge(Enumerable.Range(0, 15).Select(i => voussoir.Turned(z: 12f * i).Shaded(i % 3 * 0.12f))).Up(2.2f).In(Stone.Sandstone);
+    }
+
+    private static Model Forecourt() => Rooms.Masonry(11f, 10f, Stone.Slate, course: 0.6f).Flat().At(0f, -0.012f, Facade - FloorPlan.Radius - 10f);
+
+    private static Model Buttress() =>
+        (Solid.Block(0.9f, 3f, 1.4f, 0.04f) + Solid.Block(1.04f, 0.2f, 1.56f, 0.06f).Up(3f) + Solid.Block(0.75f, 7.5f, 0.9f, 0.04f) + Solid.Block(1.06f, 0.6f, 1.56f, 0.06f)).In(Wall);
+
+    private static Model Lantern() =>
+        (Profile.From(0.07f).Up(0.34f, 0.05f).Faceted(6)).In(Glow.Of(new(1f, 0.5f, 0.14f), strength: 3.5f))
+        + (Profile.From(0.16f, 0.34f).Cove(0.16f, -0.14f).Bead(0.05f).Faceted(6) + Profile.From(0f, -0.14f).Cove(0.14f, 0.09f).Faceted(6)
+            + Solid.Rod(new(0.083f, 0f, 0f), new(0.142f, 0.34f, 0f), 0.011f).Around(6)
+            + Spine.Through((0f, 0.52f, 0f), (0f, 0.68f, 0.08f), (0f, 0.66f, 0.28f), (0f, 0.4f, 0.4f)).Tube(0.016f)).In(Metal.Iron);
+
+    private static (Node, float)[] GearTrain(Node front)
+    {
+        var great = new Gear(Teeth: 30, Module: 0.055f) { Centre = new(0f, 5.15f) };
+        var (left, right) = (great.Meshing(16, direction: 200f), great.Meshing(20, direction: -14f));
+        Gear[] train = [great, left, right, left.Meshing(22, direction: 140f), right.Meshing(12, direction: 50f)];
+        return [.. train.Select((gear, index) =>
+            (front.Child("Gear", new(gear.Centre, -0.12f)).Show(gear.Wheel(index % 2 == 0 ? Metal.OldBrass : Metal.Copper, thickness: 0.1f)), gear.Ratio))];
+    }
+}

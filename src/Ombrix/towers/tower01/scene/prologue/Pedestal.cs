@@ -1,0 +1,63 @@
+using Cavorin.Art;
+
+namespace Cavorin.Tower01Scenery;
+
+/// <summary>The round table on a marble stem that stands in the well, under the only lamp of the dark room.</summary>
+internal sealed class Pedestal
+{
+    public const float Height = 0.92f;
+    private const float Radius = 0.53f;
+
+    public Pedestal(Node parent)
+    {
+        Node = parent.Child("Pedestal").Show(Stem(), Table());
+        Top = Node.Child("Table Top", Axis.Up * Height);
+        Lights = Light(parent.Child("Pedestal Lights"));
+    }
+
+    /// <summary>All that sinks.</summary>
+    public Node Node { get; }
+
+    public Node Top { get; }
+
+    public Node Lights { get; }
+
+    private static Model Stem() =>
+        Profile.From(0.585f, -0.1f).Up(0.13f).In(0.06f).Up(0.04f).In(0.04f).Ogee(0.1f, -0.15f).Bead(0.03f).In(0.06f).Lathe().In(Stone.BlackMarble)
+        + Profile.From(0.26f, 0.2f).Up(0.4f, -0.02f).Fluted(20).In(Stone.GreenMarble)
+        + (Solid.Torus(0.275f, 0.018f).Up(0.215f) + Solid.Torus(0.26f, 0.018f).Up(0.59f)).In(Metal.OldBrass);
+
+    private static Model Table()
+    {
+        const float apron = Radius - 0.04f;
+        var bowl = Profile.From(0.26f, 0.6f).Ovolo(0.15f, 0.21f).Reeded(36, 0.04f) + Profile.From(apron, 0.75f).Up(0.125f).Lathe();
+        var frieze = Leather.Of(new(0.004f, 0.02f, 0.024f)).Patterned(Scrollwork.Running(0.37f, 0.07f), Metal.Brass, MathF.Tau * apron / 8f, 0.1f);
+        var band = Outline.Rect(MathF.Tau * apron, 0.09f).Face(0.002f).Tiled().Wrapped(apron).Up(0.812f);
+        var beads = Solid.Torus(apron + 0.003f, 0.008f).Row(2, stepY: 0.105f).Up(0.812f);
+        var inlay = Outline.Ring(Radius - 0.018f, Radius - 0.022f) + Outline.Ring(0.285f, 0.282f) + Dials.Ticks(120, Radius - 0.026f, 0.012f, 0.0016f);
+        var slab = Mouldings.Edge(0.045f, offset: Radius).Lathe().Up(Height - 0.045f);
+        return (bowl + slab).In(Wood.Walnut) + band.In(frieze) + beads.In(Metal.OldBrass)
+            + (Outline.Circle(Radius - 0.02f).Face(0.0004f).In(Leather.Oxblood) + inlay.Face(0.0009f).In(Metal.OldBrass)).Flat().Up(Height);
+    }
+
+    private static Node Light(Node lights)
+    {
+        var mask = new Vector3(0f, 1.15f, 0f);
+        var key = Lighting.Spot(lights, "Key light", new(0.75f, 3.6f, 1.25f), mask, Lighting.Warm, 2.9f, angle: 46f);
+        (key.CastsShadows, key.SpotSoftness) = (true, 0.8f);
+        Lighting.Spot(lights, "Lock light", new(-0.9f, 2.3f, -2f), mask, Lighting.Warm, 1.7f, angle: 34f).Range = 7f;
+        lights.Child("Dust", new(0f, 1.7f, 0f)).Add(new ParticleEffect
+        {
+            Rate = 9f,
+            Lifetime = 9f,
+            StartSize = 0.005f,
+            Speed = 0.012f,
+            Spread = 180f,
+            Volume = new(1.4f, 1.3f, 1.4f),
+            Wander = 0.08f,
+            Color = Lighting.Warm * 0.45f,
+            Prewarm = true,
+        });
+        return lights;
+    }
+}

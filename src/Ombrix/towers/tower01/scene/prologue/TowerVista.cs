@@ -1,0 +1,124 @@
+using Cavorin.Art;
+
+namespace Cavorin.Tower01Scenery;
+
+/// <summary>The whole tower on its crag under the moon: a miniature, far from the room and under a sky of its own, for the first shot.</summary>
+internal sealed class TowerVista
+{
+    private const float StoreyHeight = 0.78f;
+    private const int Storeys = 5;
+
+    private static readonly Color Haze = new(0.035f, 0.055f, 0.09f);
+    private static readonly Material Rock = Stone.Rough("Crag", new(0.05f, 0.055f, 0.06f));
+    private static readonly Material Ashlar = Stone.Rough("Far wall", new(0.2f, 0.195f, 0.18f));
+    private static readonly Material Lamplight = Glow.Of(new(1f, 0.5f, 0.14f), strength: 5f);
+    private static readonly Material Needles = Paint.Of(new(0.004f, 0.01f, 0.009f)) with { Roughness = 1f, Wear = 0f };
+
+    private static readonly Texture Clouds = Texture.Shaded("Night sky", 1024, 256, uv =>
+    {
+        var cloud = TileNoise.Ramp(0.42f, 0.8f, TileNoise.Cloud(uv, 22, 40, 4));
+        return new Color(0.03f, 0.042f, 0.062f) * (cloud * TileNoise.Ramp(0.5f, 0.56f, uv.Y));
+    });
+
+    public TowerVista(Node parent)
+    {
+        Node = parent.Child("Vista", new(0f, 0f, 70f));
+        Node.Active = false;
+        Air = Node.Add(new Atmosphere { Fog = true, FogStart = 5f, FogColor = Haze, Backdrop = Haze, Zenith = new(0.002f, 0.004f, 0.012f), Sky = Clouds, Ambient = Lighting.Cool * 0.35f });
+        Node.Child("Tower").Show(Tower(), Crown().Up(Storeys * StoreyHeight), Turret().At(0.8f, 1.5f, -0.2f), Turret().Scaled(0.8f).At(-0.66f, 2.75f, -0.15f));
+        Node.Child("Land").Show(Crag(), Bridge(), Forest());
+        Node.Child("Moon", new(-2.9f, 5.3f, 5f)).Show(Moon());
+        Wheels = [Wheel(34, new(-0.78f, 1.35f, 0.1f)), Wheel(22, new(-1.22f, 0.66f, 0.1f)), Wheel(26, new(0.62f, 3.35f, 0.15f))];
+        Burglar = Node.Child("Burglar", new(0f, 0f, -5.2f)).Show(Cloaked());
+        Lighting.Lamp(Burglar, new(0.07f, 0.14f, 0.08f), Lighting.Candle, 3f, range: 0.9f);
+        Lighting.Lamp(Node, new(0f, 0.35f, -1.45f), Lighting.Candle, 2.2f, range: 2f);
+        Lighting.Spot(Node, "Moonlight", new(-9f, 8f, -2.5f), new(0f, 2f, 0f), Lighting.Cool, 3.2f, angle: 65f).CastsShadows = true;
+        Node.Child("Mist", new(0f, -0.9f, -1.5f)).Add(Outside.Mist(new(15f, 0.9f, 9f), size: 2.6f, count: 70f));
+    }
+
+    public Node Node { get; }
+    public Atmosphere Air { get; }
+    public Node Burglar { get; }
+    public Node[] Wheels { get; }
+
+    private static float RadiusOf(int storey) => 0.92f - 0.085f * storey;
+
+    private static Model Tower() => Model.Merge(Enumerable.Range(0, Storeys).Select(storey =>
+    {
+        var radius = RadiusOf(storey);
+        var drum = Profile.From(radius).Up(StoreyHeight - 0.12f).Out(0.015f).Cove(0.07f, 0.05f).Up(0.05f).Faceted(12);
+        var pier = Solid.Block(0.07f, StoreyHeight - 0.12f, 0.1f).Raised(radius * 1.035f) + Solid.Cone(0.035f, 0.2f).Up(StoreyHeight).Raised(radius + 0.03f);
+        var courses = Profile.From(radius + 0.006f).Up(0.012f).Faceted(12).Row(3, stepY: 0.24f).Up(0.3f);
+        var windows = Enumerable.Range(-3, 7).Where(bay => storey > 0 || bay != 0).Select(bay =>
+            Window(isLit: RecipeKey.Of().With(storey, bay).Fraction < 0.4f).At(0f, 0.38f, -radius).Turned(y: 30f * bay));
+        return ((drum + pier.Turned(y: 15f).Around(12) + courses.Shaded(0.5f)).In(Ashlar) + Model.Merge(windows)).Up(storey * StoreyHeight);
+    })) + Gate().Raised(RadiusOf(0));
+
+    private static Model Window(bool isLit)
+    {
+        var pane = Outline.Arch(0.095f, 0.25f);
+        var bars = (Outline.Rect(0.012f, 0.25f) + Outline.Rect(0.1f, 0.012f).At(0f, 0.04f)) & pane;
+        return pane.Face(0.01f).In(isLit ? Lamplight : Paint.Void) + (pane.Offset(0.022f) - pane + bars).Extrude(0.018f, 0.001f).In(Ashlar);
+    }
+
+    private static Model Gate()
+    {
+        var door = Outline.Arch(0.2f, 0.34f).At(0f, 0.17f);
+        var gable = Outline.Polygon((-0.22f, 0f), (0.22f, 0f), (0.22f, 0.42f), (0f, 0.62f), (-0.22f, 0.42f));
+        return (gable - door).Extrude(0.14f).In(Ashlar) + door.Face(0.03f).In(Wood.Oak) + Solid.Sphere(0.02f).At(0.16f, 0.27f, -0.16f).Mirror().In(Glow.Flame);
+    }
+
+    private static Model Crown()
+    {
+        const float radius = 0.44f;
+        var belfry = Profile.From(radius).Up(0.62f).Cove(0.06f, 0.07f).Up(0.04f).Faceted(8).In(Ashlar);
+        var hands = Outline.Stroke(0.022f, (0f, 0.17f), (0f, 0f), (-0.04f, 0.11f)) + Dials.Ticks(12, 0.2f, 0.04f, 0.014f) + Outline.Ring(0.24f, 0.21f);
+        var clock = (Outline.Circle(0.22f).Face(0.03f).In(Glow.Of(new(1f, 0.75f, 0.4f), strength: 2.4f)) + hands.Extrude(0.04f, 0.001f).In(Metal.Iron)).At(0f, 0.34f, -radius);
+        var roof = Profile.From(radius + 0.05f, 0.72f).Through((0.47f, 0.9f), (0.28f, 1.14f), (0.1f, 1.32f), (0.04f, 1.6f), (0f, 2f)).Reeded(12, 0.05f);
+        return belfry + clock + roof.In(Metal.Verdigris);
+    }
+
+    private static Model Turret() =>
+        Profile.From(0.02f, -0.4f).Cove(0.4f, 0.18f).Up(0.75f).Out(0.04f).Up(0.06f).Lathe().In(Ashlar)
+        + Profile.From(0.26f, 0.81f).Through((0.12f, 1.1f), (0f, 1.65f)).Lathe().In(Metal.Verdigris) + Window(isLit: true).At(0f, 0.42f, -0.195f);
+
+    private static Model Moon() => Painting.Decal("Moon", 2.2f, 2.2f, brush =>
+    {
+        brush.Fill(Outline.Circle(0.72f), new(0.3f, 0.4f, 0.6f, 0.3f), softness: 0.14f).Fill(Outline.Circle(0.6f), new(0.85f, 0.9f, 1f));
+        foreach (var (x, y, size) in new[] { (-0.2f, 0.2f, 0.19f), (0.12f, 0.26f, 0.13f), (0.24f, 0.02f, 0.14f), (-0.28f, -0.12f, 0.13f), (-0.05f, -0.27f, 0.09f) })
+            brush.Fill(Outline.Circle(size).At(x, y), new(0.3f, 0.37f, 0.5f, 0.55f), softness: 0.04f);
+    }) is var decal ? decal.Shape.In(decal.Pieces[0].Material with { Unlit = true, Color = Color.White * 3f with { A = 1f } }) : decal;
+
+    private static Model Crag() =>
+        (Profile.From(3.2f, -3.5f).Through((2.1f, -1.8f), (1.55f, -0.6f), (1.3f, -0.08f)).Lathe().Rough(0.22f, 0.55f)
+            + Solid.Cone(4.5f, 5f).Rough(0.6f, 1.6f).At(7.5f, -3f, 7f) + Solid.Cone(5f, 4.6f).Rough(0.6f, 1.6f).At(-8f, -3f, 6f)).In(Rock);
+
+    private static Model Bridge()
+    {
+        const float length = 7f, span = 0.875f;
+        var arches = Outline.Rect(length, 3f).At(0f, -1.5f) - Outline.Arch(span - 0.2f, 3f).Row(8, span).At(0f, -1.68f);
+        var parapet = Solid.Block(0.035f, 0.06f, length) + Solid.Block(0.06f, 0.11f, 0.06f).Row(9, stepZ: span);
+        return (arches.Plate(0.44f, 0.005f).Turned(y: 90f) + parapet.At(0.2f, 0f).Mirror()).At(0f, 0f, -0.9f - length / 2f).In(Ashlar);
+    }
+
+    private static Model Forest()
+    {
+        var pine = Solid.Merge(Enumerable.Range(0, 6).Select(tier =>
+            Outline.Star(7, 0.3f - 0.043f * tier, 0.17f - 0.025f * tier).Turned(25f * tier) is var skirt
+                ? Solid.Loft((skirt, 0f), (skirt.Scaled(0.05f), 0.36f)).Flat().Up(0.17f * tier)
+                : Solid.Empty));
+        return Solid.Merge(Enumerable.Range(0, 30).Select(i =>
+        {
+            var (lean, size) = (RecipeKey.Of().With(i).Fraction, 0.8f + 0.8f * RecipeKey.Of().With(i, i).Fraction);
+            var reach = 1.7f + 2.6f * lean;
+            return pine.Scaled(size).At(FloorPlan.At(i % 2 == 0 ? 45f + 3.4f * i : -45f - 3.4f * i, reach, 0.1f - 0.62f * reach));
+        })).In(Needles);
+    }
+
+    private static Model Cloaked() =>
+        (Profile.From(0.05f).Through((0.04f, 0.09f), (0.034f, 0.15f), (0.012f, 0.175f)).Reeded(7) + Solid.Sphere(0.018f).Up(0.187f)
+            + Profile.From(0.036f, 0.195f).To(0.017f, 0.2f).Up(0.026f).Lathe() + Solid.Rod(new(0.025f, 0.15f, 0f), new(0.065f, 0.125f, 0.03f), 0.008f)).In(Needles)
+        + Solid.Sphere(0.012f).At(0.068f, 0.1f, 0.03f).In(Glow.Flame);
+
+    private Node Wheel(int teeth, Vector3 at) => Node.Child("Wheel", at).Show(new Gear(teeth, Module: 0.03f).Wheel(Metal.OldBrass, thickness: 0.06f));
+}

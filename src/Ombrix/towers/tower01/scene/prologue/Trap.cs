@@ -1,0 +1,46 @@
+namespace Cavorin.Tower01Scenery;
+
+/// <summary>What the stand sets off: the door slams and bolts itself, the pedestal sinks, and a light comes up on the far wall.</summary>
+internal sealed class Trap
+{
+    private const float AtTheDoor = 0.4f, Slamming = 0.9f, Shut = 1.6f, AtThePedestal = 3.7f, Sinking = 3.9f, Sunk = 7f, LookingUp = 7.7f, End = 10.5f;
+
+    public Trap(Node parent, Entrance entrance, Pedestal pedestal, Dome dome, ToolBox box, TokenShelf shelf)
+    {
+        var door = FloorPlan.At(FloorPlan.Entrance, FloorPlan.Radius, height: 1.5f);
+        DoorCamera = VirtualCamera.Create(parent, new(new(0.45f, 1.35f, 0.75f), door, FieldOfView: 50f), "Trapped Camera");
+        var overWell = new CameraPose(new(0.7f, 1.95f, 2.3f), new(0f, 0.95f, 0f), FieldOfView: 50f);
+        var atWell = overWell with { Eye = new(0.45f, 1.85f, 1.9f), Target = new(0f, 0.15f, 0f) };
+        var standing = overWell with { Eye = FloorPlan.Eye, Target = shelf.View.Node.Position };
+
+        // No checkpoint: the tutorial could not go on from one.
+        View = parent.CutScene("Trapped", new TrappedCutScene { checkpoint = false }, door, timeline => timeline
+            .Hold(AtTheDoor)
+            .Shot(AtThePedestal - AtTheDoor, share => DoorCamera.Pose with { Eye = Vector3.Lerp(DoorCamera.Pose.Eye, door, 0.3f * share) }, ease: Ease.OutCubic)
+            .Shot(LookingUp - AtThePedestal, overWell, atWell)
+            .Shot(End - LookingUp, atWell, standing)
+            .Animate(at: 0f, new Clip()
+                .Value(Entrance.OpenAngle, 0f, entrance.Swing, Slamming, Shut - Slamming, Ease.InCubic)
+                .MoveBy(pedestal.Node, Axis.Down * 1.85f, Sinking, Sunk - Sinking, Ease.InSine))
+            .Sound(Slamming, PrologueSounds.Slam)
+            .Shake(Shut, size: 1f)
+            .Signal(AtThePedestal - 1f, () => FoldUp(dome, box))
+            .Sound(Sinking, PrologueSounds.Sink)
+            .Shake(Sinking, size: 0.4f, time: Sunk - Sinking)
+            .Hide(Sunk, pedestal.Node)
+            .Signal(LookingUp + 0.6f, shelf.Reveal)
+            .Sound(LookingUp + 0.6f, PrologueSounds.Shelf));
+    }
+
+    public TrappedCutScene View { get; }
+
+    public VirtualCamera DoorCamera { get; }
+
+    /// <summary>The open petals would not pass through the well.</summary>
+    private static void FoldUp(Dome dome, ToolBox box)
+    {
+        foreach (var petal in dome.View.domePieces)
+            petal.TweenLocalRotation(Quaternion.Identity, 2.4f, Ease.InOutSine);
+        box.View.coverRot.targetAngle = 0f;
+    }
+}

@@ -1,0 +1,33 @@
+using Cavorin.Art;
+
+namespace Cavorin.Tower01Scenery;
+
+/// <summary>Two flaps that hang in the well, and swing up to close the floor once the pedestal has gone.</summary>
+internal sealed class WellCover
+{
+    private const float Radius = FloorPlan.WellRadius;
+    private const float Hanging = 90f, DegreesASecond = 140f;
+
+    public WellCover(Node parent, Func<bool> isShut)
+    {
+        Node = parent.Child("Well Cover")
+            .Show(Outline.Circle(Radius + 0.01f).Face().Flat().Up(-0.03f), Paint.Void)
+            .Show(Outline.Ring(Radius + 0.05f, Radius - 0.005f).Emboss(0.012f).Flat(), FloorPlan.Trim);
+
+        var half = Outline.Rect(2f * Radius, Radius).At(0f, -Radius / 2f - 0.002f);
+        var rose = Symbols.Compass.Fitted(1.4f * Radius, 1.4f * Radius) + Outline.Ring(0.82f * Radius, 0.8f * Radius)
+            + Dials.Ticks(48, 0.94f * Radius, 0.05f, 0.008f);
+        var flap = ((Outline.Circle(Radius) & half).Extrude(0.02f).In(Stone.BlackMarble) + (rose & half).Face(0.022f).In(FloorPlan.Trim)).Flat();
+        foreach (var yaw in new[] { 0f, 180f })
+        {
+            var angle = Hanging;
+            Node.Side("Flap Hinge", yaw, Radius, height: -0.04f).Child("Flap").Show(flap.At(0f, 0.02f, Radius)).Following(node =>
+            {
+                angle = Maths.MoveTowards(angle, isShut() ? 0f : Hanging, DegreesASecond * Clock.Delta);
+                node.LocalEuler = new(angle, 0f, 0f);
+            });
+        }
+    }
+
+    public Node Node { get; }
+}
