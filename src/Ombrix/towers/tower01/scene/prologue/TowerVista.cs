@@ -82,12 +82,17 @@ internal sealed class TowerVista
         Profile.From(0.02f, -0.4f).Cove(0.4f, 0.18f).Up(0.75f).Out(0.04f).Up(0.06f).Lathe().In(Ashlar)
         + Profile.From(0.26f, 0.81f).Through((0.12f, 1.1f), (0f, 1.65f)).Lathe().In(Metal.Verdigris) + Window(isLit: true).At(0f, 0.42f, -0.195f);
 
-    private static Model Moon() => Painting.Decal("Moon", 2.2f, 2.2f, brush =>
+    private static Model Moon()
     {
-        brush.Fill(Outline.Circle(0.72f), new(0.3f, 0.4f, 0.6f, 0.3f), softness: 0.14f).Fill(Outline.Circle(0.6f), new(0.85f, 0.9f, 1f));
-        foreach (var (x, y, size) in new[] { (-0.2f, 0.2f, 0.19f), (0.12f, 0.26f, 0.13f), (0.24f, 0.02f, 0.14f), (-0.28f, -0.12f, 0.13f), (-0.05f, -0.27f, 0.09f) })
-            brush.Fill(Outline.Circle(size).At(x, y), new(0.3f, 0.37f, 0.5f, 0.55f), softness: 0.04f);
-    }) is var decal ? decal.Shape.In(decal.Pieces[0].Material with { Unlit = true, Color = Color.White * 3f with { A = 1f } }) : decal;
+        const float size = 2.2f;
+        var face = Painting.Of("Moon", size, size, brush =>
+        {
+            brush.Fill(Outline.Circle(0.72f), new(0.3f, 0.4f, 0.6f, 0.3f), softness: 0.14f).Fill(Outline.Circle(0.6f), new(0.85f, 0.9f, 1f));
+            foreach (var (x, y, sea) in new[] { (-0.2f, 0.2f, 0.19f), (0.12f, 0.26f, 0.13f), (0.24f, 0.02f, 0.14f), (-0.28f, -0.12f, 0.13f) })
+                brush.Fill(Outline.Circle(sea).At(x, y), new(0.3f, 0.37f, 0.5f, 0.55f), softness: 0.04f);
+        });
+        return Outline.Rect(size, size).Face().Mapped(size, size).In(face with { Unlit = true, Blend = Blend.Transparent, Color = new(3f, 3f, 3f) });
+    }
 
     private static Model Crag() =>
         (Profile.From(3.2f, -3.5f).Through((2.1f, -1.8f), (1.55f, -0.6f), (1.3f, -0.08f)).Lathe().Rough(0.22f, 0.55f)
@@ -103,10 +108,9 @@ internal sealed class TowerVista
 
     private static Model Forest()
     {
-        var pine = Solid.Merge(Enumerable.Range(0, 6).Select(tier =>
-            Outline.Star(7, 0.3f - 0.043f * tier, 0.17f - 0.025f * tier).Turned(25f * tier) is var skirt
-                ? Solid.Loft((skirt, 0f), (skirt.Scaled(0.05f), 0.36f)).Flat().Up(0.17f * tier)
-                : Solid.Empty));
+        var skirt = Outline.Star(7, 0.3f, 0.17f);
+        var boughs = Solid.Loft((skirt, 0f), (skirt.Scaled(0.05f), 0.36f)).Flat();
+        var pine = Solid.Merge(Enumerable.Range(0, 6).Select(tier => boughs.Scaled(1f - 0.14f * tier, 1f, 1f - 0.14f * tier).Turned(y: 25f * tier).Up(0.17f * tier)));
         return Solid.Merge(Enumerable.Range(0, 30).Select(i =>
         {
             var (lean, size) = (RecipeKey.Of().With(i).Fraction, 0.8f + 0.8f * RecipeKey.Of().With(i, i).Fraction);
