@@ -6,6 +6,7 @@ public static class SceneTable
     private static readonly Dictionary<string, Action<Node>> scenes = new()
     {
         [Main.MAIN_MENU_SCENE] = MainMenuScene.Build,
+        ["Tower01"] = Tower01Scenery.Tower01Scene.Build,
         ["Level01"] = Level01Scenery.Level01Scene.Build,
     };
 
