@@ -93,7 +93,7 @@ internal sealed class Doorway
         var studs = Fasteners.Rivet(0.018f, style.Trim).Row(7, 0.18f).Raised(0.038f);
         var straps = strap.In(style.Trim) + studs;
         return slab.In(style.Timber) + panels + straps.Up(0.93f) + straps.Up(0.13f)
-            + Opening.Offset(0.05f).Face(0.004f).In(Enamel.Of(light * 0.07f)) + rays.Face(0.008f).In(style.Trim)
+            + Opening.Offset(0.05f).Face(0.004f).In(Leather.Of(light * 0.085f) with { Roughness = 0.9f }) + rays.Face(0.008f).In(style.Trim)
             + Panels.Medallion(0.27f, emblem, Enamel.Black, Metal.Brass).At(0f, Boss, -0.012f);
     }
 

@@ -15,18 +15,8 @@ internal sealed class Hall
 
     public Hall(Node tower)
     {
-        var lighting = Lighting.Interior(tower, FloorPlan.Radius, height: 5.4f);
-        Air = lighting.Atmosphere;
-        Air.FogEnd = 17f;
         Lights = tower.Child("Room Lights");
-        foreach (var light in new[] { lighting.Key, lighting.Fill })
-            light.Node.SetParent(Lights);
-        (lighting.Key.SpotAngle, lighting.Key.Intensity, lighting.Key.Range) = (140f, 2.6f, 14f);
-        (lighting.Fill.Color, lighting.Fill.Node.LocalY) = (Lighting.Warm, 3.3f);
-
-        // The moon stays when the lamps are out.
-        lighting.Rim.Node.LocalPosition = FloorPlan.At(FloorPlan.Window, 3.7f, 2.4f);
-        lighting.Rim.Range = 5f;
+        Air = Light(tower, Lights);
 
         var style = new Rotunda(FloorPlan.Wallpaper, FloorPlan.Timber, FloorPlan.Trim);
         var openings = FloorPlan.Doors.ToDictionary(bearing => bearing, _ => Doorway.Opening);
@@ -47,4 +37,26 @@ internal sealed class Hall
     public Node Lights { get; }
 
     public Doorway[] Doorways { get; }
+
+    private static Atmosphere Light(Node tower, Node lamps)
+    {
+        const float KeyStrength = 2.9f, FillStrength = 0.85f;
+        var (_, key, moon, fill, air, _) = Lighting.Interior(tower, FloorPlan.Radius, height: 5.4f);
+        (key.SpotAngle, key.Range) = (140f, 14f);
+        (fill.Color, fill.Node.LocalY) = (Lighting.Warm, 3.3f);
+        (moon.Node.LocalPosition, moon.Range) = (FloorPlan.At(FloorPlan.Window, 3.7f, 2.4f), 5f);
+        key.Node.SetParent(lamps);
+        fill.Node.SetParent(lamps);
+        air.FogEnd = 17f;
+
+        // Gas takes a moment to come up.
+        tower.Watching(() => lamps.Active, _ =>
+        {
+            Turn(0f);
+            lamps.TweenValue(0f, 1f, 1.6f, Turn, Ease.InOutQuad);
+        });
+        return air;
+
+        void Turn(float up) => (key.Intensity, fill.Intensity) = (KeyStrength * up, FillStrength * up);
+    }
 }
