@@ -1,0 +1,53 @@
+namespace Cavorin.Art;
+
+/// <summary>A fragment: a three-sided crystal in a gold mount, with a ray caught inside it that parts into its colours.</summary>
+public static class Prism
+{
+    public const float Height = 0.1f;
+
+    /// <summary>The radius of the round foot.</summary>
+    public const float Foot = 0.024f;
+
+    private const float Depth = 0.036f;
+    private const float Reach = 0.05f;
+
+    /// <summary>From red to violet.</summary>
+    public static IReadOnlyList<Color> Spectrum { get; } =
+        [new(1f, 0.04f, 0.02f), new(1f, 0.3f, 0.01f), new(1f, 0.85f, 0.03f), new(0.05f, 0.85f, 0.1f), new(0.03f, 0.35f, 1f), new(0.4f, 0.06f, 1f)];
+
+    public static Model Model { get; } = (Rays() + Crystal() + Mount()).Up(-0.004f) + Stand();
+
+    private static Outline Face => Outline.Regular(3, Reach);
+
+    public static void Build(Node node) => node.Show(Model);
+
+    private static Model Crystal()
+    {
+        var half = Solid.Loft((Face, 0f), (Face, Depth / 2f - 0.003f), (Face.Offset(-0.004f), Depth / 2f));
+        return half.MirrorZ().In(Glass.Tinted(new(0.35f, 0.6f, 0.8f, 0.08f)) with { Emission = new(0.01f, 0.025f, 0.05f) });
+    }
+
+    private static Model Rays()
+    {
+        static Model Lit(Outline shape, Color light) =>
+            shape.Face().MirrorZ().In(new Material { Name = "Ray", Color = Color.Black, Emission = light, Unlit = true });
+        var inside = Face.Offset(-0.0055f);
+        var bands = Spectrum.Select((colour, i) => Lit(Outline.Sector(Reach, -122f + 11f * i, -113f + 11f * i).At(0f, 0.018f) & inside, colour * 1.5f));
+        return Model.Merge(bands) + Lit(Outline.Rect(0.0016f, 0.024f).At(0f, 0.029f), new(2.5f, 2.4f, 2.2f));
+    }
+
+    private static Model Mount()
+    {
+        var corner = (Face.Offset(0.0012f) & Outline.Circle(0.011f).At(0f, Reach + 0.002f)).Plate(Depth - 0.002f);
+        var claw = Symbols.Lily.Fitted(0.009f, 0.011f).Turned(180f).Emboss(0.001f).At(0f, Reach - 0.012f, -Depth / 2f);
+        var wire = Face.Offset(0.0006f).Border(0.0016f).Plate(0.002f).Raised(Depth / 2f - 0.003f);
+        return ((corner + claw.MirrorZ()).AroundZ(3) + wire.MirrorZ()).In(Metal.Gold);
+    }
+
+    private static Model Stand()
+    {
+        var stem = Profile.From(Foot, -Height / 2f).Bead(0.003f).In(0.003f).Cove(0.008f, -0.015f).Bead(0.004f).Cove(0.004f, 0.009f).Lathe();
+        var scroll = Spine.Through((0.006f, -0.039f), (0.018f, -0.034f), (0.028f, -0.0365f), (0.034f, -0.031f)).Tube(0.002f, 0.0014f, 0.001f);
+        return (stem + scroll.Mirror() + Solid.Box(0.05f, 0.002f, Depth - 0.006f).Up(-0.0302f)).In(Metal.Gold);
+    }
+}
