@@ -1,0 +1,38 @@
+namespace Cavorin.Playtest;
+
+// The room's puzzles, one method for each fragment.
+public sealed partial class Tower01Walkthrough
+{
+    private void UseHourglass() => Until(() => Hub.activateClockCutScene.pendulumActive, () =>
+    {
+        var clock = Hub.victorianClockView;
+        Complete(clock.doorRot, clock.middleWeight);
+        Use(clock.hourglassTarget);
+    });
+
+    private void UseHead() => Until(() => Hub.prismTableView.paintingRevealed, () =>
+    {
+        var (shield, chest) = (Hub.knightShieldView, Hub.knightInnerView);
+        Open(shield.parent!);
+        Complete(shield.shieldRot);
+        Use(shield.bearTarget);
+        Complete(chest.rotLeft, chest.rotRight, chest.gearSlider);
+    });
+
+    private void UseOwl()
+    {
+        var wardrobe = Hub.owlWardrobePuzzle;
+        Until(() => wardrobe.owlPlaced, () => Use(wardrobe.owlTarget));
+        Solve(wardrobe, () =>
+        {
+            Notch(wardrobe.visor, 2);
+            Picture("the clue");
+            Notch(wardrobe.sideSliders, 2, 10, 8, 4);
+        });
+        Complete(Hub.wardrobeLeverView.lever, Hub.prismTableView.pinSlider);
+    }
+
+    private void UsePrism() => Until(() => Hub.prismTableView.prismPlaced, () => Use(Hub.prismTableView.prismTarget));
+
+    private void TakeToken() => Take((Pickable)Hub.tokenPickupView.tokenPickup);
+}
