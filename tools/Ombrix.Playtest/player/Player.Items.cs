@@ -25,10 +25,15 @@ public sealed partial class Player
     public void Use(string item, UseTarget target)
     {
         Require(target.itemIds.Contains(item), () => $"{NameOf(target)} takes {string.Join(" or ", target.itemIds)}, not {item}");
-        var (to, from) = (Reach(target), PlaceInBar(item));
+        var wakes = WakesOnDrag(target);
+        if (wakes)
+            Open(ViewsOf(target)[0]);
+        var (to, from) = (wakes ? Screen.Size / 2f : Reach(target), PlaceInBar(item));
         var entry = Inventory.instance.GetItemOfType(item)!;
         hand.Press(from);
         Require(entry.isDragging, () => $"{item} can't be dragged out of the bar");
+        if (wakes)
+            to = AimWhileDragging(target, lifted: to);
         hand.GlideTo(to - entry.dragOffset);
         hand.Step(2);
         hand.Release();
@@ -47,6 +52,18 @@ public sealed partial class Player
             ? "the inventory bar stays disabled"
             : $"{item} in the bar is {(UiHit.At(Place()) is { } cover ? $"under {cover.Node}" : "not shown")}");
         return Place();
+    }
+
+    /// <summary>A target that its view switches on only while an item is dragged is known by its being hinted at while off.</summary>
+    private static bool WakesOnDrag(BaseComponent part) => part is UseTarget { isEnabled: false, hintWhenDisabled: true, hintEnabled: true };
+
+    private Vector2 AimWhileDragging(UseTarget target, Vector2 lifted)
+    {
+        hand.GlideTo(lifted);
+        Await(() => IsReady(target), LongestWait, () => $"{NameOf(target)} stays switched off while an item is dragged");
+        var sight = SightOf(target);
+        Require(sight.IsClear, () => $"{NameOf(target)} {sight.Obstacle}, seen from {Whereabouts}");
+        return sight.Point;
     }
 
     /// <summary>Turns the item over until the part shows.</summary>

@@ -35,7 +35,7 @@ public sealed partial class Player(Hand hand, List<string> remarks)
     /// <summary>Why a part can't be used, wherever the player goes; null when it can.</summary>
     public static string? WhyUnavailable(BaseComponent part) =>
         !part.Exists() ? $"{NameOf(part)} has been destroyed"
-        : !part.isEnabled ? $"{NameOf(part)} is switched off"
+        : !part.isEnabled && !WakesOnDrag(part) ? $"{NameOf(part)} is switched off"
         : !part.Node.ActiveInHierarchy ? $"{NameOf(part)} is inactive"
         : ViewsOf(part) is [var view, ..] views && !views.Exists(each => each.isEnabled || each == Level.currentView)
             ? $"its view {NameOf(view)} is disabled"

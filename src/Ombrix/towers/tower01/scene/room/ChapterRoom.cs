@@ -15,7 +15,7 @@ internal sealed class ChapterRoom
         var painting = new HiddenPainting(wall);
         var table = new PrismTable(middleBay, painting);
 
-        var shelf = new Vector3(0f, (FloorPlan.ShelfBottom + FloorPlan.ShelfTop) / 2f, -FloorPlan.ShelfDepth / 2f);
+        var shelf = new Vector3(0f, (FloorPlan.ShelfBottom + FloorPlan.ShelfTop) / 2f, -0.05f);
         var room = new MainRoomView
         {
             wardrobePuzzleTarget = wardrobe.PuzzleTap,
@@ -23,7 +23,7 @@ internal sealed class ChapterRoom
             prismTableTarget = table.View.openThisViewTarget,
             shieldViewTarget = knight.ShieldTap,
             knightInnerTarget = knight.ChestTap,
-            initialTokenView = middleBay.Opener("Shelf Tap", shelf, new(1.2f, 1.4f, 0.4f), firstToken),
+            initialTokenView = middleBay.Opener("Shelf Tap", shelf, new(1.4f, 1.6f, 0.04f), firstToken),
         };
         MainRoomView = middleBay.View("Chapter Room", room, new(0f, 1.5f, -0.6f))
             .SeenFrom(distance: 4.4f, pitch: 3f, fieldOfView: 49f)
