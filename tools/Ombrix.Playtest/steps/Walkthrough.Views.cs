@@ -67,6 +67,17 @@ public abstract partial class Walkthrough
         run.Show(caption);
     });
 
+    /// <summary>With --shots, pictures of what the step before set going, so many seconds apart, although input may be held.</summary>
+    protected void Watch(string caption, int pictures, float every) => Perform(new Move($"watch {caption}", () =>
+    {
+        for (var i = 0; i < pictures; i++)
+        {
+            Hand.Wait(every);
+            run.Show(caption);
+        }
+    })
+    { LeavesNoTrace = true, NeedsCalm = false });
+
     /// <summary>Clicks buttons of the interface in turn, each by its name or the end of its path.</summary>
     protected void Click(params IEnumerable<string> buttons)
     {

@@ -16,6 +16,7 @@ public sealed partial class Tower01Walkthrough
         Open(shield.parent!);
         Complete(shield.shieldRot);
         Use(shield.bearTarget);
+        Watch("the knight lower his shield", pictures: 3, every: 1.6f);
         Complete(chest.rotLeft, chest.rotRight, chest.gearSlider);
     });
 
@@ -32,7 +33,11 @@ public sealed partial class Tower01Walkthrough
         Complete(Hub.wardrobeLeverView.lever, Hub.prismTableView.pinSlider);
     }
 
-    private void UsePrism() => Until(() => Hub.prismTableView.prismPlaced, () => Use(Hub.prismTableView.prismTarget));
+    private void UsePrism()
+    {
+        Use(Hub.prismTableView.prismTarget);
+        Watch("the prism at work", pictures: 4, every: 1.8f);
+    }
 
     private void TakeToken() => Take((Pickable)Hub.tokenPickupView.tokenPickup);
 }

@@ -11,8 +11,12 @@ public static class AnimalHead
     private static readonly Material Fur = Metal.Polished("Bear", new(0.42f, 0.22f, 0.09f), 0.48f);
 
     /// <summary>The head seen from the front, for the socket that takes it.</summary>
-    public static Outline Silhouette => Outline.Blob((0f, 0.031f), (0.024f, 0.024f), (0.037f, -0.004f), (0.026f, -0.026f), (0f, -0.036f),
-        (-0.026f, -0.026f), (-0.037f, -0.004f), (-0.024f, 0.024f)) + Outline.Circle(0.012f).At(0.027f, 0.028f).Mirror();
+    public static Outline Silhouette => (Outline.Circle(0.0095f).At(0.025f, 0.028f)
+        + Outline.Svg("M-1 32C16 32 29 26 33 12L40 3L36 1L41-10L35-11L36-22L29-22L27-32L20-30L14-39L9-36L-1-42Z", 0.001f)).Mirror();
+
+    /// <summary>Eyes, nose and muzzle, to draw inside the <see cref="Silhouette"/>.</summary>
+    public static Outline Features => Nose(0.9f).At(0f, -0.008f) + (Outline.Ellipse(0.0042f, 0.0022f).Turned(18f).At(0.0135f, 0.008f)
+        + Spine.Through((0.007f, 0.006f), (0.0135f, -0.011f), (0.009f, -0.0215f), (0f, -0.018f)).Stroke(0.0014f)).Mirror();
 
     public static Model Model { get; } = (Boss() + (Skull() + Ears() + Eyes() + Mouth()).Raised(0.005f)).At(0f, 0f, Back);
 

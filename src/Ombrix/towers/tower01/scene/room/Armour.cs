@@ -29,9 +29,9 @@ internal static class Armour
         var cuff = length - 0.14f;
         var steel = Profile.From(0.045f).Through((0.054f, 0.3f * cuff), (0.042f, cuff + 0.03f)).Lathe()
             + Profile.From(0.062f, cuff).Cove(0.085f, -0.024f).Lathe()
-            + Solid.Box(0.075f, 0.085f, 0.085f, bevel: 0.025f).Up(length - 0.015f)
-            + Solid.Sphere(0.013f).Scaled(3.4f, 1.9f, 1f).Row(4, 0f, 0f, 0.023f).Up(length + 0.022f);
-        return (steel.In(Plate) + Band(0.062f).Up(cuff)).Facing().Turned(Rotations.Looking(-fist));
+            + Solid.Sphere(0.046f).Scaled(0.8f, 1.15f, 1f).Up(length - 0.05f);
+        var fingers = Solid.Torus(0.026f, 0.012f).Row(4, 0f, 0.021f) + Solid.Torus(0.02f, 0.012f).Turned(z: 14f).At(0.008f, 0.054f);
+        return (steel.In(Plate) + Band(0.062f).Up(cuff)).Facing().Turned(Rotations.Looking(-fist)) + fingers.At(fist).In(Plate);
     }
 
     private static Model Band(float radius) => Solid.Torus(radius, 0.006f).In(Metal.Gold);
@@ -55,7 +55,8 @@ internal static class Armour
         var tassets = (tasset.Extrude(0.006f).In(Plate) + tasset.Border(0.011f).Emboss(0.004f).Raised(0.006f).In(Metal.Gold))
             .Bent(0.16f).Turned(x: 8f, y: -22f).At(0.125f, 0.83f, -0.142f).Mirror();
         var belt = Solid.Cylinder(0.162f, 0.045f).Up(1.095f).In(Leather.Oxblood);
-        return (lames + belt + Solid.Cone(0.2f, 0.16f, 0.21f).Up(0.78f).In(Metal.Iron)).Scaled(1f, 1f, 0.72f) + tassets;
+        return (lames + belt + Solid.Cone(0.2f, 0.16f, 0.21f).Up(0.78f).In(Metal.Iron)).Scaled(1f, 1f, 0.72f) + tassets
+            + Scrollwork.Rosette(0.027f).Emboss(0.008f).At(0f, 1.115f, -0.117f).In(Metal.Gold);
     }
 
     private static Model UpperArm()
@@ -94,7 +95,7 @@ internal static class Armour
     private static Model Plume()
     {
         var feather = Spine.Through((0f, 0f, 0f), (0f, 0.12f, -0.015f), (0f, 0.21f, -0.065f), (0f, 0.195f, -0.125f), (0f, 0.14f, -0.14f))
-            .Tube(0.006f, 0.02f, 0.028f, 0.02f, 0.003f);
+            .Tube(0.008f, 0.028f, 0.04f, 0.028f, 0.004f);
         return (feather.Around(5) + feather.Scaled(0.7f, 1.3f, 0.5f)).In(Cloth.RedVelvet) + Solid.Cone(0.014f, 0.045f, 0.024f).In(Metal.Gold);
     }
 
@@ -107,7 +108,7 @@ internal static class Armour
     private static Model Halberd()
     {
         var head = Outline.Svg("M-2 0H2V5C8 6 12 2 14-5C21 3 21 17 14 25C12 18 8 14 2 15V24L4 29L0 50L-4 29L-2 24V14C-6 14-11 12-15 5C-10 8-6 7-2 6Z", 0.01f);
-        return Solid.Cylinder(0.016f, 2.05f).In(Wood.Ebony) + (head - Symbols.Star.Scaled(0.055f).At(0.12f, 0.1f)).Plate(0.014f, 0.006f).Up(2.03f).In(Plate)
+        return Solid.Cylinder(0.016f, 2.05f).In(Wood.Cherry) + Band(0.016f).Row(5, 0f, 0.4f).Up(1f) + (head - Symbols.Star.Scaled(0.055f).At(0.12f, 0.1f)).Plate(0.014f, 0.006f).Up(2.03f).In(Metal.Pewter)
             + Profile.From(0.02f, 1.94f).Bead(0.02f).Up(0.06f).Bead(0.02f).Lathe().In(Metal.Gold);
     }
 }

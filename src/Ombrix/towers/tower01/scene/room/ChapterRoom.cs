@@ -25,9 +25,9 @@ internal sealed class ChapterRoom
             knightInnerTarget = knight.ChestTap,
             initialTokenView = middleBay.Opener("Shelf Tap", shelf, new(1.4f, 1.6f, 0.04f), firstToken),
         };
-        MainRoomView = middleBay.View("Chapter Room", room, new(0f, 1.5f, -0.6f))
-            .SeenFrom(distance: 4.4f, pitch: 3f, fieldOfView: 49f)
-            .HotSpot(new(6f, 3.2f, 0.1f), at: new(0f, 0.1f, -0.8f))
+        MainRoomView = middleBay.View("Chapter Room", room, new(0.15f, 1.5f, -0.6f))
+            .SeenFrom(distance: 4.3f, yaw: 3f, pitch: 3f, fieldOfView: 50f)
+            .HotSpot(new(6f, 3.2f, 0.1f), at: new(-0.15f, 0.1f, -0.8f))
             .Holding(clock.Tap, knight.Overview.openKnightMainView, table.View.openThisViewTarget);
         room.orbitingLimits = new(6f, 6f, 3f, 5f);
         foreach (var view in (View[])[firstToken, clock.View, wardrobe.Puzzle, wardrobe.Lever, table.View, knight.Overview, painting.TokenView])

@@ -7,13 +7,13 @@ internal sealed class HiddenPainting
 {
     public const float Width = 0.84f, Height = 1.1f;
 
-    private const float Depth = 0.12f, TokenSize = 2.6f;
+    private const float Depth = 0.12f, TokenSize = 3.4f;
     private static readonly Vector3 Centre = new(0f, 1.72f, 0f);
 
     public HiddenPainting(TurningWall wall)
     {
         Node = wall.Rear.Child("Painting", Centre).Show(Panels.PictureFrame(Width, Height), Shrine()).Saved();
-        Node.Show(Panels.Plaque("THE KEEPER'S HOUSE", 0.46f, 0.07f).At(0f, -Height / 2f - 0.2f));
+        Node.Show(Scrollwork.Crest(0.5f).Turned(180f).Emboss(0.012f).At(0f, -Height / 2f - 0.1f, -0.002f), Metal.OldBrass);
         var canvas = Painting.Of("The tower by night", Width, Height, Nocturne.Paint) with
         {
             Dissolve = new(Whole: 0f, Gone: PrismTableView.PaintingGone),
@@ -22,7 +22,8 @@ internal sealed class HiddenPainting
         Place = wall.Bay.PointToWorld(Centre);
 
         var token = Node.Child("Chapter Token", new(0f, 0f, Depth - 0.04f)).Show(KeeperToken.Model.Scaled(TokenSize));
-        var pickup = token.Pickup(Items.Token).Gripped(radius: 0.11f);
+        token.Add(new ParticleEffect { Rate = 9f, Lifetime = 1.5f, Speed = 0.02f, Spread = 180f, Volume = new(0.24f, 0.24f, 0.08f), Color = Lighting.Warm * 3f });
+        var pickup = token.Pickup(Items.Token).Gripped(radius: 0.13f);
 
         // The hot-spot hangs on the token, so it is there only while that is.
         TokenView = wall.Bay.View("Token Niche", new Tower01TokenPickupView { tokenPickup = pickup }, Centre.WithZ(Depth / 2f))
@@ -46,7 +47,7 @@ internal sealed class HiddenPainting
         var ray = Outline.Polygon((-0.012f, 0.125f), (0.012f, 0.125f), (0f, 0.36f));
         var glory = ray.Around(12) + ray.Scaled(0.75f).At(0f, 0.031f).Turned(15f).Around(12);
         var back = hole.Face().In(Cloth.BlueVelvet) + (glory + Scrollwork.Corners(Width - 0.05f, Height - 0.05f, 0.2f)).Emboss(0.006f).In(Metal.Brass)
-            + Dials.Bezel(0.095f, 0.028f) + Solid.Disc(0.02f, 0.034f).In(Metal.Brass);
+            + Dials.Bezel(0.115f, 0.014f, Metal.OldBrass) + Solid.Disc(0.02f, 0.034f).In(Metal.Brass);
         return back.At(0f, 0f, Depth) + (hole.Offset(0.01f) - hole).Extrude(Depth, bevel: 0f).At(0f, 0f, Depth + 0.001f).In(Wood.Ebony);
     }
 }

@@ -13,13 +13,13 @@ internal sealed class Knight
     public Knight(TurningWall wall)
     {
         var plinth = Outline.Rect(1.1f, 0.5f, corner: 0.12f).Mould(Mouldings.Plinth(Plinth, 0.025f)).Flat().At(0f, -Plinth, -0.06f);
-        Node = wall.Front.Child("Knight", Stance).Show(Armour.Figure(), plinth.In(Stone.RedMarble)).Saved();
+        Node = wall.Front.Child("Knight", Stance).Show(Armour.Figure(), plinth.In(Stone.GreenMarble)).Saved();
         var forearm = Node.Child("Shield Arm", Armour.Elbow).Show(Armour.Forearm(Fist - Armour.Elbow));
         var wrist = forearm.Child("Wrist", Fist - Armour.Elbow);
         var lowering = new Clip();
 
         Shield = wall.Bay.View("Knight's Shield", KnightShield.Build(wrist, forearm.Add(new Animator(lowering) { IsOn = false })), Stance + Fist)
-            .SeenFrom(distance: 1.5f, yaw: -5f, pitch: 5f, at: new(0f, 0.03f, -0.08f))
+            .SeenFrom(distance: 1.65f, yaw: -5f, pitch: 5f, at: new(0f, 0.15f, -0.08f))
             .SeenFrom(distance: 2.9f, yaw: -8f, pitch: 4f, at: new(0.05f, -0.04f, 0f));
         Chest = wall.Bay.View("Knight's Chest", KnightChest.Build(Node.Child("Chest", Heart)), Stance + Heart.WithZ(-0.07f))
             .SeenFrom(distance: 1.25f, pitch: 5f);
@@ -34,7 +34,7 @@ internal sealed class Knight
             knightInnerTarget = ChestOpener("Near Chest Tap"),
         };
         script.openKnightMainView = Node.Opener("Knight Tap", new(0f, 1.1f, 0.05f), new(1.2f, 2.3f, 0.2f), script);
-        Overview = overview.Add(script).SeenFrom(distance: 3.3f, yaw: 6f, pitch: 3f, at: new(0f, -0.1f, 0f), fieldOfView: 44f);
+        Overview = overview.Add(script).SeenFrom(distance: 3.3f, yaw: 10f, pitch: 4f, at: new(0f, -0.13f, 0f), fieldOfView: 47f);
         Shield.Within(Overview);
         Chest.Within(Overview);
 

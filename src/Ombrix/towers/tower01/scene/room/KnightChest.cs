@@ -13,6 +13,10 @@ internal static class KnightChest
     private static readonly Gear Driver = Idler.Meshing(teeth: 26, direction: 122f);
     private static readonly Gear Driven = Idler.Meshing(teeth: 20, direction: 250f);
 
+    /// <summary>The slow wheels behind the three that matter.</summary>
+    private static readonly Gear Great = new(Teeth: 34, Module: 0.004f) { Centre = new(0.085f, 0.095f) };
+    private static readonly Gear[] Trains = [Great, Great.Meshing(teeth: 14, direction: 160f), new(Teeth: 18, Module: 0.004f) { Centre = new(0.055f, -0.155f) }];
+
     private static Outline Breastplate => Outline.Polygon(Enumerable.Range(0, 15).Select(i => Maths.Lerp(Bottom, Top, i / 14f))
         .Select(y => new Vector2(HalfWidth(y), y)).Concat([new(-0.001f, Top), new(-0.001f, Bottom)]));
 
@@ -47,9 +51,10 @@ internal static class KnightChest
         var setting = heart.Emboss(0.018f, 0.025f).In(Glow.Of(new(1f, 0.05f, 0.03f), 1.2f)) + heart.Offset(0.006f).Border(0.007f).Extrude(0.01f).In(Metal.Gold);
         var veins = Spine.Through((0.075f, 0.12f, -0.008f), (0.05f, 0.165f, -0.012f), (-0.04f, 0.168f, -0.012f), (-0.135f, 0.15f, -0.012f), (-0.155f, 0.02f, -0.012f),
             (-0.115f, -0.1f, -0.012f), (-0.07f, -0.19f, -0.008f)).Tube(0.005f);
-        var arrow = Symbols.Arrow.Turned(90f).Fitted(0.06f, 0.024f).Emboss(0.002f).At(0.07f, -0.095f);
+        var arrow = Symbols.Arrow.Turned(90f).Fitted(0.06f, 0.024f).Emboss(0.002f).At(0.06f, -0.088f);
         var arbors = Solid.Disc(0.008f, -GearPlane).At(Driver.Centre) + Solid.Disc(0.008f, -GearPlane).At(Driven.Centre);
-        return setting.At(0.085f, 0.095f, -0.002f) + veins.In(Metal.Copper) + (arrow + arbors).In(Metal.Gold)
+        var train = Model.Merge(Trains.Select(gear => gear.Wheel(Metal.BluedSteel).At(gear.Centre, -0.006f)));
+        return train + setting.At(0.085f, 0.095f, -0.008f) + veins.In(Metal.Copper) + (arrow + arbors).In(Metal.Gold)
             + Handles.Slot(Travel, 0.016f).At(Idler.Centre + new Vector2(Travel / 2f, 0f), -0.001f);
     }
 
@@ -68,9 +73,11 @@ internal static class KnightChest
 
     private static DragRotatorLegacy Door(Node chest, string name, float side)
     {
-        var leaf = Breastplate - Outline.Rect(0.003f, 1f);
+        var leaf = Breastplate - Outline.Rect(0.0006f, 1f);
         var gilding = leaf.Border(0.009f) + leaf.Offset(-0.015f).Border(0.002f) + Scrollwork.Corner(0.13f).Scaled(-1f, 1f).At(0.025f, Top - 0.025f)
-            + Scrollwork.Corner(0.085f).Scaled(-1f, -1f).At(0.025f, Bottom + 0.025f);
+            + Scrollwork.Corner(0.085f).Scaled(-1f, -1f).At(0.025f, Bottom + 0.025f)
+            + Outline.Union(Enumerable.Range(0, 4).Select(i =>
+                Spine.Through((0.05f + 0.012f * i, -0.12f), (0.06f + 0.026f * i, -0.04f), (0.065f + 0.032f * i, 0.06f)).Stroke(0.001f, 0.004f, 0.001f)));
         var plate = (leaf.Plate(0.005f).Inlaid(Armour.Plate, gilding, Metal.Gold, 2f * Widest, -2f * Bottom) + Handles.Knob(0.014f, Metal.Gold).At(0.035f, -0.02f, -0.002f))
             .Deformed(RecipeKey.Of("Breastplate's swell"), new(0.02f, 0.025f, 0f), Swell);
         var hinge = new Vector3(side * Widest, 0.06f, Front - 0.003f);
@@ -85,6 +92,6 @@ internal static class KnightChest
     {
         var across = MathF.Min(1f, MathF.Abs(point.X) / HalfWidth(point.Y));
         var along = 2f * Maths.InverseLerp(Bottom, Top, point.Y) - 1f;
-        return point.WithZ(point.Z - 0.075f * (1f - 0.3f * across - 0.7f * across * across) * (1f - along * along));
+        return point.WithZ(point.Z - 0.09f * (1f - 0.55f * across - 0.45f * across * across) * (1f - along * along));
     }
 }

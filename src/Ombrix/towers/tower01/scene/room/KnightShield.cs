@@ -11,7 +11,9 @@ internal static class KnightShield
 
     public static KnightShieldView Build(Node wrist, Animator lowering)
     {
-        var bed = Outline.Circle(Eye + 0.02f).Face().In(Cloth.RedVelvet) + Keys.Socket(AnimalHead.Silhouette.Scaled(HeadSize), 0.005f, Metal.Gold).Raised(0.001f);
+        var bed = Outline.Circle(Eye + 0.02f).Face().In(Cloth.RedVelvet)
+            + Keys.Socket(AnimalHead.Silhouette.Scaled(HeadSize), 0.004f, Metal.Gold).Raised(0.001f)
+            + AnimalHead.Features.Scaled(HeadSize).Face(0.003f).In(Metal.Gold);
         var shield = wrist.Child("Shield", new(0f, 0f, -0.05f)).Show(Solid.Disc(Radius - 0.006f, -Bed).In(Metal.Iron), bed.At(0f, 0f, Bed));
         var head = shield.Pinned("Bear", new(0f, 0f, Bed - 0.002f - HeadSize * AnimalHead.Back), axes: ChapterRoom.ZDown).Saved();
         AnimalHead.Build(head.Upright().Resized(HeadSize));

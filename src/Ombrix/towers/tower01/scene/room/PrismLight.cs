@@ -5,7 +5,7 @@ namespace Cavorin.Tower01Scenery;
 /// <summary>The white beam that falls on the table from the dome, and the colours that the prism makes of it.</summary>
 internal static class PrismLight
 {
-    private const float Fall = 3.6f;
+    private const float Fall = 3.6f, SwellTime = 1.2f;
 
     public static Node Beam(Node bay, Vector3 focus)
     {
@@ -42,5 +42,10 @@ internal static class PrismLight
         var node = parent.Child("Ray", from);
         node.LocalRotation = Rotations.Looking(to - from);
         node.Add(beam).Length = Vector3.Distance(from, to);
+
+        // It swells from the moment that it is shown.
+        var full = beam.Intensity;
+        beam.Intensity = 0f;
+        node.Following(_ => beam.Intensity = MathF.Min(full, beam.Intensity + full * Clock.Delta / SwellTime));
     }
 }

@@ -50,7 +50,7 @@ internal sealed class PrismTable
         View = viewpoint.Add(script)
             .SeenFrom(distance: 1.15f, yaw: Heading - 8f, pitch: 42f, at: new(0f, -0.03f, 0f), on: carrier)
             .SeenFrom(distance: 1.3f, yaw: Heading + 8f, pitch: 24f, at: new(0f, 0.05f, 0f), on: carrier)
-            .SeenFrom(distance: 3.3f, yaw: Heading + 22f, pitch: 3f, at: new(0.45f, 0.2f, 0.75f), on: carrier);
+            .SeenFrom(distance: 3.5f, yaw: Heading + 20f, pitch: 3f, at: new(0.5f, 0.14f, 0.75f), on: carrier);
         View.dofSettings = [DofSetting.Neutral, DofSetting.Neutral, new(1.3f, 4f)];
     }
 

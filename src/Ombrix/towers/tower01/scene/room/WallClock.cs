@@ -11,7 +11,7 @@ internal sealed class WallClock
     private const float Back = -0.04f, Backboard = -0.13f, Front = -0.33f;
     private const float TrunkFoot = 0.84f, HoodFoot = 1.95f, HoodTop = 2.7f;
     private const float Middle = (TrunkFoot + HoodFoot) / 2f;
-    private const float CradleHeight = 1.04f, CradleRadius = 0.1f;
+    private const float CradleHeight = 1.06f, CradleRadius = 0.1f;
 
     private static readonly Outline Opening = Outline.Rect(0.5f, 1f, corner: 0.02f);
 
@@ -52,9 +52,9 @@ internal sealed class WallClock
         var niche = Outline.Circle(CradleRadius).At(0f, CradleHeight - Middle);
         var walls = (Outline.Rect(Width, height) - Opening).Extrude(Back - Front, 0.006f).At(0f, Middle, Back);
         var board = (Opening.Offset(0.01f) - niche).Extrude(Back - Backboard, bevel: 0f).At(0f, Middle, Back);
-        var marquetry = Borders.Lines(Opening.Offset(-0.02f), 0.005f) + Scrollwork.Crest(0.3f).At(0f, -0.22f)
+        var marquetry = Borders.Lines(Opening.Offset(-0.02f), 0.005f) + Scrollwork.Corners(0.42f, 0.92f, 0.09f)
             + Dials.Ticks(36, CradleRadius + 0.038f, 0.016f, 0.004f).At(0f, CradleHeight - Middle);
-        var bed = Outline.Circle(CradleRadius).Face().In(Cloth.BlueVelvet) + Keys.Socket(Symbols.Hourglass.Fitted(0.09f, 0.125f), 0.005f, Metal.Gold).Raised(0.001f);
+        var bed = Outline.Circle(CradleRadius).Face().In(Cloth.BlueVelvet);
         return walls.In(Wood.Rosewood) + board.In(Wood.Ebony) + marquetry.Face(0.001f).At(0f, Middle, Backboard).In(Metal.OldBrass)
             + bed.At(0f, CradleHeight, Back - 0.012f) + Dials.Bezel(CradleRadius, 0.016f).At(0f, CradleHeight, Backboard)
             + Columns.Fluted(0.021f, height, Wood.Ebony).At(Width / 2f + 0.035f, TrunkFoot, Front + 0.06f).Mirror();
@@ -83,7 +83,8 @@ internal sealed class WallClock
     }
 
     private static Model Cradle() =>
-        (Solid.Torus(CradleRadius - 0.008f, 0.005f).Facing() + Profile.From(0.04f, 0.0725f).Up(0.003f).Cove(0.012f, -0.03f).Lathe().MirrorY()).In(Metal.Gold);
+        (Solid.Torus(CradleRadius - 0.008f, 0.005f).Facing() + Profile.From(0.04f, 0.0725f).Up(0.003f).Cove(0.012f, -0.03f).Lathe().MirrorY()).In(Metal.Gold)
+        + Keys.Socket(Symbols.Hourglass.Fitted(0.09f, 0.125f), 0.004f, Metal.Gold).At(0f, 0f, 0.046f);
 
     private static DragRotatorLegacy Door(Node bay)
     {
