@@ -95,6 +95,7 @@ public sealed partial class Tutorial : ComponentEventReceiver
     /// <summary>Shows what the step asks for, and allows it.</summary>
     public void Focus()
     {
+        Log.Info($"Tutorial step {currentStep}.");
         ShowInfoBox();
         ActivateStepPoint(true);
         HighlightStepItem();

@@ -102,7 +102,7 @@ public sealed class TutorialPointer(Func<Gesture?> gesture, float patience = 1.5
         {
             var share = index / (Dots - 1f);
             dot.Node.Position = new(act.Route(share), 0f);
-            dot.Node.LocalScale = new(0.5f + 0.6f * share);
+            dot.Node.LocalScale = new(0.8f + 0.5f * share);
             dot.Alpha = !drags ? 0f : share <= way ? 1f : 0.45f;
         }
     }

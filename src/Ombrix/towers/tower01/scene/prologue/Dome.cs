@@ -10,7 +10,7 @@ internal sealed class Dome
     private const float Radius = 0.2f, DrumHeight = 0.27f;
     private const float GlassRadius = 0.19f, Shoulder = 0.25f, GlassHeight = 0.47f;
     private const int Petals = 6;
-    private const float StandHeight = 0.06f, StemHeight = 0.05f, EyeHeight = StandHeight + StemHeight + 0.12f;
+    private const float StandHeight = 0.05f, StemHeight = 0.07f, EyeHeight = StandHeight + StemHeight + 0.12f;
     private const float KeyScale = 1.25f;
 
     public Dome(Node table, Node views)
@@ -45,7 +45,7 @@ internal sealed class Dome
         };
         View = views.View("Dome", view, maskPlace)
             .SeenFrom(distance: 1.3f, pitch: 14f, at: new(0f, -0.05f, 0f))
-            .SeenFrom(distance: 0.92f, yaw: 7f, pitch: 11f, at: new(0.02f, -0.02f, 0f))
+            .SeenFrom(distance: 0.98f, yaw: 7f, pitch: 13f, at: new(0.02f, -0.03f, 0f))
             .SeenFrom(distance: 0.52f, yaw: 12f, pitch: 36f, at: new(0f, StandHeight / 2f - EyeHeight, 0f))
             .HotSpot(new(2f * Radius, GlassHeight, 2f * Radius));
     }
@@ -68,7 +68,7 @@ internal sealed class Dome
         var hole = FoldingKey.Hole.Scaled(KeyScale);
         var rose = (Solid.Disc(0.036f, 0.016f).Raised(-0.016f) + (Scrollwork.Rosette(0.035f, 12) - hole.Offset(0.005f)).Emboss(0.002f)).In(Metal.Brass)
             + Keys.Socket(hole, 0.003f, Metal.Silver, Paint.Void);
-        var floor = Outline.Ring(GlassRadius, 0.062f).Face(0.001f).In(Cloth.RedVelvet) + Outline.Circle(0.063f).Face(0.0012f).In(Paint.Void)
+        var floor = Outline.Ring(GlassRadius, 0.062f).Face(0.001f).In(Cloth.Velvet(new(0.035f, 0.002f, 0.005f))) + Outline.Circle(0.063f).Face(0.0012f).In(Paint.Void)
             + (Outline.Ring(0.072f, 0.061f).Emboss(0.005f) + Dials.Ticks(24, 0.092f, 0.016f, 0.003f).Emboss(0.002f)).In(Metal.Brass);
         return body + Model.Merge(niches) + rose.At(KeyHole) + floor.Flat().Up(DrumHeight);
     }
@@ -77,7 +77,7 @@ internal sealed class Dome
     private static Model Stand() =>
         Profile.From(0.056f).Up(StandHeight - 0.012f).Fluted(16).In(Stone.Marble)
         + Profile.From(0.057f, StandHeight - 0.012f).Bead(0.007f).Cove(0.005f, -0.035f).Lathe().In(Metal.Gold)
-        + Solid.Torus(0.04f, 0.003f).Up(StandHeight - 0.003f).In(Glow.Of(new(1f, 0.07f, 0.04f), strength: 0.8f));
+        + Solid.Torus(0.04f, 0.003f).Up(StandHeight - 0.003f).In(Enamel.Teal);
 
     private static Model Stem() =>
         (Profile.From(0.014f).Cove(0.01f, -0.008f).Up(StemHeight - 0.022f).Bead(0.007f).Up(0.03f).Lathe().In(Metal.Gold)).At(0f, StandHeight - EyeHeight, 0.018f);
@@ -115,7 +115,7 @@ internal sealed class Dome
         var toStem = grip.WithZ(-0.018f) - hand;
         var arm = parent.Pinned("Burglar's Tongs", hand, DomePickupView.ArmPosition, Euler.Of(Rotations.Looking(toStem)));
         var wrist = arm.Child("Wrist");
-        var tongs = new LazyTongs(wrist, crosses: 11, link: 0.11f, Metal.Steel, Metal.Brass);
+        var tongs = new LazyTongs(wrist, crosses: 11, link: 0.11f, Metal.Iron, Metal.Brass);
         var (reach, grasp) = (toStem.Length(), DomePickupView.GripTime);
         var clip = new Clip()
             .Sound(at: 0f, PrologueSounds.Tongs)
@@ -123,7 +123,7 @@ internal sealed class Dome
             .Value(0f, 1f, tongs.Gape, at: 0.9f, time: 0.5f)
             .Value(reach - 0.2f, reach, tongs.Reach, at: 1.6f, time: 1.1f)
             .Value(1f, 0f, tongs.Gape, at: grasp - 0.25f, time: 0.2f, Ease.InQuad)
-            .TurnBy(wrist, Axis.Right, -2.6f, at: grasp + 0.1f, time: 0.6f)
+            .TurnBy(wrist, Axis.Right, -3.2f, at: grasp + 0.1f, time: 0.6f)
             .TurnBy(wrist, Axis.Up, -8f, at: grasp + 0.4f, time: 1f)
             .Value(reach, reach - 0.2f, tongs.Reach, at: grasp + 0.4f, time: 1f)
             .Value(reach - 0.2f, folded, tongs.Reach, at: DomePickupView.DropTime - 1.1f, time: 1f, Ease.InCubic)

@@ -7,7 +7,7 @@ internal sealed class Entrance
 {
     public const float OpenAngle = 100f;
 
-    private const float LeafWidth = 0.9f, Thickness = 0.08f, BoltThrow = 0.26f;
+    private const float LeafWidth = 0.9f, Thickness = 0.08f, BoltThrow = 0.33f;
     private const float BarHeight = 1.3f;
     private static readonly Gear Pinion = new(Teeth: 22, Module: 0.02f);
 
@@ -21,10 +21,10 @@ internal sealed class Entrance
         (Right, var right) = Leaf(bay, 1f);
 
         var outer = right.Child("Outer Face", new(0f, 0f, Thickness), new(0f, 180f, 0f));
-        bar = outer.Child("Bar", new(0.82f, BarHeight, -0.025f)).Show(Gear.Rack(0.8f, Pinion.Module, back: 0.09f).Extrude(0.04f), Metal.Steel);
+        bar = outer.Child("Bar", new(0.82f, BarHeight, -0.025f)).Show(Gear.Rack(0.8f, Pinion.Module, back: 0.07f).Extrude(0.04f, 0.008f), Metal.Bronze);
         pinion = outer.Child("Pinion", new(0.55f, BarHeight + Pinion.Radius, -0.025f)).Show(Pinion.Wheel(Metal.Brass, thickness: 0.04f));
         left.Show(Panels.Medallion(0.19f, Symbols.Tower, Enamel.Teal).Turned(y: 180f).At(0.55f, BarHeight + 0.33f, Thickness + 0.02f))
-            .Show(Solid.Box(0.07f, 0.22f, 0.17f).At(0.72f, BarHeight - 0.04f, Thickness), Metal.Iron);
+            .Show(Solid.Box(0.07f, 0.2f, 0.1f).At(0.72f, BarHeight - 0.02f, Thickness + 0.04f), Metal.Iron);
         Bolts(left, right);
         Swing(OpenAngle);
         Unbar(1f);
@@ -35,6 +35,13 @@ internal sealed class Entrance
     public Node Right { get; }
 
     public void Swing(float degrees) => (Left.LocalEuler, Right.LocalEuler) = (new(0f, 0f, degrees), new(0f, 0f, -degrees));
+
+    /// <summary>As the burglar finds it.</summary>
+    public void Lock()
+    {
+        Swing(0f);
+        Unbar(0f);
+    }
 
     /// <summary>From 0, with the bar across both leaves, to 1.</summary>
     public void Unbar(float share)
@@ -62,7 +69,7 @@ internal sealed class Entrance
         var strap = Outline.Svg("M0-4H50C56-4 58-16 66-13C62-10 62-5 66-3L80 0L66 3C62 5 62 10 66 13C58 16 56 4 50 4H0Z", 0.009f);
         var ironwork = (shape.Border(0.05f) + strap.Row(2, 0f, 1.75f).At(0f, 1.33f)).Extrude(0.014f, 0.004f).In(Metal.Iron)
             + Fasteners.Rivet(0.016f, Metal.OldBrass).Row(4, 0.14f).Row(2, 0f, 1.75f).At(0.3f, 1.33f, -0.014f);
-        var leaf = (planks.In(Wood.Oak) + ironwork.Raised(Thickness / 2f).MirrorZ()).At(0f, 0f, Thickness / 2f);
+        var leaf = (planks.In(Wood.DarkOak) + ironwork.Raised(Thickness / 2f).MirrorZ()).At(0f, 0f, Thickness / 2f);
 
         var hinge = bay.Pinned("Leaf", new(side * LeafWidth, 0f, 0f), axes: Frames.ZUp);
         return (hinge, hinge.Upright().Show(side < 0f ? leaf : leaf.Turned(y: 180f).At(0f, 0f, Thickness)));
@@ -72,14 +79,14 @@ internal sealed class Entrance
     {
         const float spacing = 0.42f, height = 1.33f;
         static Model Staples(float x) => Solid.Box(0.06f, 0.15f, 0.14f).Row(3, stepY: spacing).At(x, height, -0.02f).In(Metal.Iron);
-        left.Show(Staples(0.42f), Staples(0.8f));
-        right.Show(Staples(-0.13f - LeafWidth + 0.26f));
+        left.Show(Staples(0.52f), Staples(0.8f));
+        right.Show(Staples(0.2f - LeafWidth));
 
         var bolt = Solid.Rod(new(0.1f, 0f, 0f), new(0.88f, 0f, 0f), 0.03f) + Solid.Sphere(0.048f).At(0.1f, 0f);
         left.Child("Bolts").Show(bolt.Row(3, stepY: spacing).At(0f, height, -0.05f), Metal.Brass).Following(bolts =>
         {
             var isShut = Rotations.Angle(Left.LocalRotation, Quaternion.Identity) < 0.2f;
-            bolts.LocalX = isShut ? Maths.MoveTowards(bolts.LocalX, BoltThrow, 0.18f * Clock.Delta) : 0f;
+            bolts.LocalX = isShut ? Maths.MoveTowards(bolts.LocalX, BoltThrow, 0.25f * Clock.Delta) : 0f;
         });
     }
 }

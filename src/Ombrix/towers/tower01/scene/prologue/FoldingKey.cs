@@ -59,8 +59,8 @@ internal static class FoldingKey
 
     public static void Declare(Level level)
     {
-        level.DeclareItem(Tutorial.KEY_ITEM, Puzzle, Upright, picture: node => node.Show(Folded));
-        level.DeclareItem(Tutorial.KEY_ITEM_TRANSFORMED, Puzzle, Upright, picture: node => node.Show(Unfolded));
+        level.DeclareItem(Tutorial.KEY_ITEM, Puzzle, Upright, picture: node => node.Show(Folded.Turned(y: -Upright.Y - 15f)));
+        level.DeclareItem(Tutorial.KEY_ITEM_TRANSFORMED, Puzzle, Upright, picture: node => node.Show(Unfolded.Turned(y: -Upright.Y - 15f)));
     }
 
     private static Model Ear(int index) =>

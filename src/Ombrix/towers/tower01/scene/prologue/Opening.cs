@@ -18,17 +18,17 @@ internal sealed class Opening
             atmosphere = air,
         };
         var vista = outside.Vista;
-        vista.Node.Following(_ => vista.Air.FogEnd = air.FogEnd);
+        outside.Node.Following(_ => vista.Air.FogEnd = outside.Night.FogEnd = air.FogEnd);
         View = parent.CutScene("Opening", view, Prologue.Arrival.Target, timeline => timeline
-            .Shot(AtTheGate, OverTheBridge(vista.Node, new(1.5f, 0.75f, -11.2f), 2.35f), OverTheBridge(vista.Node, new(0.75f, 0.55f, -8.6f), 2.2f), ease: Ease.Linear)
+            .Shot(AtTheGate, OverTheBridge(vista.Node, new(0.45f, 0.27f, -8.9f), 2f), OverTheBridge(vista.Node, new(0.2f, 0.3f, -7.6f), 2.1f), ease: Ease.Linear)
             .Shot(AtThePedestal - AtTheGate, share => WalkingIn(float.Lerp(AtTheGate, AtThePedestal, share)), ease: Ease.Linear)
             .FlyTo(End - AtThePedestal, Prologue.Arrival)
             .Animate(at: 0f, new Clip()
                 .Show(vista.Node, at: 0f).Hide(vista.Node, AtTheGate)
                 .Show(outside.Front, AtTheGate).Hide(outside.Front, Inside)
-                .MoveBy(vista.Burglar, Axis.Forward * 1.1f, at: 0f, AtTheGate, Ease.Linear)
-                .Value(0f, 0f, entrance.Unbar, at: 0f, time: 0.1f)
-                .Value(0f, 0f, entrance.Swing, at: 0f, time: 0.1f))
+                .MoveBy(vista.Burglar, Axis.Forward * 1.5f, at: 0f, AtTheGate, Ease.Linear)
+                .Value(0f, 1f, share => outside.FadeNight(air, share), at: Unbarring + 1f, time: 3f))
+            .Signal(at: 0f, entrance.Lock)
             .Sound(at: 0f, PrologueSounds.Night)
             .Sound(at: 2.2f, PrologueSounds.Bell)
             .Sound(at: 12.5f, PrologueSounds.Reveal));
@@ -39,20 +39,20 @@ internal sealed class Opening
     public ToolBoxController Controller { get; }
 
     private static CameraPose OverTheBridge(Node vista, Vector3 eye, float lookHeight) =>
-        new(vista.PointToWorld(eye), vista.PointToWorld(new(-0.35f, lookHeight, 0f)), FieldOfView: 42f);
+        new(vista.PointToWorld(eye), vista.PointToWorld(new(-0.3f, lookHeight, 0f)), FieldOfView: 52f);
 
     /// <summary>One unbroken take: down from the gears to the door, a wait while it opens, and in.</summary>
     private static CameraPose WalkingIn(float time)
     {
         float At(params (float Time, float Value)[] keys) => new Curve(keys).Evaluate(time);
         var eye = new Vector3(
-            At((AtTheGate, -1.3f), (DoorsPart, 0f), (Inside, 0f), (AtThePedestal, -0.12f)),
+            At((AtTheGate, -1.3f), (DoorsPart, 0f), (13.4f, 0f), (15.6f, -1.05f), (AtThePedestal, -1.15f)),
             At((AtTheGate, 1.3f), (DoorsPart, 1.6f), (AtThePedestal, 1.55f)),
-            At((AtTheGate, 12.6f), (DoorsPart, 8.6f), (11.6f, 7.6f), (Inside, 4.1f), (15.6f, 2.5f), (AtThePedestal, 2f)));
+            At((AtTheGate, 13.4f), (DoorsPart, 8.6f), (11.6f, 7.6f), (Inside, 4.1f), (15.6f, 2.15f), (AtThePedestal, 1.55f)));
         var target = new Vector3(
             0f,
-            At((AtTheGate, 3.5f), (9.3f, 1.8f), (12f, 1.5f), (AtThePedestal, 1.36f)),
-            At((AtTheGate, 6.3f), (DoorsPart, FloorPlan.Radius), (12.2f, 0f)));
+            At((AtTheGate, 3.7f), (9.3f, 1.8f), (12f, 1.5f), (15.4f, 1.45f), (AtThePedestal, 1.27f)),
+            At((AtTheGate, 6.3f), (DoorsPart, FloorPlan.Radius), (12.2f, 0.1f)));
         return new(eye, target, At((AtTheGate, 48f), (Inside, 38f)));
     }
 

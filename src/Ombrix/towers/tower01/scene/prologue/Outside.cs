@@ -6,10 +6,13 @@ namespace Cavorin.Tower01Scenery;
 internal sealed class Outside
 {
     private const float Facade = FloorPlan.OuterRadius + 0.1f;
+    private const float NightFogStart = 2f;
     private const int Orders = 4;
     private const float OrderDepth = (Facade - FloorPlan.Radius - 0.1f) / Orders, OrderStep = 0.17f;
 
-    private static readonly Material Wall = Stone.Rough("Tower wall", new(0.17f, 0.17f, 0.16f));
+    private static readonly Color NightAmbient = new(0.1f, 0.15f, 0.28f);
+    private static readonly Material Wall = Stone.Rough("Tower wall", new(0.12f, 0.12f, 0.115f));
+    private static readonly Material Dressing = Stone.Rough("Tower dressing", new(0.24f, 0.21f, 0.17f));
 
     public Outside(Node parent)
     {
@@ -17,18 +20,28 @@ internal sealed class Outside
         Vista = new TowerVista(Node);
         var porch = Node.Child("Porch", new(0f, 0f, Facade), new(0f, 180f, 0f));
         porch.Child("Portal").Show(Portal(), Forecourt());
-        Front = porch.Child("Front").Show(Rooms.Masonry(11f, 7.5f, Wall, Arch(Orders), course: 0.5f), Buttress().At(3.6f, 0f).Mirror(), Lantern().At(2.25f, 2.3f, -0.4f).Mirror());
+        Front = porch.Child("Front").Show(Rooms.Masonry(16f, 8.5f, Wall, Arch(Orders), course: 0.5f), Buttress().At(3.6f, 0f).Mirror(), Lantern().At(2.25f, 2.3f, -0.4f).Mirror());
         Front.Active = false;
         Gears = GearTrain(Front);
         foreach (var renderer in porch.Below<MeshRenderer>(includeInactive: true))
             renderer.CastsShadow = false;
 
-        Lighting.Spot(porch, "Moonlight", new(-3f, 6f, -8f), new(0f, 2f, 0f), Lighting.Cool, 1.5f, angle: 62f).Range = 22f;
-        Lighting.Lamp(Front, new(0f, 2.3f, -1f), Lighting.Candle, 2.2f, range: 6.5f).Node.Add(new LightFlicker { maxIntensityMultiplier = 1.15f });
-        porch.Child("Mist", new(0f, 0.4f, -2.6f)).Add(Mist(new(9f, 0.7f, 4f), size: 2.2f, count: 30f));
+        Lighting.Spot(porch, "Moonlight", new(-3f, 6f, -8f), new(0f, 2f, 0f), Moonlight, 1.5f, angle: 62f).Range = 22f;
+        foreach (var side in new[] { -1f, 1f })
+            Lighting.Lamp(Front, new(2.1f * side, 2.45f, -0.8f), Lighting.Candle, 4f, range: 4.6f).Node.Add(new LightFlicker { maxIntensityMultiplier = 1.15f });
+        Night = Front.Add(new Atmosphere { Fog = true, FogStart = NightFogStart, FogColor = Haze, Backdrop = Haze, Ambient = NightAmbient });
+        porch.Child("Way Back", new(0f, 2.9f, -3.5f), new(0f, 180f, 0f)).Show(WayBack());
+        porch.Child("Mist", new(0f, 0.5f, -1.8f)).Add(Mist(new(9f, 1f, 2.6f), size: 2.2f, count: 26f));
     }
 
+    public static Color Haze => new(0.035f, 0.055f, 0.09f);
+
+    public static Color Moonlight => new(0.36f, 0.56f, 1f);
+
     public Node Node { get; }
+
+    /// <summary>The air of the porch, which holds while <see cref="Front"/> is shown.</summary>
+    public Atmosphere Night { get; }
 
     /// <summary>What only the opening sees of the porch.</summary>
     public Node Front { get; }
@@ -54,6 +67,14 @@ internal sealed class Outside
         Prewarm = true,
     };
 
+    /// <summary>Blends the night into the air of the room, from 0 to 1, as the camera crosses the threshold.</summary>
+    public void FadeNight(Atmosphere room, float share)
+    {
+        Night.Ambient = Color.Lerp(NightAmbient, room.Ambient, share);
+        Night.Backdrop = Night.FogColor = Color.Lerp(Haze, room.FogColor, share);
+        Night.FogStart = float.Lerp(NightFogStart, room.FogStart, share);
+    }
+
     private static Outline Arch(int order) => (FloorPlan.EntranceOpening + Outline.Rect(1.8f, 1f)).Offset(order * OrderStep);
 
     private static Model Portal()
@@ -63,15 +84,37 @@ internal sealed class Outside
         {
             var (face, side) = ((Orders - 1 - order) * OrderDepth, 0.9f + order * OrderStep);
             var ring = ((Arch(order + 2) - Arch(order)) & aboveGround).Extrude(OrderDepth, 0.02f).In(Wall).At(0f, 0f, face + OrderDepth + 0.01f);
-            var roll = Spine.Arc(side + 0.085f, 0f, 180f).Tube(0.06f).Up(2.2f).In(Stone.Sandstone);
-            var shaft = Profile.From(0.09f).Up(0.25f).Bead(0.04f).In(0.03f).Up(1.7f).Bead(0.03f).Cove(0.14f, 0.04f).Up(0.05f).Lathe().In(Stone.Sandstone);
+            var roll = Spine.Arc(side + 0.085f, 0f, 180f).Tube(0.06f).Up(2.2f).In(Dressing);
+            var shaft = Profile.From(0.09f).Up(0.25f).Bead(0.04f).In(0.03f).Up(1.7f).Bead(0.03f).Cove(0.14f, 0.04f).Up(0.05f).Lathe().In(Dressing);
             return ring + (roll + shaft.At(side + 0.085f, 0f).Mirror()).At(0f, 0f, face - 0.05f);
         });
         var voussoir = Outline.Sector(2f, 0.6f, 11.4f, innerRadius: 1.58f).Extrude(0.1f, 0.025f);
-        return Model.Merge(orders) + Solid.Merge(Enumerable.Range(0, 15).Select(i => voussoir.Turned(z: 12f * i).Shaded(i % 3 * 0.12f))).Up(2.2f).In(Stone.Sandstone);
+        return Model.Merge(orders) + Solid.Merge(Enumerable.Range(0, 15).Select(i => voussoir.Turned(z: 12f * i).Shaded(i % 3 * 0.12f))).Up(2.2f).In(Dressing);
     }
 
     private static Model Forecourt() => Rooms.Masonry(11f, 10f, Stone.Slate, course: 0.6f).Flat().At(0f, -0.012f, Facade - FloorPlan.Radius - 10f);
+
+    /// <summary>All that the open door shows from within: a painting, one-sided, so that the opening's camera passes through it.</summary>
+    private static Model WayBack()
+    {
+        const float width = 8f, height = 6f;
+        var night = Painting.Of("The way back", width, height, brush =>
+        {
+            brush.Wash(Outline.Rect(width, height), bottom: new(0.2f, 0.29f, 0.45f), top: new(0.004f, 0.01f, 0.035f));
+            brush.Fill(Outline.Svg("M-40-30V-6L-28 3L-19-4L-9 6L-3 0L3-5L12 2L20-3L31 5L40-4V-30Z", 0.1f), new(0.055f, 0.085f, 0.15f), softness: 0.03f);
+            brush.Fill(Outline.Rect(2f * width, 1f).At(0f, -1.5f), new(0.17f, 0.25f, 0.38f), softness: 0.35f);
+            var pine = Outline.Svg("M-1 0H7L3 7H5.5L2 14H4L0 24Z", 0.06f).Mirror();
+            for (var i = 0; i < 14; i++)
+            {
+                var (aside, size) = ((0.75f + 0.22f * i) * (i % 2 * 2 - 1), 0.9f + RecipeKey.Of().With(i).Fraction);
+                brush.Fill(pine.Scaled(size).At(aside, -2.9f), Color.Lerp(new(0.012f, 0.02f, 0.035f), Haze, i % 3 / 2f), softness: 0.01f);
+            }
+            var bridge = Outline.Polygon((-1.5f, -3f), (-0.1f, -1.55f), (0.1f, -1.55f), (1.5f, -3f));
+            brush.Wash(bridge, bottom: new(0.02f, 0.028f, 0.05f), top: new(0.15f, 0.22f, 0.34f));
+            brush.Fill(Outline.Rect(2f * width, 0.4f).At(0f, -3f), new(0.02f, 0.028f, 0.05f), softness: 0.15f);
+        });
+        return Outline.Rect(width, height).Face().Mapped(width, height).In(night with { Unlit = true });
+    }
 
     private static Model Buttress() =>
         (Solid.Block(0.9f, 3f, 1.4f, 0.04f) + Solid.Block(1.04f, 0.2f, 1.56f, 0.06f).Up(3f) + Solid.Block(0.75f, 7.5f, 0.9f, 0.04f) + Solid.Block(1.06f, 0.6f, 1.56f, 0.06f)).In(Wall);

@@ -24,7 +24,7 @@ internal sealed class Pedestal
 
     private static Model Stem() =>
         Profile.From(0.585f, -0.1f).Up(0.13f).In(0.06f).Up(0.04f).In(0.04f).Ogee(0.1f, -0.15f).Bead(0.03f).In(0.06f).Lathe().In(Stone.BlackMarble)
-        + Profile.From(0.26f, 0.2f).Up(0.4f, -0.02f).Fluted(20).In(Stone.GreenMarble)
+        + Profile.From(0.26f, 0.2f).Up(0.4f, -0.02f).Fluted(20).In(Stone.Marble)
         + (Solid.Torus(0.275f, 0.018f).Up(0.215f) + Solid.Torus(0.26f, 0.018f).Up(0.59f)).In(Metal.OldBrass);
 
     private static Model Table()
@@ -37,15 +37,15 @@ internal sealed class Pedestal
         var inlay = Outline.Ring(Radius - 0.018f, Radius - 0.022f) + Outline.Ring(0.285f, 0.282f) + Dials.Ticks(120, Radius - 0.026f, 0.012f, 0.0016f);
         var slab = Mouldings.Edge(0.045f, offset: Radius).Lathe().Up(Height - 0.045f);
         return (bowl + slab).In(Wood.Walnut) + band.In(frieze) + beads.In(Metal.OldBrass)
-            + (Outline.Circle(Radius - 0.02f).Face(0.0004f).In(Leather.Oxblood) + inlay.Face(0.0009f).In(Metal.OldBrass)).Flat().Up(Height);
+            + (Outline.Circle(Radius - 0.02f).Face(0.0004f).In(Leather.Of(new(0.05f, 0.006f, 0.007f))) + inlay.Face(0.0009f).In(Metal.OldBrass)).Flat().Up(Height);
     }
 
     private static Node Light(Node lights)
     {
         var mask = new Vector3(0f, 1.15f, 0f);
-        var key = Lighting.Spot(lights, "Key light", new(0.75f, 3.6f, 1.25f), mask, Lighting.Warm, 2.9f, angle: 46f);
+        var key = Lighting.Spot(lights, "Key light", new(0.7f, 3.4f, 1.7f), mask, Lighting.Warm, 3.6f, angle: 42f);
         (key.CastsShadows, key.SpotSoftness) = (true, 0.8f);
-        Lighting.Spot(lights, "Lock light", new(-0.9f, 2.3f, -2f), mask, Lighting.Warm, 1.7f, angle: 34f).Range = 7f;
+        Lighting.Spot(lights, "Lock light", new(-0.9f, 2.3f, -2f), mask, Lighting.Warm, 2.1f, angle: 34f).Range = 7f;
         lights.Child("Dust", new(0f, 1.7f, 0f)).Add(new ParticleEffect
         {
             Rate = 9f,

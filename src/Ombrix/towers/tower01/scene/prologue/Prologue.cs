@@ -4,7 +4,7 @@ namespace Cavorin.Tower01Scenery;
 internal sealed class Prologue
 {
     /// <summary>Where the opening leaves the player: before the tool box, with the door behind.</summary>
-    public static readonly CameraPose Arrival = CameraPose.Around(new(0f, 1.29f, 0f), distance: 1.6f, yaw: 168f, pitch: 15f, fieldOfView: 42f);
+    public static readonly CameraPose Arrival = CameraPose.Around(new(0f, 1.25f, 0f), distance: 1.6f, yaw: 170f, pitch: 14f, fieldOfView: 47f);
 
     public Prologue(Node content, Atmosphere air, View boardView, UseTarget tokenTarget)
     {

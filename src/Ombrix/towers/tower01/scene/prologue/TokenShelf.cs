@@ -21,7 +21,7 @@ internal sealed class TokenShelf
             tokenPickup = token.Pickup(Items.Token, checkpoint: false).Gripped(radius: 0.09f),
             effects = Sparkle(shelf),
             blob = shelf.Child("Token's Halo", TokenPlace.WithZ(-0.016f)).Show(Outline.Ring(0.082f, 0.076f).Face(), Glow.Amber).Saved(),
-            emissiveOrnaments = [shelf.Child("Ornaments").Show(Halo(), Glow.Of(new(0.1f, 0.75f, 0.9f), strength: 1.3f)).Get<MeshRenderer>()!],
+            emissiveOrnaments = [shelf.Child("Ornaments").Show(Halo(), Glow.Of(new(0.1f, 0.75f, 0.9f), strength: 2f)).Get<MeshRenderer>()!],
         };
 
         // Until the trap has sprung there is nothing to tap here, or the token could be had out of turn.
@@ -66,7 +66,7 @@ internal sealed class TokenShelf
     {
         var effects = shelf.Child("Effects", TokenPlace);
         effects.Active = false;
-        Lighting.Lamp(effects, new(-0.2f, 0.3f, -0.6f), Lighting.Warm, 2.4f, range: 2.4f);
+        Lighting.Lamp(effects, new(-0.45f, 0.75f, -0.75f), Lighting.Warm, 4f, range: 3.2f);
         effects.Add(new ParticleEffect
         {
             Rate = 7f,

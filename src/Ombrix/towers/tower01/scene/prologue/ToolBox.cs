@@ -16,6 +16,7 @@ internal sealed class ToolBox
     /// <summary>Given, since a part names it before the views are numbered.</summary>
     private const int LatchViewId = 100;
 
+    private static readonly Material Lining = Cloth.Velvet(new(0.004f, 0.009f, 0.03f)).Patterned(Borders.Damask(0.03f), Cloth.Velvet(new(0.012f, 0.026f, 0.07f)), 0.03f, 0.03f);
     private static readonly Outline Plan = Outline.Rect(Width, Depth, corner: 0.006f);
 
     public ToolBox(Node table, Node views)
@@ -38,7 +39,7 @@ internal sealed class ToolBox
         };
         view.infoCard = view.LayCard(CardArt.LetterId, Node, new(-0.048f, Bed + 0.001f, -0.003f), turn: -5f, width: 0.135f).Off();
         View = close.View("Tool Box", view, new(0f, 0.06f, 0f))
-            .SeenFrom(distance: 0.6f, yaw: -6f, pitch: 38f, at: new(0f, 0.045f, 0f))
+            .SeenFrom(distance: 0.58f, yaw: -6f, pitch: 38f, at: new(0f, 0.04f, 0f))
             .HotSpot(new(Width + 0.04f, 0.13f, Depth + 0.04f));
 
         var latchView = new TutorialBoxHinge { id = LatchViewId, hingeRot = lever, hingeInner = loop, parent = View, dofSettings = [new(1f, 0.4f)] };
@@ -55,10 +56,10 @@ internal sealed class ToolBox
     private static Model Body()
     {
         var hollow = Plan.Offset(-Wall);
-        var shell = (Plan - hollow).Extrude(BodyHeight, 0.0015f).In(Wood.Rosewood)
+        var shell = (Plan - hollow).Extrude(BodyHeight, 0.0015f).In(Wood.Walnut)
             + (Plan.Offset(0.002f) - hollow).Extrude(0.007f, 0.0015f).In(Metal.Brass)
             + (Plan.Offset(0.0008f) - Plan.Offset(-0.004f)).Extrude(0.004f).Raised(BodyHeight - 0.0036f).In(Metal.Brass)
-            + hollow.Offset(0.001f).Extrude(Bed).In(Cloth.BlueVelvet) + Caps(BodyHeight - 0.004f);
+            + hollow.Offset(0.001f).Extrude(Bed).In(Lining) + Caps(BodyHeight - 0.004f);
         var vine = Scrollwork.Running(0.075f, 0.022f).Emboss(0.0012f).At(0.069f, 0.034f).Mirror();
         var plate = Borders.Cartouche(0.046f, 0.054f, 0.006f).Extrude(0.0016f).Up(0.035f).In(Metal.OldBrass)
             + Fasteners.Screw(0.0022f, Metal.BluedSteel).At(0.0175f, 0.017f, -0.0016f).Quartered().Up(0.035f);
@@ -96,11 +97,11 @@ internal sealed class ToolBox
         var top = field.Face().In(Enamel.Teal) + gilding.In(Metal.Brass) + Scrollwork.Rosette(0.026f).Emboss(0.003f).In(Metal.Brass);
         var shell = (Plan - Plan.Offset(-Wall)).Extrude(LidHeight - 0.008f, 0.0015f) + Plan.Extrude(0.009f, 0.003f).Raised(LidHeight - 0.009f);
         var emblem = Panels.Medallion(0.034f, Symbols.Tower, Enamel.Teal) + Scrollwork.Running(0.07f, 0.024f).Emboss(0.001f).At(0.078f, 0f).Mirror().In(Metal.Brass);
-        var lining = (Plan.Offset(-Wall).Face().In(Cloth.BlueVelvet) + emblem).Turned(x: 180f).Raised(LidHeight - 0.0095f);
+        var lining = (Plan.Offset(-Wall).Face().In(Lining) + emblem).Turned(x: 180f).Raised(LidHeight - 0.0095f);
         var ring = Solid.Torus(0.0125f, 0.0026f).Facing().Turned(y: 90f).Up(LidHeight + 0.016f) + Solid.Sphere(0.007f).Up(LidHeight + 0.003f);
         var hook = Solid.Box(0.014f, 0.006f, 0.011f).At(0f, 0.0105f, -0.005f) + Solid.Box(0.014f, 0.009f, 0.003f).At(0f, 0.013f, -0.0105f)
             + Borders.Cartouche(0.04f, 0.018f, 0.003f).Extrude(0.0016f).Up(0.012f);
-        var model = (shell.In(Wood.Rosewood) + top.Raised(LidHeight) + Caps(LidHeight - 0.004f) + lining).Flat()
+        var model = (shell.In(Wood.Walnut) + top.Raised(LidHeight) + Caps(LidHeight - 0.004f) + lining).Flat()
             + (ring + hook.Raised(Depth / 2f)).In(Metal.Brass);
 
         return Node.Child("Lid", new(0f, BodyHeight, Depth / 2f)).Show(model.Raised(Depth / 2f))

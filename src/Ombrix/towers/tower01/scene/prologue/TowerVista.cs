@@ -8,7 +8,6 @@ internal sealed class TowerVista
     private const float StoreyHeight = 0.78f;
     private const int Storeys = 5;
 
-    private static readonly Color Haze = new(0.035f, 0.055f, 0.09f);
     private static readonly Material Rock = Stone.Rough("Crag", new(0.05f, 0.055f, 0.06f));
     private static readonly Material Ashlar = Stone.Rough("Far wall", new(0.2f, 0.195f, 0.18f));
     private static readonly Material Lamplight = Glow.Of(new(1f, 0.5f, 0.14f), strength: 5f);
@@ -24,16 +23,16 @@ internal sealed class TowerVista
     {
         Node = parent.Child("Vista", new(0f, 0f, 70f));
         Node.Active = false;
-        Air = Node.Add(new Atmosphere { Fog = true, FogStart = 5f, FogColor = Haze, Backdrop = Haze, Zenith = new(0.002f, 0.004f, 0.012f), Sky = Clouds, Ambient = Lighting.Cool * 0.35f });
+        Air = Node.Add(new Atmosphere { Fog = true, FogStart = 5f, FogColor = Outside.Haze, Backdrop = Outside.Haze, Zenith = new(0.002f, 0.004f, 0.012f), Sky = Clouds, Ambient = Lighting.Cool * 0.35f });
         Node.Child("Tower").Show(Tower(), Crown().Up(Storeys * StoreyHeight), Turret().At(0.8f, 1.5f, -0.2f), Turret().Scaled(0.8f).At(-0.66f, 2.75f, -0.15f));
         Node.Child("Land").Show(Crag(), Bridge(), Forest());
-        Node.Child("Moon", new(-2.9f, 5.3f, 5f)).Show(Moon());
+        Node.Child("Moon", new(-2.1f, 6.3f, 5f)).Show(Moon().Scaled(2.3f));
         Wheels = [Wheel(34, new(-0.78f, 1.35f, 0.1f)), Wheel(22, new(-1.22f, 0.66f, 0.1f)), Wheel(26, new(0.62f, 3.35f, 0.15f))];
-        Burglar = Node.Child("Burglar", new(0f, 0f, -5.2f)).Show(Cloaked());
-        Lighting.Lamp(Burglar, new(0.07f, 0.14f, 0.08f), Lighting.Candle, 3f, range: 0.9f);
+        Burglar = Node.Child("Burglar", new(-0.03f, 0f, -7.5f)).Show(Cloaked());
+        Lighting.Lamp(Burglar, new(0.07f, 0.14f, 0.2f), Lighting.Candle, 3f, range: 1.3f);
         Lighting.Lamp(Node, new(0f, 0.35f, -1.45f), Lighting.Candle, 2.2f, range: 2f);
         Lighting.Spot(Node, "Moonlight", new(-9f, 8f, -2.5f), new(0f, 2f, 0f), Lighting.Cool, 3.2f, angle: 65f).CastsShadows = true;
-        Node.Child("Mist", new(0f, -0.9f, -1.5f)).Add(Outside.Mist(new(15f, 0.9f, 9f), size: 2.6f, count: 70f));
+        Node.Child("Mist", new(0f, -0.5f, -1.5f)).Add(Outside.Mist(new(12f, 0.8f, 7f), size: 2.4f, count: 50f));
     }
 
     public Node Node { get; }
@@ -91,7 +90,7 @@ internal sealed class TowerVista
             foreach (var (x, y, sea) in new[] { (-0.2f, 0.2f, 0.19f), (0.12f, 0.26f, 0.13f), (0.24f, 0.02f, 0.14f), (-0.28f, -0.12f, 0.13f) })
                 brush.Fill(Outline.Circle(sea).At(x, y), new(0.3f, 0.37f, 0.5f, 0.55f), softness: 0.04f);
         });
-        return Outline.Rect(size, size).Face().Mapped(size, size).In(face with { Unlit = true, Blend = Blend.Transparent, Color = new(3f, 3f, 3f) });
+        return Outline.Rect(size, size).Face().Mapped(size, size).In(face with { Unlit = true, Blend = Blend.Transparent, Color = new(2.2f, 2.2f, 2.2f) });
     }
 
     private static Model Crag() =>
@@ -100,9 +99,9 @@ internal sealed class TowerVista
 
     private static Model Bridge()
     {
-        const float length = 7f, span = 0.875f;
-        var arches = Outline.Rect(length, 3f).At(0f, -1.5f) - Outline.Arch(span - 0.2f, 3f).Row(8, span).At(0f, -1.68f);
-        var parapet = Solid.Block(0.035f, 0.06f, length) + Solid.Block(0.06f, 0.11f, 0.06f).Row(9, stepZ: span);
+        const float length = 8.75f, span = 0.875f;
+        var arches = Outline.Rect(length, 3f).At(0f, -1.5f) - Outline.Arch(span - 0.2f, 3f).Row(10, span).At(0f, -1.68f);
+        var parapet = Solid.Block(0.035f, 0.06f, length) + Solid.Block(0.06f, 0.11f, 0.06f).Row(11, stepZ: span);
         return (arches.Plate(0.44f, 0.005f).Turned(y: 90f) + parapet.At(0.2f, 0f).Mirror()).At(0f, 0f, -0.9f - length / 2f).In(Ashlar);
     }
 

@@ -1,3 +1,5 @@
+using Cavorin.Art;
+
 namespace Cavorin.Tower01Scenery;
 
 /// <summary>What the stand sets off: the door slams and bolts itself, the pedestal sinks, and a light comes up on the far wall.</summary>
@@ -9,9 +11,12 @@ internal sealed class Trap
     {
         var door = FloorPlan.At(FloorPlan.Entrance, FloorPlan.Radius, height: 1.5f);
         DoorCamera = VirtualCamera.Create(parent, new(new(0.45f, 1.35f, 0.75f), door, FieldOfView: 50f), "Trapped Camera");
+        var doorLight = Lighting.Lamp(parent, door + new Vector3(-0.7f, 1f, -1.5f), Lighting.Warm, 2.6f, range: 5f).Node;
+        doorLight.Active = false;
         var overWell = new CameraPose(new(0.7f, 1.95f, 2.3f), new(0f, 0.95f, 0f), FieldOfView: 50f);
         var atWell = overWell with { Eye = new(0.45f, 1.85f, 1.9f), Target = new(0f, 0.15f, 0f) };
         var standing = overWell with { Eye = FloorPlan.Eye, Target = shelf.View.Node.Position };
+        var steam = parent.Child("Steam").Add(Steam());
 
         // No checkpoint: the tutorial could not go on from one.
         View = parent.CutScene("Trapped", new TrappedCutScene { checkpoint = false }, door, timeline => timeline
@@ -22,11 +27,13 @@ internal sealed class Trap
             .Animate(at: 0f, new Clip()
                 .Value(Entrance.OpenAngle, 0f, entrance.Swing, Slamming, Shut - Slamming, Ease.InCubic)
                 .MoveBy(pedestal.Node, Axis.Down * 1.85f, Sinking, Sunk - Sinking, Ease.InSine))
+            .Show(AtTheDoor, doorLight).Hide(AtThePedestal, doorLight)
             .Sound(Slamming, PrologueSounds.Slam)
             .Shake(Shut, size: 1f)
             .Signal(AtThePedestal - 1f, () => FoldUp(dome, box))
             .Sound(Sinking, PrologueSounds.Sink)
             .Shake(Sinking, size: 0.4f, time: Sunk - Sinking)
+            .Signal(Sinking, steam.Play)
             .Hide(Sunk, pedestal.Node)
             .Signal(LookingUp + 0.6f, shelf.Reveal)
             .Sound(LookingUp + 0.6f, PrologueSounds.Shelf));
@@ -35,6 +42,22 @@ internal sealed class Trap
     public TrappedCutScene View { get; }
 
     public VirtualCamera DoorCamera { get; }
+
+    private static ParticleEffect Steam() => new()
+    {
+        PlayOnWake = false,
+        Duration = Sunk - Sinking,
+        Rate = 9f,
+        Lifetime = 1.8f,
+        StartSize = 0.3f,
+        Growth = 2.6f,
+        Speed = 0.45f,
+        Drag = 0.6f,
+        Volume = new(1.6f * FloorPlan.WellRadius, 0f, 1.6f * FloorPlan.WellRadius),
+        Color = new(0.45f, 0.38f, 0.3f, 0.28f),
+        Shape = SpriteShape.Puff,
+        Additive = false,
+    };
 
     /// <summary>The open petals would not pass through the well.</summary>
     private static void FoldUp(Dome dome, ToolBox box)
