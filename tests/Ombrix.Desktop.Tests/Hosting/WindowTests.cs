@@ -16,6 +16,7 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void TheGameIsSeenHeardAndWorkedAndSavesWhenItIsEnded()
     {
+        var rehearsal = new Rehearsal(Data);
         using var display = new VirtualDisplay(folder);
         using var game = Start(display.Name, "--debug", "--size", "480x270");
         game.Await("Loaded the scene MainMenu.");
@@ -43,7 +44,10 @@ public sealed class WindowTests : IDisposable
         display.Do($"windowfocus {window}");
         game.Await("Resumed.");
         game.Await("Pointer up");
-        display.Do("mouseup 1 key Escape");
+        display.Do("mouseup 1");
+
+        PlayTheFirstLessons(game, display, rehearsal);
+        display.Do("key Escape");
         game.Await("Key Escape.");
 
         var profile = SaveSystem.ProfilePath(Data, profileId: 0);
@@ -71,6 +75,47 @@ public sealed class WindowTests : IDisposable
         using var game = Start(display.Name);
         Assert.Equal(LaunchCommand.CannotStart, game.ExitCode());
         Assert.Contains("OpenGL 3.3", Assert.Single(game.Lines));
+    }
+
+    /// <summary>From the menu into the tower, a click on the tool box, and a drag on its latch and on its lid.</summary>
+    private static void PlayTheFirstLessons(ChildProcess game, VirtualDisplay display, Rehearsal rehearsal)
+    {
+        // The picture is a quarter of the screen's size, and lies 100 pixels below the window's top.
+        static string To(Vector2 point) => $"mousemove {(int)(point.X / 4)} {370 - (int)(point.Y / 4)}";
+
+        // A press may come while a cover still lifts or the camera still flies, so each gesture is repeated until it has had its effect.
+        void Repeat(Func<bool> isDone, Action gesture) => game.Until(() =>
+        {
+            if (!isDone())
+                gesture();
+            return isDone();
+        });
+        Func<bool> Logged(string text) => () => game.Lines.Any(line => line.Contains(text));
+
+        void Click(Vector2 point) => Drag(point, point);
+        void Drag(Vector2 from, Vector2 to)
+        {
+            display.Do($"{To(from)} mousedown 1");
+            game.Await("Pointer down");
+
+            // The wheel does nothing here, but its echo tells that a step has seen the pointer at the end of its way.
+            if (to != from)
+            {
+                display.Do($"{To(to)} click 4");
+                game.Await("Pinch by");
+            }
+            display.Do("mouseup 1 sleep 0.3");
+            game.Await("Pointer up");
+        }
+
+        Repeat(Logged("DoPrewarm() 201"), () => Click(rehearsal.PlayButton));
+        game.Await("Tutorial step 0.");
+        Repeat(Logged("Tutorial step 1."), () => Click(rehearsal.ToolBox));
+        Repeat(Logged("Tutorial step 2."), () =>
+        {
+            Drag(rehearsal.Latch, rehearsal.Latch + Rehearsal.Lift);
+            Drag(rehearsal.Lid, rehearsal.Lid + Rehearsal.Lift);
+        });
     }
 
     private ChildProcess Start(string? display, params string[] options) => new(

@@ -51,11 +51,15 @@ public sealed class TutorialPointer(Func<Gesture?> gesture, float patience = 1.5
     private Figure? figure;
     private float age;
 
+    /// <summary>What is being acted out, if anything.</summary>
+    public Gesture? Shown { get; private set; }
+
     public override void LateStep()
     {
         age = Pointer.IsDown ? -patience : age + Clock.Delta;
         var busy = Level.instance.isInCutScene || Level.instance.inventoryOpened != Node.IsWithin(Inventory3D.instance.Node);
-        if (age < 0f || busy || gesture() is not { } shown)
+        Shown = age < 0f || busy ? null : gesture();
+        if (Shown is null)
         {
             age = MathF.Min(age, 0f);
             figure?.Panel.Node.Active = false;
@@ -63,7 +67,7 @@ public sealed class TutorialPointer(Func<Gesture?> gesture, float patience = 1.5
         }
         figure ??= Draw();
         figure.Panel.Node.Active = true;
-        Act(figure, shown);
+        Act(figure, Shown);
     }
 
     protected override void OnWake() => age = 0f;
@@ -71,7 +75,7 @@ public sealed class TutorialPointer(Func<Gesture?> gesture, float patience = 1.5
     protected override void OnSleep()
     {
         figure?.Panel.Node.OrNull()?.Destroy();
-        figure = null;
+        (figure, Shown) = (null, null);
     }
 
     private static Figure Draw()
@@ -83,22 +87,22 @@ public sealed class TutorialPointer(Func<Gesture?> gesture, float patience = 1.5
         return new(panel, trail, hand, ripple, cursor, mouse, mouse.Image("Button", LeftButton), mouse.Image("Wheel", WheelTurning));
     }
 
-    private void Act(Figure shown, Gesture act)
+    private void Act(Figure drawn, Gesture act)
     {
         var (drags, rolls) = (act.Kind == Gesture.Kinds.Drag, act.Kind == Gesture.Kinds.Wheel);
         var time = Maths.Repeat(age / (drags ? 2.4f : 1.4f), 1f);
         var way = Maths.SmoothStep(Maths.InverseLerp(SetOff, Arrive, time));
         var sincePress = Maths.InverseLerp(Press, drags ? 0.45f : 0.9f, time);
 
-        shown.Panel.Alpha = Maths.Clamp01(age / 0.3f);
-        shown.Hand.Node.Position = new(act.Route(way), 0f);
-        shown.Hand.Alpha = drags ? Maths.Clamp01(MathF.Min(time, 1f - time) / 0.08f) : 1f;
-        shown.Ripple.Faded(time < Press || rolls ? 0f : 1f - sincePress).Node.LocalScale = new(0.25f + 0.85f * MathF.Sqrt(sincePress));
-        shown.Cursor.Alpha = rolls ? 0f : 1f;
-        shown.Mouse.At(rolls ? 0f : 66f, rolls ? 0f : -62f).Node.LocalScale = new(rolls ? 1.7f : 0.8f);
-        shown.Button.Alpha = !rolls && time > Press && time < (drags ? LetGo : 0.5f) ? 1f : 0f;
-        shown.Wheel.Alpha = rolls ? 0.3f + 0.7f * float.SinPi(time) : 0f;
-        foreach (var (index, dot) in shown.Trail.Index())
+        drawn.Panel.Alpha = Maths.Clamp01(age / 0.3f);
+        drawn.Hand.Node.Position = new(act.Route(way), 0f);
+        drawn.Hand.Alpha = drags ? Maths.Clamp01(MathF.Min(time, 1f - time) / 0.08f) : 1f;
+        drawn.Ripple.Faded(time < Press || rolls ? 0f : 1f - sincePress).Node.LocalScale = new(0.25f + 0.85f * MathF.Sqrt(sincePress));
+        drawn.Cursor.Alpha = rolls ? 0f : 1f;
+        drawn.Mouse.At(rolls ? 0f : 66f, rolls ? 0f : -62f).Node.LocalScale = new(rolls ? 1.7f : 0.8f);
+        drawn.Button.Alpha = !rolls && time > Press && time < (drags ? LetGo : 0.5f) ? 1f : 0f;
+        drawn.Wheel.Alpha = rolls ? 0.3f + 0.7f * float.SinPi(time) : 0f;
+        foreach (var (index, dot) in drawn.Trail.Index())
         {
             var share = index / (Dots - 1f);
             dot.Node.Position = new(act.Route(share), 0f);

@@ -1,0 +1,117 @@
+using Cavorin.Playtest;
+
+namespace Cavorin.Tests.Towers;
+
+/// <summary>The real tutorial, played by someone who knows nothing and copies whatever its pointer acts out.</summary>
+public sealed class TutorialTests : IDisposable
+{
+    private readonly HeadlessGame game = new();
+    private readonly Hand hand;
+    private readonly Tower01 hub;
+
+    public TutorialTests()
+    {
+        hand = new Hand(game);
+        game.Play(201);
+        hub = (Tower01)Level.instance;
+    }
+
+    private Gesture? Shown => game.World.All<TutorialPointer>().Select(pointer => pointer.Shown).FirstOrDefault(gesture => gesture is not null);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ItsPointersLeadToTheFirstTokenWhateverIsTriedInBetween(int seed)
+    {
+        var random = new Random(seed);
+        CopyUntil(() => hub.firstTokenPlaced, between: () =>
+        {
+            for (var tries = seed == 0 ? 0 : random.Next(5); tries > 0; tries--)
+                Fidget(random);
+        });
+
+        Assert.False(hub.tutorial.active);
+        Assert.True(hub.canBack && !hub.orbitingLocked && Inventory.instance.isEnabled);
+    }
+
+    [Theory]
+    [InlineData(-700f)]
+    [InlineData(1100f)]
+    public void TheKeyShowsItsWinderWhicheverWayItIsTurnedOver(float swipe)
+    {
+        CopyUntil(() => hub.tutorial.currentStep == Tutorial.ROTATE_INVENTORY_KEY);
+        var start = new Vector2(960f - swipe / 2f, 500f);
+        hand.Drag(start, start + new Vector2(swipe, 0f));
+        hand.Wait(2f);
+
+        var winder = hub.tutorial.tutorialKey!.keyRot.Node;
+        Assert.InRange(Vectors.Angle(winder.Forward, -Inventory3D.instance.camera.Node.Forward), 0f, 35f);
+    }
+
+    [Fact]
+    public void LookingAtTheKeyDoesNotOpenAWayBackToTheToolBox()
+    {
+        CopyUntil(() => hub.tutorial.currentStep == Tutorial.ZOOM_ON_LOCK);
+        new Player(hand, remarks: []).Inspect(Tutorial.KEY_ITEM_TRANSFORMED);
+        hand.WheelBack();
+
+        Assert.Equal([hub.domeLockView.interactable], hub.interactables.Where(hotSpot => hotSpot.mainCollider.IsLive));
+    }
+
+    [Fact]
+    public void LeavingWhileTheBarIsOffSwitchesItOnAgain()
+    {
+        CopyUntil(() => hub.tutorial.currentStep == Tutorial.CLOSE_LETTER);
+        Assert.False(Inventory.instance.isEnabled);
+
+        hub.tutorial.Node.Destroy();
+        hand.Step();
+        Assert.True(Inventory.instance.isEnabled);
+    }
+
+    private void CopyUntil(Func<bool> goal, Action? between = null)
+    {
+        for (var gestures = 0; ; gestures++)
+        {
+            Assert.True(hand.WaitFor(() => goal() || Shown is not null, 60f), $"Nothing is shown in step {hub.tutorial.currentStep}.");
+            if (goal())
+                return;
+            Assert.True(gestures < 150, $"The pointers lead nowhere in step {hub.tutorial.currentStep}.");
+            hand.Wait(0.5f);
+            if (Shown is { } gesture)
+                Copy(gesture);
+            between?.Invoke();
+        }
+    }
+
+    private void Copy(Gesture gesture)
+    {
+        if (gesture.Kind == Gesture.Kinds.Wheel)
+        {
+            hand.WheelBack();
+            return;
+        }
+        var route = Enumerable.Range(0, 31).Select(i => gesture.Route(i / 30f)).ToList();
+        hand.Press(route[0]);
+        if (gesture.Kind == Gesture.Kinds.Drag)
+            route.ForEach(hand.MoveTo);
+        hand.Release();
+    }
+
+    /// <summary>Anything but the two buttons at the left, which would open a window.</summary>
+    private void Fidget(Random random)
+    {
+        Vector2 Somewhere() => Screen.Size * new Vector2(0.25f + 0.5f * random.NextSingle(), 0.1f + 0.7f * random.NextSingle());
+        switch (random.Next(4))
+        {
+            case 0: hand.Tap(Somewhere()); break;
+            case 1: hand.Drag(Somewhere(), Somewhere()); break;
+            case 2: hand.WheelBack(); break;
+            default: hand.Tap(Inventory.instance.Held.FirstOrDefault()?.Node.Position.XY() ?? Somewhere()); break;
+        }
+        hand.Wait(random.NextSingle());
+    }
+}
