@@ -20,6 +20,7 @@ internal sealed class Rehearsal
 
         game.Continue();
         var hub = (Tower01)Level.instance;
+        player.Settle();
         player.Tap(hub.tutorialBoxView.interactable!);
         ToolBox = player.Hand.Position;
         Latch = player.Reach(hub.tutorial.latch);

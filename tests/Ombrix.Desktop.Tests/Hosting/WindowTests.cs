@@ -109,7 +109,7 @@ public sealed class WindowTests : IDisposable
         }
 
         Repeat(Logged("DoPrewarm() 201"), () => Click(rehearsal.PlayButton));
-        game.Await("Tutorial step 0.");
+        game.Until(Logged("Tutorial step 0."));
         Repeat(Logged("Tutorial step 1."), () => Click(rehearsal.ToolBox));
         Repeat(Logged("Tutorial step 2."), () =>
         {

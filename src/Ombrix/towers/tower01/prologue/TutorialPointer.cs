@@ -57,8 +57,11 @@ public sealed class TutorialPointer(Func<Gesture?> gesture, float patience = 1.5
     public override void LateStep()
     {
         age = Pointer.IsDown ? -patience : age + Clock.Delta;
-        var busy = Level.instance.isInCutScene || Level.instance.inventoryOpened != Node.IsWithin(Inventory3D.instance.Node);
-        Shown = age < 0f || busy ? null : gesture();
+        Shown = age < 0f || Level.instance.isInCutScene ? null : gesture();
+
+        // What is asked for in the room can't be done until the item has been put away.
+        if (Shown is not null && Level.instance.inventoryOpened && !Node.IsWithin(Inventory3D.instance.Node))
+            Shown = Gesture.WheelBack;
         if (Shown is null)
         {
             age = MathF.Min(age, 0f);

@@ -20,6 +20,8 @@ internal sealed class Pointers(Tutorial tutorial, DomeLockView domeLock, DomePic
         })];
     }
 
+    private static Gesture WalkRound => Gesture.Swipe(0.3f, 0.7f, height: 0.2f);
+
     private static Gesture Lift(Vector3 grip, float height) => Gesture.Drag(grip, grip + Axis.Up * height);
 
     private Gesture? Of(int step) => step switch
@@ -30,7 +32,7 @@ internal sealed class Pointers(Tutorial tutorial, DomeLockView domeLock, DomePic
         INSPECT_KEY => Gesture.ClickItem(KEY_ITEM),
         OPEN_LETTER => Gesture.Click(tutorial.card.Node.Position),
         CLOSE_LETTER or ZOOM_OUT => Gesture.WheelBack,
-        SWIPE_TO_LOOK => Gesture.Swipe(0.3f, 0.7f, height: 0.2f),
+        SWIPE_TO_LOOK => WalkRound,
         ZOOM_ON_LOCK => Gesture.Click(domeLock.diskRot.Node.Position),
         USE_KEY => Gesture.DragItem(KEY_ITEM_TRANSFORMED, domeLock.keyTarget.Node.Position),
         EXPLORE => Gesture.Swipe(0.6f, 0.4f, height: 0.25f),
@@ -45,14 +47,21 @@ internal sealed class Pointers(Tutorial tutorial, DomeLockView domeLock, DomePic
         return tutorial.currentStep switch
         {
             SWIPE_LATCH when tutorial.boxLid.isEnabled => Lift(tutorial.boxLid.Node.PointToWorld(new(0f, 0f, -ToolBox.Depth)), 0.11f),
-            USE_KEY when view == domeLock && domeLock.keyRot.isEnabled => Gesture.Circle(domeLock.keyRot.Node.Position, 0.03f, from: -40f, sweep: 150f),
-            USE_KEY when view == dome && dome.maskTap.isEnabled => Gesture.Click(dome.maskTap.Node.Position + Axis.Down * 0.06f),
+            USE_KEY when domeLock.keyRot.isEnabled =>
+                view == domeLock ? Gesture.Circle(domeLock.keyRot.Node.Position, 0.03f, from: -40f, sweep: 150f) : BackTo(domeLock),
+            USE_KEY when dome.maskTap.isEnabled => view == dome ? Gesture.Click(dome.maskTap.Node.Position + Axis.Down * 0.06f) : BackTo(dome),
             EXPLORE when tutorial.level.canBack && view == shelf => Gesture.Click(shelf.tokenPickup.Node.Position),
             EXPLORE when tutorial.level.canBack => view is null || view == shelf.parent ? Gesture.Find(shelf.Node.Position) : Gesture.WheelBack,
             TOKEN_FOUND when tutorial.level.canBack => view is null ? Gesture.Find(tutorial.tokenTarget.Node.Position) : Gesture.WheelBack,
             _ => null,
         };
     }
+
+    /// <summary>For a player who has wandered off from a view on the lock's side of the pedestal.</summary>
+    private Gesture BackTo(View view) =>
+        tutorial.level.currentView is not null ? Gesture.WheelBack
+        : tutorial.level.gameCamera.GetFinalPosition().Z > 0f ? WalkRound
+        : Gesture.Click(view.Node.Position);
 
     private Gesture NextMoveOfLock()
     {
