@@ -72,7 +72,10 @@ internal static class OwlPanel
     {
         var light = new Material
         {
-            Name = "Owl's sight", Color = Color.Black, Emission = Moonlight * 1.6f, Unlit = true,
+            Name = "Owl's sight",
+            Color = Color.Black,
+            Emission = Moonlight * 1.6f,
+            Unlit = true,
             Dissolve = new(Whole: OwlWardrobePuzzle.ClueShown, Gone: 0f) { Edge = Moonlight * 5f },
         };
         var signs = Outline.Union(Signs.Select((sign, i) => sign.Scaled(0.075f).At(ColumnX(i), 0.115f)));

@@ -15,7 +15,13 @@ internal static class PrismLight
         effects.Add(new LineRenderer { Points = [Axis.Up * Fall, Axis.Down * 0.11f], Width = 0.02f, StartColor = white, EndColor = white });
         effects.Child("Motes", Axis.Up * 0.5f).Add(new ParticleEffect
         {
-            Rate = 14f, Lifetime = 3f, StartSize = 0.007f, Speed = 0.02f, Spread = 180f, Volume = new(0.12f, 1.1f, 0.12f), Color = white * 2f,
+            Rate = 14f,
+            Lifetime = 3f,
+            StartSize = 0.007f,
+            Speed = 0.02f,
+            Spread = 180f,
+            Volume = new(0.12f, 1.1f, 0.12f),
+            Color = white * 2f,
         });
         Lighting.Lamp(effects, Axis.Up * 0.3f, white, intensity: 1.2f, range: 1.2f);
         return effects;
@@ -31,8 +37,14 @@ internal static class PrismLight
         }
         effects.Child("Embers", canvas, new(0f, FloorPlan.Knight - FloorPlan.Wardrobe, 0f)).Add(new ParticleEffect
         {
-            Rate = 70f, Duration = 6f, Lifetime = 1.6f, StartSize = 0.014f, Speed = 0.15f, Wander = 0.04f,
-            Volume = new(HiddenPainting.Width, HiddenPainting.Height, 0.1f), Color = Lighting.Candle * 4f,
+            Rate = 70f,
+            Duration = 6f,
+            Lifetime = 1.6f,
+            StartSize = 0.014f,
+            Speed = 0.15f,
+            Wander = 0.04f,
+            Volume = new(HiddenPainting.Width, HiddenPainting.Height, 0.1f),
+            Color = Lighting.Candle * 4f,
         });
         return effects;
     }

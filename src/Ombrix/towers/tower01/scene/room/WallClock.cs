@@ -142,8 +142,15 @@ internal sealed class WallClock
         var glitter = bay.Child("Glitter", new(0f, CradleHeight, -0.16f));
         glitter.Add(new ParticleEffect
         {
-            Rate = 60f, Duration = 3f, Lifetime = 1.4f, StartSize = 0.008f, Speed = 0.06f, Spread = 180f, Wander = 0.02f,
-            Volume = new(0.14f, 0.16f, 0.04f), Color = Lighting.Candle * 3f,
+            Rate = 60f,
+            Duration = 3f,
+            Lifetime = 1.4f,
+            StartSize = 0.008f,
+            Speed = 0.06f,
+            Spread = 180f,
+            Wander = 0.02f,
+            Volume = new(0.14f, 0.16f, 0.04f),
+            Color = Lighting.Candle * 3f,
         });
         return glitter.Hidden().Unsaved();
     }
