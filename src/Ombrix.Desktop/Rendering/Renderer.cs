@@ -19,6 +19,7 @@ public sealed class Renderer : IDisposable
     private readonly HashSet<Texture> freshTextures = [];
     private int sceneSignature, framesToSweep;
     private bool isCut;
+    private Detail? detail;
 
     /// <param name="isSoftware">Whether to draw as suits a software rasteriser; by default the context tells.</param>
     public Renderer(GL gl, bool? isSoftware = null)
@@ -46,7 +47,7 @@ public sealed class Renderer : IDisposable
         if (isArrival)
             Sweep();
         freshTextures.Clear();
-        pipeline.ResizeShadowMap(Detail.Of(world).ShadowMapSize);
+        UseDetail(Detail.Of(world));
         stage.Collect(world, isNewScene);
         interfacePass.Collect(world, viewport);
         if (isArrival || (stage.Items.Count > 0 && --framesToSweep <= 0))
@@ -59,8 +60,10 @@ public sealed class Renderer : IDisposable
         isCut = false;
 
         // The cover is still down, so nobody sees the pause in which the litter of loading goes back to the system.
-        if (isArrival)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (!isArrival)
+            return;
+        Recipes.Sweep();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>Says that the next frame does not follow from the last, so nothing of that one may linger in it.</summary>
@@ -70,6 +73,15 @@ public sealed class Renderer : IDisposable
     {
         foreach (var part in (IDisposable[])[drawnTextures, views, interfacePass, pipeline, textures, meshes, device])
             part.Dispose();
+    }
+
+    private void UseDetail(Detail wanted)
+    {
+        if (wanted == detail)
+            return;
+        detail = wanted;
+        views.Dispose();
+        pipeline.ResizeShadowMap(wanted.ShadowMapSize);
     }
 
     private void DrawCameras(World world, uint framebuffer, Viewport viewport)

@@ -32,8 +32,6 @@ internal sealed class ShadowMap : IDisposable
 
     public void Resize(int size)
     {
-        if (size == Target.Whole.Width)
-            return;
         still.Dispose();
         all.Dispose();
         (still, all) = (new(device, size), new(device, size));

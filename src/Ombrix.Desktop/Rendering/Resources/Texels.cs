@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Cavorin.Desktop.Rendering;
 
 /// <summary>A painted texture in the form that the shaders read, bottom row first.</summary>
-internal readonly record struct Texels(byte[] Bytes, float SteepestSlope = 0f)
+internal readonly record struct Texels(int Width, int Height, byte[] Bytes, float SteepestSlope = 0f)
 {
     /// <summary>Colours are multiplied by their alpha, so that filtering draws no dark fringe round a shape.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -15,7 +15,7 @@ internal readonly record struct Texels(byte[] Bytes, float SteepestSlope = 0f)
             for (int alpha = bytes[i + 3], channel = i; alpha < 255 && channel < i + 3; channel++)
                 bytes[channel] = (byte)((bytes[channel] * alpha + 127) / 255);
         }
-        return new(bytes);
+        return new(texture.Width, texture.Height, bytes);
     }
 
     /// <summary>Heights become slopes along u and v, so that one fetch bends the normal. Roughness and metal follow them.</summary>
@@ -40,7 +40,22 @@ internal readonly record struct Texels(byte[] Bytes, float SteepestSlope = 0f)
                 (bytes[i], bytes[i + 1], bytes[i + 2], bytes[i + 3]) = ((byte)slope.X, (byte)slope.Y, bytes[i + 1], bytes[i + 2]);
             }
         }
-        return new(bytes, steepest);
+        return new(texture.Width, texture.Height, bytes, steepest);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Texels Halved()
+    {
+        var half = this with { Width = Width / 2, Height = Height / 2, Bytes = new byte[Width / 2 * (Height / 2) * 4] };
+        for (int y = 0, i = 0, row = Width * 4; y < half.Height; y++)
+        {
+            for (var x = 0; x < half.Width * 4; x++, i++)
+            {
+                var first = 2 * y * row + 2 * x - x % 4;
+                half.Bytes[i] = (byte)((Bytes[first] + Bytes[first + 4] + Bytes[first + row] + Bytes[first + row + 4] + 2) / 4);
+            }
+        }
+        return half;
     }
 
     public Vector4 Mean()

@@ -4,6 +4,8 @@ namespace Cavorin.Desktop.Rendering;
 /// <param name="drawnByRenderer">Answers the textures that show a view or a portrait, and null for the others.</param>
 internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> drawnByRenderer) : IDisposable
 {
+    private const int LargestWholeSurfaceMap = 512 * 512;
+
     private readonly Cache<(Texture, bool), GpuTexture> textures = new();
     private readonly Dictionary<(Texture, bool), Task<Texels>> painting = [];
 
@@ -23,7 +25,7 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
         if (textures.TryGet(key, out var known) || (known = drawnByRenderer(texture)) is not null)
             return known;
         var texels = (painting.Remove(key, out var task) ? task : StartPainting(texture, isSurfaceMap)).GetAwaiter().GetResult();
-        var uploaded = new GpuTexture(device, texture.Width, texture.Height, TexelFormat.Bytes, texels.Bytes, texture.Repeats)
+        var uploaded = new GpuTexture(device, texels.Width, texels.Height, TexelFormat.Bytes, texels.Bytes, texture.Repeats)
         {
             SteepestSlope = texels.SteepestSlope,
             Mean = texels.Mean(),
@@ -45,6 +47,13 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
 
     public void Dispose() => textures.Dispose();
 
-    private static Task<Texels> StartPainting(Texture texture, bool isSurfaceMap) =>
-        Task.Run(() => isSurfaceMap ? Texels.OfSurfaceMap(texture) : Texels.OfColorMap(texture));
+    private Task<Texels> StartPainting(Texture texture, bool isSurfaceMap) =>
+        Task.Run(() => isSurfaceMap ? SurfaceTexels(texture) : Texels.OfColorMap(texture));
+
+    // Without a graphics card textures take the process's own memory, and it is the colour map that makes a design sharp.
+    private Texels SurfaceTexels(Texture texture)
+    {
+        var texels = Texels.OfSurfaceMap(texture);
+        return device.IsSoftware && texture.Width * texture.Height > LargestWholeSurfaceMap ? texels.Halved() : texels;
+    }
 }
