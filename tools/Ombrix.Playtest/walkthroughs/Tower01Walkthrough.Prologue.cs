@@ -7,6 +7,7 @@ public sealed partial class Tower01Walkthrough
     {
         OpenTheToolBox(Hub.tutorialBoxView, Hub.tutorialBoxHingeView);
         UnlockTheDome(Hub.domeLockView);
+        Wait(1f);
         Picture("the mask");
         Tap(Hub.domePickupView.maskTap);
         Told(Tutorial.EXPLORE);

@@ -193,8 +193,13 @@ public sealed partial class Tutorial : ComponentEventReceiver
     }
 
     /// <summary>The inspector has its caption at the top, so the panel then stays at the bottom.</summary>
-    public void ShowInfoBox() => LevelUI.instance?.infoBox.Show(
-        tutorialTitleId, $"tutorialText{currentStep}", topPosition: currentStep is not (ROTATE_INVENTORY_KEY or TRANSFORM_KEY));
+    public void ShowInfoBox()
+    {
+        // The news of a find has the same place on the screen.
+        Inventory.instance?.itemPopup.Dismiss();
+        var atTheTop = currentStep is not (ROTATE_INVENTORY_KEY or TRANSFORM_KEY);
+        LevelUI.instance?.infoBox.Show(tutorialTitleId, $"tutorialText{currentStep}", atTheTop);
+    }
 
     public void HideInfoBox() => LevelUI.instance?.infoBox.Hide();
 

@@ -6,7 +6,7 @@ internal sealed class Opening
     private const float AtTheGate = 7f, Unbarring = 8.2f, DoorsPart = 10.3f, Inside = 14f, AtThePedestal = 17.5f, End = 20.5f;
     private const float Ceiling = 3.7f;
 
-    public Opening(Node parent, Atmosphere air, Outside outside, Entrance entrance, ToolBox box)
+    public Opening(Node parent, Atmosphere air, Outside outside, Entrance entrance, Pedestal pedestal, ToolBox box)
     {
         var (arm, controller) = Arm(parent, box);
         Controller = controller;
@@ -28,6 +28,7 @@ internal sealed class Opening
                 .Show(outside.Front, AtTheGate).Hide(outside.Front, Inside)
                 .MoveBy(vista.Burglar, Axis.Forward * 1.5f, at: 0f, AtTheGate, Ease.Linear)
                 .Value(0f, 1f, share => outside.FadeNight(air, share), at: Unbarring + 1f, time: 3f))
+            .Animate(DoorsPart, pedestal.Gleam(End - DoorsPart))
             .Signal(at: 0f, entrance.Lock)
             .Sound(at: 0f, PrologueSounds.Night)
             .Sound(at: 2.2f, PrologueSounds.Bell)

@@ -31,7 +31,7 @@ internal sealed class Outside
             Lighting.Lamp(Front, new(2.1f * side, 2.45f, -0.8f), Lighting.Candle, 4f, range: 4.6f).Node.Add(new LightFlicker { maxIntensityMultiplier = 1.15f });
         Night = Front.Add(new Atmosphere { Fog = true, FogStart = NightFogStart, FogColor = Haze, Backdrop = Haze, Ambient = NightAmbient });
         porch.Child("Way Back", new(0f, 2.9f, -3.5f), new(0f, 180f, 0f)).Show(WayBack());
-        porch.Child("Mist", new(0f, 0.5f, -1.8f)).Add(Mist(new(9f, 1f, 2.6f), size: 2.2f, count: 26f));
+        Front.Child("Mist", new(0f, 0.5f, -1.8f)).Add(Mist(new(9f, 1f, 2.6f), size: 2.2f, count: 26f));
     }
 
     public static Color Haze => new(0.035f, 0.055f, 0.09f);

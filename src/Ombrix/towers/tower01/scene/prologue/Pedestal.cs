@@ -8,11 +8,18 @@ internal sealed class Pedestal
     public const float Height = 0.92f;
     private const float Radius = 0.53f;
 
+    private readonly Light key;
+
     public Pedestal(Node parent)
     {
         Node = parent.Child("Pedestal").Show(Stem(), Table());
         Top = Node.Child("Table Top", Axis.Up * Height);
-        Lights = Light(parent.Child("Pedestal Lights"));
+
+        var subject = new Vector3(0f, 1.15f, 0f);
+        Lights = parent.Child("Pedestal Lights");
+        key = Lighting.Spot(Lights, "Key light", new(0.7f, 3.4f, 1.7f), subject, Lighting.Warm, 3.6f, angle: 42f);
+        (key.CastsShadows, key.SpotSoftness) = (true, 0.8f);
+        Lighting.Spot(Lights, "Lock light", new(-0.9f, 2.3f, -2f), subject, Lighting.Warm, 2.4f, angle: 34f).Range = 7f;
     }
 
     /// <summary>All that sinks.</summary>
@@ -21,6 +28,29 @@ internal sealed class Pedestal
     public Node Top { get; }
 
     public Node Lights { get; }
+
+    /// <summary>Shows the lamp's cone for a while, and dust in it. For ever, they would keep the picture from coming to rest.</summary>
+    public Clip Gleam(float seconds)
+    {
+        var shaft = key.Node.Child("Shaft of Light");
+        shaft.Active = false;
+        var beam = shaft.Add(new LightBeam { Length = 4.6f, StartWidth = 0.25f, EndWidth = 2.6f, Color = Lighting.Warm });
+        var dust = Lights.Child("Dust", new(0f, 1.7f, 0.2f)).Add(new ParticleEffect
+        {
+            PlayOnWake = false,
+            Duration = seconds - 3f,
+            Rate = 25f,
+            Lifetime = 5f,
+            StartSize = 0.006f,
+            Speed = 0.012f,
+            Spread = 180f,
+            Volume = new(1.2f, 1.4f, 1.2f),
+            Wander = 0.06f,
+            Color = Lighting.Warm * 0.6f,
+        });
+        return new Clip().Show(shaft, at: 0f).Hide(shaft, seconds).Event(at: 0f, dust.Play)
+            .Value(0.26f, 0f, intensity => beam.Intensity = intensity, at: 0f, seconds);
+    }
 
     private static Model Stem() =>
         Profile.From(0.585f, -0.1f).Up(0.13f).In(0.06f).Up(0.04f).In(0.04f).Ogee(0.1f, -0.15f).Bead(0.03f).In(0.06f).Lathe().In(Stone.BlackMarble)
@@ -38,26 +68,5 @@ internal sealed class Pedestal
         var slab = Mouldings.Edge(0.045f, offset: Radius).Lathe().Up(Height - 0.045f);
         return (bowl + slab).In(Wood.Walnut) + band.In(frieze) + beads.In(Metal.OldBrass)
             + (Outline.Circle(Radius - 0.02f).Face(0.0004f).In(Leather.Of(new(0.05f, 0.006f, 0.007f))) + inlay.Face(0.0009f).In(Metal.OldBrass)).Flat().Up(Height);
-    }
-
-    private static Node Light(Node lights)
-    {
-        var mask = new Vector3(0f, 1.15f, 0f);
-        var key = Lighting.Spot(lights, "Key light", new(0.7f, 3.4f, 1.7f), mask, Lighting.Warm, 3.6f, angle: 42f);
-        (key.CastsShadows, key.SpotSoftness) = (true, 0.8f);
-        Lighting.Spot(lights, "Lock light", new(-0.9f, 2.3f, -2f), mask, Lighting.Warm, 2.1f, angle: 34f).Range = 7f;
-        lights.Child("Dust", new(0f, 1.7f, 0f)).Add(new ParticleEffect
-        {
-            Rate = 9f,
-            Lifetime = 9f,
-            StartSize = 0.005f,
-            Speed = 0.012f,
-            Spread = 180f,
-            Volume = new(1.4f, 1.3f, 1.4f),
-            Wander = 0.08f,
-            Color = Lighting.Warm * 0.45f,
-            Prewarm = true,
-        });
-        return lights;
     }
 }

@@ -17,7 +17,7 @@ internal sealed class Prologue
         var dome = new Dome(pedestal.Top, PedestalContainer);
         var well = new WellCover(prologue, isShut: () => !pedestal.Node.ActiveInHierarchy);
         var shelf = new TokenShelf(content);
-        var opening = new Opening(prologue, air, outside, entrance, box);
+        var opening = new Opening(prologue, air, outside, entrance, pedestal, box);
         var trap = new Trap(prologue, entrance, pedestal, dome, box, shelf);
 
         (LeftDoor, RightDoor, OutsideEnvironment, TutorialLights) = (entrance.Left, entrance.Right, outside.Node, [pedestal.Lights]);

@@ -25,11 +25,12 @@ internal sealed class TokenShelf
         };
 
         // Until the trap has sprung there is nothing to tap here, or the token could be had out of turn.
+        // It stands well out from the wall, in front of the room's own hot-spot.
         hotSpot = shelf.Child("Once Trapped");
         hotSpot.Active = false;
         View = shelf.View("First Token", view, TokenPlace)
-            .SeenFrom(distance: 1.45f, pitch: 4f, at: new(0f, 0.07f, 0f))
-            .HotSpot(new(FloorPlan.ShelfWidth, 0.95f, 0.3f), at: new(0f, 0.25f, -0.1f), on: hotSpot);
+            .SeenFrom(distance: 1.75f, yaw: -10f, pitch: 5f, at: new(0f, 0.1f, 0f))
+            .HotSpot(new(0.7f, 0.8f, 0.1f), at: new(0f, 0.28f, -1.6f), on: hotSpot);
     }
 
     public InitialTokenPickupView View { get; }
@@ -69,7 +70,8 @@ internal sealed class TokenShelf
         Lighting.Lamp(effects, new(-0.45f, 0.75f, -0.75f), Lighting.Warm, 4f, range: 3.2f);
         effects.Add(new ParticleEffect
         {
-            Rate = 7f,
+            Duration = 9f,
+            Rate = 9f,
             Lifetime = 2.5f,
             StartSize = 0.008f,
             Speed = 0.04f,

@@ -28,7 +28,8 @@ internal sealed class TowerVista
         Node.Child("Land").Show(Crag(), Bridge(), Forest());
         Node.Child("Moon", new(-2.1f, 6.3f, 5f)).Show(Moon().Scaled(2.3f));
         Wheels = [Wheel(34, new(-0.78f, 1.35f, 0.1f)), Wheel(22, new(-1.22f, 0.66f, 0.1f)), Wheel(26, new(0.62f, 3.35f, 0.15f))];
-        Burglar = Node.Child("Burglar", new(-0.03f, 0f, -7.5f)).Show(Cloaked());
+        Burglar = Node.Child("Burglar", new(-0.03f, 0f, -7.5f));
+        Burglar.Child("Cloak").Show(Cloaked()).Following(Trudge);
         Lighting.Lamp(Burglar, new(0.07f, 0.14f, 0.2f), Lighting.Candle, 3f, range: 1.3f);
         Lighting.Lamp(Node, new(0f, 0.35f, -1.45f), Lighting.Candle, 2.2f, range: 2f);
         Lighting.Spot(Node, "Moonlight", new(-9f, 8f, -2.5f), new(0f, 2f, 0f), Lighting.Cool, 3.2f, angle: 65f).CastsShadows = true;
@@ -87,8 +88,12 @@ internal sealed class TowerVista
         var face = Painting.Of("Moon", size, size, brush =>
         {
             brush.Fill(Outline.Circle(0.72f), new(0.3f, 0.4f, 0.6f, 0.3f), softness: 0.14f).Fill(Outline.Circle(0.6f), new(0.85f, 0.9f, 1f));
-            foreach (var (x, y, sea) in new[] { (-0.2f, 0.2f, 0.19f), (0.12f, 0.26f, 0.13f), (0.24f, 0.02f, 0.14f), (-0.28f, -0.12f, 0.13f) })
-                brush.Fill(Outline.Circle(sea).At(x, y), new(0.3f, 0.37f, 0.5f, 0.55f), softness: 0.04f);
+            for (var i = 0; i < 46; i++)
+            {
+                float Dice(int throws) => RecipeKey.Of().With(i, throws).Fraction;
+                var sea = Outline.Circle(0.025f + 0.13f * Dice(0) * Dice(1)).At(Polar.At(0.47f * MathF.Sqrt(Dice(2)), 360f * Dice(3) * Dice(4) + 40f));
+                brush.Fill(sea, new(0.16f, 0.21f, 0.33f, 0.3f), softness: 0.018f);
+            }
         });
         return Outline.Rect(size, size).Face().Mapped(size, size).In(face with { Unlit = true, Blend = Blend.Transparent, Color = new(2.2f, 2.2f, 2.2f) });
     }
@@ -121,7 +126,13 @@ internal sealed class TowerVista
     private static Model Cloaked() =>
         (Profile.From(0.05f).Through((0.04f, 0.09f), (0.034f, 0.15f), (0.012f, 0.175f)).Reeded(7) + Solid.Sphere(0.018f).Up(0.187f)
             + Profile.From(0.036f, 0.195f).To(0.017f, 0.2f).Up(0.026f).Lathe() + Solid.Rod(new(0.025f, 0.15f, 0f), new(0.065f, 0.125f, 0.03f), 0.008f)).In(Needles)
-        + Solid.Sphere(0.012f).At(0.068f, 0.1f, 0.03f).In(Glow.Flame);
+        + (Solid.Cone(0.006f, 0.018f, 0.008f).In(Glow.Flame) + Solid.Cone(0.012f, 0.014f).Up(0.018f).In(Needles)).At(0.066f, 0.093f, 0.03f);
+
+    private static void Trudge(Node figure)
+    {
+        var stride = MathF.Sin(5.2f * Clock.Time);
+        (figure.LocalY, figure.LocalEuler) = (0.003f * MathF.Abs(stride), new(4f, 5f * stride, 2f * stride));
+    }
 
     private Node Wheel(int teeth, Vector3 at) => Node.Child("Wheel", at).Show(new Gear(teeth, Module: 0.03f).Wheel(Metal.OldBrass, thickness: 0.06f));
 }

@@ -47,14 +47,14 @@ internal sealed class Trap
     {
         PlayOnWake = false,
         Duration = Sunk - Sinking,
-        Rate = 9f,
+        Rate = 22f,
         Lifetime = 1.8f,
-        StartSize = 0.3f,
+        StartSize = 0.42f,
         Growth = 2.6f,
         Speed = 0.45f,
         Drag = 0.6f,
         Volume = new(1.6f * FloorPlan.WellRadius, 0f, 1.6f * FloorPlan.WellRadius),
-        Color = new(0.45f, 0.38f, 0.3f, 0.28f),
+        Color = new(0.45f, 0.38f, 0.3f, 0.16f),
         Shape = SpriteShape.Puff,
         Additive = false,
     };

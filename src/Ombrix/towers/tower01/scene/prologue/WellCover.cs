@@ -11,7 +11,7 @@ internal sealed class WellCover
     public WellCover(Node parent, Func<bool> isShut)
     {
         Node = parent.Child("Well Cover")
-            .Show(Outline.Circle(Radius + 0.01f).Face().Flat().Up(-0.03f), Paint.Void)
+            .Show(Shaft())
             .Show(Outline.Ring(Radius + 0.05f, Radius - 0.005f).Emboss(0.012f).Flat(), FloorPlan.Trim);
 
         var half = Outline.Rect(2f * Radius, Radius).At(0f, -Radius / 2f - 0.002f);
@@ -30,4 +30,12 @@ internal sealed class WellCover
     }
 
     public Node Node { get; }
+
+    private static Model Shaft()
+    {
+        const float depth = 2f;
+        var rack = Gear.Rack(depth - 0.1f, module: 0.012f, back: 0.004f).Extrude(0.04f, 0.001f).Turned(z: 90f).At(Radius - 0.004f, -depth / 2f);
+        return Solid.Pipe(Radius + 0.01f, Radius - 0.002f, depth - 0.03f).Shaded(0.6f).Up(-depth).In(Metal.Iron) + rack.Turned(y: 45f).Around(4).In(Metal.Bronze)
+            + Outline.Circle(Radius).Face().Flat().Up(-depth).In(Paint.Void);
+    }
 }
