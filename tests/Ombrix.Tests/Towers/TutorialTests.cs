@@ -72,6 +72,25 @@ public sealed class TutorialTests : IDisposable
         Assert.True(Inventory.instance.isEnabled);
     }
 
+    [Fact]
+    public void EveryStepHasATextThatFitsThePanelInEveryLanguage()
+    {
+        hub.tutorial.isEnabled = false;
+        var panel = LevelUI.instance.infoBox;
+        var text = panel.info.Node.Get<UiText>()!;
+        foreach (var language in Settings.instance.supportedLanguages)
+        {
+            Language.SetLanguage(language.name);
+            Assert.All(Enumerable.Range(0, Tutorial.USE_TOKEN + 1), step =>
+            {
+                panel.Show("tutorial", $"tutorialText{step}", topPosition: true);
+                hand.Wait(0.7f);
+                Assert.NotEqual(Language.NULL_TEXT, text.Text);
+                Assert.True(text.Layout.FontSize >= 0.9f * text.Style.Size, text.Text);
+            });
+        }
+    }
+
     private void CopyUntil(Func<bool> goal, Action? between = null)
     {
         for (var gestures = 0; ; gestures++)

@@ -29,7 +29,7 @@ public sealed partial class Tower01Walkthrough
         Inspect<TutorialKey>(Tutorial.KEY_ITEM, key =>
         {
             Told(Tutorial.ROTATE_INVENTORY_KEY);
-            Swipe(right: Hand.IsSteady || Hand.Random.Next(2) == 0 ? -690f : 1100f, up: 0f);
+            Swipe(right: -100f / (Settings.instance.inventorySpeed * ResolutionManager.resolutionMultiplier), up: 0f);
             Told(Tutorial.TRANSFORM_KEY);
             Complete(key.keyRot);
         });

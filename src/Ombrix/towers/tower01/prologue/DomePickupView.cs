@@ -74,7 +74,8 @@ public sealed class DomePickupView : View
         Sounds.PlaySound(PrologueSounds.TakeMask);
     }
 
-    public void DoManualSoundFade() => Node.TweenValue(0f, 1f, 1.25f, volume => Sounds.SetGroupVolume(PrologueSounds.TakeMask, volume), Ease.InQuad);
+    public void DoManualSoundFade() =>
+        Node.TweenValue(0f, 1f, 1.25f, volume => Sounds.SetGroupVolume(PrologueSounds.TakeMask, volume), Ease.InQuad);
 
     public void GrabMask()
     {
@@ -88,7 +89,8 @@ public sealed class DomePickupView : View
 
     public void ChangeMaskParent() => mask.SetParent(armInner);
 
-    public void FlashEyes() => eyesRend.Node.TweenColor(eyesRend.Emissive, activeColor, 0.3f, glow => eyesRend.Emissive = glow, Ease.InOutQuad).PingPong(4);
+    public void FlashEyes() =>
+        eyesRend.Node.TweenColor(eyesRend.Emissive, activeColor, 0.3f, glow => eyesRend.Emissive = glow, Ease.InOutQuad).PingPong(4);
 
     public void DropMiniPedestal()
     {

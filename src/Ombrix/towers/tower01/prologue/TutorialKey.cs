@@ -1,6 +1,7 @@
 namespace Cavorin;
 
-/// <summary>The folded key in the inspector: winding it turns its collars, runs its rod out and spreads its ears. It is built unfolded.</summary>
+/// <summary>The folded key in the inspector: winding it turns its collars, runs its rod out and spreads its ears.</summary>
+/// <remarks>Its model is built unfolded.</remarks>
 public sealed class TutorialKey : InventoryItem3D
 {
     public const float RodRetracted = -0.031f;

@@ -114,5 +114,6 @@ public sealed class TutorialPointer(Func<Gesture?> gesture, float patience = 1.5
         }
     }
 
-    private sealed record Figure(UiRect Panel, UiImage[] Trail, UiRect Hand, UiImage Ripple, UiImage Cursor, UiImage Mouse, UiImage Button, UiImage Wheel);
+    private sealed record Figure(
+        UiRect Panel, UiImage[] Trail, UiRect Hand, UiImage Ripple, UiImage Cursor, UiImage Mouse, UiImage Button, UiImage Wheel);
 }

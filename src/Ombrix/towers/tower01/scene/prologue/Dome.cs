@@ -58,7 +58,8 @@ internal sealed class Dome
     private static Model Drum()
     {
         var body = Profile.From(Radius, 0.03f).Up(DrumHeight - 0.06f).Lathe().In(Wood.Ebony)
-            + (Mouldings.Plinth(0.035f, 0.018f, offset: Radius).Lathe() + Mouldings.Cornice(0.035f, 0.016f, offset: Radius).Lathe().Up(DrumHeight - 0.035f))
+            + (Mouldings.Plinth(0.035f, 0.018f, offset: Radius).Lathe()
+            + Mouldings.Cornice(0.035f, 0.016f, offset: Radius).Lathe().Up(DrumHeight - 0.035f))
                 .In(Metal.OldBrass);
         var arch = Outline.Arch(0.115f, 0.165f);
         var niche = arch.Face(0.001f).In(Enamel.Teal) + arch.Offset(0.003f).Border(0.005f).Emboss(0.003f).In(Metal.Brass);
@@ -66,9 +67,11 @@ internal sealed class Dome
         var niches = Enumerable.Range(0, 8).Select(i => (i == 0 ? niche : niche + lily).Wrapped(Radius).Up(KeyHole.Y).Turned(y: 45f * i));
 
         var hole = FoldingKey.Hole.Scaled(KeyScale);
-        var rose = (Solid.Disc(0.036f, 0.016f).Raised(-0.016f) + (Scrollwork.Rosette(0.035f, 12) - hole.Offset(0.005f)).Emboss(0.002f)).In(Metal.Brass)
+        var rose = (Solid.Disc(0.036f, 0.016f).Raised(-0.016f)
+            + (Scrollwork.Rosette(0.035f, 12) - hole.Offset(0.005f)).Emboss(0.002f)).In(Metal.Brass)
             + Keys.Socket(hole, 0.003f, Metal.Silver, Paint.Void);
-        var floor = Outline.Ring(GlassRadius, 0.062f).Face(0.001f).In(Cloth.Velvet(new(0.035f, 0.002f, 0.005f))) + Outline.Circle(0.063f).Face(0.0012f).In(Paint.Void)
+        var floor = Outline.Ring(GlassRadius, 0.062f).Face(0.001f).In(Cloth.Velvet(new(0.035f, 0.002f, 0.005f)))
+            + Outline.Circle(0.063f).Face(0.0012f).In(Paint.Void)
             + (Outline.Ring(0.072f, 0.061f).Emboss(0.005f) + Dials.Ticks(24, 0.092f, 0.016f, 0.003f).Emboss(0.002f)).In(Metal.Brass);
         return body + Model.Merge(niches) + rose.At(KeyHole) + floor.Flat().Up(DrumHeight);
     }
@@ -80,7 +83,8 @@ internal sealed class Dome
         + Solid.Torus(0.04f, 0.003f).Up(StandHeight - 0.003f).In(Enamel.Teal);
 
     private static Model Stem() =>
-        (Profile.From(0.014f).Cove(0.01f, -0.008f).Up(StemHeight - 0.022f).Bead(0.007f).Up(0.03f).Lathe().In(Metal.Gold)).At(0f, StandHeight - EyeHeight, 0.018f);
+        (Profile.From(0.014f).Cove(0.01f, -0.008f).Up(StemHeight - 0.022f).Bead(0.007f).Up(0.03f).Lathe().In(Metal.Gold))
+            .At(0f, StandHeight - EyeHeight, 0.018f);
 
     private static MeshRenderer Eyes(Node mask) => mask.Child("Eyes")
         .Show(Outline.Ellipse(0.023f, 0.012f).Face().Turned(y: -24f).At(0.033f, 0.001f, 0.017f).Mirror(), Paint.Void).Get<MeshRenderer>()!;

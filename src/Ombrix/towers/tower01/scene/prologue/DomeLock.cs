@@ -17,13 +17,15 @@ internal static class DomeLock
     /// and each passage comes to a pin at an angle that frees it.
     /// </summary>
     private static Outline Maze =>
-        Spine.Arc(InnerGroove, 119f, 270f).Stroke(Groove) + Spine.Arc(InnerGroove, -62f, 90f).Stroke(Groove) + Spine.Arc(OuterGroove, -135f, 180f).Stroke(Groove)
+        Spine.Arc(InnerGroove, 119f, 270f).Stroke(Groove) + Spine.Arc(InnerGroove, -62f, 90f).Stroke(Groove)
+        + Spine.Arc(OuterGroove, -135f, 180f).Stroke(Groove)
         + Passage(90f, InnerGroove, OuterGroove) + Passage(270f, InnerGroove, OuterGroove) + Passage(180f, OuterGroove, DiskRadius + 0.01f);
 
     public static DomeLockView Build(Node table, Node views, RotatorLegacy key)
     {
         var slot = Outline.Rect(Width + 0.012f, 0.062f, 0.008f);
-        table.Show((slot.Face(0.0015f).In(Paint.Void) + (slot.Offset(0.008f) - slot).Emboss(0.005f).In(Metal.Brass)).Flat().At(0f, 0f, -Distance - 0.012f));
+        table.Show((slot.Face(0.0015f).In(Paint.Void)
+            + (slot.Offset(0.008f) - slot).Emboss(0.005f).In(Metal.Brass)).Flat().At(0f, 0f, -Distance - 0.012f));
 
         // The script sinks it by a few centimetres; here that is its whole height.
         var centre = new Vector3(0f, Height / 2f + 0.004f, -Distance - Thickness / 2f);
@@ -59,7 +61,8 @@ internal static class DomeLock
         var plate = Borders.Cartouche(Width, Height, 0.02f) + Outline.Rect(Width, Height / 2f).At(0f, -Height / 4f);
         var field = plate.Offset(-0.01f);
         var scrolls = Scrollwork.Corners(Width - 0.05f, Height - 0.036f, 0.055f).Emboss(0.0014f);
-        var rim = (plate - field).Emboss(0.004f) + (Outline.Ring(DiskRadius + 0.007f, DiskRadius + 0.003f) - Outline.Rect(Width, 0.016f)).Emboss(0.003f);
+        var rim = (plate - field).Emboss(0.004f)
+            + (Outline.Ring(DiskRadius + 0.007f, DiskRadius + 0.003f) - Outline.Rect(Width, 0.016f)).Emboss(0.003f);
         var runway = Outline.Rect(0.016f, Groove, Groove / 2f).At(DiskRadius + 0.008f, 0f).Mirror();
         var guide = Outline.Rect(0.062f, 0.004f, 0.002f).At(0.121f, 0.0125f).Quartered().Extrude(0.011f);
         return plate.Extrude(Thickness).Raised(-Thickness).In(Metal.Bronze) + field.Face().In(Enamel.Teal)

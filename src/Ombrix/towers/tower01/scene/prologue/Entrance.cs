@@ -21,7 +21,8 @@ internal sealed class Entrance
         (Right, var right) = Leaf(bay, 1f);
 
         var outer = right.Child("Outer Face", new(0f, 0f, Thickness), new(0f, 180f, 0f));
-        bar = outer.Child("Bar", new(0.82f, BarHeight, -0.025f)).Show(Gear.Rack(0.8f, Pinion.Module, back: 0.07f).Extrude(0.04f, 0.008f), Metal.Bronze);
+        bar = outer.Child("Bar", new(0.82f, BarHeight, -0.025f))
+            .Show(Gear.Rack(0.8f, Pinion.Module, back: 0.07f).Extrude(0.04f, 0.008f), Metal.Bronze);
         pinion = outer.Child("Pinion", new(0.55f, BarHeight + Pinion.Radius, -0.025f)).Show(Pinion.Wheel(Metal.Brass, thickness: 0.04f));
         left.Show(Panels.Medallion(0.19f, Symbols.Tower, Enamel.Teal).Turned(y: 180f).At(0.55f, BarHeight + 0.33f, Thickness + 0.02f))
             .Show(Solid.Box(0.07f, 0.2f, 0.1f).At(0.72f, BarHeight - 0.02f, Thickness + 0.04f), Metal.Iron);
@@ -65,7 +66,8 @@ internal sealed class Entrance
         // Drawn as the left leaf, with its hinge on the y axis.
         var shape = FloorPlan.EntranceOpening.At(LeafWidth, 0f) & Outline.Rect(LeafWidth - 0.004f, 4f).At(LeafWidth / 2f, 2f);
         var planks = Solid.Merge(Enumerable.Range(0, 5).Select(i =>
-            (shape & Outline.Rect(LeafWidth / 5f, 4f).At((i + 0.5f) * LeafWidth / 5f, 2f)).Plate(Thickness, 0.008f).Shaded(i * 3 % 5 * 0.07f)));
+            (shape & Outline.Rect(LeafWidth / 5f, 4f).At((i + 0.5f) * LeafWidth / 5f, 2f))
+                .Plate(Thickness, 0.008f).Shaded(i * 3 % 5 * 0.07f)));
         var strap = Outline.Svg("M0-4H50C56-4 58-16 66-13C62-10 62-5 66-3L80 0L66 3C62 5 62 10 66 13C58 16 56 4 50 4H0Z", 0.009f);
         var ironwork = (shape.Border(0.05f) + strap.Row(2, 0f, 1.75f).At(0f, 1.33f)).Extrude(0.014f, 0.004f).In(Metal.Iron)
             + Fasteners.Rivet(0.016f, Metal.OldBrass).Row(4, 0.14f).Row(2, 0f, 1.75f).At(0.3f, 1.33f, -0.014f);

@@ -36,7 +36,8 @@ internal static class FoldingKey
             var scrolls = Scrollwork.Crest(0.03f).Plate(0.003f).Up(BowHeight + BowRadius - 0.002f);
             var face = Panels.Medallion(BowRadius - 0.004f, Symbols.Tower, Enamel.Teal, Metal.Gold).Raised(BowThickness / 2f);
             var back = Dials.Bezel(BowRadius - 0.003f, 0.0025f, Metal.Gold).Raised(BowThickness / 2f).Turned(y: 180f);
-            return (shank + scrolls).In(Metal.Brass) + (Outline.Circle(BowRadius).Plate(BowThickness, 0.002f).In(Metal.Brass) + face + back).Up(BowHeight);
+            return (shank + scrolls).In(Metal.Brass)
+                + (Outline.Circle(BowRadius).Plate(BowThickness, 0.002f).In(Metal.Brass) + face + back).Up(BowHeight);
         }
     }
 
@@ -45,8 +46,10 @@ internal static class FoldingKey
         get
         {
             var arrow = Spine.Arc(0.0115f, 150f, 55f).Stroke(0.0016f) + Outline.Regular(3, 0.003f).Turned(-35f).At(Polar.At(0.0115f, 50f));
-            var wheel = Profile.From(0.0178f).Up(0.004f).Knurled(36).Facing().In(Metal.Silver) + Outline.Circle(0.0158f).Face(0.0043f).In(Enamel.Midnight);
-            var wing = (Outline.Ellipse(0.0145f, 0.0024f) + Outline.Circle(0.004f)).Extrude(0.005f, 0.0015f).In(Metal.Silver) + Fasteners.Jewel(0.0026f, Glass.Ruby).Raised(0.005f);
+            var wheel = Profile.From(0.0178f).Up(0.004f).Knurled(36).Facing().In(Metal.Silver)
+                + Outline.Circle(0.0158f).Face(0.0043f).In(Enamel.Midnight);
+            var wing = (Outline.Ellipse(0.0145f, 0.0024f) + Outline.Circle(0.004f)).Extrude(0.005f, 0.0015f).In(Metal.Silver)
+                + Fasteners.Jewel(0.0026f, Glass.Ruby).Raised(0.005f);
             return (wheel + (arrow.Around(2).Emboss(0.0006f).In(Metal.Gold) + wing).Raised(0.0043f)).Turned(y: 180f);
         }
     }
@@ -79,7 +82,8 @@ internal static class FoldingKey
         collars.ForEach(collar => collar.Upright().Show(Collar.Turned(y: 180f)));
         return new()
         {
-            keyRot = winder.Hinge(new RotatorLegacy(), Axis.Forward, opensTo: 270f, PartSounds.Key()).Gripped(new Vector3(0.05f, 0.05f, 0.012f)),
+            keyRot = winder.Hinge(new RotatorLegacy(), Axis.Forward, opensTo: 270f, PartSounds.Key())
+                .Gripped(new Vector3(0.05f, 0.05f, 0.012f)),
             extendableRod = rod,
             cylinders = [.. collars],
             keyEars = [.. Enumerable.Range(0, 2).Select(index => tip.Child("Ear", Axis.Up * EarHeight).Show(Ear(index)))],

@@ -19,7 +19,8 @@ internal sealed class LazyTongs
             (parent.Child("Link").Show(strap.Flat().Up(thickness / 2f)), parent.Child("Link").Show(strap.Flat().Up(-thickness / 2f))))];
 
         // The head's origin is the point that the closed jaws hold.
-        var claw = Spine.Through((0f, 0f), (0.11f * link, 0.12f * link), (0.14f * link, 0.32f * link), (0.09f * link, 0.48f * link), (0.02f * link, 0.58f * link));
+        var claw = Spine.Through((0f, 0f), (0.11f * link, 0.12f * link), (0.14f * link, 0.32f * link), (0.09f * link, 0.48f * link),
+            (0.02f * link, 0.58f * link));
         var jaw = claw.Stroke(width, 1.1f * width, 0.5f * width).Plate(3f * thickness).Flat().In(trim);
         Head = parent.Child("Head").Show(Solid.Cylinder(width, 6f * thickness).At(0f, -3f * thickness, -link / 2f), metal);
         jaws = [Head.Child("Jaw", Axis.Back * link / 2f).Show(jaw), Head.Child("Jaw", Axis.Back * link / 2f).Show(jaw.Turned(z: 180f))];

@@ -1,6 +1,8 @@
+using Cavorin.Art;
+
 namespace Cavorin.Tower01Scenery;
 
-/// <summary>The first twenty seconds: the tower from afar, its door unbarring itself, the way in to the mask, and the Keeper's welcome.</summary>
+/// <summary>The first twenty seconds: the tower from afar, its door, the way in to the mask, and the Keeper's welcome.</summary>
 internal sealed class Opening
 {
     private const float AtTheGate = 7f, Unbarring = 8.2f, DoorsPart = 10.3f, Inside = 14f, AtThePedestal = 17.5f, End = 20.5f;
@@ -19,8 +21,9 @@ internal sealed class Opening
         };
         var vista = outside.Vista;
         outside.Node.Following(_ => vista.Air.FogEnd = outside.Night.FogEnd = air.FogEnd);
+        var (far, nearer) = (OverTheBridge(vista.Node, new(0.45f, 0.27f, -8.9f), 2f), OverTheBridge(vista.Node, new(0.2f, 0.3f, -7.6f), 2.1f));
         View = parent.CutScene("Opening", view, Prologue.Arrival.Target, timeline => timeline
-            .Shot(AtTheGate, OverTheBridge(vista.Node, new(0.45f, 0.27f, -8.9f), 2f), OverTheBridge(vista.Node, new(0.2f, 0.3f, -7.6f), 2.1f), ease: Ease.Linear)
+            .Shot(AtTheGate, far, nearer, ease: Ease.Linear)
             .Shot(AtThePedestal - AtTheGate, share => WalkingIn(float.Lerp(AtTheGate, AtThePedestal, share)), ease: Ease.Linear)
             .FlyTo(End - AtThePedestal, Prologue.Arrival)
             .Animate(at: 0f, new Clip()
@@ -78,7 +81,7 @@ internal sealed class Opening
     {
         const float folded = 0.75f, landing = 2.1f;
         var node = parent.Child("Keeper's Arm", box.Place.Position.WithY(Ceiling), new(90f, 0f, 0f));
-        var tongs = new LazyTongs(node, crosses: 17, link: 0.17f, Art.Metal.Brass, Art.Metal.Steel);
+        var tongs = new LazyTongs(node, crosses: 17, link: 0.17f, Metal.Brass, Metal.Steel);
         var held = tongs.Head.Child("Held Box", Axis.Forward * (ToolBox.RingHeight - 0.006f));
         held.Rotation = box.Place.Rotation;
         var controller = node.Add(new ToolBoxController

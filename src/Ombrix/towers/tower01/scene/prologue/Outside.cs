@@ -2,7 +2,7 @@ using Cavorin.Art;
 
 namespace Cavorin.Tower01Scenery;
 
-/// <summary>The foot of the tower at night: a portal of receding arches under a train of gears, two lanterns, and mist on the flagstones.</summary>
+/// <summary>The foot of the tower at night: a portal of receding arches under a train of gears, lanterns and mist.</summary>
 internal sealed class Outside
 {
     private const float Facade = FloorPlan.OuterRadius + 0.1f;
@@ -20,7 +20,8 @@ internal sealed class Outside
         Vista = new TowerVista(Node);
         var porch = Node.Child("Porch", new(0f, 0f, Facade), new(0f, 180f, 0f));
         porch.Child("Portal").Show(Portal(), Forecourt());
-        Front = porch.Child("Front").Show(Rooms.Masonry(16f, 8.5f, Wall, Arch(Orders), course: 0.5f), Buttress().At(3.6f, 0f).Mirror(), Lantern().At(2.25f, 2.3f, -0.4f).Mirror());
+        Front = porch.Child("Front").Show(Rooms.Masonry(16f, 8.5f, Wall, Arch(Orders), course: 0.5f), Buttress().At(3.6f, 0f).Mirror(),
+            Lantern().At(2.25f, 2.3f, -0.4f).Mirror());
         Front.Active = false;
         Gears = GearTrain(Front);
         foreach (var renderer in porch.Below<MeshRenderer>(includeInactive: true))
@@ -28,7 +29,8 @@ internal sealed class Outside
 
         Lighting.Spot(porch, "Moonlight", new(-3f, 6f, -8f), new(0f, 2f, 0f), Moonlight, 1.5f, angle: 62f).Range = 22f;
         foreach (var side in new[] { -1f, 1f })
-            Lighting.Lamp(Front, new(2.1f * side, 2.45f, -0.8f), Lighting.Candle, 4f, range: 4.6f).Node.Add(new LightFlicker { maxIntensityMultiplier = 1.15f });
+            Lighting.Lamp(Front, new(2.1f * side, 2.45f, -0.8f), Lighting.Candle, 4f, range: 4.6f)
+                .Node.Add(new LightFlicker { maxIntensityMultiplier = 1.15f });
         Night = Front.Add(new Atmosphere { Fog = true, FogStart = NightFogStart, FogColor = Haze, Backdrop = Haze, Ambient = NightAmbient });
         porch.Child("Way Back", new(0f, 2.9f, -3.5f), new(0f, 180f, 0f)).Show(WayBack());
         Front.Child("Mist", new(0f, 0.5f, -1.8f)).Add(Mist(new(9f, 1f, 2.6f), size: 2.2f, count: 26f));
@@ -83,16 +85,20 @@ internal sealed class Outside
         var orders = Enumerable.Range(0, Orders).Select(order =>
         {
             var (face, side) = ((Orders - 1 - order) * OrderDepth, 0.9f + order * OrderStep);
-            var ring = ((Arch(order + 2) - Arch(order)) & aboveGround).Extrude(OrderDepth, 0.02f).In(Wall).At(0f, 0f, face + OrderDepth + 0.01f);
+            var ring = ((Arch(order + 2) - Arch(order)) & aboveGround).Extrude(OrderDepth, 0.02f).In(Wall)
+                .At(0f, 0f, face + OrderDepth + 0.01f);
             var roll = Spine.Arc(side + 0.085f, 0f, 180f).Tube(0.06f).Up(2.2f).In(Dressing);
-            var shaft = Profile.From(0.09f).Up(0.25f).Bead(0.04f).In(0.03f).Up(1.7f).Bead(0.03f).Cove(0.14f, 0.04f).Up(0.05f).Lathe().In(Dressing);
+            var shaft = Profile.From(0.09f).Up(0.25f).Bead(0.04f).In(0.03f).Up(1.7f).Bead(0.03f).Cove(0.14f, 0.04f).Up(0.05f)
+                .Lathe().In(Dressing);
             return ring + (roll + shaft.At(side + 0.085f, 0f).Mirror()).At(0f, 0f, face - 0.05f);
         });
         var voussoir = Outline.Sector(2f, 0.6f, 11.4f, innerRadius: 1.58f).Extrude(0.1f, 0.025f);
-        return Model.Merge(orders) + Solid.Merge(Enumerable.Range(0, 15).Select(i => voussoir.Turned(z: 12f * i).Shaded(i % 3 * 0.12f))).Up(2.2f).In(Dressing);
+        return Model.Merge(orders)
+            + Solid.Merge(Enumerable.Range(0, 15).Select(i => voussoir.Turned(z: 12f * i).Shaded(i % 3 * 0.12f))).Up(2.2f).In(Dressing);
     }
 
-    private static Model Forecourt() => Rooms.Masonry(11f, 10f, Stone.Slate, course: 0.6f).Flat().At(0f, -0.012f, Facade - FloorPlan.Radius - 10f);
+    private static Model Forecourt() =>
+        Rooms.Masonry(11f, 10f, Stone.Slate, course: 0.6f).Flat().At(0f, -0.012f, Facade - FloorPlan.Radius - 10f);
 
     /// <summary>All that the open door shows from within: a painting, one-sided, so that the opening's camera passes through it.</summary>
     private static Model WayBack()
@@ -101,7 +107,8 @@ internal sealed class Outside
         var night = Painting.Of("The way back", width, height, brush =>
         {
             brush.Wash(Outline.Rect(width, height), bottom: new(0.2f, 0.29f, 0.45f), top: new(0.004f, 0.01f, 0.035f));
-            brush.Fill(Outline.Svg("M-40-30V-6L-28 3L-19-4L-9 6L-3 0L3-5L12 2L20-3L31 5L40-4V-30Z", 0.1f), new(0.055f, 0.085f, 0.15f), softness: 0.03f);
+            brush.Fill(Outline.Svg("M-40-30V-6L-28 3L-19-4L-9 6L-3 0L3-5L12 2L20-3L31 5L40-4V-30Z", 0.1f), new(0.055f, 0.085f, 0.15f),
+                softness: 0.03f);
             brush.Fill(Outline.Rect(2f * width, 1f).At(0f, -1.5f), new(0.17f, 0.25f, 0.38f), softness: 0.35f);
             var pine = Outline.Svg("M-1 0H7L3 7H5.5L2 14H4L0 24Z", 0.06f).Mirror();
             for (var i = 0; i < 14; i++)
@@ -117,7 +124,8 @@ internal sealed class Outside
     }
 
     private static Model Buttress() =>
-        (Solid.Block(0.9f, 3f, 1.4f, 0.04f) + Solid.Block(1.04f, 0.2f, 1.56f, 0.06f).Up(3f) + Solid.Block(0.75f, 7.5f, 0.9f, 0.04f) + Solid.Block(1.06f, 0.6f, 1.56f, 0.06f)).In(Wall);
+        (Solid.Block(0.9f, 3f, 1.4f, 0.04f) + Solid.Block(1.04f, 0.2f, 1.56f, 0.06f).Up(3f) + Solid.Block(0.75f, 7.5f, 0.9f, 0.04f)
+        + Solid.Block(1.06f, 0.6f, 1.56f, 0.06f)).In(Wall);
 
     private static Model Lantern() =>
         (Profile.From(0.07f).Up(0.34f, 0.05f).Faceted(6)).In(Glow.Of(new(1f, 0.5f, 0.14f), strength: 3.5f))
@@ -131,6 +139,7 @@ internal sealed class Outside
         var (left, right) = (great.Meshing(16, direction: 200f), great.Meshing(20, direction: -14f));
         Gear[] train = [great, left, right, left.Meshing(22, direction: 140f), right.Meshing(12, direction: 50f)];
         return [.. train.Select((gear, index) =>
-            (front.Child("Gear", new(gear.Centre, -0.12f)).Show(gear.Wheel(index % 2 == 0 ? Metal.OldBrass : Metal.Copper, thickness: 0.1f)), gear.Ratio))];
+            (front.Child("Gear", new(gear.Centre, -0.12f))
+                .Show(gear.Wheel(index % 2 == 0 ? Metal.OldBrass : Metal.Copper, thickness: 0.1f)), gear.Ratio))];
     }
 }

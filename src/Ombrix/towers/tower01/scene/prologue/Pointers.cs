@@ -42,8 +42,9 @@ internal sealed class Pointers(Tutorial tutorial, DomeLockView domeLock, DomePic
 
     private Gesture? BetweenSteps()
     {
-        if (!tutorial.active || LevelUI.instance.infoBox.shown || tutorial.level is not { locked: false, maskOn: false, currentView: var view })
+        if (!tutorial.active || LevelUI.instance.infoBox.shown || tutorial.level is not { locked: false, maskOn: false })
             return null;
+        var view = tutorial.level.currentView;
         return tutorial.currentStep switch
         {
             SWIPE_LATCH when tutorial.boxLid.isEnabled => Lift(tutorial.boxLid.Node.PointToWorld(new(0f, 0f, -ToolBox.Depth)), 0.11f),
@@ -51,7 +52,8 @@ internal sealed class Pointers(Tutorial tutorial, DomeLockView domeLock, DomePic
                 view == domeLock ? Gesture.Circle(domeLock.keyRot.Node.Position, 0.03f, from: -40f, sweep: 150f) : BackTo(domeLock),
             USE_KEY when dome.maskTap.isEnabled => view == dome ? Gesture.Click(dome.maskTap.Node.Position + Axis.Down * 0.06f) : BackTo(dome),
             EXPLORE when tutorial.level.canBack && view == shelf => Gesture.Click(shelf.tokenPickup.Node.Position),
-            EXPLORE when tutorial.level.canBack => view is null || view == shelf.parent ? Gesture.Find(shelf.Node.Position) : Gesture.WheelBack,
+            EXPLORE when tutorial.level.canBack =>
+                view is null || view == shelf.parent ? Gesture.Find(shelf.Node.Position) : Gesture.WheelBack,
             TOKEN_FOUND when tutorial.level.canBack => view is null ? Gesture.Find(tutorial.tokenTarget.Node.Position) : Gesture.WheelBack,
             _ => null,
         };

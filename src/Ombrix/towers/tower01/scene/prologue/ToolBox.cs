@@ -16,7 +16,8 @@ internal sealed class ToolBox
     /// <summary>Given, since a part names it before the views are numbered.</summary>
     private const int LatchViewId = 100;
 
-    private static readonly Material Lining = Cloth.Velvet(new(0.004f, 0.009f, 0.03f)).Patterned(Borders.Damask(0.03f), Cloth.Velvet(new(0.012f, 0.026f, 0.07f)), 0.03f, 0.03f);
+    private static readonly Material Lining = Cloth.Velvet(new(0.004f, 0.009f, 0.03f))
+        .Patterned(Borders.Damask(0.03f), Cloth.Velvet(new(0.012f, 0.026f, 0.07f)), 0.03f, 0.03f);
     private static readonly Outline Plan = Outline.Rect(Width, Depth, corner: 0.006f);
 
     public ToolBox(Node table, Node views)
@@ -42,7 +43,14 @@ internal sealed class ToolBox
             .SeenFrom(distance: 0.58f, yaw: -6f, pitch: 38f, at: new(0f, 0.04f, 0f))
             .HotSpot(new(Width + 0.04f, 0.13f, Depth + 0.04f));
 
-        var latchView = new TutorialBoxHinge { id = LatchViewId, hingeRot = lever, hingeInner = loop, parent = View, dofSettings = [new(1f, 0.4f)] };
+        var latchView = new TutorialBoxHinge
+        {
+            id = LatchViewId,
+            hingeRot = lever,
+            hingeInner = loop,
+            parent = View,
+            dofSettings = View.dofSettings,
+        };
         LatchView = close.View("Latch", latchView, new(0f, 0.055f, -Depth / 2f))
             .SeenFrom(distance: 0.4f, yaw: -20f, pitch: 16f, at: new(0f, 0.018f, 0f));
     }
@@ -69,7 +77,8 @@ internal sealed class ToolBox
 
     /// <summary>The brass angles on the four upright edges, before they are laid flat.</summary>
     private static Model Caps(float height) =>
-        ((Plan.Offset(0.0012f) - Plan.Offset(-0.002f)) & Outline.Rect(0.036f, 0.036f).At(Width / 2f, Depth / 2f).Quartered()).Extrude(height).In(Metal.Brass);
+        ((Plan.Offset(0.0012f) - Plan.Offset(-0.002f)) & Outline.Rect(0.036f, 0.036f).At(Width / 2f, Depth / 2f).Quartered())
+            .Extrude(height).In(Metal.Brass);
 
     private static (DragRotatorLegacy Lever, Node Loop) Latch(Node front)
     {
@@ -84,7 +93,8 @@ internal sealed class ToolBox
         // It is mounted facing inwards, so that its own angle undoes the lever's.
         var wire = Spine.Lines((-0.008f, 0f), (-spread - 0.004f, 0f), (-spread - 0.004f, 0.02f), (-0.009f, reach), (0.009f, reach),
             (spread + 0.004f, 0.02f), (spread + 0.004f, 0f), (0.008f, 0f));
-        var loop = lever.Child("Loop Mount", new(0f, -axle, -0.001f), new(0f, 180f, 0f)).Child("Loop").Show(wire.Rounded(0.003f).Tube(0.0016f), Metal.Steel);
+        var loop = lever.Child("Loop Mount", new(0f, -axle, -0.001f), new(0f, 180f, 0f)).Child("Loop")
+            .Show(wire.Rounded(0.003f).Tube(0.0016f), Metal.Steel);
         var part = lever.Turning(new DragRotatorLegacy(), Axis.Right, 0f, 60f).Dragged(Drag.Up, degreesPerPixel: 0.3f)
             .Gripped(new Vector3(0.055f, 0.085f, 0.02f), at: new(0f, -0.012f, 0f));
         return (part, loop);
@@ -93,10 +103,12 @@ internal sealed class ToolBox
     private DragRotatorLegacy Lid()
     {
         var field = Outline.Rect(Width - 0.04f, Depth - 0.04f);
-        var gilding = Scrollwork.Corners(Width - 0.05f, Depth - 0.05f, 0.042f).Emboss(0.0012f) + field.Offset(0.002f).Border(0.003f).Emboss(0.0016f);
+        var gilding = Scrollwork.Corners(Width - 0.05f, Depth - 0.05f, 0.042f).Emboss(0.0012f)
+            + field.Offset(0.002f).Border(0.003f).Emboss(0.0016f);
         var top = field.Face().In(Enamel.Teal) + gilding.In(Metal.Brass) + Scrollwork.Rosette(0.026f).Emboss(0.003f).In(Metal.Brass);
         var shell = (Plan - Plan.Offset(-Wall)).Extrude(LidHeight - 0.008f, 0.0015f) + Plan.Extrude(0.009f, 0.003f).Raised(LidHeight - 0.009f);
-        var emblem = Panels.Medallion(0.034f, Symbols.Tower, Enamel.Teal) + Scrollwork.Running(0.07f, 0.024f).Emboss(0.001f).At(0.078f, 0f).Mirror().In(Metal.Brass);
+        var emblem = Panels.Medallion(0.034f, Symbols.Tower, Enamel.Teal)
+            + Scrollwork.Running(0.07f, 0.024f).Emboss(0.001f).At(0.078f, 0f).Mirror().In(Metal.Brass);
         var lining = (Plan.Offset(-Wall).Face().In(Lining) + emblem).Turned(x: 180f).Raised(LidHeight - 0.0095f);
         var ring = Solid.Torus(0.0125f, 0.0026f).Facing().Turned(y: 90f).Up(LidHeight + 0.016f) + Solid.Sphere(0.007f).Up(LidHeight + 0.003f);
         var hook = Solid.Box(0.014f, 0.006f, 0.011f).At(0f, 0.0105f, -0.005f) + Solid.Box(0.014f, 0.009f, 0.003f).At(0f, 0.013f, -0.0105f)

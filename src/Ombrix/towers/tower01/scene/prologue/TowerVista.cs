@@ -2,7 +2,7 @@ using Cavorin.Art;
 
 namespace Cavorin.Tower01Scenery;
 
-/// <summary>The whole tower on its crag under the moon: a miniature, far from the room and under a sky of its own, for the first shot.</summary>
+/// <summary>The whole tower on its crag: a miniature for the first shot, far from the room and under a sky of its own.</summary>
 internal sealed class TowerVista
 {
     private const float StoreyHeight = 0.78f;
@@ -23,8 +23,18 @@ internal sealed class TowerVista
     {
         Node = parent.Child("Vista", new(0f, 0f, 70f));
         Node.Active = false;
-        Air = Node.Add(new Atmosphere { Fog = true, FogStart = 5f, FogColor = Outside.Haze, Backdrop = Outside.Haze, Zenith = new(0.002f, 0.004f, 0.012f), Sky = Clouds, Ambient = Lighting.Cool * 0.35f });
-        Node.Child("Tower").Show(Tower(), Crown().Up(Storeys * StoreyHeight), Turret().At(0.8f, 1.5f, -0.2f), Turret().Scaled(0.8f).At(-0.66f, 2.75f, -0.15f));
+        Air = Node.Add(new Atmosphere
+        {
+            Fog = true,
+            FogStart = 5f,
+            FogColor = Outside.Haze,
+            Backdrop = Outside.Haze,
+            Zenith = new(0.002f, 0.004f, 0.012f),
+            Sky = Clouds,
+            Ambient = Lighting.Cool * 0.35f,
+        });
+        Node.Child("Tower").Show(Tower(), Crown().Up(Storeys * StoreyHeight), Turret().At(0.8f, 1.5f, -0.2f),
+            Turret().Scaled(0.8f).At(-0.66f, 2.75f, -0.15f));
         Node.Child("Land").Show(Crag(), Bridge(), Forest());
         Node.Child("Moon", new(-2.1f, 6.3f, 5f)).Show(Moon().Scaled(2.3f));
         Wheels = [Wheel(34, new(-0.78f, 1.35f, 0.1f)), Wheel(22, new(-1.22f, 0.66f, 0.1f)), Wheel(26, new(0.62f, 3.35f, 0.15f))];
@@ -47,7 +57,8 @@ internal sealed class TowerVista
     {
         var radius = RadiusOf(storey);
         var drum = Profile.From(radius).Up(StoreyHeight - 0.12f).Out(0.015f).Cove(0.07f, 0.05f).Up(0.05f).Faceted(12);
-        var pier = Solid.Block(0.07f, StoreyHeight - 0.12f, 0.1f).Raised(radius * 1.035f) + Solid.Cone(0.035f, 0.2f).Up(StoreyHeight).Raised(radius + 0.03f);
+        var pier = Solid.Block(0.07f, StoreyHeight - 0.12f, 0.1f).Raised(radius * 1.035f)
+            + Solid.Cone(0.035f, 0.2f).Up(StoreyHeight).Raised(radius + 0.03f);
         var courses = Profile.From(radius + 0.006f).Up(0.012f).Faceted(12).Row(3, stepY: 0.24f).Up(0.3f);
         var windows = Enumerable.Range(-3, 7).Where(bay => storey > 0 || bay != 0).Select(bay =>
             Window(isLit: RecipeKey.Of().With(storey, bay).Fraction < 0.4f).At(0f, 0.38f, -radius).Turned(y: 30f * bay));
@@ -65,22 +76,27 @@ internal sealed class TowerVista
     {
         var door = Outline.Arch(0.2f, 0.34f).At(0f, 0.17f);
         var gable = Outline.Polygon((-0.22f, 0f), (0.22f, 0f), (0.22f, 0.42f), (0f, 0.62f), (-0.22f, 0.42f));
-        return (gable - door).Extrude(0.14f).In(Ashlar) + door.Face(0.03f).In(Wood.Oak) + Solid.Sphere(0.02f).At(0.16f, 0.27f, -0.16f).Mirror().In(Glow.Flame);
+        return (gable - door).Extrude(0.14f).In(Ashlar) + door.Face(0.03f).In(Wood.Oak)
+            + Solid.Sphere(0.02f).At(0.16f, 0.27f, -0.16f).Mirror().In(Glow.Flame);
     }
 
     private static Model Crown()
     {
         const float radius = 0.44f;
         var belfry = Profile.From(radius).Up(0.62f).Cove(0.06f, 0.07f).Up(0.04f).Faceted(8).In(Ashlar);
-        var hands = Outline.Stroke(0.022f, (0f, 0.17f), (0f, 0f), (-0.04f, 0.11f)) + Dials.Ticks(12, 0.2f, 0.04f, 0.014f) + Outline.Ring(0.24f, 0.21f);
-        var clock = (Outline.Circle(0.22f).Face(0.03f).In(Glow.Of(new(1f, 0.75f, 0.4f), strength: 2.4f)) + hands.Extrude(0.04f, 0.001f).In(Metal.Iron)).At(0f, 0.34f, -radius);
-        var roof = Profile.From(radius + 0.05f, 0.72f).Through((0.47f, 0.9f), (0.28f, 1.14f), (0.1f, 1.32f), (0.04f, 1.6f), (0f, 2f)).Reeded(12, 0.05f);
+        var hands = Outline.Stroke(0.022f, (0f, 0.17f), (0f, 0f), (-0.04f, 0.11f)) + Dials.Ticks(12, 0.2f, 0.04f, 0.014f)
+            + Outline.Ring(0.24f, 0.21f);
+        var clock = (Outline.Circle(0.22f).Face(0.03f).In(Glow.Of(new(1f, 0.75f, 0.4f), strength: 2.4f))
+            + hands.Extrude(0.04f, 0.001f).In(Metal.Iron)).At(0f, 0.34f, -radius);
+        var roof = Profile.From(radius + 0.05f, 0.72f).Through((0.47f, 0.9f), (0.28f, 1.14f), (0.1f, 1.32f), (0.04f, 1.6f), (0f, 2f))
+            .Reeded(12, 0.05f);
         return belfry + clock + roof.In(Metal.Verdigris);
     }
 
     private static Model Turret() =>
         Profile.From(0.02f, -0.4f).Cove(0.4f, 0.18f).Up(0.75f).Out(0.04f).Up(0.06f).Lathe().In(Ashlar)
-        + Profile.From(0.26f, 0.81f).Through((0.12f, 1.1f), (0f, 1.65f)).Lathe().In(Metal.Verdigris) + Window(isLit: true).At(0f, 0.42f, -0.195f);
+        + Profile.From(0.26f, 0.81f).Through((0.12f, 1.1f), (0f, 1.65f)).Lathe().In(Metal.Verdigris)
+        + Window(isLit: true).At(0f, 0.42f, -0.195f);
 
     private static Model Moon()
     {
@@ -91,11 +107,13 @@ internal sealed class TowerVista
             for (var i = 0; i < 46; i++)
             {
                 float Dice(int throws) => RecipeKey.Of().With(i, throws).Fraction;
-                var sea = Outline.Circle(0.025f + 0.13f * Dice(0) * Dice(1)).At(Polar.At(0.47f * MathF.Sqrt(Dice(2)), 360f * Dice(3) * Dice(4) + 40f));
+                var sea = Outline.Circle(0.025f + 0.13f * Dice(0) * Dice(1))
+                    .At(Polar.At(0.47f * MathF.Sqrt(Dice(2)), 360f * Dice(3) * Dice(4) + 40f));
                 brush.Fill(sea, new(0.16f, 0.21f, 0.33f, 0.3f), softness: 0.018f);
             }
         });
-        return Outline.Rect(size, size).Face().Mapped(size, size).In(face with { Unlit = true, Blend = Blend.Transparent, Color = new(2.2f, 2.2f, 2.2f) });
+        return Outline.Rect(size, size).Face().Mapped(size, size)
+            .In(face with { Unlit = true, Blend = Blend.Transparent, Color = new(2.2f, 2.2f, 2.2f) });
     }
 
     private static Model Crag() =>
@@ -114,7 +132,8 @@ internal sealed class TowerVista
     {
         var skirt = Outline.Star(7, 0.3f, 0.17f);
         var boughs = Solid.Loft((skirt, 0f), (skirt.Scaled(0.05f), 0.36f)).Flat();
-        var pine = Solid.Merge(Enumerable.Range(0, 6).Select(tier => boughs.Scaled(1f - 0.14f * tier, 1f, 1f - 0.14f * tier).Turned(y: 25f * tier).Up(0.17f * tier)));
+        var pine = Solid.Merge(Enumerable.Range(0, 6).Select(tier =>
+            boughs.Scaled(1f - 0.14f * tier, 1f, 1f - 0.14f * tier).Turned(y: 25f * tier).Up(0.17f * tier)));
         return Solid.Merge(Enumerable.Range(0, 30).Select(i =>
         {
             var (lean, size) = (RecipeKey.Of().With(i).Fraction, 0.8f + 0.8f * RecipeKey.Of().With(i, i).Fraction);
@@ -125,7 +144,8 @@ internal sealed class TowerVista
 
     private static Model Cloaked() =>
         (Profile.From(0.05f).Through((0.04f, 0.09f), (0.034f, 0.15f), (0.012f, 0.175f)).Reeded(7) + Solid.Sphere(0.018f).Up(0.187f)
-            + Profile.From(0.036f, 0.195f).To(0.017f, 0.2f).Up(0.026f).Lathe() + Solid.Rod(new(0.025f, 0.15f, 0f), new(0.065f, 0.125f, 0.03f), 0.008f)).In(Needles)
+            + Profile.From(0.036f, 0.195f).To(0.017f, 0.2f).Up(0.026f).Lathe()
+            + Solid.Rod(new(0.025f, 0.15f, 0f), new(0.065f, 0.125f, 0.03f), 0.008f)).In(Needles)
         + (Solid.Cone(0.006f, 0.018f, 0.008f).In(Glow.Flame) + Solid.Cone(0.012f, 0.014f).Up(0.018f).In(Needles)).At(0.066f, 0.093f, 0.03f);
 
     private static void Trudge(Node figure)
@@ -134,5 +154,6 @@ internal sealed class TowerVista
         (figure.LocalY, figure.LocalEuler) = (0.003f * MathF.Abs(stride), new(4f, 5f * stride, 2f * stride));
     }
 
-    private Node Wheel(int teeth, Vector3 at) => Node.Child("Wheel", at).Show(new Gear(teeth, Module: 0.03f).Wheel(Metal.OldBrass, thickness: 0.06f));
+    private Node Wheel(int teeth, Vector3 at) =>
+        Node.Child("Wheel", at).Show(new Gear(teeth, Module: 0.03f).Wheel(Metal.OldBrass, thickness: 0.06f));
 }

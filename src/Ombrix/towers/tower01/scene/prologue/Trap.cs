@@ -5,7 +5,8 @@ namespace Cavorin.Tower01Scenery;
 /// <summary>What the stand sets off: the door slams and bolts itself, the pedestal sinks, and a light comes up on the far wall.</summary>
 internal sealed class Trap
 {
-    private const float AtTheDoor = 0.4f, Slamming = 0.9f, Shut = 1.6f, AtThePedestal = 3.7f, Sinking = 3.9f, Sunk = 7f, LookingUp = 7.7f, End = 10.5f;
+    private const float AtTheDoor = 0.4f, Slamming = 0.9f, Shut = 1.6f;
+    private const float AtThePedestal = 3.7f, Sinking = 3.9f, Sunk = 7f, LookingUp = 7.7f, End = 10.5f;
 
     public Trap(Node parent, Entrance entrance, Pedestal pedestal, Dome dome, ToolBox box, TokenShelf shelf)
     {
@@ -17,11 +18,12 @@ internal sealed class Trap
         var atWell = overWell with { Eye = new(0.45f, 1.85f, 1.9f), Target = new(0f, 0.15f, 0f) };
         var standing = overWell with { Eye = FloorPlan.Eye, Target = shelf.View.Node.Position };
         var steam = parent.Child("Steam").Add(Steam());
+        CameraPose TooLate(float share) => DoorCamera.Pose with { Eye = Vector3.Lerp(DoorCamera.Pose.Eye, door, 0.3f * share) };
 
         // No checkpoint: the tutorial could not go on from one.
         View = parent.CutScene("Trapped", new TrappedCutScene { checkpoint = false }, door, timeline => timeline
             .Hold(AtTheDoor)
-            .Shot(AtThePedestal - AtTheDoor, share => DoorCamera.Pose with { Eye = Vector3.Lerp(DoorCamera.Pose.Eye, door, 0.3f * share) }, ease: Ease.OutCubic)
+            .Shot(AtThePedestal - AtTheDoor, TooLate, ease: Ease.OutCubic)
             .Shot(LookingUp - AtThePedestal, overWell, atWell)
             .Shot(End - LookingUp, atWell, standing)
             .Animate(at: 0f, new Clip()

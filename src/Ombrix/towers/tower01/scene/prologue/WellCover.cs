@@ -17,7 +17,8 @@ internal sealed class WellCover
         var half = Outline.Rect(2f * Radius, Radius).At(0f, -Radius / 2f - 0.002f);
         var rose = Symbols.Compass.Fitted(1.4f * Radius, 1.4f * Radius) + Outline.Ring(0.82f * Radius, 0.8f * Radius)
             + Dials.Ticks(48, 0.94f * Radius, 0.05f, 0.008f);
-        var flap = ((Outline.Circle(Radius) & half).Extrude(0.02f).In(Stone.BlackMarble) + (rose & half).Face(0.022f).In(FloorPlan.Trim)).Flat();
+        var flap = ((Outline.Circle(Radius) & half).Extrude(0.02f).In(Stone.BlackMarble)
+            + (rose & half).Face(0.022f).In(FloorPlan.Trim)).Flat();
         foreach (var yaw in new[] { 0f, 180f })
         {
             var angle = Hanging;
@@ -34,8 +35,10 @@ internal sealed class WellCover
     private static Model Shaft()
     {
         const float depth = 2f;
-        var rack = Gear.Rack(depth - 0.1f, module: 0.012f, back: 0.004f).Extrude(0.04f, 0.001f).Turned(z: 90f).At(Radius - 0.004f, -depth / 2f);
-        return Solid.Pipe(Radius + 0.01f, Radius - 0.002f, depth - 0.03f).Shaded(0.6f).Up(-depth).In(Metal.Iron) + rack.Turned(y: 45f).Around(4).In(Metal.Bronze)
+        var rack = Gear.Rack(depth - 0.1f, module: 0.012f, back: 0.004f).Extrude(0.04f, 0.001f)
+            .Turned(z: 90f).At(Radius - 0.004f, -depth / 2f);
+        return Solid.Pipe(Radius + 0.01f, Radius - 0.002f, depth - 0.03f).Shaded(0.6f).Up(-depth).In(Metal.Iron)
+            + rack.Turned(y: 45f).Around(4).In(Metal.Bronze)
             + Outline.Circle(Radius).Face().Flat().Up(-depth).In(Paint.Void);
     }
 }
