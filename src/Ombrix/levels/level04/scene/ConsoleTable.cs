@@ -1,0 +1,38 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level04Scenery;
+
+/// <summary>The table: a leather top with a row of glass stars and two wells, on a body that hides whatever sinks.</summary>
+internal static class ConsoleTable
+{
+    /// <summary>The z of the row of stars, and of the platforms at its ends.</summary>
+    public const float StarLine = -0.195f;
+
+    private const float Thickness = 0.11f;
+    private const int StarCount = 7;
+
+    /// <returns>The stars, the middle one first.</returns>
+    public static MeshRenderer[] Build(Node room)
+    {
+        var plan = Outline.Rect(1.22f, 1.04f, corner: 0.2f);
+        var wells = Outline.Circle(Platform.WellRadius).At(Platform.Reach, StarLine).Mirror();
+        var field = plan.Offset(-0.028f);
+        var inlay = field.Offset(0.002f).Border(0.004f).Emboss(0.0012f) + field.Offset(-0.008f).Border(0.0012f).Face(0.0008f);
+        var apron = plan.Offset(0.002f).Border(0.006f).Extrude(0.006f).Row(3, stepZ: 0.018f).At(0f, 0f, Thickness / 2f);
+        var table = room.Child("Console").Show(
+            ((plan - wells).Extrude(Thickness, 0.006f).At(0f, 0f, Thickness).In(Wood.Rosewood)
+                + (field - wells).Face(0.0003f).In(Leather.Of(new(0.008f, 0.03f, 0.02f))) + (inlay + apron).In(Deco.Chrome)
+                + wells.Face().At(0f, 0f, Thickness - 0.02f).In(Paint.Void)
+                + plan.Offset(-0.09f).Extrude(Tables.Height - Thickness).At(0f, 0f, Tables.Height).In(Wood.Walnut)).Flat());
+
+        var star = Outline.Star(5, 0.018f, 0.0085f);
+        var settings = Deco.Plate(Outline.Rect(0.35f, 0.052f, 0.026f), 0.003f, Enamel.Black)
+            + star.Offset(0.0018f).Extrude(0.0045f).Row(StarCount, 0.046f).In(Deco.Chrome);
+        table.Show(settings.Flat().At(0f, 0f, StarLine));
+        return
+        [
+            .. Enumerable.Range(-StarCount / 2, StarCount).OrderBy(Math.Abs)
+                .Select(i => Deco.Lamp(table, "Star", new(0.046f * i, 0.0045f, StarLine), star.Emboss(0.004f, 0.006f).Flat())),
+        ];
+    }
+}

@@ -1,0 +1,74 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level04Scenery;
+
+/// <summary>The mechanical flower, its socket high on the back, and the marquetry that shows the order of its petals.</summary>
+internal static class Flower
+{
+    public const float Height = 0.36f;
+
+    private const int Petals = 6;
+    private const float Folded = 0.027f;
+    private const float Open = 0.045f;
+
+    public static Model Closed => Heart + Petal.Up(Folded).AroundZ(Petals);
+
+    private static Outline Blade => Outline.Blob((0f, -0.018f), (0.007f, -0.012f), (0.013f, 0.002f), (0.008f, 0.013f), (0f, 0.019f),
+        (-0.008f, 0.013f), (-0.013f, 0.002f), (-0.007f, -0.012f));
+
+    private static Model Petal =>
+        (Blade.Plate(0.002f).In(Metal.Gold) + Blade.Offset(-0.0014f).Emboss(0.002f, 0.006f).Raised(0.001f).In(Ivory.Pearl)
+            + Blade.Scaled(0.3f, 0.55f).At(0f, -0.005f).Emboss(0.001f).Raised(0.0026f).In(Enamel.Crimson)).Raised(0.006f);
+
+    /// <summary>With the glowing stalks on which the petals slide.</summary>
+    private static Model Heart =>
+        Solid.Disc(0.012f, 0.018f).Raised(-0.008f).In(Metal.Brass) + Fasteners.Jewel(0.0085f, Glass.Amber, Metal.Gold).Raised(0.01f)
+        + Outline.Rect(0.005f, 0.03f, 0.0025f).At(0f, 0.02f).Around(Petals).Plate(0.003f).Raised(0.003f).In(Glow.Amber);
+
+    public static FlowerMemoryPuzzle Socket(Node back)
+    {
+        var bed = Blade.At(0f, Folded).Around(Petals).Offset(0.001f, round: true) + Outline.Circle(0.02f);
+        var socket = back.Child("Flower Socket", Axis.Up * Height).Show(
+            Deco.Plate(Outline.Circle(0.068f), 0.002f),
+            (Keys.Socket(bed, 0.0015f, Deco.Chrome, Enamel.Black) + Keys.Socket(Outline.Circle(0.012f), 0.002f, bed: Paint.Void).Raised(0.001f)).Raised(0.002f));
+        var flower = socket.Pinned("Flower", new(0f, 0f, -0.003f), local: new(0f, 0f, FlowerMemoryPuzzle.DropDepth + 0.07f)).Show(Heart);
+        var view = new FlowerMemoryPuzzle
+        {
+            flower = flower,
+            flowerTarget = socket.Target("Flower Bed", Vector3.Zero, new(0.14f, 0.14f, 0.02f), Level04Items.Flower),
+            leaves = [.. Enumerable.Range(0, Petals).Select(id => Leaf(flower, id))],
+        };
+        foreach (var (step, id) in FlowerMemoryPuzzle.correctCombo.Index())
+        {
+            var leaf = view.leaves[id];
+            leaf.HintedWhile(() => view.currentLeaf == step);
+            socket.Watching(() => !leaf.isFolded, isOpen =>
+            {
+                if (isOpen && view.isOpened)
+                    Sounds.PlaySound(Level04Sounds.Petal(step));
+            });
+        }
+        return socket.View("Flower", view)
+            .SeenFrom(distance: 0.46f, yaw: 14f, pitch: 8f)
+            .SeenFrom(distance: 0.6f, yaw: 4f, pitch: 6f, at: new(0f, -0.085f, 0f))
+            .HotSpot(new(0.2f, 0.14f, 0.03f));
+    }
+
+    /// <summary>The flower again, with a thread that starts at a bead and visits the petals in their order.</summary>
+    public static Model Marquetry()
+    {
+        const float scale = 1.6f, reach = 0.05f;
+        var stops = FlowerMemoryPuzzle.correctCombo.Select(id => Polar.Clock(reach, 360f * id / Petals)).ToArray();
+        var head = Outline.Polygon((0f, 0f), (-0.011f, 0.0045f), (-0.011f, -0.0045f));
+        var thread = stops.Zip(stops.Skip(1), (from, to) => Spine.Lines((from.X, from.Y), (to.X, to.Y)).Stroke(0.0018f)
+            + head.At(-0.002f, 0f).Turned(float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X))).At(to));
+        var petals = Blade.At(0f, Folded + 0.002f).Around(Petals).Scaled(scale);
+        return petals.Face(0.0004f).In(Wood.Maple) + petals.Border(0.001f).Face(0.0007f).In(Metal.Gold)
+            + Outline.Union(thread).Emboss(0.001f).Raised(0.0008f).In(Enamel.Crimson)
+            + Fasteners.Jewel(0.0055f, Glass.Ruby, Metal.Gold).At(stops[0], -0.001f);
+    }
+
+    private static FlowerFoldingLeaf Leaf(Node flower, int id) =>
+        flower.Child("Stalk", euler: new(0f, 0f, -360f * id / Petals)).Child($"Petal {id}", Axis.Up * Folded).Show(Petal)
+            .Add(new FlowerFoldingLeaf { id = id, expandedPos = Axis.Up * Open }).Gripped(radius: 0.0142f, at: new(0f, 0.002f, -0.004f));
+}

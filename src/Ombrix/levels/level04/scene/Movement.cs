@@ -1,0 +1,145 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level04Scenery;
+
+/// <summary>The back: a cover that falls open on the drum's cradle, comb and gears, under a stave of glass notes.</summary>
+internal sealed class Movement
+{
+    private const float AxisHeight = 0.165f;
+    private const float AxisDepth = 0.062f;
+    private const float Wall = Cabinet.BackChamber - 0.002f;
+
+    /// <summary>The length of one of the script's units, for the shutters over the front row.</summary>
+    private const float ShutterScale = 2.5f;
+
+    public Movement(Node back)
+    {
+        var chamber = back.Child("Chamber", Axis.Up * AxisHeight).Show(Lining(), Cradle(), Comb());
+        DrumNode = chamber.Pinned("Drum", Axis.Forward * AxisDepth, local: Axis.Up * 0.045f).Show(Drum.Frame).Saved();
+        var tiles = new DrumTiles(DrumNode);
+        var fixedWorks = DrumNode.Child("Fixed Parts").Show(Drum.Works);
+        DrumNode.Following(_ => fixedWorks.Active = !tiles.Node.Active);
+
+        (Gears, GearRatios) = Train(chamber);
+        Notes = GlassNotes(back);
+        View = chamber.View("Cradle", new BackGearsMechanismView
+        {
+            backCover = Cover(back),
+            drumTarget = chamber.Target("Drum Cradle", new(0f, 0.015f, 0.02f), new(0.28f, 0.19f, 0.04f), Drum04.Expanded),
+            musicalDrum = DrumNode,
+            puzzleContainer = tiles.Node,
+            notes = Notes,
+        }, at: new(0f, 0.015f, 0.01f)).SeenFrom(distance: 0.56f, yaw: -8f, pitch: 11f).HotSpot(new(0.3f, 0.2f, 0.05f));
+
+        Puzzle = chamber.View("Drum", new DrumPuzzle
+        {
+            tileRots = tiles.Rings,
+            tiles = tiles.Tiles,
+            tilesContainer = tiles.Container,
+            puzzleCovers = [Shutter(chamber, side: -1f), Shutter(chamber, side: 1f)],
+            gearsBig = Winders(chamber, teeth: 26, depth: 0.098f, Metal.Copper),
+            gearsSmall = Winders(chamber, teeth: 12, depth: 0.09f, Deco.Chrome),
+            soundControllers = [.. tiles.Node.Below<PartSounds>()],
+        }, at: new(0f, -0.004f, 0.02f)).SeenFrom(distance: 0.37f, pitch: 12f).HotSpot(new(0.3f, 0.2f, 0.07f));
+        tiles.ReportTo(Puzzle);
+    }
+
+    public BackGearsMechanismView View { get; }
+    public DrumPuzzle Puzzle { get; }
+    public Node DrumNode { get; }
+    public Node[] Gears { get; }
+    public float[] GearRatios { get; }
+    public GlowingMusicNote[] Notes { get; }
+
+    private static Model Lining()
+    {
+        var opening = Cabinet.BackOpening.At(0f, -AxisHeight);
+        return opening.Face().At(0f, 0f, Wall).In(Cloth.RedVelvet) + opening.Offset(0.004f).Border(0.004f).Extrude(0.001f).In(Deco.Chrome)
+            + Solid.Rod(new(-0.14f, 0.0225f, 0.006f), new(0.14f, 0.0225f, 0.006f), 0.001f).MirrorY().In(Deco.Chrome);
+    }
+
+    /// <summary>Two forked bearings, and between them a trough of the drum's size.</summary>
+    private static Model Cradle()
+    {
+        var fork = Outline.Polygon((-0.034f, -0.08f), (0.034f, -0.08f), (0.012f, 0.012f), (-0.012f, 0.012f)).Rounded(0.003f)
+            - Outline.Rect(0.01f, 0.03f, 0.005f).At(0f, 0.01f);
+        var trough = Outline.Sector(Drum.Radius + 0.011f, 190f, 290f, Drum.Radius + 0.008f).Plate(0.18f);
+        return (fork.Plate(0.008f).Raised(0.102f).MirrorZ().In(Metal.Brass) + trough.In(Metal.OldBrass)).Turned(y: 90f).At(0f, 0f, AxisDepth);
+    }
+
+    /// <summary>Under each place of the drum it bears the mark of the tiles that belong there.</summary>
+    private static Model Comb()
+    {
+        var teeth = Solid.Box(0.0034f, 0.001f, 0.028f).Turned(x: -27f).Row(30, 0.005f).At(0f, -0.05f, 0.02f);
+        var marks = Enumerable.Range(0, DrumPuzzle.Places).Select(place =>
+            (Outline.Circle(0.0115f).Extrude(0.0015f).In(Ivory.Polished) + Drum.Emblem(place, 0.016f).Raised(0.0015f)).At(Drum.PlaceX(place), 0f));
+        return teeth.In(Metal.Steel)
+            + (Deco.Plate(Outline.Rect(0.2f, 0.031f, 0.004f), 0.005f).Raised(-0.005f) + Model.Merge(marks)
+                + Fasteners.Screw(0.004f, Deco.Chrome).At(0.087f, 0f).Mirror()).At(0f, -0.0645f, 0.004f);
+    }
+
+    private static Node Shutter(Node chamber, float side)
+    {
+        var (width, height) = (2f * DrumPuzzle.CoverShut * ShutterScale, 0.044f);
+        var slots = Outline.Rect(0.005f, 0.03f, 0.0025f).Row(9, 0.0105f);
+        var local = Axis.Right * side * DrumPuzzle.CoverShut;
+        var shutter = chamber.Pinned("Drum Shutter", local * ShutterScale + Axis.Forward * 0.006f, local, scale: ShutterScale).Saved();
+        shutter.Upright().Show((Outline.Rect(width, height, 0.002f) - slots).Plate(0.002f), Deco.Chrome);
+        return shutter;
+    }
+
+    /// <summary>A wheel in each upper corner.</summary>
+    private static Node[] Winders(Node chamber, int teeth, float depth, Material metal) =>
+    [
+        .. new[] { -0.108f, 0.108f }.Select(x => chamber.Child("Winder", new(x, 0.072f, depth))
+            .Show(new Gear(teeth, Module: 0.002f).Wheel(metal), Solid.Disc(0.002f, Wall - depth).Raised(depth - Wall).In(Metal.Steel))),
+    ];
+
+    private static (Node[] Gears, float[] Ratios) Train(Node chamber)
+    {
+        List<Gear> train = [new(Teeth: 24, Module: 0.002f) { Centre = new(-0.066f, 0.066f) }];
+        foreach (var (teeth, direction) in new[] { (12, 22f), (26, -16f), (12, 16f), (22, -24f) })
+            train.Add(train[^1].Meshing(teeth, direction));
+        var nodes = train.Select((gear, i) =>
+        {
+            var node = chamber.Pinned("Gear", new(gear.Centre, Wall - 0.001f), axes: Deco.YIn);
+            node.Upright().Show(gear.Wheel(i % 2 == 0 ? Metal.Brass : Deco.Chrome, thickness: 0.003f));
+            return node;
+        });
+        return ([.. nodes], [.. train.Select(gear => gear.Ratio / 2f)]);
+    }
+
+    private static GlowingMusicNote[] GlassNotes(Node back)
+    {
+        const float height = Flower.Height - 0.03f;
+        int[] tune = [1, -1, -2, 2, 0, 1];
+        back.Show(Deco.Stave(0.106f, 0.008f, 0.0012f).At(0.117f, height).Mirror().Emboss(0.001f), Deco.Chrome);
+        return
+        [
+            .. tune.Select((step, i) =>
+            {
+                var x = 0.032f * (i % 3 - 1) + (i < 3 ? -0.12f : 0.12f);
+                var note = Symbols.Note.Scaled(0.032f);
+                var place = new Vector3(x, height + 0.004f * step + 0.006f, -0.001f);
+                back.Show(note.Offset(0.001f, round: true).Extrude(0.001f).At(place), Metal.Gold);
+                return Deco.Lamp(back, "Note", place, note.Emboss(0.0025f).Raised(0.001f)).Node
+                    .Add(new GlowingMusicNote { activeColor = Deco.Lit, inactiveColor = Deco.Dark });
+            }),
+        ];
+    }
+
+    private static Node Cover(Node back)
+    {
+        const float height = 0.2f;
+        var hinge = new Vector3(0f, 0.08f, -0.005f);
+        var slab = Outline.Rect(0.292f, height, 0.01f);
+        var rim = slab.Offset(-0.005f).Border(0.0025f);
+        var vent = Outline.Rect(0.012f, 0.15f, 0.006f).Row(2, 0.021f).At(0.11f, 0f).Mirror();
+        var outside = (rim + vent.Offset(0.0015f).Border(0.0015f) + Outline.Ring(0.086f, 0.0835f)).Emboss(0.0015f).In(Deco.Chrome)
+            + vent.Face().In(Deco.SpeakerCloth) + Outline.Circle(0.084f).Face().In(Deco.Lacquer) + Flower.Marquetry();
+        var inside = (rim + Deco.Lyre.Scaled(0.12f) + Deco.Stave(0.07f, 0.008f, 0.001f).At(0.09f, 0f).Mirror()).Emboss(0.001f).In(Metal.Gold);
+        back.Show(Fasteners.HingePin(0.05f, Deco.Chrome).Turned(z: 90f).At(hinge.WithX(0.09f)).Mirror());
+        return back.Child("Back Cover", hinge).Saved()
+            .Show((slab.Plate(0.007f).In(Wood.Walnut) + outside.Raised(0.0035f) + inside.Raised(0.0035f).Turned(x: 180f)).Up(height / 2f));
+    }
+}
