@@ -40,8 +40,9 @@ public sealed class Level04Walkthrough : Walkthrough<Level04>
         Solve(flower, () =>
         {
             // A wrong petal first, which closes them all.
-            Tap(flower.leaves[0], flower.leaves[1]);
-            Tap(FlowerMemoryPuzzle.correctCombo.Select(id => flower.leaves[id]));
+            Tap(flower, flower.leaves[0], flower.leaves[1]);
+            Expect(() => flower.leaves.All(leaf => leaf is { isFolded: true, isEnabled: true }));
+            Tap(flower, FlowerMemoryPuzzle.correctCombo.Select(id => flower.leaves[id]));
         });
 
         Inspect<Drum04>(Level04Items.Drum, drum => Notch(drum.diskRot, Drum04.MatchingNotch));

@@ -11,7 +11,7 @@ internal static class PinBoard
     /// <summary>From a wheel's axle to its pins: half the way to the next wheel.</summary>
     private const float Reach = 0.042f;
     private const float PinTravel = 0.0055f;
-    private static readonly int[] StartNotches = [2, 5, 3];
+    private static readonly int[] StartNotches = [2, 5, 4];
 
     // A wheel's arms, as they stand when solved, in sixths of a turn anticlockwise from the right.
     public static TablePinsPuzzle Left(Node room) => Build(room, "Left", side: -1f, [[0, 3, 4], [2, 0], [4, 1, 3]]);
