@@ -31,9 +31,6 @@ internal static class FloorPlan
     /// <summary>The control board stands on the elevator's rim, in front of the window.</summary>
     public const float Board = Window, BoardDistance = 1.6f;
 
-    /// <summary>The prism table stops this far from the axis, in front of the painting on the back of the knight's wall.</summary>
-    public const float TableDistance = 3f;
-
     public static float[] Doors { get; } = [270f, 300f, 330f, 30f, 60f, 90f];
 
     /// <summary>Where the player stands once the pedestal has gone.</summary>

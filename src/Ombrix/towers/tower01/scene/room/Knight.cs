@@ -34,7 +34,7 @@ internal sealed class Knight
             knightInnerTarget = ChestOpener("Near Chest Tap"),
         };
         script.openKnightMainView = Node.Opener("Knight Tap", new(0f, 1.1f, 0.05f), new(1.2f, 2.3f, 0.2f), script);
-        Overview = overview.Add(script).SeenFrom(distance: 3.3f, yaw: 10f, pitch: 4f, at: new(0f, -0.13f, 0f), fieldOfView: 47f);
+        Overview = overview.Add(script).SeenFrom(distance: 3.3f, yaw: 0f, pitch: 4f, at: new(0f, -0.13f, 0f), fieldOfView: 47f);
         Shield.Within(Overview);
         Chest.Within(Overview);
 

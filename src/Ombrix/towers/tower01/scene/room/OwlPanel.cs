@@ -30,9 +30,9 @@ internal static class OwlPanel
         var owl = panel.Pinned("Owl", seat, axes: Frames.ZOut, scale: 0.11f).Saved();
         Owl.Build(owl.Upright().Resized(OwlSize));
 
-        // The target is on only during a drag, so hints must not wait for that. The owl is home before the checkpoint falls.
+        // The target is on only during a drag, so hints must not wait for that. Its checkpoint falls as soon as the owl is home.
         var perch = panel.Target("Perch", new(NicheCentre, 0f), new(0.4f, 0.36f, 0.1f), nameof(Owl));
-        perch.hintWhenDisabled = perch.checkpoint = true;
+        (perch.hintWhenDisabled, perch.checkpoint, perch.delay) = (true, true, 0.7f);
         return new OwlWardrobePuzzle
         {
             owlTarget = perch,

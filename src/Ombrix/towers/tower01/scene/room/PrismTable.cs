@@ -5,19 +5,18 @@ namespace Cavorin.Tower01Scenery;
 /// <summary>A drum table on rails. It runs out of the wardrobe and on to the painting, where its leaves turn over and a beam finds it.</summary>
 internal sealed class PrismTable
 {
-    private const float Radius = 0.27f, Top = 0.92f, Leaf = 0.016f, PrismSize = 2f, PinTravel = 0.17f;
+    private const float Radius = 0.27f, Top = 0.92f, Leaf = 0.016f, PrismSize = 2f, PinTravel = 0.17f, SlatOffset = 0.155f;
 
-    /// <summary>The length of one of the view's own units.</summary>
-    private const float ViewUnit = 0.2f;
+    /// <summary>The length of one of the view's own units. It stops the table, and so its beam, to one side of the knight's close-ups.</summary>
+    private const float ViewUnit = 0.13f;
 
-    /// <summary>The top is set square to the painting.</summary>
+    /// <summary>The top is set square to the knight's wall.</summary>
     private const float Heading = FloorPlan.Knight - FloorPlan.Wardrobe;
 
     private static readonly Vector3 Stowed = new(0f, 0.01f, -0.39f);
     private static readonly Vector3 Moved = Out.WithX(-PrismTableView.MovedX * ViewUnit);
     private static readonly Outline Slat = Outline.Rect(0.26f, 0.085f, corner: 0.015f);
     private static readonly Outline Roundel = Outline.Circle(0.085f);
-    private const float SlatOffset = 0.155f;
 
     public PrismTable(Node bay, HiddenPainting painting)
     {
@@ -49,13 +48,13 @@ internal sealed class PrismTable
         var carrier = viewpoint.Upright();
         View = viewpoint.Add(script)
             .SeenFrom(distance: 1.15f, yaw: Heading - 8f, pitch: 42f, at: new(0f, -0.03f, 0f), on: carrier)
-            .SeenFrom(distance: 1.3f, yaw: Heading + 8f, pitch: 24f, at: new(0f, 0.05f, 0f), on: carrier)
-            .SeenFrom(distance: 3.5f, yaw: Heading + 20f, pitch: 3f, at: new(0.5f, 0.14f, 0.75f), on: carrier);
+            .SeenFrom(distance: 1.3f, yaw: Heading + 12f, pitch: 22f, at: new(0f, 0.05f, 0f), on: carrier)
+            .SeenFrom(distance: 3.4f, yaw: Heading - 6f, pitch: 3f, at: new(0.85f, 0.28f, 0.7f), on: carrier);
         View.dofSettings = [DofSetting.Neutral, DofSetting.Neutral, new(1.3f, 4f)];
     }
 
     /// <summary>Where it stops in front of the wardrobe, in that bay's frame.</summary>
-    public static Vector3 Out => new(0f, 0.01f, -1.915f);
+    public static Vector3 Out => new(0f, 0.01f, -1.7f);
 
     public PrismTableView View { get; }
 

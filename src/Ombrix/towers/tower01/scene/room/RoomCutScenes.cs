@@ -41,7 +41,7 @@ internal static class RoomCutScenes
         var script = new View { cutsceneSaveDelay = 0.1f };
         return wardrobe.Bay.CutScene("Table Comes Out", script, PrismTable.Out, endsIn: table, direct: timeline => timeline
             .FlyTo(1.8f, Seen(wardrobe.Bay, new(0f, 0.65f, -0.8f), distance: 3.2f, yaw: 16f, pitch: 14f))
-            .FlyTo(2.6f, Seen(wardrobe.Bay, new(0f, 0.65f, -1.6f), distance: 2.7f, yaw: 34f, pitch: 18f))
+            .FlyTo(2.6f, Seen(wardrobe.Bay, new(0f, 0.65f, -1.4f), distance: 2.7f, yaw: 34f, pitch: 18f))
             .FlyTo(1.6f, FirstCamera(table))
             .Animate(at: 0f, motion)
             .Sound(at: 0.7f, RoomSounds.TableRolls));
@@ -51,8 +51,8 @@ internal static class RoomCutScenes
     {
         var middle = new Vector3(0f, 1.45f, 0f);
         return wall.Bay.CutScene("Wall Turns", new View(), middle, endsIn: room, direct: timeline => timeline
-            .FlyTo(1.8f, Seen(wall.Bay, middle, distance: 3.6f, yaw: 14f, pitch: 4f, fieldOfView: 48f))
-            .FlyTo(4f, Seen(wall.Bay, middle.WithY(1.7f), distance: 3.1f, yaw: 4f, pitch: 1f, fieldOfView: 36f))
+            .FlyTo(1.8f, Seen(wall.Bay, middle, distance: 3.6f, yaw: 2f, pitch: 4f, fieldOfView: 48f))
+            .FlyTo(4f, Seen(wall.Bay, middle.WithY(1.7f), distance: 3.1f, yaw: -5f, pitch: 1f, fieldOfView: 36f))
             .Hold(0.5f)
             .FlyTo(1.5f, FirstCamera(room))
             .Animate(at: 1.2f, new Clip().TurnBy(wall.Node, Axis.Up, 180f, at: 0f, time: 4.2f))
