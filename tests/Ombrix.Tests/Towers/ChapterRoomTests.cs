@@ -100,7 +100,8 @@ public sealed class ChapterRoomTests : IDisposable
         Assert.Equal((true, false), (Hub.locked, Hub.tokenPickupView.tokenPickup.Node.Active));
         LeaveAndReturn();
 
-        Assert.Equal((PrismTableView.PaintingGone, OwlWardrobePuzzle.ClueShown), (Table.paintingRenderer.Dissolve, Wardrobe.dissolveEffect.Dissolve));
+        Assert.Equal((PrismTableView.PaintingGone, OwlWardrobePuzzle.ClueShown),
+            (Table.paintingRenderer.Dissolve, Wardrobe.dissolveEffect.Dissolve));
         Assert.Equal((false, true, true), (Table.isEnabled, Table.topEffectsContainer.Active, Table.paintingEffectsContainer.Active));
         Assert.InRange(Vector3.Distance(pin, Table.pinSlider.Node.Position), 0f, 0.001f);
         Assert.All(Hub.activateClockCutScene.ringRotators, ring => Assert.True(run.Player.Hand.WaitFor(() => ring.doIdle, seconds: 5f)));

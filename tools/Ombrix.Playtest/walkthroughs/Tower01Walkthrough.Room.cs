@@ -8,6 +8,7 @@ public sealed partial class Tower01Walkthrough
         var clock = Hub.victorianClockView;
         Complete(clock.doorRot, clock.middleWeight);
         Use(clock.hourglassTarget);
+        Watch("the wardrobe rise", pictures: 1, every: 11.6f);
     });
 
     private void UseHead() => Until(() => Hub.prismTableView.paintingRevealed, () =>
@@ -30,7 +31,13 @@ public sealed partial class Tower01Walkthrough
             Picture("the clue");
             Notch(wardrobe.sideSliders, 2, 10, 8, 4);
         });
-        Complete(Hub.wardrobeLeverView.lever, Hub.prismTableView.pinSlider);
+        Until(() => Hub.prismTableView.tableMoved, () =>
+        {
+            Complete(Hub.wardrobeLeverView.lever);
+            Open(Hub.prismTableView);
+            Complete(Hub.prismTableView.pinSlider);
+            Watch("the table run", pictures: 2, every: 2.2f);
+        });
     }
 
     private void UsePrism()

@@ -50,27 +50,32 @@ public static class AnimalHead
     /// <summary>Three rows of locks, from the temples round the jaw, each lying back over the one behind it.</summary>
     private static Solid Ruff()
     {
-        static Solid Row(int count, float from, float to, float root, float tip, float rise) => Solid.Merge(Enumerable.Range(0, count).Select(i =>
+        static Solid Row(int count, float from, float to, float root, float tip, float rise) =>
+            Solid.Merge(Enumerable.Range(0, count).Select(i =>
         {
             var bearing = Maths.Lerp(from, to, i / (count - 1f));
             Vector3 At(float radius, float droop, float depth) => new(Polar.Clock(radius, bearing + droop), -depth);
             return new Spine([At(root, -4f, rise), At(0.35f * root + 0.65f * tip, 0f, rise - 0.005f), At(tip, 7f, rise - 0.013f)])
                 .Smoothed().Tube(0.003f, 0.0052f, 0.0004f);
         }));
-        return (Row(7, 68f, 168f, 0.027f, 0.043f, 0.016f) + Row(6, 72f, 152f, 0.022f, 0.038f, 0.027f) + Row(3, 92f, 128f, 0.017f, 0.031f, 0.034f)).Mirror();
+        return (Row(7, 68f, 168f, 0.027f, 0.043f, 0.016f) + Row(6, 72f, 152f, 0.022f, 0.038f, 0.027f)
+            + Row(3, 92f, 128f, 0.017f, 0.031f, 0.034f)).Mirror();
     }
 
     private static Model Ears()
     {
-        var cup = Profile.From(0.006f, -0.006f).Through((0.0108f, -0.001f), (0.0105f, 0.004f), (0.0075f, 0.005f), (0.0045f, 0.0025f), (0f, 0.0015f));
+        var cup = Profile.From(0.006f, -0.006f)
+            .Through((0.0108f, -0.001f), (0.0105f, 0.004f), (0.0075f, 0.005f), (0.0045f, 0.0025f), (0f, 0.0015f));
         var ear = cup.Lathe().Facing().In(Fur);
         return ear.Turned(y: -18f).At(0.0255f, 0.0275f, -0.014f).Mirror();
     }
 
     private static Model Eyes()
     {
-        var brow = Spine.Through((0.0055f, 0.0085f, -0.0385f), (0.012f, 0.0128f, -0.0368f), (0.0205f, 0.0125f, -0.0305f)).Tube(0.0016f, 0.003f, 0.0012f);
-        var eye = Solid.Sphere(0.0048f).Scaled(1.15f, 0.9f, 0.6f).In(Enamel.Black) + Solid.Sphere(0.003f).Raised(0.0008f).In(Glow.Of(Lighting.Candle, 1.3f))
+        var brow = Spine.Through((0.0055f, 0.0085f, -0.0385f), (0.012f, 0.0128f, -0.0368f), (0.0205f, 0.0125f, -0.0305f))
+            .Tube(0.0016f, 0.003f, 0.0012f);
+        var eye = Solid.Sphere(0.0048f).Scaled(1.15f, 0.9f, 0.6f).In(Enamel.Black)
+            + Solid.Sphere(0.003f).Raised(0.0008f).In(Glow.Of(Lighting.Candle, 1.3f))
             + Solid.Sphere(0.0016f).Raised(0.0027f).In(Enamel.Black);
         return (brow.In(Fur) + eye.Turned(y: -20f).At(0.0135f, 0.008f, -0.0372f)).Mirror();
     }
@@ -79,7 +84,8 @@ public static class AnimalHead
     {
         var jaw = Solid.Sphere(0.01f).Scaled(1f, 0.5f, 1.9f).Turned(x: -17f).At(0f, -0.0255f, -0.038f);
         var throat = Solid.Sphere(0.0088f).Scaled(1f, 0.7f, 1.8f).At(0f, -0.0205f, -0.037f);
-        var fangs = Solid.Cone(0.0017f, 0.0075f).Turned(z: 180f).At(0.0068f, -0.017f, -0.0555f) + Solid.Cone(0.0013f, 0.005f).At(0.004f, -0.0275f, -0.052f);
+        var fangs = Solid.Cone(0.0017f, 0.0075f).Turned(z: 180f).At(0.0068f, -0.017f, -0.0555f)
+            + Solid.Cone(0.0013f, 0.005f).At(0.004f, -0.0275f, -0.052f);
         return jaw.In(Metal.Brass) + throat.In(Enamel.Crimson) + fangs.Mirror().In(Ivory.Polished);
     }
 }

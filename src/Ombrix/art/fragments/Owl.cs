@@ -31,7 +31,7 @@ public static class Owl
             let y = 0.011f - 0.0078f * row
             let count = 5 + (row + 1) % 2
             from column in Enumerable.Range(0, count)
-            select Feather(0.0075f, 0.0125f).Turned(x: 10f + 1.9f * (y + 0.012f) * 600f).At(0f, y, -GirthAt(y)).Turned(y: 20f * (column - (count - 1) / 2f)));
+            select Feather(0.0075f, 0.0125f).Turned(x: 24f + 1140f * y).At(0f, y, -GirthAt(y)).Turned(y: 20f * (column - (count - 1) / 2f)));
         var tail = Feather(0.009f, 0.026f).Row(3, 0.006f).Turned(x: 22f, y: 180f).At(0f, -0.022f, 0.016f);
         return (Solid.Sphere(Girth).Scaled(1f, 1.42f, 1f).Up(-0.01f) + tail).In(Plumage) + breast.In(Metal.Silver);
     }
@@ -54,13 +54,15 @@ public static class Owl
 
     private static Model Head()
     {
-        var disc = (Solid.Disc(0.0118f, 0.004f).At(0f, 0f, 0.004f) + Outline.Ellipse(0.0013f, 0.003f).At(0f, 0.0088f).Around(18).Emboss(0.001f)).In(Metal.Silver)
+        var disc = (Solid.Disc(0.0118f, 0.004f).At(0f, 0f, 0.004f)
+            + Outline.Ellipse(0.0013f, 0.003f).At(0f, 0.0088f).Around(18).Emboss(0.001f)).In(Metal.Silver)
             + Solid.Torus(0.0118f, 0.0009f).Facing().In(Metal.Gold) + Solid.Torus(0.0063f, 0.0008f).Facing().Raised(0.0008f).In(Enamel.Black)
             + Solid.Sphere(0.006f).Scaled(1f, 1f, 0.5f).In(Glow.Of(new(1f, 0.45f, 0.05f), 1.4f))
             + Solid.Sphere(0.0033f).Scaled(1f, 1f, 0.5f).Raised(0.002f).In(Enamel.Black);
         var brow = Spine.Through((0f, 0.001f, -0.0225f), (0.006f, 0.0085f, -0.0215f), (0.016f, 0.0135f, -0.0155f), (0.0245f, 0.024f, -0.009f))
             .Tube(0.0016f, 0.003f, 0.0036f, 0.0004f);
-        var tuft = Spine.Through((0.011f, 0.012f, -0.007f), (0.0165f, 0.018f, -0.006f), (0.019f, 0.024f, -0.004f)).Tube(0.004f, 0.003f, 0.0004f);
+        var tuft = Spine.Through((0.011f, 0.012f, -0.007f), (0.0165f, 0.018f, -0.006f), (0.019f, 0.024f, -0.004f))
+            .Tube(0.004f, 0.003f, 0.0004f);
         var beak = Spine.Through((0f, 0f, -0.02f), (0f, -0.0045f, -0.0245f), (0f, -0.0125f, -0.0235f)).Tube(0.003f, 0.003f, 0.0003f);
         return (Solid.Sphere(0.019f).Scaled(1.22f, 0.95f, 1.02f) + tuft.Mirror()).In(Plumage) + (brow.Mirror() + beak).In(Metal.Gold)
             + disc.Turned(y: -16f).At(0.0108f, -0.001f, -0.0178f).Mirror();

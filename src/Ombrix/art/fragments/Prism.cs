@@ -13,7 +13,8 @@ public static class Prism
 
     /// <summary>From red to violet.</summary>
     public static IReadOnlyList<Color> Spectrum { get; } =
-        [new(1f, 0.04f, 0.02f), new(1f, 0.3f, 0.01f), new(1f, 0.85f, 0.03f), new(0.05f, 0.85f, 0.1f), new(0.03f, 0.35f, 1f), new(0.4f, 0.06f, 1f)];
+        [new(1f, 0.04f, 0.02f), new(1f, 0.3f, 0.01f), new(1f, 0.85f, 0.03f), new(0.05f, 0.85f, 0.1f), new(0.03f, 0.35f, 1f),
+            new(0.4f, 0.06f, 1f)];
 
     public static Model Model { get; } = (Rays() + Crystal() + Mount()).Up(-0.004f) + Stand();
 
@@ -32,7 +33,8 @@ public static class Prism
         static Model Lit(Outline shape, Color light) =>
             shape.Face().MirrorZ().In(new Material { Name = "Ray", Color = Color.Black, Emission = light, Unlit = true });
         var inside = Face.Offset(-0.0055f);
-        var bands = Spectrum.Select((colour, i) => Lit(Outline.Sector(Reach, -122f + 11f * i, -113f + 11f * i).At(0f, 0.018f) & inside, colour * 1.5f));
+        var bands = Spectrum.Select((colour, i) =>
+            Lit(Outline.Sector(Reach, -122f + 11f * i, -113f + 11f * i).At(0f, 0.018f) & inside, colour * 1.5f));
         return Model.Merge(bands) + Lit(Outline.Rect(0.0016f, 0.024f).At(0f, 0.029f), new(2.5f, 2.4f, 2.2f));
     }
 

@@ -39,7 +39,8 @@ public sealed class ActivateClockCutScene : View
         ring.SpeedUpToMax();
     }
 
-    public void StartPendulum(float delay) => pendulumContainer.TweenTurn(Axis.Up, -Swing, 2.5f, Ease.InOutQuad).After(delay).Then(ContinueLoop);
+    public void StartPendulum(float delay) =>
+        pendulumContainer.TweenTurn(Axis.Up, -Swing, 2.5f, Ease.InOutQuad).After(delay).Then(ContinueLoop);
 
     public void ContinueLoop() => pendulumContainer.TweenTurn(Axis.Up, 2f * Swing, 2f, Ease.InOutQuad).PingPong();
 

@@ -1,6 +1,6 @@
 namespace Cavorin;
 
-/// <summary>The table that runs in front of the painting. With the prism on it, a beam burns the canvas away from the chapter's token.</summary>
+/// <summary>The table before the painting. With the prism on it, a beam burns the canvas away from the chapter's token.</summary>
 public sealed class PrismTableView : View
 {
     /// <summary>The view's own local place once it has followed the table, and once it has looked up at the painting.</summary>

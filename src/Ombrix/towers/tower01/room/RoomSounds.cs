@@ -54,9 +54,11 @@ public sealed class RoomSounds : SoundSheet
 
     private void AddTable()
     {
-        Add(TableRolls, Foley.Open(Timber, 0.4f, 1.4f).And(Foley.Roll(Brass, 0.1f, 3f), at: 1.2f).And(Foley.Shut(Timber, 0.4f, 1.3f).Quieter(3f), at: 3.5f));
+        Add(TableRolls, Foley.Open(Timber, 0.4f, 1.4f).And(Foley.Roll(Brass, 0.1f, 3f), at: 1.2f)
+            .And(Foley.Shut(Timber, 0.4f, 1.3f).Quieter(3f), at: 3.5f));
         Add("standslider-moveleft", Foley.Latch(Brass, 0.06f)
-            .And(Foley.Roll(Brass, 0.1f, 2f), at: 1f).And(Foley.Knock(Timber, 0.3f), at: 3f).And(Foley.Machine(Brass, 0.08f, 1.5f), at: 3.5f));
+            .And(Foley.Roll(Brass, 0.1f, 2f), at: 1f).And(Foley.Knock(Timber, 0.3f), at: 3f)
+            .And(Foley.Machine(Brass, 0.08f, 1.5f), at: 3.5f));
         Add("use-crystal", Foley.Seat(Crystal, 0.1f).And(Foley.Note(Instrument.Glass, "D6").Quieter(6f), at: 0.65f));
         Add("dissolve-painting", Foley.Drone("D3+A3+F4", 7.5f)
             .And(Foley.Shimmer(3f), at: 2f).And(Foley.Fire(3.5f), at: 4f).And(Foley.Chime("D5 A5 D6").Quieter(2f), at: 7.2f));

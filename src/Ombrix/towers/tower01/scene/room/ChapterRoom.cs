@@ -2,7 +2,7 @@ using Cavorin.Art;
 
 namespace Cavorin.Tower01Scenery;
 
-/// <summary>The three bays that take the chapter's fragments: the clock, the wardrobe with its table, and the knight with the painting behind him.</summary>
+/// <summary>The three bays that take the chapter's fragments: the clock, the wardrobe and its table, the knight and the painting.</summary>
 internal sealed class ChapterRoom
 {
     public ChapterRoom(Node content, View firstToken)
@@ -30,7 +30,8 @@ internal sealed class ChapterRoom
             .HotSpot(new(6f, 3.2f, 0.1f), at: new(-0.15f, 0.1f, -0.8f))
             .Holding(clock.Tap, knight.Overview.openKnightMainView, table.View.openThisViewTarget);
         room.orbitingLimits = new(6f, 6f, 3f, 5f);
-        foreach (var view in (View[])[firstToken, clock.View, wardrobe.Puzzle, wardrobe.Lever, table.View, knight.Overview, painting.TokenView])
+        foreach (var view in (View[])[firstToken, clock.View, wardrobe.Puzzle, wardrobe.Lever, table.View,
+            knight.Overview, painting.TokenView])
             view.Within(room);
 
         VictorianClockView = clock.View;

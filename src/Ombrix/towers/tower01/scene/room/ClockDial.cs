@@ -12,7 +12,8 @@ internal static class ClockDial
     public static IdleRotator[] Build(Node dial)
     {
         var pointer = Outline.Polygon((-0.018f, 0.315f), (0f, 0.268f), (0.018f, 0.315f)).Extrude(0.006f).Raised(0.018f);
-        dial.Show(Dials.Bezel(Radii[0], 0.03f), pointer.In(Metal.BluedSteel), Panels.Medallion(Radii[^1], Symbols.Sun, Enamel.Crimson, Metal.Gold).Raised(0.016f));
+        dial.Show(Dials.Bezel(Radii[0], 0.03f), pointer.In(Metal.BluedSteel),
+            Panels.Medallion(Radii[^1], Symbols.Sun, Enamel.Crimson, Metal.Gold).Raised(0.016f));
         var enamel = Painting.Of("Regulator's dial", Size, Size, Paint) with { Roughness = 0.35f, Coat = 0.5f };
         return [.. Speeds.Select((speed, i) =>
         {

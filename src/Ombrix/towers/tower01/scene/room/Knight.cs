@@ -17,8 +17,9 @@ internal sealed class Knight
         var forearm = Node.Child("Shield Arm", Armour.Elbow).Show(Armour.Forearm(Fist - Armour.Elbow));
         var wrist = forearm.Child("Wrist", Fist - Armour.Elbow);
         var lowering = new Clip();
+        var shield = KnightShield.Build(wrist, forearm.Add(new Animator(lowering) { IsOn = false }));
 
-        Shield = wall.Bay.View("Knight's Shield", KnightShield.Build(wrist, forearm.Add(new Animator(lowering) { IsOn = false })), Stance + Fist)
+        Shield = wall.Bay.View("Knight's Shield", shield, Stance + Fist)
             .SeenFrom(distance: 1.65f, yaw: -5f, pitch: 5f, at: new(0f, 0.15f, -0.08f))
             .SeenFrom(distance: 2.9f, yaw: -8f, pitch: 4f, at: new(0.05f, -0.04f, 0f));
         Chest = wall.Bay.View("Knight's Chest", KnightChest.Build(Node.Child("Chest", Heart)), Stance + Heart.WithZ(-0.07f))
@@ -26,17 +27,7 @@ internal sealed class Knight
 
         ShieldTap = ShieldOpener("Shield Tap");
         ChestTap = ChestOpener("Chest Tap").Off();
-        var overview = wall.Bay.Child("Knight's Overview", Stance + Heart);
-        var script = new MechanicalKnightView
-        {
-            openKnightMainView = null!,
-            shieldViewTarget = ShieldOpener("Near Shield Tap"),
-            knightInnerTarget = ChestOpener("Near Chest Tap"),
-        };
-        script.openKnightMainView = Node.Opener("Knight Tap", new(0f, 1.1f, 0.05f), new(1.2f, 2.3f, 0.2f), script);
-        Overview = overview.Add(script).SeenFrom(distance: 3.3f, yaw: 0f, pitch: 4f, at: new(0f, -0.13f, 0f), fieldOfView: 47f);
-        Shield.Within(Overview);
-        Chest.Within(Overview);
+        Overview = BuildOverview(wall.Bay);
 
         lowering.TurnBy(forearm, Axis.Forward, 122f, at: 0f, time: 1.5f)
             .TurnBy(wrist, Axis.Forward, -122f, at: 0f, time: 1.5f)
@@ -55,6 +46,22 @@ internal sealed class Knight
 
     /// <inheritdoc cref="ShieldTap"/>
     public OpenView ChestTap { get; }
+
+    private MechanicalKnightView BuildOverview(Node bay)
+    {
+        // The view names the tap that opens it, so that tap comes second.
+        var view = new MechanicalKnightView
+        {
+            openKnightMainView = null!,
+            shieldViewTarget = ShieldOpener("Near Shield Tap"),
+            knightInnerTarget = ChestOpener("Near Chest Tap"),
+        };
+        view.openKnightMainView = Node.Opener("Knight Tap", new(0f, 1.1f, 0.05f), new(1.2f, 2.3f, 0.2f), view);
+        Shield.Within(view);
+        Chest.Within(view);
+        return bay.View("Knight's Overview", view, Stance + Heart)
+            .SeenFrom(distance: 3.3f, pitch: 4f, at: new(0f, -0.13f, 0f), fieldOfView: 47f);
+    }
 
     private OpenView ShieldOpener(string name) => Node.Opener(name, Fist, new(0.7f, 0.7f, 0.3f), Shield);
 

@@ -26,8 +26,10 @@ internal static class KnightShield
         return new KnightShieldView
         {
             shieldRot = shield.Child("Shield Face").Show(Face())
-                .Hinge(new RotatorLegacy(), Axis.Forward, opensTo: -120f, PartSounds.Ring()).Completing(past: 0.8f).Hinted(at: new(0.15f, 0.15f, -0.07f)),
-            shieldBlockers = [.. bearings.Select(bearing => shield.Child("Bolt", new(Polar.Clock(0.006f, bearing), BoltPlane)).Show(Bolt().Turned(z: -bearing)))],
+                .Hinge(new RotatorLegacy(), Axis.Forward, opensTo: -120f, PartSounds.Ring()).Completing(past: 0.8f)
+                .Hinted(at: new(0.15f, 0.15f, -0.07f)),
+            shieldBlockers = [.. bearings.Select(bearing =>
+                shield.Child("Bolt", new(Polar.Clock(0.006f, bearing), BoltPlane)).Show(Bolt().Turned(z: -bearing)))],
             unlockedPositions = [.. bearings.Select(bearing => shield.Child("Bolt Drawn", new(Polar.Clock(0.095f, bearing), BoltPlane)))],
             bearTarget = socket,
             bearToken = head,
@@ -41,10 +43,11 @@ internal static class KnightShield
 
     private static Model Face()
     {
-        var dome = Profile.From(Radius, 0.002f).Up(0.024f).Through((0.2f, 0.052f), (Eye, 0.062f)).To(Eye, -FacePlane).To(Radius - 0.02f, 0.038f).LatheRing().Facing();
+        var dome = Profile.From(Radius, 0.002f).Up(0.024f).Through((0.2f, 0.052f), (Eye, 0.062f)).To(Eye, -FacePlane)
+            .To(Radius - 0.02f, 0.038f).LatheRing().Facing();
         var paint = Painting.Of("Knight's shield", 2f * Radius, 2f * Radius, Blazon) with { Roughness = 0.35f, Coat = 0.6f };
-        var rims = (Solid.Torus(Radius - 0.004f, 0.013f).Up(0.02f) + Solid.Torus(Eye + 0.002f, 0.009f).Up(0.06f)).Facing();
-        var grips = Handles.Knob(0.019f, Metal.Gold).At(Polar.Clock(0.21f, 45f), -0.047f).AroundZ(4);
+        var rims = (Coarse.Torus(Radius - 0.004f, 0.013f).Up(0.02f) + Coarse.Torus(Eye + 0.002f, 0.009f).Up(0.06f)).Facing();
+        var grips = Coarse.Of(share => Handles.Knob(0.019f * share, Metal.Gold)).At(Polar.Clock(0.21f, 45f), -0.047f).AroundZ(4);
         return dome.Mapped(2f * Radius, 2f * Radius).In(paint) + rims.In(Metal.Gold) + grips;
     }
 

@@ -2,7 +2,7 @@ using Cavorin.Art;
 
 namespace Cavorin.Tower01Scenery;
 
-/// <summary>The wardrobe's upper front. The owl lights four signs on a dark glass, a lens shows the number under each, and each has its slider.</summary>
+/// <summary>The wardrobe's front: the owl lights four signs on a dark glass, and a lens shows where each sign's slider goes.</summary>
 internal static class OwlPanel
 {
     private const int Stops = 11;
@@ -17,14 +17,16 @@ internal static class OwlPanel
     private static readonly Color Moonlight = new(0.35f, 0.8f, 1f);
 
     /// <summary>A sign's place on the glass is above its slider's side of the panel.</summary>
-    private static readonly Vector2[] SliderPlaces = [new(-0.375f, -0.305f), new(-0.375f, -0.465f), new(0.375f, -0.305f), new(0.375f, -0.465f)];
+    private static readonly Vector2[] SliderPlaces =
+        [new(-0.375f, -0.305f), new(-0.375f, -0.465f), new(0.375f, -0.305f), new(0.375f, -0.465f)];
 
     public static OwlWardrobePuzzle Build(Node panel, Vector2 size)
     {
         panel.Show(Field(size), Perch().At(NicheCentre));
         var glass = panel.Child("Dark Glass", GlassCentre).Show(DarkGlass());
         var visor = Visor(glass);
-        Slider[] sliders = [.. Signs.Select((sign, i) => SignSlider(panel.Child($"Scale {i + 1}", new(SliderPlaces[i], 0f)), sign, $"Slider {i + 1}"))];
+        Slider[] sliders = [.. Signs.Select((sign, i) =>
+            SignSlider(panel.Child($"Scale {i + 1}", new(SliderPlaces[i], 0f)), sign, $"Slider {i + 1}"))];
 
         var seat = new Vector3(0f, NicheCentre.Y - 0.145f + OwlSize * Owl.Height / 2f + 0.012f, 0.035f);
         var owl = panel.Pinned("Owl", seat, axes: Frames.ZOut, scale: 0.11f).Saved();
@@ -48,22 +50,26 @@ internal static class OwlPanel
     private static Model Field(Vector2 size)
     {
         var edge = Outline.Rect(size.X, size.Y);
-        var field = (edge - Niche.At(NicheCentre) - WardrobeLever.Opening.At(WardrobeLever.Place.XY())).Extrude(0.02f, bevel: 0f).At(0f, 0f, 0.02f);
-        var bough = Scrollwork.Running(0.46f, 0.13f).Emboss(0.004f).At(0.385f, 0.37f);
+        var field = (edge - Niche.At(NicheCentre) - WardrobeLever.Opening.At(WardrobeLever.Place.XY()))
+            .Extrude(0.02f, bevel: 0f).At(0f, 0f, 0.02f);
+        var bough = Coarse.Relief(Scrollwork.Running(0.46f, 0.13f), 0.004f).At(0.385f, 0.37f);
         return field.In(Enamel.Teal) + edge.Offset(-0.008f).Frame(Mouldings.Frame(0.035f, 0.022f)).In(Wood.Ebony)
             + (edge.Offset(-0.008f).Border(0.007f).Extrude(0.007f) + bough.Mirror()).In(Metal.Brass);
     }
 
     private static Model Perch() =>
         (Niche.Offset(0.01f) - Niche).Extrude(NicheDepth - 0.02f, bevel: 0f).At(0f, 0f, NicheDepth).In(Wood.Ebony)
-        + (Niche.Face().In(Cloth.RedVelvet) + Keys.Socket(Owl.Silhouette.Scaled(OwlSize), 0.005f, Metal.Gold).Raised(0.001f)).At(0f, 0f, NicheDepth - 0.025f)
-        + (Niche.Frame(Mouldings.Frame(0.02f, 0.014f)) + Profile.From(0.05f, -0.147f).Cove(0.008f, 0.01f).Up(0.006f).Lathe().At(0f, 0f, 0.035f)).In(Metal.Brass);
+        + (Niche.Face().In(Cloth.RedVelvet) + Keys.Socket(Owl.Silhouette.Scaled(OwlSize), 0.005f, Metal.Gold).Raised(0.001f))
+            .At(0f, 0f, NicheDepth - 0.025f)
+        + (Niche.Frame(Mouldings.Frame(0.02f, 0.014f))
+            + Profile.From(0.05f, -0.147f).Cove(0.008f, 0.01f).Up(0.006f).Lathe().At(0f, 0f, 0.035f)).In(Metal.Brass);
 
     private static Model DarkGlass()
     {
         var pane = Outline.Rect(4f * Column + 0.04f, 0.34f, corner: 0.03f);
         var rail = Solid.Rod(new(-0.5f, 0f, -0.026f), new(0.5f, 0f, -0.026f), 0.005f) + Solid.Disc(0.012f, 0.036f).At(0.5f, 0f).Mirror();
-        return pane.Face().In(Enamel.Black) + pane.Frame(Mouldings.Frame(0.022f, 0.014f)).In(Metal.Brass) + rail.Up(-0.182f).In(Metal.Steel);
+        return pane.Face().In(Enamel.Black) + pane.Frame(Mouldings.Frame(0.022f, 0.014f)).In(Metal.Brass)
+            + rail.Up(-0.182f).In(Metal.Steel);
     }
 
     private static float ColumnX(int index) => (index - 1.5f) * Column;
@@ -79,7 +85,8 @@ internal static class OwlPanel
             Dissolve = new(Whole: OwlWardrobePuzzle.ClueShown, Gone: 0f) { Edge = Moonlight * 5f },
         };
         var signs = Outline.Union(Signs.Select((sign, i) => sign.Scaled(0.075f).At(ColumnX(i), 0.115f)));
-        var numbers = Outline.Union(OwlWardrobePuzzle.Answer.Select((stop, i) => Outline.Text(Dials.Roman[stop], 0.062f).At(ColumnX(i), LensHeight)));
+        var numbers = Outline.Union(OwlWardrobePuzzle.Answer.Select((stop, i) =>
+            Outline.Text(Dials.Roman[stop], 0.062f).At(ColumnX(i), LensHeight)));
         var haze = Spine.Spiral(0.006f, 0.06f, turns: 2.5f).Stroke(0.004f, 0.002f).Row(4, Column).At(0f, LensHeight);
         return glass.Child("Clue", new(0f, 0f, -0.002f))
             .Show(signs.Face(), light)
@@ -98,9 +105,10 @@ internal static class OwlPanel
 
     private static Node LensLight(Node visor)
     {
-        var glow = new Material { Name = "Lit lens", Color = Color.Black, Emission = Moonlight * 0.035f, Unlit = true, Blend = Blend.Additive };
+        var glow = new Material { Color = Color.Black, Emission = Moonlight * 0.035f, Unlit = true, Blend = Blend.Additive };
         var disc = Outline.Circle(LensRadius).Face();
-        return visor.Child("Lens Light").Show(disc, new Material { Stencil = Stencil.Window() }).Show(disc.Raised(0.001f), glow).Shadowless();
+        return visor.Child("Lens Light").Show(disc, new Material { Stencil = Stencil.Window() })
+            .Show(disc.Raised(0.001f), glow).Shadowless();
     }
 
     private static Slider SignSlider(Node scale, Outline sign, string name)
@@ -110,7 +118,8 @@ internal static class OwlPanel
         scale.Show(plate.Face(0.004f).Mapped(width, height), Painting.Of("Wardrobe's scale", width, height, PaintScale))
             .Show(plate.Offset(0.004f).Border(0.006f).Extrude(0.008f), Metal.Brass)
             .Show(Handles.Slot(Travel, 0.012f).At(0f, track, -0.005f));
-        var grip = Panels.Medallion(0.036f, sign, Enamel.Midnight, Metal.Silver).Raised(0.012f) + Solid.Disc(0.035f, 0.012f).In(Metal.Silver)
+        var grip = Panels.Medallion(0.036f, sign, Enamel.Midnight, Metal.Silver).Raised(0.012f)
+            + Solid.Disc(0.035f, 0.012f).In(Metal.Silver)
             + Outline.Polygon((-0.012f, 0.03f), (0.012f, 0.03f), (0f, 0.056f)).Extrude(0.006f).In(Enamel.Crimson);
         var slider = scale.Child(name, new(-Travel / 2f, track, -0.008f)).Show(grip)
             .Sliding(new Slider(), new(Travel, 0f, 0f), Stops).Gripped(new Vector3(0.11f, 0.12f, 0.03f)).Unhinted();

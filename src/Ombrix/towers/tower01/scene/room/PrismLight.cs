@@ -11,11 +11,13 @@ internal static class PrismLight
     {
         var effects = bay.Child("Beam", focus);
         var white = new Color(0.8f, 0.9f, 1f);
-        Ray(effects, Axis.Up * Fall, new(0f, -0.11f, 0.001f), new LightBeam { Color = white, StartWidth = 0.3f, EndWidth = 0.16f, Intensity = 0.25f });
+        Ray(effects, Axis.Up * Fall, new(0f, -0.11f, 0.001f),
+            new LightBeam { Color = white, StartWidth = 0.3f, EndWidth = 0.16f, Intensity = 0.25f });
         effects.Add(new LineRenderer { Points = [Axis.Up * Fall, Axis.Down * 0.11f], Width = 0.02f, StartColor = white, EndColor = white });
         effects.Child("Motes", Axis.Up * 0.5f).Add(new ParticleEffect
         {
             Rate = 14f,
+            Duration = 10f,
             Lifetime = 3f,
             StartSize = 0.007f,
             Speed = 0.02f,

@@ -2,12 +2,12 @@ using Cavorin.Art;
 
 namespace Cavorin.Tower01Scenery;
 
-/// <summary>A drum table on rails. It runs out of the wardrobe and on to the painting, where its leaves turn over and a beam finds it.</summary>
+/// <summary>A drum table on rails, which runs out of the wardrobe to the painting, and there turns its leaves over.</summary>
 internal sealed class PrismTable
 {
     private const float Radius = 0.27f, Top = 0.92f, Leaf = 0.016f, PrismSize = 2f, PinTravel = 0.17f, SlatOffset = 0.155f;
 
-    /// <summary>The length of one of the view's own units. It stops the table, and so its beam, to one side of the knight's close-ups.</summary>
+    /// <summary>One of the view's own units, chosen to stop the table and its beam clear of the knight's close-ups.</summary>
     private const float ViewUnit = 0.13f;
 
     /// <summary>The top is set square to the knight's wall.</summary>
@@ -23,15 +23,22 @@ internal sealed class PrismTable
         bay.Show(Rails());
         var table = bay.Child("Prism Table", Stowed).Show(Stand()).Saved();
         var deck = table.Child("Table Top", new(0f, Top, 0f), new(0f, Heading, 0f)).Show(Deck());
-        var prism = deck.Pinned("Prism", new(0f, PrismSize * Prism.Height / 2f + 0.003f, 0f), axes: ChapterRoom.ZDown, scale: 0.08f).Saved();
+        var prism = deck.Pinned("Prism", new(0f, PrismSize * Prism.Height / 2f + 0.003f, 0f), axes: ChapterRoom.ZDown, scale: 0.08f)
+            .Saved();
         Prism.Build(prism.Upright().Resized(PrismSize));
         var focus = bay.PointToWorld(Moved + Axis.Up * (Top + 0.11f));
 
+        // The view names the tap that opens it, so that tap comes second.
         var script = new PrismTableView
         {
             pinSlider = Pin(deck),
             prismTarget = deck.Target("Prism's Seat", new(0f, 0.06f, 0f), new(0.3f, 0.2f, 0.3f), nameof(Prism)),
-            tablePieces = [Piece(deck, 0f, Roundel, RoundelFace(), Seat()), Piece(deck, -SlatOffset, Slat, PinPlate(), Jewels()), Piece(deck, SlatOffset, Slat, Vine(), Jewels())],
+            tablePieces =
+            [
+                Piece(deck, 0f, Roundel, RoundelFace(), Seat()),
+                Piece(deck, -SlatOffset, Slat, PinPlate(), Jewels()),
+                Piece(deck, SlatOffset, Slat, Vine(), Jewels()),
+            ],
             prism = prism,
             paintingRenderer = painting.Canvas,
             tableContainer = table,
@@ -60,25 +67,30 @@ internal sealed class PrismTable
 
     private static Model Rails()
     {
-        var track = Outline.Stroke(0.05f, (0f, -0.88f), (Out.X, Out.Z), (Moved.X, Moved.Z)) + Outline.Circle(0.09f).At(Out.X, Out.Z) + Outline.Circle(0.09f).At(Moved.X, Moved.Z);
+        var track = Outline.Stroke(0.05f, (0f, -0.88f), (Out.X, Out.Z), (Moved.X, Moved.Z)) + Outline.Circle(0.09f).At(Out.X, Out.Z)
+            + Outline.Circle(0.09f).At(Moved.X, Moved.Z);
         return (track.Extrude(0.006f).In(FloorPlan.Trim) + track.Offset(-0.015f).Face(0.008f).In(Paint.Void)).Flat();
     }
 
     private static Model Stand()
     {
         var foot = Mouldings.Plinth(0.1f, 0.07f, offset: 0.17f).Faceted(8).Up(0.03f);
-        var drum = Profile.From(0.07f, Top - 0.26f).Ogee(0.11f, Radius - 0.1f).Bead(0.02f).Up(0.1f).Out(0.012f).Bead(0.026f).In(0.02f).Down(0.14f).To(0.07f, Top - 0.145f);
+        var drum = Profile.From(0.07f, Top - 0.26f).Ogee(0.11f, Radius - 0.1f).Bead(0.02f).Up(0.1f).Out(0.012f).Bead(0.026f).In(0.02f)
+            .Down(0.14f).To(0.07f, Top - 0.145f);
         var frieze = Borders.Fret(MathF.Tau * (Radius - 0.03f), 0.05f).Face(0.001f).Wrapped(Radius - 0.029f).Up(Top - 0.08f);
-        var castors = Solid.Sphere(0.028f).At(0.15f, 0.024f, 0.1f).Around(4);
-        return (foot + drum.LatheRing()).In(Wood.Rosewood) + (frieze + castors).In(Metal.Brass) + Columns.Fluted(0.06f, Top - 0.37f, Wood.Ebony).Up(0.125f)
+        var castors = Coarse.Sphere(0.028f).At(0.15f, 0.024f, 0.1f).Around(4);
+        return (foot + drum.LatheRing()).In(Wood.Rosewood) + (frieze + castors).In(Metal.Brass)
+            + Coarse.Column(0.06f, Top - 0.37f, Wood.Ebony).Up(0.125f)
             + Solid.Cylinder(0.08f, 0.01f).Up(Top - 0.15f).In(Paint.Void);
     }
 
     private static Model Deck()
     {
         var holes = Roundel + Slat.At(0f, SlatOffset).MirrorY();
-        var gilding = holes.Offset(0.008f) - holes + Outline.Ring(Radius - 0.012f, Radius - 0.022f) + Scrollwork.Crest(0.15f).Turned(-90f).At(0.12f, 0f).Mirror();
-        return ((Outline.Circle(Radius - 0.014f) - holes).Extrude(Leaf, bevel: 0f).Raised(-Leaf).In(Enamel.Midnight) + gilding.Emboss(0.003f).In(Metal.Brass)).Flat();
+        var gilding = (holes.Offset(0.008f) - holes + Outline.Ring(Radius - 0.012f, Radius - 0.022f)).Emboss(0.003f)
+            + Scrollwork.Crest(0.15f).Emboss(0.003f).Turned(z: -90f).At(0.12f, 0f).Mirror();
+        return ((Outline.Circle(Radius - 0.014f) - holes).Extrude(Leaf, bevel: 0f).Raised(-Leaf).In(Enamel.Midnight)
+            + gilding.In(Metal.Brass)).Flat();
     }
 
     /// <summary>A leaf of the top, whose own y is the axis that it turns over on.</summary>
@@ -95,16 +107,20 @@ internal sealed class PrismTable
     private static Model Vine() => Scrollwork.Running(0.23f, 0.06f).Emboss(0.002f).In(Metal.Brass);
 
     private static Model PinPlate() =>
-        Handles.Slot(PinTravel, 0.014f).At(0f, 0.012f) + Symbols.Arrow.Turned(-90f).Fitted(0.06f, 0.024f).Emboss(0.002f).At(0f, -0.023f).In(Metal.Gold);
+        Handles.Slot(PinTravel, 0.014f).At(0f, 0.012f)
+            + Symbols.Arrow.Turned(-90f).Fitted(0.06f, 0.024f).Emboss(0.002f).At(0f, -0.023f).In(Metal.Gold);
 
     private static Model Seat() =>
-        Dials.Bezel(PrismSize * Prism.Foot + 0.006f, 0.016f, Metal.Gold) + Keys.Socket(Outline.Regular(3, 0.042f), 0.004f, Metal.Silver, Glow.Of(Lighting.Cool, 0.6f));
+        Dials.Bezel(PrismSize * Prism.Foot + 0.006f, 0.016f, Metal.Gold)
+            + Keys.Socket(Outline.Regular(3, 0.042f), 0.004f, Metal.Silver, Glow.Of(Lighting.Cool, 0.6f));
 
-    private static Model Jewels() => Model.Merge(Prism.Spectrum.Select((colour, i) => Fasteners.Jewel(0.013f, Glass.Gem(colour * 0.7f)).At(0.04f * (i - 2.5f), 0f)));
+    private static Model Jewels() =>
+        Model.Merge(Prism.Spectrum.Select((colour, i) => Fasteners.Jewel(0.013f, Glass.Gem(colour * 0.7f)).At(0.04f * (i - 2.5f), 0f)));
 
     private static Slider Pin(Node deck)
     {
-        var pin = Profile.From(0.017f).Bead(0.005f).Cove(0.014f, -0.01f).Lathe().In(Metal.Gold) + Solid.Sphere(0.016f).Up(0.028f).In(Ivory.Polished);
+        var pin = Profile.From(0.017f).Bead(0.005f).Cove(0.014f, -0.01f).Lathe().In(Metal.Gold)
+            + Solid.Sphere(0.016f).Up(0.028f).In(Ivory.Polished);
         return deck.Child("Table Pin", new(-PinTravel / 2f, 0.002f, 0.012f - SlatOffset)).Show(pin)
             .Sliding(new Slider(), new(PinTravel, 0f, 0f)).Completing(past: 0.75f).Gripped(radius: 0.045f, at: new(0f, 0.02f, 0f));
     }

@@ -63,6 +63,7 @@ internal static class RoomCutScenes
 
     private static VirtualCamera FirstCamera(View view) => view.Node.Below<VirtualCamera>().First();
 
-    private static CameraPose Seen(Node bay, Vector3 at, float distance, float yaw, float pitch, float fieldOfView = CameraPose.DefaultFieldOfView) =>
+    private static CameraPose Seen(Node bay, Vector3 at, float distance, float yaw, float pitch,
+        float fieldOfView = CameraPose.DefaultFieldOfView) =>
         CameraPose.Around(bay.PointToWorld(at), distance, bay.WorldEuler.Y + yaw, pitch, fieldOfView);
 }

@@ -36,13 +36,15 @@ internal sealed class TurningWall
     }
 
     private static Model Turntable() =>
-        Solid.Cylinder(0.82f, Step).In(Stone.BlackMarble) + new Gear(Teeth: 82, Module: 0.02f).Outline.Extrude(0.025f, bevel: 0f).Flat().In(FloorPlan.Trim);
+        Solid.Cylinder(0.82f, Step).In(Stone.BlackMarble)
+            + new Gear(Teeth: 82, Module: 0.02f).Outline.Extrude(0.025f, bevel: 0f).Flat().In(FloorPlan.Trim);
 
     private static Model Lining(Material hanging, Outline opening)
     {
         var arch = Outline.Arch(1.4f, 2.55f).At(0f, 1.48f);
-        var spandrels = Scrollwork.Corner(0.36f).Emboss(0.008f).At(0.78f, 2.82f, -0.01f).Mirror();
-        return (Outline.Rect(Width, Height).At(0f, Height / 2f) - arch).Extrude(0.01f).In(FloorPlan.Timber) + (arch - opening).Face().Tiled().In(hanging)
+        var spandrels = Coarse.Relief(Scrollwork.Corner(0.36f), 0.008f).At(0.78f, 2.82f, -0.01f).Mirror();
+        return (Outline.Rect(Width, Height).At(0f, Height / 2f) - arch).Extrude(0.01f).In(FloorPlan.Timber)
+            + (arch - opening).Face().Tiled().In(hanging)
             + (arch.Frame(Mouldings.Frame(0.045f, 0.035f)) + spandrels).In(FloorPlan.Trim);
     }
 }

@@ -57,7 +57,7 @@ internal sealed class WallClock
         var bed = Outline.Circle(CradleRadius).Face().In(Cloth.BlueVelvet);
         return walls.In(Wood.Rosewood) + board.In(Wood.Ebony) + marquetry.Face(0.001f).At(0f, Middle, Backboard).In(Metal.OldBrass)
             + bed.At(0f, CradleHeight, Back - 0.012f) + Dials.Bezel(CradleRadius, 0.016f).At(0f, CradleHeight, Backboard)
-            + Columns.Fluted(0.021f, height, Wood.Ebony).At(Width / 2f + 0.035f, TrunkFoot, Front + 0.06f).Mirror();
+            + Coarse.Column(0.021f, height, Wood.Ebony).At(Width / 2f + 0.035f, TrunkFoot, Front + 0.06f).Mirror();
     }
 
     private static Model Hood()
@@ -68,10 +68,12 @@ internal sealed class WallClock
         var woodwork = Solid.Block(width, HoodTop - HoodFoot, depth).Up(HoodFoot)
             + plan.Offset(-0.02f).Mould(Mouldings.Cornice(0.06f, 0.045f)).Flat().Up(HoodFoot - 0.045f)
             + plan.Mould(Mouldings.Cornice(0.08f, 0.05f)).Flat().Up(HoodTop - 0.01f);
-        var gilding = Scrollwork.Corners(0.73f, 0.67f, 0.16f).Emboss(0.005f).At(0f, DialHeight + 0.015f, Back - depth)
-            + Scrollwork.Crest(0.36f).Emboss(0.006f).At(0f, HoodTop + 0.085f, Back - depth)
-            + Columns.Finial(0.17f).At(0.35f, HoodTop + 0.07f, Back - depth + 0.03f).Mirror() + Columns.Finial(0.2f).At(0f, HoodTop + 0.255f, Back - depth + 0.05f);
-        return (woodwork.At(0f, 0f, centre) + gable.Extrude(depth, 0.012f).At(0f, HoodTop - 0.04f, Back)).In(Wood.Rosewood) + gilding.In(Metal.Brass);
+        var gilding = Coarse.Relief(Scrollwork.Corner(0.16f), 0.005f).At(0.365f, 0.335f).Quartered().At(0f, DialHeight + 0.015f, Back - depth)
+            + Coarse.Relief(Scrollwork.Crest(0.36f), 0.006f).At(0f, HoodTop + 0.085f, Back - depth)
+            + Coarse.Finial(0.17f).At(0.35f, HoodTop + 0.07f, Back - depth + 0.03f).Mirror()
+            + Coarse.Finial(0.2f).At(0f, HoodTop + 0.255f, Back - depth + 0.05f);
+        return (woodwork.At(0f, 0f, centre) + gable.Extrude(depth, 0.012f).At(0f, HoodTop - 0.04f, Back)).In(Wood.Rosewood)
+            + gilding.In(Metal.Brass);
     }
 
     private static Model Bracket()
@@ -79,11 +81,12 @@ internal sealed class WallClock
         const float depth = Back - Front, centre = Back - depth / 2f;
         var corbel = Profile.From(-0.125f, -0.26f).Cove(0.17f, 0.1f).Out(0.01f).Bead(0.03f).Out(0.02f).Up(0.015f).Out(0.025f).Up(0.045f);
         return Outline.Rect(Width + 0.08f, depth).Mould(corbel).Flat().At(0f, TrunkFoot, centre).In(Wood.Rosewood)
-            + Columns.Finial(0.15f).Turned(z: 180f).At(0.3f, TrunkFoot - 0.06f, Front + 0.02f).Mirror().In(Metal.Brass);
+            + Coarse.Finial(0.15f).Turned(z: 180f).At(0.3f, TrunkFoot - 0.06f, Front + 0.02f).Mirror().In(Metal.Brass);
     }
 
     private static Model Cradle() =>
-        (Solid.Torus(CradleRadius - 0.008f, 0.005f).Facing() + Profile.From(0.04f, 0.0725f).Up(0.003f).Cove(0.012f, -0.03f).Lathe().MirrorY()).In(Metal.Gold)
+        (Solid.Torus(CradleRadius - 0.008f, 0.005f).Facing()
+            + Profile.From(0.04f, 0.0725f).Up(0.003f).Cove(0.012f, -0.03f).Lathe().MirrorY()).In(Metal.Gold)
         + Keys.Socket(Symbols.Hourglass.Fitted(0.09f, 0.125f), 0.004f, Metal.Gold).At(0f, 0f, 0.046f);
 
     private static DragRotatorLegacy Door(Node bay)
@@ -92,8 +95,9 @@ internal sealed class WallClock
         var pane = Outline.Arch(0.47f, 0.97f);
         var leaf = (Outline.Rect(width, 1.06f, corner: 0.006f) - pane).Extrude(0.018f).In(Wood.Rosewood) + pane.Face(0.008f).In(Glass.Clear)
             + pane.Offset(0.008f).Border(0.009f).Extrude(0.023f).In(Metal.Brass)
-            + Scrollwork.Corner(0.13f).Emboss(0.003f).At(0.27f, 0.515f, -0.018f).Mirror().In(Metal.Brass)
-            + (Outline.Rect(0.036f, 0.15f, 0.018f).Extrude(0.004f).In(Metal.Brass) + Handles.Knob(0.023f, Ivory.Polished)).At(0.262f, -0.04f, -0.02f);
+            + Coarse.Relief(Scrollwork.Corner(0.13f), 0.003f).At(0.27f, 0.515f, -0.018f).Mirror().In(Metal.Brass)
+            + (Outline.Rect(0.036f, 0.15f, 0.018f).Extrude(0.004f).In(Metal.Brass) + Handles.Knob(0.023f, Ivory.Polished))
+                .At(0.262f, -0.04f, -0.02f);
         var hinge = new Vector3(-width / 2f, Middle - 0.015f, Front - 0.001f);
         bay.Show(Fasteners.HingePin(0.08f).At(0f, 0.3f, -0.012f).MirrorY().At(hinge));
         return bay.Child("Clock Door", hinge).Show(leaf.At(width / 2f, 0f))
@@ -106,9 +110,11 @@ internal sealed class WallClock
         const float pivot = 2f, length = pivot - CradleHeight, radius = 0.118f;
         var bob = Profile.From(radius, -0.004f).Up(0.006f).Dome(0.014f).Lathe().Facing().In(Metal.Brass)
             + Panels.Medallion(0.07f, Symbols.Sun, Enamel.Midnight, Metal.Gold).Raised(0.013f);
-        var rods = Solid.Cylinder(0.005f, length - 0.1f).In(Metal.Steel) + Solid.Cylinder(0.004f, 0.45f).At(0.02f, 0f).Mirror().In(Metal.Brass)
+        var rods = Solid.Cylinder(0.005f, length - 0.1f).In(Metal.Steel)
+            + Solid.Cylinder(0.004f, 0.45f).At(0.02f, 0f).Mirror().In(Metal.Brass)
             + Solid.Box(0.06f, 0.014f, 0.012f).Row(2, 0f, 0.4f).Up(0.25f).In(Metal.Brass);
-        var pendulum = bay.Pinned("Pendulum", new(0f, pivot, -0.18f), new(0f, 0f, VictorianClockView.PendulumLowered), Frames.ZUp, scale: 1.25f);
+        var pendulum = bay.Pinned("Pendulum", new(0f, pivot, -0.18f), new(0f, 0f, VictorianClockView.PendulumLowered),
+            Frames.ZUp, scale: 1.25f);
         pendulum.Upright().Show((bob + rods.Up(0.1f)).Up(-length)).Shadowless();
         return pendulum.Saved();
     }
@@ -118,14 +124,16 @@ internal sealed class WallClock
     {
         const float scale = 1.5f;
         var weight = bay.Pinned(name, new(x, 1.76f + scale * z, -0.265f), new(0f, 0f, z), Frames.ZUp, scale);
-        weight.Upright().Show(body, Fasteners.Chain(Spine.Lines((0f, 0.095f), (0f, 0.095f + chain)), linkLength: 0.034f));
+        weight.Upright().Show(body,
+            Coarse.Of(share => Fasteners.Chain(Spine.Lines((0f, 0f), (0f, chain * share)), 0.034f * share)).Up(0.095f));
         return weight;
     }
 
     private static Solid WeightBody(float radius) =>
         Profile.From(0.4f * radius, -0.1f).Ovolo(0.012f, 0.6f * radius).Bead(0.01f).Up(0.156f).Bead(0.01f).Dome(0.012f).Lathe();
 
-    private static Node SideWeight(Node bay, float x) => Weight(bay, "Side Weight", x, z: -0.2f, WeightBody(0.032f).In(Metal.Pewter), chain: 0.42f).Saved();
+    private static Node SideWeight(Node bay, float x) =>
+        Weight(bay, "Side Weight", x, z: -0.2f, WeightBody(0.032f).In(Metal.Pewter), chain: 0.42f).Saved();
 
     private static Slider MiddleWeight(Node bay)
     {

@@ -2,7 +2,7 @@ using Cavorin.Art;
 
 namespace Cavorin.Tower01Scenery;
 
-/// <summary>The walnut press that rises through the floor and over the shelf. The owl's puzzle is above, and the table's cupboard below.</summary>
+/// <summary>The walnut press that rises over the shelf, with the owl's puzzle above and the table's cupboard below.</summary>
 internal sealed class Wardrobe
 {
     /// <summary>How far below the floor it waits.</summary>
@@ -18,14 +18,17 @@ internal sealed class Wardrobe
 
     public Wardrobe(Node bay)
     {
-        Bay = bay.Show(Footprint.Face(0.003f).Flat(), Paint.Void).Show(Footprint.Offset(0.035f).Border(0.035f).Extrude(0.014f).Flat(), FloorPlan.Trim);
+        Bay = bay.Show(Footprint.Face(0.003f).Flat(), Paint.Void)
+            .Show(Footprint.Offset(0.035f).Border(0.035f).Extrude(0.014f).Flat(), FloorPlan.Trim);
         Trap = bay.Child("Trap").Show(TrapLid()).Saved();
         Node = bay.Child("Wardrobe").Show(Carcass(), Ornaments()).Saved();
         Doors = [Door(side: -1f), Door(side: 1f)];
 
         var panel = Node.Child("Panel", PanelCentre);
-        Puzzle = bay.View("Wardrobe Sliders", OwlPanel.Build(panel, PanelSize), PanelCentre).SeenFrom(distance: 2.2f, pitch: 1f, at: new(0f, -0.01f, 0f));
-        Lever = bay.View("Wardrobe Lever", WardrobeLever.Build(panel.Child("Lever Recess", WardrobeLever.Place.WithZ(Board))), PanelCentre + WardrobeLever.Place)
+        Puzzle = bay.View("Wardrobe Sliders", OwlPanel.Build(panel, PanelSize), PanelCentre)
+            .SeenFrom(distance: 2.2f, pitch: 1f, at: new(0f, -0.01f, 0f));
+        var recess = panel.Child("Lever Recess", WardrobeLever.Place.WithZ(Board));
+        Lever = bay.View("Wardrobe Lever", WardrobeLever.Build(recess), PanelCentre + WardrobeLever.Place)
             .SeenFrom(distance: 1.6f, pitch: 5f, at: new(0f, 0.08f, 0f))
             .SeenFrom(distance: 0.95f, yaw: -6f, pitch: 8f);
         PuzzleTap = panel.Opener("Sliders Tap", at: default, new(PanelSize, 0.1f), Puzzle);
@@ -59,14 +62,17 @@ internal sealed class Wardrobe
         var cupboard = Outline.Rect(CupboardWidth, 2f * CupboardHeight);
         var face = Outline.Rect(Width, Height).At(0f, Height / 2f) - cupboard - Outline.Rect(PanelSize.X, PanelSize.Y).At(PanelCentre.XY());
         var side = Solid.Block(Board, Height, depth - Board).At(Width / 2f - Board / 2f, 0f, centre + Board / 2f)
-            + (Panels.Fielded(0.5f, 1.05f, Wood.Walnut).Up(1.68f) + Panels.Fielded(0.5f, 0.75f, Wood.Walnut).Up(0.58f)).Shape.Turned(y: -90f).At(Width / 2f, 0f, centre);
+            + (Panels.Fielded(0.5f, 1.05f, Wood.Walnut).Up(1.68f) + Panels.Fielded(0.5f, 0.75f, Wood.Walnut).Up(0.58f))
+                .Shape.Turned(y: -90f).At(Width / 2f, 0f, centre);
 
         // The notch lets the top pass the shelf.
         var plan = Outline.Rect(Width, depth + 0.02f).At(0f, centre - 0.01f);
-        var top = (plan - Outline.Rect(FloorPlan.ShelfWidth + 0.22f, 2f * FloorPlan.ShelfDepth + 0.24f)).Mould(Mouldings.Cornice(0.13f, 0.08f));
+        var top = (plan - Outline.Rect(FloorPlan.ShelfWidth + 0.22f, 2f * FloorPlan.ShelfDepth + 0.24f))
+            .Mould(Mouldings.Cornice(0.13f, 0.08f));
         var feet = (plan - Outline.Rect(CupboardWidth + 0.1f, 2f)).Mould(Mouldings.Plinth(0.15f, 0.05f));
         var waist = Outline.Rect(Width, 0.1f).At(0f, Front + 0.04f).Mould(Mouldings.Cornice(0.07f, 0.06f));
-        var lining = Solid.Block(CupboardWidth + 0.02f, CupboardHeight + 0.02f, depth - Board).InsideOut().Shaded(0.6f).At(0f, 0f, centre + Board / 2f);
+        var lining = Solid.Block(CupboardWidth + 0.02f, CupboardHeight + 0.02f, depth - Board).InsideOut().Shaded(0.6f)
+            .At(0f, 0f, centre + Board / 2f);
         var joinery = face.Extrude(Board).At(0f, 0f, Front + Board) + side.Mirror() + lining
             + (top.Raised(Height - 0.01f) + feet + waist.Raised(CupboardHeight + 0.02f) + Footprint.Face(0.009f)).Flat();
         return joinery.In(Wood.Walnut);
@@ -76,9 +82,9 @@ internal sealed class Wardrobe
     {
         var pediment = Outline.Svg("M-1 0H70V5C50 6 38 12 28 22C20 30 10 33-1 33Z", 0.01f).Mirror();
         var crown = pediment.Extrude(0.04f, 0.01f).In(Wood.Walnut) + pediment.Border(0.018f).Extrude(0.055f).In(Wood.Ebony)
-            + Scrollwork.Crest(0.62f).Emboss(0.008f).At(0f, 0.04f, -0.04f).In(Metal.Brass);
-        var pilaster = Columns.Fluted(0.026f, 1.24f, Wood.Ebony).At(0.735f, CupboardHeight + 0.09f, Front - 0.025f)
-            + Columns.Finial(0.2f).At(0.77f, Height + 0.12f, Front).In(Metal.Brass)
+            + Coarse.Relief(Scrollwork.Crest(0.62f), 0.008f).At(0f, 0.04f, -0.04f).In(Metal.Brass);
+        var pilaster = Coarse.Column(0.026f, 1.24f, Wood.Ebony).At(0.735f, CupboardHeight + 0.09f, Front - 0.025f)
+            + Coarse.Finial(0.2f).At(0.77f, Height + 0.12f, Front).In(Metal.Brass)
             + Panels.Framed(0.3f, 0.72f, Wood.Ebony, Wood.Burl, scrolls: false).At(0.575f, 0.58f, Front);
         return crown.At(0f, Height + 0.12f, Front + 0.02f) + pilaster.Mirror();
     }
@@ -90,6 +96,6 @@ internal sealed class Wardrobe
             + Panels.Framed(width - 0.05f, height - 0.1f, Wood.Ebony, Wood.Burl, scrolls: false)
             + Symbols.Lily.Scaled(0.14f).Emboss(0.004f).Raised(Panels.FieldHeight).In(Metal.Brass);
         return Node.Child("Cupboard Door", new(side * CupboardWidth / 2f, height / 2f + 0.015f, Front))
-            .Show(leaf.At(-side * width / 2f, 0f), Fasteners.HingePin(0.09f).Up(0.3f).MirrorY());
+            .Show(leaf.At(-side * width / 2f, 0f), Coarse.Of(share => Fasteners.HingePin(0.09f * share)).Up(0.3f).MirrorY());
     }
 }
