@@ -47,6 +47,7 @@ public sealed partial class Tower01Walkthrough
         Told(Tutorial.SWIPE_TO_LOOK);
         OrbitTo(0f);
         Told(Tutorial.ZOOM_ON_LOCK);
+        Inspect(Tutorial.KEY_ITEM_TRANSFORMED);
         Solve(dome, () =>
         {
             Told(Tutorial.SOLVE_MECHANISM);

@@ -10,7 +10,7 @@ internal sealed class Pointers(Tutorial tutorial, DomeLockView domeLock, DomePic
 
     public Node?[] Build()
     {
-        tutorial.Node.Child("Between Steps").Add(new TutorialPointer(BetweenSteps, patience: 3f));
+        tutorial.Node.Child("Between Steps").Add(new TutorialPointer(BetweenSteps, patience: 2f));
         return [.. Enumerable.Range(ZOOM_ON_BOX, USE_TOKEN + 1).Select(step =>
         {
             var node = tutorial.Node.Child($"Pointer {step}");
