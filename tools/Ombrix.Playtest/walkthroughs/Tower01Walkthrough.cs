@@ -41,10 +41,13 @@ public sealed partial class Tower01Walkthrough : Walkthrough<Tower01>
             UseHead();
         }
 
-        for (var yaw = 0f; yaw < 360f; yaw += 60f)
+        foreach (var yaw in new[] { 300f, 0f, 60f, 120f })
             OrbitTo(yaw);
+        Swipe(right: 0f, up: -420f);
+        Picture("the dome");
         TakeToken();
         Use(board.tokenTarget);
+        Watch("the board seat the token", pictures: 3, every: 2.4f);
     }
 
     private void UseFragment(string fragment)

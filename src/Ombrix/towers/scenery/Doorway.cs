@@ -19,20 +19,7 @@ internal sealed class Doorway
         Door = leaf.Add(new TowerLoweringDoor());
 
         var passage = bay.Child("Passage").Show(Passage(light, style.Trim));
-        var glow = passage.Child("Glow");
-        Lighting.Lamp(glow, new(0f, 1.3f, Depth - 0.5f), light, 2.2f, range: 4.2f);
-        glow.Child("Motes", new(0f, 1.1f, 0.6f)).Add(new ParticleEffect
-        {
-            Rate = 9f,
-            Lifetime = 5f,
-            StartSize = 0.014f,
-            Speed = 0.05f,
-            Spread = 180f,
-            Wander = 0.1f,
-            Volume = new(Width, 2f, 1.2f),
-            Color = light * 2f,
-            Prewarm = true,
-        });
+        Lighting.Lamp(passage, new(0f, 1.3f, Depth - 0.5f), light, 2.2f, range: 4.2f);
         passage.Active = false;
         bay.Watching(() => leaf.LocalY < 0f, isOpen => passage.Active = isOpen);
 

@@ -5,11 +5,12 @@ namespace Cavorin.TowerScenery;
 /// <summary>The gas lamps of a rotunda: a bracket on each column, and a corona wide enough for the elevator to pass.</summary>
 internal static class Globes
 {
-    public const float CoronaHeight = 4f;
-
-    private const float CoronaRadius = 2.6f, BracketHeight = 2.45f, BracketReach = 0.33f, Size = 0.085f;
+    private const float CoronaHeight = 4f, CoronaRadius = 2.6f, BracketHeight = 2.45f, BracketReach = 0.33f, Size = 0.085f;
 
     public static Material Lit { get; } = Glow.Of(new(1f, 0.62f, 0.26f), 2.6f) with { EmissionMap = null };
+
+    /// <summary>The light that a bracket throws on the wall behind it.</summary>
+    public static Model Pool { get; } = Halo.Of(1.7f, 2.4f, new(0.115f, 0.072f, 0.02f)).Up(BracketHeight + 0.05f);
 
     public static void Hang(Node shell, Node lamps, Material metal, float columnRadius)
     {

@@ -120,10 +120,7 @@ internal sealed class Lectern
         var body = token.Upright().Show(KeeperToken.Model.Scaled(TokenScale));
         token.LocalZ += 16f;
         token.Active = false;
-
-        var fading = Texture.Shaded("Token halo", 64, 64, uv => Color.White * MathF.Pow(Maths.Clamp01(1f - 2f * (uv - new Vector2(0.5f)).Length()), 1.5f));
-        var glow = new Material { Name = "Halo", Color = new(4f, 1.9f, 0.45f), ColorMap = fading, Blend = Blend.Additive, Unlit = true };
-        body.Child("Halo", new(0f, 0f, 0.002f)).Show(Outline.Circle(0.095f).Face(0f).Mapped(0.19f, 0.19f), glow).Get<MeshRenderer>()!.CastsShadow = false;
+        body.Child("Halo", new(0f, 0f, 0.002f)).Show(Halo.Of(0.19f, 0.19f, new(3f, 1.4f, 0.35f)));
         return token;
     }
 

@@ -35,6 +35,7 @@ internal sealed record Rotunda(Material Wallpaper, Material Timber, Material Tri
         for (var bearing = 0f; bearing < 360f; bearing += Step)
         {
             Bay(shell, "Wall", bearing).Show(Rooms.Wall(SideLength, WallHeight, Wallpaper, Timber, openings.GetValueOrDefault(bearing)), Entablature());
+            Bay(lamps, "Lamplight", bearing).Show(Globes.Pool.At(SideLength / 2f, 0f, -0.004f).Mirror());
             shell.Child("Vault", euler: Axis.Up * bearing).Show(Vault());
             shell.Child("Column", At(bearing + Step / 2f, ColumnRadius), Axis.Up * (bearing + Step / 2f)).Show(Column());
         }

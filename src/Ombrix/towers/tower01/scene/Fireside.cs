@@ -19,7 +19,7 @@ internal static class Fireside
         table.Show(Props.Books(2).Turned(y: 30f).At(-0.07f, 0f, -0.03f), Props.Bottle(0.24f).At(0.13f, 0f, 0.08f));
 
         foreach (var x in new[] { -0.7f, -0.58f, 0.58f, 0.7f })
-            Props.Candle(lit, new(x, Mantel, -0.2f), wax: 0.3f - 0.22f * MathF.Abs(x), givesLight: false);
+            Props.Candle(bay, new(x, Mantel, -0.2f), wax: 0.3f - 0.22f * MathF.Abs(x), givesLight: false).Find("Flame")!.SetParent(lit);
         Fire(lit.Child("Flames", new(0f, 0.22f, 0.05f)));
     }
 
