@@ -9,13 +9,20 @@ public static class Tower01Tests
 
     private static Tower01 Hub => (Tower01)Level.instance;
 
-    private static PlayOptions Following(Tower01Walkthrough route) => new() { Walkthroughs = _ => route };
-
-    public class WithAllFragmentsKeptToTheEnd
+    /// <summary>A player may walk off through a door between any two moves, and that saves the room as it stands.</summary>
+    public class SavedBeforeEveryMove : IOnlooker
     {
-        [Fact]
-        public void ItIsFinishedFromEveryCheckpoint() =>
-            Trials.Resume(Scene, new() { Walkthroughs = _ => new Tower01Walkthrough { KeepsFragments = true } });
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void ItIsFinishedFromEachSave(bool keepsFragments) =>
+            Trials.Resume(Scene, new() { Walkthroughs = _ => new Tower01Walkthrough { KeepsFragments = keepsFragments }, Onlookers = [this] });
+
+        void IOnlooker.Pressing()
+        {
+            if (Level.instance is Tower01 { firstTokenPlaced: true, currentView: not null } hub && Player.Hold is null)
+                hub.Save();
+        }
     }
 
     public class WithAResetAfterEveryLevel
@@ -23,9 +30,11 @@ public static class Tower01Tests
         [Fact]
         public void ItIsFinishedAndTheRideEndsInTheMenuWithTheChapterStored()
         {
-            using var run = new Playthrough(Scene, Following(new() { ResetsAfter = { 1, 2, 3, 4, 5, 6 } }));
+            var route = new Tower01Walkthrough { ResetsAfter = { 1, 2, 3, 4, 5, 6 } };
+            using var run = new Playthrough(Scene, new() { Walkthroughs = _ => route });
             run.Enter();
             run.Finish();
+            Assert.Empty(route.ResetsAfter);
             run.Game.RunUntil(() => run.Game.IsInMainMenu);
             run.Game.Quit();
 
