@@ -31,7 +31,7 @@ public partial class Tower
             segment.Active = false;
     }
 
-    /// <summary>An override calls this first and then moves its door. Unless it is instant, the move must end in <see cref="DoorOpened"/>.</summary>
+    /// <summary>An override calls this first, then moves its door. A move that takes time must end in <see cref="DoorOpened"/>.</summary>
     public virtual void OpenDoor(int doorId, bool instant)
     {
         if (!instant)

@@ -23,7 +23,8 @@ public sealed class Attic : Tower
             doors = [room.Child("Door").Add(new TowerLoweringDoor())],
             enterDoorComponents = [tap],
             firstDoorView = room.View("Door View", new View(), tap.Node.Position).SeenFrom(3f).SeenFrom(1f).Holding(tap),
-            arriveCutScene = room.CutScene("Arrival", new View(), Axis.Up, ride => ride.Shot(ArrivalLength, new CameraPose(Axis.Up, Vector3.One))),
+            arriveCutScene = room.CutScene("Arrival", new View(), Axis.Up,
+                ride => ride.Shot(ArrivalLength, new CameraPose(Axis.Up, Vector3.One))),
             towerBottomSegments = [room.Child("Shaft Below")],
             finalBox = box,
         });

@@ -15,8 +15,11 @@ public static class Tower01Tests
         [Theory]
         [InlineData(false)]
         [InlineData(true)]
-        public void ItIsFinishedFromEachSave(bool keepsFragments) =>
-            Trials.Resume(Scene, new() { Walkthroughs = _ => new Tower01Walkthrough { KeepsFragments = keepsFragments }, Onlookers = [this] });
+        public void ItIsFinishedFromEachSave(bool keepsFragments) => Trials.Resume(Scene, new()
+        {
+            Walkthroughs = _ => new Tower01Walkthrough { KeepsFragments = keepsFragments },
+            Onlookers = [this],
+        });
 
         void IOnlooker.Pressing()
         {
@@ -40,7 +43,8 @@ public static class Tower01Tests
 
             var saves = SaveSystem.Instance;
             saves.LoadProfile(0);
-            Assert.Equal((201, 202), (saves.Profile.GetVar(SaveSystem.LAST_COMPLETED_LEVEL), saves.Profile.GetVar(SaveSystem.LAST_LEVEL_TO_LOAD)));
+            Assert.Equal(201, saves.Profile.GetVar(SaveSystem.LAST_COMPLETED_LEVEL));
+            Assert.Equal(202, saves.Profile.GetVar(SaveSystem.LAST_LEVEL_TO_LOAD));
             Assert.Equal(1, saves.GetProfileProgress(0));
             Assert.Null(saves.Profile.GetLevelState(201));
         }
@@ -98,7 +102,8 @@ public static class Tower01Tests
             Assert.Same(board.wheel, board.usedTokens[1].Parent);
 
             run.Game.Run(8f);
-            Assert.All([0, 1], k => Assert.InRange(Vector3.Distance(board.usedTokens[k].Position, board.tokenSlots[k].Position), 0f, 0.001f));
+            Assert.All([0, 1], k => Assert.InRange(Vector3.Distance(board.usedTokens[k].Position, board.tokenSlots[k].Position), 0f,
+                0.001f));
             Assert.Equal([false, true], board.plates.Take(2).Select(IsLitAndOpen));
             Assert.Equal([0f, 1f], board.usedTokenGlows.Take(2).Select(glow => glow.Color.A));
             Assert.Equal((board.tokenHolderStartPos, true), (board.tokenHolder.LocalPosition, Hub.locked));

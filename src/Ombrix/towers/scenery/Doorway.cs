@@ -25,7 +25,8 @@ internal sealed class Doorway
 
         // A tap that the hub refuses, because the door is still moving, must leave the tap as it was.
         Tap = bay.Child($"Enter {number}", new(0f, Height / 2f, Depth)).Show(Veil(emblem, light))
-            .Button(new EnterDoor { levelId = levelId }, sound: "").Gripped(size: new(Width, Height, Depth), at: new(0f, 0f, -Depth / 2f + 0.1f));
+            .Button(new EnterDoor { levelId = levelId }, sound: "")
+            .Gripped(size: new(Width, Height, Depth), at: new(0f, 0f, -Depth / 2f + 0.1f));
         View = bay.View($"Door View {number}", new View { orbitingLimits = new(8f, 8f, 0f, 4f) }, at: new(0f, 1.62f, 0f))
             .SeenFrom(distance: 3.7f, pitch: 0f, fieldOfView: 54f)
             .SeenFrom(distance: 1.1f, pitch: 0f, at: new(0f, -0.15f, Depth), fieldOfView: 60f)
@@ -52,8 +53,10 @@ internal sealed class Doorway
 
     private static Model Surround(Rotunda style)
     {
-        var casing = Archivolt(0f, 0.2f).Extrude(0.07f + LeafFace, 0.015f).At(0f, 0f, LeafFace - 0.05f) + Archivolt(0.17f, 0.25f).Extrude(0.16f, 0.025f);
-        var blocks = Solid.Block(0.3f, 0.3f, 0.2f).At(Width / 2f + 0.125f, 0f, -0.09f) + Solid.Box(0.31f, 0.09f, 0.2f, 0.015f).At(Width / 2f + 0.125f, Height - Width / 2f, -0.09f);
+        var casing = Archivolt(0f, 0.2f).Extrude(0.07f + LeafFace, 0.015f).At(0f, 0f, LeafFace - 0.05f)
+            + Archivolt(0.17f, 0.25f).Extrude(0.16f, 0.025f);
+        var blocks = Solid.Block(0.3f, 0.3f, 0.2f).At(Width / 2f + 0.125f, 0f, -0.09f)
+            + Solid.Box(0.31f, 0.09f, 0.2f, 0.015f).At(Width / 2f + 0.125f, Height - Width / 2f, -0.09f);
         var keystone = Outline.Polygon((-0.07f, -0.03f), (0.07f, -0.03f), (0.11f, 0.28f), (-0.11f, 0.28f)).Extrude(0.2f, 0.015f).Up(Height);
         var fillet = Archivolt(0.075f, 0.1f).Emboss(0.008f).Raised(0.12f);
         var sill = Outline.Rect(Width, 0.1f).Extrude(0.006f).Flat().At(0f, 0f, -0.02f);

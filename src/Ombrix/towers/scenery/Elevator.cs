@@ -60,8 +60,10 @@ internal sealed class Elevator
         var light = major + minor;
         var brass = Outline.Ring(Radius, Radius - 0.09f) + Outline.Ring(1.68f, 1.665f) + Dials.Ticks(96, 1.83f, 0.08f, 0.012f)
             + Dials.Ticks(24, 1.83f, 0.15f, 0.022f) + Outline.Ring(1.84f, 1.825f);
-        var marquetry = disc.Face(0f).In(Wood.Walnut) + light.Face(0.0015f).In(Wood.Cherry) + light.Scaled(-1f, 1f).Face(0.0015f).In(Wood.Ebony);
-        return (marquetry + brass.Face(0.002f).In(Metal.OldBrass)).Flat() + Solid.Pipe(Radius, Radius - 0.05f, 0.3f).Up(-0.301f).In(Metal.Iron);
+        var marquetry = disc.Face(0f).In(Wood.Walnut) + light.Face(0.0015f).In(Wood.Cherry)
+            + light.Scaled(-1f, 1f).Face(0.0015f).In(Wood.Ebony);
+        return (marquetry + brass.Face(0.002f).In(Metal.OldBrass)).Flat()
+            + Solid.Pipe(Radius, Radius - 0.05f, 0.3f).Up(-0.301f).In(Metal.Iron);
     }
 
     private Animator RaiseRailing()
@@ -72,9 +74,11 @@ internal sealed class Elevator
         var rings = Solid.Torus(0.085f, 0.007f).Facing().At(0f, RailHeight - 0.11f, Ring).Turned(y: 3f).Around(60);
         var hoops = Solid.Torus(Ring, 0.011f).Up(0.1f) + Solid.Torus(Ring, 0.009f).Up(RailHeight - 0.2f);
         var railing = Cabin.Child("Railing", Axis.Down * (RailHeight + 0.12f))
-            .Show((bars + rings + hoops).In(Metal.Iron), (post.At(0f, 0f, Ring).Around(12) + Solid.Torus(Ring, 0.026f).Up(RailHeight)).In(Metal.Brass));
+            .Show(bars + rings + hoops, Metal.Iron)
+            .Show(post.At(0f, 0f, Ring).Around(12) + Solid.Torus(Ring, 0.026f).Up(RailHeight), Metal.Brass);
         railing.Active = false;
-        var rising = new Clip().Show(railing, at: 1.2f).MoveTo(railing, Vector3.Zero, at: 1.2f, time: 2.2f).Sound(at: 1.2f, Stock.HeavyMechanism);
+        var rising = new Clip().Show(railing, at: 1.2f).MoveTo(railing, Vector3.Zero, at: 1.2f, time: 2.2f)
+            .Sound(at: 1.2f, Stock.HeavyMechanism);
         return Cabin.Child("Railing Drive").Add(new Animator(rising) { IsOn = false });
     }
 
@@ -83,7 +87,8 @@ internal sealed class Elevator
     {
         const float Half = 180f / Leaves, Reach = Rotunda.OculusRadius + 0.1f;
         var iris = tower.Child("Iris", Axis.Up * (Rotunda.OculusHeight + 0.02f), new(-90f, 0f, 0f));
-        var ray = Outline.Sector(0.55f, -Half, Half) + Outline.Polygon([Polar.At(0.62f, -Half + 2f), Polar.At(2.05f, 0f), Polar.At(0.62f, Half - 2f)]);
+        var ray = Outline.Sector(0.55f, -Half, Half)
+            + Outline.Polygon([Polar.At(0.62f, -Half + 2f), Polar.At(2.05f, 0f), Polar.At(0.62f, Half - 2f)]);
         var leaf = Outline.Sector(Reach, -Half, Half).Face(0f).In(Enamel.Midnight)
             + ray.Emboss(0.02f).In(Metal.Gold with { Emission = new(0.16f, 0.1f, 0.03f) });
         var parting = new Clip().Sound(at: 2.5f, "stagedoor-open");

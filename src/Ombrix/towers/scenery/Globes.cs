@@ -21,7 +21,8 @@ internal static class Globes
         for (var bearing = 15f; bearing < 360f; bearing += 30f)
         {
             shell.Child("Gas Lamps", euler: Axis.Up * bearing)
-                .Show(Fitting(metal).At(onColumn), bracket.At(onColumn).In(metal), Fitting(metal).At(onCorona), chain.At(onCorona).In(metal));
+                .Show(Fitting(metal).At(onColumn), Fitting(metal).At(onCorona))
+                .Show(bracket.At(onColumn) + chain.At(onCorona), metal);
             var flames = Solid.Sphere(Size + 0.003f).At(onColumn) + Solid.Sphere(Size + 0.003f).At(onCorona);
             lamps.Child("Flames", euler: Axis.Up * bearing).Show(flames, Lit).Get<MeshRenderer>()!.CastsShadow = false;
         }

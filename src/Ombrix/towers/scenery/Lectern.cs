@@ -20,7 +20,8 @@ internal sealed class Lectern
         place.Show(Stand(timber));
         var face = place.Child("Board", new(0f, TopHeight, 0f), new(90f - Slope, 0f, 0f)).Show(Desk(timber), Track());
         var wheel = face.Child("Wheel", new(Wheel.Centre, 0f)).Show(WheelModel());
-        var sectors = Enumerable.Range(0, Tokens).Select(k => wheel.Child($"Sector {k}", euler: new(0f, 0f, -k * ControlBoard.WheelStep))).ToList();
+        var sectors = Enumerable.Range(0, Tokens).Select(k => wheel.Child($"Sector {k}", euler: new(0f, 0f, -k * ControlBoard.WheelStep)))
+            .ToList();
 
         // The script's x runs towards the wheel, and its z out of the board.
         var seat = new Vector3(Wheel.Centre.X + SeatDistance, 0f, -TokenHeight);
@@ -58,7 +59,8 @@ internal sealed class Lectern
     {
         var leg = Columns.Foot(0.085f, 0.07f).In(Metal.OldBrass) + Columns.Baluster(0.062f, TopHeight - 0.08f).Up(0.07f).In(timber);
         var stretcher = Solid.Rod(new(-0.3f, 0.2f, 0f), new(0.3f, 0.2f, 0f), 0.018f).In(timber);
-        var conduit = Solid.Cylinder(0.03f, TopHeight - 0.02f) + Solid.Cylinder(0.055f, 0.03f) + Solid.Torus(0.032f, 0.01f).Row(3, 0f, 0.26f).Up(0.46f);
+        var conduit = Solid.Cylinder(0.03f, TopHeight - 0.02f) + Solid.Cylinder(0.055f, 0.03f)
+            + Solid.Torus(0.032f, 0.01f).Row(3, 0f, 0.26f).Up(0.46f);
         return leg.At(0.3f, 0f, 0.05f).Mirror() + (stretcher + conduit.In(Metal.OldBrass)).At(0f, 0f, 0.05f);
     }
 
@@ -76,7 +78,8 @@ internal sealed class Lectern
         var rails = Solid.Rod(new(From, 0.066f, -0.012f), new(To, 0.066f, -0.012f), 0.0045f).MirrorY();
         var chair = Solid.Box(0.014f, 0.02f, 0.02f).At(0f, 0.066f, -0.01f).MirrorY();
         var bed = Outline.Rect(To - From, 0.15f, 0.008f).At((From + To) / 2f, 0f).Extrude(0.002f);
-        var arrows = Outline.Stroke(0.004f, (0.008f, 0.016f), (-0.008f, 0f), (0.008f, -0.016f)).Row(3, 0.026f).At(0.17f, 0f).Emboss(0.001f).Raised(0.002f);
+        var arrows = Outline.Stroke(0.004f, (0.008f, 0.016f), (-0.008f, 0f), (0.008f, -0.016f)).Row(3, 0.026f).At(0.17f, 0f).Emboss(0.001f)
+            .Raised(0.002f);
         return rails.In(Metal.Steel) + bed.In(Enamel.Black) + (chair.At(From, 0f) + chair.At(To, 0f) + arrows).In(Metal.Brass);
     }
 
@@ -132,7 +135,9 @@ internal sealed class Lectern
 
         var plate = sector.Pinned("Plate", new(Middle, 0f, -WheelFace - Rise), ControlBoardPlate.UsualOpenPosition, Frames.ZOut);
         plate.LocalZ -= Rise;
-        var body = plate.Upright().Show(shape.Extrude(0.007f).In(Enamel.Black), shape.Border(0.003f).Emboss(0.002f).Raised(0.007f).In(Metal.Brass));
+        var body = plate.Upright()
+            .Show(shape.Extrude(0.007f), Enamel.Black)
+            .Show(shape.Border(0.003f).Emboss(0.002f).Raised(0.007f), Metal.Brass);
         var numeral = Outline.Text(Utils.ToRomanNumber(index + 1), 0.036f, bold: true).At(0.004f, 0f).Extrude(0.002f).Raised(0.007f);
         var letters = body.Child("Numeral").Show(numeral, Metal.OldBrass with { Emission = new(4f, 2f, 0.5f) });
 

@@ -34,7 +34,8 @@ internal sealed record Rotunda(Material Wallpaper, Material Timber, Material Tri
         var shell = room.Child("Rotunda");
         for (var bearing = 0f; bearing < 360f; bearing += Step)
         {
-            Bay(shell, "Wall", bearing).Show(Rooms.Wall(SideLength, WallHeight, Wallpaper, Timber, openings.GetValueOrDefault(bearing)), Entablature());
+            Bay(shell, "Wall", bearing)
+                .Show(Rooms.Wall(SideLength, WallHeight, Wallpaper, Timber, openings.GetValueOrDefault(bearing)), Entablature());
             Bay(lamps, "Lamplight", bearing).Show(Globes.Pool.At(SideLength / 2f, 0f, -0.004f).Mirror());
             shell.Child("Vault", euler: Axis.Up * bearing).Show(Vault());
             shell.Child("Column", At(bearing + Step / 2f, ColumnRadius), Axis.Up * (bearing + Step / 2f)).Show(Column());
@@ -66,7 +67,8 @@ internal sealed record Rotunda(Material Wallpaper, Material Timber, Material Tri
         var fillets = Outline.Ring(2.315f, 2.29f) + Outline.Ring(4.06f, 4.035f) + Outline.Ring(4.26f, 4.24f);
         var margin = Outline.Regular(Bays, CornerRadius + 0.25f) - Outline.Circle(4.25f);
         var worn = Stone.Marble with { Color = new(0.3f, 0.26f, 0.2f) };
-        return (pale.Face(0f).In(worn) + (field - pale + margin).Face(0f).In(Stone.BlackMarble) + bands.Face(0f).In(Stone.RedMarble with { Color = new(0.1f, 0.02f, 0.014f) })
+        var porphyry = Stone.RedMarble with { Color = new(0.1f, 0.02f, 0.014f) };
+        return (pale.Face(0f).In(worn) + (field - pale + margin).Face(0f).In(Stone.BlackMarble) + bands.Face(0f).In(porphyry)
             + fillets.Face(0.002f).In(Metal.OldBrass)).Flat();
     }
 
@@ -109,10 +111,12 @@ internal sealed record Rotunda(Material Wallpaper, Material Timber, Material Tri
         {
             var (here, above) = (Section(star.Along, 0.02f), Section(star.Along + 0.02f, 0.02f));
             var lean = MathF.Atan2(here.Radius - above.Radius, above.Height - here.Height) * Maths.ToDegrees;
-            return Outline.Star(8, star.Size / 2f, star.Size / 5.5f).Face(0f).Turned(x: -lean).At(0f, here.Height, here.Radius).Turned(y: star.Across);
+            return Outline.Star(8, star.Size / 2f, star.Size / 5.5f).Face(0f).Turned(x: -lean).At(0f, here.Height, here.Radius)
+                .Turned(y: star.Across);
         });
         var gilt = Metal.Gold with { Emission = new(0.16f, 0.1f, 0.03f) };
-        return web.In(Paint.Of(new(0.012f, 0.026f, 0.075f)) with { TwoSided = true }) + rib.Tube(0.1f, 0.07f).In(Timber) + Solid.Merge(stars).In(gilt);
+        return web.In(Paint.Of(new(0.012f, 0.026f, 0.075f)) with { TwoSided = true }) + rib.Tube(0.1f, 0.07f).In(Timber)
+            + Solid.Merge(stars).In(gilt);
     }
 
     private Model Oculus() =>

@@ -26,7 +26,8 @@ internal static class Shaft
         for (var side = 0; side < Sides; side++)
         {
             var bearing = side * 360f / Sides;
-            var wall = floor.Child("Wall", Rotunda.At(bearing, Radius), Axis.Up * bearing).Show(Rooms.Masonry(Side, Storey, Stone.Sandstone, course: 0.57f), Guide());
+            var wall = floor.Child("Wall", Rotunda.At(bearing, Radius), Axis.Up * bearing)
+                .Show(Rooms.Masonry(Side, Storey, Stone.Sandstone, course: 0.57f), Guide());
             var (low, high) = side % 2 == 0 ? (1f, 5.9f) : (4.9f, 2f);
             wall.Show(Rooms.Window(0.75f, 2f, Wood.DarkOak).Up(low));
             Wheels(wall.Child("Wheels", new(-0.25f, high, -0.1f)));
@@ -50,9 +51,11 @@ internal static class Shaft
         var great = new Gear(28, Module: 0.045f);
         foreach (var gear in new[] { great, great.Meshing(14, direction: 52f) })
         {
-            var spokes = Outline.Ring(0.76f * gear.Radius, 0.2f * gear.Radius) - Outline.Rect(2f * gear.Radius, 0.12f * gear.Radius).Around(6);
+            var gaps = Outline.Ring(0.76f * gear.Radius, 0.2f * gear.Radius)
+                - Outline.Rect(2f * gear.Radius, 0.12f * gear.Radius).Around(6);
             mount.Child("Wheel", new(gear.Centre, 0f))
-                .Show((gear.Outline - spokes).Extrude(0.08f, bevel: 0f).In(Metal.Bronze), Solid.Disc(0.06f, 0.22f).At(0f, 0f, 0.1f).In(Metal.Iron))
+                .Show((gear.Outline - gaps).Extrude(0.08f, bevel: 0f), Metal.Bronze)
+                .Show(Solid.Disc(0.06f, 0.22f).At(0f, 0f, 0.1f), Metal.Iron)
                 .Add(new Spinner(Axis.Forward, 24f * gear.Ratio));
         }
     }

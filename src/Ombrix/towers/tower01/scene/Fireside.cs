@@ -12,7 +12,8 @@ internal static class Fireside
     /// <param name="lit">The same frame, below the room's lights.</param>
     public static void Build(Node bay, Node lit)
     {
-        bay.Child("Chimney-piece").Show(Surround(), Hearth(), Props.Landscape(1.15f, 0.95f).At(0f, 2.45f, -0.01f), Ornaments().At(0f, Mantel, -0.18f));
+        bay.Child("Chimney-piece")
+            .Show(Surround(), Hearth(), Props.Landscape(1.15f, 0.95f).At(0f, 2.45f, -0.01f), Ornaments().At(0f, Mantel, -0.18f));
         bay.Child("Rug", new(0f, 0.004f, -1.45f)).Show(Rug(2f, 1.3f));
         bay.Child("Wing Chair", new(-0.82f, 0f, -1.15f), Axis.Up * -38f).Show(WingChair());
         var table = bay.Child("Side Table", new(0.72f, 0.62f, -1.25f)).Show(Tables.Round(0.26f, FloorPlan.Timber, height: 0.62f));
@@ -42,19 +43,24 @@ internal static class Fireside
         var back = Rooms.Masonry(1.1f, 1.1f, Stone.Rough("Sooty brick", new(0.05f, 0.02f, 0.012f)), course: 0.11f);
         var walls = back.At(0f, 0f, 0.4f) + back.Turned(y: 90f).At(0.47f, 0f, 0.36f).Mirror();
         var slab = Solid.Block(1.7f, 0.03f, 1.1f).At(0f, 0f, -0.12f).In(Stone.BlackMarble);
-        var grate = Solid.Rod(new(0f, 0.03f, 0f), new(0f, 0.3f, -0.04f), 0.01f).Row(7, 0.1f) + Solid.Rod(new(-0.34f, 0.25f, -0.03f), new(0.34f, 0.25f, -0.03f), 0.012f);
-        var logs = Solid.Rod(new(-0.3f, 0.12f, 0f), new(0.3f, 0.14f, 0.05f), 0.06f) + Solid.Rod(new(-0.24f, 0.2f, 0.14f), new(0.2f, 0.28f, -0.02f), 0.05f)
+        var grate = Solid.Rod(new(0f, 0.03f, 0f), new(0f, 0.3f, -0.04f), 0.01f).Row(7, 0.1f)
+            + Solid.Rod(new(-0.34f, 0.25f, -0.03f), new(0.34f, 0.25f, -0.03f), 0.012f);
+        var logs = Solid.Rod(new(-0.3f, 0.12f, 0f), new(0.3f, 0.14f, 0.05f), 0.06f)
+            + Solid.Rod(new(-0.24f, 0.2f, 0.14f), new(0.2f, 0.28f, -0.02f), 0.05f)
             + Solid.Rod(new(0.28f, 0.2f, 0.16f), new(-0.12f, 0.34f, 0.08f), 0.045f);
-        var fender = Spine.Lines((-0.6f, 0.14f, -0.3f), (-0.6f, 0.14f, -0.6f), (0.6f, 0.14f, -0.6f), (0.6f, 0.14f, -0.3f)).Rounded(0.08f).Tube(0.012f)
+        var fender = Spine.Lines((-0.6f, 0.14f, -0.3f), (-0.6f, 0.14f, -0.6f), (0.6f, 0.14f, -0.6f), (0.6f, 0.14f, -0.3f)).Rounded(0.08f)
+            .Tube(0.012f)
             + Columns.Finial(0.17f).Row(3, 0.5f).At(0f, 0.03f, -0.6f);
         return walls + slab + grate.At(0f, 0f, -0.12f).In(Metal.Iron) + logs.In(Wood.Ebony) + fender.In(Metal.Brass);
     }
 
     private static Model Ornaments()
     {
-        var urn = Profile.From(0.045f).Up(0.015f).Cove(0.035f, -0.028f).Through((0.06f, 0.1f), (0.075f, 0.17f), (0.035f, 0.23f), (0.045f, 0.27f)).Lathe();
+        var urn = Profile.From(0.045f).Up(0.015f).Cove(0.035f, -0.028f)
+            .Through((0.06f, 0.1f), (0.075f, 0.17f), (0.035f, 0.23f), (0.045f, 0.27f)).Lathe();
         var rings = Solid.Torus(0.1f, 0.005f);
-        var armillary = Columns.Baluster(0.035f, 0.12f) + (rings.Facing() + rings.Turned(z: 24f) + rings.Turned(x: 65f, y: 50f) + Solid.Sphere(0.028f)).Up(0.22f);
+        var armillary = Columns.Baluster(0.035f, 0.12f)
+            + (rings.Facing() + rings.Turned(z: 24f) + rings.Turned(x: 65f, y: 50f) + Solid.Sphere(0.028f)).Up(0.22f);
         return urn.At(0.36f, 0f).Mirror().In(Enamel.Blue) + armillary.In(Metal.Brass);
     }
 
@@ -82,18 +88,25 @@ internal static class Fireside
     private static Model Rug(float width, float depth)
     {
         var edge = Outline.Rect(width, depth);
-        var pattern = Borders.Lines(edge.Offset(-0.03f), 0.02f) + edge.Offset(-0.24f).Border(0.015f) + Scrollwork.Corners(width - 0.54f, depth - 0.54f, 0.3f)
-            + Borders.Lozenges(width - 0.3f, 0.11f).At(0f, depth / 2f - 0.17f).MirrorY() + Scrollwork.Wreath(0.27f, 0.1f) + Scrollwork.Rosette(0.16f);
-        return edge.Face(0.004f).Inlaid(Cloth.Woven(new(0.1f, 0.012f, 0.012f)), pattern, Cloth.Woven(new(0.3f, 0.2f, 0.08f)), width, depth).Flat();
+        var pattern = Borders.Lines(edge.Offset(-0.03f), 0.02f) + edge.Offset(-0.24f).Border(0.015f)
+            + Scrollwork.Corners(width - 0.54f, depth - 0.54f, 0.3f)
+            + Borders.Lozenges(width - 0.3f, 0.11f).At(0f, depth / 2f - 0.17f).MirrorY() + Scrollwork.Wreath(0.27f, 0.1f)
+            + Scrollwork.Rosette(0.16f);
+        return edge.Face(0.004f).Inlaid(Cloth.Woven(new(0.1f, 0.012f, 0.012f)), pattern, Cloth.Woven(new(0.3f, 0.2f, 0.08f)), width, depth)
+            .Flat();
     }
 
     private static Model WingChair()
     {
         var shape = Outline.Arch(0.62f, 0.9f).At(0f, 0.45f);
-        var buttons = Solid.Sphere(0.011f).Row(3, 0.16f).Row(3, 0f, 0.2f).At(0f, 0.47f, -0.07f) + Solid.Sphere(0.011f).Row(2, 0.16f).Row(2, 0f, 0.2f).At(0f, 0.47f, -0.07f);
-        var wing = Outline.Blob((0.03f, 0.2f), (-0.12f, 0.26f), (-0.22f, 0.5f), (-0.19f, 0.7f), (0.03f, 0.74f)).Plate(0.07f, 0.03f).Turned(y: -78f).At(0.31f, 0f);
-        var back = ((shape.Plate(0.14f, 0.055f) + wing.Mirror()).In(Leather.Oxblood) + buttons.In(Leather.Black)).Turned(x: 9f).At(0f, 0.36f, 0.26f);
-        var arm = Solid.Box(0.09f, 0.34f, 0.56f, 0.03f).At(0.33f, 0.42f) + Solid.Rod(new(0.35f, 0.6f, -0.3f), new(0.35f, 0.6f, 0.28f), 0.065f);
+        var buttons = Solid.Sphere(0.011f).Row(3, 0.16f).Row(3, 0f, 0.2f).At(0f, 0.47f, -0.07f)
+            + Solid.Sphere(0.011f).Row(2, 0.16f).Row(2, 0f, 0.2f).At(0f, 0.47f, -0.07f);
+        var wing = Outline.Blob((0.03f, 0.2f), (-0.12f, 0.26f), (-0.22f, 0.5f), (-0.19f, 0.7f), (0.03f, 0.74f)).Plate(0.07f, 0.03f)
+            .Turned(y: -78f).At(0.31f, 0f);
+        var back = ((shape.Plate(0.14f, 0.055f) + wing.Mirror()).In(Leather.Oxblood) + buttons.In(Leather.Black)).Turned(x: 9f)
+            .At(0f, 0.36f, 0.26f);
+        var arm = Solid.Box(0.09f, 0.34f, 0.56f, 0.03f).At(0.33f, 0.42f)
+            + Solid.Rod(new(0.35f, 0.6f, -0.3f), new(0.35f, 0.6f, 0.28f), 0.065f);
         var seat = Solid.Box(0.7f, 0.14f, 0.6f, 0.03f).Up(0.29f) + Solid.Box(0.56f, 0.13f, 0.58f, 0.055f).At(0f, 0.42f, -0.04f);
         var nails = Solid.Sphere(0.008f).Row(14, 0.047f).At(0f, 0.25f, -0.3f) + Solid.Disc(0.028f, 0.01f).At(0.35f, 0.6f, -0.3f).Mirror();
         var legs = Columns.Baluster(0.04f, 0.23f).At(0.29f, 0f, 0.24f).Mirror().MirrorZ();

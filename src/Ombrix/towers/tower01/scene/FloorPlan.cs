@@ -15,11 +15,6 @@ internal static class FloorPlan
     /// <summary>Nothing of the inside reaches further from the axis.</summary>
     public const float OuterRadius = 6.2f;
 
-    /// <summary>The wall that is free between two columns, and its height up to the cornice.</summary>
-    public const float BayWidth = 2f, BayHeight = Rotunda.WallHeight;
-
-    public const float ElevatorRadius = Elevator.Radius;
-
     /// <summary>The hole in the middle of the elevator's floor, into which the mask's pedestal sinks.</summary>
     public const float WellRadius = 0.6f;
 

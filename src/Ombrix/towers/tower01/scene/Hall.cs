@@ -6,11 +6,11 @@ namespace Cavorin.Tower01Scenery;
 /// <summary>The Keeper's entrance hall, with all that is no puzzle: its walls, its six doors, its furniture and its light.</summary>
 internal sealed class Hall
 {
-    /// <summary>What hangs over each door's level, and the colour of its passage.</summary>
+    /// <summary>The emblem of the box behind each door, and the colour of its passage.</summary>
     private static readonly (Outline Emblem, Color Light)[] Signs =
     [
-        (Symbols.Hourglass, new(1f, 0.55f, 0.16f)), (Symbols.Cog, new(0.15f, 0.7f, 0.8f)), (Symbols.Shield, new(1f, 0.2f, 0.1f)),
-        (Symbols.Key, new(0.25f, 0.8f, 0.3f)), (Symbols.Moon, new(0.25f, 0.4f, 1f)), (Symbols.Sun, new(0.7f, 0.3f, 1f)),
+        (Symbols.Hourglass, new(1f, 0.55f, 0.16f)), (Symbols.Spade, new(1f, 0.2f, 0.1f)), (Symbols.Key, new(0.25f, 0.8f, 0.3f)),
+        (Symbols.Note, new(0.15f, 0.7f, 0.8f)), (Symbols.Bird, new(0.25f, 0.4f, 1f)), (Symbols.Eye, new(0.7f, 0.3f, 1f)),
     ];
 
     public Hall(Node tower)

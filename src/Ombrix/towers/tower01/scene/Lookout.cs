@@ -18,7 +18,8 @@ internal static class Lookout
         const float Pivot = 1.42f;
         var legs = Solid.Rod(new(0f, Pivot - 0.14f, 0.04f), new(0f, 0f, 0.38f), 0.02f).Around(3);
         var head = Profile.From(0.07f).Up(0.04f).Cove(0.06f, -0.045f).Bead(0.05f).Lathe().Up(Pivot - 0.18f);
-        var tube = Profile.From(0.014f).Up(0.1f).Out(0.012f).Bead(0.012f).Up(0.16f).Out(0.014f).Bead(0.02f).Up(0.66f, 0.008f).Out(0.008f).Bead(0.014f).Up(0.14f).Bead(0.014f).Lathe();
+        var tube = Profile.From(0.014f).Up(0.1f).Out(0.012f).Bead(0.012f).Up(0.16f).Out(0.014f).Bead(0.02f).Up(0.66f, 0.008f).Out(0.008f)
+            .Bead(0.014f).Up(0.14f).Bead(0.014f).Lathe();
         var barrel = tube.In(Metal.Brass) + Solid.Cylinder(0.051f, 0.4f).Up(0.42f).In(Leather.Brown);
         return legs.In(Wood.Walnut) + head.In(Metal.Brass) + barrel.Up(-0.58f).Turned(x: 64f).Up(Pivot);
     }

@@ -11,8 +11,8 @@ public static class Tower01Scene
         var tower = stage.Content.Child("Tower");
         var hall = new Hall(tower);
         var elevator = new Elevator(stage.Content, tower, FloorPlan.WellRadius);
-        var lectern = new Lectern(
-            elevator.Cabin.Child("Lectern", FloorPlan.At(FloorPlan.Board, FloorPlan.BoardDistance), Axis.Up * FloorPlan.Board), FloorPlan.Timber);
+        var onTheRim = elevator.Cabin.Child("Lectern", FloorPlan.At(FloorPlan.Board, FloorPlan.BoardDistance), Axis.Up * FloorPlan.Board);
+        var lectern = new Lectern(onTheRim, FloorPlan.Timber);
         var prologue = new Prologue(tower, hall.Air, lectern.View, lectern.Board.tokenTarget);
         var room = new ChapterRoom(tower, prologue.InitialTokenPickupView);
 
