@@ -43,7 +43,7 @@ internal static class AntennaLocker
         };
         disk.HintedWhile(() => !view.unlockRot.isEnabled);
         panel.View("Locker", view)
-            .SeenFrom(distance: 0.58f, yaw: -12f, pitch: 8f)
+            .SeenFrom(distance: 0.61f, yaw: -12f, pitch: 8f)
             .SeenFrom(distance: 0.42f, yaw: -10f, pitch: 10f, at: new(0f, -0.06f, 0f))
             .HotSpot(new(0.17f, 0.28f, 0.03f));
     }

@@ -19,10 +19,12 @@ internal static class ConsoleTable
         var field = plan.Offset(-0.028f);
         var inlay = field.Offset(0.002f).Border(0.004f).Emboss(0.0012f) + field.Offset(-0.008f).Border(0.0012f).Face(0.0008f);
         var apron = plan.Offset(0.002f).Border(0.006f).Extrude(0.006f).Row(3, stepZ: 0.018f).At(0f, 0f, Thickness / 2f);
+        var fan = (Deco.Sunburst(0.1f, rays: 13, degrees: 3f) - Outline.Circle(0.062f) + Outline.Sector(0.106f, 0f, 180f, 0.104f)
+            + Deco.Lyre.Scaled(0.05f).At(0f, 0.028f)).At(0f, -0.46f);
         var table = room.Child("Console").Show(
             ((plan - wells).Extrude(Thickness, 0.006f).At(0f, 0f, Thickness).In(Wood.Rosewood)
                 + (field - wells).Face(0.0003f).In(Leather.Of(new(0.008f, 0.03f, 0.02f))) + (inlay + apron).In(Deco.Chrome)
-                + wells.Face().At(0f, 0f, Thickness - 0.02f).In(Paint.Void)
+                + fan.Face(0.0006f).In(Metal.Gold) + wells.Face().At(0f, 0f, Thickness - 0.02f).In(Paint.Void)
                 + plan.Offset(-0.09f).Extrude(Tables.Height - Thickness).At(0f, 0f, Tables.Height).In(Wood.Walnut)).Flat());
 
         var star = Outline.Star(5, 0.018f, 0.0085f);

@@ -37,7 +37,7 @@ internal static class CutScenes
             .Circle(2.8f, degrees: 22f, zoom: 0.82f)
             .FlyTo(2.6f, CameraPose.Around(right.Node.Position, distance: 0.6f, yaw: -10f, pitch: 38f))
             .Circle(2.8f, degrees: -22f, zoom: 0.82f)
-            .FlyTo(1.6f, CameraPose.Around(Axis.Up * 0.19f, distance: 1.75f, yaw: -12f, pitch: 26f)));
+            .FlyTo(1.6f, CameraPose.Around(Axis.Up * 0.185f, distance: 1.62f, yaw: -12f, pitch: 24f)));
     }
 
     public static Speaker1ActivationCutScene Power(Node room, TableRotatorView platform, SideSpeakerView speaker)

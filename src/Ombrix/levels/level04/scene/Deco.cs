@@ -8,15 +8,16 @@ internal static class Deco
     /// <summary>The axes of a frame whose y points into a face, for scripts that press or turn things along their y.</summary>
     public static readonly Vector3 YIn = new(90f, 0f, 0f);
 
-    private static readonly Color Amber = new(1f, 0.46f, 0.09f);
+    private static readonly Color Amber = new(1f, 0.37f, 0.05f);
 
-    public static Color Lit => Amber * 3.2f;
-    public static Color Dark => Amber * 0.015f;
+    public static Color Lit => Amber * 4f;
+    public static Color Dark => Amber * 0.004f;
 
     public static Material Chrome => Metal.Silver;
     public static Material Lacquer { get; } = Enamel.Of(new(0.004f, 0.045f, 0.028f));
+    public static Material Saffron { get; } = Enamel.Of(new(0.5f, 0.17f, 0.004f));
     public static Material SpeakerCloth { get; } = Cloth.Woven(new(0.3f, 0.19f, 0.07f));
-    public static Material LampGlass { get; } = Glow.Of(Amber, strength: 0f);
+    public static Material LampGlass { get; } = Glow.Of(Amber * 0.6f, strength: 0f);
     public static Material Backlit { get; } = Glow.Of(new(1f, 0.56f, 0.18f), strength: 1.1f);
 
     /// <summary>One unit high.</summary>

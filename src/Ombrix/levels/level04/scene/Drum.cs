@@ -19,12 +19,13 @@ internal static class Drum
 
     private static readonly (Outline Emblem, Material Colour)[] Marks =
     [
-        (Symbols.Moon, Enamel.Blue), (Symbols.Sun, Enamel.Ochre), (Symbols.Note, Enamel.Black), (Symbols.Leaf, Enamel.Green),
+        (Symbols.Moon, Enamel.Blue), (Symbols.Sun, Deco.Saffron), (Symbols.Note, Enamel.Black), (Symbols.Leaf, Enamel.Green),
         (Symbols.Heart, Enamel.Crimson),
     ];
 
-    /// <summary>A band that turns: channels all round, and music pins on the lands between them.</summary>
-    public static Model Ring => Band(channels: Rows);
+    /// <summary>A band that turns: channels all round, with arrows in them, and music pins on the lands between them.</summary>
+    public static Model Ring => Band(channels: Rows)
+        + AlongX(Outline.Stroke(0.0012f, (0.008f, -0.005f), (0.013f, 0f), (0.008f, 0.005f)).Mirror().Face(0.0008f).Wrapped(Radius).Around(Rows).In(Metal.Gold));
 
     /// <summary>All that does not move in the cradle.</summary>
     public static Model Frame => Ends + Band(channels: 1).At(PlaceX(0), 0f) + Disk.At(End, 0f) + Axle.Mirror();
@@ -33,7 +34,7 @@ internal static class Drum
     public static Model Works => Ring.Row(DrumPuzzle.Places - 1, BandWidth).At(BandWidth / 2f, 0f)
         + Model.Merge(Tiles.Select(tile => Tile(tile.Home).Turned(RowPose(tile.Row)).At(PlaceX(tile.Place), 0f)));
 
-    /// <summary>The stave and its notes, which run across the disk and the rim round it.</summary>
+    /// <summary>The stave that runs across the disk and the rim round it.</summary>
     private static Outline Stave => Deco.Stave(0.09f, 0.0055f, 0.0011f).At(0f, 0.019f);
 
     private static Model Ends => AlongX(Profile.From(Radius + 0.003f, 2.5f * BandWidth).Bead(0.005f).Up(0.004f).Lathe().MirrorY().In(Deco.Chrome))
@@ -71,7 +72,7 @@ internal static class Drum
             diskRot = disk,
             soundController = disk.Node.Get<PartSounds>()!,
             expandingPieces = [Retracted(body, side: 1f), Retracted(body, side: -1f)],
-            targetRotation = new(48f, -10f),
+            targetRotation = new(56f, -10f),
         };
     }
 

@@ -50,7 +50,7 @@ internal static class Flower
         }
         return socket.View("Flower", view)
             .SeenFrom(distance: 0.46f, yaw: 14f, pitch: 8f)
-            .SeenFrom(distance: 0.6f, yaw: 4f, pitch: 6f, at: new(0f, -0.085f, 0f))
+            .SeenFrom(distance: 0.66f, yaw: 4f, pitch: 6f, at: new(0f, -0.095f, 0f))
             .HotSpot(new(0.2f, 0.14f, 0.03f));
     }
 
@@ -59,13 +59,14 @@ internal static class Flower
     {
         const float scale = 1.6f, reach = 0.05f;
         var stops = FlowerMemoryPuzzle.correctCombo.Select(id => Polar.Clock(reach, 360f * id / Petals)).ToArray();
-        var head = Outline.Polygon((0f, 0f), (-0.011f, 0.0045f), (-0.011f, -0.0045f));
-        var thread = stops.Zip(stops.Skip(1), (from, to) => Spine.Lines((from.X, from.Y), (to.X, to.Y)).Stroke(0.0018f)
-            + head.At(-0.002f, 0f).Turned(float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X))).At(to));
+        var head = Outline.Polygon((0f, 0f), (-0.015f, 0.006f), (-0.015f, -0.006f));
+        var thread = stops.Zip(stops.Skip(1), (from, to) => (Outline.Rect(Vector2.Distance(from, to) - 0.016f, 0.0024f)
+            .At(-Vector2.Distance(from, to) / 2f - 0.008f, 0f) + head.At(-0.005f, 0f) + Outline.Circle(0.0035f))
+            .Turned(float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X))).At(to));
         var petals = Blade.At(0f, Folded + 0.002f).Around(Petals).Scaled(scale);
-        return petals.Face(0.0004f).In(Wood.Maple) + petals.Border(0.001f).Face(0.0007f).In(Metal.Gold)
-            + Outline.Union(thread).Emboss(0.001f).Raised(0.0008f).In(Enamel.Crimson)
-            + Fasteners.Jewel(0.0055f, Glass.Ruby, Metal.Gold).At(stops[0], -0.001f);
+        return petals.Face(0.0004f).In(Enamel.Crimson) + petals.Border(0.001f).Face(0.0007f).In(Metal.Gold)
+            + Outline.Union(thread).Emboss(0.001f).Raised(0.0008f).In(Ivory.Polished)
+            + Fasteners.Jewel(0.0075f, Glow.Amber, Metal.Gold).At(stops[0], -0.001f);
     }
 
     private static FlowerFoldingLeaf Leaf(Node flower, int id) =>

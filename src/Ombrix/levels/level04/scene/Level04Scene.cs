@@ -49,6 +49,6 @@ public static class Level04Scene
             finalItemPlatform = dome.Lift,
         };
         Level04Items.Declare(level);
-        stage.Open(level, OrbitSettings.Around(distance: 1.75f, height: 0.19f, pitch: 22f, yaw: -18f, maxPitch: 55f));
+        stage.Open(level, OrbitSettings.Around(distance: 1.62f, height: 0.185f, pitch: 20f, yaw: -12f, maxPitch: 55f));
     }
 }

@@ -84,7 +84,8 @@ internal sealed class Movement
         var slots = Outline.Rect(0.005f, 0.03f, 0.0025f).Row(9, 0.0105f);
         var local = Axis.Right * side * DrumPuzzle.CoverShut;
         var shutter = chamber.Pinned("Drum Shutter", local * ShutterScale + Axis.Forward * 0.006f, local, scale: ShutterScale).Saved();
-        shutter.Upright().Show((Outline.Rect(width, height, 0.002f) - slots).Plate(0.002f), Deco.Chrome);
+        var shape = Outline.Rect(width, height, 0.002f) - slots;
+        shutter.Upright().Show(shape.Plate(0.0015f), Enamel.Black).Show(shape.Border(0.0012f).Emboss(0.001f).Raised(0.00075f), Deco.Chrome);
         return shutter;
     }
 

@@ -7,8 +7,11 @@ internal static class MusicRoom
 {
     public static void Build(Node room)
     {
-        Lighting.Rig(room, size: 0.95f, centre: new(0f, 0.16f, 0f));
-        Lighting.Spot(room, "Back Light", new(-0.5f, 0.75f, 1.3f), new(0f, 0.26f, 0.1f), Lighting.Warm, intensity: 2f, angle: 30f);
+        var rig = Lighting.Rig(room, size: 0.95f, centre: new(0f, 0.16f, 0f));
+
+        // There is a puzzle on every side.
+        rig.Fill.Intensity *= 2f;
+        Lighting.Spot(room, "Back Light", new(-0.5f, 0.75f, 1.3f), new(0f, 0.26f, 0.1f), Lighting.Warm, intensity: 2.7f, angle: 36f);
         Rooms.Study(room, Rooms.RedPaper, size: 5.6f);
         room.Child("Clutter").Show(
             Record(Paint.Cream).At(0.43f, 0f, 0.37f),

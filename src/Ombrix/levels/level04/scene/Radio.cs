@@ -41,7 +41,7 @@ internal sealed class Radio
     public Node Node { get; }
     public RadioPuzzle View { get; }
 
-    /// <summary>Three lines under the lyre's middle, which run on across the fascia and so say which way is up.</summary>
+    /// <summary>Three lines beside the lyre, which run on across the fascia and so say which way is up.</summary>
     private static Outline Horizon => Outline.Rect(0.25f, 0.0024f).Row(3, 0f, 0.007f).At(0f, -0.013f);
 
     private static Model Fascia()
@@ -75,10 +75,12 @@ internal sealed class Radio
     private Node Ring(int index)
     {
         var shape = RingShape(index);
-        var picture = (Deco.Lyre.Scaled(0.132f).At(0f, 0.001f) + Horizon) & shape;
+        var heart = Symbols.Heart.Scaled(0.027f);
+        var picture = (Deco.Lyre.Scaled(0.132f).At(0f, 0.001f) + (Horizon - Outline.Rect(0.074f, 0.1f)) - heart.Offset(0.002f, round: true)) & shape;
         var ring = Node.Pinned($"Ring {index}", DialAt.WithZ(0.012f), axes: Deco.YIn);
         ring.Upright().Show(shape.Face().In(Deco.Backlit), picture.Face(0.0006f).In(Paint.Ink))
-            .Show(Outline.Circle(Edges[index]).Border(0.0012f).Emboss(0.0012f), Metal.Brass);
+            .Show(Outline.Circle(Edges[index]).Border(0.0016f).Emboss(0.0014f), Metal.Bronze)
+            .Show(index == 2 ? heart.Emboss(0.0015f).In(Enamel.Crimson) : Model.Empty);
         return ring;
     }
 

@@ -17,9 +17,9 @@ internal static class SideLid
         var grille = Deco.Plate(vent, 0.0005f, Deco.SpeakerCloth) + (Deco.Sunburst(0.14f, 7, 7f).At(0f, -0.045f) & vent).Extrude(0.001f).In(Wood.Mahogany);
         var panel = side.Child("Lid Panel", new(0f, 0f, -Thickness))
             .Show(Deco.Plate(Cabinet.SidePanel, Thickness).Raised(-Thickness), Pattern().At(Middle), grille.At(0f, -0.076f));
-        return panel.View("Side Lid", new SideLidView { door = Door(panel), latch = Bolt(panel) }, at: new(0f, 0.03f, 0f))
-            .SeenFrom(distance: 0.5f, yaw: 12f, pitch: 8f)
-            .HotSpot(new(0.17f, 0.28f, 0.03f), at: new(0f, -0.03f, 0f));
+        return panel.View("Side Lid", new SideLidView { door = Door(panel), latch = Bolt(panel) }, at: new(0f, 0.015f, 0f))
+            .SeenFrom(distance: 0.54f, yaw: 12f, pitch: 8f)
+            .HotSpot(new(0.17f, 0.28f, 0.03f), at: new(0f, -0.015f, 0f));
     }
 
     private static Model Pattern() => Deco.Plate(Lid.Offset(-0.003f), 0.001f, Enamel.Crimson) + Model.Merge(SlotSymbols.Pattern.Select((face, cell) =>

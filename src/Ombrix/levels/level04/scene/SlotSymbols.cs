@@ -10,7 +10,7 @@ internal static class SlotSymbols
     public static readonly int[] Pattern = [1, 3, 2, 2, 0, 1, 3, 1, 3];
 
     private static readonly (Outline Emblem, Material Colour)[] Faces =
-        [(Symbols.Star, Enamel.Ochre), (Symbols.Bell, Enamel.Green), (Symbols.Note, Enamel.Black), (Symbols.Heart, Enamel.Crimson)];
+        [(Symbols.Star, Deco.Saffron), (Symbols.Bell, Enamel.Green), (Symbols.Note, Enamel.Black), (Symbols.Heart, Enamel.Crimson)];
 
     public static Model Emblem(int face, float size) => Faces[face].Emblem.Scaled(size).Emboss(0.001f).In(Faces[face].Colour);
 

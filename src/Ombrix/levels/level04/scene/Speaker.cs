@@ -10,7 +10,13 @@ internal static class Speaker
     private const float Height = 0.17f;
     private const float Rise = 0.125f;
 
-    public static SideSpeakerView Left(Node room) => Build(room, "1", side: -1f, Level04Items.Flower, Flower.Closed.Turned(x: 12f));
+    public static SideSpeakerView Left(Node room)
+    {
+        var view = Build(room, "1", side: -1f, Level04Items.Flower, Flower.Closed.Turned(x: 12f));
+        var stalk = Spine.Through((0f, 0f, 0.022f), (0f, 0.03f, 0.026f), (0f, 0.05f, 0.018f), (0f, 0.055f, 0.006f)).Tube(0.004f, 0.0022f);
+        view.Node.Parent!.Show(stalk.Up(BaseHeight), Metal.Brass);
+        return view;
+    }
 
     public static SideSpeakerView Right(Node room) =>
         Build(room, "2", side: 1f, Level04Items.Drum, Drum.Whole(expanded: false).Scaled(0.55f).Up(-0.018f));
@@ -71,7 +77,8 @@ internal static class Speaker
         var motes = stand.Child("Motes", Axis.Up * (BaseHeight + 0.01f)).Saved();
         motes.Add(new ParticleEffect
         {
-            Rate = 7f,
+            Rate = 12f,
+            Duration = 8f,
             Lifetime = 2.6f,
             StartSize = 0.005f,
             Speed = 0.045f,
