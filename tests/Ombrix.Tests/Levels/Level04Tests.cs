@@ -21,7 +21,8 @@ public sealed class Level04Tests : IDisposable
 
         // It starts with tiles at places 0, 1 and 3, of which the first is hemmed in.
         var free = drum.tiles.Where(tile => tile.slider.isEnabled);
-        Assert.Equal([(1, 0.25f, 0.5f), (3, 0.5f, 1f)], free.Select(tile => (tile.horizontalPos, tile.slider.progressLimitMin, tile.slider.progressLimitMax)));
+        Assert.Equal([(1, 0.25f, 0.5f), (3, 0.5f, 1f)],
+            free.Select(tile => (tile.horizontalPos, tile.slider.progressLimitMin, tile.slider.progressLimitMax)));
     }
 
     [Fact]

@@ -31,8 +31,11 @@ public sealed class Level04Walkthrough : Walkthrough<Level04>
         });
         Complete(slot.handleRot);
 
-        Power(level.tablePinsPuzzle1, level.tableRotatorView1, level.sideSpeakerView1, connectsAt: 20f);
-        Power(level.tablePinsPuzzle2, level.tableRotatorView2, level.sideSpeakerView2, connectsAt: -340f);
+        // Both boards first, so that one side's checkpoints hold the other's platform flipped and still to be turned.
+        foreach (var pins in new[] { level.tablePinsPuzzle1, level.tablePinsPuzzle2 })
+            Solve(pins, () => Notch(pins.rotators, 0, 0, 0));
+        Power(level.tableRotatorView1, level.sideSpeakerView1, connectsAt: 20f);
+        Power(level.tableRotatorView2, level.sideSpeakerView2, connectsAt: -340f);
 
         var flower = level.flowerMemoryPuzzle;
         Inspect(Level04Items.Flower);
@@ -51,9 +54,8 @@ public sealed class Level04Walkthrough : Walkthrough<Level04>
         TakeFragment();
     }
 
-    private void Power(TablePinsPuzzle pins, TableRotatorView platform, SideSpeakerView speaker, float connectsAt)
+    private void Power(TableRotatorView platform, SideSpeakerView speaker, float connectsAt)
     {
-        Solve(pins, () => Notch(pins.rotators, 0, 0, 0));
         TurnTo(platform.platformRot, connectsAt);
         Tap(speaker.button!);
         Take(speaker.pickup!);

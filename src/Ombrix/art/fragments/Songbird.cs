@@ -10,7 +10,8 @@ public static class Songbird
     private static Model Perch()
     {
         var foot = Profile.From(0.026f).Bead(0.004f).In(0.002f).Up(0.004f).Ovolo(0.005f, -0.016f).Lathe();
-        var twig = Spine.Through((0f, 0.01f, 0f), (0.007f, 0.022f, 0.002f), (0.003f, 0.033f, 0.008f), (0f, 0.036f, 0.003f), (-0.001f, 0.036f, -0.016f));
+        var twig = Spine.Through((0f, 0.01f, 0f), (0.007f, 0.022f, 0.002f), (0.003f, 0.033f, 0.008f), (0f, 0.036f, 0.003f),
+            (-0.001f, 0.036f, -0.016f));
         var leaf = Symbols.Leaf.Scaled(0.017f).Plate(0.0012f);
         return (foot.In(Wood.Ebony) + (Solid.Torus(0.0255f, 0.0012f).Up(0.0045f) + twig.Tube(0.0032f, 0.0024f, 0.0016f)).In(Metal.Gold)
             + (leaf.Turned(z: -50f).At(0.014f, 0.025f) + leaf.Turned(z: 60f).At(-0.004f, 0.021f)).In(Enamel.Green)).Up(-Height / 2f);
@@ -19,8 +20,8 @@ public static class Songbird
     /// <summary>It faces left, and stands at y = -0.028.</summary>
     private static Model Bird()
     {
-        var body = Profile.From(0f, -0.03f).Through((0.005f, -0.024f), (0.012f, -0.008f), (0.0148f, 0.005f), (0.0115f, 0.017f), (0.008f, 0.026f))
-            .Lathe().Turned(z: 48f);
+        var body = Profile.From(0f, -0.03f)
+            .Through((0.005f, -0.024f), (0.012f, -0.008f), (0.0148f, 0.005f), (0.0115f, 0.017f), (0.008f, 0.026f)).Lathe().Turned(z: 48f);
         var crown = new Vector3(-0.019f, 0.02f, 0f);
         var bill = Solid.Cone(0.003f, 0.012f).Up(0.008f);
         var beak = (bill.Turned(z: 54f) + bill.Turned(z: 80f)).At(crown);
@@ -38,6 +39,7 @@ public static class Songbird
     {
         var half = length * (1f - shorter * i) / 2f;
         var vane = Outline.Ellipse(0.0042f, half).At(0f, half);
-        return (vane.Plate(0.0016f).In(Metal.Gold) + vane.Offset(-0.0009f).Plate(0.0024f).In(Enamel.Teal)).Turned(z: fan * i).Raised(0.0005f * i);
+        return (vane.Plate(0.0016f).In(Metal.Gold) + vane.Offset(-0.0009f).Plate(0.0024f).In(Enamel.Teal)).Turned(z: fan * i)
+            .Raised(0.0005f * i);
     }));
 }

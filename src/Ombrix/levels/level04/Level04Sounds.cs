@@ -60,7 +60,8 @@ public sealed class Level04Sounds : SoundSheet
 
     private void AddTable()
     {
-        Add("roundlid-open", Foley.Latch(Brass, 0.08f).And(Foley.Drawer(Brass, 0.14f, 0.85f), at: 0.75f).And(Foley.Machine(Brass, 0.1f, 0.75f), at: 1.5f));
+        Add("roundlid-open", Foley.Latch(Brass, 0.08f).And(Foley.Drawer(Brass, 0.14f, 0.85f), at: 0.75f)
+            .And(Foley.Machine(Brass, 0.1f, 0.75f), at: 1.5f));
         Add("singlelamp-lightsup2", Foley.Tick(Steel).And(Foley.Note(Instrument.Glass, "A6").Quieter(14f)));
         Add("roundlid-puzzlerotate-match", Foley.Unlock(Brass).And(Foley.Chime("F5 A5 D6").Quieter(2f), at: 0.2f));
         Add("roundlid-flip", Foley.Machine(Brass, 0.12f, 1.5f));

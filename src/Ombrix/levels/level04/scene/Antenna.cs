@@ -19,7 +19,8 @@ internal static class Antenna
     private static Model Middle => Tube(0.0036f, 0.075f);
 
     private static Model Tip =>
-        Tube(0.0022f, 0.08f) + (Spine.Circle(0.0135f).Tube(0.0015f).In(Deco.Chrome) + Symbols.Bolt.Scaled(0.026f).Plate(0.002f).In(Metal.Gold)).Up(0.094f);
+        Tube(0.0022f, 0.08f) + (Spine.Circle(0.0135f).Tube(0.0015f).In(Deco.Chrome)
+            + Symbols.Bolt.Scaled(0.026f).Plate(0.002f).In(Metal.Gold)).Up(0.094f);
 
     public static AnthennaSlotView Socket(Node cabinet)
     {

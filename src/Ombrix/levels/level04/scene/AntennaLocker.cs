@@ -52,7 +52,8 @@ internal static class AntennaLocker
     {
         var slot = Outline.Rect(0.012f, 0.048f, 0.002f).At(0f, -DiskRadius);
         var mast = Outline.Stroke(0.0022f, (-0.017f, -0.036f), (0f, 0.02f)) + Outline.Circle(0.004f).At(0f, 0.022f)
-            + Outline.Stroke(0.0014f, (-0.012f, -0.018f), (0.012f, -0.018f), (-0.008f, -0.006f), (0.008f, -0.006f), (-0.005f, 0.004f), (0.005f, 0.004f));
+            + Outline.Stroke(0.0014f, (-0.012f, -0.018f), (0.012f, -0.018f), (-0.008f, -0.006f), (0.008f, -0.006f), (-0.005f, 0.004f),
+                (0.005f, 0.004f));
         var face = Outline.Circle(DiskRadius - 0.005f) - slot.Offset(0.001f);
         var model = (Outline.Star(48, DiskRadius + 0.001f, DiskRadius - 0.001f) - slot).Extrude(0.008f, 0.0006f).In(Deco.Chrome)
             + face.Face(0.0083f).In(Ivory.Polished) + ((mast.Mirror() + Waves) & face).Emboss(0.0007f).Raised(0.0083f).In(Enamel.Black);
@@ -68,7 +69,8 @@ internal static class AntennaLocker
     {
         const float swing = 95f;
         var pinion = new Gear(Teeth: 15, Module: 0.0016f);
-        var model = pinion.Wheel(Metal.Brass, thickness: 0.009f) + Handles.Lever(0.048f, Deco.Chrome, Enamel.Crimson).Turned(z: -90f + swing / 2f).Raised(0.009f);
+        var model = pinion.Wheel(Metal.Brass, thickness: 0.009f)
+            + Handles.Lever(0.048f, Deco.Chrome, Enamel.Crimson).Turned(z: -90f + swing / 2f).Raised(0.009f);
         var place = new Vector3(0.0065f + pinion.Radius, -0.018f, 0f);
         panel.Show(Spine.Arc(0.052f, -34f, 40f).Stroke(0.0015f).Emboss(0.001f).At(place), Deco.Chrome);
         return panel.Child("Bar Lever", place).Show(model)

@@ -76,7 +76,8 @@ internal sealed class Cabinet
         var back = Half(BackOpening, BackChamber).Turned(y: 180f).At(0f, 0f, partition);
         var ribs = (Silhouette.Offset(0.0015f).Border(0.004f) & Outline.Rect(1f, 0.2f).At(0f, 0.445f)).Plate(0.004f).Row(2, stepZ: 0.075f);
         var drop = Outline.Rect(0.27f, 0.05f).Face().Flat().At(0f, FrontMiddle - 0.16f, -0.086f);
-        return front + back + ribs.In(Deco.Chrome) + (drop + Silhouette.Offset(-0.01f).Plate(0.001f).At(0f, 0f, partition - 0.001f)).In(Paint.Void);
+        return front + back + ribs.In(Deco.Chrome)
+            + (drop + Silhouette.Offset(-0.01f).Plate(0.001f).At(0f, 0f, partition - 0.001f)).In(Paint.Void);
     }
 
     private static Model Half(Outline opening, float depth) =>
@@ -89,7 +90,8 @@ internal sealed class Cabinet
     {
         var streaks = Outline.Union(Enumerable.Range(0, 3).Select(i =>
             Outline.Rect(0.0036f, 0.24f - 0.035f * i, 0.0018f).At(0.154f + 0.008f * i, -0.055f - 0.0175f * i))).Mirror();
-        var keystone = Outline.Union(Enumerable.Range(0, 3).Select(i => Outline.Rect(0.09f - 0.03f * i, 0.008f + 0.008f * i).At(0f, 0.172f + 0.004f * i)));
+        var keystone = Outline.Union(Enumerable.Range(0, 3)
+            .Select(i => Outline.Rect(0.09f - 0.03f * i, 0.008f + 0.008f * i).At(0f, 0.172f + 0.004f * i)));
         return (FrontOpening.Frame(Profile.From(0.009f).Up(0.003f).Ovolo(0.004f, -0.004f).Ovolo(-0.004f, -0.005f).Down(0.003f))
                 + streaks.Emboss(0.002f)).In(Deco.Chrome)
             + Deco.Plate(keystone, 0.004f) + Panels.Plaque("NOCTURNE", 0.11f, 0.018f, Deco.Chrome).At(0f, -0.182f);
@@ -97,10 +99,13 @@ internal sealed class Cabinet
 
     private static Model Valves()
     {
-        var bulb = Profile.From(0.012f, 0.012f).Through((0.0135f, 0.025f), (0.018f, 0.046f), (0.012f, 0.062f), (0.003f, 0.068f), (0f, 0.074f)).Lathe();
-        var grid = Spine.Helix(0.006f, 0.026f, turns: 5f).Tube(0.0006f).Up(0.022f) + Solid.Cylinder(0.008f, 0.0015f).Row(2, stepY: 0.03f).Up(0.034f);
+        var bulb = Profile.From(0.012f, 0.012f)
+            .Through((0.0135f, 0.025f), (0.018f, 0.046f), (0.012f, 0.062f), (0.003f, 0.068f), (0f, 0.074f)).Lathe();
+        var grid = Spine.Helix(0.006f, 0.026f, turns: 5f).Tube(0.0006f).Up(0.022f)
+            + Solid.Cylinder(0.008f, 0.0015f).Row(2, stepY: 0.03f).Up(0.034f);
         var valve = Holder + Solid.Cylinder(0.0135f, 0.013f).In(Enamel.Black) + grid.In(Metal.Steel)
-            + Solid.Cylinder(0.0036f, 0.036f).Up(0.013f).In(Glow.Of(Lighting.Candle, strength: 6f)) + bulb.In(Glass.Tinted(new(1f, 0.6f, 0.25f, 0.2f)));
+            + Solid.Cylinder(0.0036f, 0.036f).Up(0.013f).In(Glow.Of(Lighting.Candle, strength: 6f))
+            + bulb.In(Glass.Tinted(new(1f, 0.6f, 0.25f, 0.2f)));
         return valve.Row(3, stepZ: 0.075f).At(Shoulder.WithX(-Shoulder.X)) + valve.Row(2, stepZ: 0.075f).At(Shoulder.WithZ(0.0375f));
     }
 

@@ -1,6 +1,6 @@
 namespace Cavorin.Level04Scenery;
 
-/// <summary>The moments in which the music box moves by itself. Each outlasts what its scripts do, so that its checkpoint holds the result.</summary>
+/// <summary>The music box moving by itself. Each film outlasts what its scripts do, so that its checkpoint holds the result.</summary>
 internal static class CutScenes
 {
     public static RevealSlotCutScene Reveal(Node room, Radio radio, SlotMachine slot)
@@ -37,7 +37,7 @@ internal static class CutScenes
             .Circle(2.8f, degrees: 22f, zoom: 0.82f)
             .FlyTo(2.6f, CameraPose.Around(right.Node.Position, distance: 0.6f, yaw: -10f, pitch: 38f))
             .Circle(2.8f, degrees: -22f, zoom: 0.82f)
-            .FlyTo(1.6f, CameraPose.Around(Axis.Up * 0.185f, distance: 1.62f, yaw: -12f, pitch: 24f)));
+            .FlyTo(1.6f, CameraPose.Around(Axis.Up * 0.165f, distance: 1.66f, yaw: -12f, pitch: 24f)));
     }
 
     public static Speaker1ActivationCutScene Power(Node room, TableRotatorView platform, SideSpeakerView speaker)

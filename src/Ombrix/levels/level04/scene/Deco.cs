@@ -10,15 +10,15 @@ internal static class Deco
 
     private static readonly Color Amber = new(1f, 0.37f, 0.05f);
 
-    public static Color Lit => Amber * 4f;
+    public static Color Lit => Amber * 6.5f;
     public static Color Dark => Amber * 0.004f;
 
     public static Material Chrome => Metal.Silver;
     public static Material Lacquer { get; } = Enamel.Of(new(0.004f, 0.045f, 0.028f));
     public static Material Saffron { get; } = Enamel.Of(new(0.5f, 0.17f, 0.004f));
-    public static Material SpeakerCloth { get; } = Cloth.Woven(new(0.3f, 0.19f, 0.07f));
+    public static Material SpeakerCloth { get; } = Cloth.Woven(new(0.2f, 0.12f, 0.045f));
     public static Material LampGlass { get; } = Glow.Of(Amber * 0.6f, strength: 0f);
-    public static Material Backlit { get; } = Glow.Of(new(1f, 0.56f, 0.18f), strength: 1.1f);
+    public static Material Backlit { get; } = Glow.Of(new(1f, 0.56f, 0.18f), strength: 1.4f);
 
     /// <summary>One unit high.</summary>
     public static Outline Lyre { get; } =
@@ -36,7 +36,8 @@ internal static class Deco
 
     /// <summary>A lacquered plate with a chrome edge, rising from z = 0.</summary>
     public static Model Plate(Outline shape, float thickness, Material? field = null) =>
-        shape.Offset(-0.001f).Extrude(thickness, bevel: 0f).In(field ?? Lacquer) + shape.Border(0.003f).Extrude(thickness + 0.0012f).In(Chrome);
+        shape.Offset(-0.001f).Extrude(thickness, bevel: 0f).In(field ?? Lacquer)
+            + shape.Border(0.003f).Extrude(thickness + 0.0012f).In(Chrome);
 
     /// <summary>A dark lamp that a script can light.</summary>
     public static MeshRenderer Lamp(Node parent, string name, Vector3 at, Solid glass)

@@ -11,7 +11,8 @@ internal sealed class Dome
 
     public Dome(Node cabinet)
     {
-        var collar = Profile.From(Radius + 0.018f).Up(0.006f).In(0.005f).Up(0.006f).In(0.005f).Up(0.006f).In(0.002f).Bead(0.004f).In(0.004f).Down(Collar);
+        var collar = Profile.From(Radius + 0.018f).Up(0.006f).In(0.005f).Up(0.006f).In(0.005f).Up(0.006f).In(0.002f).Bead(0.004f).In(0.004f)
+            .Down(Collar);
         var top = cabinet.Child("Dome", Axis.Up * Cabinet.Top).Show(collar.LatheRing(), Deco.Chrome)
             .Show(Outline.Circle(Radius + 0.003f).Face(0.003f).Flat(), Paint.Void);
 

@@ -2,7 +2,7 @@ using Cavorin.Art;
 
 namespace Cavorin.Level04Scenery;
 
-/// <summary>The shape of the music drum, which lies along x: five bands, six channels for tiles, two axles, and a disk on its right end.</summary>
+/// <summary>The music drum, lying along x: five bands, six channels for tiles, two axles, and a disk on its right end.</summary>
 internal static class Drum
 {
     public const float Radius = 0.044f;
@@ -24,8 +24,7 @@ internal static class Drum
     ];
 
     /// <summary>A band that turns: channels all round, with arrows in them, and music pins on the lands between them.</summary>
-    public static Model Ring => Band(channels: Rows)
-        + AlongX(Outline.Stroke(0.0012f, (0.008f, -0.005f), (0.013f, 0f), (0.008f, 0.005f)).Mirror().Face(0.0008f).Wrapped(Radius).Around(Rows).In(Metal.Gold));
+    public static Model Ring => Band(channels: Rows) + AlongX(Arrows.Face(0.0008f).Wrapped(Radius).Around(Rows).In(Metal.Gold));
 
     /// <summary>All that does not move in the cradle.</summary>
     public static Model Frame => Ends + Band(channels: 1).At(PlaceX(0), 0f) + Disk.At(End, 0f) + Axle.Mirror();
@@ -37,7 +36,10 @@ internal static class Drum
     /// <summary>The stave that runs across the disk and the rim round it.</summary>
     private static Outline Stave => Deco.Stave(0.09f, 0.0055f, 0.0011f).At(0f, 0.019f);
 
-    private static Model Ends => AlongX(Profile.From(Radius + 0.003f, 2.5f * BandWidth).Bead(0.005f).Up(0.004f).Lathe().MirrorY().In(Deco.Chrome))
+    private static Outline Arrows => Outline.Stroke(0.0012f, (0.008f, -0.005f), (0.013f, 0f), (0.008f, 0.005f)).Mirror();
+
+    private static Model Ends => AlongX(Profile.From(Radius + 0.003f, 2.5f * BandWidth).Bead(0.005f).Up(0.004f).Lathe().MirrorY()
+        .In(Deco.Chrome))
         + OnEnd(Outline.Ring(Radius + 0.001f, DiskRadius + 0.001f), Stave).At(End - 0.001f, 0f)
         + Scrollwork.Rosette(0.038f).Emboss(0.0015f).Turned(y: 90f).At(0.001f - End, 0f).In(Metal.Gold);
 
@@ -58,7 +60,8 @@ internal static class Drum
         (Outline.Rect(0.033f, 0.027f, 0.004f).Extrude(0.004f).In(Ivory.Polished) + Emblem(home, 0.02f).Turned(z: 90f).Raised(0.004f))
         .Wrapped(Radius).Turned(z: -90f);
 
-    public static Model Whole(bool expanded) => expanded ? Frame + Works : Body + Disk.Turned(x: 180f).At(End, 0f) + Axle.At(-AxleTravel, 0f).Mirror();
+    public static Model Whole(bool expanded) =>
+        expanded ? Frame + Works : Body + Disk.Turned(x: 180f).At(End, 0f) + Axle.At(-AxleTravel, 0f).Mirror();
 
     /// <summary>The drum as a puzzle in the inspector, turned so that its disk shows.</summary>
     public static Drum04 Item(Node node)
@@ -79,7 +82,8 @@ internal static class Drum
     private static Model Body => Ends + Band(channels: 1).At(PlaceX(0), 0f) + Works;
 
     private static Node Retracted(Node body, float side) =>
-        body.Child("Axle", Axis.Right * side * (Drum04.AxleOut - AxleTravel)).Show(Axle.At(-Drum04.AxleOut, 0f).Turned(y: side > 0f ? 0f : 180f));
+        body.Child("Axle", Axis.Right * side * (Drum04.AxleOut - AxleTravel))
+            .Show(Axle.At(-Drum04.AxleOut, 0f).Turned(y: side > 0f ? 0f : 180f));
 
     private static Model Band(int channels)
     {

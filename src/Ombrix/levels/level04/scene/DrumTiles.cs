@@ -35,7 +35,8 @@ internal sealed class DrumTiles
     private DragRotatorLegacy Ring(int place)
     {
         var ring = Node.Child($"Drum Ring {place}", Axis.Right * Drum.PlaceX(place)).Show(Drum.Ring)
-            .Dial(new DragRotatorLegacy { reactOnTap = false }, Axis.Right, Drum.Rows, PartSounds.Ring()).Dragged(Drag.Up, degreesPerPixel: 0.3f)
+            .Dial(new DragRotatorLegacy { reactOnTap = false }, Axis.Right, Drum.Rows, PartSounds.Ring())
+            .Dragged(Drag.Up, degreesPerPixel: 0.3f)
             .GrippedBy(Solid.Cylinder(Drum.Radius, Drum.BandWidth).Up(-Drum.BandWidth / 2f).Turned(z: 90f)).Hinted(order: 2);
 
         // A turn that was taken for a tap would set its tiles down between two rows.

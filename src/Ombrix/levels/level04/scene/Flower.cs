@@ -30,7 +30,8 @@ internal static class Flower
         var bed = Blade.At(0f, Folded).Around(Petals).Offset(0.001f, round: true) + Outline.Circle(0.02f);
         var socket = back.Child("Flower Socket", Axis.Up * Height).Show(
             Deco.Plate(Outline.Circle(0.068f), 0.002f),
-            (Keys.Socket(bed, 0.0015f, Deco.Chrome, Enamel.Black) + Keys.Socket(Outline.Circle(0.012f), 0.002f, bed: Paint.Void).Raised(0.001f)).Raised(0.002f));
+            (Keys.Socket(bed, 0.0015f, Deco.Chrome, Enamel.Black)
+                + Keys.Socket(Outline.Circle(0.012f), 0.002f, bed: Paint.Void).Raised(0.001f)).Raised(0.002f));
         var flower = socket.Pinned("Flower", new(0f, 0f, -0.003f), local: new(0f, 0f, FlowerMemoryPuzzle.DropDepth + 0.07f)).Show(Heart);
         var view = new FlowerMemoryPuzzle
         {

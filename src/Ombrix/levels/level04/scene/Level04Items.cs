@@ -12,6 +12,7 @@ public static class Level04Items
         level.DeclareItem(Antenna, node => node.Show(Level04Scenery.Antenna.Collapsed), upright: new(0f, 0f, -30f));
         level.DeclareItem(Flower, node => node.Show(Level04Scenery.Flower.Closed));
         level.DeclareItem(Drum, Level04Scenery.Drum.Item, zoom: 1.2f);
-        level.DeclareItem(Drum04.Expanded, Level04Scenery.Drum.Item, zoom: 1.2f, picture: node => node.Show(Level04Scenery.Drum.Whole(expanded: true)));
+        level.DeclareItem(Drum04.Expanded, Level04Scenery.Drum.Item, zoom: 1.2f, picture: node =>
+            node.Show(Level04Scenery.Drum.Whole(expanded: true)));
     }
 }

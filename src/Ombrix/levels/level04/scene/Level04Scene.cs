@@ -49,6 +49,6 @@ public static class Level04Scene
             finalItemPlatform = dome.Lift,
         };
         Level04Items.Declare(level);
-        stage.Open(level, OrbitSettings.Around(distance: 1.62f, height: 0.185f, pitch: 20f, yaw: -12f, maxPitch: 55f));
+        stage.Open(level, OrbitSettings.Around(distance: 1.66f, height: 0.165f, pitch: 20f, yaw: -12f, maxPitch: 55f));
     }
 }

@@ -72,7 +72,8 @@ internal sealed class Movement
     {
         var teeth = Solid.Box(0.0034f, 0.001f, 0.028f).Turned(x: -27f).Row(30, 0.005f).At(0f, -0.05f, 0.02f);
         var marks = Enumerable.Range(0, DrumPuzzle.Places).Select(place =>
-            (Outline.Circle(0.0115f).Extrude(0.0015f).In(Ivory.Polished) + Drum.Emblem(place, 0.016f).Raised(0.0015f)).At(Drum.PlaceX(place), 0f));
+            (Outline.Circle(0.0115f).Extrude(0.0015f).In(Ivory.Polished) + Drum.Emblem(place, 0.016f).Raised(0.0015f))
+                .At(Drum.PlaceX(place), 0f));
         return teeth.In(Metal.Steel)
             + (Deco.Plate(Outline.Rect(0.2f, 0.031f, 0.004f), 0.005f).Raised(-0.005f) + Model.Merge(marks)
                 + Fasteners.Screw(0.004f, Deco.Chrome).At(0.087f, 0f).Mirror()).At(0f, -0.0645f, 0.004f);

@@ -11,7 +11,7 @@ internal static class MusicRoom
 
         // There is a puzzle on every side.
         rig.Fill.Intensity *= 2f;
-        Lighting.Spot(room, "Back Light", new(-0.5f, 0.75f, 1.3f), new(0f, 0.26f, 0.1f), Lighting.Warm, intensity: 2.7f, angle: 36f);
+        Lighting.Spot(room, "Back Light", new(-0.85f, 0.95f, 1.15f), new(0f, 0.26f, 0.1f), Lighting.Warm, intensity: 2.7f, angle: 36f);
         Rooms.Study(room, Rooms.RedPaper, size: 5.6f);
         room.Child("Clutter").Show(
             Record(Paint.Cream).At(0.43f, 0f, 0.37f),
@@ -32,7 +32,8 @@ internal static class MusicRoom
 
     private static Model Metronome()
     {
-        var arm = (Solid.Block(0.002f, 0.1f, 0.001f) + Solid.Box(0.012f, 0.012f, 0.004f).Up(0.07f)).Turned(x: 10f, z: 14f).At(0f, 0.025f, -0.036f);
+        var arm = (Solid.Block(0.002f, 0.1f, 0.001f) + Solid.Box(0.012f, 0.012f, 0.004f).Up(0.07f)).Turned(x: 10f, z: 14f)
+            .At(0f, 0.025f, -0.036f);
         var scale = Outline.Rect(0.012f, 0.085f).Face().At(0f, 0.05f).Turned(x: 10.9f).At(0f, 0.012f, -0.0355f);
         return Profile.From(0.038f).Up(0.012f).In(0.003f).Up(0.12f, -0.023f).To(0f, 0.142f).Faceted(4).In(Wood.Mahogany)
             + arm.In(Metal.Brass) + scale.In(Ivory.Polished);

@@ -57,7 +57,8 @@ internal static class PinBoard
     {
         var arm = Outline.Polygon((0f, -0.009f), (Reach - 0.0005f, -0.0042f), (Reach - 0.0005f, 0.0042f), (0f, 0.009f)).Rounded(0.0025f);
         var spider = (Outline.Union(arms.Select(each => arm.Turned(60f * each))) + Outline.Circle(0.019f)).Filleted(0.004f);
-        var model = spider.Extrude(0.004f).Raised(0.003f).In(Metal.Brass) + Solid.Disc(0.008f, 0.003f).In(Metal.Steel)
+        var model = (spider.Extrude(0.002f, bevel: 0f) + spider.Emboss(0.003f, 0.005f).Raised(0.002f)).Raised(0.003f).In(Metal.Gold)
+            + Solid.Disc(0.008f, 0.003f).In(Metal.Steel)
             + (Profile.From(0.0155f).Up(0.007f).Up(0.002f, -0.002f).Knurled(22).Facing().In(Ivory.Polished)
                 + Fasteners.Jewel(0.0055f, Glass.Emerald, Deco.Chrome).Raised(0.009f)).Raised(0.007f);
         var node = board.Child($"Wheel {index}", OnDeck(Axle(index))).Show(model.Flat());
@@ -67,7 +68,8 @@ internal static class PinBoard
             pusher.Tag = CollisionPin.PusherTag;
             pusher.Add(new SphereCollider { Radius = 0.004f, StopsRays = false });
         }
-        var wheel = node.Dial(new RotatorLegacy { easing = 6f }, Axis.Up, notches: 6).StartingAt(StartNotches[index]).GrippedBy(Solid.Cylinder(Reach, 0.014f));
+        var wheel = node.Dial(new RotatorLegacy { easing = 6f }, Axis.Up, notches: 6).StartingAt(StartNotches[index])
+            .GrippedBy(Solid.Cylinder(Reach, 0.014f));
         wheel.HintedWhile(() => wheel.snapPosition % 6 != 0);
         return wheel;
     }

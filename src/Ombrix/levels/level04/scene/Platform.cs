@@ -17,7 +17,8 @@ internal static class Platform
     public static TableRotatorView Build(Node room, int index)
     {
         var (name, side) = index == 0 ? ("Left", -1f) : ("Right", 1f);
-        var well = room.Child($"{name} Well", new(Reach * side, 0f, ConsoleTable.StarLine)).Show(Dials.Bezel(WellRadius, 0.007f, Deco.Chrome).Flat());
+        var well = room.Child($"{name} Well", new(Reach * side, 0f, ConsoleTable.StarLine))
+            .Show(Dials.Bezel(WellRadius, 0.007f, Deco.Chrome).Flat());
         var platform = Turntable(well, out var top);
 
         // Each runs the way that the current does.
@@ -33,7 +34,8 @@ internal static class Platform
             topLid = Lid(well),
             lightHoses = [Hose(well, feed), Hose(top, corner), Hose(well, onward)],
         };
-        return well.View($"{name} Platform", view).SeenFrom(distance: 0.42f, yaw: -10f * side, pitch: 56f, at: new(0.012f * inward, 0f, 0.015f))
+        return well.View($"{name} Platform", view)
+            .SeenFrom(distance: 0.42f, yaw: -10f * side, pitch: 56f, at: new(0.012f * inward, 0f, 0.015f))
             .HotSpot(new(0.15f, 0.04f, 0.15f), fromAnySide: true);
     }
 
@@ -54,9 +56,11 @@ internal static class Platform
         var (start, connected) = (platform.snapAngles[TableRotatorView.StartNotch], platform.snapAngles[TableRotatorView.ConnectedNotch]);
         var face = node.Child("Lamp Face");
         face.LocalRotation = Quaternion.Inverse(
-            node.LocalRotation * Rotations.About(Axis.Forward, start) * Rotations.About(Axis.Up, 180f) * Rotations.About(Axis.Forward, connected - start));
+            node.LocalRotation * Rotations.About(Axis.Forward, start) * Rotations.About(Axis.Up, 180f)
+                * Rotations.About(Axis.Forward, connected - start));
         var studs = Solid.Sphere(0.0022f).At(0f, 0f, Radius - 0.0085f).Around(Notches);
-        top = face.Child("Top", Axis.Up * Thickness / 2f).Show(Outline.Circle(Radius - 0.004f).Face().Flat(), Wood.Burl).Show(studs, Deco.Chrome);
+        top = face.Child("Top", Axis.Up * Thickness / 2f).Show(Outline.Circle(Radius - 0.004f).Face().Flat(), Wood.Burl)
+            .Show(studs, Deco.Chrome);
         return platform;
     }
 
@@ -65,7 +69,8 @@ internal static class Platform
     {
         const float drop = 0.014f;
         var fan = Deco.Sunburst(WellRadius - 0.006f, rays: 9, degrees: 9f).MirrorY() - Outline.Circle(0.022f);
-        var model = Solid.Disc(WellRadius, 0.003f).In(Deco.Lacquer) + (fan + Symbols.Star.Scaled(0.032f)).Emboss(0.0012f).Raised(0.003f).In(Deco.Chrome);
+        var model = Solid.Disc(WellRadius, 0.003f).In(Deco.Lacquer)
+            + (fan + Symbols.Star.Scaled(0.032f)).Emboss(0.0012f).Raised(0.003f).In(Deco.Chrome);
         return well.Pinned("Lid", Axis.Down * (drop + 0.003f), local: Axis.Up * (TableRotatorView.LidShut - drop)).Show(model.Flat()).Saved();
     }
 
@@ -75,7 +80,8 @@ internal static class Platform
         var hose = parent.Child("Hose").Show(Deco.Plate(line.Stroke(0.023f), 0.002f, Enamel.Black).Flat());
         return hose.Add(new LightsHose
         {
-            lights = [.. line.Steps(LampSpacing).Select(step => Deco.Lamp(hose, "Lamp", new(step.Position.X, 0.003f, step.Position.Y), Solid.Sphere(0.0062f)))],
+            lights = [.. line.Steps(LampSpacing)
+                .Select(step => Deco.Lamp(hose, "Lamp", new(step.Position.X, 0.003f, step.Position.Y), Solid.Sphere(0.0062f)))],
             activeColor = Deco.Lit,
             inactiveColor = Deco.Dark,
         });

@@ -34,7 +34,8 @@ internal sealed class Radio
         foreach (var (i, knob) in knobs.Index())
         {
             knob.HintedWhile(() => !View.IsTuned(i));
-            front.Humming(Level04Sounds.Reception(i), () => View.isOpened && knob.isEnabled && Enumerable.Range(0, knobs.Length).Count(View.IsTuned) == i);
+            front.Humming(Level04Sounds.Reception(i), () =>
+                View.isOpened && knob.isEnabled && Enumerable.Range(0, knobs.Length).Count(View.IsTuned) == i);
         }
     }
 
@@ -55,7 +56,8 @@ internal sealed class Radio
         var scale = Outline.Rect(0.2f, 0.02f, 0.01f);
         var stations = Outline.Rect(0.0006f, 0.004f).Row(37, 0.005f).At(0f, -0.005f) + Outline.Union(Enumerable.Range(0, 6)
             .Select(i => Outline.Text($"{3 + i}00", 0.005f).At(-0.075f + 0.03f * i, 0.003f)));
-        return board.Extrude(0.003f, bevel: 0f).Tiled().Raised(-0.003f).In(Deco.SpeakerCloth) + rays.Extrude(0.003f).In(Wood.Mahogany) + wings + desk
+        return board.Extrude(0.003f, bevel: 0f).Tiled().Raised(-0.003f).In(Deco.SpeakerCloth) + rays.Extrude(0.003f).In(Wood.Mahogany)
+            + wings + desk
             + (Deco.Plate(scale, 0.004f, Deco.Backlit) + stations.Face(0.0044f).In(Paint.Ink)).At(0f, -0.052f)
             + Dials.Bezel(DialRadius - 0.001f, 0.008f, Deco.Chrome).At(DialAt.WithZ(-0.003f))
             + Model.Merge(Enumerable.Range(0, 3).Select(KnobSeat)) + Cabinet.FrontOpening.Face().Raised(-0.015f).In(Paint.Void);
@@ -76,7 +78,8 @@ internal sealed class Radio
     {
         var shape = RingShape(index);
         var heart = Symbols.Heart.Scaled(0.027f);
-        var picture = (Deco.Lyre.Scaled(0.132f).At(0f, 0.001f) + (Horizon - Outline.Rect(0.074f, 0.1f)) - heart.Offset(0.002f, round: true)) & shape;
+        var picture = (Deco.Lyre.Scaled(0.132f).At(0f, 0.001f)
+            + (Horizon - Outline.Rect(0.074f, 0.1f)) - heart.Offset(0.002f, round: true)) & shape;
         var ring = Node.Pinned($"Ring {index}", DialAt.WithZ(0.012f), axes: Deco.YIn);
         ring.Upright().Show(shape.Face().In(Deco.Backlit), picture.Face(0.0006f).In(Paint.Ink))
             .Show(Outline.Circle(Edges[index]).Border(0.0016f).Emboss(0.0014f), Metal.Bronze)

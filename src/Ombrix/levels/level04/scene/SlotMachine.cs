@@ -2,7 +2,7 @@ using Cavorin.Art;
 
 namespace Cavorin.Level04Scenery;
 
-/// <summary>What waits behind the radio: three reels of ivory cubes, four buttons, a coin drawer, and a handle in the right pilaster.</summary>
+/// <summary>Behind the radio: three reels of ivory cubes, four buttons, a coin drawer, and a handle in the right pilaster.</summary>
 internal sealed class SlotMachine
 {
     /// <summary>How far behind its place in the opening it starts.</summary>
@@ -22,7 +22,8 @@ internal sealed class SlotMachine
     {
         Node = front.Child("Slot Machine", new(0f, 0f, 0.012f + SetBack)).Show(Fascia());
         var columns = Enumerable.Range(0, SlotSymbols.Side).Select(Column).ToArray();
-        var buttons = Buttons.Select((button, i) => Button(i, [.. button.Cells.Select(cell => columns[cell % 3].cubes[1 + cell / 3])])).ToArray();
+        var buttons = Buttons.Select((button, i) => Button(i, [.. button.Cells.Select(cell => columns[cell % 3].cubes[1 + cell / 3])]))
+            .ToArray();
         View = front.View("Slot Machine", new SlotPuzzle
         {
             columns = columns,
@@ -77,7 +78,8 @@ internal sealed class SlotMachine
 
         var cell = SlotSymbols.Side * row + index;
         cube.correctPos = SlotSymbols.Pattern[cell];
-        cube.currentPos = (int)Maths.Repeat(cube.correctPos - Buttons.Where(each => each.Cells.Contains(cell)).Sum(each => each.Presses), SlotPuzzleCube.Faces);
+        var turns = Buttons.Where(each => each.Cells.Contains(cell)).Sum(each => each.Presses);
+        cube.currentPos = (int)Maths.Repeat(cube.correctPos - turns, SlotPuzzleCube.Faces);
         return cube;
     }
 
@@ -85,7 +87,8 @@ internal sealed class SlotMachine
     private SlotPuzzleButton Button(int index, SlotPuzzleCube[] cubes)
     {
         var grid = Outline.Union(Enumerable.Range(0, SlotSymbols.Pattern.Length).Select(cell =>
-            (Buttons[index].Cells.Contains(cell) ? Outline.Rect(0.0068f, 0.0068f) : Outline.Circle(0.0008f)).At(SlotSymbols.Place(cell) * 0.0084f)));
+            (Buttons[index].Cells.Contains(cell) ? Outline.Rect(0.0068f, 0.0068f) : Outline.Circle(0.0008f))
+                .At(SlotSymbols.Place(cell) * 0.0084f)));
         var place = ButtonAt(index).WithZ(-0.002f);
         Node.Show((Dials.Bezel(0.0125f, 0.003f, Deco.Chrome) + grid.At(0f, 0.034f).Face().In(Ivory.Polished)).At(place));
 
@@ -99,7 +102,8 @@ internal sealed class SlotMachine
     private Node CoinDrawer()
     {
         var coin = Solid.Cylinder(0.009f, 0.002f);
-        var coins = Enumerable.Range(0, 9).Select(i => coin.Turned(x: 9f * (i % 3) - 14f, z: 12f - 7f * (i % 4)).At(0.008f * (i - 4), 0.013f + 0.001f * (i % 2), 0.014f * (i % 2) - 0.008f));
+        var coins = Enumerable.Range(0, 9).Select(i => coin.Turned(x: 9f * (i % 3) - 14f, z: 12f - 7f * (i % 4))
+            .At(0.008f * (i - 4), 0.013f + 0.001f * (i % 2), 0.014f * (i % 2) - 0.008f));
         var drawer = Node.Child("Coin Drawer", new(0f, -0.147f, 0.022f)).Saved();
         var tray = drawer.Child("Tray").Show(Solid.Tray(0.092f, 0.014f, 0.042f, 0.002f), Deco.Chrome)
             .Show(Solid.Block(0.086f, 0.011f, 0.036f) + Solid.Merge(coins), Metal.Gold);
@@ -114,7 +118,8 @@ internal sealed class SlotMachine
         side.Show(Solid.Disc(0.016f, 0.022f).At(pivot.WithZ(0f)), Deco.Chrome);
         return side.Child("Slot Handle", pivot)
             .Show(Solid.Cone(0.005f, length, 0.0032f), Deco.Chrome).Show(Solid.Sphere(0.0135f).Up(length), Enamel.Crimson)
-            .Hinge(new DragRotatorLegacy(), Axis.Forward, opensTo: 105f, PartSounds.Lever()).Dragged(Drag.Down, degreesPerPixel: 0.2f).Completing(past: 0.85f)
+            .Hinge(new DragRotatorLegacy(), Axis.Forward, opensTo: 105f, PartSounds.Lever()).Dragged(Drag.Down, degreesPerPixel: 0.2f)
+            .Completing(past: 0.85f)
             .Gripped(new Vector3(0.045f, length, 0.04f), at: new(0f, 0.7f * length, 0f)).Hinted(at: Axis.Up * length);
     }
 
@@ -122,7 +127,8 @@ internal sealed class SlotMachine
     private static Node Sheath(Node side)
     {
         const float drop = 0.18f;
-        var sheath = side.Pinned("Handle Sheath", Cabinet.PilasterFoot + Axis.Down * drop, SlotPuzzle.HandleCoverOpen).Show(Cabinet.Pilaster).Saved();
+        var sheath = side.Pinned("Handle Sheath", Cabinet.PilasterFoot + Axis.Down * drop, SlotPuzzle.HandleCoverOpen)
+            .Show(Cabinet.Pilaster).Saved();
         sheath.LocalY += drop;
         return sheath;
     }

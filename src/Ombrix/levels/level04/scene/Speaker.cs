@@ -53,7 +53,8 @@ internal static class Speaker
     {
         var ribs = Solid.Block(0.005f, Height, 0.005f).At(0f, 0f, Radius).Around(10);
         var hoop = Profile.From(Radius + 0.004f).Bead(0.004f).In(0.001f).Bead(0.004f).In(0.001f).Bead(0.004f).Lathe();
-        var cap = Profile.From(Radius + 0.005f, Height).Ovolo(0.012f, -0.014f).In(0.006f).Ovolo(0.011f, -0.014f).In(0.006f).Ovolo(0.01f, -0.016f).Lathe();
+        var cap = Profile.From(Radius + 0.005f, Height).Ovolo(0.012f, -0.014f).In(0.006f).Ovolo(0.011f, -0.014f).In(0.006f)
+            .Ovolo(0.01f, -0.016f).Lathe();
         var badge = Panels.Medallion(0.024f, Deco.Lyre, Deco.Lacquer, Deco.Chrome).Wrapped(Radius + 0.003f).Up(0.55f * Height);
         return Solid.Cylinder(Radius, Height).In(Deco.SpeakerCloth) + ribs.In(Wood.Ebony) + cap.In(Wood.Burl) + badge
             + (hoop + hoop.Up(Height - 0.012f) + Profile.From(0.016f, Height + 0.032f).Bead(0.004f).Dome(0.012f).Lathe()).In(Deco.Chrome);
