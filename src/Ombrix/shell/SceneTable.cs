@@ -8,6 +8,7 @@ public static class SceneTable
         [Main.MAIN_MENU_SCENE] = MainMenuScene.Build,
         ["Tower01"] = Tower01Scenery.Tower01Scene.Build,
         ["Level01"] = Level01Scenery.Level01Scene.Build,
+        ["Level03"] = Level03Scenery.Level03Scene.Build,
         ["Level04"] = Level04Scenery.Level04Scene.Build,
     };
 

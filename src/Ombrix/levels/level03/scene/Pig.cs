@@ -1,0 +1,42 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level03Scenery;
+
+/// <summary>The china piggy bank, about the middle of its belly and looking along -z.</summary>
+internal static class Pig
+{
+    /// <summary>From its trotters up to the origin.</summary>
+    public const float Standing = 0.046f;
+
+    public const float Radius = 0.036f, CoinRadius = 0.0095f, CoinThickness = 0.0022f;
+
+    private static readonly Material China =
+        new() { Name = "Pink china", Color = new(0.8f, 0.42f, 0.38f), Roughness = 0.3f, Coat = 1f, Wear = 0.2f };
+    private static readonly Material Blush = China with { Color = new(0.62f, 0.2f, 0.2f) };
+
+    public static Model Coin => Solid.Cylinder(CoinRadius, CoinThickness, bevel: 0.0005f).In(Steelwork.Gilt);
+
+    public static Model Model
+    {
+        get
+        {
+            var body = Profile.From(0f, -0.046f)
+                .Through((0.022f, -0.038f), (0.035f, -0.015f), (Radius, 0.004f), (0.03f, 0.027f), (0.018f, 0.042f), (0.0125f, 0.049f))
+                .Up(0.006f, 0.001f).Lathe().Facing();
+            var leg = Profile.From(0.0075f).Up(0.006f, 0.001f).Up(0.022f, 0.004f).Lathe().At(0.017f, -Standing, 0.019f).Mirror().MirrorZ();
+            var leaf = Outline.Blob((-0.009f, 0f), (-0.009f, 0.01f), (0f, 0.023f), (0.009f, 0.01f), (0.009f, 0f), (0f, -0.005f));
+            var ear = (leaf.Plate(0.004f).In(China)
+                + leaf.Offset(-0.003f).Face().Raised(0.002f).In(Blush)).Bent(-0.016f).Turned(x: -24f, y: -20f, z: -26f);
+            var snout = Outline.Circle(0.0135f).Extrude(0.003f).In(Blush)
+                + Outline.Ellipse(0.0022f, 0.0042f).At(0.005f, 0f).Mirror().Face().Raised(0.003f).In(Paint.Ink);
+            var tail = Spine.Helix(0.0042f, 0.012f, turns: 1.75f).Tube(0.0022f, 0.0012f).Turned(x: 65f).At(0f, 0.012f, 0.042f);
+            var flower = (Symbols.Flower.Scaled(0.022f)
+                + Outline.Circle(0.0016f).At(0.016f, 0f).Around(10)).Face(0.0008f).Wrapped(Radius).Turned(z: 90f).Turned(y: 90f);
+            var eye = Solid.Sphere(0.0034f).At(0.0145f, 0.0165f, -0.0365f);
+            return (body + leg + tail).In(China) + ear.At(0.017f, 0.025f, -0.022f).Mirror() + snout.Raised(0.0545f)
+                + eye.Mirror().In(Enamel.Black)
+                + flower.Mirror().In(Enamel.Blue) + Solid.Box(0.004f, 0.003f, 0.024f).At(0f, Radius - 0.0011f, 0.002f).In(Paint.Void)
+                + Coin.Up(-CoinThickness / 2f).Turned(z: 90f).At(0f, Radius - 0.002f, 0.002f);
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level03Scenery;
+
+/// <summary>Where the safe stands: a locksmith's bench in a brick cellar, with his tools about it.</summary>
+internal static class Workshop
+{
+    private const float RoomSize = 5f, Ceiling = 3f;
+    private const float BenchWidth = 1.9f, BenchDepth = 1.25f, BenchThickness = 0.06f;
+
+    private static readonly Material Brick = Stone.Rough("Brick", new(0.15f, 0.07f, 0.045f));
+    private static readonly Material Beech = Wood.Bare("Bench top", new(0.15f, 0.078f, 0.036f));
+
+    private static Model Hammer =>
+        Profile.From(0.011f).Through((0.013f, 0.05f), (0.008f, 0.17f), (0.01f, 0.25f)).Lathe().In(Wood.Oak)
+        + Outline.Polygon((-0.042f, -0.014f), (0.015f, -0.014f), (0.055f, -0.002f), (0.055f, 0.002f), (0.015f, 0.014f), (-0.042f, 0.014f))
+            .Plate(0.026f, 0.003f).Up(0.23f).In(Steelwork.Gunmetal);
+
+    private static Model Spanner =>
+        ((Outline.Stroke(0.015f, (0f, 0f), (0f, 0.17f)) + Outline.Circle(0.016f) + Outline.Circle(0.022f).At(0f, 0.17f)).Filleted(0.02f)
+            - Outline.Regular(6, 0.01f) - Outline.Rect(0.019f, 0.04f, 0.004f).Turned(15f).At(-0.004f, 0.185f)).Plate(0.006f).In(Metal.Steel);
+
+    private static Model OilCan =>
+        Profile.From(0.04f).Bead(0.005f).Through((0.037f, 0.02f), (0.024f, 0.045f), (0.009f, 0.056f)).Lathe().In(Metal.Copper)
+        + (Solid.Cylinder(0.011f, 0.01f).Up(0.054f)
+            + Spine.Through((0f, 0.06f), (0f, 0.11f), (0.008f, 0.15f), (0.03f, 0.175f)).Tube(0.006f, 0.0015f)).In(Metal.Brass);
+
+    public static void Build(Node bench)
+    {
+        var rig = Lighting.Rig(bench, size: 0.8f, centre: new(0f, 0.3f, 0f));
+        Lighting.Spot(rig.Node, "Back light", new(-1.1f, 1.2f, 2f), Vector3.Zero, Lighting.Warm, intensity: 1.9f, angle: 28f);
+        Cellar(bench.Child("Cellar", Axis.Down * Tables.Height));
+
+        bench.Child("Bench").Show(Bench())
+            .Add(new BoxCollider { Size = new(BenchWidth, 0.1f, BenchDepth), Center = Axis.Down * 0.05f, StopsRays = false });
+        var wheel = new Gear(Teeth: 26, Module: 0.003f);
+        bench.Child("Clutter").Show(
+            Hammer.Flat().Turned(y: -50f).At(-0.4f, 0.013f, -0.12f),
+            Spanner.Flat().Turned(y: -100f).At(-0.3f, 0.003f, -0.34f),
+            Spanner.Scaled(0.8f).Flat().Turned(y: -40f).At(-0.5f, 0.003f, 0.3f),
+            OilCan.At(0.5f, 0f, 0.36f),
+            Props.Drawing(Draught(wheel) + Draught(wheel.Meshing(teeth: 14, direction: 65f)), 0.2f, 0.26f).Turned(y: 18f).At(0.62f, 0f, 0.1f),
+            wheel.Wheel(Metal.OldBrass).Flat().At(-0.62f, 0.002f, 0.18f),
+            Props.Bottle().At(-0.76f, 0f, 0.46f));
+        Props.Lamp(bench, new(-0.58f, 0f, 0.54f), givesLight: false);
+    }
+
+    private static Outline Draught(Gear gear) =>
+        (gear.Outline.Border(0.0006f) + Outline.Ring(0.005f, 0.0044f) + Outline.Rect(2.5f * gear.Radius, 0.0003f).Around(4)).At(gear.Centre);
+
+    private static Model Bench()
+    {
+        const int planks = 7;
+        var top = Solid.Merge(Enumerable.Range(0, planks).Select(i =>
+            Solid.Box(BenchWidth + 0.002f * i, BenchThickness, BenchDepth / planks - 0.001f, bevel: 0.002f).Shaded(0.1f * (i * 2 % 3))
+                .At(0f, -BenchThickness / 2f, (i - (planks - 1) / 2f) * BenchDepth / planks)));
+        var legs = Solid.Block(0.11f, Tables.Height - BenchThickness, 0.11f).At(0.8f, -Tables.Height, 0.5f).Mirror().MirrorZ();
+        var rails = Solid.Box(1.6f, 0.12f, 0.04f).At(0f, -0.12f, 0.52f).MirrorZ()
+            + Solid.Box(0.04f, 0.12f, 1f).At(0.82f, -0.12f, 0f).Mirror();
+        var bolts = Fasteners.Screw(0.009f, Steelwork.Gunmetal).Flat().Row(planks, stepZ: BenchDepth / planks).At(0.82f, 0f).Mirror();
+        return top.In(Beech) + (legs + rails).In(Wood.DarkOak) + bolts;
+    }
+
+    private static void Cellar(Node room)
+    {
+        var wall = Rooms.Masonry(RoomSize, Ceiling, Brick, course: 0.16f);
+        var window = Rooms.Window(0.9f, 1.4f, Wood.DarkOak).At(0f, 1f, -0.01f);
+        var rack = Solid.Box(1.5f, 0.75f, 0.03f).Up(0.12f).In(Wood.Weathered)
+            + Hammer.Scaled(1.6f).Row(2, 0.22f).At(-0.45f, -0.08f, -0.04f) + Spanner.Scaled(1.8f).Row(6, 0.13f).At(0.25f, 0f, -0.03f);
+        var shelves = (Solid.Box(1.3f, 0.035f, 0.24f).In(Wood.DarkOak) + Props.Bottle(0.26f).Row(3, 0.17f).At(-0.3f, 0.018f)
+            + OilCan.Scaled(1.5f).At(0.35f, 0.018f))
+            .Row(2, stepY: 0.45f).Raised(0.12f);
+        Model[] furnishings = [rack.At(-0.5f, 0.75f, -0.02f) + window.At(1.3f, 0f), shelves.Up(0.8f), rack.At(0.3f, 0.75f, -0.02f),
+            shelves.At(0.8f, 0.8f) + window.At(-0.8f, 0f)];
+        foreach (var (side, furnishing) in furnishings.Index())
+            room.Child("Wall", euler: new(0f, 90f * side, 0f)).Show((wall + furnishing).At(0f, 0f, RoomSize / 2f));
+        room.Show(Rooms.Floor(RoomSize, RoomSize, Wood.Weathered));
+        foreach (var renderer in room.Below<MeshRenderer>())
+            renderer.CastsShadow = false;
+    }
+}
