@@ -27,7 +27,7 @@ internal sealed class Opening
             .Shot(AtThePedestal - AtTheGate, share => WalkingIn(float.Lerp(AtTheGate, AtThePedestal, share)), ease: Ease.Linear)
             .FlyTo(End - AtThePedestal, Prologue.Arrival)
             .Animate(at: 0f, new Clip()
-                // The porch is there from the start, so that the cut to it does not wait for its meshes. The later air holds.
+                // The porch is there from the start, so that the cut to it does not wait for its meshes.
                 .Show(outside.Front, at: 0f).Hide(outside.Front, Inside)
                 .Show(vista.Node, at: 0f).Hide(vista.Node, AtTheGate)
                 .MoveBy(vista.Burglar, Axis.Forward * 1.5f, at: 0f, AtTheGate, Ease.Linear)

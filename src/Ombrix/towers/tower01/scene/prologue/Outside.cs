@@ -17,7 +17,6 @@ internal sealed class Outside
     public Outside(Node parent)
     {
         Node = parent.Child("Outside");
-        Vista = new TowerVista(Node);
         var porch = Node.Child("Porch", new(0f, 0f, Facade), new(0f, 180f, 0f));
         porch.Child("Portal").Show(Portal(), Forecourt());
         Front = porch.Child("Front").Show(Rooms.Masonry(16f, 8.5f, Wall, Arch(Orders), course: 0.5f), Buttress().At(3.6f, 0f).Mirror(),
@@ -34,6 +33,9 @@ internal sealed class Outside
         Night = Front.Add(new Atmosphere { Fog = true, FogStart = NightFogStart, FogColor = Haze, Backdrop = Haze, Ambient = NightAmbient });
         porch.Child("Way Back", new(0f, 2.9f, -3.5f), new(0f, 180f, 0f)).Show(WayBack());
         Front.Child("Mist", new(0f, 0.5f, -1.8f)).Add(Mist(new(9f, 1f, 2.6f), size: 2.2f, count: 26f));
+
+        // Last, so that its sky holds while both it and the porch are shown.
+        Vista = new TowerVista(Node);
     }
 
     public static Color Haze => new(0.035f, 0.055f, 0.09f);
