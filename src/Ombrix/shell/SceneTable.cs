@@ -10,6 +10,7 @@ public static class SceneTable
         ["Level01"] = Level01Scenery.Level01Scene.Build,
         ["Level03"] = Level03Scenery.Level03Scene.Build,
         ["Level04"] = Level04Scenery.Level04Scene.Build,
+        ["Level05"] = Level05Scenery.Level05Scene.Build,
     };
 
     public static IEnumerable<string> Names => scenes.Keys;

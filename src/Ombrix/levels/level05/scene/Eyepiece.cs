@@ -1,0 +1,97 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level05Scenery;
+
+/// <summary>A brass spyglass on a chain, with a shutter and a zoom lever. Its origin is the eye, and it looks along +z.</summary>
+internal static class Eyepiece
+{
+    /// <summary>All that the sky takes the place of.</summary>
+    public const int StudyLayer = 9;
+
+    private const float Reach = 0.98f, Pitch = 8f;
+    private const float Plate = 0.128f, Aperture = 0.0345f, Radius = 0.053f, Length = 0.085f;
+    private const float LeverSwing = 30f, LeverReach = 0.044f;
+
+    public static EyepieceView Build(Node content, Sky sky)
+    {
+        // The script drops it from a local height of 5, with an overshoot that must stay clear of the table.
+        const float dropScale = 0.3f;
+        var eyepiece = content.Pinned("Eyepiece", CameraPose.Around(Sky.Centre, Reach, yaw: 180f, Pitch).Eye, scale: dropScale).Saved().Show(Barrel()).Shadowless();
+        (eyepiece.LocalScale, eyepiece.LocalEuler) = (new(1f / dropScale), new(Pitch, 180f, 0f));
+        var fade = eyepiece.Child("Fade", new(0f, 0f, Plate + 0.002f)).Show(Outline.Ring(0.45f, Radius - 0.004f).Face(), Paint.Void).Shadowless().Get<MeshRenderer>()!;
+        fade.Opacity = 0f;
+
+        var view = new EyepieceView
+        {
+            eyepieceContainer = eyepiece,
+            followCam = eyepiece.Child("Eye"),
+            tabletFollowPos = eyepiece.Child("Tablet Eye", new(0f, 0f, -0.012f)),
+            tabletClockToHide = eyepiece.Child("Watch", new(-LeverReach, 0f, Plate - 0.003f)).Show(Panels.Medallion(0.0062f, Symbols.Hourglass, Enamel.Midnight)).Shadowless(),
+            camZoomedPos = eyepiece.Child("Zoomed Mark", new(0f, 0f, Plate)),
+            zoomRot = Lever(eyepiece),
+            eyepieceFade = fade,
+            doors = [.. Enumerable.Range(0, 6).Select(i => Shutter(eyepiece, i))],
+            chain = Chain(eyepiece),
+            rotationParent = content.Child("Eyepiece Pivot"),
+            geometryContainer = sky.Node,
+            timeController = sky.Time,
+            orbitingLimits = new(3600f, 3600f, Pitch, Pitch),
+            dofSettings = [new(1f, 20f)],
+            tabletCameraAdjustPercent = 0f,
+            hintOrder = 0,
+        };
+        eyepiece.Watching(() => view.orbiting || view.isOpened && !view.isZooming, isLooking => ShowSky(view, sky, isLooking));
+        return content.View("Sky", view, Sky.Centre).SeenFrom(Reach, yaw: 180f, Pitch)
+            .HotSpot(new(0.13f, 0.15f, 0.11f), at: new(0f, 0.01f, Plate + Length / 2f), fromAnySide: true, on: eyepiece);
+    }
+
+    /// <summary>Behind the closed shutter the study goes and the night comes.</summary>
+    private static void ShowSky(EyepieceView view, Sky sky, bool isLooking)
+    {
+        var camera = view.level.gameCamera.mainCamera;
+        camera.CullingMask = isLooking ? camera.CullingMask & ~(1 << StudyLayer) : camera.CullingMask | 1 << StudyLayer;
+        sky.Show(isLooking);
+    }
+
+    private static Model Barrel()
+    {
+        var scale = Dials.Ticks(72, Aperture + 0.0045f, 0.002f, 0.0003f) + Dials.Ticks(12, Aperture + 0.006f, 0.0035f, 0.0006f) + Outline.Ring(0.0492f, 0.0488f)
+            + (Scrollwork.Wreath(0.0447f, 0.007f, lengths: 8) - Outline.Sector(0.06f, -32f, 32f));
+        var signs = Outline.Rect(0.005f, 0.0012f).At(Polar.At(LeverReach, -26f)) + Outline.Rect(0.005f, 0.0012f).Around(4).At(Polar.At(LeverReach, 26f));
+        var track = Spine.Arc(LeverReach, -LeverSwing / 2f, LeverSwing / 2f).Stroke(0.0026f);
+        var plate = Outline.Ring(Radius - 0.002f, Aperture).Extrude(0.002f, 0.0004f).Engraved(Metal.OldBrass, scale, 2f * Radius, 2f * Radius)
+            + (signs + track).Face(0.0022f).In(Paint.Ink) + Solid.Torus(Aperture + 0.0004f, 0.0009f).Facing().Raised(0.002f).In(Metal.Gold);
+
+        // It widens towards the far end, so that it stays out of the picture.
+        var tube = Profile.From(Radius - 0.003f, -0.003f).Out(0.003f).Bead(0.006f).Up(Length - 0.012f, 0.007f).Bead(0.009f).In(0.003f).LatheRing();
+        var sleeve = Profile.From(Radius + 0.0022f, 0.016f).Up(0.046f, 0.0046f).In(0.002f).LatheRing();
+        var stars = Symbols.Star.Scaled(0.016f).Emboss(0.0015f).Turned(x: -5.5f).Wrapped(Radius + 0.0044f).Up(0.039f).Around(10);
+        var eye = Solid.Torus(0.009f, 0.0022f).Facing().At(0f, Radius + 0.013f, Length / 2f);
+        return (plate + ((tube + stars).In(Metal.Brass) + sleeve.In(Enamel.Midnight)).Turned(x: 90f) + eye.In(Metal.Brass)).At(0f, 0f, Plate);
+    }
+
+    private static Node Shutter(Node eyepiece, int index)
+    {
+        const float hinge = Aperture + 0.006f;
+        var mount = eyepiece.Child("Shutter Mount", new(0f, 0f, Plate + 0.004f), new(0f, 0f, 60f * index)).Child("Hinge", new(0f, hinge, 0f), -EyepieceView.ShutterShut);
+        var blade = Outline.Sector(hinge, 30f, 90f).Plate(0.0008f).In(Metal.BluedSteel) + Symbols.Star.Scaled(0.009f).At(Polar.At(0.023f, 60f)).Face(0.0006f).In(Glow.White);
+        return mount.Child("Shutter", euler: EyepieceView.ShutterShut).Show(blade.Up(-hinge)).Shadowless();
+    }
+
+    private static DragRotatorLegacy Lever(Node eyepiece)
+    {
+        var knob = new Vector3(Polar.At(LeverReach, -LeverSwing / 2f), -0.002f);
+        var lever = eyepiece.Child("Zoom Lever", new(0f, 0f, Plate)).Show(Handles.KnurledKnob(0.0042f, 0.003f, Metal.Silver, Enamel.Crimson).At(knob)).Shadowless()
+            .Turning(new DragRotatorLegacy(), Axis.Forward, from: 0f, to: LeverSwing).Notched(0f, LeverSwing)
+            .Dragged(Drag.Up, degreesPerPixel: 0.1f).Gripped(radius: 0.007f, at: knob).Unhinted().Unsaved();
+
+        // The view's first close does not reach its parts.
+        lever.isActivated = false;
+        return lever;
+    }
+
+    /// <summary>Mounted backwards, so that the camera's own pitch makes it hang straight.</summary>
+    private static Node Chain(Node eyepiece) =>
+        eyepiece.Child("Shackle", new(0f, Radius + 0.018f, Plate + Length / 2f), new(0f, 180f, 0f)).Child("Chain", euler: new(Pitch, 0f, 0f)).Saved()
+            .Show(Fasteners.Chain(Spine.Lines((0f, 0f), (0f, 1.1f)), linkLength: 0.024f)).Shadowless();
+}

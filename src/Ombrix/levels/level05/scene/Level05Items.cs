@@ -1,0 +1,54 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level05Scenery;
+
+/// <summary>What the player finds in the clock and its table. Each model sits on z = 0 as it does in its socket.</summary>
+public static class Level05Items
+{
+    public const string Wheel = "Wheel05";
+    public const string Book = "PuzzleBook05";
+    public const string IvoryAcorn = PuzzleBook05.Content;
+    public const string AmberAcorn = "DragToolTwo05";
+    public const string Disk = "Disk05";
+    public const string StarHandle = "StarHandle05";
+    public const string Key = "Key05";
+
+    public const float WheelRadius = 0.019f;
+
+    public static Outline AcornPeg => Outline.Rect(0.008f, 0.008f);
+    public static Outline StarPeg => Outline.Star(5, 0.0125f, 0.006f);
+
+    public static Model WheelModel =>
+        Handles.Wheel(WheelRadius, spokes: 6, Metal.Silver) + Fasteners.Jewel(0.004f, Glass.Ruby).Raised(0.008f);
+
+    public static Model DiskModel =>
+        Drive.Disk.Outline.Plate(0.005f).Raised(0.0025f).In(Metal.Silver) + Panels.Medallion(0.022f, Symbols.Flower, Enamel.Crimson, Metal.Gold).Raised(0.005f);
+
+    public static Model StarHandleModel
+    {
+        get
+        {
+            var star = Outline.Star(5, 0.03f, 0.014f).Rounded(0.002f);
+            return StarPeg.Extrude(0.012f).In(Metal.Steel)
+                + (star.Plate(0.005f).In(Metal.Gold) + star.Offset(-0.0028f).Emboss(0.002f).Raised(0.0025f).In(Enamel.Blue)).Raised(0.013f)
+                + Fasteners.Jewel(0.005f, Ivory.Pearl).Raised(0.017f);
+        }
+    }
+
+    public static Model KeyModel(float length) => Keys.Key(length, Metal.Gold, cut: 5);
+
+    public static Model Acorn(Material nut) => AcornPeg.Extrude(0.008f).At(0f, 0f, 0.008f).In(Metal.Steel)
+        + (Profile.From(0.011f).Bead(0.002f).Cove(0.004f, -0.007f).Up(0.002f).Lathe().In(Metal.Brass) + Carving.Acorn(0.026f, nut, Metal.Brass).Up(0.007f)).Facing();
+
+    public static void Declare(Level level)
+    {
+        var onEnd = new Vector3(90f, 0f, 0f);
+        level.DeclareItem(Wheel, node => node.Show(WheelModel));
+        level.DeclareItem(Book, LockedBook.Puzzle, zoom: 0.8f);
+        level.DeclareItem(IvoryAcorn, node => node.Show(Acorn(Ivory.Polished)), onEnd);
+        level.DeclareItem(AmberAcorn, node => node.Show(Acorn(Glass.Amber)), onEnd);
+        level.DeclareItem(Disk, node => node.Show(DiskModel));
+        level.DeclareItem(StarHandle, node => node.Show(StarHandleModel));
+        level.DeclareItem(Key, node => node.Show(KeyModel(0.05f)));
+    }
+}
