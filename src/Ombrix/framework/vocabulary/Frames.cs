@@ -49,4 +49,12 @@ public static class Frames
         node.Add(size is { } given ? new BoxCollider { Size = given, Center = at } : new BoxCollider());
         return node;
     }
+
+    /// <summary>For what moves without end, and would have its shadow drawn anew in every frame.</summary>
+    public static Node Shadowless(this Node node)
+    {
+        foreach (var renderer in node.Below<MeshRenderer>(includeInactive: true))
+            renderer.CastsShadow = false;
+        return node;
+    }
 }

@@ -8,12 +8,4 @@ internal static class RoomDressing
         node.LocalScale *= factor;
         return node;
     }
-
-    /// <summary>For what moves without end, and would have the room's shadows drawn anew in every frame.</summary>
-    public static Node Shadowless(this Node node)
-    {
-        foreach (var renderer in node.Below<MeshRenderer>(includeInactive: true))
-            renderer.CastsShadow = false;
-        return node;
-    }
 }
