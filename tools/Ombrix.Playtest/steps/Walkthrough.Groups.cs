@@ -107,8 +107,10 @@ public abstract partial class Walkthrough
         if (!run.Options.Skips || groups.FindLast(group => group.CanSkip()) is not { } puzzle)
             return;
 
+        // A look may be all that a puzzle asks for.
         puzzle.Enter();
-        Player.Skip();
+        if (!puzzle.IsDone())
+            Player.Skip();
         AwaitOutcome(puzzle.IsDone, () => $"the skip was bought, but it did not {puzzle.What}");
         throw new GroupFinished(puzzle);
     }

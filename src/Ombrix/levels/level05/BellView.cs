@@ -3,12 +3,14 @@ namespace Cavorin;
 /// <summary>A bell that sinks down its thread as it is turned, and screws itself back once the handle behind it is taken.</summary>
 public sealed class BellView : View
 {
+    public const float Unscrewed = -0.035f;
+
     public required Pickable handlePickup;
     public required DragRotatorLegacy bellRot;
 
     public bool updateBell = true;
     public float startZ;
-    public float endZ = -0.035f;
+    public float endZ = Unscrewed;
     public bool handlePicked;
 
     private Node bell => bellRot.Node;

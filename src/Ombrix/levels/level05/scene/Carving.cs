@@ -14,12 +14,13 @@ internal static class Carving
         (-0.01f, 0f), (0.025f, 0f), (0.03f, 0.12f), (0.14f, 0.17f), (0.17f, 0.26f), (0.1f, 0.31f), (0.23f, 0.38f), (0.27f, 0.5f), (0.13f, 0.53f),
         (0.24f, 0.65f), (0.23f, 0.76f), (0.1f, 0.74f), (0.12f, 0.88f), (0.05f, 0.98f), (-0.01f, 1f)).Mirror().Rounded(0.02f);
 
+    public static Outline Veins { get; } = Outline.Polygon((-0.02f, 0f), (0.02f, 0f), (0f, 0.92f)) + Outline.Union(Enumerable.Range(0, 3)
+        .Select(i => Outline.Polygon((0f, 0.1f), (0.12f + 0.04f * i, 0.28f), (0f, 0.15f)).At(0f, 0.21f * i - 0.02f))).Mirror();
+
     public static Model Leaf(float length, Material? wood = null)
     {
-        var veins = Outline.Polygon((-0.02f, 0f), (0.02f, 0f), (0f, 0.92f))
-            + Outline.Union(Enumerable.Range(0, 3).Select(i => Outline.Polygon((0f, 0.1f), (0.12f + 0.04f * i, 0.28f), (0f, 0.15f)).At(0f, 0.21f * i - 0.02f))).Mirror();
         var thickness = 0.07f * length;
-        return (LeafShape.Scaled(length).Emboss(thickness, 0.06f * length) + veins.Scaled(length).Face(thickness + 0.0003f).Shaded(0.75f)).In(wood ?? Lime);
+        return (LeafShape.Scaled(length).Emboss(thickness, 0.06f * length) + Veins.Scaled(length).Face(thickness + 0.0003f).Shaded(0.75f)).In(wood ?? Lime);
     }
 
     /// <summary>Three leaves and two acorns, spreading along +y.</summary>
@@ -28,8 +29,8 @@ internal static class Carving
         + Acorn(0.26f * length, wood ?? Lime, Stained).Turned(z: 140f).Raised(0.1f * length).Mirror();
 
     public static Model Acorn(float height, Material nut, Material cup) =>
-        Profile.From(0.3f, 0.3f).Through((0.33f, 0.55f), (0.2f, 0.88f), (0.03f, 1f)).Scaled(height).Lathe().In(nut)
-        + Profile.From(0.08f).Through((0.3f, 0.12f), (0.38f, 0.4f)).Scaled(height).Reeded(10).In(cup);
+        Profile.From(0.29f, 0.3f).Through((0.31f, 0.6f), (0.24f, 0.84f), (0.05f, 0.96f)).To(0f, 1.06f).Scaled(height).Lathe().In(nut)
+        + Profile.From(0.08f).Through((0.3f, 0.1f), (0.37f, 0.36f)).Scaled(height).Lathe().In(cup);
 
     /// <summary>A clock's weight, hanging from the origin.</summary>
     public static Solid FirCone(float length) => Solid.Merge(Enumerable.Range(0, 10).Select(tier =>

@@ -41,7 +41,7 @@ internal sealed class ClockFace
             buttons = [Button(panel)],
         };
         View = Middle.Pinned("Clock Face", new(0f, -0.006f, 0f), local: ClockPuzzle.MechanismViewPlace + Axis.Up * 0.008f).Saved().Add(view)
-            .SeenFrom(distance: 0.64f, yaw: -10f, pitch: 6f)
+            .SeenFrom(distance: 0.64f, yaw: 14f, pitch: 7f)
             .SeenFrom(distance: 0.6f, pitch: 5f)
             .HotSpot(HotSpotSize, on: Middle);
     }
@@ -59,7 +59,7 @@ internal sealed class ClockFace
     private static RotatorLegacy Key(Node gable)
     {
         var key = gable.Pinned("Clock Key", KeyHole, local: new(0f, 0f, 0.2f), Frames.ZOut, scale: 1.6f);
-        key.Upright().Show(Level05Items.KeyModel(0.07f).Facing().Turned(z: -90f).Raised(0.012f));
+        key.Upright().Show(Level05Items.KeyModel(0.08f).Facing().Turned(z: -90f).Raised(0.016f));
         return key.Hinge(new RotatorLegacy(), Axis.Forward, opensTo: 180f, PartSounds.Key()).Gripped(radius: 0.02f, at: new(0f, 0f, 0.018f));
     }
 

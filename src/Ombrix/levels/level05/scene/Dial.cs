@@ -19,20 +19,20 @@ internal static class Dial
         front.Show(
             Outline.Ring(ZodiacInner - 0.0005f, HoursInner).Extrude(0.004f).Inlaid(Paint.Cream, numerals, Paint.Ink, 2f * ZodiacInner, 2f * ZodiacInner),
             (Outline.Ring(ZodiacInner + 0.0005f, ZodiacInner - 0.001f) + Outline.Ring(HoursInner + 0.0008f, HoursInner - 0.0006f)).Emboss(0.001f).Raised(0.004f).In(Metal.Brass),
-            sights.Extrude(0.0012f).Raised(0.0042f).In(Metal.Silver));
+            sights.Extrude(0.0012f).Raised(0.0042f).In(Ivory.Polished));
 
         var signs = Dials.Ring([.. Signs.Zodiac.Select(sign => sign.Scaled(0.0155f))], SignReach - 0.001f) + Dials.Ticks(12, ClockFace.Radius, 0.028f, 0.0008f).Turned(15f);
-        var worlds = Dials.Ring([.. Signs.Planets.Select(planet => planet.Scaled(0.026f))], PlanetReach - 0.001f) + Outline.Star(16, 0.024f, 0.012f);
-        var planets = Ring(front, "Planets", Outline.Circle(HoursInner - 0.0005f), Enamel.Midnight, worlds, notches: 8);
+        var worlds = Dials.Ring([.. Signs.Planets.Select(planet => planet.Scaled(0.026f))], PlanetReach - 0.001f) + Outline.Ring(0.025f, 0.0243f);
+        var planets = Ring(front, "Planets", Outline.Circle(HoursInner - 0.0005f), Enamel.Midnight, worlds, Paint.Of(new(0.22f, 0.42f, 0.7f)), notches: 8);
         var view = new ClockDialPuzzle
         {
             eyepieceView = eyepiece,
-            zodiacRot = Ring(front, "Zodiac", Outline.Ring(ClockFace.Radius - 0.001f, ZodiacInner), Enamel.Crimson, signs, notches: 12),
+            zodiacRot = Ring(front, "Zodiac", Outline.Ring(ClockFace.Radius - 0.001f, ZodiacInner), Enamel.Crimson, signs, Paint.Of(new(0.9f, 0.66f, 0.28f)), notches: 12),
             planetsRot = planets,
             planetsDrag = ThumbWheel(face.Middle, planets),
             dragSensitivity = 0.35f,
-            arrowSmallRot = Hand(front, "Moon Hand", length: 0.066f, Symbols.Moon, emblemAt: 0.028f, Metal.Silver, lift: 0.006f).StartingAt(20),
-            arrowBigRot = Hand(front, "Sun Hand", length: 0.071f, Symbols.Sun, emblemAt: 0.052f, Metal.Gold, lift: 0.009f).StartingAt(4),
+            arrowSmallRot = Hand(front, "Moon Hand", length: 0.068f, Symbols.Moon, emblemAt: 0.024f, Ivory.Polished, lift: 0.006f).StartingAt(20),
+            arrowBigRot = Hand(front, "Sun Hand", length: 0.071f, Symbols.Sun, emblemAt: 0.049f, Metal.Gold, lift: 0.009f).StartingAt(4),
         };
         return face.Middle.View("Dial", view).SeenFrom(distance: 0.52f, pitch: 2f).HotSpot(ClockFace.HotSpotSize);
     }
@@ -45,19 +45,21 @@ internal static class Dial
         return part;
     }
 
-    private static RotatorLegacy Ring(Node front, string name, Outline shape, Material ground, Outline marks, int notches)
+    private static RotatorLegacy Ring(Node front, string name, Outline shape, Material ground, Outline marks, Material paint, int notches)
     {
         var size = 2f * shape.Extent.Max.X;
-        var ring = front.Child(name).Show(shape.Extrude(0.003f).Inlaid(ground, marks, Paint.Of(new(0.9f, 0.66f, 0.28f)), size, size));
+        var ring = front.Child(name).Show(shape.Extrude(0.003f).Inlaid(ground, marks, paint, size, size));
         ring.Add(new MeshCollider { Meshes = [shape.Face(0.003f).ToMesh()] });
         return Turning(ring, notches, PartSounds.Ring()).Hinted(at: new(0f, -0.43f * size, 0f));
     }
 
-    private static RotatorLegacy Hand(Node front, string name, float length, Outline emblem, float emblemAt, Material metal, float lift)
+    private static RotatorLegacy Hand(Node front, string name, float length, Outline emblem, float emblemAt, Material material, float lift)
     {
-        var blade = Outline.Polygon((-0.0024f, -0.012f), (0.0024f, -0.012f), (0.0018f, length - 0.008f), (0f, length), (-0.0018f, length - 0.008f)) + Outline.Circle(0.006f);
-        var badge = (Solid.Disc(0.0115f, 0.0015f).In(Enamel.Black) + emblem.Fitted(0.019f, 0.019f).Emboss(0.0012f).Raised(0.0015f).In(metal)).Up(emblemAt);
-        var hand = front.Child(name, new(0f, 0f, -lift)).Show(blade.Extrude(0.0012f).In(metal), badge, Fasteners.Rivet(0.004f).Raised(0.001f));
+        var blade = Outline.Polygon((-0.001f, -0.014f), (0.003f, -0.014f), (0.002f, length - 0.009f), (0.0045f, length - 0.009f), (-0.0001f, length)).Mirror()
+            + Outline.Circle(0.007f);
+        var badge = (Solid.Disc(0.013f, 0.0014f).In(material) + Solid.Disc(0.0116f, 0.0016f).In(Enamel.Crimson)
+            + emblem.Fitted(0.02f, 0.02f).Emboss(0.001f).Raised(0.0016f).In(material)).Up(emblemAt);
+        var hand = front.Child(name, new(0f, 0f, -lift)).Show(blade.Extrude(0.0012f).In(material), blade.Offset(0.0007f).Face().In(Paint.Ink), badge, Fasteners.Rivet(0.004f).Raised(0.001f));
 
         // Each is held by its badge, and those pass each other, so neither hand can hide the other.
         return Turning(hand, Hours, PartSounds.Dial()).Gripped(new Vector3(0.028f, 0.028f, 0.004f), at: new(0f, emblemAt, 0f)).Hinted(at: new(0f, emblemAt, 0f));
@@ -67,7 +69,7 @@ internal static class Dial
     {
         var mount = middle.Child("Thumb Wheel", new(-0.151f, 0f, 0f)).Show(
             Keys.Socket(Outline.Rect(0.018f, 0.062f, 0.003f), rim: 0.004f, bed: Paint.Void),
-            Signs.Planets[5].Scaled(0.022f).Emboss(0.0015f).Up(0.05f).In(Metal.Gold));
+            Signs.Planets[3].Scaled(0.022f).Emboss(0.0015f).Up(0.05f).In(Metal.Gold));
         mount.Child("Knurl", new(0f, 0f, 0.022f)).Show(Profile.From(0.036f, -0.007f).Up(0.014f).Knurled(44).Turned(z: 90f), Metal.Silver)
             .Geared(Axis.Right, () => planets.currentAngle);
         return mount.Add(new DragArea { tapReact = false }).Gripped(new Vector3(0.04f, 0.09f, 0.03f));

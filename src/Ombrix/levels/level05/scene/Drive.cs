@@ -24,7 +24,7 @@ internal sealed class Drive
         var output = Disk.Meshing(teeth: 22, direction: -150f);
         var coupling = SlidingCoupling(face);
         var connector = face.Pinned("Connector", new(Disk.Centre, GearPlane), axes: Frames.ZUp).Saved();
-        face.Show(Keys.Socket(Disk.Outline, rim: 0.0012f, Metal.Silver, Cloth.RedVelvet).At(Disk.Centre, Depth - 0.001f), Solid.Disc(0.003f, 0.008f).At(Disk.Centre, Depth).In(Metal.Steel));
+        face.Show(Keys.Socket(Disk.Outline, rim: 0.0012f, Metal.Silver, Paint.Void).At(Disk.Centre, Depth - 0.001f), Solid.Disc(0.004f, 0.008f).At(Disk.Centre, Depth).In(Metal.Steel));
 
         Running = [Spin(face.Child("Barrel", new(Barrel.Centre, GearPlane)), Barrel, Barrel.Wheel(Metal.Brass)), Spin(face.Child("Fly", new(Fly.Centre, GearPlane)), Fly, Fly.Wheel(Metal.Steel))];
         Driven =
@@ -84,11 +84,11 @@ internal sealed class Drive
             .Show(Solid.Disc(0.009f, 0.012f).At(0f, 0f, 0.012f), Metal.Steel);
         var disc = (Outline.Circle(radius - 0.002f) + Outline.Circle(0.0026f).At(0f, radius - 0.002f).Around(26)) - Outline.Rect(0.1f, 0.1f).At(0f, 0.05f + flat);
         var model = disc.Extrude(0.004f).In(Metal.Brass) + disc.Offset(-0.005f).Emboss(0.0008f).Raised(0.004f).In(Enamel.Crimson)
-            + (Sun.At(0f, flat) & disc).Emboss(0.0016f).Raised(0.0045f).In(Ivory.Polished) + Handles.Knob(0.005f).At(0f, -0.014f, -0.004f);
+            + (Sun.At(0f, flat) & disc.Offset(-0.001f)).Emboss(0.0016f).Raised(0.0045f).In(Ivory.Polished) + Handles.Knob(0.004f).At(0f, -0.02f, -0.004f);
         return mount.Child(name).Show(model).Dial(new RotatorLegacy(), Axis.Back, notches: 8).StartingAt(startsAt).Gripped(radius: 0.032f);
     }
 
-    private static Outline Sun => Symbols.Sun.Scaled(0.036f);
+    private static Outline Sun => Symbols.Sun.Scaled(0.058f);
 
     private static DragRotator Door(Node face, string name, float side)
     {

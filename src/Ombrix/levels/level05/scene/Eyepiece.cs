@@ -10,7 +10,8 @@ internal static class Eyepiece
 
     private const float Reach = 0.98f, Pitch = 8f;
     private const float Plate = 0.128f, Aperture = 0.0345f, Radius = 0.053f, Length = 0.085f;
-    private const float LeverSwing = 30f, LeverReach = 0.044f;
+    private const float LeverSwing = 30f, LeverReach = 0.0445f;
+    private const float Loupe = 5f;
 
     public static EyepieceView Build(Node content, Sky sky)
     {
@@ -26,7 +27,8 @@ internal static class Eyepiece
             eyepieceContainer = eyepiece,
             followCam = eyepiece.Child("Eye"),
             tabletFollowPos = eyepiece.Child("Tablet Eye", new(0f, 0f, -0.012f)),
-            tabletClockToHide = eyepiece.Child("Watch", new(-LeverReach, 0f, Plate - 0.003f)).Show(Panels.Medallion(0.0062f, Symbols.Hourglass, Enamel.Midnight)).Shadowless(),
+            tabletClockToHide = eyepiece.Child("Emblem", new(-LeverReach, 0f, Plate))
+                .Show(Panels.Medallion(0.026f, Symbols.Hourglass, Enamel.Crimson, Metal.Gold).Scaled(1f / Loupe)).Shadowless(),
             camZoomedPos = eyepiece.Child("Zoomed Mark", new(0f, 0f, Plate)),
             zoomRot = Lever(eyepiece),
             eyepieceFade = fade,
@@ -55,19 +57,27 @@ internal static class Eyepiece
 
     private static Model Barrel()
     {
-        var scale = Dials.Ticks(72, Aperture + 0.0045f, 0.002f, 0.0003f) + Dials.Ticks(12, Aperture + 0.006f, 0.0035f, 0.0006f) + Outline.Ring(0.0492f, 0.0488f)
-            + (Scrollwork.Wreath(0.0447f, 0.007f, lengths: 8) - Outline.Sector(0.06f, -32f, 32f));
-        var signs = Outline.Rect(0.005f, 0.0012f).At(Polar.At(LeverReach, -26f)) + Outline.Rect(0.005f, 0.0012f).Around(4).At(Polar.At(LeverReach, 26f));
-        var track = Spine.Arc(LeverReach, -LeverSwing / 2f, LeverSwing / 2f).Stroke(0.0026f);
-        var plate = Outline.Ring(Radius - 0.002f, Aperture).Extrude(0.002f, 0.0004f).Engraved(Metal.OldBrass, scale, 2f * Radius, 2f * Radius)
-            + (signs + track).Face(0.0022f).In(Paint.Ink) + Solid.Torus(Aperture + 0.0004f, 0.0009f).Facing().Raised(0.002f).In(Metal.Gold);
-
         // It widens towards the far end, so that it stays out of the picture.
-        var tube = Profile.From(Radius - 0.003f, -0.003f).Out(0.003f).Bead(0.006f).Up(Length - 0.012f, 0.007f).Bead(0.009f).In(0.003f).LatheRing();
+        var tube = Profile.From(Radius - 0.003f, 0.003f).Out(0.003f).Up(Length - 0.012f, 0.007f).Bead(0.009f).In(0.003f).LatheRing();
         var sleeve = Profile.From(Radius + 0.0022f, 0.016f).Up(0.046f, 0.0046f).In(0.002f).LatheRing();
         var stars = Symbols.Star.Scaled(0.016f).Emboss(0.0015f).Turned(x: -5.5f).Wrapped(Radius + 0.0044f).Up(0.039f).Around(10);
         var eye = Solid.Torus(0.009f, 0.0022f).Facing().At(0f, Radius + 0.013f, Length / 2f);
-        return (plate + ((tube + stars).In(Metal.Brass) + sleeve.In(Enamel.Midnight)).Turned(x: 90f) + eye.In(Metal.Brass)).At(0f, 0f, Plate);
+        return (FacePlate() + ((tube + stars).In(Metal.Brass) + sleeve.In(Enamel.Midnight)).Turned(x: 90f) + eye.In(Metal.Brass)).At(0f, 0f, Plate);
+    }
+
+    /// <summary>It fills the screen, so it is made large, which gives it finer detail, and then shrunk.</summary>
+    private static Model FacePlate()
+    {
+        const float inner = Loupe * Aperture, outer = Loupe * Radius, middle = Loupe * LeverReach;
+        var stars = Symbols.Star.Scaled(0.017f).At(0f, middle).Around(24) + Outline.Circle(0.0022f).At(0f, middle).Turned(7.5f).Around(24)
+            - Outline.Sector(outer, -36f, 36f) - Outline.Sector(outer, 169f, 191f);
+        var signs = Outline.Rect(0.02f, 0.004f).At(Polar.At(middle, -27f)) + Outline.Rect(0.02f, 0.004f).Around(4).At(Polar.At(middle, 27f));
+        var track = Keys.Socket(Spine.Arc(middle, -LeverSwing / 2f, LeverSwing / 2f).Stroke(0.01f), rim: 0.003f, bed: Paint.Void);
+        var scale = Outline.Ring(inner + 0.024f, inner).Extrude(0.005f).In(Metal.Brass) + Dials.Bezel(inner, 0.008f, Metal.Gold).Raised(0.005f)
+            + (Dials.Ticks(120, inner + 0.022f, 0.007f, 0.001f) + Dials.Ticks(24, inner + 0.022f, 0.012f, 0.002f)).Face(0.0055f).In(Paint.Ink);
+        var rim = Profile.From(outer, -0.016f).Up(0.02f).Bead(0.012f).In(0.012f).Cove(0.004f, -0.004f).Down(0.018f).LatheRing().Facing();
+        return (Outline.Ring(outer, inner).Face().In(Enamel.Midnight) + (stars + signs).Emboss(0.003f).In(Metal.Gold) + track + scale + rim.In(Metal.Brass))
+            .Scaled(1f / Loupe);
     }
 
     private static Node Shutter(Node eyepiece, int index)
@@ -80,8 +90,8 @@ internal static class Eyepiece
 
     private static DragRotatorLegacy Lever(Node eyepiece)
     {
-        var knob = new Vector3(Polar.At(LeverReach, -LeverSwing / 2f), -0.002f);
-        var lever = eyepiece.Child("Zoom Lever", new(0f, 0f, Plate)).Show(Handles.KnurledKnob(0.0042f, 0.003f, Metal.Silver, Enamel.Crimson).At(knob)).Shadowless()
+        var knob = new Vector3(Polar.At(LeverReach, -LeverSwing / 2f), -0.001f);
+        var lever = eyepiece.Child("Zoom Lever", new(0f, 0f, Plate)).Show(Handles.KnurledKnob(0.021f, 0.015f, Metal.Silver, Enamel.Crimson).Scaled(1f / Loupe).At(knob)).Shadowless()
             .Turning(new DragRotatorLegacy(), Axis.Forward, from: 0f, to: LeverSwing).Notched(0f, LeverSwing)
             .Dragged(Drag.Up, degreesPerPixel: 0.1f).Gripped(radius: 0.007f, at: knob).Unhinted().Unsaved();
 

@@ -37,8 +37,13 @@ public static class Level05Items
 
     public static Model KeyModel(float length) => Keys.Key(length, Metal.Gold, cut: 5);
 
-    public static Model Acorn(Material nut) => AcornPeg.Extrude(0.008f).At(0f, 0f, 0.008f).In(Metal.Steel)
-        + (Profile.From(0.011f).Bead(0.002f).Cove(0.004f, -0.007f).Up(0.002f).Lathe().In(Metal.Brass) + Carving.Acorn(0.026f, nut, Metal.Brass).Up(0.007f)).Facing();
+    public static Model Acorn(Material nut)
+    {
+        var scales = Enumerable.Range(0, 4).Select(row =>
+            Solid.Sphere(0.0019f).At(0f, 0.0045f + 0.0028f * row, 0.0115f * MathF.Pow(0.35f + 0.2f * row, 0.45f)).Around(10 + 3 * row));
+        var knob = Carving.Acorn(0.031f, nut, Metal.Bronze).Up(0.003f) + (Solid.Merge(scales) + Solid.Cylinder(0.003f, 0.005f)).In(Metal.Bronze);
+        return AcornPeg.Extrude(0.008f).At(0f, 0f, 0.008f).In(Metal.Steel) + knob.Facing();
+    }
 
     public static void Declare(Level level)
     {

@@ -39,7 +39,7 @@ public static class Level05Scene
         BookPile.Build(study);
         Study.LayCard(study, eyepiece);
         Level05Items.Declare(level);
-        stage.Open(level, OrbitSettings.Around(distance: 2.3f, height: 0.32f, pitch: 13f, yaw: 198f, maxPitch: 45f));
+        stage.Open(level, OrbitSettings.Around(distance: 2.35f, height: 0.305f, pitch: 11f, yaw: 198f, maxPitch: 45f));
         level.gameCamera.mainCamera.CullingMask &= ~EyepieceView.MiniatureLayers;
     }
 }

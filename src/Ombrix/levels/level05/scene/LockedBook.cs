@@ -27,6 +27,13 @@ internal static class LockedBook
         };
     }
 
+    private static Model Endpaper()
+    {
+        var bookplate = Borders.Lines(Borders.Cartouche(0.09f, 0.13f, 0.008f), 0.0012f) + Outline.Text("EX LIBRIS", 0.008f).At(0f, -0.042f)
+            + (Carving.LeafShape - Carving.Veins).Scaled(0.075f).At(0f, -0.026f);
+        return Outline.Rect(Width - 0.012f, Height - 0.012f).Face().In(Paper.Parchment) + bookplate.Face(0.0005f).In(Paint.Green);
+    }
+
     private static (Node Cover, Node Blocker, Node Clasp, Node Tip, Node Acorn) Pieces(Node node)
     {
         var board = Outline.Rect(Width, Height, 0.003f);
@@ -42,7 +49,7 @@ internal static class LockedBook
         var tooling = (Scrollwork.Corners(Width - 0.014f, Height - 0.014f, 0.036f) + board.Offset(-0.003f).Border(0.0015f)).Emboss(0.001f).In(Metal.Brass)
             + Carving.Leaf(0.04f, Metal.Brass).Up(0.038f).MirrorY() + Outline.Ring(0.0335f, 0.032f).Face().In(Metal.Brass);
         var cover = node.Child("Cover", new(-Width / 2f, 0f, Front + Board))
-            .Show((board.Plate(Board).Raised(Board / 2f).In(Leather.Oxblood) + tooling.Raised(Board) + board.Offset(-0.006f).Face().Turned(y: 180f).In(Paper.Cream)).At(Width / 2f, 0f));
+            .Show((board.Plate(Board).Raised(Board / 2f).In(Leather.Oxblood) + tooling.Raised(Board) + Endpaper().Turned(y: 180f)).At(Width / 2f, 0f));
 
         var bar = (Outline.Circle(0.012f) + Outline.Rect(0.062f, 0.012f, 0.006f)).Filleted(0.008f).Extrude(0.003f).Raised(0.004f) + Solid.Disc(0.006f, 0.004f);
         var blocker = cover.Child("Turn-piece", new(Width / 2f, 0f, -Board)).Show(bar.In(Metal.Silver), Fasteners.Jewel(0.006f, Glass.Emerald).Raised(0.007f));

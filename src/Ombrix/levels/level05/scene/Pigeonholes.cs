@@ -17,7 +17,7 @@ internal static class Pigeonholes
 
     public static CompartmentsPuzzle Build(Node face)
     {
-        var sprays = Carving.Spray(0.036f).Turned(z: -90f).At(-0.164f, 0.066f, Field).MirrorY() + Carving.Leaf(0.03f).At(-0.153f, 0.002f, Field).MirrorY();
+        var sprays = Carving.Leaf(0.04f).At(-0.152f, 0.012f, Field).MirrorY() + Carving.Leaf(0.036f).At(-0.152f, 0.058f, Field).MirrorY();
         face.Show(
             Cabinet.Panel(Cabinet.WideFace, Outline.Circle(WindowRadius).At(Window.XY())),
             (Dials.Bezel(WindowRadius, 0.009f) + Scrollwork.Wreath(0.059f, 0.015f).Emboss(0.0012f).In(Metal.Brass)).At(Window.WithZ(Field)),

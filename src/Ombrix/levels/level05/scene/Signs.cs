@@ -29,7 +29,7 @@ internal static class Signs
     public static IReadOnlyList<Outline> Planets { get; } =
     [
         Globe - Outline.Circle(0.09f).At(0.12f, 0.1f) - Outline.Circle(0.06f).At(-0.14f, 0.02f) - Outline.Circle(0.05f).At(0.03f, -0.18f),
-        Outline.Circle(0.18f).At(-0.22f, -0.22f) + Outline.Polygon((-0.36f, -0.11f), (0.2f, 0.42f), (0.04f, 0.14f), (0.42f, 0.42f), (0.14f, 0.04f), (0.42f, 0.2f), (-0.11f, -0.36f)),
+        Symbols.Star.Scaled(0.5f).At(-0.18f, -0.18f) + Pen("M0 0L8 8|M-3 3L1 8|M3-3L8 1", line: 0.06f),
         Globe - Outline.Rect(1f, 0.05f).Row(3, 0f, 0.16f),
         Outline.Circle(0.22f) + Outline.Circle(0.08f).At(0f, 0.38f).Around(3),
         Globe.Border(0.05f) + Outline.Ellipse(0.16f, 0.33f).Border(0.04f) + Outline.Rect(0.64f, 0.04f),

@@ -24,9 +24,10 @@ internal sealed class Sky
         var middle = Node.Child("Heavens", heart, new(0f, 180f, 0f));
         Stars(middle);
         Omens(middle);
-        var dancer = middle.Child("Dancer", new(0f, -0.035f, 0f)).Show(Carving.Dancer(Glow.Of(new(0.3f, 0.55f, 1f), 1.2f)).Scaled(2f));
+        var dancer = middle.Child("Dancer", new(0f, -0.035f, 0f)).Show(Carving.Dancer(Glow.Of(new(0.2f, 0.4f, 1f), 0.7f)).Scaled(2f));
         middle.Show(Solid.Sphere(0.055f).Up(-0.09f), Glow.Of(new(0.08f, 0.5f, 0.7f), 1.3f))
             .Show((Solid.Torus(0.057f, 0.0012f).Facing().Around(3) + Solid.Torus(0.057f, 0.0016f)).Up(-0.09f), Gilt);
+        Omen(middle, "Aura", new(0f, -0.02f, 0f), Halo(0.4f, new(0.03f, 0.11f, 0.24f)));
 
         Mobile = content.Child("Mobile").Saved();
         Time = content.Child("Time").Add(new TimeController
@@ -41,6 +42,7 @@ internal sealed class Sky
         night = content.Child("Night", Centre);
         night.Active = false;
         night.Add(new Atmosphere { Backdrop = new(0.002f, 0.003f, 0.012f), Sky = Nebula });
+        night.Add(new PostVolume { Priority = 1, Bloom = 2f });
         Lighting.Lamp(night, new(0.3f, 0.4f, 0.6f), Lighting.Warm, 2.4f, range: 3f);
         Lighting.Lamp(night, new(-0.4f, 0.2f, -0.6f), Lighting.Cool, 2.4f, range: 3f);
     }
@@ -55,7 +57,7 @@ internal sealed class Sky
     {
         var drift = uv + 0.03f * new Vector2(Cloud(uv, 24, 12, 2, 3), Cloud(uv, 24, 12, 2, 7));
         float violet = Ramp(0.42f, 0.8f, Cloud(drift, 20, 10, 4)), teal = Ramp(0.45f, 0.85f, Cloud(drift, 16, 8, 4, 11));
-        return new(0.004f + 0.075f * violet, 0.006f + 0.012f * violet + 0.06f * teal, 0.025f + 0.11f * violet + 0.1f * teal);
+        return new(0.002f + 0.045f * violet, 0.003f + 0.008f * violet + 0.035f * teal, 0.014f + 0.06f * violet + 0.06f * teal);
     });
 
     public void Show(bool isLooking)
@@ -66,14 +68,24 @@ internal sealed class Sky
 
     private static Material Shining(Color color) => new() { Name = "Shining", Color = Color.Black, Emission = color, Unlit = true };
 
+    private static Model Halo(float radius, Color color)
+    {
+        var haze = Painting.Of("Halo", 0.1f, 0.1f, brush => brush.Fill(Outline.Circle(0.02f), Color.White, softness: 0.011f));
+        return Outline.Circle(radius).Face(-0.06f).Mapped(2f * radius, 2f * radius).In(haze with { Color = color, Blend = Blend.Additive, Unlit = true });
+    }
+
     private static void Stars(Node middle)
     {
-        const int count = 1500;
+        const int count = 2600;
         var stars = Enumerable.Range(0, count).Select(i =>
         {
             float Dice(int n) => RecipeKey.Of().With(i, n).Fraction;
-            var spark = i % 14 == 0 ? Outline.Star(4, 0.04f, 0.005f) : Outline.Regular(4, 0.004f + 0.006f * Dice(1) * Dice(2));
-            return spark.Face().At(0f, 0f, 2.2f + 1.2f * Dice(3)).Turned(x: 85f * Dice(4) - 30f, y: 360f * Dice(5));
+            var spark = i % 22 == 0 ? Outline.Star(4, 0.04f, 0.005f) : Outline.Regular(4, 0.003f + 0.005f * Dice(1) * Dice(2));
+
+            // Every other one belongs to a milky way, which winds twice up and down on its way round.
+            var bearing = 360f * Dice(5);
+            var dip = i % 2 == 0 ? 85f * Dice(4) - 30f : 8f + 20f * Maths.Sin(2f * bearing) + 9f * (Dice(4) + Dice(6) - 1f);
+            return spark.Face().At(0f, 0f, 2.2f + 1.2f * Dice(3)).Turned(x: dip, y: bearing);
         });
         middle.Child("Stars").Show(Solid.Merge(stars), Starlight).Layer = EyepieceView.StarLayer;
         middle.Child("Stardust").Add(new ParticleEffect
@@ -96,29 +108,31 @@ internal sealed class Sky
         var band = Outline.Ring(0.49f, 0.487f) + Outline.Ring(0.452f, 0.45f) + Dials.Ticks(96, 0.49f, 0.014f, 0.002f) + Symbols.Star.Scaled(0.022f).At(0f, 0.465f).Around(12);
         middle.Child("Ecliptic", new(0f, -0.04f, 0f), new(-6f, 0f, 0f)).Show(band.Face().Flat(), Shining(new(0.9f, 0.55f, 0.16f)) with { TwoSided = true });
         return [.. planets.Select((planet, i) => middle.Child("Orbit", new(0f, -0.06f, 0f), new(-10f, 0f, planet.Tilt)).Show(Solid.Torus(planet.Radius, 0.0014f), Gilt)
-            .Child("Planet", euler: new(0f, 100f * i, 0f)).Show(Solid.Sphere(planet.Size).At(planet.Radius, 0f), planet.Stone)
+            .Child("Planet", euler: new(0f, 100f * i, 0f)).Show(Solid.Sphere(planet.Size).At(planet.Radius, 0f), planet.Stone with { Emission = planet.Stone.Emission * 0.3f })
             .Add(new IdleRotator { rotSpeed = planet.Speed }))];
     }
 
     private static void Omens(Node middle)
     {
         Outline Hour(float angle, float height) => Outline.Text($"{angle / HourAngle:0}", height);
-        var sight = Signs.Sight.Scaled(0.25f).Face().In(Shining(new(1.1f, 1.2f, 1.4f)));
+        var sight = Signs.Sight.Scaled(0.24f).Offset(-0.002f).Emboss(0.004f).In(Metal.Silver with { Emission = new(0.35f, 0.4f, 0.55f) });
 
-        var rays = Outline.Star(16, 0.14f, 0.07f).Face().In(Shining(new(2.2f, 0.75f, 0.1f))) + Outline.Star(16, 0.11f, 0.07f).Turned(11.25f).Face(0.002f).In(Shining(new(2.6f, 1.4f, 0.25f)));
-        Omen(middle, "Sun", new(-0.27f, 0.2f, 0.16f), rays + Outline.Circle(0.076f).Face(0.004f).In(Shining(new(1.5f, 1f, 0.3f)))
-            + Hour(ClockDialPuzzle.BigHandSolved, 0.075f).Face(0.006f).In(Paint.Void));
+        var flame = Spine.Through((0f, 0.07f), (0.007f, 0.092f), (-0.005f, 0.112f), (0.002f, 0.135f)).Stroke(0.024f, 0.014f, 0.001f);
+        var rays = flame.Around(12).Face().In(Shining(new(2f, 0.42f, 0.04f))) + Halo(0.3f, new(0.9f, 0.28f, 0.04f))
+            + Outline.Star(12, 0.15f, 0.04f).Turned(15f).Face(-0.002f).In(Shining(new(2f, 1.05f, 0.18f)));
+        Omen(middle, "Sun", new(-0.27f, 0.2f, 0.16f), rays + Outline.Circle(0.076f).Face(0.004f).In(Glow.Of(new(1f, 0.55f, 0.1f), 1f))
+            + Hour(ClockDialPuzzle.BigHandSolved, 0.088f).Face(0.006f).In(Paint.Void));
 
         var crescent = Outline.Circle(0.115f) - Outline.Circle(0.098f).At(0.045f, 0.018f);
-        Omen(middle, "Moon", new(0.28f, 0.2f, 0.16f), crescent.Emboss(0.01f, 0.02f).In(Glow.Of(new(0.75f, 0.85f, 1f), 1.6f))
+        Omen(middle, "Moon", new(0.28f, 0.2f, 0.16f), crescent.Emboss(0.01f, 0.02f).In(Glow.Of(new(0.55f, 0.7f, 1f), 1.1f)) + Halo(0.26f, new(0.12f, 0.2f, 0.5f))
             + Hour(ClockDialPuzzle.SmallHandSolved, 0.095f).At(0.035f, 0.012f).Face().In(Shining(new(1.3f, 1.45f, 1.8f))));
 
         var stars = Outline.Union(Signs.ArcherStars.Select(star => Outline.Star(4, 0.12f, 0.035f).At(star)));
-        Omen(middle, "Archer", new(-0.23f, -0.21f, -0.17f), sight + Signs.Archer(line: 0.04f).Scaled(0.16f).Face().In(Shining(new(0.3f, 1.1f, 1.8f)))
+        Omen(middle, "Archer", new(-0.23f, -0.21f, -0.17f), sight + Halo(0.22f, new(0.02f, 0.2f, 0.35f)) + Signs.Archer(line: 0.04f).Scaled(0.16f).Face().In(Shining(new(0.3f, 1.1f, 1.8f)))
             + stars.Scaled(0.16f).Face(0.002f).In(Starlight));
 
         var rings = (Outline.Ring(0.1f, 0.086f) + Outline.Ring(0.082f, 0.068f)).Face().In(Shining(new(1.3f, 0.9f, 0.45f)));
-        Omen(middle, "Ringed Planet", new(0.23f, -0.21f, -0.17f), sight + Solid.Sphere(0.05f).In(Glow.Of(new(1f, 0.5f, 0.2f), 0.9f)) + rings.Turned(x: 70f).Turned(z: 20f));
+        Omen(middle, "Ringed Planet", new(0.23f, -0.21f, -0.17f), sight + Halo(0.22f, new(0.3f, 0.08f, 0.2f)) + Solid.Sphere(0.05f).In(Glow.Of(new(1f, 0.35f, 0.1f), 0.6f)) + rings.Turned(x: 70f).Turned(z: 20f));
     }
 
     /// <summary>It always faces the eye, so that it can be read from wherever the eyepiece has been taken.</summary>

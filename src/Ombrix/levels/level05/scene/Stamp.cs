@@ -10,7 +10,7 @@ internal sealed class Stamp
     private const float HammerTravel = HammerScale * (MechanismController.HammerDown - MechanismController.HammerRest);
     private const float HammerPivot = SlotReach - HammerLength - HammerTravel;
     private const float ReloadReach = 0.02f;
-    private static readonly Material Ruby = Glass.Ruby with { Emission = new(0.7f, 0.02f, 0.02f) };
+    private static readonly Material Ruby = Glass.Ruby with { Emission = new(0.22f, 0.002f, 0.004f) };
 
     public Stamp(Node node)
     {

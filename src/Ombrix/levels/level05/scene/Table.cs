@@ -22,7 +22,7 @@ internal sealed class Table
         table.Child("Floor", new(0f, -Tables.Height - 0.1f, 0f)).Add(new BoxCollider { Size = new(6f, 0.2f, 6f), StopsRays = false });
     }
 
-    public static Material Timber => Wood.Walnut;
+    public static Material Timber { get; } = Wood.Polished("Smoked walnut", new(0.06f, 0.027f, 0.015f)) with { Coat = 0.15f };
 
     public Node Apron { get; }
     public Node Well { get; }
