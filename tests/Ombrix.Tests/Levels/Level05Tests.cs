@@ -129,7 +129,8 @@ public sealed class Level05Tests : IDisposable
     public void TheDialGoesByWhereItsPartsPointWhicheverWayTheyWereTurned(float sun, float moon, float zodiac, float planets, bool isSolved)
     {
         var dial = level.clockDialPuzzle;
-        foreach (var (part, angle) in new[] { (dial.arrowBigRot, sun), (dial.arrowSmallRot, moon), (dial.zodiacRot, zodiac), (dial.planetsRot, planets) })
+        RotatorLegacy[] parts = [dial.arrowBigRot, dial.arrowSmallRot, dial.zodiacRot, dial.planetsRot];
+        foreach (var (part, angle) in parts.Zip([sun, moon, zodiac, planets]))
         {
             part.targetAngle = angle;
             part.DoManualSnap();

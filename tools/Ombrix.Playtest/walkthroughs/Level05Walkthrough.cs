@@ -84,7 +84,8 @@ public sealed class Level05Walkthrough : Walkthrough<Level05>
         });
 
         bool IsComingUp(ClockPuzzleSlot slot) =>
-            clock.mechanismController.IsReady && clock.puzzleContainer.PointToLocal(slot.Node.Position) is { Y: > 0f, X: > -0.014f and < -0.008f };
+            clock.mechanismController.IsReady
+                && clock.puzzleContainer.PointToLocal(slot.Node.Position) is { Y: > 0f, X: > -0.014f and < -0.008f };
     }
 
     private void ReadSky(EyepieceView eyepiece)

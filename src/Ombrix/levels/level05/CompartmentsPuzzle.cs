@@ -1,6 +1,7 @@
 namespace Cavorin;
 
-/// <summary>Pigeonholes behind an iris, moved past its window by two sliders. One holds the disk; only a skip marks the puzzle complete.</summary>
+/// <summary>Pigeonholes behind an iris, moved past its window by two sliders.</summary>
+/// <remarks>Finding the disk does not mark the puzzle complete: only a skip does.</remarks>
 public sealed class CompartmentsPuzzle : Puzzle
 {
     public const int DiskNotch = 3;

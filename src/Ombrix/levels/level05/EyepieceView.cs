@@ -1,6 +1,6 @@
 namespace Cavorin;
 
-/// <summary>The eyepiece: the camera flies into it, carries it round the clock and sees a sky through it. The first look completes it.</summary>
+/// <summary>The eyepiece, which the camera carries round the clock to see a sky through it; one look completes it.</summary>
 public sealed partial class EyepieceView : Puzzle
 {
     public const int SkyLayer = 10, StarLayer = 16;
@@ -211,5 +211,6 @@ public sealed partial class EyepieceView : Puzzle
     private void AimViewCamera() => (viewCamera.Position, viewCamera.Rotation) = (followCam.Position, followCam.Rotation);
 
     private void PlaceMiniature(float scale, Vector3 place) =>
-        (geometryContainer.LocalScale, geometryContainer.LocalPosition, geometryContainer.LocalRotation) = (new(scale), place, Quaternion.Identity);
+        (geometryContainer.LocalScale, geometryContainer.LocalPosition, geometryContainer.LocalRotation) =
+            (new(scale), place, Quaternion.Identity);
 }

@@ -1,6 +1,6 @@
 namespace Cavorin;
 
-/// <summary>The cuckoo clock: its cabinet yields the key to its face, its face calls down an eyepiece, and the sky in that sets the dial.</summary>
+/// <summary>The cuckoo clock: its cabinet yields a key, its face calls down an eyepiece, and the sky in that sets the dial.</summary>
 public sealed class Level05 : Level
 {
     public required BackDoors backDoorsView;

@@ -42,7 +42,8 @@ public sealed class Level05Sounds : SoundSheet
         Add("use-mechanicalwheel", Foley.Seat(Brass, 0.06f));
         Add("use-handle2", Foley.Seat(Brass, 0.08f));
         Add(TableOpens, Foley.Latch(Timber, 0.12f).And(Foley.Drawer(Timber, 0.35f, 2.6f), at: 0.5f));
-        Add("figure-raiseup", Foley.Machine(Brass, 0.07f, 2f).And(Foley.Tune(Instrument.MusicBox, "D5 F5 A5 D6 - A5 A#5 G5 A5", 0.26f), at: 0.6f));
+        Add("figure-raiseup",
+            Foley.Machine(Brass, 0.07f, 2f).And(Foley.Tune(Instrument.MusicBox, "D5 F5 A5 D6 - A5 A#5 G5 A5", 0.26f), at: 0.6f));
     }
 
     private void AddClock()
@@ -51,8 +52,10 @@ public sealed class Level05Sounds : SoundSheet
         Add("use-smallkey", Foley.Seat(Steel, 0.03f));
         Add("smallkeypullout-clockface-flip", Foley.Slide(Steel, 0.03f, 0.5f).And(Foley.Machine(Brass, 0.24f, 2f), at: 1.25f));
         Add("clockface-work-loop", Foley.Gears(Brass, 0.2f, 2f).And(Foley.Clockwork(0.05f, 2f, perSecond: 4f)).Quieter(4f).Looped());
-        Add("clockface-mechanism-hitfail", Foley.Whoosh(0.15f).And(Foley.Knock(Steel, 0.07f), at: 0.15f).And(Foley.Ratchet(Steel, 0.02f, 0.4f), at: 0.25f));
-        Add("clockface-mechanism-hitsuccess", Foley.Click(Crystal).And(Foley.Chime("A5 D6")).And(Foley.Gears(Brass, 0.04f, 1.1f).Quieter(4f), at: 0.6f));
+        Add("clockface-mechanism-hitfail",
+            Foley.Whoosh(0.15f).And(Foley.Knock(Steel, 0.07f), at: 0.15f).And(Foley.Ratchet(Steel, 0.02f, 0.4f), at: 0.25f));
+        Add("clockface-mechanism-hitsuccess",
+            Foley.Click(Crystal).And(Foley.Chime("A5 D6")).And(Foley.Gears(Brass, 0.04f, 1.1f).Quieter(4f), at: 0.6f));
         Add("clockface-flip", Foley.Chime("D5 F5 A5 D6").And(Foley.Machine(Brass, 0.24f, 2f), at: 1.4f));
         Add("eyepiece-hang", Foley.Chain(Brass, 0.04f, 1.4f).And(Foley.Shimmer(2.5f).Quieter(3f), at: 0.8f));
         Add("eyepiece-zoomview", Foley.Click(Brass, 0.02f).And(Foley.Whoosh(0.5f, 300f, 900f)).And(Foley.Shimmer(0.9f).Quieter(6f)));

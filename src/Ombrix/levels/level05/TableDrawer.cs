@@ -74,7 +74,8 @@ public sealed class TableDrawer : View
 
     public void WheelPlaced() => wheelRot.SwitchOn();
 
-    public void UpdateBars() => metalBars.OrNull()?.LocalPosition = barsStartPos.WithX(float.Lerp(barsStartPos.X, barsEndX, wheelRot.currentProgress));
+    public void UpdateBars() =>
+        metalBars.OrNull()?.LocalPosition = barsStartPos.WithX(float.Lerp(barsStartPos.X, barsEndX, wheelRot.currentProgress));
 
     public void OnItemCollected()
     {

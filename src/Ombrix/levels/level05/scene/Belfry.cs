@@ -11,7 +11,8 @@ internal static class Belfry
     public static BellView Build(Node face)
     {
         var arch = Outline.Arch(0.124f, 0.2f).At(0f, -0.002f);
-        var garland = Enumerable.Range(0, 4).Select(i => Carving.Leaf(0.048f).Turned(y: 8f).Turned(z: i % 2 == 0 ? -12f : 12f).At(0.089f, -0.1f + 0.04f * i, -0.004f));
+        var garland = Enumerable.Range(0, 4)
+            .Select(i => Carving.Leaf(0.048f).Turned(y: 8f).Turned(z: i % 2 == 0 ? -12f : 12f).At(0.089f, -0.1f + 0.04f * i, -0.004f));
         face.Show(
             Cabinet.Panel(Cabinet.NarrowFace, arch),
             Cabinet.Recess(arch, Depth, Cloth.RedVelvet),
@@ -25,13 +26,16 @@ internal static class Belfry
             handlePickup = face.Child("Star Handle", new(0f, BellHeight - 0.004f, Depth)).Show(Level05Items.StarHandleModel)
                 .Pickup(Level05Items.StarHandle).Gripped(radius: 0.034f, at: new(0f, 0f, -0.012f)),
         };
-        return face.View("Bell", view).SeenFrom(distance: 0.56f, yaw: -4f, pitch: 3f).HotSpot(new(Cabinet.NarrowFace, Cabinet.FaceHeight, 0.03f));
+        return face.View("Bell", view).SeenFrom(distance: 0.56f, yaw: -4f, pitch: 3f)
+            .HotSpot(new(Cabinet.NarrowFace, Cabinet.FaceHeight, 0.03f));
     }
 
     private static DragRotatorLegacy Bell(Node face)
     {
-        var body = Profile.From(0.04f, -0.04f).Out(0.005f).Bead(0.005f).Through((0.036f, -0.02f), (0.031f, 0.008f), (0.028f, 0.024f), (0.016f, 0.034f), (0.008f, 0.036f));
-        var bands = Solid.Torus(0.0375f, 0.0012f).Up(-0.023f) + Solid.Torus(0.0303f, 0.0012f).Up(0.014f) + Solid.Torus(0.007f, 0.0024f).Facing().Up(0.041f);
+        var body = Profile.From(0.04f, -0.04f).Out(0.005f).Bead(0.005f)
+            .Through((0.036f, -0.02f), (0.031f, 0.008f), (0.028f, 0.024f), (0.016f, 0.034f), (0.008f, 0.036f));
+        var bands = Solid.Torus(0.0375f, 0.0012f).Up(-0.023f) + Solid.Torus(0.0303f, 0.0012f).Up(0.014f)
+            + Solid.Torus(0.007f, 0.0024f).Facing().Up(0.041f);
         var spindle = Solid.Cylinder(0.005f, 0.11f) + Spine.Helix(0.0055f, 0.11f, turns: 14f).Tube(0.0018f);
         var arrows = Symbols.Arrow.Turned(-90f).Fitted(0.026f, 0.013f).Emboss(0.0016f).Turned(x: 8f).Wrapped(0.0325f).Up(-0.004f).Around(5);
         var bell = face.Pinned("Bell", new(0f, BellHeight, SpindleDepth), local: new(0f, 0f, BellView.Unscrewed + Thread), Frames.ZUp);

@@ -23,7 +23,9 @@ internal sealed class Cabinet
         var dentils = Mouldings.Dentils(2f * HalfWidth + 0.02f, 0.007f).Raised(HalfDepth + 0.017f).MirrorZ()
             + Mouldings.Dentils(2f * HalfDepth + 0.02f, 0.007f).Raised(HalfWidth + 0.017f).Turned(y: 90f).Mirror();
         var body = study.Child("Cabinet").Show(
-            corner.Mirror().MirrorZ().Up(PlinthHeight), mouldings.In(Carving.Stained), dentils.Up(PlinthHeight + FaceHeight + 0.007f).In(Carving.Lime));
+            corner.Mirror().MirrorZ().Up(PlinthHeight),
+            mouldings.In(Carving.Stained),
+            dentils.Up(PlinthHeight + FaceHeight + 0.007f).In(Carving.Lime));
 
         Front = body.Side("Front", yaw: 0f, HalfDepth, FaceMiddle);
         Left = body.Side("Left", yaw: 90f, HalfWidth, FaceMiddle);
@@ -41,7 +43,8 @@ internal sealed class Cabinet
 
     /// <summary>The walls and the back of the space behind an opening.</summary>
     public static Model Recess(Outline opening, float depth, Material back) =>
-        ((opening.Offset(0.004f) - opening).Extrude(depth, bevel: 0f).Shaded(0.2f).In(Carving.Stained) + opening.Face().In(back)).At(0f, 0f, depth);
+        ((opening.Offset(0.004f) - opening).Extrude(depth, bevel: 0f).Shaded(0.2f).In(Carving.Stained) + opening.Face().In(back))
+            .At(0f, 0f, depth);
 
     /// <summary>A spray of oak in each corner of a face, pointing inwards.</summary>
     public static Model CornerSprays(float width, float length) =>

@@ -11,8 +11,8 @@ internal static class Carving
 
     /// <summary>One unit long, from its stalk at the origin along +y.</summary>
     public static Outline LeafShape { get; } = Outline.Polygon(
-        (-0.01f, 0f), (0.025f, 0f), (0.03f, 0.12f), (0.14f, 0.17f), (0.17f, 0.26f), (0.1f, 0.31f), (0.23f, 0.38f), (0.27f, 0.5f), (0.13f, 0.53f),
-        (0.24f, 0.65f), (0.23f, 0.76f), (0.1f, 0.74f), (0.12f, 0.88f), (0.05f, 0.98f), (-0.01f, 1f)).Mirror().Rounded(0.02f);
+        (-0.01f, 0f), (0.025f, 0f), (0.03f, 0.12f), (0.14f, 0.17f), (0.17f, 0.26f), (0.1f, 0.31f), (0.23f, 0.38f), (0.27f, 0.5f),
+        (0.13f, 0.53f), (0.24f, 0.65f), (0.23f, 0.76f), (0.1f, 0.74f), (0.12f, 0.88f), (0.05f, 0.98f), (-0.01f, 1f)).Mirror().Rounded(0.02f);
 
     public static Outline Veins { get; } = Outline.Polygon((-0.02f, 0f), (0.02f, 0f), (0f, 0.92f)) + Outline.Union(Enumerable.Range(0, 3)
         .Select(i => Outline.Polygon((0f, 0.1f), (0.12f + 0.04f * i, 0.28f), (0f, 0.15f)).At(0f, 0.21f * i - 0.02f))).Mirror();
@@ -20,7 +20,8 @@ internal static class Carving
     public static Model Leaf(float length, Material? wood = null)
     {
         var thickness = 0.07f * length;
-        return (LeafShape.Scaled(length).Emboss(thickness, 0.06f * length) + Veins.Scaled(length).Face(thickness + 0.0003f).Shaded(0.75f)).In(wood ?? Lime);
+        return (LeafShape.Scaled(length).Emboss(thickness, 0.06f * length) + Veins.Scaled(length).Face(thickness + 0.0003f).Shaded(0.75f))
+            .In(wood ?? Lime);
     }
 
     /// <summary>Three leaves and two acorns, spreading along +y.</summary>
@@ -43,28 +44,35 @@ internal static class Carving
     /// <summary>A cuckoo with lifted wings, standing on the origin and looking along -x.</summary>
     public static Model Bird()
     {
-        var body = Spine.Through((0.04f, 0.02f, 0f), (0.012f, 0.022f, 0f), (-0.014f, 0.032f, 0f), (-0.027f, 0.052f, 0f)).Tube(0.003f, 0.014f, 0.016f, 0.008f);
+        var body = Spine.Through((0.04f, 0.02f, 0f), (0.012f, 0.022f, 0f), (-0.014f, 0.032f, 0f), (-0.027f, 0.052f, 0f))
+            .Tube(0.003f, 0.014f, 0.016f, 0.008f);
         var feather = Outline.Ellipse(0.0055f, 0.028f).At(0f, 0.026f);
-        var wing = Solid.Merge(Enumerable.Range(0, 6).Select(i => feather.Scaled(1.1f - 0.07f * i).Plate(0.003f).Turned(z: -12f - 12f * i).Raised(0.0007f * i)));
+        var wing = Solid.Merge(Enumerable.Range(0, 6)
+            .Select(i => feather.Scaled(1.1f - 0.07f * i).Plate(0.003f).Turned(z: -12f - 12f * i).Raised(0.0007f * i)));
         var tail = feather.Plate(0.003f).Turned(z: 12f).Mirror() + feather.Scaled(1.1f).Plate(0.004f);
         return (body + Solid.Sphere(0.0115f).At(-0.029f, 0.057f) + wing.Turned(x: -24f).At(-0.01f, 0.035f, -0.011f).MirrorZ()
                 + tail.Turned(x: 50f).Turned(y: 90f).Turned(z: -35f).At(0.026f, 0.02f)).In(Lime)
-            + (Solid.Cone(0.004f, 0.016f).Turned(z: 85f).At(-0.038f, 0.057f) + Solid.Cylinder(0.0016f, 0.02f).At(-0.002f, -0.006f, 0.005f).MirrorZ()).In(Metal.Gold)
+            + (Solid.Cone(0.004f, 0.016f).Turned(z: 85f).At(-0.038f, 0.057f)
+                + Solid.Cylinder(0.0016f, 0.02f).At(-0.002f, -0.006f, 0.005f).MirrorZ()).In(Metal.Gold)
             + Solid.Sphere(0.002f).At(-0.033f, 0.06f, 0.0095f).MirrorZ().In(Enamel.Black);
     }
 
     /// <summary>A porcelain dancer on one toe, 0.085 tall, with one arm above her head.</summary>
     public static Model Dancer(Material dress)
     {
-        var legs = Spine.Through((0f, 0f, 0f), (0f, 0.008f, 0f), (-0.001f, 0.02f, -0.001f), (-0.002f, 0.04f, 0f)).Tube(0.0009f, 0.0014f, 0.0022f, 0.003f)
+        var legs = Spine.Through((0f, 0f, 0f), (0f, 0.008f, 0f), (-0.001f, 0.02f, -0.001f), (-0.002f, 0.04f, 0f))
+            .Tube(0.0009f, 0.0014f, 0.0022f, 0.003f)
             + Spine.Through((0.002f, 0.038f, 0f), (0.012f, 0.026f, -0.003f), (0.002f, 0.018f, -0.002f)).Tube(0.003f, 0.002f, 0.0011f);
-        var arms = Spine.Through((0.005f, 0.061f, 0f), (0.013f, 0.07f, -0.001f), (0.01f, 0.081f, -0.001f), (0.002f, 0.086f, 0f)).Tube(0.0018f, 0.0014f, 0.001f)
+        var arms = Spine.Through((0.005f, 0.061f, 0f), (0.013f, 0.07f, -0.001f), (0.01f, 0.081f, -0.001f), (0.002f, 0.086f, 0f))
+            .Tube(0.0018f, 0.0014f, 0.001f)
             + Spine.Through((-0.005f, 0.061f, 0f), (-0.014f, 0.057f, -0.001f), (-0.025f, 0.06f, -0.003f)).Tube(0.0018f, 0.0014f, 0.001f);
-        var head = Solid.Sphere(0.0046f).Scaled(0.92f, 1.12f, 1f).Up(0.0695f) + Profile.From(0.005f, 0.059f).Ovolo(0.004f, -0.0034f).Up(0.003f).Lathe();
+        var head = Solid.Sphere(0.0046f).Scaled(0.92f, 1.12f, 1f).Up(0.0695f)
+            + Profile.From(0.005f, 0.059f).Ovolo(0.004f, -0.0034f).Up(0.003f).Lathe();
         var hair = Solid.Sphere(0.0048f).At(0f, 0.071f, 0.0012f) + Solid.Sphere(0.0027f).At(0f, 0.0765f, 0.003f);
         var skirt = Profile.From(0.004f, 0.034f).To(0.02f, 0.033f).Through((0.014f, 0.042f), (0.004f, 0.048f)).Reeded(14, 0.16f);
         var bodice = Profile.From(0.0038f, 0.047f).Through((0.004f, 0.051f), (0.0058f, 0.057f), (0.005f, 0.06f)).Lathe().Scaled(1f, 1f, 0.8f);
-        return (legs + arms + head).In(Ivory.Polished) + (hair + Solid.Torus(0.0042f, 0.0008f).Up(0.0485f)).In(Metal.Gold) + (skirt + bodice).In(dress)
+        return (legs + arms + head).In(Ivory.Polished) + (hair + Solid.Torus(0.0042f, 0.0008f).Up(0.0485f)).In(Metal.Gold)
+            + (skirt + bodice).In(dress)
             + Solid.Sphere(0.0006f).At(0.0017f, 0.07f, -0.004f).Mirror().In(Enamel.Black);
     }
 }

@@ -30,7 +30,8 @@ internal sealed class ClockFace
         {
             keyTarget = gable.Target("Key Hole", KeyHole, new(0.09f, 0.09f, 0.03f), Level05Items.Key),
             keyRot = Key(gable),
-            keyGear = gable.Child("Key Gear", KeyHole.WithZ(0f) + new Vector3(idler.Centre + new Vector2(0f, 0.002f), 0f)).Show(idler.Wheel(Metal.Copper, 0.003f)).Saved(),
+            keyGear = gable.Child("Key Gear", KeyHole.WithZ(0f) + new Vector3(idler.Centre + new Vector2(0f, 0.002f), 0f))
+                .Show(idler.Wheel(Metal.Copper, 0.003f)).Saved(),
             clockFace = drum,
             puzzleContainer = stamp.Node,
             mechanismController = stamp.Controller,

@@ -8,7 +8,8 @@ internal static class CutScenes
     {
         var parting = new Clip();
         foreach (var (lid, way) in carousel.Lids.Zip([Axis.Left, Axis.Right]))
-            parting.MoveBy(lid, Axis.Down * 0.005f, at: 0f, time: 0.4f).MoveBy(lid, way * (Table.WellWidth / 2f + 0.003f), at: 0.5f, time: 2.6f);
+            parting.MoveBy(lid, Axis.Down * 0.005f, at: 0f, time: 0.4f)
+                .MoveBy(lid, way * (Table.WellWidth / 2f + 0.003f), at: 0.5f, time: 2.6f);
 
         var well = carousel.View.Node.Position;
         var view = new TableCutScene { innerGears = drive.Running, outerGears = [.. drive.Driven, .. carousel.Gears] };

@@ -15,23 +15,31 @@ internal static class Dial
         var front = face.Front;
         var numerals = Dials.Labels(Enumerable.Range(0, Hours).Select(hour => $"{(hour == 0 ? Hours : hour)}"), 0.0765f, 0.0098f, upright: true)
             + Dials.Ticks(Hours, HoursInner + 0.004f, 0.004f, 0.001f);
-        var sights = Signs.Sight.Scaled(0.027f).At(0f, SignReach - 0.001f) + Signs.Sight.Scaled(0.035f).At(0f, PlanetReach - 0.001f) & Outline.Circle(ClockFace.Radius + 0.003f);
+        var sights = Signs.Sight.Scaled(0.027f).At(0f, SignReach - 0.001f)
+            + Signs.Sight.Scaled(0.035f).At(0f, PlanetReach - 0.001f);
         front.Show(
-            Outline.Ring(ZodiacInner - 0.0005f, HoursInner).Extrude(0.004f).Inlaid(Paint.Cream, numerals, Paint.Ink, 2f * ZodiacInner, 2f * ZodiacInner),
-            (Outline.Ring(ZodiacInner + 0.0005f, ZodiacInner - 0.001f) + Outline.Ring(HoursInner + 0.0008f, HoursInner - 0.0006f)).Emboss(0.001f).Raised(0.004f).In(Metal.Brass),
-            sights.Extrude(0.0012f).Raised(0.0042f).In(Ivory.Polished));
+            Outline.Ring(ZodiacInner - 0.0005f, HoursInner).Extrude(0.004f)
+                .Inlaid(Paint.Cream, numerals, Paint.Ink, 2f * ZodiacInner, 2f * ZodiacInner),
+            (Outline.Ring(ZodiacInner + 0.0005f, ZodiacInner - 0.001f) + Outline.Ring(HoursInner + 0.0008f, HoursInner - 0.0006f))
+                .Emboss(0.001f).Raised(0.004f).In(Metal.Brass),
+            (sights & Outline.Circle(ClockFace.Radius + 0.001f)).Extrude(0.0012f).Raised(0.0042f).In(Ivory.Polished));
 
-        var signs = Dials.Ring([.. Signs.Zodiac.Select(sign => sign.Scaled(0.0155f))], SignReach - 0.001f) + Dials.Ticks(12, ClockFace.Radius, 0.028f, 0.0008f).Turned(15f);
-        var worlds = Dials.Ring([.. Signs.Planets.Select(planet => planet.Scaled(0.026f))], PlanetReach - 0.001f) + Outline.Ring(0.025f, 0.0243f);
-        var planets = Ring(front, "Planets", Outline.Circle(HoursInner - 0.0005f), Enamel.Midnight, worlds, Paint.Of(new(0.22f, 0.42f, 0.7f)), notches: 8);
+        var signs = Dials.Ring([.. Signs.Zodiac.Select(sign => sign.Scaled(0.0155f))], SignReach - 0.001f)
+            + Dials.Ticks(12, ClockFace.Radius, 0.028f, 0.0008f).Turned(15f);
+        var worlds = Dials.Ring([.. Signs.Planets.Select(planet => planet.Scaled(0.026f))], PlanetReach - 0.001f)
+            + Outline.Ring(0.025f, 0.0243f);
+        var planets = Ring(front, "Planets", Outline.Circle(HoursInner - 0.0005f), Enamel.Midnight, worlds,
+            Paint.Of(new(0.22f, 0.42f, 0.7f)), notches: 8);
         var view = new ClockDialPuzzle
         {
             eyepieceView = eyepiece,
-            zodiacRot = Ring(front, "Zodiac", Outline.Ring(ClockFace.Radius - 0.001f, ZodiacInner), Enamel.Crimson, signs, Paint.Of(new(0.9f, 0.66f, 0.28f)), notches: 12),
+            zodiacRot = Ring(front, "Zodiac", Outline.Ring(ClockFace.Radius - 0.001f, ZodiacInner), Enamel.Crimson, signs,
+                Paint.Of(new(0.9f, 0.66f, 0.28f)), notches: 12),
             planetsRot = planets,
             planetsDrag = ThumbWheel(face.Middle, planets),
             dragSensitivity = 0.35f,
-            arrowSmallRot = Hand(front, "Moon Hand", length: 0.068f, Symbols.Moon, emblemAt: 0.024f, Ivory.Polished, lift: 0.006f).StartingAt(20),
+            arrowSmallRot = Hand(front, "Moon Hand", length: 0.068f, Symbols.Moon, emblemAt: 0.024f, Ivory.Polished, lift: 0.006f)
+                .StartingAt(20),
             arrowBigRot = Hand(front, "Sun Hand", length: 0.071f, Symbols.Sun, emblemAt: 0.049f, Metal.Gold, lift: 0.009f).StartingAt(4),
         };
         return face.Middle.View("Dial", view).SeenFrom(distance: 0.52f, pitch: 2f).HotSpot(ClockFace.HotSpotSize);
@@ -55,14 +63,17 @@ internal static class Dial
 
     private static RotatorLegacy Hand(Node front, string name, float length, Outline emblem, float emblemAt, Material material, float lift)
     {
-        var blade = Outline.Polygon((-0.001f, -0.014f), (0.003f, -0.014f), (0.002f, length - 0.009f), (0.0045f, length - 0.009f), (-0.0001f, length)).Mirror()
+        var blade = Outline.Polygon((-0.001f, -0.014f), (0.003f, -0.014f), (0.002f, length - 0.009f), (0.0045f, length - 0.009f),
+            (-0.0001f, length)).Mirror()
             + Outline.Circle(0.007f);
         var badge = (Solid.Disc(0.013f, 0.0014f).In(material) + Solid.Disc(0.0116f, 0.0016f).In(Enamel.Crimson)
             + emblem.Fitted(0.02f, 0.02f).Emboss(0.001f).Raised(0.0016f).In(material)).Up(emblemAt);
-        var hand = front.Child(name, new(0f, 0f, -lift)).Show(blade.Extrude(0.0012f).In(material), blade.Offset(0.0007f).Face().In(Paint.Ink), badge, Fasteners.Rivet(0.004f).Raised(0.001f));
+        var hand = front.Child(name, new(0f, 0f, -lift)).Show(blade.Extrude(0.0012f).In(material),
+            blade.Offset(0.0007f).Face().In(Paint.Ink), badge, Fasteners.Rivet(0.004f).Raised(0.001f));
 
         // Each is held by its badge, and those pass each other, so neither hand can hide the other.
-        return Turning(hand, Hours, PartSounds.Dial()).Gripped(new Vector3(0.028f, 0.028f, 0.004f), at: new(0f, emblemAt, 0f)).Hinted(at: new(0f, emblemAt, 0f));
+        return Turning(hand, Hours, PartSounds.Dial()).Gripped(new Vector3(0.028f, 0.028f, 0.004f), at: new(0f, emblemAt, 0f))
+            .Hinted(at: new(0f, emblemAt, 0f));
     }
 
     private static DragArea ThumbWheel(Node middle, RotatorLegacy planets)

@@ -17,16 +17,23 @@ internal sealed class Drive
     public Drive(Node face)
     {
         var opening = Outline.Rect(2f * DoorWidth - 0.006f, DoorHeight - 0.006f);
-        var plate = opening.Face(0.0006f).Inlaid(Wood.Ebony, Scrollwork.Corners(0.27f, 0.15f, 0.05f), Metal.OldBrass, 2f * DoorWidth, DoorHeight);
+        var plate = opening.Face(0.0006f)
+            .Inlaid(Wood.Ebony, Scrollwork.Corners(0.27f, 0.15f, 0.05f), Metal.OldBrass, 2f * DoorWidth, DoorHeight);
         var vine = Scrollwork.Running(0.11f, 0.018f).Emboss(0.0012f).At(0.095f, DialReach, -Panels.FieldHeight).Quartered();
-        face.Show(Cabinet.Panel(Cabinet.WideFace, opening), Cabinet.Recess(opening, Depth, Wood.Ebony), plate.At(0f, 0f, Depth), vine.In(Metal.Brass));
+        face.Show(Cabinet.Panel(Cabinet.WideFace, opening), Cabinet.Recess(opening, Depth, Wood.Ebony), plate.At(0f, 0f, Depth),
+            vine.In(Metal.Brass));
 
         var output = Disk.Meshing(teeth: 22, direction: -150f);
         var coupling = SlidingCoupling(face);
         var connector = face.Pinned("Connector", new(Disk.Centre, GearPlane), axes: Frames.ZUp).Saved();
-        face.Show(Keys.Socket(Disk.Outline, rim: 0.0012f, Metal.Silver, Paint.Void).At(Disk.Centre, Depth - 0.001f), Solid.Disc(0.004f, 0.008f).At(Disk.Centre, Depth).In(Metal.Steel));
+        face.Show(Keys.Socket(Disk.Outline, rim: 0.0012f, Metal.Silver, Paint.Void).At(Disk.Centre, Depth - 0.001f),
+            Solid.Disc(0.004f, 0.008f).At(Disk.Centre, Depth).In(Metal.Steel));
 
-        Running = [Spin(face.Child("Barrel", new(Barrel.Centre, GearPlane)), Barrel, Barrel.Wheel(Metal.Brass)), Spin(face.Child("Fly", new(Fly.Centre, GearPlane)), Fly, Fly.Wheel(Metal.Steel))];
+        Running =
+        [
+            Spin(face.Child("Barrel", new(Barrel.Centre, GearPlane)), Barrel, Barrel.Wheel(Metal.Brass)),
+            Spin(face.Child("Fly", new(Fly.Centre, GearPlane)), Fly, Fly.Wheel(Metal.Steel)),
+        ];
         Driven =
         [
             Spin(coupling.Upright().Child("Coupling Wheel"), Coupling, Coupling.Wheel(Metal.Copper)),
@@ -82,9 +89,11 @@ internal sealed class Drive
         const float radius = 0.028f, flat = DialReach - DoorHeight / 2f - 0.001f;
         var mount = face.Child($"{name} Mount", euler: new(0f, 0f, roll)).Child("Boss", new(0f, DialReach, -0.0135f))
             .Show(Solid.Disc(0.009f, 0.012f).At(0f, 0f, 0.012f), Metal.Steel);
-        var disc = (Outline.Circle(radius - 0.002f) + Outline.Circle(0.0026f).At(0f, radius - 0.002f).Around(26)) - Outline.Rect(0.1f, 0.1f).At(0f, 0.05f + flat);
+        var milled = Outline.Circle(radius - 0.002f) + Outline.Circle(0.0026f).At(0f, radius - 0.002f).Around(26);
+        var disc = milled - Outline.Rect(0.1f, 0.1f).At(0f, 0.05f + flat);
         var model = disc.Extrude(0.004f).In(Metal.Brass) + disc.Offset(-0.005f).Emboss(0.0008f).Raised(0.004f).In(Enamel.Crimson)
-            + (Sun.At(0f, flat) & disc.Offset(-0.001f)).Emboss(0.0016f).Raised(0.0045f).In(Ivory.Polished) + Handles.Knob(0.004f).At(0f, -0.02f, -0.004f);
+            + (Sun.At(0f, flat) & disc.Offset(-0.001f)).Emboss(0.0016f).Raised(0.0045f).In(Ivory.Polished)
+            + Handles.Knob(0.004f).At(0f, -0.02f, -0.004f);
         return mount.Child(name).Show(model).Dial(new RotatorLegacy(), Axis.Back, notches: 8).StartingAt(startsAt).Gripped(radius: 0.032f);
     }
 
@@ -98,12 +107,16 @@ internal sealed class Drive
         var leaf = Outline.Rect(DoorWidth - 0.001f, DoorHeight).At(DoorWidth / 2f, 0f);
         var suns = (Sun.At(DoorWidth, DoorHeight / 2f).MirrorY() & leaf).Emboss(0.0012f).In(Ivory.Polished);
         var carving = Panels.Fielded(0.104f, 0.13f, Carving.Stained) + Carving.Spray(0.05f).At(0f, 0.008f, -0.002f).MirrorY();
-        var front = carving.At(0.066f, 0f) + suns + Handles.Knob(0.0065f).At(DoorWidth - 0.013f, 0f) + Fasteners.HingeLeaf(0.014f, 0.016f).Up(0.055f).MirrorY();
-        var model = leaf.Plate(thickness).Raised(thickness / 2f).In(Carving.Stained) + front.Raised(thickness) + Fasteners.HingePin(0.018f).At(0f, 0.055f, -0.004f).MirrorY();
+        var front = carving.At(0.066f, 0f) + suns + Handles.Knob(0.0065f).At(DoorWidth - 0.013f, 0f)
+            + Fasteners.HingeLeaf(0.014f, 0.016f).Up(0.055f).MirrorY();
+        var model = leaf.Plate(thickness).Raised(thickness / 2f).In(Carving.Stained) + front.Raised(thickness)
+            + Fasteners.HingePin(0.018f).At(0f, 0.055f, -0.004f).MirrorY();
 
-        var door = face.Pinned(name, new(side * DoorWidth, 0f, -Panels.FieldHeight), local: new(0f, BackDoors.DoorsReleased - pop, 0f), Frames.ZUp);
+        var door = face.Pinned(name, new(side * DoorWidth, 0f, -Panels.FieldHeight),
+            local: new(0f, BackDoors.DoorsReleased - pop, 0f), Frames.ZUp);
         door.Upright().Show(model.Scaled(-side, 1f, 1f));
-        return door.Hinge(new DragRotator(), Axis.Forward, opensTo: -side * 125f).Dragged(Drag.Left, degreesPerPixel: 0.2f).Completing(past: 0.5f)
+        return door.Hinge(new DragRotator(), Axis.Forward, opensTo: -side * 125f).Dragged(Drag.Left, degreesPerPixel: 0.2f)
+            .Completing(past: 0.5f)
             .Hinted(at: new(-side * (DoorWidth - 0.013f), 0.01f, 0f));
     }
 
@@ -113,7 +126,8 @@ internal sealed class Drive
         var top = new Vector3(0.116f, travel / 2f, Depth - 0.001f);
         var arrow = Symbols.Arrow.Turned(180f).Fitted(0.012f, 0.03f).Emboss(0.001f).At(top.X - 0.022f, -0.02f, top.Z);
         face.Show(Handles.Slot(travel, 0.009f).Turned(z: 90f).At(top.WithY(0f)), arrow.In(Metal.Gold));
-        var grip = Solid.Disc(0.0035f, 0.022f).In(Metal.Steel) + Solid.Rod(new(-0.016f, 0f, -0.024f), new(0.016f, 0f, -0.024f), 0.0065f).In(Enamel.Crimson)
+        var grip = Solid.Disc(0.0035f, 0.022f).In(Metal.Steel)
+            + Solid.Rod(new(-0.016f, 0f, -0.024f), new(0.016f, 0f, -0.024f), 0.0065f).In(Enamel.Crimson)
             + Solid.Sphere(0.007f).At(0.016f, 0f, -0.024f).Mirror().In(Metal.Brass);
 
         // It does nothing without the disk, so hints prefer whatever leads to that.

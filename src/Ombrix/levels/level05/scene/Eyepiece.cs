@@ -17,9 +17,11 @@ internal static class Eyepiece
     {
         // The script drops it from a local height of 5, with an overshoot that must stay clear of the table.
         const float dropScale = 0.3f;
-        var eyepiece = content.Pinned("Eyepiece", CameraPose.Around(Sky.Centre, Reach, yaw: 180f, Pitch).Eye, scale: dropScale).Saved().Show(Barrel()).Shadowless();
+        var eyepiece = content.Pinned("Eyepiece", CameraPose.Around(Sky.Centre, Reach, yaw: 180f, Pitch).Eye, scale: dropScale).Saved()
+            .Show(Barrel()).Shadowless();
         (eyepiece.LocalScale, eyepiece.LocalEuler) = (new(1f / dropScale), new(Pitch, 180f, 0f));
-        var fade = eyepiece.Child("Fade", new(0f, 0f, Plate + 0.002f)).Show(Outline.Ring(0.45f, Radius - 0.004f).Face(), Paint.Void).Shadowless().Get<MeshRenderer>()!;
+        var fade = eyepiece.Child("Fade", new(0f, 0f, Plate + 0.002f)).Show(Outline.Ring(0.45f, Radius - 0.004f).Face(), Paint.Void)
+            .Shadowless().Get<MeshRenderer>()!;
         fade.Opacity = 0f;
 
         var view = new EyepieceView
@@ -42,7 +44,7 @@ internal static class Eyepiece
             tabletCameraAdjustPercent = 0f,
             hintOrder = 0,
         };
-        eyepiece.Watching(() => view.orbiting || view.isOpened && !view.isZooming, isLooking => ShowSky(view, sky, isLooking));
+        eyepiece.Watching(() => (Camera.Main?.CullingMask & EyepieceView.MiniatureLayers) > 0, isLooking => ShowSky(view, sky, isLooking));
         return content.View("Sky", view, Sky.Centre).SeenFrom(Reach, yaw: 180f, Pitch)
             .HotSpot(new(0.13f, 0.15f, 0.11f), at: new(0f, 0.01f, Plate + Length / 2f), fromAnySide: true, on: eyepiece);
     }
@@ -62,7 +64,8 @@ internal static class Eyepiece
         var sleeve = Profile.From(Radius + 0.0022f, 0.016f).Up(0.046f, 0.0046f).In(0.002f).LatheRing();
         var stars = Symbols.Star.Scaled(0.016f).Emboss(0.0015f).Turned(x: -5.5f).Wrapped(Radius + 0.0044f).Up(0.039f).Around(10);
         var eye = Solid.Torus(0.009f, 0.0022f).Facing().At(0f, Radius + 0.013f, Length / 2f);
-        return (FacePlate() + ((tube + stars).In(Metal.Brass) + sleeve.In(Enamel.Midnight)).Turned(x: 90f) + eye.In(Metal.Brass)).At(0f, 0f, Plate);
+        return (FacePlate() + ((tube + stars).In(Metal.Brass) + sleeve.In(Enamel.Midnight)).Turned(x: 90f) + eye.In(Metal.Brass))
+            .At(0f, 0f, Plate);
     }
 
     /// <summary>It fills the screen, so it is made large, which gives it finer detail, and then shrunk.</summary>
@@ -76,22 +79,26 @@ internal static class Eyepiece
         var scale = Outline.Ring(inner + 0.024f, inner).Extrude(0.005f).In(Metal.Brass) + Dials.Bezel(inner, 0.008f, Metal.Gold).Raised(0.005f)
             + (Dials.Ticks(120, inner + 0.022f, 0.007f, 0.001f) + Dials.Ticks(24, inner + 0.022f, 0.012f, 0.002f)).Face(0.0055f).In(Paint.Ink);
         var rim = Profile.From(outer, -0.016f).Up(0.02f).Bead(0.012f).In(0.012f).Cove(0.004f, -0.004f).Down(0.018f).LatheRing().Facing();
-        return (Outline.Ring(outer, inner).Face().In(Enamel.Midnight) + (stars + signs).Emboss(0.003f).In(Metal.Gold) + track + scale + rim.In(Metal.Brass))
+        return (Outline.Ring(outer, inner).Face().In(Enamel.Midnight) + (stars + signs).Emboss(0.003f).In(Metal.Gold) + track + scale
+            + rim.In(Metal.Brass))
             .Scaled(1f / Loupe);
     }
 
     private static Node Shutter(Node eyepiece, int index)
     {
         const float hinge = Aperture + 0.006f;
-        var mount = eyepiece.Child("Shutter Mount", new(0f, 0f, Plate + 0.004f), new(0f, 0f, 60f * index)).Child("Hinge", new(0f, hinge, 0f), -EyepieceView.ShutterShut);
-        var blade = Outline.Sector(hinge, 30f, 90f).Plate(0.0008f).In(Metal.BluedSteel) + Symbols.Star.Scaled(0.009f).At(Polar.At(0.023f, 60f)).Face(0.0006f).In(Glow.White);
+        var mount = eyepiece.Child("Shutter Mount", new(0f, 0f, Plate + 0.004f), new(0f, 0f, 60f * index))
+            .Child("Hinge", new(0f, hinge, 0f), -EyepieceView.ShutterShut);
+        var blade = Outline.Sector(hinge, 30f, 90f).Plate(0.0008f).In(Metal.BluedSteel)
+            + Symbols.Star.Scaled(0.009f).At(Polar.At(0.023f, 60f)).Face(0.0006f).In(Glow.White);
         return mount.Child("Shutter", euler: EyepieceView.ShutterShut).Show(blade.Up(-hinge)).Shadowless();
     }
 
     private static DragRotatorLegacy Lever(Node eyepiece)
     {
         var knob = new Vector3(Polar.At(LeverReach, -LeverSwing / 2f), -0.001f);
-        var lever = eyepiece.Child("Zoom Lever", new(0f, 0f, Plate)).Show(Handles.KnurledKnob(0.021f, 0.015f, Metal.Silver, Enamel.Crimson).Scaled(1f / Loupe).At(knob)).Shadowless()
+        var lever = eyepiece.Child("Zoom Lever", new(0f, 0f, Plate))
+            .Show(Handles.KnurledKnob(0.021f, 0.015f, Metal.Silver, Enamel.Crimson).Scaled(1f / Loupe).At(knob)).Shadowless()
             .Turning(new DragRotatorLegacy(), Axis.Forward, from: 0f, to: LeverSwing).Notched(0f, LeverSwing)
             .Dragged(Drag.Up, degreesPerPixel: 0.1f).Gripped(radius: 0.007f, at: knob).Unhinted().Unsaved();
 
@@ -102,6 +109,7 @@ internal static class Eyepiece
 
     /// <summary>Mounted backwards, so that the camera's own pitch makes it hang straight.</summary>
     private static Node Chain(Node eyepiece) =>
-        eyepiece.Child("Shackle", new(0f, Radius + 0.018f, Plate + Length / 2f), new(0f, 180f, 0f)).Child("Chain", euler: new(Pitch, 0f, 0f)).Saved()
+        eyepiece.Child("Shackle", new(0f, Radius + 0.018f, Plate + Length / 2f), new(0f, 180f, 0f))
+            .Child("Chain", euler: new(Pitch, 0f, 0f)).Saved()
             .Show(Fasteners.Chain(Spine.Lines((0f, 0f), (0f, 1.1f)), linkLength: 0.024f)).Shadowless();
 }

@@ -34,9 +34,11 @@ internal static class GearWindow
             gearRot = gear,
             rotSpeed = 42f,
             button = Button(face),
-            wheelPickup = inside.Child("Wheel", new(0f, -NicheReach, NichePlane - 0.001f)).Show(Level05Items.WheelModel).Pickup(Level05Items.Wheel).Gripped(radius: 0.024f),
+            wheelPickup = inside.Child("Wheel", new(0f, -NicheReach, NichePlane - 0.001f)).Show(Level05Items.WheelModel)
+                .Pickup(Level05Items.Wheel).Gripped(radius: 0.024f),
         };
-        return face.View("Gear", view).SeenFrom(distance: 0.56f, yaw: 5f, pitch: 6f).HotSpot(new(Cabinet.NarrowFace, Cabinet.FaceHeight, 0.03f));
+        return face.View("Gear", view).SeenFrom(distance: 0.56f, yaw: 5f, pitch: 6f)
+            .HotSpot(new(Cabinet.NarrowFace, Cabinet.FaceHeight, 0.03f));
     }
 
     private static RotatorLegacy GreatGear(Node inside)
@@ -44,7 +46,8 @@ internal static class GearWindow
         // The gap is straight down, before the niche, midway between the two notches that count.
         const float gapBearing = -90f + (GearView.GapNotch + 0.5f) * 360f / Notches;
         var gap = Outline.Sector(0.066f, -46f, 46f, innerRadius: 0.018f).Rounded(0.006f).Turned(gapBearing);
-        var chasing = (Scrollwork.Wreath(0.043f, 0.03f, lengths: 3) + Outline.Ring(0.068f, 0.067f) + Outline.Ring(0.0195f, 0.0187f)) - gap.Offset(0.003f);
+        var chasing = (Scrollwork.Wreath(0.043f, 0.03f, lengths: 3) + Outline.Ring(0.068f, 0.067f)
+            + Outline.Ring(0.0195f, 0.0187f)) - gap.Offset(0.003f);
         var web = (Great.Outline - gap).Extrude(0.004f, 0.0006f).Engraved(Metal.Brass, chasing, 0.16f, 0.16f);
         var trim = (gap.Offset(0.002f) - gap).Emboss(0.001f).In(Metal.Silver) + Panels.Medallion(0.013f, Symbols.Flower, Enamel.Crimson);
         return inside.Child("Great Gear", new(0f, 0f, GearPlane)).Show(web, trim.Raised(0.004f)).Shadowless()

@@ -22,7 +22,8 @@ public static class Level05Items
         Handles.Wheel(WheelRadius, spokes: 6, Metal.Silver) + Fasteners.Jewel(0.004f, Glass.Ruby).Raised(0.008f);
 
     public static Model DiskModel =>
-        Drive.Disk.Outline.Plate(0.005f).Raised(0.0025f).In(Metal.Silver) + Panels.Medallion(0.022f, Symbols.Flower, Enamel.Crimson, Metal.Gold).Raised(0.005f);
+        Drive.Disk.Outline.Plate(0.005f).Raised(0.0025f).In(Metal.Silver)
+            + Panels.Medallion(0.022f, Symbols.Flower, Enamel.Crimson, Metal.Gold).Raised(0.005f);
 
     public static Model StarHandleModel
     {
@@ -41,7 +42,8 @@ public static class Level05Items
     {
         var scales = Enumerable.Range(0, 4).Select(row =>
             Solid.Sphere(0.0019f).At(0f, 0.0045f + 0.0028f * row, 0.0115f * MathF.Pow(0.35f + 0.2f * row, 0.45f)).Around(10 + 3 * row));
-        var knob = Carving.Acorn(0.031f, nut, Metal.Bronze).Up(0.003f) + (Solid.Merge(scales) + Solid.Cylinder(0.003f, 0.005f)).In(Metal.Bronze);
+        var knob = Carving.Acorn(0.031f, nut, Metal.Bronze).Up(0.003f)
+            + (Solid.Merge(scales) + Solid.Cylinder(0.003f, 0.005f)).In(Metal.Bronze);
         return AcornPeg.Extrude(0.008f).At(0f, 0f, 0.008f).In(Metal.Steel) + knob.Facing();
     }
 

@@ -13,12 +13,15 @@ internal static class Nest
 
     public static CuckooNest Build(Node gable)
     {
-        gable.Show(Opening.Frame(Mouldings.Frame(0.008f, 0.006f)) + Solid.Box(0.1f, 0.006f, 0.03f).At(0f, Sill - 0.004f, -0.008f), Carving.Lime);
+        gable.Show(Opening.Frame(Mouldings.Frame(0.008f, 0.006f))
+            + Solid.Box(0.1f, 0.006f, 0.03f).At(0f, Sill - 0.004f, -0.008f), Carving.Lime);
         var nest = gable.Child("Nest", new(0f, Sill, 0f))
-            .Show(Outline.Rect(0.1f, 0.11f).Face().At(0f, 0.05f, 0.085f) + Solid.Box(0.1f, 0.002f, 0.08f).At(0f, -0.002f, 0.045f), Cloth.RedVelvet);
+            .Show(Outline.Rect(0.1f, 0.11f).Face().At(0f, 0.05f, 0.085f) + Solid.Box(0.1f, 0.002f, 0.08f).At(0f, -0.002f, 0.045f),
+                Cloth.RedVelvet);
 
         var platform = nest.Pinned("Perch", new(0f, 0f, 0.045f), local: new(0f, CuckooNest.PlatformOut - Outing, 0f), Frames.ZUp);
-        var perch = platform.Upright().Show(Solid.Cylinder(0.022f, 0.004f) + Solid.Block(0.012f, 0.003f, 0.07f).At(0f, 0f, 0.035f), Metal.Brass);
+        var perch = platform.Upright()
+            .Show(Solid.Cylinder(0.022f, 0.004f) + Solid.Block(0.012f, 0.003f, 0.07f).At(0f, 0f, 0.035f), Metal.Brass);
         var owl = perch.Child("Owl", new(0f, 0.004f + OwlScale * Owl.Height / 2f, 0f)).Show(Owl.Model.Scaled(OwlScale));
         var fragment = Fragment.Around(owl, "Owl");
         fragment.finalRotation = new(0f, 180f, 0f);
@@ -29,9 +32,11 @@ internal static class Nest
             objectPlatform = platform,
             doorLeft = Door(nest, side: -1f),
             doorRight = Door(nest, side: 1f),
-            doorMasks = [nest.Child("Jambs").Show(Solid.Block(0.001f, Height, 0.012f).At(Width / 2f + 0.002f, 0f, 0.009f).Mirror(), Paint.Void)],
+            doorMasks = [nest.Child("Jambs")
+                .Show(Solid.Block(0.001f, Height, 0.012f).At(Width / 2f + 0.002f, 0f, 0.009f).Mirror(), Paint.Void)],
         };
-        return nest.View("Cuckoo's Nest", view, new(0f, 0.055f, -0.03f)).SeenFrom(distance: 0.46f, yaw: 10f, pitch: 0f).HotSpot(new(0.14f, 0.12f, 0.03f), at: new(0f, 0f, -0.03f));
+        return nest.View("Cuckoo's Nest", view, new(0f, 0.055f, -0.03f)).SeenFrom(distance: 0.46f, yaw: 10f, pitch: 0f)
+            .HotSpot(new(0.14f, 0.12f, 0.03f), at: new(0f, 0f, -0.03f));
     }
 
     private static Node Door(Node nest, float side)

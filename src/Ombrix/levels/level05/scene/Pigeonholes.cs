@@ -2,7 +2,7 @@ using Cavorin.Art;
 
 namespace Cavorin.Level05Scenery;
 
-/// <summary>The front face: an iris before five rows of five pigeonholes, a slider for the row, one for the column, and a plan of them.</summary>
+/// <summary>The front face: an iris before a grid of pigeonholes, a slider each for row and column, and a plan.</summary>
 internal static class Pigeonholes
 {
     private const int Count = 5;
@@ -13,7 +13,8 @@ internal static class Pigeonholes
     /// <summary>The axes in which a script's -x points at the viewer.</summary>
     private static readonly Vector3 XIn = new(0f, -90f, 0f);
 
-    private static readonly Outline[] Oddments = [Symbols.Note, Symbols.Leaf, Symbols.Fish, Symbols.Bell, Symbols.Heart, Symbols.Bird, Symbols.Anchor];
+    private static readonly Outline[] Oddments =
+        [Symbols.Note, Symbols.Leaf, Symbols.Fish, Symbols.Bell, Symbols.Heart, Symbols.Bird, Symbols.Anchor];
 
     public static CompartmentsPuzzle Build(Node face)
     {
@@ -25,7 +26,8 @@ internal static class Pigeonholes
             sprays);
 
         var (left, leftSlot, leftKnob) = Track(face, "Row", new(-0.1f, 0.076f, Field), Axis.Down, Axis.Left, i => Dials.Roman[i + 1]);
-        var (bottom, bottomSlot, bottomKnob) = Track(face, "Column", new(Window.X - Travel / 2f, -0.07f, Field), Axis.Right, Axis.Down, i => $"{(char)('A' + i)}");
+        var (bottom, bottomSlot, bottomKnob) =
+            Track(face, "Column", new(Window.X - Travel / 2f, -0.07f, Field), Axis.Right, Axis.Down, i => $"{(char)('A' + i)}");
         var (holder, disk) = Holder(face);
         var blades = Enumerable.Range(0, 6).Select(i => Blade(face, i)).ToList();
         var view = new CompartmentsPuzzle
@@ -44,7 +46,8 @@ internal static class Pigeonholes
         };
 
         // The sliders stay on for good, but are only worth a hint while they can bring the disk into the window.
-        face.Following(_ => left.hintEnabled = bottom.hintEnabled = view is { leftSliderPlaced: true, bottomSliderPlaced: true, diskCollected: false });
+        face.Following(_ =>
+            left.hintEnabled = bottom.hintEnabled = view is { leftSliderPlaced: true, bottomSliderPlaced: true, diskCollected: false });
         return face.View("Pigeonholes", view)
             .SeenFrom(distance: 0.6f, yaw: 6f, pitch: 7f)
             .SeenFrom(distance: 0.5f, pitch: 3f)
@@ -56,18 +59,22 @@ internal static class Pigeonholes
     {
         const float cell = 0.0115f, size = 0.084f;
         Vector2 Cell(int column, int row) => new((column - 1.5f) * cell, (1.5f - row) * cell);
-        var lines = (Outline.Rect(0.0007f, Count * cell).Row(Count + 1, cell) + Outline.Rect(Count * cell, 0.0007f).Row(Count + 1, 0f, cell)).At(Cell(2, 2));
+        var lines = (Outline.Rect(0.0007f, Count * cell).Row(Count + 1, cell)
+            + Outline.Rect(Count * cell, 0.0007f).Row(Count + 1, 0f, cell)).At(Cell(2, 2));
         var labels = Enumerable.Range(0, Count).Select(i =>
-            Outline.Text($"{(char)('A' + i)}", 0.0065f).At(Cell(i, -1)) + Outline.Text(Dials.Roman[i + 1], 0.0062f).Scaled(0.85f, 1f).At(Cell(-1, i)));
+            Outline.Text($"{(char)('A' + i)}", 0.0065f).At(Cell(i, -1))
+                + Outline.Text(Dials.Roman[i + 1], 0.0062f).Scaled(0.85f, 1f).At(Cell(-1, i)));
         var card = Outline.Rect(size, size, 0.004f);
         var cog = Symbols.Cog.Scaled(0.0105f).Emboss(0.001f).At(Cell(CompartmentsPuzzle.DiskNotch, CompartmentsPuzzle.DiskNotch), -0.002f);
         return card.Extrude(0.002f).Inlaid(Paint.Cream, lines + Outline.Union(labels), Paint.Ink, size, size) + cog.In(Enamel.Crimson)
             + card.Frame(Mouldings.Frame(0.004f, 0.004f)).In(Metal.Brass);
     }
 
-    private static (Slider Slider, UseTarget Slot, Node Knob) Track(Node face, string name, Vector3 start, Vector3 along, Vector3 aside, Func<int, string> label)
+    private static (Slider Slider, UseTarget Slot, Node Knob) Track(Node face, string name, Vector3 start, Vector3 along, Vector3 aside,
+        Func<int, string> label)
     {
-        var labels = Enumerable.Range(0, Count).Select(i => Outline.Text(label(i), 0.011f).At((start + along * Travel * i / (Count - 1) + aside * 0.024f).XY()));
+        var labels = Enumerable.Range(0, Count)
+            .Select(i => Outline.Text(label(i), 0.011f).At((start + along * Travel * i / (Count - 1) + aside * 0.024f).XY()));
         face.Show(Handles.Slot(Travel, 0.008f).Turned(z: along == Axis.Down ? 90f : 0f).At(start + along * Travel / 2f))
             .Show(Outline.Union(labels).Face(Panels.FieldHeight + 0.0003f), Paint.Cream);
 
@@ -91,7 +98,8 @@ internal static class Pigeonholes
     private static (Node Holder, Pickable Disk) Holder(Node face)
     {
         // The script draws it along -z for the rows and along -y for the columns: upwards, and to the left.
-        var holder = face.Pinned("Holder", Window.WithZ(0.007f), axes: new(90f, 90f, 0f), scale: (Count - 1) * Pitch / -CompartmentsPuzzle.HolderEnd);
+        var holder = face.Pinned("Holder", Window.WithZ(0.007f), axes: new(90f, 90f, 0f),
+            scale: (Count - 1) * Pitch / -CompartmentsPuzzle.HolderEnd);
         var grid = holder.Upright();
         var box = Outline.Rect(Pitch, Pitch);
         var walls = box.Border(0.003f).Extrude(0.018f).In(Carving.Lime) + box.Face().In(Cloth.RedVelvet);
@@ -124,7 +132,8 @@ internal static class Pigeonholes
     private static DragRotator Lever(Node face)
     {
         var place = new Vector3(0.118f, -0.048f, Field);
-        face.Show((Outline.Rect(0.034f, 0.08f, 0.016f).Extrude(0.002f).In(Metal.OldBrass) + Handles.Slot(0.04f, 0.008f).Turned(z: 90f).Raised(0.002f)).At(place));
+        face.Show((Outline.Rect(0.034f, 0.08f, 0.016f).Extrude(0.002f).In(Metal.OldBrass)
+            + Handles.Slot(0.04f, 0.008f).Turned(z: 90f).Raised(0.002f)).At(place));
         var arm = Solid.Cylinder(0.003f, 0.05f).In(Metal.Steel) + Solid.Sphere(0.0095f).Up(0.054f).In(Enamel.Crimson);
         return face.Child("Iris Lever", place.WithZ(0.016f)).Show(arm.Facing().Turned(x: 38f))
             .Hinge(new DragRotator(), Axis.Left, opensTo: 76f, PartSounds.Lever()).Dragged(Drag.Down, degreesPerPixel: 0.35f)

@@ -21,17 +21,20 @@ internal static class SecretDrawer
             Solid.Tray(Width, Height, 0.3f, wall: 0.008f).At(0f, -Height / 2f, 0.149f).In(Carving.Stained),
             Outline.Rect(Width - 0.016f, 0.284f).Face().Flat().At(0f, 0.009f - Height / 2f, 0.149f).In(Cloth.Baize));
         var casket = drawer.Child("Casket", new(0f, -0.002f, 0.075f)).Show(Casket());
-        var wheel = casket.Child("Wheel Mount", new(SlotPlace, CasketFront - 0.002f)).Child("Hand Wheel").Show(Level05Items.WheelModel.Scaled(1.35f));
+        var wheel = casket.Child("Wheel Mount", new(SlotPlace, CasketFront - 0.002f)).Child("Hand Wheel")
+            .Show(Level05Items.WheelModel.Scaled(1.35f));
 
         var view = new TableDrawer
         {
             drawerSlider = drawer.Drawer(new Slider(), Axis.Back * Pull).Gripped(new Vector3(Width, Height, 0.03f), at: new(0f, 0f, -0.012f)),
             topHandle = Bail(drawer),
-            innerDrawer = casket.Drawer(new Slider(), Axis.Up * Lift).Gripped(new Vector3(0.3f, 0.04f, 0.07f), at: new(0f, 0.056f, 0f)).Hinted(at: new(0f, 0.06f, 0f)),
+            innerDrawer = casket.Drawer(new Slider(), Axis.Up * Lift).Gripped(new Vector3(0.3f, 0.04f, 0.07f), at: new(0f, 0.056f, 0f))
+                .Hinted(at: new(0f, 0.06f, 0f)),
             wheelSlot = Rosette(casket),
             wheelTarget = casket.Target("Wheel Socket", new(SlotPlace, CasketFront), new(0.1f, 0.1f, 0.02f), Level05Items.Wheel),
             wheel = wheel,
-            wheelRot = wheel.Hinge(new RotatorLegacy(), Axis.Back, opensTo: 400f, PartSounds.Crank()).Completing(past: 0.85f).Gripped(radius: 0.034f),
+            wheelRot = wheel.Hinge(new RotatorLegacy(), Axis.Back, opensTo: 400f, PartSounds.Crank()).Completing(past: 0.85f)
+                .Gripped(radius: 0.034f),
             metalBars = Bars(casket),
             toolPickup = casket.Child("Acorn", new(0f, -0.026f, -0.014f)).Show(Level05Items.Acorn(Glass.Amber).Scaled(1.45f).Flat())
                 .Pickup(Level05Items.AmberAcorn).Gripped(radius: 0.032f, at: new(0f, 0.022f, 0f)),
@@ -47,7 +50,8 @@ internal static class SecretDrawer
         var pivot = new Vector3(0f, 0.014f, -0.011f);
         var post = Scrollwork.Rosette(0.013f).Emboss(0.003f).At(0f, 0f, 0.007f) + Solid.Sphere(0.0055f);
         drawer.Show(post.At(0.045f, 0f).Mirror().At(pivot), Metal.Brass);
-        var loop = Spine.Through((-0.045f, 0f, 0f), (-0.046f, -0.022f, 0f), (-0.024f, -0.034f, 0f), (0.024f, -0.034f, 0f), (0.046f, -0.022f, 0f), (0.045f, 0f, 0f));
+        var loop = Spine.Through((-0.045f, 0f, 0f), (-0.046f, -0.022f, 0f), (-0.024f, -0.034f, 0f), (0.024f, -0.034f, 0f),
+            (0.046f, -0.022f, 0f), (0.045f, 0f, 0f));
         return drawer.Child("Bail", pivot).Show(loop.Tube(0.0025f, 0.003f, 0.0055f, 0.003f, 0.0025f), Metal.Brass)
             .Turning(new Rotator(), Axis.Left, from: -90f, to: 0f).Off();
     }
@@ -67,7 +71,8 @@ internal static class SecretDrawer
 
     private static Node Rosette(Node casket)
     {
-        var socket = Keys.Socket(Outline.Ring(0.026f, 0.0215f) + Outline.Rect(0.003f, 0.046f).Around(6) + Outline.Circle(0.006f), rim: 0.001f, Metal.Silver, Paint.Void);
+        var socket = Keys.Socket(Outline.Ring(0.026f, 0.0215f) + Outline.Rect(0.003f, 0.046f).Around(6) + Outline.Circle(0.006f),
+            rim: 0.001f, Metal.Silver, Paint.Void);
         return casket.Child("Rosette", new(SlotPlace, CasketFront + 0.003f)).Saved().Show(
             Outline.Circle(0.033f).Plate(0.005f).In(Metal.Brass),
             Panels.Medallion(0.031f, Symbols.Flower, Enamel.Crimson).Raised(0.0025f),
@@ -78,7 +83,8 @@ internal static class SecretDrawer
     {
         // Wound to the left, into the body of the casket.
         var bars = casket.Pinned("Bars", new(0f, 0f, CasketFront + 0.004f), axes: Frames.ZOut, scale: BarsTravel / 0.32f).Saved();
-        bars.Upright().Show(Solid.Cylinder(0.0019f, 0.086f).Up(-0.043f).Row(5, 0.0135f) + Solid.Box(0.07f, 0.004f, 0.003f).Row(2, 0f, 0.05f).Up(-0.006f), Metal.Steel);
+        bars.Upright().Show(Solid.Cylinder(0.0019f, 0.086f).Up(-0.043f).Row(5, 0.0135f)
+            + Solid.Box(0.07f, 0.004f, 0.003f).Row(2, 0f, 0.05f).Up(-0.006f), Metal.Steel);
         return bars;
     }
 }

@@ -47,7 +47,8 @@ internal static class Signs
 
     public static Outline Archer(float line = 0.1f) => Pen("M-8-8L8 8|M0 8H8V0|M-6 1L1-6", line);
 
-    private static Outline Pen(string strokes, float line = 0.1f) => Outline.Union(strokes.Split('|').Select(stroke => Spine.Svg(stroke, 0.05f).Stroke(line)));
+    private static Outline Pen(string strokes, float line = 0.1f) =>
+        Outline.Union(strokes.Split('|').Select(stroke => Spine.Svg(stroke, 0.05f).Stroke(line)));
 
     private static Outline Loop(float radius, float x, float y) => Outline.Ring(radius + 1f, radius - 1f).At(x, y).Scaled(0.05f);
 }

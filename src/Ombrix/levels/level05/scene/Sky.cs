@@ -71,7 +71,8 @@ internal sealed class Sky
     private static Model Halo(float radius, Color color)
     {
         var haze = Painting.Of("Halo", 0.1f, 0.1f, brush => brush.Fill(Outline.Circle(0.02f), Color.White, softness: 0.011f));
-        return Outline.Circle(radius).Face(-0.06f).Mapped(2f * radius, 2f * radius).In(haze with { Color = color, Blend = Blend.Additive, Unlit = true });
+        return Outline.Circle(radius).Face(-0.06f).Mapped(2f * radius, 2f * radius)
+            .In(haze with { Color = color, Blend = Blend.Additive, Unlit = true });
     }
 
     private static void Stars(Node middle)
@@ -104,11 +105,18 @@ internal sealed class Sky
     private static IdleRotator[] Orbits(Node middle)
     {
         (float Radius, float Tilt, float Size, Material Stone, float Speed)[] planets =
-            [(0.11f, 18f, 0.012f, Glow.Amber, 44f), (0.16f, -14f, 0.016f, Glow.Green, 29f), (0.21f, 9f, 0.014f, Glow.Red, 20f), (0.26f, -5f, 0.02f, Glow.Violet, 13f)];
-        var band = Outline.Ring(0.49f, 0.487f) + Outline.Ring(0.452f, 0.45f) + Dials.Ticks(96, 0.49f, 0.014f, 0.002f) + Symbols.Star.Scaled(0.022f).At(0f, 0.465f).Around(12);
-        middle.Child("Ecliptic", new(0f, -0.04f, 0f), new(-6f, 0f, 0f)).Show(band.Face().Flat(), Shining(new(0.9f, 0.55f, 0.16f)) with { TwoSided = true });
-        return [.. planets.Select((planet, i) => middle.Child("Orbit", new(0f, -0.06f, 0f), new(-10f, 0f, planet.Tilt)).Show(Solid.Torus(planet.Radius, 0.0014f), Gilt)
-            .Child("Planet", euler: new(0f, 100f * i, 0f)).Show(Solid.Sphere(planet.Size).At(planet.Radius, 0f), planet.Stone with { Emission = planet.Stone.Emission * 0.3f })
+        [
+            (0.11f, 18f, 0.012f, Glow.Amber, 44f), (0.16f, -14f, 0.016f, Glow.Green, 29f),
+            (0.21f, 9f, 0.014f, Glow.Red, 20f), (0.26f, -5f, 0.02f, Glow.Violet, 13f),
+        ];
+        var band = Outline.Ring(0.49f, 0.487f) + Outline.Ring(0.452f, 0.45f) + Dials.Ticks(96, 0.49f, 0.014f, 0.002f)
+            + Symbols.Star.Scaled(0.022f).At(0f, 0.465f).Around(12);
+        middle.Child("Ecliptic", new(0f, -0.04f, 0f), new(-6f, 0f, 0f))
+            .Show(band.Face().Flat(), Shining(new(0.9f, 0.55f, 0.16f)) with { TwoSided = true });
+        return [.. planets.Select((planet, i) => middle.Child("Orbit", new(0f, -0.06f, 0f), new(-10f, 0f, planet.Tilt))
+            .Show(Solid.Torus(planet.Radius, 0.0014f), Gilt)
+            .Child("Planet", euler: new(0f, 100f * i, 0f))
+            .Show(Solid.Sphere(planet.Size).At(planet.Radius, 0f), planet.Stone with { Emission = planet.Stone.Emission * 0.3f })
             .Add(new IdleRotator { rotSpeed = planet.Speed }))];
     }
 
@@ -124,15 +132,18 @@ internal sealed class Sky
             + Hour(ClockDialPuzzle.BigHandSolved, 0.088f).Face(0.006f).In(Paint.Void));
 
         var crescent = Outline.Circle(0.115f) - Outline.Circle(0.098f).At(0.045f, 0.018f);
-        Omen(middle, "Moon", new(0.28f, 0.2f, 0.16f), crescent.Emboss(0.01f, 0.02f).In(Glow.Of(new(0.55f, 0.7f, 1f), 1.1f)) + Halo(0.26f, new(0.12f, 0.2f, 0.5f))
+        Omen(middle, "Moon", new(0.28f, 0.2f, 0.16f), crescent.Emboss(0.01f, 0.02f).In(Glow.Of(new(0.55f, 0.7f, 1f), 1.1f))
+            + Halo(0.26f, new(0.12f, 0.2f, 0.5f))
             + Hour(ClockDialPuzzle.SmallHandSolved, 0.095f).At(0.035f, 0.012f).Face().In(Shining(new(1.3f, 1.45f, 1.8f))));
 
         var stars = Outline.Union(Signs.ArcherStars.Select(star => Outline.Star(4, 0.12f, 0.035f).At(star)));
-        Omen(middle, "Archer", new(-0.23f, -0.21f, -0.17f), sight + Halo(0.22f, new(0.02f, 0.2f, 0.35f)) + Signs.Archer(line: 0.04f).Scaled(0.16f).Face().In(Shining(new(0.3f, 1.1f, 1.8f)))
+        Omen(middle, "Archer", new(-0.23f, -0.21f, -0.17f), sight + Halo(0.22f, new(0.02f, 0.2f, 0.35f))
+            + Signs.Archer(line: 0.04f).Scaled(0.16f).Face().In(Shining(new(0.3f, 1.1f, 1.8f)))
             + stars.Scaled(0.16f).Face(0.002f).In(Starlight));
 
         var rings = (Outline.Ring(0.1f, 0.086f) + Outline.Ring(0.082f, 0.068f)).Face().In(Shining(new(1.3f, 0.9f, 0.45f)));
-        Omen(middle, "Ringed Planet", new(0.23f, -0.21f, -0.17f), sight + Halo(0.22f, new(0.3f, 0.08f, 0.2f)) + Solid.Sphere(0.05f).In(Glow.Of(new(1f, 0.35f, 0.1f), 0.6f)) + rings.Turned(x: 70f).Turned(z: 20f));
+        Omen(middle, "Ringed Planet", new(0.23f, -0.21f, -0.17f), sight + Halo(0.22f, new(0.3f, 0.08f, 0.2f))
+            + Solid.Sphere(0.05f).In(Glow.Of(new(1f, 0.35f, 0.1f), 0.6f)) + rings.Turned(x: 70f).Turned(z: 20f));
     }
 
     /// <summary>It always faces the eye, so that it can be read from wherever the eyepiece has been taken.</summary>
@@ -145,8 +156,10 @@ internal sealed class Sky
         mobile.Layer = Eyepiece.StudyLayer;
         for (var i = 0; i < 7; i++)
         {
-            var charm = (i % 3 == 1 ? Symbols.Moon : Symbols.Star).Scaled(0.06f).Plate(0.004f).In(Gilt) + Solid.Cylinder(0.0007f, 1.4f).Up(0.025f).In(Metal.OldBrass);
-            var hanging = mobile.Side("Charm", yaw: 240f + 40f * i, distance: 0.55f, height: 0.74f + 0.05f * (i * 2 % 3)).Show(charm).Shadowless();
+            var charm = (i % 3 == 1 ? Symbols.Moon : Symbols.Star).Scaled(0.06f).Plate(0.004f).In(Gilt)
+                + Solid.Cylinder(0.0007f, 1.4f).Up(0.025f).In(Metal.OldBrass);
+            var hanging = mobile.Side("Charm", yaw: 240f + 40f * i, distance: 0.55f, height: 0.74f + 0.05f * (i * 2 % 3))
+                .Show(charm).Shadowless();
             twirl.TurnBy(hanging, Axis.Up, i % 2 == 0 ? 360f : -360f, at: 0f, time: 24f, Ease.Linear);
         }
         return twirl.Looping();

@@ -18,12 +18,15 @@ internal sealed class Stamp
         var mark = Outline.Polygon((-0.009f, 0.114f), (0.009f, 0.114f), (0f, 0.094f)).Extrude(0.003f).Raised(0.006f);
         var rails = Solid.Box(0.004f, 0.05f, 0.018f).At(0.012f, HammerPivot + HammerTravel / 2f, -0.009f).Mirror();
         node.Show(
-            Outline.Circle(ClockFace.Radius - 0.001f).Face().Inlaid(Carving.Forest, Borders.Guilloche(0.064f, 0.02f), Metal.OldBrass, 0.24f, 0.24f),
+            Outline.Circle(ClockFace.Radius - 0.001f).Face()
+                .Inlaid(Carving.Forest, Borders.Guilloche(0.064f, 0.02f), Metal.OldBrass, 0.24f, 0.24f),
             mark.In(Ivory.Polished), rails.In(Metal.Brass));
 
         var rimGear = new Gear(72);
-        var rim = Ring(node, "Rim Wheel", speed: -14f).Show((rimGear.Outline - Outline.Circle(0.097f)).Extrude(0.003f, 0.0006f), Metal.Copper).Shadowless();
-        var band = Outline.Ring(0.094f, 0.066f).Extrude(0.003f).Engraved(Metal.Brass, Scrollwork.Wreath(SlotReach, 0.02f, lengths: 5), 0.19f, 0.19f);
+        var rim = Ring(node, "Rim Wheel", speed: -14f)
+            .Show((rimGear.Outline - Outline.Circle(0.097f)).Extrude(0.003f, 0.0006f), Metal.Copper).Shadowless();
+        var band = Outline.Ring(0.094f, 0.066f).Extrude(0.003f)
+            .Engraved(Metal.Brass, Scrollwork.Wreath(SlotReach, 0.02f, lengths: 5), 0.19f, 0.19f);
         var carrier = Ring(node, "Setting Ring", speed: 46f).Show(band).Shadowless();
         Slots = [.. new[] { 30f, 100f, 205f, 290f }.Select(bearing => Setting(carrier, bearing))];
 
@@ -59,7 +62,8 @@ internal sealed class Stamp
 
         // Wide enough for the falling gem to enter a few steps before the hammer is down.
         setting.Add(new SphereCollider { Radius = 0.013f, IsTrigger = true, StopsRays = false });
-        return setting.Add(new ClockPuzzleSlot { attachedGem = setting.Child("Set Gem").Show(Solid.Gem(0.009f).Raised(0.002f), Ruby).Shadowless() });
+        return setting.Add(
+            new ClockPuzzleSlot { attachedGem = setting.Child("Set Gem").Show(Solid.Gem(0.009f).Raised(0.002f), Ruby).Shadowless() });
     }
 
     private static Node Gem(Node node)
@@ -73,16 +77,19 @@ internal sealed class Stamp
     /// <summary>It lies along its own -z: downwards at rest, and over the top to the mark when it strikes.</summary>
     private static Node Hammer(Node node)
     {
-        var hammer = node.Pinned("Hammer", new(0f, HammerPivot, -HammerLift), local: new(0f, MechanismController.HammerRest, 0f), scale: HammerScale);
+        var hammer = node.Pinned("Hammer", new(0f, HammerPivot, -HammerLift), local: new(0f, MechanismController.HammerRest, 0f),
+            scale: HammerScale);
         (hammer.LocalScale, hammer.LocalEuler) = (new(1f / HammerScale), new(-MechanismController.HalfSwing, 0f, 0f));
-        var shaft = Solid.Box(0.007f, 0.004f, HammerLength).Raised(HammerLength / 2f) + Solid.Rod(new(-0.016f, 0f, 0f), new(0.016f, 0f, 0f), 0.004f);
+        var shaft = Solid.Box(0.007f, 0.004f, HammerLength).Raised(HammerLength / 2f)
+            + Solid.Rod(new(-0.016f, 0f, 0f), new(0.016f, 0f, 0f), 0.004f);
         var head = Profile.From(0.007f, -0.007f).Cove(0.007f, 0.003f).Bead(0.004f).Lathe().Raised(HammerLength);
         return hammer.Show(shaft, Metal.Silver).Show(head, Metal.Gold);
     }
 
     private static Node ReloadArm(Node node, Vector3 pivot)
     {
-        node.Show((Solid.Disc(0.003f, -pivot.Z) + Solid.Pipe(0.0095f, 0.008f, 0.015f).Facing().At(ReloadReach, 0f)).At(pivot.WithZ(0f)), Metal.Brass);
+        node.Show((Solid.Disc(0.003f, -pivot.Z) + Solid.Pipe(0.0095f, 0.008f, 0.015f).Facing().At(ReloadReach, 0f))
+            .At(pivot.WithZ(0f)), Metal.Brass);
         var arm = node.Pinned("Reload Arm", pivot, axes: new(0f, 90f, 0f));
         var fork = Outline.Circle(0.005f) + Outline.Rect(0.012f, 0.004f).At(0.006f, 0f) + Outline.Ring(0.0105f, 0.008f).At(ReloadReach, 0f);
         arm.Upright().Show(fork.Plate(0.002f).In(Metal.Silver), Fasteners.Screw(0.003f).Raised(0.001f));

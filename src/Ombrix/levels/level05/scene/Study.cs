@@ -16,7 +16,8 @@ internal static class Study
         Rooms.Study(study, Rooms.GreenPaper, size: 6.4f);
         study.Child("Clutter").Show(
             Props.Inkwell().At(0.64f, 0f, -0.2f),
-            Props.Drawing(new Gear(18).Outline.Border(0.0008f) + Scrollwork.Rosette(0.016f).Border(0.0005f)).Turned(y: 160f).At(-0.5f, 0f, 0.24f),
+            Props.Drawing(new Gear(18).Outline.Border(0.0008f) + Scrollwork.Rosette(0.016f).Border(0.0005f)).Turned(y: 160f)
+                .At(-0.5f, 0f, 0.24f),
             Carving.Spray(0.08f).Flat().Turned(y: 60f).At(0.44f, 0f, 0.3f));
         Props.Candle(study, new(0.58f, 0f, 0.26f), wax: 0.14f, givesLight: false);
         return lighting;

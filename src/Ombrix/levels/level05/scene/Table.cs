@@ -32,9 +32,11 @@ internal sealed class Table
         var plan = Outline.Rect(Width, Depth, corner: 0.03f);
         var well = Outline.Rect(WellWidth, WellDepth).At(0f, WellReach);
         var boards = (plan - well).Extrude(Thickness, bevel: 0f) + plan.Frame(Profile.From(0f).Bead(Thickness, 0.012f));
-        var stringing = (Borders.Lines(Borders.Cartouche(Width - 0.05f, Depth - 0.04f, 0.04f), 0.003f) - well.Offset(0.004f)).Face(Thickness + 0.0002f);
+        var stringing = (Borders.Lines(Borders.Cartouche(Width - 0.05f, Depth - 0.04f, 0.04f), 0.003f) - well.Offset(0.004f))
+            .Face(Thickness + 0.0002f);
         var corners = Scrollwork.Corners(Width - 0.15f, Depth - 0.13f, 0.13f).Face(Thickness + 0.0002f);
-        return (boards.In(Timber) + (stringing + corners).In(Carving.Lime) + (well.Offset(0.004f) - well).Extrude(Thickness + 0.0008f).In(Metal.OldBrass))
+        return (boards.In(Timber) + (stringing + corners).In(Carving.Lime)
+            + (well.Offset(0.004f) - well).Extrude(Thickness + 0.0008f).In(Metal.OldBrass))
             .Flat().Up(-Thickness);
     }
 
@@ -42,11 +44,14 @@ internal sealed class Table
     {
         const float halfWidth = Width / 2f - Overhang, halfDepth = Depth / 2f - Overhang;
         var rail = Outline.Rect(2f * halfWidth, ApronHeight);
-        var panels = (Panels.Fielded(0.4f, 0.11f, Timber) + Carving.Spray(0.06f).Turned(z: 90f).At(-0.012f, 0f, -0.003f).Mirror()).At(0.42f, 0f).Mirror();
+        var panels = (Panels.Fielded(0.4f, 0.11f, Timber) + Carving.Spray(0.06f).Turned(z: 90f).At(-0.012f, 0f, -0.003f).Mirror())
+            .At(0.42f, 0f).Mirror();
         var front = (rail - SecretDrawer.Opening).Extrude(0.02f).At(0f, 0f, 0.02f).In(Timber) + panels;
         var back = rail.Extrude(0.01f).At(0f, 0f, 0.01f).In(Timber) + panels;
-        var side = Solid.Box(0.02f, ApronHeight, 2f * halfDepth).At(halfWidth - 0.01f, 0f) + Solid.Box(0.09f, ApronHeight, 0.09f).At(halfWidth - 0.035f, 0f, halfDepth - 0.035f).MirrorZ();
-        var legs = Columns.Baluster(0.052f, Tables.Height - Thickness - ApronHeight).At(halfWidth - 0.035f, -Tables.Height, halfDepth - 0.035f).MirrorZ();
+        var side = Solid.Box(0.02f, ApronHeight, 2f * halfDepth).At(halfWidth - 0.01f, 0f)
+            + Solid.Box(0.09f, ApronHeight, 0.09f).At(halfWidth - 0.035f, 0f, halfDepth - 0.035f).MirrorZ();
+        var legs = Columns.Baluster(0.052f, Tables.Height - Thickness - ApronHeight)
+            .At(halfWidth - 0.035f, -Tables.Height, halfDepth - 0.035f).MirrorZ();
         return (front.Raised(halfDepth) + back.Raised(halfDepth).Turned(y: 180f) + side.Mirror().In(Timber)).Up(-Thickness - ApronHeight / 2f)
             + legs.Mirror().In(Timber);
     }
