@@ -51,6 +51,7 @@ public sealed class Level04Walkthrough : Walkthrough<Level04>
         Inspect<Drum04>(Level04Items.Drum, drum => Notch(drum.diskRot, Drum04.MatchingNotch));
         Use(level.backGearsMechanismView.drumTarget);
         Solve(level.drumPuzzle, () => SortTiles(level.drumPuzzle));
+        Picture("the songbird");
         TakeFragment();
     }
 
