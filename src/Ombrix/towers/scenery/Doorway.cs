@@ -90,7 +90,7 @@ internal sealed class Doorway
     private static Model Passage(Color light, Material trim)
     {
         var vault = Archivolt(0.04f, 0.1f).Extrude(Depth - 0.2f, bevel: 0f).At(0f, 0f, Depth).In(Stone.Granite);
-        var ribs = Archivolt(-0.035f, 0.05f).Extrude(0.07f, 0.012f).Row(3, 0f, 0f, 0.4f).At(0f, 0f, 0.85f).In(trim);
+        var ribs = Archivolt(-0.035f, 0.05f).Extrude(0.07f, bevel: 0f).Row(3, 0f, 0f, 0.4f).At(0f, 0f, 0.85f).In(trim);
         var floor = Outline.Rect(Width + 0.2f, Depth - 0.2f).Face(0.002f).Flat().At(0f, 0f, Depth / 2f + 0.1f).In(Stone.BlackMarble);
         var runner = Outline.Rect(0.7f, Depth - 0.25f).Face(0.008f).Flat().At(0f, 0f, Depth / 2f + 0.12f).In(Cloth.Velvet(light * 0.12f));
         return vault + ribs + floor + runner;

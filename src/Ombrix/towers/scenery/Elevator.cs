@@ -69,9 +69,10 @@ internal sealed class Elevator
     private Animator RaiseRailing()
     {
         const float Ring = Radius - 0.045f;
-        var post = Solid.Cylinder(0.02f, RailHeight) + Solid.Sphere(0.042f).Up(RailHeight + 0.04f);
+        var post = Solid.Cylinder(0.02f, RailHeight) + Coarse.Sphere(0.042f).Up(RailHeight + 0.04f);
         var bars = Solid.Rod(new(0f, 0.1f, Ring), new(0f, RailHeight, Ring), 0.007f).Around(60);
-        var rings = Solid.Torus(0.085f, 0.007f).Facing().At(0f, RailHeight - 0.11f, Ring).Turned(y: 3f).Around(60);
+        var rings = Coarse.Of(share => Outline.Ring(0.092f * share, 0.078f * share).Extrude(0.012f * share, bevel: 0f))
+            .At(0f, RailHeight - 0.11f, Ring).Turned(y: 3f).Around(60);
         var hoops = Solid.Torus(Ring, 0.011f).Up(0.1f) + Solid.Torus(Ring, 0.009f).Up(RailHeight - 0.2f);
         var railing = Cabin.Child("Railing", Axis.Down * (RailHeight + 0.12f))
             .Show(bars + rings + hoops, Metal.Iron)

@@ -15,7 +15,7 @@ internal static class Globes
     public static void Hang(Node shell, Node lamps, Material metal, float columnRadius)
     {
         var arm = Spine.Through((0f, -0.2f, BracketReach - 0.1f), (0f, -0.3f, 0.13f), (0f, -0.24f, 0.02f), (0f, -0.12f, 0f));
-        var bracket = arm.Tube(0.013f, 0.01f) + Solid.Pipe(0.128f, 0.1f, 0.06f).At(0f, -0.23f, BracketReach);
+        var bracket = arm.Tube(0.013f, 0.01f) + Coarse.Lathe(Profile.From(0.128f).Up(0.06f)).At(0f, -0.23f, BracketReach);
         var chain = Solid.Rod(new(0f, -0.15f, 0.03f), new(0f, 1.65f, 0.42f), 0.009f);
         Vector3 onColumn = new(0f, BracketHeight, columnRadius - BracketReach), onCorona = new(0f, CoronaHeight + 0.17f, CoronaRadius);
         for (var bearing = 15f; bearing < 360f; bearing += 30f)
@@ -23,7 +23,7 @@ internal static class Globes
             shell.Child("Gas Lamps", euler: Axis.Up * bearing)
                 .Show(Fitting(metal).At(onColumn), Fitting(metal).At(onCorona))
                 .Show(bracket.At(onColumn) + chain.At(onCorona), metal);
-            var flames = Solid.Sphere(Size + 0.003f).At(onColumn) + Solid.Sphere(Size + 0.003f).At(onCorona);
+            var flames = Coarse.Sphere(Size + 0.005f).At(onColumn) + Coarse.Sphere(Size + 0.005f).At(onCorona);
             lamps.Child("Flames", euler: Axis.Up * bearing).Show(flames, Lit).Get<MeshRenderer>()!.CastsShadow = false;
         }
         var hoop = Profile.From(CoronaRadius - 0.03f).Out(0.06f).Bead(0.03f).Up(0.06f).Bead(0.03f).In(0.06f).LatheRing();
@@ -31,6 +31,6 @@ internal static class Globes
     }
 
     /// <summary>An unlit globe on the origin, in its cup.</summary>
-    private static Model Fitting(Material metal) => Solid.Sphere(Size).In(Ivory.Wax)
-        + Profile.From(0.012f).Up(0.02f).Cove(0.04f, 0.04f).Up(0.012f).Lathe().Up(-Size - 0.05f).In(metal);
+    private static Model Fitting(Material metal) => Coarse.Sphere(Size).In(Ivory.Wax)
+        + Coarse.Lathe(Profile.From(0.012f).Up(0.02f).Cove(0.04f, 0.04f).Up(0.012f)).Up(-Size - 0.05f).In(metal);
 }

@@ -88,7 +88,7 @@ internal sealed record Rotunda(Material Wallpaper, Material Timber, Material Tri
         var pedestal = plan.Mould(Mouldings.Plinth(0.18f, 0.04f)).Flat() + Solid.Block(0.36f, Pedestal - 0.04f, 0.36f)
             + Solid.Block(0.44f, 0.06f, 0.44f).Up(Pedestal - 0.06f);
         var shaft = Profile.From(0.125f).Through((0.127f, 0.7f), (0.105f, 2.2f)).Lathe().Up(Pedestal + 0.12f);
-        var foot = Profile.From(0.18f).Bead(0.05f).Cove(0.035f, -0.035f).Bead(0.035f).In(0.03f).Lathe().Up(Pedestal);
+        var foot = Coarse.Lathe(Profile.From(0.18f).Bead(0.05f).Cove(0.035f, -0.035f).Bead(0.035f).In(0.03f)).Up(Pedestal);
         var capital = Profile.From(0.11f).Bead(0.03f).Cove(0.22f, 0.08f).Bead(0.04f).Reeded(12).Up(WallHeight - 0.35f);
         var impost = Solid.Block(0.44f, 0.06f, 0.44f).Up(WallHeight - 0.06f) + Solid.Block(0.32f, 0.42f, 0.32f).Up(WallHeight)
             + Solid.Block(0.5f, 0.17f, 0.56f).Up(WallHeight + 0.4f);

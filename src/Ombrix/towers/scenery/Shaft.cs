@@ -42,7 +42,7 @@ internal static class Shaft
     private static Model Guide()
     {
         var rack = Gear.Rack(Storey, module: 0.05f, back: 0.16f).Extrude(0.1f, bevel: 0f).Turned(z: 90f).At(0f, Storey / 2f);
-        var lamps = Solid.Sphere(0.08f).Row(2, 0f, Storey / 2f).At(0.08f, Storey / 2f - 1.2f, -0.17f);
+        var lamps = Coarse.Sphere(0.08f).Row(2, 0f, Storey / 2f).At(0.08f, Storey / 2f - 1.2f, -0.17f);
         return (rack.In(Metal.OldBrass) + lamps.In(Globes.Lit)).At(Side / 2f - 0.16f, 0f, -0.06f);
     }
 

@@ -29,7 +29,7 @@ internal static class Fireside
         var breast = Outline.Rect(1.56f, Mantel - 0.08f).At(0f, Mantel / 2f - 0.04f);
         var cheeks = (breast - Opening.Offset(0.12f)).Extrude(Front, 0.012f);
         var shelf = Outline.Rect(1.66f, 0.6f).Mould(Mouldings.Cornice(0.12f, 0.08f)).Flat().Up(Mantel - 0.12f);
-        var pillar = Columns.Fluted(0.05f, Mantel - 0.26f, Stone.BlackMarble, FloorPlan.Trim).At(0.69f, 0.14f, -Front - 0.03f)
+        var pillar = Coarse.Column(0.05f, Mantel - 0.26f, Stone.BlackMarble).At(0.69f, 0.14f, -Front - 0.03f)
             + Solid.Block(0.2f, 0.14f, 0.2f).At(0.69f, 0f, -Front - 0.02f).In(Stone.BlackMarble);
         var insert = ((Opening.Offset(0.125f) - Opening) & breast).Extrude(Front - 0.04f, 0.02f);
         var gilding = Scrollwork.Running(1f, 0.095f).Face(0.003f).At(0f, 1.185f, -Front)
@@ -50,7 +50,7 @@ internal static class Fireside
             + Solid.Rod(new(0.28f, 0.2f, 0.16f), new(-0.12f, 0.34f, 0.08f), 0.045f);
         var fender = Spine.Lines((-0.6f, 0.14f, -0.3f), (-0.6f, 0.14f, -0.6f), (0.6f, 0.14f, -0.6f), (0.6f, 0.14f, -0.3f)).Rounded(0.08f)
             .Tube(0.012f)
-            + Columns.Finial(0.17f).Row(3, 0.5f).At(0f, 0.03f, -0.6f);
+            + Coarse.Finial(0.17f).Row(3, 0.5f).At(0f, 0.03f, -0.6f);
         return walls + slab + grate.At(0f, 0f, -0.12f).In(Metal.Iron) + logs.In(Wood.Ebony) + fender.In(Metal.Brass);
     }
 
@@ -58,15 +58,15 @@ internal static class Fireside
     {
         var urn = Profile.From(0.045f).Up(0.015f).Cove(0.035f, -0.028f)
             .Through((0.06f, 0.1f), (0.075f, 0.17f), (0.035f, 0.23f), (0.045f, 0.27f)).Lathe();
-        var rings = Solid.Torus(0.1f, 0.005f);
+        var rings = Coarse.Torus(0.1f, 0.005f);
         var armillary = Columns.Baluster(0.035f, 0.12f)
-            + (rings.Facing() + rings.Turned(z: 24f) + rings.Turned(x: 65f, y: 50f) + Solid.Sphere(0.028f)).Up(0.22f);
+            + (rings.Facing() + rings.Turned(z: 24f) + rings.Turned(x: 65f, y: 50f) + Coarse.Sphere(0.028f)).Up(0.22f);
         return urn.At(0.36f, 0f).Mirror().In(Enamel.Blue) + armillary.In(Metal.Brass);
     }
 
     private static void Fire(Node grate)
     {
-        grate.Show(Solid.Sphere(0.3f).Scaled(1f, 0.22f, 0.5f).Up(-0.13f), Glow.Of(new(1f, 0.2f, 0.02f), 3f) with { UvScale = new(5f) });
+        grate.Show(Coarse.Sphere(0.3f).Scaled(1f, 0.22f, 0.5f).Up(-0.13f), Glow.Of(new(1f, 0.2f, 0.02f), 3f) with { UvScale = new(5f) });
         grate.Add(new ParticleEffect
         {
             Rate = 46f,
@@ -99,8 +99,8 @@ internal static class Fireside
     private static Model WingChair()
     {
         var shape = Outline.Arch(0.62f, 0.9f).At(0f, 0.45f);
-        var buttons = Solid.Sphere(0.011f).Row(3, 0.16f).Row(3, 0f, 0.2f).At(0f, 0.47f, -0.07f)
-            + Solid.Sphere(0.011f).Row(2, 0.16f).Row(2, 0f, 0.2f).At(0f, 0.47f, -0.07f);
+        var buttons = Coarse.Sphere(0.011f).Row(3, 0.16f).Row(3, 0f, 0.2f).At(0f, 0.47f, -0.07f)
+            + Coarse.Sphere(0.011f).Row(2, 0.16f).Row(2, 0f, 0.2f).At(0f, 0.47f, -0.07f);
         var wing = Outline.Blob((0.03f, 0.2f), (-0.12f, 0.26f), (-0.22f, 0.5f), (-0.19f, 0.7f), (0.03f, 0.74f)).Plate(0.07f, 0.03f)
             .Turned(y: -78f).At(0.31f, 0f);
         var back = ((shape.Plate(0.14f, 0.055f) + wing.Mirror()).In(Leather.Oxblood) + buttons.In(Leather.Black)).Turned(x: 9f)
@@ -108,7 +108,7 @@ internal static class Fireside
         var arm = Solid.Box(0.09f, 0.34f, 0.56f, 0.03f).At(0.33f, 0.42f)
             + Solid.Rod(new(0.35f, 0.6f, -0.3f), new(0.35f, 0.6f, 0.28f), 0.065f);
         var seat = Solid.Box(0.7f, 0.14f, 0.6f, 0.03f).Up(0.29f) + Solid.Box(0.56f, 0.13f, 0.58f, 0.055f).At(0f, 0.42f, -0.04f);
-        var nails = Solid.Sphere(0.008f).Row(14, 0.047f).At(0f, 0.25f, -0.3f) + Solid.Disc(0.028f, 0.01f).At(0.35f, 0.6f, -0.3f).Mirror();
+        var nails = Coarse.Sphere(0.008f).Row(14, 0.047f).At(0f, 0.25f, -0.3f) + Solid.Disc(0.028f, 0.01f).At(0.35f, 0.6f, -0.3f).Mirror();
         var legs = Columns.Baluster(0.04f, 0.23f).At(0.29f, 0f, 0.24f).Mirror().MirrorZ();
         return back + (arm.Mirror() + seat).In(Leather.Oxblood) + nails.In(Metal.Brass) + legs.In(FloorPlan.Timber);
     }
