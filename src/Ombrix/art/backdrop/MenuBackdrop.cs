@@ -1,13 +1,11 @@
 namespace Cavorin.Art;
 
-/// <summary>What the main menu looks out on: the Keeper's desk by night, from a slowly swaying camera that leaves the left free.</summary>
-public sealed class MenuBackdrop : Component
+/// <summary>What the main menu looks out on: the Keeper's desk by night, from a camera that glides to rest and leaves the left free.</summary>
+public sealed class MenuBackdrop
 {
-    const float Distance = 1.5f, Pitch = 11f, Sway = 16f, SwaySeconds = 50f, ShiftLeft = 0.26f;
+    const float Distance = 1.5f, Pitch = 11f, Glide = -14f, GlideSeconds = 9f, ShiftLeft = 0.26f;
 
     static readonly Vector3 Subject = new(0, 0.32f, 0);
-
-    float time;
 
     public required Camera Camera { get; init; }
 
@@ -33,15 +31,11 @@ public sealed class MenuBackdrop : Component
         var pivot = root.Child("Camera pivot", Subject);
         var camera = pivot.Child("Camera", new Vector3(-ShiftLeft, 0, -Distance)).Add(new Camera { IsMain = true, FieldOfView = 34 });
         var stand = root.Child("Stand", new Vector3(-0.325f, 0, -0.1f));
-        var backdrop = pivot.Add(new MenuBackdrop { Camera = camera, Box = box, Stand = stand });
-        backdrop.Aim();
-        return backdrop;
-    }
 
-    public override void FrameStep()
-    {
-        time += Clock.Delta;
-        Aim();
+        // A moving picture is the dearest to draw, so the glide also gives the choice of quality something honest to measure.
+        pivot.LocalEuler = new Vector3(Pitch, Glide, 0);
+        pivot.TweenLocalEuler(new Vector3(Pitch, 3, 0), GlideSeconds, Ease.OutSine);
+        return new() { Camera = camera, Box = box, Stand = stand };
     }
 
     static Outline GearStudy()
@@ -51,6 +45,4 @@ public sealed class MenuBackdrop : Component
         return Outline.Union(train.Select(gear =>
             (gear.Outline.Border(0.0014f) + Symbols.Compass.Scaled(1.4f * gear.Radius)).At(gear.Centre)));
     }
-
-    void Aim() => Node.LocalEuler = new Vector3(Pitch, Sway * float.SinPi(2 * time / SwaySeconds), 0);
 }
