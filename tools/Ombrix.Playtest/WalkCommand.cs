@@ -18,12 +18,13 @@ public sealed class WalkCommand : Command
     private readonly Option<int?> width = Offer<int?>("--width", "Of a screen 1080 high: 1920 unless given, 1728 for 16:10.", "UNITS");
     private readonly Option<string> shots = Offer<string>("--shots", "Write pictures of the steps and cut scenes, and a contact sheet.", "DIR");
     private readonly Option<string> only = Offer<string>("--only", "Picture only these numbers, ranges and words: 3,7-9,crank.", "STEPS");
+    private readonly Option<bool> blind = Offer<bool>("--blind", "Only number the pictures, and draw no gestures on them.");
 
     public WalkCommand() : base("walk", "Plays a scene by pointer and keys alone, and fails unless it is finished.")
     {
         scene.AcceptOnlyFromAmong([.. Walkthrough.Scenes, WholeGame]);
         Add(scene);
-        foreach (var option in new Option[] { resume, checkpoint, skips, hints, monkey, seed, width, shots, only })
+        foreach (var option in new Option[] { resume, checkpoint, skips, hints, monkey, seed, width, shots, only, blind })
             Add(option);
         SetAction(Walk);
     }
@@ -33,7 +34,8 @@ public sealed class WalkCommand : Command
 
     private int Walk(ParseResult given)
     {
-        using var album = given.GetValue(shots) is { } folder ? new Album(folder, new StepFilter(given.GetValue(only) ?? "")) : null;
+        var filter = new StepFilter(given.GetValue(only) ?? "");
+        using var album = given.GetValue(shots) is { } folder ? new Album(folder, filter, given.GetValue(blind)) : null;
         var options = new PlayOptions
         {
             Seed = given.GetValue(seed),

@@ -5,7 +5,8 @@ using SkiaSharp;
 namespace Cavorin.Playtest;
 
 /// <summary>Writes a picture of each gesture with its path drawn on, some frames of each cut scene, and a contact sheet of them all.</summary>
-public sealed class Album(string folder, StepFilter filter) : IOnlooker, IDisposable
+/// <param name="isBlind">For someone who is to guess what to do: no gestures, no captions and no sheet.</param>
+public sealed class Album(string folder, StepFilter filter, bool isBlind = false) : IOnlooker, IDisposable
 {
     private const int Height = 720;
     private const int MostGesturesOfAStep = 4;
@@ -46,7 +47,8 @@ public sealed class Album(string folder, StepFilter filter) : IOnlooker, IDispos
             return;
 
         beforeGesture = null;
-        GestureMark.Draw(picture, trail);
+        if (!isBlind)
+            GestureMark.Draw(picture, trail);
         Keep(picture, caption);
     }
 
@@ -78,7 +80,7 @@ public sealed class Album(string folder, StepFilter filter) : IOnlooker, IDispos
     public void Dispose()
     {
         camera?.Dispose();
-        if (sheet.IsEmpty)
+        if (sheet.IsEmpty || isBlind)
             return;
 
         var path = Path.Combine(folder, "sheet.png");
@@ -97,7 +99,8 @@ public sealed class Album(string folder, StepFilter filter) : IOnlooker, IDispos
         var count = taken[StepName] = taken.GetValueOrDefault(StepName) + 1;
         var letter = (char)('a' + Math.Min(count - 1, 25));
         var words = Regex.Replace(caption, "[^A-Za-z0-9.]+", "-").Trim('-');
-        Offscreen.Save(picture, Path.Combine(folder, $"{StepName}{letter}-{words[..Math.Min(words.Length, 60)]}.png"));
+        var name = isBlind ? $"{taken.Values.Sum():000}" : $"{StepName}{letter}-{words[..Math.Min(words.Length, 60)]}";
+        Offscreen.Save(picture, Path.Combine(folder, $"{name}.png"));
         sheet.Add(picture, $"{run.Step?.Number}{letter}  {caption}");
         picture.Dispose();
     }
