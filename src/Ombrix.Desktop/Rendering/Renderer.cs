@@ -52,18 +52,16 @@ public sealed class Renderer : IDisposable
         interfacePass.Collect(world, viewport);
         if (isArrival || (stage.Items.Count > 0 && --framesToSweep <= 0))
             Sweep();
+        if (isArrival)
+            ClearLitter();
 
         DrawCameras(world, framebuffer, viewport);
         interfacePass.DrawBelow(long.MaxValue, framebuffer, viewport);
         textures.CollectPainted();
         views.Sweep();
         isCut = false;
-
-        // The cover is still down, so nobody sees the pause in which the litter of loading goes back to the system.
-        if (!isArrival)
-            return;
-        Recipes.Sweep();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (isArrival)
+            ClearLitter();
     }
 
     /// <summary>Says that the next frame does not follow from the last, so nothing of that one may linger in it.</summary>
@@ -73,6 +71,13 @@ public sealed class Renderer : IDisposable
     {
         foreach (var part in (IDisposable[])[drawnTextures, views, interfacePass, pipeline, textures, meshes, device])
             part.Dispose();
+    }
+
+    // After the meshes and again after the textures. The cover is still down, so nobody sees the pause.
+    private static void ClearLitter()
+    {
+        Recipes.Forget();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void UseDetail(Detail wanted)

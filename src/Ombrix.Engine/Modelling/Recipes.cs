@@ -5,29 +5,12 @@ namespace Cavorin.Engine.Modelling;
 /// <summary>The process-wide store of immutable things that have been made, by the key of their recipe.</summary>
 public static class Recipes
 {
-    static readonly ConcurrentDictionary<(RecipeKey, Type), Entry> Made = new();
+    static readonly ConcurrentDictionary<(RecipeKey, Type), Lazy<object>> Made = new();
 
     /// <summary>Answers what was made for this key, making it first if no thread has yet.</summary>
-    public static T Once<T>(RecipeKey key, Func<T> make) where T : class
-    {
-        var entry = Made.GetOrAdd((key, typeof(T)), static (_, make) => new Entry(make), make);
-        entry.WasUsed = true;
-        return (T)entry.Value;
-    }
+    public static T Once<T>(RecipeKey key, Func<T> make) where T : class =>
+        (T)Made.GetOrAdd((key, typeof(T)), static (_, make) => new Lazy<object>(make), make).Value;
 
-    /// <summary>Forgets what nobody has asked for since the last sweep, so that a long game does not carry all its scenes along.</summary>
-    public static void Sweep()
-    {
-        foreach (var (key, entry) in Made)
-        {
-            if (!entry.WasUsed)
-                Made.TryRemove(key, out _);
-            entry.WasUsed = false;
-        }
-    }
-
-    sealed class Entry(Func<object> make) : Lazy<object>(make)
-    {
-        public bool WasUsed { get; set; }
-    }
+    /// <summary>A scene that is built holds on to its own meshes; what they were made from need not stay in memory.</summary>
+    public static void Forget() => Made.Clear();
 }

@@ -23,6 +23,9 @@ internal sealed class Column
         body.Side("Left", yaw: 90f, ToFace, FaceMiddle).Show(Panel(), SkyPictures.Phases(0.08f).Raised(Panels.FieldHeight));
     }
 
+    /// <summary>Figured velvet, for whatever holds a thing to be found.</summary>
+    public static Material Lining => Cloth.RedVelvet.Patterned(Borders.Damask(0.022f), Metal.OldBrass, 0.022f, 0.022f);
+
     public Node Front { get; }
     public Node Right { get; }
 
@@ -38,9 +41,8 @@ internal sealed class Column
         var steps = Profile.From(0.285f).Up(0.008f).Bead(0.012f, 0.005f).In(0.006f).Cove(0.014f, -0.014f).Up(0.022f).Out(0.004f).Bead(0.008f).In(0.012f).Up(0.006f);
         var fret = Borders.Fret(MathF.Tau * 0.265f / 4f, 0.013f).Face(0.0006f).Wrapped(0.265f).Up(0.045f).Around(4);
         var scale = Dials.Ticks(120, 0.254f, 0.006f, 0.0008f) + Dials.Ticks(24, 0.254f, 0.012f, 0.0014f) + Outline.Ring(0.2555f, 0.254f);
-        var paw = Columns.Foot(0.024f, 0.022f).At(0f, 0f, -0.283f).Turned(y: 45f).Around(4);
         return steps.Lathe().In(Wood.Walnut)
-            + (fret + scale.Face().Flat().Up(PlinthHeight) + Solid.Torus(0.279f, 0.0018f).Up(0.021f) + paw).In(Metal.Brass);
+            + (fret + scale.Face().Flat().Up(PlinthHeight) + Solid.Torus(0.279f, 0.0018f).Up(0.021f)).In(Metal.Brass);
     }
 
     private static Model Corner()

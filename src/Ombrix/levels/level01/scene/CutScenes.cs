@@ -18,7 +18,7 @@ internal static class CutScenes
     /// <summary>The level starts the sphere's animator a second in. It makes no checkpoint, since a restore would find the sphere shut.</summary>
     public static View Opening(Node desk, SphereView sphere)
     {
-        var middle = sphere.Node.Position + Axis.Up * (Level01.Lift + 0.03f);
+        var middle = sphere.Node.Position + Axis.Up * (Level01.Lift + 0.045f);
         return desk.CutScene("Opening", new View { checkpoint = false }, middle, endsIn: sphere, direct: timeline => timeline
             .FlyTo(1.4f, CameraPose.Around(middle, distance: 0.8f, yaw: 50f, pitch: 30f))
             .Circle(2.6f, degrees: -45f, zoom: 0.9f, pitchBy: -6f)

@@ -24,7 +24,7 @@ internal static class Hatch
         var inside = face.Child("Inside", Middle).Show(
             Column.Recess(opening, Depth),
             Outline.Rect(0.15f, 0.15f).Face().Inlaid(Wood.Mahogany, Borders.Guilloche(0.07f, 0.03f), Metal.OldBrass, 0.15f, 0.15f).At(0f, 0f, Depth),
-            Panels.Medallion(0.019f, Symbols.Sun, Enamel.Midnight).At(0.046f, 0.046f, Depth));
+            SkyPictures.Star(0.02f).Emboss(0.0015f).At(0.046f, 0.046f, Depth).In(Metal.Brass));
         var wheel = ThumbWheel(inside);
         var view = new ColumnMechanismView
         {
@@ -79,7 +79,10 @@ internal static class Hatch
             + Profile.From(radius - 0.001f, 0.018f).Bead(0.004f).Cove(0.004f, -0.008f).Lathe().MirrorY().In(Metal.Brass);
         var worm = Solid.Cylinder(0.0032f, 0.148f).Up(-0.038f) + Spine.Helix(0.0042f, 0.038f, turns: 6f).Tube(0.0015f).Up(0.04f);
         var arrow = Symbols.Arrow.Turned(-90f).Fitted(0.022f, 0.009f).Emboss(0.001f).At(place.X + 0.002f, -0.066f, 0.004f);
-        inside.Show(Solid.Box(0.034f, 0.013f, 0.04f).At(place.X + 0.002f, -0.067f, 0.024f), Enamel.Midnight).Show(arrow, Metal.Gold);
+        var plate = Borders.Cartouche(0.032f, 0.014f, 0.002f).At(place.X + 0.002f, -0.066f);
+        var bearing = Profile.From(0.005f, 0.06f).Bead(0.003f).Cove(0.008f, 0.006f).Up(0.003f).Lathe().At(place.WithY(0f));
+        inside.Show(plate.Extrude(0.04f).At(0f, 0f, 0.044f), Enamel.Midnight)
+            .Show(arrow + plate.Border(0.0012f).Emboss(0.001f).At(0f, 0f, 0.004f) + bearing, Metal.Gold);
         return inside.Child("Thumb Wheel", place).Show(barrel, worm.In(Metal.Steel))
             .Hinge(new DragRotatorPhysics(), Axis.Down, WheelTurn, PartSounds.Crank()).Dragged(Drag.Right, degreesPerPixel: 0.8f).Completing(past: 0.75f)
             .Gripped(radius: 0.026f).Off();

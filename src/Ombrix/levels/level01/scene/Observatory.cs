@@ -14,7 +14,7 @@ internal static class Observatory
         desk.Child("Table").Show(Tables.Round(TableRadius, Wood.Rosewood));
         desk.Child("Clutter").Show(
             Props.Books().Turned(y: 35f).At(-0.62f, 0f, 0.26f),
-            Props.Inkwell().At(0.5f, 0f, 0.42f),
+            Props.Inkwell().At(-0.3f, 0f, 0.58f),
             Props.Magnifier().Turned(y: -30f).At(0.5f, 0f, -0.36f),
             Chart().Turned(y: -24f).At(0.52f, 0f, 0.08f));
         Props.Candle(desk, new(-0.62f, 0.11f, 0.26f), givesLight: false);

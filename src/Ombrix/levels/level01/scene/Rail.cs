@@ -114,7 +114,8 @@ internal static class Rail
         var ball = seat.Pinned("Ball", new(0f, cupHeight + 0.8f * PlanetRadius, 0f), local: new(0f, BallBlocker.BallRisen - rise, 0f), Frames.ZOut);
         ball.Show(planet).Add(new SphereCollider { Radius = PlanetRadius });
 
-        var cup = Profile.From(0.005f, 0.006f).Cove(0.006f, -0.0028f).Up(0.008f).Bead(0.003f).Up(0.004f).Cove(0.007f, 0.008f).Lathe().In(Metal.Brass);
+        var cup = Profile.From(0.005f, 0.006f).Cove(0.006f, -0.0028f).Up(0.008f).Bead(0.003f).Up(0.004f).Cove(0.007f, 0.008f)
+            .In(0.001f).To(0.004f, 0.03f).Lathe().In(Metal.Brass);
         var gear = seat.Child("Blocker", new(0f, GearHeight - BlockerDrop, 0f), new(90f, 0f, 90f))
             .Show((Pinion.Wheel(Metal.Copper, 0.006f) + cup.Facing()).Raised(BlockerDrop));
         return gear.Add(new BallBlocker { blocker = ball.Add(new RigidBody { IsKinematic = true, Mass = 0.42f }) });

@@ -30,7 +30,11 @@ internal static class Rings
             handleTarget = plate.Target("Crank Socket", Socket, new(0.08f, 0.08f, 0.04f), Level01Items.Handle),
             handleBase = plate.Child("Crank Base", Socket).Show(Keys.Socket(Outline.Rect(0.009f, 0.009f), rim: 0.004f, Metal.Silver)),
             handleRotator = Crank(plate),
-            ringRotators = [Ring(plate, 0.069f, 0.051f, Symbols.Sun, Metal.Brass, notch: 0), Ring(plate, 0.05f, 0.032f, Symbols.Moon, Metal.Silver, notch: 1)],
+            ringRotators =
+            [
+                Ring(plate, 0.069f, 0.051f, Symbols.Sun, Metal.Brass, Enamel.Crimson, notch: 0),
+                Ring(plate, 0.05f, 0.032f, Symbols.Moon, Metal.Silver, Enamel.Teal, notch: 1),
+            ],
             knobs = [Knob(plate, stage: 0, 0f), Knob(plate, stage: 0, 180f), Knob(plate, stage: 1, 90f), Knob(plate, stage: 1, 270f)],
             container = container,
             railItem = RailKey(container.Upright()),
@@ -67,14 +71,14 @@ internal static class Rings
         return (head + shaft + emblem.Scaled(0.015f).At(Polar.At(radius, from))).Emboss(0.0012f);
     }
 
-    private static RingRotator Ring(Node plate, float outer, float inner, Outline emblem, Material metal, int notch)
+    private static RingRotator Ring(Node plate, float outer, float inner, Outline emblem, Material metal, Material enamel, int notch)
     {
         // At an even notch the gaps lie above and below, in the way of the second pair of knobs.
-        var halves = Outline.Ring(outer, inner) - Outline.Rect(Gap, 3f * outer);
-        var emblems = emblem.Scaled(0.012f).At(0f, (outer + inner) / 2f).Turned(90f);
-        var design = Outline.Union(new[] { -48f, 0f, 48f }.Select(angle => emblems.Turned(angle).Around(2)))
-            + Outline.Ring(outer - 0.0016f, outer - 0.0022f) + Outline.Ring(inner + 0.0022f, inner + 0.0016f);
-        var model = halves.Extrude(0.008f, 0.001f).Engraved(metal, design, 2f * outer, 2f * outer).Raised(0.0015f);
+        var halves = Outline.Regular(96, outer) - Outline.Regular(96, inner) - Outline.Rect(Gap, 3f * outer);
+        var field = halves.Offset(-0.0026f);
+        var emblems = Outline.Union(new[] { 36f, 63f, 90f, 117f, 144f }.Select(angle => emblem.Scaled(0.0105f).At(0f, (outer + inner) / 2f).Turned(angle)));
+        var model = (halves.Carve(0.008f, field, cut: 0.0012f, bevel: 0.001f) + emblems.Around(2).Emboss(0.0012f).Raised(0.0068f)).In(metal).Raised(0.0015f)
+            + field.Face().Raised(0.0083f).In(enamel);
 
         var node = plate.Pinned($"{metal.Name} Ring", Centre, axes: Frames.ZOut);
         node.Upright().Show(model);
@@ -99,7 +103,7 @@ internal static class Rings
     private static Pickable FoldedHandle(Node plate)
     {
         var bed = Outline.Rect(0.076f, 0.028f, corner: 0.014f);
-        plate.Show(Keys.Socket(bed, rim: 0.003f, bed: Cloth.RedVelvet).At(Niche).Raised(0.0005f));
+        plate.Show(Keys.Socket(bed, rim: 0.003f, bed: Column.Lining).At(Niche).Raised(0.0005f));
         var node = plate.Child("Folded Handle", Niche.WithZ(-0.0115f));
         Handle.Build(node.Child("Model", new(-0.034f, 0f, 0f), new(0f, 0f, -90f)), unfolded: false);
         return node.Pickup(Level01Items.FoldedHandle).Gripped(new Vector3(0.085f, 0.04f, 0.03f));

@@ -21,10 +21,9 @@ internal sealed class Sphere
         var petals = Enumerable.Range(0, PetalCount).Select(i => Petal(globe, 360f * i / PetalCount)).ToArray();
         var cap = globe.Child("Cap", new(0f, Radius, 0f)).Show(Cap());
         var top = KeyHole(cap, views);
-        cap.SetParent(petals[PetalCount / 2]);
 
         var locket = globe.Child("Turned Over", euler: new(180f, 0f, 0f)).Child("Tilt", euler: new(30f, 0f, 0f)).Child("Locket", new(0f, 0f, -Radius));
-        var fragment = Prize(globe, petals, out var opening);
+        var fragment = Prize(globe, petals, cap, out var opening);
         Opening = stand.Add(new Animator(opening) { IsOn = false });
         View = views.View("Sphere", new SphereView
         {
@@ -37,7 +36,7 @@ internal sealed class Sphere
             sphereTopView = top,
         }, at: new(0f, Height, 0f))
             .SeenFrom(distance: 0.56f, pitch: 27f)
-            .SeenFrom(distance: 0.56f, yaw: -12f, pitch: 20f, at: new(0f, 0.05f, 0f))
+            .SeenFrom(distance: 0.6f, yaw: -12f, pitch: 17f, at: new(0f, 0.065f, 0f))
             .HotSpot(new(2.3f * Radius))
             .Holding(fragment.touch);
         top.parent = View;
@@ -87,16 +86,24 @@ internal sealed class Sphere
     {
         var meridian = Spine.Arc(Radius, -90f, 0f).Tube(0.0011f).Around(PetalCount);
         var equator = Profile.From(Radius - 0.004f, -0.008f).Out(0.005f).Bead(0.002f).Up(0.004f).Bead(0.002f).In(0.005f).LatheRing();
-        var floor = Outline.Circle(Radius - 0.004f).Face().Engraved(Metal.Gold, Borders.Guilloche(0.085f, 0.04f), 2f * Radius, 2f * Radius).Flat().Up(-0.004f);
-        return Solid.Shell(Radius, 0.003f, -90f, 0f).In(Enamel.Midnight) + (meridian + equator + Stars(46, -8f, -72f, 360f)).In(Metal.Gold) + floor;
+        var floor = Outline.Ring(Radius - 0.004f, 0.039f).Face().Engraved(Metal.Gold, Borders.Guilloche(0.085f, 0.045f), 2f * Radius, 2f * Radius).Flat().Up(-0.004f);
+        var hinges = Fasteners.HingePin(0.026f).Turned(z: 90f).At(0f, 0f, -Radius - 0.001f).Around(PetalCount);
+
+        // One of these faces the player at either notch that hides the key hole.
+        var bothWays = Symbols.Arrow.Scaled(0.013f, 0.02f).At(0f, 0.009f).MirrorY().Emboss(0.0012f).OnSphere(Radius);
+        return Solid.Shell(Radius, 0.003f, -90f, 0f).In(Enamel.Midnight) + floor + hinges
+            + (meridian + equator + Solid.Torus(0.04f, 0.002f).Up(-0.004f) + Stars(40, -8f, -48f, 360f)).In(Metal.Gold)
+            + (bothWays.Turned(x: -64f) + bothWays.Turned(-70f, 180f)).In(Ivory.Polished);
     }
 
     private static Node Petal(Node globe, float yaw)
     {
         const float width = 360f / PetalCount;
         var edges = Spine.Arc(Radius, 0f, CapLatitude).Tube(0.0013f).Turned(y: 90f + width / 2f - 0.8f).Mirror();
+        var rib = Spine.Arc(Radius - 0.003f, 0f, CapLatitude).Tube(0.0026f, 0.0008f).Turned(y: 90f);
         var model = Solid.Shell(Radius, 0.002f, 0f, CapLatitude, width - 1f).In(Enamel.Midnight)
-            + (Solid.Shell(Radius - 0.002f, 0.001f, 0f, CapLatitude, width - 1f) + edges + Stars(8, 5f, 62f, 0.6f * width)).In(Metal.Gold);
+            + Solid.Shell(Radius - 0.002f, 0.001f, 0f, CapLatitude, width - 1f).In(Enamel.Crimson)
+            + (edges + edges.Scaled(0.97f) + rib + Stars(8, 5f, 62f, 0.6f * width)).In(Metal.Gold);
         return globe.Side("Petal Hinge", yaw, Radius).Child("Petal").Show(model.At(0f, 0f, Radius));
     }
 
@@ -118,14 +125,14 @@ internal sealed class Sphere
             usedKey = key.Hinge(new RotatorPhysics(), Axis.Up, opensTo: 180f, PartSounds.Key()).Gripped(radius: 0.028f, at: new(0f, 0.01f, 0f)).Hinted(order: 0).Off(),
         };
         view.keyTarget.soundId = Stock.Seat;
-        return views.View("Sphere Top", view, at: new(0f, Height + Radius, 0f)).SeenFrom(distance: 0.3f, yaw: -52f, pitch: 50f);
+        return views.View("Sphere Top", view, at: new(0f, Height + Radius, 0f)).SeenFrom(distance: 0.24f, yaw: -52f, pitch: 50f);
     }
 
     private static DragRotatorPhysics Cover(Node locket)
     {
         const float rim = 0.012f;
         var wall = Profile.From(LocketRadius + 0.003f, -0.008f).Up(0.008f + rim - 0.002f).Bead(0.002f).In(0.004f).Down(0.008f + rim).LatheRing();
-        locket.Show(wall.Facing(), Metal.Brass).Show(Solid.Disc(LocketRadius, 0.002f).Shaded(0.4f), Cloth.RedVelvet);
+        locket.Show(wall.Facing(), Metal.Brass).Show(Solid.Disc(LocketRadius, 0.002f).Shaded(0.3f), Column.Lining);
 
         var lid = Solid.Disc(LocketRadius + 0.003f, 0.002f).In(Metal.Brass) + Panels.Medallion(LocketRadius, Symbols.Key, Enamel.Crimson).Raised(0.002f)
             + Scrollwork.Rosette(0.8f * LocketRadius).Emboss(0.001f).Turned(y: 180f).In(Metal.Gold)
@@ -143,11 +150,13 @@ internal sealed class Sphere
         locket.Child("Sphere Key", new(0f, 0f, -0.005f)).Show(Level01Items.SphereKeyModel.Turned(z: 50f))
             .Pickup(Level01Items.SphereKey).Gripped(new Vector3(0.056f, 0.056f, 0.01f)).Off();
 
-    private static Fragment Prize(Node globe, Node[] petals, out Clip opening)
+    private static Fragment Prize(Node globe, Node[] petals, Node cap, out Clip opening)
     {
         const float rise = 0.058f;
         var lift = globe.Child("Lift", new(0f, -0.036f, 0f))
-            .Show(Profile.From(0.014f, -0.05f).Up(0.035f).Bead(0.004f).Cove(0.007f, 0.02f).Bead(0.004f).Lathe(), Metal.Brass);
+            .Show(Profile.From(0.014f, -0.05f).Up(0.035f).Bead(0.004f).Cove(0.007f, 0.021f).Bead(0.004f).Lathe(), Metal.Brass)
+            .Show(Spine.Lines((0.034f, 0f), (0.034f, 0.113f), (0f, 0.128f)).Rounded(0.012f).Tube(0.0018f).Mirror(), Metal.Brass);
+        cap.SetParent(lift);
         var hourglass = lift.Child("Hourglass", new(0f, Hourglass.Height / 2f, 0f));
         Hourglass.Build(hourglass);
         var fragment = Fragment.Around(hourglass, "Hourglass");
@@ -155,13 +164,13 @@ internal sealed class Sphere
 
         opening = new Clip()
             .Sound(at: 0f, Level01Sounds.Bloom)
-            .Show(glow.Node, at: 0.01f).Value(0f, 1.6f, intensity => glow.Intensity = intensity, at: 0.2f, time: 2f)
+            .Show(glow.Node, at: 0.01f).Value(0f, 1.1f, intensity => glow.Intensity = intensity, at: 0.2f, time: 2f)
             .MoveBy(lift, Axis.Up * rise, at: 1.6f, time: 2.2f)
             .TurnBy(lift, Axis.Up, 360f, at: 1.6f, time: 2.2f)
             .Event(at: 3.8f, fragment.EnableTouch);
         glow.Node.Active = false;
         foreach (var (i, petal) in petals.Index())
-            opening.TurnBy(petal, Axis.Left, 8f, at: 0f, time: 0.3f, Ease.OutBack).TurnBy(petal, Axis.Left, 88f, at: 0.6f + 0.12f * i, time: 1.6f, Ease.InOutCubic);
+            opening.TurnBy(petal, Axis.Left, 8f, at: 0f, time: 0.3f, Ease.OutBack).TurnBy(petal, Axis.Left, 70f, at: 0.6f + 0.12f * i, time: 1.6f, Ease.InOutCubic);
         return fragment;
     }
 }
