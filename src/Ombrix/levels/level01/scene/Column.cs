@@ -24,7 +24,7 @@ internal sealed class Column
     }
 
     /// <summary>Figured velvet, for whatever holds a thing to be found.</summary>
-    public static Material Lining => Cloth.RedVelvet.Patterned(Borders.Damask(0.022f), Metal.OldBrass, 0.022f, 0.022f);
+    public static Material Lining => Cloth.RedVelvet.Patterned(Borders.Damask(0.022f), Paint.Ink, 0.022f, 0.022f);
 
     public Node Front { get; }
     public Node Right { get; }
