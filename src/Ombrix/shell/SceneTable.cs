@@ -6,11 +6,12 @@ public static class SceneTable
     private static readonly Dictionary<string, Action<Node>> scenes = new()
     {
         [Main.MAIN_MENU_SCENE] = MainMenuScene.Build,
-        ["Tower01"] = Tower01Scenery.Tower01Scene.Build,
         ["Level01"] = Level01Scenery.Level01Scene.Build,
         ["Level03"] = Level03Scenery.Level03Scene.Build,
         ["Level04"] = Level04Scenery.Level04Scene.Build,
         ["Level05"] = Level05Scenery.Level05Scene.Build,
+        ["Level06"] = Level06Scenery.Level06Scene.Build,
+        ["Tower01"] = Tower01Scenery.Tower01Scene.Build,
     };
 
     public static IEnumerable<string> Names => scenes.Keys;
