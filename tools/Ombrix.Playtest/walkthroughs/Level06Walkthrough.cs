@@ -11,6 +11,7 @@ public sealed class Level06Walkthrough : Walkthrough<Level06>
         Until(() => handle.coverOpen, () =>
         {
             TurnTo(handle.handleRotator, handle.handleRotator.maxAngle);
+            Expect(() => handle.handleRotator.isEnabled);
             TurnTo(handle.handleRotator, handle.handleRotator.maxAngle);
         });
         Take(niche.leftKnob);
@@ -81,8 +82,8 @@ public sealed class Level06Walkthrough : Walkthrough<Level06>
                 DragTo(stamp.usedMagnifier, stamp.stampedText.PointToWorld(stamp.magnifierPos with { X = 0f }));
                 Picture("the print through the magnifier");
             });
+            Solve(safe, () => SetDials(safe));
         });
-        Solve(safe, () => SetDials(safe));
         Take(safe.keyItem);
         Read(safe.card);
     }
@@ -94,7 +95,7 @@ public sealed class Level06Walkthrough : Walkthrough<Level06>
             TurnTo(dial, dial.snapAngles[SafeLockDoorPuzzle06.correctComboPositive[i]] - (i == 0 ? 360f : 0f));
     }
 
-    private void ReadTheBoard(DrawersView06 drawers, LampSwitchView06 lamp) => Until(() => lamp.lettersPuzzle.isEnabled, () =>
+    private void ReadTheBoard(DrawersView06 drawers, LampSwitchView06 lamp)
     {
         foreach (var piece in new[] { drawers.hintPhoto, drawers.hintPaper })
             DragTo(piece, piece.Node.Parent!.PointToWorld(piece.OwnPin.LocalPosition.WithY(piece.restrictionsMax.Y)));
@@ -103,7 +104,7 @@ public sealed class Level06Walkthrough : Walkthrough<Level06>
         Picture("the purple lamp");
         Open(drawers);
         Picture("the letters on the board");
-    });
+    }
 
     /// <summary>Each disk passes on a letter that another needs, or else one that none does, until all have their own.</summary>
     private void Spell(LettersPuzzle puzzle)

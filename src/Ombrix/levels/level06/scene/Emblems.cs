@@ -22,7 +22,7 @@ internal static class Emblems
             + Outline.Sector(0.17f, 180f, 360f).Scaled(1f, 0.6f).At(0.32f, -0.1f)).Mirror();
 
     /// <summary>The number, from I to IV, that a pin of the hint board shares with a disk of letters.</summary>
-    public static Outline Numeral(int index, float height) => Outline.Text(Utils.ToRoman(index + 1), height);
+    public static Outline Numeral(int index, float height) => Outline.Text(Utils.ToRomanNumber(index + 1), height);
 
     /// <summary>The corner, clockwise from the top left, at which the pin and the disk of a number stand.</summary>
     public static Vector2 Corner(int index) => new(index is 1 or 2 ? 1f : -1f, index < 2 ? 1f : -1f);
