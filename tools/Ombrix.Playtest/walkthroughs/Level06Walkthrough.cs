@@ -18,11 +18,11 @@ public sealed class Level06Walkthrough : Walkthrough<Level06>
         Take(niche.rightKnob);
         Complete(niche.sliderPuzzleLock);
 
-        Solve(rings, () => InOneGo(() =>
+        Solve(rings, () =>
         {
             for (var ring = 0; ring < rings.disks.Length; ring++)
                 StopAtZero(rings, ring);
-        }));
+        });
         Take(rings.photoCamera);
         Take(rings.magnifier);
         Inspect<PhotoCamera06>(Level06Items.Camera, camera => Tap(camera.backDoorTrigger, camera.filmPickable));
@@ -73,16 +73,12 @@ public sealed class Level06Walkthrough : Walkthrough<Level06>
     private void OpenTheSafe(StampView06 stamp, SafeLockDoorPuzzle06 safe)
     {
         Tap(stamp.stampTouchable);
-        Until(() => safe.isComplete, () =>
+        Solve(safe, () =>
         {
-            InOneGo(() =>
-            {
-                Picture("the print");
-                Use(stamp.magnifierItem);
-                DragTo(stamp.usedMagnifier, stamp.stampedText.PointToWorld(stamp.magnifierPos with { X = 0f }));
-                Picture("the print through the magnifier");
-            });
-            Solve(safe, () => SetDials(safe));
+            Use(stamp.magnifierItem);
+            DragTo(stamp.usedMagnifier, stamp.stampedText.PointToWorld(stamp.magnifierPos with { X = 0f }));
+            Picture("the print through the magnifier");
+            SetDials(safe);
         });
         Take(safe.keyItem);
         Read(safe.card);

@@ -57,14 +57,16 @@ internal sealed class Cabinet
     }
 
     private static Model Corners() =>
-        (Columns.Fluted(0.0125f, WallHeight, Wood.Ebony).Up(Middle - WallHeight / 2f) + Columns.Finial(0.07f).Up(DeckHeight).In(Metal.Brass))
+        (Columns.Fluted(0.0125f, WallHeight, Wood.Ebony).Up(Middle - WallHeight / 2f)
+            + Columns.Finial(0.07f).Up(DeckHeight).In(Metal.Brass))
         .At(Half - 0.019f, 0f, Half - 0.019f).Around(4);
 
     private static Model Cornice()
     {
         const float foot = Middle + WallHeight / 2f;
         var field = Borders.Cartouche(2f * Half, 2f * Half, 0.05f);
-        var deck = field.Face().In(Hide) + (Borders.Lines(field, 0.003f) + Dials.Ticks(72, 0.252f, 0.008f, 0.0012f)).Face(0.0005f).In(Metal.Brass);
+        var deck = field.Face().In(Hide)
+            + (Borders.Lines(field, 0.003f) + Dials.Ticks(72, 0.252f, 0.008f, 0.0012f)).Face(0.0005f).In(Metal.Brass);
         return Outline.Rect(2f * Half, 2f * Half).Mould(Mouldings.Cornice(DeckHeight - foot, 0.036f)).Flat().Up(foot).In(Wood.DarkOak)
             + Mouldings.Dentils(2f * Half, 0.011f).At(0f, foot + 0.011f, -Half - 0.011f).Around(4).In(Metal.OldBrass)
             + deck.Flat().Up(DeckHeight);

@@ -48,7 +48,8 @@ internal static class DeskLamp
     {
         var foot = Profile.From(0.085f).Bead(0.012f).In(0.006f).Ogee(0.03f, -0.055f).Bead(0.01f).Cove(0.02f, -0.012f).Lathe();
         var reach = Head - Foot + 0.03f * Vector3.Normalize(Head - Board);
-        var neck = Spine.Through((0f, 0.25f, 0f), (0.01f, 0.37f, -0.01f), (-0.02f, 0.47f, -0.07f), (-0.07f, 0.485f, -0.12f), (reach.X, reach.Y, reach.Z));
+        var neck = Spine.Through((0f, 0.25f, 0f), (0.01f, 0.37f, -0.01f), (-0.02f, 0.47f, -0.07f), (-0.07f, 0.485f, -0.12f),
+            (reach.X, reach.Y, reach.Z));
         return (foot + neck.Tube(0.0065f)).In(Metal.Brass) + Columns.Fluted(0.012f, 0.2f, Wood.Ebony).Up(0.068f);
     }
 
@@ -71,7 +72,8 @@ internal static class DeskLamp
     private static Model Console() =>
         Solid.Box(0.11f, 0.034f, 0.06f, bevel: 0.006f).Up(-0.017f).In(Wood.Ebony)
         + (Outline.Rect(0.1f, 0.05f, 0.008f).Extrude(0.002f).In(Metal.Brass) + Dials.Bezel(0.009f, 0.005f, Metal.Silver)
-            + Fasteners.Jewel(0.009f, Glass.Amber).At(0.033f, 0f, -0.002f) + Fasteners.Jewel(0.009f, Glass.Amethyst).At(-0.033f, 0f, -0.002f)).Flat();
+            + Fasteners.Jewel(0.009f, Glass.Amber).At(0.033f, 0f, -0.002f)
+            + Fasteners.Jewel(0.009f, Glass.Amethyst).At(-0.033f, 0f, -0.002f)).Flat();
 
     private static Node Jewel(Node console, float side, Material glow) =>
         console.Child("Pilot Light", new(side * 0.033f, 0.005f, 0f)).Show(Solid.Sphere(0.0075f), glow);
@@ -85,7 +87,8 @@ internal static class DeskLamp
         var mount = console.Child("Switch Mount");
         mount.LocalRotation = Rotations.About(Axis.Back, Rotations.Angle(off, on) / 2f) * Quaternion.Inverse(off * upright);
 
-        var lever = (Solid.Sphere(0.009f) + Solid.Cone(0.003f, 0.045f, 0.004f)).In(Metal.Silver) + Solid.Sphere(0.0095f).Up(0.05f).In(Ivory.Polished);
+        var lever = (Solid.Sphere(0.009f) + Solid.Cone(0.003f, 0.045f, 0.004f)).In(Metal.Silver)
+            + Solid.Sphere(0.0095f).Up(0.05f).In(Ivory.Polished);
         return mount.Child("Lamp Switch", euler: LampSwitchView06.SwitchOffEuler).Show(lever.Turned(upright))
             .Button(sound: "").Gripped(radius: 0.055f, at: (Axis.Up * 0.02f).Rotated(upright)).Hinted(order: 4);
     }

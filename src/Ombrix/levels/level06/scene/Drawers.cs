@@ -22,7 +22,8 @@ internal static class Drawers
         var rail = Solid.Box(Cabinet.WallWidth, 0.008f, 0.02f).At(0f, 0.154f, -0.008f);
         var runners = Solid.Box(0.005f, 0.004f, Depth).At(Width / 2f - 0.0025f, -0.0205f, Depth / 2f + 0.012f).Row(4, stepY: Pitch);
         face.Show(Cabinet.Wall(opening), Cabinet.Recess(opening, CompartmentDepth, Wood.DarkOak))
-            .Show(rail.MirrorY() + runners.Mirror() + Borders.Laurel(0.28f, 0.016f).Turned(90f).Emboss(0.001f).At(0.203f, 0f).Mirror(), Metal.Brass);
+            .Show(rail.MirrorY() + runners.Mirror()
+                + Borders.Laurel(0.28f, 0.016f).Turned(90f).Emboss(0.001f).At(0.203f, 0f).Mirror(), Metal.Brass);
 
         // In the drawers' frame y points out of the cabinet and z up.
         var frame = face.Child("Drawers", new(0f, 0f, DrawersView06.DrawerOut - Depth / 2f - 0.02f), Frames.ZUp);
@@ -44,7 +45,8 @@ internal static class Drawers
             cardTarget = board.Target(Level06.Card),
             filmTarget = board.Target(Level06.Film),
         };
-        face.Watching(() => view.isBoardAutocompleted, isOut => view.cardTarget.hintWhenDisabled = view.filmTarget.hintWhenDisabled = isOut);
+        face.Watching(() => view.isBoardAutocompleted,
+            isOut => view.cardTarget.hintWhenDisabled = view.filmTarget.hintWhenDisabled = isOut);
 
         return face.Pinned("Drawers View", Vector3.Zero, local: Axis.Up * DrawersView06.RaisedViewHeight).Add(view)
             .SeenFrom(distance: 1f, yaw: 6f, pitch: 14f, at: new(0f, -0.02f, 0f))
@@ -57,7 +59,8 @@ internal static class Drawers
     public static View Fallen(Node face, DrawersView06 drawers)
     {
         var body = drawers.drawerWithCard.Children[0];
-        var card = body.Child("Card", new(0.03f, Pitch / 2f - BodyHeight - 0.0075f, 0.004f), new(-90f, 8f, 0f)).Show(Evidence.Card).Pickup(Level06.Card)
+        var card = body.Child("Card", new(0.03f, Pitch / 2f - BodyHeight - 0.0075f, 0.004f), new(-90f, 8f, 0f))
+            .Show(Evidence.Card).Pickup(Level06.Card)
             .Gripped(new Vector3(0.12f, 0.085f, 0.01f));
         return face.View("Fallen Drawer", new View(), Landing + Axis.Up * 0.02f)
             .SeenFrom(distance: 0.52f, yaw: 24f, pitch: 38f).HotSpot(new(Width, 0.07f, 0.14f), fromAnySide: true)
@@ -85,8 +88,10 @@ internal static class Drawers
         var holder = ticket.Extrude(0.0008f).In(Paper.Cream) + ticket.Frame(Mouldings.Frame(0.0035f, 0.003f)).In(Metal.Brass)
             + Outline.Text(label, 0.0115f).Face(0.0011f).In(Paint.Ink);
         var front = face.Plate(0.008f).In(Cabinet.Oak)
-            + (face.Offset(-0.005f).Border(0.002f).Face().In(Wood.Ebony) + holder + Handles.Knob(0.011f).At(0.105f, 0f).Mirror()).Raised(0.004f);
-        var notes = Solid.Block(0.1f, BodyHeight - 0.008f, 0.0012f, bevel: 0f).Turned(x: 14f).Row(3, 0.108f).Row(6, stepZ: 0.012f).In(Paper.Cream);
+            + (face.Offset(-0.005f).Border(0.002f).Face().In(Wood.Ebony) + holder + Handles.Knob(0.011f).At(0.105f, 0f).Mirror())
+            .Raised(0.004f);
+        var notes = Solid.Block(0.1f, BodyHeight - 0.008f, 0.0012f, bevel: 0f).Turned(x: 14f).Row(3, 0.108f)
+            .Row(6, stepZ: 0.012f).In(Paper.Cream);
         var batten = Solid.Block(0.014f, 0.003f, Depth - 0.012f).At(Width / 2f - 0.02f, -0.003f).In(Wood.DarkOak)
             + Fasteners.Screw(0.003f).Turned(x: -90f).At(Width / 2f - 0.02f, -0.003f).Row(2, stepZ: 0.06f);
         var dovetails = Outline.Polygon((0f, 0.003f), (-0.008f, 0.005f), (-0.008f, -0.005f), (0f, -0.003f)).Row(3, 0f, 0.014f).Face()

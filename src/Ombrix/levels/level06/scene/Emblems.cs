@@ -17,7 +17,8 @@ internal static class Emblems
 
     /// <summary>A balance that fits a unit square.</summary>
     public static Outline Scales { get; } =
-        Outline.Stroke(0.05f, (0f, -0.42f), (0f, 0.4f)) + Outline.Circle(0.06f).At(0f, 0.42f) + Outline.Rect(0.4f, 0.07f, 0.03f).At(0f, -0.44f)
+        Outline.Stroke(0.05f, (0f, -0.42f), (0f, 0.4f)) + Outline.Circle(0.06f).At(0f, 0.42f)
+            + Outline.Rect(0.4f, 0.07f, 0.03f).At(0f, -0.44f)
         + (Outline.Stroke(0.04f, (0f, 0.3f), (0.32f, 0.26f)) + Outline.Stroke(0.02f, (0.18f, -0.1f), (0.32f, 0.26f), (0.46f, -0.1f))
             + Outline.Sector(0.17f, 180f, 360f).Scaled(1f, 0.6f).At(0.32f, -0.1f)).Mirror();
 

@@ -9,7 +9,8 @@ internal static class Evidence
 
     private static readonly Outline CardShape = Borders.Cartouche(0.1f, 0.064f, 0.007f);
     private static readonly Outline PhotoShape = Outline.Ellipse(0.048f, 0.038f);
-    private static readonly Outline FilmShape = Outline.Rect(0.104f, 0.062f) - Outline.Rect(0.004f, 0.004f).Row(12, 0.0085f).Row(2, 0f, 0.053f);
+    private static readonly Outline FilmShape = Outline.Rect(0.104f, 0.062f) - Outline.Rect(0.004f, 0.004f)
+        .Row(12, 0.0085f).Row(2, 0f, 0.053f);
     private static readonly Outline NoteShape = Outline.Polygon(
         (-0.046f, 0.036f), (0.044f, 0.036f), (0.049f, 0.02f), (0.04f, 0.01f), (0.047f, -0.004f), (0.036f, -0.016f), (0.038f, -0.03f),
         (0.02f, -0.027f), (0.008f, -0.037f), (-0.01f, -0.029f), (-0.028f, -0.038f), (-0.046f, -0.031f));
@@ -45,7 +46,8 @@ internal static class Evidence
         var ink = Painting.Of($"Hidden {letter}", size, size, brush => brush
             .Fill(Outline.Circle(0.026f), Color.Hex(0x16063A, 0.94f), softness: 0.003f)
             .Fill(glyph, Color.Hex(0x40FFB0), softness: 0.002f).Fill(glyph, Color.Hex(0xC8FFE4)));
-        return Outline.Rect(size, size).Face(0f).Mapped(size, size).In(ink with { Blend = Blend.Transparent, Unlit = true, Color = new(1.6f, 1.6f, 1.6f) });
+        return Outline.Rect(size, size).Face(0f).Mapped(size, size)
+            .In(ink with { Blend = Blend.Transparent, Unlit = true, Color = new(1.6f, 1.6f, 1.6f) });
     }
 
     private static Model Printed(string name, Outline shape, Material stock, Action<Brush> paint) =>
@@ -53,7 +55,8 @@ internal static class Evidence
 
     /// <summary>The head and shoulders of a man in a tall hat.</summary>
     private static Outline Stranger() =>
-        Outline.Ellipse(0.0085f, 0.011f).At(0f, 0.001f) + Outline.Polygon((-0.008f, 0.009f), (0.008f, 0.009f), (0.0095f, 0.027f), (-0.0095f, 0.027f))
+        Outline.Ellipse(0.0085f, 0.011f).At(0f, 0.001f)
+            + Outline.Polygon((-0.008f, 0.009f), (0.008f, 0.009f), (0.0095f, 0.027f), (-0.0095f, 0.027f))
         + Outline.Ellipse(0.016f, 0.0022f).At(0f, 0.009f)
         + Outline.Blob((0f, -0.008f), (0.022f, -0.018f), (0.028f, -0.045f), (-0.028f, -0.045f), (-0.022f, -0.018f));
 }

@@ -18,7 +18,8 @@ internal static class FrontDoors
         var (name, side, wall) = index == 0 ? ("Left", -1f, cabinet.Left) : ("Right", 1f, cabinet.Right);
 
         // Either slider starts at the front of the cabinet, and runs to the back.
-        var skirt = wall.Child($"{name} Skirt", new(0f, Cabinet.SkirtMiddle - Cabinet.Middle, Cabinet.Half - Cabinet.SkirtHalf)).Show(Track(side));
+        var skirt = wall.Child($"{name} Skirt", new(0f, Cabinet.SkirtMiddle - Cabinet.Middle, Cabinet.Half - Cabinet.SkirtHalf))
+            .Show(Track(side));
         var start = new Vector3(-side * Travel / 2f, 0f, -0.003f);
         var carriage = skirt.Pinned($"{name} Slider", start, axes: Frames.ZUp, scale: Unit);
         carriage.Upright().Show(Carriage());
@@ -36,7 +37,8 @@ internal static class FrontDoors
             viewEndTransform = skirt.Child("View End", new(side * 0.03f, 0.02f, 0f)),
         }, at: new(-side * 0.03f, 0.02f, 0f));
         ShowUsedKnob(knob, view.knobTarget);
-        return view.SeenFrom(distance: 0.58f, yaw: side * 6f, pitch: 20f).HotSpot(new(0.46f, 0.08f, 0.05f), at: new(side * 0.03f, -0.02f, 0f));
+        return view.SeenFrom(distance: 0.58f, yaw: side * 6f, pitch: 20f)
+            .HotSpot(new(0.46f, 0.08f, 0.05f), at: new(side * 0.03f, -0.02f, 0f));
     }
 
     /// <summary>Either knob fits either slider, so the slider has both and shows the one that was brought.</summary>
@@ -54,7 +56,8 @@ internal static class FrontDoors
         var plate = Borders.Cartouche(Travel + 0.16f, 0.048f, 0.008f);
         var arrows = Symbols.Arrow.Turned(-90f * side).Scaled(0.024f, 0.009f).Row(3, 0.05f).At(side * 0.02f, 0.0135f).MirrorY();
         var gilding = plate.Border(0.002f) + arrows + Scrollwork.Rosette(0.012f).At(Travel / 2f + 0.052f, 0f).Mirror();
-        return plate.Extrude(0.002f).In(Cabinet.Hide) + (gilding.Emboss(0.001f).In(Metal.Brass) + Handles.Slot(Travel + 0.03f, 0.009f)).Raised(0.002f);
+        return plate.Extrude(0.002f).In(Cabinet.Hide)
+            + (gilding.Emboss(0.001f).In(Metal.Brass) + Handles.Slot(Travel + 0.03f, 0.009f)).Raised(0.002f);
     }
 
     private static Model Carriage() =>
@@ -65,7 +68,8 @@ internal static class FrontDoors
     {
         const float thickness = 0.008f;
         var half = Outline.Rect(0.2f, 0.2f).At(side * 0.1f, 0f);
-        var eye = Outline.Ring(0.078f, 0.072f) + Symbols.Eye.Fitted(0.11f, 0.11f) + (Outline.Star(32, 0.092f, 0.08f) - Outline.Circle(0.08f));
+        var eye = Outline.Ring(0.078f, 0.072f) + Symbols.Eye.Fitted(0.11f, 0.11f)
+            + (Outline.Star(32, 0.092f, 0.08f) - Outline.Circle(0.08f));
         var seal = (Outline.Circle(0.081f) & half).Extrude(0.014f).In(Wood.Ebony) + (eye & half).Extrude(0.017f, 0.0012f).In(Metal.Brass);
         var scrolls = Scrollwork.Corner(0.06f).At(0.074f, 0.129f).MirrorY().Scaled(side, 1f).Emboss(0.002f).Raised(Panels.FieldHeight);
         var front = Panels.Framed(Width - 0.002f, Height - 0.002f, Wood.DarkOak, Cabinet.Hide, scrolls: false)

@@ -17,7 +17,8 @@ internal static class Handle
 
         // The notches at rest share the index 1, so that a push to the left has 0 and one to the right 2.
         var lever = face.Child("Handle", Pivot).Show(Lever())
-            .Turning(new DragRotatorLegacy { negativeSnapAngles = [Throw, 0f], snapPosition = BoxSideHandle06.RestNotch }, Axis.Back, -Throw, Throw)
+            .Turning(new DragRotatorLegacy { negativeSnapAngles = [Throw, 0f], snapPosition = BoxSideHandle06.RestNotch },
+                Axis.Back, -Throw, Throw)
             .Notched(360f, 0f, Throw).Dragged(Drag.Right, degreesPerPixel: 0.25f)
             .Gripped(new Vector3(0.08f, 0.22f, 0.07f), at: new(0f, 0.11f, -0.02f)).Hinted(at: new(0f, Length, -0.04f));
 
@@ -33,7 +34,8 @@ internal static class Handle
     {
         var scale = Outline.Sector(0.2f, 52f, 128f, innerRadius: 0.176f).Rounded(0.005f);
         var arrow = Spine.Arc(0.188f, 62f, 84f).Stroke(0.004f) + Outline.Regular(3, 0.011f).Turned(-90f).At(0f, 0.188f).Turned(-29f);
-        var plate = scale.Extrude(0.004f).In(Enamel.Black) + (arrow.Mirror() + scale.Border(0.0016f)).Emboss(0.0012f).Raised(0.004f).In(Metal.Gold);
+        var plate = scale.Extrude(0.004f).In(Enamel.Black)
+            + (arrow.Mirror() + scale.Border(0.0016f)).Emboss(0.0012f).Raised(0.004f).In(Metal.Gold);
         var boss = Profile.From(0.032f).Bead(0.006f).Cove(0.012f, -0.012f).Up(0.004f).Lathe().Facing().In(Metal.Brass);
         return (plate + boss).At(Pivot.XY(), -Panels.FieldHeight) + window.Frame(Mouldings.Frame(0.007f, 0.008f)).In(Metal.Brass);
     }
@@ -45,7 +47,8 @@ internal static class Handle
         foreach (var (i, gear) in train.Index())
         {
             face.Child("Gear", new(gear.Centre, 0.02f)).Show(gear.Wheel(i == 0 ? Metal.Copper : Metal.Steel, 0.006f))
-                .Geared(Axis.Forward, () => 4f * gear.Ratio * Vectors.SignedAngle(Vector2.UnitX, new(top.Turntable.Right.X, top.Turntable.Right.Z)));
+                .Geared(Axis.Forward, () => 4f * gear.Ratio * Vectors.SignedAngle(Vector2.UnitX,
+                    new(top.Turntable.Right.X, top.Turntable.Right.Z)));
         }
     }
 

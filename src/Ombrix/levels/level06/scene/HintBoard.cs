@@ -56,7 +56,8 @@ internal sealed class HintBoard
     {
         var cork = Outline.Rect(Width - 0.018f, Height - 0.018f);
         var marks = Model.Merge(Evidence.Shapes.Select((shape, i) => Place(i, shape)));
-        var thread = Spine.Lines((-0.03f, 0.072f), (0.03f, -0.072f)).Stroke(0.0012f) + Spine.Lines((-0.03f, 0.072f), (0.03f, 0.072f)).Stroke(0.0012f);
+        var thread = Spine.Lines((-0.03f, 0.072f), (0.03f, -0.072f)).Stroke(0.0012f)
+            + Spine.Lines((-0.03f, 0.072f), (0.03f, 0.072f)).Stroke(0.0012f);
         var back = Panels.Framed(Width, Height, Wood.DarkOak, Cabinet.Hide).Scaled(1f, 1f, 0.6f)
             + Panels.Medallion(0.045f, Emblems.Fingerprint, Wood.Ebony).Raised(0.001f);
         return cork.Extrude(Cork, bevel: 0f).In(Art.Paper.Cork) + cork.Frame(Mouldings.Frame(0.009f, 0.01f)).In(Cabinet.Oak)
@@ -83,7 +84,8 @@ internal sealed class HintBoard
         var body = node.Child("Body");
         body.Rotation = face.Rotation;
         body.Show(model, Fasteners.Rivet(0.003f, Enamel.Crimson).Up(0.028f));
-        var letter = body.Child("Letter", new(0f, -0.002f, -0.0006f)).Show(Evidence.HiddenLetter(Letters.Answer[index])).Get<MeshRenderer>()!;
+        var letter = body.Child("Letter", new(0f, -0.002f, -0.0006f))
+            .Show(Evidence.HiddenLetter(Letters.Answer[index])).Get<MeshRenderer>()!;
         letter.Opacity = 0f;
 
         var corner = Vector3.Abs(OnBoard(PinSpread + new Vector2(0.008f, 0.006f), lift));
@@ -103,7 +105,8 @@ internal sealed class HintBoard
         var floor = face.Child("Floor", new(0f, -Drawers.Height / 2f + 0.0006f, 0.03f), new(90f, 0f, 0f));
         var plate = Outline.Rect(SliderTravel + 0.07f, 0.04f, 0.006f);
         var arrows = Symbols.Arrow.Turned(-90f).Scaled(0.026f, 0.009f).Row(4, 0.045f).At(0.02f, -0.0125f);
-        floor.Show(plate.Face().In(Enamel.Black), (arrows + plate.Border(0.002f)).Face(0.0006f).In(Metal.Gold), Handles.Slot(SliderTravel + 0.03f, 0.008f));
+        floor.Show(plate.Face().In(Enamel.Black), (arrows + plate.Border(0.002f)).Face(0.0006f).In(Metal.Gold),
+            Handles.Slot(SliderTravel + 0.03f, 0.008f));
         return floor.Child("Board Slider", new(-SliderTravel / 2f, 0f, -0.002f)).Show(Handles.Grip(0.04f, 0.026f, Metal.Silver))
             .Sliding(new Slider(), Axis.Right * SliderTravel).Completing().Gripped(radius: 0.036f).Off();
     }

@@ -76,7 +76,8 @@ internal static class Letters
             + Outline.Ring(DiskRadius + 0.001f, DiskRadius - 0.001f).Extrude(TileHeight).In(Metal.Brass)));
         foreach (var (i, letter) in letters.Index())
         {
-            var place = Vector2.Transform(-Towards(index) * TileOrbit, Matrix3x2.CreateRotation(float.DegreesToRadians(LettersDiskButton.Step * i)));
+            var place = Vector2.Transform(-Towards(index) * TileOrbit,
+                Matrix3x2.CreateRotation(float.DegreesToRadians(LettersDiskButton.Step * i)));
             disk.Child($"{letter}", OnPlatter(place, TileHeight)).Show(FaceUp(
                 Solid.Disc(TileRadius, 0.0025f).In(Ivory.Polished) + Outline.Text($"{letter}", 0.0115f).Face(0.0027f).In(Paint.Ink)));
         }
@@ -86,7 +87,8 @@ internal static class Letters
     private static LettersDiskButton Button(Node platter, Node disk, int index) => platter
         .Child($"Disk Button {index + 1}", disk.LocalPosition.WithZ(LettersDiskButton.Pressed + 0.003f))
         .Show(FaceUp(Solid.Disc(0.0118f, 0.006f, bevel: 0.002f).At(0f, 0f, 0.002f).In(Enamel.Green)
-            + Emblems.Numeral(index, 0.0095f).Face(0.0043f).In(Ivory.Polished) + Outline.Ring(0.0125f, 0.0113f).Extrude(0.003f).In(Metal.Gold)))
+            + Emblems.Numeral(index, 0.0095f).Face(0.0043f).In(Ivory.Polished)
+            + Outline.Ring(0.0125f, 0.0113f).Extrude(0.003f).In(Metal.Gold)))
         .Add(new LettersDiskButton { lettersDisk = disk, letters = [.. disk.Children], correctLetter = platter.Find($"{Answer[index]}")! })
         .Gripped(new Vector3(0.07f, 0.07f, 0.006f)).Unhinted().Unsaved();
 
@@ -110,7 +112,8 @@ internal static class Letters
     private static Model ExchangeButton()
     {
         var arrow = Spine.Arc(0.0095f, 100f, 215f).Stroke(0.0022f) + Outline.Regular(3, 0.0048f).Turned(-90f).At(0f, 0.0095f);
-        return Solid.Disc(0.017f, 0.008f, bevel: 0.0025f).At(0f, 0f, 0.002f).In(Enamel.Crimson) + arrow.Around(2).Face(0.0063f).In(Ivory.Polished);
+        return Solid.Disc(0.017f, 0.008f, bevel: 0.0025f).At(0f, 0f, 0.002f).In(Enamel.Crimson)
+            + arrow.Around(2).Face(0.0063f).In(Ivory.Polished);
     }
 
     private static Fragment Prize(Node stand)

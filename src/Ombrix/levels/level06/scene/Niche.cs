@@ -25,7 +25,8 @@ internal static class Niche
             rightKnob = Knob(face, side: 1f, Level06Items.JadeKnob, Stone.Jade),
             sliderPuzzleLock = Lock(face),
         };
-        return top.Mount("Niche", view, face.Position, hotSpot: new(0.28f, 0.11f, 0.06f)).SeenFrom(distance: 0.44f, yaw: 8f, pitch: 12f).Barred();
+        return top.Mount("Niche", view, face.Position, hotSpot: new(0.28f, 0.11f, 0.06f))
+            .SeenFrom(distance: 0.44f, yaw: 8f, pitch: 12f).Barred();
     }
 
     private static Node Door(Node face)
@@ -33,7 +34,8 @@ internal static class Niche
         const float drop = 0.124f;
         var slab = Outline.Rect(Width + 0.012f, Height + 0.016f, corner: 0.004f);
         var gilding = slab.Offset(-0.004f).Border(0.003f) + Scrollwork.Corners(Width - 0.008f, Height - 0.004f, 0.036f);
-        var door = face.Pinned("Slide-down Door", new(0f, 0f, -0.009f), local: new(0f, 0f, SlideDownDoor06.DoorOpen + drop), Frames.ZUp).Saved();
+        var door = face.Pinned("Slide-down Door", new(0f, 0f, -0.009f), local: new(0f, 0f, SlideDownDoor06.DoorOpen + drop), Frames.ZUp)
+            .Saved();
         door.Upright().Show(
             slab.Extrude(0.004f).In(Wood.Ebony),
             (gilding.Emboss(0.0014f).In(Metal.Brass) + Top.Pointer(0.05f).Turned(z: 180f).At(0f, -0.008f)).Raised(0.004f));
@@ -44,7 +46,8 @@ internal static class Niche
     {
         var place = new Vector3(side * 0.086f, -Height / 2f, Depth / 2f);
         face.Show(Profile.From(0.016f).Bead(0.004f).Cove(0.008f, -0.008f).Lathe().At(place), Wood.Ebony);
-        return face.Child(item, place + Axis.Up * 0.022f).Show(Level06Items.Knob(stone)).Pickup(item).Gripped(0.027f, at: Axis.Up * 0.018f).Off();
+        return face.Child(item, place + Axis.Up * 0.022f).Show(Level06Items.Knob(stone)).Pickup(item)
+            .Gripped(0.027f, at: Axis.Up * 0.018f).Off();
     }
 
     private static Slider Lock(Node face)

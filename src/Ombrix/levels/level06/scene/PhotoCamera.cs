@@ -19,7 +19,12 @@ internal static class PhotoCamera
         lid.Upright().Show(Lid());
         var film = node.Pinned("Film", Axis.Forward * (Depth / 2f - 0.004f), axes: new(90f, 0f, 0f));
         film.Upright().Show(Evidence.Film.Scaled(0.72f).Turned(y: 180f));
-        return new() { backDoor = lid, backDoorTrigger = lid.Button(sound: "", once: true), filmPickable = film.Button(Stock.Paper, once: true) };
+        return new()
+        {
+            backDoor = lid,
+            backDoorTrigger = lid.Button(sound: "", once: true),
+            filmPickable = film.Button(Stock.Paper, once: true)
+        };
     }
 
     private static Model Body()
@@ -27,12 +32,15 @@ internal static class PhotoCamera
         var chamber = Outline.Rect(Width - 0.012f, Height - 0.012f, 0.003f);
         var box = ((Plan - chamber).Plate(Depth) + Plan.Offset(-0.001f).Plate(0.016f).Raised(0.005f)).In(Leather.Black)
             + Plan.Offset(0.0006f).Border(0.003f).Plate(0.003f).Raised(Depth / 2f - 0.001f).MirrorZ().In(Metal.Silver);
-        var folds = Enumerable.Range(0, 7).Select(i => (Outline.Rect(0.054f, 0.046f, 0.004f).Offset(-0.0009f * i - 0.0022f * (i % 2)), 0.0024f * i));
+        var folds = Enumerable.Range(0, 7)
+            .Select(i => (Outline.Rect(0.054f, 0.046f, 0.004f).Offset(-0.0009f * i - 0.0022f * (i % 2)), 0.0024f * i));
         var barrel = Profile.From(0.015f).Up(0.003f).Knurled(28).Facing().In(Metal.Silver) + Dials.Bezel(0.009f, 0.004f).Raised(0.003f)
             + Solid.Sphere(0.0092f).Scaled(1f, 1f, 0.4f).Raised(0.0035f).In(Enamel.Midnight);
-        var optics = Solid.Loft([.. folds]).In(Leather.Oxblood) + Outline.Rect(0.044f, 0.038f, 0.004f).Extrude(0.002f).Raised(0.0144f).In(Metal.Brass)
+        var optics = Solid.Loft([.. folds]).In(Leather.Oxblood)
+            + Outline.Rect(0.044f, 0.038f, 0.004f).Extrude(0.002f).Raised(0.0144f).In(Metal.Brass)
             + barrel.Raised(0.0164f);
-        var fittings = Profile.From(0.008f).Up(0.006f).Knurled(20).At(-0.031f, 0f).In(Metal.Silver) + Solid.Cylinder(0.003f, 0.006f).At(0.033f, 0f).In(Metal.Brass)
+        var fittings = Profile.From(0.008f).Up(0.006f).Knurled(20).At(-0.031f, 0f).In(Metal.Silver)
+            + Solid.Cylinder(0.003f, 0.006f).At(0.033f, 0f).In(Metal.Brass)
             + Solid.Block(0.018f, 0.011f, 0.018f).In(Metal.Brass) + Solid.Disc(0.004f, 0.001f).At(0f, 0.0055f, -0.009f).In(Enamel.Midnight);
         return box + optics.Raised(Depth / 2f) + fittings.Up(Height / 2f) + Fasteners.HingePin(0.04f).At(Hinge);
     }

@@ -2,7 +2,7 @@ using Cavorin.Art;
 
 namespace Cavorin.Level06Scenery;
 
-/// <summary>The right side: under a roll-top cover, a door with three rings. It turns over, and has a camera and a glass on its back.</summary>
+/// <summary>The right side: under a roll-top cover, a door with three rings, which has the camera and the glass on its back.</summary>
 internal static class RingDoor
 {
     private const float Radius = 0.075f;
@@ -29,7 +29,9 @@ internal static class RingDoor
             leftStopper = Stopper(face, side: -1f, SideDoorPuzzle06.LeftStopperOff),
             rightStopper = Stopper(face, side: 1f, SideDoorPuzzle06.RightStopperOff),
             disksCover = door.Child("Cover").Show(Cover()).Saved(),
-            doorAnimator = door.Add(new Animator(new Clip().TurnBy(door, Axis.Right, 180f, at: 0.25f, time: 1.5f, Ease.InOutQuad)) { IsOn = false }),
+            doorAnimator = door.Add(new Animator(new Clip()
+                .TurnBy(door, Axis.Right, 180f, at: 0.25f, time: 1.5f, Ease.InOutQuad))
+            { IsOn = false }),
             photoCamera = back.Child("Camera", new(-0.062f, -0.006f, -0.022f)).Show(PhotoCamera.Model).Pickup(Level06Items.Camera),
             magnifier = back.Child("Magnifier", new(0.048f, 0.018f, -0.011f), new(0f, 0f, -8f))
                 .Show(Level06Items.Magnifier.Scaled(0.7f)).Pickup(Level06.Magnifier),
@@ -67,11 +69,13 @@ internal static class RingDoor
 
     private static Model Cover()
     {
-        static Solid Band(float outer, float inner, float width) => Outline.Sector(outer, -76f, 76f, inner).Plate(width, 0.0008f).Turned(y: 90f);
+        static Solid Band(float outer, float inner, float width) =>
+            Outline.Sector(outer, -76f, 76f, inner).Plate(width, 0.0008f).Turned(y: 90f);
         var slat = Solid.Rod(new(-Width / 2f, 0f, 0.003f - Radius), new(Width / 2f, 0f, 0.003f - Radius), 0.0046f);
         var slats = Solid.Merge(Enumerable.Range(-10, 21).Select(i => slat.Turned(x: 7.2f * i)));
         var rings = (Outline.Ring(0.008f, 0.0055f) + Outline.Circle(0.0024f)).Row(3, 0.021f);
-        var badge = Borders.Cartouche(0.078f, 0.028f, 0.005f).Extrude(0.004f).In(Enamel.Black) + rings.Emboss(0.001f).Raised(0.004f).In(Metal.Gold);
+        var badge = Borders.Cartouche(0.078f, 0.028f, 0.005f).Extrude(0.004f).In(Enamel.Black)
+            + rings.Emboss(0.001f).Raised(0.004f).In(Metal.Gold);
         return slats.In(Cabinet.Oak) + Band(Radius - 0.003f, Radius - 0.005f, Width).In(Wood.Ebony) + badge.Raised(Radius - 0.002f)
             + Band(Radius + 0.0026f, Radius - 0.002f, 0.012f).Row(2, Width - 0.07f).In(Metal.Brass);
     }
@@ -80,7 +84,8 @@ internal static class RingDoor
     {
         var slab = Outline.Rect(Width, 2f * Radius - 0.014f);
         var index = Top.Pointer(0.013f).Turned(z: 180f).At(0f, RingHeight + RingRadius + 0.0085f);
-        var station = Dials.Bezel(RingRadius + 0.0006f, 0.003f).Up(RingHeight) + Dials.Bezel(0.0095f, 0.0035f).Up(-0.052f) + index.Raised(0.003f);
+        var station = Dials.Bezel(RingRadius + 0.0006f, 0.003f).Up(RingHeight) + Dials.Bezel(0.0095f, 0.0035f).Up(-0.052f)
+            + index.Raised(0.003f);
         var track = Outline.Rect(Width - 0.01f, 0.011f).At(0f, 0.058f).Face().In(Paint.Void);
         var gilding = Scrollwork.Rosette(0.009f).Row(2, Pitch).At(0f, -0.048f).Emboss(0.0012f).In(Metal.Brass);
         return slab.Extrude(Skin).In(Cabinet.Hide) + (station.Row(3, Pitch) + track + gilding).Raised(Skin);
@@ -108,7 +113,8 @@ internal static class RingDoor
     /// <summary>The jewel in a ring's hub, which lights up once the ring has locked.</summary>
     private static void Telltale(Node door, SideDoorPuzzle06 view, int ring)
     {
-        var hub = door.Child("Hub", new(Column(ring), RingHeight, -Skin)).Show(Dials.Bezel(0.009f, 0.0062f), Handles.Button(0.009f, Enamel.Black));
+        var hub = door.Child("Hub", new(Column(ring), RingHeight, -Skin))
+            .Show(Dials.Bezel(0.009f, 0.0062f), Handles.Button(0.009f, Enamel.Black));
         var glow = hub.Child("Glow").Show(Handles.Button(0.0094f, Glow.Green).Raised(0.0006f));
         glow.Active = false;
         hub.Watching(() => view.lockArray[ring] || view.isComplete, lit => glow.Active = lit);
@@ -126,7 +132,8 @@ internal static class RingDoor
     {
         const float shut = 0.2965f, scale = 0.45f;
         var latch = door.Pinned("Latch", new(0.022f, 0.058f, -Skin), local: Axis.Forward * shut, axes: new(0f, 90f, 0f), scale);
-        latch.Upright().Show(Outline.Rect(0.25f, 0.008f, 0.002f).Extrude(0.004f).In(Metal.Steel), Fasteners.Rivet(0.003f).Row(7, 0.034f).Raised(0.004f));
+        latch.Upright().Show(Outline.Rect(0.25f, 0.008f, 0.002f).Extrude(0.004f).In(Metal.Steel),
+            Fasteners.Rivet(0.003f).Row(7, 0.034f).Raised(0.004f));
         return latch;
     }
 

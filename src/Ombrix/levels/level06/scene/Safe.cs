@@ -20,7 +20,8 @@ internal static class Safe
 
         var door = face.Child("Safe Door", hinge).Saved();
         var leaf = door.Child("Leaf", -hinge.WithZ(0f)).Show(Door());
-        var tray = face.Pinned("Tray", new(0f, -Height / 2f, Depth / 2f), Axis.Right * (SafeLockDoorPuzzle06.PlateOut - TrayTravel), new(0f, 90f, 0f));
+        var tray = face.Pinned("Tray", new(0f, -Height / 2f, Depth / 2f),
+            Axis.Right * (SafeLockDoorPuzzle06.PlateOut - TrayTravel), new(0f, 90f, 0f));
         var bed = tray.Saved().Upright().Show(Tray());
 
         var view = face.View("Safe", new SafeLockDoorPuzzle06
@@ -47,7 +48,8 @@ internal static class Safe
         var rivets = Fasteners.Rivet(0.0035f, Metal.Steel).At(0f, Height / 2f - 0.005f).Row(9, 0.028f).MirrorY()
             + Fasteners.Rivet(0.0035f, Metal.Steel).At(Width / 2f - 0.005f, 0f).Row(5, stepY: 0.028f).Mirror();
         var front = gilding.Face().In(Metal.Gold) + rivets + (plate - windows).Extrude(0.003f).In(Metal.Brass)
-            + Top.Pointer(0.008f).Turned(z: 90f).At(0.081f, 0f, -0.003f).Mirror() + Fasteners.HingeLeaf(0.026f, 0.03f).At(-Width / 2f - 0.004f, 0.05f).MirrorY();
+            + Top.Pointer(0.008f).Turned(z: 90f).At(0.081f, 0f, -0.003f).Mirror()
+            + Fasteners.HingeLeaf(0.026f, 0.03f).At(-Width / 2f - 0.004f, 0.05f).MirrorY();
         return (slab - windows).Plate(0.008f).In(Enamel.Black) + front.Raised(0.004f) + LockCase().Raised(0.004f).Turned(y: 180f);
     }
 
@@ -68,7 +70,8 @@ internal static class Safe
     {
         var rims = Profile.From(DrumRadius + 0.001f, DrumWidth / 2f - 0.003f).Up(0.003f).Knurled(40).MirrorY().Turned(z: 90f);
         var symbols = Emblems.Digits.Select((symbol, i) =>
-            symbol.Scaled(0.017f).Turned(-90f).Face(0.0004f).Wrapped(DrumRadius).Turned(z: 90f).Turned(x: -360f * i / Emblems.Digits.Count));
+            symbol.Scaled(0.017f).Turned(-90f).Face(0.0004f).Wrapped(DrumRadius).Turned(z: 90f)
+                .Turned(x: -360f * i / Emblems.Digits.Count));
         var drum = leaf.Child($"Dial {index + 1}", new((index - 1.5f) * DrumPitch, 0f, 0.017f))
             .Show(Solid.Cylinder(DrumRadius, DrumWidth - 0.002f).Up(0.001f - DrumWidth / 2f).Turned(z: 90f), Ivory.Polished)
             .Show(rims, Metal.Steel).Show(Solid.Merge(symbols), Paint.Ink)
@@ -84,6 +87,7 @@ internal static class Safe
     {
         var plan = Outline.Rect(Width - 0.03f, Depth - 0.04f, 0.008f);
         var runner = Solid.Block(0.008f, 0.005f, Depth - 0.02f).At(0.08f, 0f, 0.03f).Mirror();
-        return (plan.Extrude(0.009f).In(Cabinet.Hide) + plan.Frame(Mouldings.Frame(0.005f, 0.014f)).In(Metal.Brass)).Flat() + runner.In(Metal.Steel);
+        return (plan.Extrude(0.009f).In(Cabinet.Hide) + plan.Frame(Mouldings.Frame(0.005f, 0.014f)).In(Metal.Brass)).Flat()
+            + runner.In(Metal.Steel);
     }
 }

@@ -17,9 +17,11 @@ internal static class Stamp
     public static StampView06 Build(Node desk)
     {
         var press = desk.Child("Stamp Press", new(-0.76f, 0f, -0.26f), new(0f, 24f, 0f)).Show(Base());
-        var paper = press.Child("Paper", Axis.Up * Bed).Show(Sheet.Face().In(Paper.Cream).Flat(), Form().Face(0.0004f).In(Paint.Ink).Flat());
+        var paper = press.Child("Paper", Axis.Up * Bed)
+            .Show(Sheet.Face().In(Paper.Cream).Flat(), Form().Face(0.0004f).In(Paint.Ink).Flat());
         var arm = press.Child("Stamp Arm", Hinge).Show(Arm()).Saved();
-        var plunger = arm.Pinned("Stamp", Axis.Up * (Bed + Stroke) - Hinge, local: Axis.Up * (StampView06.StampDown + Stroke)).Show(Plunger());
+        var plunger = arm.Pinned("Stamp", Axis.Up * (Bed + Stroke) - Hinge, local: Axis.Up * (StampView06.StampDown + Stroke))
+            .Show(Plunger());
         var lens = Lens(paper);
 
         var specks = Outline.Circle(0.0016f).Row(4, SpeckPitch).At(0f, SpeckRow);
@@ -61,29 +63,34 @@ internal static class Stamp
     private static Model Plunger()
     {
         var die = Outline.Rect(0.08f, 0.046f, 0.008f);
-        var knob = Profile.From(0.007f, 0.106f).Bead(0.005f).Through((0.008f, 0.116f), (0.022f, 0.134f), (0.016f, 0.148f), (0f, 0.152f)).Lathe();
-        return die.Extrude(0.003f).Flat().In(Ink) + die.Mould(Profile.From(0.002f, 0.003f).Up(0.005f).Cove(0.008f, -0.014f)).Flat().In(Metal.Brass)
+        var knob = Profile.From(0.007f, 0.106f).Bead(0.005f)
+            .Through((0.008f, 0.116f), (0.022f, 0.134f), (0.016f, 0.148f), (0f, 0.152f)).Lathe();
+        return die.Extrude(0.003f).Flat().In(Ink)
+            + die.Mould(Profile.From(0.002f, 0.003f).Up(0.005f).Cove(0.008f, -0.014f)).Flat().In(Metal.Brass)
             + Solid.Cylinder(0.005f, 0.1f).Up(0.01f).In(Metal.Steel) + knob.In(Enamel.Crimson);
     }
 
     /// <summary>What is on the sheet before it is stamped.</summary>
     private static Outline Form() =>
-        Emblems.Script(0.15f, lines: 3).At(0f, 0.05f) + Emblems.Script(0.11f, lines: 2).At(-0.02f, -0.05f) + Sheet.Offset(-0.007f).Border(0.0005f);
+        Emblems.Script(0.15f, lines: 3).At(0f, 0.05f) + Emblems.Script(0.11f, lines: 2).At(-0.02f, -0.05f)
+            + Sheet.Offset(-0.007f).Border(0.0005f);
 
     /// <summary>The print without its symbols. It has the key hole and the four windows of the safe.</summary>
     private static Outline Print() =>
         Borders.Lines(Outline.Rect(0.078f, 0.044f, 0.007f), 0.0013f) + Outline.Text("VIDI", 0.011f, spacing: 0.25f).At(0f, 0.006f)
-        + Keys.Hole(0.008f).At(0.027f, -0.008f).Mirror() + Outline.Rect(0.0074f, 0.0084f, 0.001f).Border(0.0003f).Row(4, SpeckPitch).At(0f, SpeckRow);
+        + Keys.Hole(0.008f).At(0.027f, -0.008f).Mirror()
+        + Outline.Rect(0.0074f, 0.0084f, 0.001f).Border(0.0003f).Row(4, SpeckPitch).At(0f, SpeckRow);
 
     private static Draggable Lens(Node paper)
     {
         var pane = Outline.Circle(Level06Items.LensRadius).Face(0f).In(Paint.Ink with { Stencil = Stencil.Window() });
         var reach = new Vector3(0.065f, LensHeight, 0.045f);
-        var lens = paper.Child("Used Magnifier", new(-0.022f, LensHeight, -0.012f)).Show((Level06Items.Magnifier.Turned(z: -95f) + pane).Flat()).Hidden();
+        var lens = paper.Child("Used Magnifier", new(-0.022f, LensHeight, -0.012f))
+            .Show((Level06Items.Magnifier.Turned(z: -95f) + pane).Flat()).Hidden();
         return lens.Add(new Draggable { restrictionsMin = (-reach).WithY(LensHeight), restrictionsMax = reach }).Unhinted();
     }
 
-    /// <summary>A larger copy of the sheet that shows only through the lens, and moves so that the same spot lies under its middle.</summary>
+    /// <summary>A larger copy of the sheet, seen only through the lens. It moves to keep the same spot under the middle.</summary>
     private static MeshRenderer Enlargement(Node paper, Node lens)
     {
         static Model Magnified(Outline shape, float lift, Material material) =>
@@ -92,7 +99,8 @@ internal static class Stamp
         var symbols = SafeLockDoorPuzzle06.correctComboPositive
             .Select((digit, i) => Emblems.Digits[digit].Scaled(0.0058f).At((i - 1.5f) * SpeckPitch, SpeckRow));
         var copy = paper.Child("Enlargement")
-            .Show(Magnified(Sheet, 0f, Paper.Cream), Magnified(Form(), 0.0003f, Paint.Ink), Magnified(Print() + Outline.Union(symbols), 0.0003f, Ink))
+            .Show(Magnified(Sheet, 0f, Paper.Cream), Magnified(Form(), 0.0003f, Paint.Ink),
+                Magnified(Print() + Outline.Union(symbols), 0.0003f, Ink))
             .Following(sheet => sheet.LocalPosition = (lens.LocalPosition * (1f - Magnification)).WithY(LensHeight - 0.006f));
         return copy.Get<MeshRenderer>()!;
     }

@@ -35,13 +35,15 @@ internal sealed class Top
     public Node Front { get; }
     public Node Roof { get; }
 
-    public static Model Wall(Outline opening) => (Outline.Rect(WallWidth, WallHeight) - opening).Extrude(0.006f).At(0f, 0f, 0.006f).In(Cabinet.Oak);
+    public static Model Wall(Outline opening) =>
+        (Outline.Rect(WallWidth, WallHeight) - opening).Extrude(0.006f).At(0f, 0f, 0.006f).In(Cabinet.Oak);
 
     /// <summary>The arrow head of which one is on the top and one on the cornice; it points up.</summary>
     public static Model Pointer(float size)
     {
         var head = Outline.Polygon((-0.6f, -0.5f), (0f, -0.3f), (0.6f, -0.5f), (0f, 0.5f)).Scaled(size);
-        return head.Offset(0.06f * size).Extrude(0.002f).In(Metal.Gold) + head.Offset(-0.03f * size).Emboss(0.0012f).Raised(0.002f).In(Enamel.Crimson);
+        return head.Offset(0.06f * size).Extrude(0.002f).In(Metal.Gold)
+            + head.Offset(-0.03f * size).Emboss(0.0012f).Raised(0.002f).In(Enamel.Crimson);
     }
 
     /// <summary>Makes a view that the handle's script carries round with the top.</summary>
@@ -82,5 +84,6 @@ internal sealed class Top
     private static Model Side(Outline emblem) =>
         Wall(Outline.Empty) + Panels.Framed(0.268f, 0.105f, Wood.DarkOak, Cabinet.Hide, scrolls: false)
         + (Panels.Medallion(0.038f, emblem, Wood.Ebony)
-            + Scrollwork.Crest(0.074f).Turned(-90f).Scaled(2.2f, 1f).Emboss(0.0016f).At(0.044f, 0f).Mirror().In(Metal.Brass)).Raised(Panels.FieldHeight);
+            + Scrollwork.Crest(0.074f).Turned(-90f).Scaled(2.2f, 1f).Emboss(0.0016f).At(0.044f, 0f).Mirror().In(Metal.Brass))
+            .Raised(Panels.FieldHeight);
 }

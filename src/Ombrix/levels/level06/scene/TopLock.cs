@@ -19,7 +19,8 @@ internal static class TopLock
         var roof = top.Roof;
         var rail = Solid.Block(2f * Top.Half + 0.02f, Curb, 0.006f).At(0f, 0f, LeafLength / 2f - 0.003f).MirrorZ();
         var side = Solid.Block(0.004f, Curb - 0.001f, LeafLength - 0.012f).At(LeafWidth - 0.002f, 0f).Mirror();
-        var ledge = Keys.Escutcheon(0.044f, Metal.Gold) + Borders.Laurel(0.11f, 0.016f).Emboss(0.0012f).At(0.085f, -0.002f).Mirror().In(Metal.Brass);
+        var ledge = Keys.Escutcheon(0.044f, Metal.Gold)
+            + Borders.Laurel(0.11f, 0.016f).Emboss(0.0012f).At(0.085f, -0.002f).Mirror().In(Metal.Brass);
         var fret = Borders.Fret(2f * Top.Half, 0.011f).Face().At(0f, Curb / 2f, -LeafLength / 2f).MirrorZ();
         roof.Show(((rail + side).In(Wood.Ebony) + fret.In(Metal.Brass)).At(Top.Well), ledge.Flat().At(KeyHole));
 
@@ -48,9 +49,12 @@ internal static class TopLock
     private static Slider Leaf(Node roof, string name, float side)
     {
         var slab = Outline.Rect(LeafWidth - 0.001f, LeafLength, 0.003f);
-        var strap = Spine.Lines((-0.058f, 0f), (0.035f, 0f)).Stroke(0.016f, 0.009f) + Symbols.Lily.Turned(-90f).Fitted(0.032f, 0.032f).At(0.042f, 0f);
-        var fittings = strap.Scaled(side, 1f).Extrude(0.0025f).In(Metal.Brass) + Fasteners.Rivet(0.003f, Metal.Steel).Row(3, 0.032f).At(-side * 0.02f, 0f, -0.0025f);
-        var arrow = Symbols.Arrow.Turned(-90f * side).Scaled(0.034f, 0.012f).Emboss(0.001f).At(side * 0.022f, 0.036f).MirrorY().In(Metal.Gold);
+        var strap = Spine.Lines((-0.058f, 0f), (0.035f, 0f)).Stroke(0.016f, 0.009f)
+            + Symbols.Lily.Turned(-90f).Fitted(0.032f, 0.032f).At(0.042f, 0f);
+        var fittings = strap.Scaled(side, 1f).Extrude(0.0025f).In(Metal.Brass)
+            + Fasteners.Rivet(0.003f, Metal.Steel).Row(3, 0.032f).At(-side * 0.02f, 0f, -0.0025f);
+        var arrow = Symbols.Arrow.Turned(-90f * side).Scaled(0.034f, 0.012f).Emboss(0.001f)
+            .At(side * 0.022f, 0.036f).MirrorY().In(Metal.Gold);
         var face = slab.Offset(-0.009f).Face().In(Cabinet.Hide) + slab.Offset(-0.008f).Border(0.002f).Emboss(0.001f).In(Metal.Brass)
             + fittings.Up(0.088f).MirrorY() + arrow + Handles.Grip(0.03f, 0.036f, Metal.Silver).At(side * 0.03f, 0f);
         var model = (slab.Plate(Thickness).In(Cabinet.Oak) + face.Raised(Thickness / 2f)).At(side * LeafWidth / 2f, 0f);
