@@ -17,12 +17,14 @@ public sealed class Level06Walkthrough : Walkthrough<Level06>
         Take(niche.leftKnob);
         Take(niche.rightKnob);
         Complete(niche.sliderPuzzleLock);
+        Watch("the cover rolling back", pictures: 2, every: 1.3f);
 
         Solve(rings, () =>
         {
             for (var ring = 0; ring < rings.disks.Length; ring++)
                 StopAtZero(rings, ring);
         });
+        Watch("the ring door turning over", pictures: 2, every: 0.95f);
         Take(rings.photoCamera);
         Take(rings.magnifier);
         Inspect<PhotoCamera06>(Level06Items.Camera, camera => Tap(camera.backDoorTrigger, camera.filmPickable));
@@ -44,6 +46,7 @@ public sealed class Level06Walkthrough : Walkthrough<Level06>
         Complete(top.leftHindge);
 
         Solve(level.lettersPuzzle, () => Spell(level.lettersPuzzle));
+        Watch("the platter turning over", pictures: 1, every: 1.6f);
         TakeFragment();
     }
 
@@ -63,7 +66,7 @@ public sealed class Level06Walkthrough : Walkthrough<Level06>
         foreach (var drawer in drawers.drawers)
         {
             Tap(drawer);
-            Wait(0.2f);
+            Watch("the drawer falling", pictures: 1, every: 0.25f);
         }
         Take(Level06.Card);
         Complete(drawers.boardSlider);
@@ -73,6 +76,7 @@ public sealed class Level06Walkthrough : Walkthrough<Level06>
     private void OpenTheSafe(StampView06 stamp, SafeLockDoorPuzzle06 safe)
     {
         Tap(stamp.stampTouchable);
+        Picture("the print");
         Solve(safe, () =>
         {
             Use(stamp.magnifierItem);

@@ -99,7 +99,7 @@ internal static class Letters
         var fittings = (beds.Offset(0.0012f) - beds) + Outline.Ring(0.0195f, 0.017f) + Symbols.Lily.Scaled(0.016f).At(0f, 0.03f).Around(4);
         var wheel = platter.Child("Swapper").Show(FaceUp(
             Outline.Circle(WheelRadius - 0.002f).Extrude(TileHeight - 0.0004f).In(Wood.Ebony)
-            + beds.Face(TileHeight - 0.0002f).In(Cabinet.Velvet) + fittings.Emboss(0.0008f).Raised(TileHeight - 0.0004f).In(Metal.Brass)));
+            + beds.Face(TileHeight - 0.0002f).In(Paint.Ink) + fittings.Emboss(0.0008f).Raised(TileHeight - 0.0004f).In(Metal.Brass)));
         var teeth = new Gear(Teeth: 48, Module: 0.0018f).Outline.Extrude(TileHeight - 0.002f, bevel: 0f).In(Metal.Steel);
         return wheel.Add(new LettersSwapper
         {

@@ -11,9 +11,9 @@ internal static class Office
     {
         var lighting = Lighting.Rig(desk, size: 1.05f, centre: new(0f, 0.25f, 0f));
         lighting.Fill.Intensity = 1.3f;
-        Lighting.Spot(desk, "Back light", new(-0.45f, 0.85f, 1.15f), new(0f, 0.27f, 0.26f), Lighting.Warm, 2.4f, angle: 36f).Range = 2.2f;
+        Lighting.Spot(desk, "Back light", new(-0.45f, 0.85f, 1.15f), new(0f, 0.27f, 0.26f), Lighting.Warm, 3.4f, angle: 44f).Range = 2.2f;
         Rooms.Study(desk, Rooms.RedPaper, size: 6.4f);
-        desk.Child("Desk").Show(Tables.Desk(DeskWidth, DeskDepth, Cabinet.Oak))
+        desk.Child("Desk").Show(Tables.Desk(DeskWidth, DeskDepth, Wood.Polished("Old oak", new(0.075f, 0.032f, 0.012f))))
             .Show(Blotter())
             .Add(new BoxCollider { Size = new(DeskWidth, 0.1f, DeskDepth), Center = new(0f, -0.05f, 0f), StopsRays = false });
 

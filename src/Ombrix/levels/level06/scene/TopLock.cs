@@ -41,7 +41,7 @@ internal static class TopLock
     private static RotatorLegacy Key(Node roof)
     {
         var key = roof.Pinned("Seated Key", KeyHole, axes: Frames.ZUp);
-        key.Upright().Show(Level06Items.KeyModel.Turned(y: 90f).Up(0.022f));
+        key.Upright().Show(Level06Items.KeyModel.Turned(y: 30f).Up(0.022f));
         return key.Hinge(new RotatorLegacy(), Axis.Forward, opensTo: 90f, PartSounds.Key())
             .Gripped(radius: 0.048f, at: Axis.Forward * 0.03f).Hinted(at: Axis.Forward * 0.05f);
     }
