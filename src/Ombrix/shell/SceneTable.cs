@@ -7,6 +7,7 @@ public static class SceneTable
     {
         [Main.MAIN_MENU_SCENE] = MainMenuScene.Build,
         ["Level01"] = Level01Scenery.Level01Scene.Build,
+        ["Level02"] = Level02Scenery.Level02Scene.Build,
         ["Level03"] = Level03Scenery.Level03Scene.Build,
         ["Level04"] = Level04Scenery.Level04Scene.Build,
         ["Level05"] = Level05Scenery.Level05Scene.Build,

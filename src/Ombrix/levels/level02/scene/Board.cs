@@ -1,0 +1,121 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level02Scenery;
+
+/// <summary>The chase board that covers the well. Seen from the table's edge its rows run to the right, and its columns towards the eye.</summary>
+internal static class Board
+{
+    public const float Size = 0.28f;
+
+    private const float Pitch = 0.06f, Thickness = 0.012f, NodeRadius = 0.0145f;
+    private static readonly Vector2 Goal = new(0f, 0f), Spawn = new(2f, 3f);
+
+    /// <summary>Nodes are o. Q is a link for the queen alone, and K one for the knave alone.</summary>
+    private static readonly string[] Map =
+    [
+        @"oKo-o-o",
+        @"| | Q |",
+        @"oQoKo o",
+        @"| |/| |",
+        @"o o-oQo",
+        @"|\| | |",
+        @"o-o o-o",
+    ];
+
+    private static IEnumerable<Vector2> Cells =>
+        from y in Enumerable.Range(0, LaserTablePuzzle.GridSize) from x in Enumerable.Range(0, LaserTablePuzzle.GridSize) select new Vector2(x, y);
+
+    public static LaserTablePuzzle Build(Node well)
+    {
+        var links = Links().ToList();
+        var (left, right) = (Cover(well, side: -1f, links), Cover(well, side: 1f, links));
+        var axes = new Vector3(-90f, 90f, 0f);
+        var figures = well.Child("Figures", new(0f, Thickness, 0f), axes);
+        var platform = right.Pinned("Platform", OnBoard(Spawn), local: new(0f, 0f, LaserTablePuzzle.PlatformUp), axes);
+        platform.Upright().Show(Solid.Cylinder(NodeRadius, 0.012f).Up(-0.012f).In(Pack.Ivory), Symbols.Heart.Scaled(0.018f).Face().Flat().In(Pack.Crimson));
+
+        var puzzle = new LaserTablePuzzle
+        {
+            figureTarget = right.Target("Queen's Place", OnBoard(Spawn), new(0.09f, 0.02f, 0.09f), Level02Items.Queen),
+            queenFigure = platform.Child("Placed Queen").Show(Figures.Queen.Turned(x: 90f).Turned(z: 90f)),
+            playerPlatform = platform,
+            leftCover = left,
+            rightCover = right,
+            points = [.. Cells.Select(cell => Point(cell.Y < 2f ? left : right, cell))],
+            playerTemplate = Figures.Player(figures),
+            enemy = Figures.Enemy(figures),
+            connections = links,
+            goalPosition = Goal,
+            playerSpawnPosition = Spawn,
+        };
+        puzzle.figureTarget.checkpoint = true;
+        return well.View("Board", puzzle, at: new(0f, Thickness, 0f))
+            .SeenFrom(distance: 0.58f, pitch: 54f, at: new(0f, 0f, -0.004f))
+            .HotSpot(new(Size, 0.05f, Size), fromAnySide: true);
+    }
+
+    private static IEnumerable<GoConnection> Links()
+    {
+        foreach (var (row, line) in Map.Index())
+        {
+            foreach (var (column, mark) in line.Index().Where(place => place.Item is not ('o' or ' ')))
+            {
+                var middle = new Vector2(column, row) / 2f;
+                var half = new Vector2(column % 2, mark == '/' ? -1f : row % 2) / 2f;
+                yield return new(middle - half, middle + half, mark switch { 'Q' => GoConnection.PlayerOnly, 'K' => GoConnection.EnemyOnly, _ => GoConnection.Shared });
+            }
+        }
+    }
+
+    private static Vector2 Drawn(Vector2 cell) => new((cell.Y - 1.5f) * Pitch, (1.5f - cell.X) * Pitch + 0.012f);
+
+    private static Vector3 OnBoard(Vector2 cell) => new(Drawn(cell).X, Thickness, Drawn(cell).Y);
+
+    private static Node Cover(Node well, float side, List<GoConnection> links)
+    {
+        var half = Outline.Rect(Size / 2f, Size).At(side * Size / 4f, 0f);
+        var shaft = Outline.Circle(NodeRadius).At(Drawn(Spawn));
+        var field = Outline.Rect(Size - 0.02f, Size - 0.046f, corner: 0.006f).At(0f, 0.012f);
+        var nodes = Outline.Union(Cells.Select(cell => Outline.Circle(NodeRadius).At(Drawn(cell))));
+        Outline Paths(int type) => Outline.Union(links.Where(link => link.connectionType == type).Select(link => Path(type, Drawn(link.point1), Drawn(link.point2)))) - nodes;
+
+        // The key along the near edge: pearls for the crown, thorns for the spade.
+        const float key = -0.1235f;
+        var queensKey = Symbols.Crown.Scaled(0.015f).At(-0.095f, key) + Path(GoConnection.PlayerOnly, new(-0.096f, key), new(-0.036f, key));
+        var knavesKey = Symbols.Spade.Scaled(0.016f).At(0.045f, key) + Path(GoConnection.EnemyOnly, new(0.044f, key), new(0.104f, key));
+        var keyField = Outline.Rect(0.076f, 0.021f, corner: 0.004f).At(0.07f, key).Mirror();
+        var goal = Outline.Star(8, NodeRadius - 0.001f, 0.006f).At(Drawn(Goal));
+
+        var top = ((field + keyField - shaft) & half).Face().In(Wood.Cherry)
+            + ((nodes - shaft) & half).Face(0.0005f).In(Pack.Crimson)
+            + House.Gilding((Paths(GoConnection.Shared) + (nodes.Offset(0.002f) - nodes) + (field + keyField).Border(0.0015f)) & half, 0.0012f)
+            + ((Paths(GoConnection.PlayerOnly) + queensKey) & half).Emboss(0.0016f).In(Ivory.Polished)
+            + ((Paths(GoConnection.EnemyOnly) + knavesKey) & half).Emboss(0.001f).In(Pack.Lacquer);
+        var cover = well.Child(side < 0f ? "Left Cover" : "Right Cover").Saved().Show(((half - shaft).Extrude(Thickness, bevel: 0.0006f).In(Pack.Lacquer) + top.Raised(Thickness)).Flat());
+        return side < 0f
+            ? cover.Show(goal.Emboss(0.001f).Raised(Thickness + 0.0005f).Flat(), Glow.Amber)
+            : cover.Show(Solid.Pipe(NodeRadius + 0.002f, NodeRadius + 0.0002f, 0.07f).At(OnBoard(Spawn) + Axis.Down * 0.071f), Pack.Lacquer);
+    }
+
+    private static Outline Path(int type, Vector2 from, Vector2 to)
+    {
+        var across = new Vector2(from.Y - to.Y, to.X - from.X).Normalized() * 0.003f;
+        return type switch
+        {
+            GoConnection.Shared => new Spine([from, to]).Stroke(0.0042f),
+            GoConnection.PlayerOnly => Outline.Union(Enumerable.Range(0, 4).Select(i => Outline.Circle(0.0028f).At(Vector2.Lerp(from, to, 0.325f + 0.117f * i)))),
+            _ => new Spine(Enumerable.Range(0, 7).Select(i => Vector2.Lerp(from, to, 0.25f + i / 12f) + across * (i % 2 * 2 - 1))).Stroke(0.0026f),
+        };
+    }
+
+    private static GoPoint Point(Node cover, Vector2 cell)
+    {
+        var node = cover.Child($"Node {cell.X} {cell.Y}", OnBoard(cell));
+        var point = node.Add(new GoPoint { gridPos = cell }).Gripped(new Vector3(Pitch - 0.004f, 0.004f, Pitch - 0.004f)).Unhinted();
+
+        // The nodes that the queen may step to light up.
+        var halo = node.Child("Halo").Show(Outline.Ring(NodeRadius - 0.001f, NodeRadius - 0.0035f).Face(0.001f).Flat(), Glow.White);
+        node.Following(_ => halo.Active = point.puzzle is { isComplete: false, isMoving: false } chase && chase.CanMoveToPoint(cell));
+        return point;
+    }
+}
