@@ -45,8 +45,9 @@ internal sealed class House
         var index = (Outline.Text(rank, 0.019f).At(-0.086f, 0.108f) + suit.Scaled(0.019f).At(-0.086f, 0.083f)).Around(2);
         var scrolls = Scrollwork.Corner(0.058f).At(0.097f, 0.123f).Around(2);
         var print = index + card.Offset(-0.005f).Border(0.0008f) + scrolls;
+        var edging = (card.Offset(0.003f, round: true) - card) & area;
         return Wall(area) + (card & area).Extrude(CardRelief, bevel: 0f).Inlaid(Pack.Ivory, print, ink, CardWidth, CardHeight)
-            + Gilding((card.Offset(0.003f, round: true) - card) & area, CardRelief + 0.0015f);
+            + (edging.Area == 0f ? Model.Empty : Gilding(edging, CardRelief + 0.0015f));
     }
 
     /// <inheritdoc cref="Side"/>

@@ -55,8 +55,15 @@ internal sealed class Laser
         var node = beam.Child("Sparks", euler: new(-90f, 0f, 0f));
         node.Add(new ParticleEffect
         {
-            Rate = 70f, Lifetime = 0.45f, StartSize = 0.0025f, Speed = 0.3f, Spread = 75f, Streak = 0.03f,
-            Gravity = Axis.Down * 1.2f, Color = new(8f, 3.5f, 1f), EndColor = new(3f, 0.2f, 0.05f),
+            Rate = 70f,
+            Lifetime = 0.45f,
+            StartSize = 0.0025f,
+            Speed = 0.3f,
+            Spread = 75f,
+            Streak = 0.03f,
+            Gravity = Axis.Down * 1.2f,
+            Color = new(8f, 3.5f, 1f),
+            EndColor = new(3f, 0.2f, 0.05f),
         });
         return node;
     }

@@ -58,8 +58,8 @@ internal sealed class Spades
     {
         var spade = Symbols.Spade.Scaled(0.19f).At(0f, 0.004f);
         var ornament = spade.Border(0.003f) + Scrollwork.Wreath(0.048f, 0.016f) + Symbols.Lily.Scaled(0.018f).At(0f, 0.069f);
-        return House.Side(area, "A", Symbols.Spade, Pack.Lacquer)
-            + (spade & area).Extrude(Relief, bevel: 0f).Inlaid(Pack.Lacquer, ornament, Pack.Gilt, 0.21f, 0.21f);
+        var (card, share) = (House.Side(area, "A", Symbols.Spade, Pack.Lacquer), spade & area);
+        return share.Area == 0f ? card : card + share.Extrude(Relief, bevel: 0f).Inlaid(Pack.Lacquer, ornament, Pack.Gilt, 0.21f, 0.21f);
     }
 
     private static RigidBody Piece(Node parent, Vector3 middle, Model model)

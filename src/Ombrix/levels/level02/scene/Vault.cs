@@ -20,8 +20,16 @@ internal sealed class Vault
         Room.Child("Main Beam").Add(new LineRenderer { Points = [new(-Radius, DiamondHeight + 0.12f, 0f), new(0f, DiamondHeight, 0f)], Width = 0.014f, StartColor = Laser.BeamColor, EndColor = Laser.BeamColor });
         Smoke = Room.Child("Smoke", new(0f, 0.1f, 0f)).Add(new ParticleEffect
         {
-            PlayOnWake = false, Additive = false, Rate = 6f, Lifetime = 3f, StartSize = 0.07f, Growth = 2.5f, Speed = 0.05f, Wander = 0.04f,
-            Volume = new(0.5f, 0.02f, 0.5f), Color = new(0.2f, 0.08f, 0.06f, 0.22f),
+            PlayOnWake = false,
+            Additive = false,
+            Rate = 6f,
+            Lifetime = 3f,
+            StartSize = 0.07f,
+            Growth = 2.5f,
+            Speed = 0.05f,
+            Wander = 0.04f,
+            Volume = new(0.5f, 0.02f, 0.5f),
+            Color = new(0.2f, 0.08f, 0.06f, 0.22f),
         });
 
         Fan = Node.Child("Fan", new(0f, DiamondHeight, 0f)).Show(Level02Items.DiamondModel.Scaled(1.8f));
