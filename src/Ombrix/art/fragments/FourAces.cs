@@ -1,6 +1,6 @@
 namespace Cavorin.Art;
 
-/// <summary>A keepsake: a brooch of four ivory aces, fanned from a ruby and centred on their middle.</summary>
+/// <summary>A keepsake: a brooch of four ivory aces with a face on either side, fanned from a ruby and centred on their middle.</summary>
 public static class FourAces
 {
     private const float Width = 0.036f, Height = 0.06f, Thickness = 0.0014f;
@@ -20,7 +20,6 @@ public static class FourAces
         var card = Outline.Rect(Width, Height, corner: 0.004f);
         var index = Outline.Text("A", 0.006f).At(-0.0115f, 0.022f) + suit.Scaled(0.007f).At(-0.0115f, 0.0135f);
         var front = card.Offset(-0.0012f).Face().In(Ivory.Polished) + (suit.Scaled(0.016f).At(0.001f, 0.003f) + index).Face(0.0004f).In(ink);
-        var back = card.Offset(-0.0025f).Face().In(Enamel.Crimson) + Scrollwork.Rosette(0.008f).At(0f, 0.012f).Face(0.0004f).In(Metal.Gold);
-        return card.Plate(0.5f * Thickness).In(Metal.Gold) + front.Raised(0.25f * Thickness) + back.Raised(0.25f * Thickness).Turned(y: 180f);
+        return card.Plate(0.5f * Thickness).In(Metal.Gold) + front.Raised(0.25f * Thickness).Around(2);
     }
 }

@@ -32,7 +32,7 @@ internal static class Board
         var axes = new Vector3(-90f, 90f, 0f);
         var figures = well.Child("Figures", new(0f, Thickness, 0f), axes);
         var platform = right.Pinned("Platform", OnBoard(Spawn), local: new(0f, 0f, LaserTablePuzzle.PlatformUp), axes);
-        platform.Upright().Show(Solid.Cylinder(NodeRadius, 0.012f).Up(-0.012f).In(Pack.Ivory), Symbols.Heart.Scaled(0.018f).Face().Flat().In(Pack.Crimson));
+        platform.Upright().Show(Solid.Cylinder(NodeRadius, 0.012f).Up(-0.012f).In(Pack.Ivory), Symbols.Heart.Scaled(0.015f).Face().Flat().In(Pack.Crimson));
 
         var puzzle = new LaserTablePuzzle
         {
@@ -50,7 +50,7 @@ internal static class Board
         };
         puzzle.figureTarget.checkpoint = true;
         return well.View("Board", puzzle, at: new(0f, Thickness, 0f))
-            .SeenFrom(distance: 0.58f, pitch: 54f, at: new(0f, 0f, -0.004f))
+            .SeenFrom(distance: 0.53f, pitch: 55f, at: new(0f, 0f, -0.008f))
             .HotSpot(new(Size, 0.05f, Size), fromAnySide: true);
     }
 
@@ -79,17 +79,20 @@ internal static class Board
         var nodes = Outline.Union(Cells.Select(cell => Outline.Circle(NodeRadius).At(Drawn(cell))));
         Outline Paths(int type) => Outline.Union(links.Where(link => link.connectionType == type).Select(link => Path(type, Drawn(link.point1), Drawn(link.point2)))) - nodes;
 
-        // The key along the near edge: pearls for the crown, thorns for the spade.
+        // The key along the near edge: beads for the queen of hearts, thorns for the knave of spades.
         const float key = -0.1235f;
-        var queensKey = Symbols.Crown.Scaled(0.015f).At(-0.095f, key) + Path(GoConnection.PlayerOnly, new(-0.096f, key), new(-0.036f, key));
+        var queensKey = Symbols.Heart.Scaled(0.015f).At(-0.095f, key) + Path(GoConnection.PlayerOnly, new(-0.096f, key), new(-0.036f, key));
         var knavesKey = Symbols.Spade.Scaled(0.016f).At(0.045f, key) + Path(GoConnection.EnemyOnly, new(0.044f, key), new(0.104f, key));
         var keyField = Outline.Rect(0.076f, 0.021f, corner: 0.004f).At(0.07f, key).Mirror();
+        var trim = (field + keyField).Offset(0.001f).Border(0.002f) + Outline.Rect(Size - 0.004f, Size - 0.004f).Border(0.0015f)
+            + Scrollwork.Running(0.052f, 0.016f).At(0f, key);
         var goal = Outline.Star(8, NodeRadius - 0.001f, 0.006f).At(Drawn(Goal));
 
-        var top = ((field + keyField - shaft) & half).Face().In(Wood.Cherry)
+        var top = ((field + keyField - shaft) & half).Face().In(Pack.Ivory)
             + ((nodes - shaft) & half).Face(0.0005f).In(Pack.Crimson)
-            + House.Gilding((Paths(GoConnection.Shared) + (nodes.Offset(0.002f) - nodes) + (field + keyField).Border(0.0015f)) & half, 0.0012f)
-            + ((Paths(GoConnection.PlayerOnly) + queensKey) & half).Emboss(0.0016f).In(Ivory.Polished)
+            + (((Paths(GoConnection.Shared) + nodes).Offset(0.0016f) + nodes.Offset(0.0034f) - nodes) & half).Face(0.0004f).In(Pack.Lacquer)
+            + House.Gilding((Paths(GoConnection.Shared) + (nodes.Offset(0.002f) - nodes) + trim) & half, 0.0014f)
+            + ((Paths(GoConnection.PlayerOnly) + queensKey) & half).Emboss(0.0016f).In(Pack.Crimson)
             + ((Paths(GoConnection.EnemyOnly) + knavesKey) & half).Emboss(0.001f).In(Pack.Lacquer);
         var cover = well.Child(side < 0f ? "Left Cover" : "Right Cover").Saved().Show(((half - shaft).Extrude(Thickness, bevel: 0.0006f).In(Pack.Lacquer) + top.Raised(Thickness)).Flat());
         return side < 0f
@@ -102,7 +105,7 @@ internal static class Board
         var across = new Vector2(from.Y - to.Y, to.X - from.X).Normalized() * 0.003f;
         return type switch
         {
-            GoConnection.Shared => new Spine([from, to]).Stroke(0.0042f),
+            GoConnection.Shared => new Spine([from, to]).Stroke(0.003f),
             GoConnection.PlayerOnly => Outline.Union(Enumerable.Range(0, 4).Select(i => Outline.Circle(0.0028f).At(Vector2.Lerp(from, to, 0.325f + 0.117f * i)))),
             _ => new Spine(Enumerable.Range(0, 7).Select(i => Vector2.Lerp(from, to, 0.25f + i / 12f) + across * (i % 2 * 2 - 1))).Stroke(0.0026f),
         };
@@ -113,9 +116,10 @@ internal static class Board
         var node = cover.Child($"Node {cell.X} {cell.Y}", OnBoard(cell));
         var point = node.Add(new GoPoint { gridPos = cell }).Gripped(new Vector3(Pitch - 0.004f, 0.004f, Pitch - 0.004f)).Unhinted();
 
-        // The nodes that the queen may step to light up.
-        var halo = node.Child("Halo").Show(Outline.Ring(NodeRadius - 0.001f, NodeRadius - 0.0035f).Face(0.001f).Flat(), Glow.White);
-        node.Following(_ => halo.Active = point.puzzle is { isComplete: false, isMoving: false } chase && chase.CanMoveToPoint(cell));
+        // The queen's empty place lights up, and then the nodes that she may step to.
+        var halo = node.Child("Halo").Show(Outline.Ring(NodeRadius - 0.001f, NodeRadius - 0.0035f).Face(0.001f).Flat(), Glow.Of(new(1f, 0.6f, 0.2f), strength: 1.8f));
+        node.Following(_ => halo.Active = point.puzzle is { isComplete: false, isMoving: false } chase
+            && (chase.queenPlaced ? chase.CanMoveToPoint(cell) : cell == Spawn));
         return point;
     }
 }

@@ -24,8 +24,8 @@ internal sealed class Clubs
 
         Opening = new Clip()
             .Sound(at: 0f, Level02Sounds.ClubDoors)
-            .TurnBy(Door(face, side: -1f), Axis.Up, 104f, at: 0.4f, time: 1.4f, Ease.InOutCubic)
-            .TurnBy(Door(face, side: 1f), Axis.Down, 104f, at: 0.4f, time: 1.4f, Ease.InOutCubic)
+            .TurnBy(Door(face, side: -1f), Axis.Up, 97f, at: 0.4f, time: 1.4f, Ease.InOutCubic)
+            .TurnBy(Door(face, side: 1f), Axis.Down, 97f, at: 0.4f, time: 1.4f, Ease.InOutCubic)
             .MoveBy(easel, Axis.Back * 0.028f, at: 1.3f, time: 1.1f);
     }
 

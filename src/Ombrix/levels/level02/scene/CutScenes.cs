@@ -9,7 +9,7 @@ internal static class CutScenes
         var turning = new Clip().Sound(at: 0f, Level02Sounds.KingTurns).TurnBy(king.Panel, Axis.Up, 180f, at: 0.3f, time: 4.2f, Ease.InOutSine);
         var view = new DiamondCutScene { diamond = king.Diamond, gears = king.Gears };
         return face.CutScene("Coronation", view, Vector3.Zero, endsIn: king.View, direct: timeline => timeline
-            .FlyTo(1.6f, Seen(face, new(0f, 0f, 0f), distance: 0.56f, yaw: 28f, pitch: 4f))
+            .FlyTo(1.6f, Seen(face, Vector3.Zero, distance: 0.56f, yaw: 28f, pitch: 4f))
             .Circle(2.2f, degrees: -26f, zoom: 0.88f)
             .ReturnTo(king.View, camera: 1, seconds: 1.4f)
             .Animate(at: 0.2f, turning));
@@ -81,6 +81,7 @@ internal static class CutScenes
             .FlyTo(1.7f, Seen(well, new(0f, House.MiddleHeight, 0.24f), distance: 0.85f, yaw: -48f, pitch: 10f))
             .Circle(2f, degrees: 10f, zoom: 0.9f)
             .Shot(1.6f, _ => shot.BreaksWalls ? bore : desk.Pose, blend: 1.6f)
+            .PutBack(laser.View, desk)
             .Sound(at: 0f, Level02Sounds.Charge));
     }
 
@@ -91,7 +92,7 @@ internal static class CutScenes
         return face.CutScene("Collapse", new View { checkpoint = false }, Vector3.Zero, endsIn: tomb.View, direct: timeline => timeline
             .Shot(0.1f, CameraPose.Around(middle + Axis.Up * 0.03f, distance: 0.2f, yaw: 30f, pitch: 12f, fieldOfView: 55f))
             .FlyTo(2.4f, CameraPose.Around(middle + Axis.Up * 0.02f, distance: 0.22f, yaw: -10f, pitch: 42f, fieldOfView: 60f))
-            .FlyTo(2f, CameraPose.Around(middle, distance: 0.54f, yaw: -30f, pitch: 40f, fieldOfView: 50f))
+            .FlyTo(2f, CameraPose.Around(middle, distance: 0.56f, yaw: -30f, pitch: 36f, fieldOfView: 50f))
             .Circle(4.1f, degrees: -50f, zoom: 0.82f, pitchBy: -18f)
             .Shot(4.6f, Seen(face, new(0f, -0.01f, -0.06f), 1.15f, yaw: -38f, pitch: 14f), Seen(face, new(0f, -0.04f, -0.04f), 0.95f, yaw: -12f, pitch: 16f))
             .ReturnTo(tomb.View, camera: 0, seconds: 3.9f)
@@ -106,12 +107,17 @@ internal static class CutScenes
     private static CameraPose Seen(Node side, Vector3 at, float distance, float yaw, float pitch) =>
         CameraPose.Around(side.PointToWorld(at), distance, side.WorldEuler.Y + yaw, pitch);
 
-    /// <summary>Flies to a view's camera. The start of a cut scene drags that camera to where the player was, so it is put back first.</summary>
     private static Timeline ReturnTo(this Timeline timeline, View view, int camera, float seconds)
     {
         var lens = view.Node.Below<VirtualCamera>().ElementAt(camera);
+        return timeline.FlyTo(seconds, lens).PutBack(view, lens);
+    }
+
+    /// <summary>The start of a cut scene drags the open view's camera to wherever the player had turned it; this undoes that.</summary>
+    private static Timeline PutBack(this Timeline timeline, View view, VirtualCamera lens)
+    {
         var authored = lens.Pose;
-        return timeline.FlyTo(seconds, lens).Signal(at: 0f, () =>
+        return timeline.Signal(at: 0f, () =>
         {
             lens.Pose = authored;
             view.UpdateCameras();

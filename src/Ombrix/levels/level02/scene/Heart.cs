@@ -29,7 +29,7 @@ internal sealed class Heart
         {
             heartRotators = [Dial(plaque, "Outer Dial", OuterRadius, InnerRadius + 0.0004f), Dial(plaque, "Inner Dial", InnerRadius, 0f)],
             heartBoxTop = Casket(casket),
-            puzzlePiece = casket.Child("Queen", new(0f, 0.024f, 0.002f)).Show(Figures.Queen.Up(-Figures.Height / 2f).Turned(y: 90f).Turned(x: 84f))
+            puzzlePiece = casket.Child("Queen", new(0f, 0.0245f, 0.001f)).Show(Figures.Queen.Up(-Figures.Height / 2f).Turned(y: 90f).Turned(x: 90f))
                 .Pickup(Level02Items.Queen).Gripped(new Vector3(0.05f, 0.024f, 0.06f)).Off(),
         };
         foreach (var (dial, notch) in view.heartRotators.Zip(view.initialRotations))
@@ -39,7 +39,7 @@ internal sealed class Heart
         Puzzle = face.View("Heart", view, at: new(0f, 0f, -0.03f))
             .SeenFrom(distance: 0.54f, yaw: 8f, pitch: 6f, at: new(0f, 0.005f, 0.03f))
             .SeenFrom(distance: 0.44f, yaw: 24f, pitch: 30f, at: opened + new Vector3(0f, 0.015f, 0.03f))
-            .SeenFrom(distance: 0.33f, yaw: 8f, pitch: 42f, at: opened + new Vector3(0f, 0.015f, 0.03f))
+            .SeenFrom(distance: 0.33f, yaw: 8f, pitch: 50f, at: opened + new Vector3(0f, 0.015f, 0.03f))
             .HotSpot(new(House.FaceWidth, House.FaceHeight, 0.03f), at: new(0f, 0f, 0.01f))
             .HotSpot(new(0.16f, 0.14f, 0.14f), at: opened + new Vector3(0f, 0.02f, 0.03f));
         Puzzle.dofSettings = [new(1.05f, 1f), new(0.92f, 2f), new(0.88f, 2f)];
@@ -72,14 +72,15 @@ internal sealed class Heart
         var plate = Outline.Rect(DrawerWidth, DrawerHeight);
         var front = plate.Extrude(0.006f).In(Pack.Crimson)
             + House.Gilding(plate.Offset(-0.003f).Border(0.0012f) + Scrollwork.Running(0.088f, 0.026f)).Raised(0.006f);
-        var tray = Solid.Tray(DrawerWidth - 0.002f, 0.018f, DrawerLength, wall: 0.003f).In(Pack.Lacquer)
-            + Outline.Rect(DrawerWidth - 0.008f, DrawerLength - 0.006f).Face().Flat().Up(0.0035f).In(Cloth.Baize);
+        var tray = Solid.Tray(DrawerWidth - 0.002f, 0.024f, DrawerLength, wall: 0.003f).In(Pack.Lacquer)
+            + Scrollwork.Running(0.11f, 0.016f).Face().Raised(DrawerWidth / 2f - 0.001f).Up(0.012f).Turned(y: 90f).Mirror().In(Pack.Gilt)
+            + Outline.Rect(DrawerWidth - 0.008f, DrawerLength - 0.006f).Face().Flat().Up(0.0035f).In(Pack.Baize);
         return front + tray.At(0f, -DrawerHeight / 2f, DrawerLength / 2f);
     }
 
     private static DragRotatorLegacy Casket(Node casket)
     {
-        const float size = 0.086f, height = 0.036f, hinge = 0.041f;
+        const float size = 0.09f, height = 0.036f, hinge = 0.043f;
         var plan = Symbols.Heart.Scaled(size).Rounded(0.003f);
         var rims = plan.Offset(0.001f).Border(0.004f).Extrude(0.003f).Flat();
         casket.Show(plan.Border(0.003f).Extrude(height - 0.003f, bevel: 0f).Flat(), Pack.Crimson).Show(rims + rims.Up(height - 0.003f), Pack.Gilt)
@@ -87,8 +88,8 @@ internal sealed class Heart
             .Show(Fasteners.HingePin(0.012f, Pack.Gilt).Turned(z: 90f).At(0.021f, height, hinge).Mirror());
 
         var lid = plan.Extrude(0.004f).In(Pack.Gilt) + plan.Offset(-0.004f).Extrude(0.007f, bevel: 0.003f).In(Pack.Crimson)
-            + House.Gilding(Symbols.Crown.Scaled(0.026f).At(0f, 0.002f)).Raised(0.007f) + Solid.Sphere(0.005f).At(0f, -0.041f, -0.004f).In(Pack.Ivory)
-            + plan.Offset(-0.004f).Face().Scaled(1f, 1f, -1f).In(Pack.Ivory) + Outline.Text("Q", 0.022f).Face(0.0004f).Turned(x: 180f).Turned(z: 180f).In(Pack.Crimson);
+            + House.Gilding(Symbols.Crown.Scaled(0.026f).At(0f, 0.002f)).Raised(0.007f) + Solid.Sphere(0.005f).At(0f, -0.041f, -0.005f).In(Pack.Ivory)
+            + plan.Offset(-0.004f).Face().Scaled(1f, 1f, -1f).In(Pack.Ivory) + Outline.Text("Q", 0.022f).Face(0.0004f).Turned(x: 180f).In(Pack.Crimson);
         return casket.Child("Lid", new(0f, height, hinge)).Show(lid.Flat().At(0f, 0f, -hinge))
             .Hinge(new DragRotatorLegacy(), Axis.Right, opensTo: 100f).Dragged(Drag.Up).Completing(past: 0.5f).Hinted(at: new(0f, 0.005f, -0.07f)).Off();
     }

@@ -68,7 +68,7 @@ internal sealed class JokerBooth
     {
         var wall = (Outline.Rect(Width - 0.022f, Height).At(0f, -Height / 2f) - Doorway.At(0f, DoorsLevel)).Face(0f).Tiled();
         var table = Outline.Rect(0.148f, 0.074f, corner: 0.004f).At(0f, CardsLevel);
-        return wall.In(Pack.Motley) + table.Extrude(0.001f).In(Cloth.Baize) + House.Gilding(table.Border(0.0016f), 0.0024f);
+        return wall.In(Pack.Motley) + table.Extrude(0.001f).In(Pack.Baize) + House.Gilding(table.Border(0.0016f), 0.0024f);
     }
 
     private static Node Portcullis(Node cage)

@@ -35,7 +35,7 @@ internal sealed class Laser
 
         var deskPlace = new Vector3(0f, 0.088f, -0.072f);
         View = well.View("Laser", Desk(carriage.Child("Desk", deskPlace, new(-42f, 0f, 0f))), at: deskPlace)
-            .SeenFrom(distance: 0.5f, yaw: -16f, pitch: 27f, at: new(0f, 0.042f, 0.01f))
+            .SeenFrom(distance: 0.56f, yaw: -24f, pitch: 22f, at: new(0f, 0.05f, 0.02f))
             .HotSpot(new(0.05f), fromAnySide: true)
             .HotSpot(new(0.2f, 0.21f, 0.23f), at: new(0f, 0.02f, 0.07f));
     }
@@ -104,7 +104,8 @@ internal sealed class Laser
         var plate = Borders.Cartouche(0.19f, 0.09f, bite: 0.008f);
         var socket = new Vector2(0.048f, 0f);
         var swell = Spine.Arc(0.035f, 200f, -20f).Stroke(0.0008f, 0.005f) + Outline.Polygon((-0.006f, 0f), (0.006f, 0f), (0f, -0.01f)).At(0.035f, 0f).Turned(-20f);
-        desk.Show((plate.Extrude(0.008f).In(Pack.Lacquer).At(0f, 0f, 0.008f) + House.Gilding(plate.Border(0.002f) + swell.At(socket))).Flat());
+        var scrolls = Scrollwork.Running(0.05f, 0.011f).At(socket.X, -0.035f) + Scrollwork.Rosette(0.007f).At(-0.044f, -0.028f).Row(2, 0.056f);
+        desk.Show((plate.Extrude(0.008f).In(Pack.Lacquer).At(0f, 0f, 0.008f) + House.Gilding(plate.Border(0.002f) + swell.At(socket) + scrolls)).Flat());
 
         const float toolScale = 1.55f;
         var seat = new Vector3(socket.X, 0.006f, socket.Y);

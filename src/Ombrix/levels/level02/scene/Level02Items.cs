@@ -31,8 +31,8 @@ public static class Level02Items
     internal static Outline DiamondSetting => Symbols.Diamond.Scaled(0.05f).Offset(0.001f, round: true);
 
     internal static Model DiamondModel =>
-        (DiamondSetting - Outline.Circle(0.008f)).Plate(0.003f).In(Metal.Silver)
-        + (Solid.Gem(0.012f, sides: 10).Raised(0.002f) + Solid.Gem(0.003f, sides: 6).At(0f, 0.016f, -0.0018f).MirrorY())
+        DiamondSetting.Plate(0.003f).In(Pack.Gilt)
+        + (Solid.Gem(0.012f, sides: 10).Raised(0.002f) + Solid.Gem(0.003f, sides: 6).At(0f, 0.016f, -0.0018f).MirrorY()).MirrorZ()
             .In(Glass.Diamond with { Emission = new(0.22f, 0.28f, 0.36f) });
 
     public static void Declare(Level level)

@@ -10,6 +10,7 @@ internal static class Pack
     public static Material Lacquer { get; } = Enamel.Black with { Metal = 0f };
     public static Material Crimson { get; } = Enamel.Of(new(0.24f, 0.006f, 0.012f));
     public static Material Ivory { get; } = Art.Ivory.Polished with { Color = new(0.5f, 0.42f, 0.3f) };
+    public static Material Baize { get; } = Cloth.Baize with { Color = Cloth.Baize.Color * 0.5f };
     public static Material Gilt => Metal.Gold;
 
     /// <summary>The joker's lozenges; show it on a solid that is <see cref="Solid.Tiled"/>.</summary>

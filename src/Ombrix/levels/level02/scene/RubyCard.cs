@@ -60,6 +60,6 @@ internal static class RubyCard
             .Show(Solid.Box(0.012f, 0.004f, 0.005f).At(0f, 0f, 0.0015f), Pack.Gilt);
         var tongue = Outline.Rect(0.006f, 0.02f, corner: 0.002f).At(0f, -0.01f) + Outline.Circle(0.0072f).At(0f, -0.01f);
         var badge = Outline.Circle(0.006f).Face().In(Pack.Ivory) + sign.Scaled(0.008f).Turned(-90f * index).Face(0.0004f).In(ink);
-        return hinge.Child($"Clasp {index}").Show(tongue.Plate(0.0016f).In(Metal.Silver), badge.At(0f, -0.01f, -0.0008f));
+        return hinge.Child($"Clasp {index}").Show(tongue.Plate(0.0016f).In(Metal.Pewter), badge.At(0f, -0.01f, -0.0008f).MirrorZ());
     }
 }

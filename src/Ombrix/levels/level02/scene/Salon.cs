@@ -12,7 +12,7 @@ internal static class Salon
 
     public static void Build(Node table)
     {
-        var rig = Lighting.Rig(table, size: 0.85f, centre: new(-0.12f, 0.22f, 0f));
+        var rig = Lighting.Rig(table, size: 0.8f, centre: new(-0.12f, 0.22f, 0f));
 
         // Every side of this box is played, so the lamp behind it is as warm as the one in front.
         (rig.Rim.Color, rig.Rim.Intensity) = (Color.Lerp(Lighting.Warm, Lighting.Cool, 0.2f), 2f);
@@ -24,7 +24,7 @@ internal static class Salon
         table.Child("Table").Show(Table());
         table.Child("Stakes").Show(Stakes());
         table.Child("Table Top").Add(new BoxCollider { Size = new(2f * Radius, 0.1f, 2f * Radius), Center = new(0f, -0.05f, 0f), StopsRays = false });
-        Props.Candle(table, new(0.12f, 0f, 0.72f), givesLight: false);
+        Props.Candle(table, new(-0.14f, 0f, 0.73f), givesLight: false);
     }
 
     private static Model Table()
@@ -36,7 +36,7 @@ internal static class Salon
         var rail = Profile.From(Radius + 0.06f, -0.11f).Up(0.07f).Out(0.012f).Bead(0.016f).Up(0.02f).Bead(0.012f).In(0.08f).Down(0.118f).LatheRing();
         var cushion = Solid.Torus(Radius + 0.028f, 0.034f).Scaled(1f, 0.6f, 1f).Up(0.008f);
         var legs = Columns.Baluster(0.06f, Tables.Height - 0.1f).At(0.58f, -Tables.Height, 0.58f).Around(4);
-        return baize.In(Cloth.Baize) + markings.Face(0.0004f).Flat().In(Metal.OldBrass) + (rail + legs).In(Wood.Mahogany) + cushion.In(Leather.Oxblood)
+        return baize.In(Pack.Baize) + markings.Face(0.0004f).Flat().In(Metal.OldBrass) + (rail + legs).In(Wood.Mahogany) + cushion.In(Leather.Oxblood)
             + Solid.Torus(Radius - 0.006f, 0.004f).In(Metal.Brass);
     }
 

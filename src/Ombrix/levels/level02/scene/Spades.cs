@@ -16,9 +16,9 @@ internal sealed class Spades
         // The script tips the wall forwards about its x axis, so its z must point out of the house.
         Wall = face.Pinned("Wall", -foot, axes: Frames.ZOut);
         var front = Wall.Upright().Child("Front", foot);
-        List<RigidBody> parts = [.. Tiles(House.FaceWidth, Columns).Select(tile => Piece(front, tile.Middle, Ace(tile.Area - Outline.Circle(Bore))))];
+        List<RigidBody> parts = [.. Tiles(House.FaceWidth, Columns).Select(tile => Tile(front, tile.Middle, tile.Area - Outline.Circle(Bore), Ace))];
         var corner = house.Corner(45f);
-        parts.AddRange(Tiles(House.CornerWidth, columns: 1).Select(tile => Piece(corner, tile.Middle, House.Pilaster(tile.Area))));
+        parts.AddRange(Tiles(House.CornerWidth, columns: 1).Select(tile => Tile(corner, tile.Middle, tile.Area, House.Pilaster)));
 
         var sleeve = Piece(front, Vector3.Zero, Solid.Pipe(Bore + 0.002f, Bore - 0.0004f, Push + 0.02f).Turned(x: 90f).In(Metal.OldBrass) + Dials.Bezel(Bore, 0.004f, Pack.Gilt).Raised(Relief));
         parts.Insert(LaserShootCutScene.VanishingPart, sleeve);
@@ -60,6 +60,13 @@ internal sealed class Spades
         var ornament = spade.Border(0.003f) + Scrollwork.Wreath(0.048f, 0.016f) + Symbols.Lily.Scaled(0.018f).At(0f, 0.069f);
         var (card, share) = (House.Side(area, "A", Symbols.Spade, Pack.Lacquer), spade & area);
         return share.Area == 0f ? card : card + share.Extrude(Relief, bevel: 0f).Inlaid(Pack.Lacquer, ornament, Pack.Gilt, 0.21f, 0.21f);
+    }
+
+    /// <summary>Most land face down, so each has a card's back.</summary>
+    private static RigidBody Tile(Node parent, Vector3 middle, Outline area, Func<Outline, Model> front)
+    {
+        var back = area.Face().In(Pack.Ivory) + area.Offset(-0.004f).Face(0.0005f).Tiled().In(Pack.Motley);
+        return Piece(parent, middle, front(area) + back.Scaled(1f, 1f, -1f).At(0f, 0f, House.WallThickness));
     }
 
     private static RigidBody Piece(Node parent, Vector3 middle, Model model)

@@ -33,8 +33,11 @@ internal sealed class Tomb
         var cap = Sarcophagus.Child("Cap", Axis.Up * ChestHeight).Show(Lid);
         cap.Child("Weight").Add(new BoxCollider { Size = new(Length, 0.012f, Width), Center = Axis.Up * 0.006f, StopsRays = false });
         var body = cap.Add(new RigidBody { IsKinematic = true, Mass = 2.6f, Friction = 0.3f });
+        var grinding = PartSounds.StoneSlide();
         cap.Watching(() => !body.IsKinematic, _ =>
         {
+            // Switched off in mid-drag, the slider never reports that it has stopped.
+            grinding.Enable(false);
             Sounds.PlaySound(Level02Sounds.CapFalls);
             fragment.EnableTouch();
         });
@@ -42,7 +45,7 @@ internal sealed class Tomb
         View = face.View("Sarcophagus", new SarcophagusView
         {
             capRigidbody = body,
-            cap = cap.Sliding(new Slider { reactionSize = 0.03f }, Axis.Left * 0.2f, sounds: PartSounds.StoneSlide()).Off(),
+            cap = cap.Sliding(new Slider { reactionSize = 0.03f }, Axis.Left * 0.2f, sounds: grinding).Off(),
         }, at: middle + new Vector3(0f, BierHeight + ChestHeight, -Travel))
             .SeenFrom(distance: 0.46f, yaw: 8f, pitch: 42f, at: new(-0.01f, 0f, 0f))
             .HotSpot(new(0.22f, 0.12f, 0.16f), fromAnySide: true)
@@ -103,6 +106,7 @@ internal sealed class Tomb
         var walls = (Outline.Rect(2f * halfWidth, depth + ahead).At(0f, (depth - ahead) / 2f).Border(0.002f) - Outline.Rect(0.3f, 0.02f).At(0f, -ahead))
             .Extrude(House.FaceHeight, bevel: 0f).Flat();
         var back = Outline.Rect(2f * halfWidth, House.FaceHeight).Face().Tiled().At(0f, House.FaceHeight / 2f, depth - 0.003f);
-        return walls.In(Cloth.RedVelvet) + back.In(Pack.Motley) + Panels.Medallion(0.04f, Symbols.Spade, Pack.Lacquer, Pack.Gilt).At(0f, 0.15f, depth - 0.004f);
+        var floor = Outline.Rect(2f * halfWidth, depth + ahead).Face(0.0004f).Tiled().At(0f, (depth - ahead) / 2f).Flat();
+        return walls.In(Cloth.RedVelvet) + (back + floor).In(Pack.Motley) + Panels.Medallion(0.04f, Symbols.Spade, Pack.Lacquer, Pack.Gilt).At(0f, 0.15f, depth - 0.004f);
     }
 }

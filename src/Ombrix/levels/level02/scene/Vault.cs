@@ -9,7 +9,7 @@ namespace Cavorin.Level02Scenery;
 internal sealed class Vault
 {
     private const int CardCount = 8, BeamCount = 6;
-    private const float Radius = 0.5f, Height = 0.5f, CardDistance = 0.25f, CardScale = 2.6f, DiamondHeight = 0.17f;
+    private const float Radius = 0.5f, Height = 0.5f, CardDistance = 0.25f, CardScale = 2.6f, DiamondHeight = 0.185f;
 
     public Vault(Node table)
     {

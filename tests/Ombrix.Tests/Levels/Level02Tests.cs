@@ -1,0 +1,97 @@
+namespace Cavorin.Tests;
+
+/// <summary>The wrong moves and the ill-timed checkpoints, which a walkthrough never makes.</summary>
+public sealed class Level02Tests : IDisposable
+{
+    private readonly HeadlessGame game = new();
+
+    public Level02Tests() => game.Play(2);
+
+    private static Level02 House => (Level02)Level.instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(2, 0.3701f)]
+    [InlineData(1, 0.3991f)]
+    [InlineData(3, 0.3991f)]
+    [InlineData(0, 0.4343f)]
+    public void OneKnightOnGuardStopsTheCageAtHisHeightAlsoAfterARestore(int guard, float height)
+    {
+        foreach (var knight in House.knightsView.knights.Where((_, i) => i != guard))
+        {
+            knight.targetAngle = -80f;
+            knight.Snap();
+        }
+        Reload();
+
+        House.knightsView.cage.SetTargetProgress(1f);
+        game.Run(3f);
+        Assert.Equal(height, House.knightsView.cage.Node.LocalY, 0.0001f);
+        Assert.False(House.jokerView.isEnabled);
+    }
+
+    [Fact]
+    public void AWrongCardThatIsTappedAgainBeforeItHasGoneBackStaysOut()
+    {
+        var pairs = House.jokerBottomPuzzle;
+        var (first, second) = (pairs.symbols[0], pairs.symbols[1]);
+        pairs.UnlockSymbols();
+        first.PointerDown();
+        second.PointerDown();
+        game.Run(0.27f);
+        first.PointerDown();
+        game.Run(1f);
+
+        Assert.Equal((true, first.unlockedPosition), (first.shown, first.Node.LocalPosition));
+        Assert.Equal((false, second.lockedPosition), (second.shown, second.Node.LocalPosition));
+    }
+
+    [Fact]
+    public void ACheckpointWithinAnyMotionOfTheJokersBoothRestoresItsEnd()
+    {
+        House.CagePulled();
+        Reload();
+        Assert.Equal((JokerView.CageDoorOpen, true), (House.jokerView.cageDoor.LocalZ, House.jokerView.openBottomPuzzle.isEnabled));
+
+        House.jokerBottomPuzzle.SkipPuzzle();
+        Reload();
+        var button = House.jokerView.crownButton;
+        Assert.Equal((JokerView.ButtonRisen, true, false), (button.Node.LocalY, button.isEnabled, House.jokerView.openBottomPuzzle.isEnabled));
+
+        button.OnAction();
+        game.Run(1.2f);
+        var open = House.jokerView.jokerDoors[0].Rotation;
+        Reload();
+        Assert.Equal((false, true), (House.jokerView.crownButton.isEnabled, House.jokerView.crown.isEnabled));
+        Assert.InRange(Rotations.Angle(open, House.jokerView.jokerDoors[0].Rotation), 0f, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(0.25f, true, false, false)]
+    [InlineData(0.89f, true, true, false)]
+    [InlineData(1f, false, true, false)]
+    [InlineData(0.9f, true, true, true)]
+    public void OnlyAFullShotThroughTheDiamondBreaksTheWall(float power, bool diamond, bool fires, bool breaks)
+    {
+        if (diamond)
+            House.spadeView.PlaceDiamond();
+        Reload();
+        House.ShowLaser();
+        game.Run(9f);
+        House.laserView.currentPower = power;
+        House.laserView.LaserTriggered();
+
+        game.Run(4f);
+        Assert.Equal(fires, House.laserShootCutScene.laser.IsHitting);
+        game.Run(22f);
+        Assert.Equal((breaks, !breaks), (House.sarcophagusView.cap.isEnabled, House.laserView.isEnabled));
+        Assert.False(House.isInCutScene || House.laserShootCutScene.laser.Node.Active);
+    }
+
+    private void Reload()
+    {
+        House.Save();
+        game.Play(2);
+    }
+}
