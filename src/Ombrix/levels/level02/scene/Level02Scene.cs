@@ -46,6 +46,6 @@ public static class Level02Scene
             boxBreakCutScene = CutScenes.Collapse(house.Spades, vault, tomb),
         };
         Level02Items.Declare(level);
-        stage.Open(level, OrbitSettings.Around(distance: 1.62f, height: 0.25f, pitch: 19f, yaw: 24f, minPitch: 8f, maxPitch: 50f));
+        stage.Open(level, OrbitSettings.Around(distance: 1.62f, height: 0.25f, pitch: 19f, yaw: 12f, minPitch: 8f, maxPitch: 50f));
     }
 }

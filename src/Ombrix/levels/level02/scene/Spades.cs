@@ -79,7 +79,7 @@ internal sealed class Spades
         node.Watching(() => !body.IsKinematic, _ =>
         {
             var aside = middle.X == 0f ? (middle.Y > 0f ? 0.6f : -0.6f) : MathF.Sign(middle.X);
-            body.AddForce(new(0.7f * aside, 0.5f, -0.75f + 1.2f * middle.Y), ForceKind.VelocityChange, Space.Self);
+            body.AddForce(new(0.7f * aside, 0.5f, -0.55f + 1.2f * middle.Y), ForceKind.VelocityChange, Space.Self);
             body.AddTorque(new(-7f, 3f * aside, 30f * middle.Y), ForceKind.VelocityChange, Space.Self);
         });
         return body;
