@@ -57,7 +57,8 @@ public sealed class Level02Tests : IDisposable
         House.jokerBottomPuzzle.SkipPuzzle();
         Reload();
         var button = House.jokerView.crownButton;
-        Assert.Equal((JokerView.ButtonRisen, true, false), (button.Node.LocalY, button.isEnabled, House.jokerView.openBottomPuzzle.isEnabled));
+        Assert.Equal((JokerView.ButtonRisen, true, false),
+            (button.Node.LocalY, button.isEnabled, House.jokerView.openBottomPuzzle.isEnabled));
 
         button.OnAction();
         game.Run(1.2f);

@@ -9,7 +9,8 @@ public static class FourAces
     {
         (Outline Suit, Material Ink)[] aces =
             [(Symbols.Club, Enamel.Black), (Symbols.Diamond, Enamel.Crimson), (Symbols.Spade, Enamel.Black), (Symbols.Heart, Enamel.Crimson)];
-        var fan = Model.Merge(aces.Select((ace, i) => Ace(ace.Suit, ace.Ink).Up(0.56f * Height).Turned(z: 39f - 26f * i).Raised((i - 1.5f) * Thickness)));
+        var fan = Model.Merge(aces.Select((ace, i) =>
+            Ace(ace.Suit, ace.Ink).Up(0.56f * Height).Turned(z: 39f - 26f * i).Raised((i - 1.5f) * Thickness)));
         var clasp = Scrollwork.Rosette(0.012f).Plate(5f * Thickness).In(Metal.Gold)
             + Fasteners.Jewel(0.005f, Glass.Ruby, Metal.Gold).Raised(2.5f * Thickness).MirrorZ();
         node.Show((fan + clasp).Up(-0.028f));

@@ -24,7 +24,8 @@ public sealed partial class LaserTablePuzzle
         MoveFigure(enemy, enemySpawnPosition, instant: true);
     }
 
-    public GoPoint? GetPoint(Vector2 gridPos) => gridPos is { X: >= 0f and < GridSize, Y: >= 0f and < GridSize } ? GetGridPoint(gridPos) : null;
+    public GoPoint? GetPoint(Vector2 gridPos) =>
+        gridPos is { X: >= 0f and < GridSize, Y: >= 0f and < GridSize } ? GetGridPoint(gridPos) : null;
 
     public GoPoint? GetGridPoint(Vector2 gridPos) => pointGrid[(int)gridPos.X, (int)gridPos.Y];
 
@@ -37,7 +38,8 @@ public sealed partial class LaserTablePuzzle
 
     /// <summary>Greedy, not shortest: the enemy tries first whatever lies nearest its quarry, which is how it can be led astray.</summary>
     public List<GoPoint>? FindPathToPlayer(GoPoint startGoPoint, GoPoint playerGoPoint) => Search(startGoPoint, playerGoPoint, avoiding: null,
-        open => open.MinBy(point => (Vector2.DistanceSquared(point.gridPos, playerGoPoint.gridPos), Vector2.DistanceSquared(point.gridPos, goalPosition)))!);
+        open => open.MinBy(point => (Vector2.DistanceSquared(point.gridPos, playerGoPoint.gridPos),
+            Vector2.DistanceSquared(point.gridPos, goalPosition)))!);
 
     /// <summary>The shortest way that keeps off the platform, where the next queen is rising.</summary>
     public List<GoPoint>? FindReturnPath(GoPoint startGoPoint, GoPoint goalGoPoint) =>

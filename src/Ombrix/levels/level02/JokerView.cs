@@ -45,7 +45,8 @@ public sealed class JokerView : View
         openBottomPuzzle.SwitchOff();
         foreach (var (i, blocker) in buttonBlockers.Index())
             blocker.TweenLocalZ(BlockerAside, 1.6f, Ease.OutBack).After(0.5f + BlockerInterval * i);
-        crownButton.Node.TweenLocalY(ButtonRisen, 0.8f, Ease.OutBack).After(2.1f + BlockerInterval * (buttonBlockers.Length - 2)).Then(ButtonRevealed);
+        crownButton.Node.TweenLocalY(ButtonRisen, 0.8f, Ease.OutBack).After(2.1f + BlockerInterval * (buttonBlockers.Length - 2))
+            .Then(ButtonRevealed);
         Schedule(ResetArriveSensitivity, 1f);
         Sounds.PlaySound(Level02Sounds.Shutters);
     }

@@ -47,11 +47,13 @@ public sealed class Level02Sounds : SoundSheet
         Add(SeatDiamond, Foley.Seat(Crystal, 0.04f, 1.1f));
         Add(BoardParts, Foley.Latch(Iron, 0.08f).And(Foley.Drawer(Timber, 0.3f, 1.8f), at: 0.2f));
         Add(LaserLift, Foley.Machine(Iron, 0.25f, 3f));
-        Add(Charge, Foley.Whine(2.9f, 90f, 700f).And(Foley.Gears(Steel, 0.04f, 2.9f, speed: 2f).Quieter(5f)).And(Foley.Boom(1f).Quieter(5f), at: 2.9f));
+        Add(Charge, Foley.Whine(2.9f, 90f, 700f).And(Foley.Gears(Steel, 0.04f, 2.9f, speed: 2f).Quieter(5f))
+            .And(Foley.Boom(1f).Quieter(5f), at: 2.9f));
         Add(Beam, Foley.Hum(2f, 147f).And(Foley.Sparks(2f).Quieter(6f)).Looped());
         Add(Cutting, Foley.Fire(3f).And(Foley.Sparks(3f).Quieter(2f)).Looped());
         Add(CardFalls, Foley.Whoosh(0.35f, 900f, 300f).Quieter(4f).Then(Foley.Thud(Timber, 0.3f)));
-        Add(Collapse, Foley.Creak(Timber, 0.3f, 1.3f).And(Foley.Shatter(Timber, 0.25f, 1.4f), at: 1.3f).And(Foley.Boom().Quieter(4f), at: 1.45f));
+        Add(Collapse, Foley.Creak(Timber, 0.3f, 1.3f).And(Foley.Shatter(Timber, 0.25f, 1.4f), at: 1.3f)
+            .And(Foley.Boom().Quieter(4f), at: 1.45f));
         Add(Bier, Foley.Drawer(Rock, 0.25f, 3f).And(Foley.Drone("D3+A3+F4", 3.5f).Quieter(3f)));
         Add(CapFalls, Foley.Drop(Rock, 0.15f).After(0.25f).And(Foley.Shimmer().Quieter(2f), at: 0.3f));
     }

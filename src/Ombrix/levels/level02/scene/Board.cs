@@ -23,7 +23,8 @@ internal static class Board
     ];
 
     private static IEnumerable<Vector2> Cells =>
-        from y in Enumerable.Range(0, LaserTablePuzzle.GridSize) from x in Enumerable.Range(0, LaserTablePuzzle.GridSize) select new Vector2(x, y);
+        from y in Enumerable.Range(0, LaserTablePuzzle.GridSize) from x in Enumerable.Range(0,
+            LaserTablePuzzle.GridSize) select new Vector2(x, y);
 
     public static LaserTablePuzzle Build(Node well)
     {
@@ -32,7 +33,8 @@ internal static class Board
         var axes = new Vector3(-90f, 90f, 0f);
         var figures = well.Child("Figures", new(0f, Thickness, 0f), axes);
         var platform = right.Pinned("Platform", OnBoard(Spawn), local: new(0f, 0f, LaserTablePuzzle.PlatformUp), axes);
-        platform.Upright().Show(Solid.Cylinder(NodeRadius, 0.012f).Up(-0.012f).In(Pack.Ivory), Symbols.Heart.Scaled(0.015f).Face().Flat().In(Pack.Crimson));
+        platform.Upright().Show(Solid.Cylinder(NodeRadius, 0.012f).Up(-0.012f).In(Pack.Ivory),
+            Symbols.Heart.Scaled(0.015f).Face().Flat().In(Pack.Crimson));
 
         var puzzle = new LaserTablePuzzle
         {
@@ -62,7 +64,8 @@ internal static class Board
             {
                 var middle = new Vector2(column, row) / 2f;
                 var half = new Vector2(column % 2, mark == '/' ? -1f : row % 2) / 2f;
-                yield return new(middle - half, middle + half, mark switch { 'Q' => GoConnection.PlayerOnly, 'K' => GoConnection.EnemyOnly, _ => GoConnection.Shared });
+                yield return new(middle - half, middle
+                    + half, mark switch { 'Q' => GoConnection.PlayerOnly, 'K' => GoConnection.EnemyOnly, _ => GoConnection.Shared });
             }
         }
     }
@@ -77,7 +80,8 @@ internal static class Board
         var shaft = Outline.Circle(NodeRadius).At(Drawn(Spawn));
         var field = Outline.Rect(Size - 0.02f, Size - 0.046f, corner: 0.006f).At(0f, 0.012f);
         var nodes = Outline.Union(Cells.Select(cell => Outline.Circle(NodeRadius).At(Drawn(cell))));
-        Outline Paths(int type) => Outline.Union(links.Where(link => link.connectionType == type).Select(link => Path(type, Drawn(link.point1), Drawn(link.point2)))) - nodes;
+        Outline Paths(int type) => Outline.Union(links.Where(link => link.connectionType == type)
+            .Select(link => Path(type, Drawn(link.point1), Drawn(link.point2)))) - nodes;
 
         // The key along the near edge: beads for the queen of hearts, thorns for the knave of spades.
         const float key = -0.1235f;
@@ -94,7 +98,8 @@ internal static class Board
             + House.Gilding((Paths(GoConnection.Shared) + (nodes.Offset(0.002f) - nodes) + trim) & half, 0.0014f)
             + ((Paths(GoConnection.PlayerOnly) + queensKey) & half).Emboss(0.0016f).In(Pack.Crimson)
             + ((Paths(GoConnection.EnemyOnly) + knavesKey) & half).Emboss(0.001f).In(Pack.Lacquer);
-        var cover = well.Child(side < 0f ? "Left Cover" : "Right Cover").Saved().Show(((half - shaft).Extrude(Thickness, bevel: 0.0006f).In(Pack.Lacquer) + top.Raised(Thickness)).Flat());
+        var cover = well.Child(side < 0f ? "Left Cover" : "Right Cover").Saved()
+            .Show(((half - shaft).Extrude(Thickness, bevel: 0.0006f).In(Pack.Lacquer) + top.Raised(Thickness)).Flat());
         return side < 0f
             ? cover.Show(goal.Emboss(0.001f).Raised(Thickness + 0.0005f).Flat(), Glow.Amber)
             : cover.Show(Solid.Pipe(NodeRadius + 0.002f, NodeRadius + 0.0002f, 0.07f).At(OnBoard(Spawn) + Axis.Down * 0.071f), Pack.Lacquer);
@@ -106,8 +111,10 @@ internal static class Board
         return type switch
         {
             GoConnection.Shared => new Spine([from, to]).Stroke(0.003f),
-            GoConnection.PlayerOnly => Outline.Union(Enumerable.Range(0, 4).Select(i => Outline.Circle(0.0028f).At(Vector2.Lerp(from, to, 0.325f + 0.117f * i)))),
-            _ => new Spine(Enumerable.Range(0, 7).Select(i => Vector2.Lerp(from, to, 0.25f + i / 12f) + across * (i % 2 * 2 - 1))).Stroke(0.0026f),
+            GoConnection.PlayerOnly => Outline.Union(Enumerable.Range(0, 4)
+                .Select(i => Outline.Circle(0.0028f).At(Vector2.Lerp(from, to, 0.325f + 0.117f * i)))),
+            _ => new Spine(Enumerable.Range(0, 7).Select(i => Vector2.Lerp(from, to, 0.25f + i / 12f) + across * (i % 2 * 2 - 1)))
+                .Stroke(0.0026f),
         };
     }
 
@@ -117,7 +124,8 @@ internal static class Board
         var point = node.Add(new GoPoint { gridPos = cell }).Gripped(new Vector3(Pitch - 0.004f, 0.004f, Pitch - 0.004f)).Unhinted();
 
         // The queen's empty place lights up, and then the nodes that she may step to.
-        var halo = node.Child("Halo").Show(Outline.Ring(NodeRadius - 0.001f, NodeRadius - 0.0035f).Face(0.001f).Flat(), Glow.Of(new(1f, 0.6f, 0.2f), strength: 1.8f));
+        var halo = node.Child("Halo").Show(Outline.Ring(NodeRadius - 0.001f, NodeRadius - 0.0035f).Face(0.001f).Flat(),
+            Glow.Of(new(1f, 0.6f, 0.2f), strength: 1.8f));
         node.Following(_ => halo.Active = point.puzzle is { isComplete: false, isMoving: false } chase
             && (chase.queenPlaced ? chase.CanMoveToPoint(cell) : cell == Spawn));
         return point;

@@ -45,11 +45,13 @@ internal static class ClubLock
         const float thickness = 0.004f;
         var slab = Outline.Rect(DoorWidth + 0.002f, DoorHeight + 0.002f, corner: 0.004f);
         var clubs = Symbols.Club.Scaled(0.03f).At(0f, 0.042f).Around(2) + Symbols.Club.Scaled(0.02f).At(-0.003f, 0f);
-        var front = clubs.Emboss(0.002f).In(Pack.Lacquer) + House.Gilding(slab.Border(0.0025f)) + Handles.Knob(0.0062f, Pack.Gilt).At(0.022f, 0f);
+        var front = clubs.Emboss(0.002f).In(Pack.Lacquer) + House.Gilding(slab.Border(0.0025f))
+            + Handles.Knob(0.0062f, Pack.Gilt).At(0.022f, 0f);
         var inside = clubs.Face().Turned(y: 180f).In(Pack.Gilt);
         var hinge = new Vector3(-DoorWidth / 2f - 0.001f, 0f, -0.002f);
         corner.Show(Fasteners.HingePin(0.018f, Pack.Gilt).At(hinge + new Vector3(0f, 0.045f, -0.003f)).MirrorY());
-        return corner.Child($"{name} Door", hinge).Show((slab.Extrude(thickness).In(Pack.Ivory) + front.Raised(thickness) + inside).At(-hinge.X, 0f))
+        return corner.Child($"{name} Door", hinge)
+            .Show((slab.Extrude(thickness).In(Pack.Ivory) + front.Raised(thickness) + inside).At(-hinge.X, 0f))
             .Hinge(new DragRotatorLegacy(), Axis.Up, opensTo: 100f).Dragged(Drag.Left, degreesPerPixel: 0.35f).Completing(past: 0.5f)
             .Hinted(at: new(0.055f, 0f, -0.01f));
     }
@@ -58,10 +60,12 @@ internal static class ClubLock
     {
         static Outline Notch(float depth) => Outline.Rect(PinWidth + 0.001f, 2f * depth).At(0f, WheelRadius);
         var plan = Outline.Circle(WheelRadius) - Notch(ShallowNotch).Around(6) - Notch(DeepNotch);
-        var studs = Solid.Merge(Enumerable.Range(0, 6).Select(i => Symbols.Club.Scaled(0.01f).Emboss(0.001f).Up(0.019f).Turned(z: 30f + 60f * i)));
+        var studs = Solid.Merge(Enumerable.Range(0, 6)
+            .Select(i => Symbols.Club.Scaled(0.01f).Emboss(0.001f).Up(0.019f).Turned(z: 30f + 60f * i)));
         works.Show(Solid.Disc(WheelRadius + 0.002f, 0.003f).Up(WheelLevel), Pack.Lacquer);
         return works.Child($"{name} Rod", new(0f, WheelLevel, -0.003f))
-            .Show(plan.Extrude(0.012f, bevel: 0.001f).Engraved(Pack.Gilt, Borders.Guilloche(0.013f, 0.005f), 2f * WheelRadius, 2f * WheelRadius))
+            .Show(plan.Extrude(0.012f, bevel: 0.001f)
+                .Engraved(Pack.Gilt, Borders.Guilloche(0.013f, 0.005f), 2f * WheelRadius, 2f * WheelRadius))
             .Show(studs.Raised(0.012f), Pack.Lacquer)
             .Dial(new RotatorLegacy(), Axis.Forward, notches: 6).StartingAt(startNotch).Gripped(WheelRadius).Off();
     }

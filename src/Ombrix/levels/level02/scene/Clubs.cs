@@ -15,7 +15,8 @@ internal sealed class Clubs
         Bolt(face, locks[1], side: 1f);
 
         var easel = face.Child("Easel", new(0f, 0f, Depth - 0.008f)).Saved()
-            .Show(Solid.Box(0.04f, 0.004f, 0.012f).Up(-0.045f) + Solid.Rod(new(0f, -0.045f, 0f), new(0f, -0.045f, 0.035f), 0.002f), Pack.Gilt);
+            .Show(Solid.Box(0.04f, 0.004f, 0.012f).Up(-0.045f)
+                + Solid.Rod(new(0f, -0.045f, 0f), new(0f, -0.045f, 0.035f), 0.002f), Pack.Gilt);
         var card = easel.Child("Card");
         RubyCard.Build(card);
         View = face.View("Clubs", new ClubsView { card = card.Pickup(Level02Items.Card).Gripped(new Vector3(0.07f, 0.095f, 0.014f)).Off() })
@@ -39,7 +40,8 @@ internal sealed class Clubs
         var half = Doorway.Offset(-0.001f) & Outline.Rect(Reach, 0.2f).At(side * (Reach / 2f + 0.0002f), 0f);
         var club = Symbols.Club.Scaled(0.094f);
         var front = (club & half).Extrude(0.003f, bevel: 0.0008f).In(Pack.Lacquer)
-            + House.Gilding((club.Offset(0.002f) - club + half.Border(0.0012f) + Scrollwork.Running(0.076f, 0.016f).At(0f, 0.063f).MirrorY()) & half, 0.002f)
+            + House.Gilding((club.Offset(0.002f) - club + half.Border(0.0012f)
+                + Scrollwork.Running(0.076f, 0.016f).At(0f, 0.063f).MirrorY()) & half, 0.002f)
             + (Scrollwork.Rosette(0.013f).At(0f, 0.026f) & half).Face(0.0033f).In(Pack.Gilt);
         var inside = half.Offset(-0.004f).Face().Tiled().Scaled(1f, 1f, -1f).In(Pack.Motley);
         return face.Child("Club Door", new(side * Reach, 0f, -0.002f)).Saved()
@@ -53,9 +55,11 @@ internal sealed class Clubs
             .Show(Solid.Box(0.052f, 0.02f, 0.018f, bevel: 0.003f).Raised(0.009f), Pack.Gilt)
             .Show(Symbols.Arrow.Turned(-side * 90f).Fitted(0.022f, 0.012f).At(side * 0.009f, 0f).Face(0.0183f), Pack.Lacquer);
         var bar = Solid.Box(0.05f, 0.011f, 0.005f, bevel: 0.002f).At(-side * BoltTravel, 0f, -0.0125f);
-        barrel.Child("Bolt").Show(bar, Metal.Steel).Following(bolt => bolt.LocalX = side * BoltTravel * (corner.unlocked ? corner.pin.currentProgress : 0f));
+        barrel.Child("Bolt").Show(bar, Metal.Steel)
+            .Following(bolt => bolt.LocalX = side * BoltTravel * (corner.unlocked ? corner.pin.currentProgress : 0f));
 
-        var lamp = barrel.Child("Lamp", new(-side * 0.014f, 0f, -0.018f)).Show(Solid.Sphere(0.0052f), Glow.Of(new(1f, 0.1f, 0.05f), strength: 0f));
+        var lamp = barrel.Child("Lamp", new(-side * 0.014f, 0f, -0.018f))
+            .Show(Solid.Sphere(0.0052f), Glow.Of(new(1f, 0.1f, 0.05f), strength: 0f));
         lamp.Watching(() => corner.unlocked, _ => lamp.Get<MeshRenderer>()!.Material = Glow.Amber);
     }
 }

@@ -6,7 +6,8 @@ internal static class CutScenes
     public static DiamondCutScene Coronation(King king)
     {
         var face = king.Panel.Parent!;
-        var turning = new Clip().Sound(at: 0f, Level02Sounds.KingTurns).TurnBy(king.Panel, Axis.Up, 180f, at: 0.3f, time: 4.2f, Ease.InOutSine);
+        var turning = new Clip().Sound(at: 0f, Level02Sounds.KingTurns)
+            .TurnBy(king.Panel, Axis.Up, 180f, at: 0.3f, time: 4.2f, Ease.InOutSine);
         var view = new DiamondCutScene { diamond = king.Diamond, gears = king.Gears };
         return face.CutScene("Coronation", view, Vector3.Zero, endsIn: king.View, direct: timeline => timeline
             .FlyTo(1.6f, Seen(face, Vector3.Zero, distance: 0.56f, yaw: 28f, pitch: 4f))
@@ -18,8 +19,10 @@ internal static class CutScenes
     public static HeartCutScene HeartOpens(Heart heart)
     {
         var face = heart.Drawer.Parent!;
-        var sliding = new Clip().Sound(at: 0f, Level02Sounds.HeartDrawer).MoveBy(heart.Drawer, Axis.Back * Heart.DrawerTravel, at: 0f, time: 3f);
-        return face.CutScene("Heart Opens", new HeartCutScene { gears = heart.Gears }, Vector3.Zero, endsIn: heart.Puzzle, direct: timeline => timeline
+        var sliding = new Clip().Sound(at: 0f, Level02Sounds.HeartDrawer)
+            .MoveBy(heart.Drawer, Axis.Back * Heart.DrawerTravel, at: 0f, time: 3f);
+        return face.CutScene("Heart Opens", new HeartCutScene { gears = heart.Gears }, Vector3.Zero, endsIn: heart.Puzzle, direct: timeline =>
+            timeline
             .FlyTo(1.7f, Seen(face, new(0f, 0.034f, 0f), distance: 0.36f, yaw: -8f, pitch: 3f))
             .FlyTo(1.9f, Seen(face, new(0f, -0.04f, -0.03f), distance: 0.5f, yaw: 34f, pitch: 16f))
             .ReturnTo(heart.Puzzle, camera: 1, seconds: 2f)
@@ -94,7 +97,8 @@ internal static class CutScenes
             .FlyTo(2.4f, CameraPose.Around(middle + Axis.Up * 0.02f, distance: 0.22f, yaw: -10f, pitch: 42f, fieldOfView: 60f))
             .FlyTo(2f, CameraPose.Around(middle, distance: 0.56f, yaw: -30f, pitch: 36f, fieldOfView: 50f))
             .Circle(4.1f, degrees: -50f, zoom: 0.82f, pitchBy: -18f)
-            .Shot(4.6f, Seen(face, new(0f, -0.01f, -0.06f), 1.15f, yaw: -38f, pitch: 14f), Seen(face, new(0f, -0.04f, -0.04f), 0.95f, yaw: -12f, pitch: 16f))
+            .Shot(4.6f, Seen(face, new(0f, -0.01f, -0.06f), 1.15f, yaw: -38f, pitch: 14f),
+                Seen(face, new(0f, -0.04f, -0.04f), 0.95f, yaw: -12f, pitch: 16f))
             .ReturnTo(tomb.View, camera: 0, seconds: 3.9f)
             .Hide(at: 8.7f, vault.Room)
             .Show(at: 8.7f, tomb.Crypt)

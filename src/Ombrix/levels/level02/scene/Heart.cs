@@ -16,12 +16,14 @@ internal sealed class Heart
     {
         var mouth = Outline.Rect(DrawerWidth + 0.002f, DrawerHeight + 0.002f).At(DrawerMouth.XY());
         face.Show(House.WholeSide(mouth, "Q", Symbols.Heart, Pack.Crimson), House.Recess(mouth, 0.04f, Pack.Lacquer));
-        var plaque = face.Child("Plaque", Dials).Show(Piece(Outline.Ring(PlaqueRadius, OuterRadius + 0.0004f)), Art.Dials.Bezel(PlaqueRadius, 0.005f, Pack.Gilt).Raised(0.004f))
+        var plaque = face.Child("Plaque", Dials)
+            .Show(Piece(Outline.Ring(PlaqueRadius, OuterRadius + 0.0004f)), Art.Dials.Bezel(PlaqueRadius, 0.005f, Pack.Gilt).Raised(0.004f))
             .Show(Solid.Disc(PlaqueRadius + 0.005f, 0.004f), Pack.Gilt);
 
         var left = new Gear(Teeth: 16, Module: 0.0016f) { Centre = new(-0.074f, -0.046f) };
         var right = left with { Centre = new(0.074f, -0.046f), Ratio = -1f };
-        Gears = House.Gears(face.Child("Works", new(0f, 0f, -House.CardRelief - 0.001f)), left, left.Meshing(10, 128f), right, right.Meshing(10, 52f));
+        Gears = House.Gears(face.Child("Works", new(0f, 0f, -House.CardRelief - 0.001f)), left, left.Meshing(10, 128f), right,
+            right.Meshing(10, 52f));
 
         Drawer = face.Child("Drawer", DrawerMouth).Saved().Show(Tray());
         var casket = Drawer.Child("Casket", new(0f, 0.004f - DrawerHeight / 2f, 0.05f));
@@ -29,7 +31,8 @@ internal sealed class Heart
         {
             heartRotators = [Dial(plaque, "Outer Dial", OuterRadius, InnerRadius + 0.0004f), Dial(plaque, "Inner Dial", InnerRadius, 0f)],
             heartBoxTop = Casket(casket),
-            puzzlePiece = casket.Child("Queen", new(0f, 0.0245f, 0.001f)).Show(Figures.Queen.Up(-Figures.Height / 2f).Turned(y: 90f).Turned(x: 90f))
+            puzzlePiece = casket.Child("Queen", new(0f, 0.0245f, 0.001f))
+                .Show(Figures.Queen.Up(-Figures.Height / 2f).Turned(y: 90f).Turned(x: 90f))
                 .Pickup(Level02Items.Queen).Gripped(new Vector3(0.05f, 0.024f, 0.06f)).Off(),
         };
         foreach (var (dial, notch) in view.heartRotators.Zip(view.initialRotations))
@@ -83,14 +86,18 @@ internal sealed class Heart
         const float size = 0.09f, height = 0.036f, hinge = 0.043f;
         var plan = Symbols.Heart.Scaled(size).Rounded(0.003f);
         var rims = plan.Offset(0.001f).Border(0.004f).Extrude(0.003f).Flat();
-        casket.Show(plan.Border(0.003f).Extrude(height - 0.003f, bevel: 0f).Flat(), Pack.Crimson).Show(rims + rims.Up(height - 0.003f), Pack.Gilt)
+        casket.Show(plan.Border(0.003f).Extrude(height - 0.003f, bevel: 0f).Flat(), Pack.Crimson)
+            .Show(rims + rims.Up(height - 0.003f), Pack.Gilt)
             .Show(plan.Offset(-0.002f).Extrude(0.018f, bevel: 0f).Flat(), Cloth.RedVelvet)
             .Show(Fasteners.HingePin(0.012f, Pack.Gilt).Turned(z: 90f).At(0.021f, height, hinge).Mirror());
 
         var lid = plan.Extrude(0.004f).In(Pack.Gilt) + plan.Offset(-0.004f).Extrude(0.007f, bevel: 0.003f).In(Pack.Crimson)
-            + House.Gilding(Symbols.Crown.Scaled(0.026f).At(0f, 0.002f)).Raised(0.007f) + Solid.Sphere(0.005f).At(0f, -0.041f, -0.005f).In(Pack.Ivory)
-            + plan.Offset(-0.004f).Face().Scaled(1f, 1f, -1f).In(Pack.Ivory) + Outline.Text("Q", 0.022f).Face(0.0004f).Turned(x: 180f).In(Pack.Crimson);
+            + House.Gilding(Symbols.Crown.Scaled(0.026f).At(0f, 0.002f)).Raised(0.007f)
+            + Solid.Sphere(0.005f).At(0f, -0.041f, -0.005f).In(Pack.Ivory)
+            + plan.Offset(-0.004f).Face().Scaled(1f, 1f, -1f).In(Pack.Ivory)
+            + Outline.Text("Q", 0.022f).Face(0.0004f).Turned(x: 180f).In(Pack.Crimson);
         return casket.Child("Lid", new(0f, height, hinge)).Show(lid.Flat().At(0f, 0f, -hinge))
-            .Hinge(new DragRotatorLegacy(), Axis.Right, opensTo: 100f).Dragged(Drag.Up).Completing(past: 0.5f).Hinted(at: new(0f, 0.005f, -0.07f)).Off();
+            .Hinge(new DragRotatorLegacy(), Axis.Right, opensTo: 100f).Dragged(Drag.Up).Completing(past: 0.5f)
+            .Hinted(at: new(0f, 0.005f, -0.07f)).Off();
     }
 }

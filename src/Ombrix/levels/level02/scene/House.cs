@@ -66,7 +66,8 @@ internal sealed class House
 
     /// <summary>The hollow behind an opening, and the gilt lip round it.</summary>
     public static Model Recess(Outline opening, float depth, Material lining, float lip = CardRelief + 0.002f) =>
-        ((opening.Offset(0.002f) - opening.Offset(-0.0003f)).Extrude(depth, bevel: 0f) + opening.Face()).At(0f, 0f, depth).Shaded(0.25f).In(lining)
+        ((opening.Offset(0.002f) - opening.Offset(-0.0003f)).Extrude(depth, bevel: 0f) + opening.Face()).At(0f, 0f, depth).Shaded(0.25f)
+            .In(lining)
         + (opening.Offset(0.004f) - opening.Offset(-0.0005f)).Extrude(lip).In(Pack.Gilt);
 
     public static Model Gilding(Outline design, float height = 0.0015f) => design.Emboss(height).In(Pack.Gilt);
@@ -74,7 +75,8 @@ internal sealed class House
     /// <summary>Wheels that stand still until a cut scene sets them going.</summary>
     public static IdleRotator[] Gears(Node parent, params Gear[] train) =>
     [
-        .. train.Select((gear, i) => parent.Child("Gear", new(gear.Centre, 0f)).Show(gear.Wheel(i % 2 == 0 ? Metal.Brass : Metal.Steel, 0.003f))
+        .. train.Select((gear, i) => parent.Child("Gear", new(gear.Centre, 0f))
+            .Show(gear.Wheel(i % 2 == 0 ? Metal.Brass : Metal.Steel, 0.003f))
             .Add(new IdleRotator { rotAxis = Axis.Forward, rotSpeed = 110f * gear.Ratio, maxSpeedMultiplier = 0f, speedUpTimeToMax = 0.3f })),
     ];
 

@@ -40,7 +40,8 @@ internal sealed class JokerBooth
             .SeenFrom(distance: 0.5f, yaw: -5f, pitch: 17f, at: new(0f, -0.014f, 0f))
             .HotSpot(new(0.2f, 0.19f, 0.2f), at: new(0f, 0f, FrontDistance));
 
-        Pairs = roof.View("Pairs", new JokerBottomPuzzle { id = PairsViewId, symbols = symbols, parent = View }, at: raised + Axis.Up * CardsLevel)
+        Pairs = roof.View("Pairs", new JokerBottomPuzzle { id = PairsViewId, symbols = symbols, parent = View }, at: raised
+            + Axis.Up * CardsLevel)
             .SeenFrom(distance: 0.25f, pitch: 13f, at: new(0f, 0.004f, 0f));
         Pairs.objects = [.. symbols.Select(symbol => symbol.Node.Get<Collider>()!)];
     }
@@ -104,7 +105,8 @@ internal sealed class JokerBooth
         // Both doors turn the same way about their own z, so the right one hangs with that axis upside down.
         var door = niche.Pinned("Joker Door", new(side * reach, 0f, -0.002f), axes: side * -Frames.ZUp);
         var inside = half.Offset(-0.004f).Face().Tiled().Scaled(1f, 1f, -1f).In(Pack.Motley);
-        door.Upright().Show((half.Extrude(0.003f, bevel: 0f).In(Pack.Lacquer) + Jester.Half(side).Raised(0.003f) + inside).At(-side * reach, 0f));
+        door.Upright().Show((half.Extrude(0.003f, bevel: 0f).In(Pack.Lacquer) + Jester.Half(side).Raised(0.003f) + inside)
+            .At(-side * reach, 0f));
         return door;
     }
 
@@ -125,7 +127,8 @@ internal sealed class JokerBooth
         housing.Show((plan - Outline.Circle(radius + 0.0005f)).Extrude(height).Flat(), Pack.Lacquer)
             .Show(plan.Offset(0.002f).Border(0.003f).Extrude(0.004f).Flat() + rails, Pack.Gilt);
 
-        var cap = Profile.From(radius, -0.014f).Up(0.014f).Lathe().In(Pack.Gilt) + Solid.Cylinder(radius - 0.0015f, 0.0006f).In(Glow.Of(new(1f, 0.05f, 0.03f), 0.7f))
+        var cap = Profile.From(radius, -0.014f).Up(0.014f).Lathe().In(Pack.Gilt)
+            + Solid.Cylinder(radius - 0.0015f, 0.0006f).In(Glow.Of(new(1f, 0.05f, 0.03f), 0.7f))
             + Symbols.Crown.Scaled(0.014f).Emboss(0.001f).Flat().Up(0.0006f).In(Pack.Gilt);
         var button = housing.Pinned("Crown Button", new(0f, height + 0.009f, 0f), local: new(0f, JokerView.ButtonRisen, 0f)).Show(cap);
         button.LocalY -= 0.011f;
@@ -133,9 +136,11 @@ internal sealed class JokerBooth
         Node Shutter(float side)
         {
             var leaf = Outline.Rect(0.016f, 0.031f).At(side * 0.008f, 0f);
-            var shutter = housing.Pinned("Shutter", new(side * travel, height, 0f), local: new(0f, 0f, JokerView.BlockerAside), axes: new(0f, -side * 90f, 0f));
+            var shutter = housing.Pinned("Shutter", new(side * travel, height, 0f), local: new(0f, 0f, JokerView.BlockerAside),
+                axes: new(0f, -side * 90f, 0f));
             shutter.LocalZ += travel;
-            shutter.Upright().Show(leaf.Extrude(0.002f).Flat(), Metal.Silver).Show((Symbols.Crown.Scaled(0.02f) & leaf).Face(0.0023f).Flat(), Pack.Crimson);
+            shutter.Upright().Show(leaf.Extrude(0.002f).Flat(), Metal.Silver)
+                .Show((Symbols.Crown.Scaled(0.02f) & leaf).Face(0.0023f).Flat(), Pack.Crimson);
             return shutter;
         }
         return (button.Button(Level02Sounds.Joker, once: true).Gripped(radius: 0.02f).Off(), [Shutter(-1f), Shutter(1f)]);

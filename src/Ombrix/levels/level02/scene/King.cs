@@ -45,7 +45,8 @@ internal sealed class King
     public Pickable Diamond { get; }
     public IdleRotator[] Gears { get; }
 
-    private static Model Shelf => Profile.From(0.03f, ShelfLevel - 0.008f).Cove(0.005f, 0.02f).Bead(0.003f).Lathe(180f).Scaled(1f, 1f, 0.95f).In(Pack.Gilt);
+    private static Model Shelf => Profile.From(0.03f, ShelfLevel - 0.008f).Cove(0.005f, 0.02f).Bead(0.003f).Lathe(180f)
+        .Scaled(1f, 1f, 0.95f).In(Pack.Gilt);
 
     /// <summary>The crown that he lacks is drawn in gold above his head.</summary>
     private static Model Backdrop(Outline panel)
@@ -68,13 +69,19 @@ internal sealed class King
     {
         static Solid Torso(Profile profile, int folds) => profile.Reeded(folds, 0.06f).Scaled(1f, 1f, 0.48f).At(0f, ShelfLevel, -0.024f);
         var robe = Torso(Profile.From(0.044f).Through((0.043f, 0.025f), (0.039f, 0.048f)), folds: 18);
-        var ermine = Torso(Profile.From(0.04f, 0.036f).Through((0.045f, 0.041f), (0.041f, 0.056f), (0.026f, 0.067f), (0.009f, 0.072f)), folds: 10);
-        var tails = Solid.Merge(new[] { -58f, -32f, 32f, 58f }.Select(angle => Symbols.Drop.Scaled(0.007f).Extrude(0.002f).Turned(y: -0.5f * angle)
+        var ermine = Torso(Profile.From(0.04f, 0.036f).Through((0.045f, 0.041f), (0.041f, 0.056f), (0.026f, 0.067f), (0.009f, 0.072f)),
+            folds: 10);
+        var tails = Solid.Merge(new[] { -58f, -32f, 32f, 58f }.Select(angle =>
+            Symbols.Drop.Scaled(0.007f).Extrude(0.002f).Turned(y: -0.5f * angle)
             .At(0.0435f * Maths.Sin(angle), ShelfLevel + 0.047f, -0.023f - 0.0212f * Maths.Cos(angle))));
-        var order = Pack.Lozenge(0.018f, 0.024f).Extrude(0.003f).In(Pack.Gilt) + Pack.Lozenge(0.011f, 0.015f).Emboss(0.002f).Raised(0.003f).In(Glass.Ruby);
-        var sceptre = (Solid.Cylinder(0.0016f, 0.062f) + Columns.Finial(0.02f).Up(0.06f)).Turned(z: 9f).At(-0.03f, ShelfLevel + 0.002f, -0.045f)
-            + Solid.Sphere(0.008f).At(0.028f, ShelfLevel + 0.02f, -0.044f) + Symbols.Cross.Scaled(0.009f).Plate(0.0015f).At(0.028f, ShelfLevel + 0.032f, -0.044f);
-        var hands = Solid.Sphere(0.006f).At(-0.033f, ShelfLevel + 0.02f, -0.044f) + Solid.Sphere(0.0065f).Scaled(1.2f, 0.7f, 1f).At(0.028f, ShelfLevel + 0.011f, -0.044f);
+        var order = Pack.Lozenge(0.018f, 0.024f).Extrude(0.003f).In(Pack.Gilt)
+            + Pack.Lozenge(0.011f, 0.015f).Emboss(0.002f).Raised(0.003f).In(Glass.Ruby);
+        var sceptre = (Solid.Cylinder(0.0016f, 0.062f) + Columns.Finial(0.02f).Up(0.06f)).Turned(z: 9f)
+            .At(-0.03f, ShelfLevel + 0.002f, -0.045f)
+            + Solid.Sphere(0.008f).At(0.028f, ShelfLevel + 0.02f, -0.044f)
+            + Symbols.Cross.Scaled(0.009f).Plate(0.0015f).At(0.028f, ShelfLevel + 0.032f, -0.044f);
+        var hands = Solid.Sphere(0.006f).At(-0.033f, ShelfLevel + 0.02f, -0.044f)
+            + Solid.Sphere(0.0065f).Scaled(1.2f, 0.7f, 1f).At(0.028f, ShelfLevel + 0.011f, -0.044f);
         return robe.In(Pack.Crimson) + (ermine + hands).In(Pack.Ivory) + tails.In(Pack.Lacquer) + sceptre.In(Pack.Gilt)
             + order.At(0f, ShelfLevel + 0.019f, -0.044f) + Portrait().At(Head);
     }
@@ -82,12 +89,17 @@ internal sealed class King
     private static Model Portrait()
     {
         var skull = Solid.Sphere(0.0175f).Scaled(0.95f, 1.15f, 1f) + Solid.Sphere(0.0052f).At(0.0075f, -0.005f, -0.0108f).Mirror();
-        var nose = Spine.Through((0f, 0.005f, -0.016f), (0f, -0.001f, -0.019f), (0f, -0.0042f, -0.0198f)).Tube(0.0013f, 0.002f, 0.003f) + Solid.Sphere(0.003f).At(0f, -0.0042f, -0.0192f);
+        var nose = Spine.Through((0f, 0.005f, -0.016f), (0f, -0.001f, -0.019f), (0f, -0.0042f, -0.0198f)).Tube(0.0013f, 0.002f, 0.003f)
+            + Solid.Sphere(0.003f).At(0f, -0.0042f, -0.0192f);
         var eyes = Solid.Sphere(0.002f).Scaled(1.3f, 0.9f, 0.7f).At(0.0065f, 0.0028f, -0.0155f).Mirror();
-        var brows = Spine.Through((0.0025f, 0.0062f, -0.0168f), (0.007f, 0.0078f, -0.015f), (0.012f, 0.0055f, -0.0118f)).Tube(0.0008f, 0.0014f, 0.0006f);
-        var moustache = Spine.Through((0f, -0.0078f, -0.019f), (0.006f, -0.0105f, -0.018f), (0.012f, -0.011f, -0.0155f), (0.0165f, -0.007f, -0.014f)).Tube(0.0016f, 0.0027f, 0.0018f, 0.0005f);
-        var beard = Profile.From(0f, -0.042f).Through((0.007f, -0.034f), (0.0135f, -0.021f), (0.0145f, -0.011f)).Reeded(14, 0.16f).Scaled(1f, 1f, 0.75f).Turned(x: 17f).At(0f, -0.002f, -0.002f);
-        var locks = Solid.Merge(Enumerable.Range(0, 4).Select(i => Spine.Through((0.0145f, 0.009f), (0.018f, 0f), (0.0185f, -0.011f), (0.023f, -0.016f))
+        var brows = Spine.Through((0.0025f, 0.0062f, -0.0168f), (0.007f, 0.0078f, -0.015f), (0.012f, 0.0055f, -0.0118f))
+            .Tube(0.0008f, 0.0014f, 0.0006f);
+        var moustache = Spine.Through((0f, -0.0078f, -0.019f), (0.006f, -0.0105f, -0.018f), (0.012f, -0.011f, -0.0155f),
+            (0.0165f, -0.007f, -0.014f)).Tube(0.0016f, 0.0027f, 0.0018f, 0.0005f);
+        var beard = Profile.From(0f, -0.042f).Through((0.007f, -0.034f), (0.0135f, -0.021f), (0.0145f, -0.011f)).Reeded(14, 0.16f)
+            .Scaled(1f, 1f, 0.75f).Turned(x: 17f).At(0f, -0.002f, -0.002f);
+        var locks = Solid.Merge(Enumerable.Range(0, 4)
+            .Select(i => Spine.Through((0.0145f, 0.009f), (0.018f, 0f), (0.0185f, -0.011f), (0.023f, -0.016f))
             .Tube(0.002f, 0.0038f, 0.0036f, 0.0026f).Turned(y: 8f - 22f * i)));
         return (skull + nose).In(Pack.Ivory) + eyes.In(Pack.Lacquer) + ((brows + moustache + locks).Mirror() + beard).In(Metal.Pewter);
     }

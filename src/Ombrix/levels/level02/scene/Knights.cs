@@ -42,7 +42,8 @@ internal static class Knights
     {
         var height = EavesHeight + EavesThickness + cageTravel - LanceHeight + 0.0022f;
         var shaft = Profile.From(0.017f, 0.008f).Up(height - 0.014f, -0.002f).Fluted(12);
-        var ends = Profile.From(0.024f).Up(0.003f).Cove(0.005f, -0.006f).Bead(0.002f).Lathe() + Profile.From(0.016f, height - 0.007f).Cove(0.005f, 0.005f).Up(0.002f).Lathe();
+        var ends = Profile.From(0.024f).Up(0.003f).Cove(0.005f, -0.006f).Bead(0.002f).Lathe()
+            + Profile.From(0.016f, height - 0.007f).Cove(0.005f, 0.005f).Up(0.002f).Lathe();
         pillar.Show(shaft, Pack.Lacquer).Show(ends, Pack.Gilt);
 
         // It stops short of a full turn either way, which would bring the lance back without counting as on guard.
@@ -57,13 +58,15 @@ internal static class Knights
         var head = Outline.Svg("M-2.5 0 C-3.2 3 -3 6.5 -.8 8.5 L-.7 10.1 L.5 8.8 C1.7 8.5 2.3 7.6 4.4 5.7 C4.8 5.1 4.2 4 3.4 4.2"
             + " C2.6 4.8 1.9 5.2 .9 5.1 C.9 3.6 3 2.4 2.6 0 Z", unit);
         var mane = Outline.Svg("M-2 .4 L-3.5 1 L-3.1 1.9 L-3.8 2.8 L-3.2 3.6 L-3.7 4.8 L-2.9 5.4 L-3.1 6.7 L-2.2 7 L-2.1 8.3 L-1.2 8.3 L0 6 Z", unit);
-        var bridle = (Outline.Stroke(0.35f, (3.3f, 6.3f), (2.6f, 5.1f)) + Outline.Stroke(0.3f, (2.8f, 5.6f), (0.1f, 5.9f), (-0.2f, 7.9f))).Scaled(unit);
+        var bridle = (Outline.Stroke(0.35f, (3.3f, 6.3f), (2.6f, 5.1f)) + Outline.Stroke(0.3f, (2.8f, 5.6f), (0.1f, 5.9f), (-0.2f, 7.9f)))
+            .Scaled(unit);
         var eye = Solid.Sphere(0.0016f).At(1.15f * unit, 7.3f * unit, 0.0008f - girth / 2f);
         var figure = head.Plate(girth, bevel: 0.004f).In(Pack.Ivory) + mane.Plate(0.006f).In(Pack.Gilt)
             + bridle.Extrude(0.002f).Raised(girth / 2f - 0.0016f).MirrorZ().In(Pack.Crimson) + eye.MirrorZ().In(Pack.Lacquer);
 
         var turntable = Profile.From(0.021f).Up(0.008f).Knurled(24) + Solid.Cylinder(0.008f, Rise).Up(-Rise);
-        var lance = Profile.From(0.006f, 0.02f).Cove(0.007f, -0.0035f).Up(0.026f, -0.0003f).Out(0.002f).To(0f, 0.066f).Lathe().Turned(x: 90f).Up(LanceHeight);
+        var lance = Profile.From(0.006f, 0.02f).Cove(0.007f, -0.0035f).Up(0.026f, -0.0003f).Out(0.002f).To(0f, 0.066f).Lathe()
+            .Turned(x: 90f).Up(LanceHeight);
         return figure.Turned(y: -90f).Up(0.013f) + turntable.In(Pack.Gilt) + lance.In(Metal.Silver)
             + Profile.From(0.018f, 0.008f).Bead(0.004f).Cove(0.002f, -0.002f).Lathe().In(Pack.Crimson);
     }
@@ -78,7 +81,8 @@ internal static class Knights
         var eaves = Profile.From(EavesReach).Bead(EavesThickness, 0.0015f).Faceted(4);
         var ring = Profile.From(0.012f, peak - 0.003f).Bead(0.005f).Cove(0.006f, -0.006f).Dome(0.004f).Lathe()
             + Solid.Torus(0.016f, 0.0032f).Facing().Up(peak + 0.024f);
-        var cresting = Model.Merge(Pack.Suits.Select((suit, i) => suit.Sign.Scaled(0.016f).Plate(0.002f).At(0.034f * (i - 1.5f), 0.014f).In(Pack.Gilt)));
+        var cresting = Model.Merge(Pack.Suits.Select((suit, i) =>
+            suit.Sign.Scaled(0.016f).Plate(0.002f).At(0.034f * (i - 1.5f), 0.014f).In(Pack.Gilt)));
         return tent.In(Pack.Lacquer) + (eaves + ring + (rib + seam).Around(4)).In(Pack.Gilt) + cresting.Raised(EavesReach - 0.004f).Around(4);
     }
 }

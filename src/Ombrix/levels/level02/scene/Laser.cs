@@ -23,14 +23,17 @@ internal sealed class Laser
 
         var muzzle = gun.Child("Beam", new(0f, 0f, Muzzle));
         Line = muzzle.Add(new LineRenderer { Width = 0.004f, StartColor = BeamColor, EndColor = BeamColor });
-        Beam = muzzle.Add(new LaserBeam { Line = Line, MaxLength = LaserShootCutScene.ShortBeam, HitMask = 1 << BeamLayer, Impact = Sparks(muzzle) });
-        Flare = muzzle.Child("Flare").Add(new ParticleEffect { Rate = 50f, Lifetime = 0.15f, StartSize = 0.012f, Speed = 0.02f, Spread = 180f, Color = BeamColor });
+        Beam = muzzle.Add(new LaserBeam { Line = Line, MaxLength = LaserShootCutScene.ShortBeam, HitMask = 1 << BeamLayer,
+            Impact = Sparks(muzzle) });
+        Flare = muzzle.Child("Flare").Add(new ParticleEffect { Rate = 50f, Lifetime = 0.15f, StartSize = 0.012f, Speed = 0.02f,
+            Spread = 180f, Color = BeamColor });
         Lighting.Lamp(muzzle, new(0f, 0.03f, 0.17f), new(1f, 0.1f, 0.06f), intensity: 2.5f, range: 0.45f);
         muzzle.Active = false;
         gun.Humming(Level02Sounds.Beam, () => muzzle.Active);
 
         Moves = gun.Add(new Animator()
-            .State(LaserShootCutScene.Shoot, new Clip().MoveBy(gun, Axis.Back * 0.012f, at: 0f, time: 0.08f, Ease.OutQuad).MoveBy(gun, Axis.Forward * 0.012f, at: 0.1f, time: 1f))
+            .State(LaserShootCutScene.Shoot, new Clip().MoveBy(gun, Axis.Back * 0.012f, at: 0f, time: 0.08f, Ease.OutQuad)
+                .MoveBy(gun, Axis.Forward * 0.012f, at: 0.1f, time: 1f))
             .State(LaserShootCutScene.Hide, new Clip().MoveBy(carriage, Axis.Up * Stowed, at: 0.4f, time: 2.4f)));
 
         var deskPlace = new Vector3(0f, 0.088f, -0.072f);
@@ -73,10 +76,13 @@ internal sealed class Laser
         var floor = Outline.Rect(Salon.WellSize - 0.004f, Salon.WellSize - 0.004f);
         var parquet = floor.Extrude(0.01f).In(Pack.Lacquer) + floor.Offset(-0.012f).Face(0.0103f).Tiled().In(Pack.Motley)
             + House.Gilding(floor.Offset(-0.009f).Border(0.003f)).Raised(0.01f);
-        var pillar = Mouldings.Plinth(0.03f, 0.022f, offset: 0.028f).Lathe().In(Pack.Lacquer) + Columns.Fluted(0.017f, 0.122f, Pack.Crimson, Pack.Gilt).Up(0.03f);
-        var cheek = (Symbols.Spade.Scaled(0.06f).At(0f, AxisHeight - 0.008f).Plate(0.005f).In(Pack.Gilt) + Fasteners.Bolt(0.006f, Metal.Steel).At(0f, AxisHeight - 0.004f, -0.0025f))
+        var pillar = Mouldings.Plinth(0.03f, 0.022f, offset: 0.028f).Lathe().In(Pack.Lacquer)
+            + Columns.Fluted(0.017f, 0.122f, Pack.Crimson, Pack.Gilt).Up(0.03f);
+        var cheek = (Symbols.Spade.Scaled(0.06f).At(0f, AxisHeight - 0.008f).Plate(0.005f).In(Pack.Gilt)
+            + Fasteners.Bolt(0.006f, Metal.Steel).At(0f, AxisHeight - 0.004f, -0.0025f))
             .Raised(0.028f).Turned(y: 90f).Mirror();
-        var brackets = Spine.Through((0.05f, 0f, -0.1f), (0.05f, 0.03f, -0.07f), (0.05f, 0.08f, -0.068f)).Tube(0.006f, 0.0035f, 0.004f).Mirror()
+        var brackets = Spine.Through((0.05f, 0f, -0.1f), (0.05f, 0.03f, -0.07f), (0.05f, 0.08f, -0.068f)).Tube(0.006f, 0.0035f, 0.004f)
+            .Mirror()
             + Solid.Box(0.058f, 0.005f, 0.03f).Up(0.153f) + Solid.Sphere(0.009f).At(0.05f, 0.002f, -0.1f).Mirror();
         return parquet.Flat().Up(-0.01f) + pillar + cheek + brackets.In(Pack.Gilt);
     }
@@ -103,13 +109,17 @@ internal sealed class Laser
     {
         var plate = Borders.Cartouche(0.19f, 0.09f, bite: 0.008f);
         var socket = new Vector2(0.048f, 0f);
-        var swell = Spine.Arc(0.035f, 200f, -20f).Stroke(0.0008f, 0.005f) + Outline.Polygon((-0.006f, 0f), (0.006f, 0f), (0f, -0.01f)).At(0.035f, 0f).Turned(-20f);
-        var scrolls = Scrollwork.Running(0.05f, 0.011f).At(socket.X, -0.035f) + Scrollwork.Rosette(0.007f).At(-0.044f, -0.028f).Row(2, 0.056f);
-        desk.Show((plate.Extrude(0.008f).In(Pack.Lacquer).At(0f, 0f, 0.008f) + House.Gilding(plate.Border(0.002f) + swell.At(socket) + scrolls)).Flat());
+        var swell = Spine.Arc(0.035f, 200f, -20f).Stroke(0.0008f, 0.005f)
+            + Outline.Polygon((-0.006f, 0f), (0.006f, 0f), (0f, -0.01f)).At(0.035f, 0f).Turned(-20f);
+        var scrolls = Scrollwork.Running(0.05f, 0.011f).At(socket.X, -0.035f)
+            + Scrollwork.Rosette(0.007f).At(-0.044f, -0.028f).Row(2, 0.056f);
+        desk.Show((plate.Extrude(0.008f).In(Pack.Lacquer).At(0f, 0f, 0.008f)
+            + House.Gilding(plate.Border(0.002f) + swell.At(socket) + scrolls)).Flat());
 
         const float toolScale = 1.55f;
         var seat = new Vector3(socket.X, 0.006f, socket.Y);
-        var slot = desk.Child("Socket", seat.WithY(0f)).Show(Keys.Socket(RubyCard.Collar.Scaled(toolScale), 0.004f, Pack.Gilt, Cloth.RedVelvet).Flat());
+        var slot = desk.Child("Socket", seat.WithY(0f))
+            .Show(Keys.Socket(RubyCard.Collar.Scaled(toolScale), 0.004f, Pack.Gilt, Cloth.RedVelvet).Flat());
         var tool = desk.Pinned("Seated Ruby", seat, local: new(0f, LaserView.ToolSeated, 0f)).Hidden();
         tool.LocalY += 0.05f;
         var ruby = tool.Child("Ruby", euler: new(90f, 0f, 0f));
@@ -121,7 +131,8 @@ internal sealed class Laser
         {
             toolTarget = target,
             toolHandles = RubyCard.Ruby(ruby),
-            laserTool = tool.Turning(new RotatorLegacy(), Axis.Up, 0f, 220f, PartSounds.Dial()).Gripped(radius: 0.036f).Hinted(order: 2).Off(),
+            laserTool = tool.Turning(new RotatorLegacy(), Axis.Up, 0f, 220f, PartSounds.Dial()).Gripped(radius: 0.036f).Hinted(order: 2)
+                .Off(),
             powerGauge = Gauge(desk.Child("Gauge", new(-0.044f, 0f, -0.03f))),
             toolSlot = slot,
         };
@@ -133,11 +144,14 @@ internal sealed class Laser
         const float radius = 0.064f;
         static float At(float power) => 90f - LaserView.NeedleAngle(power);
         var dial = Outline.Sector(radius, 49f, 131f, innerRadius: 0.014f).Rounded(0.003f);
-        var ticks = Outline.Union(Enumerable.Range(0, 11).Select(i => Outline.Rect(0.0009f, 0.004f + 0.0005f * i).At(0f, 0.055f).Turned(At(i / 10f) - 90f)));
-        var full = Outline.Sector(0.061f, At(1f) - 2f, At(LaserView.FullPower), innerRadius: 0.049f) + Symbols.Diamond.Scaled(0.012f).At(0f, 0.041f).Turned(At(0.93f) - 90f);
+        var ticks = Outline.Union(Enumerable.Range(0, 11)
+            .Select(i => Outline.Rect(0.0009f, 0.004f + 0.0005f * i).At(0f, 0.055f).Turned(At(i / 10f) - 90f)));
+        var full = Outline.Sector(0.061f, At(1f) - 2f, At(LaserView.FullPower), innerRadius: 0.049f)
+            + Symbols.Diamond.Scaled(0.012f).At(0f, 0.041f).Turned(At(0.93f) - 90f);
         var least = Symbols.Star.Scaled(0.006f).At(Polar.At(0.046f, At(LaserView.LeastPower)));
         pivot.Show((dial.Extrude(0.001f).In(Pack.Ivory) + full.Face(0.0012f).In(Pack.Crimson) + (ticks + least).Face(0.0014f).In(Pack.Lacquer)
             + House.Gilding(dial.Offset(0.002f, round: true) - dial, 0.0024f)).Flat());
-        return pivot.Child("Needle").Show((Dials.Hand(0.056f, Metal.BluedSteel).Raised(0.0026f) + Fasteners.Rivet(0.005f, Pack.Gilt).Raised(0.003f)).Flat());
+        return pivot.Child("Needle").Show((Dials.Hand(0.056f, Metal.BluedSteel).Raised(0.0026f)
+            + Fasteners.Rivet(0.005f, Pack.Gilt).Raised(0.003f)).Flat());
     }
 }

@@ -18,7 +18,8 @@ public static class Level02Items
         {
             const float radius = 0.0165f;
             var band = Profile.From(radius).Bead(0.002f).Up(0.005f).Bead(0.002f).In(0.002f).Down(0.009f).LatheRing();
-            var point = Outline.Svg("M-6.6 0 H6.6 Q1.5 3 .6 13 H-.6 Q-1.5 3 -6.6 0 Z", 0.001f).Plate(0.0012f).Turned(x: -14f).Up(0.008f).Wrapped(radius - 0.0006f);
+            var point = Outline.Svg("M-6.6 0 H6.6 Q1.5 3 .6 13 H-.6 Q-1.5 3 -6.6 0 Z", 0.001f).Plate(0.0012f).Turned(x: -14f).Up(0.008f)
+                .Wrapped(radius - 0.0006f);
             var pearls = Solid.Sphere(0.0021f).At(0f, 0.022f, -radius - 0.0028f).Around(8);
             var cap = Profile.From(radius - 0.002f, 0.004f).Up(0.005f).Dome(0.012f).Reeded(8);
             var top = Solid.Sphere(0.0028f).Up(0.0225f) + Symbols.Diamond.Scaled(0.009f).Plate(0.0015f).Up(0.029f);

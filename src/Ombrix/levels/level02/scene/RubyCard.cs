@@ -23,7 +23,8 @@ internal static class RubyCard
             handles =
             [
                 .. clasps.Select((clasp, i) => clasp.Hinge(new DragRotatorLegacy(), Axis.Right, opensTo: 150f, PartSounds.Key())
-                    .Dragged(outwards[i], degreesPerPixel: 0.6f).Completing(past: 0.45f).Gripped(new Vector3(0.017f, 0.02f, 0.006f), at: new(0f, -0.008f, 0f))),
+                    .Dragged(outwards[i], degreesPerPixel: 0.6f).Completing(past: 0.45f)
+                    .Gripped(new Vector3(0.017f, 0.02f, 0.006f), at: new(0f, -0.008f, 0f))),
             ],
             tool = ruby.Button(Stock.GlassTink, once: true).Gripped(radius: RubyRadius / 2f).Off(),
         };
@@ -34,8 +35,10 @@ internal static class RubyCard
     {
         node.Show(Collar.Plate(0.005f), Pack.Gilt)
             .Show(Solid.Gem(0.0085f).Raised(0.003f).MirrorZ(), Glass.Ruby with { Emission = new(0.5f, 0.01f, 0.02f) });
-        var wing = (Spine.Through((0f, 0f), (-0.005f, 0.0022f), (-0.012f, 0f)).Stroke(0.0036f, 0.0024f, 0.003f) + Outline.Circle(0.0026f).At(-0.013f, -0.0006f)).Plate(0.002f);
-        Node Wing(float turn) => node.Child("Wing Pivot", euler: new(0f, 0f, turn)).Child("Wing", new(0.006f, 0.0092f, -0.0035f)).Show(wing, Metal.Silver);
+        var wing = (Spine.Through((0f, 0f), (-0.005f, 0.0022f), (-0.012f, 0f)).Stroke(0.0036f, 0.0024f, 0.003f)
+            + Outline.Circle(0.0026f).At(-0.013f, -0.0006f)).Plate(0.002f);
+        Node Wing(float turn) => node.Child("Wing Pivot", euler: new(0f, 0f, turn)).Child("Wing", new(0.006f, 0.0092f, -0.0035f))
+            .Show(wing, Metal.Silver);
         return [Wing(90f), Wing(-90f)];
     }
 
@@ -44,7 +47,8 @@ internal static class RubyCard
         var blank = Outline.Rect(Pack.CardWidth + 0.006f, Pack.CardHeight, corner: 0.005f);
         var hole = Outline.Circle(RubyRadius + 0.0008f);
         var gilding = Scrollwork.Corners(0.058f, 0.078f, 0.022f) + Outline.Ring(RubyRadius + 0.005f, RubyRadius + 0.004f);
-        var field = (blank.Offset(-0.002f) - hole.Offset(0.0012f)).Face(Thickness / 2f + 0.0002f).Inlaid(Pack.Lacquer, gilding, Pack.Gilt, 0.07f, 0.09f);
+        var field = (blank.Offset(-0.002f) - hole.Offset(0.0012f)).Face(Thickness / 2f + 0.0002f)
+            .Inlaid(Pack.Lacquer, gilding, Pack.Gilt, 0.07f, 0.09f);
         node.Show((blank - hole).Plate(Thickness).In(Pack.Gilt), field.Around(2));
 
         // The script's moves are small for a card of this size, so its frame doubles them.

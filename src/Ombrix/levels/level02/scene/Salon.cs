@@ -23,7 +23,8 @@ internal static class Salon
         Rooms.Study(table, Rooms.RedPaper, size: 6f);
         table.Child("Table").Show(Table());
         table.Child("Stakes").Show(Stakes());
-        table.Child("Table Top").Add(new BoxCollider { Size = new(2f * Radius, 0.1f, 2f * Radius), Center = new(0f, -0.05f, 0f), StopsRays = false });
+        table.Child("Table Top").Add(new BoxCollider { Size = new(2f * Radius, 0.1f, 2f * Radius), Center = new(0f, -0.05f, 0f),
+            StopsRays = false });
         Props.Candle(table, new(-0.14f, 0f, 0.73f), givesLight: false);
     }
 
@@ -33,21 +34,26 @@ internal static class Salon
         var baize = (Outline.Circle(Radius) - hole).Face(0f).Flat();
         var pips = Dials.Ring([.. Enumerable.Range(0, 32).Select(i => Pack.Suits[i % 4].Sign.Scaled(0.026f))], 0.805f);
         var markings = pips + Outline.Ring(0.836f, 0.833f) + Outline.Ring(0.777f, 0.774f);
-        var rail = Profile.From(Radius + 0.06f, -0.11f).Up(0.07f).Out(0.012f).Bead(0.016f).Up(0.02f).Bead(0.012f).In(0.08f).Down(0.118f).LatheRing();
+        var rail = Profile.From(Radius + 0.06f, -0.11f).Up(0.07f).Out(0.012f).Bead(0.016f).Up(0.02f).Bead(0.012f).In(0.08f).Down(0.118f)
+            .LatheRing();
         var cushion = Solid.Torus(Radius + 0.028f, 0.034f).Scaled(1f, 0.6f, 1f).Up(0.008f);
         var legs = Columns.Baluster(0.06f, Tables.Height - 0.1f).At(0.58f, -Tables.Height, 0.58f).Around(4);
-        return baize.In(Pack.Baize) + markings.Face(0.0004f).Flat().In(Metal.OldBrass) + (rail + legs).In(Wood.Mahogany) + cushion.In(Leather.Oxblood)
+        return baize.In(Pack.Baize) + markings.Face(0.0004f).Flat().In(Metal.OldBrass) + (rail + legs).In(Wood.Mahogany)
+            + cushion.In(Leather.Oxblood)
             + Solid.Torus(Radius - 0.006f, 0.004f).In(Metal.Brass);
     }
 
     private static Model Stakes()
     {
-        var hand = Model.Merge(Enumerable.Range(0, 4).Select(i => Pack.Ace(i).Up(0.035f).Turned(z: 33f - 22f * i).Raised(0.0012f + 0.0018f * i))).Flat();
+        var hand = Model.Merge(Enumerable.Range(0, 4)
+            .Select(i => Pack.Ace(i).Up(0.035f).Turned(z: 33f - 22f * i).Raised(0.0012f + 0.0018f * i))).Flat();
         var faceDown = Pack.Ace(1).Turned(y: 180f).Raised(0.0012f).Flat();
         var stock = Solid.Block(Pack.CardWidth, 0.016f, Pack.CardHeight).In(Pack.Ivory) + faceDown.Up(0.016f);
-        return hand.Turned(y: -20f).At(0.16f, 0f, -0.56f) + stock.Turned(y: 25f).At(0.5f, 0f, 0.3f) + faceDown.Turned(y: -12f).At(0.56f, 0f, 0.17f)
+        return hand.Turned(y: -20f).At(0.16f, 0f, -0.56f) + stock.Turned(y: 25f).At(0.5f, 0f, 0.3f)
+            + faceDown.Turned(y: -12f).At(0.56f, 0f, 0.17f)
             + faceDown.Turned(y: 50f).At(-0.24f, 0f, 0.56f) + faceDown.Turned(y: 75f).At(-0.21f, 0.002f, 0.55f)
-            + Chips(7, Pack.Crimson).At(0.42f, 0f, -0.36f) + Chips(4, Pack.Ivory).At(0.465f, 0f, -0.33f) + Chips(2, Pack.Lacquer).At(0.44f, 0f, -0.41f)
+            + Chips(7, Pack.Crimson).At(0.42f, 0f, -0.36f) + Chips(4, Pack.Ivory).At(0.465f, 0f, -0.33f)
+            + Chips(2, Pack.Lacquer).At(0.44f, 0f, -0.41f)
             + Chips(9, Pack.Ivory).At(-0.3f, 0f, 0.66f) + Chips(5, Pack.Crimson).At(-0.35f, 0f, 0.63f)
             + Die().Turned(y: 20f).At(-0.14f, 0f, -0.46f) + Die().Turned(y: 145f).At(-0.09f, 0f, -0.49f)
             + Props.Bottle(0.22f).At(0.5f, 0f, 0.52f);

@@ -16,17 +16,20 @@ internal sealed class Spades
         // The script tips the wall forwards about its x axis, so its z must point out of the house.
         Wall = face.Pinned("Wall", -foot, axes: Frames.ZOut);
         var front = Wall.Upright().Child("Front", foot);
-        List<RigidBody> parts = [.. Tiles(House.FaceWidth, Columns).Select(tile => Tile(front, tile.Middle, tile.Area - Outline.Circle(Bore), Ace))];
+        List<RigidBody> parts = [.. Tiles(House.FaceWidth, Columns)
+            .Select(tile => Tile(front, tile.Middle, tile.Area - Outline.Circle(Bore), Ace))];
         var corner = house.Corner(45f);
         parts.AddRange(Tiles(House.CornerWidth, columns: 1).Select(tile => Tile(corner, tile.Middle, tile.Area, House.Pilaster)));
 
-        var sleeve = Piece(front, Vector3.Zero, Solid.Pipe(Bore + 0.002f, Bore - 0.0004f, Push + 0.02f).Turned(x: 90f).In(Metal.OldBrass) + Dials.Bezel(Bore, 0.004f, Pack.Gilt).Raised(Relief));
+        var sleeve = Piece(front, Vector3.Zero, Solid.Pipe(Bore + 0.002f, Bore - 0.0004f, Push + 0.02f).Turned(x: 90f).In(Metal.OldBrass)
+            + Dials.Bezel(Bore, 0.004f, Pack.Gilt).Raised(Relief));
         parts.Insert(LaserShootCutScene.VanishingPart, sleeve);
         Parts = [.. parts];
 
         Cylinder = sleeve.Node.Pinned("Cylinder", Axis.Forward * Push, local: new(0f, 0f, LaserShootCutScene.CylinderPushed));
         Cylinder.LocalZ -= Push;
-        Cylinder.Show(Solid.Disc(Bore - 0.0006f, 0.02f).At(0f, 0f, 0.02f - Relief).Engraved(Pack.Gilt, Dials.Ticks(48, Bore, Bore, 0.0005f), 2f * Bore, 2f * Bore))
+        Cylinder.Show(Solid.Disc(Bore - 0.0006f, 0.02f).At(0f, 0f, 0.02f - Relief)
+            .Engraved(Pack.Gilt, Dials.Ticks(48, Bore, Bore, 0.0005f), 2f * Bore, 2f * Bore))
             .Show(Keys.Socket(Level02Items.DiamondSetting, 0.002f, Metal.Silver, Cloth.RedVelvet).Raised(Relief));
         Cylinder.Child("Beam Stop").Shielding(new(0.02f, 0.02f, 2f * Relief + 0.008f)).Layer = Laser.BeamLayer;
 
@@ -51,7 +54,8 @@ internal sealed class Spades
     private static IEnumerable<(Outline Area, Vector3 Middle)> Tiles(float width, int columns) =>
         from row in Enumerable.Range(0, Rows)
         from column in Enumerable.Range(0, columns)
-        let middle = new Vector3((column + 0.5f) * width / columns - width / 2f, (row + 0.5f) * House.FaceHeight / Rows - House.FaceHeight / 2f, 0f)
+        let middle = new Vector3((column + 0.5f) * width / columns - width / 2f,
+            (row + 0.5f) * House.FaceHeight / Rows - House.FaceHeight / 2f, 0f)
         select (Outline.Rect(width / columns, House.FaceHeight / Rows).At(middle.XY()), middle);
 
     private static Model Ace(Outline area)

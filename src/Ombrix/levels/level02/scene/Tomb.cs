@@ -20,9 +20,11 @@ internal sealed class Tomb
         Bier.LocalZ -= Travel;
         Bier.Upright().Show(BierModel());
         Sarcophagus = Crypt.Child("Sarcophagus", Axis.Up * BierHeight).Show(Chest);
-        Sarcophagus.Add(new BoxCollider { Size = new(Length, ChestHeight - 0.001f, Width), Center = Axis.Up * (ChestHeight / 2f), StopsRays = false });
+        Sarcophagus.Add(new BoxCollider { Size = new(Length, ChestHeight - 0.001f, Width), Center = Axis.Up * (ChestHeight / 2f),
+            StopsRays = false });
         face.Child("Plinth", new(0f, middle.Y - House.FloorHeight / 2f, House.Apothem))
-            .Add(new BoxCollider { Size = new(2f * House.Apothem + 0.04f, House.FloorHeight - 0.004f, 2f * House.Apothem + 0.04f), StopsRays = false });
+            .Add(new BoxCollider { Size = new(2f * House.Apothem + 0.04f, House.FloorHeight - 0.004f, 2f * House.Apothem + 0.04f),
+                StopsRays = false });
 
         var aces = Sarcophagus.Child("Bed", new(0f, ChestHeight - 0.008f, 0f), new(82f, 0f, 0f)).Child("Upright").Child("Four Aces");
         FourAces.Build(aces);
@@ -64,10 +66,13 @@ internal sealed class Tomb
         get
         {
             var walls = Plan.Offset(-0.004f).Border(0.005f).Extrude(ChestHeight, bevel: 0f).Flat().In(Stone.BlackMarble);
-            var mouldings = Plan.Offset(-0.004f).Mould(Mouldings.Plinth(0.01f, 0.007f)).Flat() + Plan.Offset(-0.002f).Border(0.008f).Extrude(0.003f).Flat().Up(ChestHeight - 0.003f + 0.0002f);
-            var arcade = Model.Merge(Pack.Suits.Select((suit, i) => (Outline.Arch(0.024f, 0.027f).Face().In(Pack.Ivory) + House.Gilding(Outline.Arch(0.026f, 0.029f).Border(0.0014f))
+            var mouldings = Plan.Offset(-0.004f).Mould(Mouldings.Plinth(0.01f, 0.007f)).Flat()
+                + Plan.Offset(-0.002f).Border(0.008f).Extrude(0.003f).Flat().Up(ChestHeight - 0.003f + 0.0002f);
+            var arcade = Model.Merge(Pack.Suits.Select((suit, i) =>
+                (Outline.Arch(0.024f, 0.027f).Face().In(Pack.Ivory) + House.Gilding(Outline.Arch(0.026f, 0.029f).Border(0.0014f))
                 + suit.Sign.Scaled(0.014f).Face(0.0005f).In(suit.Ink)).At(0.031f * (i - 1.5f), 0.025f, 0.004f - Width / 2f)));
-            return walls + mouldings.In(Pack.Gilt) + arcade.Around(2) + Plan.Offset(-0.008f).Extrude(ChestHeight - 0.019f).Flat().In(Cloth.RedVelvet);
+            return walls + mouldings.In(Pack.Gilt) + arcade.Around(2)
+                + Plan.Offset(-0.008f).Extrude(ChestHeight - 0.019f).Flat().In(Cloth.RedVelvet);
         }
     }
 
@@ -78,14 +83,20 @@ internal sealed class Tomb
         {
             const float top = 0.011f;
             var slab = Plan.Offset(-0.006f).Mould(Profile.From(0.007f).Bead(0.004f).Cove(top - 0.004f, -0.006f)).Flat().In(Stone.BlackMarble);
-            var border = Plan.Offset(-0.007f).Border(0.0015f) + Symbols.Arrow.Turned(90f).Fitted(0.016f, 0.009f).At(0f, 0.029f).Row(3, 0.03f).MirrorY();
-            var gown = Profile.From(0.014f, -0.05f).Through((0.015f, -0.02f), (0.016f, 0.005f), (0.019f, 0.022f), (0.005f, 0.034f)).Reeded(16, 0.1f).Scaled(1f, 1f, 0.6f);
-            var arms = Spine.Through((0.016f, 0.024f, -0.003f), (0.019f, 0.004f, -0.005f), (0.001f, 0.012f, -0.013f)).Tube(0.005f, 0.0042f, 0.003f).Mirror();
-            var head = Solid.Sphere(0.0088f).Scaled(0.9f, 1.1f, 1f).Up(0.041f) + Solid.Sphere(0.0018f).Scaled(1f, 1.6f, 1f).At(0f, 0.04f, -0.0088f)
-                + Solid.Cone(0.006f, 0.014f).Turned(x: 200f).At(0f, 0.037f, -0.005f) + Solid.Sphere(0.0042f).Scaled(1f, 1f, 2f).At(0.006f, -0.053f, -0.004f).Mirror();
+            var border = Plan.Offset(-0.007f).Border(0.0015f)
+                + Symbols.Arrow.Turned(90f).Fitted(0.016f, 0.009f).At(0f, 0.029f).Row(3, 0.03f).MirrorY();
+            var gown = Profile.From(0.014f, -0.05f).Through((0.015f, -0.02f), (0.016f, 0.005f), (0.019f, 0.022f), (0.005f, 0.034f))
+                .Reeded(16, 0.1f).Scaled(1f, 1f, 0.6f);
+            var arms = Spine.Through((0.016f, 0.024f, -0.003f), (0.019f, 0.004f, -0.005f), (0.001f, 0.012f, -0.013f))
+                .Tube(0.005f, 0.0042f, 0.003f).Mirror();
+            var head = Solid.Sphere(0.0088f).Scaled(0.9f, 1.1f, 1f).Up(0.041f)
+                + Solid.Sphere(0.0018f).Scaled(1f, 1.6f, 1f).At(0f, 0.04f, -0.0088f)
+                + Solid.Cone(0.006f, 0.014f).Turned(x: 200f).At(0f, 0.037f, -0.005f)
+                + Solid.Sphere(0.0042f).Scaled(1f, 1f, 2f).At(0.006f, -0.053f, -0.004f).Mirror();
             var eyes = Spine.Arc(0.002f, 200f, 340f).Tube(0.0004f).At(0.0033f, 0.044f, -0.0079f).Mirror();
             var sword = Symbols.Sword.Turned(180f).Scaled(0.06f).Extrude(0.003f).At(0f, -0.014f, -0.0085f).In(Pack.Gilt);
-            var effigy = (gown + arms + head).In(Pack.Ivory) + eyes.In(Pack.Lacquer) + sword + Level02Items.CrownModel.Scaled(0.46f).Up(0.0465f)
+            var effigy = (gown + arms + head).In(Pack.Ivory) + eyes.In(Pack.Lacquer) + sword
+                + Level02Items.CrownModel.Scaled(0.46f).Up(0.0465f)
                 + Solid.Box(0.032f, 0.026f, 0.008f, bevel: 0.004f).At(0f, 0.045f, 0.004f).In(Pack.Crimson);
             return slab + House.Gilding(border).Flat().Up(top) + effigy.Turned(z: -90f).Flat().Up(top + 0.004f);
         }
@@ -97,16 +108,19 @@ internal sealed class Tomb
     {
         var plan = Outline.Rect(0.19f, 0.12f, corner: 0.01f);
         var runners = Solid.Block(0.012f, 0.005f, 0.17f).At(0.06f, 0.0005f, 0.13f).Mirror();
-        return plan.Extrude(BierHeight).Flat().In(Pack.Crimson) + (plan.Offset(0.002f).Border(0.004f).Extrude(BierHeight + 0.001f).Flat() + runners).In(Pack.Gilt);
+        return plan.Extrude(BierHeight).Flat().In(Pack.Crimson)
+            + (plan.Offset(0.002f).Border(0.004f).Extrude(BierHeight + 0.001f).Flat() + runners).In(Pack.Gilt);
     }
 
     private static Model Lining()
     {
         const float halfWidth = 0.108f, depth = 0.1f, ahead = 0.144f;
-        var walls = (Outline.Rect(2f * halfWidth, depth + ahead).At(0f, (depth - ahead) / 2f).Border(0.002f) - Outline.Rect(0.3f, 0.02f).At(0f, -ahead))
+        var walls = (Outline.Rect(2f * halfWidth, depth + ahead).At(0f, (depth - ahead) / 2f).Border(0.002f) - Outline.Rect(0.3f, 0.02f)
+            .At(0f, -ahead))
             .Extrude(House.FaceHeight, bevel: 0f).Flat();
         var back = Outline.Rect(2f * halfWidth, House.FaceHeight).Face().Tiled().At(0f, House.FaceHeight / 2f, depth - 0.003f);
         var floor = Outline.Rect(2f * halfWidth, depth + ahead).Face(0.0004f).Tiled().At(0f, (depth - ahead) / 2f).Flat();
-        return walls.In(Cloth.RedVelvet) + (back + floor).In(Pack.Motley) + Panels.Medallion(0.04f, Symbols.Spade, Pack.Lacquer, Pack.Gilt).At(0f, 0.15f, depth - 0.004f);
+        return walls.In(Cloth.RedVelvet) + (back + floor).In(Pack.Motley)
+            + Panels.Medallion(0.04f, Symbols.Spade, Pack.Lacquer, Pack.Gilt).At(0f, 0.15f, depth - 0.004f);
     }
 }

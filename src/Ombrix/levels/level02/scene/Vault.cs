@@ -17,7 +17,8 @@ internal sealed class Vault
         Room = Node.Child("Room").Show(Interior());
         Lighting.Lamp(Room, new(0f, DiamondHeight + 0.06f, 0f), new(1f, 0.25f, 0.14f), intensity: 2.2f, range: 0.9f);
         Lighting.Lamp(Room, new(0.15f, 0.42f, -0.3f), Lighting.Warm, intensity: 2.2f, range: 1.1f);
-        Room.Child("Main Beam").Add(new LineRenderer { Points = [new(-Radius, DiamondHeight + 0.12f, 0f), new(0f, DiamondHeight, 0f)], Width = 0.014f, StartColor = Laser.BeamColor, EndColor = Laser.BeamColor });
+        Room.Child("Main Beam").Add(new LineRenderer { Points = [new(-Radius, DiamondHeight + 0.12f, 0f), new(0f, DiamondHeight, 0f)],
+            Width = 0.014f, StartColor = Laser.BeamColor, EndColor = Laser.BeamColor });
         Smoke = Room.Child("Smoke", new(0f, 0.1f, 0f)).Add(new ParticleEffect
         {
             PlayOnWake = false,
@@ -49,7 +50,8 @@ internal sealed class Vault
     private static Model Interior()
     {
         var width = 2f * Radius * MathF.Tan(MathF.PI / 8f);
-        var wall = Outline.Rect(width, Height).Face().Tiled().Up(Height / 2f).In(Pack.Motley) + Solid.Cylinder(0.012f, Height).At(width / 2f, 0f).In(Pack.Gilt);
+        var wall = Outline.Rect(width, Height).Face().Tiled().Up(Height / 2f).In(Pack.Motley)
+            + Solid.Cylinder(0.012f, Height).At(width / 2f, 0f).In(Pack.Gilt);
         var slot = Outline.Rect(Pack.CardWidth * CardScale + 0.008f, 0.016f, corner: 0.004f).At(0f, CardDistance);
         var floor = Outline.Circle(1.1f * Radius).Face(0f).In(Pack.Lacquer) + slot.Around(CardCount).Face(0.0006f).In(Paint.Void)
             + House.Gilding(slot.Border(0.003f).Around(CardCount) + Outline.Ring(0.205f, 0.201f) + Outline.Ring(0.31f, 0.305f), 0.002f);
@@ -70,7 +72,8 @@ internal sealed class Vault
     {
         const float height = Pack.CardHeight * CardScale;
         var slot = Node.Side("Slot", 360f * index / CardCount, CardDistance, height / 2f);
-        var card = slot.Pinned("Inner Wall", Vector3.Zero, axes: new(0f, 0f, 180f), scale: (height + 0.01f) / LaserShootCutScene.InsideWallTravel);
+        var card = slot.Pinned("Inner Wall", Vector3.Zero, axes: new(0f, 0f, 180f),
+            scale: (height + 0.01f) / LaserShootCutScene.InsideWallTravel);
         card.Upright().Show(Pack.Ace(index).Scaled(CardScale).Turned(y: 180f)).Shielding().Layer = Laser.BeamLayer;
         card.Active = false;
         return card.Watching(() => card.LocalY > 0f, _ => Sounds.PlaySound(Level02Sounds.CardFalls));
