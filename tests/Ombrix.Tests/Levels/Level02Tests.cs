@@ -39,7 +39,7 @@ public sealed class Level02Tests : IDisposable
         pairs.UnlockSymbols();
         first.PointerDown();
         second.PointerDown();
-        game.Run(0.27f);
+        game.Run(0.22f);
         first.PointerDown();
         game.Run(1f);
 

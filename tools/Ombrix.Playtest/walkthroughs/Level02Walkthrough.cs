@@ -19,6 +19,7 @@ public sealed class Level02Walkthrough : Walkthrough<Level02>
         Picture("the house of cards");
         Notch(knights.knights, 1, 1, 2, 1);
         Complete(knights.cage);
+        Open(level.jokerView);
         Open(level.clubsView);
         TurnRodHome(firstLock);
         Complete(firstLock.pin);
@@ -40,6 +41,7 @@ public sealed class Level02Walkthrough : Walkthrough<Level02>
         Solve(level.laserTablePuzzle, () =>
         {
             Run(level.laserTablePuzzle, DirectWay);
+            Picture("the capture");
             Run(level.laserTablePuzzle, WinningWay);
         });
 

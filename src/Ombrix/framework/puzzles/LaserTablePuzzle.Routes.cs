@@ -37,9 +37,12 @@ public sealed partial class LaserTablePuzzle
         && (type == figureType || type == GoConnection.Shared);
 
     /// <summary>Greedy, not shortest: the enemy tries first whatever lies nearest its quarry, which is how it can be led astray.</summary>
-    public List<GoPoint>? FindPathToPlayer(GoPoint startGoPoint, GoPoint playerGoPoint) => Search(startGoPoint, playerGoPoint, avoiding: null,
-        open => open.MinBy(point => (Vector2.DistanceSquared(point.gridPos, playerGoPoint.gridPos),
-            Vector2.DistanceSquared(point.gridPos, goalPosition)))!);
+    public List<GoPoint>? FindPathToPlayer(GoPoint startGoPoint, GoPoint playerGoPoint)
+    {
+        (float ToPlayer, float ToGoal) Distances(GoPoint point) =>
+            (Vector2.DistanceSquared(point.gridPos, playerGoPoint.gridPos), Vector2.DistanceSquared(point.gridPos, goalPosition));
+        return Search(startGoPoint, playerGoPoint, avoiding: null, open => open.MinBy(Distances)!);
+    }
 
     /// <summary>The shortest way that keeps off the platform, where the next queen is rising.</summary>
     public List<GoPoint>? FindReturnPath(GoPoint startGoPoint, GoPoint goalGoPoint) =>

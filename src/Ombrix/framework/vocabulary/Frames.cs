@@ -57,4 +57,11 @@ public static class Frames
             renderer.CastsShadow = false;
         return node;
     }
+
+    /// <summary>Gives the node a box that falling bodies meet, and that presses pass through.</summary>
+    public static Node Obstructing(this Node node, Vector3 size, Vector3 at = default)
+    {
+        node.Add(new BoxCollider { Size = size, Center = at, StopsRays = false });
+        return node;
+    }
 }

@@ -23,8 +23,9 @@ internal static class Board
     ];
 
     private static IEnumerable<Vector2> Cells =>
-        from y in Enumerable.Range(0, LaserTablePuzzle.GridSize) from x in Enumerable.Range(0,
-            LaserTablePuzzle.GridSize) select new Vector2(x, y);
+        from y in Enumerable.Range(0, LaserTablePuzzle.GridSize)
+        from x in Enumerable.Range(0, LaserTablePuzzle.GridSize)
+        select new Vector2(x, y);
 
     public static LaserTablePuzzle Build(Node well)
     {
@@ -64,8 +65,8 @@ internal static class Board
             {
                 var middle = new Vector2(column, row) / 2f;
                 var half = new Vector2(column % 2, mark == '/' ? -1f : row % 2) / 2f;
-                yield return new(middle - half, middle
-                    + half, mark switch { 'Q' => GoConnection.PlayerOnly, 'K' => GoConnection.EnemyOnly, _ => GoConnection.Shared });
+                var type = mark switch { 'Q' => GoConnection.PlayerOnly, 'K' => GoConnection.EnemyOnly, _ => GoConnection.Shared };
+                yield return new(middle - half, middle + half, type);
             }
         }
     }

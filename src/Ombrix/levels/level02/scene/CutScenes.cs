@@ -21,8 +21,8 @@ internal static class CutScenes
         var face = heart.Drawer.Parent!;
         var sliding = new Clip().Sound(at: 0f, Level02Sounds.HeartDrawer)
             .MoveBy(heart.Drawer, Axis.Back * Heart.DrawerTravel, at: 0f, time: 3f);
-        return face.CutScene("Heart Opens", new HeartCutScene { gears = heart.Gears }, Vector3.Zero, endsIn: heart.Puzzle, direct: timeline =>
-            timeline
+        var view = new HeartCutScene { gears = heart.Gears };
+        return face.CutScene("Heart Opens", view, Vector3.Zero, endsIn: heart.Puzzle, direct: timeline => timeline
             .FlyTo(1.7f, Seen(face, new(0f, 0.034f, 0f), distance: 0.36f, yaw: -8f, pitch: 3f))
             .FlyTo(1.9f, Seen(face, new(0f, -0.04f, -0.03f), distance: 0.5f, yaw: 34f, pitch: 16f))
             .ReturnTo(heart.Puzzle, camera: 1, seconds: 2f)

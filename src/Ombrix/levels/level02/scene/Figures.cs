@@ -61,11 +61,11 @@ internal static class Figures
             .Show(Profile.From(0.004f).Up(0.004f).Bead(0.003f).Lathe().MirrorY().Turned(z: 90f).Up(0.031f), Metal.Steel);
         Clip Swing(float from, float to, float time, Ease ease) =>
             new Clip().Value(from, to, angle => mallet.LocalEuler = new(0f, -18f, angle), at: 0f, time, ease);
+        void Shoulder(float share) => mallet.LocalRotation = Quaternion.Slerp(mallet.LocalRotation, Quaternion.Identity, share);
         var animator = new Animator()
             .State(GoEnemy.AlertState, Swing(10f, 32f, 0.35f, Ease.OutBack))
             .State(GoEnemy.CrushState, Swing(32f, -95f, 0.3f, Ease.InBack))
-            .State(GoEnemy.IdleState, new Clip().Value(0f, 1f, share =>
-                mallet.LocalRotation = Quaternion.Slerp(mallet.LocalRotation, Quaternion.Identity, share), at: 0f, time: 0.8f));
+            .State(GoEnemy.IdleState, new Clip().Value(0f, 1f, Shoulder, at: 0f, time: 0.8f));
         return node.Add(new GoEnemy { isEnemy = true, animator = node.Add(animator) });
     }
 }

@@ -41,8 +41,8 @@ internal sealed class Heart
         var opened = DrawerMouth + new Vector3(0f, 0.01f, 0.05f - DrawerTravel);
         Puzzle = face.View("Heart", view, at: new(0f, 0f, -0.03f))
             .SeenFrom(distance: 0.54f, yaw: 8f, pitch: 6f, at: new(0f, 0.005f, 0.03f))
-            .SeenFrom(distance: 0.44f, yaw: 24f, pitch: 30f, at: opened + new Vector3(0f, 0.015f, 0.03f))
-            .SeenFrom(distance: 0.33f, yaw: 8f, pitch: 50f, at: opened + new Vector3(0f, 0.015f, 0.03f))
+            .SeenFrom(distance: 0.42f, yaw: 20f, pitch: 42f, at: opened + new Vector3(0f, 0.015f, 0.03f))
+            .SeenFrom(distance: 0.33f, yaw: 6f, pitch: 52f, at: opened + new Vector3(0f, 0.015f, 0.03f))
             .HotSpot(new(House.FaceWidth, House.FaceHeight, 0.03f), at: new(0f, 0f, 0.01f))
             .HotSpot(new(0.16f, 0.14f, 0.14f), at: opened + new Vector3(0f, 0.02f, 0.03f));
         Puzzle.dofSettings = [new(1.05f, 1f), new(0.92f, 2f), new(0.88f, 2f)];

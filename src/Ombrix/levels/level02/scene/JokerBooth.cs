@@ -40,8 +40,8 @@ internal sealed class JokerBooth
             .SeenFrom(distance: 0.5f, yaw: -5f, pitch: 17f, at: new(0f, -0.014f, 0f))
             .HotSpot(new(0.2f, 0.19f, 0.2f), at: new(0f, 0f, FrontDistance));
 
-        Pairs = roof.View("Pairs", new JokerBottomPuzzle { id = PairsViewId, symbols = symbols, parent = View }, at: raised
-            + Axis.Up * CardsLevel)
+        var pairs = new JokerBottomPuzzle { id = PairsViewId, symbols = symbols, parent = View };
+        Pairs = roof.View("Pairs", pairs, at: raised + Axis.Up * CardsLevel)
             .SeenFrom(distance: 0.25f, pitch: 13f, at: new(0f, 0.004f, 0f));
         Pairs.objects = [.. symbols.Select(symbol => symbol.Node.Get<Collider>()!)];
     }

@@ -22,11 +22,10 @@ internal sealed class Laser
         Barrel = gun.Child("Barrel").Show(Cage()).Add(new IdleRotator { rotAxis = Axis.Forward });
 
         var muzzle = gun.Child("Beam", new(0f, 0f, Muzzle));
-        Line = muzzle.Add(new LineRenderer { Width = 0.004f, StartColor = BeamColor, EndColor = BeamColor });
-        Beam = muzzle.Add(new LaserBeam { Line = Line, MaxLength = LaserShootCutScene.ShortBeam, HitMask = 1 << BeamLayer,
-            Impact = Sparks(muzzle) });
-        Flare = muzzle.Child("Flare").Add(new ParticleEffect { Rate = 50f, Lifetime = 0.15f, StartSize = 0.012f, Speed = 0.02f,
-            Spread = 180f, Color = BeamColor });
+        Line = Ray(muzzle, width: 0.004f);
+        Beam = Aim(Line, LaserShootCutScene.ShortBeam);
+        Flare = muzzle.Child("Flare")
+            .Add(new ParticleEffect { Rate = 50f, Lifetime = 0.15f, StartSize = 0.012f, Speed = 0.02f, Spread = 180f, Color = BeamColor });
         Lighting.Lamp(muzzle, new(0f, 0.03f, 0.17f), new(1f, 0.1f, 0.06f), intensity: 2.5f, range: 0.45f);
         muzzle.Active = false;
         gun.Humming(Level02Sounds.Beam, () => muzzle.Active);
@@ -43,7 +42,7 @@ internal sealed class Laser
             .HotSpot(new(0.2f, 0.21f, 0.23f), at: new(0f, 0.02f, 0.07f));
     }
 
-    public static Color BeamColor => new(7f, 0.25f, 0.15f);
+    private static Color BeamColor => new(7f, 0.25f, 0.15f);
 
     public LaserView View { get; }
     public Node Lift { get; }
@@ -53,7 +52,14 @@ internal sealed class Laser
     public ParticleEffect Flare { get; }
     public Animator Moves { get; }
 
-    public static Node Sparks(Node beam)
+    public static LineRenderer Ray(Node node, float width) =>
+        node.Add(new LineRenderer { Width = width, StartColor = BeamColor, EndColor = BeamColor });
+
+    /// <summary>Sends a ray along its node's z, to strike sparks from whatever stops it.</summary>
+    public static LaserBeam Aim(LineRenderer ray, float reach) =>
+        ray.Node.Add(new LaserBeam { Line = ray, MaxLength = reach, HitMask = 1 << BeamLayer, Impact = Sparks(ray.Node) });
+
+    private static Node Sparks(Node beam)
     {
         var node = beam.Child("Sparks", euler: new(-90f, 0f, 0f));
         node.Add(new ParticleEffect

@@ -14,8 +14,8 @@ public static class Level02Scene
         var booth = new JokerBooth(house.Roof, knights.cage.Node);
         var king = new King(house.Diamonds);
         var heart = new Heart(house.Hearts);
-        ClubsSideView[] locks = [ClubLock.Build(house.LeftOfClubs, "Left", startNotch: 2),
-            ClubLock.Build(house.RightOfClubs, "Right", startNotch: 4)];
+        ClubsSideView[] locks =
+            [ClubLock.Build(house.LeftOfClubs, "Left", startNotch: 2), ClubLock.Build(house.RightOfClubs, "Right", startNotch: 4)];
         var clubs = new Clubs(house.Clubs, locks);
         var spades = new Spades(house);
         var tomb = new Tomb(house.Spades);

@@ -23,8 +23,7 @@ internal static class Salon
         Rooms.Study(table, Rooms.RedPaper, size: 6f);
         table.Child("Table").Show(Table());
         table.Child("Stakes").Show(Stakes());
-        table.Child("Table Top").Add(new BoxCollider { Size = new(2f * Radius, 0.1f, 2f * Radius), Center = new(0f, -0.05f, 0f),
-            StopsRays = false });
+        table.Child("Table Top").Obstructing(new(2f * Radius, 0.1f, 2f * Radius), at: new(0f, -0.05f, 0f));
         Props.Candle(table, new(-0.14f, 0f, 0.73f), givesLight: false);
     }
 

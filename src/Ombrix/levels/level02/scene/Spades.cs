@@ -16,8 +16,8 @@ internal sealed class Spades
         // The script tips the wall forwards about its x axis, so its z must point out of the house.
         Wall = face.Pinned("Wall", -foot, axes: Frames.ZOut);
         var front = Wall.Upright().Child("Front", foot);
-        List<RigidBody> parts = [.. Tiles(House.FaceWidth, Columns)
-            .Select(tile => Tile(front, tile.Middle, tile.Area - Outline.Circle(Bore), Ace))];
+        List<RigidBody> parts =
+            [.. Tiles(House.FaceWidth, Columns).Select(tile => Tile(front, tile.Middle, tile.Area - Outline.Circle(Bore), Ace))];
         var corner = house.Corner(45f);
         parts.AddRange(Tiles(House.CornerWidth, columns: 1).Select(tile => Tile(corner, tile.Middle, tile.Area, House.Pilaster)));
 
@@ -25,6 +25,10 @@ internal sealed class Spades
             + Dials.Bezel(Bore, 0.004f, Pack.Gilt).Raised(Relief));
         parts.Insert(LaserShootCutScene.VanishingPart, sleeve);
         Parts = [.. parts];
+
+        // The pieces fall through each other; of one thickness, they would come to rest in one plane and flicker.
+        foreach (var (i, part) in Parts.Index())
+            part.Node.Obstructing(new(0.078f, 0.068f, 0.012f + 0.001f * i));
 
         Cylinder = sleeve.Node.Pinned("Cylinder", Axis.Forward * Push, local: new(0f, 0f, LaserShootCutScene.CylinderPushed));
         Cylinder.LocalZ -= Push;
@@ -76,7 +80,6 @@ internal sealed class Spades
     private static RigidBody Piece(Node parent, Vector3 middle, Model model)
     {
         var node = parent.Child("Piece", middle).Show(model.At(-middle));
-        node.Add(new BoxCollider { Size = new(0.078f, 0.068f, 0.012f), StopsRays = false });
         var body = node.Add(new RigidBody { IsKinematic = true, Bounciness = 0.15f, MaxAngularVelocity = 12f });
 
         // The blast throws the pieces to either side, which leaves the way out clear for the tomb.

@@ -20,11 +20,9 @@ internal sealed class Tomb
         Bier.LocalZ -= Travel;
         Bier.Upright().Show(BierModel());
         Sarcophagus = Crypt.Child("Sarcophagus", Axis.Up * BierHeight).Show(Chest);
-        Sarcophagus.Add(new BoxCollider { Size = new(Length, ChestHeight - 0.001f, Width), Center = Axis.Up * (ChestHeight / 2f),
-            StopsRays = false });
+        Sarcophagus.Obstructing(new(Length, ChestHeight - 0.001f, Width), at: Axis.Up * (ChestHeight / 2f));
         face.Child("Plinth", new(0f, middle.Y - House.FloorHeight / 2f, House.Apothem))
-            .Add(new BoxCollider { Size = new(2f * House.Apothem + 0.04f, House.FloorHeight - 0.004f, 2f * House.Apothem + 0.04f),
-                StopsRays = false });
+            .Obstructing(new(2f * House.Apothem + 0.04f, House.FloorHeight - 0.004f, 2f * House.Apothem + 0.04f));
 
         var aces = Sarcophagus.Child("Bed", new(0f, ChestHeight - 0.008f, 0f), new(82f, 0f, 0f)).Child("Upright").Child("Four Aces");
         FourAces.Build(aces);
@@ -33,7 +31,7 @@ internal sealed class Tomb
         fragment.finalRotation = new(0f, 180f, 0f);
 
         var cap = Sarcophagus.Child("Cap", Axis.Up * ChestHeight).Show(Lid);
-        cap.Child("Weight").Add(new BoxCollider { Size = new(Length, 0.012f, Width), Center = Axis.Up * 0.006f, StopsRays = false });
+        cap.Child("Weight").Obstructing(new(Length, 0.012f, Width), at: Axis.Up * 0.006f);
         var body = cap.Add(new RigidBody { IsKinematic = true, Mass = 2.6f, Friction = 0.3f });
         var grinding = PartSounds.StoneSlide();
         cap.Watching(() => !body.IsKinematic, _ =>
@@ -67,16 +65,16 @@ internal sealed class Tomb
         {
             var walls = Plan.Offset(-0.004f).Border(0.005f).Extrude(ChestHeight, bevel: 0f).Flat().In(Stone.BlackMarble);
             var mouldings = Plan.Offset(-0.004f).Mould(Mouldings.Plinth(0.01f, 0.007f)).Flat()
-                + Plan.Offset(-0.002f).Border(0.008f).Extrude(0.003f).Flat().Up(ChestHeight - 0.003f + 0.0002f);
+                + Plan.Offset(-0.002f).Border(0.008f).Extrude(0.003f).Flat().Up(ChestHeight - 0.0028f);
+            var niche = Outline.Arch(0.024f, 0.027f).Face().In(Pack.Ivory) + House.Gilding(Outline.Arch(0.026f, 0.029f).Border(0.0014f));
             var arcade = Model.Merge(Pack.Suits.Select((suit, i) =>
-                (Outline.Arch(0.024f, 0.027f).Face().In(Pack.Ivory) + House.Gilding(Outline.Arch(0.026f, 0.029f).Border(0.0014f))
-                + suit.Sign.Scaled(0.014f).Face(0.0005f).In(suit.Ink)).At(0.031f * (i - 1.5f), 0.025f, 0.004f - Width / 2f)));
+                (niche + suit.Sign.Scaled(0.014f).Face(0.0005f).In(suit.Ink)).At(0.031f * (i - 1.5f), 0.025f, 0.004f - Width / 2f)));
             return walls + mouldings.In(Pack.Gilt) + arcade.Around(2)
                 + Plan.Offset(-0.008f).Extrude(ChestHeight - 0.019f).Flat().In(Cloth.RedVelvet);
         }
     }
 
-    /// <summary>The effigy lies with his head to the right; his shield and the arrows on the edge show which way the lid goes.</summary>
+    /// <summary>The effigy lies with his head to the right; the arrows beside him show which way the lid goes.</summary>
     public static Model Lid
     {
         get
@@ -115,12 +113,12 @@ internal sealed class Tomb
     private static Model Lining()
     {
         const float halfWidth = 0.108f, depth = 0.1f, ahead = 0.144f;
-        var walls = (Outline.Rect(2f * halfWidth, depth + ahead).At(0f, (depth - ahead) / 2f).Border(0.002f) - Outline.Rect(0.3f, 0.02f)
-            .At(0f, -ahead))
-            .Extrude(House.FaceHeight, bevel: 0f).Flat();
+        var plan = Outline.Rect(2f * halfWidth, depth + ahead).At(0f, (depth - ahead) / 2f);
+        var walls = (plan.Border(0.002f) - Outline.Rect(0.3f, 0.02f).At(0f, -ahead)).Extrude(House.FaceHeight, bevel: 0f).Flat();
         var back = Outline.Rect(2f * halfWidth, House.FaceHeight).Face().Tiled().At(0f, House.FaceHeight / 2f, depth - 0.003f);
-        var floor = Outline.Rect(2f * halfWidth, depth + ahead).Face(0.0004f).Tiled().At(0f, (depth - ahead) / 2f).Flat();
-        return walls.In(Cloth.RedVelvet) + (back + floor).In(Pack.Motley)
+        var floor = plan.Face(0.0004f).Tiled().Flat();
+        var rails = Solid.Block(0.02f, 0.0016f, depth + ahead).At(0.06f, 0f, (depth - ahead) / 2f).Mirror();
+        return walls.In(Cloth.RedVelvet) + (back + floor).In(Pack.Motley) + rails.In(Metal.OldBrass)
             + Panels.Medallion(0.04f, Symbols.Spade, Pack.Lacquer, Pack.Gilt).At(0f, 0.15f, depth - 0.004f);
     }
 }

@@ -17,8 +17,7 @@ internal sealed class Vault
         Room = Node.Child("Room").Show(Interior());
         Lighting.Lamp(Room, new(0f, DiamondHeight + 0.06f, 0f), new(1f, 0.25f, 0.14f), intensity: 2.2f, range: 0.9f);
         Lighting.Lamp(Room, new(0.15f, 0.42f, -0.3f), Lighting.Warm, intensity: 2.2f, range: 1.1f);
-        Room.Child("Main Beam").Add(new LineRenderer { Points = [new(-Radius, DiamondHeight + 0.12f, 0f), new(0f, DiamondHeight, 0f)],
-            Width = 0.014f, StartColor = Laser.BeamColor, EndColor = Laser.BeamColor });
+        Laser.Ray(Room.Child("Main Beam"), width: 0.014f).Points = [new(-Radius, DiamondHeight + 0.12f, 0f), new(0f, DiamondHeight, 0f)];
         Smoke = Room.Child("Smoke", new(0f, 0.1f, 0f)).Add(new ParticleEffect
         {
             PlayOnWake = false,
@@ -62,8 +61,8 @@ internal sealed class Vault
     private LineRenderer Beam(int index)
     {
         var node = Fan.Child("Beam", euler: new(6f + 7f * (index % 3), 360f * index / BeamCount, 0f));
-        var line = node.Add(new LineRenderer { Width = 0.006f, StartColor = Laser.BeamColor, EndColor = Laser.BeamColor });
-        node.Add(new LaserBeam { Line = line, MaxLength = 0.42f, HitMask = 1 << Laser.BeamLayer, Impact = Laser.Sparks(node) });
+        var line = Laser.Ray(node, width: 0.006f);
+        Laser.Aim(line, reach: 0.42f);
         return line;
     }
 
