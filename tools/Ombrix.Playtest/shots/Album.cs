@@ -16,6 +16,7 @@ public sealed class Album(string folder, StepFilter filter, bool isBlind = false
 
     private readonly ContactSheet sheet = new();
     private readonly Dictionary<string, int> taken = [];
+    private readonly Dictionary<string, int> gestures = [];
     private Playthrough run = null!;
     private Offscreen? camera;
     private (SKBitmap Picture, string Caption)? beforeGesture;
@@ -36,7 +37,7 @@ public sealed class Album(string folder, StepFilter filter, bool isBlind = false
     public void Pressing()
     {
         // The first sight of a scene is worth having even if the player only looks around.
-        var isWorthIt = (!run.Player.IsLookingAround || sheet.IsEmpty) && taken.GetValueOrDefault(StepName) < MostGesturesOfAStep;
+        var isWorthIt = (!run.Player.IsLookingAround || sheet.IsEmpty) && gestures.GetValueOrDefault(StepName) < MostGesturesOfAStep;
         if (run.Step is { } step && isWorthIt && IsWanted(step.What))
             beforeGesture = (Draw(), $"{step.What} {Place}".TrimEnd());
     }
@@ -47,6 +48,7 @@ public sealed class Album(string folder, StepFilter filter, bool isBlind = false
             return;
 
         beforeGesture = null;
+        gestures[StepName] = gestures.GetValueOrDefault(StepName) + 1;
         if (!isBlind)
             GestureMark.Draw(picture, trail);
         Keep(picture, caption);
