@@ -66,7 +66,7 @@ public sealed class Level06Walkthrough : Walkthrough<Level06>
         foreach (var drawer in drawers.drawers)
         {
             Tap(drawer);
-            Watch("the drawer falling", pictures: 1, every: 0.25f);
+            Watch("the drawer falling", pictures: 1, every: 0.17f);
         }
         Take(Level06.Card);
         Complete(drawers.boardSlider);

@@ -34,7 +34,7 @@ internal static class Drawers
             drawers = drawers,
             drawerWithCard = drawers[0].Node,
             hintDrawerFallCoords = frame.Child("Landing", frame.PointToLocal(face.PointToWorld(Landing))),
-            hintDrawerForce = new(0.1f, 2.1f, 0.35f),
+            hintDrawerForce = new(0.1f, 1.45f, 0.4f),
             hintDrawerTorque = new(-0.001f, 0.002f, 0.012f),
             board = board.Node,
             boardSlider = board.Slider,

@@ -105,7 +105,7 @@ internal static class RingDoor
         var ring = door.Pinned("Ring", new(Column(index), RingHeight, -Skin), axes: Frames.ZUp).Saved();
         ring.Upright()
             .Show(band.Extrude(0.004f).Inlaid(Ivory.Polished, ticks, Paint.Ink, 0.07f, 0.07f), Top.Pointer(0.015f).At(0f, 0.0245f, -0.004f))
-            .Get<MeshRenderer>()!.CastsShadow = false;
+            .Shadowless();
         ring.LocalEuler = new(0f, 100f + 70f * index, 0f);
         return ring.Add(new IdleRotator { rotSpeed = speed, doIdle = true });
     }
