@@ -62,6 +62,7 @@ public sealed class Level05Walkthrough : Walkthrough<Level05>
 
     private void FetchKey(BellView bell, HiddenTableCompartment well)
     {
+        Open(bell);
         Complete(bell.bellRot);
         Take(bell.handlePickup);
         Use(well.starHandleTarget);
@@ -96,6 +97,8 @@ public sealed class Level05Walkthrough : Walkthrough<Level05>
         Notch(eyepiece.zoomRot, 1);
         Picture("the sky, enlarged");
         Notch(eyepiece.zoomRot, 0);
+        Swipe(right: 330f, up: 0f);
+        Picture("the sky from the side");
     }
 
     private void SetDial(ClockDialPuzzle dial) => Solve(dial, () =>

@@ -12,16 +12,16 @@ internal static class Carving
     /// <summary>One unit long, from its stalk at the origin along +y.</summary>
     public static Outline LeafShape { get; } = Outline.Polygon(
         (-0.01f, 0f), (0.025f, 0f), (0.03f, 0.12f), (0.14f, 0.17f), (0.17f, 0.26f), (0.1f, 0.31f), (0.23f, 0.38f), (0.27f, 0.5f),
-        (0.13f, 0.53f), (0.24f, 0.65f), (0.23f, 0.76f), (0.1f, 0.74f), (0.12f, 0.88f), (0.05f, 0.98f), (-0.01f, 1f)).Mirror().Rounded(0.02f);
+        (0.13f, 0.53f), (0.24f, 0.65f), (0.23f, 0.76f), (0.1f, 0.74f), (0.12f, 0.88f), (0.05f, 0.98f), (-0.01f, 1f)).Mirror();
 
     public static Outline Veins { get; } = Outline.Polygon((-0.02f, 0f), (0.02f, 0f), (0f, 0.92f)) + Outline.Union(Enumerable.Range(0, 3)
         .Select(i => Outline.Polygon((0f, 0.1f), (0.12f + 0.04f * i, 0.28f), (0f, 0.15f)).At(0f, 0.21f * i - 0.02f))).Mirror();
 
     public static Model Leaf(float length, Material? wood = null)
     {
-        var thickness = 0.07f * length;
-        return (LeafShape.Scaled(length).Emboss(thickness, 0.06f * length) + Veins.Scaled(length).Face(thickness + 0.0003f).Shaded(0.75f))
-            .In(wood ?? Lime);
+        const float pattern = 0.05f, thickness = 0.0035f;
+        var leaf = LeafShape.Scaled(pattern).Emboss(thickness, 0.003f) + Veins.Scaled(pattern).Face(thickness + 0.0003f).Shaded(0.75f);
+        return leaf.Scaled(length / pattern).In(wood ?? Lime);
     }
 
     /// <summary>Three leaves and two acorns, spreading along +y.</summary>
@@ -51,7 +51,7 @@ internal static class Carving
             .Select(i => feather.Scaled(1.1f - 0.07f * i).Plate(0.003f).Turned(z: -12f - 12f * i).Raised(0.0007f * i)));
         var tail = feather.Plate(0.003f).Turned(z: 12f).Mirror() + feather.Scaled(1.1f).Plate(0.004f);
         return (body + Solid.Sphere(0.0115f).At(-0.029f, 0.057f) + wing.Turned(x: -24f).At(-0.01f, 0.035f, -0.011f).MirrorZ()
-                + tail.Turned(x: 50f).Turned(y: 90f).Turned(z: -35f).At(0.026f, 0.02f)).In(Lime)
+                + tail.Turned(y: 40f).Turned(z: -78f).At(0.026f, 0.02f)).In(Lime)
             + (Solid.Cone(0.004f, 0.016f).Turned(z: 85f).At(-0.038f, 0.057f)
                 + Solid.Cylinder(0.0016f, 0.02f).At(-0.002f, -0.006f, 0.005f).MirrorZ()).In(Metal.Gold)
             + Solid.Sphere(0.002f).At(-0.033f, 0.06f, 0.0095f).MirrorZ().In(Enamel.Black);

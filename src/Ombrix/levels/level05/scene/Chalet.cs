@@ -78,7 +78,7 @@ internal static class Chalet
         var tiles =
             from course in Enumerable.Range(0, courses)
             from i in Enumerable.Range(0, 11 - course % 2)
-            select tile.Shaded(0.5f * RecipeKey.Of().With(course, i).Fraction).Turned(x: 8f)
+            select tile.Shaded(0.17f * (int)(4f * RecipeKey.Of().With(course, i).Fraction)).Turned(x: 8f)
                 .At((i + 0.5f + 0.5f * (course % 2)) * shingle - RoofReach, -course * Slope / (courses + 0.2f), -0.007f);
         return deck.In(Carving.Stained) + Solid.Merge(tiles).In(Wood.Oak);
     }

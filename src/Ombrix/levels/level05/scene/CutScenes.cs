@@ -28,8 +28,8 @@ internal static class CutScenes
         var lens = eyepiece.interactable!.Node.Position;
         var view = new EyepieceCutScene { eyepieceContainer = eyepiece.eyepieceContainer, ceilingObjectsContainer = mobile };
         return content.CutScene("Lowering", view, lens, timeline => timeline
-            .FlyTo(1.8f, CameraPose.Around(Vector3.Lerp(Sky.Centre, lens, 0.55f), distance: 1.7f, yaw: 222f, pitch: 4f))
+            .FlyTo(1.8f, CameraPose.Around(Vector3.Lerp(Sky.Centre, lens, 0.55f), distance: 1.8f, yaw: 222f, pitch: 4f))
             .Circle(2f, degrees: -8f, zoom: 0.85f)
-            .FlyTo(2f, CameraPose.Around(lens, distance: 0.62f, yaw: 200f, pitch: 10f)));
+            .FlyTo(2f, CameraPose.Around(lens, distance: 0.62f, yaw: 200f, pitch: 16f)));
     }
 }

@@ -55,10 +55,9 @@ internal static class Dial
 
     private static RotatorLegacy Ring(Node front, string name, Outline shape, Material ground, Outline marks, Material paint, int notches)
     {
-        var size = 2f * shape.Extent.Max.X;
-        var ring = front.Child(name).Show(shape.Extrude(0.003f).Inlaid(ground, marks, paint, size, size));
+        var ring = front.Child(name).Show(shape.Extrude(0.003f).In(ground), (marks & shape).Face(0.0032f).In(paint));
         ring.Add(new MeshCollider { Meshes = [shape.Face(0.003f).ToMesh()] });
-        return Turning(ring, notches, PartSounds.Ring()).Hinted(at: new(0f, -0.43f * size, 0f));
+        return Turning(ring, notches, PartSounds.Ring()).Hinted(at: new(0f, -0.87f * shape.Extent.Max.X, 0f));
     }
 
     private static RotatorLegacy Hand(Node front, string name, float length, Outline emblem, float emblemAt, Material material, float lift)

@@ -17,10 +17,9 @@ internal sealed class Drive
     public Drive(Node face)
     {
         var opening = Outline.Rect(2f * DoorWidth - 0.006f, DoorHeight - 0.006f);
-        var plate = opening.Face(0.0006f)
-            .Inlaid(Wood.Ebony, Scrollwork.Corners(0.27f, 0.15f, 0.05f), Metal.OldBrass, 2f * DoorWidth, DoorHeight);
+        var gilding = Scrollwork.Corners(0.27f, 0.15f, 0.05f).Face(0.0006f).In(Metal.OldBrass);
         var vine = Scrollwork.Running(0.11f, 0.018f).Emboss(0.0012f).At(0.095f, DialReach, -Panels.FieldHeight).Quartered();
-        face.Show(Cabinet.Panel(Cabinet.WideFace, opening), Cabinet.Recess(opening, Depth, Wood.Ebony), plate.At(0f, 0f, Depth),
+        face.Show(Cabinet.Panel(Cabinet.WideFace, opening), Cabinet.Recess(opening, Depth, Wood.Ebony), gilding.At(0f, 0f, Depth),
             vine.In(Metal.Brass));
 
         var output = Disk.Meshing(teeth: 22, direction: -150f);
@@ -109,7 +108,10 @@ internal sealed class Drive
         var carving = Panels.Fielded(0.104f, 0.13f, Carving.Stained) + Carving.Spray(0.05f).At(0f, 0.008f, -0.002f).MirrorY();
         var front = carving.At(0.066f, 0f) + suns + Handles.Knob(0.0065f).At(DoorWidth - 0.013f, 0f)
             + Fasteners.HingeLeaf(0.014f, 0.016f).Up(0.055f).MirrorY();
-        var model = leaf.Plate(thickness).Raised(thickness / 2f).In(Carving.Stained) + front.Raised(thickness)
+        var lining = (Borders.Lines(Borders.Cartouche(0.12f, 0.144f, 0.012f), 0.0016f)
+            + (Carving.LeafShape - Carving.Veins).Scaled(0.09f).At(0f, -0.045f))
+            .Face().Turned(y: 180f).At(DoorWidth / 2f, 0f).In(Carving.Lime);
+        var model = leaf.Plate(thickness).Raised(thickness / 2f).In(Carving.Stained) + front.Raised(thickness) + lining
             + Fasteners.HingePin(0.018f).At(0f, 0.055f, -0.004f).MirrorY();
 
         var door = face.Pinned(name, new(side * DoorWidth, 0f, -Panels.FieldHeight),

@@ -8,7 +8,9 @@ internal static class Eyepiece
     /// <summary>All that the sky takes the place of.</summary>
     public const int StudyLayer = 9;
 
-    private const float Reach = 0.98f, Pitch = 8f;
+    /// <summary>High enough that, seen from the orbit, it hangs before the gable and leaves the dial free.</summary>
+    private const float Pitch = 16f;
+    private const float Reach = 0.98f;
     private const float Plate = 0.128f, Aperture = 0.0345f, Radius = 0.053f, Length = 0.085f;
     private const float LeverSwing = 30f, LeverReach = 0.0445f;
     private const float Loupe = 5f;

@@ -59,14 +59,14 @@ internal static class Pigeonholes
     {
         const float cell = 0.0115f, size = 0.084f;
         Vector2 Cell(int column, int row) => new((column - 1.5f) * cell, (1.5f - row) * cell);
-        var lines = (Outline.Rect(0.0007f, Count * cell).Row(Count + 1, cell)
-            + Outline.Rect(Count * cell, 0.0007f).Row(Count + 1, 0f, cell)).At(Cell(2, 2));
+        var lines = (Outline.Rect(0.0008f, Count * cell).Row(Count + 1, cell)
+            + Outline.Rect(Count * cell, 0.0008f).Row(Count + 1, 0f, cell)).At(Cell(2, 2));
         var labels = Enumerable.Range(0, Count).Select(i =>
             Outline.Text($"{(char)('A' + i)}", 0.0065f).At(Cell(i, -1))
                 + Outline.Text(Dials.Roman[i + 1], 0.0062f).Scaled(0.85f, 1f).At(Cell(-1, i)));
         var card = Outline.Rect(size, size, 0.004f);
         var cog = Symbols.Cog.Scaled(0.0105f).Emboss(0.001f).At(Cell(CompartmentsPuzzle.DiskNotch, CompartmentsPuzzle.DiskNotch), -0.002f);
-        return card.Extrude(0.002f).Inlaid(Paint.Cream, lines + Outline.Union(labels), Paint.Ink, size, size) + cog.In(Enamel.Crimson)
+        return card.Extrude(0.002f).In(Paint.Cream) + (lines + Outline.Union(labels)).Face(0.0022f).In(Paint.Ink) + cog.In(Enamel.Crimson)
             + card.Frame(Mouldings.Frame(0.004f, 0.004f)).In(Metal.Brass);
     }
 

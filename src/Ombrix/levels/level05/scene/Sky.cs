@@ -11,6 +11,7 @@ internal sealed class Sky
     private const float HourAngle = 360f / Dial.Hours;
     private static readonly Material Gilt = Metal.Gold with { Emission = new(0.3f, 0.17f, 0.04f) };
     private static readonly Material Starlight = Shining(new(2.6f, 2.7f, 3.2f));
+    private static readonly Solid Firmament = StarField();
 
     private readonly Node night;
     private readonly Lighting study;
@@ -75,20 +76,25 @@ internal sealed class Sky
             .In(haze with { Color = color, Blend = Blend.Additive, Unlit = true });
     }
 
-    private static void Stars(Node middle)
+    private static Solid StarField()
     {
         const int count = 2600;
-        var stars = Enumerable.Range(0, count).Select(i =>
+        var (bright, faint) = (Outline.Star(4, 0.04f, 0.005f).Face(), Outline.Regular(4, 0.005f).Face());
+        return Solid.Merge(Enumerable.Range(0, count).Select(i =>
         {
             float Dice(int n) => RecipeKey.Of().With(i, n).Fraction;
-            var spark = i % 22 == 0 ? Outline.Star(4, 0.04f, 0.005f) : Outline.Regular(4, 0.003f + 0.005f * Dice(1) * Dice(2));
+            var spark = i % 22 == 0 ? bright : faint.Scaled(0.6f + Dice(1) * Dice(2));
 
             // Every other one belongs to a milky way, which winds twice up and down on its way round.
             var bearing = 360f * Dice(5);
             var dip = i % 2 == 0 ? 85f * Dice(4) - 30f : 8f + 20f * Maths.Sin(2f * bearing) + 9f * (Dice(4) + Dice(6) - 1f);
-            return spark.Face().At(0f, 0f, 2.2f + 1.2f * Dice(3)).Turned(x: dip, y: bearing);
-        });
-        middle.Child("Stars").Show(Solid.Merge(stars), Starlight).Layer = EyepieceView.StarLayer;
+            return spark.At(0f, 0f, 2.2f + 1.2f * Dice(3)).Turned(x: dip, y: bearing);
+        }));
+    }
+
+    private static void Stars(Node middle)
+    {
+        middle.Child("Stars").Show(Firmament, Starlight).Layer = EyepieceView.StarLayer;
         middle.Child("Stardust").Add(new ParticleEffect
         {
             Rate = 26f,
@@ -111,9 +117,9 @@ internal sealed class Sky
         ];
         var band = Outline.Ring(0.49f, 0.487f) + Outline.Ring(0.452f, 0.45f) + Dials.Ticks(96, 0.49f, 0.014f, 0.002f)
             + Symbols.Star.Scaled(0.022f).At(0f, 0.465f).Around(12);
-        middle.Child("Ecliptic", new(0f, -0.04f, 0f), new(-6f, 0f, 0f))
+        middle.Child("Ecliptic", new(0f, -0.04f, 0f))
             .Show(band.Face().Flat(), Shining(new(0.9f, 0.55f, 0.16f)) with { TwoSided = true });
-        return [.. planets.Select((planet, i) => middle.Child("Orbit", new(0f, -0.06f, 0f), new(-10f, 0f, planet.Tilt))
+        return [.. planets.Select((planet, i) => middle.Child("Orbit", new(0f, -0.06f, 0f), new(-4f, 0f, planet.Tilt))
             .Show(Solid.Torus(planet.Radius, 0.0014f), Gilt)
             .Child("Planet", euler: new(0f, 100f * i, 0f))
             .Show(Solid.Sphere(planet.Size).At(planet.Radius, 0f), planet.Stone with { Emission = planet.Stone.Emission * 0.3f })
@@ -128,21 +134,21 @@ internal sealed class Sky
         var flame = Spine.Through((0f, 0.07f), (0.007f, 0.092f), (-0.005f, 0.112f), (0.002f, 0.135f)).Stroke(0.024f, 0.014f, 0.001f);
         var rays = flame.Around(12).Face().In(Shining(new(2f, 0.42f, 0.04f))) + Halo(0.3f, new(0.9f, 0.28f, 0.04f))
             + Outline.Star(12, 0.15f, 0.04f).Turned(15f).Face(-0.002f).In(Shining(new(2f, 1.05f, 0.18f)));
-        Omen(middle, "Sun", new(-0.27f, 0.2f, 0.16f), rays + Outline.Circle(0.076f).Face(0.004f).In(Glow.Of(new(1f, 0.55f, 0.1f), 1f))
+        Omen(middle, "Sun", new(-0.27f, 0.17f, 0.16f), rays + Outline.Circle(0.076f).Face(0.004f).In(Glow.Of(new(1f, 0.55f, 0.1f), 1f))
             + Hour(ClockDialPuzzle.BigHandSolved, 0.088f).Face(0.006f).In(Paint.Void));
 
         var crescent = Outline.Circle(0.115f) - Outline.Circle(0.098f).At(0.045f, 0.018f);
-        Omen(middle, "Moon", new(0.28f, 0.2f, 0.16f), crescent.Emboss(0.01f, 0.02f).In(Glow.Of(new(0.55f, 0.7f, 1f), 1.1f))
+        Omen(middle, "Moon", new(0.28f, 0.17f, 0.16f), crescent.Emboss(0.01f, 0.02f).In(Glow.Of(new(0.55f, 0.7f, 1f), 1.1f))
             + Halo(0.26f, new(0.12f, 0.2f, 0.5f))
             + Hour(ClockDialPuzzle.SmallHandSolved, 0.095f).At(0.035f, 0.012f).Face().In(Shining(new(1.3f, 1.45f, 1.8f))));
 
         var stars = Outline.Union(Signs.ArcherStars.Select(star => Outline.Star(4, 0.12f, 0.035f).At(star)));
-        Omen(middle, "Archer", new(-0.23f, -0.21f, -0.17f), sight + Halo(0.22f, new(0.02f, 0.2f, 0.35f))
+        Omen(middle, "Archer", new(-0.23f, -0.185f, -0.17f), sight + Halo(0.22f, new(0.02f, 0.2f, 0.35f))
             + Signs.Archer(line: 0.04f).Scaled(0.16f).Face().In(Shining(new(0.3f, 1.1f, 1.8f)))
             + stars.Scaled(0.16f).Face(0.002f).In(Starlight));
 
         var rings = (Outline.Ring(0.1f, 0.086f) + Outline.Ring(0.082f, 0.068f)).Face().In(Shining(new(1.3f, 0.9f, 0.45f)));
-        Omen(middle, "Ringed Planet", new(0.23f, -0.21f, -0.17f), sight + Halo(0.22f, new(0.3f, 0.08f, 0.2f))
+        Omen(middle, "Ringed Planet", new(0.23f, -0.185f, -0.17f), sight + Halo(0.22f, new(0.3f, 0.08f, 0.2f))
             + Solid.Sphere(0.05f).In(Glow.Of(new(1f, 0.35f, 0.1f), 0.6f)) + rings.Turned(x: 70f).Turned(z: 20f));
     }
 
@@ -156,10 +162,10 @@ internal sealed class Sky
         mobile.Layer = Eyepiece.StudyLayer;
         for (var i = 0; i < 7; i++)
         {
-            var charm = (i % 3 == 1 ? Symbols.Moon : Symbols.Star).Scaled(0.06f).Plate(0.004f).In(Gilt)
-                + Solid.Cylinder(0.0007f, 1.4f).Up(0.025f).In(Metal.OldBrass);
-            var hanging = mobile.Side("Charm", yaw: 240f + 40f * i, distance: 0.55f, height: 0.74f + 0.05f * (i * 2 % 3))
-                .Show(charm).Shadowless();
+            var charm = (i % 3 == 1 ? Symbols.Moon : Symbols.Star).Scaled(0.06f).Plate(0.004f).In(Gilt);
+            var thread = mobile.Side("Thread", yaw: 240f + 40f * i, distance: 0.55f, height: 0.74f + 0.05f * (i * 2 % 3))
+                .Show(Solid.Cylinder(0.0007f, 1.4f).Up(0.025f), Metal.OldBrass);
+            var hanging = thread.Child("Charm").Show(charm).Shadowless();
             twirl.TurnBy(hanging, Axis.Up, i % 2 == 0 ? 360f : -360f, at: 0f, time: 24f, Ease.Linear);
         }
         return twirl.Looping();

@@ -5,19 +5,21 @@ namespace Cavorin.Level05Scenery;
 /// <summary>The room, its light, and what lies about on the table.</summary>
 internal static class Study
 {
+    /// <summary>What metal reflects does not turn with the study's node.</summary>
+    private static readonly Surrounding TurnedStudio =
+        Surrounding.Studio with { SoftBoxes = [.. Surrounding.Studio.SoftBoxes.Select(box => box with { Yaw = box.Yaw + 180f })] };
+
     public static Lighting Build(Node study)
     {
         var lighting = Lighting.Rig(study, size: 1.05f, centre: new(0f, 0.3f, 0f));
         lighting.Key.SpotAngle = 36f;
-        var studio = Surrounding.Studio;
-        lighting.Atmosphere.Surrounding = studio with { SoftBoxes = [.. studio.SoftBoxes.Select(box => box with { Yaw = box.Yaw + 180f })] };
-        Lighting.Spot(study, "Back light", new(-0.5f, 1.1f, 1.5f), new(0f, 0.2f, 0.2f), Lighting.Warm, 1.7f, angle: 40f);
+        lighting.Atmosphere.Surrounding = TurnedStudio;
+        Lighting.Spot(study, "Back light", new(0.9f, 1f, 1.3f), new(0f, 0.2f, 0.15f), Lighting.Warm, 2f, angle: 40f);
 
         Rooms.Study(study, Rooms.GreenPaper, size: 6.4f);
         study.Child("Clutter").Show(
             Props.Inkwell().At(0.64f, 0f, -0.2f),
-            Props.Drawing(new Gear(18).Outline.Border(0.0008f) + Scrollwork.Rosette(0.016f).Border(0.0005f)).Turned(y: 160f)
-                .At(-0.5f, 0f, 0.24f),
+            Props.Magnifier().Turned(y: 140f).At(-0.5f, 0f, 0.26f),
             Carving.Spray(0.08f).Flat().Turned(y: 60f).At(0.44f, 0f, 0.3f));
         Props.Candle(study, new(0.58f, 0f, 0.26f), wax: 0.14f, givesLight: false);
         return lighting;
