@@ -35,7 +35,7 @@ internal static class BookPile
         book.Add(new RigidBody { IsKinematic = true });
 
         // A part's own collider goes off with it, and the book must still land.
-        book.Child("Bulk").Add(new BoxCollider { Size = size, StopsRays = false });
+        book.Child("Bulk").Obstructing(size);
         var sweep = new Vector3(-1.5f, 1.1f, 0.2f * tier - 0.3f);
         return book.Add(new AddForce { forceToAdd = sweep, torqueToAdd = new(0f, 0.008f, 0.006f), forceModeImpulse = true }).Gripped(size);
     }

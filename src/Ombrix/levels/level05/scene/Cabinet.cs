@@ -45,8 +45,4 @@ internal sealed class Cabinet
     public static Model Recess(Outline opening, float depth, Material back) =>
         ((opening.Offset(0.004f) - opening).Extrude(depth, bevel: 0f).Shaded(0.2f).In(Carving.Stained) + opening.Face().In(back))
             .At(0f, 0f, depth);
-
-    /// <summary>A spray of oak in each corner of a face, pointing inwards.</summary>
-    public static Model CornerSprays(float width, float length) =>
-        Carving.Spray(length).Turned(z: 135f).At(width / 2f - 0.032f, FaceHeight / 2f - 0.032f, -Panels.FieldHeight).Quartered();
 }

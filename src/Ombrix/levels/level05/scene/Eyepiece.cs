@@ -91,7 +91,7 @@ internal static class Eyepiece
         const float hinge = Aperture + 0.006f;
         var mount = eyepiece.Child("Shutter Mount", new(0f, 0f, Plate + 0.004f), new(0f, 0f, 60f * index))
             .Child("Hinge", new(0f, hinge, 0f), -EyepieceView.ShutterShut);
-        var blade = Outline.Sector(hinge, 30f, 90f).Plate(0.0008f).In(Metal.BluedSteel)
+        var blade = Outline.Sector(hinge, 30f, 90f).Plate(0.0008f).In(Paint.Blue)
             + Symbols.Star.Scaled(0.009f).At(Polar.At(0.023f, 60f)).Face(0.0006f).In(Glow.White);
         return mount.Child("Shutter", euler: EyepieceView.ShutterShut).Show(blade.Up(-hinge)).Shadowless();
     }

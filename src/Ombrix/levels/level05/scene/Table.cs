@@ -18,8 +18,8 @@ internal sealed class Table
         Well = table.Side("Well", yaw: 180f, WellReach);
 
         // What the swept books land on.
-        table.Add(new BoxCollider { Size = new(Width, 0.1f, Depth), Center = new(0f, -0.05f, 0f), StopsRays = false });
-        table.Child("Floor", new(0f, -Tables.Height - 0.1f, 0f)).Add(new BoxCollider { Size = new(6f, 0.2f, 6f), StopsRays = false });
+        table.Obstructing(new(Width, 0.1f, Depth), at: new(0f, -0.05f, 0f));
+        table.Child("Floor").Obstructing(new(6f, 0.2f, 6f), at: new(0f, -Tables.Height - 0.1f, 0f));
     }
 
     public static Material Timber { get; } = Wood.Polished("Smoked walnut", new(0.06f, 0.027f, 0.015f)) with { Coat = 0.15f };
