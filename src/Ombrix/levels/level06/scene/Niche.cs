@@ -36,10 +36,12 @@ internal static class Niche
         var gilding = slab.Offset(-0.004f).Border(0.003f) + Scrollwork.Corners(Width - 0.008f, Height - 0.004f, 0.036f);
         var door = face.Pinned("Slide-down Door", new(0f, 0f, -0.009f), local: new(0f, 0f, SlideDownDoor06.DoorOpen + drop), Frames.ZUp)
             .Saved();
-        door.Upright().Show(
+        var body = door.Upright().Show(
             slab.Extrude(0.004f).In(Wood.Ebony),
             (gilding.Emboss(0.0014f).In(Metal.Brass) + Top.Pointer(0.05f).Turned(z: 180f).At(0f, -0.008f)).Raised(0.004f));
-        return door;
+
+        // Right down, it would hang into the compartment of the drawers.
+        return door.Watching(() => door.LocalZ < SlideDownDoor06.DoorOpen + 0.001f, isDown => body.Active = !isDown);
     }
 
     private static Pickable Knob(Node face, float side, string item, Material stone)
