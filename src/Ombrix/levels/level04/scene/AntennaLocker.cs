@@ -27,7 +27,8 @@ internal static class AntennaLocker
             (outerWaves + Cabinet.SidePanel.Offset(-0.005f).Border(0.0015f).Emboss(0.001f)).In(Deco.Chrome),
             Solid.Box(0.02f, 0.005f, 0.012f).Row(2, stepY: 0.036f).At(-0.002f, -0.026f, -0.006f).In(Deco.Chrome),
             Outline.Circle(DiskRadius + 0.002f).Face().At(DiskAt).In(Paint.Void),
-            Panels.Medallion(0.016f, Symbols.Bolt, Enamel.Black, Deco.Chrome).At(-0.046f, -0.018f));
+            Symbols.Bolt.Scaled(0.044f).At(-0.046f, -0.018f).Emboss(0.0012f).In(Metal.Gold),
+            Fasteners.Screw(0.003f, Deco.Chrome).At(0.07f, 0.125f).Quartered());
 
         var disk = Disk(panel);
         var view = new ShadyUnlockView
@@ -87,7 +88,10 @@ internal static class AntennaLocker
             + Symbols.Bolt.Scaled(0.022f).At(0f, -0.005f);
         panel.Show(Fasteners.HingePin(0.03f, Deco.Chrome).Turned(z: 90f).At(hinge.WithX(0.04f)).Mirror());
         var flap = panel.Pinned("Flap", hinge, axes: new(0f, 0f, -90f)).Saved();
-        flap.Upright().Show((slab.Plate(0.004f).In(Wood.Burl) + trim.Emboss(0.001f).Raised(0.002f).In(Deco.Chrome)).Up(height / 2f));
+        var legend = slab.Offset(-0.003f).Border(0.001f) + Outline.Text("ANTENNA", 0.01f, spacing: 0.12f)
+            + Outline.Rect(0.016f, 0.001f).Row(3, 0f, 0.004f).At(0.057f, 0f).Mirror();
+        var inside = legend.Face(0.0023f).Turned(x: 180f).In(Metal.Gold);
+        flap.Upright().Show((slab.Plate(0.004f).In(Wood.Burl) + trim.Emboss(0.001f).Raised(0.002f).In(Deco.Chrome) + inside).Up(height / 2f));
         return flap;
     }
 }

@@ -94,7 +94,7 @@ internal sealed class Cabinet
             .Select(i => Outline.Rect(0.09f - 0.03f * i, 0.008f + 0.008f * i).At(0f, 0.172f + 0.004f * i)));
         return (FrontOpening.Frame(Profile.From(0.009f).Up(0.003f).Ovolo(0.004f, -0.004f).Ovolo(-0.004f, -0.005f).Down(0.003f))
                 + streaks.Emboss(0.002f)).In(Deco.Chrome)
-            + Deco.Plate(keystone, 0.004f) + Panels.Plaque("NOCTURNE", 0.11f, 0.018f, Deco.Chrome).At(0f, -0.182f);
+            + Deco.Plate(keystone, 0.004f) + Panels.Plaque("NOCTURNE", 0.11f, 0.018f, Deco.Chrome).At(0f, -0.18f, -0.002f);
     }
 
     private static Model Valves()

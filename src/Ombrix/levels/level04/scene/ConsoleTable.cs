@@ -23,7 +23,7 @@ internal static class ConsoleTable
             + Deco.Lyre.Scaled(0.05f).At(0f, 0.028f)).At(0f, -0.46f);
         var table = room.Child("Console").Show(
             ((plan - wells).Extrude(Thickness, 0.006f).At(0f, 0f, Thickness).In(Wood.Rosewood)
-                + (field - wells).Face(0.0003f).In(Leather.Of(new(0.008f, 0.03f, 0.02f))) + (inlay + apron).In(Deco.Chrome)
+                + (field - wells).Face(0.0003f).In(TooledLeather()) + (inlay + apron).In(Deco.Chrome)
                 + fan.Face(0.0006f).In(Metal.Gold) + wells.Face().At(0f, 0f, Thickness - 0.02f).In(Paint.Void)
                 + plan.Offset(-0.09f).Extrude(Tables.Height - Thickness).At(0f, 0f, Tables.Height).In(Wood.Walnut)).Flat());
 
@@ -36,5 +36,16 @@ internal static class ConsoleTable
             .. Enumerable.Range(-StarCount / 2, StarCount).OrderBy(Math.Abs)
                 .Select(i => Deco.Lamp(table, "Star", new(0.046f * i, 0.0045f, StarLine), star.Emboss(0.004f, 0.006f).Flat())),
         ];
+    }
+
+    /// <summary>Rows of fans, laid like scales.</summary>
+    private static Material TooledLeather()
+    {
+        const float radius = 0.036f;
+        var below = Outline.Circle(radius).At(radius, -radius).Mirror();
+        var ribs = Deco.Sunburst(1.75f * radius, rays: 15, degrees: 1.1f).At(0f, -radius);
+        var fan = ((ribs & Outline.Circle(0.8f * radius)) + Outline.Circle(radius).Border(0.0012f)) - below;
+        return Leather.Of(new(0.007f, 0.027f, 0.018f))
+            .Patterned(fan + fan.At(radius, radius), Leather.Of(new(0.02f, 0.046f, 0.024f)), 2f * radius, 2f * radius);
     }
 }

@@ -15,6 +15,7 @@ internal static class Deco
 
     public static Material Chrome => Metal.Silver;
     public static Material Lacquer { get; } = Enamel.Of(new(0.004f, 0.045f, 0.028f));
+    public static Material PaleLacquer { get; } = Enamel.Of(new(0.008f, 0.075f, 0.045f));
     public static Material Saffron { get; } = Enamel.Of(new(0.5f, 0.17f, 0.004f));
     public static Material SpeakerCloth { get; } = Cloth.Woven(new(0.2f, 0.12f, 0.045f));
     public static Material LampGlass { get; } = Glow.Of(Amber * 0.6f, strength: 0f);
@@ -38,6 +39,10 @@ internal static class Deco
     public static Model Plate(Outline shape, float thickness, Material? field = null) =>
         shape.Offset(-0.001f).Extrude(thickness, bevel: 0f).In(field ?? Lacquer)
             + shape.Border(0.003f).Extrude(thickness + 0.0012f).In(Chrome);
+
+    /// <summary>A round field of lacquer, engine-turned with rays of a lighter green.</summary>
+    public static Model Rayed(float radius) =>
+        Outline.Circle(radius).Face().In(Lacquer) + Sunburst(radius, rays: 24, degrees: 3f).MirrorY().Face(0.0004f).In(PaleLacquer);
 
     /// <summary>A dark lamp that a script can light.</summary>
     public static MeshRenderer Lamp(Node parent, string name, Vector3 at, Solid glass)

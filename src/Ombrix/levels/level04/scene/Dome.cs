@@ -14,7 +14,7 @@ internal sealed class Dome
         var collar = Profile.From(Radius + 0.018f).Up(0.006f).In(0.005f).Up(0.006f).In(0.005f).Up(0.006f).In(0.002f).Bead(0.004f).In(0.004f)
             .Down(Collar);
         var top = cabinet.Child("Dome", Axis.Up * Cabinet.Top).Show(collar.LatheRing(), Deco.Chrome)
-            .Show(Outline.Circle(Radius + 0.003f).Face(0.003f).Flat(), Paint.Void);
+            .Show(Outline.Circle(Radius + 0.003f).Face(0.003f).Flat(), Paint.Void).Show(Floor().Flat().Up(0.012f));
 
         Lift = top.Child("Bird Lift", Axis.Up * (Collar + 0.012f - Rise)).Saved()
             .Show(Profile.From(0.012f, -0.034f).Up(0.016f).Cove(0.01f, 0.03f).Bead(0.006f).Lathe(), Deco.Chrome)
@@ -37,6 +37,14 @@ internal sealed class Dome
     public Node Lift { get; }
     public Clip Opening { get; }
     public FinalPickup04View View { get; }
+
+    /// <summary>The floor under the dome, between the lift's well and the slit that the halves sink into.</summary>
+    private static Model Floor()
+    {
+        var floor = Outline.Ring(Radius - 0.005f, 0.046f);
+        return Deco.Plate(floor, 0.003f, Enamel.Crimson)
+            + (Deco.Sunburst(Radius, rays: 18, degrees: 3.5f).MirrorY() & floor.Offset(-0.003f)).Face(0.0034f).In(Metal.Gold);
+    }
 
     private static Node Half(Node top, float yaw)
     {

@@ -33,6 +33,11 @@ internal static class Drum
     public static Model Works => Ring.Row(DrumPuzzle.Places - 1, BandWidth).At(BandWidth / 2f, 0f)
         + Model.Merge(Tiles.Select(tile => Tile(tile.Home).Turned(RowPose(tile.Row)).At(PlaceX(tile.Place), 0f)));
 
+    /// <summary>As seen from the front, with its axles out.</summary>
+    public static Outline Silhouette =>
+        Outline.Rect(DrumPuzzle.Places * BandWidth + 0.002f, 2f * Radius - 0.004f) + Outline.Rect(0.23f, 0.009f)
+        + (Outline.Rect(0.01f, 2f * Radius + 0.004f, 0.003f).At(End - 0.005f, 0f) + Outline.Rect(0.006f, 0.016f).At(0.113f, 0f)).Mirror();
+
     /// <summary>The stave that runs across the disk and the rim round it.</summary>
     private static Outline Stave => Deco.Stave(0.09f, 0.0055f, 0.0011f).At(0f, 0.019f);
 
@@ -55,10 +60,14 @@ internal static class Drum
 
     public static Model Emblem(int place, float size) => Marks[place].Emblem.Scaled(size).Emboss(0.0008f).In(Marks[place].Colour);
 
-    /// <summary>In the front row, about the drum's axis.</summary>
-    public static Model Tile(int home) =>
-        (Outline.Rect(0.033f, 0.027f, 0.004f).Extrude(0.004f).In(Ivory.Polished) + Emblem(home, 0.02f).Turned(z: 90f).Raised(0.004f))
-        .Wrapped(Radius).Turned(z: -90f);
+    /// <summary>In the front row, about the drum's axis. The arrows under its emblem say that it slides along the row.</summary>
+    public static Model Tile(int home)
+    {
+        var arrows = (Outline.Polygon((0.0055f, -0.0024f), (0.0105f, 0f), (0.0055f, 0.0024f)) + Outline.Rect(0.012f, 0.0011f)).Mirror();
+        var face = Emblem(home, 0.02f).Up(0.0025f) + arrows.At(0f, -0.0118f).Face(0.0003f).In(Paint.Ink);
+        return (Outline.Rect(0.033f, 0.027f, 0.004f).Extrude(0.004f).In(Ivory.Polished) + face.Turned(z: 90f).Raised(0.004f))
+            .Wrapped(Radius).Turned(z: -90f);
+    }
 
     public static Model Whole(bool expanded) =>
         expanded ? Frame + Works : Body + Disk.Turned(x: 180f).At(End, 0f) + Axle.At(-AxleTravel, 0f).Mirror();

@@ -6,6 +6,7 @@ namespace Cavorin.Level04Scenery;
 internal static class Flower
 {
     public const float Height = 0.36f;
+    public const float SocketRadius = 0.067f;
 
     private const int Petals = 6;
     private const float Folded = 0.027f;
@@ -29,7 +30,7 @@ internal static class Flower
     {
         var bed = Blade.At(0f, Folded).Around(Petals).Offset(0.001f, round: true) + Outline.Circle(0.02f);
         var socket = back.Child("Flower Socket", Axis.Up * Height).Show(
-            Deco.Plate(Outline.Circle(0.068f), 0.002f),
+            Dials.Bezel(SocketRadius - 0.001f, 0.004f, Deco.Chrome) + Deco.Rayed(SocketRadius).Raised(0.0014f),
             (Keys.Socket(bed, 0.0015f, Deco.Chrome, Enamel.Black)
                 + Keys.Socket(Outline.Circle(0.012f), 0.002f, bed: Paint.Void).Raised(0.001f)).Raised(0.002f));
         var flower = socket.Pinned("Flower", new(0f, 0f, -0.003f), local: new(0f, 0f, FlowerMemoryPuzzle.DropDepth + 0.07f)).Show(Heart);
@@ -51,7 +52,7 @@ internal static class Flower
         }
         return socket.View("Flower", view)
             .SeenFrom(distance: 0.46f, yaw: 14f, pitch: 8f)
-            .SeenFrom(distance: 0.66f, yaw: 4f, pitch: 6f, at: new(0f, -0.095f, 0f))
+            .SeenFrom(distance: 0.69f, yaw: 4f, pitch: 6f, at: new(0f, -0.1f, 0f))
             .HotSpot(new(0.2f, 0.14f, 0.03f));
     }
 
@@ -65,9 +66,9 @@ internal static class Flower
             .At(-Vector2.Distance(from, to) / 2f - 0.008f, 0f) + head.At(-0.005f, 0f) + Outline.Circle(0.0035f))
             .Turned(float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X))).At(to));
         var petals = Blade.At(0f, Folded + 0.002f).Around(Petals).Scaled(scale);
-        return petals.Face(0.0004f).In(Enamel.Crimson) + petals.Border(0.001f).Face(0.0007f).In(Metal.Gold)
-            + Outline.Union(thread).Emboss(0.001f).Raised(0.0008f).In(Ivory.Polished)
-            + Fasteners.Jewel(0.0075f, Glow.Amber, Metal.Gold).At(stops[0], -0.001f);
+        return petals.Emboss(0.0018f, 0.006f).In(Enamel.Crimson) + petals.Offset(0.001f).Border(0.0016f).Emboss(0.0014f).In(Metal.Gold)
+            + Outline.Union(thread).Emboss(0.0012f).Raised(0.002f).In(Ivory.Polished)
+            + Fasteners.Jewel(0.0075f, Glow.Amber, Metal.Gold).At(stops[0], -0.002f);
     }
 
     private static FlowerFoldingLeaf Leaf(Node flower, int id) =>

@@ -12,9 +12,11 @@ internal sealed class Movement
     /// <summary>The length of one of the script's units, for the shutters over the front row.</summary>
     private const float ShutterScale = 2.5f;
 
+    private static readonly Vector2 WinderAt = new(0.108f, 0.072f);
+
     public Movement(Node back)
     {
-        var chamber = back.Child("Chamber", Axis.Up * AxisHeight).Show(Lining(), Cradle(), Comb());
+        var chamber = back.Child("Chamber", Axis.Up * AxisHeight).Show(Lining(), Cradle(), Comb(), Mainsprings());
         DrumNode = chamber.Pinned("Drum", Axis.Forward * AxisDepth, local: Axis.Up * 0.045f).Show(Drum.Frame).Saved();
         var tiles = new DrumTiles(DrumNode);
         var fixedWorks = DrumNode.Child("Fixed Parts").Show(Drum.Works);
@@ -29,7 +31,7 @@ internal sealed class Movement
             musicalDrum = DrumNode,
             puzzleContainer = tiles.Node,
             notes = Notes,
-        }, at: new(0f, 0.015f, 0.01f)).SeenFrom(distance: 0.56f, yaw: -8f, pitch: 11f).HotSpot(new(0.3f, 0.2f, 0.05f));
+        }, at: new(0f, 0.015f, 0.01f)).SeenFrom(distance: 0.52f, yaw: -5f, pitch: 9f).HotSpot(new(0.3f, 0.2f, 0.05f));
 
         Puzzle = chamber.View("Drum", new DrumPuzzle
         {
@@ -37,8 +39,8 @@ internal sealed class Movement
             tiles = tiles.Tiles,
             tilesContainer = tiles.Container,
             puzzleCovers = [Shutter(chamber, side: -1f), Shutter(chamber, side: 1f)],
-            gearsBig = Winders(chamber, teeth: 26, depth: 0.098f, Metal.Copper),
-            gearsSmall = Winders(chamber, teeth: 12, depth: 0.09f, Deco.Chrome),
+            gearsBig = Winders(chamber, teeth: 26, depth: 0.105f, Metal.Copper),
+            gearsSmall = Winders(chamber, teeth: 12, depth: 0.099f, Deco.Chrome),
             soundControllers = [.. tiles.Node.Below<PartSounds>()],
         }, at: new(0f, -0.004f, 0.02f)).SeenFrom(distance: 0.37f, pitch: 12f).HotSpot(new(0.3f, 0.2f, 0.07f));
         tiles.ReportTo(Puzzle);
@@ -54,17 +56,21 @@ internal sealed class Movement
     private static Model Lining()
     {
         var opening = Cabinet.BackOpening.At(0f, -AxisHeight);
-        return opening.Face().At(0f, 0f, Wall).In(Cloth.RedVelvet) + opening.Offset(0.004f).Border(0.004f).Extrude(0.001f).In(Deco.Chrome)
-            + Solid.Rod(new(-0.14f, 0.0225f, 0.006f), new(0.14f, 0.0225f, 0.006f), 0.001f).MirrorY().In(Deco.Chrome);
+        var rail = Solid.Rod(new(-0.14f, 0.0225f, 0.006f), new(0.14f, 0.0225f, 0.006f), 0.001f)
+            + Solid.Box(0.005f, 0.007f, 0.007f).At(0.138f, 0.0225f, 0.006f).Mirror();
+        return opening.Face().At(0f, 0f, Wall).In(Cloth.RedVelvet)
+            + (opening.Offset(0.004f).Border(0.004f).Extrude(0.001f) + rail.MirrorY()).In(Deco.Chrome);
     }
 
-    /// <summary>Two forked bearings, and between them a trough of the drum's size.</summary>
+    /// <summary>Two forked bearings, before a recess in the shape of the drum with its axles out.</summary>
     private static Model Cradle()
     {
         var fork = Outline.Polygon((-0.034f, -0.08f), (0.034f, -0.08f), (0.012f, 0.012f), (-0.012f, 0.012f)).Rounded(0.003f)
-            - Outline.Rect(0.01f, 0.03f, 0.005f).At(0f, 0.01f);
-        var trough = Outline.Sector(Drum.Radius + 0.011f, 190f, 290f, Drum.Radius + 0.008f).Plate(0.18f);
-        return (fork.Plate(0.008f).Raised(0.102f).MirrorZ().In(Metal.Brass) + trough.In(Metal.OldBrass)).Turned(y: 90f).At(0f, 0f, AxisDepth);
+            - Outline.Rect(0.01f, 0.03f, 0.005f).At(0f, 0.01f) - Outline.Arch(0.022f, 0.044f).At(0f, -0.046f);
+        var bands = Outline.Rect(0.001f, 2f * Drum.Radius).Row(DrumPuzzle.Places + 1, Drum.BandWidth);
+        var recess = Keys.Socket(Drum.Silhouette, 0.0025f, Metal.Gold, Enamel.Black) + bands.Face(0.001f).In(Metal.Gold);
+        return fork.Plate(0.008f).Raised(0.102f).MirrorZ().Turned(y: 90f).At(0f, 0f, AxisDepth).In(Metal.Brass)
+            + recess.At(0f, -0.008f, Wall - 0.0008f);
     }
 
     /// <summary>Under each place of the drum it bears the mark of the tiles that belong there.</summary>
@@ -79,28 +85,33 @@ internal sealed class Movement
                 + Fasteners.Screw(0.004f, Deco.Chrome).At(0.087f, 0f).Mirror()).At(0f, -0.0645f, 0.004f);
     }
 
+    /// <summary>Glazed, so that the empty cradle shows through it.</summary>
     private static Node Shutter(Node chamber, float side)
     {
-        var (width, height) = (2f * DrumPuzzle.CoverShut * ShutterScale, 0.044f);
-        var slots = Outline.Rect(0.005f, 0.03f, 0.0025f).Row(9, 0.0105f);
+        var pane = Outline.Rect(2f * DrumPuzzle.CoverShut * ShutterScale, 0.044f, 0.002f);
         var local = Axis.Right * side * DrumPuzzle.CoverShut;
         var shutter = chamber.Pinned("Drum Shutter", local * ShutterScale + Axis.Forward * 0.006f, local, scale: ShutterScale).Saved();
-        var shape = Outline.Rect(width, height, 0.002f) - slots;
-        shutter.Upright().Show(shape.Plate(0.0015f), Enamel.Black).Show(shape.Border(0.0012f).Emboss(0.001f).Raised(0.00075f), Deco.Chrome);
+        shutter.Upright().Show(pane.Face(), Glass.Clear).Show(pane.Border(0.0014f).Plate(0.0015f), Deco.Chrome);
         return shutter;
     }
 
     /// <summary>A wheel in each upper corner.</summary>
     private static Node[] Winders(Node chamber, int teeth, float depth, Material metal) =>
     [
-        .. new[] { -0.108f, 0.108f }.Select(x => chamber.Child("Winder", new(x, 0.072f, depth))
+        .. new[] { -WinderAt.X, WinderAt.X }.Select(x => chamber.Child("Winder", new(x, WinderAt.Y, depth))
             .Show(new Gear(teeth, Module: 0.002f).Wheel(metal), Solid.Disc(0.002f, Wall - depth).Raised(depth - Wall).In(Metal.Steel))),
     ];
 
+    /// <summary>The barrels behind the winders, open on their springs.</summary>
+    private static Model Mainsprings() =>
+        (Outline.Circle(0.023f).Face().In(Enamel.Black) + Outline.Ring(0.0245f, 0.0225f).Extrude(0.006f, bevel: 0f).In(Metal.Brass)
+            + Spine.Spiral(0.004f, 0.022f, turns: 5f).Stroke(0.0012f).Face(0.004f).In(Metal.Steel))
+        .At(WinderAt, Wall - 0.0005f).Mirror();
+
     private static (Node[] Gears, float[] Ratios) Train(Node chamber)
     {
-        List<Gear> train = [new(Teeth: 24, Module: 0.002f) { Centre = new(-0.066f, 0.066f) }];
-        foreach (var (teeth, direction) in new[] { (12, 22f), (26, -16f), (12, 16f), (22, -24f) })
+        List<Gear> train = [new(Teeth: 16, Module: 0.002f) { Centre = new(-0.0545f, 0.068f) }];
+        foreach (var (teeth, direction) in new[] { (10, 28f), (24, -22f), (10, 22f), (16, -28f) })
             train.Add(train[^1].Meshing(teeth, direction));
         var nodes = train.Select((gear, i) =>
         {
@@ -115,14 +126,17 @@ internal sealed class Movement
     {
         const float height = Flower.Height - 0.03f;
         int[] tune = [1, -1, -2, 2, 0, 1];
-        back.Show(Deco.Stave(0.106f, 0.008f, 0.0012f).At(0.117f, height).Mirror().Emboss(0.001f), Deco.Chrome);
+        var socket = Outline.Circle(Flower.SocketRadius).At(0f, Flower.Height - height);
+        var ribbon = Deco.Plate(Outline.Rect(0.348f, 0.058f, 0.006f) - socket, 0.0004f, Enamel.Black);
+        var stave = Deco.Stave(0.108f, 0.008f, 0.0008f).At(0.116f, 0f).Mirror().Face(0.0007f).In(Metal.OldBrass);
+        back.Show((ribbon + stave).Up(height));
         return
         [
             .. tune.Select((step, i) =>
             {
                 var x = 0.032f * (i % 3 - 1) + (i < 3 ? -0.12f : 0.12f);
                 var note = Symbols.Note.Scaled(0.032f);
-                var place = new Vector3(x, height + 0.004f * step + 0.006f, -0.001f);
+                var place = new Vector3(x, height + 0.004f * step + 0.002f, -0.001f);
                 back.Show(note.Offset(0.001f, round: true).Extrude(0.001f).At(place), Metal.Gold);
                 return Deco.Lamp(back, "Note", place, note.Emboss(0.0025f).Raised(0.001f)).Node
                     .Add(new GlowingMusicNote { activeColor = Deco.Lit, inactiveColor = Deco.Dark });
@@ -137,8 +151,8 @@ internal sealed class Movement
         var slab = Outline.Rect(0.292f, height, 0.01f);
         var rim = slab.Offset(-0.005f).Border(0.0025f);
         var vent = Outline.Rect(0.012f, 0.15f, 0.006f).Row(2, 0.021f).At(0.11f, 0f).Mirror();
-        var outside = (rim + vent.Offset(0.0015f).Border(0.0015f) + Outline.Ring(0.086f, 0.0835f)).Emboss(0.0015f).In(Deco.Chrome)
-            + vent.Face().In(Deco.SpeakerCloth) + Outline.Circle(0.084f).Face().In(Deco.Lacquer) + Flower.Marquetry();
+        var outside = (rim + vent.Offset(0.0015f).Border(0.0015f)).Emboss(0.0015f).In(Deco.Chrome) + vent.Face().In(Deco.SpeakerCloth)
+            + Dials.Bezel(0.082f, 0.006f, Deco.Chrome) + Deco.Rayed(0.083f) + Flower.Marquetry();
         var inside = (rim + Deco.Lyre.Scaled(0.12f) + Deco.Stave(0.07f, 0.008f, 0.001f).At(0.09f, 0f).Mirror()).Emboss(0.001f).In(Metal.Gold);
         back.Show(Fasteners.HingePin(0.05f, Deco.Chrome).Turned(z: 90f).At(hinge.WithX(0.09f)).Mirror());
         return back.Child("Back Cover", hinge).Saved()

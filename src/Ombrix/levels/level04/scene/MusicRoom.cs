@@ -14,17 +14,27 @@ internal static class MusicRoom
         Lighting.Spot(room, "Back Light", new(-0.85f, 0.95f, 1.15f), new(0f, 0.26f, 0.1f), Lighting.Warm, intensity: 2.7f, angle: 36f);
         Rooms.Study(room, Rooms.RedPaper, size: 5.6f);
         room.Child("Clutter").Show(
-            Record(Paint.Cream).At(0.43f, 0f, 0.37f),
-            Record(Paint.Red).At(0.39f, 0.002f, 0.39f),
+            Sleeve().Turned(y: 168f).At(0.33f, 0f, 0.375f),
+            Record().At(0.43f, 0.002f, 0.35f),
             Props.Drawing(Score()).Turned(y: 155f).At(-0.3f, 0f, 0.39f),
             Metronome().Turned(y: 40f).At(-0.49f, 0f, 0.35f));
     }
 
-    private static Model Record(Material label) =>
-        Solid.Cylinder(0.1f, 0.002f).In(Enamel.Black)
-        + (Outline.Ring(0.034f, 0.003f).Face().In(label) + Deco.Lyre.Scaled(0.022f).At(0f, 0.017f).Face(0.0004f).In(Metal.Gold)
-            + Outline.Union(Enumerable.Range(0, 4).Select(i => Outline.Circle(0.046f + 0.015f * i).Border(0.008f))).Face().In(Paint.Ink))
-        .Flat().Up(0.002f);
+    private static Model Record()
+    {
+        var grooves = Outline.Union(Enumerable.Range(0, 5).Select(i => Outline.Circle(0.042f + 0.012f * i).Border(0.0005f)));
+        var label = Outline.Ring(0.032f, 0.003f).Face().In(Paint.Red)
+            + (Deco.Lyre.Scaled(0.02f).At(0f, 0.016f) + Outline.Ring(0.03f, 0.029f)).Face(0.0004f).In(Metal.Gold);
+        return Solid.Cylinder(0.095f, 0.002f).In(Enamel.Black) + (label + grooves.Face().In(Metal.Pewter)).Flat().Up(0.002f);
+    }
+
+    private static Model Sleeve()
+    {
+        var card = Outline.Rect(0.2f, 0.2f, 0.003f);
+        var print = card.Offset(-0.008f).Border(0.002f) + Outline.Text("NOCTURNE", 0.014f, spacing: 0.15f).At(0f, -0.068f)
+            + ((Deco.Sunburst(0.2f, rays: 11, degrees: 7f) - Outline.Circle(0.03f)).At(0f, -0.048f) & card.Offset(-0.014f));
+        return (card.Extrude(0.0015f, bevel: 0f).In(Paper.Parchment) + print.Face(0.0018f).In(Paint.Green)).Flat();
+    }
 
     private static Outline Score() => Outline.Union(Enumerable.Range(0, 4).Select(line =>
         (Deco.Stave(1f, 0.035f, 0.005f) + Outline.Union(Enumerable.Range(0, 7).Select(beat =>
@@ -32,10 +42,17 @@ internal static class MusicRoom
 
     private static Model Metronome()
     {
-        var arm = (Solid.Block(0.002f, 0.1f, 0.001f) + Solid.Box(0.012f, 0.012f, 0.004f).Up(0.07f)).Turned(x: 10f, z: 14f)
-            .At(0f, 0.025f, -0.036f);
-        var scale = Outline.Rect(0.012f, 0.085f).Face().At(0f, 0.05f).Turned(x: 10.9f).At(0f, 0.012f, -0.0355f);
-        return Profile.From(0.038f).Up(0.012f).In(0.003f).Up(0.12f, -0.023f).To(0f, 0.142f).Faceted(4).In(Wood.Mahogany)
-            + arm.In(Metal.Brass) + scale.In(Ivory.Polished);
+        const float foot = 0.016f, lean = 11f;
+        var body = Profile.From(0.036f, foot).Up(0.118f, -0.023f).Out(0.003f).Up(0.003f).To(0f, 0.148f).Faceted(4);
+        var plinth = Profile.From(0.041f, 0.005f).Up(0.006f).Cove(0.005f, -0.004f).Faceted(4);
+        var well = Outline.Polygon((-0.021f, 0.03f), (0.021f, 0.03f), (0.008f, 0.112f), (-0.008f, 0.112f));
+        var tempi = Outline.Rect(0.008f, 0.0006f).Row(15, 0f, 0.005f).At(0f, 0.071f);
+        var weight = Outline.Polygon((-0.004f, 0.066f), (0.004f, 0.066f), (0.0065f, 0.078f), (-0.0065f, 0.078f));
+        var arm = (Outline.Rect(0.0018f, 0.098f).At(0f, 0.049f).Extrude(0.001f, bevel: 0f) + (weight + Outline.Circle(0.005f)).Extrude(0.003f))
+            .Turned(z: 13f).At(0f, 0.017f, -0.002f) + Solid.Disc(0.002f, 0.002f).Up(0.017f);
+        var face = Keys.Socket(well, 0.0012f, Metal.Brass, Enamel.Black) + arm.In(Metal.Brass) + tempi.Face(0.0012f).In(Paint.Ink)
+            + Outline.Rect(0.011f, 0.078f).At(0f, 0.071f).Face(0.0009f).In(Ivory.Polished);
+        return body.In(Wood.Mahogany) + plinth.In(Wood.Ebony) + face.Turned(x: lean).At(0f, foot, -0.0362f)
+            + Solid.Sphere(0.004f).At(0.033f, 0.003f, 0.033f).Mirror().MirrorZ().In(Metal.Brass);
     }
 }

@@ -47,10 +47,18 @@ internal static class PinBoard
     private static Model Plate(float side)
     {
         var rim = Profile.From(Radius + 0.008f).Up(0.004f).Ovolo(0.006f, -0.006f).In(0.003f).Down(0.004f).LatheRing();
-        var tracks = Outline.Union(Enumerable.Range(0, 3).Select(i => Outline.Circle(Reach).Border(0.0006f).At(Axle(i))));
         var (from, to) = (new Vector3(0.088f * side, 0.003f, 0.073f), new Vector3(0.147f * side, 0.003f, 0.121f));
         var rods = Solid.Rod(from, to, 0.0025f).Row(2, 0.008f * side, 0f, -0.009f);
-        return Solid.Cylinder(Radius, Deck).In(Enamel.Black) + (rim + rods).In(Deco.Chrome) + tracks.Face().Flat().Up(Deck).In(Metal.OldBrass);
+        return Solid.Cylinder(Radius, Deck).In(Enamel.Black) + (rim + rods).In(Deco.Chrome) + Dial().Flat().Up(Deck);
+    }
+
+    /// <summary>A rayed field under each wheel, as wide as its arms reach, on black with a gilt scale.</summary>
+    private static Model Dial()
+    {
+        var field = Deco.Rayed(Reach) + Outline.Circle(Reach).Border(0.0012f).Face(0.0007f).In(Metal.OldBrass);
+        var fan = (Deco.Sunburst(0.034f, rays: 7, degrees: 8f) - Outline.Circle(0.012f) + Outline.Sector(0.008f, 0f, 180f)).Turned(180f);
+        var gilding = Dials.Ticks(72, Radius - 0.0095f, 0.004f, 0.0008f) + fan.Scaled(0.8f).At(0f, -0.067f).Around(3);
+        return Model.Merge(Enumerable.Range(0, 3).Select(i => field.At(Axle(i)))) + gilding.Face().In(Metal.OldBrass);
     }
 
     private static RotatorLegacy Wheel(Node board, int index, int[] arms)

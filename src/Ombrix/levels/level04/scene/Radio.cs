@@ -29,7 +29,7 @@ internal sealed class Radio
             puzzleElements = [Ring(0), Ring(1), Ring(2)],
             correctCombo = Answer,
             shufflePositions = [.. Answer.Select(notch => -(int)Notches[notch])],
-        }).SeenFrom(distance: 0.66f, yaw: -4f, pitch: 7f).HotSpot(new(0.27f, 0.32f, 0.04f));
+        }).SeenFrom(distance: 0.71f, yaw: -4f, pitch: 7f).HotSpot(new(0.27f, 0.32f, 0.04f));
 
         foreach (var (i, knob) in knobs.Index())
         {
@@ -56,9 +56,10 @@ internal sealed class Radio
         var scale = Outline.Rect(0.2f, 0.02f, 0.01f);
         var stations = Outline.Rect(0.0006f, 0.004f).Row(37, 0.005f).At(0f, -0.005f) + Outline.Union(Enumerable.Range(0, 6)
             .Select(i => Outline.Text($"{3 + i}00", 0.005f).At(-0.075f + 0.03f * i, 0.003f)));
+        var needle = Outline.Rect(0.0014f, 0.015f).At(0.031f, 0f).Emboss(0.001f).Raised(0.0044f).In(Enamel.Crimson);
         return board.Extrude(0.003f, bevel: 0f).Tiled().Raised(-0.003f).In(Deco.SpeakerCloth) + rays.Extrude(0.003f).In(Wood.Mahogany)
             + wings + desk
-            + (Deco.Plate(scale, 0.004f, Deco.Backlit) + stations.Face(0.0044f).In(Paint.Ink)).At(0f, -0.052f)
+            + (Deco.Plate(scale, 0.004f, Deco.Backlit) + stations.Face(0.0044f).In(Paint.Ink) + needle).At(0f, -0.052f)
             + Dials.Bezel(DialRadius - 0.001f, 0.008f, Deco.Chrome).At(DialAt.WithZ(-0.003f))
             + Model.Merge(Enumerable.Range(0, 3).Select(KnobSeat)) + Cabinet.FrontOpening.Face().Raised(-0.015f).In(Paint.Void);
     }

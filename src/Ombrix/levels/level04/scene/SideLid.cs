@@ -33,7 +33,7 @@ internal static class SideLid
         var hinge = Middle + new Vector3(0f, -LidHeight / 2f, -0.006f);
         var rim = Lid.Offset(-0.004f).Border(0.002f);
         var outside = rim + Deco.Lyre.Scaled(0.08f) + Outline.Rect(0.024f, 0.002f).Row(3, 0f, 0.007f).At(0.05f, 0f).Mirror();
-        var inside = rim + Outline.Text("JACKPOT", 0.014f, spacing: 0.1f).At(0f, 0.024f)
+        var inside = rim + SlotSymbols.Jackpot(0.014f).At(0f, 0.024f)
             + Symbols.Star.Scaled(0.022f).Row(3, 0.034f).At(0f, -0.01f);
         var model = Lid.Plate(0.005f).In(Wood.Burl) + Solid.Box(0.012f, 0.02f, 0.003f).At(-0.022f, LidHeight / 2f + 0.008f).In(Metal.Brass)
             + outside.Emboss(0.0012f).Raised(0.0025f).In(Deco.Chrome) + inside.Emboss(0.0008f).Raised(0.0025f).Turned(x: 180f).In(Metal.Gold);

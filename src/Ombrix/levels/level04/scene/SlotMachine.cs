@@ -33,7 +33,7 @@ internal sealed class SlotMachine
             handleCover = Sheath(side),
             drawerToHide = CoinDrawer(),
         })
-            .SeenFrom(distance: 0.66f, yaw: -3f, pitch: 7f)
+            .SeenFrom(distance: 0.71f, yaw: -3f, pitch: 7f)
             .SeenFrom(distance: 0.8f, yaw: -27f, pitch: 9f, at: new(0.05f, 0f, 0f))
             .HotSpot(new(0.27f, 0.32f, 0.04f));
     }
@@ -55,7 +55,8 @@ internal sealed class SlotMachine
             + (surround.Border(0.003f).Extrude(0.004f) + windows.Offset(0.002f).Border(0.002f).Extrude(0.0035f)).In(Deco.Chrome)
             + crest.Emboss(0.002f).In(Metal.Gold) + bulbs.In(Glow.Amber) + Cabinet.FrontOpening.Face().Raised(-0.056f).In(Paint.Void)
             + Deco.Plate(Outline.Rect(0.25f, 0.074f, 0.01f).At(0f, -0.079f), 0.002f, Enamel.Black)
-            + Keys.Socket(Outline.Rect(0.094f, 0.02f, 0.003f), 0.003f, Deco.Chrome, Paint.Void).At(0f, -0.138f)
+            + Keys.Socket(Outline.Rect(0.094f, 0.02f, 0.003f), 0.003f, Deco.Chrome, Enamel.Black).At(0f, -0.138f)
+            + SlotSymbols.Jackpot(0.009f).At(0f, -0.139f).Face(0.001f).In(Deco.Backlit)
             + Outline.Rect(0.06f, 0.003f, 0.0015f).Row(3, 0f, 0.008f).At(0.09f, -0.138f).Mirror().Emboss(0.0015f).In(Deco.Chrome);
     }
 

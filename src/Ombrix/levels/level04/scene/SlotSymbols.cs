@@ -14,6 +14,9 @@ internal static class SlotSymbols
 
     public static Model Emblem(int face, float size) => Faces[face].Emblem.Scaled(size).Emboss(0.001f).In(Faces[face].Colour);
 
+    /// <summary>The word that ties the pattern under the lid to the machine.</summary>
+    public static Outline Jackpot(float height) => Outline.Text("JACKPOT", height, spacing: 0.1f);
+
     /// <summary>The middle of a cell, in steps from the middle of the grid.</summary>
     public static Vector2 Place(int cell) => new(cell % Side - 1, 1 - cell / Side);
 }

@@ -9,6 +9,7 @@ internal static class Speaker
     private const float BaseHeight = 0.06f;
     private const float Height = 0.17f;
     private const float Rise = 0.125f;
+    private const int Bays = 10;
 
     public static SideSpeakerView Left(Node room)
     {
@@ -51,13 +52,22 @@ internal static class Speaker
 
     private static Model Tower()
     {
-        var ribs = Solid.Block(0.005f, Height, 0.005f).At(0f, 0f, Radius).Around(10);
+        var ribs = Solid.Block(0.005f, Height, 0.005f).At(0f, 0f, Radius).Around(Bays);
         var hoop = Profile.From(Radius + 0.004f).Bead(0.004f).In(0.001f).Bead(0.004f).In(0.001f).Bead(0.004f).Lathe();
         var cap = Profile.From(Radius + 0.005f, Height).Ovolo(0.012f, -0.014f).In(0.006f).Ovolo(0.011f, -0.014f).In(0.006f)
             .Ovolo(0.01f, -0.016f).Lathe();
         var badge = Panels.Medallion(0.024f, Deco.Lyre, Deco.Lacquer, Deco.Chrome).Wrapped(Radius + 0.003f).Up(0.55f * Height);
-        return Solid.Cylinder(Radius, Height).In(Deco.SpeakerCloth) + ribs.In(Wood.Ebony) + cap.In(Wood.Burl) + badge
+        return Solid.Cylinder(Radius, Height).In(Deco.SpeakerCloth) + ribs.In(Wood.Ebony) + Fret() + cap.In(Wood.Burl) + badge
             + (hoop + hoop.Up(Height - 0.012f) + Profile.From(0.016f, Height + 0.032f).Bead(0.004f).Dome(0.012f).Lathe()).In(Deco.Chrome);
+    }
+
+    /// <summary>An arch and a fan of fretwork between each pair of ribs.</summary>
+    private static Model Fret()
+    {
+        const float bay = MathF.Tau * Radius / Bays;
+        var spandrel = Outline.Rect(bay, 0.026f).At(0f, Height - 0.025f) - Outline.Circle(0.018f).At(0f, Height - 0.038f);
+        var fan = (Deco.Sunburst(0.019f, rays: 5, degrees: 17f) + Outline.Sector(0.007f, 0f, 180f)).Scaled(1f, 1.9f).At(0f, 0.011f);
+        return (spandrel + fan).Extrude(0.0016f, bevel: 0f).Wrapped(Radius).Turned(y: 180f / Bays).Around(Bays).In(Wood.Mahogany);
     }
 
     /// <summary>It glows while it can be pressed.</summary>
