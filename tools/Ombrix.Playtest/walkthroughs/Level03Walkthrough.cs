@@ -20,6 +20,7 @@ public sealed class Level03Walkthrough : Walkthrough<Level03>
         Take(Level03Items.PiggyBank);
         Use(level.piggyPressView.piggyBankTarget);
         Notch(level.piggyPressView.pressLever, PiggyPressView.Pulled);
+        Watch("the pig breaking", pictures: 2, every: 2f);
         TakeFragment();
     }
 
@@ -48,7 +49,9 @@ public sealed class Level03Walkthrough : Walkthrough<Level03>
         Use(lid.leftScrewTarget);
         Complete(lid.leftBoltSlider);
         Use(lid.rightScrewTarget);
-        Complete(lid.rightBoltSlider, lid.gearRotator, lid.gearDoorRotator);
+        Complete(lid.rightBoltSlider);
+        Watch("the hood falling", pictures: 3, every: 0.26f);
+        Complete(lid.gearRotator, lid.gearDoorRotator);
         Take(lid.puzzleItem);
     }
 
@@ -104,5 +107,6 @@ public sealed class Level03Walkthrough : Walkthrough<Level03>
             }
         });
         Complete(door.usedSafeKnob);
+        Watch("the door swinging", pictures: 1, every: 0.1f);
     }
 }

@@ -63,7 +63,8 @@ internal static class BlockLid
         var marks = Outline.Polygon((-0.004f, -0.005f), (0.004f, -0.005f), (0f, 0.002f)).At(Strip / 2f, -0.05f).Mirror()
             + Outline.Stroke(0.0014f, (0.022f, ButtonsZ), (Strip / 2f, ButtonsZ), (Strip / 2f, -0.055f)).Mirror();
         return (Well.Offset(-0.001f) - bed - pit).Extrude(0.012f).At(0f, 0f, 0.009f).In(Enamel.Black) + (bed - pit).Face(0f).In(Gunmetal)
-            + grooves.Face().In(Paint.Void)
+            + grooves.Face().In(Paint.Void) + grooves.Offset(-0.0012f).Emboss(0.001f).In(Metal.Silver)
+            + (grooves.Offset(0.0012f) - grooves - pit).Face().In(Gilt)
             + Recess(pit, WellDepth - 0.006f, Paint.Black) + ((bed + pit).Offset(0.002f) - bed - pit).Extrude(0.004f).In(Metal.Brass)
             + (Gilding(marks) + Dials.Bezel(0.015f, 0.004f).At(0f, ButtonsZ) + Dials.Bezel(0.011f, 0.003f, Metal.Steel).At(0.125f, ButtonsZ)
                 + Goal().At(-0.118f, ButtonsZ)).Raised(0.003f);

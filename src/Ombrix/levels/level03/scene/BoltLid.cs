@@ -15,9 +15,16 @@ internal static class BoltLid
 
     public static Outline Opening => Niche.At(0f, Height);
 
+    private static float PinX => -Pinion.Radius - 0.004f;
+
+    /// <summary>What a pin runs in, on the door and on the wall.</summary>
+    private static Model Staple =>
+        (Outline.Rect(0.026f, 0.008f, 0.004f).Extrude(0.002f) + Outline.Rect(0.012f, 0.008f).Extrude(0.007f, 0.002f)).In(Metal.Brass)
+        + Rivets(2, 0.019f, radius: 0.002f).Raised(0.002f);
+
     public static void Build(Node face)
     {
-        var mount = face.Child("Bolt Lid", Axis.Up * Height).Show(Recess(Niche, Depth, Cloth.RedVelvet));
+        var mount = face.Child("Bolt Lid", Axis.Up * Height).Show(Recess(Niche, Depth, Leather.Oxblood));
         var (leftTarget, leftBolt, leftDriver) = Bolt(mount, "Left", yaw: 52f);
         var (rightTarget, rightBolt, rightDriver) = Bolt(mount, "Right", yaw: 128f);
         var door = Door(mount);
@@ -40,8 +47,8 @@ internal static class BoltLid
                 .Pickup(Level03Items.Strongbox).Off(),
         };
         mount.View("Bolt View", view, at: Axis.Back * 0.02f)
-            .SeenFrom(distance: 0.52f, pitch: 9f)
-            .SeenFrom(distance: 0.38f, yaw: -14f, pitch: 12f, at: Axis.Forward * 0.02f)
+            .SeenFrom(distance: 0.47f, pitch: 12f)
+            .SeenFrom(distance: 0.42f, yaw: 4f, pitch: 20f, at: Axis.Forward * 0.02f)
             .HotSpot(new(0.33f, 0.15f, 0.05f));
     }
 
@@ -58,8 +65,7 @@ internal static class BoltLid
             + Rivets(3, 0f, 0.026f).At(0.048f, 0f, -0.001f).Mirror();
         var hood = mount.Pinned("Hood", Vector3.Zero, local: Axis.Right * (BoltLidView.LidOffX + slack), XIn).Saved();
         hood.Upright().Show(shell, top.Raised(rise), (plan.Offset(0.003f) - plan).Extrude(0.004f).In(Metal.Brass));
-        hood.Add(new BoxCollider { Size = new(rise, 0.126f, 0.172f), Center = Axis.Left * rise / 2f, StopsRays = false });
-        return hood;
+        return hood.Obstructing(new(rise, 0.126f, 0.172f), at: Axis.Left * rise / 2f);
     }
 
     /// <summary>Its x axis points at the hood, and a little into the wall, so that its head shows from the front.</summary>
@@ -92,13 +98,15 @@ internal static class BoltLid
     private static DragRotatorLegacy Door(Node mount)
     {
         var plate = Outline.Rect(DoorWidth, DoorHeight, 0.004f);
-        var model = plate.Plate(0.004f).Raised(0.002f).In(Gunmetal)
-            + (Gilding(plate.Offset(-0.003f).Border(0.001f)) + Handles.Knob(0.007f).At(0.051f, 0f)).Raised(0.004f)
+        var face = plate.Border(0.004f).Emboss(0.001f).In(Metal.Brass)
+            + Gilding(Scrollwork.Corners(DoorWidth - 0.012f, DoorHeight - 0.012f, 0.022f) + Scrollwork.Rosette(0.008f).At(-0.047f, 0f))
+            + Staple.At(PinX, 0.035f).AroundZ(2);
+        var model = plate.Plate(0.004f).Raised(0.002f).In(Enamel.Black) + (face + Handles.Knob(0.007f).At(0.051f, 0f)).Raised(0.004f)
             + Plate(DoorWidth - 0.012f, DoorHeight - 0.012f, 0.001f, scrolls: 0.022f).Turned(y: 180f);
         var hinge = new Vector3(-DoorWidth / 2f, 0f, -0.002f);
         mount.Show(Fasteners.HingePin(0.02f).At(hinge + new Vector3(-0.002f, 0.02f, -0.002f)).MirrorY());
         return mount.Child("Gears Door", hinge).Show(model.At(DoorWidth / 2f, 0f))
-            .Hinge(new DragRotatorLegacy(), Axis.Up, opensTo: 100f).Dragged(Drag.Left, degreesPerPixel: 0.3f)
+            .Hinge(new DragRotatorLegacy(), Axis.Up, opensTo: 95f).Dragged(Drag.Left, degreesPerPixel: 0.3f)
             .Gripped(new Vector3(DoorWidth, DoorHeight, 0.02f), at: new(DoorWidth / 2f, 0f, -0.006f))
             .Hinted(at: new(0.117f, 0f, -0.01f)).Off();
     }
@@ -116,10 +124,9 @@ internal static class BoltLid
     /// <summary>A rack beside the pinion, whose end is shot into a keeper on the wall.</summary>
     private static Slider Pin(Node mount, Node works, float turn)
     {
-        var x = -Pinion.Radius - 0.004f;
         var rack = Gear.Rack(0.044f, Pinion.Module, back: 0.007f).Turned(-90f).At(-Pinion.Radius, 0.012f)
-            + Outline.Rect(0.006f, 0.03f, 0.002f).At(x, 0.04f);
-        mount.Show(Solid.Box(0.018f, 0.01f, 0.014f).At(x, DoorHeight / 2f + 0.009f, -0.007f).Turned(z: turn), Metal.OldBrass);
+            + Outline.Rect(0.006f, 0.03f, 0.002f).At(PinX, 0.04f);
+        mount.Show(Staple.Scaled(1.2f, 1.2f, 1.7f).At(PinX, DoorHeight / 2f + 0.009f).Turned(z: turn));
         var travel = Axis.Down * float.DegreesToRadians(Swing) * Pinion.Radius;
         return works.Child("Pin Guide", euler: new(0f, 0f, turn)).Child("Pin").Show(rack.Extrude(0.005f), Metal.Silver)
             .Sliding(new Slider(), travel).Off().Unhinted();

@@ -29,6 +29,9 @@ internal static class Casket
         (Outline.Rect(Width, Depth, 0.002f).Mould(Profile.From(0f).Up(0.01f).Ovolo(0.012f, -0.011f)).Flat().In(Enamel.Crimson)
             + (Band + Scrollwork.Running(0.036f, 0.012f).Emboss(0.001f).Flat().Up(0.022f)).In(Metal.Brass)
             + Solid.Block(Width + 0.0015f, 0.001f, Depth + 0.0015f).Up(-0.0006f).Shaded(0.7f).In(Cloth.RedVelvet)
+            + Steelwork.Gilding(Borders.Lines(Outline.Rect(Width - 0.004f, Depth - 0.004f), 0.0007f) + Scrollwork.Running(0.044f, 0.016f))
+                .Turned(x: -90f).Up(-0.0006f)
+            + Fasteners.HingePin(0.012f).Turned(z: 90f).At(0.017f, 0f, Depth / 2f).Mirror()
             + Solid.Box(0.007f, 0.014f, 0.002f).At(0f, 0f, -Depth / 2f - 0.002f).In(Metal.Silver)).At(0f, 0f, -Depth / 2f);
 
     private static Model Wheel => Lock.Wheel(Metal.Silver) + Handles.Knob(0.0032f).At(0.0095f, 0f, -0.004f);

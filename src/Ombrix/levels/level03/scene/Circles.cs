@@ -19,7 +19,7 @@ internal static class Circles
             topCircleIdleRotator = Circle(mount, Apart, firstDrum: 0, speed: 42f),
             bottomCircleIdleRotator = Circle(mount, -Apart, firstDrum: 2, speed: -46f),
         };
-        return mount.View("Circles View", view).SeenFrom(distance: 0.56f, yaw: -4f, pitch: 4f).HotSpot(new(0.15f, 0.33f, 0.04f));
+        return mount.View("Circles View", view).SeenFrom(distance: 0.58f, yaw: -4f, pitch: 4f).HotSpot(new(0.15f, 0.33f, 0.04f));
     }
 
     private static IdleRotator Circle(Node mount, float y, int firstDrum, float speed)
@@ -32,17 +32,16 @@ internal static class Circles
         var turn = y > 0f ? 0f : 180f;
         var filigree = Scrollwork.Crest(0.07f).At(0f, 0.016f);
         var dial = Outline.Circle(Radius).Extrude(0.001f).In(Paint.Cream) + Dials.Bezel(Radius, 0.005f)
-            + Outline.Sector(Radius, 180f, 360f).Face().Raised(0.001f).In(Enamel.Black) + Gilding(filigree).Turned(z: 180f).Raised(0.0012f);
+            + Outline.Sector(Radius, 168f, 372f).Face().Raised(0.001f).In(Enamel.Black) + Gilding(filigree).Turned(z: 180f).Raised(0.0012f);
         mount.Show((dial.Turned(z: turn) + Clue(firstDrum) + Clue(firstDrum + 1)).Up(y));
 
-        var blade = (Outline.Sector(Radius - 0.001f, 10f, 170f) + Outline.Circle(0.011f)).Filleted(0.004f);
-        var model = blade.Extrude(0.0015f).In(Gunmetal)
+        var blade = (Outline.Sector(Radius - 0.001f, 4f, 176f) + Outline.Circle(0.011f)).Filleted(0.004f);
+        var model = blade.Extrude(0.0015f).In(Enamel.Crimson)
             + (blade.Border(0.002f).Emboss(0.0008f).In(Metal.Brass) + Gilding(filigree) + Fasteners.Screw(0.006f)).Raised(0.0015f);
         var shutter = mount.Pinned("Shutter", new(0f, y, -0.002f), axes: XOut).Saved();
-        var body = shutter.Upright().Show(model.Turned(z: turn), Solid.Disc(0.004f, 0.01f).At(0f, 0f, 0.01f).In(Metal.Steel));
 
         // It never stops again, and would have the shadows redrawn for ever.
-        body.Get<MeshRenderer>()!.CastsShadow = false;
+        shutter.Upright().Show(model.Turned(z: turn), Solid.Disc(0.004f, 0.01f).At(0f, 0f, 0.01f).In(Metal.Steel)).Shadowless();
         return shutter.Add(new IdleRotator { rotAxis = Axis.Right, rotSpeed = speed });
     }
 }

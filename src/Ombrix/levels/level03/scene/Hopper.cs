@@ -16,7 +16,7 @@ internal static class Hopper
     public static void Build(Node face)
     {
         var mount = face.Child("Hopper", new(Middle, 0f))
-            .Show(Recess(Mouth, Depth + 0.003f, Gunmetal),
+            .Show(Recess(Mouth, Depth + 0.003f, Leather.Oxblood),
                 Fasteners.HingePin(0.026f).Turned(z: 90f).At(0.042f, -Height / 2f, -0.005f).Mirror());
         var door = mount.Pinned("Side Door", new(0f, -Height / 2f, -0.002f), axes: new(0f, 0f, 90f)).Saved();
         var bin = door.Upright().Show(Bin());
@@ -27,11 +27,11 @@ internal static class Hopper
             {
                 sideDoor = door,
                 hingeSlideRotator = Latch(mount),
-                containerItem = bin.Child("Casket", new(0f, 0.056f, 0.024f)).Hidden().Show(Casket.Closed.Scaled(0.9f)).Pickup(Level03Items.Casket)
-                .Gripped(new Vector3(0.09f, 0.07f, 0.05f), at: Axis.Up * 0.035f),
+                containerItem = bin.Child("Casket", new(0f, 0.056f, 0.024f)).Hidden().Show(Casket.Closed.Scaled(0.9f))
+                    .Pickup(Level03Items.Casket).Gripped(new Vector3(0.09f, 0.07f, 0.05f), at: Axis.Up * 0.035f),
             });
         view.SeenFrom(distance: 0.42f, yaw: -10f, pitch: 10f, at: Axis.Right * 0.012f)
-            .SeenFrom(distance: 0.38f, yaw: -26f, pitch: 44f, at: new(0f, 0.025f, -0.03f))
+            .SeenFrom(distance: 0.33f, yaw: -16f, pitch: 40f, at: new(0f, 0.025f, -0.03f))
             .HotSpot(new(0.26f, 0.15f, 0.04f));
     }
 
@@ -43,7 +43,7 @@ internal static class Hopper
         var front = Plate(Width, Height, 0.005f, scrolls: 0.03f) + Panels.Medallion(0.022f, Symbols.Lily, Enamel.Black).Raised(0.005f)
             + Solid.Disc(0.004f, 0.012f).At(0.056f, -0.0085f).In(Metal.Silver)
             + Outline.Rect(Width - 0.002f, Height - 0.002f).Face().Turned(y: 180f).In(Gunmetal);
-        return front.Up(Height / 2f) + (cheek + shelf).In(Metal.OldBrass);
+        return front.Up(Height / 2f) + cheek.In(Metal.OldBrass) + shelf.In(Cloth.BlueVelvet);
     }
 
     private static DragRotatorLegacy Latch(Node mount)

@@ -42,7 +42,7 @@ public static class Level03Scene
     {
         var exchange = new Clip()
             .MoveBy(lid, Axis.Down * BlockLid.Descent, at: 0f, time: 1.3f, Ease.InQuad)
-            .MoveBy(press, Axis.Up * Press.Rise, at: 1.4f, time: 3.4f, Ease.InOutSine);
+            .MoveBy(press, Axis.Up * Press.Rise, at: 1.2f, time: 3.6f, Ease.OutSine);
         return top.CutScene("Reveal", new RevealPressCutScene(), Vector3.Zero, timeline => timeline
             .FlyTo(2.2f, CameraPose.Around(top.Position, distance: 0.9f, yaw: -32f, pitch: 38f))
             .FlyTo(4.2f, CameraPose.Around(top.Position + Axis.Up * 0.06f, distance: 0.95f, yaw: 20f, pitch: 15f))

@@ -24,9 +24,8 @@ internal static class Pig
                 .Through((0.022f, -0.038f), (0.035f, -0.015f), (Radius, 0.004f), (0.03f, 0.027f), (0.018f, 0.042f), (0.0125f, 0.049f))
                 .Up(0.006f, 0.001f).Lathe().Facing();
             var leg = Profile.From(0.0075f).Up(0.006f, 0.001f).Up(0.022f, 0.004f).Lathe().At(0.017f, -Standing, 0.019f).Mirror().MirrorZ();
-            var leaf = Outline.Blob((-0.009f, 0f), (-0.009f, 0.01f), (0f, 0.023f), (0.009f, 0.01f), (0.009f, 0f), (0f, -0.005f));
-            var ear = (leaf.Plate(0.004f).In(China)
-                + leaf.Offset(-0.003f).Face().Raised(0.002f).In(Blush)).Bent(-0.016f).Turned(x: -24f, y: -20f, z: -26f);
+            var bud = Profile.From(0.008f, -0.006f).Through((0.0105f, 0.003f), (0.007f, 0.012f), (0f, 0.02f)).Lathe().Scaled(1f, 1f, 0.7f);
+            var ear = (bud.In(China) + bud.Scaled(0.66f).At(0f, 0.002f, -0.0034f).In(Blush)).Turned(y: -35f).Turned(x: -26f, z: -30f);
             var snout = Outline.Circle(0.0135f).Extrude(0.003f).In(Blush)
                 + Outline.Ellipse(0.0022f, 0.0042f).At(0.005f, 0f).Mirror().Face().Raised(0.003f).In(Paint.Ink);
             var tail = Spine.Helix(0.0042f, 0.012f, turns: 1.75f).Tube(0.0022f, 0.0012f).Turned(x: 65f).At(0f, 0.012f, 0.042f);

@@ -21,11 +21,11 @@ internal static class Pins
     public static PinsPuzzle Build(Node face)
     {
         var mount = face.Child("Pins", Axis.Right * Centre)
-            .Show(Recess(Window, WindowDepth, Paint.Black), Recess(Niche, NicheDepth, Gunmetal), Fittings());
+            .Show(Recess(Window, WindowDepth, Enamel.Midnight), Recess(Niche, NicheDepth, Leather.Oxblood), Backing(), Fittings());
         var knobs = CorrectAngles.Select((_, i) => Knob(mount, i)).ToArray();
         var holder = mount.Pinned("Key Holder", new(0f, DoorY + 0.005f, 0.04f), local: Axis.Forward * (PinsPuzzle.HolderOutZ + 0.068f))
             .Hidden()
-            .Show(Solid.Tray(0.13f, 0.01f, 0.066f, wall: 0.003f), Metal.Brass).Show(Solid.Block(0.124f, 0.008f, 0.06f), Cloth.RedVelvet);
+            .Show(Solid.Tray(0.13f, 0.01f, 0.066f, wall: 0.003f), Metal.Brass).Show(Solid.Block(0.124f, 0.008f, 0.06f), Cloth.BlueVelvet);
 
         UseTarget Socket(string name, float x) =>
             mount.Target(name, new(x, KnobY, 0f), new(0.07f, 0.075f, 0.03f), Container03.Content, Level03Items.SecondHandle);
@@ -50,10 +50,19 @@ internal static class Pins
                 && pusher.controllingRot.targetAngle != pusher.correctAngle);
 
         return mount.View("Pins View", view, at: Axis.Down * 0.04f)
-            .SeenFrom(distance: 0.48f, yaw: 4f, pitch: 6f)
+            .SeenFrom(distance: 0.5f, yaw: 4f, pitch: 6f)
             .SeenFrom(distance: 0.56f, yaw: 16f, pitch: 16f, at: Axis.Up * 0.085f)
             .SeenFrom(distance: 0.36f, yaw: 8f, pitch: 36f, at: new(0f, 0.14f, -0.025f))
             .HotSpot(new(0.2f, 0.33f, 0.04f), at: Axis.Up * 0.04f);
+    }
+
+    /// <summary>Behind the pins: the ways that they ride on, with a scale between them.</summary>
+    private static Model Backing()
+    {
+        var ways = Outline.Rect(0.003f, 0.144f).At(0.0115f, -0.019f).Mirror().Row(3, Spacing).Extrude(0.003f).In(Metal.OldBrass);
+        var scale = (Outline.Rect(0.007f, 0.0006f).Row(25, 0f, 0.004f) + Outline.Rect(0.015f, 0.001f).Row(7, 0f, 0.016f)).At(0f, -0.032f);
+        var gilding = (scale + Scrollwork.Rosette(0.01f).At(0f, 0.036f)).Row(2, Spacing);
+        return (ways + Gilding(gilding)).At(0f, 0f, WindowDepth);
     }
 
     private static Model Fittings()
@@ -106,7 +115,7 @@ internal static class Pins
     {
         var front = Plate(DoorWidth, DoorHeight, 0.005f)
             + (Symbols.Key.Turned(90f).Fitted(0.07f, 0.036f).Emboss(0.002f).In(Metal.Brass) + Rivets(2, 0.116f)).Raised(0.005f)
-            + Outline.Rect(DoorWidth - 0.002f, DoorHeight - 0.002f).Face().Turned(y: 180f).In(Gunmetal);
+            + Plate(DoorWidth - 0.002f, DoorHeight - 0.002f, 0.001f, scrolls: 0.022f).Turned(y: 180f);
         return mount.Child("Key Door", new(0f, DoorY, -0.002f)).Saved()
             .Show(front.Up(DoorHeight / 2f), Fasteners.HingePin(0.018f).Turned(z: 90f).At(0.03f, 0f, -0.002f).Mirror());
     }

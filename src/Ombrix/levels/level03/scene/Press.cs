@@ -113,8 +113,7 @@ internal sealed class Press
         {
             var outwards = Polar.At(1f, 137.5f * i);
             var coin = spill.Child("Coin", Middle + new Vector3(0.022f * outwards.X, 0.005f * (i - 6), 0.022f * outwards.Y)).Show(Pig.Coin);
-            coin.Add(new BoxCollider { Size = size, Center = Axis.Up * size.Y / 2f, StopsRays = false });
-            coin.Add(new RigidBody
+            coin.Obstructing(size, at: Axis.Up * size.Y / 2f).Add(new RigidBody
             {
                 Velocity = new(0.3f * outwards.X, 0.5f, 0.32f * outwards.Y - 0.1f),
                 AngularVelocity = new(6f * outwards.Y, 0f, 6f * outwards.X),
@@ -165,7 +164,7 @@ internal sealed class Press
     private Node Walls()
     {
         var walls = Node.Child("Collision Walls");
-        void Add(Vector3 size, Vector3 at) => walls.Child("Wall", at).Add(new BoxCollider { Size = size, StopsRays = false });
+        void Add(Vector3 size, Vector3 at) => walls.Child("Wall", at).Obstructing(size);
         Add(new(0.34f, 0.04f, 0.2f), Axis.Down * 0.02f);
         Add(new(0.46f, 0.04f, 0.46f), Axis.Down * 0.024f);
         Add(new(0.075f, AnvilHeight, 0.075f), Middle.WithY(AnvilHeight / 2f));

@@ -15,8 +15,8 @@ internal sealed class Safe
 
     public Safe(Node bench)
     {
-        var body = bench.Child("Safe").Show(Plinth(), Cornice());
-        body.Add(new BoxCollider { Size = new(Width - 0.12f, Height, Width - 0.12f), Center = Axis.Up * Height / 2f, StopsRays = false });
+        var body = bench.Child("Safe").Show(Plinth(), Cornice())
+            .Obstructing(new(Width - 0.12f, Height, Width - 0.12f), at: Axis.Up * Height / 2f);
 
         Node Face(string name, float yaw, Outline openings, Outline lining) => body.Side(name, yaw, Width / 2f, PlinthTop + FaceHeight / 2f)
             .Show(Frame(), (Outline.Rect(Width, FaceHeight) - openings).Face(0f).In(Green), Gilding(lining));
@@ -80,7 +80,17 @@ internal sealed class Safe
             + Scrollwork.Corners(0.374f, 0.374f, 0.06f);
         var deck = (plan - BlockLid.Well).Face(0f).In(Green) + Gilding(lining) + Shaft(BlockLid.Well, BlockLid.WellDepth + 0.002f, Gunmetal)
             + Fasteners.Bolt(0.007f).At(0.216f, 0.216f, -0.002f).Quartered();
-        return plan.Frame(rim).Flat().Up(PlinthTop + FaceHeight).In(Gunmetal) + deck.Flat().Up(Height);
+        return plan.Frame(rim).Flat().Up(PlinthTop + FaceHeight).In(Gunmetal) + (deck.Flat() + Hoistway()).Up(Height);
+    }
+
+    /// <summary>The racks in the walls of the well, on which the lid sinks and the press rises.</summary>
+    private static Model Hoistway()
+    {
+        const float depth = BlockLid.WellDepth;
+        var teeth = Outline.Rect(0.012f, 0.003f).Row(12, 0f, 0.006f) + Outline.Rect(0.003f, depth).At(0.0105f, 0f).Mirror();
+        var rack = Outline.Rect(0.018f, depth).Face(0.0003f).In(Paint.Void) + Gilding(teeth).Raised(0.0002f);
+        var back = rack.Row(2, 0.24f) + Gilding(Scrollwork.Running(0.18f, 0.03f)).Raised(0.0002f) + Rivets(2, 0.3f).Scaled(1f, 1f, 0.3f);
+        return (back.At(0f, 0f, 0.1f).Around(2) + rack.Row(2, 0.1f).At(0f, 0f, 0.17f).Turned(y: 90f).Mirror()).Up(-depth / 2f - 0.002f);
     }
 
     private static Model MakersPlate()

@@ -57,8 +57,8 @@ internal static class SafeDoor
             piggyBank = piggyBank,
         };
         return face.View("Safe Door View", view, at: Axis.Back * 0.04f)
-            .SeenFrom(distance: 0.58f, yaw: 15f, pitch: 7f)
-            .SeenFrom(distance: 0.5f, yaw: 18f, pitch: 10f)
+            .SeenFrom(distance: 0.6f, yaw: 15f, pitch: 7f)
+            .SeenFrom(distance: 0.56f, yaw: 18f, pitch: 10f)
             .SeenFrom(distance: 1.05f, yaw: 24f, pitch: 12f, at: new(0.05f, 0f, -0.04f))
             .HotSpot(new(0.36f, 0.33f, 0.06f));
     }
@@ -87,6 +87,7 @@ internal static class SafeDoor
         var numerals = Model.Merge(Drums.Select((drum, i) => Badge(i).At(Polar.At(0.139f, drum.Direction))));
         return (plan - pockets).Extrude(Thickness).At(0f, 0f, Thickness).In(Green)
             + pockets.Face().At(0f, 0f, Thickness - 0.001f).In(Paint.Void)
+            + (AtDrums(Outline.Circle(WindowRadius + 0.005f)) - pockets).Face(0.0005f).In(Metal.OldBrass)
             + edge + Gilding(lining) + numerals;
     }
 

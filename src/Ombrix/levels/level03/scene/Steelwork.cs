@@ -10,7 +10,8 @@ internal static class Steelwork
     public static readonly Vector3 XIn = new(0f, -90f, 0f), XOut = new(0f, 90f, 0f), YIn = new(90f, 0f, 0f);
 
     public static Material Green { get; } = Chipped("Safe paint", new(0.095f, 0.41f, 0.25f));
-    public static Material Oxide { get; } = Chipped("Toolbox paint", new(0.7f, 0.075f, 0.05f));
+    public static Material Oxide { get; } =
+        Chipped("Toolbox paint", new(0.7f, 0.075f, 0.05f)) with { WornColor = new(0.2f, 0.07f, 0.05f) };
 
     public static Material Gunmetal { get; } =
         Metal.Polished("Gunmetal", new(0.17f, 0.18f, 0.19f), 0.55f) with { WornColor = new(0.55f, 0.56f, 0.58f) };
@@ -49,7 +50,7 @@ internal static class Steelwork
     private static Material Chipped(string name, Color tint) => new Finish(name, 512, 0.36f, uv =>
     {
         var (stain, grain) = (Cloud(uv, 4, 4, 5, 3), Cloud(uv, 40, 40, 3, 11));
-        var chip = Ramp(0.7f, 0.715f, 0.5f * Cloud(uv, 7, 7, 3, 5) + 0.5f * grain);
+        var chip = Ramp(0.715f, 0.725f, 0.4f * Cloud(uv, 7, 7, 3, 5) + 0.6f * Cloud(uv, 90, 90, 2, 17));
         var paint = new Fleck(tint * (0.35f + 0.65f * stain), 0.6f + 0.12f * grain, 0.7f + 0.3f * stain, Metal: 0f);
         return Fleck.Lerp(paint, new Fleck(new Color(0.5f, 0.44f, 0.38f), Height: 0.1f), chip);
     }).On(new Material

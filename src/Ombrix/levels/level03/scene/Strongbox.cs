@@ -38,8 +38,8 @@ internal static class Strongbox
         }
     }
 
-    /// <summary>Two arrows that press on a block: the way to open it.</summary>
-    private static Model Emblem =>
+    /// <summary>Two arrows that press on a block: the way to open it, and the mark of the vise that does so.</summary>
+    public static Model Emblem =>
         (Outline.Rect(0.011f, 0.013f)
             + (Outline.Polygon((0.008f, 0f), (0.016f, 0.007f), (0.016f, -0.007f)) + Outline.Rect(0.011f, 0.004f).At(0.02f, 0f)).Mirror())
             .Emboss(0.001f).In(Steelwork.Gilt);

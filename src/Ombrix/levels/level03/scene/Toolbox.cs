@@ -3,14 +3,16 @@ using static Cavorin.Level03Scenery.Steelwork;
 
 namespace Cavorin.Level03Scenery;
 
-/// <summary>The chest on the left side: two bitten discs hide the gap in the gear train that works its catches.</summary>
+/// <summary>The chest on the left side: levers turn two bitten wheels, which hide the gap in the train of its catches.</summary>
 internal static class Toolbox
 {
     private const float Width = 0.28f, Height = 0.19f, Depth = 0.07f, TrayHeight = 0.03f;
-    private const float DiscRadius = 0.056f, DiscReach = 0.046f, BiteRadius = 0.025f;
+    private const float DiscRadius = 0.051f, DiscReach = 0.046f, BiteRadius = 0.025f;
     private const float CatchX = 0.12f, ShaftY = 0.062f;
 
     private static readonly Gear Missing = new(Teeth: 20, Module: 0.002f);
+    private static readonly Gear DiscRim = new(Teeth: 36, Module: 0.003f);
+    private static readonly Gear Pinion = DiscRim.Meshing(9, direction: -42f);
     private static readonly Vector3 Socket = new(0f, -0.018f, 0f);
 
     public static Model MissingGear => Missing.Wheel(Metal.Copper, thickness: 0.005f);
@@ -39,7 +41,7 @@ internal static class Toolbox
                 .Pickup(Level03Items.Screwdriver).Gripped(new Vector3(0.15f, 0.03f, 0.05f), at: Axis.Left * 0.065f),
         };
         front.View("Toolbox View", view, at: Axis.Up * 0.01f)
-            .SeenFrom(distance: 0.5f, yaw: -10f, pitch: 12f)
+            .SeenFrom(distance: 0.54f, yaw: -8f, pitch: 12f, at: Axis.Down * 0.012f)
             .SeenFrom(distance: 0.5f, yaw: -8f, pitch: 40f, at: new(0f, 0.07f, 0.02f))
             .HotSpot(new(Width + 0.04f, Height + 0.04f, Depth + 0.02f), at: Axis.Forward * (Depth / 2f - 0.01f));
     }
@@ -55,6 +57,7 @@ internal static class Toolbox
         return (body.In(Oxide) + bed).At(0f, 0f, Depth / 2f) + corner.At(Width / 2f, -Height / 2f).Mirror()
             + Gilding(Outline.Rect(Width - 0.014f, Height - TrayHeight - 0.014f).Border(0.001f).At(0f, -TrayHeight / 2f))
             + Gilding(Scrollwork.Running(0.2f, 0.02f)).Up(Height / 2f - 0.015f)
+            + Gilding(Symbols.Arrow.Turned(180f).Fitted(0.02f, 0.036f).At(0.119f, -0.012f).Mirror())
             + Plate(Depth - 0.008f, Height - 0.01f, 0.001f).Replacing(Green, Oxide).Raised(Width / 2f)
                 .Turned(y: 90f).At(0f, 0f, Depth / 2f).Mirror();
     }
@@ -71,23 +74,30 @@ internal static class Toolbox
     private static RotatorLegacy Disc(Node works, float side, float lift)
     {
         var bite = Outline.Circle(BiteRadius).At(-side * DiscReach, 0f);
-        var shape = Outline.Circle(DiscRadius) - bite;
-        var design = Dials.Ticks(48, DiscRadius - 0.005f, 0.005f, 0.0007f) + Borders.Guilloche(0.042f, 0.016f);
-        var model = shape.Extrude(0.002f).Engraved(Metal.Steel, design, 2f * DiscRadius, 2f * DiscRadius)
-            + shape.Border(0.003f).Emboss(0.001f).Raised(0.002f).In(Metal.Brass) + Fasteners.Bolt(0.007f).Raised(0.002f);
-        works.Show(Solid.Disc(0.005f, lift).At(side * DiscReach, 0f), Gunmetal);
-        return works.Child("Disc", new(side * DiscReach, 0f, -lift)).Show(model).Dial(new RotatorLegacy(), Axis.Forward * side)
-            .Off().Unhinted();
+        var field = Outline.Circle(DiscRadius - 0.004f) - bite.Offset(0.004f);
+        var model = (DiscRim.Outline - bite).Extrude(0.002f).In(Metal.Brass)
+            + field.Face().Engraved(Metal.Steel, Borders.Guilloche(0.042f, 0.016f), 2f * DiscRadius, 2f * DiscRadius).Raised(0.002f)
+            + Fasteners.Rivet(0.006f, Metal.Steel).Raised(0.002f);
+        var hub = new Vector3(side * DiscReach, 0f, -lift);
+        works.Show(Solid.Disc(0.005f, lift).At(hub.WithZ(0f)), Gunmetal);
+        var disc = works.Child("Disc", hub).Show(model).Dial(new RotatorLegacy(), Axis.Forward * side).Off().Unhinted();
+
+        var cog = Pinion.Outline.Scaled(side, 1f).Extrude(0.016f).In(Metal.Steel) + Fasteners.Screw(0.005f).Raised(0.016f);
+        var pinion = works.Child("Pinion", new(hub.X + side * Pinion.Centre.X, Pinion.Centre.Y, 0f)).Show(cog);
+        pinion.Following(_ => pinion.LocalEuler = Axis.Forward * side * disc.currentAngle * Pinion.Ratio);
+        return disc;
     }
 
+    /// <summary>Its shaft carries the worm that drives its disc's pinion.</summary>
     private static DragRotatorLegacy Lever(Node front, float side)
     {
-        var pivot = new Vector3(side * (Width / 2f + 0.014f), -0.045f, 0.028f);
-        front.Show(Solid.Cylinder(0.017f, 0.008f).Turned(z: side * 90f).At(pivot - Axis.Right * side * 0.006f), Gunmetal);
+        var pivot = new Vector3(side * (Width / 2f + 0.014f), -0.082f, -0.01f);
+        front.Show(Solid.Box(0.011f, 0.02f, 0.019f, bevel: 0.003f).At(pivot - Axis.Right * side * 0.018f), Metal.OldBrass);
+        var worm = Solid.Cylinder(0.0036f, 0.074f) + Spine.Helix(0.004f, 0.026f, turns: 4f).Tube(0.0015f).Up(0.045f);
         var arm = (Solid.Cylinder(0.011f, 0.014f).Up(-0.007f).Turned(z: 90f)
             + Profile.From(0.0045f).Up(0.085f, -0.001f).Bead(0.004f).Lathe()).In(Metal.Silver)
             + Solid.Sphere(0.0125f).Up(0.098f).In(Ivory.Polished);
-        return front.Child(side < 0f ? "Left Lever" : "Right Lever", pivot).Show(arm.Turned(x: -18f))
+        return front.Child(side < 0f ? "Left Lever" : "Right Lever", pivot).Show(arm.Turned(x: -18f), worm.Turned(z: side * 90f).In(Metal.Silver))
             .Hinge(new DragRotatorLegacy { easing = 5f }, Axis.Left, opensTo: 85f, PartSounds.Lever())
             .Dragged(Drag.Down, degreesPerPixel: 0.3f)
             .Gripped(new Vector3(0.04f, 0.09f, 0.04f), at: new(0f, 0.075f, -0.024f)).Hinted(at: new(0f, 0.093f, -0.03f));

@@ -13,14 +13,12 @@ internal static class Vise
 
     private const float Gap = Strongbox.Length - Travel;
 
-    private static readonly Material Casting = Paint.Of(new(0.022f, 0.04f, 0.075f)) with { WornColor = new(0.3f, 0.3f, 0.3f) };
-
     public static void Build(Node bench)
     {
         var vise = bench.Child("Vise", new(0.46f, RestHeight, -0.25f), new(0f, 186f, 0f)).Show(Body());
         var pushed = vise.Pinned("Jaw", Axis.Forward * Gap, scale: Travel / VaseView.JawTravel).Saved();
         var jaw = pushed.Upright().Show(Jaw(), Solid.Box(0.03f, 0.028f, 0.17f).At(0f, ScrewY, -0.06f).In(Metal.Steel),
-            Solid.Cylinder(0.019f, 0.008f).Turned(x: 90f).At(0f, ScrewY, 0.034f).In(Casting));
+            Solid.Cylinder(0.019f, 0.008f).Turned(x: 90f).At(0f, ScrewY, 0.034f).In(Oxide));
 
         var box = vise.Child("Held Box").Hidden().Show(Strongbox.Body);
         var straps = box.Child("Straps");
@@ -47,8 +45,8 @@ internal static class Vise
             usedBoxBreakingParts = straps,
         };
         vise.View("Vise View", view, at: new(0f, -0.005f, 0.06f))
-            .SeenFrom(distance: 0.44f, yaw: 140f, pitch: 24f)
-            .SeenFrom(distance: 0.4f, yaw: 145f, pitch: 42f, at: new(0f, 0.045f, -0.02f))
+            .SeenFrom(distance: 0.41f, yaw: 132f, pitch: 22f)
+            .SeenFrom(distance: 0.45f, yaw: 140f, pitch: 40f, at: new(0f, 0.04f, -0.015f))
             .HotSpot(new(0.13f, 0.15f, 0.26f), fromAnySide: true)
             .Holding(handle);
 
@@ -59,23 +57,28 @@ internal static class Vise
     /// <summary>The moving jaw, whose face is z = 0. The fixed one is its mirror image.</summary>
     private static Model Jaw()
     {
-        var side = Outline.Polygon((0.004f, 0.03f), (0.018f, 0.03f), (0.036f, 0.004f), (0.036f, -0.05f), (0.008f, -0.05f), (0.012f, -0.008f),
-            (0.004f, 0f)).Rounded(0.003f);
+        var side = ((Outline.Ellipse(0.034f, 0.046f).At(0.004f, -0.016f) + Outline.Rect(0.034f, 0.034f).At(0.021f, -0.033f))
+            & Outline.Rect(0.04f, 0.08f).At(0.024f, -0.01f)).Rounded(0.003f);
+        var lining = Gilding(side.Offset(-0.007f).Border(0.001f) + Scrollwork.Rosette(0.007f).At(0.021f, -0.024f)).Raised(0.025f).MirrorZ();
+        var teeth = Outline.Rect(0.0007f, 0.1f).Row(24, 0.0034f).Turned(40f).Mirror() & Outline.Rect(JawWidth - 0.002f, 0.02f);
         var cheek = Solid.Box(JawWidth, 0.026f, 0.016f, bevel: 0.004f).At(0f, 0.017f, 0.012f);
-        return (side.Plate(0.05f, 0.005f).Turned(y: -90f) + cheek).In(Casting)
-            + Solid.Box(JawWidth + 0.002f, 0.024f, 0.005f).At(0f, 0.018f, 0.0025f).In(Metal.Silver);
+        return (side.Plate(0.05f, 0.005f).Turned(y: -90f) + cheek).In(Oxide) + lining.Turned(y: -90f)
+            + Solid.Box(JawWidth + 0.002f, 0.024f, 0.005f).Engraved(Metal.Steel, teeth, 0.08f, 0.026f).At(0f, 0.018f, 0.0025f);
     }
 
     private static Model Body()
     {
-        var foot = Outline.Rect(0.115f, 0.13f, corner: 0.024f).Extrude(0.01f).In(Casting)
+        var foot = Outline.Rect(0.115f, 0.13f, corner: 0.024f).Extrude(0.01f).In(Gunmetal)
+            + Dials.Bezel(0.047f, 0.004f).Raised(0.01f)
             + Fasteners.Bolt(0.009f, Metal.Steel).At(0.042f, 0.048f, -0.01f).Quartered()
-            + Profile.From(0.046f, 0.01f).Bead(0.005f).Cove(0.018f, -0.016f).Lathe().Facing().In(Casting);
-        var sleeve = Solid.Box(0.048f, 0.046f, 0.12f, bevel: 0.007f).At(0f, ScrewY, -0.005f).In(Casting)
+            + Profile.From(0.046f, 0.01f).Bead(0.005f).Cove(0.018f, -0.016f).Lathe().Facing().In(Oxide);
+        var plaque = Outline.Rect(0.06f, 0.026f, 0.004f);
+        var sign = plaque.Extrude(0.001f).In(Metal.BluedSteel)
+            + (plaque.Border(0.0015f).Emboss(0.001f).In(Metal.Brass) + Strongbox.Emblem).Raised(0.001f);
+        var sleeve = Solid.Box(0.048f, 0.046f, 0.12f, bevel: 0.007f).At(0f, ScrewY, -0.005f).In(Oxide)
             + Solid.Box(0.04f, 0.008f, 0.036f).At(0f, -0.004f, -0.05f).In(Metal.Steel)
             + Solid.Box(0.034f, 0.008f, 0.045f).At(0f, -0.004f, 0.03f).In(Metal.Steel)
-            + Gilding(Borders.Lines(Outline.Rect(0.038f, 0.024f, 0.004f), 0.0008f) + Symbols.Tower.Scaled(0.014f))
-                .At(-0.028f, ScrewY, -0.024f).Turned(y: 90f).Mirror();
+            + sign.At(-0.022f, ScrewY, -0.024f).Turned(y: 90f).Mirror();
         return foot.Flat().At(0f, -RestHeight, -0.005f) + sleeve + Jaw().Turned(y: 180f);
     }
 
@@ -101,7 +104,6 @@ internal static class Vise
         var hoops = Outline.Rect(size.X + 0.006f, size.Y + 0.005f).Border(0.003f).Plate(0.007f).Row(2, stepZ: Gap - 0.012f);
         var wreck = vise.Pinned("Wreck", new(0f, size.Y / 2f, Gap / 2f), axes: new(0f, 180f, 160f));
         wreck.Upright().Show(sides.Mirror() + ends + lid, Wood.Oak).Show(hoops, Metal.Iron);
-        wreck.Add(new BoxCollider { Size = size, StopsRays = false });
-        return wreck;
+        return wreck.Obstructing(size);
     }
 }

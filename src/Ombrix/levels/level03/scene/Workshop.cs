@@ -31,8 +31,7 @@ internal static class Workshop
         Lighting.Spot(rig.Node, "Back light", new(-1.1f, 1.2f, 2f), Vector3.Zero, Lighting.Warm, intensity: 1.9f, angle: 28f);
         Cellar(bench.Child("Cellar", Axis.Down * Tables.Height));
 
-        bench.Child("Bench").Show(Bench())
-            .Add(new BoxCollider { Size = new(BenchWidth, 0.1f, BenchDepth), Center = Axis.Down * 0.05f, StopsRays = false });
+        bench.Child("Bench").Show(Bench()).Obstructing(new(BenchWidth, 0.1f, BenchDepth), at: Axis.Down * 0.05f);
         var wheel = new Gear(Teeth: 26, Module: 0.003f);
         bench.Child("Clutter").Show(
             Hammer.Flat().Turned(y: -50f).At(-0.4f, 0.013f, -0.12f),
@@ -65,17 +64,17 @@ internal static class Workshop
     {
         var wall = Rooms.Masonry(RoomSize, Ceiling, Brick, course: 0.16f);
         var window = Rooms.Window(0.9f, 1.4f, Wood.DarkOak).At(0f, 1f, -0.01f);
-        var rack = Solid.Box(1.5f, 0.75f, 0.03f).Up(0.12f).In(Wood.Weathered)
+        var rack = (Solid.Box(1.5f, 0.75f, 0.03f).In(Wood.DarkOak) + Outline.Rect(1.56f, 0.81f).Border(0.05f).Extrude(0.05f).In(Wood.Oak))
+            .Up(0.12f)
             + Hammer.Scaled(1.6f).Row(2, 0.22f).At(-0.45f, -0.08f, -0.04f) + Spanner.Scaled(1.8f).Row(6, 0.13f).At(0.25f, 0f, -0.03f);
-        var shelves = (Solid.Box(1.3f, 0.035f, 0.24f).In(Wood.DarkOak) + Props.Bottle(0.26f).Row(3, 0.17f).At(-0.3f, 0.018f)
+        var board = Solid.Box(1.3f, 0.05f, 0.24f).Up(-0.007f) + Solid.Box(0.05f, 0.45f, 0.24f).At(0.65f, 0.1f).Mirror();
+        var shelves = (board.In(Wood.Oak) + Props.Bottle(0.26f).Row(3, 0.17f).At(-0.3f, 0.018f)
             + OilCan.Scaled(1.5f).At(0.35f, 0.018f))
             .Row(2, stepY: 0.45f).Raised(0.12f);
         Model[] furnishings = [rack.At(-0.5f, 0.75f, -0.02f) + window.At(1.3f, 0f), shelves.Up(0.8f), rack.At(0.3f, 0.75f, -0.02f),
             shelves.At(0.8f, 0.8f) + window.At(-0.8f, 0f)];
         foreach (var (side, furnishing) in furnishings.Index())
             room.Child("Wall", euler: new(0f, 90f * side, 0f)).Show((wall + furnishing).At(0f, 0f, RoomSize / 2f));
-        room.Show(Rooms.Floor(RoomSize, RoomSize, Wood.Weathered));
-        foreach (var renderer in room.Below<MeshRenderer>())
-            renderer.CastsShadow = false;
+        room.Show(Rooms.Floor(RoomSize, RoomSize, Wood.Weathered)).Shadowless();
     }
 }
