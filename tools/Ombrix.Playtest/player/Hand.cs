@@ -123,9 +123,6 @@ public sealed class Hand(HeadlessGame game, int seed = 0)
     /// <summary>Rolls the wheel backwards, and waits until the game would heed it again.</summary>
     public void WheelBack()
     {
-        // Over the interface, as after a tap on an item in the bar, the wheel does nothing.
-        if (UiHit.IsPointerOver)
-            MoveTo(Screen.Size / 2f);
         Input.Wheel(-1f);
         Wait(0.25f);
     }

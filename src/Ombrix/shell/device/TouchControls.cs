@@ -20,9 +20,10 @@ public sealed class TouchControls : Component
 
     public static TouchControls instance => current.Value!;
 
-    // The wheel pinches with no button held, and so starts wherever the pointer is.
-    private bool IsIgnored =>
-        IgnoreStartedOverGui && (Pointer.IsDown ? startedOverGui : UiHit.IsPointerOver) || IgnoreIsOverGui && UiHit.IsPointerOver;
+    // The wheel pinches with no button held. It works wherever the pointer rests, as on the item just opened, but not through a window.
+    private bool IsIgnored => Pointer.IsDown
+        ? IgnoreStartedOverGui && startedOverGui || IgnoreIsOverGui && UiHit.IsPointerOver
+        : Windows.instance?.currentWindow is not null;
 
     public void Init()
     {
