@@ -55,8 +55,8 @@ public sealed class DeviceTests : ShellFixture
 
     [Theory]
     [InlineData(false, "TouchStart, Swipe <10, 0>, Swipe <10, 0>, SwipeComplete, TouchEnd, Pinch 0.5")]
-    [InlineData(true, "TouchStart, TouchEnd")]
-    public void ThePointerBecomesTouchEventsUnlessItStartsOnTheInterface(bool overInterface, string expected)
+    [InlineData(true, "TouchStart, TouchEnd, Pinch 0.5")]
+    public void OnlyTheWheelWorksFromOverTheInterface(bool overInterface, string expected)
     {
         Start();
         Run.Play(1);
