@@ -77,6 +77,26 @@ public class RotatorTests
     }
 
     [Theory]
+    [InlineData(typeof(RotatorPhysics))]
+    [InlineData(typeof(DragRotatorPhysics))]
+    public void OneThatCompletesWhileTheHandRunsOnComesToRest(Type family)
+    {
+        using var bench = Bench(family, part => (part.autoComplete, part.minAngle, part.maxAngle) = (true, 0f, 90f));
+        bench.Press();
+        if (bench.Part is IStraightDrag)
+            bench.MovePixels(300f, 0f, steps: 30);
+        else
+            bench.Circle(-300f, perStep: 10f);
+        bench.Hand.Wait(2f);
+        bench.Release();
+        Assert.Equal("Start AutoComplete Finish", bench.Story);
+        var updates = bench.ValuesOf(ComponentEventType.Update).Count();
+        bench.Hand.Wait(1f);
+        Assert.Equal(updates, bench.ValuesOf(ComponentEventType.Update).Count());
+        Assert.Equal(90f, bench.ShownAngle, 0.01f);
+    }
+
+    [Theory]
     [InlineData(typeof(RotatorLegacy), "Start Snap Stop")]
     [InlineData(typeof(Rotator), "Start Snap Stop Snap")]
     [InlineData(typeof(RotatorPhysics), "Start Snap Stop Snap")]

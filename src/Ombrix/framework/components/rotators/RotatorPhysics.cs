@@ -90,13 +90,15 @@ public class RotatorPhysics : RotatorBase
         if (flag)
             return;
 
+        // A drag cut short, as by completing, must not leave its push behind: at a limit the part would rock for ever.
+        dragInertiaAcceleration = 0f;
         if (snap && !useGravity)
             Snap();
         if (currentComponent == this)
             currentComponent = null;
     }
 
-    protected override void OnSleep() => dragging = false;
+    protected override void OnSleep() => (dragging, dragInertiaAcceleration) = (false, 0f);
 
     public override void FrameStep()
     {
