@@ -1,16 +1,15 @@
+using Cavorin.Level01Scenery;
+
 namespace Cavorin.Tests;
 
-/// <summary>The wrong moves, which a walkthrough never makes.</summary>
+/// <summary>The wrong moves and the odd moments to quit, which a walkthrough never meets.</summary>
 public sealed class Level01Tests : IDisposable
 {
     private readonly HeadlessGame game = new();
-    private readonly Level01 level;
 
-    public Level01Tests()
-    {
-        game.Play(1);
-        level = (Level01)Level.instance;
-    }
+    public Level01Tests() => game.Play(1);
+
+    private static Level01 Instrument => (Level01)Level.instance;
 
     public void Dispose() => game.Dispose();
 
@@ -24,7 +23,7 @@ public sealed class Level01Tests : IDisposable
     [InlineData(2, 2, 4, 90f, -90f, 90f)]
     public void TheCrankDrivesARingForEachDirectionAndOnlyTheRightPositionsMoveTheKnobs(int stages, int outer, int inner, params float[] turns)
     {
-        var rings = level.ringMechanismView;
+        var rings = Instrument.ringMechanismView;
         rings.handleRotator.Node.Active = true;
         foreach (var turn in turns)
         {
@@ -39,10 +38,10 @@ public sealed class Level01Tests : IDisposable
     }
 
     [Fact]
-    public void OnlyDrivingOnPastABallThrowsItAndAllLandOnTheTable()
+    public void OnlyDrivingOnPastABallThrowsItAndTheRailNeverJumps()
     {
-        var rail = level.railView;
-        level.TransformLevel();
+        var rail = Instrument.railView;
+        Instrument.TransformLevel();
         game.Run(5f);
         rail.KeyInserted();
 
@@ -51,14 +50,97 @@ public sealed class Level01Tests : IDisposable
         DriveUntil(-32f, () => rail.railAngle == RailView.StartAngle);
         Assert.Equal(0, rail.unlockedBlockers);
 
-        DriveUntil(32f, () => !rail.isEnabled);
+        // Held back while a ball rises, the rail must already be behind that limit, or it would be thrown there.
+        var (before, steepest) = (rail.railAngle, 0f);
+        DriveUntil(32f, () =>
+        {
+            (steepest, before) = (MathF.Max(steepest, MathF.Abs(rail.railAngle - before)), rail.railAngle);
+            return !rail.isEnabled;
+        });
+        Assert.InRange(steepest, 0f, rail.railSpeed / 2f * Clock.StepLength + 0.001f);
         game.Run(8f);
         Assert.All(rail.blockers, thrown => Assert.InRange(thrown.blocker.Node.Position.Y, 0f, 0.03f));
+    }
 
-        void DriveUntil(float lever, Func<bool> arrived)
+    [Fact]
+    public void EachItemIsDrawnOnlyOnceDroppedAndThenSeatsItsPart()
+    {
+        var (rings, rail, top) = (Instrument.ringMechanismView, Instrument.railView, Instrument.sphereTopView);
+        (UseTarget Target, string Item, Node Model, Func<float> Seat, float Seated, BaseComponent Freed)[] drops =
+        [
+            (rings.handleTarget, Level01Items.Handle, rings.handleRotator.Node, () => rings.handleRotator.Node.LocalZ, RingMechanismView.HandleSeated, rings.handleRotator),
+            (rail.railKeyTarget, Level01Items.RailKey, rail.railKey, () => rail.railKey.LocalZ, RailView.KeySeated, rail.railRotator),
+            (top.keyTarget, Level01Items.SphereKey, top.usedKey.Node, () => top.usedKey.Node.LocalY, SphereTopView.KeySeated, top.usedKey),
+        ];
+        Assert.All(drops, drop => Assert.False(drop.Model.Active));
+
+        foreach (var (target, item, model, seat, seated, freed) in drops)
         {
-            rail.railRotator.targetAngle = lever;
-            game.RunUntil(arrived);
+            target.UseDroppedItem(item);
+            Assert.True(model.Active);
+            Assert.False(freed.isEnabled);
+            game.Run(1.5f);
+            Assert.Equal(seated, seat(), 0.0001f);
+            Assert.True(freed.isEnabled);
         }
+    }
+
+    [Fact]
+    public void OnlyThePickupsAndTheReshapingSave()
+    {
+        var saves = 0;
+        SaveSystem.Instance.LevelSaved += _ => saves++;
+        var (rings, rail, top) = (Instrument.ringMechanismView, Instrument.railView, Instrument.sphereTopView);
+        rings.railItem.SwitchOn();
+        rings.railItem.OnAction();
+        Assert.Equal(1, saves);
+
+        rail.railKeyTarget.UseDroppedItem(Level01Items.RailKey);
+        top.keyTarget.SwitchOn();
+        top.keyTarget.UseDroppedItem(Level01Items.SphereKey);
+        Instrument.OpenView(Instrument.openSphereCutScene);
+        game.Run(8f);
+        Assert.Equal(1, saves);
+
+        Instrument.OpenView(Instrument.mechanismCutScene);
+        game.Run(8f);
+        Assert.Equal(2, saves);
+    }
+
+    [Fact]
+    public void AReloadAfterTheReshapingAndAfterTheLastBallFindsTheInstrumentAsItWasLeft()
+    {
+        Instrument.TransformLevel();
+        game.Run(5f);
+        Reload();
+        var rings = Instrument.ringMechanismView;
+        Assert.True(rings is { isEnabled: true, railLifted: true });
+        Assert.Equal(RingMechanismView.RingRest, rings.ring.LocalY, 0.0001f);
+        Instrument.OpenView(rings);
+        game.Run(1.5f);
+        Assert.Equal(RingMechanismView.RingLifted, rings.ring.LocalY, 0.0001f);
+
+        var rail = Instrument.railView;
+        rail.KeyInserted();
+        rail.railRotator.targetAngle = 32f;
+        game.RunUntil(() => !rail.isEnabled, seconds: 60f);
+        Reload();
+        Assert.All(Instrument.railView.blockers, blocker => Assert.True(blocker is { isUnlocked: true, blocker.Node.Active: false }));
+        Assert.True(Instrument.sphereView.sphere.isEnabled);
+        Assert.False(Instrument.railView.isEnabled);
+    }
+
+    private void DriveUntil(float lever, Func<bool> arrived)
+    {
+        Instrument.railView.railRotator.targetAngle = lever;
+        game.RunUntil(arrived);
+    }
+
+    private void Reload()
+    {
+        var before = Instrument;
+        before.Save();
+        game.Play(1);
+        Assert.NotSame(before, Instrument);
     }
 }
