@@ -130,6 +130,32 @@ public sealed class Level01Tests : IDisposable
         Assert.False(Instrument.railView.isEnabled);
     }
 
+    [Fact]
+    public void TheSphereFreesTheCoverOnlyAtItsThirdNotchAndTheHoleOnlyAtItsFirst()
+    {
+        var (sphere, top) = (Instrument.sphereView, Instrument.sphereTopView);
+        sphere.EnableSphere(true);
+        foreach (var (notch, cover, hole) in (ReadOnlySpan<(int, bool, bool)>)[(2, true, false), (1, false, false), (0, false, true), (2, true, false)])
+        {
+            sphere.sphere.targetAngle = sphere.sphere.snapAngles[notch];
+            sphere.sphere.DoManualSnap();
+            game.Run(1.5f);
+            Assert.Equal((cover, hole, hole), (sphere.cover.isEnabled, top.keyTarget.isEnabled, sphere.canOpenInnerView));
+        }
+
+        // A cover let go before it fell open is pulled shut again by the next press on the sphere, and frees no key.
+        sphere.cover.DispatchEvent(BaseComponent.ComponentEventType.Start);
+        Assert.True(sphere.cover is { useGravity: true, snapType: SnapType.AutoComplete });
+        sphere.sphere.DispatchEvent(BaseComponent.ComponentEventType.Start);
+        game.Run(2f);
+        Assert.False(sphere.cover.useGravity);
+        Assert.Equal(sphere.cover.maxAngle, sphere.cover.currentAngle, 0.5f);
+        Assert.False(sphere.key.isEnabled);
+
+        sphere.cover.DispatchEvent(BaseComponent.ComponentEventType.Start);
+        game.RunUntil(() => sphere.key.isEnabled, seconds: 5f);
+    }
+
     private void DriveUntil(float lever, Func<bool> arrived)
     {
         Instrument.railView.railRotator.targetAngle = lever;
