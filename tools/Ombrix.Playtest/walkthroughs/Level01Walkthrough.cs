@@ -14,7 +14,11 @@ public sealed class Level01Walkthrough : Walkthrough<Level01>
         Complete(hatch.hook, hatch.door, hatch.gear, hatch.button);
 
         Take(rings.handleItem);
-        Inspect<PuzzleHandle01>(Level01Items.FoldedHandle, handle => Complete(handle.rotator));
+        Inspect<PuzzleHandle01>(Level01Items.FoldedHandle, handle =>
+        {
+            Complete(handle.rotator);
+            Watch("the handle unfolding", pictures: 2, every: 0.7f);
+        });
         Use(rings.handleTarget);
         Solve(rings, () =>
         {

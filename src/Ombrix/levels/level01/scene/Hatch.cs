@@ -77,13 +77,16 @@ internal static class Hatch
         var place = new Vector3(Idler.Centre.X - Idler.Radius - 0.005f, -0.036f, GearPlane - 0.002f);
         var barrel = Profile.From(radius, -0.018f).Up(0.036f).Knurled(28).In(Metal.Silver)
             + Profile.From(radius - 0.001f, 0.018f).Bead(0.004f).Cove(0.004f, -0.008f).Lathe().MirrorY().In(Metal.Brass);
-        var worm = Solid.Cylinder(0.0032f, 0.148f).Up(-0.038f) + Spine.Helix(0.0042f, 0.038f, turns: 6f).Tube(0.0015f).Up(0.04f);
+        var shaft = Solid.Cylinder(0.0032f, 0.148f).Up(-0.038f);
+
+        // A close thread on a solid core, which drives the idler's rim.
+        var worm = Solid.Cylinder(0.0046f, 0.036f).Up(0.041f) + Spine.Helix(0.0052f, 0.036f, turns: 7f).Tube(0.0024f).Up(0.041f);
         var arrow = Symbols.Arrow.Turned(-90f).Fitted(0.022f, 0.009f).Emboss(0.001f).At(place.X + 0.002f, -0.066f, 0.004f);
         var plate = Borders.Cartouche(0.032f, 0.014f, 0.002f).At(place.X + 0.002f, -0.066f);
         var bearing = Profile.From(0.005f, 0.06f).Bead(0.003f).Cove(0.008f, 0.006f).Up(0.003f).Lathe().At(place.WithY(0f));
         inside.Show(plate.Extrude(0.04f).At(0f, 0f, 0.044f), Enamel.Midnight)
             .Show(arrow + plate.Border(0.0012f).Emboss(0.001f).At(0f, 0f, 0.004f) + bearing, Metal.Gold);
-        return inside.Child("Thumb Wheel", place).Show(barrel, worm.In(Metal.Steel))
+        return inside.Child("Thumb Wheel", place).Show(barrel, shaft.In(Metal.Steel), worm.In(Metal.Brass))
             .Hinge(new DragRotatorPhysics(), Axis.Down, WheelTurn, PartSounds.Crank()).Dragged(Drag.Right, degreesPerPixel: 0.8f).Completing(past: 0.75f)
             .Gripped(radius: 0.026f).Off();
     }

@@ -28,7 +28,7 @@ internal static class Rings
         {
             handleItem = FoldedHandle(plate),
             handleTarget = plate.Target("Crank Socket", Socket, new(0.08f, 0.08f, 0.04f), Level01Items.Handle),
-            handleBase = plate.Child("Crank Base", Socket).Show(Keys.Socket(Outline.Rect(0.009f, 0.009f), rim: 0.004f, Metal.Silver)),
+            handleBase = plate.Child("Crank Base", Socket).Show(CrankSocket()),
             handleRotator = Crank(plate),
             ringRotators =
             [
@@ -108,6 +108,11 @@ internal static class Rings
         Handle.Build(node.Child("Model", new(-0.034f, 0f, 0f), new(0f, 0f, -90f)), unfolded: false);
         return node.Pickup(Level01Items.FoldedHandle).Gripped(new Vector3(0.085f, 0.04f, 0.03f));
     }
+
+    /// <summary>A brass bezel round a dark well, and in it the square hole that the handle's drive fits.</summary>
+    private static Model CrankSocket() =>
+        Dials.Bezel(0.0125f, 0.0035f) + Outline.Circle(0.0128f).Face(0.0004f).In(Enamel.Black)
+        + Keys.Socket(Outline.Rect(0.009f, 0.009f, corner: 0.001f), rim: 0.003f, Metal.Silver, Paint.Void).Raised(0.0004f);
 
     private static RotatorPhysics Crank(Node plate)
     {

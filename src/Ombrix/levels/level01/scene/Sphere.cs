@@ -117,7 +117,7 @@ internal sealed class Sphere
     {
         const float entry = 0.04f;
         var key = cap.Pinned("Seated Key", new(0f, 0.018f, 0.002f), local: new(0f, SphereTopView.KeySeated, 0f)).Hidden()
-            .Show(Level01Items.SphereKeyModel.Turned(y: 90f));
+            .Show(Level01Items.SphereKeyModel.Turned(y: 90f) + Profile.From(0.0034f, -0.0175f).Bead(0.0016f).Lathe().In(Metal.Brass));
         key.LocalY += entry;
         var view = new SphereTopView
         {
@@ -125,7 +125,7 @@ internal sealed class Sphere
             usedKey = key.Hinge(new RotatorPhysics(), Axis.Up, opensTo: 180f, PartSounds.Key()).Gripped(radius: 0.028f, at: new(0f, 0.01f, 0f)).Hinted(order: 0).Off(),
         };
         view.keyTarget.soundId = Stock.Seat;
-        return views.View("Sphere Top", view, at: new(0f, Height + Radius, 0f)).SeenFrom(distance: 0.24f, yaw: -52f, pitch: 50f);
+        return views.View("Sphere Top", view, at: new(0f, Height + Radius, 0f)).SeenFrom(distance: 0.28f, yaw: -58f, pitch: 36f, at: new(0f, 0.012f, 0f));
     }
 
     private static DragRotatorPhysics Cover(Node locket)
