@@ -68,7 +68,8 @@ public sealed class Level01Tests : IDisposable
         var (rings, rail, top) = (Instrument.ringMechanismView, Instrument.railView, Instrument.sphereTopView);
         (UseTarget Target, string Item, Node Model, Func<float> Seat, float Seated, BaseComponent Freed)[] drops =
         [
-            (rings.handleTarget, Level01Items.Handle, rings.handleRotator.Node, () => rings.handleRotator.Node.LocalZ, RingMechanismView.HandleSeated, rings.handleRotator),
+            (rings.handleTarget, Level01Items.Handle, rings.handleRotator.Node, () => rings.handleRotator.Node.LocalZ, RingMechanismView.HandleSeated,
+                rings.handleRotator),
             (rail.railKeyTarget, Level01Items.RailKey, rail.railKey, () => rail.railKey.LocalZ, RailView.KeySeated, rail.railRotator),
             (top.keyTarget, Level01Items.SphereKey, top.usedKey.Node, () => top.usedKey.Node.LocalY, SphereTopView.KeySeated, top.usedKey),
         ];
