@@ -141,7 +141,7 @@ internal sealed class Sphere
         // Gravity lowers the angle only while the arm hangs on the other side than at the start, a quarter turn of the sphere ago.
         var cover = new DragRotatorPhysics { leverArmDirection = new(0f, -0.57f, -0.82f), mass = 1.5f, keepColliderActive = true };
         locket.Child("Cover", new(0f, -LocketRadius - 0.004f, -rim)).Show(lid.Up(LocketRadius + 0.004f), Fasteners.HingePin(0.02f).Turned(z: 90f))
-            .Hinge(cover, Axis.Right, opensTo: -125f).Dragged(Drag.Up).Completing(past: 0.45f).Hinted(at: new(0f, LocketRadius, 0f)).Off();
+            .Hinge(cover, Axis.Right, opensTo: -125f).Dragged(Drag.Up, degreesPerPixel: 0.5f).Completing(past: 0.45f).Hinted(at: new(0f, LocketRadius, 0f)).Off();
         cover.snapType = SnapType.None;
         return cover;
     }
