@@ -15,7 +15,7 @@ internal sealed class Laser
     public Laser(Node well)
     {
         var shaft = Outline.Rect(Salon.WellSize, Salon.WellSize);
-        well.Show(House.Recess(shaft, Salon.WellDepth, Pack.Lacquer, lip: 0.001f).Flat());
+        well.Show(House.Recess(shaft, Salon.WellDepth, Pack.Lacquer, lip: 0.001f).Flat(), Lining());
         Lift = well.Child("Lift", Axis.Up * Stowed).Saved();
         var carriage = Lift.Child("Carriage").Show(Carriage());
         var gun = carriage.Child("Gun", new(0f, AxisHeight, 0f)).Show(Breech());
@@ -75,6 +75,15 @@ internal sealed class Laser
             EndColor = new(3f, 0.2f, 0.05f),
         });
         return node;
+    }
+
+    /// <summary>Velvet down the walls of the well, under a gilt band, as in the crypt.</summary>
+    private static Model Lining()
+    {
+        const float size = Salon.WellSize, depth = Salon.WellDepth - 0.01f, inset = size / 2f - 0.0008f;
+        var walls = Outline.Rect(size - 0.002f, depth).Face(0f).At(0f, -depth / 2f - 0.01f, inset).Shaded(0.3f).In(Cloth.RedVelvet);
+        var band = Outline.Rect(size - 0.002f, 0.005f).Face(0.0008f).At(0f, -0.0075f, inset - 0.0002f).In(Pack.Gilt);
+        return (walls + band).Around(4);
     }
 
     private static Model Carriage()
