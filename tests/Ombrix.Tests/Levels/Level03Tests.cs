@@ -168,6 +168,42 @@ public sealed class Level03Tests : IDisposable
         }
     }
 
+    [Fact]
+    public void AKeyTurnedAsSoonAsItIsInIsNeverSavedHalfwayAndADrumThatIsRightBeforeAReloadStillCounts()
+    {
+        // Every place that takes an item is followed by a move that makes its own checkpoint, or by none.
+        var targets = Safe.views.SelectMany(view => view.components).OfType<UseTarget>().ToList();
+        Assert.Equal((8, false), (targets.Count, targets.Any(target => target.checkpoint)));
+
+        var door = Safe.hingeDoorView;
+        door.keyTarget.UseDroppedItem(KeyItem03.Set);
+        game.RunUntil(() => door.keyRot.isEnabled);
+        door.keyRot.targetAngle = door.keyRot.maxAngle;
+        game.Run(2f);
+        game.Play(3);
+
+        door = Safe.hingeDoorView;
+        Assert.True(door.keyRot.isEnabled);
+        door.keyRot.targetAngle = door.keyRot.maxAngle;
+        game.RunUntil(() => door.puzzleActivated);
+        Safe.OpenView(door);
+        game.Run(2f);
+        var first = door.symbolHolders[0];
+        while (!first.isCorrect)
+            first.PointerDown();
+        Reload();
+
+        door = Safe.hingeDoorView;
+        Safe.OpenView(door);
+        game.Run(2f);
+        foreach (var holder in door.symbolHolders[1..])
+        {
+            while (holder.currentPos != holder.correctPos)
+                holder.PointerDown();
+        }
+        Assert.True(door.isComplete);
+    }
+
     private static T The<T>() where T : View => Safe.views.OfType<T>().Single();
 
     private void Reload()

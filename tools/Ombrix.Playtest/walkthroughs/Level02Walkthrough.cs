@@ -41,7 +41,7 @@ public sealed class Level02Walkthrough : Walkthrough<Level02>
         Solve(level.laserTablePuzzle, () =>
         {
             Run(level.laserTablePuzzle, DirectWay);
-            Picture("the capture");
+            Watch("the capture", pictures: 4, every: 0.35f);
             Run(level.laserTablePuzzle, WinningWay);
         });
 

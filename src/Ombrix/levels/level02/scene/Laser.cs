@@ -15,7 +15,7 @@ internal sealed class Laser
     public Laser(Node well)
     {
         var shaft = Outline.Rect(Salon.WellSize, Salon.WellSize);
-        well.Show(House.Recess(shaft, Salon.WellDepth, Pack.Lacquer, lip: 0.001f).Flat());
+        well.Show(House.Recess(shaft, Salon.WellDepth, Pack.Lacquer, lip: 0.001f).Flat(), Lining());
         Lift = well.Child("Lift", Axis.Up * Stowed).Saved();
         var carriage = Lift.Child("Carriage").Show(Carriage());
         var gun = carriage.Child("Gun", new(0f, AxisHeight, 0f)).Show(Breech());
@@ -75,6 +75,15 @@ internal sealed class Laser
             EndColor = new(3f, 0.2f, 0.05f),
         });
         return node;
+    }
+
+    /// <summary>Velvet down the walls of the well, under a gilt band, as in the crypt.</summary>
+    private static Model Lining()
+    {
+        const float size = Salon.WellSize, depth = Salon.WellDepth - 0.01f, inset = size / 2f - 0.0008f;
+        var walls = Outline.Rect(size - 0.002f, depth).Face(0f).At(0f, -depth / 2f - 0.01f, inset).Shaded(0.3f).In(Cloth.RedVelvet);
+        var band = Outline.Rect(size - 0.002f, 0.005f).Face(0.0008f).At(0f, -0.0075f, inset - 0.0002f).In(Pack.Gilt);
+        return (walls + band).Around(4);
     }
 
     private static Model Carriage()
@@ -144,7 +153,7 @@ internal sealed class Laser
         };
     }
 
-    /// <summary>A small star marks where the gun starts to fire, and a diamond where it cuts.</summary>
+    /// <summary>A small star marks where the gun starts to fire, and a long notch and a gilt-edged diamond where it cuts.</summary>
     private static Node Gauge(Node pivot)
     {
         const float radius = 0.064f;
@@ -152,11 +161,13 @@ internal sealed class Laser
         var dial = Outline.Sector(radius, 49f, 131f, innerRadius: 0.014f).Rounded(0.003f);
         var ticks = Outline.Union(Enumerable.Range(0, 11)
             .Select(i => Outline.Rect(0.0009f, 0.004f + 0.0005f * i).At(0f, 0.055f).Turned(At(i / 10f) - 90f)));
-        var full = Outline.Sector(0.061f, At(1f) - 2f, At(LaserView.FullPower), innerRadius: 0.049f)
-            + Symbols.Diamond.Scaled(0.012f).At(0f, 0.041f).Turned(At(0.93f) - 90f);
+        var diamond = Symbols.Diamond.Scaled(0.012f).At(0f, 0.041f).Turned(At(0.93f) - 90f);
+        var full = Outline.Sector(0.061f, At(1f) - 2f, At(LaserView.FullPower), innerRadius: 0.049f) + diamond;
+        var notch = Outline.Rect(0.0017f, 0.024f).At(0f, 0.05f).Turned(At(LaserView.FullPower) - 90f);
         var least = Symbols.Star.Scaled(0.006f).At(Polar.At(0.046f, At(LaserView.LeastPower)));
-        pivot.Show((dial.Extrude(0.001f).In(Pack.Ivory) + full.Face(0.0012f).In(Pack.Crimson) + (ticks + least).Face(0.0014f).In(Pack.Lacquer)
-            + House.Gilding(dial.Offset(0.002f, round: true) - dial, 0.0024f)).Flat());
+        pivot.Show((dial.Extrude(0.001f).In(Pack.Ivory) + full.Face(0.0012f).In(Pack.Crimson)
+            + (ticks + least + notch).Face(0.0014f).In(Pack.Lacquer)
+            + House.Gilding(dial.Offset(0.002f, round: true) - dial, 0.0024f) + House.Gilding(diamond.Offset(0.0012f) - diamond, 0.0016f)).Flat());
         return pivot.Child("Needle").Show((Dials.Hand(0.056f, Metal.BluedSteel).Raised(0.0026f)
             + Fasteners.Rivet(0.005f, Pack.Gilt).Raised(0.003f)).Flat());
     }

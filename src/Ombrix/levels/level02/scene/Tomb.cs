@@ -83,19 +83,24 @@ internal sealed class Tomb
             var slab = Plan.Offset(-0.006f).Mould(Profile.From(0.007f).Bead(0.004f).Cove(top - 0.004f, -0.006f)).Flat().In(Stone.BlackMarble);
             var border = Plan.Offset(-0.007f).Border(0.0015f)
                 + Symbols.Arrow.Turned(90f).Fitted(0.016f, 0.009f).At(0f, 0.029f).Row(3, 0.03f).MirrorY();
+            // Cut as from stone: flat facets and a few sharp folds, the hands crossed on the hilt, the feet on a cushion.
             var gown = Profile.From(0.014f, -0.05f).Through((0.015f, -0.02f), (0.016f, 0.005f), (0.019f, 0.022f), (0.005f, 0.034f))
-                .Reeded(16, 0.1f).Scaled(1f, 1f, 0.6f);
-            var arms = Spine.Through((0.016f, 0.024f, -0.003f), (0.019f, 0.004f, -0.005f), (0.001f, 0.012f, -0.013f))
-                .Tube(0.005f, 0.0042f, 0.003f).Mirror();
+                .Faceted(8).Scaled(1f, 1f, 0.6f);
+            var folds = Solid.Merge(Enumerable.Range(-1, 3).Select(i =>
+                Solid.Box(0.0018f, 0.05f, 0.003f, bevel: 0.0005f).Turned(z: -5f * i).At(0.0088f * i, -0.026f, -0.0092f)));
+            var arms = Solid.Box(0.0055f, 0.016f, 0.005f, bevel: 0.0012f).At(0.0175f, 0.018f, -0.006f)
+                + Solid.Box(0.0048f, 0.019f, 0.0045f, bevel: 0.0012f).Turned(z: 58f).At(0.009f, 0.0095f, -0.0105f);
+            var hands = Solid.Box(0.008f, 0.0065f, 0.0045f, bevel: 0.0015f).At(0f, 0.0075f, -0.0125f);
             var head = Solid.Sphere(0.0088f).Scaled(0.9f, 1.1f, 1f).Up(0.041f)
                 + Solid.Sphere(0.0018f).Scaled(1f, 1.6f, 1f).At(0f, 0.04f, -0.0088f)
-                + Solid.Cone(0.006f, 0.014f).Turned(x: 200f).At(0f, 0.037f, -0.005f)
-                + Solid.Sphere(0.0042f).Scaled(1f, 1f, 2f).At(0.006f, -0.053f, -0.004f).Mirror();
+                + Solid.Box(0.0095f, 0.009f, 0.005f, bevel: 0.002f).Turned(x: -18f).At(0f, 0.0315f, -0.0065f);
+            var feet = Solid.Box(0.0055f, 0.005f, 0.008f, bevel: 0.0018f).At(0.0042f, -0.0525f, -0.006f).Mirror();
             var eyes = Spine.Arc(0.002f, 200f, 340f).Tube(0.0004f).At(0.0033f, 0.044f, -0.0079f).Mirror();
             var sword = Symbols.Sword.Turned(180f).Scaled(0.06f).Extrude(0.003f).At(0f, -0.014f, -0.0085f).In(Pack.Gilt);
-            var effigy = (gown + arms + head).In(Pack.Ivory) + eyes.In(Pack.Lacquer) + sword
-                + Level02Items.CrownModel.Scaled(0.46f).Up(0.0465f)
-                + Solid.Box(0.032f, 0.026f, 0.008f, bevel: 0.004f).At(0f, 0.045f, 0.004f).In(Pack.Crimson);
+            var cushions = Solid.Box(0.032f, 0.026f, 0.008f, bevel: 0.004f).At(0f, 0.045f, 0.004f)
+                + Solid.Box(0.03f, 0.009f, 0.011f, bevel: 0.003f).At(0f, -0.06f, 0.001f);
+            var effigy = (gown + folds + arms.Mirror() + hands + head + feet).In(Stone.Marble) + eyes.In(Pack.Lacquer) + sword
+                + Level02Items.CrownModel.Scaled(0.46f).Up(0.0465f) + cushions.In(Pack.Crimson);
             return slab + House.Gilding(border).Flat().Up(top) + effigy.Turned(z: -90f).Flat().Up(top + 0.004f);
         }
     }

@@ -37,7 +37,10 @@ public static class Level03Scene
             OrbitSettings.Around(distance: 1.85f, height: 0.38f, pitch: 17f, maxPitch: 50f));
     }
 
-    /// <summary>It must end within ten seconds of the solution, when the lid is destroyed.</summary>
+    /// <summary>
+    /// It must end within ten seconds of the solution, when the lid is destroyed. The press's head comes up out of the dark
+    /// just as the camera looks into the well.
+    /// </summary>
     private static RevealPressCutScene Reveal(Node top, Node lid, Node press)
     {
         var exchange = new Clip()
@@ -46,7 +49,7 @@ public static class Level03Scene
         return top.CutScene("Reveal", new RevealPressCutScene(), Vector3.Zero, timeline => timeline
             .FlyTo(2.2f, CameraPose.Around(top.Position, distance: 0.9f, yaw: -32f, pitch: 38f))
             .FlyTo(4.2f, CameraPose.Around(top.Position + Axis.Up * 0.06f, distance: 0.95f, yaw: 20f, pitch: 15f))
-            .Animate(at: 1.2f, exchange)
-            .Shake(at: 5.9f, size: 0.5f, time: 0.2f));
+            .Animate(at: 0.6f, exchange)
+            .Shake(at: 5.3f, size: 0.5f, time: 0.2f));
     }
 }

@@ -17,7 +17,7 @@ internal static class Vise
     {
         var vise = bench.Child("Vise", new(0.46f, RestHeight, -0.25f), new(0f, 186f, 0f)).Show(Body());
         var pushed = vise.Pinned("Jaw", Axis.Forward * Gap, scale: Travel / VaseView.JawTravel).Saved();
-        var jaw = pushed.Upright().Show(Jaw(), Solid.Box(0.03f, 0.028f, 0.17f).At(0f, ScrewY, -0.06f).In(Metal.Steel),
+        var jaw = pushed.Upright().Show(Jaw(), Solid.Box(0.03f, 0.028f, 0.17f, bevel: 0.004f).At(0f, ScrewY, -0.06f).In(Gunmetal),
             Solid.Cylinder(0.019f, 0.008f).Turned(x: 90f).At(0f, ScrewY, 0.034f).In(Oxide));
 
         var box = vise.Child("Held Box").Hidden().Show(Strongbox.Body);
@@ -76,8 +76,8 @@ internal static class Vise
         var sign = plaque.Extrude(0.001f).In(Metal.BluedSteel)
             + (plaque.Border(0.0015f).Emboss(0.001f).In(Metal.Brass) + Strongbox.Emblem).Raised(0.001f);
         var sleeve = Solid.Box(0.048f, 0.046f, 0.12f, bevel: 0.007f).At(0f, ScrewY, -0.005f).In(Oxide)
-            + Solid.Box(0.04f, 0.008f, 0.036f).At(0f, -0.004f, -0.05f).In(Metal.Steel)
-            + Solid.Box(0.034f, 0.008f, 0.045f).At(0f, -0.004f, 0.03f).In(Metal.Steel)
+            + Solid.Box(0.04f, 0.008f, 0.036f, bevel: 0.002f).At(0f, -0.004f, -0.05f).In(Oxide)
+            + Solid.Box(0.034f, 0.008f, 0.045f, bevel: 0.002f).At(0f, -0.004f, 0.03f).In(Oxide)
             + sign.At(-0.022f, ScrewY, -0.024f).Turned(y: 90f).Mirror();
         return foot.Flat().At(0f, -RestHeight, -0.005f) + sleeve + Jaw().Turned(y: 180f);
     }
@@ -92,16 +92,18 @@ internal static class Vise
     /// <summary>A chest that someone has already crushed. Its axes are turned over, so that its push throws it up and aside.</summary>
     private static Node Wreck(Node vise)
     {
-        var size = new Vector3(0.044f, 0.036f, Gap);
-        Solid Board(float width, float height, float share) => Solid.Box(width, height, share * Gap, bevel: 0.0008f);
+        // A little shorter than the gap, so that no splinter stands in the jaws.
+        const float span = 0.88f * Gap;
+        var size = new Vector3(0.044f, 0.036f, span);
+        Solid Board(float width, float height, float share) => Solid.Box(width, height, share * span, bevel: 0.0008f);
         var sides = Board(0.004f, 0.016f, 1f).At(0.02f, -0.01f) + Board(0.004f, 0.016f, 0.52f).Turned(y: 14f).At(0.024f, 0.008f, -0.021f)
             + Board(0.004f, 0.016f, 0.5f).Turned(x: 6f, y: -17f).At(0.025f, 0.009f, 0.022f);
-        var ends = Solid.Box(size.X, size.Y, 0.004f).At(0f, 0f, Gap / 2f - 0.002f).MirrorZ() + Board(size.X, 0.004f, 1f).Up(-0.016f);
+        var ends = Solid.Box(size.X, size.Y, 0.004f).At(0f, 0f, span / 2f - 0.002f).MirrorZ() + Board(size.X, 0.004f, 1f).Up(-0.016f);
         var lid = Board(0.014f, 0.004f, 0.6f).Turned(x: -24f).At(-0.015f, 0.03f, -0.019f)
             + Board(0.014f, 0.004f, 0.46f).Turned(x: -15f).At(0f, 0.025f, -0.024f)
             + Board(0.014f, 0.004f, 0.55f).Turned(x: -31f, y: 5f).At(0.016f, 0.032f, -0.022f)
             + Board(0.014f, 0.004f, 0.42f).Turned(x: 27f).At(0.015f, 0.028f, 0.027f).Mirror();
-        var hoops = Outline.Rect(size.X + 0.006f, size.Y + 0.005f).Border(0.003f).Plate(0.007f).Row(2, stepZ: Gap - 0.012f);
+        var hoops = Outline.Rect(size.X + 0.006f, size.Y + 0.005f).Border(0.003f).Plate(0.007f).Row(2, stepZ: span - 0.012f);
         var wreck = vise.Pinned("Wreck", new(0f, size.Y / 2f, Gap / 2f), axes: new(0f, 180f, 160f));
         wreck.Upright().Show(sides.Mirror() + ends + lid, Wood.Oak).Show(hoops, Metal.Iron);
         return wreck.Obstructing(size);
