@@ -10,7 +10,10 @@ internal sealed class Movement
     private const float Wall = Cabinet.BackChamber - 0.002f;
 
     /// <summary>The length of one of the script's units, for the shutters over the front row.</summary>
-    private const float ShutterScale = 2.5f;
+    private const float ShutterScale = 2.8f;
+
+    /// <summary>The shutters' rails run clear of the drum as it is seen from above, so that they cross none of its tiles.</summary>
+    private const float RailTop = Drum.Radius + 0.014f, RailBottom = -Drum.Radius - 0.005f;
 
     private static readonly Vector2 WinderAt = new(0.108f, 0.072f);
 
@@ -56,10 +59,10 @@ internal sealed class Movement
     private static Model Lining()
     {
         var opening = Cabinet.BackOpening.At(0f, -AxisHeight);
-        var rail = Solid.Rod(new(-0.14f, 0.0225f, 0.006f), new(0.14f, 0.0225f, 0.006f), 0.001f)
-            + Solid.Box(0.005f, 0.007f, 0.007f).At(0.138f, 0.0225f, 0.006f).Mirror();
+        var rail = Solid.Rod(new(-0.14f, 0f, 0.006f), new(0.14f, 0f, 0.006f), 0.001f)
+            + Solid.Box(0.005f, 0.007f, 0.007f).At(0.138f, 0f, 0.006f).Mirror();
         return opening.Face().At(0f, 0f, Wall).In(Cloth.RedVelvet)
-            + (opening.Offset(0.004f).Border(0.004f).Extrude(0.001f) + rail.MirrorY()).In(Deco.Chrome);
+            + (opening.Offset(0.004f).Border(0.004f).Extrude(0.001f) + rail.Up(RailTop) + rail.Up(RailBottom)).In(Deco.Chrome);
     }
 
     /// <summary>Two forked bearings, before a recess in the shape of the drum with its axles out.</summary>
@@ -88,7 +91,7 @@ internal sealed class Movement
     /// <summary>Glazed, so that the empty cradle shows through it.</summary>
     private static Node Shutter(Node chamber, float side)
     {
-        var pane = Outline.Rect(2f * DrumPuzzle.CoverShut * ShutterScale, 0.044f, 0.002f);
+        var pane = Outline.Rect(2f * DrumPuzzle.CoverShut * ShutterScale, RailTop - RailBottom, 0.002f).At(0f, (RailTop + RailBottom) / 2f);
         var local = Axis.Right * side * DrumPuzzle.CoverShut;
         var shutter = chamber.Pinned("Drum Shutter", local * ShutterScale + Axis.Forward * 0.006f, local, scale: ShutterScale).Saved();
         shutter.Upright().Show(pane.Face(), Glass.Clear).Show(pane.Border(0.0014f).Plate(0.0015f), Deco.Chrome);
