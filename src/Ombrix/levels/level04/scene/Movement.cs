@@ -15,7 +15,13 @@ internal sealed class Movement
     /// <summary>The shutters' rails run clear of the drum as it is seen from above, so that they cross none of its tiles.</summary>
     private const float RailTop = Drum.Radius + 0.014f, RailBottom = -Drum.Radius - 0.005f;
 
-    private static readonly Vector2 WinderAt = new(0.108f, 0.072f);
+    /// <summary>The train of gears runs between these two ends.</summary>
+    private static readonly Vector2 TrainEnd = new(0.0545f, 0.068f);
+
+    /// <summary>Where the copper wheel of 26 teeth meshes with the train's last wheel, of 16.</summary>
+    private static readonly Vector2 WinderAt = TrainEnd + Vector2.UnitX * (16 + 26) * GearModule / 2f;
+
+    private const float GearModule = 0.002f;
 
     public Movement(Node back)
     {
@@ -102,7 +108,7 @@ internal sealed class Movement
     private static Node[] Winders(Node chamber, int teeth, float depth, Material metal) =>
     [
         .. new[] { -WinderAt.X, WinderAt.X }.Select(x => chamber.Child("Winder", new(x, WinderAt.Y, depth))
-            .Show(new Gear(teeth, Module: 0.002f).Wheel(metal), Solid.Disc(0.002f, Wall - depth).Raised(depth - Wall).In(Metal.Steel))),
+            .Show(new Gear(teeth, GearModule).Wheel(metal), Solid.Disc(0.002f, Wall - depth).Raised(depth - Wall).In(Metal.Steel))),
     ];
 
     /// <summary>The barrels behind the winders, open on their springs.</summary>
@@ -113,7 +119,7 @@ internal sealed class Movement
 
     private static (Node[] Gears, float[] Ratios) Train(Node chamber)
     {
-        List<Gear> train = [new(Teeth: 16, Module: 0.002f) { Centre = new(-0.0545f, 0.068f) }];
+        List<Gear> train = [new(Teeth: 16, Module: GearModule) { Centre = TrainEnd with { X = -TrainEnd.X } }];
         foreach (var (teeth, direction) in new[] { (10, 28f), (24, -22f), (10, 22f), (16, -28f) })
             train.Add(train[^1].Meshing(teeth, direction));
         var nodes = train.Select((gear, i) =>
