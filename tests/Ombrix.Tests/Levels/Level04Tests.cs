@@ -14,10 +14,19 @@ public sealed class Level04Tests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact]
-    public void TheFrontRowIsPlayableBeforeAnyRingIsTurnedAndItsTilesCannotPassEachOther()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFrontRowIsPlayableBeforeAnyRingIsTurnedAndItsTilesCannotPassEachOther(bool reloaded)
     {
         var drum = PlaceDrum();
+        if (reloaded)
+        {
+            Level.instance.Save();
+            game.Play(4);
+            game.Run(1f);
+            drum = ((Level04)Level.instance).drumPuzzle;
+        }
 
         // It starts with tiles at places 0, 1 and 3, of which the first is hemmed in.
         var free = drum.tiles.Where(tile => tile.slider.isEnabled);

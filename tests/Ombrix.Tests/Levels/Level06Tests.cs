@@ -1,3 +1,5 @@
+using Cavorin.Playtest;
+
 namespace Cavorin.Tests;
 
 /// <summary>The wrong moves and unlucky checkpoints, which a walkthrough never meets.</summary>
@@ -29,6 +31,23 @@ public sealed class Level06Tests : IDisposable
         Assert.Equal((state, state == 0), (handle.rotationState, Desk.slideDownDoorView.isEnabled));
         Assert.Equal(degreesOff, Vectors.Angle(handle.boxTop.Right, Axis.Right), tolerance: 0.5f);
         Assert.Equal(degreesOff, Vectors.Angle(Desk.slideDownDoorView.interactable!.Node.Position.WithY(0f), Axis.Back), tolerance: 0.5f);
+    }
+
+    [Fact]
+    public void AHandlePushedSlowlyStillTurnsTheTop()
+    {
+        var (hand, lever) = (new Hand(game), Desk.boxSideHandleView.handleRotator);
+        var from = new Player(hand, remarks: []).Reach(lever);
+        hand.Press(from);
+        for (var step = 1; step <= 150; step++)
+        {
+            hand.MoveTo(from + new Vector2(step, 0f));
+            Assert.InRange(MathF.Abs(lever.mouseDelta), 0f, 0.5f);
+        }
+        hand.Release();
+        hand.Wait(2.5f);
+
+        Assert.Equal(3, Desk.boxSideHandleView.rotationState);
     }
 
     [Theory]

@@ -18,7 +18,10 @@ internal static class CutScenes
             .Animate(at: 1.2f, exchange));
     }
 
-    /// <summary>The stars blink from the first second on; the left platform is up after 7.5 seconds, and the right after 13.</summary>
+    /// <summary>
+    /// The stars blink from the second second on. The left lid lifts at 6.25 seconds and its platform is up at 8.5;
+    /// the right lid lifts at 11.75 and its platform is up at 14. The camera waits at each until it is.
+    /// </summary>
     public static ActivateTableCutScene Jackpot(Node room, MeshRenderer[] stars, TableRotatorView left, TableRotatorView right)
     {
         var row = stars[0].Node.Position;
@@ -34,10 +37,10 @@ internal static class CutScenes
             .FlyTo(1.4f, CameraPose.Around(row + Axis.Up * 0.14f, distance: 0.95f, yaw: -8f, pitch: 20f))
             .Circle(1.6f, degrees: 12f, zoom: 0.95f)
             .FlyTo(2f, CameraPose.Around(left.Node.Position, distance: 0.6f, yaw: 10f, pitch: 38f))
-            .Circle(2.8f, degrees: 22f, zoom: 0.82f)
-            .FlyTo(2.6f, CameraPose.Around(right.Node.Position, distance: 0.6f, yaw: -10f, pitch: 38f))
-            .Circle(2.8f, degrees: -22f, zoom: 0.82f)
-            .FlyTo(1.6f, CameraPose.Around(Axis.Up * 0.165f, distance: 1.66f, yaw: -12f, pitch: 24f)));
+            .Circle(3.8f, degrees: 26f, zoom: 0.8f)
+            .FlyTo(2.2f, CameraPose.Around(right.Node.Position, distance: 0.6f, yaw: -10f, pitch: 38f))
+            .Circle(3.4f, degrees: -24f, zoom: 0.8f)
+            .FlyTo(1.4f, CameraPose.Around(Axis.Up * 0.165f, distance: 1.66f, yaw: -12f, pitch: 24f)));
     }
 
     public static Speaker1ActivationCutScene Power(Node room, TableRotatorView platform, SideSpeakerView speaker)

@@ -15,6 +15,9 @@ internal static class Drum
 
     private const float End = 0.085f;
     private const float AxleTravel = 0.024f;
+
+    /// <summary>Where the knob of a retracted axle sits, just beyond the end disk.</summary>
+    public const float AxleRest = 0.09f;
     private const float DiskRadius = 0.031f;
 
     private static readonly (Outline Emblem, Material Colour)[] Marks =

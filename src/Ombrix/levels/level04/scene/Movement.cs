@@ -10,9 +10,18 @@ internal sealed class Movement
     private const float Wall = Cabinet.BackChamber - 0.002f;
 
     /// <summary>The length of one of the script's units, for the shutters over the front row.</summary>
-    private const float ShutterScale = 2.5f;
+    private const float ShutterScale = 2.8f;
 
-    private static readonly Vector2 WinderAt = new(0.108f, 0.072f);
+    /// <summary>The shutters' rails run clear of the drum as it is seen from above, so that they cross none of its tiles.</summary>
+    private const float RailTop = Drum.Radius + 0.014f, RailBottom = -Drum.Radius - 0.005f;
+
+    /// <summary>The train of gears runs between these two ends.</summary>
+    private static readonly Vector2 TrainEnd = new(0.0545f, 0.068f);
+
+    /// <summary>Where the copper wheel of 26 teeth meshes with the train's last wheel, of 16.</summary>
+    private static readonly Vector2 WinderAt = TrainEnd + Vector2.UnitX * (16 + 26) * GearModule / 2f;
+
+    private const float GearModule = 0.002f;
 
     public Movement(Node back)
     {
@@ -56,10 +65,10 @@ internal sealed class Movement
     private static Model Lining()
     {
         var opening = Cabinet.BackOpening.At(0f, -AxisHeight);
-        var rail = Solid.Rod(new(-0.14f, 0.0225f, 0.006f), new(0.14f, 0.0225f, 0.006f), 0.001f)
-            + Solid.Box(0.005f, 0.007f, 0.007f).At(0.138f, 0.0225f, 0.006f).Mirror();
+        var rail = Solid.Rod(new(-0.14f, 0f, 0.006f), new(0.14f, 0f, 0.006f), 0.001f)
+            + Solid.Box(0.005f, 0.007f, 0.007f).At(0.138f, 0f, 0.006f).Mirror();
         return opening.Face().At(0f, 0f, Wall).In(Cloth.RedVelvet)
-            + (opening.Offset(0.004f).Border(0.004f).Extrude(0.001f) + rail.MirrorY()).In(Deco.Chrome);
+            + (opening.Offset(0.004f).Border(0.004f).Extrude(0.001f) + rail.Up(RailTop) + rail.Up(RailBottom)).In(Deco.Chrome);
     }
 
     /// <summary>Two forked bearings, before a recess in the shape of the drum with its axles out.</summary>
@@ -88,7 +97,7 @@ internal sealed class Movement
     /// <summary>Glazed, so that the empty cradle shows through it.</summary>
     private static Node Shutter(Node chamber, float side)
     {
-        var pane = Outline.Rect(2f * DrumPuzzle.CoverShut * ShutterScale, 0.044f, 0.002f);
+        var pane = Outline.Rect(2f * DrumPuzzle.CoverShut * ShutterScale, RailTop - RailBottom, 0.002f).At(0f, (RailTop + RailBottom) / 2f);
         var local = Axis.Right * side * DrumPuzzle.CoverShut;
         var shutter = chamber.Pinned("Drum Shutter", local * ShutterScale + Axis.Forward * 0.006f, local, scale: ShutterScale).Saved();
         shutter.Upright().Show(pane.Face(), Glass.Clear).Show(pane.Border(0.0014f).Plate(0.0015f), Deco.Chrome);
@@ -99,7 +108,7 @@ internal sealed class Movement
     private static Node[] Winders(Node chamber, int teeth, float depth, Material metal) =>
     [
         .. new[] { -WinderAt.X, WinderAt.X }.Select(x => chamber.Child("Winder", new(x, WinderAt.Y, depth))
-            .Show(new Gear(teeth, Module: 0.002f).Wheel(metal), Solid.Disc(0.002f, Wall - depth).Raised(depth - Wall).In(Metal.Steel))),
+            .Show(new Gear(teeth, GearModule).Wheel(metal), Solid.Disc(0.002f, Wall - depth).Raised(depth - Wall).In(Metal.Steel))),
     ];
 
     /// <summary>The barrels behind the winders, open on their springs.</summary>
@@ -110,7 +119,7 @@ internal sealed class Movement
 
     private static (Node[] Gears, float[] Ratios) Train(Node chamber)
     {
-        List<Gear> train = [new(Teeth: 16, Module: 0.002f) { Centre = new(-0.0545f, 0.068f) }];
+        List<Gear> train = [new(Teeth: 16, Module: GearModule) { Centre = TrainEnd with { X = -TrainEnd.X } }];
         foreach (var (teeth, direction) in new[] { (10, 28f), (24, -22f), (10, 22f), (16, -28f) })
             train.Add(train[^1].Meshing(teeth, direction));
         var nodes = train.Select((gear, i) =>

@@ -9,6 +9,7 @@ internal sealed class Radio
     private const float KnobSpacing = 0.078f;
     private const float KnobHeight = -0.108f;
     private static readonly Vector3 DialAt = new(0f, 0.056f, 0f);
+    private static readonly Vector2 ScaleAt = new(0f, -0.052f);
 
     /// <summary>The rings' edges, from the outside in.</summary>
     private static readonly float[] Edges = [DialRadius, 0.052f, 0.029f, 0f];
@@ -34,10 +35,12 @@ internal sealed class Radio
         foreach (var (i, knob) in knobs.Index())
         {
             knob.HintedWhile(() => !View.IsTuned(i));
-            front.Humming(Level04Sounds.Reception(i), () =>
-                View.isOpened && knob.isEnabled && Enumerable.Range(0, knobs.Length).Count(View.IsTuned) == i);
+            front.Humming(Level04Sounds.Reception(i), () => View.isOpened && knob.isEnabled && Tuned == i);
         }
+        Needle();
     }
+
+    private int Tuned => Enumerable.Range(0, View.knobs.Length).Count(View.IsTuned);
 
     public Node Node { get; }
     public RadioPuzzle View { get; }
@@ -56,10 +59,9 @@ internal sealed class Radio
         var scale = Outline.Rect(0.2f, 0.02f, 0.01f);
         var stations = Outline.Rect(0.0006f, 0.004f).Row(37, 0.005f).At(0f, -0.005f) + Outline.Union(Enumerable.Range(0, 6)
             .Select(i => Outline.Text($"{3 + i}00", 0.005f).At(-0.075f + 0.03f * i, 0.003f)));
-        var needle = Outline.Rect(0.0014f, 0.015f).At(0.031f, 0f).Emboss(0.001f).Raised(0.0044f).In(Enamel.Crimson);
         return board.Extrude(0.003f, bevel: 0f).Tiled().Raised(-0.003f).In(Deco.SpeakerCloth) + rays.Extrude(0.003f).In(Wood.Mahogany)
             + wings + desk
-            + (Deco.Plate(scale, 0.004f, Deco.Backlit) + stations.Face(0.0044f).In(Paint.Ink) + needle).At(0f, -0.052f)
+            + (Deco.Plate(scale, 0.004f, Deco.Backlit) + stations.Face(0.0044f).In(Paint.Ink)).At(ScaleAt)
             + Dials.Bezel(DialRadius - 0.001f, 0.008f, Deco.Chrome).At(DialAt.WithZ(-0.003f))
             + Model.Merge(Enumerable.Range(0, 3).Select(KnobSeat)) + Cabinet.FrontOpening.Face().Raised(-0.015f).In(Paint.Void);
     }
@@ -86,6 +88,25 @@ internal sealed class Radio
             .Show(Outline.Circle(Edges[index]).Border(0.0016f).Emboss(0.0014f), Metal.Bronze)
             .Show(index == 2 ? heart.Emboss(0.0015f).In(Enamel.Crimson) : Model.Empty);
         return ring;
+    }
+
+    /// <summary>The needle runs up the scale by a third for each ring that is right, and stands on the station when all are.</summary>
+    private void Needle()
+    {
+        const float off = -0.062f, station = 0.031f;
+        var needle = Node.Child("Tuning Needle", new(ScaleAt.X + off, ScaleAt.Y, 0f))
+            .Show(Outline.Rect(0.0014f, 0.015f).Emboss(0.001f).Raised(0.0044f), Enamel.Crimson);
+        for (var tuned = 0; tuned <= View.knobs.Length; tuned++)
+        {
+            var (count, x) = (tuned, ScaleAt.X + float.Lerp(off, station, (float)tuned / View.knobs.Length));
+            needle.Watching(() => Tuned == count, holds =>
+            {
+                if (!holds)
+                    return;
+                needle.CancelTweens();
+                needle.TweenLocalX(x, 0.9f, Ease.InOutQuad);
+            });
+        }
     }
 
     /// <summary>It swings down behind the fascia, about a pin at its lower edge.</summary>

@@ -51,9 +51,13 @@ internal sealed class SlotMachine
         var crest = (Deco.Sunburst(0.075f, rays: 11, degrees: 7f).Scaled(1.25f, 0.45f) - Outline.Circle(0.019f)).At(0f, 0.122f)
             + Symbols.Star.Scaled(0.024f).At(0f, 0.135f);
         var bulbs = Solid.Sphere(0.0042f).Row(8, stepY: 0.02f).At(0.118f, WindowHeight - 0.006f).Mirror();
+
+        // Walls between the reels, so that a window seen from the side shows no cube of the next reel.
+        var walls = Solid.Box(new Vector3(0.003f, 3f * Pitch.Y + 0.02f, 0.013f + CubeSize + 0.004f), 0.001f)
+            .At(Pitch.X / 2f, WindowHeight, (0.013f + CubeSize) / 2f).Mirror();
         return board.Extrude(0.004f, bevel: 0f).Raised(-0.004f).In(Enamel.Crimson) + (surround - windows).Extrude(0.002f).In(Enamel.Black)
             + (surround.Border(0.003f).Extrude(0.004f) + windows.Offset(0.002f).Border(0.002f).Extrude(0.0035f)).In(Deco.Chrome)
-            + crest.Emboss(0.002f).In(Metal.Gold) + bulbs.In(Glow.Amber) + Cabinet.FrontOpening.Face().Raised(-0.056f).In(Paint.Void)
+            + crest.Emboss(0.002f).In(Metal.Gold) + bulbs.In(Glow.Amber) + walls.In(Deco.Chrome) + Cabinet.FrontOpening.Face().Raised(-0.056f).In(Paint.Void)
             + Deco.Plate(Outline.Rect(0.25f, 0.074f, 0.01f).At(0f, -0.079f), 0.002f, Enamel.Black)
             + Keys.Socket(Outline.Rect(0.094f, 0.02f, 0.003f), 0.003f, Deco.Chrome, Enamel.Black).At(0f, -0.138f)
             + SlotSymbols.Jackpot(0.009f).At(0f, -0.139f).Face(0.001f).In(Deco.Backlit)

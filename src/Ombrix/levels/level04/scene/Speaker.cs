@@ -10,17 +10,28 @@ internal static class Speaker
     private const float Height = 0.17f;
     private const float Rise = 0.125f;
     private const int Bays = 10;
+    private const float PrizeHeight = 0.056f;
 
     public static SideSpeakerView Left(Node room)
     {
-        var view = Build(room, "1", side: -1f, Level04Items.Flower, Flower.Closed.Turned(x: 12f));
+        // Turned by half a petal, so that its stalk shows between the two lowest.
+        var view = Build(room, "1", side: -1f, Level04Items.Flower, Flower.Closed.Turned(z: 30f).Turned(x: 12f));
         var stalk = Spine.Through((0f, 0f, 0.022f), (0f, 0.03f, 0.026f), (0f, 0.05f, 0.018f), (0f, 0.055f, 0.006f)).Tube(0.004f, 0.0022f);
         view.Node.Parent!.Show(stalk.Up(BaseHeight), Metal.Brass);
         return view;
     }
 
-    public static SideSpeakerView Right(Node room) =>
-        Build(room, "2", side: 1f, Level04Items.Drum, Drum.Whole(expanded: false).Scaled(0.55f).Up(-0.018f));
+    public static SideSpeakerView Right(Node room)
+    {
+        const float scale = 0.55f, axleHeight = 0.05f;
+        var view = Build(room, "2", side: 1f, Level04Items.Drum, Drum.Whole(expanded: false).Scaled(scale).Up(axleHeight - PrizeHeight));
+
+        // Two forks, which cradle the knobs of its axles.
+        var cup = Outline.Sector(0.0068f, 195f, 345f, innerRadius: 0.0043f).Extrude(0.003f).Turned(y: 90f).Up(axleHeight);
+        var fork = cup + Solid.Cylinder(0.0022f, axleHeight - 0.005f) + Profile.From(0.005f).Up(0.002f).Ovolo(0.0015f, -0.002f).Lathe();
+        view.Node.Parent!.Show(fork.At(Drum.AxleRest * scale, BaseHeight, 0f).Mirror(), Metal.Brass);
+        return view;
+    }
 
     private static SideSpeakerView Build(Node room, string id, float side, string item, Model prize)
     {
@@ -31,7 +42,7 @@ internal static class Speaker
         {
             speakerId = id,
             button = Button(stand),
-            pickup = stand.Child(item, Axis.Up * (BaseHeight + 0.056f)).Show(prize).Pickup(item).Gripped(radius: 0.05f),
+            pickup = stand.Child(item, Axis.Up * (BaseHeight + PrizeHeight)).Show(prize).Pickup(item).Gripped(radius: 0.05f),
             speakerAnim = stand.Add(new Animator().State(SideSpeakerView.LiftState + id, lifting)),
             musicParticles = Motes(stand),
         };

@@ -57,7 +57,7 @@ internal static class Carving
             + Solid.Sphere(0.002f).At(-0.033f, 0.06f, 0.0095f).MirrorZ().In(Enamel.Black);
     }
 
-    /// <summary>A porcelain dancer on one toe, 0.085 tall, with one arm above her head.</summary>
+    /// <summary>A porcelain dancer on the point of one shoe, 0.085 tall, with one arm above her head.</summary>
     public static Model Dancer(Material dress)
     {
         var legs = Spine.Through((0f, 0f, 0f), (0f, 0.008f, 0f), (-0.001f, 0.02f, -0.001f), (-0.002f, 0.04f, 0f))
@@ -67,12 +67,16 @@ internal static class Carving
             .Tube(0.0018f, 0.0014f, 0.001f)
             + Spine.Through((-0.005f, 0.061f, 0f), (-0.014f, 0.057f, -0.001f), (-0.025f, 0.06f, -0.003f)).Tube(0.0018f, 0.0014f, 0.001f);
         var head = Solid.Sphere(0.0046f).Scaled(0.92f, 1.12f, 1f).Up(0.0695f)
-            + Profile.From(0.005f, 0.059f).Ovolo(0.004f, -0.0034f).Up(0.003f).Lathe();
+            + Profile.From(0.005f, 0.059f).Ovolo(0.004f, -0.0034f).Up(0.003f).Lathe()
+            + Solid.Sphere(0.0009f).Scaled(0.8f, 1.4f, 1f).At(0f, 0.0688f, -0.0046f);
+        var hands = Solid.Sphere(0.0017f).Scaled(0.55f, 1.25f, 0.8f).At(0.0015f, 0.0875f, 0f)
+            + Solid.Sphere(0.0017f).Scaled(1.25f, 0.55f, 0.8f).At(-0.0265f, 0.0604f, -0.0033f);
+        var shoe = Solid.Cone(0.0011f, 0.008f, 0.002f) + Solid.Torus(0.0019f, 0.0004f).Up(0.0075f);
         var hair = Solid.Sphere(0.0048f).At(0f, 0.071f, 0.0012f) + Solid.Sphere(0.0027f).At(0f, 0.0765f, 0.003f);
         var skirt = Profile.From(0.004f, 0.034f).To(0.02f, 0.033f).Through((0.014f, 0.042f), (0.004f, 0.048f)).Reeded(14, 0.16f);
         var bodice = Profile.From(0.0038f, 0.047f).Through((0.004f, 0.051f), (0.0058f, 0.057f), (0.005f, 0.06f)).Lathe().Scaled(1f, 1f, 0.8f);
-        return (legs + arms + head).In(Ivory.Polished) + (hair + Solid.Torus(0.0042f, 0.0008f).Up(0.0485f)).In(Metal.Gold)
-            + (skirt + bodice).In(dress)
+        return (legs + arms + head + hands).In(Ivory.Polished) + (hair + Solid.Torus(0.0042f, 0.0008f).Up(0.0485f)).In(Metal.Gold)
+            + (skirt + bodice + shoe).In(dress)
             + Solid.Sphere(0.0006f).At(0.0017f, 0.07f, -0.004f).Mirror().In(Enamel.Black);
     }
 }

@@ -24,7 +24,6 @@ internal static class Nest
             .Show(Solid.Cylinder(0.022f, 0.004f) + Solid.Block(0.012f, 0.003f, 0.07f).At(0f, 0f, 0.035f), Metal.Brass);
         var owl = perch.Child("Owl", new(0f, 0.004f + OwlScale * Owl.Height / 2f, 0f)).Show(Owl.Model.Scaled(OwlScale));
         var fragment = Fragment.Around(owl, "Owl");
-        fragment.finalRotation = new(0f, 180f, 0f);
 
         var view = new CuckooNest
         {

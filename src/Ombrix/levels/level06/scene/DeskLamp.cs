@@ -18,10 +18,12 @@ internal static class DeskLamp
         head.Show(Shade());
 
         var console = stand.Side("Console", yaw: -8f, distance: 0.075f, height: 0.034f).Show(Console());
-        var yellow = Bulb(head, Lighting.Warm, intensity: 1.2f).Saved();
-        var purple = Bulb(head, Purple, intensity: 7f).Hidden();
+        var yellow = Bulb(head, Lighting.Warm, intensity: 1.2f, cone: 62f).Saved();
+
+        // A narrower cone, whose edge falls across the board, so that it is seen to come from the lamp.
+        var purple = Bulb(head, Purple, intensity: 8f, cone: 44f).Hidden();
         var haze = head.Child("Haze", Axis.Forward * 0.03f).Hidden();
-        haze.Add(new LightBeam { Color = Purple, Length = 0.46f, StartWidth = 0.1f, EndWidth = 0.36f, Intensity = 0.1f });
+        haze.Add(new LightBeam { Color = Purple, Length = 0.5f, StartWidth = 0.12f, EndWidth = 0.4f, Intensity = 0.3f });
 
         var view = new LampSwitchView06
         {
@@ -61,11 +63,12 @@ internal static class DeskLamp
         return (glass.In(Enamel.Green) + fittings.In(Metal.Brass)).Facing().At(0f, 0f, 0.055f);
     }
 
-    private static Node Bulb(Node head, Color color, float intensity)
+    private static Node Bulb(Node head, Color color, float intensity, float cone)
     {
-        var bulb = head.Child("Bulb", Axis.Forward * 0.036f).Show(Solid.Sphere(0.027f), Glow.Of(color, 4f));
+        // It shows a little below the shade's rim, so that it is seen to be lit from the side as well.
+        var bulb = head.Child("Bulb", Axis.Forward * 0.05f).Show(Solid.Sphere(0.027f), Glow.Of(color, 4f));
         bulb.Child("Light", Axis.Forward * 0.03f)
-            .Add(new Light { Kind = LightKind.Spot, Color = color, Intensity = intensity, SpotAngle = 62f, Range = 1.2f });
+            .Add(new Light { Kind = LightKind.Spot, Color = color, Intensity = intensity, SpotAngle = cone, Range = 1.2f });
         return bulb;
     }
 
