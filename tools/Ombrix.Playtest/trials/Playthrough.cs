@@ -144,7 +144,7 @@ public sealed class Playthrough : IDisposable
 
     private void Launch()
     {
-        Game = new HeadlessGame(dataFolder, Options.ScreenWidth, Options.Seed);
+        Game = new HeadlessGame(dataFolder, Options.ScreenWidth, Options.Seed, platform: new() { SystemLanguage = Options.Language });
         foreach (var (name, build) in Options.Fixtures)
             Game.AddScene(name, build);
         foreach (var level in Route.Chapters.SelectMany(chapter => chapter.levels).Where(level => StandsIn(level.levelId)))
