@@ -9,6 +9,8 @@ public sealed partial class MainMenuWalkthrough : Walkthrough
 
     protected override void Play()
     {
+        Look(NOTIFICATION);
+        Leave(() => Click("Ok"));
         Expect(() => UIManager.instance?.mainMenu.buttonsEnabled == true);
         Picture("the main menu");
         VisitLevel();
