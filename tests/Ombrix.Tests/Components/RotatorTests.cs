@@ -174,6 +174,22 @@ public class RotatorTests
         Assert.Equal(0f, bench.ShownAngle, 0.1f);
     }
 
+    /// <summary>A careful hand with a mouse turns by far less than a degree a step; a dial from the builders takes that for no tap.</summary>
+    [Theory]
+    [InlineData(typeof(RotatorLegacy))]
+    [InlineData(typeof(Rotator))]
+    public void ABuiltDialTurnedSlowlyIsTurnedNotTapped(Type family)
+    {
+        using var bench = new Workbench<RotatorBase>(node => node.Dial((RotatorBase)Activator.CreateInstance(family)!, Axis.Forward, notches: 4));
+        bench.Press();
+        bench.Circle(70f, perStep: 0.4f);
+        bench.Hand.Wait(1.5f);
+        bench.Hand.Release();
+        Assert.False(bench.Part.isReacting);
+        bench.Hand.Wait(3f);
+        Assert.Equal(90f, bench.ShownAngle, 0.5f);
+    }
+
     [Fact]
     public void AWeightFallsToItsLimitAndBounces()
     {

@@ -11,7 +11,7 @@ public sealed class Workbench<T> : IDisposable where T : BaseComponent
     private Recorder recorder = null!;
     private View view = null!;
 
-    /// <param name="build">Makes the part for a node that shows a plate 0.12 wide; it is called again for each reload.</param>
+    /// <param name="build">Makes the part for a node that shows a plate 0.12 wide, or adds it there; it is called again for each reload.</param>
     public Workbench(Func<Node, T> build)
     {
         game.AddLevel(1, scene => Build(scene, build));
@@ -111,7 +111,9 @@ public sealed class Workbench<T> : IDisposable where T : BaseComponent
         VirtualCamera.Create(view.Node, CameraPose.Around(Vector3.Zero, Distance, yaw: 0f, pitch: 0f));
 
         var node = content.Child("Mount").Child("Part").Show(Solid.Box(0.12f, 0.12f, 0.01f), new Material());
-        Part = node.Add(build(node));
+        // A builder of the scene vocabulary has added the part already.
+        var part = build(node);
+        Part = part.Node == node ? part : node.Add(part);
         Part.AddListener(recorder = content.Add(new Recorder()));
         view.components.Add(Part);
         level.views = [view];

@@ -11,6 +11,11 @@ public class PlayerTests
             Side(level).Child("Pane", new(0f, 0f, -0.03f)).Shielding(new(0.4f, 0.4f, 0.01f)),
         ["Latch is hidden behind Level01/Content/Front Side/Flap"] = level =>
             Cabinet.Block(Side(level), "Flap", new(-0.1f, 0.1f, -0.06f), new(0.2f, 0.2f, 0.01f)),
+        ["Latch is under the interface (Main/Interface/Canvas/LevelUI/MenuButton)"] = level =>
+        {
+            LevelUI.instance.menuBtn.Node.LocalScale = new(5f);
+            (level.front.latch.Node.LocalPosition, level.front.latch.Node.LocalScale) = (new(-0.36f, 0.14f, -0.01f), new(0.5f));
+        },
         ["Latch is too small to press"] = level => level.front.latch.Node.LocalScale = new(0.15f),
         ["Latch is off screen"] = level => level.front.latch.Node.LocalY = 1f,
         ["Latch has nothing drawn where its collider is"] = level => level.front.latch.Gripped(new Vector3(0.03f), at: new(-0.13f, 0f, 0f)),

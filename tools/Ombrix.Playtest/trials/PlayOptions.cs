@@ -21,6 +21,9 @@ public sealed record PlayOptions
 
     public int ScreenWidth { get; init; } = 1920;
 
+    /// <summary>The one that the computer reports, in which a game that has no settings yet starts.</summary>
+    public string Language { get; init; } = "English";
+
     public IReadOnlyList<IOnlooker> Onlookers { get; init; } = [];
 
     /// <summary>Finds a scene's walkthrough.</summary>

@@ -27,8 +27,10 @@ public sealed class Playthrough : IDisposable
         }
         else if (scene == Main.MAIN_MENU_SCENE)
         {
-            // Its walkthrough looks into the first level, for the screens that only a level has.
+            // Its walkthrough looks into the first level, for the screens that only a level has, and meets the notice that
+            // follows an update of the game first.
             HeadlessGame.PrepareProfile(dataFolder, levelId: 1);
+            Outdate(SaveSystem.GeneralPath(dataFolder));
         }
 
         Launch();
@@ -136,6 +138,15 @@ public sealed class Playthrough : IDisposable
         hints.NoteUse(subject);
     }
 
+    private static void Outdate(string generalFile)
+    {
+        StateTable general;
+        using (var file = File.OpenRead(generalFile))
+            general = (StateTable)SaveFileReader.Read(file);
+        general[SaveSystem.SAVE_VERSION] = SaveSystem.saveVersion - 1;
+        File.WriteAllBytes(generalFile, SaveFileWriter.Write(general));
+    }
+
     private static string LineOf(Exception error) =>
         new StackTrace(error, fNeedFileInfo: true).GetFrames()
             .FirstOrDefault(frame => frame.GetFileName()?.Contains("walkthroughs") == true) is { } line
@@ -144,7 +155,7 @@ public sealed class Playthrough : IDisposable
 
     private void Launch()
     {
-        Game = new HeadlessGame(dataFolder, Options.ScreenWidth, Options.Seed);
+        Game = new HeadlessGame(dataFolder, Options.ScreenWidth, Options.Seed, platform: new() { SystemLanguage = Options.Language });
         foreach (var (name, build) in Options.Fixtures)
             Game.AddScene(name, build);
         foreach (var level in Route.Chapters.SelectMany(chapter => chapter.levels).Where(level => StandsIn(level.levelId)))

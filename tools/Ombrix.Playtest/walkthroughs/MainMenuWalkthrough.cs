@@ -9,6 +9,8 @@ public sealed partial class MainMenuWalkthrough : Walkthrough
 
     protected override void Play()
     {
+        Look(NOTIFICATION);
+        Leave(() => Click("Ok"));
         Expect(() => UIManager.instance?.mainMenu.buttonsEnabled == true);
         Picture("the main menu");
         VisitLevel();
@@ -41,7 +43,10 @@ public sealed partial class MainMenuWalkthrough : Walkthrough
         Step("slide the sound down", () => Sounds.Instance.sfxVolume is > 0.4f and < 0.6f, () =>
             Hand.Drag(slider.Handle!.ScreenArea.Centre, slider.Node.Get<UiRect>()!.ScreenArea.Centre));
 
-        foreach (var language in (string[])["German", "Spanish", "English"])
+        // Round all the languages, from whichever the game started in, and back to it.
+        var languages = Stack.settings.languageSettings.options;
+        var first = languages.IndexOf(Language.languageSettings!.name);
+        foreach (var language in languages.Skip(first + 1).Concat(languages.Take(first + 1)))
         {
             Click("Language/Next");
             Expect(() => Language.languageSettings?.name == language);

@@ -34,7 +34,8 @@ public static class HelpWindowLayout
         skip.Rect.Sized(680f, Widgets.ButtonSize.Y).At(0f, -14f);
 
         var row = frame.Root.Panel("HintBar");
-        var mask = row.Image("Mask", Color.White).Sized(270f, 270f).At(0f, HeightOffset - 66f);
+        // Between the lower divider and the row of points, clear of both.
+        var mask = row.Image("Mask", Color.White).Sized(176f, 176f).At(0f, HeightOffset - 117f);
         mask.Texture = MaskPortrait(windows.World.Root);
         var barMask = row.Panel("BarMask").Sized(1100f, 150f).At(0f, -272f).Clipping();
         barMask.Label("About", TypeStyles.Caption, "helpAbout").Rect.Sized(1080f, 50f).At(0f, -30f);

@@ -183,6 +183,8 @@ public sealed class LevelUI : Menu
             Node.SetParent(Transition.instance.Node);
         else if (type is Events.SystemEventType.StartTransition or Events.SystemEventType.TransitionOutComplete)
             ReturnToPlace();
+        else if (type is Events.SystemEventType.WindowOpened or Events.SystemEventType.WindowClosed)
+            FadeBehindWindows();
     }
 
     private void ReturnToPlace()

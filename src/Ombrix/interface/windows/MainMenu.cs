@@ -121,18 +121,8 @@ public sealed class MainMenu : Menu, IConfirmationListener
     private void UpdateProfileText()
     {
         profileNameText.SetText(ProfileCard.NameOf(Saves.currentProfile));
-        profileChapterInfo.SetText(Game.instance.GetChapterProgressString(Saves.currentProfile));
-    }
-
-    /// <summary>The bright lettering would show as a ghost through the windows' backdrop.</summary>
-    private void FadeBehindWindows()
-    {
-        var rect = Node.Get<UiRect>()!;
-        rect.CancelTweens();
-        if (Windows.instance.currentWindow is { } window)
-            rect.TweenAlpha(0, window.showTime / 2);
-        else
-            rect.Alpha = 1;
+        // Set on one line, the number and the name are parted by a dash rather than a hyphen.
+        profileChapterInfo.SetText(Game.instance.GetChapterProgressString(Saves.currentProfile).Replace(" - ", " \u2013 "));
     }
 
     private void HandleSystemEvent(Events.SystemEventType type, object? data)

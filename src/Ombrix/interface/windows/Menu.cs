@@ -64,4 +64,15 @@ public class Menu : Component
     public void BackPressed() => GoBack();
 
     public void EnableButtons(bool flag) => buttonsEnabled = flag;
+
+    /// <summary>Bright lettering and buttons would show as ghosts through the windows' backdrop.</summary>
+    protected void FadeBehindWindows()
+    {
+        var rect = Node.Get<UiRect>()!;
+        rect.CancelTweens();
+        if (Windows.instance.currentWindow is { } window)
+            rect.TweenAlpha(0, window.showTime / 2);
+        else
+            rect.Alpha = 1;
+    }
 }
