@@ -8,7 +8,8 @@ public static class KeeperMask
     private const float Mm = 0.001f;
     private const float Shell = 0.003f;
 
-    private static readonly Material Lining = Cloth.Velvet(new(0.045f, 0.003f, 0.006f));
+    // Dark, so that from behind it reads as the hollow of a mask and not as a second face.
+    private static readonly Material Lining = Cloth.Velvet(new(0.011f, 0.003f, 0.004f));
 
     private static readonly Outline Face = Outline.Svg(
         "M0 58C34 58 62 46 69 22C75-4 71-40 58-72C48-98 24-120 0-120C-24-120-48-98-58-72C-71-40-75-4-69 22C-62 46-34 58 0 58Z", Mm);
@@ -18,7 +19,7 @@ public static class KeeperMask
     private static readonly Outline Domino =
         Outline.Svg("M-1 14C8 30 36 40 73 28L76-8C62-14 56-30 38-28C22-27 14-14-1-12Z", Mm).Mirror() & Face;
 
-    public static Model Model { get; } = Moulded(Visage() + Gilding() + Inside()) + Crest();
+    public static Model Model { get; } = Moulded(Visage() + Gilding() + Inside()) + Crest() + Tie();
 
     public static void Build(Node node) => node.Show(Model);
 
@@ -45,6 +46,15 @@ public static class KeeperMask
         // The rims pass right through, and close the gap between the face and its lining.
         var rims = Face.Offset(0.4f * Mm).Border(3f * Mm) + (Eyes.Offset(2f * Mm, round: true) - Eyes.Offset(-0.4f * Mm));
         return (Face - Eyes).Face(lift: Shell / 2).Turned(y: 180).In(Lining) + rims.Plate(Shell + 0.003f).In(Metal.Gold);
+    }
+
+    /// <summary>A silk cord from temple to temple, looped round behind where the head would be.</summary>
+    private static Model Tie()
+    {
+        float x = 66f * Mm, y = -6f * Mm, z = (Depth(66f, -6f) - 1f) * Mm;
+        var cord = Spine.Through((-x, y, z), (-0.058f, -0.01f, 0.085f), (0f, -0.012f, 0.11f), (0.058f, -0.01f, 0.085f), (x, y, z));
+        var tassels = Solid.Sphere(0.0035f).At(x, y, z).Mirror();
+        return cord.Tube(0.0018f).In(Cloth.Velvet(new(0.2f, 0.012f, 0.014f))) + tassels.In(Metal.Gold);
     }
 
     private static Model Crest()

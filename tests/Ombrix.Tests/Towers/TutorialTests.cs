@@ -26,6 +26,9 @@ public sealed class TutorialTests : IDisposable
     [InlineData(4)]
     public void ItsPointersLeadToTheFirstTokenWhateverIsTriedInBetween(int seed)
     {
+        // Its progress is not saved, so a save between its start and the open door would start it again with its props used.
+        var saves = new List<(int step, bool placed)>();
+        SaveSystem.Instance.LevelSaved += _ => saves.Add((hub.tutorial.currentStep, hub.firstTokenPlaced));
         var random = new Random(seed);
         CopyUntil(() => hub.firstTokenPlaced, between: () =>
         {
@@ -35,6 +38,8 @@ public sealed class TutorialTests : IDisposable
 
         Assert.False(hub.tutorial.active);
         Assert.True(hub.canBack && !hub.orbitingLocked && Inventory.instance.isEnabled);
+        hand.Wait(5f);
+        Assert.Equal([(Tutorial.ZOOM_ON_BOX, false), (Tutorial.USE_TOKEN, true)], saves);
     }
 
     [Theory]

@@ -10,6 +10,12 @@ internal sealed class Doorway
     /// <summary>The leaf runs in a slot behind the wall.</summary>
     private const float LeafFace = 0.12f;
 
+    private const int Steps = 5;
+    private const float StepRise = 0.09f, StepRun = 0.11f, StairFoot = Depth - 0.1f - Steps * StepRun;
+
+    /// <summary>Where the emblem hangs in the haze, from the floor.</summary>
+    private const float SignHeight = Height / 2f + 0.16f, SignRadius = 0.36f;
+
     /// <param name="number">Counted from 1.</param>
     /// <param name="light">Of the passage; a deep shade of it fills the door's panels.</param>
     public Doorway(Node bay, int number, int levelId, Outline emblem, Color light, Rotunda style)
@@ -93,7 +99,29 @@ internal sealed class Doorway
         var ribs = Archivolt(-0.035f, 0.05f).Extrude(0.07f, bevel: 0f).Row(3, 0f, 0f, 0.4f).At(0f, 0f, 0.85f).In(trim);
         var floor = Outline.Rect(Width + 0.2f, Depth - 0.2f).Face(0.002f).Flat().At(0f, 0f, Depth / 2f + 0.1f).In(Stone.BlackMarble);
         var runner = Outline.Rect(0.7f, Depth - 0.25f).Face(0.008f).Flat().At(0f, 0f, Depth / 2f + 0.12f).In(Cloth.Velvet(light * 0.12f));
-        return vault + ribs + floor + runner;
+        return vault + ribs + floor + runner + Stair(trim) + Mount(trim);
+    }
+
+    /// <summary>Steps that climb into the haze, so that the doorway reads as a way on and not as a lit wall.</summary>
+    private static Model Stair(Material trim)
+    {
+        var nosing = Solid.Rod(new(-Width / 2f, 0f, 0f), new(Width / 2f, 0f, 0f), 0.012f);
+        var stone = Enumerable.Range(1, Steps).Select(i => Solid.Block(Width + 0.08f, StepRise * i, StepRun, 0.01f).At(0f, 0f, Front(i) + StepRun / 2f));
+        var edges = Enumerable.Range(1, Steps).Select(i => nosing.At(0f, StepRise * i, Front(i) + 0.012f));
+        return Solid.Merge(stone).In(Stone.Granite) + Solid.Merge(edges).In(trim);
+
+        static float Front(int step) => StairFoot + StepRun * (step - 1);
+    }
+
+    /// <summary>A dark disc on a post at the top of the stair, on which the level's emblem glows.</summary>
+    private static Model Mount(Material trim)
+    {
+        var landing = StepRise * Steps;
+        var disc = Solid.Disc(SignRadius, 0.03f, 0.008f).At(0f, SignHeight, Depth - 0.04f).In(Enamel.Black)
+            + Outline.Ring(SignRadius + 0.025f, SignRadius - 0.005f).Extrude(0.045f, 0.01f).At(0f, SignHeight, Depth - 0.03f).In(trim);
+        var post = Solid.Cylinder(0.03f, SignHeight - SignRadius - landing, 0.008f).At(0f, landing, Depth - 0.09f)
+            + Solid.Cylinder(0.08f, 0.04f, 0.01f).At(0f, landing, Depth - 0.09f);
+        return disc + post.In(trim);
     }
 
     /// <summary>The haze at the passage's end, with the level's emblem hanging in it.</summary>
@@ -105,7 +133,8 @@ internal sealed class Doorway
             return Color.White * ((0.04f + MathF.Exp(-9f * away * away)) * (0.6f + 0.36f * TileNoise.Cloud(uv, 3, 5, 4)));
         });
         var mist = new Material { Name = "Haze", Color = Color.Black, Emission = light * 1.3f, EmissionMap = haze, Unlit = true };
-        var sign = (emblem.Scaled(0.42f) + Outline.Ring(0.33f, 0.32f)).At(0f, 0.16f).Face(0.03f);
+        // In front of its mount, which stands just before the haze.
+        var sign = (emblem.Scaled(0.42f) + Outline.Ring(0.33f, 0.32f)).At(0f, SignHeight - Height / 2f).Face(0.03f).Raised(0.06f);
         var shine = new Material { Name = "Sign", Color = Color.Black, Emission = Color.Lerp(light, Color.White, 0.4f) * 4f, Unlit = true };
         return Outline.Rect(Width + 0.1f, Height + 0.1f).Face(0f).Mapped(Width + 0.1f, Height + 0.1f).In(mist) + sign.In(shine);
     }

@@ -9,8 +9,13 @@ internal static class Globes
 
     public static Material Lit { get; } = Glow.Of(new(1f, 0.62f, 0.26f), 2.6f) with { EmissionMap = null };
 
-    /// <summary>The light that a bracket throws on the wall behind it.</summary>
-    public static Model Pool { get; } = Halo.Of(1.7f, 2.4f, new(0.115f, 0.072f, 0.02f)).Up(BracketHeight + 0.05f);
+    /// <summary>The light that the two brackets at its ends throw on a bay's wall, which has no light where the wall has a hole.</summary>
+    /// <param name="opening">In the bay's frame, and the same both sides of its middle.</param>
+    public static Model Pool(float sideLength, Outline? opening)
+    {
+        var centre = new Vector2(sideLength / 2f, BracketHeight + 0.05f);
+        return Halo.Of(1.7f, 2.4f, new(0.115f, 0.072f, 0.02f), opening?.At(-centre.X, -centre.Y)).At(centre.X, centre.Y).Mirror();
+    }
 
     public static void Hang(Node shell, Node lamps, Material metal, float columnRadius)
     {

@@ -36,7 +36,7 @@ internal sealed record Rotunda(Material Wallpaper, Material Timber, Material Tri
         {
             Bay(shell, "Wall", bearing)
                 .Show(Rooms.Wall(SideLength, WallHeight, Wallpaper, Timber, openings.GetValueOrDefault(bearing)), Entablature());
-            Bay(lamps, "Lamplight", bearing).Show(Globes.Pool.At(SideLength / 2f, 0f, -0.004f).Mirror());
+            Bay(lamps, "Lamplight", bearing).Show(Globes.Pool(SideLength, openings.GetValueOrDefault(bearing)).Raised(0.004f));
             shell.Child("Vault", euler: Axis.Up * bearing).Show(Vault());
             shell.Child("Column", At(bearing + Step / 2f, ColumnRadius), Axis.Up * (bearing + Step / 2f)).Show(Column());
         }

@@ -23,8 +23,10 @@ internal static class DomeLock
 
     public static DomeLockView Build(Node table, Node views, RotatorLegacy key)
     {
+        // Once the shield has sunk, its dulled top edge shows in the slot, and not a hole.
         var slot = Outline.Rect(Width + 0.012f, 0.062f, 0.008f);
-        table.Show((slot.Face(0.0015f).In(Paint.Void)
+        var sunk = Metal.Bronze with { Name = "Sunk bronze", Color = Metal.Bronze.Color * 0.35f, Roughness = 0.7f };
+        table.Show((slot.Face(0.0015f).In(sunk) + Outline.Rect(Width - 0.01f, Thickness, 0.004f).Emboss(0.001f).In(Metal.Bronze)
             + (slot.Offset(0.008f) - slot).Emboss(0.005f).In(Metal.Brass)).Flat().At(0f, 0f, -Distance - 0.012f));
 
         // The script sinks it by a few centimetres; here that is its whole height.

@@ -25,7 +25,7 @@ internal sealed class Entrance
             .Show(Gear.Rack(0.8f, Pinion.Module, back: 0.07f).Extrude(0.04f, 0.008f), Metal.Bronze);
         pinion = outer.Child("Pinion", new(0.55f, BarHeight + Pinion.Radius, -0.025f)).Show(Pinion.Wheel(Metal.Brass, thickness: 0.04f));
         left.Show(Panels.Medallion(0.19f, Symbols.Tower, Enamel.Teal).Turned(y: 180f).At(0.55f, BarHeight + 0.33f, Thickness + 0.02f))
-            .Show(Solid.Box(0.07f, 0.2f, 0.1f).At(0.72f, BarHeight - 0.02f, Thickness + 0.04f), Metal.Iron);
+            .Show(Keeper().At(0.72f, BarHeight - 0.02f, Thickness), Metal.Iron);
         Bolts(left, right);
         Swing(OpenAngle);
         Unbar(1f);
@@ -50,6 +50,16 @@ internal sealed class Entrance
         const float travel = 0.36f;
         bar.LocalX = 0.82f - travel * share;
         pinion.LocalEuler = new(0f, 0f, float.RadiansToDegrees(-travel * share / Pinion.Radius));
+    }
+
+    /// <summary>The iron loop on the left leaf that the bar runs into, on a plate riveted to the oak; it stands on z = 0 towards +z.</summary>
+    private static Solid Keeper()
+    {
+        var loop = (Outline.Rect(0.1f, 0.2f, 0.012f) - Outline.Rect(0.05f, 0.12f, 0.006f).At(0.01f, 0f)).Extrude(0.07f, 0.006f)
+            .At(0f, 0f, 0.035f).Turned(y: 90f).At(0f, 0f, 0.05f);
+        var plate = Outline.Rect(0.13f, 0.28f, 0.015f).Extrude(0.012f, 0.004f).Turned(y: 180f);
+        var rivets = Solid.Sphere(0.009f).Scaled(1f, 1f, 0.6f).At(0.045f, 0.11f, 0.012f).Quartered();
+        return loop + plate + rivets;
     }
 
     private static Model Surround()

@@ -15,8 +15,10 @@ internal static class KnightChest
 
     /// <summary>Dark wheels that fill the chest behind the three that matter.</summary>
     private static readonly Gear Great = new(Teeth: 34, Module: 0.004f) { Centre = new(0.085f, 0.095f) };
-    private static readonly Gear[] Trains =
-        [Great, Great.Meshing(teeth: 14, direction: 160f), new(Teeth: 18, Module: 0.004f) { Centre = new(0.055f, -0.155f) }];
+    private static readonly Gear[] Trains = [Great, Great.Meshing(teeth: 14, direction: 160f)];
+
+    /// <summary>Turned by the standing gear, so that the works run on once it is driven.</summary>
+    private static readonly Gear Follower = Driven.Meshing(teeth: 16, direction: -30f);
 
     private static Outline Breastplate => Outline.Polygon(Enumerable.Range(0, 15).Select(i => Maths.Lerp(Bottom, Top, i / 14f))
         .Select(y => new Vector2(HalfWidth(y), y)).Concat([new(-0.001f, Top), new(-0.001f, Bottom)]));
@@ -27,6 +29,8 @@ internal static class KnightChest
         var driver = Wheel(works, "Running Gear", Driver, Metal.Brass);
         var driven = Wheel(works, "Standing Gear", Driven, Metal.Copper);
         driver.StartIdle();
+        works.Child("Following Gear", new(Follower.Centre, GearPlane)).Show(Follower.Wheel(Metal.BluedSteel, thickness: 0.009f)).Shadowless()
+            .Following(gear => gear.Turn(Axis.Forward, driven.doIdle ? Speed * Follower.Ratio * Clock.Delta : 0f));
 
         // Behind shut doors a running gear would only have the picture drawn anew.
         var (left, right) = (Door(chest, "Left Breastplate", side: -1f), Door(chest, "Right Breastplate", side: 1f));
@@ -59,7 +63,7 @@ internal static class KnightChest
         var veins = Spine.Through((0.075f, 0.12f, -0.008f), (0.05f, 0.165f, -0.012f), (-0.04f, 0.168f, -0.012f), (-0.135f, 0.15f, -0.012f),
             (-0.155f, 0.02f, -0.012f), (-0.115f, -0.1f, -0.012f), (-0.07f, -0.19f, -0.008f)).Tube(0.005f);
         var arrow = Symbols.Arrow.Turned(90f).Fitted(0.06f, 0.024f).Emboss(0.002f).At(0.06f, -0.088f);
-        var arbors = Solid.Disc(0.008f, -GearPlane).At(Driver.Centre) + Solid.Disc(0.008f, -GearPlane).At(Driven.Centre);
+        var arbors = Solid.Merge(new[] { Driver, Driven, Follower }.Select(gear => Solid.Disc(0.008f, -GearPlane).At(gear.Centre)));
         var train = Model.Merge(Trains.Select(gear => gear.Wheel(Metal.BluedSteel).At(gear.Centre, -0.006f)));
         return train + setting.At(0.085f, 0.095f, -0.008f) + veins.In(Metal.Copper) + (arrow + arbors).In(Metal.Gold)
             + Handles.Slot(Travel, 0.016f).At(Idler.Centre + new Vector2(Travel / 2f, 0f), -0.001f);

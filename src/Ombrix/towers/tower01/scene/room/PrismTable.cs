@@ -65,11 +65,17 @@ internal sealed class PrismTable
 
     public PrismTableView View { get; }
 
+    /// <summary>A brass-lined channel that the table runs in, with a turntable where it stops and where it turns.</summary>
     private static Model Rails()
     {
-        var track = Outline.Stroke(0.05f, (0f, -0.88f), (Out.X, Out.Z), (Moved.X, Moved.Z)) + Outline.Circle(0.09f).At(Out.X, Out.Z)
-            + Outline.Circle(0.09f).At(Moved.X, Moved.Z);
-        return (track.Extrude(0.006f).In(FloorPlan.Trim) + track.Offset(-0.015f).Face(0.008f).In(Paint.Void)).Flat();
+        (float, float)[] path = [(0f, -0.88f), (Out.X, Out.Z), (Moved.X, Moved.Z)];
+        var stops = Outline.Circle(0.09f).At(Out.X, Out.Z) + Outline.Circle(0.09f).At(Moved.X, Moved.Z);
+        var track = Outline.Stroke(0.05f, path) + stops;
+        var rails = Outline.Stroke(0.024f, path) - Outline.Stroke(0.016f, path) - stops.Offset(-0.012f);
+        var turntables = Outline.Ring(0.072f, 0.064f).At(Out.X, Out.Z) + Outline.Ring(0.072f, 0.064f).At(Moved.X, Moved.Z)
+            + Outline.Circle(0.02f).At(Out.X, Out.Z) + Outline.Circle(0.02f).At(Moved.X, Moved.Z);
+        return (track.Extrude(0.006f).In(FloorPlan.Trim) + track.Offset(-0.015f).Face(0.007f).In(Wood.Ebony)
+            + (rails + turntables).Emboss(0.003f).Raised(0.007f).In(Metal.Brass)).Flat();
     }
 
     private static Model Stand()

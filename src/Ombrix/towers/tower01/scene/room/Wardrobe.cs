@@ -14,11 +14,12 @@ internal sealed class Wardrobe
     private const float CupboardWidth = 0.72f, CupboardHeight = 0.98f;
     private static readonly Vector2 PanelSize = new(1.3f, 1.12f);
     private static readonly Vector3 PanelCentre = new(0f, 1.68f, Front);
-    private static readonly Outline Footprint = Outline.Rect(1.76f, 0.8f).At(0f, -0.44f);
+    private static readonly Vector2 Hole = new(1.76f, 0.8f);
+    private static readonly Outline Footprint = Outline.Rect(Hole.X, Hole.Y).At(0f, -0.44f);
 
     public Wardrobe(Node bay)
     {
-        Bay = bay.Show(Footprint.Face(0.003f).Flat(), Paint.Void)
+        Bay = bay.Show(Well())
             .Show(Footprint.Offset(0.035f).Border(0.035f).Extrude(0.014f).Flat(), FloorPlan.Trim);
         Trap = bay.Child("Trap").Show(TrapLid()).Saved();
         Node = bay.Child("Wardrobe").Show(Carcass(), Ornaments()).Saved();
@@ -49,6 +50,22 @@ internal sealed class Wardrobe
     public WardrobeLeverView Lever { get; }
     public OpenView PuzzleTap { get; }
     public OpenView LeverTap { get; }
+
+    // The floor has no hole, so the shaft under the lid is painted: its far wall and sides of dark boards, lit from the room and
+    // going black with depth. v runs to the wall and u to the right, as seen from the room.
+    private static readonly Texture Shaft = Texture.Shaded("Wardrobe's shaft", 256, 128, uv =>
+    {
+        const float Far = 0.6f, Side = 0.1f;
+        var depth = MathF.Min((1f - uv.Y) / Far, MathF.Min(uv.X, 1f - uv.X) / Side);
+        var boards = MathF.Abs(MathF.Sin(uv.X * 40f)) < 0.08f || MathF.Abs(MathF.Sin(uv.Y * 60f)) < 0.06f ? 0.55f : 1f;
+        return new Color(0.34f, 0.18f, 0.09f) * (boards * MathF.Pow(Maths.Clamp01(1f - depth), 1.6f) + 0.004f);
+    });
+
+    private static Model Well()
+    {
+        var paint = new Material { Name = "Shaft", Color = Color.Black, Emission = Color.White, EmissionMap = Shaft, Unlit = true };
+        return Outline.Rect(Hole.X, Hole.Y).Face(0.003f).Mapped(Hole.X, Hole.Y).At(0f, -0.44f).Flat().In(paint);
+    }
 
     private static Model TrapLid()
     {
