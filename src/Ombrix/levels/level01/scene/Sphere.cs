@@ -117,7 +117,7 @@ internal sealed class Sphere
     {
         const float entry = 0.04f;
         var key = cap.Pinned("Seated Key", new(0f, 0.018f, 0.002f), local: new(0f, SphereTopView.KeySeated, 0f)).Hidden()
-            .Show(Level01Items.SphereKeyModel.Turned(y: 90f) + Profile.From(0.0034f, -0.0175f).Bead(0.0016f).Lathe().In(Metal.Brass));
+            .Show(Level01Items.SphereKeyModel.Turned(y: 90f) + Profile.From(0.0034f, -0.0138f).Bead(0.0018f).Lathe().In(Metal.Brass));
         key.LocalY += entry;
         var view = new SphereTopView
         {
