@@ -21,7 +21,7 @@ internal sealed class Sphere
 
         var globe = stand.Child("Sphere").Show(Bowl());
         var petals = Enumerable.Range(0, PetalCount).Select(i => Petal(globe, 360f * i / PetalCount)).ToArray();
-        var cap = globe.Child("Cap", new(0f, Radius, 0f)).Show(Cap());
+        var cap = globe.Child("Cap", new(0f, Radius, 0f), new(0f, 36f, 0f)).Show(Cap());
         var top = KeyHole(cap, views);
 
         var locket = globe.Child("Turned Over", euler: new(180f, 0f, 0f)).Child("Tilt", euler: new(30f, 0f, 0f)).Child("Locket", new(0f, 0f, -Radius));
@@ -128,7 +128,7 @@ internal sealed class Sphere
             usedKey = key.Hinge(new RotatorPhysics(), Axis.Up, opensTo: 180f, PartSounds.Key()).Gripped(radius: 0.028f, at: new(0f, 0.01f, 0f)).Hinted(order: 0).Off(),
         };
         view.keyTarget.soundId = Stock.Seat;
-        return views.View("Sphere Top", view, at: new(0f, Height + Radius, 0f)).SeenFrom(distance: 0.28f, yaw: -58f, pitch: 36f, at: new(0f, 0.012f, 0f));
+        return views.View("Sphere Top", view, at: new(0f, Height + Radius, 0f)).SeenFrom(distance: 0.28f, yaw: -22f, pitch: 36f, at: new(0f, 0.012f, 0f));
     }
 
     private static DragRotatorPhysics Cover(Node locket)
