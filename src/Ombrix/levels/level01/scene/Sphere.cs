@@ -37,7 +37,7 @@ internal sealed class Sphere
             innerViewCenter = stand.Child("Top", new(0f, Radius, 0f)),
             sphereTopView = top,
         }, at: new(0f, Height, 0f))
-            .SeenFrom(distance: 0.6f, pitch: 33f, at: new(0f, -0.012f, 0f))
+            .SeenFrom(distance: 0.56f, pitch: 33f, at: new(0f, 0.014f, 0f))
             .SeenFrom(distance: 0.6f, yaw: -12f, pitch: 17f, at: new(0f, 0.065f, 0f))
             .HotSpot(new(2.3f * Radius))
             .Holding(fragment.touch);
