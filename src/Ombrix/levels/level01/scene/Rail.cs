@@ -43,7 +43,7 @@ internal static class Rail
         var pivot = view.railCameraPivot;
         pivot.SetParent(view.Node);
         view.SeenFrom(distance: 0.45f, pitch: 30f, at: Console, on: pivot)
-            .SeenFrom(distance: 0.66f, yaw: -8f, pitch: 27f, at: new(0.02f, 0.035f, -0.17f), on: pivot)
+            .SeenFrom(distance: 0.64f, yaw: -16f, pitch: 44f, at: new(0.02f, 0.02f, -0.15f), on: pivot)
             .HotSpot(new(0.3f, 0.1f, 0.14f), on: view.Node.Child("Hot-spot Frame", euler: new(0f, 45f, 0f)));
 
         // The view turns its hot-spot about the instrument's axis, 90 degrees behind the rail.

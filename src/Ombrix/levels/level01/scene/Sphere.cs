@@ -10,6 +10,8 @@ internal sealed class Sphere
     private const float CapLatitude = 72f;
     private const float LocketRadius = 0.033f;
     private const int PetalCount = 6;
+    private const float HingeUp = 0.0045f;
+    private const float HingeOut = 0.003f;
 
     public Sphere(Node deck, Node views, BallBlocker[] blockers)
     {
@@ -19,7 +21,7 @@ internal sealed class Sphere
 
         var globe = stand.Child("Sphere").Show(Bowl());
         var petals = Enumerable.Range(0, PetalCount).Select(i => Petal(globe, 360f * i / PetalCount)).ToArray();
-        var cap = globe.Child("Cap", new(0f, Radius, 0f)).Show(Cap());
+        var cap = globe.Child("Cap", new(0f, Radius, 0f), new(0f, 36f, 0f)).Show(Cap());
         var top = KeyHole(cap, views);
 
         var locket = globe.Child("Turned Over", euler: new(180f, 0f, 0f)).Child("Tilt", euler: new(30f, 0f, 0f)).Child("Locket", new(0f, 0f, -Radius));
@@ -35,7 +37,7 @@ internal sealed class Sphere
             innerViewCenter = stand.Child("Top", new(0f, Radius, 0f)),
             sphereTopView = top,
         }, at: new(0f, Height, 0f))
-            .SeenFrom(distance: 0.56f, pitch: 27f)
+            .SeenFrom(distance: 0.56f, pitch: 33f, at: new(0f, 0.014f, 0f))
             .SeenFrom(distance: 0.6f, yaw: -12f, pitch: 17f, at: new(0f, 0.065f, 0f))
             .HotSpot(new(2.3f * Radius))
             .Holding(fragment.touch);
@@ -87,7 +89,7 @@ internal sealed class Sphere
         var meridian = Spine.Arc(Radius, -90f, 0f).Tube(0.0011f).Around(PetalCount);
         var equator = Profile.From(Radius - 0.004f, -0.008f).Out(0.005f).Bead(0.002f).Up(0.004f).Bead(0.002f).In(0.005f).LatheRing();
         var floor = Outline.Ring(Radius - 0.004f, 0.039f).Face().Engraved(Metal.Gold, Borders.Guilloche(0.085f, 0.045f), 2f * Radius, 2f * Radius).Flat().Up(-0.004f);
-        var hinges = Fasteners.HingePin(0.026f).Turned(z: 90f).At(0f, 0f, -Radius - 0.001f).Around(PetalCount);
+        var hinges = Fasteners.HingePin(0.026f).Turned(z: 90f).At(0f, HingeUp, -Radius - HingeOut).Around(PetalCount);
 
         // One of these faces the player at either notch that hides the key hole.
         var bothWays = Symbols.Arrow.Scaled(0.013f, 0.02f).At(0f, 0.009f).MirrorY().Emboss(0.0012f).OnSphere(Radius);
@@ -104,7 +106,8 @@ internal sealed class Sphere
         var model = Solid.Shell(Radius, 0.002f, 0f, CapLatitude, width - 1f).In(Enamel.Midnight)
             + Solid.Shell(Radius - 0.002f, 0.001f, 0f, CapLatitude, width - 1f).In(Enamel.Crimson)
             + (edges + edges.Scaled(0.97f) + rib + Stars(8, 5f, 62f, 0.6f * width)).In(Metal.Gold);
-        return globe.Side("Petal Hinge", yaw, Radius).Child("Petal").Show(model.At(0f, 0f, Radius));
+        // Hinged on the outer edge of the equator's moulding, so that the petal swings clear of it.
+        return globe.Side("Petal Hinge", yaw, Radius + HingeOut, HingeUp).Child("Petal").Show(model.At(0f, -HingeUp, Radius + HingeOut));
     }
 
     private static Model Cap()
@@ -117,7 +120,7 @@ internal sealed class Sphere
     {
         const float entry = 0.04f;
         var key = cap.Pinned("Seated Key", new(0f, 0.018f, 0.002f), local: new(0f, SphereTopView.KeySeated, 0f)).Hidden()
-            .Show(Level01Items.SphereKeyModel.Turned(y: 90f) + Profile.From(0.0034f, -0.0175f).Bead(0.0016f).Lathe().In(Metal.Brass));
+            .Show(Level01Items.SphereKeyModel.Turned(y: 90f) + Profile.From(0.0034f, -0.0138f).Bead(0.0018f).Lathe().In(Metal.Brass));
         key.LocalY += entry;
         var view = new SphereTopView
         {
@@ -125,7 +128,7 @@ internal sealed class Sphere
             usedKey = key.Hinge(new RotatorPhysics(), Axis.Up, opensTo: 180f, PartSounds.Key()).Gripped(radius: 0.028f, at: new(0f, 0.01f, 0f)).Hinted(order: 0).Off(),
         };
         view.keyTarget.soundId = Stock.Seat;
-        return views.View("Sphere Top", view, at: new(0f, Height + Radius, 0f)).SeenFrom(distance: 0.28f, yaw: -58f, pitch: 36f, at: new(0f, 0.012f, 0f));
+        return views.View("Sphere Top", view, at: new(0f, Height + Radius, 0f)).SeenFrom(distance: 0.28f, yaw: -22f, pitch: 36f, at: new(0f, 0.012f, 0f));
     }
 
     private static DragRotatorPhysics Cover(Node locket)
@@ -170,7 +173,7 @@ internal sealed class Sphere
             .Event(at: 3.8f, fragment.EnableTouch);
         glow.Node.Active = false;
         foreach (var (i, petal) in petals.Index())
-            opening.TurnBy(petal, Axis.Left, 8f, at: 0f, time: 0.3f, Ease.OutBack).TurnBy(petal, Axis.Left, 70f, at: 0.6f + 0.12f * i, time: 1.6f, Ease.InOutCubic);
+            opening.TurnBy(petal, Axis.Left, 8f, at: 0f, time: 0.3f, Ease.OutBack).TurnBy(petal, Axis.Left, 88f, at: 0.6f + 0.12f * i, time: 1.6f, Ease.InOutCubic);
         return fragment;
     }
 }
