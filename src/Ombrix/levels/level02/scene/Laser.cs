@@ -15,7 +15,7 @@ internal sealed class Laser
     public Laser(Node well)
     {
         var shaft = Outline.Rect(Salon.WellSize, Salon.WellSize);
-        well.Show(House.Recess(shaft, Salon.WellDepth, Pack.Lacquer, lip: 0.001f).Flat(), Lining());
+        well.Show(House.Recess(shaft, Salon.WellDepth, Pack.Crimson, lip: 0.001f).Flat(), Band());
         Lift = well.Child("Lift", Axis.Up * Stowed).Saved();
         var carriage = Lift.Child("Carriage").Show(Carriage());
         var gun = carriage.Child("Gun", new(0f, AxisHeight, 0f)).Show(Breech());
@@ -77,13 +77,11 @@ internal sealed class Laser
         return node;
     }
 
-    /// <summary>Velvet down the walls of the well, under a gilt band, as in the crypt.</summary>
-    private static Model Lining()
+    /// <summary>A gilt band round the top of the well's red walls.</summary>
+    private static Model Band()
     {
-        const float size = Salon.WellSize, depth = Salon.WellDepth - 0.01f, inset = size / 2f - 0.0008f;
-        var walls = Outline.Rect(size - 0.002f, depth).Face(0f).At(0f, -depth / 2f - 0.01f, inset).Shaded(0.3f).In(Cloth.RedVelvet);
-        var band = Outline.Rect(size - 0.002f, 0.005f).Face(0.0008f).At(0f, -0.0075f, inset - 0.0002f).In(Pack.Gilt);
-        return (walls + band).Around(4);
+        const float size = Salon.WellSize;
+        return Outline.Rect(size - 0.002f, 0.005f).Face(0.0008f).At(0f, -0.0075f, size / 2f - 0.001f).In(Pack.Gilt).Around(4);
     }
 
     private static Model Carriage()

@@ -88,8 +88,8 @@ internal sealed class Tomb
                 .Faceted(8).Scaled(1f, 1f, 0.6f);
             var folds = Solid.Merge(Enumerable.Range(-1, 3).Select(i =>
                 Solid.Box(0.0018f, 0.05f, 0.003f, bevel: 0.0005f).Turned(z: -5f * i).At(0.0088f * i, -0.026f, -0.0092f)));
-            var arms = Solid.Box(0.0055f, 0.016f, 0.005f, bevel: 0.0012f).At(0.0175f, 0.018f, -0.006f)
-                + Solid.Box(0.0048f, 0.019f, 0.0045f, bevel: 0.0012f).Turned(z: 58f).At(0.009f, 0.0095f, -0.0105f);
+            var arms = Solid.Box(0.005f, 0.016f, 0.0045f, bevel: 0.0015f).At(0.0168f, 0.018f, -0.0055f)
+                + Solid.Box(0.0044f, 0.018f, 0.0038f, bevel: 0.0015f).Turned(z: 58f).At(0.009f, 0.0095f, -0.0098f);
             var hands = Solid.Box(0.008f, 0.0065f, 0.0045f, bevel: 0.0015f).At(0f, 0.0075f, -0.0125f);
             var head = Solid.Sphere(0.0088f).Scaled(0.9f, 1.1f, 1f).Up(0.041f)
                 + Solid.Sphere(0.0018f).Scaled(1f, 1.6f, 1f).At(0f, 0.04f, -0.0088f)
