@@ -23,7 +23,7 @@ internal static class DeskLamp
         // A narrower cone, whose edge falls across the board, so that it is seen to come from the lamp.
         var purple = Bulb(head, Purple, intensity: 8f, cone: 44f).Hidden();
         var haze = head.Child("Haze", Axis.Forward * 0.03f).Hidden();
-        haze.Add(new LightBeam { Color = Purple, Length = 0.5f, StartWidth = 0.12f, EndWidth = 0.4f, Intensity = 0.3f });
+        haze.Add(new LightBeam { Color = Purple, Length = 0.46f, StartWidth = 0.1f, EndWidth = 0.36f, Intensity = 0.3f });
 
         var view = new LampSwitchView06
         {
