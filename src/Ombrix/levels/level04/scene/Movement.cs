@@ -94,13 +94,15 @@ internal sealed class Movement
                 + Fasteners.Screw(0.004f, Deco.Chrome).At(0.087f, 0f).Mirror()).At(0f, -0.0645f, 0.004f);
     }
 
-    /// <summary>Glazed, so that the empty cradle shows through it.</summary>
+    /// <summary>A frame of bars between the rails, through which the empty cradle shows.</summary>
     private static Node Shutter(Node chamber, float side)
     {
-        var pane = Outline.Rect(2f * DrumPuzzle.CoverShut * ShutterScale, RailTop - RailBottom, 0.002f).At(0f, (RailTop + RailBottom) / 2f);
+        const float width = 2f * DrumPuzzle.CoverShut * ShutterScale, height = RailTop - RailBottom;
+        var pane = Outline.Rect(width, height, 0.002f);
+        var bars = Outline.Rect(0.0012f, height).Row(4, width / 4f);
         var local = Axis.Right * side * DrumPuzzle.CoverShut;
         var shutter = chamber.Pinned("Drum Shutter", local * ShutterScale + Axis.Forward * 0.006f, local, scale: ShutterScale).Saved();
-        shutter.Upright().Show(pane.Face(), Glass.Clear).Show(pane.Border(0.0014f).Plate(0.0015f), Deco.Chrome);
+        shutter.Upright().Show((pane.Border(0.0014f) + bars).Plate(0.0015f).Up((RailTop + RailBottom) / 2f), Deco.Chrome);
         return shutter;
     }
 

@@ -23,15 +23,15 @@ internal static class DeskLamp
         // A narrower cone, whose edge falls across the board, so that it is seen to come from the lamp.
         var purple = Bulb(head, Purple, intensity: 8f, cone: 44f).Hidden();
         var haze = head.Child("Haze", Axis.Forward * 0.03f).Hidden();
-        haze.Add(new LightBeam { Color = Purple, Length = 0.5f, StartWidth = 0.12f, EndWidth = 0.4f, Intensity = 0.3f });
+        haze.Add(new LightBeam { Color = Purple, Length = 0.46f, StartWidth = 0.1f, EndWidth = 0.36f, Intensity = 0.3f });
 
         var view = new LampSwitchView06
         {
             drawersView = drawers,
             lampSwitch = Switch(console),
             hintHolder = haze,
-            yellowLights = [yellow, Jewel(console, side: 1f, Glow.Amber).Saved()],
-            purpleLights = [purple, Jewel(console, side: -1f, Glow.Violet).Hidden()],
+            yellowLights = [yellow, Jewel(console, side: 1f, Glow.Amber).Saved(), Lip(head, Glow.Amber).Saved()],
+            purpleLights = [purple, Jewel(console, side: -1f, Glow.Violet).Hidden(), Lip(head, Glow.Violet).Hidden()],
         };
         DimWhilePurple(roomLight, view);
         return desk.View("Lamp View", view, Board).SeenFrom(distance: 1.14f, yaw: -10f, pitch: 16f, at: new(0.25f, -0.035f, -0.2f))
@@ -71,6 +71,10 @@ internal static class DeskLamp
             .Add(new Light { Kind = LightKind.Spot, Color = color, Intensity = intensity, SpotAngle = cone, Range = 1.2f });
         return bulb;
     }
+
+    /// <summary>The rim of the shade, lit from inside: from behind the lamp it shows which light is on.</summary>
+    private static Node Lip(Node head, Material glow) =>
+        head.Child("Lip").Show(Solid.Torus(0.0735f, 0.0018f).Facing().At(0f, 0f, 0.0565f), glow);
 
     private static Model Console() =>
         Solid.Box(0.11f, 0.034f, 0.06f, bevel: 0.006f).Up(-0.017f).In(Wood.Ebony)
