@@ -10,7 +10,11 @@ public static class ScreenOptions
 
     public static Option<string> Language()
     {
-        var option = new Option<string>("--language") { Description = "The computer's, in which the game starts: English unless given.", HelpName = "NAME" };
+        var option = new Option<string>("--language")
+        {
+            Description = "The computer's, in which the game starts: English unless given.",
+            HelpName = "NAME",
+        };
         option.AcceptOnlyFromAmong([.. new Settings().supportedLanguages.Select(known => known.name)]);
         return option;
     }

@@ -5,19 +5,22 @@ using Cavorin.Desktop.Rendering;
 
 namespace Cavorin.Playtest;
 
-/// <summary>Pictures a scene as it begins, as the player sees it or from any other place, or the window at a hub's end.</summary>
+/// <summary>Pictures a scene as it begins, as the player sees it or from anywhere, or the window at a hub's end.</summary>
 public sealed class PictureCommand : Command
 {
     const int Height = 720;
 
-    readonly Argument<string> scene = new("SCENE") { Description = "Such as Level01, Tower01 or MainMenu; a hub not yet built stands empty." };
+    readonly Argument<string> scene = new("SCENE") { Description = "Such as Level01, Tower01 or MainMenu; a hub not built stands empty." };
     readonly Argument<string> file = new("FILE") { Description = "The PNG file to write. Further eyes get -2, -3... added to its name." };
     readonly Option<Vector3[]> eyes = Points("--eye", "Look from here, without the interface. Repeat it for several pictures.");
     readonly Option<Vector3[]> targets = Points("--target", "What each eye looks at; the last one serves for the rest. By default the origin.");
     readonly Option<float> fieldOfView = new("--fov") { Description = "The eyes' field of view.", DefaultValueFactory = _ => 40f };
     readonly Option<float> wait = new("--after") { HelpName = "SECONDS", Description = "How long to wait first.", DefaultValueFactory = _ => 4f };
     readonly Option<bool> low = new("--low") { Description = "At the low quality." };
-    readonly Option<bool> finish = new("--finish") { Description = "Finish the hub, and picture the window that follows: the chapter's end or the game's." };
+    readonly Option<bool> finish = new("--finish")
+    {
+        Description = "Finish the hub, and picture the window that follows: the chapter's end, or the game's; none follows Tower04.",
+    };
     readonly Option<int?> width = ScreenOptions.Width();
     readonly Option<string> language = ScreenOptions.Language();
 

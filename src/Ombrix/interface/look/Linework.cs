@@ -80,7 +80,7 @@ public static class Linework
             }
         }
 
-        /// <summary>Cast metal: a drawing with its shadow, a dark lower edge and a lit upper one, each <paramref name="depth"/> units deep.</summary>
+        /// <summary>Cast metal: a drawing with its shadow, a dark lower edge and a lit upper one, so deep.</summary>
         public void Relief(SKShader metal, float depth, Action draw)
         {
             Cast(canvas, 0, 5 * depth, Flat(0xC0000000), draw);

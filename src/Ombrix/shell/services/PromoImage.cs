@@ -3,7 +3,7 @@ using static Cavorin.Linework;
 
 namespace Cavorin;
 
-/// <summary>The picture of the more-games window when none is downloaded: the maker's mark over a clock's train, in the brass of the windows.</summary>
+/// <summary>The more-games picture when none is downloaded: the maker's mark over a clock's train, in the windows' brass.</summary>
 public static class PromoImage
 {
     private const int Width = 1280, Height = 720, RimInset = 16;
