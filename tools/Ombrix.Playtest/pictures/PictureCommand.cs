@@ -19,7 +19,7 @@ public sealed class PictureCommand : Command
     readonly Option<bool> low = new("--low") { Description = "At the low quality." };
     readonly Option<bool> finish = new("--finish")
     {
-        Description = "Finish the hub, and picture the window that follows: the chapter's end, or the game's; none follows Tower04.",
+        Description = "Finish the hub, and picture the window that follows: the chapter's end, or the game's; Tower04 leads on to Tower05.",
     };
     readonly Option<int?> width = ScreenOptions.Width();
     readonly Option<string> language = ScreenOptions.Language();
@@ -63,11 +63,13 @@ public sealed class PictureCommand : Command
         return world.Root.Child("Eye").Add(new Camera { FieldOfView = fieldOfView, CullingMask = seen });
     }
 
-    // As the hub's own ending does: the game then goes on to the next chapter, or ends.
+    // As the hub's own ending does: the game then goes on to the next chapter, or ends. The fourth hub leads on without a window.
     static void Finish(HeadlessGame game)
     {
-        Level.instance.LevelComplete(0f);
-        game.RunUntil(() => UIManager.instance.currentMenu is ChapterCompleteMenu { buttonsEnabled: true });
+        var hub = Level.instance;
+        hub.LevelComplete(0f);
+        game.RunUntil(() =>
+            UIManager.instance.currentMenu is ChapterCompleteMenu { buttonsEnabled: true } || game.IsPlaying && Level.instance != hub);
     }
 
     void Take(ParseResult given)
