@@ -15,8 +15,8 @@ public sealed class WalkCommand : Command
     private readonly Option<bool> hints = Offer<bool>("--hints", "Buy a hint before each step, and check it.");
     private readonly Option<float?> monkey = Offer<float?>("--monkey", "Play at random for so long, then reset and finish.", "SECONDS");
     private readonly Option<int> seed = Offer<int>("--seed", "Vary where the hand presses and how fast it drags.", "N");
-    private readonly Option<int?> width = Offer<int?>("--width", "Of a screen 1080 high: 1920 unless given, 1728 for 16:10.", "UNITS");
-    private readonly Option<string> language = Offer<string>("--language", "The computer's, in which the game starts: English unless given.", "NAME");
+    private readonly Option<int?> width = ScreenOptions.Width();
+    private readonly Option<string> language = ScreenOptions.Language();
     private readonly Option<string> shots = Offer<string>("--shots", "Write pictures of the steps and cut scenes, and a contact sheet.", "DIR");
     private readonly Option<string> only = Offer<string>("--only", "Picture only these numbers, ranges and words: 3,7-9,crank.", "STEPS");
     private readonly Option<bool> blind = Offer<bool>("--blind", "Only number the pictures, and draw no gestures on them.");
@@ -24,7 +24,6 @@ public sealed class WalkCommand : Command
     public WalkCommand() : base("walk", "Plays a scene by pointer and keys alone, and fails unless it is finished.")
     {
         scene.AcceptOnlyFromAmong([.. Walkthrough.Scenes, WholeGame]);
-        language.AcceptOnlyFromAmong([.. new Settings().supportedLanguages.Select(known => known.name)]);
         Add(scene);
         foreach (var option in new Option[] { resume, checkpoint, skips, hints, monkey, seed, width, language, shots, only, blind })
             Add(option);

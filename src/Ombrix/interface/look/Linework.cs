@@ -80,6 +80,16 @@ public static class Linework
             }
         }
 
+        /// <summary>Cast metal: a drawing with its shadow, a dark lower edge and a lit upper one, so deep.</summary>
+        public void Relief(SKShader metal, float depth, Action draw)
+        {
+            Cast(canvas, 0, 5 * depth, Flat(0xC0000000), draw);
+            Cast(canvas, 1.4f * depth, 2.6f * depth, Flat(0xFF6A4A1C), draw);
+            Cast(canvas, -depth, -depth, Flat(0xFFFFF2CC), draw);
+            Cast(canvas, 0.9f * depth, 0.4f * depth, metal, draw);
+            Cast(canvas, 0, 0, metal, draw);
+        }
+
         /// <summary>Repeats a drawing round the origin.</summary>
         public void Around(int count, Action draw)
         {
@@ -105,6 +115,18 @@ public static class Linework
             canvas.Scale(1, -1);
             canvas.Mirrored(draw);
         }
+    }
+
+    // Paints a drawing, moved by so much, and pours the ink into its shape.
+    private static void Cast(SKCanvas canvas, float x, float y, SKShader ink, Action draw)
+    {
+        canvas.SaveLayer();
+        canvas.Translate(x, y);
+        using (new SKAutoCanvasRestore(canvas))
+            draw();
+        using var pour = new SKPaint { Shader = ink, BlendMode = SKBlendMode.SrcIn };
+        canvas.DrawPaint(pour);
+        canvas.Restore();
     }
 
     private static SKPaint Brush(SKShader ink) => new() { IsAntialias = true, Shader = ink };
