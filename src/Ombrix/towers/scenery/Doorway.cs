@@ -129,7 +129,7 @@ internal sealed class Doorway
     {
         var haze = Texture.Shaded("Door haze", 128, 256, uv =>
         {
-            var away = ((uv - new Vector2(0.5f, 0.56f)) * new Vector2(1f, 1.45f)).Length();
+            var away = ((uv - new Vector2(0.5f, 0.7f)) * new Vector2(1f, 1.2f)).Length();
             return Color.White * ((0.04f + MathF.Exp(-9f * away * away)) * (0.6f + 0.36f * TileNoise.Cloud(uv, 3, 5, 4)));
         });
         var mist = new Material { Name = "Haze", Color = Color.Black, Emission = light * 1.3f, EmissionMap = haze, Unlit = true };
