@@ -121,7 +121,16 @@ internal sealed class TowerVista
 
     private static Model Crag() =>
         (Profile.From(3.2f, -3.5f).Through((2.1f, -1.8f), (1.55f, -0.6f), (1.3f, -0.08f)).Lathe().Rough(0.22f, 0.55f)
-            + Solid.Cone(4.5f, 5f).Rough(0.6f, 1.6f).At(7.5f, -3f, 7f) + Solid.Cone(5f, 4.6f).Rough(0.6f, 1.6f).At(-8f, -3f, 6f)).In(Rock);
+            + Solid.Cone(4.5f, 5f).Rough(0.6f, 1.6f).At(7.5f, -3f, 7f) + Solid.Cone(5f, 4.6f).Rough(0.6f, 1.6f).At(-8f, -3f, 6f)
+            + Ridge(1f) + Ridge(-1f)).In(Rock);
+
+    /// <summary>Lesser peaks that break the great ones' outline into a range, on the right (1) or the left (-1).</summary>
+    private static Solid Ridge(float side)
+    {
+        (float Across, float Away, float Radius, float Height)[] peaks = [(3.4f, 5.5f, 2.6f, 3.1f), (5.6f, 9.5f, 3.2f, 3.9f), (10.8f, 6f, 2.4f, 3.4f)];
+        return Solid.Merge(peaks.Select(peak =>
+            Solid.Cone(peak.Radius, peak.Height).Rough(0.45f, 0.7f).At(side * peak.Across, -3f, peak.Away + 0.5f * side)));
+    }
 
     private static Model Bridge()
     {
