@@ -106,7 +106,8 @@ internal sealed class Doorway
     private static Model Stair(Material trim)
     {
         var nosing = Solid.Rod(new(-Width / 2f, 0f, 0f), new(Width / 2f, 0f, 0f), 0.012f);
-        var stone = Enumerable.Range(1, Steps).Select(i => Solid.Block(Width + 0.08f, StepRise * i, StepRun, 0.01f).At(0f, 0f, Front(i) + StepRun / 2f));
+        var stone = Enumerable.Range(1, Steps)
+            .Select(i => Solid.Block(Width + 0.08f, StepRise * i, StepRun, 0.01f).At(0f, 0f, Front(i) + StepRun / 2f));
         var edges = Enumerable.Range(1, Steps).Select(i => nosing.At(0f, StepRise * i, Front(i) + 0.012f));
         return Solid.Merge(stone).In(Stone.Granite) + Solid.Merge(edges).In(trim);
 

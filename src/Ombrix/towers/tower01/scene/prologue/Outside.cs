@@ -143,9 +143,11 @@ internal sealed class Outside
 
         // An iron bridge, bolted to the wall, carries the arbors: the wheels hang on something.
         (Gear From, Gear To)[] pairs = [(great, left), (great, right), (left, train[3]), (right, train[4])];
-        var bridge = Outline.Union(pairs.Select(pair => Outline.Stroke(0.3f, (pair.From.Centre.X, pair.From.Centre.Y), (pair.To.Centre.X, pair.To.Centre.Y))))
+        static (float, float) At(Gear gear) => (gear.Centre.X, gear.Centre.Y);
+        var bridge = Outline.Union(pairs.Select(pair => Outline.Stroke(0.3f, At(pair.From), At(pair.To))))
             + Outline.Union(train.Select(gear => Outline.Circle(0.24f).At(gear.Centre)));
-        var bolts = Solid.Merge(train.Select(gear => Solid.Sphere(0.035f).Scaled(1f, 1f, 0.5f).At(gear.Centre.X, gear.Centre.Y - 0.18f, -0.09f)));
+        var bolt = Solid.Sphere(0.035f).Scaled(1f, 1f, 0.5f);
+        var bolts = Solid.Merge(train.Select(gear => bolt.At(gear.Centre - new Vector2(0f, 0.18f), -0.09f)));
         var arbors = Solid.Merge(train.Select(gear => Solid.Disc(0.045f, 0.04f).At(gear.Centre, -0.085f)));
         front.Child("Bridge").Show(bridge.Extrude(0.03f, 0.01f).Raised(0.06f) + bolts + arbors, Metal.Bronze);
         return [.. train.Select((gear, index) =>

@@ -127,7 +127,8 @@ internal sealed class TowerVista
     /// <summary>Lesser peaks that break the great ones' outline into a range, on the right (1) or the left (-1).</summary>
     private static Solid Ridge(float side)
     {
-        (float Across, float Away, float Radius, float Height)[] peaks = [(3.4f, 5.5f, 2.6f, 3.1f), (5.6f, 9.5f, 3.2f, 3.9f), (10.8f, 6f, 2.4f, 3.4f)];
+        (float Across, float Away, float Radius, float Height)[] peaks =
+            [(3.4f, 5.5f, 2.6f, 3.1f), (5.6f, 9.5f, 3.2f, 3.9f), (10.8f, 6f, 2.4f, 3.4f)];
         return Solid.Merge(peaks.Select(peak =>
             Solid.Cone(peak.Radius, peak.Height).Rough(0.45f, 0.7f).At(side * peak.Across, -3f, peak.Away + 0.5f * side)));
     }
