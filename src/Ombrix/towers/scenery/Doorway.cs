@@ -11,6 +11,7 @@ internal sealed class Doorway
     private const float LeafFace = 0.12f;
 
     private const int Steps = 5;
+    private const float RunnerWidth = 0.7f;
     private const float StepRise = 0.09f, StepRun = 0.11f, StairFoot = Depth - 0.1f - Steps * StepRun;
 
     /// <summary>Where the emblem hangs in the haze, from the floor.</summary>
@@ -98,17 +99,24 @@ internal sealed class Doorway
         var vault = Archivolt(0.04f, 0.1f).Extrude(Depth - 0.2f, bevel: 0f).At(0f, 0f, Depth).In(Stone.Granite);
         var ribs = Archivolt(-0.035f, 0.05f).Extrude(0.07f, bevel: 0f).Row(3, 0f, 0f, 0.4f).At(0f, 0f, 0.85f).In(trim);
         var floor = Outline.Rect(Width + 0.2f, Depth - 0.2f).Face(0.002f).Flat().At(0f, 0f, Depth / 2f + 0.1f).In(Stone.BlackMarble);
-        var runner = Outline.Rect(0.7f, Depth - 0.25f).Face(0.008f).Flat().At(0f, 0f, Depth / 2f + 0.12f).In(Cloth.Velvet(light * 0.12f));
-        return vault + ribs + floor + runner + Stair(trim) + Mount(trim);
+        var carpet = Cloth.Velvet(light * 0.12f);
+        var runner = Outline.Rect(RunnerWidth, Depth - 0.25f).Face(0.008f).Flat().At(0f, 0f, Depth / 2f + 0.12f).In(carpet);
+        return vault + ribs + floor + runner + Stair(trim, carpet) + Mount(trim);
     }
 
     /// <summary>Steps that climb into the haze, so that the doorway reads as a way on and not as a lit wall.</summary>
-    private static Model Stair(Material trim)
+    private static Model Stair(Material trim, Material carpet)
     {
         var nosing = Solid.Rod(new(-Width / 2f, 0f, 0f), new(Width / 2f, 0f, 0f), 0.012f);
-        var stone = Enumerable.Range(1, Steps).Select(i => Solid.Block(Width + 0.08f, StepRise * i, StepRun, 0.01f).At(0f, 0f, Front(i) + StepRun / 2f));
+        var stone = Enumerable.Range(1, Steps)
+            .Select(i => Solid.Block(Width + 0.08f, StepRise * i, StepRun, 0.01f).At(0f, 0f, Front(i) + StepRun / 2f));
         var edges = Enumerable.Range(1, Steps).Select(i => nosing.At(0f, StepRise * i, Front(i) + 0.012f));
-        return Solid.Merge(stone).In(Stone.Granite) + Solid.Merge(edges).In(trim);
+
+        // The runner climbs with the steps, over each riser and tread.
+        var (tread, riser) = (Outline.Rect(RunnerWidth, StepRun).Face(0.006f).Flat(), Outline.Rect(RunnerWidth, StepRise).Face(0.006f));
+        var runner = Enumerable.Range(1, Steps).Select(i => tread.At(0f, StepRise * i, Front(i) + StepRun / 2f)
+            + riser.At(0f, StepRise * (i - 0.5f), Front(i) - 0.001f));
+        return Solid.Merge(stone).In(Stone.Granite) + Solid.Merge(edges).In(trim) + Solid.Merge(runner).In(carpet);
 
         static float Front(int step) => StairFoot + StepRun * (step - 1);
     }
@@ -129,7 +137,7 @@ internal sealed class Doorway
     {
         var haze = Texture.Shaded("Door haze", 128, 256, uv =>
         {
-            var away = ((uv - new Vector2(0.5f, 0.56f)) * new Vector2(1f, 1.45f)).Length();
+            var away = ((uv - new Vector2(0.5f, 0.7f)) * new Vector2(1f, 1.2f)).Length();
             return Color.White * ((0.04f + MathF.Exp(-9f * away * away)) * (0.6f + 0.36f * TileNoise.Cloud(uv, 3, 5, 4)));
         });
         var mist = new Material { Name = "Haze", Color = Color.Black, Emission = light * 1.3f, EmissionMap = haze, Unlit = true };

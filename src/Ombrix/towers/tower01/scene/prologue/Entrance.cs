@@ -52,7 +52,7 @@ internal sealed class Entrance
         pinion.LocalEuler = new(0f, 0f, float.RadiansToDegrees(-travel * share / Pinion.Radius));
     }
 
-    /// <summary>The iron loop on the left leaf that the bar runs into, on a plate riveted to the oak; it stands on z = 0 towards +z.</summary>
+    /// <summary>The iron loop on the left leaf that the bar runs into, riveted to the oak. It stands on z = 0 towards +z.</summary>
     private static Solid Keeper()
     {
         var loop = (Outline.Rect(0.1f, 0.2f, 0.012f) - Outline.Rect(0.05f, 0.12f, 0.006f).At(0.01f, 0f)).Extrude(0.07f, 0.006f)

@@ -140,6 +140,16 @@ internal sealed class Outside
         var great = new Gear(Teeth: 30, Module: 0.055f) { Centre = new(0f, 5.15f) };
         var (left, right) = (great.Meshing(16, direction: 200f), great.Meshing(20, direction: -14f));
         Gear[] train = [great, left, right, left.Meshing(22, direction: 140f), right.Meshing(12, direction: 50f)];
+
+        // An iron bridge, bolted to the wall, carries the arbors: the wheels hang on something.
+        (Gear From, Gear To)[] pairs = [(great, left), (great, right), (left, train[3]), (right, train[4])];
+        static (float, float) At(Gear gear) => (gear.Centre.X, gear.Centre.Y);
+        var bridge = Outline.Union(pairs.Select(pair => Outline.Stroke(0.3f, At(pair.From), At(pair.To))))
+            + Outline.Union(train.Select(gear => Outline.Circle(0.24f).At(gear.Centre)));
+        var bolt = Solid.Sphere(0.035f).Scaled(1f, 1f, 0.5f);
+        var bolts = Solid.Merge(train.Select(gear => bolt.At(gear.Centre - new Vector2(0f, 0.18f), -0.09f)));
+        var arbors = Solid.Merge(train.Select(gear => Solid.Disc(0.045f, 0.04f).At(gear.Centre, -0.085f)));
+        front.Child("Bridge").Show(bridge.Extrude(0.03f, 0.01f).Raised(0.06f) + bolts + arbors, Metal.Bronze);
         return [.. train.Select((gear, index) =>
             (front.Child("Gear", new(gear.Centre, -0.12f))
                 .Show(gear.Wheel(index % 2 == 0 ? Metal.OldBrass : Metal.Copper, thickness: 0.1f)), gear.Ratio))];

@@ -13,6 +13,9 @@ internal sealed class TowerVista
     private static readonly Material Lamplight = Glow.Of(new(1f, 0.5f, 0.14f), strength: 5f);
     private static readonly Material Needles = Paint.Of(new(0.004f, 0.01f, 0.009f)) with { Roughness = 1f, Wear = 0f };
 
+    // Cloth, so that the moon and the lantern pick out the folds of the burglar's cloak.
+    private static readonly Material Cloak = Cloth.Velvet(new(0.03f, 0.032f, 0.045f));
+
     private static readonly Texture Clouds = Texture.Shaded("Night sky", 1024, 256, uv =>
     {
         var cloud = TileNoise.Ramp(0.42f, 0.8f, TileNoise.Cloud(uv, 22, 40, 4));
@@ -118,7 +121,17 @@ internal sealed class TowerVista
 
     private static Model Crag() =>
         (Profile.From(3.2f, -3.5f).Through((2.1f, -1.8f), (1.55f, -0.6f), (1.3f, -0.08f)).Lathe().Rough(0.22f, 0.55f)
-            + Solid.Cone(4.5f, 5f).Rough(0.6f, 1.6f).At(7.5f, -3f, 7f) + Solid.Cone(5f, 4.6f).Rough(0.6f, 1.6f).At(-8f, -3f, 6f)).In(Rock);
+            + Solid.Cone(4.5f, 5f).Rough(0.6f, 1.6f).At(7.5f, -3f, 7f) + Solid.Cone(5f, 4.6f).Rough(0.6f, 1.6f).At(-8f, -3f, 6f)
+            + Ridge(1f) + Ridge(-1f)).In(Rock);
+
+    /// <summary>Lesser peaks that break the great ones' outline into a range, on the right (1) or the left (-1).</summary>
+    private static Solid Ridge(float side)
+    {
+        (float Across, float Away, float Radius, float Height)[] peaks =
+            [(3.4f, 5.5f, 2.6f, 3.1f), (5.6f, 9.5f, 3.2f, 3.9f), (10.8f, 6f, 2.4f, 3.4f)];
+        return Solid.Merge(peaks.Select(peak =>
+            Solid.Cone(peak.Radius, peak.Height).Rough(0.45f, 0.7f).At(side * peak.Across, -3f, peak.Away + 0.5f * side)));
+    }
 
     private static Model Bridge()
     {
@@ -145,7 +158,7 @@ internal sealed class TowerVista
     private static Model Cloaked() =>
         (Profile.From(0.05f).Through((0.04f, 0.09f), (0.034f, 0.15f), (0.012f, 0.175f)).Reeded(7) + Solid.Sphere(0.018f).Up(0.187f)
             + Profile.From(0.036f, 0.195f).To(0.017f, 0.2f).Up(0.026f).Lathe()
-            + Solid.Rod(new(0.025f, 0.15f, 0f), new(0.065f, 0.125f, 0.03f), 0.008f)).In(Needles)
+            + Solid.Rod(new(0.025f, 0.15f, 0f), new(0.065f, 0.125f, 0.03f), 0.008f)).In(Cloak)
         + (Solid.Cone(0.006f, 0.018f, 0.008f).In(Glow.Flame) + Solid.Cone(0.012f, 0.014f).Up(0.018f).In(Needles)).At(0.066f, 0.093f, 0.03f);
 
     private static void Trudge(Node figure)

@@ -29,7 +29,8 @@ internal static class KnightChest
         var driver = Wheel(works, "Running Gear", Driver, Metal.Brass);
         var driven = Wheel(works, "Standing Gear", Driven, Metal.Copper);
         driver.StartIdle();
-        works.Child("Following Gear", new(Follower.Centre, GearPlane)).Show(Follower.Wheel(Metal.BluedSteel, thickness: 0.009f)).Shadowless()
+        works.Child("Following Gear", new(Follower.Centre, GearPlane))
+            .Show(Follower.Wheel(Metal.BluedSteel, thickness: 0.009f)).Shadowless()
             .Following(gear => gear.Turn(Axis.Forward, driven.doIdle ? Speed * Follower.Ratio * Clock.Delta : 0f));
 
         // Behind shut doors a running gear would only have the picture drawn anew.
