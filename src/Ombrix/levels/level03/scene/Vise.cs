@@ -92,7 +92,7 @@ internal static class Vise
     /// <summary>A chest that someone has already crushed. Its axes are turned over, so that its push throws it up and aside.</summary>
     private static Node Wreck(Node vise)
     {
-        // A little shorter than the gap, so that no splinter stands in the jaws.
+        // A little shorter than the gap, and against the moving jaw, so that no splinter stands in the fixed one.
         const float span = 0.88f * Gap;
         var size = new Vector3(0.044f, 0.036f, span);
         Solid Board(float width, float height, float share) => Solid.Box(width, height, share * span, bevel: 0.0008f);
@@ -104,7 +104,7 @@ internal static class Vise
             + Board(0.014f, 0.004f, 0.55f).Turned(x: -31f, y: 5f).At(0.016f, 0.032f, -0.022f)
             + Board(0.014f, 0.004f, 0.42f).Turned(x: 27f).At(0.015f, 0.028f, 0.027f).Mirror();
         var hoops = Outline.Rect(size.X + 0.006f, size.Y + 0.005f).Border(0.003f).Plate(0.007f).Row(2, stepZ: span - 0.012f);
-        var wreck = vise.Pinned("Wreck", new(0f, size.Y / 2f, Gap / 2f), axes: new(0f, 180f, 160f));
+        var wreck = vise.Pinned("Wreck", new(0f, size.Y / 2f, (Gap + Gap - span) / 2f), axes: new(0f, 180f, 160f));
         wreck.Upright().Show(sides.Mirror() + ends + lid, Wood.Oak).Show(hoops, Metal.Iron);
         return wreck.Obstructing(size);
     }
