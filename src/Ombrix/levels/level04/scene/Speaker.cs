@@ -23,7 +23,7 @@ internal static class Speaker
 
     public static SideSpeakerView Right(Node room)
     {
-        const float scale = 0.55f, axleHeight = 0.05f;
+        const float scale = 0.55f, axleHeight = 0.046f;
         var view = Build(room, "2", side: 1f, Level04Items.Drum, Drum.Whole(expanded: false).Scaled(scale).Up(axleHeight - PrizeHeight));
 
         // Two forks, which cradle the knobs of its axles.
