@@ -14,7 +14,7 @@ internal sealed class TurningWall
         Bay = bay.Show(Architrave());
         // Seen only while the wall turns: a dark boarded recess, and the iron pivot that the wall turns under.
         var pivot = Solid.Cylinder(0.07f, 3f - Height, 0.01f).Up(Height) + Solid.Cylinder(0.13f, 0.03f, 0.008f).Up(2.97f);
-        bay.Child("Alcove").Show(Solid.Block(2f, 3f, 1.1f).InsideOut().Shaded(0.7f).At(0f, 0.002f, 0.56f).Tiled(), Wood.DarkOak)
+        bay.Child("Alcove").Show(Solid.Block(2f, 3f, 1.1f).InsideOut().Shaded(0.7f).At(0f, 0.002f, 0.56f).Tiled(), Wood.Ebony)
             .Show(pivot.At(0f, 0f, Thickness / 2f), Metal.Iron).Shadowless();
         var edge = Outline.Rect(Width, Height).Border(0.03f).Plate(Thickness - 0.002f).Up(Height / 2f);
         Node = bay.Child("Turning Wall", new(0f, 0f, Thickness / 2f)).Show(edge, FloorPlan.Timber).Show(Turntable()).Saved();
