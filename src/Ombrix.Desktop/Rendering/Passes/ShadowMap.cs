@@ -145,7 +145,7 @@ internal sealed class ShadowMap : IDisposable
     {
         var worldToClip = lens.WorldToClip;
         var items = casters.Where(caster => layer.PatchOf(caster.InLight).Overlaps(patch)).Select(caster => caster.Item).ToList();
-        meshes.ChooseTriangles(items, worldToClip, layer.Target.Whole, patch, hidesCovered: false);
+        meshes.ChooseTriangles(items, worldToClip, layer.Target.Whole, patch, hidesCovered: true);
         foreach (var item in items.Where(item => item.Triangles.Count > 0))
             painter.DrawShape(item, worldToClip);
     }
