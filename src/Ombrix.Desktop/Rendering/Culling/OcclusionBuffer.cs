@@ -12,16 +12,21 @@ internal sealed class OcclusionBuffer
     private float[] depths = [], tiles = [];
     private int stride, tileStride;
 
+    /// <param name="clip">The only pixels that are asked about afterwards.</param>
     /// <param name="occluders">Lists of triangles in pixels and depth.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Draw(Viewport viewport, List<Occluder>[] occluders)
+    public void Draw(Viewport viewport, Viewport clip, List<Occluder>[] occluders)
     {
         var bands = (viewport.Height + BandHeight - 1) / BandHeight;
         stride = (viewport.Width / Vector<float>.Count + 2) * Vector<float>.Count;
         tileStride = stride / Tile;
         if (depths.Length < stride * bands * BandHeight)
             (depths, tiles) = (new float[stride * bands * BandHeight], new float[stride * bands * BandHeight / (Tile * Tile)]);
-        Crew.Run(bands, (band, _) => DrawBand(band * BandHeight, viewport.Width, occluders));
+        if (clip.IsEmpty)
+            return;
+        var (firstBand, endBand) = (clip.Y / BandHeight, (clip.Top + BandHeight - 1) / BandHeight);
+        var (left, right) = (clip.X / Tile * Tile, Math.Min((clip.Right + Tile - 1) / Tile * Tile, viewport.Width));
+        Crew.Run(endBand - firstBand, (band, _) => DrawBand((firstBand + band) * BandHeight, left, right, occluders));
     }
 
     /// <summary>Whether something lies in front of a depth at every pixel from one corner to another.</summary>
@@ -40,20 +45,21 @@ internal sealed class OcclusionBuffer
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void DrawBand(int bottom, int width, List<Occluder>[] occluders)
+    private void DrawBand(int bottom, int left, int right, List<Occluder>[] occluders)
     {
-        depths.AsSpan(bottom * stride, BandHeight * stride).Fill(float.PositiveInfinity);
+        for (var row = bottom; row < bottom + BandHeight; row++)
+            depths.AsSpan(row * stride + left, right + Tile - left).Fill(float.PositiveInfinity);
         foreach (var list in occluders)
         {
             foreach (ref readonly var triangle in CollectionsMarshal.AsSpan(list))
             {
                 if (triangle.High.Y > bottom && triangle.Low.Y < bottom + BandHeight)
-                    DrawTriangle(triangle, bottom, width);
+                    DrawTriangle(triangle, bottom, left, right);
             }
         }
         for (var y = bottom; y < bottom + BandHeight; y += Tile)
         {
-            for (var x = 0; x < width; x += Tile)
+            for (var x = left; x < right; x += Tile)
             {
                 var farthest = Vector4.Create(depths.AsSpan(y * stride + x));
                 for (var row = 1; row < Tile; row++)
@@ -65,7 +71,7 @@ internal sealed class OcclusionBuffer
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void DrawTriangle(in Occluder triangle, int bottom, int width)
+    private void DrawTriangle(in Occluder triangle, int bottom, int first, int end)
     {
         var (low, middle, high) = (triangle.Low, triangle.Middle, triangle.High);
         var normal = Vector3.Cross(middle - low, high - low);
@@ -77,9 +83,9 @@ internal sealed class OcclusionBuffer
         {
             var y = row + 0.5f;
             float a = Crossing(low, high, y), b = y < middle.Y ? Crossing(low, middle, y) : Crossing(middle, high, y);
-            float left = float.MinNative(a, b) - 0.5f, right = float.MinNative(float.MaxNative(a, b) - 0.5f, width);
+            float left = float.MinNative(a, b) - 0.5f, right = float.MinNative(float.MaxNative(a, b) - 0.5f, end);
             var depthAtZero = low.Z + slope.X * (0.5f - low.X) + slope.Y * (y - low.Y);
-            for (var x = (int)float.MaxNative(MathF.Ceiling(left), 0f); x < right; x += Vector<float>.Count)
+            for (var x = (int)float.MaxNative(MathF.Ceiling(left), first); x < right; x += Vector<float>.Count)
             {
                 var pixels = depths.AsSpan(row * stride + x);
                 Vector<float> columns = Vector<float>.Indices + new Vector<float>(x), old = new(pixels);

@@ -31,7 +31,7 @@ internal sealed class TriangleSieve
         ForEachBatch(FindCandidates);
         if (hidesCovered)
         {
-            occlusion.Draw(viewport, occluders);
+            occlusion.Draw(viewport, this.clip, occluders);
             ForEachBatch(DropCovered);
         }
         return Gather();

@@ -14,9 +14,9 @@ internal sealed class RenderTarget : IDisposable
         Texture = new(device, Math.Max(width, 1), Math.Max(height, 1), format);
         Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        if (format == TexelFormat.Depth)
+        if (format == TexelFormat.Depth || format == TexelFormat.DepthAndStencil)
         {
-            Attach(GLEnum.DepthAttachment, Texture);
+            Attach(format == TexelFormat.Depth ? GLEnum.DepthAttachment : GLEnum.DepthStencilAttachment, Texture);
             gl.DrawBuffer(DrawBufferMode.None);
             gl.ReadBuffer(ReadBufferMode.None);
             return;
@@ -41,7 +41,8 @@ internal sealed class RenderTarget : IDisposable
     public void CopyFrom(RenderTarget source, Viewport pixels)
     {
         var (left, bottom, right, top) = (pixels.X, pixels.Y, pixels.Right, pixels.Top);
-        var content = Texture.Format == TexelFormat.Depth ? ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit;
+        var content = Texture.Format == TexelFormat.Depth || Texture.Format == TexelFormat.DepthAndStencil
+            ? ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit;
         gl.Disable(EnableCap.ScissorTest);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source.Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, Framebuffer);

@@ -4,7 +4,7 @@ namespace Cavorin.Desktop.Rendering;
 
 /// <summary>Finds the share of a view that must be drawn again. While the lens rests, that is only where something has changed.</summary>
 /// <remarks>A graphics card draws it all more quickly than it can be asked what it drew.</remarks>
-internal sealed class ChangeTracker(Device device)
+internal sealed class ChangeTracker(Device device) : IDisposable
 {
     /// <summary>The frames that a place takes to become smooth once it is left alone.</summary>
     private const int FramesToSettle = 14;
@@ -35,6 +35,8 @@ internal sealed class ChangeTracker(Device device)
         return recent.Aggregate((all, area) => all.With(area));
     }
 
+    public void Dispose() => receivers.Dispose();
+
     /// <summary>A fingerprint of all that bears on the whole picture before it is graded.</summary>
     private static int MoodOf(Frame frame)
     {
@@ -55,7 +57,7 @@ internal sealed class ChangeTracker(Device device)
         if (frame.Shot.HasShadows && changed.FindAll(item => item.CastsShadow) is [_, ..] casters)
         {
             receivers.Read(frame);
-            area = casters.Aggregate(area, (all, caster) => all.With(receivers.Behind(caster)));
+            area = area.With(receivers.Behind(casters));
         }
         foreach (var lamp in frame.Shot.Lamps.Except(formerLamps).Concat(formerLamps.Except(frame.Shot.Lamps)))
             area = area.With(Projection.Share(lamp.Reach, frame.WorldToClip));

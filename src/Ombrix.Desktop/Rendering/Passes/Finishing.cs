@@ -18,8 +18,10 @@ internal sealed class Finishing(Device device)
         device.Begin(framebuffer, viewport, shot.IsOverlay ? viewport.Part(frame.Share) : viewport);
         if (shot.IsOverlay)
             device.BlendOver();
-        var shader = device.Use("grade", Variant(frame));
+        var isWhole = targets.Resolved.Whole.Size == viewport.Size;
+        var shader = device.Use("grade", Variant(frame) + (isWhole ? " WHOLE_PIXELS" : ""));
         shader.Set("uPicture", targets.Resolved.Texture);
+        shader.Set("uPictureSize", targets.Resolved.Whole.Size);
         shader.Set("uDefocused", targets.Defocused.Texture);
         shader.Set("uBloom", targets.Bloom.Texture);
         shader.Set("uGain", shot.Grading.Tint * shot.Atmosphere.Exposure);

@@ -5,9 +5,13 @@ namespace Cavorin.Desktop.Rendering;
 /// <summary>Draws the interface's quads over the finished picture, canvas by canvas between the cameras.</summary>
 internal sealed class InterfacePass(Device device, TextureStore textures) : IDisposable
 {
+    // Of the noise that dissolving pieces fade through; it is smooth, and dear to work out for each pixel of a piece that covers the screen.
+    private const int CloudsHeight = 360;
+
     private readonly UiDrawList list = new();
     private readonly List<Corner> corners = [];
     private readonly QuadStream<Corner> stream = new(device.Gl, 2, 2, 4);
+    private RenderTarget? clouds;
     private Vector2 screenSize;
     private int drawn;
 
@@ -38,6 +42,14 @@ internal sealed class InterfacePass(Device device, TextureStore textures) : IDis
             corners.Add(new(quad.BottomRight, quad.Uv.At(Vector2.UnitX), tint));
         }
         stream.Upload(CollectionsMarshal.AsSpan(corners));
+        foreach (var quad in list.Quads)
+        {
+            if (quad.Dissolve < 1f && screenSize.Y > 0f)
+            {
+                MakeClouds();
+                break;
+            }
+        }
     }
 
     /// <summary>Draws the quads that are still to be drawn and lie under a camera of this order.</summary>
@@ -59,12 +71,30 @@ internal sealed class InterfacePass(Device device, TextureStore textures) : IDis
             shader.Set("uDissolve", quad.Dissolve);
             if (quad.Texture is not null)
                 shader.Set("uTexture", textures.Get(quad.Texture));
+            if (quad.Dissolve < 1f)
+                shader.Set("uClouds", clouds!.Texture);
             device.Clip(viewport.Part(new(quad.Clip.Min / screenSize, quad.Clip.Max / screenSize)).Within(viewport));
             stream.Draw(drawn, 1);
         }
     }
 
-    public void Dispose() => stream.Dispose();
+    public void Dispose()
+    {
+        clouds?.Dispose();
+        stream.Dispose();
+    }
+
+    private void MakeClouds()
+    {
+        var width = Math.Max((int)MathF.Round(CloudsHeight * screenSize.X / screenSize.Y), 1);
+        if (clouds?.Whole.Width == width)
+            return;
+        clouds?.Dispose();
+        clouds = new(device, width, CloudsHeight, TexelFormat.Bytes);
+        device.Begin(clouds, Area.Unit);
+        device.Use("clouds").Set("uHeight", (float)CloudsHeight);
+        device.Fill();
+    }
 
     private readonly record struct Corner(Vector2 Position, Vector2 Uv, Vector4 Tint);
 }

@@ -26,18 +26,21 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
         else
             DrawBackdrop(frame);
 
-        var shader = device.Use("light");
-        Describe(shader, frame);
-        shader.Set("uSurfaces", frame.Targets.Surfaces.Texture);
-        shader.Set("uOcclusion", frame.Targets.Occlusion.Texture);
-        shader.Set("uPixelToOcclusion", new Vector2(0.5f) / frame.Targets.Occlusion.Whole.Size);
-        shader.Set("uOverlay", frame.Shot.IsOverlay);
         device.Gl.DepthFunc(DepthFunction.Greater);
-        foreach (var tile in Tiles(lit.Whole.Part(frame.Share).Within(lit.Whole)))
+        foreach (var group in Tiles(lit.Whole.Part(frame.Share).Within(lit.Whole)).GroupBy(tile => LampsIn(frame, tile)))
         {
-            device.Clip(tile);
-            SetLamps(shader, frame, tile);
-            device.Fill();
+            var shader = device.Use("light", $"LAMPS={Math.Max(group.Key, 1)}");
+            Describe(shader, frame);
+            shader.Set("uSurfaces", frame.Targets.Surfaces.Texture);
+            shader.Set("uOcclusion", frame.Targets.Occlusion.Texture);
+            shader.Set("uPixelToOcclusion", new Vector2(0.5f) / frame.Targets.Occlusion.Whole.Size);
+            shader.Set("uOverlay", frame.Shot.IsOverlay);
+            foreach (var tile in group)
+            {
+                device.Clip(tile);
+                SetLamps(shader, frame, tile);
+                device.Fill();
+            }
         }
         device.Gl.DepthFunc(DepthFunction.Lequal);
     }
@@ -67,18 +70,21 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
     }
 
     /// <summary>Sets the lamps that reach some of the pixels. The first always stays first, as the shadow is its own.</summary>
+    /// <remarks>Where none reaches, a lamp that gives no light stands in, so that the shader has one to read.</remarks>
     public void SetLamps(Shader shader, Frame frame, Viewport pixels)
     {
         Span<Vector4> packed = stackalloc Vector4[MostLamps * 3];
         var count = 0;
-        foreach (var (lamp, reached) in lamps)
-        {
-            if (count < MostLamps && (reached.Overlaps(pixels) || (count == 0 && frame.Shot.HasShadows)))
-                lamp.Pack(frame.ToView, packed[(3 * count++)..]);
-        }
+        foreach (var (lamp, _) in lamps.Where(lamp => Reaches(frame, lamp, pixels)).Take(MostLamps))
+            lamp.Pack(frame.ToView, packed[(3 * count++)..]);
         shader.Set("uLamps", packed);
-        shader.Set("uLampCount", count);
+        shader.Set("uLampCount", Math.Max(count, 1));
     }
+
+    private int LampsIn(Frame frame, Viewport pixels) => Math.Min(lamps.Count(lamp => Reaches(frame, lamp, pixels)), MostLamps);
+
+    private bool Reaches(Frame frame, (Lamp Lamp, Viewport Pixels) lamp, Viewport pixels) =>
+        lamp.Pixels.Overlaps(pixels) || (lamp == lamps[0] && frame.Shot.HasShadows);
 
     public void Sweep() => surroundings.Sweep();
 

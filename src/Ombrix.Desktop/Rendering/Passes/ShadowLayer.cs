@@ -1,35 +1,36 @@
 namespace Cavorin.Desktop.Rendering;
 
 /// <summary>Depths as the key light sees them, and which patches of them a change of casters has spoilt.</summary>
+/// <remarks>Casters are held as the light sees them, so that a lamp that is carried along with what it lights redraws nothing.</remarks>
 internal sealed class ShadowLayer(Device device, int size) : IDisposable
 {
     private const int MostPatches = 4;
 
     private readonly List<Viewport> spoilt = [];
-    private HashSet<Placement> casters = [], formerCasters = [];
+    private HashSet<Caster> casters = [], formerCasters = [];
     private Lens lens;
 
     public RenderTarget Target { get; } = new(device, size, size, TexelFormat.Depth);
 
     /// <summary>Takes note of what the layer is to hold from now on, and answers the patches that must be drawn again for that.</summary>
-    public IReadOnlyList<Viewport> Hold(IEnumerable<DrawItem> items, Lens seenThrough)
+    public IReadOnlyList<Viewport> Hold(IEnumerable<Caster> held, Lens seenThrough)
     {
         (casters, formerCasters) = (formerCasters, casters);
         casters.Clear();
-        casters.UnionWith(items.Select(item => item.Placement));
+        casters.UnionWith(held);
         spoilt.Clear();
-        if (seenThrough != lens)
-        {
-            lens = seenThrough;
+        var isReshaped = (seenThrough.HalfSize, seenThrough.IsOrthographic, seenThrough.Near, seenThrough.Far)
+            != (lens.HalfSize, lens.IsOrthographic, lens.Near, lens.Far);
+        lens = seenThrough;
+        if (isReshaped)
             return [Target.Whole];
-        }
         formerCasters.SymmetricExceptWith(casters);
         foreach (var changed in formerCasters)
             Spoil(PatchOf(changed).Grown(1).Within(Target.Whole));
         return spoilt;
     }
 
-    public Viewport PatchOf(Placement placement) => Target.Whole.Part(Projection.Share(placement.Mesh.Bounds, placement.ToWorld * lens.WorldToClip));
+    public Viewport PatchOf(Caster caster) => Target.Whole.Part(Projection.Share(caster.Mesh.Bounds, caster.ToLight * lens.ViewToClip));
 
     public void Dispose() => Target.Dispose();
 
@@ -46,5 +47,11 @@ internal sealed class ShadowLayer(Device device, int size) : IDisposable
         patch = patch.With(spoilt[index]);
         spoilt.RemoveAt(index);
         Spoil(patch);
+    }
+
+    /// <summary>A mesh in a place, as seen from the light. Comparing the sets of two frames tells what has moved, come or gone.</summary>
+    public readonly record struct Caster(Mesh Mesh, Matrix4x4 ToLight)
+    {
+        public override int GetHashCode() => HashCode.Combine(Mesh, ToLight.Translation, ToLight.M11, ToLight.M12, ToLight.M13);
     }
 }

@@ -8,11 +8,16 @@ internal sealed class ShadowMap : IDisposable
 {
     private const int UpdatesToStandStill = 120;
 
+    /// <summary>A move smaller than this share of the light's reach leaves the shadow map as it is.</summary>
+    private const float LeastShift = 1e-4f;
+
     private readonly Device device;
     private readonly MeshStore meshes;
     private readonly SurfacePainter painter;
     private readonly uint comparing;
     private readonly Dictionary<MeshRenderer, int> movers = [];
+    private readonly Dictionary<(MeshRenderer Owner, int Piece), (ShadowLayer.Caster InLight, int Seen)> anchors = [];
+    private readonly List<(DrawItem Item, ShadowLayer.Caster InLight)> casters = [];
     private ShadowLayer still, all;
     private int updates;
     private Lens lens;
@@ -40,16 +45,22 @@ internal sealed class ShadowMap : IDisposable
     public void Update(Lamp key, List<DrawItem> items)
     {
         lens = key.Lens;
-        items = items.FindAll(item => item.CastsShadow);
-        NoteMovers(items);
-        var (standing, moving) = (items.FindAll(item => !movers.ContainsKey(item.Owner)), items.FindAll(item => movers.ContainsKey(item.Owner)));
-        foreach (var patch in still.Hold(standing, lens))
+        updates++;
+        casters.Clear();
+        foreach (var item in items)
+        {
+            if (item.CastsShadow)
+                casters.Add((item, Anchor(item)));
+        }
+        Forget();
+        var (standing, moving) = (casters.FindAll(caster => !movers.ContainsKey(caster.Item.Owner)), casters.FindAll(caster => movers.ContainsKey(caster.Item.Owner)));
+        foreach (var patch in still.Hold(standing.Select(caster => caster.InLight), lens))
         {
             Begin(still, patch);
             device.Gl.Clear(ClearBufferMask.DepthBufferBit);
             Draw(still, patch, standing);
         }
-        foreach (var patch in all.Hold(items, lens).Where(patch => !patch.IsEmpty))
+        foreach (var patch in all.Hold(casters.Select(caster => caster.InLight), lens).Where(patch => !patch.IsEmpty))
         {
             Target.CopyFrom(still.Target, patch);
             Begin(all, patch);
@@ -80,11 +91,43 @@ internal sealed class ShadowMap : IDisposable
         all.Dispose();
     }
 
-    private void NoteMovers(List<DrawItem> items)
+    /// <summary>How the light sees an item: as it did before, unless the item has moved by more than a trace in the light's eyes.</summary>
+    /// <remarks>Keeping the former place stops rounding from stirring what is carried along with the light.</remarks>
+    private ShadowLayer.Caster Anchor(DrawItem item)
     {
-        updates++;
-        foreach (var item in items.Where(item => item.Moved))
+        var toLight = item.ToWorld * lens.ToView;
+        var key = (item.Owner, item.Piece);
+        if (anchors.TryGetValue(key, out var known) && known.InLight.Mesh == item.Mesh.Source
+            && Shift(known.InLight.ToLight, toLight, item.Mesh.Source.Bounds) <= LeastShift * lens.Far)
+        {
+            anchors[key] = (known.InLight, updates);
+            return known.InLight;
+        }
+        if (known.InLight.Mesh is not null)
             movers[item.Owner] = updates;
+        var inLight = new ShadowLayer.Caster(item.Mesh.Source, toLight);
+        anchors[key] = (inLight, updates);
+        return inLight;
+    }
+
+    // The farthest that a point of the bounds can have gone from one placement to the other.
+    private static float Shift(in Matrix4x4 from, in Matrix4x4 to, Bounds bounds)
+    {
+        var reach = Vector3.Max(Vector3.Abs(bounds.Min), Vector3.Abs(bounds.Max)).Length();
+        var turn = Length(to.M11 - from.M11, to.M12 - from.M12, to.M13 - from.M13) + Length(to.M21 - from.M21, to.M22 - from.M22, to.M23 - from.M23)
+            + Length(to.M31 - from.M31, to.M32 - from.M32, to.M33 - from.M33);
+        return Vector3.Distance(from.Translation, to.Translation) + turn * reach;
+
+        static float Length(float x, float y, float z) => MathF.Sqrt(x * x + y * y + z * z);
+    }
+
+    private void Forget()
+    {
+        foreach (var (key, (_, seen)) in anchors)
+        {
+            if (seen != updates)
+                anchors.Remove(key);
+        }
         foreach (var (owner, lastMoved) in movers)
         {
             if (updates - lastMoved > UpdatesToStandStill || !owner.Exists())
@@ -98,11 +141,11 @@ internal sealed class ShadowMap : IDisposable
         device.TestDepth(write: true);
     }
 
-    private void Draw(ShadowLayer layer, Viewport patch, List<DrawItem> items)
+    private void Draw(ShadowLayer layer, Viewport patch, List<(DrawItem Item, ShadowLayer.Caster InLight)> casters)
     {
         var worldToClip = lens.WorldToClip;
-        items = items.FindAll(item => layer.PatchOf(item.Placement).Overlaps(patch));
-        meshes.ChooseTriangles(items, worldToClip, layer.Target.Whole, patch, hidesCovered: false);
+        var items = casters.Where(caster => layer.PatchOf(caster.InLight).Overlaps(patch)).Select(caster => caster.Item).ToList();
+        meshes.ChooseTriangles(items, worldToClip, layer.Target.Whole, patch, hidesCovered: true);
         foreach (var item in items.Where(item => item.Triangles.Count > 0))
             painter.DrawShape(item, worldToClip);
     }

@@ -75,5 +75,9 @@ internal sealed class ViewTargets : IDisposable
 
     public void EndFrame(Lens lens) => (FormerLens, Age) = (lens, Age + 1);
 
-    public void Dispose() => owned.ForEach(resource => resource.Dispose());
+    public void Dispose()
+    {
+        Changes.Dispose();
+        owned.ForEach(resource => resource.Dispose());
+    }
 }

@@ -5,6 +5,7 @@
 const float BLOOM = 0.9;
 
 uniform sampler2D uPicture, uDefocused, uBloom;
+uniform vec2 uPictureSize;
 uniform vec3 uGain;
 uniform vec3 uGrading; // Bloom, vignette, saturation.
 
@@ -16,7 +17,12 @@ vec3 filmic(vec3 x) {
 }
 
 void main() {
+#ifdef WHOLE_PIXELS
+    // The picture has the screen's size, so there is nothing to filter.
+    vec4 picture = texelFetch(uPicture, ivec2(vUv * uPictureSize), 0);
+#else
     vec4 picture = texture(uPicture, vUv);
+#endif
     float coverage = 1.0;
 #ifdef DEFOCUS
     picture.rgb = mix(picture.rgb, texture(uDefocused, vUv).rgb, saturate(picture.a * 3.0));

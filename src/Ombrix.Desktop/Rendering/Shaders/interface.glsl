@@ -1,7 +1,7 @@
 // A quad of the interface, blended in the screen's own colours.
 
 VARYING vec2 vUv;
-VARYING vec2 vPlace;
+VARYING vec2 vPlace; // On the screen, from 0 to 1.
 flat VARYING vec4 vTint;
 
 #ifdef VERTEX
@@ -13,12 +13,12 @@ uniform vec2 uScreenSize;
 
 void main() {
     vUv = aUv;
-    vPlace = aPosition / uScreenSize.y;
+    vPlace = aPosition / uScreenSize;
     vTint = aTint;
     gl_Position = vec4(aPosition / uScreenSize * 2.0 - 1.0, 0.0, 1.0);
 }
 #else
-uniform sampler2D uTexture;
+uniform sampler2D uTexture, uClouds;
 uniform float uDissolve;
 
 out vec4 oColor;
@@ -29,7 +29,7 @@ void main() {
     oColor *= texture(uTexture, vUv);
 #endif
 #ifdef DISSOLVE
-    oColor *= smoothstep(0.0, 0.6, uDissolve * 1.6 - clouds(vec3(vPlace, 0.3)));
+    oColor *= smoothstep(0.0, 0.6, uDissolve * 1.6 - texture(uClouds, vPlace).r);
 #endif
 }
 #endif

@@ -40,8 +40,13 @@ vec3 reflection(vec3 direction, float roughness, float noise) {
 Shine lampLight(Surface s, vec3 toEye, float facing, float shadow, inout float shade) {
     vec3 diffuse = vec3(0.0), gloss = vec3(0.0), varnish = vec3(0.0);
     float alpha = s.roughness * s.roughness + 0.025, strength = shadow * (0.45 + 0.55 * shade), blocked = 0.5 - 0.5 * shadow;
+    // A pass that knows how many lamps it has reads them at fixed places, which is much quicker without a graphics card.
+#ifdef LAMPS
+    for (int i = 0; i < LAMPS * 3; i += 3) {
+#else
     int i = 0;
     do {
+#endif
         vec4 place = uLamps[i], color = uLamps[i + 1], cone = uLamps[i + 2];
         vec3 way = place.xyz - s.position;
         float squared = dot(way, way) + 1e-9, nearness = inversesqrt(squared);
@@ -60,8 +65,12 @@ Shine lampLight(Surface s, vec3 toEye, float facing, float shadow, inout float s
         varnish += light * (facets.y * facets.y);
         strength = shade *= 1.0 - blocked * saturate(reaching * 4.0);
         blocked = 0.0;
+#ifdef LAMPS
+    }
+#else
         i += 3;
     } while (i < uLampCount * 3);
+#endif
     return Shine(diffuse, 0.3 * (gloss * mix(vec3(0.04 - 0.03 * s.roughness), s.color, s.metal) + varnish * (0.025 * s.coat)));
 }
 

@@ -3,15 +3,19 @@ namespace Cavorin.Desktop.Rendering;
 /// <summary>One piece of a mesh renderer, as it stands in this frame.</summary>
 internal sealed class DrawItem
 {
-    public DrawItem(MeshRenderer owner, GpuMesh mesh, Material material, Matrix4x4 toWorld)
+    public DrawItem(MeshRenderer owner, int piece, GpuMesh mesh, Material material, Matrix4x4 toWorld)
     {
-        (Owner, Mesh, Material, ToWorld) = (owner, mesh, material, toWorld);
+        (Owner, Piece, Mesh, Material, ToWorld) = (owner, piece, mesh, material, toWorld);
         Bounds = mesh.Source.Bounds.Transformed(toWorld);
         Dissolved = material.Dissolve.Progress(owner.Dissolve);
         Determinant = toWorld.GetDeterminant();
     }
 
     public MeshRenderer Owner { get; }
+
+    /// <summary>Which of its owner's pieces it is.</summary>
+    public int Piece { get; }
+
     public GpuMesh Mesh { get; }
     public Material Material { get; }
     public Matrix4x4 ToWorld { get; }

@@ -58,7 +58,7 @@ internal sealed class Stage(MeshStore meshes, TextureStore textures)
     {
         for (var i = 0; i < renderer.Pieces.Count; i++)
         {
-            var item = new DrawItem(renderer, meshes[renderer.Pieces[i].Mesh], renderer.Pieces[i].Material, toWorld);
+            var item = new DrawItem(renderer, i, meshes[renderer.Pieces[i].Mesh], renderer.Pieces[i].Material, toWorld);
             if (item.Shows)
                 items.Add(item);
         }
