@@ -12,8 +12,9 @@ public static class ScreenOptions
     {
         var option = new Option<string>("--language")
         {
-            Description = "The computer's, in which the game starts: English unless given.",
+            Description = "The computer's, in which the game starts.",
             HelpName = "NAME",
+            DefaultValueFactory = _ => "English",
         };
         option.AcceptOnlyFromAmong([.. new Settings().supportedLanguages.Select(known => known.name)]);
         return option;

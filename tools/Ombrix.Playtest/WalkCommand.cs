@@ -43,7 +43,7 @@ public sealed class WalkCommand : Command
             Skips = given.GetValue(skips),
             Hints = given.GetValue(hints),
             ScreenWidth = given.GetValue(width) ?? 1920,
-            Language = given.GetValue(language) ?? "English",
+            Language = given.GetValue(language)!,
             Onlookers = album is null ? [new StepList()] : [new StepList(), album],
         };
 

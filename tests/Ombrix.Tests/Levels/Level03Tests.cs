@@ -188,20 +188,23 @@ public sealed class Level03Tests : IDisposable
         game.RunUntil(() => door.puzzleActivated);
         Safe.OpenView(door);
         game.Run(2f);
-        var first = door.symbolHolders[0];
-        while (!first.isCorrect)
-            first.PointerDown();
+        SetRight(door.symbolHolders[0]);
         Reload();
 
         door = Safe.hingeDoorView;
         Safe.OpenView(door);
         game.Run(2f);
         foreach (var holder in door.symbolHolders[1..])
-        {
-            while (holder.currentPos != holder.correctPos)
-                holder.PointerDown();
-        }
+            SetRight(holder);
         Assert.True(door.isComplete);
+    }
+
+    /// <summary>Turns a drum on until it shows its answer, which it must do within one round.</summary>
+    private static void SetRight(SymbolsHolder03 holder)
+    {
+        for (var turns = 0; turns < SymbolsHolder03.Positions && !holder.isCorrect; turns++)
+            holder.PointerDown();
+        Assert.True(holder.isCorrect);
     }
 
     private static T The<T>() where T : View => Safe.views.OfType<T>().Single();

@@ -75,7 +75,7 @@ public sealed class PictureCommand : Command
     void Take(ParseResult given)
     {
         using var game = new HeadlessGame(
-            screenWidth: given.GetValue(width) ?? 1920, platform: new() { SystemLanguage = given.GetValue(language) ?? "English" });
+            screenWidth: given.GetValue(width) ?? 1920, platform: new() { SystemLanguage = given.GetValue(language)! });
         using var studio = new Offscreen((int)(Height * Screen.Ratio), Height);
         foreach (var hub in Hubs.Where(hub => SceneTable.Find(Game.GetLevelSceneName(hub)) is null))
             game.AddLevel(hub, root => new Level { id = hub }.Equip(root));

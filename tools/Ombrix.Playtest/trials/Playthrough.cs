@@ -29,8 +29,7 @@ public sealed class Playthrough : IDisposable
         {
             // Its walkthrough looks into the first level, for the screens that only a level has, and meets the notice that
             // follows an update of the game first.
-            HeadlessGame.PrepareProfile(dataFolder, levelId: 1);
-            Outdate(SaveSystem.GeneralPath(dataFolder));
+            HeadlessGame.PrepareProfile(dataFolder, levelId: 1, saveVersion: SaveSystem.saveVersion - 1);
         }
 
         Launch();
@@ -136,15 +135,6 @@ public sealed class Playthrough : IDisposable
         if (Options.Hints && mayAskForHint && Level.instance is not StandInLevel)
             hints.Ask(Player, Scene, Step!);
         hints.NoteUse(subject);
-    }
-
-    private static void Outdate(string generalFile)
-    {
-        StateTable general;
-        using (var file = File.OpenRead(generalFile))
-            general = (StateTable)SaveFileReader.Read(file);
-        general[SaveSystem.SAVE_VERSION] = SaveSystem.saveVersion - 1;
-        File.WriteAllBytes(generalFile, SaveFileWriter.Write(general));
     }
 
     private static string LineOf(Exception error) =>

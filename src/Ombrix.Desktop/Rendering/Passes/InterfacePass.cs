@@ -32,8 +32,10 @@ internal sealed class InterfacePass(Device device, TextureStore textures) : IDis
         (screenSize, drawn) = (world.ScreenSize, 0);
         list.Collect(viewport.Height / screenSize.Y);
         corners.Clear();
+        var dissolves = false;
         foreach (var quad in list.Quads)
         {
+            dissolves |= quad.Dissolve < 1f;
             textures.Prepare(quad.Texture);
             var tint = Srgb.Encode(quad.Tint.WithAlpha(1f)) * Maths.Clamp01(quad.Tint.A);
             corners.Add(new(quad.BottomLeft, quad.Uv.Min, tint));
@@ -42,14 +44,8 @@ internal sealed class InterfacePass(Device device, TextureStore textures) : IDis
             corners.Add(new(quad.BottomRight, quad.Uv.At(Vector2.UnitX), tint));
         }
         stream.Upload(CollectionsMarshal.AsSpan(corners));
-        foreach (var quad in list.Quads)
-        {
-            if (quad.Dissolve < 1f && screenSize.Y > 0f)
-            {
-                MakeClouds();
-                break;
-            }
-        }
+        if (dissolves && screenSize.Y > 0f)
+            MakeClouds();
     }
 
     /// <summary>Draws the quads that are still to be drawn and lie under a camera of this order.</summary>
@@ -71,8 +67,8 @@ internal sealed class InterfacePass(Device device, TextureStore textures) : IDis
             shader.Set("uDissolve", quad.Dissolve);
             if (quad.Texture is not null)
                 shader.Set("uTexture", textures.Get(quad.Texture));
-            if (quad.Dissolve < 1f)
-                shader.Set("uClouds", clouds!.Texture);
+            if (clouds is not null && quad.Dissolve < 1f)
+                shader.Set("uClouds", clouds.Texture);
             device.Clip(viewport.Part(new(quad.Clip.Min / screenSize, quad.Clip.Max / screenSize)).Within(viewport));
             stream.Draw(drawn, 1);
         }

@@ -48,7 +48,8 @@ public sealed class HeadlessGame : IDisposable
     public bool IsInMainMenu => World.Steps > 0 && Main.location == Main.Location.MAIN_MENU && !Main.transition.active;
 
     /// <summary>Writes the files of a player who has solved everything before a level or hub, and whose "Continue" leads into it.</summary>
-    public static void PrepareProfile(string dataFolder, int levelId)
+    /// <param name="saveVersion">An older one than the game's makes it show the notice that follows an update.</param>
+    public static void PrepareProfile(string dataFolder, int levelId, int saveVersion = SaveSystem.saveVersion)
     {
         var catalogue = new Levels();
         var progress = (catalogue.GetLevelById(levelId)?.chapter ?? 1) - 1;
@@ -61,6 +62,7 @@ public sealed class HeadlessGame : IDisposable
             profile.SaveLevel(SaveSystem.HubResetState(home.towerLevelId, progress));
 
         var general = SaveSystem.NewGeneralData();
+        general[SaveSystem.SAVE_VERSION] = saveVersion;
         general[SaveSystem.PROFILES_PROGRESS] = new[] { progress, SaveSystem.None, SaveSystem.None };
         general[SaveSystem.PROFILES_LEVEL] = new[] { lastCompleted, SaveSystem.None, SaveSystem.None };
         AtomicFile.Write(SaveSystem.GeneralPath(dataFolder), SaveFileWriter.Write(general));
