@@ -29,7 +29,7 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
         device.Gl.DepthFunc(DepthFunction.Greater);
         foreach (var group in Tiles(lit.Whole.Part(frame.Share).Within(lit.Whole)).GroupBy(tile => LampsIn(frame, tile)))
         {
-            var shader = device.Use("light", $"LAMPS={Math.Max(group.Key, 1)}");
+            var shader = device.Use("light", $"LAMPS={group.Key}");
             Describe(shader, frame);
             shader.Set("uSurfaces", frame.Targets.Surfaces.Texture);
             shader.Set("uOcclusion", frame.Targets.Occlusion.Texture);
@@ -81,7 +81,8 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
         shader.Set("uLampCount", Math.Max(count, 1));
     }
 
-    private int LampsIn(Frame frame, Viewport pixels) => Math.Min(lamps.Count(lamp => Reaches(frame, lamp, pixels)), MostLamps);
+    /// <summary>How many lamps <see cref="SetLamps"/> sets for some pixels: at least one.</summary>
+    public int LampsIn(Frame frame, Viewport pixels) => Math.Clamp(lamps.Count(lamp => Reaches(frame, lamp, pixels)), 1, MostLamps);
 
     private bool Reaches(Frame frame, (Lamp Lamp, Viewport Pixels) lamp, Viewport pixels) =>
         lamp.Pixels.Overlaps(pixels) || (lamp == lamps[0] && frame.Shot.HasShadows);

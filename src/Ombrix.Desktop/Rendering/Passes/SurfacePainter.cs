@@ -5,7 +5,7 @@ namespace Cavorin.Desktop.Rendering;
 /// <summary>Draws an item with the variant of the surface shader that its material needs, and no more.</summary>
 internal sealed class SurfacePainter(Device device, TextureStore textures)
 {
-    private readonly Dictionary<Features, string> defines = [];
+    private readonly Dictionary<(Features, int), string> defines = [];
 
     [Flags]
     private enum Features
@@ -20,7 +20,8 @@ internal sealed class SurfacePainter(Device device, TextureStore textures)
         TwoSided = 128,
     }
 
-    public Shader ShaderFor(DrawItem item, Frame frame)
+    /// <param name="lamps">For a blended surface, which is lit as it is drawn: how many lamps reach it.</param>
+    public Shader ShaderFor(DrawItem item, Frame frame, int lamps = 0)
     {
         var material = item.Material;
         var features = (material.ColorMap is null ? 0 : Features.ColorMap)
@@ -35,8 +36,13 @@ internal sealed class SurfacePainter(Device device, TextureStore textures)
             features &= ~Features.ColorMap;
         if (IsTooFineForRelief(item, frame))
             features &= ~Features.SurfaceMap;
-        if (!defines.TryGetValue(features, out var names))
-            defines[features] = names = features == 0 ? "" : features.ToString().Replace(",", "").ToUpperInvariant();
+        if (!features.HasFlag(Features.Blended) || features.HasFlag(Features.Unlit))
+            lamps = 0;
+        if (!defines.TryGetValue((features, lamps), out var names))
+        {
+            names = features == 0 ? "" : features.ToString().Replace(",", "").ToUpperInvariant();
+            defines[(features, lamps)] = names = lamps > 0 ? $"{names} LAMPS={lamps}" : names;
+        }
         return device.Use("surface", names);
     }
 
