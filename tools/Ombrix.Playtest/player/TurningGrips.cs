@@ -11,17 +11,6 @@ public abstract class TurningGrip(RotatorBase rotator, Hand hand) : Grip(rotator
 
     protected RotatorBase Rotator => rotator;
 
-    /// <summary>The axis in the camera's frame: x to the right, y up, z away.</summary>
-    protected Vector3 SeenAxis
-    {
-        get
-        {
-            var frame = rotator is RotatorLegacy { isMoveSpaceLocal: false } ? rotator.Node.Parent! : rotator.Node;
-            var axis = rotator is Rotator { rotateSpace: Space.World } ? rotator.axis : frame.DirectionToWorld(rotator.axis);
-            return rotator.mainCamera.Node.DirectionToLocal(axis).Normalized();
-        }
-    }
-
     protected override float LimitAt(float setting) =>
         !rotator.clamp ? 0f : setting == rotator.maxAngle ? 1f : setting == rotator.minAngle ? -1f : 0f;
 }
@@ -42,17 +31,13 @@ public sealed class CirclingGrip : TurningGrip
         radius = MathF.Max(Vector2.Distance(hand.Position, pivot), ComfortableRadius);
         if (room > 30f)
             radius = MathF.Min(radius, room);
-
-        // A positive turn looks counter-clockwise when its axis points away.
-        if (!MayBeMirrored && SeenAxis.Z * Sense < -0.3f)
-            Oddity = "turns against the pointer: change its reverse";
     }
 
     protected override bool MayBeMirrored =>
         Rotator is InventoryRotator or Cavorin.Rotator { inventory: true } or RotatorLegacy { inventoryItemComponent: true };
 
-    /// <summary>1 when circling counter-clockwise raises the angle.</summary>
-    private float Sense => (Rotator is RotatorPhysics) == Rotator.reverse ? 1f : -1f;
+    /// <summary>1 when circling counter-clockwise raises the angle, as the part is seen from where it was gripped.</summary>
+    private float Sense => ((Rotator is RotatorPhysics) == Rotator.reverse ? 1f : -1f) * Rotator.SeenSense;
 
     protected override Vector2 PointerFor(float change)
     {
@@ -76,15 +61,7 @@ public sealed class StraightGrip : TurningGrip
         perDegree = line / line.LengthSquared() / (rotator.sensitivity * ResolutionManager.resolutionMultiplier);
         if (rotator.reverse)
             perDegree = -perDegree;
-
-        // A wheel seen face on goes either way, depending on where it is held.
-        var camera = rotator.mainCamera;
-        if (Picker.Pick(hand.Position) is { } hit && MathF.Abs(SeenAxis.Z) < 0.7f)
-        {
-            var sweep = Vector3.Cross(SeenAxis, camera.Node.DirectionToLocal(hit.Point - rotator.Node.Position)).Normalized();
-            if (Vector2.Dot(sweep.XY(), perDegree.Normalized()) < -0.5f)
-                Oddity = "moves against the pointer: change its reverse";
-        }
+        perDegree *= rotator.SeenSense;
     }
 
     protected override float Stride => MathF.Min(base.Stride, LongestStep / perDegree.Length());

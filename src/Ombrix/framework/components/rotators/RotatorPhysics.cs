@@ -38,6 +38,8 @@ public class RotatorPhysics : RotatorBase
 
     private Vector3 Arm => Node.DirectionToWorld(leverArmDirection);
 
+    protected override bool CounterClockwiseRaises => reverse;
+
     public override void Init()
     {
         base.Init();
