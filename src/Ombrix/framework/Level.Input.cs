@@ -18,6 +18,9 @@ public partial class Level
     /// <summary>A pinch lasts many frames: it goes back one step at most every <see cref="pinchThreshold"/> seconds.</summary>
     public double lastPinch, pinchThreshold = 0.2;
 
+    /// <summary>The press began on an item in the inspector: when the inspector closes under it, the rest of the drag turns nothing.</summary>
+    private bool pressTurnsItem;
+
     public void AddListeners()
     {
         RemoveListeners();
@@ -64,6 +67,8 @@ public partial class Level
 
     public void HandleTouchEvent(Events.TouchEventType type, object? data)
     {
+        if (type == Events.TouchEventType.TouchStart)
+            pressTurnsItem = inventoryOpened;
         if (!isActive || locked || state != LevelState.Play)
             return;
         switch (type, data)
@@ -122,7 +127,7 @@ public partial class Level
     private void Swipe(Vector2 delta)
     {
         bool orbitIsHeld = orbitingLocked && gameCamera.mode == GameCamera.CameraMode.Explore;
-        if (!(inventoryOpened || ActiveComponent() || isolatingLevel || animatingMask || orbitIsHeld))
+        if (!(inventoryOpened || pressTurnsItem || ActiveComponent() || isolatingLevel || animatingMask || orbitIsHeld))
             gameCamera.OnDelta(delta);
     }
 
