@@ -64,6 +64,27 @@ public class RotatorTests
             Assert.True(Vector2.Dot(way, hand) > 0f, $"the gripped point went {way} while the hand went {hand}");
     }
 
+    /// <summary>Leaving the view lets go of the part, so that the rest of the drag does not work it unseen.</summary>
+    [Theory]
+    [InlineData(typeof(Rotator))]
+    [InlineData(typeof(RotatorLegacy))]
+    [InlineData(typeof(RotatorPhysics))]
+    [InlineData(typeof(DragRotatorPhysics))]
+    public void LeavingTheViewLetsGo(Type family)
+    {
+        using var bench = Bench(family);
+        bench.Press();
+        Raise(bench, 20f);
+        bench.Hand.Type(Key.Escape);
+        bench.Hand.Wait(1f);
+        Assert.Null(Level.instance.currentView);
+
+        var angle = bench.Part.targetAngle;
+        Raise(bench, 60f);
+        bench.Release();
+        Assert.Equal(angle, bench.Part.targetAngle, 0.1f);
+    }
+
     [Theory]
     [InlineData(typeof(RotatorLegacy), 1)]
     [InlineData(typeof(DragRotatorLegacy), 1)]
