@@ -11,6 +11,9 @@ public abstract class TurningGrip(RotatorBase rotator, Hand hand) : Grip(rotator
 
     protected RotatorBase Rotator => rotator;
 
+    /// <summary>The axis in the camera's frame: x to the right, y up, z away.</summary>
+    protected Vector3 SeenAxis => rotator.mainCamera.Node.DirectionToLocal(rotator.WorldAxis).Normalized();
+
     protected override float LimitAt(float setting) =>
         !rotator.clamp ? 0f : setting == rotator.maxAngle ? 1f : setting == rotator.minAngle ? -1f : 0f;
 }
@@ -31,6 +34,10 @@ public sealed class CirclingGrip : TurningGrip
         radius = MathF.Max(Vector2.Distance(hand.Position, pivot), ComfortableRadius);
         if (room > 30f)
             radius = MathF.Min(radius, room);
+
+        // A positive turn looks counter-clockwise when its axis points away. The part sees to this itself; this checks that it does.
+        if (!MayBeMirrored && SeenAxis.Z * Sense < -0.3f)
+            Oddity = "turns against the pointer";
     }
 
     protected override bool MayBeMirrored =>
@@ -62,6 +69,15 @@ public sealed class StraightGrip : TurningGrip
         if (rotator.reverse)
             perDegree = -perDegree;
         perDegree *= rotator.SeenSense;
+
+        // A wheel seen face on goes either way, depending on where it is held; the part sees to this itself, and this checks it.
+        var camera = rotator.mainCamera;
+        if (Picker.Pick(hand.Position) is { } hit && MathF.Abs(SeenAxis.Z) < 0.7f)
+        {
+            var sweep = Vector3.Cross(SeenAxis, camera.Node.DirectionToLocal(hit.Point - rotator.Node.Position)).Normalized();
+            if (Vector2.Dot(sweep.XY(), perDegree.Normalized()) < -0.5f)
+                Oddity = "moves against the pointer";
+        }
     }
 
     protected override float Stride => MathF.Min(base.Stride, LongestStep / perDegree.Length());
