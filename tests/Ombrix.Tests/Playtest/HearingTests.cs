@@ -9,8 +9,16 @@ public class HearingTests
     [Fact]
     public void TheActionsThatAreNotHeardAreNamed()
     {
-        var recorder = new Recorder();
-        var remarks = Trials.Walk("Level01", With() with { Onlookers = [recorder] });
+        var path = Path.Combine(Directory.CreateTempSubdirectory("ombrix-heard-").FullName, "walk.wav");
+        List<string> remarks;
+        var recorder = new Recorder(path);
+        using (recorder)
+            remarks = Trials.Walk("Level01", With() with { Onlookers = [recorder] });
+
+        // One step of the game's clock is one step's worth of samples.
+        using (var file = new NAudio.Wave.WaveFileReader(path))
+            Assert.Equal(recorder.Scenes.Sum(scene => scene.Seconds), file.TotalTime.TotalSeconds, 0.01);
+        Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
         Assert.Collection(
             remarks,
             remark => Assert.StartsWith("Nothing is heard after a drag in drag Pin, in Maze (Level01 at", remark),
