@@ -54,6 +54,8 @@ public static class WindowsLayout
             titleText = frame.TitleText,
             messageText = Message(frame),
             buttons = [Answer(frame, "Ok", x: 0)],
+            // It greets the player on the way in, so the title's box stays in sight behind it.
+            backgroundAlpha = 0.8f,
         });
     }
 
