@@ -38,7 +38,7 @@ internal sealed class Outside
         Front.Child("Lantern Glow").Show(Halo.Of(2.2f, 2.6f, new(0.2f, 0.1f, 0.03f)).At(2.25f, 2.35f, -0.03f).Mirror());
         Night = Front.Add(new Atmosphere { Fog = true, FogStart = NightFogStart, FogColor = Haze, Backdrop = Haze, Ambient = NightAmbient });
         porch.Child("Way Back", new(0f, 2.9f, -3.5f), new(0f, 180f, 0f)).Show(WayBack());
-        Front.Child("Mist", new(0f, 0.5f, -1.8f)).Add(Mist(new(9f, 1f, 2.6f), size: 2.2f, count: 26f));
+        Front.Child("Mist", new(0f, 0.4f, -1.8f)).Add(Mist(new(9f, 0.8f, 3.2f), size: 2.2f, count: 36f));
 
         // Last, so that its sky holds while both it and the porch are shown.
         Vista = new TowerVista(Node);
@@ -124,6 +124,9 @@ internal sealed class Outside
                 var (aside, size) = ((0.75f + 0.22f * i) * (i % 2 * 2 - 1), 0.9f + RecipeKey.Of().With(i).Fraction);
                 brush.Fill(pine.Scaled(size).At(aside, -2.9f), Color.Lerp(new(0.012f, 0.02f, 0.035f), Haze, i % 3 / 2f), softness: 0.01f);
             }
+            // Mist lies in the valley between the nearer trees and the far ones, and over the roots of both.
+            brush.Fill(Outline.Rect(2f * width, 0.5f).At(0f, -2.2f), new(0.16f, 0.22f, 0.32f, 0.55f), softness: 0.3f);
+            brush.Fill(Outline.Rect(2f * width, 0.45f).At(0f, -2.85f), new(0.12f, 0.17f, 0.26f, 0.6f), softness: 0.25f);
             var bridge = Outline.Polygon((-1.5f, -3f), (-0.1f, -1.55f), (0.1f, -1.55f), (1.5f, -3f));
             brush.Wash(bridge, bottom: new(0.02f, 0.028f, 0.05f), top: new(0.15f, 0.22f, 0.34f));
             brush.Fill(Outline.Rect(2f * width, 0.4f).At(0f, -3f), new(0.02f, 0.028f, 0.05f), softness: 0.15f);
