@@ -17,9 +17,9 @@ internal static class Shaft
     /// <summary>Old stone, blackened by a century of lamps: the light of the lamps themselves is what shows it.</summary>
     private static readonly Material Soot = Stone.Rough("Shaft wall", new(0.13f, 0.11f, 0.095f));
 
-    /// <summary>The glow the corner lamps throw on the wall; the wall on the corner's other side takes the mirrored half.</summary>
-    private static readonly Model Glare = Halo.Of(1.5f, 2.2f, new(0.2f, 0.105f, 0.03f)).Row(2, 0f, Storey / 2f)
-        .At(LampX, Storey / 2f - 1.2f, -0.015f).Mirror();
+    /// <summary>The glow that a corner lamp throws on its wall: blended, so kept small, since the ride sees dozens at once.</summary>
+    private static readonly Model Glare = Halo.Of(1f, 1.5f, new(0.24f, 0.125f, 0.035f)).Row(2, 0f, Storey / 2f)
+        .At(LampX - 0.2f, Storey / 2f - 1.2f, -0.015f);
 
     /// <summary>The storeys start hidden, above the dome.</summary>
     public static MidFloorScroller Build(Node tower)
