@@ -62,7 +62,13 @@ internal static class Shaft
     private static void Wheels(Node mount)
     {
         var great = new Gear(28, Module: 0.045f);
-        foreach (var gear in new[] { great, great.Meshing(14, direction: 52f) })
+        var pinion = great.Meshing(14, direction: 52f);
+
+        // A cast-iron cock on the wall behind both wheels carries their arbors.
+        var cock = Outline.Stroke(0.17f, (0f, 0f), (pinion.Centre.X, pinion.Centre.Y)) + Outline.Circle(0.16f)
+            + Outline.Circle(0.11f).At(pinion.Centre);
+        mount.Show(cock.Extrude(0.03f, 0.008f).At(0f, 0f, 0.098f), Metal.Iron);
+        foreach (var gear in new[] { great, pinion })
         {
             mount.Child("Wheel", new(gear.Centre, 0f))
                 .Show(gear.Wheel(Metal.Bronze, thickness: 0.08f, spokes: 6))
