@@ -47,7 +47,7 @@ internal static class Hopper
         var pad = Outline.Rect(Width - 0.022f, Depth - 0.008f, corner: 0.006f);
         var cushion = pad.Emboss(0.007f, shoulder: 0.009f).In(Cloth.BlueVelvet)
             + pad.Offset(0.0012f).Border(0.0022f).Emboss(0.0022f).In(Metal.Gold)
-            + Fasteners.Rivet(0.0022f, Metal.Gold).At(0.038f, 0f, -0.0064f).Mirror();
+            + Fasteners.Rivet(0.003f, Metal.Gold).At(0.036f, 0f, -0.0062f).Mirror();
         return front.Up(Height / 2f) + cheek.In(Metal.OldBrass) + shelf.In(Cloth.BlueVelvet)
             + cushion.Flat().At(0f, 0.056f, Depth / 2f);
     }
