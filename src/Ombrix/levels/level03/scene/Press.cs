@@ -19,7 +19,7 @@ internal sealed class Press
         var pig = Node.Pinned("Pressed Pig", Middle, local: Axis.Forward * (PiggyPressView.PigEntryZ - 0.08f), Frames.ZOut).Hidden();
         pig.Upright().Show(Pig.Model.Turned(y: 72f));
         var bomb = Node.Child("Bomb", Middle + Axis.Forward * 0.01f)
-            .Add(new Bomb { Targets = [pig.Add(new Breakable { PieceCount = 14, Hollow = 0.88f })], Speed = 0.9f });
+            .Add(new Bomb { Targets = [pig.Add(new Breakable { PieceCount = 14, Hollow = 0.76f })], Speed = 0.9f });
 
         var spill = Node.Child("Spill").Hidden();
         var fragment = Prize(spill, out var landing);
