@@ -53,7 +53,7 @@ internal static class Board
         };
         puzzle.figureTarget.checkpoint = true;
         return well.View("Board", puzzle, at: new(0f, Thickness, 0f))
-            .SeenFrom(distance: 0.53f, pitch: 55f, at: new(0f, 0f, -0.008f))
+            .SeenFrom(distance: 0.5f, pitch: 42f, at: new(0f, 0f, -0.008f))
             .HotSpot(new(Size, 0.05f, Size), fromAnySide: true);
     }
 
