@@ -9,7 +9,8 @@ internal static class Steelwork
     /// <summary>The Euler angles of frames in which a script's x or y axis points into a face or out of it.</summary>
     public static readonly Vector3 XIn = new(0f, -90f, 0f), XOut = new(0f, 90f, 0f), YIn = new(90f, 0f, 0f);
 
-    public static Material Green { get; } = Chipped("Safe paint", new(0.095f, 0.41f, 0.25f));
+    /// <summary>The black lacquer of a safe-maker, baked hard on the steel.</summary>
+    public static Material Japanning { get; } = Chipped("Safe paint", new(0.066f, 0.062f, 0.064f));
     public static Material Oxide { get; } =
         Chipped("Toolbox paint", new(0.7f, 0.075f, 0.05f)) with { WornColor = new(0.2f, 0.07f, 0.05f) };
 
@@ -27,7 +28,7 @@ internal static class Steelwork
         var design = Borders.Lines(Borders.Cartouche(width - 0.01f, height - 0.01f, 0.005f), 0.0012f);
         if (scrolls > 0f)
             design += Scrollwork.Corners(width - 0.024f, height - 0.024f, scrolls);
-        return Outline.Rect(width, height, corner: 0.004f).Extrude(thickness).In(Green) + Gilding(design).Raised(thickness);
+        return Outline.Rect(width, height, corner: 0.004f).Extrude(thickness).In(Japanning) + Gilding(design).Raised(thickness);
     }
 
     public static Model Rivets(int count, float stepX, float stepY = 0f, float radius = 0.0042f) =>
