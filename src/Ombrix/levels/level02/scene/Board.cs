@@ -10,6 +10,10 @@ internal static class Board
     private const float Pitch = 0.06f, Thickness = 0.012f, NodeRadius = 0.0145f;
     private static readonly Vector2 Goal = new(0f, 0f), Spawn = new(2f, 3f);
 
+    /// <summary>Ivory worked with a faint damask, a shade darker than itself.</summary>
+    private static readonly Material Field =
+        Pack.Ivory.Patterned(Borders.Damask(0.03f), Pack.Ivory with { Color = Pack.Ivory.Color * 0.8f }, 0.03f, 0.03f);
+
     /// <summary>Nodes are o. Q is a link for the queen alone, and K one for the knave alone.</summary>
     private static readonly string[] Map =
     [
@@ -90,7 +94,7 @@ internal static class Board
         var knavesKey = Symbols.Spade.Scaled(0.016f).At(0.045f, key) + Path(GoConnection.EnemyOnly, new(0.044f, key), new(0.104f, key));
         var keyField = Outline.Rect(0.076f, 0.021f, corner: 0.004f).At(0.07f, key).Mirror();
         var trim = (field + keyField).Offset(0.001f).Border(0.002f) + Scrollwork.Running(0.052f, 0.016f).At(0f, key);
-                var goalNode = Outline.Circle(NodeRadius).At(Drawn(Goal));
+        var goalNode = Outline.Circle(NodeRadius).At(Drawn(Goal));
         var goal = Outline.Star(8, NodeRadius - 0.001f, 0.006f).At(Drawn(Goal));
 
         // A raised lacquer lip round the outer edge, beaded in gold, holds the field like a tray.
@@ -98,8 +102,7 @@ internal static class Board
         var bead = Outline.Rect(Size - 0.0085f, Size - 0.0085f).Border(0.0012f) & half;
 
         // Each stopping place is a cabochon of red enamel in a gilt cup; the goal stays flat to carry its star.
-        var top = ((field + keyField - shaft) & half).Face().In(Pack.Ivory.Patterned(Borders.Damask(0.03f), Pack.Ivory with
-                { Color = Pack.Ivory.Color * 0.8f }, 0.03f, 0.03f))
+        var top = ((field + keyField - shaft) & half).Face().In(Field)
             + ((nodes - goalNode - shaft) & half).Emboss(0.0017f, shoulder: 0.005f).In(Pack.Crimson)
             + (((Paths(GoConnection.Shared) + nodes).Offset(0.0016f) + nodes.Offset(0.0034f) - nodes) & half).Face(0.0004f).In(Pack.Lacquer)
             + House.Gilding(((nodes.Offset(0.0022f) - nodes.Offset(-0.0004f)) & half), 0.0022f)
