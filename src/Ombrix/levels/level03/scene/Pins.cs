@@ -17,6 +17,10 @@ internal static class Pins
     private static readonly Outline Niche =
         Outline.Rect(DoorWidth - 0.01f, DoorHeight - 0.008f, corner: 0.003f).At(0f, DoorY + DoorHeight / 2f);
 
+    /// <summary>The hollow that the key has pressed into the velvet of its tray: its bow, and its bit lying to the right.</summary>
+    private static readonly Outline KeyBed =
+        Outline.Circle(0.0108f).At(0f, 0.009f).Around(4).At(-0.038f, 0f) + Outline.Rect(0.082f, 0.016f, corner: 0.006f).At(0.009f, 0f);
+
     public static Outline Openings => (Window + Niche).At(Centre, 0f);
 
     public static PinsPuzzle Build(Node face)
@@ -26,7 +30,8 @@ internal static class Pins
         var knobs = CorrectAngles.Select((_, i) => Knob(mount, i)).ToArray();
         var holder = mount.Pinned("Key Holder", new(0f, DoorY + 0.005f, 0.04f), local: Axis.Forward * (PinsPuzzle.HolderOutZ + 0.068f))
             .Hidden()
-            .Show(Solid.Tray(0.13f, 0.01f, 0.066f, wall: 0.003f), Metal.Brass).Show(Solid.Block(0.124f, 0.008f, 0.06f), Cloth.BlueVelvet);
+            .Show(Solid.Tray(0.13f, 0.01f, 0.066f, wall: 0.003f), Metal.Brass).Show(Solid.Block(0.124f, 0.008f, 0.06f), Cloth.BlueVelvet)
+            .Show(KeyBed.Face().Flat().Up(0.0081f), Cloth.BlueVelvet with { Color = Cloth.BlueVelvet.Color * 0.3f });
 
         UseTarget Socket(string name, float x) =>
             mount.Target(name, new(x, KnobY, 0f), new(0.07f, 0.075f, 0.03f), Container03.Content, Level03Items.SecondHandle);
