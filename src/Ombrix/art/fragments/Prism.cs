@@ -16,6 +16,29 @@ public static class Prism
         [new(1f, 0.04f, 0.02f), new(1f, 0.3f, 0.01f), new(1f, 0.85f, 0.03f), new(0.05f, 0.85f, 0.1f), new(0.03f, 0.35f, 1f),
             new(0.4f, 0.06f, 1f)];
 
+    /// <summary>Where the ray parts, and the half-angle of the fan below it.</summary>
+    private static readonly Vector2 Parting = new(0f, 0.016f);
+
+    private const float Spread = 31f;
+
+    private static readonly Color Sunlight = new(1f, 0.95f, 0.85f);
+
+    private static readonly Texture Light = Texture.Shaded("Prism's light", 256, 256, uv =>
+    {
+        var at = (uv - new Vector2(0.5f)) * 2f * Reach - Parting;
+        if (at.Y > 0f)
+        {
+            var core = MathF.Exp(-MathF.Pow(at.X / 0.0006f, 2f)) + 0.12f * MathF.Exp(-MathF.Pow(at.X / 0.002f, 2f));
+            return Sunlight * (core * (1f - 0.4f * at.Y / Reach));
+        }
+        var reach = at.Length();
+        var share = (MathF.Atan2(at.X, -at.Y) * 180f / MathF.PI + Spread) / (2f * Spread);
+        var edges = Maths.Clamp01(share / 0.06f) * Maths.Clamp01((1f - share) / 0.06f);
+        var strike = MathF.Exp(-MathF.Pow((at.Y + Parting.Y + Reach / 2f - 0.007f) / 0.002f, 2f));
+        var glow = 0.22f + 0.3f * MathF.Exp(-reach / 0.02f) + 0.55f * strike;
+        return Color.Lerp(Hue(share) * (edges * glow), Sunlight, MathF.Exp(-reach / 0.0025f));
+    });
+
     public static Model Model { get; } = (Rays() + Crystal() + Mount()).Up(-0.004f) + Stand();
 
     private static Outline Face => Outline.Regular(3, Reach);
@@ -28,14 +51,26 @@ public static class Prism
         return half.MirrorZ().In(Glass.Tinted(new(0.35f, 0.6f, 0.8f, 0.08f)) with { Emission = new(0.01f, 0.025f, 0.05f) });
     }
 
+    /// <summary>
+    /// The light in the glass, painted on a sheet through its middle: a white ray down from the top, which parts into a fan of
+    /// colours that run into one another, brightest where they meet the base. It adds to what is behind, as light does.
+    /// </summary>
     private static Model Rays()
     {
-        static Model Lit(Outline shape, Color light) =>
-            shape.Face().MirrorZ().In(new Material { Name = "Ray", Color = Color.Black, Emission = light, Unlit = true });
-        var inside = Face.Offset(-0.0055f);
-        var bands = Spectrum.Select((colour, i) =>
-            Lit(Outline.Sector(Reach, -122f + 11f * i, -113f + 11f * i).At(0f, 0.018f) & inside, colour * 1.5f));
-        return Model.Merge(bands) + Lit(Outline.Rect(0.0016f, 0.024f).At(0f, 0.029f), new(2.5f, 2.4f, 2.2f));
+        var light = new Material
+        {
+            Name = "Ray", Color = Color.Black, Emission = Color.White * 1.2f, EmissionMap = Light, Unlit = true, Blend = Blend.Additive,
+            TwoSided = true,
+        };
+        return Face.Offset(-0.0045f).Face().Mapped(2f * Reach, 2f * Reach).In(light);
+    }
+
+    /// <summary>The spectrum, with each colour running into the next.</summary>
+    private static Color Hue(float share)
+    {
+        var place = Maths.Clamp01(share) * (Spectrum.Count - 1);
+        var below = Math.Min((int)place, Spectrum.Count - 2);
+        return Color.Lerp(Spectrum[below], Spectrum[below + 1], place - below);
     }
 
     private static Model Mount()
