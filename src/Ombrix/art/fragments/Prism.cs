@@ -59,7 +59,12 @@ public static class Prism
     {
         var light = new Material
         {
-            Name = "Ray", Color = Color.Black, Emission = Color.White * 1.2f, EmissionMap = Light, Unlit = true, Blend = Blend.Additive,
+            Name = "Ray",
+            Color = Color.Black,
+            Emission = Color.White * 1.2f,
+            EmissionMap = Light,
+            Unlit = true,
+            Blend = Blend.Additive,
             TwoSided = true,
         };
         return Face.Offset(-0.0045f).Face().Mapped(2f * Reach, 2f * Reach).In(light);
