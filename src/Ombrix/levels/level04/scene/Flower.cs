@@ -69,7 +69,7 @@ internal static class Flower
         var thread = Outline.Union(stops.Zip(stops.Skip(1), (from, to) => (Outline.Rect(Vector2.Distance(from, to) - 0.016f, 0.0032f)
             .At(-Vector2.Distance(from, to) / 2f - 0.008f, 0f) + head.At(-0.005f, 0f) + Outline.Circle(0.004f))
             .Turned(float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X))).At(to)));
-        var numerals = Outline.Union(order.Select((id, step) => Outline.Text($"{step + 1}", 0.0085f).At(Polar.Clock(tips, 360f * id / Petals))));
+        var numerals = Outline.Union(order.Select((id, step) => Outline.Text($"{step + 1}", 0.011f).At(Polar.Clock(tips, 360f * id / Petals))));
         var petals = Blade.At(0f, Folded + 0.002f).Around(Petals).Scaled(scale);
         return petals.Emboss(0.0018f, 0.006f).In(Enamel.Crimson) + petals.Offset(0.001f).Border(0.0016f).Emboss(0.0014f).In(Metal.Gold)
             + thread.Offset(0.0011f).Emboss(0.0008f).Raised(0.0019f).In(Enamel.Black) + thread.Emboss(0.0012f).Raised(0.002f).In(Ivory.Polished)

@@ -78,7 +78,8 @@ internal sealed class Movement
         var fork = Outline.Polygon((-0.034f, -0.08f), (0.034f, -0.08f), (0.012f, 0.012f), (-0.012f, 0.012f)).Rounded(0.003f)
             - Outline.Rect(0.01f, 0.03f, 0.005f).At(0f, 0.01f) - Outline.Arch(0.022f, 0.044f).At(0f, -0.046f);
         var bands = Outline.Rect(0.001f, 2f * Drum.Radius).Row(DrumPuzzle.Places + 1, Drum.BandWidth);
-        var recess = Keys.Socket(Drum.Silhouette, 0.0025f, Metal.Gold, Enamel.Black) + bands.Face(0.001f).In(Metal.Gold);
+        // Lacquered, not black: an empty bed in the drum's shape, not a hole into the dark.
+        var recess = Keys.Socket(Drum.Silhouette, 0.0025f, Metal.Gold, Deco.Lacquer) + bands.Face(0.001f).In(Metal.Gold);
         return fork.Plate(0.008f).Raised(0.102f).MirrorZ().Turned(y: 90f).At(0f, 0f, AxisDepth).In(Metal.Brass)
             + recess.At(0f, -0.008f, Wall - 0.0008f);
     }

@@ -136,10 +136,10 @@ internal sealed class Sky
         var rays = flame.Around(12).Face().In(Shining(new(2f, 0.42f, 0.04f))) + Halo(0.3f, new(0.9f, 0.28f, 0.04f))
             + Outline.Star(12, 0.15f, 0.04f).Turned(15f).Face(-0.002f).In(Shining(new(2f, 1.05f, 0.18f)));
         // Its hour stands in gilt on an enamel plate, where no glow can blur it.
-        var plate = Outline.Circle(0.072f).Face(0.004f).In(Enamel.Midnight with { Emission = new(0.01f, 0.012f, 0.03f) })
+        var plate = Outline.Circle(0.072f).Face(0.004f).In(Paint.Void)
             + Outline.Ring(0.078f, 0.07f).Face(0.005f).In(Shining(new(2f, 1.05f, 0.18f)));
         Omen(middle, "Sun", new(-0.27f, 0.17f, 0.16f), rays + plate
-            + Hour(ClockDialPuzzle.BigHandSolved, 0.082f).Face(0.006f).In(Shining(new(1.25f, 0.8f, 0.25f))));
+            + Hour(ClockDialPuzzle.BigHandSolved, 0.082f).Face(0.006f).In(Shining(new(2.2f, 1.3f, 0.35f))));
 
         var crescent = Outline.Circle(0.115f) - Outline.Circle(0.098f).At(0.045f, 0.018f);
         Omen(middle, "Moon", new(0.28f, 0.17f, 0.16f), crescent.Emboss(0.01f, 0.02f).In(Glow.Of(new(0.55f, 0.7f, 1f), 1.1f))
