@@ -47,8 +47,10 @@ public static class Prism
 
     private static Model Crystal()
     {
-        var half = Solid.Loft((Face, 0f), (Face, Depth / 2f - 0.003f), (Face.Offset(-0.004f), Depth / 2f));
-        return half.MirrorZ().In(Glass.Tinted(new(0.35f, 0.6f, 0.8f, 0.08f)) with { Emission = new(0.01f, 0.025f, 0.05f) });
+        // One piece, so that no faces of glass lie inside it, over the light.
+        var table = Face.Offset(-0.004f);
+        var crystal = Solid.Loft((table, -Depth / 2f), (Face, 0.003f - Depth / 2f), (Face, Depth / 2f - 0.003f), (table, Depth / 2f));
+        return crystal.In(Glass.Tinted(new(0.35f, 0.6f, 0.8f, 0.08f)) with { Emission = new(0.01f, 0.025f, 0.05f) });
     }
 
     /// <summary>
