@@ -29,14 +29,15 @@ public static class Prism
         if (at.Y > 0f)
         {
             var core = MathF.Exp(-MathF.Pow(at.X / 0.0006f, 2f)) + 0.12f * MathF.Exp(-MathF.Pow(at.X / 0.002f, 2f));
-            return Sunlight * (core * (1f - 0.4f * at.Y / Reach));
+            return (Sunlight * (core * (1f - 0.4f * at.Y / Reach))).WithAlpha(Maths.Clamp01(core));
         }
         var reach = at.Length();
         var share = (MathF.Atan2(at.X, -at.Y) * 180f / MathF.PI + Spread) / (2f * Spread);
         var edges = Maths.Clamp01(share / 0.06f) * Maths.Clamp01((1f - share) / 0.06f);
         var strike = MathF.Exp(-MathF.Pow((at.Y + Parting.Y + Reach / 2f - 0.007f) / 0.002f, 2f));
         var glow = 0.22f + 0.3f * MathF.Exp(-reach / 0.02f) + 0.55f * strike;
-        return Color.Lerp(Hue(share) * (edges * glow), Sunlight, MathF.Exp(-reach / 0.0025f));
+        var white = MathF.Exp(-reach / 0.0025f);
+        return Color.Lerp(Hue(share) * glow, Sunlight, white).WithAlpha(Maths.Clamp01(0.8f * edges + white));
     });
 
     public static Model Model { get; } = (Rays() + Crystal() + Mount()).Up(-0.004f) + Stand();
@@ -55,7 +56,8 @@ public static class Prism
 
     /// <summary>
     /// The light in the glass, painted on a sheet through its middle: a white ray down from the top, which parts into a fan of
-    /// colours that run into one another, brightest where they meet the base. It adds to what is behind, as light does.
+    /// colours that run into one another, brightest where they meet the base. It veils what is behind, so that it keeps its
+    /// colours before a bright ground too.
     /// </summary>
     private static Model Rays()
     {
@@ -63,10 +65,11 @@ public static class Prism
         {
             Name = "Ray",
             Color = Color.Black,
-            Emission = Color.White * 1.2f,
+            ColorMap = Light,
+            Emission = Color.White * 1.8f,
             EmissionMap = Light,
             Unlit = true,
-            Blend = Blend.Additive,
+            Blend = Blend.Transparent,
             TwoSided = true,
         };
         return Face.Offset(-0.0045f).Face().Mapped(2f * Reach, 2f * Reach).In(light);
