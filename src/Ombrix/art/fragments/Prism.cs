@@ -16,13 +16,15 @@ public static class Prism
         [new(1f, 0.04f, 0.02f), new(1f, 0.3f, 0.01f), new(1f, 0.85f, 0.03f), new(0.05f, 0.85f, 0.1f), new(0.03f, 0.35f, 1f),
             new(0.4f, 0.06f, 1f)];
 
-    /// <summary>Where the ray parts, and the half-angle of the fan below it.</summary>
+    /// <summary>Where the ray parts.</summary>
     private static readonly Vector2 Parting = new(0f, 0.016f);
 
-    private const float Spread = 31f;
+    /// <summary>The half-angle of the fan below it, and the height at which the fan meets the glass's lower face.</summary>
+    private const float Spread = 31f, Base = 0.007f - Reach / 2f;
 
     private static readonly Color Sunlight = new(1f, 0.95f, 0.85f);
 
+    /// <summary>Its colour is the light; its alpha, how much it hides of what is behind.</summary>
     private static readonly Texture Light = Texture.Shaded("Prism's light", 256, 256, uv =>
     {
         var at = (uv - new Vector2(0.5f)) * 2f * Reach - Parting;
@@ -34,7 +36,7 @@ public static class Prism
         var reach = at.Length();
         var share = (MathF.Atan2(at.X, -at.Y) * 180f / MathF.PI + Spread) / (2f * Spread);
         var edges = Maths.Clamp01(share / 0.06f) * Maths.Clamp01((1f - share) / 0.06f);
-        var strike = MathF.Exp(-MathF.Pow((at.Y + Parting.Y + Reach / 2f - 0.007f) / 0.002f, 2f));
+        var strike = MathF.Exp(-MathF.Pow((at.Y + Parting.Y - Base) / 0.002f, 2f));
         var glow = 0.22f + 0.3f * MathF.Exp(-reach / 0.02f) + 0.55f * strike;
         var white = MathF.Exp(-reach / 0.0025f);
         return Color.Lerp(Hue(share) * glow, Sunlight, white).WithAlpha(Maths.Clamp01(0.8f * edges + white));

@@ -77,7 +77,7 @@ internal static class Carving
         var bodice = Profile.From(0.0038f, 0.047f).Through((0.004f, 0.051f), (0.0058f, 0.057f), (0.005f, 0.06f)).Lathe().Scaled(1f, 1f, 0.8f);
         var petticoat = Profile.From(0.004f, 0.0322f).To(0.0225f, 0.0312f).Through((0.016f, 0.037f), (0.004f, 0.041f)).Reeded(18, 0.12f);
 
-        // The pins on which an automaton's limbs turn: shoulders, elbows, the raised knee.
+        // The pins on which an automaton's limbs turn: shoulders, elbows and knees.
         var joints = Solid.Merge([.. new Vector3[]
             {
                 new(0.0052f, 0.0612f, 0f), new(-0.0052f, 0.0612f, 0f), new(0.0128f, 0.0698f, -0.001f), new(-0.0142f, 0.0571f, -0.001f),

@@ -58,7 +58,7 @@ internal sealed class Sky
     {
         var drift = uv + 0.03f * new Vector2(Cloud(uv, 24, 12, 2, 3), Cloud(uv, 24, 12, 2, 7));
         float violet = Ramp(0.42f, 0.8f, Cloud(drift, 20, 10, 4)), teal = Ramp(0.45f, 0.85f, Cloud(drift, 16, 8, 4, 11));
-        // Dust warmed by the lamps of the study, over deep blue: a night sky seen through brass, not a painted one.
+        // Warm dust over deep blue, so that the night keeps to the colours of the brass round it.
         return new(0.002f + 0.022f * violet, 0.003f + 0.012f * violet + 0.03f * teal, 0.014f + 0.03f * violet + 0.055f * teal);
     });
 
@@ -135,7 +135,7 @@ internal sealed class Sky
         var flame = Spine.Through((0f, 0.07f), (0.007f, 0.092f), (-0.005f, 0.112f), (0.002f, 0.135f)).Stroke(0.024f, 0.014f, 0.001f);
         var rays = flame.Around(12).Face().In(Shining(new(2f, 0.42f, 0.04f))) + Halo(0.3f, new(0.9f, 0.28f, 0.04f))
             + Outline.Star(12, 0.15f, 0.04f).Turned(15f).Face(-0.002f).In(Shining(new(2f, 1.05f, 0.18f)));
-        // Its hour stands in gilt on an enamel plate, where no glow can blur it.
+        // Its hour stands in gilt on a black plate, where no glow can blur it.
         var plate = Outline.Circle(0.072f).Face(0.004f).In(Paint.Void)
             + Outline.Ring(0.078f, 0.07f).Face(0.005f).In(Shining(new(2f, 1.05f, 0.18f)));
         Omen(middle, "Sun", new(-0.27f, 0.17f, 0.16f), rays + plate
