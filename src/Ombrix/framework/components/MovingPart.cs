@@ -51,7 +51,7 @@ public abstract class MovingPart : BaseComponent
     public abstract void AutoComplete();
 
     /// <summary>Gives up the pointer and ends the drag; false when the part was not being dragged.</summary>
-    protected bool LetGo()
+    protected bool EndDrag()
     {
         YieldPointer();
         if (!dragging)

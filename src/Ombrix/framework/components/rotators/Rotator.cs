@@ -54,7 +54,7 @@ public class Rotator : EasedRotator
 
     public override void PointerUp()
     {
-        if (!LetGo())
+        if (!EndDrag())
             return;
 
         if (moved)

@@ -57,7 +57,7 @@ public class RotatorLegacy : EasedRotator
 
     public override void PointerUp()
     {
-        if (!LetGo())
+        if (!EndDrag())
             return;
 
         if (!moved && MayReact)

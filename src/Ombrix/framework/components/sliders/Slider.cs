@@ -44,7 +44,7 @@ public class Slider : SliderBase, IPostLoadable
 
     public override void PointerUp()
     {
-        if (!LetGo())
+        if (!EndDrag())
             return;
 
         if (!isEnabled || !isActivated)
