@@ -33,6 +33,7 @@ public sealed class ClockPuzzle : Puzzle
         gearRotCache = keyGear.LocalEuler;
         InitMechanism();
         Node.Humming("clockface-work-loop", () => isOpened && mechanismIsRotating, fade: 1f);
+        objectsToDisable.AddRange([key, buttonsMask, puzzleContainer]);
     }
 
     public void InitMechanism()
@@ -45,12 +46,6 @@ public sealed class ClockPuzzle : Puzzle
             slot.Init(this, mechanismController);
         buttonsShownPos = buttonsPanel.LocalPosition;
         buttonsPanel.LocalPosition = buttonsHiddenPos.LocalPosition;
-    }
-
-    public override void Optimize()
-    {
-        base.Optimize();
-        key.Active = buttonsMask.Active = puzzleContainer.Active = false;
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)
