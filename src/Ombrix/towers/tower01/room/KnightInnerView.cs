@@ -49,6 +49,8 @@ public sealed class KnightInnerView : View
     /// <summary>The works are heard from here on, while the view is open.</summary>
     public void StartGearLoop() => chestIsOpen = true;
 
+    public bool SoundIsPlaying(string sound) => Sounds.IsPlaying(sound);
+
     public void ActivateGears()
     {
         HoldInput();
