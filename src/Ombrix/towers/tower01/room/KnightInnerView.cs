@@ -17,7 +17,18 @@ public sealed class KnightInnerView : View
     {
         base.Init();
         gearSlider.SwitchOff();
-        Node.Humming(GearLoop, () => isOpened && chestIsOpen, fade: 0.75f, volume: 0.35f);
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        StartMechanicalLoop(start: !SoundIsPlaying(GearLoop));
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        StartMechanicalLoop(start: false);
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)
@@ -36,7 +47,7 @@ public sealed class KnightInnerView : View
         if (!rotLeft.isEnabled && !rotRight.isEnabled)
             BothDoorsOpen();
         Sounds.PlaySound("armorlid-open");
-        if (!rotRight.isEnabled)
+        if (!rotRight.isEnabled && !chestIsOpen)
             StartGearLoop();
     }
 
@@ -46,8 +57,21 @@ public sealed class KnightInnerView : View
         AnalyticsManager.TrackCustomLevelEvent("KNIGHT_CHEST_DOORS_OPEN");
     }
 
-    /// <summary>The works are heard from here on, while the view is open.</summary>
-    public void StartGearLoop() => chestIsOpen = true;
+    public void StartGearLoop()
+    {
+        chestIsOpen = true;
+        StartMechanicalLoop(start: true);
+    }
+
+    public void StartMechanicalLoop(bool start)
+    {
+        if (!chestIsOpen)
+            return;
+        if (start)
+            Sounds.PlaySound(GearLoop, volume: 0.35f);
+        else
+            Sounds.FadeOutSound(GearLoop, 0.75f);
+    }
 
     public bool SoundIsPlaying(string sound) => Sounds.IsPlaying(sound);
 
@@ -66,6 +90,7 @@ public sealed class KnightInnerView : View
     {
         rotLeft.easing = rotRight.easing = 15f;
         rotLeft.targetAngle = rotRight.targetAngle = 0f;
+        StartMechanicalLoop(start: false);
         chestIsOpen = false;
         Sounds.PlaySound("armorlid-close");
         Schedule(CloseComplete, 1.5f);
