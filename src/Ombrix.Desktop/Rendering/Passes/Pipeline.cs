@@ -117,10 +117,10 @@ internal sealed class Pipeline : IDisposable
         device.Gl.PolygonOffset(-0.03f, -2f);
         foreach (var item in items.OrderByDescending(item => Distance(item, frame)))
         {
-            var pixels = frame.Targets.Lit.Whole.Part(ShareOf(item, frame));
-            var shader = painter.ShaderFor(item, frame, lighting.LampsIn(frame, pixels));
+            var reaching = lighting.LampsReaching(frame, frame.Targets.Lit.Whole.Part(ShareOf(item, frame)));
+            var shader = painter.ShaderFor(item, frame, reaching.Count);
             lighting.Describe(shader, frame);
-            lighting.SetLamps(shader, frame, pixels);
+            lighting.SetLamps(shader, frame, reaching);
             device.TestDepth(write: item.Material.Blend is Blend.Opaque or Blend.Cutout);
             device.BlendOver(writesAlpha: item.Moved || frame.Shot.IsOverlay);
             painter.Draw(item, shader, frame);
