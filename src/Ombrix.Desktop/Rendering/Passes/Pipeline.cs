@@ -6,7 +6,7 @@ namespace Cavorin.Desktop.Rendering;
 /// <remarks>Light is worked out after the surfaces, once for each pixel, so that its cost does not grow with the ornament.</remarks>
 internal sealed class Pipeline : IDisposable
 {
-    private const int IndicesPerFlush = 30000;
+    private const int IndicesPerFlush = 15000;
     private const float OverlayMargin = 0.015f;
     private static readonly uint[] NoSurface = [0, 0, 0, BitConverter.SingleToUInt32Bits(65536f)];
 
