@@ -30,6 +30,8 @@ public class Rotator : EasedRotator
 
     private float velocity;
 
+    public override Vector3 WorldAxis => rotateSpace == Space.World ? axis : base.WorldAxis;
+
     public override void Init()
     {
         base.Init();

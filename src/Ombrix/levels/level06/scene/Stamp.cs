@@ -87,6 +87,8 @@ internal static class Stamp
         var reach = new Vector3(0.065f, LensHeight, 0.045f);
         var lens = paper.Child("Used Magnifier", new(-0.022f, LensHeight, -0.012f))
             .Show((Level06Items.Magnifier.Turned(z: -95f) + pane).Flat()).Hidden();
+        var sounds = lens.Add(PartSounds.WoodSlide());
+        (sounds.startSound, sounds.moveSound, sounds.movementEndSound, sounds.autoCompleteSound) = (Level06Sounds.LensTouch, Level06Sounds.LensSlide, "", "");
         return lens.Add(new Draggable { restrictionsMin = (-reach).WithY(LensHeight), restrictionsMax = reach }).Unhinted();
     }
 
