@@ -9,7 +9,7 @@ namespace Cavorin.Desktop.Rendering;
 /// </remarks>
 internal sealed class Crew : IDisposable
 {
-    private readonly Thread[] helpers;
+    private readonly Thread[] threads;
     private readonly SemaphoreSlim called = new(0);
     private Job? current;
     private volatile bool isDismissed;
@@ -17,11 +17,11 @@ internal sealed class Crew : IDisposable
     /// <param name="name">What its threads are called.</param>
     public Crew(string name)
     {
-        helpers = new Thread[Size - 1];
-        for (var i = 0; i < helpers.Length; i++)
+        threads = new Thread[Size - 1];
+        for (var i = 0; i < threads.Length; i++)
         {
-            helpers[i] = new(Help) { IsBackground = true, Name = $"{name} {i + 1}" };
-            helpers[i].Start();
+            threads[i] = new(Serve) { IsBackground = true, Name = $"{name} {i + 1}" };
+            threads[i].Start();
         }
     }
 
@@ -35,7 +35,7 @@ internal sealed class Crew : IDisposable
         ObjectDisposedException.ThrowIf(isDismissed, this);
         var job = new Job(tasks, work);
         Volatile.Write(ref current, job);
-        var wanted = Math.Min(helpers.Length, tasks / 2);
+        var wanted = Math.Min(threads.Length, tasks / 2);
         if (wanted > 0)
             called.Release(wanted);
         job.Execute();
@@ -51,13 +51,13 @@ internal sealed class Crew : IDisposable
         if (isDismissed)
             return;
         isDismissed = true;
-        called.Release(helpers.Length);
-        foreach (var helper in helpers)
-            helper.Join();
+        called.Release(threads.Length);
+        foreach (var thread in threads)
+            thread.Join();
         called.Dispose();
     }
 
-    private void Help()
+    private void Serve()
     {
         while (true)
         {
