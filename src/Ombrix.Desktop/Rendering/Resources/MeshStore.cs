@@ -39,6 +39,7 @@ internal sealed class MeshStore(Device device) : IDisposable
     public void Dispose()
     {
         meshes.Dispose();
+        sieve?.Dispose();
         device.Gl.DeleteBuffer(siftedIndices ?? 0);
     }
 
