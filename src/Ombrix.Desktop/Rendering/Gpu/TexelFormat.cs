@@ -7,6 +7,7 @@ internal readonly record struct TexelFormat(InternalFormat Stored, PixelFormat C
 {
     public static readonly TexelFormat Bytes = new(InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte, Filters: true);
     public static readonly TexelFormat Halves = new(InternalFormat.Rgba16f, PixelFormat.Rgba, PixelType.Float, Filters: true);
+    public static readonly TexelFormat Floats = new(InternalFormat.R32f, PixelFormat.Red, PixelType.Float, Filters: false);
     public static readonly TexelFormat Words = new(InternalFormat.Rgba32ui, PixelFormat.RgbaInteger, PixelType.UnsignedInt, Filters: false);
     public static readonly TexelFormat Depth = new(InternalFormat.DepthComponent32f, PixelFormat.DepthComponent, PixelType.Float, Filters: false);
 

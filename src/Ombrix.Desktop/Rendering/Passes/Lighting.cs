@@ -153,11 +153,16 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
     private void DrawOcclusion(Frame frame)
     {
         var targets = frame.Targets;
+        device.Begin(targets.Depths, frame.Share);
+        device.Use("depths").Set("uSurfaces", targets.Surfaces.Texture);
+        device.Fill();
+
         device.Begin(targets.RawOcclusion, frame.Share);
         var shader = device.Use("occlusion", targets.Detail.ShaderDefines);
         frame.Describe(shader);
         shadows.Describe(shader, frame);
         shader.Set("uSurfaces", targets.Surfaces.Texture);
+        shader.Set("uDepths", targets.Depths.Texture);
         shader.Set("uSize", targets.Size);
         device.Fill();
 

@@ -15,6 +15,7 @@ internal sealed class ViewTargets : IDisposable
         owned.Add(depth);
         Surfaces = Target(shadedWidth, shadedHeight, TexelFormat.Words, depth);
         Lit = Target(shadedWidth, shadedHeight, TexelFormat.Bytes, depth);
+        Depths = Target((shadedWidth + 1) / 2, (shadedHeight + 1) / 2, TexelFormat.Floats);
         RawOcclusion = Target((shadedWidth + 1) / 2, (shadedHeight + 1) / 2, TexelFormat.Bytes);
         Occlusion = Target((shadedWidth + 1) / 2, (shadedHeight + 1) / 2, TexelFormat.Bytes);
         fine = [Target(width, height, TexelFormat.Halves), Target(width, height, TexelFormat.Halves)];
@@ -41,6 +42,10 @@ internal sealed class ViewTargets : IDisposable
 
     /// <summary>The nearest solid surface at each pixel, packed as in view.glsl.</summary>
     public RenderTarget Surfaces { get; }
+
+    /// <summary>At half size, the depth of the surface that the occlusion is worked out for.</summary>
+    /// <remarks>Its taps land all over the picture, and they hit the cache far more often in this than in the surfaces.</remarks>
+    public RenderTarget Depths { get; }
 
     public RenderTarget RawOcclusion { get; }
     public RenderTarget Occlusion { get; }

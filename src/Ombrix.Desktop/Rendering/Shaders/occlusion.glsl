@@ -1,5 +1,5 @@
 // At half size: how far each surface is shut off from its surroundings, and the soft part of the shadow on it.
-// Nine patterns of taps repeat over the picture; smooth.glsl averages them.
+// Nine patterns of taps repeat over the picture; smooth.glsl averages them. The taps read depths.glsl's half-size depths.
 
 #include "screen.glsl"
 #ifdef FRAGMENT
@@ -10,6 +10,7 @@
 const float REACH = 0.11;
 
 uniform usampler2D uSurfaces;
+uniform sampler2D uDepths;
 uniform vec2 uSize;
 
 // Openness; the soft shadow; how far that replaces the sharp one; a code for the depth, to tell surfaces apart.
@@ -29,8 +30,8 @@ void main() {
     float pixels = REACH * uSize.y, reach = 1.8 * pixels * pixelSize, falloff = 1.0 / (reach * reach), closed = 0.0;
     for (int i = 0; i < OCCLUSION_TAPS; i++) {
         float share = (float(i) + pattern) / float(OCCLUSION_TAPS);
-        vec2 tap = floor(saturate((pixel + spoke * (2.0 + pixels * share * share)) / uSize) * (uSize - 0.01)) + 0.5;
-        vec3 way = positionAt(tap, unpackDepth(texelFetch(uSurfaces, ivec2(tap), 0))) - position;
+        ivec2 tap = ivec2(saturate((pixel + spoke * (2.0 + pixels * share * share)) / uSize) * (uSize * 0.5 - 0.01));
+        vec3 way = positionAt(vec2(tap) * 2.0 + 0.5, texelFetch(uDepths, tap, 0).r) - position;
         float squared = dot(way, way) + pixelSize * pixelSize;
         closed += saturate(dot(way, normal) * inversesqrt(squared) - 0.1) * saturate(1.0 - squared * falloff);
         spoke = nextSpoke(spoke);
