@@ -26,7 +26,8 @@ internal sealed class Hall
         style.Build(tower, openings, Lights);
 
         Doorways = [.. FloorPlan.Doors.Select((bearing, i) =>
-            new Doorway(tower.Bay($"Doorway {i + 1}", bearing), number: i + 1, levelId: i + 1, Signs[i].Emblem, Signs[i].Light, style))];
+            new Doorway(tower.Bay($"Doorway {i + 1}", bearing), number: i + 1, levelId: i + 1, Signs[i].Emblem, Signs[i].Light,
+                DoorFaces.All[i], style))];
         Fireside.Build(tower.Bay("Fireside", FloorPlan.Fireplace), Lights.Bay("Fire", FloorPlan.Fireplace));
         Lookout.Build(tower.Bay("Lookout", FloorPlan.Window));
     }
