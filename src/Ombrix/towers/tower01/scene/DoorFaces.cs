@@ -65,7 +65,8 @@ internal static class DoorFaces
         var marks = Dials.Ticks(12, 0.115f, 0.025f, 0.007f) + Outline.Ring(0.13f, 0.122f) + hands + Outline.Circle(0.012f);
         var stars = Symbols.Star.Fitted(0.045f, 0.045f);
         var corners = stars.At(0.14f, 0.19f) + stars.At(-0.14f, 0.19f) + stars.At(0.14f, -0.19f) + stars.At(-0.14f, -0.19f);
-        var inlay = Solid.Disc(0.13f, Proud).In(Ivory.Polished) + (marks.Emboss(0.002f).Raised(Proud) + corners.Emboss(Proud)).In(Metal.Brass);
+        var inlay = Solid.Disc(0.13f, Proud).In(Ivory.Polished)
+            + (marks.Emboss(0.002f).Raised(Proud) + corners.Emboss(Proud)).In(Metal.Brass);
         return new(Wood.Rosewood, Enamel.Blue, Metal.Brass, inlay);
     }
 
@@ -74,7 +75,8 @@ internal static class DoorFaces
     {
         var card = Outline.Rect(0.3f, 0.38f, 0.008f);
         var typed = Outline.Rect(0.2f, 0.007f).Row(5, 0f, 0.03f).At(0f, -0.08f);
-        var stamp = (Outline.Ring(0.075f, 0.066f) + Outline.Ring(0.058f, 0.054f) + Symbols.Eye.Fitted(0.07f, 0.05f)).Turned(-14f).At(0.02f, 0.07f);
+        var stamp = (Outline.Ring(0.075f, 0.066f) + Outline.Ring(0.058f, 0.054f) + Symbols.Eye.Fitted(0.07f, 0.05f))
+            .Turned(-14f).At(0.02f, 0.07f);
         var inlay = card.Face(Proud).In(Paper.Cream) + typed.Face(0.001f).Raised(Proud).In(Paint.Ink)
             + stamp.Face(0.001f).Raised(Proud).In(StampInk);
         return new(Wood.Oak, Leather.Green, Metal.Bronze, inlay);
