@@ -54,11 +54,9 @@ public class Rotator : EasedRotator
 
     public override void PointerUp()
     {
-        base.PointerUp();
-        if (!dragging)
+        if (!EndDrag())
             return;
 
-        dragging = false;
         if (moved)
             Fling();
         else if (MayReact && !isBusy && !isReacting)

@@ -57,11 +57,9 @@ public class RotatorLegacy : EasedRotator
 
     public override void PointerUp()
     {
-        base.PointerUp();
-        if (!dragging)
+        if (!EndDrag())
             return;
 
-        dragging = false;
         if (!moved && MayReact)
         {
             isBusy = true;
