@@ -27,6 +27,25 @@ public sealed class PictureTests
         Assert.Equal(["", "R", "G"], [stage.HueAt(-1.8f, 0.7f), stage.HueAt(-1.8f, -0.7f), stage.HueAt(1.8f, 0f)]);
     }
 
+    [Fact]
+    public void FromAfarATextureShowsTheMeanOfItsTexels()
+    {
+        // Stripes a texel wide, on a texture of a shape that halves to a row and a column of one texel.
+        var stripes = Texture.Drawn("Stripes", 48, 12, canvas =>
+        {
+            canvas.Clear(SKColors.Blue);
+            for (var x = 0; x < 48; x += 2)
+                canvas.DrawRect(x, 0, 1, 12, new SKPaint { Color = SKColors.Red });
+        });
+        using var stage = new PictureStage();
+        stage.Square(Flat(1, 1, 1) with { ColorMap = stripes }, size: 0.25f);
+        stage.Square(Flat(1, 1, 1) with { ColorMap = stripes }, new(1.5f, 0f, 0f), size: 0.04f);
+        stage.Look();
+
+        foreach (var seen in (SKColor[])[stage.At(0f, 0f), stage.At(1.5f, 0f)])
+            Assert.True(seen.Red is > 50 and < 220 && seen.Blue is > 50 and < 220 && seen.Green < 30, $"{seen}");
+    }
+
     [Theory]
     [InlineData(LightKind.Spot, true)]
     [InlineData(LightKind.Directional, false)]

@@ -7,7 +7,7 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
     private const int LargestWholeSurfaceMap = 512 * 512;
 
     private readonly Cache<(Texture, bool), GpuTexture> textures = new();
-    private readonly Dictionary<(Texture, bool), Task<Texels>> painting = [];
+    private readonly Dictionary<(Texture, bool), Task<Texels[]>> painting = [];
 
     /// <summary>Call before any pass begins: a texture that the renderer draws is drawn now.</summary>
     public void Prepare(Texture? texture, bool isSurfaceMap = false)
@@ -24,13 +24,14 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
         var key = (texture, isSurfaceMap);
         if (textures.TryGet(key, out var known) || (known = drawnByRenderer(texture)) is not null)
             return known;
-        var texels = (painting.Remove(key, out var task) ? task : StartPainting(texture, isSurfaceMap)).GetAwaiter().GetResult();
+        var levels = (painting.Remove(key, out var task) ? task : StartPainting(texture, isSurfaceMap)).GetAwaiter().GetResult();
+        var texels = levels[0];
         var uploaded = new GpuTexture(device, texels.Width, texels.Height, TexelFormat.Bytes, texels.Bytes, texture.Repeats)
         {
             SteepestSlope = texels.SteepestSlope,
             Mean = texels.Mean(),
         };
-        return textures.Add(key, uploaded.WithMipmaps());
+        return textures.Add(key, uploaded.WithMipmaps(levels.AsSpan(1)));
     }
 
     /// <summary>Uploads what has been painted for things that are not in view yet.</summary>
@@ -47,8 +48,8 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
 
     public void Dispose() => textures.Dispose();
 
-    private Task<Texels> StartPainting(Texture texture, bool isSurfaceMap) =>
-        Task.Run(() => isSurfaceMap ? SurfaceTexels(texture) : Texels.OfColorMap(texture));
+    private Task<Texels[]> StartPainting(Texture texture, bool isSurfaceMap) =>
+        Task.Run(() => (isSurfaceMap ? SurfaceTexels(texture) : Texels.OfColorMap(texture)).WithMipmaps());
 
     // Without a graphics card textures take the process's own memory, and it is the colour map that makes a design sharp.
     private Texels SurfaceTexels(Texture texture)
