@@ -44,6 +44,16 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
         }
     }
 
+    /// <summary>Frees both forms of a texture, and forgets its painting.</summary>
+    public void Release(Texture texture)
+    {
+        foreach (var isSurfaceMap in (bool[])[false, true])
+        {
+            textures.Release((texture, isSurfaceMap));
+            painting.Remove((texture, isSurfaceMap));
+        }
+    }
+
     public void Sweep() => textures.Sweep();
 
     public void Dispose() => textures.Dispose();
