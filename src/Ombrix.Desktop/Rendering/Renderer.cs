@@ -79,7 +79,7 @@ public sealed class Renderer : IDisposable
             part.Dispose();
     }
 
-    // After the meshes and again after the textures. The cover is still down, so nobody sees the pause.
+    // After the meshes and again after the textures, and when a scene goes. The cover is down, so nobody sees the pause.
     private static void ClearLitter()
     {
         Recipes.Forget();
@@ -116,6 +116,9 @@ public sealed class Renderer : IDisposable
         }
         stage.Forget();
         views.Dispose();
+        device.LetGo();
+        ClearLitter();
+        CHeap.Trim();
     }
 
     private static Texture[] Maps(Material material) =>

@@ -207,13 +207,7 @@ public sealed class PictureTests
         var flag = Flat(1, 1, 1) with { ColorMap = Flag };
         stage.Square(flag, new(1.8f, 0f, 0f));
         var own = new WeakReference<Mesh?>(null);
-        stage.World.Scenes.Catalogue = name => name == "Room" ? root =>
-        {
-            var mesh = new Mesh(Mesh.Quad.Vertices.ToArray(), Mesh.Quad.Indices.ToArray());
-            own.SetTarget(mesh);
-            root.Child("Own", new(-1.8f, 0f, 0f)).Add(new MeshRenderer(mesh, Flat(1, 1, 1)));
-            root.Child("Shared", new(0f, 0f, 0f)).Add(new MeshRenderer(Mesh.Quad, flag));
-        } : null;
+        stage.World.Scenes.Catalogue = name => name == "Room" ? Room : null;
         stage.World.Scenes.Load("Room");
         stage.Look();
         Assert.Equal(["RGB", "G", "G"], [stage.HueAt(-1.8f, 0f), stage.HueAt(0.25f, 0.25f), stage.HueAt(2.05f, 0.25f)]);
@@ -226,6 +220,14 @@ public sealed class PictureTests
 
         stage.Look();
         Assert.Equal(["", "", "G", "B"], [stage.HueAt(-1.8f, 0f), stage.HueAt(0.25f, 0.25f), stage.HueAt(2.05f, 0.25f), stage.HueAt(1.8f, -0.25f)]);
+
+        void Room(Node root)
+        {
+            var mesh = new Mesh(Mesh.Quad.Vertices.ToArray(), Mesh.Quad.Indices.ToArray());
+            own.SetTarget(mesh);
+            root.Child("Own", new(-1.8f, 0f, 0f)).Add(new MeshRenderer(mesh, Flat(1, 1, 1)));
+            root.Child("Shared", new(0f, 0f, 0f)).Add(new MeshRenderer(Mesh.Quad, flag));
+        }
     }
 
     [Fact]
