@@ -62,7 +62,6 @@ public sealed class Renderer : IDisposable
 
         DrawCameras(world, framebuffer, viewport);
         interfacePass.DrawBelow(long.MaxValue, framebuffer, viewport);
-        textures.CollectPainted();
         views.Sweep();
         isCut = false;
         if (isArrival)

@@ -6,11 +6,9 @@ namespace Cavorin.Playtest;
 /// <summary>Times the real program, in its window on a display of its own, from its start to the first frame that shows the game.</summary>
 internal static class LaunchMeter
 {
+    // The game is shown once a fiftieth of its window is brighter than the cover, which is black, and more than the pointer covers.
+    private const int Width = 640, Height = 360, Dark = 24, ShownShare = 50;
     private const string Server = "Xvfb";
-    private const int Width = 640, Height = 360;
-
-    // The pointer is drawn on the screen too; the black cover shows nothing.
-    private const int Dark = 24, ShownShare = 50;
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 

@@ -1,6 +1,7 @@
 namespace Cavorin.Desktop.Rendering;
 
-/// <summary>The textures in the context. They are painted on other threads from the moment that they are known to be needed.</summary>
+/// <summary>The textures in the context. They are painted on other threads from the moment that they are known to be needed,
+/// and go into the context when they are first drawn: without a graphics card both forms take the process's memory.</summary>
 /// <param name="drawnByRenderer">Answers the textures that show a view or a portrait, and null for the others.</param>
 internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> drawnByRenderer) : IDisposable
 {
@@ -8,6 +9,7 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
 
     private readonly Cache<(Texture, bool), GpuTexture> textures = new();
     private readonly Dictionary<(Texture, bool), Task<Texels[]>> painting = [];
+    private readonly HashSet<(Texture, bool)> wanted = [];
 
     /// <summary>Call before any pass begins: a texture that the renderer draws is drawn now.</summary>
     public void Prepare(Texture? texture, bool isSurfaceMap = false)
@@ -15,6 +17,7 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
         if (texture is null || drawnByRenderer(texture) is not null)
             return;
         var key = (texture, isSurfaceMap);
+        wanted.Add(key);
         if (!textures.TryGet(key, out _) && !painting.ContainsKey(key))
             painting[key] = StartPainting(texture, isSurfaceMap);
     }
@@ -34,16 +37,6 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
         return textures.Add(key, uploaded.WithMipmaps(levels.AsSpan(1)));
     }
 
-    /// <summary>Uploads what has been painted for things that are not in view yet.</summary>
-    public void CollectPainted()
-    {
-        foreach (var ((texture, isSurfaceMap), task) in painting)
-        {
-            if (task.IsCompleted)
-                Get(texture, isSurfaceMap);
-        }
-    }
-
     /// <summary>Frees both forms of a texture, and forgets its painting.</summary>
     public void Release(Texture texture)
     {
@@ -54,7 +47,14 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
         }
     }
 
-    public void Sweep() => textures.Sweep();
+    /// <summary>Frees the textures, and forgets the paintings, that nothing has asked for since the last sweep.</summary>
+    public void Sweep()
+    {
+        textures.Sweep();
+        foreach (var key in painting.Keys.Where(key => !wanted.Contains(key)).ToList())
+            painting.Remove(key);
+        wanted.Clear();
+    }
 
     public void Dispose() => textures.Dispose();
 
