@@ -19,13 +19,14 @@ public sealed class WalkCommand : Command
     private readonly Option<string> language = ScreenOptions.Language();
     private readonly Option<string> shots = Offer<string>("--shots", "Write pictures of the steps and cut scenes, and a contact sheet.", "DIR");
     private readonly Option<string> only = Offer<string>("--only", "Picture only these numbers, ranges and words: 3,7-9,crank.", "STEPS");
+    private readonly Option<string> record = Offer<string>("--record", "Write the mix as it is heard to a WAV file, and measure it scene by scene.", "FILE");
     private readonly Option<bool> blind = Offer<bool>("--blind", "Only number the pictures, and draw no gestures on them.");
 
     public WalkCommand() : base("walk", "Plays a scene by pointer and keys alone, and fails unless it is finished.")
     {
         scene.AcceptOnlyFromAmong([.. Walkthrough.Scenes, WholeGame]);
         Add(scene);
-        foreach (var option in new Option[] { resume, checkpoint, skips, hints, monkey, seed, width, language, shots, only, blind })
+        foreach (var option in new Option[] { resume, checkpoint, skips, hints, monkey, seed, width, language, shots, only, blind, record })
             Add(option);
         SetAction(Walk);
     }
@@ -37,6 +38,7 @@ public sealed class WalkCommand : Command
     {
         var filter = new StepFilter(given.GetValue(only) ?? "");
         using var album = given.GetValue(shots) is { } folder ? new Album(folder, filter, given.GetValue(blind)) : null;
+        using var recorder = given.GetValue(record) is { } file ? new Recorder(file) : null;
         var options = new PlayOptions
         {
             Seed = given.GetValue(seed),
@@ -44,7 +46,7 @@ public sealed class WalkCommand : Command
             Hints = given.GetValue(hints),
             ScreenWidth = given.GetValue(width) ?? 1920,
             Language = given.GetValue(language)!,
-            Onlookers = album is null ? [new StepList()] : [new StepList(), album],
+            Onlookers = [new StepList(), .. new IOnlooker?[] { album, recorder }.OfType<IOnlooker>()],
         };
 
         var started = Stopwatch.GetTimestamp();
@@ -52,6 +54,8 @@ public sealed class WalkCommand : Command
         {
             foreach (var remark in Try(given, given.GetValue(scene)!, options))
                 Console.WriteLine($"Note: {remark}");
+            if (recorder is not null)
+                Console.WriteLine(string.Join('\n', [SceneLevels.Header, .. recorder.Scenes]));
             Console.WriteLine($"Finished in {Stopwatch.GetElapsedTime(started).TotalSeconds:0.0} s.");
             return 0;
         }

@@ -64,6 +64,12 @@ public sealed class AudioManager
     public float VolumeOf(string id) =>
         voices.Where(voice => voice.Sound.Id == id && !voice.IsOver).Select(voice => voice.Gain).DefaultIfEmpty().Max();
 
+    /// <summary>Each voice that is heard now, with its gain: the effects, not the songs of the playlists.</summary>
+    public IEnumerable<(Sound Sound, float Gain)> Sounding =>
+        voices.Where(voice => voice.HasStarted && !voice.IsOver).Select(voice => (voice.Sound, voice.Gain));
+
+    public IReadOnlyList<PlaylistPlayer> Players => players;
+
     public PlaylistPlayer AddPlayer(float volume)
     {
         players.Add(new PlaylistPlayer(volume));

@@ -43,9 +43,6 @@ public sealed class Camera : Component
     public float Near { get; set; } = 0.02f;
     public float Far { get; set; } = 100f;
 
-    /// <summary>From the world to a frame with the eye at the origin looking along z. The node's scale plays no part.</summary>
-    public Matrix4x4 ViewMatrix => Matrix4x4.CreateLookToLeftHanded(Node.Position, Node.Forward, Node.Up);
-
     /// <summary>The screen point, and in z the distance in front of the eye: negative for what is behind it.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {

@@ -7,13 +7,6 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 
     public Ray Transformed(Matrix4x4 matrix) => new(Vector3.Transform(Origin, matrix), Vector3.TransformNormal(Direction, matrix));
 
-    /// <summary>The distance to a plane, or null when that lies behind the ray or alongside it.</summary>
-    public float? HitPlane(Vector3 point, Vector3 normal)
-    {
-        var distance = Vector3.Dot(point - Origin, normal) / Vector3.Dot(Direction, normal);
-        return float.IsFinite(distance) && distance >= 0f ? distance : null;
-    }
-
     /// <summary>The distance to either side of a triangle, or null for a miss.</summary>
     public float? HitTriangle(Vector3 a, Vector3 b, Vector3 c)
     {

@@ -29,6 +29,5 @@ public sealed class Mesh
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
-    public int TriangleCount => indices.Length / 3;
     public Bounds Bounds { get; } = Bounds.Empty;
 }

@@ -69,7 +69,4 @@ public sealed class MeshRenderer : Component, IBounded
     public Color ColorOf(Material material) => color ?? material.Color;
 
     public Color EmissionOf(Material material) => emissive ?? material.Emission;
-
-    /// <summary>Gives every piece its material's colour and glow again.</summary>
-    public void ResetColors() => color = emissive = null;
 }

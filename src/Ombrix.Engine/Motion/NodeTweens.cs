@@ -24,15 +24,6 @@ public static class NodeTweens
         public Tween TweenPosition(Vector3 to, float time, Ease ease = Ease.Linear) =>
             node.TweenVector(() => node.Position, to, time, value => node.Position = value, ease);
 
-        public Tween TweenX(float to, float time, Ease ease = Ease.Linear) =>
-            node.TweenValue(() => node.Position.X, to, time, x => node.Position = node.Position.WithX(x), ease);
-
-        public Tween TweenY(float to, float time, Ease ease = Ease.Linear) =>
-            node.TweenValue(() => node.Position.Y, to, time, y => node.Position = node.Position.WithY(y), ease);
-
-        public Tween TweenZ(float to, float time, Ease ease = Ease.Linear) =>
-            node.TweenValue(() => node.Position.Z, to, time, z => node.Position = node.Position.WithZ(z), ease);
-
         public Tween TweenLocalPosition(Vector3 to, float time, Ease ease = Ease.Linear) =>
             node.TweenVector(() => node.LocalPosition, to, time, value => node.LocalPosition = value, ease);
 
@@ -47,9 +38,6 @@ public static class NodeTweens
 
         public Tween TweenScale(Vector3 to, float time, Ease ease = Ease.Linear) =>
             node.TweenVector(() => node.LocalScale, to, time, value => node.LocalScale = value, ease);
-
-        public Tween TweenScaleX(float to, float time, Ease ease = Ease.Linear) =>
-            node.TweenValue(() => node.LocalScale.X, to, time, x => node.LocalScale = node.LocalScale.WithX(x), ease);
 
         public Tween TweenScaleY(float to, float time, Ease ease = Ease.Linear) =>
             node.TweenValue(() => node.LocalScale.Y, to, time, y => node.LocalScale = node.LocalScale.WithY(y), ease);

@@ -68,13 +68,6 @@ public sealed partial class Node
             Rotation = Rotations.About(axis, degrees) * Rotation;
     }
 
-    /// <summary>Carries the node round a world axis through a world point.</summary>
-    public void TurnAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        Position = point + (Position - point).Rotated(Rotations.About(axis, degrees));
-        Turn(axis, degrees, Space.World);
-    }
-
     public void LookAt(Vector3 point, Vector3? up = null) => Rotation = Rotations.Looking(point - Position, up);
 
     private static float Reciprocal(float scale) => MathF.Abs(scale) > 1e-12f ? 1f / scale : 0f;

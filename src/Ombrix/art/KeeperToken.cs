@@ -11,15 +11,15 @@ public static class KeeperToken
     private const float Unit = 0.0001f;
     private const float Field = 0.0205f;
 
+    /// <summary>The toothed edge, for a seat that takes the token.</summary>
+    public static Outline Rim { get; } = Outline.Circle(0.0272f)
+        + Outline.Polygon((-0.0028f, 0.026f), (0.0028f, 0.026f), (0.0016f, Radius), (-0.0016f, Radius)).Around(20);
+
     public static Model Model { get; } = Wheel() + Side(Tower()) + Side(Keyhole()).Turned(y: 180);
 
     public static void Build(Node node) => node.Show(Model);
 
-    private static Model Wheel()
-    {
-        var tooth = Outline.Polygon((-0.0028f, 0.026f), (0.0028f, 0.026f), (0.0016f, Radius), (-0.0016f, Radius));
-        return (Outline.Circle(0.0272f) + tooth.Around(20)).Plate(Thickness, bevel: 0.0006f).In(Metal.Brass);
-    }
+    private static Model Wheel() => Rim.Plate(Thickness, bevel: 0.0006f).In(Metal.Brass);
 
     private static Model Side(Model emblem)
     {

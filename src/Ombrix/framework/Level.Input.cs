@@ -18,6 +18,9 @@ public partial class Level
     /// <summary>A pinch lasts many frames: it goes back one step at most every <see cref="pinchThreshold"/> seconds.</summary>
     public double lastPinch, pinchThreshold = 0.2;
 
+    /// <summary>Where the press began. A drag that outlives its view or the inspector turns nothing, so the box does not spin away.</summary>
+    private (View? View, bool Inspector) pressedIn;
+
     public void AddListeners()
     {
         RemoveListeners();
@@ -64,6 +67,8 @@ public partial class Level
 
     public void HandleTouchEvent(Events.TouchEventType type, object? data)
     {
+        if (type == Events.TouchEventType.TouchStart)
+            pressedIn = (currentView, inventoryOpened);
         if (!isActive || locked || state != LevelState.Play)
             return;
         switch (type, data)
@@ -122,7 +127,8 @@ public partial class Level
     private void Swipe(Vector2 delta)
     {
         bool orbitIsHeld = orbitingLocked && gameCamera.mode == GameCamera.CameraMode.Explore;
-        if (!(inventoryOpened || ActiveComponent() || isolatingLevel || animatingMask || orbitIsHeld))
+        bool pressHasMoved = pressedIn != (currentView, inventoryOpened);
+        if (!(inventoryOpened || pressHasMoved || ActiveComponent() || isolatingLevel || animatingMask || orbitIsHeld))
             gameCamera.OnDelta(delta);
     }
 

@@ -3,6 +3,9 @@ namespace Cavorin;
 // Moving between the orbit and the views, and the hot-spots that lead there.
 public partial class Level
 {
+    /// <summary>The camera's sweep from one view to the next is softer than that from the orbit.</summary>
+    private const float BetweenViews = 0.6f;
+
     /// <summary>None while the orbit is shown.</summary>
     public View? currentView;
 
@@ -32,6 +35,8 @@ public partial class Level
         gameCamera.GoToView(target, instant);
         if (previous is null)
             Sounds.PlaySound("ui_cameramoveIN");
+        else if (previous != target && !previous.isCutScene && !target.isCutScene)
+            Sounds.PlaySound(previous.parent == target ? "ui_cameramoveOUT" : "ui_cameramoveIN", volume: BetweenViews);
         if (target.isCutScene)
             StartCutScene(target);
         else

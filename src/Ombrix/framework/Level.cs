@@ -1,6 +1,6 @@
 namespace Cavorin;
 
-/// <summary>The controller of one level or hub, and the base of its script. This file: from the scene's start to play, and saving.</summary>
+/// <summary>The controller of one level or hub, and the base of its script. This file: its life from start to end, and saving.</summary>
 public partial class Level : ComponentEventReceiver, ISaveable
 {
     public enum LevelState { Init, Play, Complete }
@@ -25,11 +25,6 @@ public partial class Level : ComponentEventReceiver, ISaveable
     public GameCamera gameCamera = null!;
     public HintManager? hintManager;
     public List<Node> highQualityObjects = [];
-
-    /// <summary>Shown behind the loading screen so that it is drawn once before it is needed, then destroyed.</summary>
-    public Node? prewarm;
-
-    public Camera? prewarmCamera;
 
     public static Level instance
     {
@@ -70,63 +65,6 @@ public partial class Level : ComponentEventReceiver, ISaveable
         depthOfField = realDofVolume?.DepthOfField;
         SetQuality(Quality.currentQuality);
         Events.FireSystemEvent(Events.SystemEventType.LevelInited, id);
-    }
-
-    /// <summary>The first load of a level in a run: it is drawn for a while behind the loading screen.</summary>
-    public virtual void DoPrewarm()
-    {
-        Log.Info($"DoPrewarm() {id}");
-        if (prewarmCamera is null)
-        {
-            PrewarmMainCamera();
-            return;
-        }
-        UsePrewarmCamera(true);
-        Schedule(PrewarmMainCamera, 1f);
-    }
-
-    public void PrewarmMainCamera()
-    {
-        Log.Info($"PrewarmMainCamera() {id}");
-        UsePrewarmCamera(false);
-        if (Game.IsTowerLevel(id))
-            Optimize();
-        Schedule(PrewarmComplete, 2f);
-    }
-
-    public void PrewarmComplete()
-    {
-        Log.Info($"PrewarmComplete() {id}");
-        if (!Game.IsTowerLevel(id))
-            Optimize();
-        LoadLevel();
-    }
-
-    public void SkipPrewarm()
-    {
-        Log.Info($"SkipPrewarm() {id}");
-        UsePrewarmCamera(false);
-        Optimize();
-        DelayedLoadLevel();
-    }
-
-    /// <summary>Hides what is not needed yet. Runs once, before the saved state is restored.</summary>
-    public virtual void Optimize()
-    {
-        Log.Info($"Optimize() {id}");
-        foreach (var view in PresentViews)
-            view.Optimize();
-        RemovePrewarmObjects();
-    }
-
-    public void RemovePrewarmObjects() => prewarm?.Destroy();
-
-    public void DelayedLoadLevel() => Schedule(LoadLevel, 0.3f);
-
-    public void LoadLevel()
-    {
-        SaveSystem.Instance.LoadLevel(this);
-        Transition.instance.OnLevelLoaded();
     }
 
     public virtual void Activate(bool flag)
@@ -223,11 +161,5 @@ public partial class Level : ComponentEventReceiver, ISaveable
         // Only hidden: closing the inspector would tell views that are half destroyed. The next level closes it.
         Inventory3D.instance?.Node.Active = false;
         Hints.HintComplete();
-    }
-
-    private void UsePrewarmCamera(bool flag)
-    {
-        gameCamera.ToggleMainCamera(!flag);
-        prewarmCamera?.IsOn = flag;
     }
 }

@@ -56,13 +56,13 @@ public static class LevelEquipment
 
         // The prewarm draws the level from here, and a cut scene that opens it starts from here.
         rig.mainVirtualCamera.Pose = new(orbit.FinalCameraTarget.eyePosition, orbit.FinalCameraTarget.lookTarget, orbit.FieldOfView);
+        // Through the mask the room falls dark and the box keeps its colour: it is what the player studies.
         node.Child("Mask Volume").Add(new PostVolume
         {
             Weight = 0f,
             Priority = 2,
-            Tint = new(0.75f, 1f, 1.2f),
-            Saturation = 0.55f,
-            Vignette = 0.8f,
+            Saturation = 1.1f,
+            Vignette = 1f,
             Bloom = 0f,
         });
         return rig;

@@ -26,9 +26,6 @@ public static class Utils
             graphic.Color = graphic.Color.WithAlpha(alpha);
     }
 
-    /// <summary>Sets the alpha of a flat picture in the scene.</summary>
-    public static void SetSpriteAlpha(Node node, float alpha) => node.Get<MeshRenderer>()?.Opacity = alpha;
-
     /// <summary>Plays or stops an effect, and leaves it so for the next time that it is shown.</summary>
     public static void ActivateEffect(ParticleEffect effect, bool flag, bool updatePrewarm = false)
     {

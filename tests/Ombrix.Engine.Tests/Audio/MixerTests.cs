@@ -63,6 +63,26 @@ public class MixerTests : AudioFixture
         Assert.True(Listen(0.1f).Max() > 0.1f);
     }
 
+    [Fact]
+    public void ARecordingWaitsForEachClipAndShowsItToItsMeter()
+    {
+        var slow = new Recipe(1f, ring: 0f, loudness: -9f, _ =>
+        {
+            Thread.Sleep(300);
+            return Signal.Tone(1f, _ => 440f);
+        });
+        Audio.Library = new SoundLibrary(new Sheet(null, ("slow", slow)));
+        var meter = new Meter();
+        Audio.Mixer = new Mixer { WaitsForClips = true, Meter = meter };
+        Audio.Play("slow");
+
+        World.Step();
+        var block = new float[Signal.Rate / 60 * Mixer.Channels];
+        Audio.Mixer.Read(block);
+        Assert.Equal(Audio.Library.Find(null, "slow"), meter.Heard.Single());
+        Assert.InRange(block.Max(MathF.Abs), 0.1f, meter.Loudest);
+    }
+
     private void AwaitClips() => mixer.Clips.Prepare(Audio.Library.EffectsOf(null)).Wait();
 
     /// <summary>Steps the game and the mixer together, and answers the left channel.</summary>
@@ -76,5 +96,19 @@ public class MixerTests : AudioFixture
             heard.AddRange(block.Where((_, i) => i % Mixer.Channels == 0));
         }
         return heard;
+    }
+
+    private sealed class Meter : IMixMeter
+    {
+        public HashSet<Sound> Heard { get; } = [];
+
+        public float Loudest { get; private set; }
+
+        void IMixMeter.Heard(Sound sound, ReadOnlySpan<float> mono) => Heard.Add(sound);
+
+        public void Summed(ReadOnlySpan<float> stereo)
+        {
+            foreach (var sample in stereo) Loudest = MathF.Max(Loudest, MathF.Abs(sample));
+        }
     }
 }

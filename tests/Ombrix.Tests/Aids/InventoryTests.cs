@@ -256,6 +256,28 @@ public sealed class InventoryTests : IDisposable
         Assert.False(bench.Level.inventoryOpened);
     }
 
+    [Fact]
+    public void ADragThatOutlivesTheInspectorTurnsNeitherTheItemNorTheRoom()
+    {
+        bench.Give(Key);
+        bench.Click(bench.Item(Key));
+        var (model, rig) = (bench.Item(Key).item3D!, bench.Level.gameCamera);
+        var turned = model.targetRotation;
+
+        bench.Press(Nowhere);
+        bench.Move(Nowhere + new Vector2(100f, 0f));
+        Assert.NotEqual(turned, model.targetRotation);
+        bench.Type(Engine.Input.Key.Escape);
+        Assert.False(bench.Level.inventoryOpened);
+        var yaw = rig.GetYawAngle();
+        bench.Move(Nowhere + new Vector2(400f, 0f));
+        bench.Release(wait: 1f);
+        Assert.Equal(yaw, rig.GetYawAngle(), 1f);
+
+        bench.Drag(Nowhere, Nowhere + new Vector2(300f, 0f));
+        Assert.True(MathF.Abs(rig.GetYawAngle() - yaw) > 10f, "A new drag turns the room.");
+    }
+
     private sealed class Confiscator : ComponentEventReceiver
     {
         public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value) =>

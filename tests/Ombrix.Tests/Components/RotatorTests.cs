@@ -18,7 +18,71 @@ public class RotatorTests
         if (bench.Part is IStraightDrag)
             bench.MovePixels(degrees, 0f);
         else
-            bench.Circle(bench.Part is RotatorPhysics ? -degrees : degrees);
+            bench.Circle(degrees);
+    }
+
+    /// <summary>The part goes the way of the hand, circled from in front or from behind, or dragged above or below its pivot.</summary>
+    [Theory]
+    [InlineData(typeof(Rotator), false, 0f)]
+    [InlineData(typeof(Rotator), true, 0f)]
+    [InlineData(typeof(RotatorLegacy), false, 0f)]
+    [InlineData(typeof(RotatorLegacy), true, 0f)]
+    [InlineData(typeof(RotatorPhysics), false, 0f)]
+    [InlineData(typeof(RotatorPhysics), true, 0f)]
+    [InlineData(typeof(DragRotator), false, 40f)]
+    [InlineData(typeof(DragRotator), false, -40f)]
+    [InlineData(typeof(DragRotatorLegacy), false, 40f)]
+    [InlineData(typeof(DragRotatorLegacy), true, -40f)]
+    [InlineData(typeof(DragRotatorPhysics), false, 40f)]
+    [InlineData(typeof(DragRotatorPhysics), true, -40f)]
+    public void ItFollowsTheHand(Type family, bool fromBehind, float aboveThePivot)
+    {
+        using var bench = Bench(family);
+        if (fromBehind)
+            bench.Part.Node.Parent!.Turn(Axis.Up, 180f);
+        bench.Hand.Step();
+
+        var camera = Camera.Main!;
+        var pivot = camera.WorldToScreen(bench.Part.Node.Position).XY();
+        var grip = pivot + (aboveThePivot == 0f ? new Vector2(60f, 0f) : new Vector2(0f, aboveThePivot));
+        var held = bench.Part.Node.PointToLocal(Picker.Pick(grip)!.Value.Point);
+        Vector2 Seen() => camera.WorldToScreen(bench.Part.Node.PointToWorld(held)).XY();
+
+        bench.Hand.Press(grip);
+        if (aboveThePivot == 0f)
+            bench.Circle(40f);
+        else
+            bench.MovePixels(30f, 0f);
+        bench.Hand.Wait(1.5f);
+        var hand = bench.Hand.Position - grip;
+        var (way, turn) = (Seen() - grip, Vectors.SignedAngle(grip - pivot, Seen() - pivot));
+        bench.Release();
+
+        if (aboveThePivot == 0f)
+            Assert.InRange(turn, 20f, 60f);
+        else
+            Assert.True(Vector2.Dot(way, hand) > 0f, $"the gripped point went {way} while the hand went {hand}");
+    }
+
+    /// <summary>Leaving the view lets go of the part, so that the rest of the drag does not work it unseen.</summary>
+    [Theory]
+    [InlineData(typeof(Rotator))]
+    [InlineData(typeof(RotatorLegacy))]
+    [InlineData(typeof(RotatorPhysics))]
+    [InlineData(typeof(DragRotatorPhysics))]
+    public void LeavingTheViewLetsGo(Type family)
+    {
+        using var bench = Bench(family);
+        bench.Press();
+        Raise(bench, 20f);
+        bench.Hand.Type(Key.Escape);
+        bench.Hand.Wait(1f);
+        Assert.Null(Level.instance.currentView);
+
+        var angle = bench.Part.targetAngle;
+        Raise(bench, 60f);
+        bench.Release();
+        Assert.Equal(angle, bench.Part.targetAngle, 0.1f);
     }
 
     [Theory]
@@ -86,7 +150,7 @@ public class RotatorTests
         if (bench.Part is IStraightDrag)
             bench.MovePixels(300f, 0f, steps: 30);
         else
-            bench.Circle(-300f, perStep: 10f);
+            bench.Circle(300f, perStep: 10f);
         bench.Hand.Wait(2f);
         bench.Release();
         Assert.Equal("Start AutoComplete Finish", bench.Story);
@@ -145,9 +209,9 @@ public class RotatorTests
 
     [Theory]
     [InlineData(typeof(RotatorLegacy), false, 30f)]
-    [InlineData(typeof(RotatorLegacy), true, -30f)]
+    [InlineData(typeof(RotatorLegacy), true, -50f)]
     [InlineData(typeof(Rotator), false, 30f)]
-    [InlineData(typeof(RotatorPhysics), false, -30f)]
+    [InlineData(typeof(RotatorPhysics), false, -50f)]
     public void ARatchetDropsOneWayOfCircling(Type family, bool reverse, float angle)
     {
         using var bench = Bench(family, part => (part.direction, part.reverse) = (RotatorBase.RotatorDirection.Left, reverse));

@@ -11,7 +11,7 @@ public abstract class CasketFixture : IDisposable
 
     protected static Vector3 Eye => Casket.gameCamera.mainCamera.Node.Position;
 
-    private static InputQueue Input => World.Current.Input;
+    protected static InputQueue Input => World.Current.Input;
 
     public void Dispose() => Game.Dispose();
 

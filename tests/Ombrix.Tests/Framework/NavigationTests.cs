@@ -64,6 +64,32 @@ public sealed class NavigationTests : CasketFixture
     }
 
     [Fact]
+    public void ADragThatOutlivesItsViewLeavesTheBoxAlone()
+    {
+        var rig = Casket.gameCamera;
+        Open(Casket.front);
+        Input.MoveTo(new(960f, 900f));
+        Input.Press();
+        Input.Press(Key.Escape);
+        Input.Release(Key.Escape);
+        Game.Run(2f);
+        Assert.Null(Casket.currentView);
+
+        var yaw = rig.GetYawAngle();
+        for (int x = 960; x <= 1560; x += 60)
+        {
+            Input.MoveTo(new(x, 900f));
+            Game.Step();
+        }
+        Input.Release();
+        Game.Run(1f);
+        Assert.Equal(yaw, rig.GetYawAngle(), 0.5f);
+
+        Swipe(600f, 0f);
+        Assert.True(MathF.Abs(rig.GetYawAngle() - yaw) > 10f, "A new drag turns the box.");
+    }
+
+    [Fact]
     public void TheFocusFollowsViewsAndShots()
     {
         Open(Casket.front);

@@ -14,6 +14,9 @@ public sealed class Cabinet : Level
     public Fragment fragment = null!;
     public bool jamsOnEscape;
 
+    /// <summary>Played all at once as the safe opens.</summary>
+    public string[] fanfare = [];
+
     /// <param name="spoil">Builds a fault into the level.</param>
     public static Action<Node> Scene(Action<Cabinet>? spoil = null) => root =>
     {
@@ -46,6 +49,8 @@ public sealed class Cabinet : Level
     {
         if (view == safe)
         {
+            foreach (var id in fanfare)
+                Sounds.PlaySound(id);
             maze.Enable(true);
             Save();
         }

@@ -77,10 +77,10 @@ public class PlayerTests
     public void AFaultIsNamed(string message) =>
         Assert.Contains(message, Assert.Throws<PlayFailure>(() => Trials.Walk("Level01", With(Faults[message]))).Message);
 
+    /// <summary>The part sees for itself that the hand goes the other way, so a walk that finishes it has nothing to remark.</summary>
     [Fact]
-    public void APartThatMovesAgainstTheHandIsRemarkedOn() => Assert.Equal(
-        ["Drum moves against the pointer: change its reverse."],
-        Trials.Walk("Level01", With(level => ((RotatorBase)level.front.drum).reverse = true)));
+    public void APartSetUpTheWrongWayRoundStillGoesWithTheHand() =>
+        Assert.Empty(Trials.Walk("Level01", With(level => ((RotatorBase)level.front.drum).reverse = true)));
 
     [Theory]
     [InlineData(false)]

@@ -16,6 +16,14 @@ public static class WalkthroughTests
         public void Finishes(string scene) => trial(scene);
     }
 
+    /// <summary>The mix that a player hears, less its reverberation: no sounds pile up past the limiter's ceiling.</summary>
+    public class Heard() : Mode(scene =>
+    {
+        var remarks = Trials.Walk(scene, new() { Onlookers = [new Recorder(reverberates: false)] });
+        Assert.DoesNotContain(remarks, remark => remark.StartsWith("The mix would peak"));
+        return remarks;
+    });
+
     public class FromEveryCheckpoint() : Mode(scene => Trials.Resume(scene, new()));
 
     public class WithSkips() : Mode(scene => Trials.Walk(scene, new() { Skips = true }));

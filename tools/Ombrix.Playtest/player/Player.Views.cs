@@ -71,11 +71,19 @@ public sealed partial class Player
     public void Swipe(Vector2 travel)
     {
         var strokes = (int)MathF.Ceiling(travel.Length() / LongestSwipe);
-        for (var i = 0; i < strokes; i++)
+        IsSwiping = true;
+        try
         {
-            var stroke = travel / strokes;
-            var start = EmptyPlace(stroke);
-            hand.Drag(start, start + stroke);
+            for (var i = 0; i < strokes; i++)
+            {
+                var stroke = travel / strokes;
+                var start = EmptyPlace(stroke);
+                hand.Drag(start, start + stroke);
+            }
+        }
+        finally
+        {
+            IsSwiping = false;
         }
 
         Settle();

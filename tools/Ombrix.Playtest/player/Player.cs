@@ -16,6 +16,9 @@ public sealed partial class Player(Hand hand, List<string> remarks)
     /// <summary>The player is on the way to a part, so the present gesture is not worth a picture.</summary>
     public bool IsLookingAround { get; private set; }
 
+    /// <summary>The player drags over nothing, to turn the camera or the inspected item.</summary>
+    public bool IsSwiping { get; private set; }
+
     private static Level Level => Level.instance ?? throw new PlayFailure("no level is loaded");
 
     /// <summary>What keeps the player's input out at the moment, or null.</summary>

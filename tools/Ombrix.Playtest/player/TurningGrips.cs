@@ -12,15 +12,7 @@ public abstract class TurningGrip(RotatorBase rotator, Hand hand) : Grip(rotator
     protected RotatorBase Rotator => rotator;
 
     /// <summary>The axis in the camera's frame: x to the right, y up, z away.</summary>
-    protected Vector3 SeenAxis
-    {
-        get
-        {
-            var frame = rotator is RotatorLegacy { isMoveSpaceLocal: false } ? rotator.Node.Parent! : rotator.Node;
-            var axis = rotator is Rotator { rotateSpace: Space.World } ? rotator.axis : frame.DirectionToWorld(rotator.axis);
-            return rotator.mainCamera.Node.DirectionToLocal(axis).Normalized();
-        }
-    }
+    protected Vector3 SeenAxis => rotator.mainCamera.Node.DirectionToLocal(rotator.WorldAxis).Normalized();
 
     protected override float LimitAt(float setting) =>
         !rotator.clamp ? 0f : setting == rotator.maxAngle ? 1f : setting == rotator.minAngle ? -1f : 0f;
@@ -43,16 +35,16 @@ public sealed class CirclingGrip : TurningGrip
         if (room > 30f)
             radius = MathF.Min(radius, room);
 
-        // A positive turn looks counter-clockwise when its axis points away.
+        // A positive turn looks counter-clockwise when its axis points away. The part sees to this itself; this checks that it does.
         if (!MayBeMirrored && SeenAxis.Z * Sense < -0.3f)
-            Oddity = "turns against the pointer: change its reverse";
+            Oddity = "turns against the pointer";
     }
 
     protected override bool MayBeMirrored =>
         Rotator is InventoryRotator or Cavorin.Rotator { inventory: true } or RotatorLegacy { inventoryItemComponent: true };
 
-    /// <summary>1 when circling counter-clockwise raises the angle.</summary>
-    private float Sense => (Rotator is RotatorPhysics) == Rotator.reverse ? 1f : -1f;
+    /// <summary>1 when circling counter-clockwise raises the angle, as the part is seen from where it was gripped.</summary>
+    private float Sense => ((Rotator is RotatorPhysics) == Rotator.reverse ? 1f : -1f) * Rotator.SeenSense;
 
     protected override Vector2 PointerFor(float change)
     {
@@ -76,14 +68,15 @@ public sealed class StraightGrip : TurningGrip
         perDegree = line / line.LengthSquared() / (rotator.sensitivity * ResolutionManager.resolutionMultiplier);
         if (rotator.reverse)
             perDegree = -perDegree;
+        perDegree *= rotator.SeenSense;
 
-        // A wheel seen face on goes either way, depending on where it is held.
+        // A wheel seen face on goes either way, depending on where it is held; the part sees to this itself, and this checks it.
         var camera = rotator.mainCamera;
         if (Picker.Pick(hand.Position) is { } hit && MathF.Abs(SeenAxis.Z) < 0.7f)
         {
             var sweep = Vector3.Cross(SeenAxis, camera.Node.DirectionToLocal(hit.Point - rotator.Node.Position)).Normalized();
             if (Vector2.Dot(sweep.XY(), perDegree.Normalized()) < -0.5f)
-                Oddity = "moves against the pointer: change its reverse";
+                Oddity = "moves against the pointer";
         }
     }
 

@@ -153,7 +153,7 @@ public sealed class Playthrough : IDisposable
 
         var hand = new Hand(Game, Options.Seed);
         Player = new Player(hand, Remarks) { IsPatient = Options.IsPatient };
-        foreach (var onlooker in Options.Onlookers)
+        foreach (var onlooker in Options.Onlookers.Prepend(new LoopWatch()))
         {
             hand.Stepping += onlooker.Stepping;
             hand.Stepped += onlooker.Stepped;

@@ -14,6 +14,8 @@ internal sealed class Channel(Sound sound, Lazy<float[]> clip, float start, floa
     private float heard = gain;
     private int framesWaited;
 
+    public Sound Sound => sound;
+
     public Acoustics Acoustics => sound.Recipe.Acoustics;
 
     public float Gain
@@ -27,14 +29,15 @@ internal sealed class Channel(Sound sound, Lazy<float[]> clip, float start, floa
     public void Stop() => stopping = true;
 
     /// <summary>Fills a cleared block with the next mono samples, and answers whether any more will follow.</summary>
-    public bool Read(Span<float> block)
+    /// <param name="waits">Makes the clip here and now if it is not ready, rather than let it start late.</param>
+    public bool Read(Span<float> block, bool waits = false)
     {
         if (reader == null)
         {
             var from = start + MathF.Max(0f, (float)framesWaited / Signal.Rate - Patience) * pitch;
             if (stopping || (from >= sound.Length && !sound.Recipe.Loops)) return false;
             framesWaited += block.Length;
-            if (!clip.IsValueCreated) return true;
+            if (!clip.IsValueCreated && !waits) return true;
             reader = Open(clip.Value, from);
         }
 

@@ -7,6 +7,9 @@ public sealed class ClipCache
 {
     private readonly ConcurrentDictionary<(Sound Sound, int Take), Lazy<float[]>> clips = [];
 
+    /// <summary>Never frees anything, so that mixers which share it make each clip once: for recordings, not for a player.</summary>
+    public bool KeepsAll { get; init; }
+
     /// <summary>Makes these sounds ahead of need, one after another, so as to take no more than one core from the game.</summary>
     public Task Prepare(IEnumerable<Sound> sounds)
     {
@@ -19,6 +22,7 @@ public sealed class ClipCache
     /// <summary>Frees the samples of these sounds. A channel that plays one keeps it to the end.</summary>
     public void Release(IEnumerable<Sound> sounds)
     {
+        if (KeepsAll) return;
         foreach (var sound in sounds)
         {
             for (var take = 0; take < sound.Recipe.Takes; take++) clips.TryRemove((sound, take), out _);

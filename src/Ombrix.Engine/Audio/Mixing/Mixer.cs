@@ -18,8 +18,10 @@ public sealed class Mixer : ISampleProvider
     private readonly SendBus hall = new(new FdnReverbEffect { DecaySeconds = 4f, Size = 1.5f, Damping = 0.45f, PreDelayMs = 35f, Mix = 1f });
     private readonly LimiterEffect limiter = new() { CeilingDb = -1.2f, ReleaseMs = 120f, LookaheadMs = 2f, TruePeak = false };
 
-    public Mixer()
+    /// <param name="clips">One to share with other mixers; without it the mixer has its own.</param>
+    public Mixer(ClipCache? clips = null)
     {
+        Clips = clips ?? new();
         (room.IdleTimeoutFrames, hall.IdleTimeoutFrames) = (Signal.Frames(1.5f), Signal.Frames(7f));
         room.Configure(WaveFormat, BlockFrames);
         hall.Configure(WaveFormat, BlockFrames);
@@ -28,7 +30,16 @@ public sealed class Mixer : ISampleProvider
 
     public WaveFormat WaveFormat { get; } = WaveFormat.CreateIeeeFloatWaveFormat(Signal.Rate, Channels);
 
-    public ClipCache Clips { get; } = new();
+    public ClipCache Clips { get; }
+
+    /// <summary>For a recording, which has all the time it needs: a clip that is not ready yet is waited for, and never starts late.</summary>
+    public bool WaitsForClips { get; init; }
+
+    /// <summary>Off, only the direct sound is heard: enough to check its peaks, at a twentieth of the cost.</summary>
+    public bool Reverberates { get; init; } = true;
+
+    /// <summary>Is shown each block of the mix as it is made. Set it before the first read.</summary>
+    public IMixMeter? Meter { get; set; }
 
     /// <summary>Plays one take of a sound as it is, to its end.</summary>
     public void Audition(Sound sound, int take = 0) => Start(sound, take, from: 0f, pitch: 1f, gain: 1f);
@@ -57,17 +68,23 @@ public sealed class Mixer : ISampleProvider
         output.Clear();
         for (var i = playing.Count - 1; i >= 0; i--)
         {
-            var acoustics = playing[i].Acoustics;
+            var channel = playing[i];
+            var acoustics = channel.Acoustics;
             block.Clear();
-            if (!playing[i].Read(block)) playing.RemoveAt(i);
+            if (!channel.Read(block, WaitsForClips)) playing.RemoveAt(i);
+            Meter?.Heard(channel.Sound, block);
             Spread(block, output, acoustics == Acoustics.Hall ? HallDirect : 1f);
             if (acoustics == Acoustics.Room) Spread(block, toRoom, RoomShare);
             if (acoustics == Acoustics.Hall) Spread(block, toHall, HallShare);
             inRoom |= acoustics == Acoustics.Room;
             inHall |= acoustics == Acoustics.Hall;
         }
-        room.ProcessReturn(output, frames, inRoom);
-        hall.ProcessReturn(output, frames, inHall);
+        if (Reverberates)
+        {
+            room.ProcessReturn(output, frames, inRoom);
+            hall.ProcessReturn(output, frames, inHall);
+        }
+        Meter?.Summed(output);
         limiter.Process(output);
     }
 

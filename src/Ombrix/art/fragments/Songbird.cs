@@ -34,12 +34,17 @@ public static class Songbird
             + breast.In(Enamel.Crimson) + wing + tail;
     }
 
-    /// <summary>A fan that starts along +y and opens anticlockwise, each feather a share shorter than the last.</summary>
+    /// <summary>
+    /// A fan that starts along +y and opens anticlockwise, each feather a share shorter than the last: gold vanes round domed enamel,
+    /// split by a gold quill. It is cupped, so that no lamp can turn the whole of it into one pale mirror.
+    /// </summary>
     private static Model Feathers(int count, float length, float fan, float shorter) => Model.Merge(Enumerable.Range(0, count).Select(i =>
     {
         var half = length * (1f - shorter * i) / 2f;
         var vane = Outline.Ellipse(0.0042f, half).At(0f, half);
-        return (vane.Plate(0.0016f).In(Metal.Gold) + vane.Offset(-0.0009f).Plate(0.0024f).In(Enamel.Teal)).Turned(z: fan * i)
-            .Raised(0.0005f * i);
-    }));
+        var quill = Outline.Rect(0.0006f, 1.7f * half).At(0f, 0.95f * half);
+        var enamel = (vane.Offset(-0.0009f) - quill.Offset(0.0002f)).Emboss(0.0006f).Raised(0.0008f).MirrorZ();
+        return (vane.Plate(0.0016f).In(Metal.Gold) + enamel.In(Enamel.Teal) + quill.Emboss(0.0007f).Raised(0.0008f).MirrorZ().In(Metal.Gold))
+            .Turned(z: fan * i).Raised(0.0005f * i);
+    })).Bent(0.035f);
 }

@@ -42,7 +42,8 @@ public sealed class SharedSounds : SoundSheet
 
     private void AddMechanisms()
     {
-        Add("rotate-key-unlock", Foley.Unlock(Steel, 0.05f));
+        // The key that turns it unlocks with a sound of its own; these are the bolts behind, a moment later.
+        Add("rotate-key-unlock", Foley.Unlock(Steel, 0.05f).After(0.12f));
         Add("drawer-open", Foley.Drawer(Timber, 0.22f, 0.7f));
         Add("boxlid-open", Foley.Open(Timber, 0.3f, 1.2f));
         Add("halflid-open", Foley.Open(Brass, 0.2f));

@@ -50,6 +50,16 @@ public abstract class MovingPart : BaseComponent
 
     public abstract void AutoComplete();
 
+    /// <summary>Gives up the pointer and ends the drag; false when the part was not being dragged.</summary>
+    protected bool EndDrag()
+    {
+        YieldPointer();
+        if (!dragging)
+            return false;
+        dragging = false;
+        return true;
+    }
+
     public override void OnEnabled(bool flag)
     {
         if (!flag)

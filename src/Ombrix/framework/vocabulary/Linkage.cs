@@ -22,14 +22,15 @@ public static class Linkages
         return node.Following(geared => geared.LocalRotation = rest * Rotations.About(axis, degrees()));
     }
 
-    /// <summary>Acts whenever a condition becomes true or false, a restore included. It counts as false at first.</summary>
-    public static Node Watching(this Node node, Func<bool> condition, Action<bool> changed)
+    /// <summary>Acts whenever a value changes, a restore included. It counts as its type's default at first, such as false.</summary>
+    public static Node Watching<T>(this Node node, Func<T> value, Action<T> changed)
     {
-        var held = false;
+        T held = default!;
         return node.Following(_ =>
         {
-            if (condition() != held)
-                changed(held = !held);
+            var now = value();
+            if (!EqualityComparer<T>.Default.Equals(now, held))
+                changed(held = now);
         });
     }
 

@@ -30,7 +30,18 @@ public static class CardArt
         Border(canvas, Sepia);
     });
 
-    public static readonly Sprite Back = Centred(Size.X, Size.Y, canvas =>
+    public static readonly Sprite Back = Centred(Size.X, Size.Y, PaintBack);
+
+    /// <summary>The back as the notes show a card not yet found: a slot waiting for it, its edge picked out in a faint gilt line.</summary>
+    public static readonly Sprite EmptySlot = Centred(Size.X, Size.Y, canvas =>
+    {
+        using (new SKAutoCanvasRestore(canvas))
+            PaintBack(canvas);
+        canvas.Stroke(Outline, 3f, SKShader.CreateLinearGradient(new(0, -Size.Y / 2), new(0, Size.Y / 2),
+            [0xB0D9B468, 0x609A7A40, 0x80604A24], SKShaderTileMode.Clamp));
+    });
+
+    private static void PaintBack(SKCanvas canvas)
     {
         var gilt = Flat(0xFF9A7A40);
         canvas.Fill(Outline, Outwards(440, 0xFF17343A, 0xFF0F2328, 0xFF081215));
@@ -40,7 +51,7 @@ public static class CardArt
         canvas.Around(36, () => canvas.Ring(170, 3, Flat(0x609A7A40), y: -320));
         canvas.Ring(150, 8, gilt);
         canvas.Fill("M-18 4A42 42 0 1 1 18 4L32 80H-32Z", Brass(-80, 80));
-    });
+    }
 
     public static readonly Sprite Dots = Centred(200f, 16f, canvas =>
     {

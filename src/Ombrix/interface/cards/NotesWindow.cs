@@ -7,16 +7,23 @@ public sealed class NotesWindow : Window
     public const string PREVIOUS = "Previous";
     private const int SarcophagusCardId = 10;
 
+    /// <summary>The gap between cards, which keeps a neighbour's edge clear of the arrows.</summary>
+    public const float CardSpacing = 180f;
+
+    public const float EdgeFadeWidth = 280f;
+
     public required NoteInfoCard[] infoCards;
     public required UiGrid cardContainer;
     public required LocalizedText counter;
     public required UiRect counterCanvasGroup;
     public required Node cardSignature;
+
+    /// <summary>Over the left and the right neighbour, which they fade into the dark.</summary>
+    public required UiImage[] edgeFades;
     public int currentCard = -1;
     public Vector3 velocity;
     public float smoothing = 0.1f;
     public Vector3 targetPosition;
-    public float defaultSpacing;
 
     public override void Init(IUIParent owner)
     {
@@ -26,7 +33,6 @@ public sealed class NotesWindow : Window
             infoCards[i].text.SetTextId(CardArt.TextId(i));
             infoCards[i].Init();
         }
-        defaultSpacing = cardContainer.Spacing.X;
         currentCard = 0;
         UpdateCards();
     }
@@ -34,6 +40,7 @@ public sealed class NotesWindow : Window
     public override void Open(bool instant, float delay)
     {
         counterCanvasGroup.Alpha = 0f;
+        UpdateCards();
         base.Open(instant, delay);
         UpdateCardsState();
         ScrollToCard(currentCard, instant: true);
@@ -61,10 +68,19 @@ public sealed class NotesWindow : Window
 
     public void PreviousCard() => ScrollToCard(Math.Max(currentCard - 1, 0), instant: false);
 
+    /// <summary>Sets the neighbours just beyond the arrows, and the fades over them at the sides of the screen.</summary>
     public void UpdateCards()
     {
-        cardContainer.Spacing = new(cardContainer.CellSize.X * 0.5f * ResolutionManager.GetRatioMultiplier(), 0f);
-        popup.contentMask.Size = new(Screen.Width, popup.menuHeight);
+        cardContainer.Spacing = new(CardSpacing, 0f);
+        float neighbour = cardContainer.CellSize.X / 2f + CardSpacing, side = popup.GetMaskSize() / 2f;
+        float fade = Math.Clamp(side - neighbour, 0f, EdgeFadeWidth);
+        var shade = Ornaments.BackdropShade((side - fade / 4f) * Node.LocalScale.X, Screen.Width, Screen.Height);
+        foreach (var (edge, direction) in (ReadOnlySpan<(UiImage, float)>)[(edgeFades[0], -1f), (edgeFades[1], 1f)])
+        {
+            // A little past the mask, so that no sliver of a card shows beyond the veil.
+            edge.Size = edge.Size with { X = fade + 4f };
+            edge.Tinted(shade).At(direction * (side + 2f - fade / 2f), 0f);
+        }
         ScrollToCard(currentCard, instant: true);
     }
 

@@ -6,7 +6,7 @@ public sealed class HintFrame : Component
     public const float Width = 350f;
 
     /// <summary>The degrees of arc that a time bar spans.</summary>
-    public const float Sweep = 56f;
+    public const float Sweep = 32f;
 
     public required UiRect leftFrame, rightFrame;
     public required UiImage progressBarLeft, progressBarRight;

@@ -6,25 +6,37 @@ namespace Cavorin;
 /// <summary>Draws and builds what is seen through the mask: the rims of its eyeholes, their time bars, and the arrow.</summary>
 public static class HintLayout
 {
-    // Rim and time bar are arcs about one point, this far in from the edge of the screen.
-    private const float ArcCentre = 1000f;
-    private const float RimRadius = 850f;
-    private const float BarRadius = 792f;
+    // Rim and time bar are arcs about one point, this far in from the edge of the screen. The arc is wide and shallow, so that the eyeholes
+    // leave the table in view and pass outside the corner buttons.
+    private const float ArcCentre = 1500f;
+    private const float RimRadius = 1400f;
+    private const float BarRadius = RimRadius - 58f;
     private const float BarMargin = 8f;
     private static readonly float BarHeight = 2f * (BarRadius * Maths.Sin(HintFrame.Sweep / 2f) + BarMargin);
 
+    // The leaves round the rim stop short of the corners, where the buttons lie on the plain dark.
+    private const int Leaves = 80;
+    private const float LeavesReach = 330f;
+
     private static readonly Sprite Rim = new(HintFrame.Width, Screen.Height, canvas =>
     {
-        SKColor[] shades = [0x00020506, 0xA0020506, 0xFF10262B, 0xFF060C0F, 0xFF030405];
+        const float shade = RimRadius + 250f;
+        // Within the rim the room darkens towards it, as round the edge of an eyehole; the box in the middle is untouched.
+        SKColor[] shades = [0x00020506, 0x58020506, 0xB0020506, 0xFF10262B, 0xFF060C0F, 0xFF030405];
+        float[] stops = [(RimRadius - 130f) / shade, (RimRadius - 50f) / shade, (RimRadius - 1f) / shade, RimRadius / shade, (RimRadius + 81f) / shade, 1f];
         canvas.Translate(ArcCentre, Screen.Height / 2f);
-        canvas.Flood(SKShader.CreateRadialGradient(SKPoint.Empty, 1100, shades, [0.745f, 0.772f, 0.773f, 0.86f, 1], SKShaderTileMode.Clamp));
+        canvas.Flood(SKShader.CreateRadialGradient(SKPoint.Empty, shade, shades, stops, SKShaderTileMode.Clamp));
         canvas.Ring(RimRadius, 7, Brass(-Screen.Height / 2f, Screen.Height / 2f));
-        canvas.Ticks(360, RimRadius + 12, RimRadius + 20, 1.5f, Flat(0xFF7D6436));
+        canvas.Ticks(720, RimRadius + 12, RimRadius + 20, 1.5f, Flat(0xFF7D6436));
         canvas.Ring(RimRadius + 27, 1.6f, Flat(0xFF7D6436));
-        canvas.Around(48, () =>
+        int leaf = 0;
+        canvas.Around(Leaves, () =>
         {
-            canvas.Stroke("M-57-877Q-46-930 0-962Q46-930 57-877", 1.6f, Flat(0x907D6436));
-            canvas.Lozenge(5, 11, Flat(0xB0A98442), y: -908);
+            if (MathF.Abs((RimRadius + 58f) * Maths.Cos(360f * leaf++ / Leaves)) > LeavesReach)
+                return;
+            canvas.Stroke(FormattableString.Invariant($"M-57 {-RimRadius - 27}Q-46 {-RimRadius - 80} 0 {-RimRadius - 112}Q46 {-RimRadius - 80} 57 {-RimRadius - 27}"),
+                1.6f, Flat(0x907D6436));
+            canvas.Lozenge(5, 11, Flat(0xB0A98442), y: -RimRadius - 58f);
         });
     });
 

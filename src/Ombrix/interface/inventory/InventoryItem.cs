@@ -1,14 +1,8 @@
 namespace Cavorin;
 
 /// <summary>An entry of the inventory bar: a click inspects it, and a drag carries it to a target in the scene.</summary>
-public sealed class InventoryItem : Component, IPointerTarget
+public sealed partial class InventoryItem : Component, IPointerTarget
 {
-    public const float dragImageAlpha = 0.7f;
-    public const float distanceNorm = 1000f;
-    public const float selectThreshold = 18f;
-    private const float LiftedScale = 1.2f;
-    private const float Reach = 100f;
-
     public required UiImage image;
 
     /// <summary>The copy that follows the pointer.</summary>
@@ -32,14 +26,6 @@ public sealed class InventoryItem : Component, IPointerTarget
     /// <summary>Despite its name: when set, the item ignores the pointer.</summary>
     public bool selectable;
     public bool selected;
-    public bool canDrag = true;
-    public bool isDragging;
-    public bool moved;
-    public Vector2 dragOffset;
-    public Vector2 dragStartPosition;
-    public UseTarget? useTarget;
-
-    private Vector2 DragPoint => Pointer.Position + dragOffset;
 
     public void Init(Inventory bar, string itemType, Slot place, Texture picture)
     {
@@ -117,116 +103,6 @@ public sealed class InventoryItem : Component, IPointerTarget
         }
         ZoomOut();
         inventory.ShowHighlight(null);
-    }
-
-    void IPointerTarget.OnPress()
-    {
-        if (!canDrag || isDragging || selectable || LevelUI.instance.locked || !inventory.isEnabled
-            || Level.instance is not { locked: false, animatingMask: false, isInCutScene: false })
-        {
-            return;
-        }
-
-        dragStartPosition = Node.Position.XY();
-        dragOffset = dragStartPosition - Pointer.Position;
-        (canDrag, isDragging, moved) = (false, true, false);
-        inventory.selectedItem = this;
-        dragImage.Alpha = 1f;
-        dragImage.Node.Active = true;
-        dragImage.Node.Position = new(dragStartPosition, 0f);
-        dragImage.Node.LocalScale = new(LiftedScale);
-        Events.FireInventoryEvent(Events.InventoryEventType.StartDrag, this);
-        image.Alpha = dragImageAlpha;
-        Pulse(false);
-        Node.SiblingIndex = Node.Parent!.Children.Count - 1;
-    }
-
-    void IPointerTarget.OnRelease()
-    {
-        if (!isDragging)
-            return;
-        if (!inventory.isEnabled || !Node.ActiveInHierarchy)
-        {
-            FlyBack();
-            return;
-        }
-
-        DoDrag();
-        Drop();
-        bool usedUp = inventory.GetItemOfType(type) != this;
-        if (moved || usedUp || !inventory.isEnabled || Level.instance is not { locked: false, isInCutScene: false })
-            return;
-        if (selected)
-            Deselect(fireEvent: true);
-        else
-            Select();
-    }
-
-    /// <summary>Ends a drag: uses the item on what lies under the middle of its picture, or sends it back.</summary>
-    public void Drop()
-    {
-        isDragging = false;
-        var camera = Level.instance is { inventoryOpened: true } ? Inventory3D.instance.camera : Camera.Main;
-        if (camera is not null && Rays.Cast(camera.ScreenRay(DragPoint), out var hit, Reach, camera.CullingMask)
-            && hit.Collider.Node.Get<UseTarget>() is { isEnabled: true } target && target.itemIds.Contains(type))
-        {
-            UseOnTarget(target);
-        }
-        else
-        {
-            FlyBack();
-        }
-    }
-
-    public void UseOnTarget(UseTarget target)
-    {
-        useTarget = target;
-        UseAnimationComplete();
-    }
-
-    public void UseAnimationComplete()
-    {
-        inventory.selectedItem = this;
-        useTarget?.usedItem = type;
-        useTarget?.UseDroppedItem(type);
-        inventory.selectedItem = null;
-        DropComplete();
-        if (useTarget is { removeUsedItem: true })
-            ReduceAmount();
-    }
-
-    public void DropComplete()
-    {
-        dragImage.Node.Active = false;
-        dragImage.Node.LocalScale = Vector3.One;
-        image.Alpha = 1f;
-        canDrag = true;
-        Events.FireInventoryEvent(Events.InventoryEventType.Drop, this);
-    }
-
-    public override void FrameStep()
-    {
-        if (isDragging)
-            DoDrag();
-    }
-
-    private void DoDrag()
-    {
-        dragImage.Node.Position = new(DragPoint, 0f);
-        if (moved || Vector2.Distance(DragPoint, dragStartPosition) < selectThreshold)
-            return;
-        moved = true;
-        if (selected)
-            Deselect(fireEvent: true);
-    }
-
-    private void FlyBack()
-    {
-        isDragging = false;
-        inventory.selectedItem = null;
-        dragImage.Node.LocalScale = Vector3.One;
-        float time = Vector3.Distance(dragImage.Node.Position, slot.Node.Position) / distanceNorm * Settings.instance.inventoryItemReturnTime;
-        dragImage.Node.TweenLocalPosition(Vector3.Zero, time, Ease.OutCubic).Then(DropComplete);
     }
 
     private void ZoomIn() => image.Node.TweenScale(new Vector3(scale), scaleSpeed, Ease.OutCubic).Then(ZoomOut);

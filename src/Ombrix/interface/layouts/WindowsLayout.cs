@@ -54,6 +54,8 @@ public static class WindowsLayout
             titleText = frame.TitleText,
             messageText = Message(frame),
             buttons = [Answer(frame, "Ok", x: 0)],
+            // It greets the player on the way in, so the title's box stays in sight behind it.
+            backgroundAlpha = 0.8f,
         });
     }
 
@@ -74,17 +76,18 @@ public static class WindowsLayout
     private static MoreGamesWindow MoreGames(UiRect stack)
     {
         var frame = new WindowFrame(stack, "MoreGames", "moreGames", width: 1200, height: 720);
-        var picture = frame.Content.Image("Picture", Color.White).At(0, 44);
+        var picture = frame.Content.Image("Picture", Color.White).At(0, 64);
         picture.Image("Frame", Ornaments.Border).Filling(-10, -10);
+        frame.Content.Text("About", TypeStyles.Caption with { Size = 36 }).Sized(1100, 52).At(0, -222).Localized("moreGamesAbout");
         var link = frame.Content.FramedButton("Promo", "visitStore", width: 520);
-        link.Rect.At(0, -288);
+        link.Rect.At(0, -296);
         return frame.Node.Add(new MoreGamesWindow
         {
             title = frame.Title,
             buttons = [link],
             promoImage = picture,
-            pictureRoom = new(1100, 520),
-            promoLoading = frame.Content.Image("Loading", Icons.Cog).Tinted(Palette.Brass).At(0, 44),
+            pictureRoom = new(1100, 480),
+            promoLoading = frame.Content.Image("Loading", Icons.Cog).Tinted(Palette.Brass).At(0, 64),
             titleShadow = Shadow(frame.Root, "TitleShadow"),
             buttonShadow = Shadow(frame.Content, "ButtonShadow"),
             buttonShadowTransform = link.Node,

@@ -97,13 +97,27 @@ public static class Ornaments
         canvas.Fill("M18 2H110A16 16 0 0 0 126 18V110A16 16 0 0 0 110 126H18A16 16 0 0 0 2 110V18A16 16 0 0 0 18 2Z", White))
     { Border = new(40, 40) };
 
+    private static readonly SKColor[] BackdropShades = [0xFF111C21, 0xFF0B1115, 0xFF07090C, 0xFF040507];
+
     /// <summary>The ground of all windows: dark enamel, faintly engraved with a dial, in a thin border. One picture, so one quad.</summary>
     public static Sprite Backdrop(float width, float height) => Centred(width, height, canvas =>
     {
-        canvas.Flood(Outwards(MathF.Max(width * 0.55f, height), 0xFF111C21, 0xFF0B1115, 0xFF07090C, 0xFF040507), dither: true);
+        canvas.Flood(Outwards(BackdropReach(width, height), BackdropShades), dither: true);
         Dial(canvas, Flat(0x0ECFA85E));
         canvas.Quartered(() => Corner(canvas, width / 2 - 26, height / 2 - 26));
     });
+
+    /// <summary>The backdrop's colour so far from its middle, for what must melt into it.</summary>
+    public static Color BackdropShade(float distance, float width, float height)
+    {
+        float along = Maths.Clamp01(distance / BackdropReach(width, height)) * (BackdropShades.Length - 1);
+        int below = Math.Min((int)along, BackdropShades.Length - 2);
+        var (from, to, t) = (BackdropShades[below], BackdropShades[below + 1], along - below);
+        int Mix(byte a, byte b) => (int)MathF.Round(a + (b - a) * t);
+        return Color.Hex(Mix(from.Red, to.Red) << 16 | Mix(from.Green, to.Green) << 8 | Mix(from.Blue, to.Blue));
+    }
+
+    private static float BackdropReach(float width, float height) => MathF.Max(width * 0.55f, height);
 
     /// <summary>An astrolabe's plate round the origin, about 1000 units across.</summary>
     public static void Dial(SKCanvas canvas, SKShader ink)

@@ -74,8 +74,11 @@ public sealed class MenuPopup : Component
         topDivider.Node.LocalPosition = bottomDivider.Node.LocalPosition = Vector3.Zero;
     }
 
-    /// <summary>The width of the content's mask: all the screen.</summary>
-    public float GetMaskSize() => Screen.Width / (overrideContentMaskSize ? Settings.instance.uiScale.windowScale : 1);
+    /// <summary>How far in from each side of the screen the content is cut off.</summary>
+    public float maskMargin;
+
+    /// <summary>The width of the content's mask: all the screen, but for the margins.</summary>
+    public float GetMaskSize() => Screen.Width / (overrideContentMaskSize ? Settings.instance.uiScale.windowScale : 1) - 2 * maskMargin;
 
     /// <summary>Opens the frame without animation.</summary>
     public void UpdateDividerHeight()

@@ -53,7 +53,8 @@ public sealed class Level03Sounds : SoundSheet
 
     private void AddPress()
     {
-        Add("clickPuzzleA", Foley.Click(Brass));
+        // Under the press of the button, which clicks too.
+        Add("clickPuzzleA", Foley.Click(Brass).Quieter(3f));
         Add("slide-elements-long", Foley.Drawer(Brass, 0.08f, 0.25f).Quieter(3f));
         Add("slide-elements-short", Foley.Tick(Brass, 0.04f));
         Add("open-slidelids-machineriseup",

@@ -49,7 +49,8 @@ public sealed class Level04Sounds : SoundSheet
 
     private void AddSlotMachine()
     {
-        Add("latchslide-openlid", Foley.Latch(Steel).And(Foley.Open(Timber, 0.14f, 1.5f), at: 0.25f));
+        // The bolt latches by itself as it arrives; this is the lid that it lets go.
+        Add("latchslide-openlid", Foley.Open(Timber, 0.14f, 1.5f).After(0.25f));
         Add("pressbutton-changesymbols", Foley.Press(Brass).And(Foley.Ratchet(Timber, 0.04f, 0.3f, perSecond: 20f).Quieter(3f), at: 0.05f));
         Add("pressbutton-win-openlever", Foley.Chime("A5 D6 F6 A6").And(Foley.Rattle(Brass, 0.025f, 0.5f).Quieter(3f), at: 0.2f));
         Add("open-lever", Foley.Drawer(Steel, 0.15f, 1.15f).And(Foley.Spring(0.05f), at: 1.15f));

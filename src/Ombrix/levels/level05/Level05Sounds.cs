@@ -24,7 +24,8 @@ public sealed class Level05Sounds : SoundSheet
         Add("door-openright", Foley.Open(Timber, 0.2f, 0.5f));
         Add("door-openleft", Foley.Open(Timber, 0.24f, 0.6f));
         Add("levergears-pulldown-fail", Foley.Latch(Steel).And(Foley.Gears(Brass, 0.06f, 2f), at: 0.5f).And(Foley.Refuse(Brass), at: 1.5f));
-        Add("levergears-pulldown-success", Foley.Latch(Steel).And(Foley.Machine(Brass, 0.09f, 1.5f)));
+        // The lever clicks home by itself; this is the gear that it brings into mesh.
+        Add("levergears-pulldown-success", Foley.Machine(Brass, 0.09f, 1.5f));
     }
 
     private void AddTable()

@@ -6,6 +6,9 @@ namespace Cavorin;
 /// <summary>The sounds of the investigator's desk.</summary>
 public sealed class Level06Sounds : SoundSheet
 {
+    /// <summary>The glass is set down on the print, and its brass rim hushes over the paper as it is pushed about.</summary>
+    public const string LensTouch = "magnifier-touch", LensSlide = "magnifier-slide-loop";
+
     public Level06Sounds() : base("Level06")
     {
         AddCabinet();
@@ -41,6 +44,8 @@ public sealed class Level06Sounds : SoundSheet
         Add("stamp-hit-fallback", Foley.Thud(Hide, 0.14f).After(0.08f).And(Foley.Spring(0.04f).Quieter(4f), at: 0.55f)
             .And(Foley.Knock(Iron, 0.12f), at: 1.75f));
         Add("use-magnifier", Foley.Whoosh(0.8f).Quieter(4f).And(Foley.Note(Instrument.Glass, "A5").Quieter(8f), at: 0.95f));
+        Add(LensTouch, Foley.Tick(Crystal, 0.03f).And(Foley.Tick(Brass, 0.02f).Quieter(5f), at: 0.01f));
+        Add(LensSlide, Foley.Rustle(2.4f).Quieter(6f).And(Foley.Slide(Brass, 0.04f, 2.4f).Quieter(9f)).Looped());
     }
 
     private void AddLocks()

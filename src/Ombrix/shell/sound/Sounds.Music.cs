@@ -4,7 +4,7 @@ public partial class Sounds : SceneSingleton<Sounds>
 {
     public const string ambientSfxPath = "Sound/AmbientSfx/";
     public const string dronePath = "Sound/Drones/Chapter01";
-    private const string MainMusicPath = "Sound/Menu";
+    public const string MainMusicPath = "Sound/Menu";
     private const float MainFadeIn = 3f, MainFadeOut = 1f, LevelFade = 2f;
 
     public readonly PlaylistPlayer music = master.AddPlayer(volume: 1f);

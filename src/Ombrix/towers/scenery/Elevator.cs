@@ -31,7 +31,8 @@ internal sealed class Elevator
     public Animator[] Preparations { get; }
 
     /// <summary>The ride up: a last look over the board at the room as it sinks, then up into the shaft.</summary>
-    public View Departure(float boardBearing)
+    /// <param name="air">The room's, which is still about the cabin in the shaft: it darkens there, so that the lamps light the way.</param>
+    public View Departure(float boardBearing, Atmosphere air)
     {
         const float Duration = 17f, Lens = 56f;
         var eye = Rotunda.At(boardBearing + 180f, 1.3f, 1.65f);
@@ -40,14 +41,16 @@ internal sealed class Elevator
         var climb = new Clip()
             .MoveBy(tower, Axis.Down * 5f, at: 1.5f, time: 4.5f, Ease.InQuad)
             .MoveBy(tower, Axis.Down * 25f, at: 6f, time: Duration - 6f, Ease.Linear);
-        var lantern = Lighting.Lamp(Cabin, new(0f, 2.6f, 0f), Lighting.Warm, intensity: 0f, range: 11f);
+        var lantern = Lighting.Lamp(Cabin, new(0f, 2.6f, 0f), Lighting.Warm, intensity: 0f, range: 6f);
         lantern.Node.Active = false;
+        var daylight = air.Ambient;
         return Cabin.CutScene("Ride Up", new View { checkpoint = false }, farewell.Target, timeline => timeline
             .FlyTo(2.4f, farewell)
             .Hold(1.6f)
             .Shot(6f, from: farewell, to: upwards)
             .Animate(at: 0f, climb)
-            .Animate(at: 3.5f, new Clip().Show(lantern.Node, at: 0f).Value(0f, 1.5f, glow => lantern.Intensity = glow, at: 0f, time: 2.5f))
+            .Animate(at: 3.5f, new Clip().Show(lantern.Node, at: 0f).Value(0f, 1.8f, glow => lantern.Intensity = glow, at: 0f, time: 2.5f)
+                .Value(1f, 0.3f, share => air.Ambient = daylight * share, at: 1f, time: 4f))
             .Shake(at: 1.5f, size: 0.7f, time: 1f)
             .Signal(at: 1.2f, () => ((Tower)Level.instance).StartElevatorLoop()));
     }

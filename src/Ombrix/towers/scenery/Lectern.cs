@@ -86,7 +86,7 @@ internal sealed class Lectern
     /// <summary>The bed that the token is dropped on, toothed like the token and bearing its tower.</summary>
     private static Model Cradle()
     {
-        var toothed = Outline.Star(20, 0.043f, 0.037f);
+        var toothed = KeeperToken.Rim.Scaled(TokenScale);
         return Solid.Disc(SeatRadius, WheelFace).In(Metal.OldBrass) + toothed.Face(WheelFace + 0.0004f).In(Paint.Ink)
             + (Symbols.Tower.Scaled(0.045f) + toothed.Border(0.0016f)).Face(WheelFace + 0.001f).In(Glow.Of(new(1f, 0.48f, 0.1f), 1.6f));
     }
@@ -109,8 +109,15 @@ internal sealed class Lectern
         var chasing = between.Turned(36f).Around(Tokens) + Outline.Ring(0.2125f, 0.211f) + Outline.Ring(0.128f, 0.1265f);
         var disc = Outline.Circle(0.219f).Face(WheelFace).Inlaid(Leather.Navy with { Roughness = 0.9f }, chasing, Metal.Gold, 0.44f, 0.44f);
         var rims = seat.Border(0.004f).Around(Tokens).Emboss(0.003f) + Outline.Ring(0.222f, 0.216f).Emboss(0.003f);
+
+        // Each seat is cut to the token's toothed edge, so that an empty one says what it waits for.
+        var print = KeeperToken.Rim.Scaled(0.9f * TokenScale);
+        var mark = (print.Border(0.002f) + Symbols.Tower.Scaled(0.03f)).At(SeatDistance, 0f).Around(Tokens);
+        var seats = seat.Around(Tokens).Face(WheelFace + 0.0005f).In(Leather.Navy)
+            + print.At(SeatDistance, 0f).Around(Tokens).Face(WheelFace + 0.0008f).In(Paint.Ink)
+            + mark.Emboss(0.0008f).Raised(WheelFace + 0.0008f).In(Metal.OldBrass);
         return (Wheel.Outline.Extrude(WheelFace - 0.004f).Raised(0.003f) + rims.Raised(WheelFace)).In(Metal.Brass) + disc
-            + seat.Around(Tokens).Face(WheelFace + 0.0005f).In(Paint.Ink) + Fasteners.Jewel(0.02f, Glass.Amber).Raised(WheelFace);
+            + seats + Fasteners.Jewel(0.02f, Glass.Amber).Raised(WheelFace);
     }
 
     private static Node Pinion(Node face, Gear gear, Material metal) =>
@@ -123,7 +130,7 @@ internal sealed class Lectern
         var body = token.Upright().Show(KeeperToken.Model.Scaled(TokenScale));
         token.LocalZ += 16f;
         token.Active = false;
-        body.Child("Halo", new(0f, 0f, 0.002f)).Show(Halo.Of(0.19f, 0.19f, new(3f, 1.4f, 0.35f)));
+        body.Child("Halo", new(0f, 0f, 0.002f)).Show(Halo.Of(0.17f, 0.17f, new(1.5f, 0.7f, 0.18f)));
         return token;
     }
 

@@ -11,6 +11,16 @@ internal static class Shaft
     private const float Radius = 2.75f, Side = 2.28f;
     private const int Storeys = 3, Sides = 8;
 
+    /// <summary>How far from a wall's middle its corner lamps hang.</summary>
+    private const float LampX = Side / 2f - 0.08f;
+
+    /// <summary>Old stone, blackened by a century of lamps: the light of the lamps themselves is what shows it.</summary>
+    private static readonly Material Soot = Stone.Rough("Shaft wall", new(0.13f, 0.11f, 0.095f));
+
+    /// <summary>The glow that a corner lamp throws on its wall: blended, so kept small, since the ride sees dozens at once.</summary>
+    private static readonly Model Glare = Halo.Of(1f, 1.5f, new(0.24f, 0.125f, 0.035f)).Row(2, 0f, Storey / 2f)
+        .At(LampX - 0.2f, Storey / 2f - 1.2f, -0.015f);
+
     /// <summary>The storeys start hidden, above the dome.</summary>
     public static MidFloorScroller Build(Node tower)
     {
@@ -27,10 +37,11 @@ internal static class Shaft
         {
             var bearing = side * 360f / Sides;
             var wall = floor.Child("Wall", Rotunda.At(bearing, Radius), Axis.Up * bearing)
-                .Show(Rooms.Masonry(Side, Storey, Stone.Sandstone, course: 0.57f), Guide());
-            var (low, high) = side % 2 == 0 ? (1f, 5.9f) : (4.9f, 2f);
-            wall.Show(Rooms.Window(0.75f, 2f, Wood.DarkOak).Up(low));
-            Wheels(wall.Child("Wheels", new(-0.25f, high, -0.1f)));
+                .Show(Rooms.Masonry(Side, Storey, Soot, course: 0.57f), Guide(), Glare);
+            // A window on every other wall, so that the night outside is a glimpse and the lamps light the rest.
+            if (side % 2 == 0)
+                wall.Show(Rooms.Window(0.75f, 2f, Wood.DarkOak).Up(1f));
+            Wheels(wall.Child("Wheels", new(-0.25f, side % 2 == 0 ? 5.9f : 2.4f, -0.1f)));
         }
         foreach (var renderer in floor.Below<MeshRenderer>())
             renderer.CastsShadow = false;
@@ -38,23 +49,29 @@ internal static class Shaft
         return floor;
     }
 
-    /// <summary>A toothed rail in the corner, with a lamp on it.</summary>
+    /// <summary>A toothed rail in the corner, with a lamp on a bracket bolted to it.</summary>
     private static Model Guide()
     {
-        var rack = Gear.Rack(Storey, module: 0.05f, back: 0.16f).Extrude(0.1f, bevel: 0f).Turned(z: 90f).At(0f, Storey / 2f);
-        var lamps = Coarse.Sphere(0.08f).Row(2, 0f, Storey / 2f).At(0.08f, Storey / 2f - 1.2f, -0.17f);
-        return (rack.In(Metal.OldBrass) + lamps.In(Globes.Lit)).At(Side / 2f - 0.16f, 0f, -0.06f);
+        var rack = Gear.Rack(Storey, module: 0.05f, back: 0.16f).Extrude(0.1f, bevel: 0.012f).Turned(z: 90f).At(0f, Storey / 2f);
+        var arm = Solid.Rod(new(0.03f, -0.05f, -0.08f), new(0.08f, -0.14f, -0.17f), 0.012f) + Solid.Box(0.07f, 0.12f, 0.02f, 0.005f).At(0.02f, -0.08f, -0.1f)
+            + Coarse.Lathe(Profile.From(0.012f).Up(0.015f).Cove(0.035f, 0.045f).Up(0.01f)).At(0.08f, -0.145f, -0.17f);
+        var lamp = Coarse.Sphere(0.08f).At(0.08f, 0f, -0.17f).In(Globes.Lit) + arm.In(Metal.Iron);
+        return (rack.In(Metal.OldBrass) + lamp.Row(2, 0f, Storey / 2f).Up(Storey / 2f - 1.2f)).At(LampX - 0.08f, 0f, -0.06f);
     }
 
     private static void Wheels(Node mount)
     {
         var great = new Gear(28, Module: 0.045f);
-        foreach (var gear in new[] { great, great.Meshing(14, direction: 52f) })
+        var pinion = great.Meshing(14, direction: 52f);
+
+        // A cast-iron cock on the wall behind both wheels carries their arbors.
+        var cock = Outline.Stroke(0.17f, (0f, 0f), (pinion.Centre.X, pinion.Centre.Y)) + Outline.Circle(0.16f)
+            + Outline.Circle(0.11f).At(pinion.Centre);
+        mount.Show(cock.Extrude(0.03f, 0.008f).At(0f, 0f, 0.098f), Metal.Iron);
+        foreach (var gear in new[] { great, pinion })
         {
-            var gaps = Outline.Ring(0.76f * gear.Radius, 0.2f * gear.Radius)
-                - Outline.Rect(2f * gear.Radius, 0.12f * gear.Radius).Around(6);
             mount.Child("Wheel", new(gear.Centre, 0f))
-                .Show((gear.Outline - gaps).Extrude(0.08f, bevel: 0f), Metal.Bronze)
+                .Show(gear.Wheel(Metal.Bronze, thickness: 0.08f, spokes: 6))
                 .Show(Solid.Disc(0.06f, 0.22f).At(0f, 0f, 0.1f), Metal.Iron)
                 .Add(new Spinner(Axis.Forward, 24f * gear.Ratio));
         }

@@ -30,6 +30,8 @@ public class Rotator : EasedRotator
 
     private float velocity;
 
+    public override Vector3 WorldAxis => rotateSpace == Space.World ? axis : base.WorldAxis;
+
     public override void Init()
     {
         base.Init();
@@ -52,11 +54,9 @@ public class Rotator : EasedRotator
 
     public override void PointerUp()
     {
-        base.PointerUp();
-        if (!dragging)
+        if (!EndDrag())
             return;
 
-        dragging = false;
         if (moved)
             Fling();
         else if (MayReact && !isBusy && !isReacting)

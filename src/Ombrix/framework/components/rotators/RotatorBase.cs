@@ -3,7 +3,10 @@ namespace Cavorin;
 /// <summary>A part that turns about one axis: the pointer sets a target angle, and each family follows it in its own way.</summary>
 public abstract class RotatorBase : MovingPart
 {
-    /// <summary>Left drops clockwise circling and drags that go right or up; Right drops the others.</summary>
+    /// <summary>
+    /// Left drops clockwise circling and drags that go right or up, as seen from the side that the part was set up for; Right drops
+    /// the others.
+    /// </summary>
     public enum RotatorDirection
     {
         All,
@@ -41,6 +44,7 @@ public abstract class RotatorBase : MovingPart
 
     private Vector2 lastPointer;
     private Tween? reaction;
+    private float seenSense = 1f;
 
     protected RotatorBase() => reactionSize = -20f;
 
@@ -72,6 +76,21 @@ public abstract class RotatorBase : MovingPart
         currentAngle = state.GetFloat("currentAngle");
     }
 
+    /// <summary>The axis that the part turns about, in the world.</summary>
+    public virtual Vector3 WorldAxis => Node.DirectionToWorld(axis);
+
+    /// <summary>
+    /// -1 while the part is seen from a side on which the way that it was set up to follow would turn it against the hand, else 1.
+    /// It is taken as the part is gripped, so that a drag never changes its mind half way.
+    /// </summary>
+    public float SeenSense => seenSense;
+
+    /// <summary>Whether circling the part counter-clockwise, as it was set up, raises its angle.</summary>
+    protected virtual bool CounterClockwiseRaises => !reverse;
+
+    /// <summary>The part follows its item in the inspector in a way of its own.</summary>
+    protected virtual bool FollowsItsItem => inventory;
+
     protected float ProgressAt(float angle) => maxAngle == minAngle ? 0f : MathF.Abs(angle / (maxAngle - minAngle));
 
     protected void ClampTarget()
@@ -87,6 +106,7 @@ public abstract class RotatorBase : MovingPart
         lastPointer = Pointer.Position;
         moved = false;
         dragging = true;
+        seenSense = FollowsItsItem ? 1f : SenseAsSeen();
     }
 
     /// <summary>Degrees by which the pointer has gone clockwise round the pivot since it was last read, times the sensitivity.</summary>
@@ -94,15 +114,39 @@ public abstract class RotatorBase : MovingPart
     {
         var turn = Vectors.SignedAngle(Pointer.Position - screenPoint.XY(), lastPointer - screenPoint.XY());
         lastPointer = Pointer.Position;
-        return turn * sensitivity;
+        return turn * sensitivity * seenSense;
     }
 
     /// <summary>Pixels by which the pointer has gone along the drag's line since it was last read, with sensitivity and reverse.</summary>
     protected float ReadDrag(float xToY)
     {
-        var travel = (Pointer.Position - lastPointer) * (reverse ? -sensitivity : sensitivity);
+        var travel = (Pointer.Position - lastPointer) * (reverse ? -sensitivity : sensitivity) * seenSense;
         lastPointer = Pointer.Position;
         return (1f - xToY) * travel.X + xToY * travel.Y;
+    }
+
+    /// <summary>
+    /// A part seen from behind, or a wheel dragged straight on the other side of its pivot, would go against the hand the way that
+    /// it was set up for its view; this tells when, from where the camera is now and where the part was gripped.
+    /// </summary>
+    private float SenseAsSeen()
+    {
+        var pivot = Node.Position;
+        if (this is IStraightDrag straight)
+        {
+            if (Picker.Pick(Pointer.Position) is not { } hit)
+                return 1f;
+
+            // Where a small raise carries the gripped point, on the screen, against the way that raises the angle.
+            var turned = pivot + (hit.Point - pivot).Rotated(Rotations.About(WorldAxis, 1f));
+            var sweep = (mainCamera.WorldToScreen(turned) - mainCamera.WorldToScreen(hit.Point)).XY();
+            var raising = new Vector2(1f - straight.xToY, straight.xToY) * (reverse ? -1f : 1f);
+            return sweep.LengthSquared() > 0f && Vector2.Dot(Vector2.Normalize(sweep), Vector2.Normalize(raising)) < -0.5f ? -1f : 1f;
+        }
+
+        // A raise looks counter-clockwise while the axis points away from the camera; seen edge on, either way will do.
+        var away = Vector3.Dot(Vector3.Normalize(WorldAxis), mainCamera.Node.Forward);
+        return away * (CounterClockwiseRaises ? 1f : -1f) < -0.3f ? -1f : 1f;
     }
 
     protected float OneWay(float turn) => direction switch

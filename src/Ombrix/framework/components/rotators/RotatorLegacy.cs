@@ -32,6 +32,10 @@ public class RotatorLegacy : EasedRotator
     public float soundActivationDelta = 1.5f;
     public bool soundIsUpdating;
 
+    public override Vector3 WorldAxis => isMoveSpaceLocal || Node.Parent is not { } parent ? base.WorldAxis : parent.DirectionToWorld(axis);
+
+    protected override bool FollowsItsItem => inventory || inventoryItemComponent;
+
     public override void Init()
     {
         base.Init();
@@ -53,11 +57,9 @@ public class RotatorLegacy : EasedRotator
 
     public override void PointerUp()
     {
-        base.PointerUp();
-        if (!dragging)
+        if (!EndDrag())
             return;
 
-        dragging = false;
         if (!moved && MayReact)
         {
             isBusy = true;

@@ -38,6 +38,8 @@ public class RotatorPhysics : RotatorBase
 
     private Vector3 Arm => Node.DirectionToWorld(leverArmDirection);
 
+    protected override bool CounterClockwiseRaises => reverse;
+
     public override void Init()
     {
         base.Init();
@@ -82,7 +84,14 @@ public class RotatorPhysics : RotatorBase
         DispatchEvent(ComponentEventType.Stop, targetAngle);
     }
 
-    public override void Release() => YieldPointer();
+    /// <summary>Lets go as the player would, so that a drag that outlives its view does not work the part unseen.</summary>
+    public override void Release()
+    {
+        if (dragging)
+            PointerUp();
+        else
+            YieldPointer();
+    }
 
     public override void OnEnabled(bool flag)
     {

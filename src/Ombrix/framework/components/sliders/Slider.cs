@@ -44,11 +44,9 @@ public class Slider : SliderBase, IPostLoadable
 
     public override void PointerUp()
     {
-        base.PointerUp();
-        if (!dragging)
+        if (!EndDrag())
             return;
 
-        dragging = false;
         if (!isEnabled || !isActivated)
             return;
 

@@ -61,7 +61,11 @@ internal static class Hatch
         var gilding = Scrollwork.Corners(DoorSize - 0.016f, DoorSize - 0.016f, 0.042f).Emboss(0.0015f) + slab.Offset(-0.003f).Border(0.002f).Emboss(0.001f);
         var front = gilding.In(Metal.Brass) + SkyPictures.Planisphere(0.045f) + Handles.Knob(0.0075f).At(0.064f, -0.026f)
             + Solid.Disc(0.0035f, 0.008f).At(0.053f, 0f).In(Metal.Steel);
-        var lining = Outline.Rect(0.13f, 0.13f, 0.004f).Extrude(0.001f).Engraved(Metal.Brass, SkyPictures.Chart(0.06f), 0.13f, 0.13f).Turned(y: 180f);
+        // Inside the door, the chart in gold on the night's enamel, in a brass frame riveted at its corners.
+        var sheet = Outline.Rect(0.13f, 0.13f, 0.004f);
+        var lining = (sheet.Extrude(0.001f).Inlaid(Enamel.Midnight, SkyPictures.Chart(0.056f), Metal.Gold, 0.13f, 0.13f)
+            + sheet.Border(0.006f).Extrude(0.0025f, bevel: 0.0008f).Engraved(Metal.Brass, sheet.Offset(-0.003f).Border(0.0006f), 0.13f, 0.13f)
+            + Fasteners.Rivet(0.0018f).At(0.062f, 0.062f, -0.0025f).Mirror().MirrorY()).Turned(y: 180f);
         var leaves = Fasteners.HingeLeaf(0.018f, 0.026f).At(0f, 0.022f, -thickness).MirrorY();
 
         var hinge = new Vector3(Middle.X - DoorSize / 2f, 0f, -0.003f);

@@ -47,7 +47,7 @@ internal static class Rings
         var whole = new Vector3(Column.FaceWidth, Column.FaceHeight, 0.04f);
         return face.View("Rings", view, at: new(0f, 0f, 0.015f))
             .SeenFrom(distance: 0.54f, yaw: -5f, pitch: 6f)
-            .SeenFrom(distance: 0.32f, yaw: 38f, pitch: 40f, at: Centre.WithZ(-0.05f))
+            .SeenFrom(distance: 0.4f, yaw: 30f, pitch: 36f, at: Centre.WithZ(-0.045f))
             .HotSpot(whole, at: new(0f, 0f, -0.015f))
             .HotSpot(whole.WithZ(0.14f), at: new(0f, 0f, -0.015f));
     }

@@ -107,7 +107,9 @@ internal sealed class Sphere
             + Solid.Shell(Radius - 0.002f, 0.001f, 0f, CapLatitude, width - 1f).In(Enamel.Crimson)
             + (edges + edges.Scaled(0.97f) + rib + Stars(8, 5f, 62f, 0.6f * width)).In(Metal.Gold);
         // Hinged on the outer edge of the equator's moulding, so that the petal swings clear of it.
-        return globe.Side("Petal Hinge", yaw, Radius + HingeOut, HingeUp).Child("Petal").Show(model.At(0f, -HingeUp, Radius + HingeOut));
+        // Its leaf wraps the pin and is screwed to the petal's foot.
+        var leaf = Fasteners.HingeLeaf(0.022f, 0.013f).Turned(z: 90f).At(0f, 0f, HingeOut - 0.0006f);
+        return globe.Side("Petal Hinge", yaw, Radius + HingeOut, HingeUp).Child("Petal").Show(model.At(0f, -HingeUp, Radius + HingeOut), leaf);
     }
 
     private static Model Cap()
@@ -158,7 +160,9 @@ internal sealed class Sphere
         const float rise = 0.058f;
         var lift = globe.Child("Lift", new(0f, -0.036f, 0f))
             .Show(Profile.From(0.014f, -0.05f).Up(0.035f).Bead(0.004f).Cove(0.007f, 0.021f).Bead(0.004f).Lathe(), Metal.Brass)
-            .Show(Spine.Lines((0.034f, 0f), (0.034f, 0.113f), (0f, 0.128f)).Rounded(0.012f).Tube(0.0018f).Mirror(), Metal.Brass);
+            .Show(Spine.Lines((0.034f, 0f), (0.034f, 0.113f), (0f, 0.128f)).Rounded(0.012f).Tube(0.0018f).Mirror(), Metal.Brass)
+            // The plate at its foot comes up into the floor's opening and closes it.
+            .Show(Profile.From(0.0372f, -0.0295f).Up(0.0025f).Round(0.0008f).To(0f, -0.027f).Lathe(), Metal.Gold);
         cap.SetParent(lift);
         var hourglass = lift.Child("Hourglass", new(0f, Hourglass.Height / 2f, 0f));
         Hourglass.Build(hourglass);

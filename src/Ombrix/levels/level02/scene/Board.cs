@@ -10,6 +10,10 @@ internal static class Board
     private const float Pitch = 0.06f, Thickness = 0.012f, NodeRadius = 0.0145f;
     private static readonly Vector2 Goal = new(0f, 0f), Spawn = new(2f, 3f);
 
+    /// <summary>Ivory worked with a faint damask, a shade darker than itself.</summary>
+    private static readonly Material Field =
+        Pack.Ivory.Patterned(Borders.Damask(0.03f), Pack.Ivory with { Color = Pack.Ivory.Color * 0.8f }, 0.03f, 0.03f);
+
     /// <summary>Nodes are o. Q is a link for the queen alone, and K one for the knave alone.</summary>
     private static readonly string[] Map =
     [
@@ -53,7 +57,7 @@ internal static class Board
         };
         puzzle.figureTarget.checkpoint = true;
         return well.View("Board", puzzle, at: new(0f, Thickness, 0f))
-            .SeenFrom(distance: 0.53f, pitch: 55f, at: new(0f, 0f, -0.008f))
+            .SeenFrom(distance: 0.5f, pitch: 42f, at: new(0f, 0f, -0.008f))
             .HotSpot(new(Size, 0.05f, Size), fromAnySide: true);
     }
 
@@ -89,20 +93,28 @@ internal static class Board
         var queensKey = Symbols.Heart.Scaled(0.015f).At(-0.095f, key) + Path(GoConnection.PlayerOnly, new(-0.096f, key), new(-0.036f, key));
         var knavesKey = Symbols.Spade.Scaled(0.016f).At(0.045f, key) + Path(GoConnection.EnemyOnly, new(0.044f, key), new(0.104f, key));
         var keyField = Outline.Rect(0.076f, 0.021f, corner: 0.004f).At(0.07f, key).Mirror();
-        var trim = (field + keyField).Offset(0.001f).Border(0.002f) + Outline.Rect(Size - 0.004f, Size - 0.004f).Border(0.0015f)
-            + Scrollwork.Running(0.052f, 0.016f).At(0f, key);
+        var trim = (field + keyField).Offset(0.001f).Border(0.002f) + Scrollwork.Running(0.052f, 0.016f).At(0f, key);
+        var goalNode = Outline.Circle(NodeRadius).At(Drawn(Goal));
         var goal = Outline.Star(8, NodeRadius - 0.001f, 0.006f).At(Drawn(Goal));
 
-        var top = ((field + keyField - shaft) & half).Face().In(Pack.Ivory)
-            + ((nodes - shaft) & half).Face(0.0005f).In(Pack.Crimson)
+        // A raised lacquer lip round the outer edge, beaded in gold, holds the field like a tray.
+        var lip = Outline.Rect(Size - 0.002f, Size - 0.002f).Border(0.006f) & half;
+        var bead = Outline.Rect(Size - 0.0085f, Size - 0.0085f).Border(0.0012f) & half;
+
+        // Each stopping place is a cabochon of red enamel in a gilt cup; the goal stays flat to carry its star.
+        var top = ((field + keyField - shaft) & half).Face().In(Field)
+            + ((nodes - goalNode - shaft) & half).Emboss(0.0017f, shoulder: 0.005f).In(Pack.Crimson)
             + (((Paths(GoConnection.Shared) + nodes).Offset(0.0016f) + nodes.Offset(0.0034f) - nodes) & half).Face(0.0004f).In(Pack.Lacquer)
-            + House.Gilding((Paths(GoConnection.Shared) + (nodes.Offset(0.002f) - nodes) + trim) & half, 0.0014f)
+            + House.Gilding(((nodes.Offset(0.0022f) - nodes.Offset(-0.0004f)) & half), 0.0022f)
+            + House.Gilding((Paths(GoConnection.Shared) + trim) & half, 0.0014f)
             + ((Paths(GoConnection.PlayerOnly) + queensKey) & half).Emboss(0.0016f).In(Pack.Crimson)
-            + ((Paths(GoConnection.EnemyOnly) + knavesKey) & half).Emboss(0.001f).In(Pack.Lacquer);
+            + ((Paths(GoConnection.EnemyOnly) + knavesKey) & half).Emboss(0.001f).In(Pack.Lacquer)
+            + lip.Extrude(0.003f, bevel: 0.0009f).In(Pack.Lacquer) + House.Gilding(bead, 0.0012f).Raised(0.003f);
         var cover = well.Child(side < 0f ? "Left Cover" : "Right Cover").Saved()
             .Show(((half - shaft).Extrude(Thickness, bevel: 0.0006f).In(Pack.Lacquer) + top.Raised(Thickness)).Flat());
         return side < 0f
             ? cover.Show(goal.Emboss(0.001f).Raised(Thickness + 0.0005f).Flat(), Glow.Amber)
+                .Show(goalNode.Face(0.0005f).Raised(Thickness).Flat(), Pack.Crimson)
             : cover.Show(Solid.Pipe(NodeRadius + 0.002f, NodeRadius + 0.0002f, 0.07f).At(OnBoard(Spawn) + Axis.Down * 0.071f), Pack.Lacquer);
     }
 
@@ -125,7 +137,7 @@ internal static class Board
         var point = node.Add(new GoPoint { gridPos = cell }).Gripped(new Vector3(Pitch - 0.004f, 0.004f, Pitch - 0.004f)).Unhinted();
 
         // The queen's empty place lights up, and then the nodes that she may step to.
-        var halo = node.Child("Halo").Show(Outline.Ring(NodeRadius - 0.001f, NodeRadius - 0.0035f).Face(0.001f).Flat(),
+        var halo = node.Child("Halo").Show(Outline.Ring(NodeRadius - 0.001f, NodeRadius - 0.0035f).Face(0.0019f).Flat(),
             Glow.Of(new(1f, 0.6f, 0.2f), strength: 1.8f));
         node.Following(_ => halo.Active = point.puzzle is { isComplete: false, isMoving: false } chase
             && (chase.queenPlaced ? chase.CanMoveToPoint(cell) : cell == Spawn));

@@ -52,8 +52,13 @@ internal sealed class Vault
         var wall = Outline.Rect(width, Height).Face().Tiled().Up(Height / 2f).In(Pack.Motley)
             + Solid.Cylinder(0.012f, Height).At(width / 2f, 0f).In(Pack.Gilt);
         var slot = Outline.Rect(Pack.CardWidth * CardScale + 0.008f, 0.016f, corner: 0.004f).At(0f, CardDistance);
-        var floor = Outline.Circle(1.1f * Radius).Face(0f).In(Pack.Lacquer) + slot.Around(CardCount).Face(0.0006f).In(Paint.Void)
-            + House.Gilding(slot.Border(0.003f).Around(CardCount) + Outline.Ring(0.205f, 0.201f) + Outline.Ring(0.31f, 0.305f), 0.002f);
+        // A floor of veined black marble, and beyond the slots a ring of the four suits in gold.
+        var suits = Outline.Union(Enumerable.Range(0, 16).Select(i =>
+            Pack.Suits[i % 4].Sign.Scaled(0.038f).Turned(-22.5f * i).At(Polar.At(0.37f, 90f + 22.5f * i))));
+        var floor = Outline.Circle(1.1f * Radius).Face(0f).In(Stone.BlackMarble with { Color = Stone.BlackMarble.Color * 0.45f })
+            + slot.Around(CardCount).Face(0.0006f).In(Paint.Void)
+            + House.Gilding(slot.Border(0.003f).Around(CardCount) + Outline.Ring(0.205f, 0.201f) + Outline.Ring(0.31f, 0.305f)
+                + Outline.Ring(0.425f, 0.42f) + suits, 0.002f);
         var hanger = Solid.Cylinder(0.003f, Height).Up(DiamondHeight + 0.044f).In(Pack.Gilt);
         return wall.At(0f, 0f, Radius).Around(8) + floor.Flat() + hanger + (Tomb.Chest + Tomb.Lid.Up(Tomb.ChestHeight)).Scaled(1.6f);
     }

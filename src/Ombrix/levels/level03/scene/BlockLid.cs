@@ -19,6 +19,10 @@ internal static class BlockLid
 
     public static Outline Well => Outline.Rect(0.34f, 0.2f, corner: 0.008f);
 
+    /// <summary>The bed that the rows ride on, turned in overlapping rings as a safe-maker finishes his steel.</summary>
+    private static Material EngineTurned { get; } =
+        Gunmetal.Patterned(Outline.Ring(0.0052f, 0.0044f), Gunmetal with { Color = Gunmetal.Color * 0.7f }, 0.007f, 0.007f);
+
     private static Model Block
     {
         get
@@ -27,8 +31,11 @@ internal static class BlockLid
             var right = tile.Extrude(BlockThickness / 2f).In(Gilt)
                 + Outline.Circle(0.0155f).Face().Raised(BlockThickness / 2f).In(Enamel.Crimson)
                 + Outline.Star(12, 0.0145f, 0.008f).Emboss(0.0015f).Raised(BlockThickness / 2f).In(Metal.Gold);
-            var wrong = tile.Extrude(BlockThickness / 2f).In(Metal.Pewter)
-                + Outline.Rect(0.026f, 0.004f).Turned(45f).Mirror().Face().Raised(BlockThickness / 2f).In(Paint.Ink);
+            // The dull face: beaten pewter inside a raised rule, the cross cast proud in black.
+            var cross = Outline.Rect(0.024f, 0.0046f, corner: 0.001f).Turned(45f).Mirror();
+            var wrong = tile.Extrude(BlockThickness / 2f, bevel: 0.0012f).In(Metal.Pewter.Hammered())
+                + (tile.Offset(-0.0032f).Border(0.0011f).Emboss(0.0007f).In(Metal.Pewter)
+                    + cross.Emboss(0.0013f, shoulder: 0.0008f).In(Enamel.Black)).Raised(BlockThickness / 2f);
             return (right + wrong.Turned(x: 180f)).Flat();
         }
     }
@@ -52,7 +59,7 @@ internal static class BlockLid
             topDoors = [tray],
             pressContainer = press,
         };
-        return top.View("Block Lid", view).SeenFrom(distance: 0.5f, pitch: 60f).HotSpot(new(0.4f, 0.04f, 0.36f));
+        return top.View("Block Lid", view).SeenFrom(distance: 0.5f, pitch: 52f).HotSpot(new(0.4f, 0.04f, 0.36f));
     }
 
     private static Model Tray()
@@ -62,7 +69,7 @@ internal static class BlockLid
         var grooves = Outline.Rect(0.31f, 0.005f).Row(3, 0f, Pitch).At(0f, RowsZ) - pit;
         var marks = Outline.Polygon((-0.004f, -0.005f), (0.004f, -0.005f), (0f, 0.002f)).At(Strip / 2f, -0.05f).Mirror()
             + Outline.Stroke(0.0014f, (0.022f, ButtonsZ), (Strip / 2f, ButtonsZ), (Strip / 2f, -0.055f)).Mirror();
-        return (Well.Offset(-0.001f) - bed - pit).Extrude(0.012f).At(0f, 0f, 0.009f).In(Enamel.Black) + (bed - pit).Face(0f).In(Gunmetal)
+        return (Well.Offset(-0.001f) - bed - pit).Extrude(0.012f).At(0f, 0f, 0.009f).In(Enamel.Black) + (bed - pit).Face(0f).In(EngineTurned)
             + grooves.Face().In(Paint.Void) + grooves.Offset(-0.0012f).Emboss(0.001f).In(Metal.Silver)
             + (grooves.Offset(0.0012f) - grooves - pit).Face().In(Gilt)
             + Recess(pit, WellDepth - 0.006f, Paint.Black) + ((bed + pit).Offset(0.002f) - bed - pit).Extrude(0.004f).In(Metal.Brass)

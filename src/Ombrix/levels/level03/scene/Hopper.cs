@@ -43,7 +43,13 @@ internal static class Hopper
         var front = Plate(Width, Height, 0.005f, scrolls: 0.03f) + Panels.Medallion(0.022f, Symbols.Lily, Enamel.Black).Raised(0.005f)
             + Solid.Disc(0.004f, 0.012f).At(0.056f, -0.0085f).In(Metal.Silver)
             + Outline.Rect(Width - 0.002f, Height - 0.002f).Face().Turned(y: 180f).In(Gunmetal);
-        return front.Up(Height / 2f) + cheek.In(Metal.OldBrass) + shelf.In(Cloth.BlueVelvet);
+        // The casket rides on a buttoned velvet cushion, piped in gold.
+        var pad = Outline.Rect(Width - 0.022f, Depth - 0.008f, corner: 0.006f);
+        var cushion = pad.Emboss(0.007f, shoulder: 0.009f).In(Cloth.BlueVelvet)
+            + pad.Offset(0.0012f).Border(0.0022f).Emboss(0.0022f).In(Metal.Gold)
+            + Fasteners.Rivet(0.003f, Metal.Gold).At(0.036f, 0f, -0.0062f).Mirror();
+        return front.Up(Height / 2f) + cheek.In(Metal.OldBrass) + shelf.In(Cloth.BlueVelvet)
+            + cushion.Flat().At(0f, 0.056f, Depth / 2f);
     }
 
     private static DragRotatorLegacy Latch(Node mount)

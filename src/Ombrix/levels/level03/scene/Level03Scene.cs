@@ -1,6 +1,6 @@
 namespace Cavorin.Level03Scenery;
 
-/// <summary>A riveted safe in worn green paint and gold lining, on a workshop bench beside a vise.</summary>
+/// <summary>A riveted safe in worn black japanning and gold lining, on a workshop bench beside a vise.</summary>
 public static class Level03Scene
 {
     public static void Build(Node root)

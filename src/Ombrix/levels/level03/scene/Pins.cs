@@ -12,9 +12,14 @@ internal static class Pins
     private const float DoorWidth = 0.15f, DoorHeight = 0.066f, WindowDepth = 0.02f, NicheDepth = 0.08f;
 
     private static readonly float[] CorrectAngles = [540f, 360f, 720f];
+    private static readonly Material Waist = Paint.Of(new(0.6f, 0.03f, 0.02f));
     private static readonly Outline Window = Outline.Rect(0.176f, 0.146f, corner: 0.008f).At(0f, -0.019f);
     private static readonly Outline Niche =
         Outline.Rect(DoorWidth - 0.01f, DoorHeight - 0.008f, corner: 0.003f).At(0f, DoorY + DoorHeight / 2f);
+
+    /// <summary>The hollow that the key has pressed into the velvet of its tray: its bow, and its bit lying to the right.</summary>
+    private static readonly Outline KeyBed =
+        Outline.Circle(0.0108f).At(0f, 0.009f).Around(4).At(-0.038f, 0f) + Outline.Rect(0.082f, 0.016f, corner: 0.006f).At(0.009f, 0f);
 
     public static Outline Openings => (Window + Niche).At(Centre, 0f);
 
@@ -25,7 +30,8 @@ internal static class Pins
         var knobs = CorrectAngles.Select((_, i) => Knob(mount, i)).ToArray();
         var holder = mount.Pinned("Key Holder", new(0f, DoorY + 0.005f, 0.04f), local: Axis.Forward * (PinsPuzzle.HolderOutZ + 0.068f))
             .Hidden()
-            .Show(Solid.Tray(0.13f, 0.01f, 0.066f, wall: 0.003f), Metal.Brass).Show(Solid.Block(0.124f, 0.008f, 0.06f), Cloth.BlueVelvet);
+            .Show(Solid.Tray(0.13f, 0.01f, 0.066f, wall: 0.003f), Metal.Brass).Show(Solid.Block(0.124f, 0.008f, 0.06f), Cloth.BlueVelvet)
+            .Show(KeyBed.Face().Flat().Up(0.0081f), Cloth.BlueVelvet with { Color = Cloth.BlueVelvet.Color * 0.3f });
 
         UseTarget Socket(string name, float x) =>
             mount.Target(name, new(x, KnobY, 0f), new(0.07f, 0.075f, 0.03f), Container03.Content, Level03Items.SecondHandle);
@@ -73,7 +79,10 @@ internal static class Pins
         var socket = Dials.Bezel(0.0155f, 0.004f, Metal.Steel) + Outline.Circle(0.016f).Face(0.0024f).In(Gunmetal)
             + Keys.Socket(Outline.Rect(0.008f, 0.008f), rim: 0.002f, bed: Paint.Void).Raised(0.0026f)
             + Gilding(CurvedArrow(0.024f, 70f, 0.0012f)).Raised(0.002f);
-        return gate.Extrude(0.003f).At(0f, GateY, 0.004f).In(Gilt) + screw.At(0f, -0.093f, 0.012f).Row(3, Spacing).In(Metal.Steel)
+        // Red tips on the gate's points, where each pin's red waist must come to rest.
+        var tips = Outline.Polygon((-0.0062f, 0f), (-0.016f, 0.0036f), (-0.016f, -0.0036f)).Mirror().Row(3, Spacing);
+        return (gate.Extrude(0.003f).In(Gilt) + tips.Face(0.0032f).In(Waist)).At(0f, GateY, 0.004f)
+            + screw.At(0f, -0.093f, 0.012f).Row(3, Spacing).In(Metal.Steel)
             + (Outline.Rect(0.186f, 0.058f, 0.01f).Extrude(0.002f).In(Enamel.Black) + socket.Row(3, Spacing).Raised(0.0005f)).Up(KnobY)
             + Dials.Bezel(0.0048f, 0.002f).Row(3, Spacing).Up(0.069f);
     }
@@ -99,7 +108,7 @@ internal static class Pins
 
         var pusher = mount.Pinned($"Pusher {index + 1}", new(x, PusherY, 0.012f), axes: Frames.ZUp);
         var pin = pusher.Upright().Show(ends, Metal.Silver)
-            .Show(Solid.Cylinder(0.0045f, waist).Up(toWaist - waist / 2f), Paint.Of(new(0.6f, 0.03f, 0.02f)))
+            .Show(Solid.Cylinder(0.0045f, waist).Up(toWaist - waist / 2f), Waist)
             .Show(Solid.Box(0.026f, 0.012f, 0.016f), Metal.Brass);
 
         // It lights as soon as letting go would be right, since a pin must not be turned past its place.

@@ -19,7 +19,7 @@ internal sealed class Press
         var pig = Node.Pinned("Pressed Pig", Middle, local: Axis.Forward * (PiggyPressView.PigEntryZ - 0.08f), Frames.ZOut).Hidden();
         pig.Upright().Show(Pig.Model.Turned(y: 72f));
         var bomb = Node.Child("Bomb", Middle + Axis.Forward * 0.01f)
-            .Add(new Bomb { Targets = [pig.Add(new Breakable { PieceCount = 14, Hollow = 0.88f })], Speed = 0.9f });
+            .Add(new Bomb { Targets = [pig.Add(new Breakable { PieceCount = 14, Hollow = 0.76f })], Speed = 0.9f });
 
         var spill = Node.Child("Spill").Hidden();
         var fragment = Prize(spill, out var landing);
@@ -74,7 +74,7 @@ internal sealed class Press
             + Rivets(4, 0f, 0.03f).At(0.106f, 0.075f).Mirror()
             + Panels.Medallion(0.023f, Silhouette().Fitted(1f, 1f), Enamel.Crimson).Up(0.16f);
         var foot = Outline.Rect(0.034f, ArchDepth + 0.002f, 0.003f).Mould(Mouldings.Plinth(0.014f, 0.007f)).Flat().At(0.106f, 0f).Mirror();
-        return shape.Plate(ArchDepth, 0.004f).In(Green) + face.Raised(ArchDepth / 2f).Around(2) + foot.In(Metal.Brass);
+        return shape.Plate(ArchDepth, 0.004f).In(Japanning) + face.Raised(ArchDepth / 2f).Around(2) + foot.In(Metal.Brass);
     }
 
     private static ParticleEffect Glitter() => new()

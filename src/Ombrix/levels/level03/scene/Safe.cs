@@ -19,7 +19,7 @@ internal sealed class Safe
             .Obstructing(new(Width - 0.12f, Height, Width - 0.12f), at: Axis.Up * Height / 2f);
 
         Node Face(string name, float yaw, Outline openings, Outline lining) => body.Side(name, yaw, Width / 2f, PlinthTop + FaceHeight / 2f)
-            .Show(Frame(), (Outline.Rect(Width, FaceHeight) - openings).Face(0f).In(Green), Gilding(lining));
+            .Show(Frame(), (Outline.Rect(Width, FaceHeight) - openings).Face(0f).In(Japanning), Gilding(lining));
 
         var lines = Borders.Lines(Borders.Cartouche(0.366f, 0.33f, 0.008f), 0.0016f);
         var scrolls = Scrollwork.Corners(0.346f, 0.31f, 0.06f);
@@ -68,7 +68,7 @@ internal sealed class Safe
             + Fasteners.Bolt(0.007f).Raised(0.006f);
         var wheels = wheel.At(0.175f, 0.026f, -Width / 2f - Overhang - 0.016f).Mirror().MirrorZ()
             + Solid.Rod(new(0.175f, 0.024f, -0.25f), new(0.175f, 0.024f, 0.25f), 0.005f).Mirror().In(Gunmetal);
-        return ironwork.In(Gunmetal) + skirt.In(Green) + bands + wheels.Turned(y: 90f);
+        return ironwork.In(Gunmetal) + skirt.In(Japanning) + bands + wheels.Turned(y: 90f);
     }
 
     private static Model Cornice()
@@ -78,7 +78,7 @@ internal sealed class Safe
         var lining = Borders.Lines(Borders.Cartouche(0.396f, 0.396f, 0.01f), 0.0016f)
             + Scrollwork.Running(0.22f, 0.034f).At(0f, 0.138f).MirrorY()
             + Scrollwork.Corners(0.374f, 0.374f, 0.06f);
-        var deck = (plan - BlockLid.Well).Face(0f).In(Green) + Gilding(lining) + Shaft(BlockLid.Well, BlockLid.WellDepth + 0.002f, Gunmetal)
+        var deck = (plan - BlockLid.Well).Face(0f).In(Japanning) + Gilding(lining) + Shaft(BlockLid.Well, BlockLid.WellDepth + 0.002f, Gunmetal)
             + Fasteners.Bolt(0.007f).At(0.216f, 0.216f, -0.002f).Quartered();
         return plan.Frame(rim).Flat().Up(PlinthTop + FaceHeight).In(Gunmetal) + (deck.Flat() + Hoistway()).Up(Height);
     }

@@ -85,7 +85,7 @@ internal static class SafeDoor
         var lining = Borders.Lines(Borders.Cartouche(Size - 0.036f, Size - 0.036f, 0.012f), 0.0013f)
             + Outline.Union(Drums.Select(drum => Scrollwork.Rosette(0.013f).At(Polar.At(DrumReach, drum.Direction - HingeDoorView.LidTurn))));
         var numerals = Model.Merge(Drums.Select((drum, i) => Badge(i).At(Polar.At(0.139f, drum.Direction))));
-        return (plan - pockets).Extrude(Thickness).At(0f, 0f, Thickness).In(Green)
+        return (plan - pockets).Extrude(Thickness).At(0f, 0f, Thickness).In(Japanning)
             + pockets.Face().At(0f, 0f, Thickness - 0.001f).In(Paint.Void)
             + (AtDrums(Outline.Circle(WindowRadius + 0.005f)) - pockets).Face(0.0005f).In(Metal.OldBrass)
             + edge + Gilding(lining) + numerals;

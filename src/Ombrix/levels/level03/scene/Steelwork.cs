@@ -9,7 +9,8 @@ internal static class Steelwork
     /// <summary>The Euler angles of frames in which a script's x or y axis points into a face or out of it.</summary>
     public static readonly Vector3 XIn = new(0f, -90f, 0f), XOut = new(0f, 90f, 0f), YIn = new(90f, 0f, 0f);
 
-    public static Material Green { get; } = Chipped("Safe paint", new(0.095f, 0.41f, 0.25f));
+    /// <summary>The black lacquer of a safe-maker, baked hard on the steel.</summary>
+    public static Material Japanning { get; } = Chipped("Safe paint", new(0.066f, 0.062f, 0.064f), bare: 0.745f) with { Coat = 0.45f };
     public static Material Oxide { get; } =
         Chipped("Toolbox paint", new(0.7f, 0.075f, 0.05f)) with { WornColor = new(0.2f, 0.07f, 0.05f) };
 
@@ -27,7 +28,7 @@ internal static class Steelwork
         var design = Borders.Lines(Borders.Cartouche(width - 0.01f, height - 0.01f, 0.005f), 0.0012f);
         if (scrolls > 0f)
             design += Scrollwork.Corners(width - 0.024f, height - 0.024f, scrolls);
-        return Outline.Rect(width, height, corner: 0.004f).Extrude(thickness).In(Green) + Gilding(design).Raised(thickness);
+        return Outline.Rect(width, height, corner: 0.004f).Extrude(thickness).In(Japanning) + Gilding(design).Raised(thickness);
     }
 
     public static Model Rivets(int count, float stepX, float stepY = 0f, float radius = 0.0042f) =>
@@ -46,11 +47,14 @@ internal static class Steelwork
         Spine.Arc(radius, 90f - degrees / 2f, 90f + degrees / 2f).Stroke(width)
         + Outline.Polygon((0f, -1.8f), (3.6f, 0f), (0f, 1.8f)).Scaled(width).At(0f, radius).Turned(-degrees / 2f);
 
-    /// <summary>Stained paint that has flaked off the steel here and there. The tint is its share of the steel's brightness.</summary>
-    private static Material Chipped(string name, Color tint) => new Finish(name, 512, 0.36f, uv =>
+    /// <summary>
+    /// Stained paint that has flaked off the steel here and there. The tint is its share of the steel's brightness; the higher
+    /// <paramref name="bare"/>, the fewer the flakes.
+    /// </summary>
+    private static Material Chipped(string name, Color tint, float bare = 0.72f) => new Finish(name, 512, 0.36f, uv =>
     {
         var (stain, grain) = (Cloud(uv, 4, 4, 5, 3), Cloud(uv, 40, 40, 3, 11));
-        var chip = Ramp(0.715f, 0.725f, 0.4f * Cloud(uv, 7, 7, 3, 5) + 0.6f * Cloud(uv, 90, 90, 2, 17));
+        var chip = Ramp(bare - 0.005f, bare + 0.005f, 0.4f * Cloud(uv, 7, 7, 3, 5) + 0.6f * Cloud(uv, 90, 90, 2, 17));
         var paint = new Fleck(tint * (0.35f + 0.65f * stain), 0.6f + 0.12f * grain, 0.7f + 0.3f * stain, Metal: 0f);
         return Fleck.Lerp(paint, new Fleck(new Color(0.5f, 0.44f, 0.38f), Height: 0.1f), chip);
     }).On(new Material

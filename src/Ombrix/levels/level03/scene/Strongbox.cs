@@ -23,7 +23,7 @@ internal static class Strongbox
         (Outline.Rect(Width + 0.001f, Length, 0.002f)
             .Mould(Profile.From(0f).Up(0.005f).Ovolo(LidHeight - 0.005f, -0.008f)).In(Metal.BluedSteel)
             + Emblem.Turned(z: 90f).Raised(LidHeight)
-            + Steelwork.Plate(Width - 0.004f, Length - 0.005f, 0.0006f).Replacing(Steelwork.Green, Cloth.RedVelvet).Turned(y: 180f)).Flat()
+            + Steelwork.Plate(Width - 0.004f, Length - 0.005f, 0.0006f).Replacing(Steelwork.Japanning, Cloth.RedVelvet).Turned(y: 180f)).Flat()
                 .At(0f, 0f, Length / 2f);
 
     /// <summary>About the height of the lid's seam.</summary>

@@ -58,7 +58,7 @@ internal static class Toolbox
             + Gilding(Outline.Rect(Width - 0.014f, Height - TrayHeight - 0.014f).Border(0.001f).At(0f, -TrayHeight / 2f))
             + Gilding(Scrollwork.Running(0.2f, 0.02f)).Up(Height / 2f - 0.015f)
             + Gilding(Symbols.Arrow.Turned(180f).Fitted(0.02f, 0.036f).At(0.119f, -0.012f).Mirror())
-            + Plate(Depth - 0.008f, Height - 0.01f, 0.001f).Replacing(Green, Oxide).Raised(Width / 2f)
+            + Plate(Depth - 0.008f, Height - 0.01f, 0.001f).Replacing(Japanning, Oxide).Raised(Width / 2f)
                 .Turned(y: 90f).At(0f, 0f, Depth / 2f).Mirror();
     }
 

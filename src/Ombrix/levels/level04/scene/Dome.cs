@@ -31,7 +31,7 @@ internal sealed class Dome
             .TurnBy(Lift, Axis.Up, 360f, at: 1f, time: 2.2f)
             .Event(at: 3.2f, fragment.EnableTouch);
         View = top.View("Songbird", new FinalPickup04View(), at: Axis.Up * 0.075f)
-            .SeenFrom(distance: 0.42f, yaw: 8f, pitch: 14f).HotSpot(new(0.15f)).Holding(fragment.touch);
+            .SeenFrom(distance: 0.42f, yaw: 8f, pitch: 24f).HotSpot(new(0.15f)).Holding(fragment.touch);
     }
 
     public Node Lift { get; }

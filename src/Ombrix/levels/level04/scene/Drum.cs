@@ -14,11 +14,15 @@ internal static class Drum
         [(0, 0, 3), (1, 0, 1), (1, 2, 4), (2, 1, 1), (2, 4, 2), (3, 0, 2), (3, 5, 4), (4, 1, 0), (4, 3, 3)];
 
     private const float End = 0.085f;
+    private const float DiskRadius = 0.031f;
+
+    /// <summary>An axle's shaft and its fluted knob, from the drum's middle outwards, as they stand when drawn out.</summary>
+    private const float ShaftFrom = 0.075f, ShaftLength = 0.04f, ShaftRadius = 0.0045f;
+    private const float KnobFrom = 0.11f, KnobWidth = 0.006f, KnobRadius = 0.0075f;
     private const float AxleTravel = 0.024f;
 
-    /// <summary>Where the knob of a retracted axle sits, just beyond the end disk.</summary>
-    public const float AxleRest = 0.09f;
-    private const float DiskRadius = 0.031f;
+    /// <summary>Where the middle of a retracted axle's knob sits, just beyond the end disk.</summary>
+    public const float AxleRest = KnobFrom + KnobWidth / 2f - AxleTravel;
 
     private static readonly (Outline Emblem, Material Colour)[] Marks =
     [
@@ -39,7 +43,7 @@ internal static class Drum
     /// <summary>As seen from the front, with its axles out.</summary>
     public static Outline Silhouette =>
         Outline.Rect(DrumPuzzle.Places * BandWidth + 0.002f, 2f * Radius - 0.004f) + Outline.Rect(0.23f, 0.009f)
-        + (Outline.Rect(0.01f, 2f * Radius + 0.004f, 0.003f).At(End - 0.005f, 0f) + Outline.Rect(0.006f, 0.016f).At(0.113f, 0f)).Mirror();
+        + (Outline.Rect(0.01f, 2f * Radius + 0.004f, 0.003f).At(End - 0.005f, 0f) + Outline.Rect(KnobWidth, 2f * KnobRadius + 0.001f).At(KnobFrom + KnobWidth / 2f, 0f)).Mirror();
 
     /// <summary>The stave that runs across the disk and the rim round it.</summary>
     private static Outline Stave => Deco.Stave(0.09f, 0.0055f, 0.0011f).At(0f, 0.019f);
@@ -54,8 +58,8 @@ internal static class Drum
     private static Model Disk => Profile.From(DiskRadius, -0.001f).Up(0.005f).Knurled(40).Turned(z: -90f).In(Metal.Brass)
         + OnEnd(Outline.Circle(DiskRadius - 0.002f), Stave + Symbols.Note.Scaled(0.016f).At(0f, -0.018f)).At(0.004f, 0f);
 
-    private static Model Axle => AlongX(Solid.Cylinder(0.0045f, 0.04f).Up(0.075f).In(Metal.Steel)
-        + Profile.From(0.0075f, 0.11f).Up(0.006f).Fluted(10, 0.25f).In(Metal.Brass));
+    private static Model Axle => AlongX(Solid.Cylinder(ShaftRadius, ShaftLength).Up(ShaftFrom).In(Metal.Steel)
+        + Profile.From(KnobRadius, KnobFrom).Up(KnobWidth).Fluted(10, 0.25f).In(Metal.Brass));
 
     public static float PlaceX(int place) => BandWidth * (place - 2);
 

@@ -56,18 +56,24 @@ internal static class Flower
             .HotSpot(new(0.2f, 0.14f, 0.03f));
     }
 
-    /// <summary>The flower again, with a thread that starts at a bead and visits the petals in their order.</summary>
+    /// <summary>
+    /// The flower again, with a thread that starts at a bead and visits the petals in their order. The thread is edged in black
+    /// to stand off the red, and each petal's tip bears its place in the order, so that it can be read without following the thread.
+    /// </summary>
     public static Model Marquetry()
     {
-        const float scale = 1.6f, reach = 0.05f;
-        var stops = FlowerMemoryPuzzle.correctCombo.Select(id => Polar.Clock(reach, 360f * id / Petals)).ToArray();
-        var head = Outline.Polygon((0f, 0f), (-0.015f, 0.006f), (-0.015f, -0.006f));
-        var thread = stops.Zip(stops.Skip(1), (from, to) => (Outline.Rect(Vector2.Distance(from, to) - 0.016f, 0.0024f)
-            .At(-Vector2.Distance(from, to) / 2f - 0.008f, 0f) + head.At(-0.005f, 0f) + Outline.Circle(0.0035f))
-            .Turned(float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X))).At(to));
+        const float scale = 1.6f, reach = 0.05f, tips = 0.066f;
+        var order = FlowerMemoryPuzzle.correctCombo;
+        var stops = order.Select(id => Polar.Clock(reach, 360f * id / Petals)).ToArray();
+        var head = Outline.Polygon((0f, 0f), (-0.016f, 0.0068f), (-0.016f, -0.0068f));
+        var thread = Outline.Union(stops.Zip(stops.Skip(1), (from, to) => (Outline.Rect(Vector2.Distance(from, to) - 0.016f, 0.0032f)
+            .At(-Vector2.Distance(from, to) / 2f - 0.008f, 0f) + head.At(-0.005f, 0f) + Outline.Circle(0.004f))
+            .Turned(float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X))).At(to)));
+        var numerals = Outline.Union(order.Select((id, step) => Outline.Text($"{step + 1}", 0.011f).At(Polar.Clock(tips, 360f * id / Petals))));
         var petals = Blade.At(0f, Folded + 0.002f).Around(Petals).Scaled(scale);
         return petals.Emboss(0.0018f, 0.006f).In(Enamel.Crimson) + petals.Offset(0.001f).Border(0.0016f).Emboss(0.0014f).In(Metal.Gold)
-            + Outline.Union(thread).Emboss(0.0012f).Raised(0.002f).In(Ivory.Polished)
+            + thread.Offset(0.0011f).Emboss(0.0008f).Raised(0.0019f).In(Enamel.Black) + thread.Emboss(0.0012f).Raised(0.002f).In(Ivory.Polished)
+            + numerals.Emboss(0.0008f).Raised(0.0019f).In(Metal.Gold)
             + Fasteners.Jewel(0.0075f, Glow.Amber, Metal.Gold).At(stops[0], -0.002f);
     }
 

@@ -18,10 +18,11 @@ internal sealed class Movement
     /// <summary>The train of gears runs between these two ends.</summary>
     private static readonly Vector2 TrainEnd = new(0.0545f, 0.068f);
 
-    /// <summary>Where the copper wheel of 26 teeth meshes with the train's last wheel, of 16.</summary>
-    private static readonly Vector2 WinderAt = TrainEnd + Vector2.UnitX * (16 + 26) * GearModule / 2f;
-
     private const float GearModule = 0.002f;
+    private const int TrainEndTeeth = 16, WinderTeeth = 26;
+
+    /// <summary>Where the big winder meshes with the train's last wheel, beside it.</summary>
+    private static readonly Vector2 WinderAt = new Gear(TrainEndTeeth, GearModule) { Centre = TrainEnd }.Meshing(WinderTeeth, direction: 0f).Centre;
 
     public Movement(Node back)
     {
@@ -48,7 +49,7 @@ internal sealed class Movement
             tiles = tiles.Tiles,
             tilesContainer = tiles.Container,
             puzzleCovers = [Shutter(chamber, side: -1f), Shutter(chamber, side: 1f)],
-            gearsBig = Winders(chamber, teeth: 26, depth: 0.105f, Metal.Copper),
+            gearsBig = Winders(chamber, teeth: WinderTeeth, depth: 0.105f, Metal.Copper),
             gearsSmall = Winders(chamber, teeth: 12, depth: 0.099f, Deco.Chrome),
             soundControllers = [.. tiles.Node.Below<PartSounds>()],
         }, at: new(0f, -0.004f, 0.02f)).SeenFrom(distance: 0.37f, pitch: 12f).HotSpot(new(0.3f, 0.2f, 0.07f));
@@ -77,7 +78,8 @@ internal sealed class Movement
         var fork = Outline.Polygon((-0.034f, -0.08f), (0.034f, -0.08f), (0.012f, 0.012f), (-0.012f, 0.012f)).Rounded(0.003f)
             - Outline.Rect(0.01f, 0.03f, 0.005f).At(0f, 0.01f) - Outline.Arch(0.022f, 0.044f).At(0f, -0.046f);
         var bands = Outline.Rect(0.001f, 2f * Drum.Radius).Row(DrumPuzzle.Places + 1, Drum.BandWidth);
-        var recess = Keys.Socket(Drum.Silhouette, 0.0025f, Metal.Gold, Enamel.Black) + bands.Face(0.001f).In(Metal.Gold);
+        // Lacquered, not black: an empty bed in the drum's shape, not a hole into the dark.
+        var recess = Keys.Socket(Drum.Silhouette, 0.0025f, Metal.Gold, Deco.Lacquer) + bands.Face(0.001f).In(Metal.Gold);
         return fork.Plate(0.008f).Raised(0.102f).MirrorZ().Turned(y: 90f).At(0f, 0f, AxisDepth).In(Metal.Brass)
             + recess.At(0f, -0.008f, Wall - 0.0008f);
     }
@@ -122,7 +124,7 @@ internal sealed class Movement
     private static (Node[] Gears, float[] Ratios) Train(Node chamber)
     {
         List<Gear> train = [new(Teeth: 16, Module: GearModule) { Centre = TrainEnd with { X = -TrainEnd.X } }];
-        foreach (var (teeth, direction) in new[] { (10, 28f), (24, -22f), (10, 22f), (16, -28f) })
+        foreach (var (teeth, direction) in new[] { (10, 28f), (24, -22f), (10, 22f), (TrainEndTeeth, -28f) })
             train.Add(train[^1].Meshing(teeth, direction));
         var nodes = train.Select((gear, i) =>
         {

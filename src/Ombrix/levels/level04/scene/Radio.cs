@@ -96,17 +96,11 @@ internal sealed class Radio
         const float off = -0.062f, station = 0.031f;
         var needle = Node.Child("Tuning Needle", new(ScaleAt.X + off, ScaleAt.Y, 0f))
             .Show(Outline.Rect(0.0014f, 0.015f).Emboss(0.001f).Raised(0.0044f), Enamel.Crimson);
-        for (var tuned = 0; tuned <= View.knobs.Length; tuned++)
+        needle.Watching(() => Tuned, tuned =>
         {
-            var (count, x) = (tuned, ScaleAt.X + float.Lerp(off, station, (float)tuned / View.knobs.Length));
-            needle.Watching(() => Tuned == count, holds =>
-            {
-                if (!holds)
-                    return;
-                needle.CancelTweens();
-                needle.TweenLocalX(x, 0.9f, Ease.InOutQuad);
-            });
-        }
+            needle.CancelTweens();
+            needle.TweenLocalX(ScaleAt.X + float.Lerp(off, station, (float)tuned / View.knobs.Length), 0.9f, Ease.InOutQuad);
+        });
     }
 
     /// <summary>It swings down behind the fascia, about a pin at its lower edge.</summary>

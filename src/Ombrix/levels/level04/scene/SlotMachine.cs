@@ -88,12 +88,13 @@ internal sealed class SlotMachine
         return cube;
     }
 
-    /// <summary>Over each button a small grid shows the cubes that it turns.</summary>
+    /// <summary>Over each button a small map of the reels' window: the cubes that it turns are filled, the others only outlined.</summary>
     private SlotPuzzleButton Button(int index, SlotPuzzleCube[] cubes)
     {
+        const float pitch = 0.0086f, cube = 0.007f;
         var grid = Outline.Union(Enumerable.Range(0, SlotSymbols.Pattern.Length).Select(cell =>
-            (Buttons[index].Cells.Contains(cell) ? Outline.Rect(0.0068f, 0.0068f) : Outline.Circle(0.0008f))
-                .At(SlotSymbols.Place(cell) * 0.0084f)));
+            (Buttons[index].Cells.Contains(cell) ? Outline.Rect(cube, cube, 0.001f) : Outline.Rect(cube, cube, 0.001f).Border(0.0007f))
+                .At(SlotSymbols.Place(cell) * pitch)));
         var place = ButtonAt(index).WithZ(-0.002f);
         Node.Show((Dials.Bezel(0.0125f, 0.003f, Deco.Chrome) + grid.At(0f, 0.034f).Face().In(Ivory.Polished)).At(place));
 

@@ -84,8 +84,12 @@ internal sealed class Carousel
         const float stage = 0.048f;
         var screen = Profile.From(0.029f, 0.007f).Out(0.002f).Up(stage - 0.007f).In(0.002f).LatheRing(100f).In(Enamel.Crimson)
             + Symbols.Arrow.Turned(-90f).Fitted(0.024f, 0.012f).Emboss(0.001f).Wrapped(0.031f).Up(0.028f).In(Metal.Gold);
+        const float top = stage + 0.006f;
+        var deck = Outline.Circle(0.0285f).Face(0.0004f).In(Enamel.Midnight)
+            + (Scrollwork.Rosette(0.021f, 12) + Outline.Ring(0.0285f, 0.0268f)).Emboss(0.0008f).In(Metal.Gold);
         return platform.Child("Dancer")
-            .Show(screen, Profile.From(0.032f, stage).Up(0.006f).Knurled(36).In(Metal.Silver), Carving.Dancer(Enamel.Blue).Up(stage + 0.006f))
+            .Show(screen, Profile.From(0.032f, stage).Up(0.006f).Knurled(36).In(Metal.Silver), deck.Flat().Up(top),
+                Carving.Dancer(Enamel.Blue).Up(top))
             .Turning(new DragRotatorLegacy(), Axis.Down, from: 0f, to: 360f, PartSounds.Dial()).Notched(0f, 90f, 180f, 270f, 360f)
             .Dragged(Drag.Right, degreesPerPixel: 0.5f).Gripped(radius: 0.046f, at: new(0f, 0.092f, 0f)).Hinted(at: new(0f, 0.09f, 0f));
     }

@@ -75,8 +75,19 @@ internal static class Carving
         var hair = Solid.Sphere(0.0048f).At(0f, 0.071f, 0.0012f) + Solid.Sphere(0.0027f).At(0f, 0.0765f, 0.003f);
         var skirt = Profile.From(0.004f, 0.034f).To(0.02f, 0.033f).Through((0.014f, 0.042f), (0.004f, 0.048f)).Reeded(14, 0.16f);
         var bodice = Profile.From(0.0038f, 0.047f).Through((0.004f, 0.051f), (0.0058f, 0.057f), (0.005f, 0.06f)).Lathe().Scaled(1f, 1f, 0.8f);
-        return (legs + arms + head + hands).In(Ivory.Polished) + (hair + Solid.Torus(0.0042f, 0.0008f).Up(0.0485f)).In(Metal.Gold)
-            + (skirt + bodice + shoe).In(dress)
-            + Solid.Sphere(0.0006f).At(0.0017f, 0.07f, -0.004f).Mirror().In(Enamel.Black);
+        var petticoat = Profile.From(0.004f, 0.0322f).To(0.0225f, 0.0312f).Through((0.016f, 0.037f), (0.004f, 0.041f)).Reeded(18, 0.12f);
+
+        // The pins on which an automaton's limbs turn: shoulders, elbows and knees.
+        var joints = Solid.Merge([.. new Vector3[]
+            {
+                new(0.0052f, 0.0612f, 0f), new(-0.0052f, 0.0612f, 0f), new(0.0128f, 0.0698f, -0.001f), new(-0.0142f, 0.0571f, -0.001f),
+                new(0.0118f, 0.0262f, -0.003f), new(-0.0012f, 0.0205f, -0.001f),
+            }.Select(at => Solid.Sphere(0.0019f).At(at))]);
+        var tiara = Outline.Union([.. Enumerable.Range(0, 5).Select(i => Outline.Circle(0.0009f).At(0.0016f * (i - 2), 0.0009f * (2 - Math.Abs(i - 2))))])
+            .Plate(0.0008f).Turned(x: -20f).At(0f, 0.0742f, -0.0036f);
+        return (legs + arms + head + hands).In(Ivory.Polished) + (hair + Solid.Torus(0.0042f, 0.0008f).Up(0.0485f) + joints + tiara).In(Metal.Gold)
+            + (skirt + bodice + shoe).In(dress) + petticoat.In(Enamel.White)
+            + Solid.Sphere(0.0006f).At(0.0017f, 0.07f, -0.004f).Mirror().In(Enamel.Black)
+            + Solid.Sphere(0.0007f).Scaled(1.4f, 0.6f, 0.6f).At(0f, 0.0672f, -0.0043f).In(Enamel.Crimson);
     }
 }

@@ -92,6 +92,9 @@ internal static class Pigeonholes
             var acorn = body.Child(item).Show(Level05Items.Acorn(nut)).Hidden();
             body.Watching(() => slot.usedItem == item && !slot.Node.Active, _ => acorn.Active = true);
         }
+        // The key light grazes this face: what stands out of it would cast streaks across the numerals, where the occlusion in its
+        // corners says enough.
+        carriage.Shadowless();
         return (carriage.Sliding(new Slider(), along * Travel, Count).Gripped(radius: 0.022f, at: new(0f, 0f, -0.012f)), slot, knob);
     }
 
@@ -118,6 +121,10 @@ internal static class Pigeonholes
             cell.Following(_ => shown.Active = Vector2.Distance(face.PointToLocal(cell.Position).XY(), Window.XY()) < 1.4f * Pitch);
         }
         face.Show(Outline.Circle(1.5f * WindowRadius).Face().At(Window.WithZ(0.028f)), Paint.Void);
+
+        // The face shades the pigeonhole behind its window; a little lamp under the rim lets its contents show. Whatever faces
+        // the viewer on the face itself is turned away from it.
+        Lighting.Lamp(face, Window + new Vector3(0f, 0.6f * WindowRadius, 0.008f), Lighting.Warm, 0.18f, range: 0.08f);
         return (holder, disk!);
     }
 
@@ -135,7 +142,7 @@ internal static class Pigeonholes
         face.Show((Outline.Rect(0.034f, 0.08f, 0.016f).Extrude(0.002f).In(Metal.OldBrass)
             + Handles.Slot(0.04f, 0.008f).Turned(z: 90f).Raised(0.002f)).At(place));
         var arm = Solid.Cylinder(0.003f, 0.05f).In(Metal.Steel) + Solid.Sphere(0.0095f).Up(0.054f).In(Enamel.Crimson);
-        return face.Child("Iris Lever", place.WithZ(0.016f)).Show(arm.Facing().Turned(x: 38f))
+        return face.Child("Iris Lever", place.WithZ(0.016f)).Show(arm.Facing().Turned(x: 38f)).Shadowless()
             .Hinge(new DragRotator(), Axis.Left, opensTo: 76f, PartSounds.Lever()).Dragged(Drag.Down, degreesPerPixel: 0.35f)
             .Gripped(radius: 0.026f, at: new(0f, 0.03f, -0.038f)).Hinted(at: new(0f, 0.033f, -0.042f));
     }

@@ -43,7 +43,7 @@ internal sealed class Sky
         night = content.Child("Night", Centre);
         night.Active = false;
         night.Add(new Atmosphere { Backdrop = new(0.002f, 0.003f, 0.012f), Sky = Nebula });
-        night.Add(new PostVolume { Priority = 1, Bloom = 2f });
+        night.Add(new PostVolume { Priority = 1, Bloom = 1.6f });
         Lighting.Lamp(night, new(0.3f, 0.4f, 0.6f), Lighting.Warm, 2.4f, range: 3f);
         Lighting.Lamp(night, new(-0.4f, 0.2f, -0.6f), Lighting.Cool, 2.4f, range: 3f);
     }
@@ -58,7 +58,8 @@ internal sealed class Sky
     {
         var drift = uv + 0.03f * new Vector2(Cloud(uv, 24, 12, 2, 3), Cloud(uv, 24, 12, 2, 7));
         float violet = Ramp(0.42f, 0.8f, Cloud(drift, 20, 10, 4)), teal = Ramp(0.45f, 0.85f, Cloud(drift, 16, 8, 4, 11));
-        return new(0.002f + 0.045f * violet, 0.003f + 0.008f * violet + 0.035f * teal, 0.014f + 0.06f * violet + 0.06f * teal);
+        // Warm dust over deep blue, so that the night keeps to the colours of the brass round it.
+        return new(0.002f + 0.022f * violet, 0.003f + 0.012f * violet + 0.03f * teal, 0.014f + 0.03f * violet + 0.055f * teal);
     });
 
     public void Show(bool isLooking)
@@ -134,8 +135,11 @@ internal sealed class Sky
         var flame = Spine.Through((0f, 0.07f), (0.007f, 0.092f), (-0.005f, 0.112f), (0.002f, 0.135f)).Stroke(0.024f, 0.014f, 0.001f);
         var rays = flame.Around(12).Face().In(Shining(new(2f, 0.42f, 0.04f))) + Halo(0.3f, new(0.9f, 0.28f, 0.04f))
             + Outline.Star(12, 0.15f, 0.04f).Turned(15f).Face(-0.002f).In(Shining(new(2f, 1.05f, 0.18f)));
-        Omen(middle, "Sun", new(-0.27f, 0.17f, 0.16f), rays + Outline.Circle(0.076f).Face(0.004f).In(Glow.Of(new(1f, 0.55f, 0.1f), 1f))
-            + Hour(ClockDialPuzzle.BigHandSolved, 0.088f).Face(0.006f).In(Paint.Void));
+        // Its hour stands in gilt on a black plate, where no glow can blur it.
+        var plate = Outline.Circle(0.072f).Face(0.004f).In(Paint.Void)
+            + Outline.Ring(0.078f, 0.07f).Face(0.005f).In(Shining(new(2f, 1.05f, 0.18f)));
+        Omen(middle, "Sun", new(-0.27f, 0.17f, 0.16f), rays + plate
+            + Hour(ClockDialPuzzle.BigHandSolved, 0.082f).Face(0.006f).In(Shining(new(2.2f, 1.3f, 0.35f))));
 
         var crescent = Outline.Circle(0.115f) - Outline.Circle(0.098f).At(0.045f, 0.018f);
         Omen(middle, "Moon", new(0.28f, 0.17f, 0.16f), crescent.Emboss(0.01f, 0.02f).In(Glow.Of(new(0.55f, 0.7f, 1f), 1.1f))

@@ -26,6 +26,9 @@ internal sealed class Cabinet
     public static Material Hide { get; } = Leather.Of(new(0.008f, 0.05f, 0.026f));
     public static Material Velvet { get; } = Cloth.Velvet(new(0.13f, 0.008f, 0.014f));
 
+    /// <summary>The velvet buttoned in diamonds, for the lining of a strong room.</summary>
+    public static Material Quilted { get; } = Velvet.Patterned(Tufting(0.03f, 0.026f), Cloth.Velvet(new(0.035f, 0.002f, 0.004f)), 0.03f, 0.026f);
+
     public Node Front { get; }
     public Node Left { get; }
     public Node Back { get; }
@@ -41,6 +44,10 @@ internal sealed class Cabinet
         + Scrollwork.Corners(0.358f, 0.238f, scrolls).Emboss(0.002f).Raised(Panels.FieldHeight).In(Metal.Brass);
 
     /// <summary>The inside of a hole that starts at z = 0.</summary>
+    private static Outline Tufting(float width, float height) =>
+        Outline.Polygon((0f, height / 2f), (width / 2f, 0f), (0f, -height / 2f), (-width / 2f, 0f)).Border(0.0009f)
+        + Outline.Circle(0.0017f).At(0f, height / 2f).MirrorY() + Outline.Circle(0.0017f).At(width / 2f, 0f).Mirror();
+
     public static Model Recess(Outline opening, float depth, Material lining) =>
         opening.Offset(-0.0004f).Plate(depth, bevel: 0f).InsideOut().At(0f, 0f, depth / 2f).In(lining);
 

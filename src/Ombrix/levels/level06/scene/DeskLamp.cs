@@ -21,7 +21,7 @@ internal static class DeskLamp
         var yellow = Bulb(head, Lighting.Warm, intensity: 1.2f, cone: 62f).Saved();
 
         // A narrower cone, whose edge falls across the board, so that it is seen to come from the lamp.
-        var purple = Bulb(head, Purple, intensity: 8f, cone: 44f).Hidden();
+        var purple = Bulb(head, Purple, intensity: 5f, cone: 40f).Hidden();
         var haze = head.Child("Haze", Axis.Forward * 0.03f).Hidden();
         haze.Add(new LightBeam { Color = Purple, Length = 0.46f, StartWidth = 0.1f, EndWidth = 0.36f, Intensity = 0.3f });
 

@@ -92,14 +92,17 @@ internal static class Letters
         .Add(new LettersDiskButton { lettersDisk = disk, letters = [.. disk.Children], correctLetter = platter.Find($"{Answer[index]}")! })
         .Gripped(new Vector3(0.07f, 0.07f, 0.006f)).Unhinted().Unsaved();
 
-    /// <summary>It looks the same after every quarter turn, so its jump back to the start can't be seen.</summary>
+    /// <summary>
+    /// It looks the same after every quarter turn, so its jump back to the start can't be seen. Its beds are lined, as seats for
+    /// the tiles that it carries across.
+    /// </summary>
     private static LettersSwapper Swapper(Node platter, LettersDiskButton[] buttons)
     {
         var beds = Outline.Circle(TileRadius + 0.0004f).At(Towards(0) * WheelOrbit).Around(4);
         var fittings = (beds.Offset(0.0012f) - beds) + Outline.Ring(0.0195f, 0.017f) + Symbols.Lily.Scaled(0.016f).At(0f, 0.03f).Around(4);
         var wheel = platter.Child("Swapper").Show(FaceUp(
             Outline.Circle(WheelRadius - 0.002f).Extrude(TileHeight - 0.0004f).In(Wood.Ebony)
-            + beds.Face(TileHeight - 0.0002f).In(Paint.Ink) + fittings.Emboss(0.0008f).Raised(TileHeight - 0.0004f).In(Metal.Brass)));
+            + beds.Face(TileHeight - 0.0002f).In(Cabinet.Velvet) + fittings.Emboss(0.0008f).Raised(TileHeight - 0.0004f).In(Metal.Brass)));
         var teeth = new Gear(Teeth: 48, Module: 0.0018f).Outline.Extrude(TileHeight - 0.002f, bevel: 0f).In(Metal.Steel);
         return wheel.Add(new LettersSwapper
         {

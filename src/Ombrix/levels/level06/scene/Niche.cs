@@ -15,7 +15,7 @@ internal static class Niche
         var face = top.Front;
         var opening = Outline.Rect(Width, Height, corner: 0.006f);
         var guide = Solid.Box(0.008f, Top.WallHeight + 0.008f, 0.018f).At(Width / 2f + 0.01f, -0.004f, -0.008f);
-        face.Show(Top.Wall(opening), Cabinet.Recess(opening, Depth, Cabinet.Velvet))
+        face.Show(Top.Wall(opening), Cabinet.Recess(opening, Depth, Cabinet.Quilted))
             .Show(opening.Frame(Mouldings.Frame(0.004f, 0.003f)) + guide.Mirror(), Metal.Brass);
 
         var view = new SlideDownDoor06

@@ -91,11 +91,15 @@ internal static class RingDoor
         return slab.Extrude(Skin).In(Cabinet.Hide) + (station.Row(3, Pitch) + track + gilding).Raised(Skin);
     }
 
+    /// <summary>A fitted case: a padded cushion with beds in the shapes of the camera and the glass, which stay when they are taken.</summary>
     private static Model Lining()
     {
         var slab = Outline.Rect(Width, 2f * Radius - 0.014f);
         var shelf = Solid.Box(0.11f, 0.005f, 0.04f).At(-0.062f, -0.0405f, -0.022f);
-        return slab.Extrude(Skin).In(Cabinet.Velvet) + (slab.Border(0.004f).Extrude(Skin + 0.003f) + shelf).In(Metal.Brass);
+        var camera = Outline.Rect(0.104f, 0.07f, 0.01f).At(-0.062f, -0.006f);
+        var glass = (Outline.Circle(0.038f) + Outline.Stroke(0.015f, (0f, 0.03f), (0f, 0.1f)).Turned(-140f)).At(0.048f, 0.018f);
+        var cushion = (slab.Offset(-0.004f) - camera - glass).Extrude(0.0025f, 0.0012f).Raised(Skin);
+        return (slab.Extrude(Skin) + cushion).In(Cabinet.Velvet) + (slab.Border(0.004f).Extrude(Skin + 0.003f) + shelf).In(Metal.Brass);
     }
 
     private static IdleRotator Ring(Node door, int index, float speed)

@@ -14,7 +14,7 @@ internal static class Safe
         var opening = Outline.Rect(Width, Height, corner: 0.012f);
         var hinge = new Vector3(-Width / 2f - 0.006f, 0f, -0.012f);
         face.Show(
-            Cabinet.PanelledWall(opening, scrolls: 0.045f), Cabinet.Recess(opening, Depth, Cabinet.Velvet),
+            Cabinet.PanelledWall(opening, scrolls: 0.045f), Cabinet.Recess(opening, Depth, Cabinet.Quilted),
             opening.Frame(Profile.From(0.016f).Up(0.008f).In(0.016f).Down(0.008f)).In(Metal.Iron),
             Fasteners.HingePin(0.036f).At(hinge + Axis.Up * 0.05f).MirrorY());
 

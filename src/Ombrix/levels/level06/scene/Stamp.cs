@@ -70,10 +70,18 @@ internal static class Stamp
             + Solid.Cylinder(0.005f, 0.1f).Up(0.01f).In(Metal.Steel) + knob.In(Enamel.Crimson);
     }
 
-    /// <summary>What is on the sheet before it is stamped.</summary>
-    private static Outline Form() =>
-        Emblems.Script(0.15f, lines: 3).At(0f, 0.05f) + Emblems.Script(0.11f, lines: 2).At(-0.02f, -0.05f)
+    /// <summary>What is on the sheet before it is stamped: a printed form of the Keeper's office, its blanks left for the stamp.</summary>
+    private static Outline Form()
+    {
+        static Outline Field(string label, float x, float y, float length) =>
+            Outline.Text(label, 0.0042f, bold: false).At(x, y) + Outline.Rect(length, 0.0005f).At(x + 0.012f + length / 2f, y - 0.0022f);
+        return Outline.Text("OFFICE OF THE KEEPER", 0.0058f, spacing: 0.2f).At(0f, 0.059f)
+            + Outline.Rect(0.1f, 0.0005f).Row(2, 0f, 0.0016f).At(0f, 0.0515f)
+            + Field("Caller", -0.074f, 0.037f, 0.14f) + Field("Errand", -0.074f, 0.025f, 0.14f)
+            + Field("Seen", -0.074f, -0.046f, 0.06f) + Field("Filed", -0.074f, -0.058f, 0.06f)
+            + Outline.Ring(0.011f, 0.0104f).At(0.064f, -0.05f) + Outline.Text("No. 6", 0.0036f).At(0.064f, -0.051f)
             + Sheet.Offset(-0.007f).Border(0.0005f);
+    }
 
     /// <summary>The print without its symbols. It has the key hole and the four windows of the safe.</summary>
     private static Outline Print() =>
@@ -87,6 +95,8 @@ internal static class Stamp
         var reach = new Vector3(0.065f, LensHeight, 0.045f);
         var lens = paper.Child("Used Magnifier", new(-0.022f, LensHeight, -0.012f))
             .Show((Level06Items.Magnifier.Turned(z: -95f) + pane).Flat()).Hidden();
+        var sounds = lens.Add(PartSounds.WoodSlide());
+        (sounds.startSound, sounds.moveSound, sounds.movementEndSound, sounds.autoCompleteSound) = (Level06Sounds.LensTouch, Level06Sounds.LensSlide, "", "");
         return lens.Add(new Draggable { restrictionsMin = (-reach).WithY(LensHeight), restrictionsMax = reach }).Unhinted();
     }
 

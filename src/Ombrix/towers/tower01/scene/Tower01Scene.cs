@@ -29,7 +29,7 @@ public static class Tower01Scene
             controlBoard = lectern.Board,
             controlBoardView = lectern.View,
             elevator = elevator.Cabin,
-            elevatorCutscene = elevator.Departure(FloorPlan.Board),
+            elevatorCutscene = elevator.Departure(FloorPlan.Board, hall.Air),
             floorScroller = elevator.Scroller,
             towerAnimations = elevator.Preparations,
             objectsToAttachToElevator = [prologue.WellCover],

@@ -17,7 +17,9 @@ internal sealed class Dome
     {
         var turntable = table.Pinned("Drum", Vector3.Zero, axes: Frames.ZUp);
         var drum = turntable.Upright().Show(Drum());
-        var deck = drum.Child("Deck", Axis.Up * DrumHeight);
+        // Each petal swings out on a hinge at the foot of the glass.
+        var hinges = Fasteners.HingePin(0.06f, Metal.OldBrass).Turned(z: 90f).At(0f, 0.005f, -GlassRadius - 0.005f).Around(Petals);
+        var deck = drum.Child("Deck", Axis.Up * DrumHeight).Show(hinges);
         var mask = deck.Child("Mask", Axis.Up * EyeHeight, new(0f, 180f, 0f)).Show(KeeperMask.Model, Stem());
         var stand = deck.Pinned("Stand", Vector3.Zero, new(0f, 0f, DomePickupView.MiniPedestalDropped + StandHeight - 0.006f), Frames.ZUp);
         stand.Upright().Show(Stand());

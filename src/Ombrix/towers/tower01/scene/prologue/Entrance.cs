@@ -24,6 +24,12 @@ internal sealed class Entrance
         bar = outer.Child("Bar", new(0.82f, BarHeight, -0.025f))
             .Show(Gear.Rack(0.8f, Pinion.Module, back: 0.07f).Extrude(0.04f, 0.008f), Metal.Bronze);
         pinion = outer.Child("Pinion", new(0.55f, BarHeight + Pinion.Radius, -0.025f)).Show(Pinion.Wheel(Metal.Brass, thickness: 0.04f));
+
+        // Two iron staples hold the bar to the oak, round its back and clear of the pinion's teeth.
+        var (back, depth) = (BarHeight - 1.2f * Pinion.Module - 0.035f, 0.072f);
+        var staple = Solid.Box(0.04f, 0.084f, 0.01f, 0.003f).At(0f, 0f, -depth)
+            + Solid.Box(0.04f, 0.008f, depth, 0.002f).At(0f, 0.039f, -depth / 2f).MirrorY();
+        outer.Show(staple.At(0.3f, back, 0f) + staple.At(0.8f, back, 0f), Metal.Iron);
         left.Show(Panels.Medallion(0.19f, Symbols.Tower, Enamel.Teal).Turned(y: 180f).At(0.55f, BarHeight + 0.33f, Thickness + 0.02f))
             .Show(Keeper().At(0.72f, BarHeight - 0.02f, Thickness), Metal.Iron);
         Bolts(left, right);

@@ -1,4 +1,5 @@
 using Cavorin.Art;
+using Cavorin.TowerScenery;
 
 namespace Cavorin.Tower01Scenery;
 
@@ -12,7 +13,7 @@ internal sealed class Outside
 
     private static readonly Color NightAmbient = new(0.1f, 0.15f, 0.28f);
     private static readonly Material Wall = Stone.Rough("Tower wall", new(0.12f, 0.12f, 0.115f));
-    private static readonly Material Dressing = Stone.Rough("Tower dressing", new(0.24f, 0.21f, 0.17f));
+    private static readonly Material Dressing = Stone.Rough("Tower dressing", new(0.2f, 0.18f, 0.15f));
 
     public Outside(Node parent)
     {
@@ -26,13 +27,18 @@ internal sealed class Outside
         foreach (var renderer in porch.Below<MeshRenderer>(includeInactive: true))
             renderer.CastsShadow = false;
 
-        Lighting.Spot(porch, "Moonlight", new(-3f, 6f, -8f), new(0f, 2f, 0f), Moonlight, 1.5f, angle: 62f).Range = 22f;
+        // The moon rakes the facade from high on the left, so that every course throws a shadow; the lanterns make two warm pools in it.
+        Lighting.Spot(porch, "Moonlight", new(-8f, 7.5f, -4.5f), new(0f, 2.5f, 0f), Moonlight, 3.2f, angle: 58f).Range = 22f;
         foreach (var side in new[] { -1f, 1f })
-            Lighting.Lamp(Front, new(2.1f * side, 2.45f, -0.8f), Lighting.Candle, 4f, range: 4.6f)
+            Lighting.Lamp(Front, new(2.1f * side, 2.45f, -0.8f), Lighting.Candle, 5.5f, range: 3.3f)
                 .Node.Add(new LightFlicker { maxIntensityMultiplier = 1.15f });
+        // A lantern hangs in the depth of the porch, so that the door, which the shot ends on, is the brightest thing in it.
+        Front.Show(Lantern(hanging: true).Scaled(0.7f).At(0f, 2.72f, 1.15f));
+        Lighting.Lamp(Front, new(0f, 2.82f, 1.15f), Lighting.Candle, 3.2f, range: 2.4f);
+        Front.Child("Lantern Glow").Show(Halo.Of(2.2f, 2.6f, new(0.2f, 0.1f, 0.03f)).At(2.25f, 2.35f, -0.03f).Mirror());
         Night = Front.Add(new Atmosphere { Fog = true, FogStart = NightFogStart, FogColor = Haze, Backdrop = Haze, Ambient = NightAmbient });
         porch.Child("Way Back", new(0f, 2.9f, -3.5f), new(0f, 180f, 0f)).Show(WayBack());
-        Front.Child("Mist", new(0f, 0.5f, -1.8f)).Add(Mist(new(9f, 1f, 2.6f), size: 2.2f, count: 26f));
+        Front.Child("Mist", new(0f, 0.4f, -1.8f)).Add(Mist(new(9f, 0.8f, 2.6f), size: 2.2f, count: 26f));
 
         // Last, so that its sky holds while both it and the porch are shown.
         Vista = new TowerVista(Node);
@@ -118,6 +124,9 @@ internal sealed class Outside
                 var (aside, size) = ((0.75f + 0.22f * i) * (i % 2 * 2 - 1), 0.9f + RecipeKey.Of().With(i).Fraction);
                 brush.Fill(pine.Scaled(size).At(aside, -2.9f), Color.Lerp(new(0.012f, 0.02f, 0.035f), Haze, i % 3 / 2f), softness: 0.01f);
             }
+            // Mist lies in the valley between the nearer trees and the far ones, and over the roots of both.
+            brush.Fill(Outline.Rect(2f * width, 0.5f).At(0f, -2.2f), new(0.16f, 0.22f, 0.32f, 0.55f), softness: 0.3f);
+            brush.Fill(Outline.Rect(2f * width, 0.45f).At(0f, -2.85f), new(0.12f, 0.17f, 0.26f, 0.6f), softness: 0.25f);
             var bridge = Outline.Polygon((-1.5f, -3f), (-0.1f, -1.55f), (0.1f, -1.55f), (1.5f, -3f));
             brush.Wash(bridge, bottom: new(0.02f, 0.028f, 0.05f), top: new(0.15f, 0.22f, 0.34f));
             brush.Fill(Outline.Rect(2f * width, 0.4f).At(0f, -3f), new(0.02f, 0.028f, 0.05f), softness: 0.15f);
@@ -129,11 +138,13 @@ internal sealed class Outside
         (Solid.Block(0.9f, 3f, 1.4f, 0.04f) + Solid.Block(1.04f, 0.2f, 1.56f, 0.06f).Up(3f) + Solid.Block(0.75f, 7.5f, 0.9f, 0.04f)
         + Solid.Block(1.06f, 0.6f, 1.56f, 0.06f)).In(Wall);
 
-    private static Model Lantern() =>
-        (Profile.From(0.07f).Up(0.34f, 0.05f).Faceted(6)).In(Glow.Of(new(1f, 0.5f, 0.14f), strength: 3.5f))
+    /// <summary>On a bracket from the wall behind it (+z), or hanging from a chain.</summary>
+    private static Model Lantern(bool hanging = false) =>
+        (Profile.From(0.07f).Up(0.34f, 0.05f).Faceted(6)).In(Glow.Of(new(1f, 0.46f, 0.12f), strength: 2.6f))
         + (Profile.From(0.16f, 0.34f).Cove(0.16f, -0.14f).Bead(0.05f).Faceted(6) + Profile.From(0f, -0.14f).Cove(0.14f, 0.09f).Faceted(6)
             + Solid.Rod(new(0.083f, 0f, 0f), new(0.142f, 0.34f, 0f), 0.011f).Around(6)
-            + Spine.Through((0f, 0.52f, 0f), (0f, 0.68f, 0.08f), (0f, 0.66f, 0.28f), (0f, 0.4f, 0.4f)).Tube(0.016f)).In(Metal.Iron);
+            + (hanging ? Solid.Torus(0.035f, 0.008f).Turned(x: 90f).Up(0.56f) + Solid.Rod(new(0f, 0.59f, 0f), new(0f, 1.1f, 0f), 0.007f)
+                : Spine.Through((0f, 0.52f, 0f), (0f, 0.68f, 0.08f), (0f, 0.66f, 0.28f), (0f, 0.4f, 0.4f)).Tube(0.016f))).In(Metal.Iron);
 
     private static (Node, float)[] GearTrain(Node front)
     {

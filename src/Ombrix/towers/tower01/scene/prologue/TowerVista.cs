@@ -45,7 +45,7 @@ internal sealed class TowerVista
         Burglar.Child("Cloak").Show(Cloaked()).Following(Trudge);
         Lighting.Lamp(Burglar, new(0.07f, 0.14f, 0.2f), Lighting.Candle, 3f, range: 1.3f);
         Lighting.Lamp(Node, new(0f, 0.35f, -1.45f), Lighting.Candle, 2.2f, range: 2f);
-        Lighting.Spot(Node, "Moonlight", new(-9f, 8f, -2.5f), new(0f, 2f, 0f), Lighting.Cool, 3.2f, angle: 65f).CastsShadows = true;
+        Lighting.Spot(Node, "Moonlight", new(-10f, 8.5f, 3f), new(0f, 2f, 0f), Lighting.Cool, 4f, angle: 65f).CastsShadows = true;
         Node.Child("Mist", new(0f, -0.25f, -1.5f)).Add(Outside.Mist(new(12f, 0.8f, 7f), size: 2.4f, count: 50f));
     }
 

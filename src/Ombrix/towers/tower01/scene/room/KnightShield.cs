@@ -11,9 +11,13 @@ internal static class KnightShield
 
     public static KnightShieldView Build(Node wrist, Animator lowering)
     {
+        // The boss's own round seat, in its own crimson, with the bear pressed into it: it reads as the place for that medallion.
+        var boss = Outline.Circle(AnimalHead.Radius * HeadSize);
+        var print = AnimalHead.Silhouette.Scaled(HeadSize);
         var bed = Outline.Circle(Eye + 0.02f).Face().In(Cloth.RedVelvet)
-            + Keys.Socket(AnimalHead.Silhouette.Scaled(HeadSize), 0.004f, Metal.Gold).Raised(0.001f)
-            + AnimalHead.Features.Scaled(HeadSize).Face(0.003f).In(Metal.Gold);
+            + Keys.Socket(boss, 0.007f, Metal.Gold, Enamel.Crimson).Raised(0.001f)
+            + print.Face(0.0018f).In(Paint.Of(new(0.05f, 0.004f, 0.006f)))
+            + (print.Border(0.0022f) + AnimalHead.Features.Scaled(HeadSize)).Emboss(0.0012f).Raised(0.0018f).In(Metal.Gold);
         var shield = wrist.Child("Shield", new(0f, 0f, -0.05f)).Show(Solid.Disc(Radius - 0.006f, -Bed).In(Metal.Iron), bed.At(0f, 0f, Bed));
         var head = shield.Pinned("Bear", new(0f, 0f, Bed - 0.002f - HeadSize * AnimalHead.Back), axes: ChapterRoom.ZDown).Saved();
         AnimalHead.Build(head.Upright().Resized(HeadSize));

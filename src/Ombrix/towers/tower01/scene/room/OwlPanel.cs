@@ -68,7 +68,10 @@ internal static class OwlPanel
     {
         var pane = Outline.Rect(4f * Column + 0.04f, 0.34f, corner: 0.03f);
         var rail = Solid.Rod(new(-0.5f, 0f, -0.026f), new(0.5f, 0f, -0.026f), 0.005f) + Solid.Disc(0.012f, 0.036f).At(0.5f, 0f).Mirror();
-        return pane.Face().In(Enamel.Black) + pane.Frame(Mouldings.Frame(0.022f, 0.014f)).In(Metal.Brass)
+        // Night-blue glass with a silvered rule inside its frame: dark, but plainly a pane that something will show in.
+        var rule = Borders.Lines(pane.Offset(-0.014f), 0.0015f);
+        return pane.Face().In(Enamel.Midnight with { Roughness = 0.08f }) + rule.Face(0.0006f).In(Metal.Silver)
+            + pane.Frame(Mouldings.Frame(0.022f, 0.014f)).In(Metal.Brass)
             + rail.Up(-0.182f).In(Metal.Steel);
     }
 

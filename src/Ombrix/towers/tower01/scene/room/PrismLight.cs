@@ -35,7 +35,7 @@ internal static class PrismLight
         foreach (var (i, colour) in Prism.Spectrum.Index())
         {
             var spot = canvas + Axis.Up * HiddenPainting.Height * (2.5f - i) / 7f;
-            Ray(effects, focus, spot, new LightBeam { Color = colour, StartWidth = 0.015f, EndWidth = 0.26f, Intensity = 0.6f });
+            Ray(effects, focus, spot, new LightBeam { Color = colour, StartWidth = 0.015f, EndWidth = 0.26f, Intensity = 0.38f });
         }
         effects.Child("Embers", canvas, new(0f, FloorPlan.Knight - FloorPlan.Wardrobe, 0f)).Add(new ParticleEffect
         {

@@ -9,6 +9,10 @@ internal sealed class TurningWall
 
     private const float Width = 1.68f, Height = 2.88f, Thickness = 0.18f;
 
+    /// <summary>Cut velvet, its damask a shade darker than its ground, behind the knight's bright steel.</summary>
+    private static readonly Material Hanging =
+        Cloth.BlueVelvet.Patterned(Borders.Damask(0.3f), Cloth.Velvet(new(0.006f, 0.01f, 0.045f)), 0.3f, 0.3f);
+
     public TurningWall(Node bay)
     {
         Bay = bay.Show(Architrave());
@@ -18,7 +22,7 @@ internal sealed class TurningWall
             .Show(pivot.At(0f, 0f, Thickness / 2f), Metal.Iron).Shadowless();
         var edge = Outline.Rect(Width, Height).Border(0.03f).Plate(Thickness - 0.002f).Up(Height / 2f);
         Node = bay.Child("Turning Wall", new(0f, 0f, Thickness / 2f)).Show(edge, FloorPlan.Timber).Show(Turntable()).Saved();
-        Front = Node.Side("Knight's Side", yaw: 0f, Thickness / 2f).Show(Lining(Cloth.BlueVelvet, Outline.Empty));
+        Front = Node.Side("Knight's Side", yaw: 0f, Thickness / 2f).Show(Lining(Hanging, Outline.Empty));
         Rear = Node.Side("Painting's Side", yaw: 180f, Thickness / 2f).Show(Lining(Rooms.RedPaper, HiddenPainting.Niche));
     }
 

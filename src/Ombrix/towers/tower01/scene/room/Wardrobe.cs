@@ -55,10 +55,13 @@ internal sealed class Wardrobe
     // going black with depth. v runs to the wall and u to the right, as seen from the room.
     private static readonly Texture Shaft = Texture.Shaded("Wardrobe's shaft", 256, 128, uv =>
     {
-        const float Far = 0.6f, Side = 0.1f;
+        const float Far = 0.8f, Side = 0.1f;
         var depth = MathF.Min((1f - uv.Y) / Far, MathF.Min(uv.X, 1f - uv.X) / Side);
         var boards = MathF.Abs(MathF.Sin(uv.X * 40f)) < 0.08f || MathF.Abs(MathF.Sin(uv.Y * 60f)) < 0.06f ? 0.55f : 1f;
-        return new Color(0.34f, 0.18f, 0.09f) * (boards * MathF.Pow(Maths.Clamp01(1f - depth), 1.6f) + 0.004f);
+
+        // Two brass guides run down the far wall for the wardrobe's back to ride on, and catch the light longest.
+        var guide = MathF.Abs(MathF.Abs(uv.X - 0.5f) - 0.28f) < 0.012f ? 2.4f : 1f;
+        return new Color(0.5f, 0.27f, 0.13f) * (boards * guide * MathF.Pow(Maths.Clamp01(1f - depth), 1.4f) + 0.004f);
     });
 
     private static Model Well()
