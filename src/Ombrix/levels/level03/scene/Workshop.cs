@@ -28,7 +28,7 @@ internal static class Workshop
     public static void Build(Node bench)
     {
         var rig = Lighting.Rig(bench, size: 0.8f, centre: new(0f, 0.3f, 0f));
-        Lighting.Spot(rig.Node, "Back light", new(-1.1f, 1.2f, 2f), Vector3.Zero, Lighting.Warm, intensity: 1.9f, angle: 28f);
+        Lighting.Spot(rig.Node, "Back light", new(-1.1f, 1.2f, 2f), Vector3.Zero, Lighting.Warm, intensity: 3.2f, angle: 26f);
         Cellar(bench.Child("Cellar", Axis.Down * Tables.Height));
 
         bench.Child("Bench").Show(Bench()).Obstructing(new(BenchWidth, 0.1f, BenchDepth), at: Axis.Down * 0.05f);
