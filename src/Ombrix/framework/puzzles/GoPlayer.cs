@@ -33,7 +33,9 @@ public sealed class GoPlayer : GoFigure
         broken.Active = true;
 
         var pieces = broken.Below<RigidBody>(includeInactive: true).ToList();
-        var blow = Node.Position + new Vector3(-fromDirection.Y, 0f, fromDirection.X) * 0.1f;
+        // On the grid rows run along the parent's -y, as they do for every move.
+        var towards = Node.Parent!.DirectionToWorld(new(fromDirection.X, -fromDirection.Y, 0f));
+        var blow = Node.Position + (towards == Vector3.Zero ? Vector3.Zero : Vector3.Normalize(towards) * 0.1f);
         Utils.IgnoreCollisions(pieces);
         foreach (var piece in pieces)
         {
