@@ -26,12 +26,7 @@ public sealed class DomePickupView : View
         maskTap.SwitchOff();
         armAnim.IsOn = false;
         arm = armAnim.Node;
-    }
-
-    public override void Optimize()
-    {
-        base.Optimize();
-        arm.Active = false;
+        objectsToDisable.AddRange([arm]);
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)
