@@ -30,6 +30,29 @@ public sealed class Level05Tests : IDisposable
     }
 
     [Fact]
+    public void TheGearIsHeardOnlyWhileItTurnsInAnOpenView()
+    {
+        var gear = level.gearView;
+        gear.Enable(true);
+        Assert.False(IsHeard());
+        level.OpenView(gear);
+        Assert.True(IsHeard());
+        gear.gearRot.targetAngle = 260f;
+        gear.PressButton(playSound: true);
+        Assert.False(IsHeard());
+        gear.PressButton(playSound: true);
+        Assert.True(IsHeard());
+        level.GoBack();
+        Assert.False(IsHeard());
+
+        bool IsHeard()
+        {
+            game.Run(1f);
+            return Sounds.IsPlaying("gear-loop");
+        }
+    }
+
+    [Fact]
     public void ALeverPulledWithoutTheDiskShutsTheSocketForAWhileAndComesBack()
     {
         var back = level.backDoorsView;

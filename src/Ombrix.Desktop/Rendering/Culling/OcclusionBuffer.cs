@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Cavorin.Desktop.Rendering;
 
 /// <summary>The depth of a picture's large triangles, pixel for pixel, reduced to the farthest depth in each small tile.</summary>
-internal sealed class OcclusionBuffer
+internal sealed class OcclusionBuffer(Crew crew)
 {
     private const int TileShift = 2, Tile = 1 << TileShift, BandHeight = 16;
     private const float DepthSlack = 2e-6f;
@@ -26,7 +26,7 @@ internal sealed class OcclusionBuffer
             return;
         var (firstBand, endBand) = (clip.Y / BandHeight, (clip.Top + BandHeight - 1) / BandHeight);
         var (left, right) = (clip.X / Tile * Tile, Math.Min((clip.Right + Tile - 1) / Tile * Tile, viewport.Width));
-        Crew.Run(endBand - firstBand, (band, _) => DrawBand((firstBand + band) * BandHeight, left, right, occluders));
+        crew.Run(endBand - firstBand, (band, _) => DrawBand((firstBand + band) * BandHeight, left, right, occluders));
     }
 
     /// <summary>Whether something lies in front of a depth at every pixel from one corner to another.</summary>

@@ -5,21 +5,24 @@ namespace Cavorin.Desktop.Rendering;
 
 /// <summary>Finds, on all cores, the triangles that can show in a picture: facing it, touching a pixel's centre, and not covered.</summary>
 /// <remarks>A software rasteriser sets every triangle up on one thread, and of an ornate box about one in ten shows.</remarks>
-internal sealed class TriangleSieve
+internal sealed class TriangleSieve : IDisposable
 {
     // Rasterisers round corners to 1/256 of a pixel, so a triangle may reach a little further than it seems to.
     private const float Rounding = 1f / 128f;
-    private const float SmallestOccluder = 12f, SmallestBroadTriangle = 40f;
+    private const float SmallestOccluder = 4f, SmallestBroadTriangle = 40f;
     private const int MostPixelsTested = 12, BatchesPerTurn = 8;
 
+    private readonly Crew crew = new("Sieve");
     private readonly List<Batch> batches = [];
     private readonly List<Occluder>[] occluders = [.. Enumerable.Range(0, Crew.Size).Select(_ => new List<Occluder>())];
-    private readonly OcclusionBuffer occlusion = new();
+    private readonly OcclusionBuffer occlusion;
     private Candidate[] candidates = [];
     private int[] kept = [];
     private Matrix4x4 worldToClip;
     private Viewport viewport, clip;
     private bool hidesCovered;
+
+    public TriangleSieve() => occlusion = new(crew);
 
     /// <summary>Answers the indices of all the items, and tells each item which are its own.</summary>
     public ReadOnlySpan<int> Sift(List<DrawItem> items, Matrix4x4 worldToClip, Viewport viewport, Viewport clip, bool hidesCovered)
@@ -51,7 +54,9 @@ internal sealed class TriangleSieve
             (candidates, kept) = (new Candidate[triangles * 5 / 4], new int[triangles * 5 / 4 * 3]);
     }
 
-    private void ForEachBatch(BatchAction action) => Crew.Run((batches.Count + BatchesPerTurn - 1) / BatchesPerTurn, (turn, worker) =>
+    public void Dispose() => crew.Dispose();
+
+    private void ForEachBatch(BatchAction action) => crew.Run((batches.Count + BatchesPerTurn - 1) / BatchesPerTurn, (turn, worker) =>
     {
         var rest = CollectionsMarshal.AsSpan(batches)[(turn * BatchesPerTurn)..];
         foreach (ref var batch in rest[..Math.Min(BatchesPerTurn, rest.Length)])

@@ -37,16 +37,17 @@ internal sealed class RenderTarget : IDisposable
     public uint Framebuffer { get; }
     public Viewport Whole => new(0, 0, Texture.Width, Texture.Height);
 
-    /// <summary>Copies some pixels from a target of the same size and format.</summary>
-    public void CopyFrom(RenderTarget source, Viewport pixels)
+    /// <summary>Copies some pixels of a target in this one's format, or its depth, to the same place or, taking the nearest, into others.</summary>
+    public void CopyFrom(RenderTarget source, Viewport pixels, Viewport? into = null)
     {
-        var (left, bottom, right, top) = (pixels.X, pixels.Y, pixels.Right, pixels.Top);
+        var to = into ?? pixels;
         var content = Texture.Format == TexelFormat.Depth || Texture.Format == TexelFormat.DepthAndStencil
             ? ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit;
         gl.Disable(EnableCap.ScissorTest);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source.Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, Framebuffer);
-        gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, content, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            pixels.X, pixels.Y, pixels.Right, pixels.Top, to.X, to.Y, to.Right, to.Top, content, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

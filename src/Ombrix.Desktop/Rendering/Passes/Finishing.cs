@@ -21,7 +21,6 @@ internal sealed class Finishing(Device device)
         var isWhole = targets.Resolved.Whole.Size == viewport.Size;
         var shader = device.Use("grade", Variant(frame) + (isWhole ? " WHOLE_PIXELS" : ""));
         shader.Set("uPicture", targets.Resolved.Texture);
-        shader.Set("uPictureSize", targets.Resolved.Whole.Size);
         shader.Set("uDefocused", targets.Defocused.Texture);
         shader.Set("uBloom", targets.Bloom.Texture);
         shader.Set("uGain", shot.Grading.Tint * shot.Atmosphere.Exposure);

@@ -8,9 +8,11 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
     // lighting.glsl has the same number.
     private const int MostLamps = 8;
     private const int Tile = 192;
+    private static readonly string[] LampDefines = [.. Enumerable.Range(0, MostLamps + 1).Select(count => $"LAMPS={count}")];
 
     private readonly Cache<Surrounding, SurroundingAtlas> surroundings = new();
     private readonly List<(Lamp Lamp, Viewport Pixels)> lamps = [];
+    private readonly List<(Viewport Pixels, LampSet Lamps)> tiles = [];
 
     public void Draw(Frame frame)
     {
@@ -27,18 +29,25 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
             DrawBackdrop(frame);
 
         device.Gl.DepthFunc(DepthFunction.Greater);
-        foreach (var group in Tiles(lit.Whole.Part(frame.Share).Within(lit.Whole)).GroupBy(tile => LampsIn(frame, tile)))
+        FindTiles(frame, lit.Whole.Part(frame.Share).Within(lit.Whole));
+        for (var count = 1; count <= MostLamps; count++)
         {
-            var shader = device.Use("light", $"LAMPS={group.Key}");
-            Describe(shader, frame);
-            shader.Set("uSurfaces", frame.Targets.Surfaces.Texture);
-            shader.Set("uOcclusion", frame.Targets.Occlusion.Texture);
-            shader.Set("uPixelToOcclusion", new Vector2(0.5f) / frame.Targets.Occlusion.Whole.Size);
-            shader.Set("uOverlay", frame.Shot.IsOverlay);
-            foreach (var tile in group)
+            Shader? shader = null;
+            foreach (var (pixels, reaching) in tiles)
             {
-                device.Clip(tile);
-                SetLamps(shader, frame, tile);
+                if (reaching.Count != count)
+                    continue;
+                if (shader is null)
+                {
+                    shader = device.Use("light", LampDefines[count]);
+                    Describe(shader, frame);
+                    shader.Set("uSurfaces", frame.Targets.Surfaces.Texture);
+                    shader.Set("uOcclusion", frame.Targets.Occlusion.Texture);
+                    shader.Set("uPixelToOcclusion", new Vector2(0.5f) / frame.Targets.Occlusion.Whole.Size);
+                    shader.Set("uOverlay", frame.Shot.IsOverlay);
+                }
+                device.Clip(pixels);
+                SetLamps(shader, frame, reaching);
                 device.Fill();
             }
         }
@@ -69,48 +78,76 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
         shader.Set("uFog", air.Fog ? new Vector2(1f, -air.FogStart) / MathF.Max(air.FogEnd - air.FogStart, 1e-3f) : default);
     }
 
-    /// <summary>Sets the lamps that reach some of the pixels. The first always stays first, as the shadow is its own.</summary>
+    /// <summary>The lamps that reach some of the pixels, the most that the shader takes.</summary>
+    /// <remarks>The key light is one of them wherever it is, as the shadow is its own.</remarks>
+    public LampSet LampsReaching(Frame frame, Viewport pixels)
+    {
+        var (members, count) = (0UL, 0);
+        for (var i = 0; i < Math.Min(lamps.Count, LampSet.MostMembers) && count < MostLamps; i++)
+        {
+            if (lamps[i].Pixels.Overlaps(pixels) || (i == 0 && frame.Shot.HasShadows))
+                (members, count) = (members | 1UL << i, count + 1);
+        }
+        return new(members);
+    }
+
+    /// <summary>Sets some lamps, in the order of their weight, so that the key light stays first.</summary>
     /// <remarks>Where none reaches, a lamp that gives no light stands in, so that the shader has one to read.</remarks>
-    public void SetLamps(Shader shader, Frame frame, Viewport pixels)
+    public void SetLamps(Shader shader, Frame frame, LampSet reaching)
     {
         Span<Vector4> packed = stackalloc Vector4[MostLamps * 3];
         var count = 0;
-        foreach (var (lamp, _) in lamps.Where(lamp => Reaches(frame, lamp, pixels)).Take(MostLamps))
-            lamp.Pack(frame.ToView, packed[(3 * count++)..]);
+        for (var members = reaching.Members; members != 0; members &= members - 1)
+            lamps[BitOperations.TrailingZeroCount(members)].Lamp.Pack(frame.ToView, packed[(3 * count++)..]);
         shader.Set("uLamps", packed);
-        shader.Set("uLampCount", Math.Max(count, 1));
+        shader.Set("uLampCount", reaching.Count);
     }
-
-    /// <summary>How many lamps <see cref="SetLamps"/> sets for some pixels: at least one.</summary>
-    public int LampsIn(Frame frame, Viewport pixels) => Math.Clamp(lamps.Count(lamp => Reaches(frame, lamp, pixels)), 1, MostLamps);
-
-    private bool Reaches(Frame frame, (Lamp Lamp, Viewport Pixels) lamp, Viewport pixels) =>
-        lamp.Pixels.Overlaps(pixels) || (lamp == lamps[0] && frame.Shot.HasShadows);
 
     public void Sweep() => surroundings.Sweep();
 
     public void Dispose() => surroundings.Dispose();
 
-    // Where there are more lamps than the shader takes, those that are faint at the eye go without.
+    // Where there are more lamps than the shader takes, those that are faint at the eye go without. The key light stays first.
     private void FindLamps(Frame frame)
     {
         var shot = frame.Shot;
-        var keys = shot.HasShadows ? 1 : 0;
-        var byWeight = shot.Lamps.Take(keys).Concat(shot.Lamps.Skip(keys).OrderByDescending(
-            lamp => lamp.Strength * lamp.Reach.Size.X / (lamp.Reach.Size.X + Vector3.Distance(lamp.Position, shot.Lens.Position))));
         lamps.Clear();
-        lamps.AddRange(byWeight.Select(lamp => (lamp, frame.Targets.Lit.Whole.Part(Projection.Share(lamp.Reach, frame.WorldToClip)))));
+        foreach (var lamp in shot.Lamps)
+            lamps.Add((lamp, frame.Targets.Lit.Whole.Part(Projection.Share(lamp.Reach, frame.WorldToClip))));
+        for (var i = shot.HasShadows ? 2 : 1; i < lamps.Count; i++)
+        {
+            var (lamp, weight) = (lamps[i], WeightOf(lamps[i].Lamp));
+            var place = i;
+            for (; place > (shot.HasShadows ? 1 : 0) && WeightOf(lamps[place - 1].Lamp) < weight; place--)
+                lamps[place] = lamps[place - 1];
+            lamps[place] = lamp;
+        }
+
+        float WeightOf(Lamp lamp) =>
+            lamp.Strength * lamp.Reach.Size.X / (lamp.Reach.Size.X + Vector3.Distance(lamp.Position, shot.Lens.Position));
     }
 
-    private IEnumerable<Viewport> Tiles(Viewport area)
+    // Where every lamp reaches either all of the area or none of it, one tile does.
+    private void FindTiles(Frame frame, Viewport area)
     {
-        if (lamps.TrueForAll(lamp => lamp.Pixels.IsEmpty || lamp.Pixels.Within(area) == area))
-            return [area];
-        return from y in Enumerable.Range(0, area.Top / Tile + 1)
-               from x in Enumerable.Range(0, area.Right / Tile + 1)
-               let tile = new Viewport(x * Tile, y * Tile, Tile, Tile).Within(area)
-               where !tile.IsEmpty
-               select tile;
+        tiles.Clear();
+        var isEven = true;
+        foreach (var (_, pixels) in lamps)
+            isEven &= pixels.IsEmpty || pixels.Within(area) == area;
+        if (isEven)
+        {
+            tiles.Add((area, LampsReaching(frame, area)));
+            return;
+        }
+        for (var y = area.Y / Tile * Tile; y < area.Top; y += Tile)
+        {
+            for (var x = area.X / Tile * Tile; x < area.Right; x += Tile)
+            {
+                var tile = new Viewport(x, y, Tile, Tile).Within(area);
+                if (!tile.IsEmpty)
+                    tiles.Add((tile, LampsReaching(frame, tile)));
+            }
+        }
     }
 
     private void DrawOcclusion(Frame frame)

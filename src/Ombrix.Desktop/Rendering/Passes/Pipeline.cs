@@ -6,7 +6,7 @@ namespace Cavorin.Desktop.Rendering;
 /// <remarks>Light is worked out after the surfaces, once for each pixel, so that its cost does not grow with the ornament.</remarks>
 internal sealed class Pipeline : IDisposable
 {
-    private const int IndicesPerFlush = 30000;
+    private const int IndicesPerFlush = 15000;
     private const float OverlayMargin = 0.015f;
     private static readonly uint[] NoSurface = [0, 0, 0, BitConverter.SingleToUInt32Bits(65536f)];
 
@@ -117,10 +117,10 @@ internal sealed class Pipeline : IDisposable
         device.Gl.PolygonOffset(-0.03f, -2f);
         foreach (var item in items.OrderByDescending(item => Distance(item, frame)))
         {
-            var pixels = frame.Targets.Lit.Whole.Part(ShareOf(item, frame));
-            var shader = painter.ShaderFor(item, frame, lighting.LampsIn(frame, pixels));
+            var reaching = lighting.LampsReaching(frame, frame.Targets.Lit.Whole.Part(ShareOf(item, frame)));
+            var shader = painter.ShaderFor(item, frame, reaching.Count);
             lighting.Describe(shader, frame);
-            lighting.SetLamps(shader, frame, pixels);
+            lighting.SetLamps(shader, frame, reaching);
             device.TestDepth(write: item.Material.Blend is Blend.Opaque or Blend.Cutout);
             device.BlendOver(writesAlpha: item.Moved || frame.Shot.IsOverlay);
             painter.Draw(item, shader, frame);

@@ -1,19 +1,19 @@
 namespace Cavorin.Desktop.Rendering;
 
 /// <summary>Depths as the key light sees them, and which patches of them a change of casters has spoilt.</summary>
-/// <remarks>Casters are held as the light sees them, so that a lamp that is carried along with what it lights redraws nothing.</remarks>
+/// <remarks>Casters are placed as the light sees them, so that a lamp that is carried along with what it lights redraws nothing.</remarks>
 internal sealed class ShadowLayer(Device device, int size) : IDisposable
 {
     private const int MostPatches = 4;
 
     private readonly List<Viewport> spoilt = [];
-    private HashSet<Caster> casters = [], formerCasters = [];
+    private HashSet<Placement> casters = [], formerCasters = [];
     private Lens lens;
 
     public RenderTarget Target { get; } = new(device, size, size, TexelFormat.Depth);
 
     /// <summary>Takes note of what the layer is to hold from now on, and answers the patches that must be drawn again for that.</summary>
-    public IReadOnlyList<Viewport> Hold(IEnumerable<Caster> held, Lens seenThrough)
+    public IReadOnlyList<Viewport> Hold(IEnumerable<Placement> held, Lens seenThrough)
     {
         (casters, formerCasters) = (formerCasters, casters);
         casters.Clear();
@@ -30,7 +30,7 @@ internal sealed class ShadowLayer(Device device, int size) : IDisposable
         return spoilt;
     }
 
-    public Viewport PatchOf(Caster caster) => Target.Whole.Part(Projection.Share(caster.Mesh.Bounds, caster.ToLight * lens.ViewToClip));
+    public Viewport PatchOf(Placement caster) => Target.Whole.Part(Projection.Share(caster.Mesh.Bounds, caster.Transform * lens.ViewToClip));
 
     public void Dispose() => Target.Dispose();
 
@@ -47,11 +47,5 @@ internal sealed class ShadowLayer(Device device, int size) : IDisposable
         patch = patch.With(spoilt[index]);
         spoilt.RemoveAt(index);
         Spoil(patch);
-    }
-
-    /// <summary>A mesh in a place, as seen from the light. Comparing the sets of two frames tells what has moved, come or gone.</summary>
-    public readonly record struct Caster(Mesh Mesh, Matrix4x4 ToLight)
-    {
-        public override int GetHashCode() => HashCode.Combine(Mesh, ToLight.Translation, ToLight.M11, ToLight.M12, ToLight.M13);
     }
 }

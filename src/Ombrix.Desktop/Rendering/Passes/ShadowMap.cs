@@ -16,8 +16,8 @@ internal sealed class ShadowMap : IDisposable
     private readonly SurfacePainter painter;
     private readonly uint comparing;
     private readonly Dictionary<MeshRenderer, int> movers = [];
-    private readonly Dictionary<(MeshRenderer Owner, int Piece), (ShadowLayer.Caster InLight, int Seen)> anchors = [];
-    private readonly List<(DrawItem Item, ShadowLayer.Caster InLight)> casters = [];
+    private readonly Dictionary<(MeshRenderer Owner, int Piece), (Placement InLight, int Seen)> anchors = [];
+    private readonly List<(DrawItem Item, Placement InLight)> casters = [];
     private ShadowLayer still, all;
     private int updates;
     private Lens lens;
@@ -93,19 +93,19 @@ internal sealed class ShadowMap : IDisposable
 
     /// <summary>How the light sees an item: as it did before, unless the item has moved by more than a trace in the light's eyes.</summary>
     /// <remarks>Keeping the former place stops rounding from stirring what is carried along with the light.</remarks>
-    private ShadowLayer.Caster Anchor(DrawItem item)
+    private Placement Anchor(DrawItem item)
     {
         var toLight = item.ToWorld * lens.ToView;
         var key = (item.Owner, item.Piece);
         if (anchors.TryGetValue(key, out var known) && known.InLight.Mesh == item.Mesh.Source
-            && Shift(known.InLight.ToLight, toLight, item.Mesh.Source.Bounds) <= LeastShift * lens.Far)
+            && Shift(known.InLight.Transform, toLight, item.Mesh.Source.Bounds) <= LeastShift * lens.Far)
         {
             anchors[key] = (known.InLight, updates);
             return known.InLight;
         }
         if (known.InLight.Mesh is not null)
             movers[item.Owner] = updates;
-        var inLight = new ShadowLayer.Caster(item.Mesh.Source, toLight);
+        var inLight = new Placement(item.Mesh.Source, toLight);
         anchors[key] = (inLight, updates);
         return inLight;
     }
@@ -141,7 +141,7 @@ internal sealed class ShadowMap : IDisposable
         device.TestDepth(write: true);
     }
 
-    private void Draw(ShadowLayer layer, Viewport patch, List<(DrawItem Item, ShadowLayer.Caster InLight)> casters)
+    private void Draw(ShadowLayer layer, Viewport patch, List<(DrawItem Item, Placement InLight)> casters)
     {
         var worldToClip = lens.WorldToClip;
         var items = casters.Where(caster => layer.PatchOf(caster.InLight).Overlaps(patch)).Select(caster => caster.Item).ToList();

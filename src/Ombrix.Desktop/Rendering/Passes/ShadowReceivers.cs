@@ -29,10 +29,7 @@ internal sealed class ShadowReceivers(Device device) : IDisposable
             grid = new(device, columns, rows, TexelFormat.DepthAndStencil);
         }
         Array.Resize(ref depths, columns * rows);
-        device.Gl.Disable(EnableCap.ScissorTest);
-        device.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, frame.Targets.Surfaces.Framebuffer);
-        device.Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, grid.Framebuffer);
-        device.Gl.BlitFramebuffer(0, 0, columns * step, rows * step, 0, 0, columns, rows, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        grid.CopyFrom(frame.Targets.Surfaces, new(0, 0, columns * step, rows * step), grid.Whole);
         device.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, grid.Framebuffer);
         device.Gl.ReadPixels(0, 0, (uint)columns, (uint)rows, PixelFormat.DepthStencil, PixelType.UnsignedInt248, depths.AsSpan());
 

@@ -5,7 +5,6 @@
 const float BLOOM = 0.9;
 
 uniform sampler2D uPicture, uDefocused, uBloom;
-uniform vec2 uPictureSize;
 uniform vec3 uGain;
 uniform vec3 uGrading; // Bloom, vignette, saturation.
 
@@ -19,7 +18,7 @@ vec3 filmic(vec3 x) {
 void main() {
 #ifdef WHOLE_PIXELS
     // The picture has the screen's size, so there is nothing to filter.
-    vec4 picture = texelFetch(uPicture, ivec2(vUv * uPictureSize), 0);
+    vec4 picture = texelFetch(uPicture, ivec2(vUv * vec2(textureSize(uPicture, 0))), 0);
 #else
     vec4 picture = texture(uPicture, vUv);
 #endif

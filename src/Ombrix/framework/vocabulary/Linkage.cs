@@ -34,12 +34,32 @@ public static class Linkages
         });
     }
 
-    /// <summary>Plays a looping sound for as long as a condition holds.</summary>
-    public static Node Humming(this Node node, string loop, Func<bool> condition) => node.Watching(condition, holds =>
+    /// <summary>Plays a looping sound for as long as a condition holds, and lets it die away when the condition fails or the scene goes.</summary>
+    public static Node Humming(this Node node, string loop, Func<bool> condition, float fade = 0.25f, float volume = 1f)
     {
-        if (holds)
-            Sounds.PlaySound(loop);
-        else
-            Sounds.FadeOutSound(loop, 0.25f);
-    });
+        node.Add(new Hum(loop, condition, fade, volume));
+        return node;
+    }
+
+    private sealed class Hum(string loop, Func<bool> condition, float fade, float volume) : Component
+    {
+        private bool holds;
+
+        public override void LateStep()
+        {
+            if (condition() == holds)
+                return;
+            holds = !holds;
+            if (holds)
+                Sounds.PlaySound(loop, volume);
+            else
+                Sounds.FadeOutSound(loop, fade);
+        }
+
+        protected override void OnDestroy()
+        {
+            if (holds)
+                Sounds.FadeOutSound(loop, fade);
+        }
+    }
 }

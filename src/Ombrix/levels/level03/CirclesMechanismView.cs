@@ -10,29 +10,17 @@ public sealed class CirclesMechanismView : View
     public bool isMechanismActivated;
     public bool hintSeen;
 
+    public override void Init()
+    {
+        base.Init();
+        Node.Humming(Loop, () => isOpened && isMechanismActivated, fade: 0.75f);
+    }
+
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)
     {
         base.ReceiveComponentEvent(component, evt, value);
         if (component == circleButton && evt == ComponentEventType.Action)
             StartMechanism();
-    }
-
-    public override void Open()
-    {
-        base.Open();
-        StartMechanicalLoop(true);
-    }
-
-    public override void Close()
-    {
-        base.Close();
-        StartMechanicalLoop(false);
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        StartMechanicalLoop(false);
     }
 
     private void StartMechanism()
@@ -47,7 +35,6 @@ public sealed class CirclesMechanismView : View
             isMechanismActivated = true;
             topCircleIdleRotator.Node.TweenLocalX(0.005f, 0.35f).Then(topCircleIdleRotator.StartIdle);
             bottomCircleIdleRotator.Node.TweenLocalX(0.0075f, 0.5f).After(0.25f).Then(bottomCircleIdleRotator.StartIdle);
-            StartMechanicalLoop(true);
         }
 
         if (!hintSeen)
@@ -59,15 +46,5 @@ public sealed class CirclesMechanismView : View
         }
 
         Sounds.PlaySound("press-button-hiddensigns");
-    }
-
-    private void StartMechanicalLoop(bool start)
-    {
-        if (!isMechanismActivated)
-            return;
-        if (start)
-            Sounds.PlaySound(Loop);
-        else
-            Sounds.FadeOutSound(Loop, 0.75f);
     }
 }

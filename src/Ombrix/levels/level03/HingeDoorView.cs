@@ -32,12 +32,7 @@ public sealed class HingeDoorView : Puzzle
             holder.Init(this);
         canSkip = false;
         piggyBank.Active = false;
-    }
-
-    public override void Optimize()
-    {
-        base.Optimize();
-        key.Active = false;
+        objectsToDisable.AddRange([key]);
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)

@@ -37,7 +37,7 @@ public sealed class PiggyPressView : View
     public override void Optimize()
     {
         base.Optimize();
-        piggyBank.Active = finalItemOuter.Active = false;
+        finalItemOuter.Active = false;
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)

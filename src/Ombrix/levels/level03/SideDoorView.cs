@@ -13,12 +13,7 @@ public sealed class SideDoorView : View
     {
         base.Init();
         containerItem.SwitchOff();
-    }
-
-    public override void Optimize()
-    {
-        base.Optimize();
-        containerItem.Node.Active = false;
+        objectsToDisable.AddRange([containerItem.Node]);
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)

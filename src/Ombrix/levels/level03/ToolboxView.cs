@@ -27,12 +27,7 @@ public sealed class ToolboxView : Puzzle
         toolPickup.SwitchOff();
         foreach (var ring in rings)
             ring.targetAngle = 180f;
-    }
-
-    public override void Optimize()
-    {
-        base.Optimize();
-        missingGear.Active = false;
+        objectsToDisable.AddRange([missingGear]);
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)

@@ -32,12 +32,7 @@ public sealed class TopDoorUnlockPuzzle : Puzzle
             row.Init(blocks);
         foreach (var block in blocks)
             block.Init();
-    }
-
-    public override void Optimize()
-    {
-        base.Optimize();
-        pressContainer.Active = false;
+        objectsToDisable.AddRange([pressContainer]);
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)

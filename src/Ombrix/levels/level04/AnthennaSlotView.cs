@@ -9,10 +9,10 @@ public sealed class AnthennaSlotView : View
     public required UseTarget anthennaTarget;
     public required Node anthenna;
 
-    public override void Optimize()
+    public override void Init()
     {
-        base.Optimize();
-        anthenna.Active = false;
+        base.Init();
+        objectsToDisable.AddRange([anthenna]);
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)

@@ -17,12 +17,7 @@ public sealed class BackGearsMechanismView : View
         drumTarget.SwitchOff();
         foreach (var note in notes)
             note.Init();
-    }
-
-    public override void Optimize()
-    {
-        base.Optimize();
-        musicalDrum.Active = puzzleContainer.Active = false;
+        objectsToDisable.AddRange([musicalDrum, puzzleContainer]);
     }
 
     public void OpenCover(float delay)

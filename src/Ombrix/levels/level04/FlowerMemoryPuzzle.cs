@@ -18,6 +18,7 @@ public sealed class FlowerMemoryPuzzle : Puzzle
         base.Init();
         InitLeaves();
         canSkip = false;
+        objectsToDisable.AddRange([flower]);
     }
 
     public void InitLeaves()
@@ -25,12 +26,6 @@ public sealed class FlowerMemoryPuzzle : Puzzle
         foreach (var leaf in leaves)
             leaf.Init(this);
         EnableLeaves(false);
-    }
-
-    public override void Optimize()
-    {
-        base.Optimize();
-        flower.Active = false;
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)

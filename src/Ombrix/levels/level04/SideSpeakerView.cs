@@ -19,13 +19,9 @@ public sealed class SideSpeakerView : View
         base.Init();
         button?.SwitchOff();
         pickup?.SwitchOff();
-    }
-
-    public override void Optimize()
-    {
-        base.Optimize();
-        musicParticles.Active = false;
-        pickup?.Node.Active = false;
+        objectsToDisable.Add(musicParticles);
+        if (pickup is not null)
+            objectsToDisable.Add(pickup.Node);
     }
 
     public void EnableButton()

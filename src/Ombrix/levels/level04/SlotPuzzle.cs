@@ -26,6 +26,7 @@ public sealed class SlotPuzzle : Puzzle
         InitElements();
         handleRot.SwitchOff();
         canSkip = false;
+        objectsToDisable.AddRange([drawerToHide]);
     }
 
     public void InitElements()
@@ -36,12 +37,6 @@ public sealed class SlotPuzzle : Puzzle
             cube.Init();
         foreach (var column in columns)
             column.Init(this);
-    }
-
-    public override void Optimize()
-    {
-        base.Optimize();
-        drawerToHide.Active = false;
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)

@@ -29,12 +29,7 @@ public sealed class BackDoors : View
         foreach (var part in new BaseComponent[] { lever, doorRotLeft, doorRotRight, smallDiskTarget })
             part.SwitchOff();
         Events.OnInventoryEvent += HandleInventoryEvent;
-    }
-
-    public override void Optimize()
-    {
-        base.Optimize();
-        connectorItem.Active = false;
+        objectsToDisable.AddRange([connectorItem]);
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)

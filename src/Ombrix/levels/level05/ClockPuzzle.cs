@@ -32,6 +32,8 @@ public sealed class ClockPuzzle : Puzzle
         keyRot.SwitchOff();
         gearRotCache = keyGear.LocalEuler;
         InitMechanism();
+        Node.Humming("clockface-work-loop", () => isOpened && mechanismIsRotating, fade: 1f);
+        objectsToDisable.AddRange([key, buttonsMask, puzzleContainer]);
     }
 
     public void InitMechanism()
@@ -44,24 +46,6 @@ public sealed class ClockPuzzle : Puzzle
             slot.Init(this, mechanismController);
         buttonsShownPos = buttonsPanel.LocalPosition;
         buttonsPanel.LocalPosition = buttonsHiddenPos.LocalPosition;
-    }
-
-    public override void Optimize()
-    {
-        base.Optimize();
-        key.Active = buttonsMask.Active = puzzleContainer.Active = false;
-    }
-
-    public override void Open()
-    {
-        base.Open();
-        StartMechanicalLoop(true);
-    }
-
-    public override void Close()
-    {
-        base.Close();
-        StartMechanicalLoop(false);
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)
@@ -115,20 +99,11 @@ public sealed class ClockPuzzle : Puzzle
         });
         Schedule(ReleaseInput, 1f);
         mechanismIsRotating = true;
-        StartMechanicalLoop(true);
     }
 
     public void AddShake() => level.Shake(0.5f, 0.5f);
 
     public void ArrowsAlligned() => AddShake();
-
-    public void StartMechanicalLoop(bool start)
-    {
-        if (start && mechanismIsRotating)
-            Sounds.PlaySound("clockface-work-loop");
-        else
-            Sounds.FadeOutSound("clockface-work-loop", 1f);
-    }
 
     public void OnGemPlaced() => CheckComplete();
 
@@ -150,7 +125,6 @@ public sealed class ClockPuzzle : Puzzle
         HoldInput();
         mechanismController.StopMechanism();
         mechanismIsRotating = false;
-        StartMechanicalLoop(false);
         foreach (var button in buttons)
             button.SwitchOff();
         buttonsPanel.TweenLocalPosition(buttonsHiddenPos.LocalPosition, 1.5f, Ease.OutQuad).After(1f).Then(DisableButtons);
@@ -191,11 +165,5 @@ public sealed class ClockPuzzle : Puzzle
     {
         base.LoadState(state);
         mechanismIsRotating = state.GetBool("mechanismIsRotating");
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        StartMechanicalLoop(false);
     }
 }

@@ -33,6 +33,7 @@ public sealed class CompartmentsPuzzle : Puzzle
         base.Init();
         canSkip = false;
         SetInitialState();
+        objectsToDisable.AddRange([sliderLeft, sliderBottom]);
     }
 
     public void SetInitialState()
@@ -43,12 +44,6 @@ public sealed class CompartmentsPuzzle : Puzzle
         verticalDistance = MathF.Abs(startVerticalPos - HolderEnd);
         horizontalDistance = MathF.Abs(startHorizontalPos - HolderEnd);
         Events.OnInventoryEvent += HandleInventoryEvent;
-    }
-
-    public override void Optimize()
-    {
-        base.Optimize();
-        sliderLeft.Active = sliderBottom.Active = false;
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)

@@ -19,12 +19,7 @@ public sealed class CuckooNest : View
         base.Init();
         ShowMasks(false);
         finalItem.SwitchOff();
-    }
-
-    public override void Optimize()
-    {
-        base.Optimize();
-        objectPlatform.Active = false;
+        objectsToDisable.AddRange([objectPlatform]);
     }
 
     public void ShowFinalObject()

@@ -19,18 +19,7 @@ public sealed class GearView : Puzzle
     {
         base.Init();
         wheelPickup.SwitchOff();
-    }
-
-    public override void Open()
-    {
-        base.Open();
-        StartMechanicalLoop(true);
-    }
-
-    public override void Close()
-    {
-        base.Close();
-        StartMechanicalLoop(false);
+        Node.Humming("gear-loop", () => isOpened && gearIsRotating, fade: 0.35f);
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)
@@ -49,19 +38,17 @@ public sealed class GearView : Puzzle
     public void PressButton(bool playSound)
     {
         button.Node.TweenLocalX(0.01f, 0.1f).Then(() => button.Node.TweenLocalX(ButtonRest, 0.1f));
-        ToggleGearRotation(playSound);
+        ToggleGearRotation();
         if (playSound)
             Sounds.PlaySound("gear-startstop");
     }
 
-    public void ToggleGearRotation(bool playSound)
+    public void ToggleGearRotation()
     {
         if (gearIsRotating)
             StopRotation();
         else
             StartRotation();
-        if (playSound)
-            StartMechanicalLoop(gearIsRotating);
     }
 
     public void StartRotation() => gearIsRotating = true;
@@ -72,14 +59,6 @@ public sealed class GearView : Puzzle
         gearRot.DoManualSnap();
         if (gearRot.snapPosition is GapNotch or GapNotch + 1 && !isComplete)
             OnComplete();
-    }
-
-    public void StartMechanicalLoop(bool start)
-    {
-        if (start && gearIsRotating)
-            Sounds.PlaySound("gear-loop");
-        else
-            Sounds.FadeOutSound("gear-loop", 0.35f);
     }
 
     public override void OnComplete(object? data = null)
@@ -94,7 +73,6 @@ public sealed class GearView : Puzzle
         base.SkipPuzzle();
         gearRot.easing = 1.5f;
         StopAtGap();
-        StartMechanicalLoop(false);
         OnComplete();
     }
 
@@ -103,12 +81,6 @@ public sealed class GearView : Puzzle
         base.LoadState(state);
         if (isComplete)
             StopAtGap();
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        StartMechanicalLoop(false);
     }
 
     private void StopAtGap()

@@ -26,12 +26,7 @@ public sealed class HiddenTableCompartment : View
         keyPickup.SwitchOff();
         handleRot.SwitchOff();
         figureRot.SwitchOff();
-    }
-
-    public override void Optimize()
-    {
-        base.Optimize();
-        starHandle.Active = figurePlatform.Active = false;
+        objectsToDisable.AddRange([starHandle, figurePlatform]);
     }
 
     public void ShowFigure() => figurePlatform.Active = true;

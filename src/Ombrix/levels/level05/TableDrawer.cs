@@ -23,12 +23,7 @@ public sealed class TableDrawer : View
         foreach (var part in new BaseComponent[] { wheelRot, innerDrawer, toolPickup, wheelTarget })
             part.SwitchOff();
         barsStartPos = metalBars.LocalPosition;
-    }
-
-    public override void Optimize()
-    {
-        base.Optimize();
-        wheel.Active = false;
+        objectsToDisable.AddRange([wheel]);
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)

@@ -29,12 +29,7 @@ public sealed class SafeLockDoorPuzzle06 : Puzzle
         Schedule(EnableDialSounds, 5f);
         card.SwitchOff();
         canSkip = false;
-    }
-
-    public override void Optimize()
-    {
-        base.Optimize();
-        plate.Active = false;
+        objectsToDisable.AddRange([plate]);
     }
 
     public void EnableDialSounds() => SwitchDialSounds(on: true);

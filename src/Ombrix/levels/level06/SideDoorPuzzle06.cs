@@ -36,12 +36,7 @@ public sealed class SideDoorPuzzle06 : Puzzle
         magnifier.SwitchOff();
         EnableButtons(false);
         canSkip = false;
-    }
-
-    public override void Optimize()
-    {
-        base.Optimize();
-        photoCamera.Node.Active = magnifier.Node.Active = false;
+        objectsToDisable.AddRange([photoCamera.Node, magnifier.Node]);
     }
 
     public void UnlockDiskPuzzle()

@@ -20,12 +20,7 @@ public sealed class TopBoxPuzzle06 : View
     {
         base.Init();
         usedKey.SwitchOff();
-    }
-
-    public override void Optimize()
-    {
-        base.Optimize();
-        usedKey.Node.Active = false;
+        objectsToDisable.AddRange([usedKey.Node]);
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)

@@ -29,12 +29,7 @@ public sealed class DomeLockView : Puzzle
         Limit(sliderRight, Play.InInnerGroove);
         keyTarget.SwitchOff();
         keyRot.SwitchOff();
-    }
-
-    public override void Optimize()
-    {
-        base.Optimize();
-        mechKey.Active = false;
+        objectsToDisable.AddRange([mechKey]);
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)

@@ -14,12 +14,7 @@ public sealed class GameIntroCutScene : View
     {
         base.Init();
         armAnim.IsOn = false;
-    }
-
-    public override void Optimize()
-    {
-        base.Optimize();
-        playerArm.Active = false;
+        objectsToDisable.AddRange([playerArm]);
     }
 
     public void StartCutScene()

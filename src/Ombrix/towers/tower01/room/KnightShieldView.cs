@@ -17,12 +17,7 @@ public sealed class KnightShieldView : View
         base.Init();
         bearTarget.SwitchOff();
         startPositions = [.. shieldBlockers.Select(blocker => blocker.LocalPosition)];
-    }
-
-    public override void Optimize()
-    {
-        base.Optimize();
-        bearToken.Active = false;
+        objectsToDisable.AddRange([bearToken]);
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)

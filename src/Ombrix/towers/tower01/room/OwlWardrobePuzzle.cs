@@ -36,12 +36,7 @@ public sealed class OwlWardrobePuzzle : Puzzle
             slider.SetTargetProgress(0f);
         Schedule(EnableSoundControllers, 3f);
         Events.OnInventoryEvent += HandleInventoryEvent;
-    }
-
-    public override void Optimize()
-    {
-        base.Optimize();
-        owlFigure.Active = false;
+        objectsToDisable.AddRange([owlFigure]);
     }
 
     public void EnableSoundControllers() => SwitchSoundControllers(on: true);

@@ -33,12 +33,7 @@ public sealed class PrismTableView : View
         base.Init();
         prismTarget.SwitchOff();
         paintingRenderer.Dissolve = 0f;
-    }
-
-    public override void Optimize()
-    {
-        base.Optimize();
-        topEffectsContainer.Active = paintingEffectsContainer.Active = prism.Active = false;
+        objectsToDisable.AddRange([topEffectsContainer, paintingEffectsContainer, prism]);
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)

@@ -24,12 +24,7 @@ public sealed class VictorianClockView : View
         startZ = sideWeights[0].LocalZ;
         hourglassTarget.SwitchOff();
         pendulum.LocalZ = PendulumLowered;
-    }
-
-    public override void Optimize()
-    {
-        base.Optimize();
-        hourglass.Active = false;
+        objectsToDisable.AddRange([hourglass]);
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)
