@@ -18,7 +18,7 @@ public sealed class Offscreen : IDisposable
     {
         context = new(width, height);
         viewport = new(0, 0, width, height);
-        renderer = new(context.Gl, isSoftware);
+        renderer = new(context.Gl, isSoftware, context.MakeCurrent);
     }
 
     /// <summary>What the player would see once the world has stood still for a few frames.</summary>

@@ -17,13 +17,17 @@ public sealed class Renderer : IDisposable
     private readonly Cache<(object Viewer, Vector2 Size, Detail Detail), ViewTargets> views = new();
     private readonly Cache<Texture, RenderTarget> drawnTextures = new();
     private readonly HashSet<Texture> freshTextures = [];
+    private readonly Action? makeCurrent;
+    private World? watched;
     private int sceneSignature, framesToSweep;
     private bool isCut;
     private Detail? detail;
 
     /// <param name="isSoftware">Whether to draw as suits a software rasteriser; by default the context tells.</param>
-    public Renderer(GL gl, bool? isSoftware = null)
+    /// <param name="makeCurrent">Makes the context current, where the world may step while another one is.</param>
+    public Renderer(GL gl, bool? isSoftware = null, Action? makeCurrent = null)
     {
+        this.makeCurrent = makeCurrent;
         device = new(gl, isSoftware);
         meshes = new(device);
         textures = new(device, DrawnTexture);
@@ -37,6 +41,7 @@ public sealed class Renderer : IDisposable
     {
         if (viewport.IsEmpty)
             return;
+        Watch(world);
         var signature = world.Scenes.All.Aggregate(0, HashCode.Combine);
         var isNewScene = signature != sceneSignature;
         sceneSignature = signature;
@@ -57,7 +62,6 @@ public sealed class Renderer : IDisposable
 
         DrawCameras(world, framebuffer, viewport);
         interfacePass.DrawBelow(long.MaxValue, framebuffer, viewport);
-        textures.CollectPainted();
         views.Sweep();
         isCut = false;
         if (isArrival)
@@ -69,16 +73,55 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        Watch(null);
         foreach (var part in (IDisposable[])[drawnTextures, views, interfacePass, pipeline, textures, meshes, device])
             part.Dispose();
     }
 
-    // After the meshes and again after the textures. The cover is still down, so nobody sees the pause.
+    // After the meshes and again after the textures, and when a scene goes. The cover is down, so nobody sees the pause.
     private static void ClearLitter()
     {
         Recipes.Forget();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
+
+    private void Watch(World? world)
+    {
+        if (world == watched)
+            return;
+        if (watched is not null)
+            watched.Scenes.Unloading -= Release;
+        if ((watched = world) is not null)
+            watched.Scenes.Unloading += Release;
+    }
+
+    // Without a graphics card the copies take the process's own memory, which the next scene, built in the same step, needs.
+    // What another scene shows too is kept; the pictures of views are made afresh for the next scene anyway.
+    private void Release(Scene leaving)
+    {
+        makeCurrent?.Invoke();
+        var pieces = leaving.Root.World.All<MeshRenderer>().ToLookup(renderer => renderer.Node.Scene == leaving, renderer => renderer.Pieces);
+        var keptMeshes = pieces[false].SelectMany(kept => kept).Select(piece => piece.Mesh).ToHashSet();
+        var keptMaps = pieces[false].SelectMany(kept => kept).SelectMany(piece => Maps(piece.Material)).ToHashSet();
+        foreach (var piece in pieces[true].SelectMany(gone => gone))
+        {
+            if (!keptMeshes.Contains(piece.Mesh))
+                meshes.Release(piece.Mesh);
+            foreach (var map in Maps(piece.Material).Where(map => !keptMaps.Contains(map)))
+            {
+                textures.Release(map);
+                drawnTextures.Release(map);
+            }
+        }
+        stage.Forget();
+        views.Dispose();
+        device.LetGo();
+        ClearLitter();
+        CHeap.Trim();
+    }
+
+    private static Texture[] Maps(Material material) =>
+        [.. new[] { material.ColorMap, material.SurfaceMap, material.EmissionMap }.OfType<Texture>()];
 
     private void UseDetail(Detail wanted)
     {

@@ -17,6 +17,7 @@ public sealed class Scene : IPerishable
 
     void IPerishable.Perish()
     {
+        Root.World.Scenes.Leave(this);
         ((IPerishable)Root).Perish();
         Root.World.Scenes.Forget(this);
     }

@@ -17,6 +17,9 @@ public sealed class SceneSet
     /// <summary>A scene is built and its components are created; they start in the next step. Not raised for <see cref="Start"/>.</summary>
     public event Action<Scene>? Loaded;
 
+    /// <summary>A scene is about to be destroyed, with all its nodes still in it; scenes go before those that are pending are built.</summary>
+    public event Action<Scene>? Unloading;
+
     /// <summary>Building the scene of that name threw an error, which has been logged.</summary>
     public event Action<string>? LoadFailed;
 
@@ -57,6 +60,8 @@ public sealed class SceneSet
 
     internal IEnumerable<Component> LiveComponents() =>
         scenes.SelectMany(scene => scene.Root.Below<Component>(includeInactive: true)).Where(component => component.IsLive);
+
+    internal void Leave(Scene scene) => scene.Guarded(leaving => Unloading?.Invoke(leaving));
 
     internal void Forget(Scene scene) => scenes.Remove(scene);
 

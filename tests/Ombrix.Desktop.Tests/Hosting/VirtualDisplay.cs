@@ -1,4 +1,4 @@
-using System.Buffers.Binary;
+using Cavorin.Playtest;
 
 namespace Cavorin.Desktop.Tests.Hosting;
 
@@ -6,11 +6,11 @@ namespace Cavorin.Desktop.Tests.Hosting;
 internal sealed class VirtualDisplay : IDisposable
 {
     private readonly ChildProcess server;
-    private readonly string picture;
+    private readonly ScreenFile screen;
 
     public VirtualDisplay(string folder, params string[] options)
     {
-        picture = Path.Combine(folder, "Xvfb_screen0");
+        screen = new(folder);
         server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", "800x600x24", "-fbdir", folder, "-noreset", .. options]);
         server.Until(() => server.Lines.Any(IsNumber));
         Name = ":" + server.Lines.First(IsNumber);
@@ -26,17 +26,8 @@ internal sealed class VirtualDisplay : IDisposable
         return string.Join('\n', tool.Lines);
     }
 
-    /// <summary>The brightest colour value, from 0 to 255, in a band of rows from the screen's left edge.</summary>
-    public int Brightest(int top, int bottom, int width)
-    {
-        // The server keeps its screen in the file format of xwd: a header, a table of colours, and four bytes to a pixel.
-        var file = File.ReadAllBytes(picture);
-        var (pixels, stride) = (Field(0) + 12 * Field(19), Field(12));
-        return Enumerable.Range(top, bottom - top)
-            .Max(row => file.Skip(pixels + row * stride).Take(width * 4).Where((_, i) => i % 4 != 3).Max());
-
-        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(index * 4));
-    }
+    /// <inheritdoc cref="ScreenFile.Brightest"/>
+    public int Brightest(int top, int bottom, int width) => screen.Brightest(top, bottom, width);
 
     public void Dispose() => server.Dispose();
 

@@ -27,6 +27,25 @@ public sealed class PictureTests
         Assert.Equal(["", "R", "G"], [stage.HueAt(-1.8f, 0.7f), stage.HueAt(-1.8f, -0.7f), stage.HueAt(1.8f, 0f)]);
     }
 
+    [Fact]
+    public void FromAfarATextureShowsTheMeanOfItsTexels()
+    {
+        // Stripes a texel wide, on a texture of a shape that halves to a row and a column of one texel.
+        var stripes = Texture.Drawn("Stripes", 48, 12, canvas =>
+        {
+            canvas.Clear(SKColors.Blue);
+            for (var x = 0; x < 48; x += 2)
+                canvas.DrawRect(x, 0, 1, 12, new SKPaint { Color = SKColors.Red });
+        });
+        using var stage = new PictureStage();
+        stage.Square(Flat(1, 1, 1) with { ColorMap = stripes }, size: 0.25f);
+        stage.Square(Flat(1, 1, 1) with { ColorMap = stripes }, new(1.5f, 0f, 0f), size: 0.1f);
+        stage.Look();
+
+        foreach (var x in (float[])[0f, 1.5f])
+            Assert.True(stage.At(x, 0f) is { Red: > 50 and < 220, Blue: > 50 and < 220, Green: < 30 }, $"{stage.At(x, 0f)} at {x}");
+    }
+
     [Theory]
     [InlineData(LightKind.Spot, true)]
     [InlineData(LightKind.Directional, false)]
@@ -127,6 +146,21 @@ public sealed class PictureTests
     }
 
     [Fact]
+    public void AFireBurnsAwayFromWhereItWasKindled()
+    {
+        using var stage = new PictureStage();
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var kindled = Flat(1, 0, 0) with { Dissolve = new(Whole: 0f, Gone: 1f) { Kindled = new(side / 2f, 0f, 0f) } };
+            stage.Square(kindled, new(0.9f * side, 0f, 0f), size: 1.6f).Dissolve = 0.35f;
+        }
+        stage.Look();
+
+        // Each square is gone at its outer edge, where it was set alight, and still whole at its inner one.
+        Assert.Equal(["", "R", "R", ""], new[] { -1.54f, -0.23f, 0.23f, 1.54f }.Select(x => stage.HueAt(x, 0f)));
+    }
+
+    [Fact]
     public void AWindowShowsWhatIsOtherwiseHiddenAndAnOverlayCameraComesOnTop()
     {
         using var stage = new PictureStage();
@@ -179,6 +213,36 @@ public sealed class PictureTests
         stage.Camera.IsOn = false;
         stage.LookAgain();
         Assert.All(stage.Pixels, pixel => Assert.Equal(SKColors.Black, pixel));
+    }
+
+    [Fact]
+    public void AScenesCopiesGoWithItBeforeTheNextIsBuiltAndTheRestStillShows()
+    {
+        using var stage = new PictureStage();
+        var flag = Flat(1, 1, 1) with { ColorMap = Flag };
+        stage.Square(flag, new(1.8f, 0f, 0f));
+        var own = new WeakReference<Mesh?>(null);
+        stage.World.Scenes.Catalogue = name => name == "Room" ? Room : null;
+        stage.World.Scenes.Load("Room");
+        stage.Look();
+        Assert.Equal(["RGB", "G", "G"], [stage.HueAt(-1.8f, 0f), stage.HueAt(0.25f, 0.25f), stage.HueAt(2.05f, 0.25f)]);
+
+        // Nothing is drawn in between: the scene's own mesh is let go of as it goes.
+        stage.World.Scenes.Unload("Room");
+        stage.World.Step();
+        GC.Collect();
+        Assert.False(own.TryGetTarget(out _));
+
+        stage.Look();
+        Assert.Equal(["", "", "G", "B"], [stage.HueAt(-1.8f, 0f), stage.HueAt(0.25f, 0.25f), stage.HueAt(2.05f, 0.25f), stage.HueAt(1.8f, -0.25f)]);
+
+        void Room(Node root)
+        {
+            var mesh = new Mesh(Mesh.Quad.Vertices.ToArray(), Mesh.Quad.Indices.ToArray());
+            own.SetTarget(mesh);
+            root.Child("Own", new(-1.8f, 0f, 0f)).Add(new MeshRenderer(mesh, Flat(1, 1, 1)));
+            root.Child("Shared", new(0f, 0f, 0f)).Add(new MeshRenderer(Mesh.Quad, flag));
+        }
     }
 
     [Fact]

@@ -8,7 +8,7 @@ namespace Cavorin.Playtest;
 /// <summary>Measures a scene over its walkthrough, and holds the figures against the budget.</summary>
 public sealed class BenchCommand : Command
 {
-    private const int Width = 1280, Height = 720, IdleObjects = 2000, Loads = 20, LoadsToSettle = 4;
+    private const int Width = 1280, Height = 720, IdleObjects = 2000, Loads = 20, LoadsToSettle = 4, Launches = 3;
     private const double Megabyte = 1024 * 1024;
 
     public BenchCommand() : base("bench", "Prints a scene's frame, step, load and memory figures; the last line is JSON.")
@@ -40,6 +40,7 @@ public sealed class BenchCommand : Command
         Trials.Walk(scene, new() { Onlookers = [steps] });
         var growthMb = GrowthOverLoads(scene, studio);
         var idle = StepMeter.Idle(IdleObjects);
+        double? launchMs = LaunchMeter.CanMeasure ? Enumerable.Range(0, Launches).Select(_ => LaunchMeter.Measure()).Order().ElementAt(Launches / 2) : null;
 
         var floor = Cost.Median(frames.Floors);
         var views = frames.Views.Where(view => view.Value.Low.Count > 0).ToDictionary(view => view.Key, view => Cost.Median(view.Value.Low));
@@ -60,6 +61,10 @@ public sealed class BenchCommand : Command
         Report("First load", frames.LoadMs!.Value, budget: 2000, "ms");
         Report("Peak memory", peakMb, budget: 600, "MB");
         Report($"Growth over {Loads} loads", growthMb, budget: 2, "MB");
+        if (launchMs is { } launch)
+            Report("Launch to first frame", launch, budget: 2000, "ms");
+        else
+            Console.WriteLine("Launch to first frame     not measured without Xvfb");
 
         var figures = new Dictionary<string, double>
         {
@@ -73,6 +78,8 @@ public sealed class BenchCommand : Command
             ["growthMb"] = growthMb,
             ["idleStepMs"] = idle.Ms,
         };
+        if (launchMs is { } launchFigure)
+            figures["launchMs"] = launchFigure;
         Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 4))));
     }
 

@@ -19,6 +19,12 @@ internal sealed class Cache<TKey, TValue> : IDisposable where TKey : notnull whe
         return value;
     }
 
+    public void Release(TKey key)
+    {
+        if (entries.Remove(key, out var entry))
+            entry.Value.Dispose();
+    }
+
     /// <summary>Frees whatever has not been asked for since the last sweep.</summary>
     public void Sweep()
     {

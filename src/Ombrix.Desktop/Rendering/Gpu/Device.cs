@@ -87,6 +87,19 @@ internal sealed class Device : IDisposable
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
+    /// <summary>Unbinds every texture and waits for the context, which holds on to what is bound or still to be drawn even once it is deleted.</summary>
+    public void LetGo()
+    {
+        for (var unit = 0; unit < Gl.GetInteger(GetPName.MaxCombinedTextureImageUnits); unit++)
+        {
+            Gl.ActiveTexture(TextureUnit.Texture0 + unit);
+            Gl.BindTexture(TextureTarget.Texture2D, 0);
+        }
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Gl.Finish();
+        current = null;
+    }
+
     public void Dispose()
     {
         Gl.UseProgram(0);

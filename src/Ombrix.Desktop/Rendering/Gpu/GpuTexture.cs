@@ -37,13 +37,31 @@ internal sealed class GpuTexture : IDisposable
     {
         Bind();
         device.Gl.GenerateMipmap(TextureTarget.Texture2D);
+        return SampledFromAfar();
+    }
+
+    /// <summary>Takes the smaller copies that are sampled from afar, from the second level down to a single texel.</summary>
+    public unsafe GpuTexture WithMipmaps(ReadOnlySpan<Texels> smaller)
+    {
+        Bind();
+        for (var level = 0; level < smaller.Length; level++)
+        {
+            var (width, height) = ((uint)smaller[level].Width, (uint)smaller[level].Height);
+            fixed (byte* data = smaller[level].Bytes)
+                device.Gl.TexImage2D(TextureTarget.Texture2D, level + 1, Format.Stored, width, height, 0, Format.Channels, Format.Type, data);
+        }
+        return SampledFromAfar();
+    }
+
+    public void Dispose() => device.Gl.DeleteTexture(Handle);
+
+    private GpuTexture SampledFromAfar()
+    {
         Set(GLEnum.TextureMinFilter, device.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         if (device.Anisotropy > 1f)
             device.Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, device.Anisotropy);
         return this;
     }
-
-    public void Dispose() => device.Gl.DeleteTexture(Handle);
 
     private void Bind()
     {

@@ -34,6 +34,8 @@ internal sealed class MeshStore(Device device) : IDisposable
         device.Gl.BufferData(BufferTargetARB.ArrayBuffer, indices, BufferUsageARB.StreamDraw);
     }
 
+    public void Release(Mesh mesh) => meshes.Release(mesh);
+
     public void Sweep() => meshes.Sweep();
 
     public void Dispose()

@@ -43,19 +43,31 @@ internal readonly record struct Texels(int Width, int Height, byte[] Bytes, floa
         return new(texture.Width, texture.Height, bytes, steepest);
     }
 
+    /// <summary>Each texel the mean of four, as a graphics card makes its smaller copies; a side of one texel stays one.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Texels Halved()
     {
-        var half = this with { Width = Width / 2, Height = Height / 2, Bytes = new byte[Width / 2 * (Height / 2) * 4] };
-        for (int y = 0, i = 0, row = Width * 4; y < half.Height; y++)
+        var half = this with { Width = Math.Max(Width / 2, 1), Height = Math.Max(Height / 2, 1) };
+        half = half with { Bytes = new byte[half.Width * half.Height * 4] };
+        int row = Width * 4, across = Width > 1 ? 4 : 0, up = Height > 1 ? row : 0;
+        for (int y = 0, i = 0; y < half.Height; y++)
         {
             for (var x = 0; x < half.Width * 4; x++, i++)
             {
                 var first = 2 * y * row + 2 * x - x % 4;
-                half.Bytes[i] = (byte)((Bytes[first] + Bytes[first + 4] + Bytes[first + row] + Bytes[first + row + 4] + 2) / 4);
+                half.Bytes[i] = (byte)((Bytes[first] + Bytes[first + across] + Bytes[first + up] + Bytes[first + up + across] + 2) / 4);
             }
         }
         return half;
+    }
+
+    /// <summary>This and its smaller copies down to a single texel, made here because a software rasteriser makes them slowly.</summary>
+    public Texels[] WithMipmaps()
+    {
+        var levels = new List<Texels> { this };
+        while (levels[^1] is { Width: > 1 } or { Height: > 1 })
+            levels.Add(levels[^1].Halved());
+        return [.. levels];
     }
 
     public Vector4 Mean()

@@ -1,13 +1,15 @@
 namespace Cavorin.Desktop.Rendering;
 
-/// <summary>The textures in the context. They are painted on other threads from the moment that they are known to be needed.</summary>
+/// <summary>The textures in the context. They are painted on other threads from the moment that they are known to be needed,
+/// and go into the context when they are first drawn: without a graphics card both forms take the process's memory.</summary>
 /// <param name="drawnByRenderer">Answers the textures that show a view or a portrait, and null for the others.</param>
 internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> drawnByRenderer) : IDisposable
 {
     private const int LargestWholeSurfaceMap = 512 * 512;
 
     private readonly Cache<(Texture, bool), GpuTexture> textures = new();
-    private readonly Dictionary<(Texture, bool), Task<Texels>> painting = [];
+    private readonly Dictionary<(Texture, bool), Task<Texels[]>> painting = [];
+    private readonly HashSet<(Texture, bool)> wanted = [];
 
     /// <summary>Call before any pass begins: a texture that the renderer draws is drawn now.</summary>
     public void Prepare(Texture? texture, bool isSurfaceMap = false)
@@ -15,6 +17,7 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
         if (texture is null || drawnByRenderer(texture) is not null)
             return;
         var key = (texture, isSurfaceMap);
+        wanted.Add(key);
         if (!textures.TryGet(key, out _) && !painting.ContainsKey(key))
             painting[key] = StartPainting(texture, isSurfaceMap);
     }
@@ -24,31 +27,39 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
         var key = (texture, isSurfaceMap);
         if (textures.TryGet(key, out var known) || (known = drawnByRenderer(texture)) is not null)
             return known;
-        var texels = (painting.Remove(key, out var task) ? task : StartPainting(texture, isSurfaceMap)).GetAwaiter().GetResult();
+        var levels = (painting.Remove(key, out var task) ? task : StartPainting(texture, isSurfaceMap)).GetAwaiter().GetResult();
+        var texels = levels[0];
         var uploaded = new GpuTexture(device, texels.Width, texels.Height, TexelFormat.Bytes, texels.Bytes, texture.Repeats)
         {
             SteepestSlope = texels.SteepestSlope,
             Mean = texels.Mean(),
         };
-        return textures.Add(key, uploaded.WithMipmaps());
+        return textures.Add(key, uploaded.WithMipmaps(levels.AsSpan(1)));
     }
 
-    /// <summary>Uploads what has been painted for things that are not in view yet.</summary>
-    public void CollectPainted()
+    /// <summary>Frees both forms of a texture, and forgets its painting.</summary>
+    public void Release(Texture texture)
     {
-        foreach (var ((texture, isSurfaceMap), task) in painting)
+        foreach (var isSurfaceMap in (bool[])[false, true])
         {
-            if (task.IsCompleted)
-                Get(texture, isSurfaceMap);
+            textures.Release((texture, isSurfaceMap));
+            painting.Remove((texture, isSurfaceMap));
         }
     }
 
-    public void Sweep() => textures.Sweep();
+    /// <summary>Frees the textures, and forgets the paintings, that nothing has asked for since the last sweep.</summary>
+    public void Sweep()
+    {
+        textures.Sweep();
+        foreach (var key in painting.Keys.Where(key => !wanted.Contains(key)).ToList())
+            painting.Remove(key);
+        wanted.Clear();
+    }
 
     public void Dispose() => textures.Dispose();
 
-    private Task<Texels> StartPainting(Texture texture, bool isSurfaceMap) =>
-        Task.Run(() => isSurfaceMap ? SurfaceTexels(texture) : Texels.OfColorMap(texture));
+    private Task<Texels[]> StartPainting(Texture texture, bool isSurfaceMap) =>
+        Task.Run(() => (isSurfaceMap ? SurfaceTexels(texture) : Texels.OfColorMap(texture)).WithMipmaps());
 
     // Without a graphics card textures take the process's own memory, and it is the colour map that makes a design sharp.
     private Texels SurfaceTexels(Texture texture)

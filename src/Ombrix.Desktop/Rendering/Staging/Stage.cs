@@ -35,6 +35,14 @@ internal sealed class Stage(MeshStore meshes, TextureStore textures)
             textures.Prepare(item.Material.SurfaceMap, isSurfaceMap: true);
     }
 
+    /// <summary>Lets go of the last frame's pieces, which belong to a scene that goes.</summary>
+    public void Forget()
+    {
+        Items.Clear();
+        placements.Clear();
+        formerPlacements.Clear();
+    }
+
     /// <summary>What a node and its active children show, in a pose of its own.</summary>
     public List<DrawItem> ItemsOf(Node subject, Matrix4x4 pose)
     {
