@@ -146,6 +146,21 @@ public sealed class PictureTests
     }
 
     [Fact]
+    public void AFireBurnsAwayFromWhereItWasKindled()
+    {
+        using var stage = new PictureStage();
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var kindled = Flat(1, 0, 0) with { Dissolve = new(Whole: 0f, Gone: 1f) { Kindled = new(side / 2f, 0f, 0f) } };
+            stage.Square(kindled, new(0.9f * side, 0f, 0f), size: 1.6f).Dissolve = 0.35f;
+        }
+        stage.Look();
+
+        // Each square is gone at its outer edge, where it was set alight, and still whole at its inner one.
+        Assert.Equal(["", "R", "R", ""], new[] { -1.54f, -0.23f, 0.23f, 1.54f }.Select(x => stage.HueAt(x, 0f)));
+    }
+
+    [Fact]
     public void AWindowShowsWhatIsOtherwiseHiddenAndAnOverlayCameraComesOnTop()
     {
         using var stage = new PictureStage();

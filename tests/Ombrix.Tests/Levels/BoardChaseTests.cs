@@ -80,6 +80,26 @@ public sealed class BoardChaseTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ACaughtQueenFallsAwayFromTheBlowAndWhatIsKnockedOffLiesOnTheBoard()
+    {
+        Step(First);
+        var caught = board.player!;
+        board.PointClicked(Fatal);
+        game.RunUntil(() => caught.broken.Active);
+        var (surface, away) = (caught.Node.Position.Y, Vector3.Normalize((caught.Node.Position - board.enemy.Node.Position) with { Y = 0f }));
+        game.Run(0.6f);
+
+        var lying = caught.toppling!.Up;
+        Assert.InRange(MathF.Abs(lying.Y), 0f, 0.2f);
+        Assert.InRange(Vector3.Dot(lying, away), 0.7f, 1f);
+        Assert.All(caught.broken.Below<RigidBody>(), piece =>
+        {
+            Assert.InRange(piece.Node.Position.Y - surface, -0.001f, 0.02f);
+            Assert.InRange(piece.Velocity.Length(), 0f, 0.05f);
+        });
+    }
+
     [Theory]
     [InlineData(0.3f, true)] // the queen is on her way
     [InlineData(0.9f, true)] // the blow is about to fall

@@ -10,6 +10,7 @@ public sealed partial class Tower01Walkthrough
         Wait(1f);
         Picture("the mask");
         Tap(Hub.domePickupView.maskTap);
+        Watch("the tongs", pictures: 4, every: 2f);
         Told(Tutorial.EXPLORE);
         Expect(() => Hub.canBack);
         Take((Pickable)Hub.initialTokenPickupView.tokenPickup);

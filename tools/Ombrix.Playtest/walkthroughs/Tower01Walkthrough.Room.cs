@@ -43,7 +43,7 @@ public sealed partial class Tower01Walkthrough
     private void UsePrism()
     {
         Use(Hub.prismTableView.prismTarget);
-        Watch("the prism at work", pictures: 4, every: 1.8f);
+        Watch("the prism at work", pictures: 5, every: 1.3f);
     }
 
     private void TakeToken() => Take((Pickable)Hub.tokenPickupView.tokenPickup);

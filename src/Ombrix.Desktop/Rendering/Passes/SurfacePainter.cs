@@ -62,8 +62,10 @@ internal sealed class SurfacePainter(Device device, TextureStore textures)
             shader.Set("uBlend", new Vector4(owner.Opacity, Is(Blend.Opaque) + Is(Blend.Cutout), Is(Blend.Glass), Is(Blend.Additive)));
         if (item.Dissolved > 0f)
         {
+            var scale = 1f / item.Mesh.Source.Bounds.Size.Length();
             shader.Set("uDissolve", new Vector4(material.Dissolve.Edge.Rgb, item.Dissolved));
-            shader.Set("uDissolveScale", 1f / item.Mesh.Source.Bounds.Size.Length());
+            shader.Set("uDissolveScale", scale);
+            shader.Set("uKindled", material.Dissolve.Kindled is { } kindled ? new Vector4(kindled * scale, 1f) : Vector4.Zero);
         }
         ApplyStencil(material.Stencil);
         DrawFaces(item);

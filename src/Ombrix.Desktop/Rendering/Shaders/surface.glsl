@@ -33,6 +33,7 @@ uniform vec4 uWorn; // A worn edge's colour is w times the surface's, plus xyz.
 uniform vec3 uEmission, uCompressedEmission;
 uniform vec2 uFinish; // Roughness, metal.
 uniform vec4 uDissolve; // The glow of the edge, and the share that is gone.
+uniform vec4 uKindled; // Where a fire was set, and 1; or nothing, for holes all over.
 uniform int uMarks;
 uniform float uRelief, uSharpening;
 uniform sampler2D uColorMap, uSurfaceMap, uEmissionMap;
@@ -74,10 +75,14 @@ Sample sampleHere(out float alpha) {
         discard;
 #endif
 #ifdef DISSOLVE
-    float left = clouds(vLocal * 4.0) - uDissolve.a;
+    // A fire's front moves out from where it was set, ragged, and chars a band ahead of itself.
+    float left = mix(clouds(vLocal * 4.0), 0.2 * clouds(vLocal * 2.5) + 0.8 * distance(vLocal, uKindled.xyz), uKindled.w)
+        - uDissolve.a;
     if (left < 0.0)
         discard;
-    glow += uDissolve.rgb * saturate(1.0 - left * 22.0);
+    vec3 scorched = mix(vec3(0.04, 0.025, 0.015), s.color, smoothstep(0.0, 0.1, left));
+    s.color = mix(s.color, scorched, uKindled.w);
+    glow += uDissolve.rgb * saturate(1.0 - left * mix(22.0, 90.0, uKindled.w));
 #endif
 #if defined(UNLIT)
     s.emission = compress(glow + fromSrgb(s.color));

@@ -22,7 +22,6 @@ public sealed partial class LaserShootCutScene
     public required Node laserCover;
     public required Node sarcophagus;
 
-    public List<Collider> wallColliders = [];
     public LaserBeam?[] laserScripts = [];
 
     /// <summary>A beam of the fan fades into the air unless it hits something.</summary>

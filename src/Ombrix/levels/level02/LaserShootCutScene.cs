@@ -32,8 +32,6 @@ public sealed partial class LaserShootCutScene : View
         base.Init();
         defaultLaserSize = laserRenderer.Width;
         defaultBarrelParticleSize = barrelParticle.StartSize;
-        wallColliders = [.. wallsParts.SelectMany(part => part.Node.Below<Collider>(includeInactive: true))];
-        Utils.IgnoreCollisions(wallColliders);
         laserScripts = [.. diamondsLasers.Select(line => line.Node.Get<LaserBeam>())];
     }
 

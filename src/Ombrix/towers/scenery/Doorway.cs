@@ -2,6 +2,10 @@ using Cavorin.Art;
 
 namespace Cavorin.TowerScenery;
 
+/// <summary>What sets a door apart from its neighbours, and hints at the box behind it: the stuff of its leaf, the ground behind
+/// its rays, its metal, and an inlay that is laid on each of its two lower panels, drawn about the panel's middle.</summary>
+internal sealed record DoorFace(Material Leaf, Material Ground, Material Metal, Model Inlay);
+
 /// <summary>A numbered door that sinks into the floor, the lit passage behind it, and the view from which it is entered.</summary>
 internal sealed class Doorway
 {
@@ -18,11 +22,11 @@ internal sealed class Doorway
     private const float SignHeight = Height / 2f + 0.16f, SignRadius = 0.36f;
 
     /// <param name="number">Counted from 1.</param>
-    /// <param name="light">Of the passage; a deep shade of it fills the door's panels.</param>
-    public Doorway(Node bay, int number, int levelId, Outline emblem, Color light, Rotunda style)
+    /// <param name="light">Of the passage.</param>
+    public Doorway(Node bay, int number, int levelId, Outline emblem, Color light, DoorFace face, Rotunda style)
     {
         bay.Show(Surround(style), Plaque(number, style.Trim).At(0f, Height + 0.47f, -0.02f));
-        var leaf = bay.Child($"Door {number}", new(0f, 0f, LeafFace)).Show(Leaf(emblem, light, style));
+        var leaf = bay.Child($"Door {number}", new(0f, 0f, LeafFace)).Show(Leaf(emblem, face));
         Door = leaf.Add(new TowerLoweringDoor());
 
         var passage = bay.Child("Passage").Show(Passage(light, style.Trim));
@@ -78,20 +82,21 @@ internal sealed class Doorway
             + Outline.Text(Dials.Roman[number], 0.17f, bold: true).Extrude(0.012f).Raised(0.1f).In(Metal.Gold);
     }
 
-    private static Model Leaf(Outline emblem, Color light, Rotunda style)
+    private static Model Leaf(Outline emblem, DoorFace face)
     {
         const float Boss = 1.72f;
         var field = Outline.Arch(Width - 0.26f, 1.42f).At(0f, Boss + 0.03f);
         var rays = (Outline.Polygon((0f, 0f), (-0.028f, 0.5f), (0f, 0.9f), (0.028f, 0.5f)).Around(24).At(0f, Boss) & field.Offset(-0.07f))
             + Borders.Lines(field.Offset(-0.025f), 0.012f);
         var slab = (Opening.Offset(0.05f) - field).Extrude(0.03f, 0.012f);
-        var panels = Panels.Fielded(0.46f, 0.56f, style.Timber).At(0.28f, 0.53f, -0.03f).Mirror();
+        var panel = new Vector3(0.28f, 0.53f, -0.03f);
+        var panels = (Panels.Fielded(0.46f, 0.56f, face.Leaf).At(panel) + face.Inlay.At(panel).Raised(0.012f)).Mirror();
         var strap = Outline.Rect(Width, 0.085f).Extrude(0.008f).Raised(0.03f);
-        var studs = Fasteners.Rivet(0.018f, style.Trim).Row(7, 0.18f).Raised(0.038f);
-        var straps = strap.In(style.Trim) + studs;
-        return slab.In(style.Timber) + panels + straps.Up(0.93f) + straps.Up(0.13f)
-            + Opening.Offset(0.05f).Face(0.004f).In(Leather.Of(light * 0.085f) with { Roughness = 0.9f }) + rays.Face(0.008f).In(style.Trim)
-            + Panels.Medallion(0.27f, emblem, Enamel.Black, Metal.Brass).At(0f, Boss, -0.012f);
+        var studs = Fasteners.Rivet(0.018f, face.Metal).Row(7, 0.18f).Raised(0.038f);
+        var straps = strap.In(face.Metal) + studs;
+        return slab.In(face.Leaf) + panels + straps.Up(0.93f) + straps.Up(0.13f)
+            + Opening.Offset(0.05f).Face(0.004f).In(face.Ground) + rays.Face(0.008f).In(face.Metal)
+            + Panels.Medallion(0.27f, emblem, Enamel.Black, face.Metal).At(0f, Boss, -0.012f);
     }
 
     private static Model Passage(Color light, Material trim)

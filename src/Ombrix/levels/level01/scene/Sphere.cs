@@ -12,6 +12,7 @@ internal sealed class Sphere
     private const int PetalCount = 6;
     private const float HingeUp = 0.0045f;
     private const float HingeOut = 0.003f;
+    private const float CapRelease = 0.016f;
 
     public Sphere(Node deck, Node views, BallBlocker[] blockers)
     {
@@ -115,7 +116,8 @@ internal sealed class Sphere
     private static Model Cap()
     {
         var boss = Profile.From(0.032f, -0.006f).Bead(0.004f).In(0.003f).Up(0.005f).Lathe().In(Metal.Brass);
-        return boss + (Outline.Star(12, 0.027f, 0.018f).Emboss(0.001f).In(Metal.Silver) + Keys.Socket(Keys.Hole(0.017f).At(0f, 0.002f), 0.002f, Metal.Gold, Paint.Void).Raised(0.001f)).Flat().Up(0.003f);
+        var stem = Profile.From(0.0042f, -0.028f).Bead(0.0016f).Up(0.02f).Lathe().In(Metal.Brass);
+        return boss + stem + (Outline.Star(12, 0.027f, 0.018f).Emboss(0.001f).In(Metal.Silver) + Keys.Socket(Keys.Hole(0.017f).At(0f, 0.002f), 0.002f, Metal.Gold, Paint.Void).Raised(0.001f)).Flat().Up(0.003f);
     }
 
     private static SphereTopView KeyHole(Node cap, Node views)
@@ -169,15 +171,18 @@ internal sealed class Sphere
         var fragment = Fragment.Around(hourglass, "Hourglass");
         var glow = Lighting.Lamp(globe, new(0f, 0.06f, -0.08f), Lighting.Warm, intensity: 0f, range: 0.5f);
 
+        // The key lets the cap up on its stem first, so that the tops of the petals, which it holds shut, swing out from under it.
         opening = new Clip()
             .Sound(at: 0f, Level01Sounds.Bloom)
+            .MoveBy(cap, Axis.Up * CapRelease, at: 0f, time: 0.35f, Ease.OutCubic)
+            .TurnBy(cap, Axis.Up, -60f, at: 0f, time: 0.35f, Ease.OutCubic)
             .Show(glow.Node, at: 0.01f).Value(0f, 1.1f, intensity => glow.Intensity = intensity, at: 0.2f, time: 2f)
             .MoveBy(lift, Axis.Up * rise, at: 1.6f, time: 2.2f)
             .TurnBy(lift, Axis.Up, 360f, at: 1.6f, time: 2.2f)
             .Event(at: 3.8f, fragment.EnableTouch);
         glow.Node.Active = false;
         foreach (var (i, petal) in petals.Index())
-            opening.TurnBy(petal, Axis.Left, 8f, at: 0f, time: 0.3f, Ease.OutBack).TurnBy(petal, Axis.Left, 88f, at: 0.6f + 0.12f * i, time: 1.6f, Ease.InOutCubic);
+            opening.TurnBy(petal, Axis.Left, 8f, at: 0.22f, time: 0.3f, Ease.OutBack).TurnBy(petal, Axis.Left, 88f, at: 0.6f + 0.12f * i, time: 1.6f, Ease.InOutCubic);
         return fragment;
     }
 }

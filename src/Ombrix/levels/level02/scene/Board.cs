@@ -111,7 +111,8 @@ internal static class Board
             + ((Paths(GoConnection.EnemyOnly) + knavesKey) & half).Emboss(0.001f).In(Pack.Lacquer)
             + lip.Extrude(0.003f, bevel: 0.0009f).In(Pack.Lacquer) + House.Gilding(bead, 0.0012f).Raised(0.003f);
         var cover = well.Child(side < 0f ? "Left Cover" : "Right Cover").Saved()
-            .Show(((half - shaft).Extrude(Thickness, bevel: 0.0006f).In(Pack.Lacquer) + top.Raised(Thickness)).Flat());
+            .Show(((half - shaft).Extrude(Thickness, bevel: 0.0006f).In(Pack.Lacquer) + top.Raised(Thickness)).Flat())
+            .Obstructing(new(Size / 2f, Thickness, Size), at: new(side * Size / 4f, Thickness / 2f, 0f));
         return side < 0f
             ? cover.Show(goal.Emboss(0.001f).Raised(Thickness + 0.0005f).Flat(), Glow.Amber)
                 .Show(goalNode.Face(0.0005f).Raised(Thickness).Flat(), Pack.Crimson)

@@ -31,16 +31,53 @@ internal static class Figures
     {
         var node = board.Child("Queen Figure");
         var broken = node.Child("Pieces", euler: Standing);
-        foreach (var (i, model) in QueenPieces.Index())
-        {
-            var middle = new Vector3(0.002f * Maths.Sin(140f * i), 0.002f + 0.0095f * i, 0.002f * Maths.Cos(140f * i));
-            var piece = broken.Child("Piece", middle).Show(model.At(-middle));
-            piece.Add(new SphereCollider { Radius = 0.004f, StopsRays = false });
-            piece.Add(new RigidBody { IsKinematic = true, Mass = 2.5f + i * 3 % 5 });
-        }
+
+        // The gilt foot stays where she stood. The blow knocks the crown off, and she topples from the foot onto the board.
+        broken.Show(QueenPieces[0]);
+        var figure = broken.Child("Figure").Show(Model.Merge(QueenPieces[1..^1]));
+        Falling(broken, QueenPieces[^1], Axis.Up * 0.047f, mass: 1f);
+
+        // Sparks where steel meets the crown, and a puff of ivory dust from the break.
+        broken.Child("Sparks", Axis.Up * 0.04f, euler: new(-90f, 0f, 0f)).Add(Burst(18, 0.35f, 0.0016f, new(9f, 4.5f, 1.4f), 0.025f));
+        broken.Child("Dust", Axis.Up * 0.012f, euler: new(-90f, 0f, 0f)).Add(Burst(26, 0.08f, 0.006f, new(0.5f, 0.44f, 0.36f), 0f));
         broken.Active = node.Active = false;
-        return node.Add(new GoPlayer { broken = broken, objects = [node.Child("Whole", euler: Standing).Show(Queen)] });
+        return node.Add(new GoPlayer
+        {
+            broken = broken,
+            objects = [node.Child("Whole", euler: Standing).Show(Queen)],
+            breakForce = 34f,
+            upwardModi = 0.06f,
+            restFor = 0.7f,
+            toppling = figure,
+            toppleRadius = 0.0115f,
+            toppleAngle = 96f,
+        });
     }
+
+    private static void Falling(Node broken, Model model, Vector3 middle, float mass)
+    {
+        var piece = broken.Child("Piece", middle).Show(model.At(-middle));
+        piece.Add(new BoxCollider { StopsRays = false });
+        piece.Add(new RigidBody { IsKinematic = true, Mass = mass, Friction = 0.9f, Bounciness = 0.1f, AngularDrag = 0.5f });
+    }
+
+    private static ParticleEffect Burst(int count, float speed, float size, Color color, float streak) => new()
+    {
+        Rate = 0f,
+        Burst = count,
+        Duration = 0.1f,
+        Lifetime = streak > 0f ? 0.35f : 0.9f,
+        StartSize = size,
+        Growth = streak > 0f ? 1f : 2.5f,
+        Speed = speed,
+        Spread = 80f,
+        Streak = streak,
+        Drag = streak > 0f ? 0f : 3f,
+        Gravity = Axis.Down * (streak > 0f ? 1.2f : 0.02f),
+        Color = color,
+        EndColor = streak > 0f ? new(3f, 0.3f, 0.05f) : color.WithAlpha(0f),
+        Additive = streak > 0f,
+    };
 
     /// <inheritdoc cref="Player"/>
     public static GoEnemy Enemy(Node board)

@@ -6,7 +6,7 @@ namespace Cavorin.Level02Scenery;
 internal sealed class Spades
 {
     private const float Bore = 0.031f, Relief = 0.008f, Push = 0.07f;
-    private const int Rows = 4, Columns = 3;
+    private const int Rows = 4, Columns = 2;
 
     public Spades(House house)
     {
@@ -16,19 +16,17 @@ internal sealed class Spades
         // The script tips the wall forwards about its x axis, so its z must point out of the house.
         Wall = face.Pinned("Wall", -foot, axes: Frames.ZOut);
         var front = Wall.Upright().Child("Front", foot);
+        // The bore sits where four pieces meet, so that each breaks off with a notch in one corner.
         List<RigidBody> parts =
-            [.. Tiles(House.FaceWidth, Columns).Select(tile => Tile(front, tile.Middle, tile.Area - Outline.Circle(Bore), Ace))];
+            [.. Tiles(House.FaceWidth, Columns).Select(tile => Tile(front, tile, tile.Area - Outline.Circle(Bore), Ace))];
         var corner = house.Corner(45f);
-        parts.AddRange(Tiles(House.CornerWidth, columns: 1).Select(tile => Tile(corner, tile.Middle, tile.Area, House.Pilaster)));
+        parts.AddRange(Tiles(House.CornerWidth, columns: 1).Select(tile => Tile(corner, tile, tile.Area, House.Pilaster)));
 
-        var sleeve = Piece(front, Vector3.Zero, Solid.Pipe(Bore + 0.002f, Bore - 0.0004f, Push + 0.02f).Turned(x: 90f).In(Metal.OldBrass)
+        var sleeve = Piece(front, Vector3.Zero, new(2f * Bore, 2f * Bore, Push),
+            Solid.Pipe(Bore + 0.002f, Bore - 0.0004f, Push + 0.02f).Turned(x: 90f).In(Metal.OldBrass)
             + Dials.Bezel(Bore, 0.004f, Pack.Gilt).Raised(Relief));
         parts.Insert(LaserShootCutScene.VanishingPart, sleeve);
         Parts = [.. parts];
-
-        // The pieces fall through each other; of one thickness, they would come to rest in one plane and flicker.
-        foreach (var (i, part) in Parts.Index())
-            part.Node.Obstructing(new(0.078f, 0.068f, 0.012f + 0.001f * i));
 
         Cylinder = sleeve.Node.Pinned("Cylinder", Axis.Forward * Push, local: new(0f, 0f, LaserShootCutScene.CylinderPushed));
         Cylinder.LocalZ -= Push;
@@ -55,12 +53,12 @@ internal sealed class Spades
     public Node Cylinder { get; }
     public RigidBody[] Parts { get; }
 
-    private static IEnumerable<(Outline Area, Vector3 Middle)> Tiles(float width, int columns) =>
+    private static IEnumerable<(Outline Area, Vector3 Middle, Vector2 Size)> Tiles(float width, int columns) =>
         from row in Enumerable.Range(0, Rows)
         from column in Enumerable.Range(0, columns)
-        let middle = new Vector3((column + 0.5f) * width / columns - width / 2f,
-            (row + 0.5f) * House.FaceHeight / Rows - House.FaceHeight / 2f, 0f)
-        select (Outline.Rect(width / columns, House.FaceHeight / Rows).At(middle.XY()), middle);
+        let size = new Vector2(width / columns, House.FaceHeight / Rows)
+        let middle = new Vector3((column + 0.5f) * size.X - width / 2f, (row + 0.5f) * size.Y - House.FaceHeight / 2f, 0f)
+        select (Outline.Rect(size.X, size.Y).At(middle.XY()), middle, size);
 
     private static Model Ace(Outline area)
     {
@@ -71,15 +69,17 @@ internal sealed class Spades
     }
 
     /// <summary>Most land face down, so each has a card's back.</summary>
-    private static RigidBody Tile(Node parent, Vector3 middle, Outline area, Func<Outline, Model> front)
+    private static RigidBody Tile(Node parent, (Outline Area, Vector3 Middle, Vector2 Size) tile, Outline area, Func<Outline, Model> front)
     {
         var back = area.Face().In(Pack.Ivory) + area.Offset(-0.004f).Face(0.0005f).Tiled().In(Pack.Motley);
-        return Piece(parent, middle, front(area) + back.Scaled(1f, 1f, -1f).At(0f, 0f, House.WallThickness));
+        return Piece(parent, tile.Middle, new(tile.Size.X - 0.002f, tile.Size.Y - 0.002f, 0.012f),
+            front(area) + back.Scaled(1f, 1f, -1f).At(0f, 0f, House.WallThickness));
     }
 
-    private static RigidBody Piece(Node parent, Vector3 middle, Model model)
+    /// <summary>The pieces meet each other as they fall, so that they come to rest in a heap and not through one another.</summary>
+    private static RigidBody Piece(Node parent, Vector3 middle, Vector3 size, Model model)
     {
-        var node = parent.Child("Piece", middle).Show(model.At(-middle));
+        var node = parent.Child("Piece", middle).Show(model.At(-middle)).Obstructing(size);
         var body = node.Add(new RigidBody { IsKinematic = true, Bounciness = 0.15f, MaxAngularVelocity = 12f });
 
         // The blast throws the pieces to either side, which leaves the way out clear for the tomb.

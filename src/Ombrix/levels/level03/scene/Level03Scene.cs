@@ -34,7 +34,7 @@ public static class Level03Scene
         stage.Open(
             level,
             OrbitSettings.Around(distance: 1.6f, height: 0.26f, pitch: 22f, yaw: 24f, maxPitch: 55f),
-            OrbitSettings.Around(distance: 1.85f, height: 0.38f, pitch: 17f, maxPitch: 50f));
+            OrbitSettings.Around(distance: 1.62f, height: 0.35f, pitch: 17f, maxPitch: 50f));
     }
 
     /// <summary>

@@ -56,7 +56,7 @@ internal sealed class Press
             + Handles.Slot(0.07f, 0.007f).At(0.108f, -0.062f) + Rivets(7, 0.048f).At(0f, 0.08f);
         var anvil = Profile.From(0.052f).Bead(0.004f).Cove(0.005f, -0.006f).Up(AnvilHeight - 0.009f).Lathe().In(Metal.Steel)
             + Silhouette().Face().Flat().Up(AnvilHeight).In(Paint.Ink);
-        return (plan.Extrude(0.02f).At(0f, 0f, 0.02f).In(Enamel.Black) + top).Flat() + anvil.At(0f, 0f, Middle.Z);
+        return (plan.Extrude(0.02f).At(0f, 0f, 0.02f).In(Metal.Iron.Hammered()) + top).Flat() + anvil.At(0f, 0f, Middle.Z);
     }
 
     /// <summary>A pig seen from the side: what the press is for.</summary>

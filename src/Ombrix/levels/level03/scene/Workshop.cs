@@ -28,7 +28,7 @@ internal static class Workshop
     public static void Build(Node bench)
     {
         var rig = Lighting.Rig(bench, size: 0.8f, centre: new(0f, 0.3f, 0f));
-        Lighting.Spot(rig.Node, "Back light", new(-1.1f, 1.2f, 2f), Vector3.Zero, Lighting.Warm, intensity: 1.9f, angle: 28f);
+        Lighting.Spot(rig.Node, "Back light", new(-1.1f, 1.2f, 2f), Vector3.Zero, Lighting.Warm, intensity: 3.2f, angle: 26f);
         Cellar(bench.Child("Cellar", Axis.Down * Tables.Height));
 
         bench.Child("Bench").Show(Bench()).Obstructing(new(BenchWidth, 0.1f, BenchDepth), at: Axis.Down * 0.05f);
@@ -38,11 +38,37 @@ internal static class Workshop
             Spanner.Flat().Turned(y: -100f).At(-0.3f, 0.003f, -0.34f),
             Spanner.Scaled(0.8f).Flat().Turned(y: -40f).At(-0.5f, 0.003f, 0.3f),
             OilCan.At(0.5f, 0f, 0.36f),
-            Props.Drawing(Draught(wheel) + Draught(wheel.Meshing(teeth: 14, direction: 65f)), 0.2f, 0.26f).Turned(y: 18f).At(0.62f, 0f, 0.1f),
+            (Props.Drawing(WorkingDrawing(wheel), 0.2f, 0.26f) + Pencil.Turned(y: 80f).At(0.125f, 0f, 0.02f)).Turned(y: 18f).At(0.62f, 0f, 0.1f),
             wheel.Wheel(Metal.OldBrass).Flat().At(-0.62f, 0.002f, 0.18f),
             Props.Bottle().At(-0.76f, 0f, 0.46f));
         Props.Lamp(bench, new(-0.58f, 0f, 0.54f), givesLight: false);
     }
+
+    /// <summary>
+    /// A draughtsman's sheet: the wheel and its pinion in elevation, the wheel's section beside them, a dimension across it,
+    /// and a ruled title block. It is the maker's paperwork, and is drawn like it.
+    /// </summary>
+    private static Outline WorkingDrawing(Gear wheel)
+    {
+        var (width, height) = (0.16f, 0.208f);
+        var pinion = wheel.Meshing(teeth: 14, direction: 65f);
+        var elevation = (Draught(wheel) + Draught(pinion)).At(-0.02f - wheel.Centre.X, 0.02f - wheel.Centre.Y);
+        var span = 2f * wheel.Radius;
+        var arrow = Outline.Polygon((0f, 0f), (0.005f, 0.0014f), (0.005f, -0.0014f));
+        var dimension = (Outline.Rect(span, 0.0004f) + arrow.At(-span / 2f, 0f) + arrow.Turned(180f).At(span / 2f, 0f)
+            + Outline.Rect(0.0004f, 0.012f).At(-span / 2f, 0.004f).Mirror() + Outline.Rect(0.012f, 0.0022f).At(0f, -0.004f)).At(-0.02f, -0.03f);
+        var section = Outline.Rect(0.012f, span).Border(0.0005f) + Outline.Union(Enumerable.Range(0, 9)
+            .Select(i => Outline.Rect(0.0003f, 0.016f).Turned(45f).At(0f, -0.032f + 0.008f * i))) & Outline.Rect(0.012f, span);
+        var block = Outline.Rect(0.07f, 0.036f).Border(0.0006f) + Outline.Rect(0.07f, 0.0005f).At(0f, 0.006f)
+            + Outline.Rect(0.0005f, 0.012f).At(0.01f, -0.012f) + Outline.Union(new[] { 0.05f, 0.03f, 0.038f, 0.02f }
+                .Select((line, i) => Outline.Rect(line, i == 0 ? 0.0026f : 0.0014f).At(-0.008f + (i == 0 ? 0.008f : 0f), 0.012f - 0.007f * i)));
+        return Outline.Rect(width, height).Border(0.0008f) + elevation + dimension + section.At(0.058f, 0.02f)
+            + block.At(width / 2f - 0.04f, -height / 2f + 0.022f);
+    }
+
+    private static Model Pencil =>
+        (Profile.From(0.0034f).Up(0.13f).Faceted(6).In(Enamel.Crimson)
+            + Solid.Cone(0.0034f, 0.016f).Up(0.13f).In(Wood.Rosewood)).Turned(z: 90f).At(-0.07f, 0.0034f, 0f);
 
     private static Outline Draught(Gear gear) =>
         (gear.Outline.Border(0.0006f) + Outline.Ring(0.005f, 0.0044f) + Outline.Rect(2.5f * gear.Radius, 0.0003f).Around(4)).At(gear.Centre);

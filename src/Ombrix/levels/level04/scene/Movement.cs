@@ -84,14 +84,27 @@ internal sealed class Movement
             + recess.At(0f, -0.008f, Wall - 0.0008f);
     }
 
-    /// <summary>Under each place of the drum it bears the mark of the tiles that belong there.</summary>
+    /// <summary>
+    /// A steel comb on a brass bed, whose teeth rise to the underside of the drum, long and weighted at the bass end. Its cover bears,
+    /// under each place of the drum, the mark of the tiles that belong there.
+    /// </summary>
     private static Model Comb()
     {
-        var teeth = Solid.Box(0.0034f, 0.001f, 0.028f).Turned(x: -27f).Row(30, 0.005f).At(0f, -0.05f, 0.02f);
+        // From the root on the bed to a tip that all but touches the drum, a little before its lowest line.
+        var (root, tip) = (new Vector2(-0.054f, 0.012f), new Vector2(-0.0398f, 0.0408f));
+        var (length, pitch) = (Vector2.Distance(root, tip), float.RadiansToDegrees(MathF.Atan2(tip.X - root.X, tip.Y - root.Y)));
+        var middle = (root + tip) / 2f;
+        const int count = 29;
+        const float spacing = 0.0052f;
+        var teeth = Solid.Box(0.0036f, 0.0012f, length).Turned(x: -pitch).Row(count, spacing).At(0f, middle.X, middle.Y)
+            + Solid.Box(count * spacing + 0.004f, 0.004f, 0.009f).Turned(x: -pitch).At(0f, root.X, root.Y);
+        var weights = Enumerable.Range(0, 9).Select(i =>
+            Solid.Box(0.0032f, 0.0035f, 0.008f - 0.0006f * i).At(spacing * (i - (count - 1) / 2f), middle.X - 0.0032f, middle.Y + 0.004f));
+        var bed = Solid.Box(count * spacing + 0.016f, 0.012f, 0.014f, bevel: 0.001f).At(0f, root.X - 0.006f, root.Y + 0.009f);
         var marks = Enumerable.Range(0, DrumPuzzle.Places).Select(place =>
             (Outline.Circle(0.0115f).Extrude(0.0015f).In(Ivory.Polished) + Drum.Emblem(place, 0.016f).Raised(0.0015f))
                 .At(Drum.PlaceX(place), 0f));
-        return teeth.In(Metal.Steel)
+        return teeth.In(Metal.Steel) + Solid.Merge(weights).In(Metal.Pewter) + bed.In(Metal.Brass)
             + (Deco.Plate(Outline.Rect(0.2f, 0.031f, 0.004f), 0.005f).Raised(-0.005f) + Model.Merge(marks)
                 + Fasteners.Screw(0.004f, Deco.Chrome).At(0.087f, 0f).Mirror()).At(0f, -0.0645f, 0.004f);
     }

@@ -6,10 +6,11 @@ namespace Cavorin.Level05Scenery;
 internal static class BookPile
 {
     private const float Thickness = 0.034f;
+    private const float MatThickness = 0.0016f;
 
     public static void Build(Node study)
     {
-        var pile = study.Child("Pile", new(-0.52f, 0f, -0.2f), new(0f, 24f, 0f));
+        var pile = study.Child("Pile", new(-0.52f, MatThickness, -0.2f), new(0f, 24f, 0f)).Show(Mat().Up(-MatThickness));
         var locked = pile.Child("Locked Book", new(0f, LockedBook.Thickness / 2f, 0f));
         LockedBook.Shut(locked.Child("Lying", euler: new(90f, 0f, 0f)));
         var view = new BookStack
@@ -24,6 +25,22 @@ internal static class BookPile
         };
         pile.View("Books", view, new(0f, 0.055f, 0f)).SeenFrom(distance: 0.68f, yaw: -14f, pitch: 36f)
             .HotSpot(new(0.22f, 0.16f, 0.26f), fromAnySide: true);
+    }
+
+    /// <summary>
+    /// A tooled leather mat, faded by years of lamplight everywhere but where the locked book has lain, and on that a pressed oak
+    /// leaf that was kept under it.
+    /// </summary>
+    private static Model Mat()
+    {
+        var pad = Outline.Rect(0.27f, 0.31f, 0.01f);
+        var tooling = Borders.Lines(pad.Offset(-0.01f), 0.0016f) + Scrollwork.Corners(0.22f, 0.26f, 0.045f);
+        var leaf = (Carving.LeafShape.Face(0f).In(Leather.Of(new(0.12f, 0.05f, 0.016f)))
+                + Carving.Veins.Face(0.004f).In(Leather.Of(new(0.06f, 0.025f, 0.008f))))
+            .Scaled(0.075f).Turned(z: -32f).At(0.005f, -0.04f, -(MatThickness + 0.0003f));
+        return (pad.Extrude(MatThickness, bevel: 0.0008f).In(Leather.Of(new(0.034f, 0.05f, 0.032f)))
+            + LockedBook.Footprint.Face(MatThickness + 0.0001f).In(Leather.Green)
+            + tooling.Face(MatThickness + 0.0002f).In(Metal.OldBrass) + leaf).Flat();
     }
 
     private static AddForce Book(Node pile, int tier, Material binding, float turn)

@@ -15,10 +15,16 @@ internal static class Eyepiece
     private const float LeverSwing = 30f, LeverReach = 0.0445f;
     private const float Loupe = 5f;
 
+    /// <summary>How far above the shackle the chain runs into the track.</summary>
+    private const float TrackRise = 0.145f;
+
+    private static readonly Vector3 ShacklePlace = new(0f, Radius + 0.018f, Plate + Length / 2f);
+
     public static EyepieceView Build(Node content, Sky sky)
     {
-        // The script drops it from a local height of 5, with an overshoot that must stay clear of the table.
-        const float dropScale = 0.3f;
+        // The script drops it from a local height of 5. At this scale it is let down from just under the track, which it must not
+        // pass through, and its overshoot stays clear of the table.
+        const float dropScale = (TrackRise - 0.035f) / 5f;
         var eyepiece = content.Pinned("Eyepiece", CameraPose.Around(Sky.Centre, Reach, yaw: 180f, Pitch).Eye, scale: dropScale).Saved()
             .Show(Barrel()).Shadowless();
         (eyepiece.LocalScale, eyepiece.LocalEuler) = (new(1f / dropScale), new(Pitch, 180f, 0f));
@@ -46,6 +52,7 @@ internal static class Eyepiece
             tabletCameraAdjustPercent = 0f,
             hintOrder = 0,
         };
+        Track(sky.Mobile);
         eyepiece.Watching(() => (Camera.Main?.CullingMask & EyepieceView.MiniatureLayers) > 0, isLooking => ShowSky(view, sky, isLooking));
         return content.View("Sky", view, Sky.Centre).SeenFrom(Reach, yaw: 180f, Pitch)
             .HotSpot(new(0.13f, 0.15f, 0.11f), at: new(0f, 0.01f, Plate + Length / 2f), fromAnySide: true, on: eyepiece);
@@ -109,9 +116,32 @@ internal static class Eyepiece
         return lever;
     }
 
+    /// <summary>
+    /// A slotted brass track in a ring round the clock, hung from the ceiling on four rods. The chain runs up through its slot to the
+    /// winch above, so that the eyepiece can be drawn round to any side and let down wherever it is.
+    /// </summary>
+    private static void Track(Node mobile)
+    {
+        var eye = CameraPose.Around(Sky.Centre, Reach, yaw: 180f, Pitch).Eye;
+        var shackle = eye + Vector3.Transform(ShacklePlace, Euler.ToRotation(Pitch, 180f, 0f));
+        var radius = new Vector2(shackle.X - Sky.Centre.X, shackle.Z - Sky.Centre.Z).Length();
+        var height = shackle.Y + TrackRise;
+        const float slot = 0.0095f, lip = 0.0036f, rise = 1.2f;
+        var track = (Solid.Torus(radius - slot, lip) + Solid.Torus(radius + slot, lip)).Up(height)
+            + Solid.Torus(radius, 0.0105f).Up(height + 0.009f);
+        var hangers = Enumerable.Range(0, 4).Select(i =>
+        {
+            var at = Polar.At(radius, 45f + 90f * i);
+            var foot = new Vector3(at.X + Sky.Centre.X, height + 0.018f, at.Y + Sky.Centre.Z);
+            return Solid.Rod(foot, foot + Axis.Up * rise, 0.0032f) + Solid.Sphere(0.011f).At(foot)
+                + Solid.Sphere(0.007f).At(foot + Axis.Up * 0.05f);
+        });
+        mobile.Child("Track").Show(track + Solid.Merge(hangers), Metal.Brass).Shadowless();
+    }
+
     /// <summary>Mounted backwards, so that the camera's own pitch makes it hang straight.</summary>
     private static Node Chain(Node eyepiece) =>
-        eyepiece.Child("Shackle", new(0f, Radius + 0.018f, Plate + Length / 2f), new(0f, 180f, 0f))
+        eyepiece.Child("Shackle", ShacklePlace, new(0f, 180f, 0f))
             .Child("Chain", euler: new(Pitch, 0f, 0f)).Saved()
             .Show(Fasteners.Chain(Spine.Lines((0f, 0f), (0f, 1.1f)), linkLength: 0.024f)).Shadowless();
 }

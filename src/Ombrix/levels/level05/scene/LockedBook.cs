@@ -10,6 +10,9 @@ internal static class LockedBook
     private const float Width = 0.14f, Height = 0.18f, Board = 0.005f;
     private const float Front = -Thickness / 2f;
 
+    /// <summary>What it covers, lying shut on its back, its spine included.</summary>
+    public static Outline Footprint => Outline.Rect(Width + 0.01f, Height + 0.004f, 0.004f).At(-0.005f, 0f);
+
     public static void Shut(Node node) => Pieces(node);
 
     public static PuzzleBook05 Puzzle(Node node)

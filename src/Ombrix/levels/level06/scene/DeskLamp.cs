@@ -8,7 +8,7 @@ internal static class DeskLamp
     private static readonly Vector3 Foot = new(0.5f, 0.001f, -0.5f);
     private static readonly Vector3 Head = new(0.36f, 0.44f, -0.62f);
     private static readonly Vector3 Board = new(0f, Cabinet.Middle, -Cabinet.Half - HintBoard.Reach);
-    private static readonly Color Purple = new(0.26f, 0.06f, 1f);
+    private static readonly Color Purple = new(0.15f, 0.04f, 1f);
 
     public static LampSwitchView06 Build(Node desk, DrawersView06 drawers, Light roomLight)
     {
@@ -21,9 +21,9 @@ internal static class DeskLamp
         var yellow = Bulb(head, Lighting.Warm, intensity: 1.2f, cone: 62f).Saved();
 
         // A narrower cone, whose edge falls across the board, so that it is seen to come from the lamp.
-        var purple = Bulb(head, Purple, intensity: 5f, cone: 40f).Hidden();
+        var purple = Bulb(head, Purple, intensity: 3f, cone: 40f).Hidden();
         var haze = head.Child("Haze", Axis.Forward * 0.03f).Hidden();
-        haze.Add(new LightBeam { Color = Purple, Length = 0.46f, StartWidth = 0.1f, EndWidth = 0.36f, Intensity = 0.3f });
+        haze.Add(new LightBeam { Color = Purple, Length = 0.46f, StartWidth = 0.1f, EndWidth = 0.36f, Intensity = 0.18f });
 
         var view = new LampSwitchView06
         {
@@ -43,7 +43,7 @@ internal static class DeskLamp
     {
         var full = roomLight.Intensity;
         roomLight.Node.Watching(() => lamp.isLampSwitchOn && (lamp.isOpened || lamp.drawersView.isOpened), dim =>
-            roomLight.Node.TweenValue(roomLight.Intensity, dim ? 0.18f * full : full, 0.4f, intensity => roomLight.Intensity = intensity));
+            roomLight.Node.TweenValue(roomLight.Intensity, dim ? 0.3f * full : full, 0.4f, intensity => roomLight.Intensity = intensity));
     }
 
     private static Model Stand()

@@ -54,9 +54,13 @@ internal static class Letters
         var plan = Outline.Circle(Top.WellRadius - 0.001f);
         var ornament = Scrollwork.Crest(0.05f).At(0f, 0.1f).Around(4) + plan.Border(0.004f);
 
-        // The reading position of each disk: a lit ring, under which the tiles pass.
-        var gate = Outline.Ring(TileRadius + 0.0028f, TileRadius - 0.0002f).Extrude(0.0015f).In(Glow.Of(new(1f, 0.3f, 0.03f), 1.6f));
-        var arrow = Spine.Arc(0.058f, 82f, 102f).Stroke(0.0022f) + Outline.Regular(3, 0.0055f).Turned(-90f).At(0f, 0.058f).Turned(-9f);
+        // The reading position of each disk: a ring, under which the tiles pass, lit in the colour of the letters the lamp shows.
+        var gate = Outline.Ring(TileRadius + 0.0034f, TileRadius - 0.0002f).Extrude(0.0015f).In(Glow.Of(new(0.25f, 1f, 0.7f), 1.8f));
+
+        // The arrows join the reading positions, one to the next, so that the four are read as one word and in order round.
+        var reading = DiskOrbit - TileOrbit;
+        var arrow = Spine.Arc(reading, 73f, 107f).Stroke(0.0026f)
+            + Outline.Regular(3, 0.0066f).Turned(-90f).At(0f, reading).Turned(-16f);
         return plan.Plate(2f * Surface).In(Cabinet.Hide) + (ornament + arrow.Around(4)).Emboss(0.0012f).Raised(Surface).In(Metal.Brass)
             + gate.At(Towards(0) * (DiskOrbit - TileOrbit), -TileHeight - 0.003f).AroundZ(4);
     }

@@ -6,6 +6,10 @@ public sealed class DomePickupView : View
     public const string GrabState = "ArmatureAction_001";
     public const float GripTime = 3.1f, FlashTime = 4.1f, DropTime = 6.5f;
     public const float MiniPedestalDropped = 1.04f;
+
+    /// <summary>How far each glass petal leans out on its hinge: far enough for the tongs and the mask to pass between two,
+    /// not so far that the petals reach past the pedestal.</summary>
+    public const float PetalsOpen = 55f;
     public static readonly Vector3 ArmPosition = new(-0.037f, 0f, 0f);
 
     public required Touchable maskTap;
@@ -47,7 +51,7 @@ public sealed class DomePickupView : View
             Schedule(EnableMask, 2.5f);
         }
         foreach (var piece in domePieces)
-            piece.TweenTurn(Axis.Forward, open ? -90f : 90f, 1.5f, Ease.InQuad).After(open ? 2.5f : 2f);
+            piece.TweenTurn(Axis.Forward, open ? -PetalsOpen : PetalsOpen, 1.8f, Ease.InOutSine).After(open ? 2.5f : 2f);
         Sounds.PlaySound(PrologueSounds.TurnDome, delay: 1f);
     }
 

@@ -26,7 +26,8 @@ internal sealed class Hall
         style.Build(tower, openings, Lights);
 
         Doorways = [.. FloorPlan.Doors.Select((bearing, i) =>
-            new Doorway(tower.Bay($"Doorway {i + 1}", bearing), number: i + 1, levelId: i + 1, Signs[i].Emblem, Signs[i].Light, style))];
+            new Doorway(tower.Bay($"Doorway {i + 1}", bearing), number: i + 1, levelId: i + 1, Signs[i].Emblem, Signs[i].Light,
+                DoorFaces.All[i], style))];
         Fireside.Build(tower.Bay("Fireside", FloorPlan.Fireplace), Lights.Bay("Fire", FloorPlan.Fireplace));
         Lookout.Build(tower.Bay("Lookout", FloorPlan.Window));
     }
@@ -42,8 +43,11 @@ internal sealed class Hall
     {
         const float KeyStrength = 2.9f, FillStrength = 0.85f;
         var (_, key, moon, fill, air, _) = Lighting.Interior(tower, FloorPlan.Radius, height: 5.4f);
-        (key.SpotAngle, key.Range) = (140f, 14f);
-        (fill.Color, fill.Node.LocalY) = (Lighting.Warm, 3.3f);
+        // The key falls on the floor and the foot of the walls and fades up them; the fill hangs low, so that the walls
+        // darken towards the dome and the lamps on the columns make their own pools.
+        (key.SpotAngle, key.SpotSoftness, key.Range) = (126f, 0.6f, 14f);
+        (fill.Color, fill.Node.LocalY, fill.Range) = (Lighting.Warm, 1.4f, 7f);
+        air.Ambient = Color.White * 0.4f;
         (moon.Node.LocalPosition, moon.Range) = (FloorPlan.At(FloorPlan.Window, 3.7f, 2.4f), 5f);
         key.Node.SetParent(lamps);
         fill.Node.SetParent(lamps);

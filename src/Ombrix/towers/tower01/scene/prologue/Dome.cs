@@ -10,6 +10,7 @@ internal sealed class Dome
     private const float Radius = 0.2f, DrumHeight = 0.27f;
     private const float GlassRadius = 0.19f, Shoulder = 0.25f, GlassHeight = 0.47f;
     private const int Petals = 6;
+    private const float Seam = 180f / Petals;
     private const float StandHeight = 0.05f, StemHeight = 0.07f, EyeHeight = StandHeight + StemHeight + 0.12f;
     private const float KeyScale = 1.25f;
 
@@ -17,8 +18,10 @@ internal sealed class Dome
     {
         var turntable = table.Pinned("Drum", Vector3.Zero, axes: Frames.ZUp);
         var drum = turntable.Upright().Show(Drum());
-        // Each petal swings out on a hinge at the foot of the glass.
-        var hinges = Fasteners.HingePin(0.06f, Metal.OldBrass).Turned(z: 90f).At(0f, 0.005f, -GlassRadius - 0.005f).Around(Petals);
+        // Each petal swings out on a hinge at the foot of the glass. They stand half a petal round, so that the eye,
+        // once the drum has turned, looks at the mask between two of them and not through one.
+        var hinges = Fasteners.HingePin(0.06f, Metal.OldBrass).Turned(z: 90f).At(0f, 0.005f, -GlassRadius - 0.005f).Turned(y: Seam)
+            .Around(Petals);
         var deck = drum.Child("Deck", Axis.Up * DrumHeight).Show(hinges);
         var mask = deck.Child("Mask", Axis.Up * EyeHeight, new(0f, 180f, 0f)).Show(KeeperMask.Model, Stem());
         var stand = deck.Pinned("Stand", Vector3.Zero, new(0f, 0f, DomePickupView.MiniPedestalDropped + StandHeight - 0.006f), Frames.ZUp);
@@ -35,7 +38,7 @@ internal sealed class Dome
         {
             maskTap = mask.Button(sound: "", once: true).Gripped(new Vector3(0.22f, 0.3f, 0.1f)),
             mask = mask,
-            domePieces = [.. Enumerable.Range(0, Petals).Select(index => Petal(deck, 360f * index / Petals))],
+            domePieces = [.. Enumerable.Range(0, Petals).Select(index => Petal(deck, Seam + 360f * index / Petals))],
             domeBase = turntable,
             burglerKey = seat,
             armAnim = arm,
@@ -93,7 +96,7 @@ internal sealed class Dome
 
     private static Node Petal(Node deck, float yaw)
     {
-        const float half = 180f / Petals - 0.7f;
+        const float half = Seam - 0.7f;
         static Vector3 OnGlass(float degrees, float share)
         {
             var bend = 88f * Maths.InverseLerp(0.25f, 1f, share);
@@ -117,7 +120,8 @@ internal sealed class Dome
     private static (Animator Arm, Node Pincers) Tongs(Node parent, Vector3 grip)
     {
         const float folded = 0.3f;
-        var hand = new Vector3(0.55f, grip.Y + 0.03f, -1f);
+        // From behind and to the right, in the gap between the two petals there.
+        var hand = new Vector3(0.98f, grip.Y + 0.03f, -0.59f);
         var toStem = grip.WithZ(-0.018f) - hand;
         var arm = parent.Pinned("Burglar's Tongs", hand, DomePickupView.ArmPosition, Euler.Of(Rotations.Looking(toStem)));
         var wrist = arm.Child("Wrist");

@@ -16,7 +16,8 @@ internal sealed class HiddenPainting
         Node.Show(Coarse.Relief(Scrollwork.Crest(0.5f).Turned(180f), 0.012f).At(0f, -Height / 2f - 0.1f, -0.002f), Metal.OldBrass);
         var canvas = Painting.Of("The tower by night", Width, Height, Nocturne.Paint) with
         {
-            Dissolve = new(Whole: 0f, Gone: PrismTableView.PaintingGone),
+            // The colours meet in the middle of the canvas, and set it alight there.
+            Dissolve = new(Whole: 0f, Gone: PrismTableView.PaintingGone) { Kindled = Vector3.Zero, Edge = new(3f, 0.7f, 0.12f) },
         };
         Canvas = Node.Child("Canvas").Show(Outline.Rect(Width, Height).Face(0.012f).Mapped(Width, Height), canvas).Shadowless()
             .Get<MeshRenderer>()!;

@@ -2,7 +2,8 @@ using Cavorin.Art;
 
 namespace Cavorin.Tower01Scenery;
 
-/// <summary>The wardrobe's front: the owl lights four signs on a dark glass, and a lens shows where each sign's slider goes.</summary>
+/// <summary>The wardrobe's front: the owl lights four signs on a dark glass, and a lens shows under each the figure of its scale
+/// at which that sign's slider must stand.</summary>
 internal static class OwlPanel
 {
     private const int Stops = 11;
@@ -70,7 +71,9 @@ internal static class OwlPanel
         var rail = Solid.Rod(new(-0.5f, 0f, -0.026f), new(0.5f, 0f, -0.026f), 0.005f) + Solid.Disc(0.012f, 0.036f).At(0.5f, 0f).Mirror();
         // Night-blue glass with a silvered rule inside its frame: dark, but plainly a pane that something will show in.
         var rule = Borders.Lines(pane.Offset(-0.014f), 0.0015f);
-        return pane.Face().In(Enamel.Midnight with { Roughness = 0.08f }) + rule.Face(0.0006f).In(Metal.Silver)
+        // Under each sign a seat for the lens, to say that each sign has something to show there.
+        var seats = Outline.Ring(LensRadius + 0.004f, LensRadius + 0.0015f).Row(Signs.Length, Column).At(0f, LensHeight);
+        return pane.Face().In(Enamel.Midnight with { Roughness = 0.08f }) + (rule + seats).Face(0.0006f).In(Metal.Silver)
             + pane.Frame(Mouldings.Frame(0.022f, 0.014f)).In(Metal.Brass)
             + rail.Up(-0.182f).In(Metal.Steel);
     }
@@ -89,7 +92,7 @@ internal static class OwlPanel
         };
         var signs = Outline.Union(Signs.Select((sign, i) => sign.Scaled(0.075f).At(ColumnX(i), 0.115f)));
         var numbers = Outline.Union(OwlWardrobePuzzle.Answer.Select((stop, i) =>
-            Outline.Text(Dials.Roman[stop], 0.062f).At(ColumnX(i), LensHeight)));
+            Outline.Text($"{stop}", 0.062f).At(ColumnX(i), LensHeight)));
         var haze = Spine.Spiral(0.006f, 0.06f, turns: 2.5f).Stroke(0.004f, 0.002f).Row(4, Column).At(0f, LensHeight);
         return glass.Child("Clue", new(0f, 0f, -0.002f))
             .Show(signs.Face(), light)
@@ -100,7 +103,10 @@ internal static class OwlPanel
 
     private static Slider Visor(Node glass)
     {
-        var carriage = Handles.Grip(0.1f, 0.04f, Metal.Gold).At(0f, -0.132f, -0.012f);
+        // Arrows either side of the grip: it runs along the glass.
+        var arrows = Outline.Polygon((0.06f, -0.016f), (0.06f, 0.016f), (0.088f, 0f)).Mirror().Emboss(0.004f).Raised(0.008f)
+            .In(Metal.Gold);
+        var carriage = (Handles.Grip(0.1f, 0.04f, Metal.Gold) + arrows).At(0f, -0.132f, -0.012f);
         var lens = Dials.Bezel(LensRadius, 0.014f, Metal.Gold) + Outline.Circle(LensRadius).Face().In(Glass.Clear);
         return glass.Child("Lens", new(ColumnX(0), LensHeight, -0.016f)).Show(lens, carriage)
             .Sliding(new Slider(), new(3f * Column, 0f, 0f), notches: Signs.Length).Unhinted();
