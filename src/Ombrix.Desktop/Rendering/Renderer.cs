@@ -100,7 +100,9 @@ public sealed class Renderer : IDisposable
     private void Release(Scene leaving)
     {
         makeCurrent?.Invoke();
-        var pieces = leaving.Root.World.All<MeshRenderer>().ToLookup(renderer => renderer.Node.Scene == leaving, renderer => renderer.Pieces);
+        // A part that is hidden now may well have been drawn before, so its copies are freed with the rest of its scene.
+        var pieces = leaving.Root.World.Scenes.All.SelectMany(scene => scene.Root.Below<MeshRenderer>(includeInactive: true))
+            .ToLookup(renderer => renderer.Node.Scene == leaving, renderer => renderer.Pieces);
         var keptMeshes = pieces[false].SelectMany(kept => kept).Select(piece => piece.Mesh).ToHashSet();
         var keptMaps = pieces[false].SelectMany(kept => kept).SelectMany(piece => Maps(piece.Material)).ToHashSet();
         foreach (var piece in pieces[true].SelectMany(gone => gone))
@@ -130,6 +132,9 @@ public sealed class Renderer : IDisposable
         detail = wanted;
         views.Dispose();
         pipeline.ResizeShadowMap(wanted.ShadowMapSize);
+
+        // The pictures of the other detail were large, and the C heap would keep their pages for whatever comes next.
+        CHeap.Trim();
     }
 
     private void DrawCameras(World world, uint framebuffer, Viewport viewport)

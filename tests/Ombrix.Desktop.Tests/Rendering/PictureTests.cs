@@ -221,17 +221,25 @@ public sealed class PictureTests
         using var stage = new PictureStage();
         var flag = Flat(1, 1, 1) with { ColorMap = Flag };
         stage.Square(flag, new(1.8f, 0f, 0f));
-        var own = new WeakReference<Mesh?>(null);
+        var (own, hidden) = (new WeakReference<Mesh?>(null), new WeakReference<Mesh?>(null));
+        Node? lid = null;
         stage.World.Scenes.Catalogue = name => name == "Room" ? Room : null;
         stage.World.Scenes.Load("Room");
         stage.Look();
-        Assert.Equal(["RGB", "G", "G"], [stage.HueAt(-1.8f, 0f), stage.HueAt(0.25f, 0.25f), stage.HueAt(2.05f, 0.25f)]);
+        Assert.Equal(["RGB", "G", "G", "RGB"], [stage.HueAt(-1.8f, 0f), stage.HueAt(0.25f, 0.25f), stage.HueAt(2.05f, 0.25f), stage.HueAt(0f, -1.2f)]);
 
-        // Nothing is drawn in between: the scene's own mesh is let go of as it goes.
+        // A part that was drawn and is hidden by the time its scene goes is let go of all the same.
+        lid!.Active = false;
+        stage.LookAgain();
+        Assert.Equal("", stage.HueAt(0f, -1.2f));
+
+        // Nothing is drawn in between: the scene's own meshes are let go of as it goes.
         stage.World.Scenes.Unload("Room");
         stage.World.Step();
+        lid = null;
         GC.Collect();
         Assert.False(own.TryGetTarget(out _));
+        Assert.False(hidden.TryGetTarget(out _));
 
         stage.Look();
         Assert.Equal(["", "", "G", "B"], [stage.HueAt(-1.8f, 0f), stage.HueAt(0.25f, 0.25f), stage.HueAt(2.05f, 0.25f), stage.HueAt(1.8f, -0.25f)]);
@@ -242,6 +250,10 @@ public sealed class PictureTests
             own.SetTarget(mesh);
             root.Child("Own", new(-1.8f, 0f, 0f)).Add(new MeshRenderer(mesh, Flat(1, 1, 1)));
             root.Child("Shared", new(0f, 0f, 0f)).Add(new MeshRenderer(Mesh.Quad, flag));
+            var lidMesh = new Mesh(Mesh.Quad.Vertices.ToArray(), Mesh.Quad.Indices.ToArray());
+            hidden.SetTarget(lidMesh);
+            lid = root.Child("Lid", new(0f, -1.2f, 0f));
+            lid.Add(new MeshRenderer(lidMesh, Flat(1, 1, 1)));
         }
     }
 
