@@ -15,9 +15,10 @@ internal sealed class Crew : IDisposable
     private volatile bool isDismissed;
 
     /// <param name="name">What its threads are called.</param>
-    public Crew(string name)
+    /// <param name="size">How many work, the caller among them; one means the caller alone.</param>
+    public Crew(string name, int size = 0)
     {
-        threads = new Thread[Size - 1];
+        threads = new Thread[Math.Clamp(size > 0 ? size : Size, 1, Size) - 1];
         for (var i = 0; i < threads.Length; i++)
         {
             threads[i] = new(Serve) { IsBackground = true, Name = $"{name} {i + 1}" };
@@ -51,7 +52,8 @@ internal sealed class Crew : IDisposable
         if (isDismissed)
             return;
         isDismissed = true;
-        called.Release(threads.Length);
+        if (threads.Length > 0)
+            called.Release(threads.Length);
         foreach (var thread in threads)
             thread.Join();
         called.Dispose();
