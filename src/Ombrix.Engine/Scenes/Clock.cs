@@ -6,6 +6,9 @@ public static class Clock
     public const float StepLength = 1f / 60f;
     public const float PhysicsDelta = 0.02f;
 
+    /// <summary>How many steps last that long, to the nearest.</summary>
+    public static int StepsIn(float seconds) => (int)MathF.Round(seconds / StepLength);
+
     /// <summary>The length of this step, never 0; within a physics step, that step's.</summary>
     public static float Delta => World.Current.Delta;
 

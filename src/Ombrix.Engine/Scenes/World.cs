@@ -113,7 +113,7 @@ public sealed class World : IDisposable
     /// <summary>Steps through a length of time.</summary>
     public void Run(float seconds)
     {
-        for (var steps = (int)MathF.Round(seconds / Clock.StepLength); steps > 0; steps--)
+        for (var steps = Clock.StepsIn(seconds); steps > 0; steps--)
             Step();
     }
 

@@ -42,7 +42,7 @@ public sealed class Ears
         if (pressed is null)
             return;
         var gesture = Vector2.Distance(trail[0], trail[^1]) > 20f ? "a drag" : "a tap";
-        waiting.Add(pressed with { Until = heard.Count + Steps(Window), What = $"{gesture} {pressed.Where}" });
+        waiting.Add(pressed with { Until = heard.Count + Clock.StepsIn(Window), What = $"{gesture} {pressed.Where}" });
         pressed = null;
     }
 
@@ -61,7 +61,11 @@ public sealed class Ears
         if (playing is not null && playing != cutScene)
         {
             var length = playing.cutSceneDirector?.Duration ?? playing.Duration;
-            waiting.Add(new Listening(heard.Count - 1, Print: null) { Until = heard.Count + Steps(length), What = $"the cut scene {playing.Node.Name}" });
+            waiting.Add(new Listening(heard.Count - 1, Print: null)
+            {
+                Until = heard.Count + Clock.StepsIn(length),
+                What = $"the cut scene {playing.Node.Name}",
+            });
         }
 
         cutScene = playing;
@@ -79,8 +83,6 @@ public sealed class Ears
             run.Player.Remark($"Nothing is heard after {at}.");
         }
     }
-
-    private static int Steps(float seconds) => (int)MathF.Round(seconds / Clock.StepLength);
 
     private string Where => $"in {run.Step?.What ?? run.Scene}" + Level.instance switch
     {
@@ -108,7 +110,7 @@ public sealed class Ears
     {
         var during = heard[listening.From..Math.Min(listening.Until, heard.Count)];
         var loudest = during.DefaultIfEmpty().Max();
-        var before = heard[Math.Max(0, listening.From - Steps(Before))..listening.From].DefaultIfEmpty().Average();
+        var before = heard[Math.Max(0, listening.From - Clock.StepsIn(Before))..listening.From].DefaultIfEmpty().Average();
         var isNew = started.Exists(step => step >= listening.From && step < listening.Until);
         return loudest >= Faintest && (isNew || loudest >= Rise * before);
     }

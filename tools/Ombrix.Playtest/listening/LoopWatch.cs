@@ -27,19 +27,17 @@ public sealed class LoopWatch : IOnlooker
         }
 
         stepsSince++;
-        if (stepsSince == Steps(Grace))
+        if (stepsSince == Clock.StepsIn(Grace))
         {
             foreach (var sound in outgoing.Where(IsHeard))
                 Log.Error($"The loop \"{sound.Id}\" still sounds {Grace:0.#} s after the scene {stage.Name} was loaded.");
         }
 
-        if (stepsSince > Steps(Grace) && Audio.Sounding.FirstOrDefault(IsStray) is ({ } stray, _))
+        if (stepsSince > Clock.StepsIn(Grace) && Audio.Sounding.FirstOrDefault(IsStray) is ({ } stray, _))
             Log.Error($"The loop \"{stray.Id}\" of the scene {Buses.SceneOf(stray)} sounds while {stage.Name} is the latest scene.");
-        if (stepsSince == Steps(PlaylistGrace) && Audio.Players.FirstOrDefault(IsOutOfPlace) is { Song: { } song })
+        if (stepsSince == Clock.StepsIn(PlaylistGrace) && Audio.Players.FirstOrDefault(IsOutOfPlace) is { Song: { } song })
             Log.Error($"The song \"{song.Id}\" still plays {PlaylistGrace:0.#} s after the scene {stage.Name} was loaded.");
     }
-
-    private static int Steps(float seconds) => (int)MathF.Round(seconds / Clock.StepLength);
 
     private static bool IsHeard(Sound sound) => Audio.Sounding.Any(voice => voice.Sound == sound && voice.Gain > 0f);
 

@@ -46,7 +46,7 @@ public sealed class Hand(HeadlessGame game, int seed = 0)
         }
     }
 
-    public void Wait(float seconds) => Step((int)MathF.Round(seconds / Clock.StepLength));
+    public void Wait(float seconds) => Step(Clock.StepsIn(seconds));
 
     /// <summary>Answers whether the condition came to hold in time.</summary>
     public bool WaitFor(Func<bool> condition, float seconds)

@@ -86,7 +86,7 @@ public sealed class HeadlessGame : IDisposable
         }
     }
 
-    public void Run(float seconds) => Step((int)MathF.Round(seconds / Clock.StepLength));
+    public void Run(float seconds) => Step(Clock.StepsIn(seconds));
 
     /// <summary>Steps until a condition holds, and throws if that takes longer than so many seconds of play.</summary>
     public void RunUntil(Func<bool> condition, float seconds = 30f, [CallerArgumentExpression(nameof(condition))] string what = "")
