@@ -21,7 +21,7 @@ public sealed class BusMeter : IMixMeter
     public IReadOnlyDictionary<Sound, float> Sounds => sounds;
 
     public IEnumerable<string> Loudest(int count) => sounds.OrderByDescending(sound => sound.Value).Take(count)
-        .Select(sound => $"{sound.Key.Id} ({Recorder.Decibels(sound.Value):0})");
+        .Select(sound => $"{sound.Key.Id} ({Signal.Decibels(sound.Value):0})");
 
     public void Heard(Sound sound, ReadOnlySpan<float> mono)
     {

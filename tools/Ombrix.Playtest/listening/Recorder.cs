@@ -15,7 +15,7 @@ public sealed class Recorder(string? path = null, bool reverberates = true) : IO
     /// <summary>Each clip is the same in every walk, so the walks of a process make it once between them.</summary>
     private static readonly ClipCache Clips = new() { KeepsAll = true };
 
-    private static readonly int FramesOfAStep = (int)MathF.Round(Signal.Rate * Clock.StepLength);
+    private static readonly int FramesOfAStep = Signal.Frames(Clock.StepLength);
 
     private readonly float[] samples = new float[FramesOfAStep * Mixer.Channels];
     private readonly BusMeter meter = new();
@@ -50,13 +50,13 @@ public sealed class Recorder(string? path = null, bool reverberates = true) : IO
         var peak = samples.Max(MathF.Abs);
         current.Add(meter, samples);
         if (Signal.Gain(HighestPeak) < peak)
-            Log.Error($"The mix peaks at {Decibels(peak):0.0} dBFS in {scene}, with {Playing}.");
+            Log.Error($"The mix peaks at {Signal.Decibels(peak):0.0} dBFS in {scene}, with {Playing}.");
 
         // The limiter keeps the peaks down, but one that has much to do is heard to squash the mix.
         var wasLimiting = isLimiting;
         isLimiting = Signal.Gain(HighestPeak) < meter.BeforeLimiter;
         if (isLimiting && !wasLimiting)
-            run.Player.Remark($"The mix would peak at {Decibels(meter.BeforeLimiter):0.0} dBFS in {scene} at {steps * Clock.StepLength:0.0} s, with {Playing}.");
+            run.Player.Remark($"The mix would peak at {Signal.Decibels(meter.BeforeLimiter):0.0} dBFS in {scene} at {steps * Clock.StepLength:0.0} s, with {Playing}.");
         steps++;
         ears.Hear(meter, current);
         meter.Clear();
@@ -67,8 +67,6 @@ public sealed class Recorder(string? path = null, bool reverberates = true) : IO
     public void Released(IReadOnlyList<Vector2> trail) => ears.Released(trail);
 
     public void Dispose() => file?.Dispose();
-
-    public static float Decibels(float amplitude) => 20f * MathF.Log10(amplitude);
 
     private string Playing => $"{string.Join(", ", meter.Loudest(3))} playing";
 }

@@ -30,7 +30,7 @@ public sealed class SceneLevels(string scene)
     /// <summary>The loudness of a bus while it is heard at all.</summary>
     public float RmsOf(Bus bus) => Decibels(energies[(int)bus] / Math.Max(stepsHeard[(int)bus], 1));
 
-    public float PeakOf(Bus bus) => Recorder.Decibels(peaks[(int)bus]);
+    public float PeakOf(Bus bus) => Signal.Decibels(peaks[(int)bus]);
 
     public void Add(BusMeter meter, ReadOnlySpan<float> mix)
     {
@@ -52,7 +52,7 @@ public sealed class SceneLevels(string scene)
         + string.Concat(Buses.All.Select(bus => $" {bus.ToString().ToLowerInvariant() + " rms",13} {"peak",6}")) + "  silent actions";
 
     public override string ToString() =>
-        $"{scene,-10} {Seconds,7:0.0} {Recorder.Decibels(Peak),6:0.0} {Recorder.Decibels(BeforeLimiter),6:0.0} {Rms,6:0.0}"
+        $"{scene,-10} {Seconds,7:0.0} {Signal.Decibels(Peak),6:0.0} {Signal.Decibels(BeforeLimiter),6:0.0} {Rms,6:0.0}"
         + string.Concat(Buses.All.Select(bus => $" {Level(RmsOf(bus)),13} {Level(PeakOf(bus)),6}")) + $"  {Silent.Count} of {Actions}";
 
     private static string Level(float decibels) => decibels < -120f ? "-" : $"{decibels:0.0}";

@@ -40,6 +40,9 @@ public sealed class Signal(float seconds = 0f)
 
     public static float Gain(float decibels) => MathF.Pow(10f, decibels / 20f);
 
+    /// <summary>The level of a gain or a sample, in decibels: the inverse of <see cref="Gain"/>.</summary>
+    public static float Decibels(float gain) => 20f * MathF.Log10(gain);
+
     public static Signal Noise(float seconds, Random random)
     {
         var noise = new Signal(seconds);
