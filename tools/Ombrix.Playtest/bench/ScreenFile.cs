@@ -19,10 +19,11 @@ public sealed class ScreenFile(string folder)
     public int Lit(int threshold)
     {
         var (file, pixels, stride) = Read();
+        var (width, height) = (Field(file, 4), Field(file, 5));
         var count = 0;
-        for (var y = 0; y < Field(file, 5); y++)
+        for (var y = 0; y < height; y++)
         {
-            for (int x = 0, i = pixels + y * stride; x < Field(file, 4); x++, i += 4)
+            for (int x = 0, i = pixels + y * stride; x < width; x++, i += 4)
                 count += file[i] > threshold || file[i + 1] > threshold || file[i + 2] > threshold ? 1 : 0;
         }
         return count;
