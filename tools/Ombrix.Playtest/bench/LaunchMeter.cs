@@ -21,6 +21,9 @@ internal static class LaunchMeter
         try
         {
             server = Start(Server, ["-displayfd", "1", "-screen", "0", "800x600x24", "-fbdir", folder, "-noreset", "-br"], folder);
+
+            // Its warnings are read and dropped, so that a full pipe never stalls it.
+            server.BeginErrorReadLine();
             var display = ":" + server.StandardOutput.ReadLine();
             var screen = new ScreenFile(folder);
             var started = Stopwatch.StartNew();
