@@ -108,17 +108,19 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
     public void Dispose() => surroundings.Dispose();
 
     // Where there are more lamps than the shader takes, those that are faint at the eye go without. The key light stays first.
+    // The others are sorted in place, and stably, so that lamps of the same weight keep their order from frame to frame.
     private void FindLamps(Frame frame)
     {
         var shot = frame.Shot;
         lamps.Clear();
         foreach (var lamp in shot.Lamps)
             lamps.Add((lamp, frame.Targets.Lit.Whole.Part(Projection.Share(lamp.Reach, frame.WorldToClip))));
-        for (var i = shot.HasShadows ? 2 : 1; i < lamps.Count; i++)
+        var keys = shot.HasShadows ? 1 : 0;
+        for (var i = keys + 1; i < lamps.Count; i++)
         {
             var (lamp, weight) = (lamps[i], WeightOf(lamps[i].Lamp));
             var place = i;
-            for (; place > (shot.HasShadows ? 1 : 0) && WeightOf(lamps[place - 1].Lamp) < weight; place--)
+            for (; place > keys && WeightOf(lamps[place - 1].Lamp) < weight; place--)
                 lamps[place] = lamps[place - 1];
             lamps[place] = lamp;
         }
