@@ -67,6 +67,26 @@ public class SliderTests
         AssertAt(1f, bench);
     }
 
+    /// <summary>Leaving the view lets go of the part, so that the rest of the drag does not move it unseen.</summary>
+    [Theory]
+    [InlineData(typeof(Slider))]
+    [InlineData(typeof(SliderCustom))]
+    [InlineData(typeof(SliderPhysics))]
+    public void LeavingTheViewLetsGo(Type family)
+    {
+        using var bench = Bench<SliderBase>(family: family);
+        bench.Press();
+        bench.Move(0.3f * Track);
+        bench.Hand.Type(Key.Escape);
+        bench.Hand.Wait(1f);
+        Assert.Null(Level.instance.currentView);
+
+        var left = bench.Part.Node.LocalX;
+        bench.Move(0.5f * Track);
+        bench.Release();
+        Assert.Equal(left, bench.Part.Node.LocalX, 0.002f);
+    }
+
     [Theory]
     [InlineData(0.2f, 0.3f)]
     [InlineData(0.8f, 0.7f)]

@@ -60,6 +60,15 @@ public abstract class MovingPart : BaseComponent
         return true;
     }
 
+    /// <summary>Lets go as the player would, so that a drag that outlives its view does not work the part unseen.</summary>
+    public override void Release()
+    {
+        if (dragging)
+            PointerUp();
+        else
+            YieldPointer();
+    }
+
     public override void OnEnabled(bool flag)
     {
         if (!flag)

@@ -109,7 +109,10 @@ public abstract class RotatorBase : MovingPart
         seenSense = FollowsItsItem ? 1f : SenseAsSeen();
     }
 
-    /// <summary>Degrees by which the pointer has gone clockwise round the pivot since it was last read, times the sensitivity.</summary>
+    /// <summary>
+    /// Degrees by which the pointer has gone clockwise round the pivot since it was last read, times the sensitivity and the
+    /// <see cref="SeenSense"/>.
+    /// </summary>
     protected float ReadCircling()
     {
         var turn = Vectors.SignedAngle(Pointer.Position - screenPoint.XY(), lastPointer - screenPoint.XY());
@@ -117,7 +120,10 @@ public abstract class RotatorBase : MovingPart
         return turn * sensitivity * seenSense;
     }
 
-    /// <summary>Pixels by which the pointer has gone along the drag's line since it was last read, with sensitivity and reverse.</summary>
+    /// <summary>
+    /// Pixels by which the pointer has gone along the drag's line since it was last read, with sensitivity, reverse and the
+    /// <see cref="SeenSense"/>.
+    /// </summary>
     protected float ReadDrag(float xToY)
     {
         var travel = (Pointer.Position - lastPointer) * (reverse ? -sensitivity : sensitivity) * seenSense;

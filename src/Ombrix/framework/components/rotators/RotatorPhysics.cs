@@ -84,15 +84,6 @@ public class RotatorPhysics : RotatorBase
         DispatchEvent(ComponentEventType.Stop, targetAngle);
     }
 
-    /// <summary>Lets go as the player would, so that a drag that outlives its view does not work the part unseen.</summary>
-    public override void Release()
-    {
-        if (dragging)
-            PointerUp();
-        else
-            YieldPointer();
-    }
-
     public override void OnEnabled(bool flag)
     {
         base.OnEnabled(flag);

@@ -56,8 +56,6 @@ public class SliderPhysics : SliderBase
         DispatchEvent(ComponentEventType.Stop);
     }
 
-    public override void Release() => YieldPointer();
-
     public override void OnEnabled(bool flag)
     {
         base.OnEnabled(flag);

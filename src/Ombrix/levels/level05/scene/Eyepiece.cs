@@ -20,14 +20,18 @@ internal static class Eyepiece
 
     private static readonly Vector3 ShacklePlace = new(0f, Radius + 0.018f, Plate + Length / 2f);
 
+    /// <summary>Where the eyepiece hangs when it is down, at the eye of its view, and how it is turned there.</summary>
+    private static readonly Vector3 Hung = CameraPose.Around(Sky.Centre, Reach, yaw: 180f, Pitch).Eye;
+    private static readonly Vector3 HungEuler = new(Pitch, 180f, 0f);
+
     public static EyepieceView Build(Node content, Sky sky)
     {
         // The script drops it from a local height of 5. At this scale it is let down from just under the track, which it must not
         // pass through, and its overshoot stays clear of the table.
         const float dropScale = (TrackRise - 0.035f) / 5f;
-        var eyepiece = content.Pinned("Eyepiece", CameraPose.Around(Sky.Centre, Reach, yaw: 180f, Pitch).Eye, scale: dropScale).Saved()
+        var eyepiece = content.Pinned("Eyepiece", Hung, scale: dropScale).Saved()
             .Show(Barrel()).Shadowless();
-        (eyepiece.LocalScale, eyepiece.LocalEuler) = (new(1f / dropScale), new(Pitch, 180f, 0f));
+        (eyepiece.LocalScale, eyepiece.LocalEuler) = (new(1f / dropScale), HungEuler);
         var fade = eyepiece.Child("Fade", new(0f, 0f, Plate + 0.002f)).Show(Outline.Ring(0.45f, Radius - 0.004f).Face(), Paint.Void)
             .Shadowless().Get<MeshRenderer>()!;
         fade.Opacity = 0f;
@@ -122,8 +126,7 @@ internal static class Eyepiece
     /// </summary>
     private static void Track(Node mobile)
     {
-        var eye = CameraPose.Around(Sky.Centre, Reach, yaw: 180f, Pitch).Eye;
-        var shackle = eye + Vector3.Transform(ShacklePlace, Euler.ToRotation(Pitch, 180f, 0f));
+        var shackle = Hung + Vector3.Transform(ShacklePlace, Euler.ToRotation(HungEuler));
         var radius = new Vector2(shackle.X - Sky.Centre.X, shackle.Z - Sky.Centre.Z).Length();
         var height = shackle.Y + TrackRise;
         const float slot = 0.0095f, lip = 0.0036f, rise = 1.2f;
