@@ -1,3 +1,4 @@
+using Cavorin.Engine.Ui;
 using SkiaSharp;
 
 namespace Cavorin.Engine.Modelling.Meshing;
@@ -10,8 +11,9 @@ static class VectorArt
     const int StepsPerCurve = 10;
 
     static readonly string[] Families = ["EB Garamond", "Garamond", "Georgia", "DejaVu Serif", "Times New Roman", "serif"];
-    static readonly Lazy<SKTypeface> Regular = new(() => FindSerif(SKFontStyle.Normal));
-    static readonly Lazy<SKTypeface> Bold = new(() => FindSerif(SKFontStyle.Bold));
+    // Shaped, so that figures are lining ones: an old-style 1 beside a 5 is read as "IS" on a dial.
+    static readonly Lazy<FontFace> Regular = new(() => new(FindSerif(SKFontStyle.Normal)));
+    static readonly Lazy<FontFace> Bold = new(() => new(FindSerif(SKFontStyle.Bold)));
 
     public static List<Vector2[]> Svg(string pathData, float scale)
     {
@@ -21,20 +23,27 @@ static class VectorArt
 
     public static List<Vector2[]> Text(string text, float height, bool bold, float spacing)
     {
-        using var font = new SKFont((bold ? Bold : Regular).Value, FontSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        var face = (bold ? Bold : Regular).Value;
+        using var font = new SKFont(face.Typeface, FontSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
         using var capital = font.GetTextPath("H", SKPoint.Empty);
         float capitalHeight = capital.Bounds.Height, gap = spacing * capitalHeight;
         var lines = text.Split('\n');
         var rings = new List<Vector2[]>();
         for (int row = 0; row < lines.Length; row++)
         {
-            float x = -(font.MeasureText(lines[row]) + gap * (lines[row].Length - 1)) / 2;
+            var letters = lines[row].EnumerateRunes().Select(rune => face.Shape(rune.ToString(), smallCaps: false, tracking: 0)).ToList();
+            float x = -(letters.Sum(letter => letter.Width * FontSize) + gap * (letters.Count - 1)) / 2;
             float baseline = capitalHeight * (0.5f + LineSpacing * (row - (lines.Length - 1) / 2f));
-            foreach (string letter in lines[row].EnumerateRunes().Select(rune => rune.ToString()))
+            foreach (var letter in letters)
             {
-                using var glyph = font.GetTextPath(letter, new SKPoint(x, baseline));
-                rings.AddRange(Flatten(glyph, point => new Vector2(point.X, -point.Y) * (height / capitalHeight)));
-                x += font.MeasureText(letter) + gap;
+                foreach (var (glyph, at) in letter.Glyphs.Zip(letter.Positions))
+                {
+                    using var path = font.GetGlyphPath(glyph);
+                    if (path is null) continue;
+                    var origin = new Vector2(x + at.X * FontSize, baseline + at.Y * FontSize);
+                    rings.AddRange(Flatten(path, point => new Vector2(origin.X + point.X, -origin.Y - point.Y) * (height / capitalHeight)));
+                }
+                x += letter.Width * FontSize + gap;
             }
         }
         return rings;

@@ -6,7 +6,7 @@ namespace Cavorin.Level05Scenery;
 internal static class Belfry
 {
     private const float Depth = 0.09f, SpindleDepth = 0.026f;
-    private const float BellHeight = 0.03f, Thread = 0.085f;
+    private const float BellHeight = 0.03f, Thread = 0.085f, HandleHeight = BellHeight - 0.004f;
 
     public static BellView Build(Node face)
     {
@@ -18,16 +18,29 @@ internal static class Belfry
             Cabinet.Recess(arch, Depth, Cloth.RedVelvet),
             arch.Frame(Mouldings.Frame(0.008f, 0.008f)).In(Metal.Brass),
             (Model.Merge(garland) + Carving.Spray(0.03f).Turned(z: 135f).At(0.098f, 0.098f, -Panels.FieldHeight)).Mirror(),
-            Profile.From(0.014f).Up(0.006f).Faceted(6).At(0f, -0.102f, SpindleDepth).In(Metal.Brass));
+            Profile.From(0.014f).Up(0.006f).Faceted(6).At(0f, -0.102f, SpindleDepth).In(Metal.Brass),
+            Seat().At(0f, HandleHeight, Depth));
 
         var view = new BellView
         {
             bellRot = Bell(face),
-            handlePickup = face.Child("Star Handle", new(0f, BellHeight - 0.004f, Depth)).Show(Level05Items.StarHandleModel)
+            handlePickup = face.Child("Star Handle", new(0f, HandleHeight, Depth)).Show(Level05Items.StarHandleModel)
                 .Pickup(Level05Items.StarHandle).Gripped(radius: 0.034f, at: new(0f, 0f, -0.012f)),
         };
         return face.View("Bell", view).SeenFrom(distance: 0.56f, yaw: -4f, pitch: 3f)
             .HotSpot(new(Cabinet.NarrowFace, Cabinet.FaceHeight, 0.03f));
+    }
+
+    /// <summary>
+    /// A brass boss on the back of the niche, with a star-shaped cup that the handle's peg is pushed into: the star sits in it
+    /// like a stone in its setting, and the empty cup says what it held.
+    /// </summary>
+    private static Model Seat()
+    {
+        const float boss = Level05Items.StarStandoff - 0.0006f;
+        var rivets = Fasteners.Rivet(0.0022f).At(Polar.At(0.03f, 90f + 36f)).AroundZ(5);
+        return Solid.Disc(0.039f, boss, bevel: 0.002f).In(Metal.OldBrass) + Dials.Bezel(0.039f, 0.004f).Raised(boss)
+            + Keys.Socket(Level05Items.Star, rim: 0.0035f, bed: Paint.Void).Raised(boss) + rivets.Raised(boss);
     }
 
     private static DragRotatorLegacy Bell(Node face)

@@ -17,6 +17,10 @@ public static class Level05Items
 
     public static Outline AcornPeg => Outline.Rect(0.008f, 0.008f);
     public static Outline StarPeg => Outline.Star(5, 0.0125f, 0.006f);
+    public static Outline Star => Outline.Star(5, 0.03f, 0.014f).Rounded(0.002f);
+
+    /// <summary>How far the back of the star stands in front of the end of its peg.</summary>
+    public const float StarStandoff = 0.0105f;
 
     public static Model WheelModel =>
         Handles.Wheel(WheelRadius, spokes: 6, Metal.Silver) + Fasteners.Jewel(0.004f, Glass.Ruby).Raised(0.008f);
@@ -29,9 +33,9 @@ public static class Level05Items
     {
         get
         {
-            var star = Outline.Star(5, 0.03f, 0.014f).Rounded(0.002f);
+            var star = Star;
             return StarPeg.Extrude(0.012f).In(Metal.Steel)
-                + (star.Plate(0.005f).In(Metal.Gold) + star.Offset(-0.0028f).Emboss(0.002f).Raised(0.0025f).In(Enamel.Blue)).Raised(0.013f)
+                + (star.Plate(0.005f).In(Metal.Gold) + star.Offset(-0.0028f).Emboss(0.002f).Raised(0.0025f).In(Enamel.Blue)).Raised(StarStandoff + 0.0025f)
                 + Fasteners.Jewel(0.005f, Ivory.Pearl).Raised(0.017f);
         }
     }
