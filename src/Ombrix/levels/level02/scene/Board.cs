@@ -56,8 +56,11 @@ internal static class Board
             playerSpawnPosition = Spawn,
         };
         puzzle.figureTarget.checkpoint = true;
+        Salon.StakesBeside(well);
+
+        // Far enough back to show the board on the table, its stakes and the foot of the house, and low enough to stand the figures up.
         return well.View("Board", puzzle, at: new(0f, Thickness, 0f))
-            .SeenFrom(distance: 0.5f, pitch: 42f, at: new(0f, 0f, -0.008f))
+            .SeenFrom(distance: 0.6f, pitch: 38f, at: new(0f, 0f, 0.02f))
             .HotSpot(new(Size, 0.05f, Size), fromAnySide: true);
     }
 
@@ -83,17 +86,19 @@ internal static class Board
     {
         var half = Outline.Rect(Size / 2f, Size).At(side * Size / 4f, 0f);
         var shaft = Outline.Circle(NodeRadius).At(Drawn(Spawn));
-        var field = Outline.Rect(Size - 0.02f, Size - 0.046f, corner: 0.006f).At(0f, 0.012f);
+        var field = Outline.Rect(Size - 0.02f, Size - 0.053f, corner: 0.006f).At(0f, 0.0155f);
         var nodes = Outline.Union(Cells.Select(cell => Outline.Circle(NodeRadius).At(Drawn(cell))));
         Outline Paths(int type) => Outline.Union(links.Where(link => link.connectionType == type)
             .Select(link => Path(type, Drawn(link.point1), Drawn(link.point2)))) - nodes;
 
-        // The key along the near edge: beads for the queen of hearts, thorns for the knave of spades.
-        const float key = -0.1235f;
-        var queensKey = Symbols.Heart.Scaled(0.015f).At(-0.095f, key) + Path(GoConnection.PlayerOnly, new(-0.096f, key), new(-0.036f, key));
-        var knavesKey = Symbols.Spade.Scaled(0.016f).At(0.045f, key) + Path(GoConnection.EnemyOnly, new(0.044f, key), new(0.104f, key));
-        var keyField = Outline.Rect(0.076f, 0.021f, corner: 0.004f).At(0.07f, key).Mirror();
-        var trim = (field + keyField).Offset(0.001f).Border(0.002f) + Scrollwork.Running(0.052f, 0.016f).At(0f, key);
+        // The key along the near edge: beads for the queen of hearts, thorns for the knave of spades, each on a tile big enough
+        // to be read from where the board is played.
+        const float key = -0.1165f, tile = 0.078f, grow = 1.25f;
+        Outline Key(Outline suit, int type) => (suit.At(-0.025f, 0f) + Path(type, new(-0.026f, 0f), new(0.034f, 0f))).Scaled(grow);
+        var queensKey = Key(Symbols.Heart.Scaled(0.015f), GoConnection.PlayerOnly).At(-tile, key);
+        var knavesKey = Key(Symbols.Spade.Scaled(0.016f), GoConnection.EnemyOnly).At(tile, key);
+        var keyField = Outline.Rect(0.076f * grow, 0.021f * grow, corner: 0.004f).At(tile, key).Mirror();
+        var trim = (field + keyField).Offset(0.001f).Border(0.002f) + Scrollwork.Running(0.052f, 0.019f).At(0f, key);
         var goalNode = Outline.Circle(NodeRadius).At(Drawn(Goal));
         var goal = Outline.Star(8, NodeRadius - 0.001f, 0.006f).At(Drawn(Goal));
 

@@ -42,11 +42,19 @@ internal static class Salon
             + Solid.Torus(Radius - 0.006f, 0.004f).In(Metal.Brass);
     }
 
+    /// <summary>The stakes of the game on the board, left at its far corners, clear of its covers when they part.</summary>
+    public static void StakesBeside(Node well) => well.Child("Board Stakes").Show(
+        Chips(6, Pack.Crimson).At(-0.175f, 0f, 0.205f) + Chips(3, Pack.Ivory).At(-0.2f, 0f, 0.235f) + Chips(2, Pack.Lacquer).At(-0.15f, 0f, 0.24f)
+        + FaceDown.Turned(y: 24f).At(0.185f, 0f, 0.215f) + FaceDown.Turned(y: -8f).At(0.19f, 0.0013f, 0.225f)
+        + Die().Turned(y: 35f).At(0.14f, 0f, 0.25f));
+
+    private static Model FaceDown => Pack.Ace(1).Turned(y: 180f).Raised(0.0012f).Flat();
+
     private static Model Stakes()
     {
         var hand = Model.Merge(Enumerable.Range(0, 4)
             .Select(i => Pack.Ace(i).Up(0.035f).Turned(z: 33f - 22f * i).Raised(0.0012f + 0.0018f * i))).Flat();
-        var faceDown = Pack.Ace(1).Turned(y: 180f).Raised(0.0012f).Flat();
+        var faceDown = FaceDown;
         var stock = Solid.Block(Pack.CardWidth, 0.016f, Pack.CardHeight).In(Pack.Ivory) + faceDown.Up(0.016f);
         return hand.Turned(y: -20f).At(0.16f, 0f, -0.56f) + stock.Turned(y: 25f).At(0.5f, 0f, 0.3f)
             + faceDown.Turned(y: -12f).At(0.56f, 0f, 0.17f)
