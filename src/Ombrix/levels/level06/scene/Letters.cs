@@ -11,10 +11,13 @@ internal static class Letters
     private const float DiskRadius = 0.0375f, DiskOrbit = 0.083f;
     private const float TileRadius = 0.0108f, TileOrbit = 0.0245f;
     private const float WheelRadius = 0.044f, WheelOrbit = 0.031f;
-    private const float Surface = 0.004f, TileHeight = 0.0078f;
+    private const float Surface = 0.004f, TileHeight = 0.0078f, Lip = 0.0016f;
 
     /// <summary>No letter occurs twice, and none of the answer starts on its own disk.</summary>
     private static readonly string[] Disks = ["AHRNKW", "TBUDEP", "MGSYFZ", "OXCQJL"];
+
+    /// <summary>The enamel of each disk's band and of its button, so that the four are told apart at a glance.</summary>
+    private static readonly Material[] Colours = [Enamel.Blue, Enamel.Ochre, Enamel.Plum, Enamel.Teal];
 
     public static LettersPuzzle Build(Top top, DrawersView06 drawers, LampSwitchView06 lamp)
     {
@@ -39,7 +42,7 @@ internal static class Letters
         platter.Watching(() => view.isComplete, shown => stand.Active = shown);
         stand.Hidden();
         return top.Mount("Letters", view, platter.Position, hotSpot: new(0.3f, 0.06f, 0.3f))
-            .SeenFrom(distance: 0.5f, pitch: 74f)
+            .SeenFrom(distance: 0.5f, yaw: 10f, pitch: 57f)
             .SeenFrom(distance: 0.56f, yaw: 24f, pitch: 27f, at: Axis.Up * 0.04f);
     }
 
@@ -76,8 +79,9 @@ internal static class Letters
     {
         var beds = Outline.Circle(TileRadius + 0.0004f).At(-Towards(index) * TileOrbit).Around(letters.Length);
         var disk = platter.Child($"Disk {index + 1}", OnPlatter(Towards(index) * DiskOrbit, 0f)).Show(FaceUp(
-            Outline.Circle(DiskRadius).Extrude(TileHeight - 0.0004f).In(Wood.Ebony) + beds.Face(TileHeight - 0.0002f).In(Paint.Void)
-            + Outline.Ring(DiskRadius + 0.001f, DiskRadius - 0.001f).Extrude(TileHeight).In(Metal.Brass)));
+            Outline.Circle(DiskRadius - 0.0008f).Extrude(TileHeight - 0.0004f).In(Wood.Ebony) + beds.Face(TileHeight - 0.0002f).In(Paint.Void)
+            + Outline.Ring(DiskRadius + 0.0006f, DiskRadius - 0.001f).Extrude(TileHeight - Lip).In(Colours[index])
+            + Outline.Ring(DiskRadius + 0.001f, DiskRadius - 0.001f).Extrude(Lip).Raised(TileHeight - Lip).In(Metal.Brass)));
         foreach (var (i, letter) in letters.Index())
         {
             var place = Vector2.Transform(-Towards(index) * TileOrbit,
@@ -90,7 +94,7 @@ internal static class Letters
 
     private static LettersDiskButton Button(Node platter, Node disk, int index) => platter
         .Child($"Disk Button {index + 1}", disk.LocalPosition.WithZ(LettersDiskButton.Pressed + 0.003f))
-        .Show(FaceUp(Solid.Disc(0.0118f, 0.006f, bevel: 0.002f).At(0f, 0f, 0.002f).In(Enamel.Green)
+        .Show(FaceUp(Solid.Disc(0.0118f, 0.006f, bevel: 0.002f).At(0f, 0f, 0.002f).In(Colours[index])
             + Emblems.Numeral(index, 0.0095f).Face(0.0043f).In(Ivory.Polished)
             + Outline.Ring(0.0125f, 0.0113f).Extrude(0.003f).In(Metal.Gold)))
         .Add(new LettersDiskButton { lettersDisk = disk, letters = [.. disk.Children], correctLetter = platter.Find($"{Answer[index]}")! })
