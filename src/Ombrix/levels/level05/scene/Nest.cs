@@ -34,7 +34,7 @@ internal static class Nest
             doorMasks = [nest.Child("Jambs")
                 .Show(Solid.Block(0.001f, Height, 0.012f).At(Width / 2f + 0.002f, 0f, 0.009f).Mirror(), Paint.Void)],
         };
-        return nest.View("Cuckoo's Nest", view, new(0f, 0.055f, -0.03f)).SeenFrom(distance: 0.46f, yaw: 10f, pitch: 0f)
+        return nest.View("Cuckoo's Nest", view, new(0f, 0.055f, -0.03f)).SeenFrom(distance: 0.46f, yaw: 10f, pitch: 12f)
             .HotSpot(new(0.14f, 0.12f, 0.03f), at: new(0f, 0f, -0.03f));
     }
 
