@@ -54,11 +54,10 @@ internal static class Salon
     {
         var hand = Model.Merge(Enumerable.Range(0, 4)
             .Select(i => Pack.Ace(i).Up(0.035f).Turned(z: 33f - 22f * i).Raised(0.0012f + 0.0018f * i))).Flat();
-        var faceDown = FaceDown;
-        var stock = Solid.Block(Pack.CardWidth, 0.016f, Pack.CardHeight).In(Pack.Ivory) + faceDown.Up(0.016f);
+        var stock = Solid.Block(Pack.CardWidth, 0.016f, Pack.CardHeight).In(Pack.Ivory) + FaceDown.Up(0.016f);
         return hand.Turned(y: -20f).At(0.16f, 0f, -0.56f) + stock.Turned(y: 25f).At(0.5f, 0f, 0.3f)
-            + faceDown.Turned(y: -12f).At(0.56f, 0f, 0.17f)
-            + faceDown.Turned(y: 50f).At(-0.24f, 0f, 0.56f) + faceDown.Turned(y: 75f).At(-0.21f, 0.002f, 0.55f)
+            + FaceDown.Turned(y: -12f).At(0.56f, 0f, 0.17f)
+            + FaceDown.Turned(y: 50f).At(-0.24f, 0f, 0.56f) + FaceDown.Turned(y: 75f).At(-0.21f, 0.002f, 0.55f)
             + Chips(7, Pack.Crimson).At(0.42f, 0f, -0.36f) + Chips(4, Pack.Ivory).At(0.465f, 0f, -0.33f)
             + Chips(2, Pack.Lacquer).At(0.44f, 0f, -0.41f)
             + Chips(9, Pack.Ivory).At(-0.3f, 0f, 0.66f) + Chips(5, Pack.Crimson).At(-0.35f, 0f, 0.63f)
