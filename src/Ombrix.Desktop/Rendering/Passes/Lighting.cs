@@ -154,10 +154,11 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
                     tiles.Add((tile, LampsReaching(frame, tile)));
             }
         }
-        if (tiles.TrueForAll(tile => tile.Lamps == tiles[0].Lamps))
+        if (tiles.Count > 1 && tiles.TrueForAll(tile => tile.Lamps == tiles[0].Lamps))
         {
+            var reaching = tiles[0].Lamps;
             tiles.Clear();
-            tiles.Add((area, LampsReaching(frame, area)));
+            tiles.Add((area, reaching));
         }
     }
 
@@ -166,7 +167,8 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
     {
         var m = frame.WorldToClip;
         Vector4 x = new(m.M11, m.M21, m.M31, m.M41), y = new(m.M12, m.M22, m.M32, m.M42), w = new(m.M14, m.M24, m.M34, m.M44);
-        var (low, high) = ((pixels.Corner - Vector2.One) / frame.Targets.Size * 2f - Vector2.One, (pixels.Corner + pixels.Size + Vector2.One) / frame.Targets.Size * 2f - Vector2.One);
+        var low = (pixels.Corner - Vector2.One) / frame.Targets.Size * 2f - Vector2.One;
+        var high = (pixels.Corner + pixels.Size + Vector2.One) / frame.Targets.Size * 2f - Vector2.One;
         (sides[0], sides[1], sides[2], sides[3]) = (x - low.X * w, high.X * w - x, y - low.Y * w, high.Y * w - y);
     }
 
