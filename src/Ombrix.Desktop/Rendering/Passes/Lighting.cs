@@ -7,7 +7,7 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
 {
     // lighting.glsl has the same number.
     private const int MostLamps = 8;
-    private const int Tile = 192;
+    private const int Tile = 128;
     private static readonly string[] LampDefines = [.. Enumerable.Range(0, MostLamps + 1).Select(count => $"LAMPS={count}")];
 
     private readonly Cache<Surrounding, SurroundingAtlas> surroundings = new();
@@ -83,12 +83,24 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
     public LampSet LampsReaching(Frame frame, Viewport pixels)
     {
         var (members, count) = (0UL, 0);
+        Span<Vector4> sides = stackalloc Vector4[4];
+        Sides(frame, pixels, sides);
         for (var i = 0; i < Math.Min(lamps.Count, LampSet.MostMembers) && count < MostLamps; i++)
         {
-            if (lamps[i].Pixels.Overlaps(pixels) || (i == 0 && frame.Shot.HasShadows))
+            if ((lamps[i].Pixels.Overlaps(pixels) && Lights(lamps[i].Lamp, sides)) || (i == 0 && frame.Shot.HasShadows))
                 (members, count) = (members | 1UL << i, count + 1);
         }
         return new(members);
+
+        static bool Lights(Lamp lamp, ReadOnlySpan<Vector4> sides)
+        {
+            foreach (var side in sides)
+            {
+                if (!lamp.Lights(side))
+                    return false;
+            }
+            return true;
+        }
     }
 
     /// <summary>Sets some lamps, in the order of their weight, so that the key light stays first.</summary>
@@ -129,18 +141,10 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
             lamp.Strength * lamp.Reach.Size.X / (lamp.Reach.Size.X + Vector3.Distance(lamp.Position, shot.Lens.Position));
     }
 
-    // Where every lamp reaches either all of the area or none of it, one tile does.
+    // A spot's cone, or a lamp's ball, is tested against each tile's side of the view. Where every tile has the same lamps, one does.
     private void FindTiles(Frame frame, Viewport area)
     {
         tiles.Clear();
-        var isEven = true;
-        foreach (var (_, pixels) in lamps)
-            isEven &= pixels.IsEmpty || pixels.Within(area) == area;
-        if (isEven)
-        {
-            tiles.Add((area, LampsReaching(frame, area)));
-            return;
-        }
         for (var y = area.Y / Tile * Tile; y < area.Top; y += Tile)
         {
             for (var x = area.X / Tile * Tile; x < area.Right; x += Tile)
@@ -150,6 +154,22 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
                     tiles.Add((tile, LampsReaching(frame, tile)));
             }
         }
+        if (tiles.Count > 1 && tiles.TrueForAll(tile => tile.Lamps == tiles[0].Lamps))
+        {
+            var reaching = tiles[0].Lamps;
+            tiles.Clear();
+            tiles.Add((area, reaching));
+        }
+    }
+
+    // The planes that bound what some pixels see, in the world, each facing inwards. They are a pixel wider than the pixels.
+    private static void Sides(Frame frame, Viewport pixels, Span<Vector4> sides)
+    {
+        var m = frame.WorldToClip;
+        Vector4 x = new(m.M11, m.M21, m.M31, m.M41), y = new(m.M12, m.M22, m.M32, m.M42), w = new(m.M14, m.M24, m.M34, m.M44);
+        var low = (pixels.Corner - Vector2.One) / frame.Targets.Size * 2f - Vector2.One;
+        var high = (pixels.Corner + pixels.Size + Vector2.One) / frame.Targets.Size * 2f - Vector2.One;
+        (sides[0], sides[1], sides[2], sides[3]) = (x - low.X * w, high.X * w - x, y - low.Y * w, high.Y * w - y);
     }
 
     private void DrawOcclusion(Frame frame)

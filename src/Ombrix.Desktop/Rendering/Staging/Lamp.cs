@@ -15,6 +15,23 @@ internal readonly record struct Lamp(
 
     public Bounds Reach => Bounds.Around(Position, new(2f * (Kind == LightKind.Directional ? SunDistance : Range)));
 
+    /// <summary>Whether any of its light falls on the side of a plane to which the plane's normal points.</summary>
+    /// <remarks>A spot lights a cone as long as its range; another lamp, a ball.</remarks>
+    public bool Lights(Vector4 plane)
+    {
+        if (Kind == LightKind.Directional)
+            return true;
+        var normal = new Vector3(plane.X, plane.Y, plane.Z);
+        var (length, height) = (normal.Length(), Vector3.Dot(normal, Position) + plane.W);
+        if (Kind != LightKind.Spot)
+            return height + Range * length >= 0f;
+
+        // The ray of the cone that leans furthest towards the plane.
+        var apart = MathF.Acos(Math.Clamp(Vector3.Dot(normal, Axis.Forward.Rotated(Rotation)) / length, -1f, 1f));
+        var leaning = MathF.Max(MathF.Cos(MathF.Max(apart - SpotAngle / 2f * Maths.ToRadians, 0f)), 0f);
+        return height + Range * length * leaning >= 0f;
+    }
+
     public static Lamp Of(Light light) => new(
         light.Kind, light.Node.Position, light.Node.Rotation, light.Color.Rgb * light.Intensity,
         light.Range, light.SpotAngle, light.SpotSoftness, light.LightLayers);
