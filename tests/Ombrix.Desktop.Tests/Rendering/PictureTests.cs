@@ -76,23 +76,28 @@ public sealed class PictureTests
     [InlineData("hide", false)]
     [InlineData("tint", true)]
     [InlineData("lamp", false)]
+    [InlineData("layered lamp", false)]
     [InlineData("fog", false)]
     public void APictureThatIsKeptWhileTheCameraRestsMissesNoChange(string change, bool high)
     {
         using var stage = new PictureStage();
         stage.World.Shared<GraphicsQuality>().High = high;
-        stage.Square(new() { Roughness = 1f }, size: 6f);
+        var ground = stage.Square(new() { Roughness = 1f }, size: 6f);
         var caster = stage.Square(new(), new(-1.2f, 0.5f, -1f), size: 0.4f);
         var lamp = stage.World.Root.Child("Lamp", new(-10f, 5f, -10f));
         lamp.LookAt(default);
         var light = lamp.Add(new Light { Kind = LightKind.Spot, CastsShadows = true, Range = 40f, Intensity = 2f, SpotAngle = 40f });
         var air = stage.World.Root.Add(new Atmosphere { FogStart = 0f, FogEnd = 5f });
+
+        // A lamp that keeps to a layer of its own changes only what is on that layer.
+        if (change == "layered lamp")
+            (ground.LightLayers, light.LightLayers, air.Ambient) = (128, 128, Color.Black);
         var before = Settled();
 
         caster.Node.LocalX += change == "move" ? 0.5f : 0f;
         caster.Node.Active = change != "hide";
         caster.Color = change == "tint" ? Color.Black : Color.White;
-        light.Intensity = change == "lamp" ? 0f : 2f;
+        light.Intensity = change switch { "lamp" => 0f, "layered lamp" => 0.1f, _ => 2f };
         air.Fog = change == "fog";
         var kept = Settled();
         stage.Look();

@@ -14,8 +14,9 @@ internal sealed class OcclusionBuffer(Crew crew)
 
     /// <param name="clip">The only pixels that are asked about afterwards.</param>
     /// <param name="occluders">Lists of triangles in pixels and depth.</param>
+    /// <param name="over">Whether to draw them over those of the last call, which had the same viewport and clip.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Draw(Viewport viewport, Viewport clip, List<Occluder>[] occluders)
+    public void Draw(Viewport viewport, Viewport clip, List<Occluder>[] occluders, bool over = false)
     {
         var bands = (viewport.Height + BandHeight - 1) / BandHeight;
         stride = (viewport.Width / Vector<float>.Count + 2) * Vector<float>.Count;
@@ -26,7 +27,7 @@ internal sealed class OcclusionBuffer(Crew crew)
             return;
         var (firstBand, endBand) = (clip.Y / BandHeight, (clip.Top + BandHeight - 1) / BandHeight);
         var (left, right) = (clip.X / Tile * Tile, Math.Min((clip.Right + Tile - 1) / Tile * Tile, viewport.Width));
-        crew.Run(endBand - firstBand, (band, _) => DrawBand((firstBand + band) * BandHeight, left, right, occluders));
+        crew.Run(endBand - firstBand, (band, _) => DrawBand((firstBand + band) * BandHeight, left, right, occluders, over));
     }
 
     /// <summary>Whether something lies in front of a depth at every pixel from one corner to another.</summary>
@@ -45,9 +46,9 @@ internal sealed class OcclusionBuffer(Crew crew)
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void DrawBand(int bottom, int left, int right, List<Occluder>[] occluders)
+    private void DrawBand(int bottom, int left, int right, List<Occluder>[] occluders, bool over)
     {
-        for (var row = bottom; row < bottom + BandHeight; row++)
+        for (var row = bottom; row < bottom + BandHeight && !over; row++)
             depths.AsSpan(row * stride + left, right + Tile - left).Fill(float.PositiveInfinity);
         foreach (var list in occluders)
         {

@@ -12,8 +12,12 @@ internal sealed class TriangleSieve : IDisposable
     private const float SmallestOccluder = 4f, SmallestBroadTriangle = 40f;
     private const int MostPixelsTested = 12, BatchesPerTurn = 8;
 
+    /// <summary>An item that may cover this share of the picture is sifted before the rest.</summary>
+    private const float LargeShare = 1f / 64f;
+
     private readonly Crew crew = new("Sieve");
     private readonly List<Batch> batches = [];
+    private readonly List<DrawItem> smaller = [];
     private readonly List<Occluder>[] occluders = [.. Enumerable.Range(0, Crew.Size).Select(_ => new List<Occluder>())];
     private readonly OcclusionBuffer occlusion;
     private Candidate[] candidates = [];
@@ -25,43 +29,106 @@ internal sealed class TriangleSieve : IDisposable
     public TriangleSieve() => occlusion = new(crew);
 
     /// <summary>Answers the indices of all the items, and tells each item which are its own.</summary>
+    /// <remarks>
+    /// What is large in the picture is sifted first, so that the clusters that it covers whole, such as the ornament behind a wall, can be
+    /// passed over without a look at their triangles.
+    /// </remarks>
     public ReadOnlySpan<int> Sift(List<DrawItem> items, Matrix4x4 worldToClip, Viewport viewport, Viewport clip, bool hidesCovered)
     {
         (this.worldToClip, this.viewport, this.clip, this.hidesCovered) = (worldToClip, viewport, clip.Within(viewport), hidesCovered);
-        Divide(items);
+        var large = Divide(items);
         foreach (var list in occluders)
             list.Clear();
-        ForEachBatch(FindCandidates);
-        if (hidesCovered)
+        if (!hidesCovered)
         {
-            occlusion.Draw(viewport, this.clip, occluders);
-            ForEachBatch(DropCovered);
+            ForEachBatch(0, batches.Count, FindCandidates);
+            return Gather();
         }
+        ForEachBatch(0, large, FindCandidates);
+        occlusion.Draw(viewport, this.clip, occluders);
+        foreach (var list in occluders)
+            list.Clear();
+        ForEachBatch(large, batches.Count, FindUncovered);
+        if (occluders.Any(list => list.Count > 0))
+            occlusion.Draw(viewport, this.clip, occluders, over: true);
+        ForEachBatch(0, batches.Count, DropCovered);
         return Gather();
     }
 
-    private void Divide(List<DrawItem> items)
+    // The batches of large items come first; answers how many they are.
+    private int Divide(List<DrawItem> items)
     {
         var triangles = 0;
+        smaller.Clear();
         foreach (var item in items)
         {
-            (item.Triangles, item.BroadTriangles) = (default, 0);
-            var clusters = item.Mesh.Clusters!.Clusters;
-            for (var cluster = 0; cluster < clusters.Length; triangles += clusters[cluster++].Indices.Count / 3)
-                batches.Add(new() { Item = item, Cluster = cluster, FirstCandidate = triangles });
+            if (IsLarge(item))
+                Add(item, ref triangles);
+            else
+                smaller.Add(item);
         }
+        var large = batches.Count;
+        foreach (var item in smaller)
+            Add(item, ref triangles);
         if (candidates.Length < triangles)
             (candidates, kept) = (new Candidate[triangles * 5 / 4], new int[triangles * 5 / 4 * 3]);
+        return large;
+    }
+
+    private void Add(DrawItem item, ref int triangles)
+    {
+        (item.Triangles, item.BroadTriangles) = (default, 0);
+        var clusters = item.Mesh.Clusters!.Clusters;
+        for (var cluster = 0; cluster < clusters.Length; triangles += clusters[cluster++].Indices.Count / 3)
+            batches.Add(new() { Item = item, Cluster = cluster, FirstCandidate = triangles });
+    }
+
+    private bool IsLarge(DrawItem item)
+    {
+        var share = Projection.Share(item.Mesh.Source.Bounds, item.ToWorld * worldToClip);
+        return share.Size.X * share.Size.Y >= LargeShare;
     }
 
     public void Dispose() => crew.Dispose();
 
-    private void ForEachBatch(BatchAction action) => crew.Run((batches.Count + BatchesPerTurn - 1) / BatchesPerTurn, (turn, worker) =>
+    private void ForEachBatch(int first, int end, BatchAction action)
     {
-        var rest = CollectionsMarshal.AsSpan(batches)[(turn * BatchesPerTurn)..];
-        foreach (ref var batch in rest[..Math.Min(BatchesPerTurn, rest.Length)])
-            action(ref batch, worker);
-    });
+        var turns = (end - first + BatchesPerTurn - 1) / BatchesPerTurn;
+        crew.Run(turns, (turn, worker) =>
+        {
+            var rest = CollectionsMarshal.AsSpan(batches)[(first + turn * BatchesPerTurn)..end];
+            foreach (ref var batch in rest[..Math.Min(BatchesPerTurn, rest.Length)])
+                action(ref batch, worker);
+        });
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void FindUncovered(ref Batch batch, int worker)
+    {
+        var toClip = batch.Item.ToWorld * worldToClip;
+        if (!IsCovered(batch.Item.Mesh.Clusters!.Clusters[batch.Cluster].Bounds, toClip))
+            FindCandidates(ref batch, worker);
+    }
+
+    // Whether what has been drawn into the occlusion buffer lies in front of all of a box.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private bool IsCovered(Bounds box, in Matrix4x4 toClip)
+    {
+        Vector4 origin = Vector4.Transform(box.Min, toClip), x = toClip.X * box.Size.X, y = toClip.Y * box.Size.Y, z = toClip.Z * box.Size.Z;
+        Vector3 min = new(float.PositiveInfinity), max = -min;
+        foreach (var corner in (ReadOnlySpan<Vector4>)[default, x, y, x + y, z, z + x, z + y, z + x + y])
+        {
+            var point = origin + corner;
+            if (point.W <= 1e-6f || point.Z < -point.W)
+                return false;
+            var projected = point.AsVector3() / point.W;
+            (min, max) = (Vector3.MinNative(min, projected), Vector3.MaxNative(max, projected));
+        }
+        var (half, firstPixel, lastPixel) = (viewport.Size / 2f, clip.Corner, clip.Corner + clip.Size - Vector2.One);
+        var low = Vector2.MaxNative(Vector2.Round(min.AsVector2() * half + half - new Vector2(1.5f)), firstPixel);
+        var high = Vector2.MinNative(Vector2.Round(max.AsVector2() * half + half + new Vector2(1.5f)), lastPixel);
+        return low.X <= high.X && low.Y <= high.Y && occlusion.Hides((int)low.X, (int)low.Y, (int)high.X, (int)high.Y, min.Z);
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FindCandidates(ref Batch batch, int worker)

@@ -60,7 +60,7 @@ internal sealed class ChangeTracker(Device device) : IDisposable
             area = area.With(receivers.Behind(casters));
         }
         foreach (var lamp in frame.Shot.Lamps.Except(formerLamps).Concat(formerLamps.Except(frame.Shot.Lamps)))
-            area = area.With(Projection.Share(lamp.Reach, frame.WorldToClip));
+            area = area.With(Projection.Share(lamp.Reach, frame.WorldToClip).Within(LitBy(lamp, frame)));
 
         var cloud = Bounds.Empty;
         foreach (var corner in sprites)
@@ -68,6 +68,18 @@ internal sealed class ChangeTracker(Device device) : IDisposable
         if (!cloud.IsEmpty)
             area = area.With(Projection.Share(cloud, frame.WorldToClip));
         return area.Grown(OcclusionReach).Within(Area.Unit);
+    }
+
+    /// <summary>Where the things are that a lamp may light: a lamp of a light layer of its own changes nothing else.</summary>
+    private static Area LitBy(Lamp lamp, Frame frame)
+    {
+        var lit = default(Area);
+        foreach (var item in frame.Shot.Items)
+        {
+            if ((item.Owner.LightLayers & lamp.Layers) != 0)
+                lit = lit.With(Projection.Share(item.Mesh.Source.Bounds, item.ToWorld * frame.WorldToClip));
+        }
+        return lit;
     }
 
     /// <summary>An item in a place, with a fingerprint of how it is painted.</summary>

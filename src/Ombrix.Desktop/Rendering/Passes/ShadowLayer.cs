@@ -25,8 +25,9 @@ internal sealed class ShadowLayer(Device device, int size) : IDisposable
         if (isReshaped)
             return [Target.Whole];
         formerCasters.SymmetricExceptWith(casters);
-        foreach (var changed in formerCasters)
-            Spoil(PatchOf(changed).Grown(1).Within(Target.Whole));
+        // What moves outside the light's view spoils nothing.
+        foreach (var patch in formerCasters.Select(PatchOf).Where(patch => !patch.IsEmpty))
+            Spoil(patch.Grown(1).Within(Target.Whole));
         return spoilt;
     }
 

@@ -6,7 +6,7 @@ namespace Cavorin.Tower01Scenery;
 internal sealed class Opening
 {
     private const float AtTheGate = 7f, Unbarring = 8.2f, DoorsPart = 10.3f, Inside = 14f, AtThePedestal = 17.5f, End = 20.5f;
-    private const float Ceiling = 3.7f;
+    private const float Ceiling = 3.7f, MistGoes = 10.1f;
 
     public Opening(Node parent, Atmosphere air, Outside outside, Entrance entrance, Pedestal pedestal, ToolBox box)
     {
@@ -20,6 +20,7 @@ internal sealed class Opening
             atmosphere = air,
         };
         var vista = outside.Vista;
+        var (mist, haze) = (outside.PorchMist, outside.PorchMist.Color);
         outside.Node.Following(_ => vista.Air.FogEnd = outside.Night.FogEnd = air.FogEnd);
         var (far, nearer) = (OverTheBridge(vista.Node, new(0.45f, 0.27f, -8.9f), 2f), OverTheBridge(vista.Node, new(0.2f, 0.3f, -7.6f), 2.1f));
         View = parent.CutScene("Opening", view, Prologue.Arrival.Target, timeline => timeline
@@ -31,7 +32,10 @@ internal sealed class Opening
                 .Show(outside.Front, at: 0f).Hide(outside.Front, Inside)
                 .Show(vista.Node, at: 0f).Hide(vista.Node, AtTheGate)
                 .MoveBy(vista.Burglar, Axis.Forward * 1.5f, at: 0f, AtTheGate, Ease.Linear)
-                .Value(0f, 1f, share => outside.FadeNight(air, share), at: Unbarring + 1f, time: 3f))
+                .Value(0f, 1f, share => outside.FadeNight(air, share), at: Unbarring + 1f, time: 3f)
+                // Once the camera is in the porch the mist lies under the picture, and would be paid for many times over.
+                .Value(1f, 0f, share => mist.Color = haze.WithAlpha(haze.A * share), MistGoes - 1.2f, time: 1.2f)
+                .Hide(mist.Node, MistGoes))
             .Animate(DoorsPart, pedestal.Gleam(End - DoorsPart))
             .Signal(at: 0f, entrance.Lock)
             .Sound(at: 0f, PrologueSounds.Night)

@@ -38,7 +38,7 @@ internal sealed class Outside
         Front.Child("Lantern Glow").Show(Halo.Of(2.2f, 2.6f, new(0.2f, 0.1f, 0.03f)).At(2.25f, 2.35f, -0.03f).Mirror());
         Night = Front.Add(new Atmosphere { Fog = true, FogStart = NightFogStart, FogColor = Haze, Backdrop = Haze, Ambient = NightAmbient });
         porch.Child("Way Back", new(0f, 2.9f, -3.5f), new(0f, 180f, 0f)).Show(WayBack());
-        Front.Child("Mist", new(0f, 0.4f, -1.8f)).Add(Mist(new(9f, 0.8f, 2.6f), size: 2.2f, count: 26f));
+        PorchMist = Front.Child("Mist", new(0f, 0.4f, -1.8f)).Add(Mist(new(9f, 0.8f, 2.6f), size: 2.2f, count: 26f));
 
         // Last, so that its sky holds while both it and the porch are shown.
         Vista = new TowerVista(Node);
@@ -55,6 +55,9 @@ internal sealed class Outside
 
     /// <summary>What only the opening sees of the porch.</summary>
     public Node Front { get; }
+
+    /// <summary>Lies on the forecourt, about the feet of whoever comes to the door.</summary>
+    public ParticleEffect PorchMist { get; }
 
     public TowerVista Vista { get; }
 
