@@ -71,7 +71,7 @@ internal sealed class TriangleSieve : IDisposable
         foreach (var item in smaller)
             Add(item, ref triangles);
         if (candidates.Length < triangles)
-            (candidates, kept) = (new Candidate[triangles * 5 / 4], new int[triangles * 5 / 4 * 3]);
+            candidates = new Candidate[triangles * 5 / 4];
         return large;
     }
 
@@ -219,7 +219,14 @@ internal sealed class TriangleSieve : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private ReadOnlySpan<int> Gather()
     {
+        // Of an ornate box about one triangle in ten shows, so the kept ones get room of their own rather than room for all.
         var count = 0;
+        foreach (var batch in batches)
+            count += batch.Count * 3;
+        if (kept.Length < count)
+            kept = new int[count * 5 / 4];
+
+        count = 0;
         foreach (var batch in batches)
         {
             var indices = batch.Item.Mesh.Source.Indices;
