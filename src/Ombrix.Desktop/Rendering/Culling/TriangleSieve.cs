@@ -85,7 +85,7 @@ internal sealed class TriangleSieve : IDisposable
 
     private bool IsLarge(DrawItem item)
     {
-        var share = Projection.Share(item.Mesh.Source.Bounds, item.ToWorld * worldToClip);
+        var share = item.ShareOf(worldToClip);
         return share.Size.X * share.Size.Y >= LargeShare;
     }
 

@@ -53,7 +53,7 @@ internal sealed class ChangeTracker(Device device) : IDisposable
 
         var area = default(Area);
         foreach (var item in changed)
-            area = area.With(Projection.Share(item.Mesh.Source.Bounds, item.ToWorld * frame.WorldToClip));
+            area = area.With(item.ShareOf(frame.WorldToClip));
         if (frame.Shot.HasShadows && changed.FindAll(item => item.CastsShadow) is [_, ..] casters)
         {
             receivers.Read(frame);
@@ -77,7 +77,7 @@ internal sealed class ChangeTracker(Device device) : IDisposable
         foreach (var item in frame.Shot.Items)
         {
             if ((item.Owner.LightLayers & lamp.Layers) != 0)
-                lit = lit.With(Projection.Share(item.Mesh.Source.Bounds, item.ToWorld * frame.WorldToClip));
+                lit = lit.With(item.ShareOf(frame.WorldToClip));
         }
         return lit;
     }

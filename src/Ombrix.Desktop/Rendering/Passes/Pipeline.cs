@@ -38,7 +38,7 @@ internal sealed class Pipeline : IDisposable
         if (!shot.IsOverlay)
             frame.Share = targets.Changes.Find(frame, sprites.Corners);
         else if (shot.Effects.Count == 0)
-            frame.Share = shot.Items.Aggregate(default(Area), (all, item) => all.With(ShareOf(item, frame))).Grown(OverlayMargin);
+            frame.Share = shot.Items.Aggregate(default(Area), (all, item) => all.With(item.ShareOf(frame.WorldToClip))).Grown(OverlayMargin);
 
         if (!frame.Share.IsEmpty)
             DrawShare(frame);
@@ -59,8 +59,6 @@ internal sealed class Pipeline : IDisposable
         shadows.Dispose();
     }
 
-    private static Area ShareOf(DrawItem item, Frame frame) => Projection.Share(item.Mesh.Source.Bounds, item.ToWorld * frame.WorldToClip);
-
     private static float Distance(DrawItem item, Frame frame) => Vector3.Distance(item.Bounds.Center, frame.Shot.Lens.Position);
 
     private void DrawShare(Frame frame)
@@ -73,7 +71,7 @@ internal sealed class Pipeline : IDisposable
         if (shot.HasShadows)
             shadows.Update(shot.Lamps[0], shot.Items);
 
-        var items = shot.Items.FindAll(item => !ShareOf(item, frame).Within(frame.Share).IsEmpty);
+        var items = shot.Items.FindAll(item => !item.ShareOf(frame.WorldToClip).Within(frame.Share).IsEmpty);
         meshes.ChooseTriangles(items, frame.WorldToClip, targets.Lit.Whole, targets.Lit.Whole.Part(frame.Share), hidesCovered: true);
         items.RemoveAll(item => item.Triangles.Count == 0);
         DrawSolid(frame, items.Where(item => item.IsSolid || item.IsWindow));
@@ -117,7 +115,7 @@ internal sealed class Pipeline : IDisposable
         device.Gl.PolygonOffset(-0.03f, -2f);
         foreach (var item in items.OrderByDescending(item => Distance(item, frame)))
         {
-            var reaching = lighting.LampsReaching(frame, frame.Targets.Lit.Whole.Part(ShareOf(item, frame)));
+            var reaching = lighting.LampsReaching(frame, frame.Targets.Lit.Whole.Part(item.ShareOf(frame.WorldToClip)));
             var shader = painter.ShaderFor(item, frame, reaching.Count);
             lighting.Describe(shader, frame);
             lighting.SetLamps(shader, frame, reaching);

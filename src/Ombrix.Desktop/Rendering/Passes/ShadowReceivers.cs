@@ -60,7 +60,7 @@ internal sealed class ShadowReceivers(Device device) : IDisposable
             list.Clear();
         foreach (var item in items)
         {
-            var patch = Projection.Share(item.Mesh.Source.Bounds, item.ToWorld * key.WorldToClip).Grown(Penumbra);
+            var patch = item.ShareOf(key.WorldToClip).Grown(Penumbra);
             if (patch.IsEmpty)
                 continue;
             var nearest = item.Mesh.Source.Bounds.Transformed(item.ToWorld * key.ToView).Min.Z;

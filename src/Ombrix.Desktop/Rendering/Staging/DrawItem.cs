@@ -50,4 +50,7 @@ internal sealed class DrawItem
     public bool CastsShadow => Owner.CastsShadow && IsSolid && Material.Stencil.Role is StencilRole.None or StencilRole.Outside && Dissolved < 0.5f;
 
     public Placement Placement => new(Mesh.Source, ToWorld);
+
+    /// <summary>The share of a picture that its mesh's box may cover.</summary>
+    public Area ShareOf(in Matrix4x4 worldToClip) => Projection.Share(Mesh.Source.Bounds, ToWorld * worldToClip);
 }
