@@ -32,7 +32,7 @@ public sealed class HingeDoorView : Puzzle
             holder.Init(this);
         canSkip = false;
         piggyBank.Active = false;
-        objectsToDisable.AddRange([key]);
+        objectsToDisable.Add(key);
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)

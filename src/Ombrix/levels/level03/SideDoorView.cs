@@ -13,7 +13,7 @@ public sealed class SideDoorView : View
     {
         base.Init();
         containerItem.SwitchOff();
-        objectsToDisable.AddRange([containerItem.Node]);
+        objectsToDisable.Add(containerItem.Node);
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)

@@ -27,7 +27,7 @@ public sealed class ToolboxView : Puzzle
         toolPickup.SwitchOff();
         foreach (var ring in rings)
             ring.targetAngle = 180f;
-        objectsToDisable.AddRange([missingGear]);
+        objectsToDisable.Add(missingGear);
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)

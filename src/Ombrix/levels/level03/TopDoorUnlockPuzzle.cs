@@ -32,7 +32,7 @@ public sealed class TopDoorUnlockPuzzle : Puzzle
             row.Init(blocks);
         foreach (var block in blocks)
             block.Init();
-        objectsToDisable.AddRange([pressContainer]);
+        objectsToDisable.Add(pressContainer);
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)

@@ -12,7 +12,7 @@ public sealed class AnthennaSlotView : View
     public override void Init()
     {
         base.Init();
-        objectsToDisable.AddRange([anthenna]);
+        objectsToDisable.Add(anthenna);
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)

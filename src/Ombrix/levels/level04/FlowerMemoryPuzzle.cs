@@ -18,7 +18,7 @@ public sealed class FlowerMemoryPuzzle : Puzzle
         base.Init();
         InitLeaves();
         canSkip = false;
-        objectsToDisable.AddRange([flower]);
+        objectsToDisable.Add(flower);
     }
 
     public void InitLeaves()

@@ -26,7 +26,7 @@ public sealed class SlotPuzzle : Puzzle
         InitElements();
         handleRot.SwitchOff();
         canSkip = false;
-        objectsToDisable.AddRange([drawerToHide]);
+        objectsToDisable.Add(drawerToHide);
     }
 
     public void InitElements()

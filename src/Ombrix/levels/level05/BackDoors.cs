@@ -29,7 +29,7 @@ public sealed class BackDoors : View
         foreach (var part in new BaseComponent[] { lever, doorRotLeft, doorRotRight, smallDiskTarget })
             part.SwitchOff();
         Events.OnInventoryEvent += HandleInventoryEvent;
-        objectsToDisable.AddRange([connectorItem]);
+        objectsToDisable.Add(connectorItem);
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)

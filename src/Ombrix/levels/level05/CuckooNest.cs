@@ -19,7 +19,7 @@ public sealed class CuckooNest : View
         base.Init();
         ShowMasks(false);
         finalItem.SwitchOff();
-        objectsToDisable.AddRange([objectPlatform]);
+        objectsToDisable.Add(objectPlatform);
     }
 
     public void ShowFinalObject()

@@ -23,7 +23,7 @@ public sealed class TableDrawer : View
         foreach (var part in new BaseComponent[] { wheelRot, innerDrawer, toolPickup, wheelTarget })
             part.SwitchOff();
         barsStartPos = metalBars.LocalPosition;
-        objectsToDisable.AddRange([wheel]);
+        objectsToDisable.Add(wheel);
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)

@@ -29,7 +29,7 @@ public sealed class SafeLockDoorPuzzle06 : Puzzle
         Schedule(EnableDialSounds, 5f);
         card.SwitchOff();
         canSkip = false;
-        objectsToDisable.AddRange([plate]);
+        objectsToDisable.Add(plate);
     }
 
     public void EnableDialSounds() => SwitchDialSounds(on: true);

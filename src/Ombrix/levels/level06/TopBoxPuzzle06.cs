@@ -20,7 +20,7 @@ public sealed class TopBoxPuzzle06 : View
     {
         base.Init();
         usedKey.SwitchOff();
-        objectsToDisable.AddRange([usedKey.Node]);
+        objectsToDisable.Add(usedKey.Node);
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)

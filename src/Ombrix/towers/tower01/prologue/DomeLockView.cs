@@ -29,7 +29,7 @@ public sealed class DomeLockView : Puzzle
         Limit(sliderRight, Play.InInnerGroove);
         keyTarget.SwitchOff();
         keyRot.SwitchOff();
-        objectsToDisable.AddRange([mechKey]);
+        objectsToDisable.Add(mechKey);
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)

@@ -30,7 +30,7 @@ public sealed class DomePickupView : View
         maskTap.SwitchOff();
         armAnim.IsOn = false;
         arm = armAnim.Node;
-        objectsToDisable.AddRange([arm]);
+        objectsToDisable.Add(arm);
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)

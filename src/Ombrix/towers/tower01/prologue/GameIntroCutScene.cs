@@ -14,7 +14,7 @@ public sealed class GameIntroCutScene : View
     {
         base.Init();
         armAnim.IsOn = false;
-        objectsToDisable.AddRange([playerArm]);
+        objectsToDisable.Add(playerArm);
     }
 
     public void StartCutScene()

@@ -17,7 +17,7 @@ public sealed class KnightShieldView : View
         base.Init();
         bearTarget.SwitchOff();
         startPositions = [.. shieldBlockers.Select(blocker => blocker.LocalPosition)];
-        objectsToDisable.AddRange([bearToken]);
+        objectsToDisable.Add(bearToken);
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)

@@ -36,7 +36,7 @@ public sealed class OwlWardrobePuzzle : Puzzle
             slider.SetTargetProgress(0f);
         Schedule(EnableSoundControllers, 3f);
         Events.OnInventoryEvent += HandleInventoryEvent;
-        objectsToDisable.AddRange([owlFigure]);
+        objectsToDisable.Add(owlFigure);
     }
 
     public void EnableSoundControllers() => SwitchSoundControllers(on: true);

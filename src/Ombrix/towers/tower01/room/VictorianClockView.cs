@@ -24,7 +24,7 @@ public sealed class VictorianClockView : View
         startZ = sideWeights[0].LocalZ;
         hourglassTarget.SwitchOff();
         pendulum.LocalZ = PendulumLowered;
-        objectsToDisable.AddRange([hourglass]);
+        objectsToDisable.Add(hourglass);
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)
