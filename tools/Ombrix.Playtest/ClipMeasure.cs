@@ -17,7 +17,7 @@ public sealed class ClipMeasure
             loudest = MathF.Max(loudest, power / Window);
         }
 
-        (Peak, Loudness) = (Signal.Decibels(peak), 10f * MathF.Log10(loudest));
+        (Peak, Loudness) = (Signal.Decibels(peak), Signal.DecibelsOfPower(loudest));
         Fault = float.IsNaN(Peak) ? "holds samples that are no numbers"
             : Loudness < Faintest ? "is silent"
             : Peak > HighestPeak ? "peaks too high"

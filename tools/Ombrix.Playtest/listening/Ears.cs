@@ -11,7 +11,7 @@ public sealed class Ears
     /// <summary>6 dB, in power.</summary>
     private const float Rise = 4f;
 
-    private static readonly float Faintest = Signal.Gain(-60f) * Signal.Gain(-60f);
+    private static readonly float Faintest = Signal.Power(-60f);
 
     private readonly List<float> heard = [];
     private readonly List<int> started = [];

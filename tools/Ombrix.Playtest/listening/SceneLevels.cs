@@ -4,7 +4,7 @@ namespace Cavorin.Playtest;
 public sealed class SceneLevels(string scene)
 {
     /// <summary>A bus that is quieter than this in a step is taken to be silent there, and left out of its loudness.</summary>
-    private static readonly float Silence = Signal.Gain(-70f) * Signal.Gain(-70f);
+    private static readonly float Silence = Signal.Power(-70f);
 
     private readonly double[] energies = new double[Buses.All.Length];
     private readonly int[] stepsHeard = new int[Buses.All.Length];
@@ -21,14 +21,14 @@ public sealed class SceneLevels(string scene)
     public float BeforeLimiter { get; private set; }
 
     /// <summary>The loudness of the whole mix, silences and all.</summary>
-    public float Rms => Decibels(energy / Math.Max(steps, 1));
+    public float Rms => Signal.DecibelsOfPower((float)(energy / Math.Max(steps, 1)));
 
     public int Actions { get; set; }
 
     public List<string> Silent { get; } = [];
 
     /// <summary>The loudness of a bus while it is heard at all.</summary>
-    public float RmsOf(Bus bus) => Decibels(energies[(int)bus] / Math.Max(stepsHeard[(int)bus], 1));
+    public float RmsOf(Bus bus) => Signal.DecibelsOfPower((float)(energies[(int)bus] / Math.Max(stepsHeard[(int)bus], 1)));
 
     public float PeakOf(Bus bus) => Signal.Decibels(peaks[(int)bus]);
 
@@ -56,6 +56,4 @@ public sealed class SceneLevels(string scene)
         + string.Concat(Buses.All.Select(bus => $" {Level(RmsOf(bus)),13} {Level(PeakOf(bus)),6}")) + $"  {Silent.Count} of {Actions}";
 
     private static string Level(float decibels) => decibels < -120f ? "-" : $"{decibels:0.0}";
-
-    private static float Decibels(double power) => 10f * MathF.Log10((float)power);
 }

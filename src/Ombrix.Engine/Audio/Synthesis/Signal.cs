@@ -43,6 +43,12 @@ public sealed class Signal(float seconds = 0f)
     /// <summary>The level of a gain or a sample, in decibels: the inverse of <see cref="Gain"/>.</summary>
     public static float Decibels(float gain) => 20f * MathF.Log10(gain);
 
+    /// <summary>The mean square of samples at a level in decibels: the square of <see cref="Gain"/>.</summary>
+    public static float Power(float decibels) => MathF.Pow(10f, decibels / 10f);
+
+    /// <summary>The level of a mean square of samples, in decibels: the inverse of <see cref="Power"/>.</summary>
+    public static float DecibelsOfPower(float power) => 10f * MathF.Log10(power);
+
     public static Signal Noise(float seconds, Random random)
     {
         var noise = new Signal(seconds);
