@@ -11,6 +11,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GL gl;
+    private readonly TaskCompletionSource shown = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private Renderer? renderer;
 
     public GameWindow(LaunchOptions options)
@@ -39,6 +40,9 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>The width of the game's screen, which the window's shape at the start decides for good.</summary>
     public int ScreenWidth { get; }
 
+    /// <summary>Ends once the first frame is on the screen.</summary>
+    public Task FirstShown => shown.Task;
+
     public string GraphicsDescription => $"{gl.GetStringS(StringName.Renderer)}, OpenGL {gl.GetStringS(StringName.Version)}";
 
     /// <summary>In the units of the mouse, which on a high-density display are not pixels.</summary>
@@ -65,6 +69,7 @@ internal sealed unsafe class GameWindow : IDisposable
         renderer ??= new Renderer(gl);
         renderer.Draw(world, new Viewport((int)picture.Corner.X, (int)picture.Corner.Y, (int)picture.Size.X, (int)picture.Size.Y));
         SDL_GL_SwapWindow(window);
+        shown.TrySetResult();
     }
 
     public void Dispose()

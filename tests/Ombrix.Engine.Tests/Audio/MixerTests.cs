@@ -83,6 +83,44 @@ public class MixerTests : AudioFixture
         Assert.InRange(block.Max(MathF.Abs), 0.1f, meter.Loudest);
     }
 
+    [Fact]
+    public async Task SoundsAreMadeAheadOneAtATimeAndOnlyOnceTheirMomentHasCome()
+    {
+        var (making, most) = (0, 0);
+        Recipe Counted() => new(0.2f, ring: 0f, loudness: -9f, _ =>
+        {
+            var now = Interlocked.Increment(ref making);
+            InterlockedMax(ref most, now);
+            Thread.Sleep(30);
+            Interlocked.Decrement(ref making);
+            return Signal.Tone(0.2f, _ => 440f);
+        });
+        Audio.Library = new SoundLibrary(new Sheet(null, ("a", Counted()), ("b", Counted()), ("c", Counted()), ("now", Tone(0.5f))));
+        var (clips, moment) = (new ClipCache(), new TaskCompletionSource());
+        Audio.Mixer = new Mixer(clips);
+        clips.PrepareAfter(moment.Task);
+        var first = clips.Prepare(Audio.Library.EffectsOf(null).Where(sound => sound.Id is "a" or "b"));
+        var second = clips.Prepare(Audio.Library.EffectsOf(null).Where(sound => sound.Id is "b" or "c"));
+
+        // What is played meanwhile does not wait.
+        var before = Synthesised;
+        Audio.Play("now");
+        World.Step();
+        SpinWait.SpinUntil(() => Synthesised > before, TimeSpan.FromSeconds(5));
+        Assert.Equal(before + 1, Synthesised);
+        Assert.False(first.IsCompleted || second.IsCompleted);
+        Assert.Equal(0, most);
+
+        moment.SetResult();
+        await Task.WhenAll(first, second).WaitAsync(TimeSpan.FromSeconds(5));
+        Assert.Equal(1, most);
+    }
+
+    private static void InterlockedMax(ref int most, int value)
+    {
+        for (var seen = most; value > seen; seen = most) Interlocked.CompareExchange(ref most, value, seen);
+    }
+
     private void AwaitClips() => mixer.Clips.Prepare(Audio.Library.EffectsOf(null)).Wait();
 
     /// <summary>Steps the game and the mixer together, and answers the left channel.</summary>

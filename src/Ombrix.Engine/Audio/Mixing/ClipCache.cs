@@ -6,17 +6,31 @@ namespace Cavorin.Engine.Audio;
 public sealed class ClipCache
 {
     private readonly ConcurrentDictionary<(Sound Sound, int Take), Lazy<float[]>> clips = [];
+    private readonly Lock queue = new();
+    private Task making = Task.CompletedTask;
 
     /// <summary>Never frees anything, so that mixers which share it make each clip once: for recordings, not for a player.</summary>
     public bool KeepsAll { get; init; }
 
-    /// <summary>Makes these sounds ahead of need, one after another, so as to take no more than one core from the game.</summary>
+    /// <summary>Makes these sounds ahead of need, one after another and after those asked for before, so as to take no more than one
+    /// core from the game.</summary>
     public Task Prepare(IEnumerable<Sound> sounds)
     {
-        var wanted = sounds.SelectMany(sound => Enumerable.Range(0, sound.Recipe.Takes).Select(take => (take, Clip: Entry(sound, take))))
-            .OrderBy(entry => entry.take)
+        var wanted = sounds.SelectMany(sound => Enumerable.Range(0, sound.Recipe.Takes).Select(take => (Sound: sound, Take: take)))
+            .OrderBy(key => key.Take)
             .ToList();
-        return Task.Factory.StartNew(() => wanted.ForEach(entry => _ = entry.Clip.Value), TaskCreationOptions.LongRunning);
+        wanted.ForEach(key => Entry(key.Sound, key.Take));
+
+        // A sound that has been freed while it waited is no longer wanted.
+        void Make(Task before) => wanted.ForEach(key => _ = clips.TryGetValue(key, out var clip) ? clip.Value : null);
+        lock (queue) return making = making.ContinueWith(Make, CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
+    }
+
+    /// <summary>Makes nothing ahead of need until this has happened, such as the game's first frame, which has better uses for the
+    /// processor. A sound that is played meanwhile is made at once all the same.</summary>
+    public void PrepareAfter(Task moment)
+    {
+        lock (queue) making = Task.WhenAll(making, moment);
     }
 
     /// <summary>Frees the samples of these sounds. A channel that plays one keeps it to the end.</summary>
