@@ -84,13 +84,12 @@ public class MixerTests : AudioFixture
     }
 
     [Fact]
-    public async Task SoundsAreMadeAheadOneAtATimeAndOnlyOnceTheirMomentHasCome()
+    public async Task SoundsAreMadeAheadOneAtATimeAndNoneBeforeTheirMoment()
     {
         var (making, most) = (0, 0);
         Recipe Counted() => new(0.2f, ring: 0f, loudness: -9f, _ =>
         {
-            var now = Interlocked.Increment(ref making);
-            InterlockedMax(ref most, now);
+            InterlockedMax(ref most, Interlocked.Increment(ref making));
             Thread.Sleep(30);
             Interlocked.Decrement(ref making);
             return Signal.Tone(0.2f, _ => 440f);
@@ -98,21 +97,18 @@ public class MixerTests : AudioFixture
         Audio.Library = new SoundLibrary(new Sheet(null, ("a", Counted()), ("b", Counted()), ("c", Counted()), ("now", Tone(0.5f))));
         var (clips, moment) = (new ClipCache(), new TaskCompletionSource());
         Audio.Mixer = new Mixer(clips);
-        clips.PrepareAfter(moment.Task);
+        clips.HoldUntil(moment.Task);
         var first = clips.Prepare(Audio.Library.EffectsOf(null).Where(sound => sound.Id is "a" or "b"));
         var second = clips.Prepare(Audio.Library.EffectsOf(null).Where(sound => sound.Id is "b" or "c"));
-
-        // What is played meanwhile does not wait.
         var before = Synthesised;
         Audio.Play("now");
         World.Step();
-        SpinWait.SpinUntil(() => Synthesised > before, TimeSpan.FromSeconds(5));
-        Assert.Equal(before + 1, Synthesised);
-        Assert.False(first.IsCompleted || second.IsCompleted);
-        Assert.Equal(0, most);
+        Thread.Sleep(100);
+        Assert.Equal((before, 0), (Synthesised, most));
 
         moment.SetResult();
         await Task.WhenAll(first, second).WaitAsync(TimeSpan.FromSeconds(5));
+        Assert.True(SpinWait.SpinUntil(() => Synthesised > before, TimeSpan.FromSeconds(5)));
         Assert.Equal(1, most);
     }
 

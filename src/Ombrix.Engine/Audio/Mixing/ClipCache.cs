@@ -7,7 +7,7 @@ public sealed class ClipCache
 {
     private readonly ConcurrentDictionary<(Sound Sound, int Take), Lazy<float[]>> clips = [];
     private readonly Lock queue = new();
-    private Task making = Task.CompletedTask;
+    private Task held = Task.CompletedTask, making = Task.CompletedTask;
 
     /// <summary>Never frees anything, so that mixers which share it make each clip once: for recordings, not for a player.</summary>
     public bool KeepsAll { get; init; }
@@ -26,11 +26,11 @@ public sealed class ClipCache
         lock (queue) return making = making.ContinueWith(Make, CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
     }
 
-    /// <summary>Makes nothing ahead of need until this has happened, such as the game's first frame, which has better uses for the
-    /// processor. A sound that is played meanwhile is made at once all the same.</summary>
-    public void PrepareAfter(Task moment)
+    /// <summary>Makes no clip until this has happened, such as the game's first frame, which has better uses for the processor.
+    /// A sound that is played meanwhile starts late, or loses its beginning if it has run out of patience.</summary>
+    public void HoldUntil(Task moment)
     {
-        lock (queue) making = Task.WhenAll(making, moment);
+        lock (queue) (held, making) = (Task.WhenAll(held, moment), Task.WhenAll(making, moment));
     }
 
     /// <summary>Frees the samples of these sounds. A channel that plays one keeps it to the end.</summary>
@@ -47,7 +47,7 @@ public sealed class ClipCache
     internal Lazy<float[]> Demand(Sound sound, int take)
     {
         var clip = Entry(sound, take);
-        if (!clip.IsValueCreated) Task.Run(() => clip.Value);
+        if (!clip.IsValueCreated) held.ContinueWith(_ => clip.Value, TaskScheduler.Default);
         return clip;
     }
 
