@@ -16,6 +16,7 @@ public static class Application
         using var world = new World(window.ScreenWidth, seed: Random.Shared.Next()) { Logger = log };
         using var speaker = Speaker.TryOpen();
         speaker?.Mixer.Clips.HoldUntil(window.FirstShown);
+        window.Follow(world);
         world.Shared<AudioManager>().Mixer = speaker?.Mixer;
         world.Scenes.Loaded += scene => Log.Info($"Loaded the scene {scene}.");
         if (options.Debug) world.Hook(StepPhase.Input, InputTrace.Write);

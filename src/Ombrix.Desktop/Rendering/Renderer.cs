@@ -53,8 +53,8 @@ public sealed class Renderer : IDisposable
             Sweep();
         freshTextures.Clear();
         UseDetail(Detail.Of(world));
-        stage.Collect(world, isNewScene);
         interfacePass.Collect(world, viewport);
+        stage.Collect(world, isNewScene);
         if (isArrival || (stage.Items.Count > 0 && --framesToSweep <= 0))
             Sweep();
         if (isArrival)
@@ -85,15 +85,24 @@ public sealed class Renderer : IDisposable
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
-    private void Watch(World? world)
+    /// <summary>Follows the scenes of a world, as drawing it does too: makes what one shows as it arrives, and frees that as it goes.</summary>
+    public void Watch(World? world)
     {
         if (world == watched)
             return;
         if (watched is not null)
+        {
+            watched.Scenes.Loaded -= Foresee;
             watched.Scenes.Unloading -= Release;
+        }
         if ((watched = world) is not null)
+        {
+            watched.Scenes.Loaded += Foresee;
             watched.Scenes.Unloading += Release;
+        }
     }
+
+    private void Foresee(Scene arriving) => stage.Foresee(arriving.Root.World.All<MeshRenderer>().Where(renderer => renderer.Node.Scene == arriving));
 
     // Without a graphics card the copies take the process's own memory, which the next scene, built in the same step, needs.
     // What another scene shows too is kept; the pictures of views are made afresh for the next scene anyway.

@@ -7,6 +7,8 @@ internal sealed class Cache<TKey, TValue> : IDisposable where TKey : notnull whe
 {
     private readonly Dictionary<TKey, Entry> entries = [];
 
+    public IEnumerable<TKey> Keys => entries.Keys;
+
     public bool TryGet(TKey key, [NotNullWhen(true)] out TValue? value)
     {
         value = entries.GetValueOrDefault(key)?.Use();

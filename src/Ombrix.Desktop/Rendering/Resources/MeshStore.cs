@@ -8,16 +8,28 @@ internal sealed class MeshStore(Device device) : IDisposable
     private readonly Cache<Mesh, GpuMesh> meshes = new();
     private readonly TriangleSieve? sieve = device.IsSoftware ? new() : null;
     private readonly uint? siftedIndices = device.IsSoftware ? device.Gl.GenBuffer() : null;
+    private Task<Dictionary<Mesh, ClusteredMesh?>>? foreseen;
 
     public GpuMesh this[Mesh mesh] => meshes.TryGet(mesh, out var known) ? known : Add(mesh, Cluster(mesh));
 
-    /// <summary>Makes the missing ones of many meshes side by side.</summary>
+    /// <summary>Makes the missing ones of many meshes side by side, taking up those that were foreseen.</summary>
     public void Prepare(IEnumerable<MeshPiece> pieces)
     {
+        // Waited for first, so that no mesh is made twice at once.
+        var early = foreseen?.GetAwaiter().GetResult() ?? [];
+        foreseen = null;
         var made = pieces.AsParallel().Select(piece => piece.Mesh).ToHashSet();
         made.RemoveWhere(mesh => meshes.TryGet(mesh, out _));
-        foreach (var (mesh, clusters) in made.AsParallel().Select(mesh => (mesh, Cluster(mesh))))
+        foreach (var (mesh, clusters) in made.AsParallel().Select(mesh => (mesh, early.TryGetValue(mesh, out var known) ? known : Cluster(mesh))))
             Add(mesh, clusters);
+    }
+
+    /// <summary>Begins to make the missing ones of many meshes on other threads, for the next <see cref="Prepare"/> to take up.</summary>
+    public void Foresee(IEnumerable<MeshPiece> pieces)
+    {
+        var (wanted, known) = (pieces.ToList(), meshes.Keys.ToHashSet());
+        foreseen = Task.Run(() => wanted.AsParallel().Select(piece => piece.Mesh).Distinct().Where(mesh => !known.Contains(mesh))
+            .ToDictionary(mesh => mesh, Cluster));
     }
 
     /// <summary>Sets each item's <see cref="DrawItem.Triangles"/>, which hold until the next call.</summary>
