@@ -7,6 +7,7 @@ public static class Application
 {
     public static int Run(LaunchOptions options)
     {
+        LaunchProfile.Start();
         using var signals = new QuitSignals();
         var folder = Path.GetFullPath(options.DataFolder ?? DesktopPlatform.UsualDataFolder);
         using var log = new FileLog(folder, Console.Error) { Echoes = options.Debug };
