@@ -85,7 +85,8 @@ public sealed class Renderer : IDisposable
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
-    /// <summary>Follows the scenes of a world, as drawing it does too: makes what one shows as it arrives, and frees that as it goes.</summary>
+    /// <summary>Follows the scenes of a world, as drawing it does too: makes the meshes of one as it arrives, and frees what it showed as
+    /// it goes.</summary>
     public void Watch(World? world)
     {
         if (world == watched)
@@ -102,7 +103,9 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    private void Foresee(Scene arriving) => stage.Foresee(arriving.Root.World.All<MeshRenderer>().Where(renderer => renderer.Node.Scene == arriving));
+    // Its textures wait for its first frame: painted beside the meshes, their litter would come on top of the meshes' and raise the peak of memory.
+    private void Foresee(Scene arriving) =>
+        meshes.Foresee(arriving.Root.World.All<MeshRenderer>().Where(renderer => renderer.Node.Scene == arriving).SelectMany(renderer => renderer.Pieces));
 
     // Without a graphics card the copies take the process's own memory, which the next scene, built in the same step, needs.
     // What another scene shows too is kept; the pictures of views are made afresh for the next scene anyway.

@@ -61,7 +61,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
-    /// <summary>Begins to make what each scene of the world shows as soon as it arrives, ahead of its first frame.</summary>
+    /// <summary>Begins to make the meshes of each scene of the world as soon as it arrives, ahead of its first frame.</summary>
     public void Follow(World world) => (renderer ??= new Renderer(gl)).Watch(world);
 
     public void Show(World world)

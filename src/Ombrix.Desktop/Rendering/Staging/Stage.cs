@@ -25,20 +25,14 @@ internal sealed class Stage(MeshStore meshes, TextureStore textures)
             item.Moved = !isNewScene && !formerPlacements.Contains(item.Placement);
         }
 
-        Paint([.. Items.Select(item => item.Material)], drawnToo: true);
-    }
-
-    /// <summary>Begins to make the meshes and painted textures of a scene that has just arrived, on other threads, while the rest of
-    /// its first frame is got ready.</summary>
-    public void Foresee(IEnumerable<MeshRenderer> renderers)
-    {
-        var arriving = renderers.ToList();
-        meshes.Foresee(arriving.SelectMany(renderer => renderer.Pieces));
-
-        // What shows as things stand, as the first frame will find it. A texture that the renderer draws must wait for the scene to start.
-        var shown = arriving.Where(renderer => renderer.Opacity > 0f && renderer.Node.LocalToWorld.GetDeterminant() != 0f)
-            .SelectMany(renderer => renderer.Pieces.Select(piece => piece.Material).Where(material => material.Dissolve.Progress(renderer.Dissolve) < 1f));
-        Paint([.. shown], drawnToo: false);
+        // A surface map is often worked out together with its colour map, and would only stand waiting for it.
+        foreach (var item in Items)
+        {
+            textures.Prepare(item.Material.ColorMap);
+            textures.Prepare(item.Material.EmissionMap);
+        }
+        foreach (var item in Items)
+            textures.Prepare(item.Material.SurfaceMap, isSurfaceMap: true);
     }
 
     /// <summary>Lets go of the last frame's pieces, which belong to a scene that goes.</summary>
@@ -66,20 +60,6 @@ internal sealed class Stage(MeshStore meshes, TextureStore textures)
                 Visit(child, local * Matrix4x4.CreateTranslation(child.LocalPosition) * toWorld);
             }
         }
-    }
-
-    // A surface map is often worked out together with its colour map, and would only stand waiting for it.
-    private void Paint(List<Material> materials, bool drawnToo)
-    {
-        foreach (var material in materials)
-        {
-            textures.Prepare(Chosen(material.ColorMap));
-            textures.Prepare(Chosen(material.EmissionMap));
-        }
-        foreach (var material in materials)
-            textures.Prepare(Chosen(material.SurfaceMap), isSurfaceMap: true);
-
-        Texture? Chosen(Texture? map) => drawnToo || map is not (Portrait or RenderTexture) ? map : null;
     }
 
     private void Add(MeshRenderer renderer, Matrix4x4 toWorld, List<DrawItem> items)
