@@ -7,15 +7,21 @@ namespace Cavorin.Desktop;
 /// of it. A profile that no longer fits the program is passed over.</summary>
 internal static class LaunchProfile
 {
-    private const string Name = "launch.jitprofile";
+    // A profile is read and written under the same name. One that is up to date is played from a copy, which may be left unfinished.
+    private const string Name = "launch.jitprofile", Copy = "launch.jitprofile.copy";
+
+    private static bool isFresh;
 
     public static void Start()
     {
         try
         {
-            var folder = Directory.CreateDirectory(Folder).FullName;
-            ProfileOptimization.SetProfileRoot(folder);
-            ProfileOptimization.StartProfile(Name);
+            var file = new FileInfo(Path.Combine(Directory.CreateDirectory(Folder).FullName, Name));
+            isFresh = file.Exists && Program.All(part => File.GetLastWriteTimeUtc(part) < file.LastWriteTimeUtc);
+            if (isFresh)
+                file.CopyTo(Path.Combine(file.DirectoryName!, Copy), overwrite: true);
+            ProfileOptimization.SetProfileRoot(file.DirectoryName!);
+            ProfileOptimization.StartProfile(isFresh ? Copy : Name);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -23,8 +29,18 @@ internal static class LaunchProfile
         }
     }
 
-    /// <summary>Writes the profile, up to the first frame.</summary>
-    public static void Keep() => ProfileOptimization.StartProfile(null);
+    /// <summary>Ends the profile with the first frame, which is about to be shown. Whoever waits for that frame may close the game at
+    /// once, so a profile that is missing or older than the program is written first; the copy of an up-to-date one on the side.</summary>
+    public static void FirstFrameDrawn()
+    {
+        if (isFresh)
+            Task.Run(() => ProfileOptimization.StartProfile(null));
+        else
+            ProfileOptimization.StartProfile(null);
+    }
+
+    private static IEnumerable<string> Program =>
+        new[] { typeof(LaunchProfile), typeof(StartScene), typeof(World) }.Select(type => type.Assembly.Location);
 
     // Not with the saved games: it belongs to this computer and this build of the game.
     private static string Folder => OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()

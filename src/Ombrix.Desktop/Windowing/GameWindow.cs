@@ -71,10 +71,8 @@ internal sealed unsafe class GameWindow : IDisposable
         var picture = new Letterbox(new Vector2(width, height), world.ScreenSize);
         renderer ??= new Renderer(gl);
         renderer.Draw(world, new Viewport((int)picture.Corner.X, (int)picture.Corner.Y, (int)picture.Size.X, (int)picture.Size.Y));
-
-        // Before the first frame shows, as whoever waits for it may close the game at once.
         if (!shown.Task.IsCompleted)
-            LaunchProfile.Keep();
+            LaunchProfile.FirstFrameDrawn();
         SDL_GL_SwapWindow(window);
         shown.TrySetResult();
     }
