@@ -263,6 +263,28 @@ public sealed class PictureTests
     }
 
     [Fact]
+    public void AScenesMeshesAreMadeOnAnotherThreadAsItArrivesAndOnlyOnce()
+    {
+        using var stage = new PictureStage();
+        stage.Look();
+        var (makers, made) = (new List<int>(), (Mesh?)null);
+        Mesh Make()
+        {
+            lock (makers)
+                makers.Add(Environment.CurrentManagedThreadId);
+            return new Mesh(Mesh.Quad.Vertices.ToArray(), Mesh.Quad.Indices.ToArray());
+        }
+        stage.World.Scenes.Catalogue = name => root => root.Child("Part").Add(new MeshRenderer([new MeshPiece(() => made ??= Make(), Flat(0, 1, 0))]));
+        stage.World.Scenes.Load("Room");
+        stage.World.Step();
+
+        Assert.True(SpinWait.SpinUntil(() => made is not null, TimeSpan.FromSeconds(5)));
+        stage.Look();
+        Assert.Equal("G", stage.HueAt(0f, 0f));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(makers));
+    }
+
+    [Fact]
     public void ALaserIsDrawnAsFarAsItsHit()
     {
         using var stage = new PictureStage();

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Silk.NET.OpenGL;
 
 namespace Cavorin.Desktop.Rendering;
@@ -8,19 +9,27 @@ internal sealed class MeshStore(Device device) : IDisposable
     private readonly Cache<Mesh, GpuMesh> meshes = new();
     private readonly TriangleSieve? sieve = device.IsSoftware ? new() : null;
     private readonly uint? siftedIndices = device.IsSoftware ? device.Gl.GenBuffer() : null;
-    private Task<Dictionary<Mesh, ClusteredMesh?>>? foreseen;
+    private BlockingCollection<(Mesh Mesh, ClusteredMesh? Clusters)>? foreseen;
 
     public GpuMesh this[Mesh mesh] => meshes.TryGet(mesh, out var known) ? known : Add(mesh, Cluster(mesh));
 
     /// <summary>Makes the missing ones of many meshes side by side, taking up those that were foreseen.</summary>
     public void Prepare(IEnumerable<MeshPiece> pieces)
     {
-        // Waited for first, so that no mesh is made twice at once.
-        var early = foreseen?.GetAwaiter().GetResult() ?? [];
+        // Those foreseen go into the context as they come, and all of them first, so that no mesh is made twice at once.
+        var early = new List<Mesh>();
+        foreach (var (mesh, clusters) in foreseen?.GetConsumingEnumerable() ?? [])
+        {
+            if (!meshes.TryGet(mesh, out _))
+                early.Add(Add(mesh, clusters).Source);
+        }
         foreseen = null;
+
         var made = pieces.AsParallel().Select(piece => piece.Mesh).ToHashSet();
+        foreach (var gone in early.Where(mesh => !made.Contains(mesh)))
+            meshes.Release(gone);
         made.RemoveWhere(mesh => meshes.TryGet(mesh, out _));
-        foreach (var (mesh, clusters) in made.AsParallel().Select(mesh => (mesh, early.TryGetValue(mesh, out var known) ? known : Cluster(mesh))))
+        foreach (var (mesh, clusters) in made.AsParallel().Select(mesh => (mesh, Cluster(mesh))))
             Add(mesh, clusters);
     }
 
@@ -28,8 +37,23 @@ internal sealed class MeshStore(Device device) : IDisposable
     public void Foresee(IEnumerable<MeshPiece> pieces)
     {
         var (wanted, known) = (pieces.ToList(), meshes.Keys.ToHashSet());
-        foreseen = Task.Run(() => wanted.AsParallel().Select(piece => piece.Mesh).Distinct().Where(mesh => !known.Contains(mesh))
-            .ToDictionary(mesh => mesh, Cluster));
+        var made = foreseen = new();
+        Task.Run(() =>
+        {
+            try
+            {
+                wanted.AsParallel().Select(piece => piece.Mesh).Distinct().Where(mesh => !known.Contains(mesh))
+                    .ForAll(mesh => made.Add((mesh, Cluster(mesh))));
+            }
+            catch (AggregateException)
+            {
+                // Prepare makes it again, and reports it.
+            }
+            finally
+            {
+                made.CompleteAdding();
+            }
+        });
     }
 
     /// <summary>Sets each item's <see cref="DrawItem.Triangles"/>, which hold until the next call.</summary>
