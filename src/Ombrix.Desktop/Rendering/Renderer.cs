@@ -103,9 +103,10 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    // Its textures wait for its first frame: painted beside the meshes, their litter would come on top of the meshes' and raise the peak of memory.
-    private void Foresee(Scene arriving) =>
-        meshes.Foresee(arriving.Root.World.All<MeshRenderer>().Where(renderer => renderer.Node.Scene == arriving).SelectMany(renderer => renderer.Pieces));
+    // Its textures wait for its first frame: painted beside the meshes, their litter would come on top of the meshes' and raise the peak
+    // of memory.
+    private void Foresee(Scene arriving) => meshes.Foresee(
+        arriving.Root.World.All<MeshRenderer>().Where(renderer => renderer.Node.Scene == arriving).SelectMany(renderer => renderer.Pieces));
 
     // Without a graphics card the copies take the process's own memory, which the next scene, built in the same step, needs.
     // What another scene shows too is kept; the pictures of views are made afresh for the next scene anyway.

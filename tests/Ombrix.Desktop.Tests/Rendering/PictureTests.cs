@@ -274,7 +274,8 @@ public sealed class PictureTests
                 makers.Add(Environment.CurrentManagedThreadId);
             return new Mesh(Mesh.Quad.Vertices.ToArray(), Mesh.Quad.Indices.ToArray());
         }
-        stage.World.Scenes.Catalogue = name => root => root.Child("Part").Add(new MeshRenderer([new MeshPiece(() => made ??= Make(), Flat(0, 1, 0))]));
+        var piece = new MeshPiece(() => made ??= Make(), Flat(0, 1, 0));
+        stage.World.Scenes.Catalogue = name => root => root.Child("Part").Add(new MeshRenderer([piece]));
         stage.World.Scenes.Load("Room");
         stage.World.Step();
 

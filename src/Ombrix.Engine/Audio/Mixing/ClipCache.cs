@@ -23,7 +23,10 @@ public sealed class ClipCache
 
         // A sound that has been freed while it waited is no longer wanted.
         void Make(Task before) => wanted.ForEach(key => _ = clips.TryGetValue(key, out var clip) ? clip.Value : null);
-        lock (queue) return making = making.ContinueWith(Make, CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
+        lock (queue)
+        {
+            return making = making.ContinueWith(Make, CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
+        }
     }
 
     /// <summary>Makes no clip until this has happened, such as the game's first frame, which has better uses for the processor.
