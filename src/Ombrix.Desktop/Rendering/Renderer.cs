@@ -50,7 +50,10 @@ public sealed class Renderer : IDisposable
         // Between two scenes there is nothing to draw; what they have in common must outlast that.
         var isArrival = isNewScene && world.All<MeshRenderer>().Count > 0;
         if (isArrival)
+        {
             Sweep();
+            ClearLitter();
+        }
         freshTextures.Clear();
         UseDetail(Detail.Of(world));
         stage.Collect(world, isNewScene);
@@ -78,7 +81,7 @@ public sealed class Renderer : IDisposable
             part.Dispose();
     }
 
-    // After the meshes and again after the textures, and when a scene goes. The cover is down, so nobody sees the pause.
+    // Before a scene's copies are made, after its meshes and again after its textures, and when a scene goes. The cover is down, so nobody sees the pause.
     private static void ClearLitter()
     {
         Recipes.Forget();

@@ -28,13 +28,20 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
         if (textures.TryGet(key, out var known) || (known = drawnByRenderer(texture)) is not null)
             return known;
         var levels = (painting.Remove(key, out var task) ? task : StartPainting(texture, isSurfaceMap)).GetAwaiter().GetResult();
-        var texels = levels[0];
-        var uploaded = new GpuTexture(device, texels.Width, texels.Height, TexelFormat.Bytes, texels.Bytes, texture.Repeats)
+        try
         {
-            SteepestSlope = texels.SteepestSlope,
-            Mean = texels.Mean(),
-        };
-        return textures.Add(key, uploaded.WithMipmaps(levels.AsSpan(1)));
+            var texels = levels[0];
+            var uploaded = new GpuTexture(device, texels.Width, texels.Height, TexelFormat.Bytes, texels.Bytes.Span, texture.Repeats)
+            {
+                SteepestSlope = texels.SteepestSlope,
+                Mean = texels.Mean(),
+            };
+            return textures.Add(key, uploaded.WithMipmaps(levels.AsSpan(1)));
+        }
+        finally
+        {
+            Free(levels);
+        }
     }
 
     /// <summary>Frees both forms of a texture, and forgets its painting.</summary>
@@ -43,7 +50,7 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
         foreach (var isSurfaceMap in (bool[])[false, true])
         {
             textures.Release((texture, isSurfaceMap));
-            painting.Remove((texture, isSurfaceMap));
+            Forget((texture, isSurfaceMap));
         }
     }
 
@@ -52,11 +59,29 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
     {
         textures.Sweep();
         foreach (var key in painting.Keys.Where(key => !wanted.Contains(key)).ToList())
-            painting.Remove(key);
+            Forget(key);
         wanted.Clear();
     }
 
-    public void Dispose() => textures.Dispose();
+    public void Dispose()
+    {
+        textures.Dispose();
+        foreach (var key in painting.Keys.ToList())
+            Forget(key);
+    }
+
+    private static void Free(Texels[] levels)
+    {
+        foreach (var level in levels)
+            level.Dispose();
+    }
+
+    // A painting that is no longer wanted gives its bytes back when it is done.
+    private void Forget((Texture, bool) key)
+    {
+        if (painting.Remove(key, out var task))
+            task.ContinueWith(done => Free(done.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
+    }
 
     private Task<Texels[]> StartPainting(Texture texture, bool isSurfaceMap) =>
         Task.Run(() => (isSurfaceMap ? SurfaceTexels(texture) : Texels.OfColorMap(texture)).WithMipmaps());
@@ -65,6 +90,9 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
     private Texels SurfaceTexels(Texture texture)
     {
         var texels = Texels.OfSurfaceMap(texture);
-        return device.IsSoftware && texture.Width * texture.Height > LargestWholeSurfaceMap ? texels.Halved() : texels;
+        if (!device.IsSoftware || texture.Width * texture.Height <= LargestWholeSurfaceMap)
+            return texels;
+        using (texels)
+            return texels.Halved();
     }
 }
