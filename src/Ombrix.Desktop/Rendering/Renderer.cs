@@ -6,7 +6,9 @@ namespace Cavorin.Desktop.Rendering;
 /// <summary>Draws a world's cameras and interface with OpenGL 3.3. Use it only on the thread whose context is current.</summary>
 public sealed class Renderer : IDisposable
 {
-    private const int FramesBetweenSweeps = 600;
+    // Whatever is shown is asked for in every frame, so a sweep frees only what has been hidden, such as the scenery of a part of the
+    // game that is over; without a graphics card its copies take the process's own memory.
+    private const int FramesBetweenSweeps = 150;
 
     private readonly Device device;
     private readonly MeshStore meshes;
