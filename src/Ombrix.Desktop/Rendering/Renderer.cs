@@ -61,9 +61,11 @@ public sealed class Renderer : IDisposable
         stage.Collect(world, isNewScene);
         interfacePass.Collect(world, viewport);
         if (isArrival || (stage.Items.Count > 0 && --framesToSweep <= 0))
-            Sweep();
-        if (isArrival)
-            ClearLitter();
+        {
+            // What was hidden for good, such as the scenery of a part of the game that is over, leaves litter of its own.
+            if (Sweep() || isArrival)
+                ClearLitter();
+        }
 
         DrawCameras(world, framebuffer, viewport);
         interfacePass.DrawBelow(long.MaxValue, framebuffer, viewport);
@@ -207,12 +209,10 @@ public sealed class Renderer : IDisposable
         return target;
     }
 
-    private void Sweep()
+    // Answers whether anything was freed.
+    private bool Sweep()
     {
         framesToSweep = FramesBetweenSweeps;
-        meshes.Sweep();
-        textures.Sweep();
-        pipeline.Sweep();
-        drawnTextures.Sweep();
+        return meshes.Sweep() | textures.Sweep() | pipeline.Sweep() | drawnTextures.Sweep();
     }
 }

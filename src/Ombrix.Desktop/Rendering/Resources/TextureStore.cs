@@ -54,13 +54,14 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
         }
     }
 
-    /// <summary>Frees the textures, and forgets the paintings, that nothing has asked for since the last sweep.</summary>
-    public void Sweep()
+    /// <summary>Frees the textures, and forgets the paintings, that nothing has asked for since the last sweep; answers whether there were any.</summary>
+    public bool Sweep()
     {
-        textures.Sweep();
+        var freed = textures.Sweep();
         foreach (var key in painting.Keys.Where(key => !wanted.Contains(key)).ToList())
-            Forget(key);
+            freed |= Forget(key);
         wanted.Clear();
+        return freed;
     }
 
     public void Dispose()
@@ -77,10 +78,12 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
     }
 
     // A painting that is no longer wanted gives its bytes back when it is done.
-    private void Forget((Texture, bool) key)
+    private bool Forget((Texture, bool) key)
     {
-        if (painting.Remove(key, out var task))
-            task.ContinueWith(done => Free(done.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
+        if (!painting.Remove(key, out var task))
+            return false;
+        task.ContinueWith(done => Free(done.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
+        return true;
     }
 
     private Task<Texels[]> StartPainting(Texture texture, bool isSurfaceMap) =>
