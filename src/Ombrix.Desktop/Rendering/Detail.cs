@@ -10,7 +10,7 @@ internal sealed record Detail(float Scale, int ShadowMapSize, string ShaderDefin
         new(Scale: 0.5f, ShadowMapSize: 1152, "SHADOW_TAPS=2 OCCLUSION_TAPS=5", HasDepthOfField: false, TakesTurns: true, LeastRelief: 0.2f);
 
     public static readonly Detail High =
-        new(Scale: 1f, ShadowMapSize: 2048, "SHADOW_TAPS=3 OCCLUSION_TAPS=6", HasDepthOfField: true, TakesTurns: false, LeastRelief: 0.06f);
+        new(Scale: 1f, ShadowMapSize: 1536, "SHADOW_TAPS=3 OCCLUSION_TAPS=6", HasDepthOfField: true, TakesTurns: false, LeastRelief: 0.06f);
 
     public static Detail Of(World world) => world.Shared<GraphicsQuality>().High ? High : Low;
 }

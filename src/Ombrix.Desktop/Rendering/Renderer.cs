@@ -6,7 +6,9 @@ namespace Cavorin.Desktop.Rendering;
 /// <summary>Draws a world's cameras and interface with OpenGL 3.3. Use it only on the thread whose context is current.</summary>
 public sealed class Renderer : IDisposable
 {
-    private const int FramesBetweenSweeps = 600;
+    // Whatever is shown is asked for in every frame, so a sweep frees only what has been hidden, such as the scenery of a part of the
+    // game that is over; without a graphics card its copies take the process's own memory.
+    private const int FramesBetweenSweeps = 150;
 
     private readonly Device device;
     private readonly MeshStore meshes;
@@ -50,15 +52,20 @@ public sealed class Renderer : IDisposable
         // Between two scenes there is nothing to draw; what they have in common must outlast that.
         var isArrival = isNewScene && world.All<MeshRenderer>().Count > 0;
         if (isArrival)
+        {
             Sweep();
+            ClearLitter();
+        }
         freshTextures.Clear();
         UseDetail(Detail.Of(world));
         interfacePass.Collect(world, viewport);
         stage.Collect(world, isNewScene);
         if (isArrival || (stage.Items.Count > 0 && --framesToSweep <= 0))
-            Sweep();
-        if (isArrival)
-            ClearLitter();
+        {
+            // What was hidden for good, such as the scenery of a part of the game that is over, leaves litter of its own.
+            if (Sweep() || isArrival)
+                ClearLitter();
+        }
 
         DrawCameras(world, framebuffer, viewport);
         interfacePass.DrawBelow(long.MaxValue, framebuffer, viewport);
@@ -78,7 +85,7 @@ public sealed class Renderer : IDisposable
             part.Dispose();
     }
 
-    // After the meshes and again after the textures, and when a scene goes. The cover is down, so nobody sees the pause.
+    // Before a scene's copies are made, after its meshes and again after its textures, and when a scene goes. The cover is down, so nobody sees the pause.
     private static void ClearLitter()
     {
         Recipes.Forget();
@@ -215,12 +222,10 @@ public sealed class Renderer : IDisposable
         return target;
     }
 
-    private void Sweep()
+    // Answers whether anything was freed.
+    private bool Sweep()
     {
         framesToSweep = FramesBetweenSweeps;
-        meshes.Sweep();
-        textures.Sweep();
-        pipeline.Sweep();
-        drawnTextures.Sweep();
+        return meshes.Sweep() | textures.Sweep() | pipeline.Sweep() | drawnTextures.Sweep();
     }
 }

@@ -2,7 +2,7 @@ namespace Cavorin.Engine.Graphics;
 
 /// <summary>A picture of a node and all that is active below it, in studio light on a clear ground, drawn when it is first shown.</summary>
 /// <remarks>The node itself may be inactive and anywhere, but must still exist then.</remarks>
-public sealed class Portrait(Node subject, int size = 256) : Texture(subject.Name, size, size, () => [])
+public sealed class Portrait(Node subject, int size = 256) : Texture(subject.Name, size, size, DrawnByRenderer)
 {
     public Node Subject => subject;
 

@@ -50,7 +50,8 @@ public sealed class UiDrawingTests : UiFixture
     {
         var text = Canvas.Text("Text", new(60) { Italic = true }, "fjord Ångström");
         var texture = Draw()[0].Texture!;
-        var alpha = texture.Paint().Where((_, index) => index % 4 == 3).Chunk(texture.Width).ToArray();
+        using var painted = texture.Paint();
+        var alpha = painted.ToArray().Where((_, index) => index % 4 == 3).Chunk(texture.Width).ToArray();
 
         Assert.Contains(alpha, row => row.Contains((byte)255));
         Assert.All(alpha[0].Concat(alpha[^1]).Concat(alpha.SelectMany(row => new[] { row[0], row[^1] })), edge => Assert.Equal(0, edge));

@@ -26,7 +26,8 @@ public class ArtTests
         Material[] materials = [Wood.Walnut, Wood.Burl, Metal.Brass, Stone.Marble, Stone.Granite, Leather.Brown];
         Assert.All(materials.Select(material => material.ColorMap!), map =>
         {
-            byte[] bytes = map.Paint();
+            using var painted = map.Paint();
+            byte[] bytes = painted.ToArray();
             int Red(int x, int y) => bytes[4 * (y * map.Width + x)];
             double Across(int a, int b) => Enumerable.Range(0, map.Height).Average(y => Math.Abs(Red(a, y) - Red(b, y)));
             double Down(int a, int b) => Enumerable.Range(0, map.Width).Average(x => Math.Abs(Red(x, a) - Red(x, b)));
@@ -41,7 +42,9 @@ public class ArtTests
     {
         var mark = Outline.Circle(0.01f).At(0.03f, 0.01f);
         var (solid, material) = Outline.Rect(0.1f, 0.05f).Face().Inlaid(Paper.White, mark, Paint.Ink, 0.1f, 0.05f).Pieces.Single();
-        var (map, bytes) = (material.ColorMap!, material.ColorMap!.Paint());
+        var map = material.ColorMap!;
+        using var painted = map.Paint();
+        var bytes = painted.ToArray();
         int RedAt(float u, float v) => bytes[4 * ((int)((1 - v) * map.Height) * map.Width + (int)(u * map.Width))];
 
         var topRight = solid.ToMesh().Vertices.ToArray().MaxBy(vertex => vertex.Position.X + vertex.Position.Y);

@@ -27,18 +27,21 @@ internal sealed class Cache<TKey, TValue> : IDisposable where TKey : notnull whe
             entry.Value.Dispose();
     }
 
-    /// <summary>Frees whatever has not been asked for since the last sweep.</summary>
-    public void Sweep()
+    /// <summary>Frees whatever has not been asked for since the last sweep, and answers whether there was any.</summary>
+    public bool Sweep()
     {
+        var freed = false;
         foreach (var (key, entry) in entries)
         {
             if (!entry.WasUsed)
             {
                 entry.Value.Dispose();
                 entries.Remove(key);
+                freed = true;
             }
             entry.WasUsed = false;
         }
+        return freed;
     }
 
     public void Dispose()

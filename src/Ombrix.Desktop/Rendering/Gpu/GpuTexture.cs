@@ -47,8 +47,7 @@ internal sealed class GpuTexture : IDisposable
         for (var level = 0; level < smaller.Length; level++)
         {
             var (width, height) = ((uint)smaller[level].Width, (uint)smaller[level].Height);
-            fixed (byte* data = smaller[level].Bytes)
-                device.Gl.TexImage2D(TextureTarget.Texture2D, level + 1, Format.Stored, width, height, 0, Format.Channels, Format.Type, data);
+            device.Gl.TexImage2D(TextureTarget.Texture2D, level + 1, Format.Stored, width, height, 0, Format.Channels, Format.Type, smaller[level].Bytes.Address);
         }
         return SampledFromAfar();
     }

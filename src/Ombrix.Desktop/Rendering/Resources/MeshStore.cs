@@ -72,7 +72,8 @@ internal sealed class MeshStore(Device device) : IDisposable
 
     public void Release(Mesh mesh) => meshes.Release(mesh);
 
-    public void Sweep() => meshes.Sweep();
+    /// <summary>Frees the meshes that nothing has asked for since the last sweep, and answers whether there were any.</summary>
+    public bool Sweep() => meshes.Sweep();
 
     public void Dispose()
     {

@@ -2,28 +2,30 @@ using System.Runtime.CompilerServices;
 
 namespace Cavorin.Desktop.Rendering;
 
-/// <summary>A painted texture in the form that the shaders read, bottom row first.</summary>
-internal readonly record struct Texels(int Width, int Height, byte[] Bytes, float SteepestSlope = 0f)
+/// <summary>A painted texture in the form that the shaders read, bottom row first; its bytes are freed when it is disposed.</summary>
+internal readonly record struct Texels(int Width, int Height, NativeArray<byte> Bytes, float SteepestSlope = 0f) : IDisposable
 {
     /// <summary>Colours are multiplied by their alpha, so that filtering draws no dark fringe round a shape.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Texels OfColorMap(Texture texture)
     {
-        var bytes = PaintBottomUp(texture);
+        var painted = PaintBottomUp(texture);
+        var bytes = painted.Span;
         for (var i = 0; i < bytes.Length; i += 4)
         {
             for (int alpha = bytes[i + 3], channel = i; alpha < 255 && channel < i + 3; channel++)
                 bytes[channel] = (byte)((bytes[channel] * alpha + 127) / 255);
         }
-        return new(texture.Width, texture.Height, bytes);
+        return new(texture.Width, texture.Height, painted);
     }
 
     /// <summary>Heights become slopes along u and v, so that one fetch bends the normal. Roughness and metal follow them.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Texels OfSurfaceMap(Texture texture)
     {
-        var bytes = PaintBottomUp(texture);
-        var heights = new Heights(texture, bytes);
+        var painted = PaintBottomUp(texture);
+        var bytes = painted.Span;
+        using var heights = new Heights(texture, bytes);
         var slopes = new Vector2(1e-3f);
         for (var y = 0; y < texture.Height; y++)
         {
@@ -40,7 +42,7 @@ internal readonly record struct Texels(int Width, int Height, byte[] Bytes, floa
                 (bytes[i], bytes[i + 1], bytes[i + 2], bytes[i + 3]) = ((byte)slope.X, (byte)slope.Y, bytes[i + 1], bytes[i + 2]);
             }
         }
-        return new(texture.Width, texture.Height, bytes, steepest);
+        return new(texture.Width, texture.Height, painted, steepest);
     }
 
     /// <summary>Each texel the mean of four, as a graphics card makes its smaller copies; a side of one texel stays one.</summary>
@@ -48,14 +50,15 @@ internal readonly record struct Texels(int Width, int Height, byte[] Bytes, floa
     public Texels Halved()
     {
         var half = this with { Width = Math.Max(Width / 2, 1), Height = Math.Max(Height / 2, 1) };
-        half = half with { Bytes = new byte[half.Width * half.Height * 4] };
+        half = half with { Bytes = new(half.Width * half.Height * 4) };
+        Span<byte> from = Bytes.Span, to = half.Bytes.Span;
         int row = Width * 4, across = Width > 1 ? 4 : 0, up = Height > 1 ? row : 0;
         for (int y = 0, i = 0; y < half.Height; y++)
         {
             for (var x = 0; x < half.Width * 4; x++, i++)
             {
                 var first = 2 * y * row + 2 * x - x % 4;
-                half.Bytes[i] = (byte)((Bytes[first] + Bytes[first + across] + Bytes[first + up] + Bytes[first + up + across] + 2) / 4);
+                to[i] = (byte)((from[first] + from[first + across] + from[first + up] + from[first + up + across] + 2) / 4);
             }
         }
         return half;
@@ -73,38 +76,46 @@ internal readonly record struct Texels(int Width, int Height, byte[] Bytes, floa
     public Vector4 Mean()
     {
         const int PrimeStride = 61 * 4;
+        var bytes = Bytes.Span;
         var (sum, count) = (Vector4.Zero, 0);
-        for (var i = 0; i < Bytes.Length; i += PrimeStride, count++)
-            sum += new Vector4(Bytes[i], Bytes[i + 1], Bytes[i + 2], Bytes[i + 3]);
+        for (var i = 0; i < bytes.Length; i += PrimeStride, count++)
+            sum += new Vector4(bytes[i], bytes[i + 1], bytes[i + 2], bytes[i + 3]);
         return sum / (255f * count);
     }
 
-    private static byte[] PaintBottomUp(Texture texture)
+    public void Dispose() => Bytes.Dispose();
+
+    private static NativeArray<byte> PaintBottomUp(Texture texture)
     {
-        var bytes = texture.Paint();
-        var spare = new byte[texture.Width * 4];
+        var painted = texture.Paint();
+        var bytes = painted.Span;
+        var spare = new byte[texture.Width * 4].AsSpan();
         for (int low = 0, high = bytes.Length - spare.Length; low < high; low += spare.Length, high -= spare.Length)
         {
-            bytes.AsSpan(low, spare.Length).CopyTo(spare);
-            bytes.AsSpan(high, spare.Length).CopyTo(bytes.AsSpan(low));
-            spare.CopyTo(bytes, high);
+            bytes.Slice(low, spare.Length).CopyTo(spare);
+            bytes.Slice(high, spare.Length).CopyTo(bytes[low..]);
+            spare.CopyTo(bytes[high..]);
         }
-        return bytes;
+        return painted;
     }
 
-    private readonly struct Heights
+    private readonly unsafe struct Heights : IDisposable
     {
-        private readonly ushort[] levels;
+        private readonly NativeArray<ushort> store;
+        private readonly ushort* levels;
         private readonly int width, height;
         private readonly bool repeats;
 
-        public Heights(Texture texture, byte[] bytes)
+        public Heights(Texture texture, ReadOnlySpan<byte> bytes)
         {
             (width, height, repeats) = (texture.Width, texture.Height, texture.Repeats);
-            levels = new ushort[width * height];
-            for (var i = 0; i < levels.Length; i++)
+            store = new(width * height);
+            levels = store.Address;
+            for (var i = 0; i < store.Length; i++)
                 levels[i] = (ushort)(bytes[i * 4] << 8 | bytes[i * 4 + 3]);
         }
+
+        public void Dispose() => store.Dispose();
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public Vector2 SlopeAt(int x, int y) => new Vector2(

@@ -28,13 +28,20 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
         if (textures.TryGet(key, out var known) || (known = drawnByRenderer(texture)) is not null)
             return known;
         var levels = (painting.Remove(key, out var task) ? task : StartPainting(texture, isSurfaceMap)).GetAwaiter().GetResult();
-        var texels = levels[0];
-        var uploaded = new GpuTexture(device, texels.Width, texels.Height, TexelFormat.Bytes, texels.Bytes, texture.Repeats)
+        try
         {
-            SteepestSlope = texels.SteepestSlope,
-            Mean = texels.Mean(),
-        };
-        return textures.Add(key, uploaded.WithMipmaps(levels.AsSpan(1)));
+            var texels = levels[0];
+            var uploaded = new GpuTexture(device, texels.Width, texels.Height, TexelFormat.Bytes, texels.Bytes.Span, texture.Repeats)
+            {
+                SteepestSlope = texels.SteepestSlope,
+                Mean = texels.Mean(),
+            };
+            return textures.Add(key, uploaded.WithMipmaps(levels.AsSpan(1)));
+        }
+        finally
+        {
+            Free(levels);
+        }
     }
 
     /// <summary>Frees both forms of a texture, and forgets its painting.</summary>
@@ -43,20 +50,41 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
         foreach (var isSurfaceMap in (bool[])[false, true])
         {
             textures.Release((texture, isSurfaceMap));
-            painting.Remove((texture, isSurfaceMap));
+            Forget((texture, isSurfaceMap));
         }
     }
 
-    /// <summary>Frees the textures, and forgets the paintings, that nothing has asked for since the last sweep.</summary>
-    public void Sweep()
+    /// <summary>Frees the textures, and forgets the paintings, that nothing has asked for since the last sweep; answers whether there were any.</summary>
+    public bool Sweep()
     {
-        textures.Sweep();
+        var freed = textures.Sweep();
         foreach (var key in painting.Keys.Where(key => !wanted.Contains(key)).ToList())
-            painting.Remove(key);
+            freed |= Forget(key);
         wanted.Clear();
+        return freed;
     }
 
-    public void Dispose() => textures.Dispose();
+    public void Dispose()
+    {
+        textures.Dispose();
+        foreach (var key in painting.Keys.ToList())
+            Forget(key);
+    }
+
+    private static void Free(Texels[] levels)
+    {
+        foreach (var level in levels)
+            level.Dispose();
+    }
+
+    // A painting that is no longer wanted gives its bytes back when it is done.
+    private bool Forget((Texture, bool) key)
+    {
+        if (!painting.Remove(key, out var task))
+            return false;
+        task.ContinueWith(done => Free(done.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
+        return true;
+    }
 
     private Task<Texels[]> StartPainting(Texture texture, bool isSurfaceMap) =>
         Task.Run(() => (isSurfaceMap ? SurfaceTexels(texture) : Texels.OfColorMap(texture)).WithMipmaps());
@@ -65,6 +93,9 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
     private Texels SurfaceTexels(Texture texture)
     {
         var texels = Texels.OfSurfaceMap(texture);
-        return device.IsSoftware && texture.Width * texture.Height > LargestWholeSurfaceMap ? texels.Halved() : texels;
+        if (!device.IsSoftware || texture.Width * texture.Height <= LargestWholeSurfaceMap)
+            return texels;
+        using (texels)
+            return texels.Halved();
     }
 }

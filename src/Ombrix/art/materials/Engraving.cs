@@ -78,7 +78,11 @@ public static class Engraving
     static Func<Vector2, (byte R, byte G, byte B)> Texels(Texture? map)
     {
         if (map is null) return _ => (255, 255, 255);
-        byte[] bytes = Recipes.Once(RecipeKey.Of().With(map.Name), map.Paint);
+        byte[] bytes = Recipes.Once(RecipeKey.Of().With(map.Name), () =>
+        {
+            using var painted = map.Paint();
+            return painted.ToArray();
+        });
         return uv =>
         {
             int first = 4 * ((map.Height - 1 - (int)(uv.Y * map.Height) % map.Height) * map.Width + (int)(uv.X * map.Width) % map.Width);

@@ -7,11 +7,11 @@ public sealed class Finish
 {
     readonly Texture colorMap, surfaceMap;
     readonly Vector2 tile;
-    readonly Func<(byte[] Colors, byte[] Surface)> sample;
+    readonly Func<(NativeArray<byte> Colors, NativeArray<byte> Surface)> sample;
     readonly Lock sampling = new();
 
     // A map waits here only until it is asked for: the renderer keeps the one copy.
-    byte[]? colors, surface;
+    NativeArray<byte>? colors, surface;
 
     /// <summary>A finish of so many texels over a tile of a size in metres, from a function of uv that is made when first needed.</summary>
     public Finish(string name, int width, int height, Vector2 tile, Func<Func<Vector2, Fleck>> prepare, bool repeats = true)
@@ -28,7 +28,7 @@ public sealed class Finish
 
     public Material On(Material material) => material with { ColorMap = colorMap, SurfaceMap = surfaceMap, UvScale = Vector2.One / tile };
 
-    byte[] HandOver(ref byte[]? map)
+    NativeArray<byte> HandOver(ref NativeArray<byte>? map)
     {
         lock (sampling)
         {
@@ -37,9 +37,9 @@ public sealed class Finish
         }
     }
 
-    static (byte[], byte[]) Sample(int width, int height, Func<Vector2, Fleck> fleckAt)
+    static (NativeArray<byte>, NativeArray<byte>) Sample(int width, int height, Func<Vector2, Fleck> fleckAt)
     {
-        byte[] colors = new byte[width * height * 4], surface = new byte[colors.Length];
+        NativeArray<byte> colors = new(width * height * 4), surface = new(colors.Length);
         Parallel.For(0, height, y =>
         {
             Span<uint> colorRow = Row(colors, y), surfaceRow = Row(surface, y);
@@ -52,6 +52,6 @@ public sealed class Finish
         });
         return (colors, surface);
 
-        Span<uint> Row(byte[] pixels, int y) => MemoryMarshal.Cast<byte, uint>(pixels.AsSpan(y * width * 4, width * 4));
+        Span<uint> Row(NativeArray<byte> pixels, int y) => MemoryMarshal.Cast<byte, uint>(pixels.Span.Slice(y * width * 4, width * 4));
     }
 }

@@ -66,7 +66,7 @@ public sealed class Promo : Component
             return null;
 
         var result = codec.GetPixels(new SKImageInfo(info.Width, info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), out var pixels);
-        return result == SKCodecResult.Success ? new Texture("Promotion", info.Width, info.Height, () => [.. pixels]) { Repeats = false } : null;
+        return result == SKCodecResult.Success ? new Texture("Promotion", info.Width, info.Height, () => NativeArray<byte>.Of(pixels)) { Repeats = false } : null;
     }
 
     private void Show(Texture? downloaded)
