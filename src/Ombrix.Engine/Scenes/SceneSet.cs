@@ -68,9 +68,10 @@ public sealed class SceneSet
 
     internal void LoadPending()
     {
-        // A scene that went is garbage only now; collected before the next is built, the two never take memory at once.
+        // A scene that went is garbage only now; collected, and its room given back, before the next is built, the two never take
+        // memory at once.
         if (hasLostAScene && pending.Count > 0)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         hasLostAScene &= pending.Count == 0;
         while (pending.TryDequeue(out var request))
         {
