@@ -34,6 +34,12 @@ internal sealed class Device : IDisposable
     {
         if (!shaders.TryGetValue((name, defines), out var shader))
             shaders[(name, defines)] = shader = new(Gl, $"{name} {defines}", ShaderSource.Load(name, defines, IsSoftware));
+        return Use(shader);
+    }
+
+    /// <summary>Makes a shader that was compiled before current again.</summary>
+    public Shader Use(Shader shader)
+    {
         if (shader != current)
             Gl.UseProgram(shader.Handle);
         return current = shader;

@@ -89,13 +89,17 @@ internal sealed class Pipeline : IDisposable
         device.Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         var unflushed = 0;
 
-        // Windows come after what may hide them and before what depends on them. Otherwise, small and near things spare the pixels behind.
-        foreach (var item in items.OrderBy(item => (item.Material.Stencil.Role, Distance(item, frame) + item.Bounds.Size.Length())))
+        // Windows come after what may hide them and before what depends on them. Otherwise the items of one shader go together, as a
+        // software rasteriser hands each change of shader to every tile that follows; among those, small and near things spare the
+        // pixels behind.
+        var draws = items.Select(item => (Item: item, Shader: item.IsWindow ? null : painter.ShaderFor(item, frame)))
+            .OrderBy(draw => (draw.Item.Material.Stencil.Role, draw.Shader?.Handle ?? 0, Remoteness(draw.Item)));
+        foreach (var (item, shader) in draws)
         {
-            if (item.IsWindow)
+            if (shader is null)
                 painter.DrawWindow(item, frame);
             else
-                painter.Draw(item, painter.ShaderFor(item, frame), frame);
+                painter.Draw(item, device.Use(shader), frame);
 
             // Flushed, a software rasteriser fills these triangles on its other threads while this one sets up the next.
             if (device.IsSoftware && (unflushed += item.Triangles.Count) > IndicesPerFlush)
@@ -104,6 +108,8 @@ internal sealed class Pipeline : IDisposable
                 unflushed = 0;
             }
         }
+
+        float Remoteness(DrawItem item) => Distance(item, frame) + item.Bounds.Size.Length();
     }
 
     private void DrawBlended(Frame frame, IEnumerable<DrawItem> items)
