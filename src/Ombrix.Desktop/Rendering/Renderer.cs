@@ -55,13 +55,18 @@ public sealed class Renderer : IDisposable
         UseDetail(Detail.Of(world));
         stage.Collect(world, isNewScene);
         interfacePass.Collect(world, viewport);
-        if (isArrival || (stage.Items.Count > 0 && --framesToSweep <= 0))
-            Sweep();
         if (isArrival)
             ClearLitter();
 
+        // A new scene's first frame waits only for the textures in sight, and those must not share the processor with the rest.
+        if (isNewScene)
+            stage.PrepareTextures(InSight(world));
         DrawCameras(world, framebuffer, viewport);
         interfacePass.DrawBelow(long.MaxValue, framebuffer, viewport);
+        if (isNewScene)
+            stage.PrepareTextures(stage.Items);
+        if (isArrival || (stage.Items.Count > 0 && --framesToSweep <= 0))
+            Sweep();
         views.Sweep();
         isCut = false;
         if (isArrival)
@@ -158,6 +163,21 @@ public sealed class Renderer : IDisposable
             interfacePass.DrawBelow(camera.Order, framebuffer, viewport);
             pipeline.Draw(Shot.Of(camera, world.ScreenSize.X / world.ScreenSize.Y, stage, isOverlay), targets, framebuffer, viewport);
         }
+    }
+
+    // What the cameras see, and the fretwork through whose holes the key light shines.
+    private List<DrawItem> InSight(World world)
+    {
+        var (aspect, seen) = (world.ScreenSize.X / world.ScreenSize.Y, new List<DrawItem>());
+        foreach (var camera in world.All<Camera>())
+        {
+            var shot = Shot.Of(camera, aspect, stage, isOverlay: false);
+            seen.AddRange(shot.Items.Where(item => Sees(shot.Lens, item) || (shot.HasShadows && item is { CastsShadow: true, Material.Blend: Blend.Cutout }
+                && Sees(shot.Lamps[0].Lens, item))));
+        }
+        return seen;
+
+        static bool Sees(Lens lens, DrawItem item) => !item.ShareOf(lens.WorldToClip).IsEmpty;
     }
 
     private ViewTargets TargetsFor(object viewer, Vector2 size, Detail detail)

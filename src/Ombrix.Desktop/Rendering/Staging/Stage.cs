@@ -7,7 +7,8 @@ internal sealed class Stage(MeshStore meshes, TextureStore textures)
 
     public List<DrawItem> Items { get; } = [];
 
-    /// <param name="isNewScene">Much is still to be made, so it is worth doing side by side.</param>
+    /// <param name="isNewScene">Much is still to be made, so it is worth doing side by side. The textures are left to
+    /// <see cref="PrepareTextures"/>, so that those which the first frame shows are painted before the rest.</param>
     public void Collect(World world, bool isNewScene)
     {
         var renderers = world.All<MeshRenderer>();
@@ -24,14 +25,20 @@ internal sealed class Stage(MeshStore meshes, TextureStore textures)
             placements.Add(item.Placement);
             item.Moved = !isNewScene && !formerPlacements.Contains(item.Placement);
         }
+        if (!isNewScene)
+            PrepareTextures(Items);
+    }
 
+    /// <summary>Starts to paint the maps of these items that are not painted yet. Call before any pass begins.</summary>
+    public void PrepareTextures(IReadOnlyList<DrawItem> items)
+    {
         // A surface map is often worked out together with its colour map, and would only stand waiting for it.
-        foreach (var item in Items)
+        foreach (var item in items)
         {
             textures.Prepare(item.Material.ColorMap);
             textures.Prepare(item.Material.EmissionMap);
         }
-        foreach (var item in Items)
+        foreach (var item in items)
             textures.Prepare(item.Material.SurfaceMap, isSurfaceMap: true);
     }
 
