@@ -106,7 +106,8 @@ public sealed class Renderer : IDisposable
     {
         makeCurrent?.Invoke();
         // A part that is hidden now may well have been drawn before, so its copies are freed with the rest of its scene.
-        var pieces = leaving.Root.World.Scenes.All.SelectMany(scene => scene.Root.Below<MeshRenderer>(includeInactive: true))
+        // Only what has been staged has copies; asking any other piece for its mesh would build it.
+        var pieces = stage.Staged.Where(renderer => renderer.Exists())
             .ToLookup(renderer => renderer.Node.Scene == leaving, renderer => renderer.Pieces);
         var keptMeshes = pieces[false].SelectMany(kept => kept).Select(piece => piece.Mesh).ToHashSet();
         var keptMaps = pieces[false].SelectMany(kept => kept).SelectMany(piece => Maps(piece.Material)).ToHashSet();

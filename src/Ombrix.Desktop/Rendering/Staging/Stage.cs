@@ -3,9 +3,13 @@ namespace Cavorin.Desktop.Rendering;
 /// <summary>Everything that a world shows in this frame, with its meshes and textures made ready.</summary>
 internal sealed class Stage(MeshStore meshes, TextureStore textures)
 {
+    private readonly HashSet<MeshRenderer> staged = [];
     private HashSet<Placement> placements = [], formerPlacements = [];
 
     public List<DrawItem> Items { get; } = [];
+
+    /// <summary>The renderers whose meshes have gone into the context since the last <see cref="Forget"/>, hidden ones too.</summary>
+    public IReadOnlyCollection<MeshRenderer> Staged => staged;
 
     /// <param name="isNewScene">Much is still to be made, so it is worth doing side by side. The textures are left to
     /// <see cref="PrepareTextures"/>, so that those which the first frame shows are painted before the rest.</param>
@@ -46,6 +50,7 @@ internal sealed class Stage(MeshStore meshes, TextureStore textures)
     public void Forget()
     {
         Items.Clear();
+        staged.Clear();
         placements.Clear();
         formerPlacements.Clear();
     }
@@ -71,6 +76,7 @@ internal sealed class Stage(MeshStore meshes, TextureStore textures)
 
     private void Add(MeshRenderer renderer, Matrix4x4 toWorld, List<DrawItem> items)
     {
+        staged.Add(renderer);
         for (var i = 0; i < renderer.Pieces.Count; i++)
         {
             var item = new DrawItem(renderer, i, meshes[renderer.Pieces[i].Mesh], renderer.Pieces[i].Material, toWorld);
