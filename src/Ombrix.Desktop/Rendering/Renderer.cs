@@ -173,8 +173,8 @@ public sealed class Renderer : IDisposable
         foreach (var camera in world.All<Camera>())
         {
             var shot = Shot.Of(camera, aspect, stage, isOverlay: false);
-            seen.AddRange(shot.Items.Where(item => Sees(shot.Lens, item) || (shot.HasShadows && item is { CastsShadow: true, Material.Blend: Blend.Cutout }
-                && Sees(shot.Lamps[0].Lens, item))));
+            seen.AddRange(shot.Items.Where(item => Sees(shot.Lens, item)
+                || (shot.HasShadows && item is { CastsShadow: true, Material.Blend: Blend.Cutout } && Sees(shot.Lamps[0].Lens, item))));
         }
         return seen;
 
