@@ -55,8 +55,6 @@ public sealed class Renderer : IDisposable
         UseDetail(Detail.Of(world));
         stage.Collect(world, isNewScene);
         interfacePass.Collect(world, viewport);
-        if (isArrival || (stage.Items.Count > 0 && --framesToSweep <= 0))
-            Sweep();
         if (isArrival)
             ClearLitter();
 
@@ -67,6 +65,8 @@ public sealed class Renderer : IDisposable
         interfacePass.DrawBelow(long.MaxValue, framebuffer, viewport);
         if (isNewScene)
             stage.PrepareTextures(stage.Items);
+        if (isArrival || (stage.Items.Count > 0 && --framesToSweep <= 0))
+            Sweep();
         views.Sweep();
         isCut = false;
         if (isArrival)

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Silk.NET.OpenGL;
 
 namespace Cavorin.Desktop.Rendering;
@@ -13,31 +12,11 @@ internal sealed class MeshStore(Device device) : IDisposable
     public GpuMesh this[Mesh mesh] => meshes.TryGet(mesh, out var known) ? known : Add(mesh, Cluster(mesh));
 
     /// <summary>Makes the missing ones of many meshes side by side.</summary>
-    /// <param name="made">Told on this thread of each piece, by its index, as soon as its mesh is there.</param>
-    public void Prepare(IReadOnlyList<MeshPiece> pieces, Action<int> made)
+    public void Prepare(IEnumerable<MeshPiece> pieces)
     {
-        using var done = new BlockingCollection<int>();
-        var building = Task.Run(() =>
-        {
-            try
-            {
-                Parallel.For(0, pieces.Count, i =>
-                {
-                    _ = pieces[i].Mesh;
-                    done.Add(i);
-                });
-            }
-            finally
-            {
-                done.CompleteAdding();
-            }
-        });
-        foreach (var i in done.GetConsumingEnumerable())
-            made(i);
-        building.GetAwaiter().GetResult();
-
-        var fresh = pieces.Select(piece => piece.Mesh).Distinct().Where(mesh => !meshes.TryGet(mesh, out _)).ToList();
-        foreach (var (mesh, clusters) in fresh.AsParallel().Select(mesh => (mesh, Cluster(mesh))))
+        var made = pieces.AsParallel().Select(piece => piece.Mesh).ToHashSet();
+        made.RemoveWhere(mesh => meshes.TryGet(mesh, out _));
+        foreach (var (mesh, clusters) in made.AsParallel().Select(mesh => (mesh, Cluster(mesh))))
             Add(mesh, clusters);
     }
 

@@ -24,13 +24,13 @@ internal sealed record Shot(Lens Lens, List<DrawItem> Items, List<Lamp> Lamps, A
     {
         var world = camera.World;
         var lens = Lens.Of(camera, aspect);
-        var items = stage.Items.FindAll(item => Sees(camera, item.Owner));
-        var effects = world.All<Effect>().Where(effect => Sees(camera, effect)).ToList();
+        var items = stage.Items.FindAll(item => Sees(item.Owner));
+        var effects = world.All<Effect>().Where(Sees).ToList();
         var lights = world.All<Light>().Where(light => light is { Intensity: > 0f, Range: > 0f });
         if (camera.Node.Get<Showcase>() is { IsOn: true } showcase)
         {
             var studio = InStudio(lens, items);
-            studio.Lamps.AddRange(lights.Where(light => Sees(camera, light)).Select(Lamp.Of));
+            studio.Lamps.AddRange(lights.Where(Sees).Select(Lamp.Of));
             return studio with { Effects = effects, Halo = showcase.Backdrop, IsOverlay = isOverlay };
         }
 
@@ -43,10 +43,9 @@ internal sealed record Shot(Lens Lens, List<DrawItem> Items, List<Lamp> Lamps, A
             HasShadows = key is not null && !isOverlay,
             IsOverlay = isOverlay,
         };
-    }
 
-    /// <summary>Whether the camera's culling mask lets it see the component's layer.</summary>
-    public static bool Sees(Camera camera, Component component) => (camera.CullingMask >> component.Node.Layer & 1) != 0;
+        bool Sees(Component component) => (camera.CullingMask >> component.Node.Layer & 1) != 0;
+    }
 
     public static Shot Of(Portrait portrait, Stage stage)
     {

@@ -11,13 +11,13 @@ internal sealed class Stage(MeshStore meshes, TextureStore textures)
     /// <summary>The renderers whose meshes have gone into the context since the last <see cref="Forget"/>, hidden ones too.</summary>
     public IReadOnlyCollection<MeshRenderer> Staged => staged;
 
-    /// <param name="isNewScene">Much is still to be made, so it is worth doing side by side. Only the textures in sight are
-    /// begun, as their meshes come; the rest are left to <see cref="PrepareTextures"/>, once the first frame is drawn.</param>
+    /// <param name="isNewScene">Much is still to be made, so it is worth doing side by side. The textures are left to
+    /// <see cref="PrepareTextures"/>, so that those which the first frame shows are painted before the rest.</param>
     public void Collect(World world, bool isNewScene)
     {
         var renderers = world.All<MeshRenderer>();
         if (isNewScene)
-            PrepareMeshes(world, renderers);
+            meshes.Prepare(renderers.SelectMany(renderer => renderer.Pieces).ToList());
 
         (placements, formerPlacements) = (formerPlacements, placements);
         placements.Clear();
@@ -44,26 +44,6 @@ internal sealed class Stage(MeshStore meshes, TextureStore textures)
         }
         foreach (var item in items)
             textures.Prepare(item.Material.SurfaceMap, isSurfaceMap: true);
-    }
-
-    // The maps of what a camera will see start to be painted as soon as its mesh tells where it is, beside the other meshes.
-    private void PrepareMeshes(World world, IReadOnlyList<MeshRenderer> renderers)
-    {
-        var aspect = world.ScreenSize.X / world.ScreenSize.Y;
-        var lenses = world.All<Camera>().Select(camera => (Camera: camera, Lens.Of(camera, aspect).WorldToClip)).ToList();
-        var pieces = renderers.SelectMany(renderer => renderer.Pieces.Select(piece => (Owner: renderer, Piece: piece))).ToList();
-        meshes.Prepare([.. pieces.Select(piece => piece.Piece)], i =>
-        {
-            var (owner, piece) = pieces[i];
-            var toWorld = owner.Node.LocalToWorld;
-            var isSeen = lenses.Exists(lens => Shot.Sees(lens.Camera, owner)
-                && !Projection.Share(piece.Mesh.Bounds, toWorld * lens.WorldToClip).IsEmpty);
-            if (!isSeen)
-                return;
-            textures.Prepare(piece.Material.ColorMap);
-            textures.Prepare(piece.Material.EmissionMap);
-            textures.Prepare(piece.Material.SurfaceMap, isSurfaceMap: true);
-        });
     }
 
     /// <summary>Lets go of the last frame's pieces, which belong to a scene that goes.</summary>
