@@ -20,7 +20,7 @@ public sealed class Renderer : IDisposable
     private readonly Action? makeCurrent;
     private World? watched;
     private int sceneSignature, framesToSweep;
-    private bool isCut;
+    private bool isCut, isLittered;
     private Detail? detail;
 
     /// <param name="isSoftware">Whether to draw as suits a software rasteriser; by default the context tells.</param>
@@ -69,8 +69,12 @@ public sealed class Renderer : IDisposable
             Sweep();
         views.Sweep();
         isCut = false;
-        if (isArrival)
+        isLittered |= isArrival;
+        if (isLittered && !textures.IsPainting)
+        {
             ClearLitter();
+            isLittered = false;
+        }
     }
 
     /// <summary>Says that the next frame does not follow from the last, so nothing of that one may linger in it.</summary>
@@ -83,7 +87,7 @@ public sealed class Renderer : IDisposable
             part.Dispose();
     }
 
-    // After the meshes and again after the textures, and when a scene goes. The cover is down, so nobody sees the pause.
+    // After the meshes and again once the textures are painted, and when a scene goes. The cover is down, so nobody sees the pause.
     private static void ClearLitter()
     {
         Recipes.Forget();
