@@ -22,7 +22,7 @@ public sealed class Renderer : IDisposable
     private readonly Action? makeCurrent;
     private World? watched;
     private int sceneSignature, framesToSweep;
-    private bool isCut;
+    private bool isCut, isLittered;
     private Detail? detail;
 
     /// <param name="isSoftware">Whether to draw as suits a software rasteriser; by default the context tells.</param>
@@ -60,19 +60,30 @@ public sealed class Renderer : IDisposable
         UseDetail(Detail.Of(world));
         interfacePass.Collect(world, viewport);
         stage.Collect(world, isNewScene);
+        if (isArrival)
+            ClearLitter();
+
+        // A new scene's first frame waits only for the textures in sight, and those must not share the processor with the rest.
+        if (isNewScene)
+            stage.PrepareTextures(InSight(world));
+        DrawCameras(world, framebuffer, viewport);
+        interfacePass.DrawBelow(long.MaxValue, framebuffer, viewport);
+        if (isNewScene)
+            stage.PrepareTextures(stage.Items);
         if (isArrival || (stage.Items.Count > 0 && --framesToSweep <= 0))
         {
             // What was hidden for good, such as the scenery of a part of the game that is over, leaves litter of its own.
-            if (Sweep() || isArrival)
+            if (Sweep() && !isArrival)
                 ClearLitter();
         }
-
-        DrawCameras(world, framebuffer, viewport);
-        interfacePass.DrawBelow(long.MaxValue, framebuffer, viewport);
         views.Sweep();
         isCut = false;
-        if (isArrival)
+        isLittered |= isArrival;
+        if (isLittered && !textures.IsPainting)
+        {
             ClearLitter();
+            isLittered = false;
+        }
     }
 
     /// <summary>Says that the next frame does not follow from the last, so nothing of that one may linger in it.</summary>
@@ -85,7 +96,8 @@ public sealed class Renderer : IDisposable
             part.Dispose();
     }
 
-    // Before a scene's copies are made, after its meshes and again after its textures, and when a scene goes. The cover is down, so nobody sees the pause.
+    // Before a scene's copies are made, after its meshes and again once its textures are painted, and when a scene goes: the cover is
+    // down, so nobody sees the pause. And when a sweep has freed what was hidden, which happens seldom.
     private static void ClearLitter()
     {
         Recipes.Forget();
@@ -121,7 +133,8 @@ public sealed class Renderer : IDisposable
     {
         makeCurrent?.Invoke();
         // A part that is hidden now may well have been drawn before, so its copies are freed with the rest of its scene.
-        var pieces = leaving.Root.World.Scenes.All.SelectMany(scene => scene.Root.Below<MeshRenderer>(includeInactive: true))
+        // Only what has been staged has copies; asking any other piece for its mesh would build it.
+        var pieces = stage.Staged.Where(renderer => renderer.Exists())
             .ToLookup(renderer => renderer.Node.Scene == leaving, renderer => renderer.Pieces);
         var keptMeshes = pieces[false].SelectMany(kept => kept).Select(piece => piece.Mesh).ToHashSet();
         var keptMaps = pieces[false].SelectMany(kept => kept).SelectMany(piece => Maps(piece.Material)).ToHashSet();
@@ -178,6 +191,21 @@ public sealed class Renderer : IDisposable
             interfacePass.DrawBelow(camera.Order, framebuffer, viewport);
             pipeline.Draw(Shot.Of(camera, world.ScreenSize.X / world.ScreenSize.Y, stage, isOverlay), targets, framebuffer, viewport);
         }
+    }
+
+    // What the cameras see, and the fretwork through whose holes the key light shines.
+    private List<DrawItem> InSight(World world)
+    {
+        var (aspect, seen) = (world.ScreenSize.X / world.ScreenSize.Y, new List<DrawItem>());
+        foreach (var camera in world.All<Camera>())
+        {
+            var shot = Shot.Of(camera, aspect, stage, isOverlay: false);
+            seen.AddRange(shot.Items.Where(item => Sees(shot.Lens, item)
+                || (shot.HasShadows && item is { CastsShadow: true, Material.Blend: Blend.Cutout } && Sees(shot.Lamps[0].Lens, item))));
+        }
+        return seen;
+
+        static bool Sees(Lens lens, DrawItem item) => !item.ShareOf(lens.WorldToClip).IsEmpty;
     }
 
     private ViewTargets TargetsFor(object viewer, Vector2 size, Detail detail)

@@ -228,6 +228,15 @@ public sealed class PictureTests
         stage.Square(flag, new(1.8f, 0f, 0f));
         var (own, hidden) = (new WeakReference<Mesh?>(null), new WeakReference<Mesh?>(null));
         Node? lid = null;
+
+        // What has never been shown has no copies to free, and is not built to find that out.
+        var isSpareBuilt = false;
+        var spare = new MeshPiece(() =>
+        {
+            isSpareBuilt = true;
+            return Mesh.Quad;
+        }, Flat(1, 1, 1));
+        stage.World.Root.Child("Spare").Add(new MeshRenderer([spare])).Node.Active = false;
         stage.World.Scenes.Catalogue = name => name == "Room" ? Room : null;
         stage.World.Scenes.Load("Room");
         stage.Look();
@@ -245,6 +254,7 @@ public sealed class PictureTests
         GC.Collect();
         Assert.False(own.TryGetTarget(out _));
         Assert.False(hidden.TryGetTarget(out _));
+        Assert.False(isSpareBuilt);
 
         stage.Look();
         Assert.Equal(["", "", "G", "B"], [stage.HueAt(-1.8f, 0f), stage.HueAt(0.25f, 0.25f), stage.HueAt(2.05f, 0.25f), stage.HueAt(1.8f, -0.25f)]);

@@ -22,6 +22,9 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
             painting[key] = StartPainting(texture, isSurfaceMap);
     }
 
+    /// <summary>Whether any texture that was asked for is still being painted.</summary>
+    public bool IsPainting => painting.Values.Any(task => !task.IsCompleted);
+
     public GpuTexture Get(Texture texture, bool isSurfaceMap = false)
     {
         var key = (texture, isSurfaceMap);

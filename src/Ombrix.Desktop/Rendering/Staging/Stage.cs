@@ -3,11 +3,16 @@ namespace Cavorin.Desktop.Rendering;
 /// <summary>Everything that a world shows in this frame, with its meshes and textures made ready.</summary>
 internal sealed class Stage(MeshStore meshes, TextureStore textures)
 {
+    private readonly HashSet<MeshRenderer> staged = [];
     private HashSet<Placement> placements = [], formerPlacements = [];
 
     public List<DrawItem> Items { get; } = [];
 
-    /// <param name="isNewScene">Much is still to be made, so it is worth doing side by side.</param>
+    /// <summary>The renderers whose meshes have gone into the context since the last <see cref="Forget"/>, hidden ones too.</summary>
+    public IReadOnlyCollection<MeshRenderer> Staged => staged;
+
+    /// <param name="isNewScene">Much is still to be made, so it is worth doing side by side. The textures are left to
+    /// <see cref="PrepareTextures"/>, so that those which the first frame shows are painted before the rest.</param>
     public void Collect(World world, bool isNewScene)
     {
         var renderers = world.All<MeshRenderer>();
@@ -24,14 +29,20 @@ internal sealed class Stage(MeshStore meshes, TextureStore textures)
             placements.Add(item.Placement);
             item.Moved = !isNewScene && !formerPlacements.Contains(item.Placement);
         }
+        if (!isNewScene)
+            PrepareTextures(Items);
+    }
 
+    /// <summary>Starts to paint the maps of these items that are not painted yet. Call before any pass begins.</summary>
+    public void PrepareTextures(IReadOnlyList<DrawItem> items)
+    {
         // A surface map is often worked out together with its colour map, and would only stand waiting for it.
-        foreach (var item in Items)
+        foreach (var item in items)
         {
             textures.Prepare(item.Material.ColorMap);
             textures.Prepare(item.Material.EmissionMap);
         }
-        foreach (var item in Items)
+        foreach (var item in items)
             textures.Prepare(item.Material.SurfaceMap, isSurfaceMap: true);
     }
 
@@ -39,6 +50,7 @@ internal sealed class Stage(MeshStore meshes, TextureStore textures)
     public void Forget()
     {
         Items.Clear();
+        staged.Clear();
         placements.Clear();
         formerPlacements.Clear();
     }
@@ -64,6 +76,7 @@ internal sealed class Stage(MeshStore meshes, TextureStore textures)
 
     private void Add(MeshRenderer renderer, Matrix4x4 toWorld, List<DrawItem> items)
     {
+        staged.Add(renderer);
         for (var i = 0; i < renderer.Pieces.Count; i++)
         {
             var item = new DrawItem(renderer, i, meshes[renderer.Pieces[i].Mesh], renderer.Pieces[i].Material, toWorld);
