@@ -72,7 +72,7 @@ public sealed class Renderer : IDisposable
             stage.PrepareTextures(stage.Items);
         if (isArrival || (stage.Items.Count > 0 && --framesToSweep <= 0))
         {
-            // What was hidden for good, such as the scenery of a part of the game that is over, leaves litter of its own.
+            // What was hidden for good, such as the scenery of a part of the game that is over, leaves litter of its own: its clusters.
             if (Sweep() && !isArrival)
                 ClearLitter();
         }
@@ -96,8 +96,8 @@ public sealed class Renderer : IDisposable
             part.Dispose();
     }
 
-    // Before a scene's copies are made, after its meshes and again once its textures are painted, and when a scene goes: the cover is
-    // down, so nobody sees the pause. And when a sweep has freed what was hidden, which happens seldom.
+    // Before a scene's copies are made and after its meshes, and when a scene goes, while the cover is down; once its textures are
+    // painted, soon after it appears; and when a sweep has freed the meshes of what was hidden, a few times in a level.
     private static void ClearLitter()
     {
         Recipes.Forget();
@@ -250,10 +250,14 @@ public sealed class Renderer : IDisposable
         return target;
     }
 
-    // Answers whether anything was freed.
+    // Answers whether meshes were freed. The interface's texts and pictures come and go all the time; a mesh goes only with a part of
+    // the scene that has been hidden for a while.
     private bool Sweep()
     {
         framesToSweep = FramesBetweenSweeps;
-        return meshes.Sweep() | textures.Sweep() | pipeline.Sweep() | drawnTextures.Sweep();
+        textures.Sweep();
+        pipeline.Sweep();
+        drawnTextures.Sweep();
+        return meshes.Sweep();
     }
 }

@@ -115,7 +115,7 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
         shader.Set("uLampCount", reaching.Count);
     }
 
-    public bool Sweep() => surroundings.Sweep();
+    public void Sweep() => surroundings.Sweep();
 
     public void Dispose() => surroundings.Dispose();
 

@@ -50,7 +50,7 @@ internal sealed class Pipeline : IDisposable
 
     public void ResizeShadowMap(int size) => shadows.Resize(size);
 
-    public bool Sweep() => lighting.Sweep();
+    public void Sweep() => lighting.Sweep();
 
     public void Dispose()
     {

@@ -34,6 +34,7 @@ internal sealed class MeshStore(Device device) : IDisposable
     }
 
     /// <summary>Begins to make the missing ones of many meshes on other threads, for the next <see cref="Prepare"/> to take up.</summary>
+    /// <remarks>One scene arrives at a time: a second call before that would leave the first one's meshes to be made again.</remarks>
     public void Foresee(IEnumerable<MeshPiece> pieces)
     {
         var (wanted, known) = (pieces.ToList(), meshes.Keys.ToHashSet());

@@ -57,14 +57,13 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
         }
     }
 
-    /// <summary>Frees the textures, and forgets the paintings, that nothing has asked for since the last sweep; answers whether there were any.</summary>
-    public bool Sweep()
+    /// <summary>Frees the textures, and forgets the paintings, that nothing has asked for since the last sweep.</summary>
+    public void Sweep()
     {
-        var freed = textures.Sweep();
+        textures.Sweep();
         foreach (var key in painting.Keys.Where(key => !wanted.Contains(key)).ToList())
-            freed |= Forget(key);
+            Forget(key);
         wanted.Clear();
-        return freed;
     }
 
     public void Dispose()
@@ -81,12 +80,10 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
     }
 
     // A painting that is no longer wanted gives its bytes back when it is done.
-    private bool Forget((Texture, bool) key)
+    private void Forget((Texture, bool) key)
     {
-        if (!painting.Remove(key, out var task))
-            return false;
-        task.ContinueWith(done => Free(done.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
-        return true;
+        if (painting.Remove(key, out var task))
+            task.ContinueWith(done => Free(done.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
     private Task<Texels[]> StartPainting(Texture texture, bool isSurfaceMap) =>
