@@ -7,7 +7,6 @@ public sealed class SceneSet
     private readonly List<Scene> scenes = [];
     private readonly Queue<(string Name, Action<Node> Build)> pending = [];
     private Scene active;
-    private bool hasLostAScene;
 
     internal SceneSet(World world)
     {
@@ -64,15 +63,10 @@ public sealed class SceneSet
 
     internal void Leave(Scene scene) => scene.Guarded(leaving => Unloading?.Invoke(leaving));
 
-    internal void Forget(Scene scene) => hasLostAScene |= scenes.Remove(scene);
+    internal void Forget(Scene scene) => scenes.Remove(scene);
 
     internal void LoadPending()
     {
-        // A scene that went is garbage only now; collected, and its room given back, before the next is built, the two never take
-        // memory at once.
-        if (hasLostAScene && pending.Count > 0)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        hasLostAScene &= pending.Count == 0;
         while (pending.TryDequeue(out var request))
         {
             var scene = new Scene(world, request.Name);
