@@ -21,26 +21,33 @@ internal static class Belfry
             Profile.From(0.014f).Up(0.006f).Faceted(6).At(0f, -0.102f, SpindleDepth).In(Metal.Brass),
             Seat().At(0f, HandleHeight, Depth));
 
+        // A lamp hidden in the crown of the arch pools on the velvet, and picks out the upper points of the star against it.
+        Lighting.Lamp(face, new(0f, 0.08f, Depth - 0.028f), Lighting.Candle, 1.6f, range: 0.14f);
+
+        var handle = face.Child("Star Handle", new(0f, HandleHeight, Depth)).Show(Level05Items.StarHandleModel);
+
+        // The star's soft shadow on the velvet below it shows how far it stands out; it goes with the handle.
+        handle.Child("Shadow", new(0.001f, -0.004f, -0.0004f)).Show(Painting.Decal("Star shadow", 0.09f, 0.09f, brush =>
+            brush.Fill(Level05Items.Star, new(0f, 0f, 0f, 0.6f), softness: 0.007f)));
         var view = new BellView
         {
             bellRot = Bell(face),
-            handlePickup = face.Child("Star Handle", new(0f, HandleHeight, Depth)).Show(Level05Items.StarHandleModel)
-                .Pickup(Level05Items.StarHandle).Gripped(radius: 0.034f, at: new(0f, 0f, -0.012f)),
+            handlePickup = handle.Pickup(Level05Items.StarHandle).Gripped(radius: 0.034f, at: new(0f, 0f, -0.012f)),
         };
         return face.View("Bell", view).SeenFrom(distance: 0.56f, yaw: -4f, pitch: 3f)
             .HotSpot(new(Cabinet.NarrowFace, Cabinet.FaceHeight, 0.03f));
     }
 
     /// <summary>
-    /// A brass boss on the back of the niche, with a star-shaped cup that the handle's peg is pushed into: the star sits in it
-    /// like a stone in its setting, and the empty cup says what it held.
+    /// A small turned boss on the back of the niche, with a socket the shape of the handle's peg. The star stands clear of it on
+    /// its peg, with velvet behind it, so that it reads as a thing to pull out; once it is gone, the empty socket says what it held.
     /// </summary>
     private static Model Seat()
     {
-        const float boss = Level05Items.StarStandoff - 0.0006f;
-        var rivets = Fasteners.Rivet(0.0022f).At(Polar.At(0.03f, 90f + 36f)).AroundZ(5);
-        return Solid.Disc(0.039f, boss, bevel: 0.002f).In(Metal.OldBrass) + Dials.Bezel(0.039f, 0.004f).Raised(boss)
-            + Keys.Socket(Level05Items.Star, rim: 0.0035f, bed: Paint.Void).Raised(boss) + rivets.Raised(boss);
+        const float boss = 0.0045f;
+        var turned = Profile.From(0.014f).Up(0.0015f).Cove(0.002f, -0.003f).Up(0.001f).Round(0.0008f).To(0f, boss).Lathe().Facing();
+        return turned.In(Metal.OldBrass) + Keys.Socket(Level05Items.StarPeg, rim: 0.002f, bed: Paint.Void).Raised(boss)
+            + Fasteners.Rivet(0.0016f, Metal.OldBrass).At(Polar.At(0.0115f, 90f)).AroundZ(3).Raised(0.0015f);
     }
 
     private static DragRotatorLegacy Bell(Node face)

@@ -36,7 +36,7 @@ public static class Level05Items
             var star = Star;
             return StarPeg.Extrude(0.012f).In(Metal.Steel)
                 + (star.Plate(0.005f).In(Metal.Gold) + star.Offset(-0.0028f).Emboss(0.002f).Raised(0.0025f).In(Enamel.Blue)).Raised(StarStandoff + 0.0025f)
-                + Fasteners.Jewel(0.005f, Ivory.Pearl).Raised(0.017f);
+                + Handles.KnurledKnob(0.0066f, 0.0052f, Metal.Gold, cap: Ivory.Pearl).Raised(StarStandoff + 0.005f);
         }
     }
 
