@@ -1,4 +1,5 @@
 using Cavorin.Art;
+using Cavorin.TowerScenery;
 
 namespace Cavorin.Tower01Scenery;
 
@@ -11,7 +12,8 @@ internal sealed class TowerVista
     private static readonly Material Rock = Stone.Rough("Crag", new(0.05f, 0.055f, 0.06f));
     private static readonly Material Ashlar = Stone.Rough("Far wall", new(0.2f, 0.195f, 0.18f));
     private static readonly Material Lamplight = Glow.Of(new(1f, 0.5f, 0.14f), strength: 5f);
-    private static readonly Material Needles = Paint.Of(new(0.004f, 0.01f, 0.009f)) with { Roughness = 1f, Wear = 0f };
+    // Napped like the cloak, so that the moon silvers the lip of every bough and the tiers stand apart.
+    private static readonly Material Boughs = Cloth.Velvet(new(0.006f, 0.016f, 0.013f));
 
     // Cloth, so that the moon and the lantern pick out the folds of the burglar's cloak.
     private static readonly Material Cloak = Cloth.Velvet(new(0.03f, 0.032f, 0.045f));
@@ -21,6 +23,9 @@ internal sealed class TowerVista
         var cloud = TileNoise.Ramp(0.42f, 0.8f, TileNoise.Cloud(uv, 22, 40, 4));
         return new Color(0.03f, 0.042f, 0.062f) * (cloud * TileNoise.Ramp(0.5f, 0.56f, uv.Y));
     });
+
+    /// <summary>Where the walker holds the lantern, in the walker's own frame.</summary>
+    private static readonly Vector3 Lantern = new(0.068f, 0.088f, 0.03f);
 
     public TowerVista(Node parent)
     {
@@ -43,7 +48,10 @@ internal sealed class TowerVista
         Wheels = [Wheel(34, new(-0.78f, 1.35f, 0.1f)), Wheel(22, new(-1.22f, 0.66f, 0.1f)), Wheel(26, new(0.62f, 3.35f, 0.15f))];
         Burglar = Node.Child("Burglar", new(-0.03f, 0f, -7.5f));
         Burglar.Child("Cloak").Show(Cloaked()).Following(Trudge);
-        Lighting.Lamp(Burglar, new(0.07f, 0.14f, 0.2f), Lighting.Candle, 3f, range: 1.3f);
+        // The lantern itself lights the path: low and short, so that it lays a pool about the walker's feet that fades into the night,
+        // and a faint glow hangs round it in the mist.
+        Lighting.Lamp(Burglar, Lantern + new Vector3(0.01f, 0.005f, 0.03f), Lighting.Candle, 3.2f, range: 0.8f);
+        Burglar.Child("Lantern Glow").Show(Halo.Of(0.075f, 0.075f, new(0.2f, 0.1f, 0.035f)).At(Lantern + new Vector3(0f, 0.01f, -0.02f)));
         Lighting.Lamp(Node, new(0f, 0.35f, -1.45f), Lighting.Candle, 2.2f, range: 2f);
         Lighting.Spot(Node, "Moonlight", new(-10f, 8.5f, 3f), new(0f, 2f, 0f), Lighting.Cool, 4f, angle: 65f).CastsShadows = true;
         Node.Child("Mist", new(0f, -0.25f, -1.5f)).Add(Outside.Mist(new(12f, 0.8f, 7f), size: 2.4f, count: 50f));
@@ -130,36 +138,51 @@ internal sealed class TowerVista
         (float Across, float Away, float Radius, float Height)[] peaks =
             [(3.4f, 5.5f, 2.6f, 3.1f), (5.6f, 9.5f, 3.2f, 3.9f), (10.8f, 6f, 2.4f, 3.4f)];
         return Solid.Merge(peaks.Select(peak =>
-            Solid.Cone(peak.Radius, peak.Height).Rough(0.45f, 0.7f).At(side * peak.Across, -3f, peak.Away + 0.5f * side)));
+            Solid.Cone(peak.Radius, peak.Height).Rough(0.5f, 1.1f).At(side * peak.Across, -3f, peak.Away + 0.5f * side)));
     }
 
     private static Model Bridge()
     {
         const float length = 8.75f, span = 0.875f;
         var arches = Outline.Rect(length, 3f).At(0f, -1.5f) - Outline.Arch(span - 0.2f, 3f).Row(10, span).At(0f, -1.68f);
-        var parapet = Solid.Block(0.035f, 0.06f, length) + Solid.Block(0.06f, 0.11f, 0.06f).Row(11, stepZ: span);
+        // A coping with a rounded edge, and over each pier a cap that overhangs it and weathers to a point.
+        var pier = Profile.From(0.034f).Up(0.085f).Out(0.009f).Round(0.003f).Up(0.012f).Round(0.004f)
+            .Through((0.022f, 0.112f), (0.004f, 0.13f)).Faceted(4).Turned(y: 45f);
+        var parapet = Solid.Block(0.035f, 0.06f, length, bevel: 0.009f) + pier.Row(11, stepZ: span);
         return (arches.Plate(0.44f, 0.005f).Turned(y: 90f) + parapet.At(0.2f, 0f).Mirror()).At(0f, 0f, -0.9f - length / 2f).In(Ashlar);
     }
 
     private static Model Forest()
     {
+        // Each tier swells to a lip and tucks in below it, so that light runs along its top and shadow gathers under it.
         var skirt = Outline.Star(7, 0.3f, 0.17f);
-        var boughs = Solid.Loft((skirt, 0f), (skirt.Scaled(0.05f), 0.36f)).Flat();
-        var pine = Solid.Merge(Enumerable.Range(0, 6).Select(tier =>
-            boughs.Scaled(1f - 0.14f * tier, 1f, 1f - 0.14f * tier).Turned(y: 25f * tier).Up(0.17f * tier)));
+        var boughs = Solid.Loft((skirt.Scaled(0.62f), -0.08f), (skirt, -0.015f), (skirt.Scaled(0.05f), 0.36f)).Flat();
+        var pine = Solid.Merge(Enumerable.Range(0, 5).Select(tier =>
+            boughs.Scaled(1f - 0.16f * tier, 1.1f, 1f - 0.16f * tier).Turned(y: 25f * tier).Up(0.2f * tier)));
         return Solid.Merge(Enumerable.Range(0, 30).Select(i =>
         {
             var (lean, size) = (RecipeKey.Of().With(i).Fraction, 0.8f + 0.8f * RecipeKey.Of().With(i, i).Fraction);
             var reach = 1.7f + 2.6f * lean;
-            return pine.Scaled(size).At(FloorPlan.At(i % 2 == 0 ? 45f + 3.4f * i : -45f - 3.4f * i, reach, 0.1f - 0.62f * reach));
-        })).In(Needles);
+            return pine.Scaled(size)
+                .At(FloorPlan.At(i % 2 == 0 ? 45f + 3.4f * i : -45f - 3.4f * i, reach, 0.1f - 0.62f * reach));
+        })).In(Boughs);
     }
 
-    private static Model Cloaked() =>
-        (Profile.From(0.05f).Through((0.04f, 0.09f), (0.034f, 0.15f), (0.012f, 0.175f)).Reeded(7) + Solid.Sphere(0.018f).Up(0.187f)
-            + Profile.From(0.036f, 0.195f).To(0.017f, 0.2f).Up(0.026f).Lathe()
-            + Solid.Rod(new(0.025f, 0.15f, 0f), new(0.065f, 0.125f, 0.03f), 0.008f)).In(Cloak)
-        + (Solid.Cone(0.006f, 0.018f, 0.008f).In(Glow.Flame) + Solid.Cone(0.012f, 0.014f).Up(0.018f).In(Needles)).At(0.066f, 0.093f, 0.03f);
+    /// <summary>A traveller seen from behind: a greatcoat in folds under a shoulder cape, a hat with a rolled brim, a satchel, a lantern.</summary>
+    private static Model Cloaked()
+    {
+        var coat = Profile.From(0.052f).Bead(0.006f).Through((0.041f, 0.09f), (0.034f, 0.15f), (0.014f, 0.176f)).Reeded(9, 0.14f);
+        var cape = Profile.From(0.045f, 0.112f).Bead(0.005f).Through((0.038f, 0.146f), (0.017f, 0.174f)).Reeded(11, 0.08f);
+        var hat = Profile.From(0.036f, 0.193f).Bead(0.004f).To(0.018f, 0.199f).Up(0.022f).Round(0.004f).To(0f, 0.222f).Lathe();
+        var arm = Spine.Through((0.026f, 0.158f, 0f), (0.05f, 0.135f, 0.012f), (0.068f, 0.124f, 0.03f)).Tube(0.009f, 0.006f);
+        var satchel = Solid.Box(0.032f, 0.03f, 0.014f, bevel: 0.004f).Turned(y: -12f).At(-0.036f, 0.092f, -0.03f);
+        var strap = Spine.Through((-0.04f, 0.105f, -0.036f), (-0.012f, 0.14f, -0.046f), (0.022f, 0.168f, -0.022f)).Tube(0.0022f);
+        var frame = Profile.From(0.0085f).Up(0.003f).Faceted(6) + Profile.From(0.0088f, 0.017f).Cove(0.005f, -0.005f).To(0f, 0.025f).Faceted(6)
+            + Solid.Torus(0.0045f, 0.0012f).Turned(y: 90f).Up(0.029f);
+        var lantern = frame.In(Metal.Iron) + Profile.From(0.0068f, 0.003f).Up(0.014f).Faceted(6).In(Glow.Of(new(1f, 0.5f, 0.16f), strength: 3f));
+        return (coat + cape + Solid.Sphere(0.018f).Up(0.187f) + Solid.Torus(0.016f, 0.0045f).Up(0.175f) + hat + arm).In(Cloak)
+            + (satchel + strap + Solid.Torus(0.0185f, 0.0018f).Up(0.203f)).In(Leather.Brown) + lantern.At(Lantern + Axis.Down * 0.004f);
+    }
 
     private static void Trudge(Node figure)
     {
