@@ -10,9 +10,8 @@ internal static class Board
     private const float Pitch = 0.06f, Thickness = 0.012f, NodeRadius = 0.0145f;
     private static readonly Vector2 Goal = new(0f, 0f), Spawn = new(2f, 3f);
 
-    /// <summary>Ivory worked with a faint damask, a shade darker than itself.</summary>
-    private static readonly Material Field =
-        Pack.Ivory.Patterned(Borders.Damask(0.03f), Pack.Ivory with { Color = Pack.Ivory.Color * 0.8f }, 0.03f, 0.03f);
+    /// <summary>Ivory, aged a shade below the pieces', worked with a faint damask a shade darker than itself.</summary>
+    private static readonly Material Field = Aged(0.72f).Patterned(Borders.Damask(0.03f), Aged(0.58f), 0.03f, 0.03f);
 
     /// <summary>Nodes are o. Q is a link for the queen alone, and K one for the knave alone.</summary>
     private static readonly string[] Map =
@@ -25,6 +24,8 @@ internal static class Board
         @"|\| | |",
         @"o-o o-o",
     ];
+
+    private static Material Aged(float shade) => Pack.Ivory with { Color = Pack.Ivory.Color * shade };
 
     private static IEnumerable<Vector2> Cells =>
         from y in Enumerable.Range(0, LaserTablePuzzle.GridSize)
@@ -57,6 +58,11 @@ internal static class Board
         };
         puzzle.figureTarget.checkpoint = true;
         Salon.StakesBeside(well);
+
+        // A lamp of its own, from over the knave's shoulder: a warm pool on the board that falls off towards the key and the rim,
+        // and lights the pieces from one side.
+        var lamp = Lighting.Spot(well, "Board Lamp", new(0.1f, 0.55f, 0.12f), new(-0.01f, 0f, 0.01f), Lighting.Candle, 6f, angle: 26f);
+        (lamp.Range, lamp.SpotSoftness) = (1.4f, 1f);
 
         // Far enough back to show the board on the table, its stakes and the foot of the house, and low enough to stand the figures up.
         return well.View("Board", puzzle, at: new(0f, Thickness, 0f))
@@ -92,11 +98,18 @@ internal static class Board
             .Select(link => Path(type, Drawn(link.point1), Drawn(link.point2)))) - nodes;
 
         // The key along the near edge: beads for the queen of hearts, thorns for the knave of spades, each on a tile big enough
-        // to be read from where the board is played.
+        // to be read from where the board is played. Each begins with its piece in gilt on a black roundel, her crown or his
+        // mallet, so that the shapes tell who walks where even without the colours.
         const float key = -0.1165f, tile = 0.078f, grow = 1.25f;
-        Outline Key(Outline suit, int type) => (suit.At(-0.025f, 0f) + Path(type, new(-0.026f, 0f), new(0.034f, 0f))).Scaled(grow);
-        var queensKey = Key(Symbols.Heart.Scaled(0.015f), GoConnection.PlayerOnly).At(-tile, key);
-        var knavesKey = Key(Symbols.Spade.Scaled(0.016f), GoConnection.EnemyOnly).At(tile, key);
+        Outline Key(Outline suit, int type) => (suit.At(-0.013f, 0f) + Path(type, new(-0.006f, 0f), new(0.05f, 0f))).Scaled(grow);
+        Outline Emblem(Outline piece) => piece.At(-0.0305f, 0f).Scaled(grow);
+        var roundels = Emblem(Outline.Circle(0.0078f)).At(-tile, key) + Emblem(Outline.Circle(0.0078f)).At(tile, key);
+        var queensKey = Key(Symbols.Heart.Scaled(0.014f), GoConnection.PlayerOnly).At(-tile, key);
+        var knavesKey = Key(Symbols.Spade.Scaled(0.015f), GoConnection.EnemyOnly).At(tile, key);
+        var mallet = Outline.Rect(0.005f, 0.0115f, corner: 0.001f).At(0f, 0.0035f)
+            + Outline.Stroke(0.0017f, (0f, 0.003f), (0.009f, 0.003f));
+        var emblems = Emblem(Symbols.Crown.Scaled(0.0112f)).At(-tile, key) + Emblem(mallet.At(-0.004f, -0.003f).Turned(35f)).At(tile, key)
+            + roundels.Border(0.0011f);
         var keyField = Outline.Rect(0.076f * grow, 0.021f * grow, corner: 0.004f).At(tile, key).Mirror();
         var trim = (field + keyField).Offset(0.001f).Border(0.002f) + Scrollwork.Running(0.052f, 0.019f).At(0f, key);
         var goalNode = Outline.Circle(NodeRadius).At(Drawn(Goal));
@@ -112,6 +125,7 @@ internal static class Board
             + (((Paths(GoConnection.Shared) + nodes).Offset(0.0016f) + nodes.Offset(0.0034f) - nodes) & half).Face(0.0004f).In(Pack.Lacquer)
             + House.Gilding(((nodes.Offset(0.0022f) - nodes.Offset(-0.0004f)) & half), 0.0022f)
             + House.Gilding((Paths(GoConnection.Shared) + trim) & half, 0.0014f)
+            + (roundels & half).Face(0.0004f).In(Pack.Lacquer) + House.Gilding(emblems & half, 0.0018f)
             + ((Paths(GoConnection.PlayerOnly) + queensKey) & half).Emboss(0.0016f).In(Pack.Crimson)
             + ((Paths(GoConnection.EnemyOnly) + knavesKey) & half).Emboss(0.001f).In(Pack.Lacquer)
             + lip.Extrude(0.003f, bevel: 0.0009f).In(Pack.Lacquer) + House.Gilding(bead, 0.0012f).Raised(0.003f);
