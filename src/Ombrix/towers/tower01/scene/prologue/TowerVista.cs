@@ -168,7 +168,7 @@ internal sealed class TowerVista
         })).In(Boughs);
     }
 
-    /// <summary>A traveller seen from behind: a greatcoat in folds under a shoulder cape, a hat with a rolled brim, a satchel, a lantern.</summary>
+    /// <summary>A traveller seen from behind: a greatcoat in folds under a shoulder cape, a hat, a satchel and a lantern.</summary>
     private static Model Cloaked()
     {
         var coat = Profile.From(0.052f).Bead(0.006f).Through((0.041f, 0.09f), (0.034f, 0.15f), (0.014f, 0.176f)).Reeded(9, 0.14f);
@@ -177,9 +177,10 @@ internal sealed class TowerVista
         var arm = Spine.Through((0.026f, 0.158f, 0f), (0.05f, 0.135f, 0.012f), (0.068f, 0.124f, 0.03f)).Tube(0.009f, 0.006f);
         var satchel = Solid.Box(0.032f, 0.03f, 0.014f, bevel: 0.004f).Turned(y: -12f).At(-0.036f, 0.092f, -0.03f);
         var strap = Spine.Through((-0.04f, 0.105f, -0.036f), (-0.012f, 0.14f, -0.046f), (0.022f, 0.168f, -0.022f)).Tube(0.0022f);
-        var frame = Profile.From(0.0085f).Up(0.003f).Faceted(6) + Profile.From(0.0088f, 0.017f).Cove(0.005f, -0.005f).To(0f, 0.025f).Faceted(6)
-            + Solid.Torus(0.0045f, 0.0012f).Turned(y: 90f).Up(0.029f);
-        var lantern = frame.In(Metal.Iron) + Profile.From(0.0068f, 0.003f).Up(0.014f).Faceted(6).In(Glow.Of(new(1f, 0.5f, 0.16f), strength: 3f));
+        var frame = Profile.From(0.0085f).Up(0.003f).Faceted(6) + Solid.Torus(0.0045f, 0.0012f).Turned(y: 90f).Up(0.029f)
+            + Profile.From(0.0088f, 0.017f).Cove(0.005f, -0.005f).To(0f, 0.025f).Faceted(6);
+        var flame = Glow.Of(new(1f, 0.5f, 0.16f), strength: 3f);
+        var lantern = frame.In(Metal.Iron) + Profile.From(0.0068f, 0.003f).Up(0.014f).Faceted(6).In(flame);
         return (coat + cape + Solid.Sphere(0.018f).Up(0.187f) + Solid.Torus(0.016f, 0.0045f).Up(0.175f) + hat + arm).In(Cloak)
             + (satchel + strap + Solid.Torus(0.0185f, 0.0018f).Up(0.203f)).In(Leather.Brown) + lantern.At(Lantern + Axis.Down * 0.004f);
     }
