@@ -11,7 +11,7 @@ internal static class Board
     private static readonly Vector2 Goal = new(0f, 0f), Spawn = new(2f, 3f);
 
     /// <summary>Ivory, aged a shade below the pieces', worked with a faint damask a shade darker than itself.</summary>
-    private static readonly Material Field = Aged(0.72f).Patterned(Borders.Damask(0.03f), Aged(0.58f), 0.03f, 0.03f);
+    private static readonly Material Field = Aged(0.66f).Patterned(Borders.Damask(0.03f), Aged(0.53f), 0.03f, 0.03f);
 
     /// <summary>Nodes are o. Q is a link for the queen alone, and K one for the knave alone.</summary>
     private static readonly string[] Map =
@@ -61,7 +61,7 @@ internal static class Board
 
         // A lamp of its own, from over the knave's shoulder: a warm pool on the board that falls off towards the key and the rim,
         // and lights the pieces from one side.
-        var lamp = Lighting.Spot(well, "Board Lamp", new(0.1f, 0.55f, 0.12f), new(-0.01f, 0f, 0.01f), Lighting.Candle, 6f, angle: 26f);
+        var lamp = Lighting.Spot(well, "Board Lamp", new(0.1f, 0.55f, 0.12f), new(-0.01f, 0f, 0.01f), Lighting.Candle, 7.5f, angle: 22f);
         (lamp.Range, lamp.SpotSoftness) = (1.4f, 1f);
 
         // Far enough back to show the board on the table, its stakes and the foot of the house, and low enough to stand the figures up.
