@@ -216,31 +216,39 @@ internal sealed class TriangleSieve : IDisposable
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    // The indices are copied on all cores: a room seen whole keeps a hundred thousand of them.
     private ReadOnlySpan<int> Gather()
     {
-        // Of an ornate box about one triangle in ten shows, so the kept ones get room of their own rather than room for all.
         var count = 0;
-        foreach (var batch in batches)
-            count += batch.Count * 3;
-        if (kept.Length < count)
-            kept = new int[count * 5 / 4];
-
-        count = 0;
-        foreach (var batch in batches)
+        foreach (ref var batch in CollectionsMarshal.AsSpan(batches))
         {
-            var indices = batch.Item.Mesh.Source.Indices;
             var first = batch.Cluster == 0 ? count : batch.Item.Triangles.First;
-            foreach (var candidate in candidates.AsSpan(batch.FirstCandidate, batch.Count))
-            {
-                for (var corner = 0; corner < 3; corner++)
-                    kept[count++] = indices[candidate.Index + corner];
-            }
+            batch.FirstKept = count;
+            count += batch.Count * 3;
             batch.Item.Triangles = new(first, count - first);
             batch.Item.BroadTriangles += batch.Broad;
         }
+
+        // Of an ornate box about one triangle in ten shows, so the kept ones get room of their own rather than room for all.
+        if (kept.Length < count)
+            kept = new int[count * 5 / 4];
+        ForEachBatch(0, batches.Count, CopyKept);
         batches.Clear();
         return kept.AsSpan(0, count);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void CopyKept(ref Batch batch, int worker)
+    {
+        var indices = batch.Item.Mesh.Source.Indices;
+        var to = kept.AsSpan(batch.FirstKept, batch.Count * 3);
+        var corner = 0;
+        foreach (var candidate in candidates.AsSpan(batch.FirstCandidate, batch.Count))
+        {
+            to[corner++] = indices[candidate.Index];
+            to[corner++] = indices[candidate.Index + 1];
+            to[corner++] = indices[candidate.Index + 2];
+        }
     }
 
     private delegate void BatchAction(ref Batch batch, int worker);
@@ -250,6 +258,6 @@ internal sealed class TriangleSieve : IDisposable
     private struct Batch
     {
         public DrawItem Item;
-        public int Cluster, FirstCandidate, Count, Broad;
+        public int Cluster, FirstCandidate, Count, Broad, FirstKept;
     }
 }

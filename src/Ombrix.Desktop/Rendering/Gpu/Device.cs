@@ -30,11 +30,14 @@ internal sealed class Device : IDisposable
     public float Anisotropy { get; }
 
     /// <summary>Makes a shader current, compiling it first if this set of defines, separated by spaces, is new.</summary>
-    public Shader Use(string name, string defines = "")
+    public Shader Use(string name, string defines = "") => Use(Get(name, defines));
+
+    /// <summary>A shader, compiled first if this set of defines is new, but not made current.</summary>
+    public Shader Get(string name, string defines = "")
     {
         if (!shaders.TryGetValue((name, defines), out var shader))
             shaders[(name, defines)] = shader = new(Gl, $"{name} {defines}", ShaderSource.Load(name, defines, IsSoftware));
-        return Use(shader);
+        return shader;
     }
 
     /// <summary>Makes a shader that was compiled before current again.</summary>

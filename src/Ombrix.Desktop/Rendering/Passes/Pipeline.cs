@@ -122,7 +122,7 @@ internal sealed class Pipeline : IDisposable
         foreach (var item in items.OrderByDescending(item => Distance(item, frame)))
         {
             var reaching = lighting.LampsReaching(frame, frame.Targets.Lit.Whole.Part(item.ShareOf(frame.WorldToClip)));
-            var shader = painter.ShaderFor(item, frame, reaching.Count);
+            var shader = device.Use(painter.ShaderFor(item, frame, reaching.Count));
             lighting.Describe(shader, frame);
             lighting.SetLamps(shader, frame, reaching);
             device.TestDepth(write: item.Material.Blend is Blend.Opaque or Blend.Cutout);

@@ -20,6 +20,7 @@ internal sealed class SurfacePainter(Device device, TextureStore textures)
         TwoSided = 128,
     }
 
+    /// <summary>The variant that an item needs; it is not made current.</summary>
     /// <param name="lamps">For a blended surface, which is lit as it is drawn: how many lamps reach it.</param>
     public Shader ShaderFor(DrawItem item, Frame frame, int lamps = 0)
     {
@@ -43,7 +44,7 @@ internal sealed class SurfacePainter(Device device, TextureStore textures)
             names = features == 0 ? "" : features.ToString().Replace(",", "").ToUpperInvariant();
             defines[(features, lamps)] = names = lamps > 0 ? $"{names} LAMPS={lamps}" : names;
         }
-        return device.Use("surface", names);
+        return device.Get("surface", names);
     }
 
     public void Draw(DrawItem item, Shader shader, Frame frame)

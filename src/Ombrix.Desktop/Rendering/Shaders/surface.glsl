@@ -2,8 +2,16 @@
 
 #include "view.glsl"
 
+#if defined(COLORMAP) || defined(SURFACEMAP) || defined(EMISSIONMAP)
+#define MAPPED
+#endif
+
+// A software rasteriser sets every output up for each triangle and works it out for each pixel; plain ornament has no map to need
+// the coordinates.
 VARYING vec4 vNormalAndWear;
-VARYING vec3 vUvAndDepth;
+#ifdef MAPPED
+VARYING vec2 vUv;
+#endif
 #ifdef DISSOLVE
 VARYING vec3 vLocal;
 #endif
@@ -21,7 +29,9 @@ uniform float uWear, uDissolveScale;
 void main() {
     vec4 position = uToView * vec4(aPosition, 1.0);
     vNormalAndWear = vec4(normalize(mat3(uNormalToView) * aNormal), clamp(aWear * uWear, -1.0, 1.0));
-    vUvAndDepth = vec3(aUv * uMapping.xy + uMapping.zw, position.z);
+#ifdef MAPPED
+    vUv = aUv * uMapping.xy + uMapping.zw;
+#endif
 #ifdef DISSOLVE
     vLocal = aPosition * uDissolveScale;
 #endif
@@ -38,16 +48,26 @@ uniform int uMarks;
 uniform float uRelief, uSharpening;
 uniform sampler2D uColorMap, uSurfaceMap, uEmissionMap;
 
+// The pixel's depth in the view, worked out from the picture's, which costs less than an output of its own.
+float depthHere() {
+    float z = 2.0 * gl_FragCoord.z - 1.0;
+    return (uViewToClip[3][2] - z * uViewToClip[3][3]) / (z * uViewToClip[2][3] - uViewToClip[2][2]);
+}
+
+#ifdef MAPPED
 // The height's slope across the picture tilts the normal directly, so meshes need no tangents.
 vec2 tilt(vec2 slope) {
-    vec2 uv = vUvAndDepth.xy;
+    vec2 uv = vUv;
     vec2 rise = vec2(dot(slope, dFdx(uv)), dot(slope, dFdy(uv))) * (uRelief * gl_FragCoord.w);
     return 1.4 * saturate(rise / 1.4 + 0.5) - 0.7;
 }
+#endif
 
 Sample sampleHere(out float alpha) {
     Sample s = Sample(uColor.rgb, vNormalAndWear.xyz, uCompressedEmission, uFinish.x, uFinish.y);
-    vec2 uv = vUvAndDepth.xy;
+#ifdef MAPPED
+    vec2 uv = vUv;
+#endif
     vec3 glow = uEmission;
     alpha = uColor.a;
 #ifdef TWOSIDED
@@ -110,7 +130,7 @@ void main() {
     float alpha;
     Sample here = sampleHere(alpha);
     Surface s = Surface(
-        positionAt(gl_FragCoord.xy, vUvAndDepth.z), normalize(here.normal), fromSrgb(here.color), expand(here.emission),
+        positionAt(gl_FragCoord.xy, depthHere()), normalize(here.normal), fromSrgb(here.color), expand(here.emission),
         here.roughness, here.metal, float(uMarks >> 28 & 15) / 15.0, uMarks & 255);
     alpha = max(saturate(alpha), uBlend.y);
     vec3 body = s.emission, gloss = vec3(0.0);
@@ -133,7 +153,7 @@ out uvec4 oSurface;
 
 void main() {
     float alpha;
-    oSurface = packSample(sampleHere(alpha), vUvAndDepth.z, uMarks);
+    oSurface = packSample(sampleHere(alpha), depthHere(), uMarks);
 }
 #endif
 #endif
