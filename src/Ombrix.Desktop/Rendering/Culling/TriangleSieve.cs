@@ -87,6 +87,15 @@ internal sealed class TriangleSieve : IDisposable
         return share.Size.X * share.Size.Y >= LargeShare;
     }
 
+    /// <summary>Frees the room for the triangles of a scene, and the occlusion buffer, until the next picture.</summary>
+    public void LetGo()
+    {
+        for (var worker = 0; worker < shelves.Length; worker++)
+            shelves[worker] = new();
+        kept = [];
+        occlusion.LetGo();
+    }
+
     public void Dispose() => crew.Dispose();
 
     private void ForEachBatch(int first, int end, BatchAction action)
