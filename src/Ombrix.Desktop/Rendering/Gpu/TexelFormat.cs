@@ -12,6 +12,7 @@ internal readonly record struct TexelFormat(InternalFormat Stored, PixelFormat C
 
     /// <summary>A grey picture with alpha, read as its grey in red, green and blue.</summary>
     public static readonly TexelFormat GreyAndAlpha = new(InternalFormat.RG8, PixelFormat.RG, PixelType.UnsignedByte, Filters: true);
+
     public static readonly TexelFormat Halves = new(InternalFormat.Rgba16f, PixelFormat.Rgba, PixelType.Float, Filters: true);
     public static readonly TexelFormat Floats = new(InternalFormat.R32f, PixelFormat.Red, PixelType.Float, Filters: false);
     public static readonly TexelFormat Words = new(InternalFormat.Rgba32ui, PixelFormat.RgbaInteger, PixelType.UnsignedInt, Filters: false);

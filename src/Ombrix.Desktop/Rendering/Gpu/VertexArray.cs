@@ -52,6 +52,7 @@ internal sealed unsafe class VertexArray<T> : IDisposable where T : unmanaged
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferSubData(BufferTargetARB.ArrayBuffer, first * sizeof(T), data);
     }
+
     public void SetIndices(ReadOnlySpan<int> data)
     {
         gl.BindVertexArray(handle);

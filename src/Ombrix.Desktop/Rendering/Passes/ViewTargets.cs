@@ -49,6 +49,7 @@ internal sealed class ViewTargets : IDisposable
     public RenderTarget Resolved { get; private set; }
 
     public RenderTarget History { get; private set; }
+
     // Made when first drawn into: a view without depth of field or bloom, such as one laid over another, needs none of them.
     public RenderTarget Defocused => defocused ??= Target(width / 2, height / 2, TexelFormat.Halves);
     public RenderTarget[] Glows => glows ??= [.. new[] { 4, 12, 36 }.Select(step => Target(width / step, height / step, TexelFormat.Halves))];
