@@ -149,7 +149,12 @@ public sealed class Renderer : IDisposable
             }
         }
         stage.Forget();
+
+        // The working pictures and buffers too: the next scene makes them afresh, and its building needs the memory.
         views.Dispose();
+        meshes.LetGo();
+        pipeline.ResizeShadowMap(1);
+        detail = null;
         device.LetGo();
         ClearLitter();
         CHeap.Trim();

@@ -5,7 +5,7 @@ namespace Cavorin.Engine.Physics;
 public sealed class MeshCollider : Collider
 {
     private Bounds? bounds;
-    private Vector3[]? hull;
+    private HullPoints? hull;
 
     public IReadOnlyList<Mesh> Meshes
     {
@@ -15,20 +15,11 @@ public sealed class MeshCollider : Collider
 
     public override Bounds LocalBounds => bounds ??= Meshes.Aggregate(Bounds.Empty, (all, mesh) => all.With(mesh.Bounds));
 
-    internal override Vector3 InnerPoint
-    {
-        get
-        {
-            var sum = Vector3.Zero;
-            foreach (var point in Hull)
-                sum += point;
-            return sum / Math.Max(Hull.Length, 1);
-        }
-    }
+    internal override Vector3 InnerPoint => Hull.Mean;
 
-    private Vector3[] Hull => hull ??= [.. Meshes.SelectMany(ConvexHull.Of)];
+    private HullPoints Hull => hull ??= new([.. Meshes.SelectMany(ConvexHull.Of)]);
 
-    internal override Vector3 Farthest(Vector3 direction) => ConvexHull.Farthest(Hull, direction);
+    internal override Vector3 Farthest(Vector3 direction) => Hull.Farthest(direction);
 
     protected override float? HitLocal(Ray ray)
     {

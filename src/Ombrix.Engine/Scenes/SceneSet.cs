@@ -35,7 +35,16 @@ public sealed class SceneSet
     /// <summary>Where nodes without a parent go.</summary>
     public Scene Active { get => active.OrNull() ?? Start; set => active = value; }
 
-    public Scene? Find(string name) => scenes.Find(scene => scene.Name == name);
+    /// <summary>Allocates nothing, so that it may be asked at every step.</summary>
+    public Scene? Find(string name)
+    {
+        foreach (var scene in scenes)
+        {
+            if (scene.Name == name)
+                return scene;
+        }
+        return null;
+    }
 
     /// <summary>Adds a scene to those that are loaded; answers false, and does nothing, when the catalogue has none of that name.</summary>
     public bool Load(string name)

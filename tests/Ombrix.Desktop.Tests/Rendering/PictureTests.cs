@@ -181,6 +181,21 @@ public sealed class PictureTests
     }
 
     [Fact]
+    public void AGreyPictureShowsInEveryChannelAndIsClearWhereItWasPaintedSo()
+    {
+        // Each is kept in fewer channels than a coloured picture: the opaque one in one, the other with its alpha in two.
+        var grey = Texture.Drawn("Grey", 16, 16, canvas => canvas.Clear(SKColors.White));
+        var halfClear = Texture.Drawn("Half clear", 16, 16, canvas => canvas.DrawRect(0, 0, 8, 16, new SKPaint { Color = SKColors.White }));
+        using var stage = new PictureStage();
+        stage.Square(Flat(1, 1, 1) with { ColorMap = grey }, new(-1.5f, 0f, 0f));
+        stage.Square(Flat(1, 1, 1) with { ColorMap = halfClear, Blend = Blend.Transparent });
+        stage.Square(Flat(1, 0, 0), new(0f, 0f, 0.01f));
+        stage.Look();
+
+        Assert.Equal(["RGB", "RGB", "R"], [stage.HueAt(-1.5f, 0f), stage.HueAt(-0.25f, 0f), stage.HueAt(0.25f, 0f)]);
+    }
+
+    [Fact]
     public void PortraitsAndCamerasDrawIntoTextures()
     {
         using var stage = new PictureStage();

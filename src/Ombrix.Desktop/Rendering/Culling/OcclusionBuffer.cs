@@ -30,6 +30,9 @@ internal sealed class OcclusionBuffer(Crew crew)
         crew.Run(endBand - firstBand, (band, _) => DrawBand((firstBand + band) * BandHeight, left, right, occluders, over));
     }
 
+    /// <summary>Frees the depths until the next picture.</summary>
+    public void LetGo() => (depths, tiles) = ([], []);
+
     /// <summary>Whether something lies in front of a depth at every pixel from one corner to another.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Hides(int left, int bottom, int right, int top, float depth)

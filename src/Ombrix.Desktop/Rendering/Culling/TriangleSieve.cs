@@ -20,7 +20,7 @@ internal sealed class TriangleSieve : IDisposable
     private readonly List<DrawItem> smaller = [];
     private readonly List<Occluder>[] occluders = [.. Enumerable.Range(0, Crew.Size).Select(_ => new List<Occluder>())];
     private readonly OcclusionBuffer occlusion;
-    private Candidate[] candidates = [];
+    private readonly Shelf[] shelves = [.. Enumerable.Range(0, Crew.Size).Select(_ => new Shelf())];
     private int[] kept = [];
     private Matrix4x4 worldToClip;
     private Viewport viewport, clip;
@@ -58,35 +58,42 @@ internal sealed class TriangleSieve : IDisposable
     // The batches of large items come first; answers how many they are.
     private int Divide(List<DrawItem> items)
     {
-        var triangles = 0;
         smaller.Clear();
         foreach (var item in items)
         {
             if (IsLarge(item))
-                Add(item, ref triangles);
+                Add(item);
             else
                 smaller.Add(item);
         }
         var large = batches.Count;
         foreach (var item in smaller)
-            Add(item, ref triangles);
-        if (candidates.Length < triangles)
-            candidates = new Candidate[triangles * 5 / 4];
+            Add(item);
+        foreach (var shelf in shelves)
+            shelf.Empty();
         return large;
     }
 
-    private void Add(DrawItem item, ref int triangles)
+    private void Add(DrawItem item)
     {
         (item.Triangles, item.BroadTriangles) = (default, 0);
-        var clusters = item.Mesh.Clusters!.Clusters;
-        for (var cluster = 0; cluster < clusters.Length; triangles += clusters[cluster++].Indices.Count / 3)
-            batches.Add(new() { Item = item, Cluster = cluster, FirstCandidate = triangles });
+        for (var cluster = 0; cluster < item.Mesh.Clusters!.Clusters.Length; cluster++)
+            batches.Add(new() { Item = item, Cluster = cluster });
     }
 
     private bool IsLarge(DrawItem item)
     {
         var share = item.ShareOf(worldToClip);
         return share.Size.X * share.Size.Y >= LargeShare;
+    }
+
+    /// <summary>Frees the room for the triangles of a scene, and the occlusion buffer, until the next picture.</summary>
+    public void LetGo()
+    {
+        for (var worker = 0; worker < shelves.Length; worker++)
+            shelves[worker] = new();
+        kept = [];
+        occlusion.LetGo();
     }
 
     public void Dispose() => crew.Dispose();
@@ -145,7 +152,8 @@ internal sealed class TriangleSieve : IDisposable
         var facing = item.Material.TwoSided ? 0f : item.IsMirrored ? -1f : 1f;
         var covering = hidesCovered && item.Covers ? occluders[worker] : null;
         Vector2 firstPixel = clip.Corner, lastPixel = clip.Corner + clip.Size - Vector2.One;
-        var found = batch.FirstCandidate;
+        var (candidates, found) = shelves[worker].Take(cluster.Indices.Count / 3);
+        (batch.Candidates, batch.FirstCandidate) = (candidates, found);
         for (int index = cluster.Indices.First, end = index + cluster.Indices.Count; index < end; index += 3)
         {
             Vector4 a = points[mesh.Corners[index]], b = points[mesh.Corners[index + 1]], c = points[mesh.Corners[index + 2]];
@@ -172,6 +180,7 @@ internal sealed class TriangleSieve : IDisposable
                 covering.Add(Occluder.Of(a.AsVector3(), b.AsVector3(), c.AsVector3()));
         }
         batch.Count = found - batch.FirstCandidate;
+        shelves[worker].Keep(batch.Count);
     }
 
     // To pixels and depth, with w = 1; all zero for a point before the near plane.
@@ -207,7 +216,7 @@ internal sealed class TriangleSieve : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DropCovered(ref Batch batch, int worker)
     {
-        var own = candidates.AsSpan(batch.FirstCandidate, batch.Count);
+        var own = batch.Candidates.AsSpan(batch.FirstCandidate, batch.Count);
         batch.Count = 0;
         foreach (var candidate in own)
         {
@@ -243,7 +252,7 @@ internal sealed class TriangleSieve : IDisposable
         var indices = batch.Item.Mesh.Source.Indices;
         var to = kept.AsSpan(batch.FirstKept, batch.Count * 3);
         var corner = 0;
-        foreach (var candidate in candidates.AsSpan(batch.FirstCandidate, batch.Count))
+        foreach (var candidate in batch.Candidates.AsSpan(batch.FirstCandidate, batch.Count))
         {
             to[corner++] = indices[candidate.Index];
             to[corner++] = indices[candidate.Index + 1];
@@ -258,6 +267,30 @@ internal sealed class TriangleSieve : IDisposable
     private struct Batch
     {
         public DrawItem Item;
+        public Candidate[] Candidates;
         public int Cluster, FirstCandidate, Count, Broad, FirstKept;
+    }
+
+    /// <summary>One worker's room for candidates, in pages, so that it holds what a frame finds rather than room for every triangle.</summary>
+    private sealed class Shelf
+    {
+        private const int PageSize = 8192;
+
+        private readonly List<Candidate[]> pages = [];
+        private int page, used;
+
+        /// <summary>Room for as many as a cluster has triangles, and where in it they go.</summary>
+        public (Candidate[] Page, int First) Take(int most)
+        {
+            if (page < pages.Count && used + most > PageSize)
+                (page, used) = (page + 1, 0);
+            if (page == pages.Count)
+                pages.Add(new Candidate[PageSize]);
+            return (pages[page], used);
+        }
+
+        public void Keep(int count) => used += count;
+
+        public void Empty() => (page, used) = (0, 0);
     }
 }

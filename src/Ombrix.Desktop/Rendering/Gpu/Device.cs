@@ -20,6 +20,9 @@ internal sealed class Device : IDisposable
         noVertices = gl.GenVertexArray();
         gl.Disable(EnableCap.Dither);
         gl.DepthFunc(DepthFunction.Lequal);
+
+        // A grey texture has rows of any length.
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
     }
 
     public GL Gl { get; }

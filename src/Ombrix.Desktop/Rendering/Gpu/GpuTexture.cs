@@ -19,6 +19,12 @@ internal sealed class GpuTexture : IDisposable
         Set(GLEnum.TextureMagFilter, format.Filters ? GLEnum.Linear : GLEnum.Nearest);
         Set(GLEnum.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(GLEnum.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        if (format == TexelFormat.Grey || format == TexelFormat.GreyAndAlpha)
+        {
+            foreach (var channel in (GLEnum[])[GLEnum.TextureSwizzleR, GLEnum.TextureSwizzleG, GLEnum.TextureSwizzleB])
+                Set(channel, GLEnum.Red);
+            Set(GLEnum.TextureSwizzleA, format == TexelFormat.Grey ? GLEnum.One : GLEnum.Green);
+        }
     }
 
     public uint Handle { get; }

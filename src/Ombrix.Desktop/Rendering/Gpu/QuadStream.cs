@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Cavorin.Desktop.Rendering;
 
 /// <summary>Quads that are made anew for each frame, four corners each.</summary>
-internal sealed class QuadStream<T>(GL gl, params ReadOnlySpan<int> fields) : IDisposable where T : unmanaged
+internal sealed class QuadStream<T>(GL gl, params ReadOnlySpan<VertexField> fields) : IDisposable where T : unmanaged
 {
     private static readonly int[] TwoTriangles = [0, 1, 2, 0, 2, 3];
 

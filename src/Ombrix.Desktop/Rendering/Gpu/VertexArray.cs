@@ -2,25 +2,35 @@ using Silk.NET.OpenGL;
 
 namespace Cavorin.Desktop.Rendering;
 
-/// <summary>A buffer of vertices made of floats, and a buffer of indices into it.</summary>
+/// <summary>A field of a vertex: floats, or shorts that the shaders read as floats from -1 to 1.</summary>
+internal readonly record struct VertexField(int Count, bool IsShort = false)
+{
+    public int Size => Count * (IsShort ? sizeof(short) : sizeof(float));
+
+    public static implicit operator VertexField(int floats) => new(floats);
+}
+
+/// <summary>A buffer of vertices, and a buffer of indices into it.</summary>
 internal sealed unsafe class VertexArray<T> : IDisposable where T : unmanaged
 {
     private readonly GL gl;
     private readonly uint handle, vertices, ownIndices;
 
-    /// <param name="fields">The number of floats in each field of a vertex.</param>
+    /// <param name="fields">The fields of a vertex, in the order in which they lie in it.</param>
+    /// <param name="locations">The shaders' location of each field; by default their order.</param>
     /// <param name="sharedIndices">A buffer that somebody else fills, in place of one of its own.</param>
-    public VertexArray(GL gl, ReadOnlySpan<int> fields, uint? sharedIndices = null)
+    public VertexArray(GL gl, ReadOnlySpan<VertexField> fields, ReadOnlySpan<int> locations = default, uint? sharedIndices = null)
     {
         this.gl = gl;
         (handle, vertices, ownIndices) = (gl.GenVertexArray(), gl.GenBuffer(), sharedIndices is null ? gl.GenBuffer() : 0);
         gl.BindVertexArray(handle);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, sharedIndices ?? ownIndices);
-        for (int field = 0, offset = 0; field < fields.Length; offset += fields[field++] * sizeof(float))
+        for (int field = 0, offset = 0; field < fields.Length; offset += fields[field++].Size)
         {
-            gl.EnableVertexAttribArray((uint)field);
-            gl.VertexAttribPointer((uint)field, fields[field], GLEnum.Float, normalized: false, (uint)sizeof(T), (void*)offset);
+            var (location, type) = ((uint)(locations.IsEmpty ? field : locations[field]), fields[field].IsShort ? GLEnum.Short : GLEnum.Float);
+            gl.EnableVertexAttribArray(location);
+            gl.VertexAttribPointer(location, fields[field].Count, type, normalized: fields[field].IsShort, (uint)sizeof(T), (void*)offset);
         }
     }
 
@@ -28,6 +38,19 @@ internal sealed unsafe class VertexArray<T> : IDisposable where T : unmanaged
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, data, usage);
+    }
+
+    /// <summary>Makes room for so many vertices, to be filled in by <see cref="SetVertices(int, ReadOnlySpan{T})"/>.</summary>
+    public void Reserve(int count, BufferUsageARB usage)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(count * sizeof(T)), null, usage);
+    }
+
+    public void SetVertices(int first, ReadOnlySpan<T> data)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BufferSubData(BufferTargetARB.ArrayBuffer, first * sizeof(T), data);
     }
 
     public void SetIndices(ReadOnlySpan<int> data)

@@ -15,14 +15,17 @@ internal sealed class Finishing(Device device)
     public void Grade(Frame frame, uint framebuffer, Viewport viewport)
     {
         var (shot, targets) = (frame.Shot, frame.Targets);
+
+        // A view that this variant does not read from stands in for it, so that a view without depth of field or bloom makes neither.
+        var (defocused, bloom) = (IsDefocused(frame) ? targets.Defocused : targets.Resolved, shot.IsOverlay ? targets.Lit : targets.Bloom);
         device.Begin(framebuffer, viewport, shot.IsOverlay ? viewport.Part(frame.Share) : viewport);
         if (shot.IsOverlay)
             device.BlendOver();
         var isWhole = targets.Resolved.Whole.Size == viewport.Size;
         var shader = device.Use("grade", Variant(frame) + (isWhole ? " WHOLE_PIXELS" : ""));
         shader.Set("uPicture", targets.Resolved.Texture);
-        shader.Set("uDefocused", targets.Defocused.Texture);
-        shader.Set("uBloom", targets.Bloom.Texture);
+        shader.Set("uDefocused", defocused.Texture);
+        shader.Set("uBloom", bloom.Texture);
         shader.Set("uGain", shot.Grading.Tint * shot.Atmosphere.Exposure);
         shader.Set("uGrading", new Vector3(shot.Grading.Bloom, shot.Grading.Vignette, shot.Grading.Saturation));
         device.Fill();

@@ -3,12 +3,16 @@ namespace Cavorin.Desktop.Rendering;
 /// <summary>The pictures that one view goes through, from its surfaces to its resolved colours.</summary>
 internal sealed class ViewTargets : IDisposable
 {
+    private readonly Device device;
     private readonly List<IDisposable> owned = [];
     private readonly RenderTarget[] fine, coarse;
+    private readonly int width, height;
+    private RenderTarget? defocused, bloom;
+    private RenderTarget[]? glows;
 
     public ViewTargets(Device device, int width, int height, Detail detail)
     {
-        Detail = detail;
+        (this.device, this.width, this.height, Detail) = (device, width, height, detail);
         Changes = new(device);
         int shadedWidth = Math.Max((int)(width * detail.Scale), 4), shadedHeight = Math.Max((int)(height * detail.Scale), 4);
         var depth = new GpuTexture(device, shadedWidth, shadedHeight, TexelFormat.DepthAndStencil);
@@ -21,16 +25,6 @@ internal sealed class ViewTargets : IDisposable
         fine = [Target(width, height, TexelFormat.Halves), Target(width, height, TexelFormat.Halves)];
         coarse = detail.Scale == 1f ? fine : [.. fine.Select(_ => Target(shadedWidth, shadedHeight, TexelFormat.Halves))];
         Resolved = History = fine[0];
-        Defocused = Target(width / 2, height / 2, TexelFormat.Halves);
-        Glows = [.. new[] { 4, 12, 36 }.Select(step => Target(width / step, height / step, TexelFormat.Halves))];
-        Bloom = Target(width / 6, height / 6, TexelFormat.Bytes);
-
-        RenderTarget Target(int x, int y, TexelFormat format, GpuTexture? depthAndStencil = null)
-        {
-            var target = new RenderTarget(device, x, y, format, depthAndStencil);
-            owned.Add(target);
-            return target;
-        }
     }
 
     public Detail Detail { get; }
@@ -55,9 +49,11 @@ internal sealed class ViewTargets : IDisposable
     public RenderTarget Resolved { get; private set; }
 
     public RenderTarget History { get; private set; }
-    public RenderTarget Defocused { get; }
-    public RenderTarget[] Glows { get; }
-    public RenderTarget Bloom { get; }
+
+    // Made when first drawn into: a view without depth of field or bloom, such as one laid over another, needs none of them.
+    public RenderTarget Defocused => defocused ??= Target(width / 2, height / 2, TexelFormat.Halves);
+    public RenderTarget[] Glows => glows ??= [.. new[] { 4, 12, 36 }.Select(step => Target(width / step, height / step, TexelFormat.Halves))];
+    public RenderTarget Bloom => bloom ??= Target(width / 6, height / 6, TexelFormat.Bytes);
 
     /// <summary>The lens that <see cref="History"/> was seen through.</summary>
     public Lens FormerLens { get; private set; }
@@ -79,6 +75,13 @@ internal sealed class ViewTargets : IDisposable
     }
 
     public void EndFrame(Lens lens) => (FormerLens, Age) = (lens, Age + 1);
+
+    private RenderTarget Target(int x, int y, TexelFormat format, GpuTexture? depthAndStencil = null)
+    {
+        var target = new RenderTarget(device, x, y, format, depthAndStencil);
+        owned.Add(target);
+        return target;
+    }
 
     public void Dispose()
     {

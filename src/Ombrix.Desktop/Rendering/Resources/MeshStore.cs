@@ -73,6 +73,17 @@ internal sealed class MeshStore(Device device) : IDisposable
 
     public void Release(Mesh mesh) => meshes.Release(mesh);
 
+    /// <summary>Frees the sieve's working memory, which the next scene makes afresh, sized for what it shows.</summary>
+    public void LetGo()
+    {
+        sieve?.LetGo();
+        if (siftedIndices is { } buffer)
+        {
+            device.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+            device.Gl.BufferData(BufferTargetARB.ArrayBuffer, ReadOnlySpan<int>.Empty, BufferUsageARB.StreamDraw);
+        }
+    }
+
     /// <summary>Frees the meshes that nothing has asked for since the last sweep, and answers whether there were any.</summary>
     public bool Sweep() => meshes.Sweep();
 

@@ -3,7 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Cavorin.Desktop.Rendering;
 
 /// <summary>A painted texture in the form that the shaders read, bottom row first; its bytes are freed when it is disposed.</summary>
-internal readonly record struct Texels(int Width, int Height, NativeArray<byte> Bytes, float SteepestSlope = 0f) : IDisposable
+/// <param name="Channels">Four; or, for a grey picture, one, or two with alpha, which the context spreads over red, green and blue.</param>
+internal readonly record struct Texels(int Width, int Height, NativeArray<byte> Bytes, float SteepestSlope = 0f, int Channels = 4) : IDisposable
 {
     /// <summary>Colours are multiplied by their alpha, so that filtering draws no dark fringe round a shape.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -45,19 +46,45 @@ internal readonly record struct Texels(int Width, int Height, NativeArray<byte> 
         return new(texture.Width, texture.Height, painted, steepest);
     }
 
+    /// <summary>Without a graphics card a texture takes the process's own memory, so a grey one keeps only the channels it needs.
+    /// This one is disposed if it is replaced.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Texels Narrowed()
+    {
+        var bytes = Bytes.Span;
+        var isOpaque = true;
+        for (var i = 0; i < bytes.Length; i += 4)
+        {
+            if (bytes[i] != bytes[i + 1] || bytes[i] != bytes[i + 2])
+                return this;
+            isOpaque &= bytes[i + 3] == 255;
+        }
+        var channels = isOpaque ? 1 : 2;
+        var narrow = this with { Bytes = new(Width * Height * channels), Channels = channels };
+        var to = narrow.Bytes.Span;
+        for (int i = 0, j = 0; j < to.Length; i += 4, j += channels)
+        {
+            to[j] = bytes[i];
+            if (channels == 2)
+                to[j + 1] = bytes[i + 3];
+        }
+        Dispose();
+        return narrow;
+    }
+
     /// <summary>Each texel the mean of four, as a graphics card makes its smaller copies; a side of one texel stays one.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Texels Halved()
     {
         var half = this with { Width = Math.Max(Width / 2, 1), Height = Math.Max(Height / 2, 1) };
-        half = half with { Bytes = new(half.Width * half.Height * 4) };
+        half = half with { Bytes = new(half.Width * half.Height * Channels) };
         Span<byte> from = Bytes.Span, to = half.Bytes.Span;
-        int row = Width * 4, across = Width > 1 ? 4 : 0, up = Height > 1 ? row : 0;
+        int row = Width * Channels, across = Width > 1 ? Channels : 0, up = Height > 1 ? row : 0;
         for (int y = 0, i = 0; y < half.Height; y++)
         {
-            for (var x = 0; x < half.Width * 4; x++, i++)
+            for (var x = 0; x < half.Width * Channels; x++, i++)
             {
-                var first = 2 * y * row + 2 * x - x % 4;
+                var first = 2 * y * row + 2 * x - x % Channels;
                 to[i] = (byte)((from[first] + from[first + across] + from[first + up] + from[first + up + across] + 2) / 4);
             }
         }
@@ -75,11 +102,18 @@ internal readonly record struct Texels(int Width, int Height, NativeArray<byte> 
 
     public Vector4 Mean()
     {
-        const int PrimeStride = 61 * 4;
         var bytes = Bytes.Span;
+        var stride = 61 * Channels;
         var (sum, count) = (Vector4.Zero, 0);
-        for (var i = 0; i < bytes.Length; i += PrimeStride, count++)
-            sum += new Vector4(bytes[i], bytes[i + 1], bytes[i + 2], bytes[i + 3]);
+        for (var i = 0; i < bytes.Length; i += stride, count++)
+        {
+            sum += Channels switch
+            {
+                1 => new Vector4(bytes[i], bytes[i], bytes[i], 255f),
+                2 => new Vector4(bytes[i], bytes[i], bytes[i], bytes[i + 1]),
+                _ => new Vector4(bytes[i], bytes[i + 1], bytes[i + 2], bytes[i + 3]),
+            };
+        }
         return sum / (255f * count);
     }
 

@@ -34,7 +34,8 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
         try
         {
             var texels = levels[0];
-            var uploaded = new GpuTexture(device, texels.Width, texels.Height, TexelFormat.Bytes, texels.Bytes.Span, texture.Repeats)
+            var format = TexelFormat.Painted(texels.Channels);
+            var uploaded = new GpuTexture(device, texels.Width, texels.Height, format, texels.Bytes.Span, texture.Repeats)
             {
                 SteepestSlope = texels.SteepestSlope,
                 Mean = texels.Mean(),
@@ -87,7 +88,7 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
     }
 
     private Task<Texels[]> StartPainting(Texture texture, bool isSurfaceMap) =>
-        Task.Run(() => (isSurfaceMap ? SurfaceTexels(texture) : Texels.OfColorMap(texture)).WithMipmaps());
+        Task.Run(() => (isSurfaceMap ? SurfaceTexels(texture) : Texels.OfColorMap(texture).Narrowed()).WithMipmaps());
 
     // Without a graphics card textures take the process's own memory, and it is the colour map that makes a design sharp.
     private Texels SurfaceTexels(Texture texture)

@@ -131,5 +131,7 @@ internal sealed class Dynamics : IBroadPhaseFilter, IDisposable
         AllowDeactivation = false,
         SolverIterations = (8, 4),
         SolveMode = SolveMode.Deterministic,
+        // Its default, 0.1, takes a unit for a metre: here that would sweep every coin that creeps at 5 mm/s.
+        CcdVelocityThreshold = 0.1f * Scale,
     };
 }
