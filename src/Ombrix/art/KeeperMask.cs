@@ -74,12 +74,12 @@ public static class KeeperMask
         }
 
         var fan = Model.Merge(Enumerable.Range(-6, 13).Select(i => Planted(i % 2 == 0 ? feather : sunbeam.At(0, 0, 0.003f), i)));
-        var circlet = Spine.Sampled(48, t =>
+        var circlet = Spine.Sampled(24, t =>
         {
             float x = float.Lerp(-67f, 67f, t), y = 57f - 0.00009f * MathF.Abs(x * x * x);
             return new Vector3(x, y, Depth(x, y)) * Mm;
         });
-        var pearls = Solid.Merge(circlet.Points.Where((_, i) => i % 2 == 0).Select(point => Solid.Sphere(0.0027f).At(point).Raised(0.0035f)));
+        var pearls = Solid.Merge(circlet.Points.Select(point => Solid.Sphere(0.0027f).At(point).Raised(0.0035f)));
 
         var wheel = (Outline.Circle(0.016f) + Outline.Rect(0.004f, 0.005f, 0.0008f).At(0, 0.017f).Around(16)).Plate(0.004f)
             + Solid.Torus(0.0105f, 0.0016f).Facing().Raised(0.002f);
@@ -90,7 +90,7 @@ public static class KeeperMask
     private static Outline Pen(string path, params float[] widths) => Spine.Svg(path, Mm).Stroke([.. widths.Select(width => width * Mm)]);
 
     private static Model Moulded(Model flat) =>
-        flat.Deformed(RecipeKey.Of(nameof(KeeperMask)), new(0.004f, 0.004f, 0f),
+        flat.Deformed(RecipeKey.Of(nameof(KeeperMask)), new(0.007f, 0.007f, 0f),
             point => point + Axis.Forward * Depth(point.X / Mm, point.Y / Mm) * Mm);
 
     /// <summary>How far behind the brow the face lies: the curve of a head, less what stands out from it.</summary>

@@ -24,7 +24,7 @@ public static class KeeperToken
     private static Model Side(Model emblem)
     {
         var rings = (Outline.Ring(0.0264f, 0.0252f) + Outline.Ring(Field + 0.0014f, Field)).Emboss(0.001f);
-        var beads = Outline.Circle(0.0009f).At(0, 0.0235f).Around(40).Emboss(0.0008f);
+        var beads = Outline.Regular(8, 0.0009f).At(0, 0.0235f).Around(40).Emboss(0.0008f);
         return (Outline.Circle(Field + 0.0004f).Face().In(Enamel.Teal) + (rings + beads).In(Metal.Gold) + emblem).Raised(Thickness / 2);
     }
 

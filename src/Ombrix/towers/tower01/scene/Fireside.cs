@@ -56,8 +56,8 @@ internal static class Fireside
 
     private static Model Ornaments()
     {
-        var urn = Profile.From(0.045f).Up(0.015f).Cove(0.035f, -0.028f)
-            .Through((0.06f, 0.1f), (0.075f, 0.17f), (0.035f, 0.23f), (0.045f, 0.27f)).Lathe();
+        var urn = Coarse.Lathe(Profile.From(0.045f).Up(0.015f).Cove(0.035f, -0.028f)
+            .Through((0.06f, 0.1f), (0.075f, 0.17f), (0.035f, 0.23f), (0.045f, 0.27f)));
         var rings = Coarse.Torus(0.1f, 0.005f);
         var armillary = Columns.Baluster(0.035f, 0.12f)
             + (rings.Facing() + rings.Turned(z: 24f) + rings.Turned(x: 65f, y: 50f) + Coarse.Sphere(0.028f)).Up(0.22f);

@@ -68,7 +68,7 @@ internal sealed class Dome
                 .In(Metal.OldBrass);
         var arch = Outline.Arch(0.115f, 0.165f);
         var niche = arch.Face(0.001f).In(Enamel.Teal) + arch.Offset(0.003f).Border(0.005f).Emboss(0.003f).In(Metal.Brass);
-        var lily = Symbols.Lily.Fitted(0.06f, 0.085f).Emboss(0.003f).Raised(0.001f).In(Metal.Brass);
+        var lily = Coarse.Relief(Symbols.Lily.Fitted(0.06f, 0.085f), 0.003f).Raised(0.001f).In(Metal.Brass);
         var niches = Enumerable.Range(0, 8).Select(i => (i == 0 ? niche : niche + lily).Wrapped(Radius).Up(KeyHole.Y).Turned(y: 45f * i));
 
         var hole = FoldingKey.Hole.Scaled(KeyScale);
@@ -107,7 +107,7 @@ internal sealed class Dome
         var pane = Solid.Sheet(RecipeKey.Of(), 6, 16, (u, v) => OnGlass(half * (2f * u - 1f), v)).In(Glass.Clear with { TwoSided = true });
         var ribs = Spine.Sampled(16, share => OnGlass(half, share)).Tube(0.0028f).Mirror();
         var foot = Profile.From(GlassRadius - 0.003f).Out(0.007f).Up(0.012f).Bead(0.005f).In(0.007f).LatheRing(2f * half);
-        var crest = Scrollwork.Crest(0.13f).Plate(0.002f).Wrapped(GlassRadius + 0.001f).Up(0.016f);
+        var crest = Coarse.Of(share => Scrollwork.Crest(0.13f * share).Plate(0.002f * share)).Wrapped(GlassRadius + 0.001f).Up(0.016f);
         var cap = Profile.From(0.045f, GlassHeight - 0.008f).Cove(0.02f, -0.033f).Bead(0.018f, 0.008f).Up(0.035f, -0.011f).Lathe(2f * half);
 
         // It opens about its own z, which lies along the drum's edge.

@@ -49,14 +49,14 @@ internal sealed class TokenShelf
         var ledge = plan.Mould(Mouldings.Cornice(0.05f, 0.025f)).Flat();
         var bracket = Outline.Svg("M0 0H13C13-6 6-6 5-11C4-15 3-18 0-19Z", 0.01f).Plate(0.045f).Turned(y: 90f).At(0.22f, -0.05f).Mirror();
         var back = (Outline.Rect(Width - 0.06f, 0.53f).At(0f, 0.265f) - arch).Extrude(0.03f);
-        var stand = Profile.From(0.05f).Up(0.01f).Cove(0.035f, -0.04f).Bead(0.016f).Up(0.05f, -0.003f)
-            .Bead(0.012f).Cove(0.016f, 0.014f).Lathe();
+        var stand = Coarse.Lathe(Profile.From(0.05f).Up(0.01f).Cove(0.035f, -0.04f).Bead(0.016f).Up(0.05f, -0.003f)
+            .Bead(0.012f).Cove(0.016f, 0.014f));
         var gilding = arch.Offset(0.012f).Border(0.012f).Emboss(0.006f).Raised(0.03f)
-            + Scrollwork.Crest(0.46f).Emboss(0.012f).At(0f, 0.57f, -0.06f)
-            + Scrollwork.Running(0.36f, 0.09f).Emboss(0.006f).Up(-0.115f) + stand.At(0f, 0f, TokenPlace.Z);
+            + Coarse.Relief(Scrollwork.Crest(0.46f), 0.012f).At(0f, 0.57f, -0.06f)
+            + Coarse.Relief(Scrollwork.Running(0.36f, 0.09f), 0.006f).Up(-0.115f) + stand.At(0f, 0f, TokenPlace.Z);
         return (ledge.Up(-0.05f) + ledge.Up(0.52f) + bracket + back).In(Wood.Ebony) + arch.Face(0.01f).In(Enamel.Midnight)
             + gilding.In(Metal.Brass)
-            + Columns.Twisted(0.02f, 0.52f, Wood.Ebony).At(0.25f, 0f, -0.09f).Mirror();
+            + Coarse.Of(share => Columns.Twisted(0.02f * share, 0.52f * share, Wood.Ebony)).At(0.25f, 0f, -0.09f).Mirror();
     }
 
     private static Solid Halo()

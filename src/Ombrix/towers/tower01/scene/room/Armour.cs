@@ -96,9 +96,9 @@ internal static class Armour
 
     private static Model Plume()
     {
-        var feather = Spine.Through((0f, 0f, 0f), (0f, 0.012f, -0.0015f), (0f, 0.021f, -0.0065f), (0f, 0.0195f, -0.0125f),
-            (0f, 0.014f, -0.014f))
-            .Tube(0.0008f, 0.0028f, 0.004f, 0.0028f, 0.0004f).Scaled(10f);
+        // Drawn at a thirtieth of its size, so that it is turned in few sides.
+        var feather = Spine.Through((0f, 0f, 0f), (0f, 0.007f, -0.0022f), (0f, 0.0047f, -0.0047f))
+            .Tube(0.00027f, 0.0009f, 0.0013f, 0.0009f, 0.00013f).Scaled(30f);
         return (feather.Around(5) + feather.Scaled(0.7f, 1.3f, 0.5f)).In(Cloth.RedVelvet) + Solid.Cone(0.014f, 0.045f, 0.024f).In(Metal.Gold);
     }
 

@@ -108,7 +108,7 @@ internal sealed class WallClock
     private static Node Pendulum(Node bay)
     {
         const float pivot = 2f, length = pivot - CradleHeight, radius = 0.118f;
-        var bob = Profile.From(radius, -0.004f).Up(0.006f).Dome(0.014f).Lathe().Facing().In(Metal.Brass)
+        var bob = Coarse.Lathe(Profile.From(radius, -0.004f).Up(0.006f).Dome(0.014f)).Facing().In(Metal.Brass)
             + Panels.Medallion(0.07f, Symbols.Sun, Enamel.Midnight, Metal.Gold).Raised(0.013f);
         var rods = Solid.Cylinder(0.005f, length - 0.1f).In(Metal.Steel)
             + Solid.Cylinder(0.004f, 0.45f).At(0.02f, 0f).Mirror().In(Metal.Brass)
@@ -130,7 +130,7 @@ internal sealed class WallClock
     }
 
     private static Solid WeightBody(float radius) =>
-        Profile.From(0.4f * radius, -0.1f).Ovolo(0.012f, 0.6f * radius).Bead(0.01f).Up(0.156f).Bead(0.01f).Dome(0.012f).Lathe();
+        Coarse.Lathe(Profile.From(0.4f * radius, -0.1f).Ovolo(0.012f, 0.6f * radius).Bead(0.01f).Up(0.156f).Bead(0.01f).Dome(0.012f));
 
     private static Node SideWeight(Node bay, float x) =>
         Weight(bay, "Side Weight", x, z: -0.2f, WeightBody(0.032f).In(Metal.Pewter), chain: 0.42f).Saved();
