@@ -13,7 +13,7 @@ internal sealed class TowerVista
     private static readonly Material Ashlar = Stone.Rough("Far wall", new(0.2f, 0.195f, 0.18f));
     private static readonly Material Lamplight = Glow.Of(new(1f, 0.5f, 0.14f), strength: 5f);
     // Napped like the cloak, so that the moon silvers the lip of every bough and the tiers stand apart.
-    private static readonly Material Boughs = Cloth.Velvet(new(0.006f, 0.016f, 0.013f));
+    private static readonly Material Needles = Cloth.Velvet(new(0.006f, 0.016f, 0.013f));
 
     // Cloth, so that the moon and the lantern pick out the folds of the burglar's cloak.
     private static readonly Material Cloak = Cloth.Velvet(new(0.03f, 0.032f, 0.045f));
@@ -165,7 +165,7 @@ internal sealed class TowerVista
             var reach = 1.7f + 2.6f * lean;
             return pine.Scaled(size)
                 .At(FloorPlan.At(i % 2 == 0 ? 45f + 3.4f * i : -45f - 3.4f * i, reach, 0.1f - 0.62f * reach));
-        })).In(Boughs);
+        })).In(Needles);
     }
 
     /// <summary>A traveller seen from behind: a greatcoat in folds under a shoulder cape, a hat, a satchel and a lantern.</summary>
