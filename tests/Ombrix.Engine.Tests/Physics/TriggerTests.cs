@@ -40,6 +40,25 @@ public sealed class TriggerTests : IDisposable
     }
 
     [Fact]
+    public void AMeshTriggerIsItsWholeHullOnEverySide()
+    {
+        var ball = world.Root.Child("Ball");
+        ball.Add(new MeshCollider { Meshes = [Solid.Sphere(0.5f).ToMesh()], IsTrigger = true });
+        ball.Add(new Listener(heard));
+        var probe = Block("Probe");
+        probe.LocalScale = new(0.02f);
+        // Towards the faces, edges and corners of a cube about it.
+        var sides = Enumerable.Range(0, 27).Where(i => i != 13).Select(i => Vector3.Normalize(new(i % 3 - 1, i / 3 % 3 - 1, i / 9 - 1)));
+        foreach (var side in sides)
+        {
+            probe.LocalPosition = 0.4f * side;
+            Assert.Equal(("Ball+Probe", side), (Settle(), side));
+            probe.LocalPosition = 0.6f * side;
+            Assert.Equal(("Ball-Probe", side), (Settle(), side));
+        }
+    }
+
+    [Fact]
     public void ExitsComeBeforeEntersAndOnlyAtThePhysicsStep()
     {
         Trigger("Left").LocalX = -2f;

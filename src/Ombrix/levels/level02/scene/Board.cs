@@ -106,9 +106,10 @@ internal static class Board
         var roundels = Emblem(Outline.Circle(0.0078f)).At(-tile, key) + Emblem(Outline.Circle(0.0078f)).At(tile, key);
         var queensKey = Key(Symbols.Heart.Scaled(0.014f), GoConnection.PlayerOnly).At(-tile, key);
         var knavesKey = Key(Symbols.Spade.Scaled(0.015f), GoConnection.EnemyOnly).At(tile, key);
+        // The mallet is set so that the corners of its head and the end of its handle both fall within the roundel.
         var mallet = Outline.Rect(0.005f, 0.0115f, corner: 0.001f).At(0f, 0.0035f)
             + Outline.Stroke(0.0017f, (0f, 0.003f), (0.009f, 0.003f));
-        var emblems = Emblem(Symbols.Crown.Scaled(0.0112f)).At(-tile, key) + Emblem(mallet.At(-0.004f, -0.003f).Turned(35f)).At(tile, key)
+        var emblems = Emblem(Symbols.Crown.Scaled(0.0112f)).At(-tile, key) + Emblem(mallet.At(-0.0023f, -0.0035f).Turned(35f)).At(tile, key)
             + roundels.Border(0.0011f);
         var keyField = Outline.Rect(0.076f * grow, 0.021f * grow, corner: 0.004f).At(tile, key).Mirror();
         var trim = (field + keyField).Offset(0.001f).Border(0.002f) + Scrollwork.Running(0.052f, 0.019f).At(0f, key);

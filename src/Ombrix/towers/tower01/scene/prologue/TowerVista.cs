@@ -13,7 +13,7 @@ internal sealed class TowerVista
     private static readonly Material Ashlar = Stone.Rough("Far wall", new(0.2f, 0.195f, 0.18f));
     private static readonly Material Lamplight = Glow.Of(new(1f, 0.5f, 0.14f), strength: 5f);
     // Napped like the cloak, so that the moon silvers the lip of every bough and the tiers stand apart.
-    private static readonly Material Boughs = Cloth.Velvet(new(0.006f, 0.016f, 0.013f));
+    private static readonly Material Needles = Cloth.Velvet(new(0.006f, 0.016f, 0.013f));
 
     // Cloth, so that the moon and the lantern pick out the folds of the burglar's cloak; a grey-blue wool, light enough that its
     // folds and the cape over it still read against the dark bridge.
@@ -167,7 +167,7 @@ internal sealed class TowerVista
             var reach = 1.7f + 2.6f * lean;
             return pine.Turned(y: 360f * lean).Scaled(size)
                 .At(FloorPlan.At(i % 2 == 0 ? 45f + 3.4f * i : -45f - 3.4f * i, reach, 0.1f - 0.62f * reach));
-        })).In(Boughs);
+        })).In(Needles);
 
         // The boughs hang at their tips under the weight of the needles, and each tier reaches further on one side than the
         // other, as a tree grows towards its light; the tree is no longer a stack of cones, and costs not a triangle more.
