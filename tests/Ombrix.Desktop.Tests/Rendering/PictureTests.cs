@@ -183,9 +183,10 @@ public sealed class PictureTests
     [Fact]
     public void AGreyPictureShowsInEveryChannelAndIsClearWhereItWasPaintedSo()
     {
-        // Each is kept in fewer channels than a coloured picture: the opaque one in one, the other with its alpha in two.
-        var grey = Texture.Drawn("Grey", 16, 16, canvas => canvas.Clear(SKColors.White));
-        var halfClear = Texture.Drawn("Half clear", 16, 16, canvas => canvas.DrawRect(0, 0, 8, 16, new SKPaint { Color = SKColors.White }));
+        // Each is kept in fewer channels than a coloured picture: the opaque one in one, the other with its alpha in two. Their rows
+        // are of an odd number of bytes, which the context reads as they lie only if it is told to.
+        var grey = Texture.Drawn("Grey", 15, 15, canvas => canvas.Clear(SKColors.White));
+        var halfClear = Texture.Drawn("Half clear", 15, 15, canvas => canvas.DrawRect(0, 0, 7, 15, new SKPaint { Color = SKColors.White }));
         using var stage = new PictureStage();
         stage.Square(Flat(1, 1, 1) with { ColorMap = grey }, new(-1.5f, 0f, 0f));
         stage.Square(Flat(1, 1, 1) with { ColorMap = halfClear, Blend = Blend.Transparent });
