@@ -30,20 +30,26 @@ public sealed class PictureTests
     [Fact]
     public void FromAfarATextureShowsTheMeanOfItsTexels()
     {
-        // Stripes a texel wide, on a texture of a shape that halves to a row and a column of one texel.
-        var stripes = Texture.Drawn("Stripes", 48, 12, canvas =>
-        {
-            canvas.Clear(SKColors.Blue);
-            for (var x = 0; x < 48; x += 2)
-                canvas.DrawRect(x, 0, 1, 12, new SKPaint { Color = SKColors.Red });
-        });
+        // Stripes a texel wide, on a texture of a shape that halves to a row and a column of one texel; the grey ones are kept in
+        // one channel, and so are their smaller copies.
+        var stripes = Stripes("Stripes", SKColors.Red, SKColors.Blue);
         using var stage = new PictureStage();
         stage.Square(Flat(1, 1, 1) with { ColorMap = stripes }, size: 0.25f);
         stage.Square(Flat(1, 1, 1) with { ColorMap = stripes }, new(1.5f, 0f, 0f), size: 0.1f);
+        stage.Square(Flat(1, 1, 1) with { ColorMap = Stripes("Grey stripes", SKColors.White, SKColors.Black) }, new(-1.5f, 0f, 0f), size: 0.1f);
         stage.Look();
 
         foreach (var x in (float[])[0f, 1.5f])
             Assert.True(stage.At(x, 0f) is { Red: > 50 and < 220, Blue: > 50 and < 220, Green: < 30 }, $"{stage.At(x, 0f)} at {x}");
+        var grey = stage.At(-1.5f, 0f);
+        Assert.True(grey is { Red: > 50 and < 220 } && grey.Red == grey.Green && grey.Red == grey.Blue, $"{grey}");
+
+        static Texture Stripes(string name, SKColor odd, SKColor even) => Texture.Drawn(name, 48, 12, canvas =>
+        {
+            canvas.Clear(even);
+            for (var x = 0; x < 48; x += 2)
+                canvas.DrawRect(x, 0, 1, 12, new SKPaint { Color = odd });
+        });
     }
 
     [Theory]
