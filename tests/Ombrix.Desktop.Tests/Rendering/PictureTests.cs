@@ -36,7 +36,8 @@ public sealed class PictureTests
         using var stage = new PictureStage();
         stage.Square(Flat(1, 1, 1) with { ColorMap = stripes }, size: 0.25f);
         stage.Square(Flat(1, 1, 1) with { ColorMap = stripes }, new(1.5f, 0f, 0f), size: 0.1f);
-        stage.Square(Flat(1, 1, 1) with { ColorMap = Stripes("Grey stripes", SKColors.White, SKColors.Black) }, new(-1.5f, 0f, 0f), size: 0.1f);
+        var greyStripes = Stripes("Grey stripes", SKColors.White, SKColors.Black);
+        stage.Square(Flat(1, 1, 1) with { ColorMap = greyStripes }, new(-1.5f, 0f, 0f), size: 0.1f);
         stage.Look();
 
         foreach (var x in (float[])[0f, 1.5f])
