@@ -249,7 +249,7 @@ public sealed class PictureTests
         using var stage = new PictureStage();
         var flag = Flat(1, 1, 1) with { ColorMap = Flag };
         stage.Square(flag, new(1.8f, 0f, 0f));
-        var (own, hidden) = (new WeakReference<Mesh?>(null), new WeakReference<Mesh?>(null));
+        var (own, hidden, speck) = (new WeakReference<Mesh?>(null), new WeakReference<Mesh?>(null), new WeakReference<Mesh?>(null));
         Node? lid = null;
 
         // What has never been shown has no copies to free, and is not built to find that out.
@@ -277,6 +277,7 @@ public sealed class PictureTests
         GC.Collect();
         Assert.False(own.TryGetTarget(out _));
         Assert.False(hidden.TryGetTarget(out _));
+        Assert.False(speck.TryGetTarget(out _));
         Assert.False(isSpareBuilt);
 
         stage.Look();
@@ -292,6 +293,11 @@ public sealed class PictureTests
             hidden.SetTarget(lidMesh);
             lid = root.Child("Lid", new(0f, -1.2f, 0f));
             lid.Add(new MeshRenderer(lidMesh, Flat(1, 1, 1)));
+
+            // Small in the picture, it is sifted after what is large, in a list of its own.
+            var speckMesh = new Mesh(Mesh.Quad.Vertices.ToArray(), Mesh.Quad.Indices.ToArray());
+            speck.SetTarget(speckMesh);
+            root.Child("Speck", new(-1.8f, 1.2f, 0f)).Add(new MeshRenderer(speckMesh, Flat(1, 1, 1))).Node.LocalScale = new(0.05f);
         }
     }
 
