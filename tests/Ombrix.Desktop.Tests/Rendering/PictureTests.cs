@@ -249,6 +249,11 @@ public sealed class PictureTests
         using var stage = new PictureStage();
         var flag = Flat(1, 1, 1) with { ColorMap = Flag };
         stage.Square(flag, new(1.8f, 0f, 0f));
+
+        // A faint lamp that casts shadows, whose map must let go of the scene's casters too.
+        var lamp = stage.World.Root.Child("Lamp", new(-10f, 0f, -10f));
+        lamp.LookAt(default);
+        lamp.Add(new Light { Kind = LightKind.Spot, CastsShadows = true, Range = 40f, Intensity = 0.05f, SpotAngle = 40f });
         var (own, hidden, speck) = (new WeakReference<Mesh?>(null), new WeakReference<Mesh?>(null), new WeakReference<Mesh?>(null));
         Node? lid = null;
 
