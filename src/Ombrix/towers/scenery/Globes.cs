@@ -14,7 +14,7 @@ internal static class Globes
     public static Model Pool(float sideLength, Outline? opening)
     {
         var centre = new Vector2(sideLength / 2f, BracketHeight + 0.05f);
-        return Halo.Of(1.7f, 2.4f, new(0.115f, 0.072f, 0.02f), opening?.At(-centre.X, -centre.Y)).At(centre.X, centre.Y).Mirror();
+        return Halo.Of(1.7f, 2.4f, new(0.15f, 0.094f, 0.026f), opening?.At(-centre.X, -centre.Y)).At(centre.X, centre.Y).Mirror();
     }
 
     public static void Hang(Node shell, Node lamps, Material metal, float columnRadius)

@@ -17,7 +17,8 @@ internal static class Letters
     private static readonly string[] Disks = ["AHRNKW", "TBUDEP", "MGSYFZ", "OXCQJL"];
 
     /// <summary>The enamel of each disk's band and of its button, so that the four are told apart at a glance.</summary>
-    private static readonly Material[] Colours = [Enamel.Blue, Enamel.Ochre, Enamel.Plum, Enamel.Teal];
+    /// <remarks>The fourth is a pale turquoise: a teal as deep as the others sinks into the green leather round it.</remarks>
+    private static readonly Material[] Colours = [Enamel.Blue, Enamel.Ochre, Enamel.Plum, Enamel.Of(new(0.02f, 0.19f, 0.16f))];
 
     public static LettersPuzzle Build(Top top, DrawersView06 drawers, LampSwitchView06 lamp)
     {

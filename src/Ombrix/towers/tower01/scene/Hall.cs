@@ -41,13 +41,14 @@ internal sealed class Hall
 
     private static Atmosphere Light(Node tower, Node lamps)
     {
-        const float KeyStrength = 2.9f, FillStrength = 0.85f;
+        const float KeyStrength = 2.9f, FillStrength = 1.2f;
         var (_, key, moon, fill, air, _) = Lighting.Interior(tower, FloorPlan.Radius, height: 5.4f);
         // The key falls on the floor and the foot of the walls and fades up them; the fill hangs low, so that the walls
         // darken towards the dome and the lamps on the columns make their own pools.
         (key.SpotAngle, key.SpotSoftness, key.Range) = (126f, 0.6f, 14f);
         (fill.Color, fill.Node.LocalY, fill.Range) = (Lighting.Warm, 1.4f, 7f);
-        air.Ambient = Color.White * 0.4f;
+        // Enough air light that the doors and the panelling read across the room, while the pools round the lamps stay brighter.
+        air.Ambient = Color.White * 0.7f;
         (moon.Node.LocalPosition, moon.Range) = (FloorPlan.At(FloorPlan.Window, 3.7f, 2.4f), 5f);
         key.Node.SetParent(lamps);
         fill.Node.SetParent(lamps);

@@ -15,8 +15,9 @@ internal sealed class TowerVista
     // Napped like the cloak, so that the moon silvers the lip of every bough and the tiers stand apart.
     private static readonly Material Boughs = Cloth.Velvet(new(0.006f, 0.016f, 0.013f));
 
-    // Cloth, so that the moon and the lantern pick out the folds of the burglar's cloak.
-    private static readonly Material Cloak = Cloth.Velvet(new(0.03f, 0.032f, 0.045f));
+    // Cloth, so that the moon and the lantern pick out the folds of the burglar's cloak; a grey-blue wool, light enough that its
+    // folds and the cape over it still read against the dark bridge.
+    private static readonly Material Cloak = Cloth.Velvet(new(0.075f, 0.075f, 0.095f));
 
     private static readonly Texture Clouds = Texture.Shaded("Night sky", 1024, 256, uv =>
     {
@@ -158,14 +159,24 @@ internal sealed class TowerVista
         var skirt = Outline.Star(7, 0.3f, 0.17f);
         var boughs = Solid.Loft((skirt.Scaled(0.62f), -0.08f), (skirt, -0.015f), (skirt.Scaled(0.05f), 0.36f)).Flat();
         var pine = Solid.Merge(Enumerable.Range(0, 5).Select(tier =>
-            boughs.Scaled(1f - 0.16f * tier, 1.1f, 1f - 0.16f * tier).Turned(y: 25f * tier).Up(0.2f * tier)));
+            boughs.Scaled(1f - 0.16f * tier, 1.1f, 1f - 0.16f * tier).Turned(y: 25f * tier).Up(0.2f * tier)))
+            .Deformed(RecipeKey.Of("Pine"), Vector3.Zero, Sag);
         return Solid.Merge(Enumerable.Range(0, 30).Select(i =>
         {
             var (lean, size) = (RecipeKey.Of().With(i).Fraction, 0.8f + 0.8f * RecipeKey.Of().With(i, i).Fraction);
             var reach = 1.7f + 2.6f * lean;
-            return pine.Scaled(size)
+            return pine.Turned(y: 360f * lean).Scaled(size)
                 .At(FloorPlan.At(i % 2 == 0 ? 45f + 3.4f * i : -45f - 3.4f * i, reach, 0.1f - 0.62f * reach));
         })).In(Boughs);
+
+        // The boughs hang at their tips under the weight of the needles, and each tier reaches further on one side than the
+        // other, as a tree grows towards its light; the tree is no longer a stack of cones, and costs not a triangle more.
+        static Vector3 Sag(Vector3 point)
+        {
+            var (reach, bearing) = (MathF.Sqrt(point.X * point.X + point.Z * point.Z) / 0.3f, MathF.Atan2(point.Z, point.X));
+            var spread = 1f + 0.14f * MathF.Sin(2f * bearing + 7f * point.Y) + 0.06f * MathF.Sin(5f * bearing - 3f * point.Y);
+            return new(point.X * spread, point.Y - 0.1f * reach * reach, point.Z * spread);
+        }
     }
 
     /// <summary>A traveller seen from behind: a greatcoat in folds under a shoulder cape, a hat, a satchel and a lantern.</summary>
