@@ -30,20 +30,27 @@ public sealed class PictureTests
     [Fact]
     public void FromAfarATextureShowsTheMeanOfItsTexels()
     {
-        // Stripes a texel wide, on a texture of a shape that halves to a row and a column of one texel.
-        var stripes = Texture.Drawn("Stripes", 48, 12, canvas =>
-        {
-            canvas.Clear(SKColors.Blue);
-            for (var x = 0; x < 48; x += 2)
-                canvas.DrawRect(x, 0, 1, 12, new SKPaint { Color = SKColors.Red });
-        });
+        // Stripes a texel wide, on a texture of a shape that halves to a row and a column of one texel; the grey ones are kept in
+        // one channel, and so are their smaller copies.
+        var stripes = Stripes("Stripes", SKColors.Red, SKColors.Blue);
         using var stage = new PictureStage();
         stage.Square(Flat(1, 1, 1) with { ColorMap = stripes }, size: 0.25f);
         stage.Square(Flat(1, 1, 1) with { ColorMap = stripes }, new(1.5f, 0f, 0f), size: 0.1f);
+        var greyStripes = Stripes("Grey stripes", SKColors.White, SKColors.Black);
+        stage.Square(Flat(1, 1, 1) with { ColorMap = greyStripes }, new(-1.5f, 0f, 0f), size: 0.1f);
         stage.Look();
 
         foreach (var x in (float[])[0f, 1.5f])
             Assert.True(stage.At(x, 0f) is { Red: > 50 and < 220, Blue: > 50 and < 220, Green: < 30 }, $"{stage.At(x, 0f)} at {x}");
+        var grey = stage.At(-1.5f, 0f);
+        Assert.True(grey is { Red: > 50 and < 220 } && grey.Red == grey.Green && grey.Red == grey.Blue, $"{grey}");
+
+        static Texture Stripes(string name, SKColor odd, SKColor even) => Texture.Drawn(name, 48, 12, canvas =>
+        {
+            canvas.Clear(even);
+            for (var x = 0; x < 48; x += 2)
+                canvas.DrawRect(x, 0, 1, 12, new SKPaint { Color = odd });
+        });
     }
 
     [Theory]
@@ -183,9 +190,10 @@ public sealed class PictureTests
     [Fact]
     public void AGreyPictureShowsInEveryChannelAndIsClearWhereItWasPaintedSo()
     {
-        // Each is kept in fewer channels than a coloured picture: the opaque one in one, the other with its alpha in two.
-        var grey = Texture.Drawn("Grey", 16, 16, canvas => canvas.Clear(SKColors.White));
-        var halfClear = Texture.Drawn("Half clear", 16, 16, canvas => canvas.DrawRect(0, 0, 8, 16, new SKPaint { Color = SKColors.White }));
+        // Each is kept in fewer channels than a coloured picture: the opaque one in one, the other with its alpha in two. Their rows
+        // are of an odd number of bytes, which the context reads as they lie only if it is told to.
+        var grey = Texture.Drawn("Grey", 15, 15, canvas => canvas.Clear(SKColors.White));
+        var halfClear = Texture.Drawn("Half clear", 15, 15, canvas => canvas.DrawRect(0, 0, 7, 15, new SKPaint { Color = SKColors.White }));
         using var stage = new PictureStage();
         stage.Square(Flat(1, 1, 1) with { ColorMap = grey }, new(-1.5f, 0f, 0f));
         stage.Square(Flat(1, 1, 1) with { ColorMap = halfClear, Blend = Blend.Transparent });
@@ -241,7 +249,12 @@ public sealed class PictureTests
         using var stage = new PictureStage();
         var flag = Flat(1, 1, 1) with { ColorMap = Flag };
         stage.Square(flag, new(1.8f, 0f, 0f));
-        var (own, hidden) = (new WeakReference<Mesh?>(null), new WeakReference<Mesh?>(null));
+
+        // A faint lamp that casts shadows, whose map must let go of the scene's casters too.
+        var lamp = stage.World.Root.Child("Lamp", new(-10f, 0f, -10f));
+        lamp.LookAt(default);
+        lamp.Add(new Light { Kind = LightKind.Spot, CastsShadows = true, Range = 40f, Intensity = 0.05f, SpotAngle = 40f });
+        var (own, hidden, speck) = (new WeakReference<Mesh?>(null), new WeakReference<Mesh?>(null), new WeakReference<Mesh?>(null));
         Node? lid = null;
 
         // What has never been shown has no copies to free, and is not built to find that out.
@@ -269,6 +282,7 @@ public sealed class PictureTests
         GC.Collect();
         Assert.False(own.TryGetTarget(out _));
         Assert.False(hidden.TryGetTarget(out _));
+        Assert.False(speck.TryGetTarget(out _));
         Assert.False(isSpareBuilt);
 
         stage.Look();
@@ -284,6 +298,11 @@ public sealed class PictureTests
             hidden.SetTarget(lidMesh);
             lid = root.Child("Lid", new(0f, -1.2f, 0f));
             lid.Add(new MeshRenderer(lidMesh, Flat(1, 1, 1)));
+
+            // Small in the picture, it is sifted after what is large, in a list of its own.
+            var speckMesh = new Mesh(Mesh.Quad.Vertices.ToArray(), Mesh.Quad.Indices.ToArray());
+            speck.SetTarget(speckMesh);
+            root.Child("Speck", new(-1.8f, 1.2f, 0f)).Add(new MeshRenderer(speckMesh, Flat(1, 1, 1))).Node.LocalScale = new(0.05f);
         }
     }
 

@@ -87,11 +87,14 @@ internal sealed class TriangleSieve : IDisposable
         return share.Size.X * share.Size.Y >= LargeShare;
     }
 
-    /// <summary>Frees the room for the triangles of a scene, and the occlusion buffer, until the next picture.</summary>
+    /// <summary>Frees the room for a scene's triangles and the occlusion buffer until the next picture, and lets go of its items.</summary>
     public void LetGo()
     {
         for (var worker = 0; worker < shelves.Length; worker++)
-            shelves[worker] = new();
+            (shelves[worker], occluders[worker]) = (new(), []);
+        smaller.Clear();
+        batches.Clear();
+        batches.TrimExcess();
         kept = [];
         occlusion.LetGo();
     }

@@ -16,7 +16,7 @@ internal sealed class Finishing(Device device)
     {
         var (shot, targets) = (frame.Shot, frame.Targets);
 
-        // A view that this variant does not read from stands in for it, so that a view without depth of field or bloom makes neither.
+        // Where this variant reads no defocused picture or bloom, one that exists stands in, so that a view without them makes neither.
         var (defocused, bloom) = (IsDefocused(frame) ? targets.Defocused : targets.Resolved, shot.IsOverlay ? targets.Lit : targets.Bloom);
         device.Begin(framebuffer, viewport, shot.IsOverlay ? viewport.Part(frame.Share) : viewport);
         if (shot.IsOverlay)

@@ -35,8 +35,13 @@ internal sealed class ShadowMap : IDisposable
 
     private RenderTarget Target => all.Target;
 
+    /// <remarks>A map made afresh is drawn whole, so what was known of the casters goes too; it holds on to their meshes, which a scene
+    /// that is going must take with it.</remarks>
     public void Resize(int size)
     {
+        casters.Clear();
+        anchors.Clear();
+        movers.Clear();
         still.Dispose();
         all.Dispose();
         (still, all) = (new(device, size), new(device, size));
