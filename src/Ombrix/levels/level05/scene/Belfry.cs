@@ -46,7 +46,7 @@ internal static class Belfry
     {
         const float boss = 0.0045f;
         var turned = Profile.From(0.014f).Up(0.0015f).Cove(0.002f, -0.003f).Up(0.001f).Round(0.0008f).To(0f, boss).Lathe().Facing();
-        return turned.In(Metal.OldBrass) + Keys.Socket(Level05Items.StarPeg, rim: 0.002f, bed: Paint.Void).Raised(boss)
+        return turned.In(Metal.OldBrass) + Level05Items.StarSocket.Raised(boss)
             + Fasteners.Rivet(0.0016f, Metal.OldBrass).At(Polar.At(0.0115f, 90f)).AroundZ(3).Raised(0.0015f);
     }
 

@@ -16,7 +16,7 @@ internal sealed class Carousel
             (Outline.Rect(Table.WellWidth, Table.WellDepth) - Outline.Circle(Hub)).Face().In(Wood.Ebony),
             Dials.Bezel(Rim, 0.007f),
             Carving.Spray(0.05f).At(0.146f, 0.04f),
-            (Solid.Disc(0.018f, 0.005f).In(Metal.Brass) + Keys.Socket(Level05Items.StarPeg, rim: 0.002f, bed: Paint.Void).Raised(0.005f))
+            (Solid.Disc(0.018f, 0.005f).In(Metal.Brass) + Level05Items.StarSocket.Raised(0.005f))
                 .At(HandlePlace));
 
         var first = new Gear(20) { Centre = new(-0.146f, 0.062f) };

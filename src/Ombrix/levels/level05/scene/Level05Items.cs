@@ -19,6 +19,9 @@ public static class Level05Items
     public static Outline StarPeg => Outline.Star(5, 0.0125f, 0.006f);
     public static Outline Star => Outline.Star(5, 0.03f, 0.014f).Rounded(0.002f);
 
+    /// <summary>The brass socket that the star's peg fits, in the bell niche and on the carousel.</summary>
+    public static Model StarSocket => Keys.Socket(StarPeg, rim: 0.002f, bed: Paint.Void);
+
     /// <summary>How far the back of the star stands in front of the end of its peg.</summary>
     public const float StarStandoff = 0.0105f;
 
