@@ -78,6 +78,32 @@ public sealed class PictureTests
     }
 
     [Theory]
+    [InlineData("stays")]
+    [InlineData("stops casting")]
+    [InlineData("burns away")]
+    [InlineData("goes")]
+    public void AShadowGoesWithWhatStopsCastingItThoughNothingMoves(string change)
+    {
+        using var stage = new PictureStage();
+        stage.Square(new() { Roughness = 1f }, size: 6f);
+        var caster = stage.Square(new(), new(-1.5f, 0f, -1f), size: 0.6f);
+        var lamp = stage.World.Root.Child("Lamp", new(-10f, 0f, -10f));
+        lamp.LookAt(default);
+        lamp.Add(new Light { Kind = LightKind.Spot, CastsShadows = true, Range = 40f, Intensity = 2f, SpotAngle = 40f });
+        bool Shadowed()
+        {
+            for (var frame = 0; frame < 3; frame++)
+                stage.LookAgain();
+            return stage.At(-0.5f, 0f).Green < stage.At(-0.5f, 1f).Green * 0.75f;
+        }
+
+        Assert.True(Shadowed());
+        (caster.CastsShadow, caster.Dissolve) = (change != "stops casting", change == "burns away" ? 0.6f : 0f);
+        caster.Node.Active = change != "goes";
+        Assert.Equal(change == "stays", Shadowed());
+    }
+
+    [Theory]
     [InlineData("move", false)]
     [InlineData("move", true)]
     [InlineData("hide", false)]
