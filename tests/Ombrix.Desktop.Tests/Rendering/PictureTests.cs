@@ -103,6 +103,30 @@ public sealed class PictureTests
         Assert.Equal(change == "stays", Shadowed());
     }
 
+    [Fact]
+    public void OcclusionStaysOnItsSurfacesWhileTheLensMoves()
+    {
+        using var stage = new PictureStage();
+        stage.World.Shared<GraphicsQuality>().High = false;
+        stage.Square(new() { Roughness = 1f }, size: 8f);
+        stage.World.Root.Child("Block", new(0f, 0f, -0.15f)).Show(Solid.Box(1f, 1f, 0.3f), new Material { Roughness = 1f });
+        stage.World.Root.Add(new Atmosphere { Ambient = Color.White });
+        var eye = stage.Camera.Node;
+
+        // Each frame the picture slides by more than the width of the darkening along the block's foot. In every frame that
+        // darkening hugs the block, and the plane a little further off stays bright.
+        var (beside, open) = (0.56f, 1.3f);
+        var seen = new List<(float Beside, float Open)>();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            eye.LocalX = 0.25f * frame;
+            stage.LookAgain();
+            if (frame >= 4)
+                seen.Add((stage.At(beside, 0f).Green, stage.At(open, 0f).Green));
+        }
+        Assert.All(seen, pair => Assert.True(pair.Beside < pair.Open * 0.85f, $"{pair}"));
+    }
+
     [Theory]
     [InlineData("move", false)]
     [InlineData("move", true)]
