@@ -42,6 +42,7 @@ internal sealed class ShadowMap : IDisposable
     {
         casters.Clear();
         drawn.Clear();
+        toDraw.Clear();
         lens = default;
         anchors.Clear();
         movers.Clear();
