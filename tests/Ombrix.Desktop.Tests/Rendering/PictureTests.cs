@@ -103,11 +103,13 @@ public sealed class PictureTests
         Assert.Equal(change == "stays", Shadowed());
     }
 
-    [Fact]
-    public void OcclusionStaysOnItsSurfacesWhileTheLensMoves()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OcclusionStaysOnItsSurfacesWhileTheLensMoves(bool high)
     {
         using var stage = new PictureStage();
-        stage.World.Shared<GraphicsQuality>().High = false;
+        stage.World.Shared<GraphicsQuality>().High = high;
         stage.Square(new() { Roughness = 1f }, size: 8f);
         stage.World.Root.Child("Block", new(0f, 0f, -0.15f)).Show(Solid.Box(1f, 1f, 0.3f), new Material { Roughness = 1f });
         stage.World.Root.Add(new Atmosphere { Ambient = Color.White });
