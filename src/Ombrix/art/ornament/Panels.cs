@@ -7,8 +7,9 @@ public static class Panels
     public const float FieldHeight = 0.002f;
 
     /// <summary>A field in a moulded frame, with a metal fillet and scrolls in its corners; the opening is cut right through.</summary>
+    /// <param name="coarse">Scrolls of fewer points, for a panel that is seen from a metre or more.</param>
     public static Model Framed(float width, float height, Material frame, Material field, Material? trim = null, Outline? opening = null,
-        bool scrolls = true)
+        bool scrolls = true, bool coarse = false)
     {
         float shorter = MathF.Min(width, height), border = 0.075f * shorter, fillet = 0.18f * border;
         var (innerWidth, innerHeight) = (width - 2 * border, height - 2 * border);
@@ -16,7 +17,9 @@ public static class Panels
         var metalwork = inside.Border(fillet).Extrude(FieldHeight + fillet);
         if (scrolls)
         {
-            var corner = Scrollwork.Corner(0.33f * shorter).Emboss(MathF.Min(0.008f * shorter, 0.0024f), 0.006f * shorter);
+            float relief = MathF.Min(0.008f * shorter, 0.0024f);
+            Solid Scroll(float share) => Scrollwork.Corner(0.33f * shorter * share).Emboss(relief * share, 0.006f * shorter * share);
+            var corner = coarse ? Coarse.Of(Scroll) : Scroll(1f);
             metalwork += corner.At(innerWidth / 2 - 2.2f * fillet, innerHeight / 2 - 2.2f * fillet, -FieldHeight).Quartered();
         }
         return inside.Frame(Mouldings.Frame(border, FieldHeight + 0.5f * border)).In(frame)

@@ -30,7 +30,7 @@ internal sealed class Column
     public Node Right { get; }
 
     public static Model Panel(Outline? opening = null, bool scrolls = true) =>
-        Panels.Framed(FaceWidth, FaceHeight, Wood.Walnut, Enamel.Midnight, opening: opening, scrolls: scrolls);
+        Panels.Framed(FaceWidth, FaceHeight, Wood.Walnut, Enamel.Midnight, opening: opening, scrolls: scrolls, coarse: true);
 
     /// <summary>The walls behind an opening in a face.</summary>
     public static Model Recess(Outline opening, float depth) =>
@@ -48,12 +48,12 @@ internal sealed class Column
     private static Model Corner()
     {
         var post = Solid.Block(0.074f, FaceHeight, 0.012f).At(0f, 0f, -0.193f).In(Wood.Burl);
-        return (post + Columns.Fluted(0.012f, FaceHeight, Wood.Ebony, Metal.Brass).At(0f, 0f, -0.219f)).Up(PlinthHeight);
+        return (post + Coarse.Column(0.012f, FaceHeight, Wood.Ebony).At(0f, 0f, -0.219f)).Up(PlinthHeight);
     }
 
     private static Model Cornice()
     {
-        var pearls = Mouldings.Pearls(Spine.Lines((-0.19f, 0f), (0.19f, 0f)), 0.002f).Wrapped(0.2425f).Up(0.017f).Around(4);
+        var pearls = Mouldings.Pearls(Spine.Lines((-0.19f, 0f), (0.19f, 0f)), 0.003f).Wrapped(0.2425f).Up(0.017f).Around(4);
         var rim = Profile.From(0.236f).Up(0.004f).Cove(0.009f, 0.006f).Up(0.008f).Ovolo(0.004f, -0.004f);
         var well = Outline.Ring(0.112f, 0.1f).Extrude(0.003f) + Outline.Ring(0.226f, 0.223f).Face();
         var wallSlot = Keys.Socket(Outline.Rect(0.196f, 0.008f), rim: 0.003f, bed: Paint.Void).At(0f, 0.006f - ToFace).Flat().Turned(y: -90f);

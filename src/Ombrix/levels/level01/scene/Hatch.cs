@@ -18,7 +18,7 @@ internal static class Hatch
     public static ColumnMechanismView Build(Node face)
     {
         var opening = Outline.Rect(0.148f, 0.148f, corner: 0.006f);
-        var crest = Scrollwork.Crest(0.105f).Emboss(0.002f).At(Middle.X, 0.082f, -Panels.FieldHeight);
+        var crest = Coarse.Relief(Scrollwork.Crest(0.105f), 0.002f).At(Middle.X, 0.082f, -Panels.FieldHeight);
         face.Show(Column.Panel(opening.At(Middle.XY()), scrolls: false), crest.MirrorY().In(Metal.Brass));
 
         var inside = face.Child("Inside", Middle).Show(
@@ -58,7 +58,7 @@ internal static class Hatch
     {
         const float thickness = 0.005f;
         var slab = Outline.Rect(DoorSize, DoorSize, corner: 0.006f);
-        var gilding = Scrollwork.Corners(DoorSize - 0.016f, DoorSize - 0.016f, 0.042f).Emboss(0.0015f) + slab.Offset(-0.003f).Border(0.002f).Emboss(0.001f);
+        var gilding = Coarse.Relief(Scrollwork.Corners(DoorSize - 0.016f, DoorSize - 0.016f, 0.042f), 0.0015f) + slab.Offset(-0.003f).Border(0.002f).Emboss(0.001f);
         var front = gilding.In(Metal.Brass) + SkyPictures.Planisphere(0.045f) + Handles.Knob(0.0075f).At(0.064f, -0.026f)
             + Solid.Disc(0.0035f, 0.008f).At(0.053f, 0f).In(Metal.Steel);
         // Inside the door, the chart in gold on the night's enamel, in a brass frame riveted at its corners.

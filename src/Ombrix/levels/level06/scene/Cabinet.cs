@@ -41,7 +41,7 @@ internal sealed class Cabinet
     /// <summary>A wall with its leather panel.</summary>
     public static Model PanelledWall(Outline opening, float scrolls = 0.075f) =>
         Wall(opening) + Panels.Framed(0.42f, 0.3f, Wood.DarkOak, Hide, opening: opening, scrolls: false)
-        + Scrollwork.Corners(0.358f, 0.238f, scrolls).Emboss(0.002f).Raised(Panels.FieldHeight).In(Metal.Brass);
+        + Coarse.Relief(Scrollwork.Corners(0.358f, 0.238f, scrolls), 0.002f).Raised(Panels.FieldHeight).In(Metal.Brass);
 
     /// <summary>The inside of a hole that starts at z = 0.</summary>
     private static Outline Tufting(float width, float height) =>
@@ -64,8 +64,8 @@ internal sealed class Cabinet
     }
 
     private static Model Corners() =>
-        (Columns.Fluted(0.0125f, WallHeight, Wood.Ebony).Up(Middle - WallHeight / 2f)
-            + Columns.Finial(0.07f).Up(DeckHeight).In(Metal.Brass))
+        (Coarse.Column(0.0125f, WallHeight, Wood.Ebony).Up(Middle - WallHeight / 2f)
+            + Coarse.Finial(0.07f).Up(DeckHeight).In(Metal.Brass))
         .At(Half - 0.019f, 0f, Half - 0.019f).Around(4);
 
     private static Model Cornice()

@@ -48,11 +48,11 @@ internal static class DeskLamp
 
     private static Model Stand()
     {
-        var foot = Profile.From(0.085f).Bead(0.012f).In(0.006f).Ogee(0.03f, -0.055f).Bead(0.01f).Cove(0.02f, -0.012f).Lathe();
+        var foot = Coarse.Lathe(Profile.From(0.085f).Bead(0.012f).In(0.006f).Ogee(0.03f, -0.055f).Bead(0.01f).Cove(0.02f, -0.012f));
         var reach = Head - Foot + 0.03f * Vector3.Normalize(Head - Board);
         var neck = Spine.Through((0f, 0.25f, 0f), (0.01f, 0.37f, -0.01f), (-0.02f, 0.47f, -0.07f), (-0.07f, 0.485f, -0.12f),
             (reach.X, reach.Y, reach.Z));
-        return (foot + neck.Tube(0.0065f)).In(Metal.Brass) + Columns.Fluted(0.012f, 0.2f, Wood.Ebony).Up(0.068f);
+        return (foot + neck.Tube(0.0065f)).In(Metal.Brass) + Coarse.Column(0.012f, 0.2f, Wood.Ebony).Up(0.068f);
     }
 
     private static Model Shade()

@@ -84,6 +84,6 @@ internal sealed class Top
     private static Model Side(Outline emblem) =>
         Wall(Outline.Empty) + Panels.Framed(0.268f, 0.105f, Wood.DarkOak, Cabinet.Hide, scrolls: false)
         + (Panels.Medallion(0.038f, emblem, Wood.Ebony)
-            + Scrollwork.Crest(0.074f).Turned(-90f).Scaled(2.2f, 1f).Emboss(0.0016f).At(0.044f, 0f).Mirror().In(Metal.Brass))
+            + Coarse.Relief(Scrollwork.Crest(0.074f).Turned(-90f).Scaled(2.2f, 1f), 0.0016f).At(0.044f, 0f).Mirror().In(Metal.Brass))
             .Raised(Panels.FieldHeight);
 }
