@@ -71,7 +71,7 @@ internal static class FrontDoors
         var eye = Outline.Ring(0.078f, 0.072f) + Symbols.Eye.Fitted(0.11f, 0.11f)
             + (Outline.Star(32, 0.092f, 0.08f) - Outline.Circle(0.08f));
         var seal = (Outline.Circle(0.081f) & half).Extrude(0.014f).In(Wood.Ebony) + (eye & half).Extrude(0.017f, 0.0012f).In(Metal.Brass);
-        var scrolls = Scrollwork.Corner(0.06f).At(0.074f, 0.129f).MirrorY().Scaled(side, 1f).Emboss(0.002f).Raised(Panels.FieldHeight);
+        var scrolls = Coarse.Relief(Scrollwork.Corner(0.06f).At(0.074f, 0.129f).MirrorY().Scaled(side, 1f), 0.002f).Raised(Panels.FieldHeight);
         var front = Panels.Framed(Width - 0.002f, Height - 0.002f, Wood.DarkOak, Cabinet.Hide, scrolls: false)
             + scrolls.In(Metal.Brass) + seal.At(-side * Width / 2f, 0f);
         return Outline.Rect(Width, Height).Plate(thickness).In(Cabinet.Oak) + front.Raised(thickness / 2f)

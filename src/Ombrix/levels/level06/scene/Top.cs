@@ -62,8 +62,8 @@ internal sealed class Top
     private static Model Table()
     {
         var slot = Outline.Rect(Niche.Width + 0.016f, 0.012f).At(0f, -Half - 0.012f);
-        var rim = new Gear(Teeth: 116, Module: 0.004f).Outline - Outline.Circle(0.222f);
-        return (rim.Extrude(0.008f, bevel: 0f).In(Metal.Brass) + Outline.Circle(0.225f).Extrude(TableHeight).In(Wood.Ebony)
+        var rim = Coarse.Of(share => (new Gear(Teeth: 116, Module: 0.004f * share).Outline - Outline.Circle(0.222f * share)).Extrude(0.008f * share, bevel: 0f));
+        return (rim.In(Metal.Brass) + Outline.Circle(0.225f).Extrude(TableHeight).In(Wood.Ebony)
             + (Outline.Ring(0.22f, 0.218f).Face().In(Metal.Brass) + slot.Face().In(Paint.Void)
                 + Pointer(0.036f).Turned(z: 180f).At(0f, -0.2f)).Raised(TableHeight)).Flat();
     }
