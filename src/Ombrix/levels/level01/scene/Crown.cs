@@ -43,9 +43,13 @@ internal sealed class Crown
             [(46, 0.03f, Metal.Brass, 1f), (34, 0.066f, Metal.Copper, -1.5f), (46, 0.104f, Metal.Brass, 1.2f), (38, 0.15f, Metal.Copper, -1f)];
         foreach (var (teeth, drop, metal, speed) in wheels)
         {
-            var gear = new Gear(teeth, Module: 0.004f);
-            var web = (gear.Outline - Outline.Circle(gear.Radius - 0.016f)) + Outline.Rect(2f * gear.Radius - 0.02f, 0.008f).Around(6);
-            Node.Child("Lantern Wheel", new(0f, -drop, 0f)).Show(web.Plate(0.009f, 0.001f).Flat(), metal).Geared(Axis.Up, () => speed * 1500f * Rise);
+            var wheel = Coarse.Of(share =>
+            {
+                var gear = new Gear(teeth, Module: 0.004f * share);
+                var web = (gear.Outline - Outline.Circle(gear.Radius - 0.016f * share)) + Outline.Rect(2f * gear.Radius - 0.02f * share, 0.008f * share).Around(6);
+                return web.Plate(0.009f * share, 0.001f * share);
+            });
+            Node.Child("Lantern Wheel", new(0f, -drop, 0f)).Show(wheel.Flat(), metal).Geared(Axis.Up, () => speed * 1500f * Rise);
         }
     }
 }

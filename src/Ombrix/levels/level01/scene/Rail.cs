@@ -21,7 +21,9 @@ internal static class Rail
 
     public static RailView Build(Node deck, Node views)
     {
-        deck.Show((Sun.Outline - Outline.Circle(Sun.Radius - 0.013f)).Extrude(GearHeight + 0.005f, 0.0005f).Flat(), Metal.Brass);
+        var sun = Coarse.Of(share => ((Sun with { Module = Module * share }).Outline - Outline.Circle((Sun.Radius - 0.013f) * share))
+            .Extrude((GearHeight + 0.005f) * share, 0.0005f * share));
+        deck.Show(sun.Flat(), Metal.Brass);
         var group = deck.Pinned("Rail", Vector3.Zero, axes: Frames.ZUp);
         group.LocalEuler = new(0f, 0f, RailView.StartAngle);
         var rail = group.Upright().Show(Band(), Carriage().At(Console));
@@ -55,8 +57,8 @@ internal static class Rail
     private static Model Band()
     {
         const float height = 0.028f, radius = Crown.Radius + 0.002f;
-        var rims = Solid.Torus(radius, 0.0026f).Row(2, stepY: height);
-        var signs = Symbols.Dozen.Select((sign, i) => sign.Scaled(0.017f).Emboss(0.0012f).Wrapped(radius).Turned(y: 30f * i + 15f));
+        var rims = Coarse.Torus(radius, 0.0026f).Row(2, stepY: height);
+        var signs = Symbols.Dozen.Select((sign, i) => Coarse.Relief(sign.Scaled(0.017f), 0.0012f).Wrapped(radius).Turned(y: 30f * i + 15f));
         var stars = SkyPictures.Star(0.006f).Face(0.0006f).Wrapped(radius).Around(12);
         var track = Outline.Ring(PinionOrbit + 0.007f, PinionOrbit - 0.007f).Extrude(0.002f).Flat();
         return (Solid.Pipe(radius, radius - 0.004f, height).Up(-height / 2f).In(Enamel.Midnight) + (rims + stars + Solid.Merge(signs)).In(Metal.Gold)).Up(-0.016f)

@@ -57,8 +57,8 @@ internal sealed class Cabinet
         var profile = Profile.From(0.046f).Bead(0.012f, 0.004f).In(0.006f).Up(0.056f).Bead(0.008f, 0.004f).In(0.005f)
             .Cove(0.018f, -0.026f).Up(height - 0.094f);
         var bracket = Borders.Cartouche(0.05f, 0.044f, 0.007f).Extrude(0.002f).In(Metal.Brass)
-            + Scrollwork.Rosette(0.015f).Emboss(0.0024f).Raised(0.002f).In(Metal.Brass);
-        var band = Borders.Lozenges(0.44f, 0.026f).Emboss(0.001f).At(0f, SkirtMiddle, -SkirtHalf).In(Metal.OldBrass);
+            + Coarse.Relief(Scrollwork.Rosette(0.015f), 0.0024f).Raised(0.002f).In(Metal.Brass);
+        var band = Coarse.Relief(Borders.Lozenges(0.44f, 0.026f), 0.001f).At(0f, SkirtMiddle, -SkirtHalf).In(Metal.OldBrass);
         return Outline.Rect(2f * Half, 2f * Half).Mould(profile).Flat().In(Wood.DarkOak)
             + bracket.At(SkirtHalf - 0.034f, SkirtMiddle, -SkirtHalf).Mirror().Around(4) + band.Around(2);
     }
