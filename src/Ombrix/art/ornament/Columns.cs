@@ -8,9 +8,11 @@ public static class Columns
         + Profile.From(radius, 1.5f * radius).Up(0.3f * height).To(0.86f * radius, height - 1.9f * radius).Fluted(14, 0.11f).In(shaft);
 
     /// <summary>The same with a barley-sugar shaft.</summary>
-    public static Model Twisted(float radius, float height, Material shaft, Material? trim = null) => Ends(radius, height, trim)
+    /// <param name="pitch">The rise of one turn, in radii. The shaft costs triangles in proportion to its turns, so a long thin one
+    /// seen from afar is better with a longer pitch.</param>
+    public static Model Twisted(float radius, float height, Material shaft, Material? trim = null, float pitch = 9) => Ends(radius, height, trim)
         + Outline.Circle(0.6f * radius).At(0.4f * radius, 0).Around(3).Extrude(height - 3.4f * radius, bevel: 0).Flat()
-            .Twisted(360, 9 * radius).Up(1.5f * radius).In(shaft);
+            .Twisted(360, pitch * radius).Up(1.5f * radius).In(shaft);
 
     /// <summary>A vase-turned leg or banister whose widest radius is given.</summary>
     public static Solid Baluster(float radius, float height) =>

@@ -39,10 +39,13 @@ internal sealed class Column
     private static Model Plinth()
     {
         var steps = Profile.From(0.285f).Up(0.008f).Bead(0.012f, 0.005f).In(0.006f).Cove(0.014f, -0.014f).Up(0.022f).Out(0.004f).Bead(0.008f).In(0.012f).Up(0.006f);
-        var fret = Borders.Fret(MathF.Tau * 0.265f / 4f, 0.013f).Face(0.0006f).Wrapped(0.265f).Up(0.045f).Around(4);
+        // A quarter's key pattern is inlaid in its band rather than cut out of brass: from the orbit it is only a few pixels high.
+        const float quarter = MathF.Tau * 0.265f / 4f, band = 0.013f;
+        var fret = Outline.Rect(quarter, band).Face(0.0006f).Inlaid(Wood.Walnut, Borders.Fret(quarter, band), Metal.Brass, quarter, band)
+            .Wrapped(0.265f).Up(0.045f).Around(4);
         var scale = Dials.Ticks(120, 0.254f, 0.006f, 0.0008f) + Dials.Ticks(24, 0.254f, 0.012f, 0.0014f) + Outline.Ring(0.2555f, 0.254f);
-        return Coarse.Lathe(steps).In(Wood.Walnut)
-            + (fret + scale.Face().Flat().Up(PlinthHeight) + Coarse.Torus(0.279f, 0.0018f).Up(0.021f)).In(Metal.Brass);
+        return Coarse.Lathe(steps).In(Wood.Walnut) + fret
+            + (scale.Face().Flat().Up(PlinthHeight) + Coarse.Torus(0.279f, 0.0018f).Up(0.021f)).In(Metal.Brass);
     }
 
     private static Model Corner()

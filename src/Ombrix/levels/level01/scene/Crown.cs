@@ -23,7 +23,7 @@ internal sealed class Crown
         const float shortened = Level01.Lift / Reach;
         Columns = Node.Pinned("Posts", Vector3.Zero, axes: Frames.ZUp);
         Columns.LocalScale = new(shortened);
-        var post = Art.Columns.Twisted(0.008f / shortened, Reach, Metal.Brass, Metal.Brass).Turned(x: 180f);
+        var post = Coarse.Of(share => Art.Columns.Twisted(0.008f / shortened * share, Reach * share, Metal.Brass, Metal.Brass, pitch: 14f)).Turned(x: 180f);
         Columns.Upright().Show(post.At(0f, 0f, -0.17f / shortened).Turned(y: 45f).Around(4));
         Lantern();
     }

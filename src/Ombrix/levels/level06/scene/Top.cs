@@ -75,7 +75,7 @@ internal sealed class Top
         var skirting = plan.Frame(Profile.From(0.005f).Up(0.004f).Cove(0.004f, -0.004f).In(0.02f)).Raised(TableHeight);
         var cornice = plan.Frame(Mouldings.Cornice(RoofHeight - eaves, 0.014f).In(0.012f)).Raised(eaves);
         var roof = (plan - Outline.Circle(WellRadius).At(0f, Well.Z)).Extrude(0.006f, bevel: 0f).Raised(RoofHeight - 0.0063f);
-        var post = Columns.Twisted(0.0075f, WallHeight, Metal.Brass).At(Half - 0.007f, eaves - WallHeight, Half - 0.007f);
+        var post = Coarse.Of(share => Columns.Twisted(0.0075f * share, WallHeight * share, Metal.Brass, pitch: 13.5f)).At(Half - 0.007f, eaves - WallHeight, Half - 0.007f);
         var corner = Solid.Block(0.008f, WallHeight, 0.008f).At(Half - 0.019f, eaves - WallHeight, Half - 0.019f).In(Wood.Ebony);
         return ((skirting + cornice).In(Wood.DarkOak) + roof.In(Cabinet.Oak)).Flat() + (post + corner).Around(4)
             + Solid.Shell(WellRadius + 0.003f, 0.002f, -90f, 0f).At(Well + Axis.Up * (RoofHeight - 0.004f)).In(Cabinet.Velvet);
