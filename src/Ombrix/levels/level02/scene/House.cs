@@ -89,11 +89,11 @@ internal sealed class House
         var cornice = Plan.Offset(0.009f).Mould(Mouldings.Cornice(RoofHeight - top, 0.02f)).Flat().Up(top);
         var fillets = Plan.Offset(0.034f).Border(0.004f).Plate(0.003f).Flat().Up(feet + 0.0125f)
             + Plan.Offset(0.0295f).Border(0.004f).Plate(0.003f).Flat().Up(RoofHeight - 0.008f);
-        var post = Profile.From(0.0095f).Bead(0.006f).Cove(0.008f, -0.0035f).Bead(0.004f).Lathe();
+        var post = Coarse.Lathe(Profile.From(0.0095f).Bead(0.006f).Cove(0.008f, -0.0035f).Bead(0.004f));
         var posts = (post + post.Scaled(1f, -1f, 1f).Up(FaceHeight)).In(Pack.Gilt)
-            + Profile.From(0.0058f).Up(FaceHeight).Reeded(8, 0.16f).In(Pack.Gilt);
+            + Coarse.Of(share => Profile.From(0.0058f).Up(FaceHeight).Scaled(share).Reeded(8, 0.16f)).In(Pack.Gilt);
         var frieze = Symbols.Diamond.Scaled(0.007f).Face(0.0003f).Row(19, 0.0135f).At(0f, feet + 0.006f, -Apothem - 0.033f);
-        var foot = Profile.From(0.014f).Bead(feet, 0.006f).Lathe().At(0.13f, 0f, -0.197f);
+        var foot = Coarse.Lathe(Profile.From(0.014f).Bead(feet, 0.006f)).At(0.13f, 0f, -0.197f);
         var deck = Plan.Offset(0.014f);
         var tooling = Borders.Lines(deck.Offset(-0.004f), 0.002f) + Scrollwork.Running(0.17f, 0.026f).At(0f, 0.172f).Around(4);
         return (plinth + cornice).In(Pack.Lacquer) + (fillets + (frieze + foot.Mirror()).Around(4)).In(Pack.Gilt)

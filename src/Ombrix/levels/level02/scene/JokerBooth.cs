@@ -61,7 +61,7 @@ internal sealed class JokerBooth
     {
         var side = Bars().Raised(Width / 2f - 0.003f) + Outline.Rect(Width - 0.02f, Height).Extrude(0.002f, bevel: 0f).Tiled()
             .At(0f, -Height / 2f, 0.012f - Width / 2f).In(Pack.Motley);
-        var posts = Art.Columns.Twisted(0.0045f, Height, Pack.Crimson, Pack.Gilt).At(Width / 2f, -Height, Width / 2f).Around(4);
+        var posts = Art.Columns.Twisted(0.0045f, Height, Pack.Crimson, Pack.Gilt, pitch: 18f).At(Width / 2f, -Height, Width / 2f).Around(4);
         return side.Turned(y: 90f) + side.Turned(y: 180f) + side.Turned(y: -90f) + posts;
     }
 
