@@ -70,7 +70,8 @@ internal static class FrontDoors
         var half = Outline.Rect(0.2f, 0.2f).At(side * 0.1f, 0f);
         var eye = Outline.Ring(0.078f, 0.072f) + Symbols.Eye.Fitted(0.11f, 0.11f)
             + (Outline.Star(32, 0.092f, 0.08f) - Outline.Circle(0.08f));
-        var seal = (Outline.Circle(0.081f) & half).Extrude(0.014f).In(Wood.Ebony) + (eye & half).Extrude(0.017f, 0.0012f).In(Metal.Brass);
+        var seal = (Outline.Circle(0.081f) & half).Extrude(0.014f).In(Wood.Ebony)
+            + Coarse.Of(share => (eye & half).Scaled(share).Extrude(0.017f * share, 0.0012f * share)).In(Metal.Brass);
         var scrolls = Coarse.Relief(Scrollwork.Corner(0.06f).At(0.074f, 0.129f).MirrorY().Scaled(side, 1f), 0.002f).Raised(Panels.FieldHeight);
         var front = Panels.Framed(Width - 0.002f, Height - 0.002f, Wood.DarkOak, Cabinet.Hide, scrolls: false)
             + scrolls.In(Metal.Brass) + seal.At(-side * Width / 2f, 0f);

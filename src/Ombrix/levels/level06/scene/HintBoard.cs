@@ -58,7 +58,7 @@ internal sealed class HintBoard
         var marks = Model.Merge(Evidence.Shapes.Select((shape, i) => Place(i, shape)));
         var thread = Spine.Lines((-0.03f, 0.072f), (0.03f, -0.072f)).Stroke(0.0012f)
             + Spine.Lines((-0.03f, 0.072f), (0.03f, 0.072f)).Stroke(0.0012f);
-        var back = Panels.Framed(Width, Height, Wood.DarkOak, Cabinet.Hide).Scaled(1f, 1f, 0.6f)
+        var back = Panels.Framed(Width, Height, Wood.DarkOak, Cabinet.Hide, coarse: true).Scaled(1f, 1f, 0.6f)
             + Panels.Medallion(0.045f, Emblems.Fingerprint, Wood.Ebony).Raised(0.001f);
         return cork.Extrude(Cork, bevel: 0f).In(Art.Paper.Cork) + cork.Frame(Mouldings.Frame(0.009f, 0.01f)).In(Cabinet.Oak)
             + (marks + thread.Quartered().Face(0.0005f).In(Paint.Red)).Raised(Cork) + back.Turned(x: 180f);
