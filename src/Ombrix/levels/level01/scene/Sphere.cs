@@ -57,7 +57,7 @@ internal sealed class Sphere
         var arc = Outline.Sector(outer, 175f, 365f, inner).Plate(0.008f)
             .Engraved(Metal.Brass, Dials.Ticks(120, outer - 0.002f, 0.004f, 0.0006f) + Dials.Ticks(24, outer - 0.002f, 0.008f, 0.001f), 2f * outer, 2f * outer);
         var bearing = Profile.From(0.006f, Radius - 0.002f).Up(0.012f).Out(0.006f).Bead(0.005f).Up(0.014f).Bead(0.005f).In(0.005f).Cove(0.006f, -0.004f).Lathe()
-            + Columns.Finial(0.024f).Up(Radius + 0.036f);
+            + Coarse.Finial(0.024f).Up(Radius + 0.036f);
         var foot = Profile.From(0.04f, -Height).Up(0.002f).Cove(0.006f, -0.02f).Lathe();
         return arc + (bearing.Turned(z: 90f).Mirror() + foot).In(Metal.Brass);
     }
@@ -85,6 +85,10 @@ internal sealed class Sphere
         return SkyPictures.Star(0.0035f + 0.0018f * (i % 3)).Face(0.0005f).OnSphere(Radius).Turned(latitude, longitude);
     }));
 
+    /// <summary>A shell of the globe, built at half its size and enlarged: half the facets, and still round from the nearest view.</summary>
+    private static Solid Shell(float radius, float thickness, float fromLatitude, float toLatitude, float degrees = 360f) =>
+        Solid.Shell(radius / 2f, thickness / 2f, fromLatitude, toLatitude, degrees).Scaled(2f);
+
     private static Model Bowl()
     {
         var meridian = Spine.Arc(Radius, -90f, 0f).Tube(0.0011f).Around(PetalCount);
@@ -94,7 +98,7 @@ internal sealed class Sphere
 
         // One of these faces the player at either notch that hides the key hole.
         var bothWays = Symbols.Arrow.Scaled(0.013f, 0.02f).At(0f, 0.009f).MirrorY().Emboss(0.0012f).OnSphere(Radius);
-        return Solid.Shell(Radius, 0.003f, -90f, 0f).In(Enamel.Midnight) + floor + hinges
+        return Shell(Radius, 0.003f, -90f, 0f).In(Enamel.Midnight) + floor + hinges
             + (meridian + equator + Solid.Torus(0.04f, 0.002f).Up(-0.004f) + Stars(40, -8f, -48f, 360f)).In(Metal.Gold)
             + (bothWays.Turned(x: -64f) + bothWays.Turned(-70f, 180f)).In(Ivory.Polished);
     }
@@ -104,8 +108,8 @@ internal sealed class Sphere
         const float width = 360f / PetalCount;
         var edges = Spine.Arc(Radius, 0f, CapLatitude).Tube(0.0013f).Turned(y: 90f + width / 2f - 0.8f).Mirror();
         var rib = Spine.Arc(Radius - 0.003f, 0f, CapLatitude).Tube(0.0026f, 0.0008f).Turned(y: 90f);
-        var model = Solid.Shell(Radius, 0.002f, 0f, CapLatitude, width - 1f).In(Enamel.Midnight)
-            + Solid.Shell(Radius - 0.002f, 0.001f, 0f, CapLatitude, width - 1f).In(Enamel.Crimson)
+        var model = Shell(Radius, 0.002f, 0f, CapLatitude, width - 1f).In(Enamel.Midnight)
+            + Shell(Radius - 0.002f, 0.001f, 0f, CapLatitude, width - 1f).In(Enamel.Crimson)
             + (edges + edges.Scaled(0.97f) + rib + Stars(8, 5f, 62f, 0.6f * width)).In(Metal.Gold);
         // Hinged on the outer edge of the equator's moulding, so that the petal swings clear of it.
         // Its leaf wraps the pin and is screwed to the petal's foot.
