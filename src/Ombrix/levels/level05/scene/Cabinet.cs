@@ -17,7 +17,7 @@ internal sealed class Cabinet
     {
         var plan = Outline.Rect(2f * HalfWidth + 0.03f, 2f * HalfDepth + 0.03f);
         var corner = Solid.Block(0.022f, FaceHeight, 0.022f).At(HalfWidth - 0.01f, 0f, HalfDepth - 0.01f).In(Carving.Stained)
-            + Columns.Twisted(0.0085f, FaceHeight, Carving.Lime, Metal.Brass).At(HalfWidth + 0.002f, 0f, HalfDepth + 0.002f);
+            + Columns.Twisted(0.0085f, FaceHeight, Carving.Lime, Metal.Brass, pitch: 13.5f).At(HalfWidth + 0.002f, 0f, HalfDepth + 0.002f);
         var mouldings = plan.Mould(Mouldings.Plinth(PlinthHeight, 0.02f)).Flat()
             + plan.Mould(Mouldings.Cornice(CorniceHeight, 0.016f)).Flat().Up(PlinthHeight + FaceHeight);
         var dentils = Mouldings.Dentils(2f * HalfWidth + 0.02f, 0.007f).Raised(HalfDepth + 0.017f).MirrorZ()
