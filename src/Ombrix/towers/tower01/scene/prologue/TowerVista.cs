@@ -21,6 +21,9 @@ internal sealed class TowerVista
     // folds and the cape over it still read against the dark bridge.
     private static readonly Material Cloak = Cloth.Velvet(new(0.095f, 0.09f, 0.11f));
 
+    // The shoulder cape and the hat are of a paler wool than the coat, so that the moon finds the layers of the figure one by one.
+    private static readonly Material Cape = Cloth.Velvet(new(0.16f, 0.15f, 0.17f));
+
     private static readonly Texture Clouds = Texture.Shaded("Night sky", 1024, 256, uv =>
     {
         var cloud = TileNoise.Ramp(0.42f, 0.8f, TileNoise.Cloud(uv, 22, 40, 4));
@@ -197,7 +200,7 @@ internal sealed class TowerVista
             + Profile.From(0.0088f, 0.017f).Cove(0.005f, -0.005f).To(0f, 0.025f).Faceted(6);
         var flame = Glow.Of(new(1f, 0.5f, 0.16f), strength: 3f);
         var lantern = frame.In(Metal.Iron) + Profile.From(0.0068f, 0.003f).Up(0.014f).Faceted(6).In(flame);
-        return (coat + cape + Solid.Sphere(0.018f).Up(0.187f) + Solid.Torus(0.016f, 0.0045f).Up(0.175f) + hat + arm).In(Cloak)
+        return (coat + Solid.Sphere(0.018f).Up(0.187f) + arm).In(Cloak) + (cape + Solid.Torus(0.016f, 0.0045f).Up(0.175f) + hat).In(Cape)
             + (satchel + strap + Solid.Torus(0.0185f, 0.0018f).Up(0.203f)).In(Leather.Brown) + lantern.At(Lantern + Axis.Down * 0.004f);
     }
 
