@@ -80,7 +80,8 @@ internal static class Belfry
         var arrows = Arrow.Turned(-90f).Fitted(0.03f, 0.0135f).Emboss(0.0013f, shoulder: 0.0007f).Turned(x: 8f).Wrapped(0.0335f)
             .Up(-0.004f).Around(5);
         var bell = face.Pinned("Bell", new(0f, BellHeight, SpindleDepth), local: new(0f, 0f, BellView.Unscrewed + Thread), Frames.ZUp);
-        bell.Upright().Show(body.Lathe(), Metal.Bronze).Show(bands + arrows, Metal.Gold).Show(frieze, Frieze).Show(spindle.Up(-0.14f), Metal.Silver);
+        bell.Upright().Show(body.Lathe(), Metal.Bronze).Show(bands + arrows, Metal.Gold).Show(frieze, Frieze)
+            .Show(spindle.Up(-0.14f), Metal.Silver);
         return bell.Hinge(new DragRotatorLegacy(), Axis.Back, opensTo: 720f, PartSounds.Ring())
             .Dragged(Drag.Right, degreesPerPixel: 1f).Completing(past: 0.8f).Gripped(radius: 0.046f);
     }
