@@ -46,7 +46,8 @@ public static class Orrery
             .Raised(-Recess);
         var spandrel = Coarse.Of(share => Scrollwork.Corner(0.056f * share).Face())
             .At(FaceWidth / 2 + 0.002f, FaceHeight / 2 + 0.004f).Mirror();
-        var face = front.In(Case) + (Niche.Frame(Mouldings.Frame(0.007f, 0.005f)) + spandrel).In(Gilt);
+        var frame = Coarse.Of(share => Niche.Scaled(share).Frame(Mouldings.Frame(0.007f * share, 0.005f * share)));
+        var face = front.In(Case) + (frame + spandrel).In(Gilt);
         var frieze = Outline.Rect(0.222f, 0.016f).Face().Inlaid(Lacquer, Borders.Fret(0.21f, 0.011f), Metal.Gold, 0.222f, 0.016f);
         return face.At(0, (BaseTop + Eaves) / 2, -Wall).Around(Sides)
             + AtCorners(Coarse.Column(0.0115f, Eaves - BaseTop, Ivory.Bone).Up(BaseTop), Wall + 0.04f)
