@@ -116,7 +116,7 @@ public static class Orrery
     {
         Solid Hoop(float radius, float width) => Solid.Pipe(radius, radius - 0.0025f, width).Up(-width / 2);
         sphere.Show(Outline.Ring(0.068f, 0.061f).Plate(0.004f).In(Gilt), Coarse.Finial(0.035f).Up(0.066f).In(Gilt),
-            Solid.Sphere(0.022f).In(Glow.Of(new(1f, 0.36f, 0.05f), 4)));
+            Coarse.Sphere(0.022f).In(Glow.Of(new(1f, 0.36f, 0.05f), 4)));
         var zodiac = Hoop(0.057f, 0.013f).In(Gilt) + Borders.Lozenges(MathF.Tau * 0.057f, 0.007f).Face().Wrapped(0.057f).In(Lacquer);
         var rings = zodiac.Turned(z: 23)
             + (Hoop(0.054f, 0.004f).Turned(x: 90, y: 60) + Hoop(0.054f, 0.004f).Turned(z: 113)).In(Metal.Copper)
