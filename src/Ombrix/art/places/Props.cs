@@ -52,10 +52,10 @@ public static class Props
             + Spine.Through((0.009f, wax - 0.002f), (0.011f, 0.85f * wax), (0.0105f, 0.6f * wax)).Tube(0.003f, 0.002f, 0.003f)
             .Up(stick.End.Y).Turned(y: 120);
         float wick = stick.End.Y + wax;
-        var candle = parent.Child("Candle", position).Show(stick.Lathe().In(Metal.Brass), taper.In(Ivory.Wax));
+        var candle = parent.Child("Candle", position).Show(Coarse.Lathe(stick).In(Metal.Brass), taper.In(Ivory.Wax));
         var flame = candle.Child("Flame", new Vector3(0, wick, 0)).Show(Flame);
         flame.Get<MeshRenderer>()!.CastsShadow = false;
-        if (givesLight) Lighting.Lamp(flame, new Vector3(0, 0.03f, 0), Lighting.Candle, 1.3f, 0.9f);
+        if (givesLight) Lighting.Lamp(flame, new Vector3(0, 0.03f, 0), Lighting.Candle, 1.8f, 0.55f);
         return candle;
     }
 
