@@ -59,6 +59,7 @@ internal static class Shaft
         return (rack.In(Metal.OldBrass) + lamp.Row(2, 0f, Storey / 2f).Up(Storey / 2f - 1.2f)).At(LampX - 0.08f, 0f, -0.06f);
     }
 
+    /// <summary>Seen across the shaft, by the dozen, as the elevator rides past: coarse castings.</summary>
     private static void Wheels(Node mount)
     {
         var great = new Gear(28, Module: 0.045f);
@@ -71,7 +72,7 @@ internal static class Shaft
         foreach (var gear in new[] { great, pinion })
         {
             mount.Child("Wheel", new(gear.Centre, 0f))
-                .Show(gear.Wheel(Metal.Bronze, thickness: 0.08f, spokes: 6))
+                .Show(Coarse.Of(share => (gear with { Module = gear.Module * share }).Wheel(Metal.Bronze, 0.08f * share, spokes: 6)))
                 .Show(Solid.Disc(0.06f, 0.22f).At(0f, 0f, 0.1f), Metal.Iron)
                 .Add(new Spinner(Axis.Forward, 24f * gear.Ratio));
         }

@@ -62,12 +62,12 @@ internal sealed class Dome
 
     private static Model Drum()
     {
-        var body = Profile.From(Radius, 0.03f).Up(DrumHeight - 0.06f).Lathe().In(Wood.Ebony)
-            + (Mouldings.Plinth(0.035f, 0.018f, offset: Radius).Lathe()
-            + Mouldings.Cornice(0.035f, 0.016f, offset: Radius).Lathe().Up(DrumHeight - 0.035f))
+        var body = Coarse.Lathe(Profile.From(Radius, 0.03f).Up(DrumHeight - 0.06f)).In(Coarse.Grained(Wood.Ebony))
+            + (Coarse.Lathe(Mouldings.Plinth(0.035f, 0.018f, offset: Radius))
+            + Coarse.Lathe(Mouldings.Cornice(0.035f, 0.016f, offset: Radius)).Up(DrumHeight - 0.035f))
                 .In(Metal.OldBrass);
         var arch = Outline.Arch(0.115f, 0.165f);
-        var niche = arch.Face(0.001f).In(Enamel.Teal) + arch.Offset(0.003f).Border(0.005f).Emboss(0.003f).In(Metal.Brass);
+        var niche = arch.Face(0.001f).In(Enamel.Teal) + Coarse.Relief(arch.Offset(0.003f).Border(0.005f), 0.003f).In(Metal.Brass);
         var lily = Coarse.Relief(Symbols.Lily.Fitted(0.06f, 0.085f), 0.003f).Raised(0.001f).In(Metal.Brass);
         var niches = Enumerable.Range(0, 8).Select(i => (i == 0 ? niche : niche + lily).Wrapped(Radius).Up(KeyHole.Y).Turned(y: 45f * i));
 
@@ -77,7 +77,8 @@ internal sealed class Dome
             + Keys.Socket(hole, 0.003f, Metal.Silver, Paint.Void);
         var floor = Outline.Ring(GlassRadius, 0.062f).Face(0.001f).In(Cloth.Velvet(new(0.035f, 0.002f, 0.005f)))
             + Outline.Circle(0.063f).Face(0.0012f).In(Paint.Void)
-            + (Outline.Ring(0.072f, 0.061f).Emboss(0.005f) + Dials.Ticks(24, 0.092f, 0.016f, 0.003f).Emboss(0.002f)).In(Metal.Brass);
+            + (Coarse.Relief(Outline.Ring(0.072f, 0.061f), 0.005f) + Coarse.Relief(Dials.Ticks(24, 0.092f, 0.016f, 0.003f), 0.002f))
+                .In(Metal.Brass);
         return body + Model.Merge(niches) + rose.At(KeyHole) + floor.Flat().Up(DrumHeight);
     }
 
@@ -105,9 +106,15 @@ internal sealed class Dome
         }
 
         var pane = Solid.Sheet(RecipeKey.Of(), 6, 16, (u, v) => OnGlass(half * (2f * u - 1f), v)).In(Glass.Clear with { TwoSided = true });
-        var ribs = Spine.Sampled(16, share => OnGlass(half, share)).Tube(0.0028f).Mirror();
+        var ribs = Spine.Sampled(10, share => OnGlass(half, share)).Tube(0.0028f).Mirror();
         var foot = Profile.From(GlassRadius - 0.003f).Out(0.007f).Up(0.012f).Bead(0.005f).In(0.007f).LatheRing(2f * half);
-        var crest = Coarse.Of(share => Scrollwork.Crest(0.13f * share).Plate(0.002f * share)).Wrapped(GlassRadius + 0.001f).Up(0.016f);
+        // Cast on the outside, with a flat back that the far petals show through the glass. The crest is symmetrical, so turning
+        // its face round is enough to make that back.
+        var crest = Coarse.Of(share =>
+        {
+            var outline = Scrollwork.Crest(0.13f * share);
+            return outline.Emboss(0.002f * share) + outline.Face(0f).Turned(y: 180f);
+        }).Wrapped(GlassRadius + 0.001f).Up(0.016f);
         var cap = Profile.From(0.045f, GlassHeight - 0.008f).Cove(0.02f, -0.033f).Bead(0.018f, 0.008f).Up(0.035f, -0.011f).Lathe(2f * half);
 
         // It opens about its own z, which lies along the drum's edge.
