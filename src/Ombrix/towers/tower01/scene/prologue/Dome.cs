@@ -119,7 +119,9 @@ internal sealed class Dome
 
         // It opens about its own z, which lies along the drum's edge.
         var petal = deck.Side("Petal Hinge", yaw, GlassRadius).Pinned("Petal", Vector3.Zero, axes: new(0f, 90f, 0f));
-        petal.Upright().Show((pane + (ribs + foot + crest + cap).In(Metal.Brass)).At(0f, 0f, GlassRadius));
+        var body = petal.Upright().Show((pane + (ribs + foot + cap).In(Metal.Brass)).At(0f, 0f, GlassRadius));
+        // Its shadow would be lost in the foot's, and it would be drawn again into the key light's map as the pedestal sinks.
+        body.Child("Crest").Show(crest.At(0f, 0f, GlassRadius), Metal.Brass).Shadowless();
         return petal;
     }
 
