@@ -18,6 +18,8 @@ internal sealed class Dome
     {
         var turntable = table.Pinned("Drum", Vector3.Zero, axes: Frames.ZUp);
         var drum = turntable.Upright().Show(Drum());
+        // Too shallow to cast a shadow that shows, and many triangles to draw again into the key light's map while the pedestal sinks.
+        drum.Child("Inlay").Show(Inlay()).Shadowless();
         // Each petal swings out on a hinge at the foot of the glass. They stand half a petal round, so that the eye,
         // once the drum has turned, looks at the mask between two of them and not through one.
         var hinges = Fasteners.HingePin(0.06f, Metal.OldBrass).Turned(z: 90f).At(0f, 0.005f, -GlassRadius - 0.005f).Turned(y: Seam)
@@ -66,20 +68,24 @@ internal sealed class Dome
             + (Coarse.Lathe(Mouldings.Plinth(0.035f, 0.018f, offset: Radius))
             + Coarse.Lathe(Mouldings.Cornice(0.035f, 0.016f, offset: Radius)).Up(DrumHeight - 0.035f))
                 .In(Metal.OldBrass);
-        var arch = Outline.Arch(0.115f, 0.165f);
-        var niche = arch.Face(0.001f).In(Enamel.Teal) + Coarse.Relief(arch.Offset(0.003f).Border(0.005f), 0.003f).In(Metal.Brass);
-        var lily = Coarse.Relief(Symbols.Lily.Fitted(0.06f, 0.085f), 0.003f).Raised(0.001f).In(Metal.Brass);
-        var niches = Enumerable.Range(0, 8).Select(i => (i == 0 ? niche : niche + lily).Wrapped(Radius).Up(KeyHole.Y).Turned(y: 45f * i));
-
         var hole = FoldingKey.Hole.Scaled(KeyScale);
         var rose = (Solid.Disc(0.036f, 0.016f).Raised(-0.016f)
             + (Scrollwork.Rosette(0.035f, 12) - hole.Offset(0.005f)).Emboss(0.002f)).In(Metal.Brass)
             + Keys.Socket(hole, 0.003f, Metal.Silver, Paint.Void);
         var floor = Outline.Ring(GlassRadius, 0.062f).Face(0.001f).In(Cloth.Velvet(new(0.035f, 0.002f, 0.005f)))
-            + Outline.Circle(0.063f).Face(0.0012f).In(Paint.Void)
-            + (Coarse.Relief(Outline.Ring(0.072f, 0.061f), 0.005f) + Coarse.Relief(Dials.Ticks(24, 0.092f, 0.016f, 0.003f), 0.002f))
-                .In(Metal.Brass);
-        return body + Model.Merge(niches) + rose.At(KeyHole) + floor.Flat().Up(DrumHeight);
+            + Outline.Circle(0.063f).Face(0.0012f).In(Paint.Void);
+        return body + rose.At(KeyHole) + floor.Flat().Up(DrumHeight);
+    }
+
+    /// <summary>The niches round the drum, with a lily in each but the key's, and the ring of ticks on its top.</summary>
+    private static Model Inlay()
+    {
+        var arch = Outline.Arch(0.115f, 0.165f);
+        var niche = arch.Face(0.001f).In(Enamel.Teal) + Coarse.Relief(arch.Offset(0.003f).Border(0.005f), 0.003f).In(Metal.Brass);
+        var lily = Coarse.Relief(Symbols.Lily.Fitted(0.06f, 0.085f), 0.003f).Raised(0.001f).In(Metal.Brass);
+        var niches = Enumerable.Range(0, 8).Select(i => (i == 0 ? niche : niche + lily).Wrapped(Radius).Up(KeyHole.Y).Turned(y: 45f * i));
+        var ticks = Coarse.Relief(Outline.Ring(0.072f, 0.061f), 0.005f) + Coarse.Relief(Dials.Ticks(24, 0.092f, 0.016f, 0.003f), 0.002f);
+        return Model.Merge(niches) + ticks.In(Metal.Brass).Flat().Up(DrumHeight);
     }
 
     /// <summary>A plunger that the mask's weight keeps in balance.</summary>

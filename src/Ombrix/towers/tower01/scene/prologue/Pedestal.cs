@@ -6,13 +6,16 @@ namespace Cavorin.Tower01Scenery;
 internal sealed class Pedestal
 {
     public const float Height = 0.92f;
-    private const float Radius = 0.53f;
+    private const float Radius = 0.53f, Apron = Radius - 0.04f;
 
     private readonly Light key;
 
     public Pedestal(Node parent)
     {
         Node = parent.Child("Pedestal").Show(Stem(), Table());
+        // They lie in the shadow of the top, or are too flat to cast one that shows, and would be drawn again into the key light's
+        // map on every frame that the pedestal sinks.
+        Node.Child("Fittings").Show(Fittings()).Shadowless();
         Top = Node.Child("Table Top", Axis.Up * Height);
 
         var subject = new Vector3(0f, 1.15f, 0f);
@@ -61,18 +64,21 @@ internal sealed class Pedestal
 
     private static Model Table()
     {
-        const float apron = Radius - 0.04f;
-        var bowl = Coarse.Of(share => Profile.From(0.26f, 0.6f).Ovolo(0.15f, 0.21f).Scaled(share).Reeded(24, 0.04f))
-            + Coarse.Lathe(Profile.From(apron, 0.75f).Up(0.125f));
         var frieze = Leather.Of(new(0.004f, 0.02f, 0.024f))
-            .Patterned(Scrollwork.Running(0.37f, 0.07f), Metal.Brass, MathF.Tau * apron / 8f, 0.1f);
-        var band = Outline.Rect(MathF.Tau * apron, 0.09f).Face(0.002f).Tiled().Wrapped(apron).Up(0.812f);
-        var beads = Coarse.Torus(apron + 0.003f, 0.008f).Row(2, stepY: 0.105f).Up(0.812f);
+            .Patterned(Scrollwork.Running(0.37f, 0.07f), Metal.Brass, MathF.Tau * Apron / 8f, 0.1f);
+        var band = Outline.Rect(MathF.Tau * Apron, 0.09f).Face(0.002f).Tiled().Wrapped(Apron).Up(0.812f);
+        var slab = Coarse.Lathe(Mouldings.Edge(0.045f, offset: Radius)).Up(Height - 0.045f);
+        return (Coarse.Lathe(Profile.From(Apron, 0.75f).Up(0.125f)) + slab).In(Coarse.Grained(Wood.Walnut)) + band.In(frieze)
+            + Outline.Circle(Radius - 0.02f).Face(0.0004f).Flat().Up(Height).In(Leather.Of(new(0.05f, 0.006f, 0.007f)));
+    }
+
+    /// <summary>The bowl under the top, the beads round its apron and the inlay on it.</summary>
+    private static Model Fittings()
+    {
+        var bowl = Coarse.Of(share => Profile.From(0.26f, 0.6f).Ovolo(0.15f, 0.21f).Scaled(share).Reeded(24, 0.04f));
+        var beads = Coarse.Torus(Apron + 0.003f, 0.008f).Row(2, stepY: 0.105f).Up(0.812f);
         var inlay = Outline.Ring(Radius - 0.018f, Radius - 0.022f) + Outline.Ring(0.285f, 0.282f)
             + Dials.Ticks(120, Radius - 0.026f, 0.012f, 0.0016f);
-        var slab = Coarse.Lathe(Mouldings.Edge(0.045f, offset: Radius)).Up(Height - 0.045f);
-        return (bowl + slab).In(Coarse.Grained(Wood.Walnut)) + band.In(frieze) + beads.In(Metal.OldBrass)
-            + (Outline.Circle(Radius - 0.02f).Face(0.0004f).In(Leather.Of(new(0.05f, 0.006f, 0.007f)))
-            + inlay.Face(0.0009f).In(Metal.OldBrass)).Flat().Up(Height);
+        return bowl.In(Coarse.Grained(Wood.Walnut)) + (beads + inlay.Face(0.0009f).Flat().Up(Height)).In(Metal.OldBrass);
     }
 }
