@@ -78,6 +78,58 @@ public sealed class PictureTests
     }
 
     [Theory]
+    [InlineData("stays")]
+    [InlineData("stops casting")]
+    [InlineData("burns away")]
+    [InlineData("goes")]
+    public void AShadowGoesWithWhatStopsCastingItThoughNothingMoves(string change)
+    {
+        using var stage = new PictureStage();
+        stage.Square(new() { Roughness = 1f }, size: 6f);
+        var caster = stage.Square(new(), new(-1.5f, 0f, -1f), size: 0.6f);
+        var lamp = stage.World.Root.Child("Lamp", new(-10f, 0f, -10f));
+        lamp.LookAt(default);
+        lamp.Add(new Light { Kind = LightKind.Spot, CastsShadows = true, Range = 40f, Intensity = 2f, SpotAngle = 40f });
+        bool Shadowed()
+        {
+            for (var frame = 0; frame < 3; frame++)
+                stage.LookAgain();
+            return stage.At(-0.5f, 0f).Green < stage.At(-0.5f, 1f).Green * 0.75f;
+        }
+
+        Assert.True(Shadowed());
+        (caster.CastsShadow, caster.Dissolve) = (change != "stops casting", change == "burns away" ? 0.6f : 0f);
+        caster.Node.Active = change != "goes";
+        Assert.Equal(change == "stays", Shadowed());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OcclusionStaysOnItsSurfacesWhileTheLensMoves(bool high)
+    {
+        using var stage = new PictureStage();
+        stage.World.Shared<GraphicsQuality>().High = high;
+        stage.Square(new() { Roughness = 1f }, size: 8f);
+        stage.World.Root.Child("Block", new(0f, 0f, -0.15f)).Show(Solid.Box(1f, 1f, 0.3f), new Material { Roughness = 1f });
+        stage.World.Root.Add(new Atmosphere { Ambient = Color.White });
+        var eye = stage.Camera.Node;
+
+        // Each frame the picture slides by more than the width of the darkening along the block's foot. In every frame that
+        // darkening hugs the block, and the plane a little further off stays bright.
+        var (beside, open) = (0.56f, 1.3f);
+        var seen = new List<(float Beside, float Open)>();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            eye.LocalX = 0.25f * frame;
+            stage.LookAgain();
+            if (frame >= 4)
+                seen.Add((stage.At(beside, 0f).Green, stage.At(open, 0f).Green));
+        }
+        Assert.All(seen, pair => Assert.True(pair.Beside < pair.Open * 0.85f, $"{pair}"));
+    }
+
+    [Theory]
     [InlineData("move", false)]
     [InlineData("move", true)]
     [InlineData("hide", false)]

@@ -41,11 +41,15 @@ internal sealed class Frame
     /// <summary>The share of the picture that is drawn: where an overlay shows anything, or where a view has changed.</summary>
     public Area Share { get; set; } = Area.Unit;
 
-    /// <summary>The low quality renews its two softest pictures by turns; the occlusion, only while the lens rests.</summary>
-    public bool RenewsOcclusion => !Targets.Detail.TakesTurns || Targets.AgeAtRest < 2 || Age % 2 == 0;
+    /// <summary>The two softest pictures are renewed by turns, and the occlusion on the first frame at rest too.</summary>
+    /// <remarks>Between its turns, the occlusion of a lens that moves is looked up where its surfaces were: <see cref="ReusesOcclusion"/>.</remarks>
+    public bool RenewsOcclusion => Age < 2 || Targets.AgeAtRest == 1 || Age % 2 == 0;
+
+    /// <summary>The occlusion was worked out for another lens, so that its pixels lie elsewhere in this picture.</summary>
+    public bool ReusesOcclusion => !RenewsOcclusion && Targets.OcclusionLens != Shot.Lens;
 
     /// <inheritdoc cref="RenewsOcclusion"/>
-    public bool RenewsBloom => !Targets.Detail.TakesTurns || Age < 2 || Age % 2 == 1;
+    public bool RenewsBloom => Age < 2 || Age % 2 == 1;
 
     /// <summary>Sets the uniforms of view.glsl.</summary>
     public void Describe(Shader shader)

@@ -9,6 +9,7 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
     private const int MostLamps = 8;
     private const int Tile = 128;
     private static readonly string[] LampDefines = [.. Enumerable.Range(0, MostLamps + 1).Select(count => $"LAMPS={count}")];
+    private static readonly string[] ReprojectingLampDefines = [.. LampDefines.Select(defines => defines + " REPROJECT")];
 
     private readonly Cache<Surrounding, SurroundingAtlas> surroundings = new();
     private readonly List<(Lamp Lamp, Viewport Pixels)> lamps = [];
@@ -18,7 +19,10 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
     {
         FindLamps(frame);
         if (frame.RenewsOcclusion)
+        {
             DrawOcclusion(frame);
+            frame.Targets.OcclusionLens = frame.Shot.Lens;
+        }
 
         var lit = frame.Targets.Lit;
         device.Begin(lit, frame.Share);
@@ -39,11 +43,13 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
                     continue;
                 if (shader is null)
                 {
-                    shader = device.Use("light", LampDefines[count]);
+                    shader = device.Use("light", (frame.ReusesOcclusion ? ReprojectingLampDefines : LampDefines)[count]);
                     Describe(shader, frame);
                     shader.Set("uSurfaces", frame.Targets.Surfaces.Texture);
                     shader.Set("uOcclusion", frame.Targets.Occlusion.Texture);
                     shader.Set("uPixelToOcclusion", new Vector2(0.5f) / frame.Targets.Occlusion.Whole.Size);
+                    if (frame.ReusesOcclusion)
+                        DescribeFormerOcclusion(shader, frame);
                     shader.Set("uOverlay", frame.Shot.IsOverlay);
                 }
                 device.Clip(pixels);
@@ -116,6 +122,17 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
     }
 
     public void Sweep() => surroundings.Sweep();
+
+    // From this view to where the occlusion, worked out through another lens, has each point; and to the point's depth in that lens.
+    private static void DescribeFormerOcclusion(Shader shader, Frame frame)
+    {
+        var (former, toFormer) = (frame.Targets.OcclusionLens, frame.Shot.Lens.ToWorld * frame.Targets.OcclusionLens.ToView);
+        var (pixels, toOcclusion) = (frame.Targets.Size, new Vector2(0.5f) / frame.Targets.Occlusion.Whole.Size);
+        var toPixels = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f)) * Matrix4x4.CreateScale(new Vector3(pixels, 1f));
+        var toTexels = Matrix4x4.CreateTranslation(0.5f, 0.5f, 0f) * Matrix4x4.CreateScale(new Vector3(toOcclusion, 1f));
+        shader.Set("uViewToOcclusion", toFormer * former.ViewToClip * toPixels * toTexels);
+        shader.Set("uViewToOcclusionDepth", new Vector4(toFormer.M13, toFormer.M23, toFormer.M33, toFormer.M43));
+    }
 
     public void Dispose() => surroundings.Dispose();
 

@@ -18,6 +18,7 @@ internal sealed class ShadowMap : IDisposable
     private readonly Dictionary<MeshRenderer, int> movers = [];
     private readonly Dictionary<(MeshRenderer Owner, int Piece), (Placement InLight, int Seen)> anchors = [];
     private readonly List<(DrawItem Item, Placement InLight)> casters = [];
+    private List<(MeshRenderer Owner, int Piece, Placement Placement)> drawn = [], toDraw = [];
     private ShadowLayer still, all;
     private int updates;
     private Lens lens;
@@ -40,6 +41,9 @@ internal sealed class ShadowMap : IDisposable
     public void Resize(int size)
     {
         casters.Clear();
+        drawn.Clear();
+        toDraw.Clear();
+        lens = default;
         anchors.Clear();
         movers.Clear();
         still.Dispose();
@@ -49,6 +53,8 @@ internal sealed class ShadowMap : IDisposable
 
     public void Update(Lamp key, List<DrawItem> items)
     {
+        if (IsAsDrawn(key, items))
+            return;
         lens = key.Lens;
         updates++;
         casters.Clear();
@@ -94,6 +100,21 @@ internal sealed class ShadowMap : IDisposable
         device.Gl.DeleteSampler(comparing);
         still.Dispose();
         all.Dispose();
+    }
+
+    // The same pieces cast in the same places, seen through the same lens: the map is as it was, and all that the update would do is
+    // find that out at length.
+    private bool IsAsDrawn(Lamp key, List<DrawItem> items)
+    {
+        toDraw.Clear();
+        foreach (var item in items)
+        {
+            if (item.CastsShadow)
+                toDraw.Add((item.Owner, item.Piece, item.Placement));
+        }
+        var isAsDrawn = key.Lens == lens && toDraw.SequenceEqual(drawn);
+        (drawn, toDraw) = (toDraw, drawn);
+        return isAsDrawn;
     }
 
     /// <summary>How the light sees an item: as it did before, unless the item has moved by more than a trace in the light's eyes.</summary>

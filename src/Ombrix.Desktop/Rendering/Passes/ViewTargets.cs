@@ -55,6 +55,9 @@ internal sealed class ViewTargets : IDisposable
     public RenderTarget[] Glows => glows ??= [.. new[] { 4, 12, 36 }.Select(step => Target(width / step, height / step, TexelFormat.Halves))];
     public RenderTarget Bloom => bloom ??= Target(width / 6, height / 6, TexelFormat.Bytes);
 
+    /// <summary>The lens that <see cref="Occlusion"/> was worked out for.</summary>
+    public Lens OcclusionLens { get; set; }
+
     /// <summary>The lens that <see cref="History"/> was seen through.</summary>
     public Lens FormerLens { get; private set; }
 
