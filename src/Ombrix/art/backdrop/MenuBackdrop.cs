@@ -16,7 +16,11 @@ public sealed class MenuBackdrop
 
     public static MenuBackdrop Build(Node root)
     {
-        Lighting.Rig(root, size: 0.6f, centre: new Vector3(0, 0.25f, 0)).Grading.DepthOfField = new() { FocusDistance = Distance - 0.15f };
+        var lighting = Lighting.Rig(root, size: 0.6f, centre: new Vector3(0, 0.25f, 0));
+        lighting.Grading.DepthOfField = new() { FocusDistance = Distance - 0.15f };
+
+        // From where this camera stands the rim light would only touch a few edges, yet every pixel would pay for it.
+        lighting.Rim.IsOn = false;
         Rooms.Study(root);
         root.Child("Desk").Show(Tables.Desk(2f, 1.3f, Wood.Mahogany, Leather.Green));
         root.Child("Clutter").Show(

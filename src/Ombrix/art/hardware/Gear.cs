@@ -58,6 +58,10 @@ public sealed record Gear(int Teeth, float Module = 0.003f)
             + Fasteners.Screw(0.48f * hub, Metal.BluedSteel).Raised(collet.End.Y);
     }
 
+    /// <summary>The same wheel for what is seen from a metre or more, at about half the triangles.</summary>
+    public Model CoarseWheel(Material metal, float thickness = 0.004f, int spokes = 5) =>
+        Coarse.Of(share => (this with { Module = Module * share }).Wheel(metal, thickness * share, spokes));
+
     IEnumerable<Vector2> Tooth(int index)
     {
         // Half the tooth's width at each height, both in modules: near enough to an involute, with a little backlash.

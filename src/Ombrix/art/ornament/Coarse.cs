@@ -21,4 +21,7 @@ public static class Coarse
         Of(share => Columns.Fluted(radius * share, height * share, shaft));
 
     public static Solid Relief(Outline outline, float height) => Of(share => outline.Scaled(share).Emboss(height * share));
+
+    /// <summary>The material with its grain brought back to true size on these shapes, for wood and stone.</summary>
+    public static Material Grained(Material material) => material with { UvScale = material.UvScale / Share };
 }

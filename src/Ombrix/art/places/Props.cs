@@ -52,10 +52,10 @@ public static class Props
             + Spine.Through((0.009f, wax - 0.002f), (0.011f, 0.85f * wax), (0.0105f, 0.6f * wax)).Tube(0.003f, 0.002f, 0.003f)
             .Up(stick.End.Y).Turned(y: 120);
         float wick = stick.End.Y + wax;
-        var candle = parent.Child("Candle", position).Show(stick.Lathe().In(Metal.Brass), taper.In(Ivory.Wax));
+        var candle = parent.Child("Candle", position).Show(Coarse.Lathe(stick).In(Metal.Brass), taper.In(Ivory.Wax));
         var flame = candle.Child("Flame", new Vector3(0, wick, 0)).Show(Flame);
         flame.Get<MeshRenderer>()!.CastsShadow = false;
-        if (givesLight) Lighting.Lamp(flame, new Vector3(0, 0.03f, 0), Lighting.Candle, 1.3f, 0.9f);
+        if (givesLight) Lighting.Lamp(flame, new Vector3(0, 0.03f, 0), Lighting.Candle, 1.8f, 0.55f);
         return candle;
     }
 
@@ -108,9 +108,22 @@ public static class Props
         Outline Hills(float rise, float lean) => Outline.Blob((-0.8f, -0.7f), (-0.5f, rise - lean), (0, rise - 0.08f), (0.4f, rise + lean),
             (0.8f, -0.7f)).Scaled(width, height);
         var moon = Outline.Circle(0.07f * height).At(-0.22f * width, 0.24f * height);
+        var near = Hills(-0.22f, 0.08f);
+        var tower = Symbols.Tower.Scaled(0.25f * height, 0.42f * height).At(0.25f * width, 0);
+        (float, float) At(float across, float up) => (across * width, up * height);
+        var road = Spine.Through(At(-0.12f, -0.5f), At(0.04f, -0.4f), At(-0.03f, -0.3f), At(0.2f, -0.22f));
+        var windows = Outline.Arch(0.014f * height, 0.026f * height).At(0f, 0.08f * height)
+            + Outline.Arch(0.012f * height, 0.022f * height).At(0.02f * height, -0.07f * height).Mirror();
+
+        // Even in a dim room the lower half must not read as a black panel: mist in the valley, the moon on the crest of the near
+        // hill, a lamplit road winding up to the tower, and its windows lit.
         brush.Wash(Outline.Rect(width, height), Color.Hex(0xC08A4A), Color.Hex(0x14243A))
             .Fill(moon.Offset(0.05f * height), Color.Hex(0xE8D8A8, 0.5f), softness: 0.06f * height).Fill(moon, Color.Hex(0xF2E6C0))
             .Fill(Hills(-0.05f, -0.06f), Color.Hex(0x39424A), softness: 0.005f * height)
-            .Fill(Hills(-0.22f, 0.08f) + Symbols.Tower.Scaled(0.25f * height, 0.42f * height).At(0.25f * width, 0), Color.Hex(0x171C1A));
+            .Fill(Outline.Rect(width, 0.09f * height).At(0f, -0.2f * height), Color.Hex(0x9AA6B2, 0.55f), softness: 0.04f * height)
+            .Fill(near + tower, Color.Hex(0x2A3430))
+            .Fill(near - near.At(0.006f * width, -0.025f * height), Color.Hex(0x7C8C94), softness: 0.008f * height)
+            .Fill(road.Stroke(0.035f * height, 0.01f * height), Color.Hex(0xA07C4C), softness: 0.006f * height)
+            .Fill(windows.At(0.25f * width, 0f), Color.Hex(0xF0A848));
     }).Raised(0.004f);
 }

@@ -8,14 +8,25 @@ public static class Tables
     const float Thickness = 0.036f;
 
     /// <summary>A pedestal table with a ring of brass inlay.</summary>
-    public static Model Round(float radius = 0.7f, Material? wood = null, float height = Height)
+    /// <param name="coarse">For a table seen from across a room, at a third of the triangles.</param>
+    public static Model Round(float radius = 0.7f, Material? wood = null, float height = Height, bool coarse = false)
     {
-        var stem = Columns.Baluster(0.16f * radius, height - Thickness - 0.12f).Up(0.12f - height);
-        var plinth = Mouldings.Plinth(0.12f, 0.3f * radius, offset: 0.16f * radius).Lathe().Up(-height);
-        var apron = Solid.Cylinder(0.9f * radius, 0.07f).Up(-Thickness - 0.07f);
+        wood ??= Wood.Walnut;
+        return coarse
+            ? Coarse.Of(share => Turned(radius * share, Coarse.Grained(wood), height * share, share))
+            : Turned(radius, wood, height, scale: 1);
+    }
+
+    /// <param name="scale">Of all the lengths that do not follow from the radius and the height.</param>
+    static Model Turned(float radius, Material wood, float height, float scale)
+    {
+        float thickness = Thickness * scale, foot = 0.12f * scale, apronDepth = 0.07f * scale;
+        var stem = Columns.Baluster(0.16f * radius, height - thickness - foot).Up(foot - height);
+        var plinth = Mouldings.Plinth(foot, 0.3f * radius, offset: 0.16f * radius).Lathe().Up(-height);
+        var apron = Solid.Cylinder(0.9f * radius, apronDepth).Up(-thickness - apronDepth);
         var inlay = Outline.Ring(0.93f * radius, 0.925f * radius) + Outline.Ring(0.86f * radius, 0.857f * radius)
             + Outline.Star(4, 0.018f * radius, 0.006f * radius).At(0, 0.893f * radius).Around(48);
-        return (Mouldings.Edge(Thickness, radius).Lathe().Up(-Thickness) + apron + stem + plinth).In(wood ?? Wood.Walnut)
+        return (Mouldings.Edge(thickness, radius).Lathe().Up(-thickness) + apron + stem + plinth).In(wood)
             + inlay.Face().Flat().In(Metal.OldBrass);
     }
 

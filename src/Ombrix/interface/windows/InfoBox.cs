@@ -30,10 +30,11 @@ public sealed class InfoBox : Component
         ResetObjects();
         rect.Anchored(topPosition ? Anchor.Top : Anchor.Bottom).At(0, 0);
 
+        // The words come in as the plaque unrolls, which uncovers them from the middle out: it is never seen empty.
         rect.TweenAlpha(1, 0.3f);
         mask.TweenSize(maskSize, 0.4f, Ease.OutQuad).After(0.15f);
-        textsRect.TweenAlpha(1, 0.3f).After(0.35f);
-        textsRect.TweenSize(textsShownSize, 0.3f, Ease.OutQuad).After(0.35f);
+        textsRect.TweenAlpha(1, 0.25f).After(0.15f);
+        textsRect.TweenSize(textsShownSize, 0.3f, Ease.OutQuad).After(0.15f);
         Sounds.PlaySound("infoboxShow", volume: 1, delay: 0, pitch: 0.1f);
     }
 

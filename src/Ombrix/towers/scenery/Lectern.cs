@@ -57,10 +57,13 @@ internal sealed class Lectern
 
     private static Model Stand(Material timber)
     {
-        var leg = Columns.Foot(0.085f, 0.07f).In(Metal.OldBrass) + Columns.Baluster(0.062f, TopHeight - 0.08f).Up(0.07f).In(timber);
+        // Below the board, and out of its view: coarse turnings.
+        var leg = Coarse.Of(share => Columns.Foot(0.085f * share, 0.07f * share)).In(Metal.OldBrass)
+            + Coarse.Of(share => Columns.Baluster(0.062f * share, (TopHeight - 0.08f) * share)).Up(0.07f).In(Coarse.Grained(timber));
         var stretcher = Solid.Rod(new(-0.3f, 0.2f, 0f), new(0.3f, 0.2f, 0f), 0.018f).In(timber);
-        var conduit = Solid.Cylinder(0.03f, TopHeight - 0.02f) + Solid.Cylinder(0.055f, 0.03f)
-            + Solid.Torus(0.032f, 0.01f).Row(3, 0f, 0.26f).Up(0.46f);
+        var conduit = Coarse.Of(share =>
+                Solid.Cylinder(0.03f * share, (TopHeight - 0.02f) * share) + Solid.Cylinder(0.055f * share, 0.03f * share))
+            + Coarse.Torus(0.032f, 0.01f).Row(3, 0f, 0.26f).Up(0.46f);
         return leg.At(0.3f, 0f, 0.05f).Mirror() + (stretcher + conduit.In(Metal.OldBrass)).At(0f, 0f, 0.05f);
     }
 
@@ -108,7 +111,7 @@ internal sealed class Lectern
         var between = Scrollwork.Rosette(0.026f).At(0.172f, 0f) + Outline.Rect(0.1f, 0.003f).At(0.085f, 0f);
         var chasing = between.Turned(36f).Around(Tokens) + Outline.Ring(0.2125f, 0.211f) + Outline.Ring(0.128f, 0.1265f);
         var disc = Outline.Circle(0.219f).Face(WheelFace).Inlaid(Leather.Navy with { Roughness = 0.9f }, chasing, Metal.Gold, 0.44f, 0.44f);
-        var rims = seat.Border(0.004f).Around(Tokens).Emboss(0.003f) + Outline.Ring(0.222f, 0.216f).Emboss(0.003f);
+        var rims = Coarse.Relief(seat.Border(0.004f).Around(Tokens), 0.003f) + Coarse.Relief(Outline.Ring(0.222f, 0.216f), 0.003f);
 
         // Each seat is cut to the token's toothed edge, so that an empty one says what it waits for.
         var print = KeeperToken.Rim.Scaled(0.9f * TokenScale);

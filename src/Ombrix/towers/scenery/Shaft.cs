@@ -52,13 +52,16 @@ internal static class Shaft
     /// <summary>A toothed rail in the corner, with a lamp on a bracket bolted to it.</summary>
     private static Model Guide()
     {
-        var rack = Gear.Rack(Storey, module: 0.05f, back: 0.16f).Extrude(0.1f, bevel: 0.012f).Turned(z: 90f).At(0f, Storey / 2f);
+        var rack = Coarse.Of(share =>
+                Gear.Rack(Storey * share, module: 0.05f * share, back: 0.16f * share).Extrude(0.1f * share, bevel: 0.012f * share))
+            .Turned(z: 90f).At(0f, Storey / 2f);
         var arm = Solid.Rod(new(0.03f, -0.05f, -0.08f), new(0.08f, -0.14f, -0.17f), 0.012f) + Solid.Box(0.07f, 0.12f, 0.02f, 0.005f).At(0.02f, -0.08f, -0.1f)
             + Coarse.Lathe(Profile.From(0.012f).Up(0.015f).Cove(0.035f, 0.045f).Up(0.01f)).At(0.08f, -0.145f, -0.17f);
         var lamp = Coarse.Sphere(0.08f).At(0.08f, 0f, -0.17f).In(Globes.Lit) + arm.In(Metal.Iron);
         return (rack.In(Metal.OldBrass) + lamp.Row(2, 0f, Storey / 2f).Up(Storey / 2f - 1.2f)).At(LampX - 0.08f, 0f, -0.06f);
     }
 
+    /// <summary>Seen across the shaft, by the dozen, as the elevator rides past: coarse castings.</summary>
     private static void Wheels(Node mount)
     {
         var great = new Gear(28, Module: 0.045f);
@@ -71,7 +74,7 @@ internal static class Shaft
         foreach (var gear in new[] { great, pinion })
         {
             mount.Child("Wheel", new(gear.Centre, 0f))
-                .Show(gear.Wheel(Metal.Bronze, thickness: 0.08f, spokes: 6))
+                .Show(gear.CoarseWheel(Metal.Bronze, thickness: 0.08f, spokes: 6))
                 .Show(Solid.Disc(0.06f, 0.22f).At(0f, 0f, 0.1f), Metal.Iron)
                 .Add(new Spinner(Axis.Forward, 24f * gear.Ratio));
         }

@@ -61,8 +61,8 @@ internal static class Board
 
         // A lamp of its own, from over the knave's shoulder: a warm pool on the board that falls off towards the key and the rim,
         // and lights the pieces from one side.
-        var lamp = Lighting.Spot(well, "Board Lamp", new(0.1f, 0.55f, 0.12f), new(-0.01f, 0f, 0.01f), Lighting.Candle, 7.5f, angle: 22f);
-        (lamp.Range, lamp.SpotSoftness) = (1.4f, 1f);
+        var lamp = Lighting.Spot(well, "Board Lamp", new(0.1f, 0.55f, 0.12f), new(-0.01f, 0f, 0.01f), Lighting.Candle, 16f, angle: 22f);
+        (lamp.Range, lamp.SpotSoftness) = (1.4f, 0.6f);
 
         // Far enough back to show the board on the table, its stakes and the foot of the house, and low enough to stand the figures up.
         return well.View("Board", puzzle, at: new(0f, Thickness, 0f))
@@ -101,15 +101,16 @@ internal static class Board
         // to be read from where the board is played. Each begins with its piece in gilt on a black roundel, her crown or his
         // mallet, so that the shapes tell who walks where even without the colours.
         const float key = -0.1165f, tile = 0.078f, grow = 1.25f;
-        Outline Key(Outline suit, int type) => (suit.At(-0.013f, 0f) + Path(type, new(-0.006f, 0f), new(0.05f, 0f))).Scaled(grow);
-        Outline Emblem(Outline piece) => piece.At(-0.0305f, 0f).Scaled(grow);
-        var roundels = Emblem(Outline.Circle(0.0078f)).At(-tile, key) + Emblem(Outline.Circle(0.0078f)).At(tile, key);
+        Outline Key(Outline suit, int type) => (suit.At(-0.011f, 0f) + Path(type, new(-0.006f, 0f), new(0.05f, 0f))).Scaled(grow);
+        Outline Emblem(Outline piece) => piece.At(-0.0282f, 0f).Scaled(grow);
+        var roundels = Emblem(Outline.Circle(0.0091f)).At(-tile, key) + Emblem(Outline.Circle(0.0091f)).At(tile, key);
         var queensKey = Key(Symbols.Heart.Scaled(0.014f), GoConnection.PlayerOnly).At(-tile, key);
         var knavesKey = Key(Symbols.Spade.Scaled(0.015f), GoConnection.EnemyOnly).At(tile, key);
         // The mallet is set so that the corners of its head and the end of its handle both fall within the roundel.
         var mallet = Outline.Rect(0.005f, 0.0115f, corner: 0.001f).At(0f, 0.0035f)
             + Outline.Stroke(0.0017f, (0f, 0.003f), (0.009f, 0.003f));
-        var emblems = Emblem(Symbols.Crown.Scaled(0.0112f)).At(-tile, key) + Emblem(mallet.At(-0.0023f, -0.0035f).Turned(35f)).At(tile, key)
+        var emblems = Emblem(Symbols.Crown.Scaled(0.0132f)).At(-tile, key)
+            + Emblem(mallet.At(-0.0023f, -0.0035f).Turned(35f).Scaled(1.17f)).At(tile, key)
             + roundels.Border(0.0011f);
         var keyField = Outline.Rect(0.076f * grow, 0.021f * grow, corner: 0.004f).At(tile, key).Mirror();
         var trim = (field + keyField).Offset(0.001f).Border(0.002f) + Scrollwork.Running(0.052f, 0.019f).At(0f, key);

@@ -6,6 +6,11 @@ namespace Cavorin.Level05Scenery;
 internal static class Belfry
 {
     private const float Depth = 0.09f, SpindleDepth = 0.026f;
+    /// <summary>Broad in the shaft and the head, so that it reads from the view's distance on the curve of the bell.</summary>
+    private static readonly Outline Arrow = Outline.Svg("M0 5 L4.4 .2 L1.5 .6 V-5 H0 Z").Mirror();
+
+    private static readonly Material Frieze = Metal.Bronze with { Color = Metal.Bronze.Color * 0.3f, Roughness = 0.7f };
+
     private const float BellHeight = 0.03f, Thread = 0.085f, HandleHeight = BellHeight - 0.004f;
 
     public static BellView Build(Node face)
@@ -18,7 +23,7 @@ internal static class Belfry
             Cabinet.Recess(arch, Depth, Cloth.RedVelvet),
             arch.Frame(Mouldings.Frame(0.008f, 0.008f)).In(Metal.Brass),
             (Model.Merge(garland) + Carving.Spray(0.03f).Turned(z: 135f).At(0.098f, 0.098f, -Panels.FieldHeight)).Mirror(),
-            Profile.From(0.014f).Up(0.006f).Faceted(6).At(0f, -0.102f, SpindleDepth).In(Metal.Brass),
+            Standard().At(0f, -0.102f, SpindleDepth),
             Seat().At(0f, HandleHeight, Depth));
 
         // A lamp hidden in the crown of the arch pools on the velvet, and picks out the upper points of the star against it.
@@ -50,6 +55,19 @@ internal static class Belfry
             + Fasteners.Rivet(0.0016f, Metal.OldBrass).At(Polar.At(0.0115f, 90f)).AroundZ(3).Raised(0.0015f);
     }
 
+    /// <summary>
+    /// The turned brass post that the thread runs down into: a moulded foot screwed to the floor of the niche, a waisted stem and a
+    /// hexagon nut on top, so that the bell plainly stands on something and sinks into it as it is turned.
+    /// </summary>
+    private static Model Standard()
+    {
+        var post = Profile.From(0.019f).Up(0.002f).Round(0.0015f).Cove(0.004f, -0.006f).Up(0.003f).Bead(0.002f)
+            .To(0.0075f, 0.016f).Up(0.006f).Bead(0.0018f).Lathe();
+        var nut = Profile.From(0.0105f, 0.024f).Up(0.006f).Faceted(6) + Solid.Torus(0.0105f, 0.0012f).Up(0.03f);
+        var screws = Fasteners.Screw(0.0018f, Metal.OldBrass).Flat().At(0.0158f, 0.002f, 0f).Around(3);
+        return post.In(Metal.Brass) + nut.In(Metal.OldBrass) + screws;
+    }
+
     private static DragRotatorLegacy Bell(Node face)
     {
         var body = Profile.From(0.04f, -0.04f).Out(0.005f).Bead(0.005f)
@@ -57,9 +75,13 @@ internal static class Belfry
         var bands = Solid.Torus(0.0375f, 0.0012f).Up(-0.023f) + Solid.Torus(0.0303f, 0.0012f).Up(0.014f)
             + Solid.Torus(0.007f, 0.0024f).Facing().Up(0.041f);
         var spindle = Solid.Cylinder(0.005f, 0.11f) + Spine.Helix(0.0055f, 0.11f, turns: 14f).Tube(0.0018f);
-        var arrows = Symbols.Arrow.Turned(-90f).Fitted(0.026f, 0.013f).Emboss(0.0016f).Turned(x: 8f).Wrapped(0.0325f).Up(-0.004f).Around(5);
+        // The arrows that say which way it turns are gilt and cast in the bell, on a darkened frieze between its two bands.
+        var frieze = Profile.From(0.0368f, -0.0215f).Through((0.0346f, -0.006f), (0.0318f, 0.0125f)).Lathe();
+        var arrows = Arrow.Turned(-90f).Fitted(0.03f, 0.0135f).Emboss(0.0013f, shoulder: 0.0007f).Turned(x: 8f).Wrapped(0.0335f)
+            .Up(-0.004f).Around(5);
         var bell = face.Pinned("Bell", new(0f, BellHeight, SpindleDepth), local: new(0f, 0f, BellView.Unscrewed + Thread), Frames.ZUp);
-        bell.Upright().Show(body.Lathe(), Metal.Bronze).Show(bands, Metal.Gold).Show(arrows + spindle.Up(-0.14f), Metal.Silver);
+        bell.Upright().Show(body.Lathe(), Metal.Bronze).Show(bands + arrows, Metal.Gold).Show(frieze, Frieze)
+            .Show(spindle.Up(-0.14f), Metal.Silver);
         return bell.Hinge(new DragRotatorLegacy(), Axis.Back, opensTo: 720f, PartSounds.Ring())
             .Dragged(Drag.Right, degreesPerPixel: 1f).Completing(past: 0.8f).Gripped(radius: 0.046f);
     }

@@ -17,8 +17,11 @@ internal static class Letters
     private static readonly string[] Disks = ["AHRNKW", "TBUDEP", "MGSYFZ", "OXCQJL"];
 
     /// <summary>The enamel of each disk's band and of its button, so that the four are told apart at a glance.</summary>
-    /// <remarks>The fourth is a pale turquoise: a teal as deep as the others sinks into the green leather round it.</remarks>
-    private static readonly Material[] Colours = [Enamel.Blue, Enamel.Ochre, Enamel.Plum, Enamel.Of(new(0.02f, 0.19f, 0.16f))];
+    /// <remarks>
+    /// The fourth is a vermilion: any teal or green sinks into the leather round it and is taken for one of the lit reading rings,
+    /// and the orange stands apart from the crimson of the exchange button by its lightness.
+    /// </remarks>
+    private static readonly Material[] Colours = [Enamel.Blue, Enamel.Ochre, Enamel.Plum, Enamel.Of(new(0.42f, 0.07f, 0.012f))];
 
     public static LettersPuzzle Build(Top top, DrawersView06 drawers, LampSwitchView06 lamp)
     {

@@ -18,6 +18,8 @@ internal sealed class Dome
     {
         var turntable = table.Pinned("Drum", Vector3.Zero, axes: Frames.ZUp);
         var drum = turntable.Upright().Show(Drum());
+        // Too shallow to cast a shadow that shows, and many triangles to draw again into the key light's map while the pedestal sinks.
+        drum.Child("Inlay").Show(Inlay()).Shadowless();
         // Each petal swings out on a hinge at the foot of the glass. They stand half a petal round, so that the eye,
         // once the drum has turned, looks at the mask between two of them and not through one.
         var hinges = Fasteners.HingePin(0.06f, Metal.OldBrass).Turned(z: 90f).At(0f, 0.005f, -GlassRadius - 0.005f).Turned(y: Seam)
@@ -62,23 +64,28 @@ internal sealed class Dome
 
     private static Model Drum()
     {
-        var body = Profile.From(Radius, 0.03f).Up(DrumHeight - 0.06f).Lathe().In(Wood.Ebony)
-            + (Mouldings.Plinth(0.035f, 0.018f, offset: Radius).Lathe()
-            + Mouldings.Cornice(0.035f, 0.016f, offset: Radius).Lathe().Up(DrumHeight - 0.035f))
+        var body = Coarse.Lathe(Profile.From(Radius, 0.03f).Up(DrumHeight - 0.06f)).In(Coarse.Grained(Wood.Ebony))
+            + (Coarse.Lathe(Mouldings.Plinth(0.035f, 0.018f, offset: Radius))
+            + Coarse.Lathe(Mouldings.Cornice(0.035f, 0.016f, offset: Radius)).Up(DrumHeight - 0.035f))
                 .In(Metal.OldBrass);
-        var arch = Outline.Arch(0.115f, 0.165f);
-        var niche = arch.Face(0.001f).In(Enamel.Teal) + arch.Offset(0.003f).Border(0.005f).Emboss(0.003f).In(Metal.Brass);
-        var lily = Coarse.Relief(Symbols.Lily.Fitted(0.06f, 0.085f), 0.003f).Raised(0.001f).In(Metal.Brass);
-        var niches = Enumerable.Range(0, 8).Select(i => (i == 0 ? niche : niche + lily).Wrapped(Radius).Up(KeyHole.Y).Turned(y: 45f * i));
-
         var hole = FoldingKey.Hole.Scaled(KeyScale);
         var rose = (Solid.Disc(0.036f, 0.016f).Raised(-0.016f)
             + (Scrollwork.Rosette(0.035f, 12) - hole.Offset(0.005f)).Emboss(0.002f)).In(Metal.Brass)
             + Keys.Socket(hole, 0.003f, Metal.Silver, Paint.Void);
         var floor = Outline.Ring(GlassRadius, 0.062f).Face(0.001f).In(Cloth.Velvet(new(0.035f, 0.002f, 0.005f)))
-            + Outline.Circle(0.063f).Face(0.0012f).In(Paint.Void)
-            + (Outline.Ring(0.072f, 0.061f).Emboss(0.005f) + Dials.Ticks(24, 0.092f, 0.016f, 0.003f).Emboss(0.002f)).In(Metal.Brass);
-        return body + Model.Merge(niches) + rose.At(KeyHole) + floor.Flat().Up(DrumHeight);
+            + Outline.Circle(0.063f).Face(0.0012f).In(Paint.Void);
+        return body + rose.At(KeyHole) + floor.Flat().Up(DrumHeight);
+    }
+
+    /// <summary>The niches round the drum, with a lily in each but the key's, and the ring of ticks on its top.</summary>
+    private static Model Inlay()
+    {
+        var arch = Outline.Arch(0.115f, 0.165f);
+        var niche = arch.Face(0.001f).In(Enamel.Teal) + Coarse.Relief(arch.Offset(0.003f).Border(0.005f), 0.003f).In(Metal.Brass);
+        var lily = Coarse.Relief(Symbols.Lily.Fitted(0.06f, 0.085f), 0.003f).Raised(0.001f).In(Metal.Brass);
+        var niches = Enumerable.Range(0, 8).Select(i => (i == 0 ? niche : niche + lily).Wrapped(Radius).Up(KeyHole.Y).Turned(y: 45f * i));
+        var ticks = Coarse.Relief(Outline.Ring(0.072f, 0.061f), 0.005f) + Coarse.Relief(Dials.Ticks(24, 0.092f, 0.016f, 0.003f), 0.002f);
+        return Model.Merge(niches) + ticks.In(Metal.Brass).Flat().Up(DrumHeight);
     }
 
     /// <summary>A plunger that the mask's weight keeps in balance.</summary>
@@ -105,14 +112,22 @@ internal sealed class Dome
         }
 
         var pane = Solid.Sheet(RecipeKey.Of(), 6, 16, (u, v) => OnGlass(half * (2f * u - 1f), v)).In(Glass.Clear with { TwoSided = true });
-        var ribs = Spine.Sampled(16, share => OnGlass(half, share)).Tube(0.0028f).Mirror();
+        var ribs = Spine.Sampled(10, share => OnGlass(half, share)).Tube(0.0028f).Mirror();
         var foot = Profile.From(GlassRadius - 0.003f).Out(0.007f).Up(0.012f).Bead(0.005f).In(0.007f).LatheRing(2f * half);
-        var crest = Coarse.Of(share => Scrollwork.Crest(0.13f * share).Plate(0.002f * share)).Wrapped(GlassRadius + 0.001f).Up(0.016f);
+        // Cast on the outside, with a flat back that the far petals show through the glass. The crest is symmetrical, so turning
+        // its face round is enough to make that back.
+        var crest = Coarse.Of(share =>
+        {
+            var outline = Scrollwork.Crest(0.13f * share);
+            return outline.Emboss(0.002f * share) + outline.Face(0f).Turned(y: 180f);
+        }).Wrapped(GlassRadius + 0.001f).Up(0.016f);
         var cap = Profile.From(0.045f, GlassHeight - 0.008f).Cove(0.02f, -0.033f).Bead(0.018f, 0.008f).Up(0.035f, -0.011f).Lathe(2f * half);
 
         // It opens about its own z, which lies along the drum's edge.
         var petal = deck.Side("Petal Hinge", yaw, GlassRadius).Pinned("Petal", Vector3.Zero, axes: new(0f, 90f, 0f));
-        petal.Upright().Show((pane + (ribs + foot + crest + cap).In(Metal.Brass)).At(0f, 0f, GlassRadius));
+        var body = petal.Upright().Show((pane + (ribs + foot + cap).In(Metal.Brass)).At(0f, 0f, GlassRadius));
+        // Its shadow would be lost in the foot's, and it would be drawn again into the key light's map as the pedestal sinks.
+        body.Child("Crest").Show(crest.At(0f, 0f, GlassRadius), Metal.Brass).Shadowless();
         return petal;
     }
 

@@ -23,7 +23,8 @@ internal sealed class Entrance
         var outer = right.Child("Outer Face", new(0f, 0f, Thickness), new(0f, 180f, 0f));
         bar = outer.Child("Bar", new(0.82f, BarHeight, -0.025f))
             .Show(Gear.Rack(0.8f, Pinion.Module, back: 0.07f).Extrude(0.04f, 0.008f), Metal.Bronze);
-        pinion = outer.Child("Pinion", new(0.55f, BarHeight + Pinion.Radius, -0.025f)).Show(Pinion.Wheel(Metal.Brass, thickness: 0.04f));
+        pinion = outer.Child("Pinion", new(0.55f, BarHeight + Pinion.Radius, -0.025f))
+            .Show(Pinion.CoarseWheel(Metal.Brass, thickness: 0.04f));
 
         // Two iron staples hold the bar to the oak, round its back and clear of the pinion's teeth.
         var (back, depth) = (BarHeight - 1.2f * Pinion.Module - 0.035f, 0.072f);

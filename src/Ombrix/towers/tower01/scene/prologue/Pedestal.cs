@@ -6,13 +6,16 @@ namespace Cavorin.Tower01Scenery;
 internal sealed class Pedestal
 {
     public const float Height = 0.92f;
-    private const float Radius = 0.53f;
+    private const float Radius = 0.53f, Apron = Radius - 0.04f;
 
     private readonly Light key;
 
     public Pedestal(Node parent)
     {
         Node = parent.Child("Pedestal").Show(Stem(), Table());
+        // They lie in the shadow of the top, or are too flat to cast one that shows, and would be drawn again into the key light's
+        // map on every frame that the pedestal sinks.
+        Node.Child("Fittings").Show(Fittings()).Shadowless();
         Top = Node.Child("Table Top", Axis.Up * Height);
 
         var subject = new Vector3(0f, 1.15f, 0f);
@@ -52,25 +55,30 @@ internal sealed class Pedestal
             .Value(0.26f, 0f, intensity => beam.Intensity = intensity, at: 0f, seconds);
     }
 
+    // Seen from a metre and more, and drawn twice a frame while it sinks through the key light: coarse turnings throughout.
     private static Model Stem() =>
-        Profile.From(0.585f, -0.1f).Up(0.13f).In(0.06f).Up(0.04f).In(0.04f).Ogee(0.1f, -0.15f).Bead(0.03f).In(0.06f)
-            .Lathe().In(Stone.BlackMarble)
-        + Profile.From(0.26f, 0.2f).Up(0.4f, -0.02f).Fluted(20).In(Stone.Marble)
-        + (Solid.Torus(0.275f, 0.018f).Up(0.215f) + Solid.Torus(0.26f, 0.018f).Up(0.59f)).In(Metal.OldBrass);
+        Coarse.Lathe(Profile.From(0.585f, -0.1f).Up(0.13f).In(0.06f).Up(0.04f).In(0.04f).Ogee(0.1f, -0.15f).Bead(0.03f).In(0.06f))
+            .In(Coarse.Grained(Stone.BlackMarble))
+        + Coarse.Of(share => Profile.From(0.26f, 0.2f).Up(0.4f, -0.02f).Scaled(share).Fluted(20)).In(Coarse.Grained(Stone.Marble))
+        + (Coarse.Torus(0.275f, 0.018f).Up(0.215f) + Coarse.Torus(0.26f, 0.018f).Up(0.59f)).In(Metal.OldBrass);
 
     private static Model Table()
     {
-        const float apron = Radius - 0.04f;
-        var bowl = Profile.From(0.26f, 0.6f).Ovolo(0.15f, 0.21f).Reeded(36, 0.04f) + Profile.From(apron, 0.75f).Up(0.125f).Lathe();
         var frieze = Leather.Of(new(0.004f, 0.02f, 0.024f))
-            .Patterned(Scrollwork.Running(0.37f, 0.07f), Metal.Brass, MathF.Tau * apron / 8f, 0.1f);
-        var band = Outline.Rect(MathF.Tau * apron, 0.09f).Face(0.002f).Tiled().Wrapped(apron).Up(0.812f);
-        var beads = Solid.Torus(apron + 0.003f, 0.008f).Row(2, stepY: 0.105f).Up(0.812f);
+            .Patterned(Scrollwork.Running(0.37f, 0.07f), Metal.Brass, MathF.Tau * Apron / 8f, 0.1f);
+        var band = Outline.Rect(MathF.Tau * Apron, 0.09f).Face(0.002f).Tiled().Wrapped(Apron).Up(0.812f);
+        var slab = Coarse.Lathe(Mouldings.Edge(0.045f, offset: Radius)).Up(Height - 0.045f);
+        return (Coarse.Lathe(Profile.From(Apron, 0.75f).Up(0.125f)) + slab).In(Coarse.Grained(Wood.Walnut)) + band.In(frieze)
+            + Outline.Circle(Radius - 0.02f).Face(0.0004f).Flat().Up(Height).In(Leather.Of(new(0.05f, 0.006f, 0.007f)));
+    }
+
+    /// <summary>The bowl under the top, the beads round its apron and the inlay on it.</summary>
+    private static Model Fittings()
+    {
+        var bowl = Coarse.Of(share => Profile.From(0.26f, 0.6f).Ovolo(0.15f, 0.21f).Scaled(share).Reeded(24, 0.04f));
+        var beads = Coarse.Torus(Apron + 0.003f, 0.008f).Row(2, stepY: 0.105f).Up(0.812f);
         var inlay = Outline.Ring(Radius - 0.018f, Radius - 0.022f) + Outline.Ring(0.285f, 0.282f)
             + Dials.Ticks(120, Radius - 0.026f, 0.012f, 0.0016f);
-        var slab = Mouldings.Edge(0.045f, offset: Radius).Lathe().Up(Height - 0.045f);
-        return (bowl + slab).In(Wood.Walnut) + band.In(frieze) + beads.In(Metal.OldBrass)
-            + (Outline.Circle(Radius - 0.02f).Face(0.0004f).In(Leather.Of(new(0.05f, 0.006f, 0.007f)))
-            + inlay.Face(0.0009f).In(Metal.OldBrass)).Flat().Up(Height);
+        return bowl.In(Coarse.Grained(Wood.Walnut)) + (beads + inlay.Face(0.0009f).Flat().Up(Height)).In(Metal.OldBrass);
     }
 }

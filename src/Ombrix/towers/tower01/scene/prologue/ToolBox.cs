@@ -105,19 +105,23 @@ internal sealed class ToolBox
         var field = Outline.Rect(Width - 0.04f, Depth - 0.04f);
         var gilding = Scrollwork.Corners(Width - 0.05f, Depth - 0.05f, 0.042f).Emboss(0.0012f)
             + field.Offset(0.002f).Border(0.003f).Emboss(0.0016f);
-        var top = field.Face().In(Enamel.Teal) + gilding.In(Metal.Brass) + Scrollwork.Rosette(0.026f).Emboss(0.003f).In(Metal.Brass);
+        var relief = (gilding + Scrollwork.Rosette(0.026f).Emboss(0.003f)).In(Metal.Brass);
         var shell = (Plan - Plan.Offset(-Wall)).Extrude(LidHeight - 0.008f, 0.0015f) + Plan.Extrude(0.009f, 0.003f).Raised(LidHeight - 0.009f);
         var emblem = Panels.Medallion(0.034f, Symbols.Tower, Enamel.Teal)
             + Scrollwork.Running(0.07f, 0.024f).Emboss(0.001f).At(0.078f, 0f).Mirror().In(Metal.Brass);
-        var lining = (Plan.Offset(-Wall).Face().In(Lining) + emblem).Turned(x: 180f).Raised(LidHeight - 0.0095f);
+        var lining = Plan.Offset(-Wall).Face().In(Lining).Turned(x: 180f).Raised(LidHeight - 0.0095f);
         var ring = Solid.Torus(0.0125f, 0.0026f).Facing().Turned(y: 90f).Up(LidHeight + 0.016f) + Solid.Sphere(0.007f).Up(LidHeight + 0.003f);
         var hook = Solid.Box(0.014f, 0.006f, 0.011f).At(0f, 0.0105f, -0.005f) + Solid.Box(0.014f, 0.009f, 0.003f).At(0f, 0.013f, -0.0105f)
             + Borders.Cartouche(0.04f, 0.018f, 0.003f).Extrude(0.0016f).Up(0.012f);
-        var model = (shell.In(Wood.Walnut) + top.Raised(LidHeight) + Caps(LidHeight - 0.004f) + lining).Flat()
+        var model = (shell.In(Wood.Walnut) + field.Face().In(Enamel.Teal).Raised(LidHeight) + Caps(LidHeight - 0.004f) + lining).Flat()
             + (ring + hook.Raised(Depth / 2f)).In(Metal.Brass);
 
-        return Node.Child("Lid", new(0f, BodyHeight, Depth / 2f)).Show(model.Raised(Depth / 2f))
-            .Hinge(new DragRotatorLegacy(), Axis.Left, opensTo: -96f).Dragged(Drag.Down, degreesPerPixel: 0.22f).Completing(past: 0.5f);
+        var lid = Node.Child("Lid", new(0f, BodyHeight, Depth / 2f)).Show(model.Raised(Depth / 2f));
+        // The gilding, outside and in, stands a millimetre or two proud: its shadow would not show, so it is drawn once a frame.
+        lid.Child("Gilding").Show((relief.Raised(LidHeight) + emblem.Turned(x: 180f).Raised(LidHeight - 0.0095f)).Flat().Raised(Depth / 2f))
+            .Shadowless();
+        return lid.Hinge(new DragRotatorLegacy(), Axis.Left, opensTo: -96f).Dragged(Drag.Down, degreesPerPixel: 0.22f)
+            .Completing(past: 0.5f);
     }
 
     private Pickable Key() => Node.Child("Folded Key", new(0.075f, Bed + 0.006f, -0.006f), new(90f, 12f, 0f))

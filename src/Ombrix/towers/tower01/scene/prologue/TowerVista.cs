@@ -12,12 +12,17 @@ internal sealed class TowerVista
     private static readonly Material Rock = Stone.Rough("Crag", new(0.05f, 0.055f, 0.06f));
     private static readonly Material Ashlar = Stone.Rough("Far wall", new(0.2f, 0.195f, 0.18f));
     private static readonly Material Lamplight = Glow.Of(new(1f, 0.5f, 0.14f), strength: 5f);
-    // Napped like the cloak, so that the moon silvers the lip of every bough and the tiers stand apart.
+    // Napped like the cloak, so that the moon silvers the lip of every bough; the tops of the tiers are rimed a little paler than
+    // the needles under them, which stay in shadow, so that each tier stands apart from the one below it.
     private static readonly Material Needles = Cloth.Velvet(new(0.006f, 0.016f, 0.013f));
+    private static readonly Material Rime = Cloth.Velvet(new(0.03f, 0.048f, 0.056f));
 
     // Cloth, so that the moon and the lantern pick out the folds of the burglar's cloak; a grey-blue wool, light enough that its
     // folds and the cape over it still read against the dark bridge.
-    private static readonly Material Cloak = Cloth.Velvet(new(0.075f, 0.075f, 0.095f));
+    private static readonly Material Cloak = Cloth.Velvet(new(0.095f, 0.09f, 0.11f));
+
+    // The shoulder cape and the hat are of a paler wool than the coat, so that the moon finds the layers of the figure one by one.
+    private static readonly Material Cape = Cloth.Velvet(new(0.16f, 0.15f, 0.17f));
 
     private static readonly Texture Clouds = Texture.Shaded("Night sky", 1024, 256, uv =>
     {
@@ -26,7 +31,8 @@ internal sealed class TowerVista
     });
 
     /// <summary>Where the walker holds the lantern, in the walker's own frame.</summary>
-    private static readonly Vector3 Lantern = new(0.068f, 0.088f, 0.03f);
+    /// <remarks>At the side, not ahead: so its light, seen from behind, runs along the flank and folds of the coat.</remarks>
+    private static readonly Vector3 Lantern = new(0.07f, 0.088f, 0.006f);
 
     public TowerVista(Node parent)
     {
@@ -50,8 +56,8 @@ internal sealed class TowerVista
         Burglar = Node.Child("Burglar", new(-0.03f, 0f, -7.5f));
         Burglar.Child("Cloak").Show(Cloaked()).Following(Trudge);
         // The lantern itself lights the path: low and short, so that it lays a pool about the walker's feet that fades into the night,
-        // and a faint glow hangs round it in the mist.
-        Lighting.Lamp(Burglar, Lantern + new Vector3(0.01f, 0.005f, 0.03f), Lighting.Candle, 3.2f, range: 0.8f);
+        // catches the coat's right side, and a faint glow hangs round it in the mist.
+        Lighting.Lamp(Burglar, Lantern + new Vector3(0.012f, 0.008f, 0.004f), Lighting.Candle, 4.2f, range: 0.8f);
         Burglar.Child("Lantern Glow").Show(Halo.Of(0.075f, 0.075f, new(0.2f, 0.1f, 0.035f)).At(Lantern + new Vector3(0f, 0.01f, -0.02f)));
         Lighting.Lamp(Node, new(0f, 0.35f, -1.45f), Lighting.Candle, 2.2f, range: 2f);
         Lighting.Spot(Node, "Moonlight", new(-10f, 8.5f, 3f), new(0f, 2f, 0f), Lighting.Cool, 4f, angle: 65f).CastsShadows = true;
@@ -157,17 +163,19 @@ internal sealed class TowerVista
     {
         // Each tier swells to a lip and tucks in below it, so that light runs along its top and shadow gathers under it.
         var skirt = Outline.Star(7, 0.3f, 0.17f);
-        var boughs = Solid.Loft((skirt.Scaled(0.62f), -0.08f), (skirt, -0.015f), (skirt.Scaled(0.05f), 0.36f)).Flat();
-        var pine = Solid.Merge(Enumerable.Range(0, 5).Select(tier =>
+        var under = Solid.Loft((skirt.Scaled(0.62f), -0.08f), (skirt, -0.015f)).Flat().Shaded(0.7f);
+        var over = Solid.Loft((skirt, -0.015f), (skirt.Scaled(0.05f), 0.36f)).Flat();
+        Solid Pine(Solid boughs) => Solid.Merge(Enumerable.Range(0, 5).Select(tier =>
             boughs.Scaled(1f - 0.16f * tier, 1.1f, 1f - 0.16f * tier).Turned(y: 25f * tier).Up(0.2f * tier)))
             .Deformed(RecipeKey.Of("Pine"), Vector3.Zero, Sag);
-        return Solid.Merge(Enumerable.Range(0, 30).Select(i =>
+        Solid Stand(Solid pine) => Solid.Merge(Enumerable.Range(0, 30).Select(i =>
         {
             var (lean, size) = (RecipeKey.Of().With(i).Fraction, 0.8f + 0.8f * RecipeKey.Of().With(i, i).Fraction);
             var reach = 1.7f + 2.6f * lean;
             return pine.Turned(y: 360f * lean).Scaled(size)
                 .At(FloorPlan.At(i % 2 == 0 ? 45f + 3.4f * i : -45f - 3.4f * i, reach, 0.1f - 0.62f * reach));
-        })).In(Needles);
+        }));
+        return Stand(Pine(under)).In(Needles) + Stand(Pine(over)).In(Rime);
 
         // The boughs hang at their tips under the weight of the needles, and each tier reaches further on one side than the
         // other, as a tree grows towards its light; the tree is no longer a stack of cones, and costs not a triangle more.
@@ -185,14 +193,14 @@ internal sealed class TowerVista
         var coat = Profile.From(0.052f).Bead(0.006f).Through((0.041f, 0.09f), (0.034f, 0.15f), (0.014f, 0.176f)).Reeded(9, 0.14f);
         var cape = Profile.From(0.045f, 0.112f).Bead(0.005f).Through((0.038f, 0.146f), (0.017f, 0.174f)).Reeded(11, 0.08f);
         var hat = Profile.From(0.036f, 0.193f).Bead(0.004f).To(0.018f, 0.199f).Up(0.022f).Round(0.004f).To(0f, 0.222f).Lathe();
-        var arm = Spine.Through((0.026f, 0.158f, 0f), (0.05f, 0.135f, 0.012f), (0.068f, 0.124f, 0.03f)).Tube(0.009f, 0.006f);
+        var arm = Spine.Through((0.026f, 0.158f, 0f), (0.052f, 0.136f, 0.004f), (0.07f, 0.124f, 0.006f)).Tube(0.009f, 0.006f);
         var satchel = Solid.Box(0.032f, 0.03f, 0.014f, bevel: 0.004f).Turned(y: -12f).At(-0.036f, 0.092f, -0.03f);
         var strap = Spine.Through((-0.04f, 0.105f, -0.036f), (-0.012f, 0.14f, -0.046f), (0.022f, 0.168f, -0.022f)).Tube(0.0022f);
         var frame = Profile.From(0.0085f).Up(0.003f).Faceted(6) + Solid.Torus(0.0045f, 0.0012f).Turned(y: 90f).Up(0.029f)
             + Profile.From(0.0088f, 0.017f).Cove(0.005f, -0.005f).To(0f, 0.025f).Faceted(6);
         var flame = Glow.Of(new(1f, 0.5f, 0.16f), strength: 3f);
         var lantern = frame.In(Metal.Iron) + Profile.From(0.0068f, 0.003f).Up(0.014f).Faceted(6).In(flame);
-        return (coat + cape + Solid.Sphere(0.018f).Up(0.187f) + Solid.Torus(0.016f, 0.0045f).Up(0.175f) + hat + arm).In(Cloak)
+        return (coat + Solid.Sphere(0.018f).Up(0.187f) + arm).In(Cloak) + (cape + Solid.Torus(0.016f, 0.0045f).Up(0.175f) + hat).In(Cape)
             + (satchel + strap + Solid.Torus(0.0185f, 0.0018f).Up(0.203f)).In(Leather.Brown) + lantern.At(Lantern + Axis.Down * 0.004f);
     }
 

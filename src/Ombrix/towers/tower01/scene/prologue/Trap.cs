@@ -45,18 +45,19 @@ internal sealed class Trap
 
     public VirtualCamera DoorCamera { get; }
 
+    // Few puffs, each a little thicker: in the dark room a haze of many thin ones costs twice as much and looks the same.
     private static ParticleEffect Steam() => new()
     {
         PlayOnWake = false,
         Duration = Sunk - Sinking,
-        Rate = 22f,
+        Rate = 10f,
         Lifetime = 1.8f,
         StartSize = 0.42f,
         Growth = 2.6f,
         Speed = 0.45f,
         Drag = 0.6f,
         Volume = new(1.6f * FloorPlan.WellRadius, 0f, 1.6f * FloorPlan.WellRadius),
-        Color = new(0.45f, 0.38f, 0.3f, 0.16f),
+        Color = new(0.45f, 0.38f, 0.3f, 0.26f),
         Shape = SpriteShape.Puff,
         Additive = false,
     };

@@ -35,9 +35,11 @@ internal sealed class WellCover
     private static Model Shaft()
     {
         const float depth = 2f;
-        var rack = Gear.Rack(depth - 0.1f, module: 0.012f, back: 0.004f).Extrude(0.04f, 0.001f)
+        // Seen from the floor above, where a millimetre's bevel on each tooth would be lost.
+        var rack = Gear.Rack(depth - 0.1f, module: 0.012f, back: 0.004f).Extrude(0.04f, bevel: 0f)
             .Turned(z: 90f).At(Radius - 0.004f, -depth / 2f);
-        return Solid.Pipe(Radius + 0.01f, Radius - 0.002f, depth - 0.03f).Shaded(0.6f).Up(-depth).In(Metal.Iron)
+        return Coarse.Of(share => Solid.Pipe((Radius + 0.01f) * share, (Radius - 0.002f) * share, (depth - 0.03f) * share)).Shaded(0.6f)
+                .Up(-depth).In(Metal.Iron)
             + rack.Turned(y: 45f).Around(4).In(Metal.Bronze)
             + Outline.Circle(Radius).Face().Flat().Up(-depth).In(Paint.Void);
     }
