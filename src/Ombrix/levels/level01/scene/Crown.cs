@@ -16,7 +16,7 @@ internal sealed class Crown
         Node = desk.Pinned("Crown", new(0f, Column.Top, 0f), local: new(0f, Lowered, 0f));
         Deck = Node.Child("Deck", new(0f, Thickness, 0f));
         var inlay = Outline.Ring(0.128f, 0.126f) + Outline.Star(16, 0.12f, 0.045f) + Outline.Ring(0.218f, 0.2168f);
-        Node.Show(Coarse.Lathe(Profile.From(Radius + 0.006f).Bead(0.007f, 0.003f).In(0.008f).Up(Thickness - 0.0075f)), Wood.Walnut);
+        Node.Show(Coarse.Lathe(Profile.From(Radius + 0.006f).Bead(0.007f, 0.003f).In(0.008f).Up(Thickness - 0.0075f)), Coarse.Grained(Wood.Walnut));
         Deck.Show(Outline.Circle(Radius - 0.004f).Face().Inlaid(Enamel.Midnight, inlay, Metal.Gold, 2f * Radius, 2f * Radius).Flat());
 
         // Shortened by the share that brings them just down to the column when the crown is at rest.
