@@ -35,8 +35,6 @@ public static class MainMenuScene
             .TurnBy(token, Vector3.UnitY, 180, at: 0, SecondsPerTurn / 2, Ease.InOutCubic)
             .TurnBy(token, Vector3.UnitY, 180, at: SecondsPerTurn / 2, SecondsPerTurn / 2, Ease.InOutCubic);
         token.Add(new Animator(turn.Looping())).Play();
-
-        // A shadow that never rests would be drawn afresh on every frame.
-        foreach (var renderer in token.Below<MeshRenderer>()) renderer.CastsShadow = false;
+        token.Shadowless();
     }
 }
