@@ -28,7 +28,7 @@ void main() {
     vec4 then = texture(uOcclusion, at);
     float depthThen = dot(uViewToOcclusionDepth, vec4(s.position, 1.0));
     bool isSame = all(greaterThanEqual(pixelThen, vec2(0.0))) && all(lessThan(pixelThen, vec2(textureSize(uSurfaces, 0))))
-        && abs(then.w - abs(fract(log2(depthThen)) * 2.0 - 1.0)) < 0.07;
+        && abs(then.w - depthCode(depthThen)) < 0.07;
     vec3 occlusion = isSame ? then.xyz : vec3(1.0, 1.0, 0.0);
 #else
     vec3 occlusion = texture(uOcclusion, (pixel + 0.5) * uPixelToOcclusion).xyz;

@@ -37,6 +37,6 @@ void main() {
         spoke = nextSpoke(spoke);
     }
     float softness = saturate(shadow.y / pixelSize * 0.4 - 0.6);
-    oOcclusion = vec4(1.0 - closed * 2.6 / float(OCCLUSION_TAPS), shadow.x, softness, abs(fract(log2(position.z)) * 2.0 - 1.0));
+    oOcclusion = vec4(1.0 - closed * 2.6 / float(OCCLUSION_TAPS), shadow.x, softness, depthCode(position.z));
 }
 #endif

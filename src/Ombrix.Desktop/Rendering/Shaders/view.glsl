@@ -29,6 +29,12 @@ vec3 positionAt(vec2 pixel, float depth) {
     return vec3((pixel * uPixelToView.xy + uPixelToView.zw) * (depth * uSpread.x + uSpread.y), depth);
 }
 
+// Kept beside the occlusion, to tell the surface that it was worked out for from one nearer or further: it runs from 0 to 1 and
+// back with each doubling of the depth.
+float depthCode(float depth) {
+    return abs(fract(log2(depth)) * 2.0 - 1.0);
+}
+
 // Four words in one texture are written and read faster than the same bytes in several. Signed integers convert faster, too.
 int packBytes(vec3 value) {
     ivec3 bytes = ivec3(value * 255.0);

@@ -32,7 +32,7 @@ public static class Orrery
         var front = Outline.Rect(0.19f, 0.036f);
         var drawer = front.Frame(Mouldings.Frame(0.003f, 0.003f)).In(Gilt) + Coarse.Of(share => Handles.Knob(0.008f * share))
             + front.Face().Inlaid(Lacquer, Scrollwork.Running(0.182f, 0.029f), Metal.Gold, 0.19f, 0.036f);
-        return AtCorners(Coarse.Of(share => Columns.Foot(0.026f * share, 0.024f * share)).In(Gilt), BaseWall + 0.008f)
+        return AtCorners(Coarse.Foot(0.026f, 0.024f).In(Gilt), BaseWall + 0.008f)
             + Mouldings.Plinth(0.026f, 0.016f, BaseWall).Faceted(Sides).Up(0.022f).In(Trim)
             + Profile.From(BaseWall, 0.046f).Up(0.052f).Faceted(Sides).In(Case)
             + Profile.From(BaseWall, 0.096f).Bead(0.005f).Faceted(Sides).In(Gilt)

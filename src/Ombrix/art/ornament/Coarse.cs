@@ -17,6 +17,8 @@ public static class Coarse
 
     public static Solid Finial(float height) => Of(share => Columns.Finial(height * share));
 
+    public static Solid Foot(float radius, float height) => Of(share => Columns.Foot(radius * share, height * share));
+
     public static Model Column(float radius, float height, Material shaft) =>
         Of(share => Columns.Fluted(radius * share, height * share, shaft));
 

@@ -20,6 +20,8 @@ public static class Symbols
     public static Outline Hourglass { get; } = Halves("M0 5 H3.4 V4.2 H2.7 Q2.7 1.5 .5 0 Q2.7 -1.5 2.7 -4.2 H3.4 V-5 H0 Z");
     public static Outline Tower { get; } = Halves("M0 5 H.7 V4 H1.7 V5 H3 V2.6 L2.2 1.8 L2.7 -5 H1 V-3 Q1 -1.8 0 -1.8 Z");
     public static Outline Arrow { get; } = Halves("M0 5 L3.2 .6 L.8 1.3 V-5 H0 Z");
+    /// <summary>Broad in the shaft and the head, so that it still reads when small or on a curve.</summary>
+    public static Outline BroadArrow { get; } = Halves("M0 5 L4.4 .2 L1.5 .6 V-5 H0 Z");
     public static Outline Sword { get; } = Halves("M0 5 L.7 3.8 V-2 H2.4 V-2.7 H.4 V-4 Q1.2 -4.9 0 -5.2 Z");
     public static Outline Anchor { get; } = Unit(Outline.Ring(1.1f, 0.55f).At(0, 4)
         + Outline.Svg("M0 3.2 H.45 V2.4 H2.2 V1.6 H.45 V-3.7 Q2.6 -3.4 3.2 -1.8 L2.4 -1.6 L4.3 -.2 L4.5 -2.4 L3.9 -2.1 Q3 -4.3 0 -5 Z")

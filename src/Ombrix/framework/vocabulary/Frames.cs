@@ -50,7 +50,9 @@ public static class Frames
         return node;
     }
 
-    /// <summary>For what moves without end, and would have its shadow drawn anew in every frame.</summary>
+    /// <summary>Casts no shadow, nor does anything below it.</summary>
+    /// <remarks>For what moves without end, and would have its shadow drawn anew in every frame; and for what is too shallow, or
+    /// too deep in another's shadow, for its own to show.</remarks>
     public static Node Shadowless(this Node node)
     {
         foreach (var renderer in node.Below<MeshRenderer>(includeInactive: true))

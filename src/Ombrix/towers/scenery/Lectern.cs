@@ -58,7 +58,7 @@ internal sealed class Lectern
     private static Model Stand(Material timber)
     {
         // Below the board, and out of its view: coarse turnings.
-        var leg = Coarse.Of(share => Columns.Foot(0.085f * share, 0.07f * share)).In(Metal.OldBrass)
+        var leg = Coarse.Foot(0.085f, 0.07f).In(Metal.OldBrass)
             + Coarse.Of(share => Columns.Baluster(0.062f * share, (TopHeight - 0.08f) * share)).Up(0.07f).In(Coarse.Grained(timber));
         var stretcher = Solid.Rod(new(-0.3f, 0.2f, 0f), new(0.3f, 0.2f, 0f), 0.018f).In(timber);
         var conduit = Coarse.Of(share =>

@@ -6,12 +6,9 @@ namespace Cavorin.Level05Scenery;
 internal static class Belfry
 {
     private const float Depth = 0.09f, SpindleDepth = 0.026f;
-    /// <summary>Broad in the shaft and the head, so that it reads from the view's distance on the curve of the bell.</summary>
-    private static readonly Outline Arrow = Outline.Svg("M0 5 L4.4 .2 L1.5 .6 V-5 H0 Z").Mirror();
+    private const float BellHeight = 0.03f, Thread = 0.085f, HandleHeight = BellHeight - 0.004f;
 
     private static readonly Material Frieze = Metal.Bronze with { Color = Metal.Bronze.Color * 0.3f, Roughness = 0.7f };
-
-    private const float BellHeight = 0.03f, Thread = 0.085f, HandleHeight = BellHeight - 0.004f;
 
     public static BellView Build(Node face)
     {
@@ -77,7 +74,7 @@ internal static class Belfry
         var spindle = Solid.Cylinder(0.005f, 0.11f) + Spine.Helix(0.0055f, 0.11f, turns: 14f).Tube(0.0018f);
         // The arrows that say which way it turns are gilt and cast in the bell, on a darkened frieze between its two bands.
         var frieze = Profile.From(0.0368f, -0.0215f).Through((0.0346f, -0.006f), (0.0318f, 0.0125f)).Lathe();
-        var arrows = Arrow.Turned(-90f).Fitted(0.03f, 0.0135f).Emboss(0.0013f, shoulder: 0.0007f).Turned(x: 8f).Wrapped(0.0335f)
+        var arrows = Symbols.BroadArrow.Turned(-90f).Fitted(0.03f, 0.0135f).Emboss(0.0013f, shoulder: 0.0007f).Turned(x: 8f).Wrapped(0.0335f)
             .Up(-0.004f).Around(5);
         var bell = face.Pinned("Bell", new(0f, BellHeight, SpindleDepth), local: new(0f, 0f, BellView.Unscrewed + Thread), Frames.ZUp);
         bell.Upright().Show(body.Lathe(), Metal.Bronze).Show(bands + arrows, Metal.Gold).Show(frieze, Frieze)
