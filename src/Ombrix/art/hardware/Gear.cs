@@ -60,7 +60,26 @@ public sealed record Gear(int Teeth, float Module = 0.003f)
 
     /// <summary>The same wheel for what is seen from a metre or more, at about half the triangles.</summary>
     public Model CoarseWheel(Material metal, float thickness = 0.004f, int spokes = 5) =>
-        Coarse.Of(share => (this with { Module = Module * share }).Wheel(metal, thickness * share, spokes));
+        Coarse.Of(share => Shrunk(share).Wheel(metal, thickness * share, spokes));
+
+    /// <summary>
+    /// A plain toothed ring about the origin, reaching a depth inside the pitch circle, for what is seen from a metre or more. It rises
+    /// from z = 0 as an extrusion does; as a plate it is centred there and bevelled on both faces.
+    /// </summary>
+    /// <param name="bars">
+    /// How many bars cross the middle, spread evenly (an even number makes as many spokes), how wide they are, and how far inside the
+    /// pitch circle they end: less than the depth, so that the ring holds them.
+    /// </param>
+    public Solid CoarseRim(float depth, float thickness, float bevel = 0f, bool plate = false, (int Count, float Width, float Inset) bars = default) =>
+        Coarse.Of(share =>
+        {
+            var gear = Shrunk(share);
+            var web = gear.Outline - Outline.Circle(gear.Radius - depth * share);
+            if (bars.Count > 0) web += Outline.Rect(2f * gear.Radius - 2f * (bars.Inset * share), bars.Width * share).Around(bars.Count);
+            return plate ? web.Plate(thickness * share, bevel * share) : web.Extrude(thickness * share, bevel * share);
+        });
+
+    Gear Shrunk(float share) => this with { Module = Module * share };
 
     IEnumerable<Vector2> Tooth(int index)
     {

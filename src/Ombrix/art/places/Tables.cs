@@ -13,7 +13,7 @@ public static class Tables
     {
         wood ??= Wood.Walnut;
         return coarse
-            ? Coarse.Of(share => Turned(radius * share, Coarse.Grained(wood), height * share, share))
+            ? Coarse.Of(share => Turned(radius * share, wood, height * share, share))
             : Turned(radius, wood, height, scale: 1);
     }
 

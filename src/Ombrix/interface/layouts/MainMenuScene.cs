@@ -23,7 +23,7 @@ public static class MainMenuScene
     {
         var foot = Profile.From(0.04f).Up(0.004f).Bead(0.008f, 0.003f).In(0.005f).Up(0.002f);
         var stem = Profile.From(0.03f, foot.End.Y).Bead(0.004f).Cove(0.014f, -0.024f).Bead(0.009f).Up(0.008f, -0.003f).Bead(0.005f);
-        stand.Show(Coarse.Lathe(foot).In(Coarse.Grained(Wood.Ebony)), Coarse.Lathe(stem).In(Metal.Brass));
+        stand.Show(Coarse.Lathe(foot, Wood.Ebony), Coarse.Lathe(stem).In(Metal.Brass));
         stand.LocalScale = new(StandScale);
 
         var token = stand.Child("Token", new(0, stem.End.Y + KeeperToken.Radius * TokenScale - 0.002f, 0));

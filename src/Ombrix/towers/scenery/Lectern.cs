@@ -59,7 +59,7 @@ internal sealed class Lectern
     {
         // Below the board, and out of its view: coarse turnings.
         var leg = Coarse.Foot(0.085f, 0.07f).In(Metal.OldBrass)
-            + Coarse.Of(share => Columns.Baluster(0.062f * share, (TopHeight - 0.08f) * share)).Up(0.07f).In(Coarse.Grained(timber));
+            + Coarse.Of(share => Columns.Baluster(0.062f * share, (TopHeight - 0.08f) * share).In(timber)).Up(0.07f);
         var stretcher = Solid.Rod(new(-0.3f, 0.2f, 0f), new(0.3f, 0.2f, 0f), 0.018f).In(timber);
         var conduit = Coarse.Of(share =>
                 Solid.Cylinder(0.03f * share, (TopHeight - 0.02f) * share) + Solid.Cylinder(0.055f * share, 0.03f * share))

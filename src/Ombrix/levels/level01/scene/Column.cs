@@ -44,14 +44,14 @@ internal sealed class Column
         var fret = Outline.Rect(quarter, band).Face(0.0006f).Inlaid(Wood.Walnut, Borders.Fret(quarter, band), Metal.Brass, quarter, band)
             .Wrapped(0.265f).Up(0.045f).Around(4);
         var scale = Dials.Ticks(120, 0.254f, 0.006f, 0.0008f) + Dials.Ticks(24, 0.254f, 0.012f, 0.0014f) + Outline.Ring(0.2555f, 0.254f);
-        return Coarse.Lathe(steps).In(Coarse.Grained(Wood.Walnut)) + fret
+        return Coarse.Lathe(steps, Wood.Walnut) + fret
             + (scale.Face().Flat().Up(PlinthHeight) + Coarse.Torus(0.279f, 0.0018f).Up(0.021f)).In(Metal.Brass);
     }
 
     private static Model Corner()
     {
         var post = Solid.Block(0.074f, FaceHeight, 0.012f).At(0f, 0f, -0.193f).In(Wood.Burl);
-        return (post + Coarse.Column(0.012f, FaceHeight, Coarse.Grained(Wood.Ebony)).At(0f, 0f, -0.219f)).Up(PlinthHeight);
+        return (post + Coarse.Column(0.012f, FaceHeight, Wood.Ebony).At(0f, 0f, -0.219f)).Up(PlinthHeight);
     }
 
     private static Model Cornice()
@@ -60,7 +60,7 @@ internal sealed class Column
         var rim = Profile.From(0.236f).Up(0.004f).Cove(0.009f, 0.006f).Up(0.008f).Ovolo(0.004f, -0.004f);
         var well = Outline.Ring(0.112f, 0.1f).Extrude(0.003f) + Outline.Ring(0.226f, 0.223f).Face();
         var wallSlot = Keys.Socket(Outline.Rect(0.196f, 0.008f), rim: 0.003f, bed: Paint.Void).At(0f, 0.006f - ToFace).Flat().Turned(y: -90f);
-        return wallSlot.Up(CorniceHeight) + Coarse.Lathe(rim).In(Coarse.Grained(Wood.Walnut)) + (pearls + well.Flat().Up(CorniceHeight)).In(Metal.Brass)
+        return wallSlot.Up(CorniceHeight) + Coarse.Lathe(rim, Wood.Walnut) + (pearls + well.Flat().Up(CorniceHeight)).In(Metal.Brass)
             + Outline.Circle(0.1f).Face().Flat().Up(CorniceHeight).In(Paint.Void);
     }
 }

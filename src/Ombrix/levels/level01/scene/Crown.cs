@@ -16,14 +16,14 @@ internal sealed class Crown
         Node = desk.Pinned("Crown", new(0f, Column.Top, 0f), local: new(0f, Lowered, 0f));
         Deck = Node.Child("Deck", new(0f, Thickness, 0f));
         var inlay = Outline.Ring(0.128f, 0.126f) + Outline.Star(16, 0.12f, 0.045f) + Outline.Ring(0.218f, 0.2168f);
-        Node.Show(Coarse.Lathe(Profile.From(Radius + 0.006f).Bead(0.007f, 0.003f).In(0.008f).Up(Thickness - 0.0075f)), Coarse.Grained(Wood.Walnut));
+        Node.Show(Coarse.Lathe(Profile.From(Radius + 0.006f).Bead(0.007f, 0.003f).In(0.008f).Up(Thickness - 0.0075f), Wood.Walnut));
         Deck.Show(Outline.Circle(Radius - 0.004f).Face().Inlaid(Enamel.Midnight, inlay, Metal.Gold, 2f * Radius, 2f * Radius).Flat());
 
         // Shortened by the share that brings them just down to the column when the crown is at rest.
         const float shortened = Level01.Lift / Reach;
         Columns = Node.Pinned("Posts", Vector3.Zero, axes: Frames.ZUp);
         Columns.LocalScale = new(shortened);
-        var post = Coarse.Of(share => Art.Columns.Twisted(0.008f / shortened * share, Reach * share, Metal.Brass, Metal.Brass, pitch: 14f)).Turned(x: 180f);
+        var post = Coarse.Twisted(0.008f / shortened, Reach, Metal.Brass, Metal.Brass, pitch: 14f).Turned(x: 180f);
         Columns.Upright().Show(post.At(0f, 0f, -0.17f / shortened).Turned(y: 45f).Around(4));
         Lantern();
     }
@@ -43,12 +43,7 @@ internal sealed class Crown
             [(46, 0.03f, Metal.Brass, 1f), (34, 0.066f, Metal.Copper, -1.5f), (46, 0.104f, Metal.Brass, 1.2f), (38, 0.15f, Metal.Copper, -1f)];
         foreach (var (teeth, drop, metal, speed) in wheels)
         {
-            var wheel = Coarse.Of(share =>
-            {
-                var gear = new Gear(teeth, Module: 0.004f * share);
-                var web = (gear.Outline - Outline.Circle(gear.Radius - 0.016f * share)) + Outline.Rect(2f * gear.Radius - 0.02f * share, 0.008f * share).Around(6);
-                return web.Plate(0.009f * share, 0.001f * share);
-            });
+            var wheel = new Gear(teeth, Module: 0.004f).CoarseRim(depth: 0.016f, thickness: 0.009f, bevel: 0.001f, plate: true, bars: (6, Width: 0.008f, Inset: 0.01f));
             Node.Child("Lantern Wheel", new(0f, -drop, 0f)).Show(wheel.Flat(), metal).Geared(Axis.Up, () => speed * 1500f * Rise);
         }
     }

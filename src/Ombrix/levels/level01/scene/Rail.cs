@@ -21,8 +21,7 @@ internal static class Rail
 
     public static RailView Build(Node deck, Node views)
     {
-        var sun = Coarse.Of(share => ((Sun with { Module = Module * share }).Outline - Outline.Circle((Sun.Radius - 0.013f) * share))
-            .Extrude((GearHeight + 0.005f) * share, 0.0005f * share));
+        var sun = Sun.CoarseRim(depth: 0.013f, thickness: GearHeight + 0.005f, bevel: 0.0005f);
         deck.Show(sun.Flat(), Metal.Brass);
         var group = deck.Pinned("Rail", Vector3.Zero, axes: Frames.ZUp);
         group.LocalEuler = new(0f, 0f, RailView.StartAngle);

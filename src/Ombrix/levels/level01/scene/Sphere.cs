@@ -87,7 +87,7 @@ internal sealed class Sphere
 
     /// <summary>A shell of the globe, built at half its size and enlarged: half the facets, and still round from the nearest view.</summary>
     private static Solid Shell(float radius, float thickness, float fromLatitude, float toLatitude, float degrees = 360f) =>
-        Solid.Shell(radius / 2f, thickness / 2f, fromLatitude, toLatitude, degrees).Scaled(2f);
+        Coarse.Of(share => Solid.Shell(radius * share, thickness * share, fromLatitude, toLatitude, degrees), share: 0.5f);
 
     private static Model Bowl()
     {

@@ -64,7 +64,7 @@ internal sealed class Cabinet
     }
 
     private static Model Corners() =>
-        (Coarse.Column(0.0125f, WallHeight, Coarse.Grained(Wood.Ebony)).Up(Middle - WallHeight / 2f)
+        (Coarse.Column(0.0125f, WallHeight, Wood.Ebony).Up(Middle - WallHeight / 2f)
             + Coarse.Finial(0.07f).Up(DeckHeight).In(Metal.Brass))
         .At(Half - 0.019f, 0f, Half - 0.019f).Around(4);
 

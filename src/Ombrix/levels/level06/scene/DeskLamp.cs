@@ -52,7 +52,7 @@ internal static class DeskLamp
         var reach = Head - Foot + 0.03f * Vector3.Normalize(Head - Board);
         var neck = Spine.Through((0f, 0.25f, 0f), (0.01f, 0.37f, -0.01f), (-0.02f, 0.47f, -0.07f), (-0.07f, 0.485f, -0.12f),
             (reach.X, reach.Y, reach.Z));
-        return (foot + neck.Tube(0.0065f)).In(Metal.Brass) + Coarse.Column(0.012f, 0.2f, Coarse.Grained(Wood.Ebony)).Up(0.068f);
+        return (foot + neck.Tube(0.0065f)).In(Metal.Brass) + Coarse.Column(0.012f, 0.2f, Wood.Ebony).Up(0.068f);
     }
 
     private static Model Shade()

@@ -62,7 +62,7 @@ internal sealed class Top
     private static Model Table()
     {
         var slot = Outline.Rect(Niche.Width + 0.016f, 0.012f).At(0f, -Half - 0.012f);
-        var rim = Coarse.Of(share => (new Gear(Teeth: 116, Module: 0.004f * share).Outline - Outline.Circle(0.222f * share)).Extrude(0.008f * share, bevel: 0f));
+        var rim = new Gear(Teeth: 116, Module: 0.004f).CoarseRim(depth: 0.01f, thickness: 0.008f);
         return (rim.In(Metal.Brass) + Outline.Circle(0.225f).Extrude(TableHeight).In(Wood.Ebony)
             + (Outline.Ring(0.22f, 0.218f).Face().In(Metal.Brass) + slot.Face().In(Paint.Void)
                 + Pointer(0.036f).Turned(z: 180f).At(0f, -0.2f)).Raised(TableHeight)).Flat();
@@ -75,7 +75,7 @@ internal sealed class Top
         var skirting = plan.Frame(Profile.From(0.005f).Up(0.004f).Cove(0.004f, -0.004f).In(0.02f)).Raised(TableHeight);
         var cornice = plan.Frame(Mouldings.Cornice(RoofHeight - eaves, 0.014f).In(0.012f)).Raised(eaves);
         var roof = (plan - Outline.Circle(WellRadius).At(0f, Well.Z)).Extrude(0.006f, bevel: 0f).Raised(RoofHeight - 0.0063f);
-        var post = Coarse.Of(share => Columns.Twisted(0.0075f * share, WallHeight * share, Metal.Brass, pitch: 13.5f)).At(Half - 0.007f, eaves - WallHeight, Half - 0.007f);
+        var post = Coarse.Twisted(0.0075f, WallHeight, Metal.Brass, pitch: 13.5f).At(Half - 0.007f, eaves - WallHeight, Half - 0.007f);
         var corner = Solid.Block(0.008f, WallHeight, 0.008f).At(Half - 0.019f, eaves - WallHeight, Half - 0.019f).In(Wood.Ebony);
         return ((skirting + cornice).In(Wood.DarkOak) + roof.In(Cabinet.Oak)).Flat() + (post + corner).Around(4)
             + Solid.Shell(WellRadius + 0.003f, 0.002f, -90f, 0f).At(Well + Axis.Up * (RoofHeight - 0.004f)).In(Cabinet.Velvet);

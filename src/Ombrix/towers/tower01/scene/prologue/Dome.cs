@@ -64,7 +64,7 @@ internal sealed class Dome
 
     private static Model Drum()
     {
-        var body = Coarse.Lathe(Profile.From(Radius, 0.03f).Up(DrumHeight - 0.06f)).In(Coarse.Grained(Wood.Ebony))
+        var body = Coarse.Lathe(Profile.From(Radius, 0.03f).Up(DrumHeight - 0.06f), Wood.Ebony)
             + (Coarse.Lathe(Mouldings.Plinth(0.035f, 0.018f, offset: Radius))
             + Coarse.Lathe(Mouldings.Cornice(0.035f, 0.016f, offset: Radius)).Up(DrumHeight - 0.035f))
                 .In(Metal.OldBrass);

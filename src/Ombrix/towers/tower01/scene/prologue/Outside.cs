@@ -99,10 +99,10 @@ internal sealed class Outside
             var ring = ((Arch(order + 2) - Arch(order)) & aboveGround).Extrude(OrderDepth, 0.02f).In(Wall)
                 .At(0f, 0f, face + OrderDepth + 0.01f);
             // Dressed stone seen from the door and beyond: coarse turnings.
-            var roll = Coarse.Of(share => Spine.Arc((side + 0.085f) * share, 0f, 180f).Tube(0.06f * share)).Up(2.2f)
-                .In(Coarse.Grained(Dressing));
-            var shaft = Coarse.Lathe(Profile.From(0.09f).Up(0.25f).Bead(0.04f).In(0.03f).Up(1.7f).Bead(0.03f).Cove(0.14f, 0.04f).Up(0.05f))
-                .In(Coarse.Grained(Dressing));
+            var roll = Coarse.Of(share => Spine.Arc((side + 0.085f) * share, 0f, 180f).Tube(0.06f * share).In(Dressing))
+                .Up(2.2f);
+            var shaft = Coarse.Lathe(Profile.From(0.09f).Up(0.25f).Bead(0.04f).In(0.03f).Up(1.7f).Bead(0.03f).Cove(0.14f, 0.04f).Up(0.05f),
+                Dressing);
             return ring + (roll + shaft.At(side + 0.085f, 0f).Mirror()).At(0f, 0f, face - 0.05f);
         });
         var voussoir = Outline.Sector(2f, 0.6f, 11.4f, innerRadius: 1.58f).Extrude(0.1f, 0.025f);

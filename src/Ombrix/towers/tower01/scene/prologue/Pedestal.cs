@@ -57,9 +57,8 @@ internal sealed class Pedestal
 
     // Seen from a metre and more, and drawn twice a frame while it sinks through the key light: coarse turnings throughout.
     private static Model Stem() =>
-        Coarse.Lathe(Profile.From(0.585f, -0.1f).Up(0.13f).In(0.06f).Up(0.04f).In(0.04f).Ogee(0.1f, -0.15f).Bead(0.03f).In(0.06f))
-            .In(Coarse.Grained(Stone.BlackMarble))
-        + Coarse.Of(share => Profile.From(0.26f, 0.2f).Up(0.4f, -0.02f).Scaled(share).Fluted(20)).In(Coarse.Grained(Stone.Marble))
+        Coarse.Lathe(Profile.From(0.585f, -0.1f).Up(0.13f).In(0.06f).Up(0.04f).In(0.04f).Ogee(0.1f, -0.15f).Bead(0.03f).In(0.06f), Stone.BlackMarble)
+        + Coarse.Of(share => Profile.From(0.26f, 0.2f).Up(0.4f, -0.02f).Scaled(share).Fluted(20).In(Stone.Marble))
         + (Coarse.Torus(0.275f, 0.018f).Up(0.215f) + Coarse.Torus(0.26f, 0.018f).Up(0.59f)).In(Metal.OldBrass);
 
     private static Model Table()
@@ -67,18 +66,18 @@ internal sealed class Pedestal
         var frieze = Leather.Of(new(0.004f, 0.02f, 0.024f))
             .Patterned(Scrollwork.Running(0.37f, 0.07f), Metal.Brass, MathF.Tau * Apron / 8f, 0.1f);
         var band = Outline.Rect(MathF.Tau * Apron, 0.09f).Face(0.002f).Tiled().Wrapped(Apron).Up(0.812f);
-        var slab = Coarse.Lathe(Mouldings.Edge(0.045f, offset: Radius)).Up(Height - 0.045f);
-        return (Coarse.Lathe(Profile.From(Apron, 0.75f).Up(0.125f)) + slab).In(Coarse.Grained(Wood.Walnut)) + band.In(frieze)
+        var slab = Coarse.Lathe(Mouldings.Edge(0.045f, offset: Radius), Wood.Walnut).Up(Height - 0.045f);
+        return Coarse.Lathe(Profile.From(Apron, 0.75f).Up(0.125f), Wood.Walnut) + slab + band.In(frieze)
             + Outline.Circle(Radius - 0.02f).Face(0.0004f).Flat().Up(Height).In(Leather.Of(new(0.05f, 0.006f, 0.007f)));
     }
 
     /// <summary>The bowl under the top, the beads round its apron and the inlay on it.</summary>
     private static Model Fittings()
     {
-        var bowl = Coarse.Of(share => Profile.From(0.26f, 0.6f).Ovolo(0.15f, 0.21f).Scaled(share).Reeded(24, 0.04f));
+        var bowl = Coarse.Of(share => Profile.From(0.26f, 0.6f).Ovolo(0.15f, 0.21f).Scaled(share).Reeded(24, 0.04f).In(Wood.Walnut));
         var beads = Coarse.Torus(Apron + 0.003f, 0.008f).Row(2, stepY: 0.105f).Up(0.812f);
         var inlay = Outline.Ring(Radius - 0.018f, Radius - 0.022f) + Outline.Ring(0.285f, 0.282f)
             + Dials.Ticks(120, Radius - 0.026f, 0.012f, 0.0016f);
-        return bowl.In(Coarse.Grained(Wood.Walnut)) + (beads + inlay.Face(0.0009f).Flat().Up(Height)).In(Metal.OldBrass);
+        return bowl + (beads + inlay.Face(0.0009f).Flat().Up(Height)).In(Metal.OldBrass);
     }
 }

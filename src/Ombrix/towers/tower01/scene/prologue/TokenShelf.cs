@@ -56,7 +56,7 @@ internal sealed class TokenShelf
             + Coarse.Relief(Scrollwork.Running(0.36f, 0.09f), 0.006f).Up(-0.115f) + stand.At(0f, 0f, TokenPlace.Z);
         return (ledge.Up(-0.05f) + ledge.Up(0.52f) + bracket + back).In(Wood.Ebony) + arch.Face(0.01f).In(Enamel.Midnight)
             + gilding.In(Metal.Brass)
-            + Coarse.Of(share => Columns.Twisted(0.02f * share, 0.52f * share, Wood.Ebony)).At(0.25f, 0f, -0.09f).Mirror();
+            + Coarse.Twisted(0.02f, 0.52f, Wood.Ebony).At(0.25f, 0f, -0.09f).Mirror();
     }
 
     private static Solid Halo()
