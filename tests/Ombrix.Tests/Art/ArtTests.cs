@@ -75,23 +75,23 @@ public class ArtTests
     }
 
     [Fact]
-    public void CoarseShapesKeepTheGrainOfWoodAtTrueSizeAndLetMetalGrowIt()
+    public void CoarseShapesKeepTheGrainOfWoodAndStoneAtTrueSizeAndLetMetalGrowIt()
     {
         var profile = Profile.From(0.05f).Up(0.3f);
-        // How far the grain runs up the side, in repeats of its map.
+        // How many repeats of its map the grain runs up the side, for a walnut map.
         static float Repeats(Model model, Material of)
         {
             var (solid, material) = model.Pieces.Single(piece => piece.Material.Name == of.Name);
             var heights = solid.ToMesh().Vertices.ToArray().Select(vertex => vertex.Uv.Y * material.UvScale.Y).ToArray();
-            return heights.Max() - heights.Min();
+            return (heights.Max() - heights.Min()) * Wood.Walnut.UvScale.Y / of.UvScale.Y;
         }
 
         float fine = Repeats(profile.Lathe().In(Wood.Walnut), Wood.Walnut);
         Assert.Equal(fine, Repeats(Coarse.Lathe(profile, Wood.Walnut), Wood.Walnut), 0.02f * fine);
-        Assert.Equal(fine, Repeats(Coarse.Of(share => profile.Scaled(share).Lathe().In(Stone.Marble), share: 0.5f), Stone.Marble)
-            * Wood.Walnut.UvScale.Y / Stone.Marble.UvScale.Y, 0.02f * fine);
-        Assert.Equal(fine * Coarse.Share, Repeats(Coarse.Lathe(profile, Metal.Brass), Metal.Brass) * Wood.Walnut.UvScale.Y / Metal.Brass.UvScale.Y,
-            0.02f * fine);
+        var halved = Coarse.Of(share => profile.Scaled(share).Lathe().In(Stone.Marble), share: 0.5f);
+        Assert.Equal(fine, Repeats(halved, Stone.Marble), 0.02f * fine);
+        Assert.Equal(fine * Coarse.Share, Repeats(Coarse.Lathe(profile, Metal.Brass), Metal.Brass), 0.02f * fine);
+
         var column = Coarse.Column(0.02f, 0.4f, Wood.Ebony);
         Assert.Contains(column.Pieces, piece => piece.Material == Metal.Brass);
         Assert.DoesNotContain(column.Pieces, piece => piece.Material == Wood.Ebony);
@@ -102,12 +102,14 @@ public class ArtTests
     {
         var gear = new Gear(40, 0.004f);
         var ring = gear.CoarseRim(depth: 0.012f, thickness: 0.006f).ToMesh();
-        var plate = gear.CoarseRim(depth: 0.012f, thickness: 0.006f, bevel: 0.001f, plate: true, bars: (4, Width: 0.008f, Inset: 0.01f)).ToMesh();
+        var plate = gear.CoarseRim(depth: 0.012f, thickness: 0.006f, bevel: 0.001f, plate: true, bars: (4, Width: 0.008f, Inset: 0.01f))
+            .ToMesh();
+        static float Across(Vertex vertex) => new Vector2(vertex.Position.X, vertex.Position.Y).Length();
 
         Assert.Equal(gear.Radius + 0.95f * gear.Module, ring.Bounds.Max.X, 0.0005f);
         Assert.Equal([-0.006f, 0f, -0.003f, 0.003f], [ring.Bounds.Min.Z, ring.Bounds.Max.Z, plate.Bounds.Min.Z, plate.Bounds.Max.Z],
             (a, b) => MathF.Abs(a - b) < 1e-5f);
-        Assert.DoesNotContain(ring.Vertices.ToArray(), vertex => new Vector2(vertex.Position.X, vertex.Position.Y).Length() < gear.Radius - 0.0121f);
-        Assert.Contains(plate.Vertices.ToArray(), vertex => new Vector2(vertex.Position.X, vertex.Position.Y).Length() < 0.01f);
+        Assert.DoesNotContain(ring.Vertices.ToArray(), vertex => Across(vertex) < gear.Radius - 0.0121f);
+        Assert.Contains(plate.Vertices.ToArray(), vertex => Across(vertex) < 0.01f);
     }
 }

@@ -70,7 +70,8 @@ public sealed record Gear(int Teeth, float Module = 0.003f)
     /// How many bars cross the middle, spread evenly (an even number makes as many spokes), how wide they are, and how far inside the
     /// pitch circle they end: less than the depth, so that the ring holds them.
     /// </param>
-    public Solid CoarseRim(float depth, float thickness, float bevel = 0f, bool plate = false, (int Count, float Width, float Inset) bars = default) =>
+    public Solid CoarseRim(
+        float depth, float thickness, float bevel = 0f, bool plate = false, (int Count, float Width, float Inset) bars = default) =>
         Coarse.Of(share =>
         {
             var gear = Shrunk(share);

@@ -40,5 +40,7 @@ public static class Coarse
 
     /// <summary>The material as it must be on a shape built at a share and enlarged, to show its grain at true size.</summary>
     private static Material Grained(Material material, float share) =>
-        material.Metal >= 0.5f || material is { ColorMap: null, SurfaceMap: null } ? material : material with { UvScale = material.UvScale / share };
+        material.Metal >= 0.5f || material is { ColorMap: null, SurfaceMap: null }
+            ? material
+            : material with { UvScale = material.UvScale / share };
 }

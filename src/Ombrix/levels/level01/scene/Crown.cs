@@ -43,7 +43,8 @@ internal sealed class Crown
             [(46, 0.03f, Metal.Brass, 1f), (34, 0.066f, Metal.Copper, -1.5f), (46, 0.104f, Metal.Brass, 1.2f), (38, 0.15f, Metal.Copper, -1f)];
         foreach (var (teeth, drop, metal, speed) in wheels)
         {
-            var wheel = new Gear(teeth, Module: 0.004f).CoarseRim(depth: 0.016f, thickness: 0.009f, bevel: 0.001f, plate: true, bars: (6, Width: 0.008f, Inset: 0.01f));
+            var wheel = new Gear(teeth, Module: 0.004f)
+                .CoarseRim(depth: 0.016f, thickness: 0.009f, bevel: 0.001f, plate: true, bars: (6, Width: 0.008f, Inset: 0.01f));
             Node.Child("Lantern Wheel", new(0f, -drop, 0f)).Show(wheel.Flat(), metal).Geared(Axis.Up, () => speed * 1500f * Rise);
         }
     }

@@ -57,7 +57,8 @@ internal sealed class Pedestal
 
     // Seen from a metre and more, and drawn twice a frame while it sinks through the key light: coarse turnings throughout.
     private static Model Stem() =>
-        Coarse.Lathe(Profile.From(0.585f, -0.1f).Up(0.13f).In(0.06f).Up(0.04f).In(0.04f).Ogee(0.1f, -0.15f).Bead(0.03f).In(0.06f), Stone.BlackMarble)
+        Coarse.Lathe(Profile.From(0.585f, -0.1f).Up(0.13f).In(0.06f).Up(0.04f).In(0.04f).Ogee(0.1f, -0.15f).Bead(0.03f).In(0.06f),
+            Stone.BlackMarble)
         + Coarse.Of(share => Profile.From(0.26f, 0.2f).Up(0.4f, -0.02f).Scaled(share).Fluted(20).In(Stone.Marble))
         + (Coarse.Torus(0.275f, 0.018f).Up(0.215f) + Coarse.Torus(0.26f, 0.018f).Up(0.59f)).In(Metal.OldBrass);
 
