@@ -121,8 +121,9 @@ public static class Props
         var river = Spine.Through(At(-0.16f, -0.5f), At(0.06f, -0.38f), At(-0.06f, -0.27f), At(-0.2f, -0.12f), At(-0.24f, -0.02f))
             .Stroke(0.08f * height, 0.012f * height);
         var cloud = Outline.Ellipse(0.14f * width, 0.03f * height);
-        var copse = Outline.Union(new[] { (-0.37f, -0.16f, 0.035f), (-0.33f, -0.13f, 0.045f), (-0.29f, -0.15f, 0.038f), (0.02f, -0.2f, 0.03f) }
-            .Select(tree => Outline.Circle(tree.Item3 * height).At(tree.Item1 * width, tree.Item2 * height)));
+        (float Across, float Up, float Size)[] trees = [(-0.37f, -0.16f, 0.035f), (-0.33f, -0.13f, 0.045f), (-0.29f, -0.15f, 0.038f),
+            (0.02f, -0.2f, 0.03f)];
+        var copse = Outline.Union(trees.Select(tree => Outline.Circle(tree.Size * height).At(tree.Across * width, tree.Up * height)));
         var glint = Outline.Ellipse(0.04f * width, 0.012f * height).At(0.02f * width, -0.36f * height) & river;
         var windows = Outline.Arch(0.014f * height, 0.026f * height).At(0f, 0.08f * height)
             + Outline.Arch(0.012f * height, 0.022f * height).At(0.02f * height, -0.07f * height).Mirror();
@@ -144,7 +145,8 @@ public static class Props
             .Fill(copse, Color.Hex(0x2E3A1E), softness: 0.003f * height)
             .Fill(copse - copse.At(0.008f * width, -0.012f * height), Color.Hex(0xB8A050), softness: 0.006f * height)
             .Fill(windows.At(0.25f * width, -0.06f * height), Color.Hex(0xFFC060))
-            .Fill(Outline.Rect(1.2f * width, 0.3f * height).At(0f, -0.62f * height), new(0f, 0f, 0f, 0.35f), softness: 0.12f * height), lit: 0.18f);
+            .Fill(Outline.Rect(1.2f * width, 0.3f * height).At(0f, -0.62f * height), new(0f, 0f, 0f, 0.35f), softness: 0.12f * height),
+            lit: 0.18f);
         return Panels.PictureFrame(width, height, LitGilt) + canvas.Raised(0.004f)
             + PictureLamp(0.5f * width, height / 2f, clear: 0.08f * MathF.Min(width, height));
     }

@@ -131,7 +131,8 @@ internal static class Board
             + (((Paths(GoConnection.Shared) + nodes).Offset(0.0016f) + nodes.Offset(0.0034f) - nodes) & half).Face(0.0004f).In(Pack.Lacquer)
             + House.Gilding(((nodes.Offset(0.0022f) - nodes.Offset(-0.0004f)) & half), 0.0022f)
             + House.Gilding((Paths(GoConnection.Shared) + trim) & half, 0.0014f)
-            + (roundels & half).Face(0.0004f).In(Pack.Lacquer) + (stopsInKey & half).Face(0.0004f).In(Pack.Crimson) + House.Gilding(emblems & half, 0.0018f)
+            + (roundels & half).Face(0.0004f).In(Pack.Lacquer) + (stopsInKey & half).Face(0.0004f).In(Pack.Crimson)
+            + House.Gilding(emblems & half, 0.0018f)
             + ((Paths(GoConnection.PlayerOnly) + queensKey) & half).Emboss(0.0016f).In(Pack.Crimson)
             + ((Paths(GoConnection.EnemyOnly) + knavesKey) & half).Emboss(0.001f).In(Pack.Lacquer)
             + lip.Extrude(0.003f, bevel: 0.0009f).In(Pack.Lacquer) + House.Gilding(bead, 0.0012f).Raised(0.003f);

@@ -80,7 +80,8 @@ internal static class Belfry
         const float fall = -7f;
         var head = Outline.Polygon((0f, 0.0085f), (0.016f, 0f), (0f, -0.0085f), (0.0035f, 0f)).Turned(fall).At(0.011f, -0.0014f);
         var stroke = Spine.Through((-0.04f, 0.0052f), (-0.012f, 0.0016f), (0.014f, -0.0018f)).Stroke(0.0022f, 0.0046f);
-        var tail = Outline.Polygon((0.006f, 0f), (0f, 0f), (-0.005f, 0.0055f), (0.001f, 0.0055f)).MirrorY().Turned(fall).At(-0.036f, 0.0047f);
+        var tail = Outline.Polygon((0.006f, 0f), (0f, 0f), (-0.005f, 0.0055f), (0.001f, 0.0055f)).MirrorY().Turned(fall)
+            .At(-0.036f, 0.0047f);
         var arrows = (stroke + head + tail).Emboss(0.0013f, shoulder: 0.0007f).Turned(x: 8f).Wrapped(0.0335f).Up(-0.004f).Around(2);
         var bell = face.Pinned("Bell", new(0f, BellHeight, SpindleDepth), local: new(0f, 0f, BellView.Unscrewed + Thread), Frames.ZUp);
         bell.Upright().Show(body.Lathe(), Metal.Bronze).Show(bands + arrows, Metal.Gold).Show(grip, Metal.Brass).Show(frieze, Frieze)

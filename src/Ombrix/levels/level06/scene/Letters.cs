@@ -23,9 +23,6 @@ internal static class Letters
     /// </remarks>
     private static readonly Material[] Colours = [Enamel.Blue, Enamel.Ochre, Enamel.Plum, Enamel.Of(new(0.42f, 0.07f, 0.012f))];
 
-    /// <summary>Dark, so that the swapper's empty seats are not taken for buttons beside the crimson one.</summary>
-    private static readonly Material SeatLining = Leather.Black;
-
     public static LettersPuzzle Build(Top top, DrawersView06 drawers, LampSwitchView06 lamp)
     {
         // On the platter z points up and y at the viewer.
@@ -116,9 +113,10 @@ internal static class Letters
         var beds = Outline.Circle(TileRadius + 0.0004f).At(Towards(0) * WheelOrbit).Around(4);
         var fittings = (beds.Offset(0.0014f) - beds) + Outline.Ring(0.0195f, 0.017f)
             + Clockwise(WheelOrbit, spread: 11f, width: 0.0022f, head: 0.0046f).Around(4);
+        // Their lining is dark, so that the empty seats are not taken for buttons beside the crimson one.
         var wheel = platter.Child("Swapper").Show(FaceUp(
             (Outline.Circle(WheelRadius - 0.002f) - beds).Extrude(TileHeight - 0.0004f).In(Wood.Ebony)
-            + beds.Face(TileHeight - 0.0016f).In(SeatLining) + fittings.Emboss(0.0008f).Raised(TileHeight - 0.0004f).In(Metal.Brass)));
+            + beds.Face(TileHeight - 0.0016f).In(Leather.Black) + fittings.Emboss(0.0008f).Raised(TileHeight - 0.0004f).In(Metal.Brass)));
         var teeth = new Gear(Teeth: 48, Module: 0.0018f).Outline.Extrude(TileHeight - 0.002f, bevel: 0f).In(Metal.Steel);
         return wheel.Add(new LettersSwapper
         {
@@ -130,7 +128,8 @@ internal static class Letters
 
     /// <summary>An arrow round the centre, clockwise as drawn, across the top of the circle.</summary>
     private static Outline Clockwise(float radius, float spread, float width, float head) =>
-        Spine.Arc(radius, 90f - spread, 90f + spread).Stroke(width) + Outline.Regular(3, head).Turned(-90f).At(0f, radius).Turned(1f - spread);
+        Spine.Arc(radius, 90f - spread, 90f + spread).Stroke(width)
+        + Outline.Regular(3, head).Turned(-90f).At(0f, radius).Turned(1f - spread);
 
     private static Model ExchangeButton()
     {
