@@ -84,7 +84,7 @@ internal static class Belfry
             .At(-0.036f, 0.0047f);
         var arrows = (stroke + head + tail).Emboss(0.0013f, shoulder: 0.0007f).Turned(x: 8f).Wrapped(0.0335f).Up(-0.004f).Around(2);
         var bell = face.Pinned("Bell", new(0f, BellHeight, SpindleDepth), local: new(0f, 0f, BellView.Unscrewed + Thread), Frames.ZUp);
-        bell.Upright().Show(body.Lathe(), Metal.Bronze).Show(bands + arrows, Metal.Gold).Show(grip, Metal.Brass).Show(frieze, Frieze)
+        bell.Upright().Show(body.Lathe(), Metal.Bronze).Show(bands + arrows + grip, Metal.Gold).Show(frieze, Frieze)
             .Show(spindle.Up(-0.14f), Metal.Silver);
         return bell.Hinge(new DragRotatorLegacy(), Axis.Back, opensTo: 720f, PartSounds.Ring())
             .Dragged(Drag.Right, degreesPerPixel: 1f).Completing(past: 0.8f).Gripped(radius: 0.046f);
