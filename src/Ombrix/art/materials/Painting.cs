@@ -16,8 +16,12 @@ public static class Painting
         });
 
     /// <summary>A rectangle just proud of z = 0 that a picture covers entirely.</summary>
-    public static Model Canvas(string name, float width, float height, Action<Brush> paint) =>
-        Sheet(width, height).In(Of(name, width, height, paint));
+    /// <param name="lit">A share of its own colours that it gives off, as though a lamp of its own shone on it in any room.</param>
+    public static Model Canvas(string name, float width, float height, Action<Brush> paint, float lit = 0)
+    {
+        var picture = Of(name, width, height, paint);
+        return Sheet(width, height).In(lit > 0 ? picture with { EmissionMap = picture.ColorMap, Emission = Color.White * lit } : picture);
+    }
 
     /// <summary>Marks just proud of z = 0, between which the surface behind shows.</summary>
     public static Model Decal(string name, float width, float height, Action<Brush> paint) =>

@@ -6,6 +6,9 @@ public static class Props
     static readonly Material[] Bindings = [Leather.Oxblood, Leather.Green, Leather.Brown, Leather.Navy, Leather.Tan];
     static readonly Model Flame = Profile.From(0).Through((0.005f, 0.009f), (0.003f, 0.022f), (0, 0.034f)).Lathe().In(Glow.Flame);
 
+    /// <summary>Brass that the picture lamp catches, so that the frame reads in the darkest room.</summary>
+    static readonly Material LitGilt = Metal.Brass with { Emission = Metal.Brass.Color * 0.08f };
+
     /// <summary>A tooled book lying on its back, its spine to the left.</summary>
     public static Model Book(float width = 0.15f, float length = 0.22f, float thickness = 0.035f, Material? binding = null)
     {
@@ -101,29 +104,63 @@ public static class Props
         (Solid.Pipe(0.042f, 0.038f, 0.009f).In(Metal.Brass) + Solid.Sphere(0.039f).Scaled(1, 0.1f, 1).Up(0.005f).In(Glass.Clear))
         + Columns.Baluster(0.008f, 0.11f).Turned(z: 90).At(0.15f, 0.007f).In(Ivory.Polished);
 
-    /// <summary>A framed nocturne of hills and a tower, to hang on a wall at z = 0.</summary>
-    public static Model Landscape(float width, float height) =>
-        Panels.PictureFrame(width, height) + Painting.Canvas("Nocturne", width, height, brush =>
+    /// <summary>
+    /// A framed evening landscape, a river winding through hills to a tower, to hang on a wall at z = 0, under its own brass
+    /// picture lamp.
+    /// </summary>
+    public static Model Landscape(float width, float height)
     {
-        Outline Hills(float rise, float lean) => Outline.Blob((-0.8f, -0.7f), (-0.5f, rise - lean), (0, rise - 0.08f), (0.4f, rise + lean),
-            (0.8f, -0.7f)).Scaled(width, height);
-        var moon = Outline.Circle(0.07f * height).At(-0.22f * width, 0.24f * height);
-        var near = Hills(-0.22f, 0.08f);
-        var tower = Symbols.Tower.Scaled(0.25f * height, 0.42f * height).At(0.25f * width, 0);
         (float, float) At(float across, float up) => (across * width, up * height);
-        var road = Spine.Through(At(-0.12f, -0.5f), At(0.04f, -0.4f), At(-0.03f, -0.3f), At(0.2f, -0.22f));
+        Outline Hills(float rise, float lean) => Outline.Blob(At(-0.8f, -0.7f), At(-0.5f, rise - lean), At(0f, rise - 0.08f),
+            At(0.4f, rise + lean), At(0.8f, -0.7f));
+        var sun = Outline.Circle(0.06f * height).At(-0.24f * width, 0.06f * height);
+        var far = Hills(0.02f, -0.05f);
+        var middle = Hills(-0.1f, 0.1f).At(0.04f * width, 0f);
+        var near = Hills(-0.26f, 0.06f);
+        var tower = Symbols.Tower.Scaled(0.25f * height, 0.42f * height).At(0.25f * width, -0.06f * height);
+        var river = Spine.Through(At(-0.16f, -0.5f), At(0.06f, -0.38f), At(-0.06f, -0.27f), At(-0.2f, -0.12f), At(-0.24f, -0.02f))
+            .Stroke(0.08f * height, 0.012f * height);
+        var cloud = Outline.Ellipse(0.14f * width, 0.03f * height);
+        (float Across, float Up, float Size)[] trees = [(-0.37f, -0.16f, 0.035f), (-0.33f, -0.13f, 0.045f), (-0.29f, -0.15f, 0.038f),
+            (0.02f, -0.2f, 0.03f)];
+        var copse = Outline.Union(trees.Select(tree => Outline.Circle(tree.Size * height).At(tree.Across * width, tree.Up * height)));
+        var glint = Outline.Ellipse(0.04f * width, 0.012f * height).At(0.02f * width, -0.36f * height) & river;
         var windows = Outline.Arch(0.014f * height, 0.026f * height).At(0f, 0.08f * height)
             + Outline.Arch(0.012f * height, 0.022f * height).At(0.02f * height, -0.07f * height).Mirror();
 
-        // Even in a dim room the lower half must not read as a black panel: mist in the valley, the moon on the crest of the near
-        // hill, a lamplit road winding up to the tower, and its windows lit.
-        brush.Wash(Outline.Rect(width, height), Color.Hex(0xC08A4A), Color.Hex(0x14243A))
-            .Fill(moon.Offset(0.05f * height), Color.Hex(0xE8D8A8, 0.5f), softness: 0.06f * height).Fill(moon, Color.Hex(0xF2E6C0))
-            .Fill(Hills(-0.05f, -0.06f), Color.Hex(0x39424A), softness: 0.005f * height)
-            .Fill(Outline.Rect(width, 0.09f * height).At(0f, -0.2f * height), Color.Hex(0x9AA6B2, 0.55f), softness: 0.04f * height)
-            .Fill(near + tower, Color.Hex(0x2A3430))
-            .Fill(near - near.At(0.006f * width, -0.025f * height), Color.Hex(0x7C8C94), softness: 0.008f * height)
-            .Fill(road.Stroke(0.035f * height, 0.01f * height), Color.Hex(0xA07C4C), softness: 0.006f * height)
-            .Fill(windows.At(0.25f * width, 0f), Color.Hex(0xF0A848));
-    }).Raised(0.004f);
+        // It must read as a landscape from across a room: a bright evening sky, the sun low over the far hills, a river that gives
+        // back the sky, and the last light warm on the crests, with the shade kept green rather than black.
+        var canvas = Painting.Canvas("Evening", width, height, brush => brush
+            .Wash(Outline.Rect(width, height), Color.Hex(0xF2C27A), Color.Hex(0x5C86B0))
+            .Fill(cloud.At(0.18f * width, 0.33f * height), Color.Hex(0xF6D8B0, 0.8f), softness: 0.02f * height)
+            .Fill(cloud.Scaled(0.7f).At(-0.12f * width, 0.38f * height), Color.Hex(0xF0CCA0, 0.7f), softness: 0.02f * height)
+            .Fill(sun.Offset(0.1f * height), Color.Hex(0xFFE6A8, 0.55f), softness: 0.09f * height).Fill(sun, Color.Hex(0xFFF4D4))
+            .Fill(far, Color.Hex(0x8A98A8), softness: 0.004f * height)
+            .Fill(middle, Color.Hex(0x6C7A48), softness: 0.003f * height)
+            .Fill(middle - middle.At(0.004f * width, -0.03f * height), Color.Hex(0xC8A860), softness: 0.01f * height)
+            .Fill(near + tower, Color.Hex(0x3E4C2C))
+            .Fill(near - near.At(0.006f * width, -0.03f * height), Color.Hex(0xB09450), softness: 0.01f * height)
+            .Fill(river & (near + middle), Color.Hex(0xE8CC90), softness: 0.004f * height)
+            .Fill(glint, Color.Hex(0xFFF0C8), softness: 0.006f * height)
+            .Fill(copse, Color.Hex(0x2E3A1E), softness: 0.003f * height)
+            .Fill(copse - copse.At(0.008f * width, -0.012f * height), Color.Hex(0xB8A050), softness: 0.006f * height)
+            .Fill(windows.At(0.25f * width, -0.06f * height), Color.Hex(0xFFC060))
+            .Fill(Outline.Rect(1.2f * width, 0.3f * height).At(0f, -0.62f * height), new(0f, 0f, 0f, 0.35f), softness: 0.12f * height),
+            lit: 0.18f);
+        return Panels.PictureFrame(width, height, LitGilt) + canvas.Raised(0.004f)
+            + PictureLamp(0.5f * width, height / 2f, clear: 0.08f * MathF.Min(width, height));
+    }
+
+    /// <summary>A brass hood on two arms from the top of the frame, lit along its underside, over a picture's top edge.</summary>
+    /// <param name="clear">How far the frame stands out from the wall, which the hood must clear.</param>
+    static Model PictureLamp(float length, float top, float clear)
+    {
+        float radius = 0.045f * length + 0.004f, reach = clear + radius + 0.012f;
+        var hood = Solid.Cylinder(radius, length / 2f).Turned(z: 90f).Mirror()
+            + Solid.Disc(1.12f * radius, 0.004f).Turned(y: 90f).At(length / 2f, 0f, 0f).Mirror();
+        var arm = Spine.Through((0f, -0.6f * radius, 0.4f * reach), (0f, 0.6f * radius, -0.1f * reach), (0f, 0.2f * radius, -0.6f * reach))
+            .Tube(0.16f * radius);
+        var glow = Solid.Box(0.94f * length, 0.1f * radius, 0.8f * radius).At(0f, -radius, 0.15f * radius);
+        return ((hood + arm.At(0.3f * length, 0f, 0f).Mirror()).In(Metal.Brass) + glow.In(Glow.White)).At(0f, top + 0.6f * radius, -reach);
+    }
 }

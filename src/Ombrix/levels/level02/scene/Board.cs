@@ -97,21 +97,25 @@ internal static class Board
         Outline Paths(int type) => Outline.Union(links.Where(link => link.connectionType == type)
             .Select(link => Path(type, Drawn(link.point1), Drawn(link.point2)))) - nodes;
 
-        // The key along the near edge: beads for the queen of hearts, thorns for the knave of spades, each on a tile big enough
-        // to be read from where the board is played. Each begins with its piece in gilt on a black roundel, her crown or his
-        // mallet, so that the shapes tell who walks where even without the colours.
+        // The key along the near edge, a tile for each piece, big enough to be read from where the board is played: her crown or
+        // his mallet in gilt on a black roundel, an arrow, and a link of the kind that the piece walks, beads for the queen and thorns
+        // for the knave, between two gilt stopping places, so that the shapes tell who walks where even without the colours.
         const float key = -0.1165f, tile = 0.078f, grow = 1.25f;
-        Outline Key(Outline suit, int type) => (suit.At(-0.011f, 0f) + Path(type, new(-0.006f, 0f), new(0.05f, 0f))).Scaled(grow);
+        var stops = Outline.Circle(0.0042f).At(-0.0025f, 0f) + Outline.Circle(0.0042f).At(0.033f, 0f);
+        Outline Key(int type) => (Path(type, new(-0.0115f, 0f), new(0.0415f, 0f)) - stops.Offset(0.0009f)).Scaled(grow);
         Outline Emblem(Outline piece) => piece.At(-0.0282f, 0f).Scaled(grow);
         var roundels = Emblem(Outline.Circle(0.0091f)).At(-tile, key) + Emblem(Outline.Circle(0.0091f)).At(tile, key);
-        var queensKey = Key(Symbols.Heart.Scaled(0.014f), GoConnection.PlayerOnly).At(-tile, key);
-        var knavesKey = Key(Symbols.Spade.Scaled(0.015f), GoConnection.EnemyOnly).At(tile, key);
+        var queensKey = Key(GoConnection.PlayerOnly).At(-tile, key);
+        var knavesKey = Key(GoConnection.EnemyOnly).At(tile, key);
+        var pairing = (Outline.Stroke(0.0019f, (-0.0179f, 0f), (-0.0125f, 0f))
+            + Outline.Polygon((-0.0136f, 0.0039f), (-0.0084f, 0f), (-0.0136f, -0.0039f)) + stops.Border(0.0015f)).Scaled(grow);
+        var stopsInKey = stops.Scaled(grow).At(-tile, key) + stops.Scaled(grow).At(tile, key);
         // The mallet is set so that the corners of its head and the end of its handle both fall within the roundel.
         var mallet = Outline.Rect(0.005f, 0.0115f, corner: 0.001f).At(0f, 0.0035f)
             + Outline.Stroke(0.0017f, (0f, 0.003f), (0.009f, 0.003f));
         var emblems = Emblem(Symbols.Crown.Scaled(0.0132f)).At(-tile, key)
             + Emblem(mallet.At(-0.0023f, -0.0035f).Turned(35f).Scaled(1.17f)).At(tile, key)
-            + roundels.Border(0.0011f);
+            + roundels.Border(0.0011f) + pairing.At(-tile, key) + pairing.At(tile, key);
         var keyField = Outline.Rect(0.076f * grow, 0.021f * grow, corner: 0.004f).At(tile, key).Mirror();
         var trim = (field + keyField).Offset(0.001f).Border(0.002f) + Scrollwork.Running(0.052f, 0.019f).At(0f, key);
         var goalNode = Outline.Circle(NodeRadius).At(Drawn(Goal));
@@ -127,7 +131,8 @@ internal static class Board
             + (((Paths(GoConnection.Shared) + nodes).Offset(0.0016f) + nodes.Offset(0.0034f) - nodes) & half).Face(0.0004f).In(Pack.Lacquer)
             + House.Gilding(((nodes.Offset(0.0022f) - nodes.Offset(-0.0004f)) & half), 0.0022f)
             + House.Gilding((Paths(GoConnection.Shared) + trim) & half, 0.0014f)
-            + (roundels & half).Face(0.0004f).In(Pack.Lacquer) + House.Gilding(emblems & half, 0.0018f)
+            + (roundels & half).Face(0.0004f).In(Pack.Lacquer) + (stopsInKey & half).Face(0.0004f).In(Pack.Crimson)
+            + House.Gilding(emblems & half, 0.0018f)
             + ((Paths(GoConnection.PlayerOnly) + queensKey) & half).Emboss(0.0016f).In(Pack.Crimson)
             + ((Paths(GoConnection.EnemyOnly) + knavesKey) & half).Emboss(0.001f).In(Pack.Lacquer)
             + lip.Extrude(0.003f, bevel: 0.0009f).In(Pack.Lacquer) + House.Gilding(bead, 0.0012f).Raised(0.003f);

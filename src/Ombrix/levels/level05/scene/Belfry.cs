@@ -67,17 +67,24 @@ internal static class Belfry
 
     private static DragRotatorLegacy Bell(Node face)
     {
-        var body = Profile.From(0.04f, -0.04f).Out(0.005f).Bead(0.005f)
+        // Its mouth is a knurled ring, the grip by which a hand would turn it.
+        var body = Profile.From(0.04f, -0.035f).Out(0.005f)
             .Through((0.036f, -0.02f), (0.031f, 0.008f), (0.028f, 0.024f), (0.016f, 0.034f), (0.008f, 0.036f));
+        var grip = Profile.From(0.0438f, -0.0415f).Out(0.0022f).Round(0.0008f).Up(0.0078f).Round(0.0008f).In(0.0022f).Knurled(60);
         var bands = Solid.Torus(0.0375f, 0.0012f).Up(-0.023f) + Solid.Torus(0.0303f, 0.0012f).Up(0.014f)
             + Solid.Torus(0.007f, 0.0024f).Facing().Up(0.041f);
         var spindle = Solid.Cylinder(0.005f, 0.11f) + Spine.Helix(0.0055f, 0.11f, turns: 14f).Tube(0.0018f);
-        // The arrows that say which way it turns are gilt and cast in the bell, on a darkened frieze between its two bands.
+        // The arrow that says which way it turns is gilt and cast in the bell, on a darkened frieze between its two bands: one long
+        // stroke that runs round the front to a broad head, falling as it goes, as the bell sinks down its thread when it is turned.
         var frieze = Profile.From(0.0368f, -0.0215f).Through((0.0346f, -0.006f), (0.0318f, 0.0125f)).Lathe();
-        var arrows = Symbols.BroadArrow.Turned(-90f).Fitted(0.03f, 0.0135f).Emboss(0.0013f, shoulder: 0.0007f).Turned(x: 8f).Wrapped(0.0335f)
-            .Up(-0.004f).Around(5);
+        const float fall = -7f;
+        var head = Outline.Polygon((0f, 0.0085f), (0.016f, 0f), (0f, -0.0085f), (0.0035f, 0f)).Turned(fall).At(0.011f, -0.0014f);
+        var stroke = Spine.Through((-0.04f, 0.0052f), (-0.012f, 0.0016f), (0.014f, -0.0018f)).Stroke(0.0022f, 0.0046f);
+        var tail = Outline.Polygon((0.006f, 0f), (0f, 0f), (-0.005f, 0.0055f), (0.001f, 0.0055f)).MirrorY().Turned(fall)
+            .At(-0.036f, 0.0047f);
+        var arrows = (stroke + head + tail).Emboss(0.0013f, shoulder: 0.0007f).Turned(x: 8f).Wrapped(0.0335f).Up(-0.004f).Around(2);
         var bell = face.Pinned("Bell", new(0f, BellHeight, SpindleDepth), local: new(0f, 0f, BellView.Unscrewed + Thread), Frames.ZUp);
-        bell.Upright().Show(body.Lathe(), Metal.Bronze).Show(bands + arrows, Metal.Gold).Show(frieze, Frieze)
+        bell.Upright().Show(body.Lathe(), Metal.Bronze).Show(bands + arrows + grip, Metal.Gold).Show(frieze, Frieze)
             .Show(spindle.Up(-0.14f), Metal.Silver);
         return bell.Hinge(new DragRotatorLegacy(), Axis.Back, opensTo: 720f, PartSounds.Ring())
             .Dragged(Drag.Right, degreesPerPixel: 1f).Completing(past: 0.8f).Gripped(radius: 0.046f);

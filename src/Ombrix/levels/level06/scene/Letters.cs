@@ -66,8 +66,7 @@ internal static class Letters
 
         // The arrows join the reading positions, one to the next, so that the four are read as one word and in order round.
         var reading = DiskOrbit - TileOrbit;
-        var arrow = Spine.Arc(reading, 73f, 107f).Stroke(0.0026f)
-            + Outline.Regular(3, 0.0066f).Turned(-90f).At(0f, reading).Turned(-16f);
+        var arrow = Clockwise(reading, spread: 17f, width: 0.0026f, head: 0.0066f);
         return plan.Plate(2f * Surface).In(Cabinet.Hide) + (ornament + arrow.Around(4)).Emboss(0.0012f).Raised(Surface).In(Metal.Brass)
             + gate.At(Towards(0) * (DiskOrbit - TileOrbit), -TileHeight - 0.003f).AroundZ(4);
     }
@@ -105,16 +104,19 @@ internal static class Letters
         .Gripped(new Vector3(0.07f, 0.07f, 0.006f)).Unhinted().Unsaved();
 
     /// <summary>
-    /// It looks the same after every quarter turn, so its jump back to the start can't be seen. Its beds are lined, as seats for
-    /// the tiles that it carries across.
+    /// It looks the same after every quarter turn, so its jump back to the start can't be seen. Its beds are sunk and lined, the
+    /// size of a tile, as seats for the tiles that it carries across, and the arrows between them say which way it carries them: on
+    /// round to the next disk, as the platter's arrows read.
     /// </summary>
     private static LettersSwapper Swapper(Node platter, LettersDiskButton[] buttons)
     {
         var beds = Outline.Circle(TileRadius + 0.0004f).At(Towards(0) * WheelOrbit).Around(4);
-        var fittings = (beds.Offset(0.0012f) - beds) + Outline.Ring(0.0195f, 0.017f) + Symbols.Lily.Scaled(0.016f).At(0f, 0.03f).Around(4);
+        var fittings = (beds.Offset(0.0014f) - beds) + Outline.Ring(0.0195f, 0.017f)
+            + Clockwise(WheelOrbit, spread: 11f, width: 0.0022f, head: 0.0046f).Around(4);
+        // Their lining is dark, so that the empty seats are not taken for buttons beside the crimson one.
         var wheel = platter.Child("Swapper").Show(FaceUp(
-            Outline.Circle(WheelRadius - 0.002f).Extrude(TileHeight - 0.0004f).In(Wood.Ebony)
-            + beds.Face(TileHeight - 0.0002f).In(Cabinet.Velvet) + fittings.Emboss(0.0008f).Raised(TileHeight - 0.0004f).In(Metal.Brass)));
+            (Outline.Circle(WheelRadius - 0.002f) - beds).Extrude(TileHeight - 0.0004f).In(Wood.Ebony)
+            + beds.Face(TileHeight - 0.0016f).In(Leather.Black) + fittings.Emboss(0.0008f).Raised(TileHeight - 0.0004f).In(Metal.Brass)));
         var teeth = new Gear(Teeth: 48, Module: 0.0018f).Outline.Extrude(TileHeight - 0.002f, bevel: 0f).In(Metal.Steel);
         return wheel.Add(new LettersSwapper
         {
@@ -123,6 +125,11 @@ internal static class Letters
             backgroundGears = [platter.Child("Swapper Gear").Show(FaceUp(teeth))],
         });
     }
+
+    /// <summary>An arrow round the centre, clockwise as drawn, across the top of the circle.</summary>
+    private static Outline Clockwise(float radius, float spread, float width, float head) =>
+        Spine.Arc(radius, 90f - spread, 90f + spread).Stroke(width)
+        + Outline.Regular(3, head).Turned(-90f).At(0f, radius).Turned(1f - spread);
 
     private static Model ExchangeButton()
     {
