@@ -32,7 +32,8 @@ internal static class Shaft
     private static Node Floor(Node shaft, float height)
     {
         var floor = shaft.Child("Storey", Axis.Up * height);
-        floor.Show(Solid.Pipe(Radius + 0.3f, Radius - 0.3f, 0.22f).Row(2, 0f, Storey / 2f).Up(Storey / 4f), Metal.Iron);
+        // A ring of iron that binds each half storey: it stands out little, so that the lamp riding past it lights only its edge.
+        floor.Show(Solid.Pipe(Radius + 0.3f, Radius - 0.14f, 0.22f).Shaded(0.5f).Row(2, 0f, Storey / 2f).Up(Storey / 4f), Metal.Iron);
         for (var side = 0; side < Sides; side++)
         {
             var bearing = side * 360f / Sides;
