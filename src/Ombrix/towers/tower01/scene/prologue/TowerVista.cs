@@ -154,8 +154,8 @@ internal sealed class TowerVista
     private static Solid Peak(float radius, float height, int seed)
     {
         float Dice(int throw_) => RecipeKey.Of("Peak").With(seed, throw_).Fraction;
-        return Profile.From(radius).Through((radius * (0.5f + 0.15f * Dice(0)), height * (0.45f + 0.15f * Dice(1))),
-                (radius * 0.22f, height * 0.86f)).To(0f, height).Faceted(5 + seed % 3)
+        return Profile.From(radius).Through((radius * (0.42f + 0.13f * Dice(0)), height * (0.3f + 0.12f * Dice(1))),
+                (radius * 0.14f, height * 0.8f)).To(0f, height).Faceted(5 + seed % 3)
             .Turned(y: 360f * Dice(2));
     }
 
@@ -176,7 +176,7 @@ internal sealed class TowerVista
         var pines = Enumerable.Range(0, 3).Select(Pine).ToArray();
         Solid Stand(Func<(Solid Under, Solid Over), Solid> part) => Solid.Merge(Enumerable.Range(0, 30).Select(i =>
         {
-            var (lean, size) = (RecipeKey.Of().With(i).Fraction, 0.8f + 0.8f * RecipeKey.Of().With(i, i).Fraction);
+            var (lean, size) = (RecipeKey.Of().With(i).Fraction, 0.9f + 0.9f * RecipeKey.Of().With(i, i).Fraction);
             var reach = 1.7f + 2.6f * lean;
             return part(pines[i % pines.Length]).Turned(y: 360f * lean).Scaled(size)
                 .At(FloorPlan.At(i % 2 == 0 ? 45f + 3.4f * i : -45f - 3.4f * i, reach, 0.1f - 0.62f * reach));
@@ -197,19 +197,19 @@ internal sealed class TowerVista
             var tips = Enumerable.Range(0, 2 * Boughs).Select(corner =>
             {
                 var bearing = 180f * corner / Boughs + (corner % 2 == 0 ? 22f * (Dice(corner) - 0.5f) : 0f);
-                return Polar.At(corner % 2 == 0 ? 0.3f * (0.55f + 0.65f * Dice(corner + 20)) : 0.15f, bearing);
+                return Polar.At(corner % 2 == 0 ? 0.3f * (0.7f + 0.6f * Dice(corner + 20)) : 0.17f, bearing);
             });
             var skirt = Outline.Polygon(tips);
-            var top = tier == Tiers - 1 ? 0.3f : 0.17f;
+            var top = tier == Tiers - 1 ? 0.24f : 0.17f;
             // Each tier leans a little, and stands a little off the trunk's line, as boughs do that have grown round a neighbour.
             var size = (1f - 0.16f * tier) * (0.8f + 0.4f * Dice(40));
             var (lean, off) = (new Vector3(16f * (Dice(43) - 0.5f), 360f * Dice(41), 16f * (Dice(44) - 0.5f)), 0.05f * (Dice(45) - 0.5f));
             Solid Placed(Solid part) =>
-                part.Scaled(size, 1f, size).Turned(lean.X, lean.Y, lean.Z).At(off, 0.2f * tier + 0.04f * Dice(42), -off);
+                part.Scaled(size, 1.1f, size).Turned(lean.X, lean.Y, lean.Z).At(off, 0.23f * tier + 0.04f * Dice(42), -off);
             under.Add(Placed(Solid.Loft((skirt.Scaled(0.45f), -0.05f), (skirt, -0.01f)).Flat()));
             over.Add(Placed(Solid.Loft((skirt, -0.01f), (skirt.Scaled(tier == Tiers - 1 ? 0.04f : 0.25f), top)).Flat()));
         }
-        var trunk = Profile.From(0.03f, -0.1f).To(0.012f, 0.2f * Tiers).Faceted(5);
+        var trunk = Profile.From(0.03f, -0.1f).To(0.012f, 0.23f * Tiers).Faceted(5);
         return (Solid.Merge([.. under, trunk]).Shaded(0.7f).Deformed(RecipeKey.Of("Pine"), Vector3.Zero, Sag),
             Solid.Merge(over).Deformed(RecipeKey.Of("Pine"), Vector3.Zero, Sag));
 
