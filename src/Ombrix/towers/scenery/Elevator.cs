@@ -12,7 +12,6 @@ internal sealed class Elevator
     private const int Leaves = 12;
 
     private readonly Node tower;
-    private Node railing = null!;
 
     /// <param name="tower">Carries all that stays behind.</param>
     /// <param name="wellRadius">Of a hole in the middle of the floor, which the hub fills; 0 for none.</param>
@@ -43,13 +42,15 @@ internal sealed class Elevator
         var climb = new Clip()
             .MoveBy(tower, Axis.Down * 5f, at: 1.5f, time: 4.5f, Ease.InQuad)
             .MoveBy(tower, Axis.Down * 25f, at: 6f, time: Duration - 6f, Ease.Linear);
-        var (lantern, flame) = LampStandard(boardBearing + 21f);
+        var (stand, lantern, flame) = LampStandard(boardBearing + 21f);
         var (daylight, haze) = (air.Ambient, air.FogColor);
         return Cabin.CutScene("Ride Up", new View { checkpoint = false }, farewell.Target, timeline => timeline
             .FlyTo(2.4f, farewell)
             .Hold(1.6f)
             .Shot(6f, from: farewell, to: upwards)
             .Animate(at: 0f, climb)
+            // It rises through the rim once the board's view has gone, where it would stand in the way.
+            .Animate(at: 0.6f, new Clip().Show(stand, at: 0f).MoveTo(stand, stand.LocalPosition.WithY(0f), at: 0f, time: 2.4f, Ease.OutCubic))
             .Animate(at: 3.5f, new Clip().Show(lantern.Node, at: 0f)
                 .Value(0f, 1f, glow => (lantern.Intensity, flame.Emissive) = (6f * glow, Flame * glow), at: 0f, time: 2.5f)
                 .Value(1f, 0.12f, share => air.Ambient = daylight * share, at: 1f, time: 4f)
@@ -63,10 +64,11 @@ internal sealed class Elevator
 
     /// <summary>A lantern on a brass standard at the rail, that rides up with the floor: its light runs up the wall close by, so
     /// that the wheels there catch it on the flanks of their teeth and rims as they sink past, and the stone falls away into the dark.</summary>
-    private (Light Lamp, MeshRenderer Flame) LampStandard(float bearing)
+    private (Node Stand, Light Lamp, MeshRenderer Flame) LampStandard(float bearing)
     {
         const float Top = 2.15f, Glass = 0.3f;
-        var stand = railing.Child("Lamp Standard", Rotunda.At(bearing, Radius - 0.045f), Axis.Up * bearing);
+        var stand = Cabin.Child("Lamp Standard", Rotunda.At(bearing, Radius - 0.045f, -Top - 0.6f), Axis.Up * bearing);
+        stand.Active = false;
         var post = Coarse.Lathe(Profile.From(0.026f, RailHeight).Up(Top - RailHeight - 0.09f).Bead(0.016f).Cove(0.05f, 0.07f).Up(0.012f));
         var cap = Profile.From(0.11f, Top + Glass).Up(0.015f).Cove(0.05f, -0.06f).Through((0.025f, Top + Glass + 0.1f), (0f, Top + Glass + 0.17f));
         var bars = Solid.Rod(new(0.092f, Top, 0f), new(0.092f, Top + Glass, 0f), 0.008f).Around(6);
@@ -76,7 +78,7 @@ internal sealed class Elevator
         (flame.CastsShadow, flame.Emissive) = (false, Color.Black);
         var lamp = Lighting.Lamp(stand, Axis.Up * (Top + 0.15f), Lighting.Warm, intensity: 0f, range: 2.8f);
         lamp.Node.Active = false;
-        return (lamp, flame);
+        return (stand, lamp, flame);
     }
 
     private static Model Floor(float wellRadius)
@@ -101,7 +103,7 @@ internal sealed class Elevator
         var rings = Coarse.Of(share => Outline.Ring(0.092f * share, 0.078f * share).Extrude(0.012f * share, bevel: 0f))
             .At(0f, RailHeight - 0.11f, Ring).Turned(y: 3f).Around(60);
         var hoops = Solid.Torus(Ring, 0.011f).Up(0.1f) + Solid.Torus(Ring, 0.009f).Up(RailHeight - 0.2f);
-        railing = Cabin.Child("Railing", Axis.Down * (RailHeight + 0.12f))
+        var railing = Cabin.Child("Railing", Axis.Down * (RailHeight + 0.12f))
             .Show(bars + rings + hoops, Metal.Iron)
             .Show(post.At(0f, 0f, Ring).Around(12) + Solid.Torus(Ring, 0.026f).Up(RailHeight), Metal.Brass);
         railing.Active = false;
