@@ -11,6 +11,9 @@ internal sealed class Elevator
     private const float RailHeight = 0.98f;
     private const int Leaves = 12;
 
+    /// <summary>The lantern's glass, lit; and the glow that the shaft takes on far above, from the lit storey over it.</summary>
+    private static readonly Color Flame = new(3f, 1.5f, 0.55f), Above = new(0.1f, 0.052f, 0.018f);
+
     private readonly Node tower;
 
     /// <param name="tower">Carries all that stays behind.</param>
@@ -50,7 +53,8 @@ internal sealed class Elevator
             .Shot(6f, from: farewell, to: upwards)
             .Animate(at: 0f, climb)
             // It rises through the rim once the board's view has gone, where it would stand in the way.
-            .Animate(at: 0.6f, new Clip().Show(stand, at: 0f).MoveTo(stand, stand.LocalPosition.WithY(0f), at: 0f, time: 2.4f, Ease.OutCubic))
+            .Animate(at: 0.6f, new Clip().Show(stand, at: 0f)
+                .MoveTo(stand, stand.LocalPosition.WithY(0f), at: 0f, time: 2.4f, Ease.OutCubic))
             .Animate(at: 3.5f, new Clip().Show(lantern.Node, at: 0f)
                 .Value(0f, 1f, glow => (lantern.Intensity, flame.Emissive) = (6f * glow, Flame * glow), at: 0f, time: 2.5f)
                 .Value(1f, 0.12f, share => air.Ambient = daylight * share, at: 1f, time: 4f)
@@ -60,17 +64,18 @@ internal sealed class Elevator
             .Signal(at: 1.2f, () => ((Tower)Level.instance).StartElevatorLoop()));
     }
 
-    private static readonly Color Flame = new(3f, 1.5f, 0.55f), Above = new(0.1f, 0.052f, 0.018f);
-
-    /// <summary>A lantern on a brass standard at the rail, that rides up with the floor: its light runs up the wall close by, so
-    /// that the wheels there catch it on the flanks of their teeth and rims as they sink past, and the stone falls away into the dark.</summary>
+    /// <summary>A lantern on a brass standard at the rail, that rides up with the floor: its light runs up the wall close by,
+    /// so that the wheels there catch it on the flanks of their teeth and rims as they sink past, and the stone falls away into
+    /// the dark.</summary>
     private (Node Stand, Light Lamp, MeshRenderer Flame) LampStandard(float bearing)
     {
         const float Top = 2.15f, Glass = 0.3f;
         var stand = Cabin.Child("Lamp Standard", Rotunda.At(bearing, Radius - 0.045f, -Top - 0.6f), Axis.Up * bearing);
         stand.Active = false;
-        var post = Coarse.Lathe(Profile.From(0.026f, RailHeight).Up(Top - RailHeight - 0.09f).Bead(0.016f).Cove(0.05f, 0.07f).Up(0.012f));
-        var cap = Profile.From(0.11f, Top + Glass).Up(0.015f).Cove(0.05f, -0.06f).Through((0.025f, Top + Glass + 0.1f), (0f, Top + Glass + 0.17f));
+        var post = Coarse.Lathe(Profile.From(0.026f, RailHeight).Up(Top - RailHeight - 0.09f).Bead(0.016f).Cove(0.05f, 0.07f)
+            .Up(0.012f));
+        var cap = Profile.From(0.11f, Top + Glass).Up(0.015f).Cove(0.05f, -0.06f)
+            .Through((0.025f, Top + Glass + 0.1f), (0f, Top + Glass + 0.17f));
         var bars = Solid.Rod(new(0.092f, Top, 0f), new(0.092f, Top + Glass, 0f), 0.008f).Around(6);
         stand.Show(post + Coarse.Lathe(cap) + bars, Metal.Brass);
         var chimney = Profile.From(0.05f, Top).Through((0.085f, Top + 0.1f), (0.075f, Top + 0.22f), (0.055f, Top + Glass));

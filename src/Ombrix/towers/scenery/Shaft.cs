@@ -64,11 +64,8 @@ internal static class Shaft
 
     /// <summary>A rounded lip round the inside of a wheel's rim, standing proud of its face: a line of light along the rim
     /// where the lamp finds it, that shows the wheel's thickness where the flat face alone would read as a cut-out.</summary>
-    private static Model Rim(Gear gear)
-    {
-        var radius = gear.Radius - 1.2f * gear.Module - MathF.Max(1.1f * gear.Module, 0.09f * gear.Radius);
-        return Coarse.Of(share => Spine.Circle(radius * share).Tube(0.02f * share)).At(0f, 0f, -0.08f).In(Metal.Brass);
-    }
+    private static Model Rim(Gear gear) =>
+        Coarse.Of(share => Spine.Circle(gear.RimRadius * share).Tube(0.02f * share)).At(0f, 0f, -0.08f).In(Metal.Brass);
 
     /// <summary>Seen across the shaft, by the dozen, as the elevator rides past: coarse castings.</summary>
     private static void Wheels(Node mount)

@@ -150,7 +150,7 @@ internal sealed class TowerVista
                 .At(side * peak.Item.Across, -3f, peak.Item.Away + 0.5f * side)));
     }
 
-    /// <summary>A peak of a few broad faces, that take the moon or turn from it, with a shoulder part way up; its top off the middle.</summary>
+    /// <summary>A peak of a few broad faces, that take the moon or turn from it, rising steeply from a shoulder to its top.</summary>
     private static Solid Peak(float radius, float height, int seed)
     {
         float Dice(int throw_) => RecipeKey.Of("Peak").With(seed, throw_).Fraction;

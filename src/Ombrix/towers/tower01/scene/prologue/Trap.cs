@@ -19,7 +19,7 @@ internal sealed class Trap
         var standing = overWell with { Eye = FloorPlan.Eye, Target = shelf.View.Node.Position };
         var steam = parent.Child("Steam").Add(Steam());
         // Down in the well the room's lamps hardly reach: a gleam kindles in the glass as it goes, which lights the stand in it,
-        // the brass of the petals from within, the table's top round the drum and the iron walls as they pass. Short, as it
+        // the brass of the petals from within, the table's top round the drum and the stone walls as they pass. Short, as it
         // costs wherever it reaches.
         var gleam = Lighting.Lamp(pedestal.Node, Axis.Up * (Pedestal.Height + 0.42f), Lighting.Warm, intensity: 0f, range: 1.15f);
         gleam.Node.Active = false;
