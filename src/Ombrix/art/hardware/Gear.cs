@@ -14,6 +14,9 @@ public sealed record Gear(int Teeth, float Module = 0.003f)
     /// <summary>The radius at which it rolls on its neighbours; its teeth reach one module further.</summary>
     public float Radius => Teeth * Module / 2;
 
+    /// <summary>The inside of a wheel's rim, where its spokes start.</summary>
+    public float RimRadius => Radius - 1.2f * Module - MathF.Max(1.1f * Module, 0.09f * Radius);
+
     /// <summary>The toothed disc about the origin, turned to its angle.</summary>
     public Outline Outline => Outline.FromRings(RecipeKey.Of(nameof(Gear)).With(Teeth, Module), () =>
         [Enumerable.Range(0, Teeth).SelectMany(Tooth)]).Turned(Angle);
@@ -45,7 +48,7 @@ public sealed record Gear(int Teeth, float Module = 0.003f)
     /// <summary>A clockmaker's wheel about the origin, with curved spokes where there is room for them, a hub and a steel arbor.</summary>
     public Model Wheel(Material metal, float thickness = 0.004f, int spokes = 5)
     {
-        float inner = Radius - 1.2f * Module - MathF.Max(1.1f * Module, 0.09f * Radius), hub = MathF.Max(0.22f * Radius, 1.5f * Module);
+        float inner = RimRadius, hub = MathF.Max(0.22f * Radius, 1.5f * Module);
         var web = Outline;
         if (spokes > 0 && inner > 2 * hub)
         {

@@ -11,6 +11,9 @@ internal sealed class Elevator
     private const float RailHeight = 0.98f;
     private const int Leaves = 12;
 
+    /// <summary>The lantern's glass, lit; and the glow that the shaft takes on far above, from the lit storey over it.</summary>
+    private static readonly Color Flame = new(3f, 1.5f, 0.55f), Above = new(0.1f, 0.052f, 0.018f);
+
     private readonly Node tower;
 
     /// <param name="tower">Carries all that stays behind.</param>
@@ -37,22 +40,50 @@ internal sealed class Elevator
         const float Duration = 17f, Lens = 56f;
         var eye = Rotunda.At(boardBearing + 180f, 1.3f, 1.65f);
         var farewell = new CameraPose(eye, Rotunda.At(boardBearing, 2f, 1.15f), Lens);
-        var upwards = new CameraPose(eye, Rotunda.At(boardBearing + 35f, 1.2f, 5f), Lens);
+        // Up past the lamp standard at the far side of the railing, at the wall that it lights.
+        var upwards = new CameraPose(eye, Rotunda.At(boardBearing + 16f, 2.4f, 3.7f), Lens);
         var climb = new Clip()
             .MoveBy(tower, Axis.Down * 5f, at: 1.5f, time: 4.5f, Ease.InQuad)
             .MoveBy(tower, Axis.Down * 25f, at: 6f, time: Duration - 6f, Ease.Linear);
-        var lantern = Lighting.Lamp(Cabin, new(0f, 2.6f, 0f), Lighting.Warm, intensity: 0f, range: 6f);
-        lantern.Node.Active = false;
-        var daylight = air.Ambient;
+        var (stand, lantern, flame) = LampStandard(boardBearing + 21f);
+        var (daylight, haze) = (air.Ambient, air.FogColor);
         return Cabin.CutScene("Ride Up", new View { checkpoint = false }, farewell.Target, timeline => timeline
             .FlyTo(2.4f, farewell)
             .Hold(1.6f)
             .Shot(6f, from: farewell, to: upwards)
             .Animate(at: 0f, climb)
-            .Animate(at: 3.5f, new Clip().Show(lantern.Node, at: 0f).Value(0f, 1.8f, glow => lantern.Intensity = glow, at: 0f, time: 2.5f)
-                .Value(1f, 0.3f, share => air.Ambient = daylight * share, at: 1f, time: 4f))
+            // It rises through the rim once the board's view has gone, where it would stand in the way.
+            .Animate(at: 0.6f, new Clip().Show(stand, at: 0f)
+                .MoveTo(stand, stand.LocalPosition.WithY(0f), at: 0f, time: 2.4f, Ease.OutCubic))
+            .Animate(at: 3.5f, new Clip().Show(lantern.Node, at: 0f)
+                .Value(0f, 1f, glow => (lantern.Intensity, flame.Emissive) = (6f * glow, Flame * glow), at: 0f, time: 2.5f)
+                .Value(1f, 0.12f, share => air.Ambient = daylight * share, at: 1f, time: 4f)
+                // The storey above is lit: far up the shaft the dark gives way to its glow.
+                .Value(0f, 1f, share => air.FogColor = Color.Lerp(haze, Above, share), at: 2.5f, time: 5f))
             .Shake(at: 1.5f, size: 0.7f, time: 1f)
             .Signal(at: 1.2f, () => ((Tower)Level.instance).StartElevatorLoop()));
+    }
+
+    /// <summary>A lantern on a brass standard at the rail, that rides up with the floor: its light runs up the wall close by,
+    /// so that the wheels there catch it on the flanks of their teeth and rims as they sink past, and the stone falls away into
+    /// the dark.</summary>
+    private (Node Stand, Light Lamp, MeshRenderer Flame) LampStandard(float bearing)
+    {
+        const float Top = 2.15f, Glass = 0.3f;
+        var stand = Cabin.Child("Lamp Standard", Rotunda.At(bearing, Radius - 0.045f, -Top - 0.6f), Axis.Up * bearing);
+        stand.Active = false;
+        var post = Coarse.Lathe(Profile.From(0.026f, RailHeight).Up(Top - RailHeight - 0.09f).Bead(0.016f).Cove(0.05f, 0.07f)
+            .Up(0.012f));
+        var cap = Profile.From(0.11f, Top + Glass).Up(0.015f).Cove(0.05f, -0.06f)
+            .Through((0.025f, Top + Glass + 0.1f), (0f, Top + Glass + 0.17f));
+        var bars = Solid.Rod(new(0.092f, Top, 0f), new(0.092f, Top + Glass, 0f), 0.008f).Around(6);
+        stand.Show(post + Coarse.Lathe(cap) + bars, Metal.Brass);
+        var chimney = Profile.From(0.05f, Top).Through((0.085f, Top + 0.1f), (0.075f, Top + 0.22f), (0.055f, Top + Glass));
+        var flame = stand.Child("Flame").Show(Coarse.Lathe(chimney), Globes.Lit).Get<MeshRenderer>()!;
+        (flame.CastsShadow, flame.Emissive) = (false, Color.Black);
+        var lamp = Lighting.Lamp(stand, Axis.Up * (Top + 0.15f), Lighting.Warm, intensity: 0f, range: 2.8f);
+        lamp.Node.Active = false;
+        return (stand, lamp, flame);
     }
 
     private static Model Floor(float wellRadius)

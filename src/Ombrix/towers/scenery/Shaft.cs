@@ -32,7 +32,8 @@ internal static class Shaft
     private static Node Floor(Node shaft, float height)
     {
         var floor = shaft.Child("Storey", Axis.Up * height);
-        floor.Show(Solid.Pipe(Radius + 0.3f, Radius - 0.3f, 0.22f).Row(2, 0f, Storey / 2f).Up(Storey / 4f), Metal.Iron);
+        // A ring of iron that binds each half storey: it stands out little, so that the lamp riding past it lights only its edge.
+        floor.Show(Solid.Pipe(Radius + 0.3f, Radius - 0.14f, 0.22f).Shaded(0.5f).Row(2, 0f, Storey / 2f).Up(Storey / 4f), Metal.Iron);
         for (var side = 0; side < Sides; side++)
         {
             var bearing = side * 360f / Sides;
@@ -61,6 +62,11 @@ internal static class Shaft
         return (rack.In(Metal.OldBrass) + lamp.Row(2, 0f, Storey / 2f).Up(Storey / 2f - 1.2f)).At(LampX - 0.08f, 0f, -0.06f);
     }
 
+    /// <summary>A rounded lip round the inside of a wheel's rim, standing proud of its face: a line of light along the rim
+    /// where the lamp finds it, that shows the wheel's thickness where the flat face alone would read as a cut-out.</summary>
+    private static Model Rim(Gear gear) =>
+        Coarse.Of(share => Spine.Circle(gear.RimRadius * share).Tube(0.02f * share)).At(0f, 0f, -0.08f).In(Metal.Brass);
+
     /// <summary>Seen across the shaft, by the dozen, as the elevator rides past: coarse castings.</summary>
     private static void Wheels(Node mount)
     {
@@ -74,7 +80,7 @@ internal static class Shaft
         foreach (var gear in new[] { great, pinion })
         {
             mount.Child("Wheel", new(gear.Centre, 0f))
-                .Show(gear.CoarseWheel(Metal.Bronze, thickness: 0.08f, spokes: 6))
+                .Show(gear.CoarseWheel(Metal.Bronze, thickness: 0.08f, spokes: 6), Rim(gear))
                 .Show(Solid.Disc(0.06f, 0.22f).At(0f, 0f, 0.1f), Metal.Iron)
                 .Add(new Spinner(Axis.Forward, 24f * gear.Ratio));
         }

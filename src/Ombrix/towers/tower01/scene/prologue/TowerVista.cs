@@ -136,16 +136,27 @@ internal sealed class TowerVista
 
     private static Model Crag() =>
         (Profile.From(3.2f, -3.5f).Through((2.1f, -1.8f), (1.55f, -0.6f), (1.3f, -0.08f)).Lathe().Rough(0.22f, 0.55f)
-            + Solid.Cone(4.5f, 5f).Rough(0.6f, 1.6f).At(7.5f, -3f, 7f) + Solid.Cone(5f, 4.6f).Rough(0.6f, 1.6f).At(-8f, -3f, 6f)
+            + Peak(4.5f, 5f, 1).Rough(0.6f, 1.6f).At(7.5f, -3f, 6f) + Peak(5f, 4.6f, 2).Rough(0.6f, 1.6f).At(-8f, -3f, 5.5f)
             + Ridge(1f) + Ridge(-1f)).In(Rock);
 
-    /// <summary>Lesser peaks that break the great ones' outline into a range, on the right (1) or the left (-1).</summary>
+    /// <summary>Lesser peaks that break the great ones' outline into a range, on the right (1) or the left (-1), in three rows that
+    /// stand ever further into the fog, so that each ridge is paler than the one before it.</summary>
     private static Solid Ridge(float side)
     {
         (float Across, float Away, float Radius, float Height)[] peaks =
-            [(3.4f, 5.5f, 2.6f, 3.1f), (5.6f, 9.5f, 3.2f, 3.9f), (10.8f, 6f, 2.4f, 3.4f)];
-        return Solid.Merge(peaks.Select(peak =>
-            Solid.Cone(peak.Radius, peak.Height).Rough(0.5f, 1.1f).At(side * peak.Across, -3f, peak.Away + 0.5f * side)));
+            [(4.4f, 3.4f, 1.8f, 2.7f), (6f, 6.2f, 2.6f, 3.5f), (8.4f, 9.2f, 3.2f, 4.3f), (11.4f, 5.6f, 2.4f, 3.4f)];
+        return Solid.Merge(peaks.Index().Select(peak =>
+            Peak(peak.Item.Radius, peak.Item.Height, peak.Index + (side > 0 ? 3 : 7)).Rough(0.45f, 1.1f)
+                .At(side * peak.Item.Across, -3f, peak.Item.Away + 0.5f * side)));
+    }
+
+    /// <summary>A peak of a few broad faces, that take the moon or turn from it, rising steeply from a shoulder to its top.</summary>
+    private static Solid Peak(float radius, float height, int seed)
+    {
+        float Dice(int throw_) => RecipeKey.Of("Peak").With(seed, throw_).Fraction;
+        return Profile.From(radius).Through((radius * (0.42f + 0.13f * Dice(0)), height * (0.3f + 0.12f * Dice(1))),
+                (radius * 0.14f, height * 0.8f)).To(0f, height).Faceted(5 + seed % 3)
+            .Turned(y: 360f * Dice(2));
     }
 
     private static Model Bridge()
@@ -161,29 +172,54 @@ internal sealed class TowerVista
 
     private static Model Forest()
     {
-        // Each tier swells to a lip and tucks in below it, so that light runs along its top and shadow gathers under it.
-        var skirt = Outline.Star(7, 0.3f, 0.17f);
-        var under = Solid.Loft((skirt.Scaled(0.62f), -0.08f), (skirt, -0.015f)).Flat().Shaded(0.7f);
-        var over = Solid.Loft((skirt, -0.015f), (skirt.Scaled(0.05f), 0.36f)).Flat();
-        Solid Pine(Solid boughs) => Solid.Merge(Enumerable.Range(0, 5).Select(tier =>
-            boughs.Scaled(1f - 0.16f * tier, 1.1f, 1f - 0.16f * tier).Turned(y: 25f * tier).Up(0.2f * tier)))
-            .Deformed(RecipeKey.Of("Pine"), Vector3.Zero, Sag);
-        Solid Stand(Solid pine) => Solid.Merge(Enumerable.Range(0, 30).Select(i =>
+        // Three trees, planted by turns, so that no two neighbours share an outline.
+        var pines = Enumerable.Range(0, 3).Select(Pine).ToArray();
+        Solid Stand(Func<(Solid Under, Solid Over), Solid> part) => Solid.Merge(Enumerable.Range(0, 30).Select(i =>
         {
-            var (lean, size) = (RecipeKey.Of().With(i).Fraction, 0.8f + 0.8f * RecipeKey.Of().With(i, i).Fraction);
+            var (lean, size) = (RecipeKey.Of().With(i).Fraction, 0.9f + 0.9f * RecipeKey.Of().With(i, i).Fraction);
             var reach = 1.7f + 2.6f * lean;
-            return pine.Turned(y: 360f * lean).Scaled(size)
+            return part(pines[i % pines.Length]).Turned(y: 360f * lean).Scaled(size)
                 .At(FloorPlan.At(i % 2 == 0 ? 45f + 3.4f * i : -45f - 3.4f * i, reach, 0.1f - 0.62f * reach));
         }));
-        return Stand(Pine(under)).In(Needles) + Stand(Pine(over)).In(Rime);
+        return Stand(pine => pine.Under).In(Needles) + Stand(pine => pine.Over).In(Rime);
+    }
 
-        // The boughs hang at their tips under the weight of the needles, and each tier reaches further on one side than the
-        // other, as a tree grows towards its light; the tree is no longer a stack of cones, and costs not a triangle more.
+    /// <summary>Tiers of boughs, each a ring of seven of different lengths, that droop at their tips under the weight of the
+    /// needles, with the trunk showing in the gaps between them: against the fog the outline is broken and ragged, not a cone.</summary>
+    /// <remarks>Each tier swells to a lip and tucks in below it, so that the moon runs along its top and shadow gathers under it.</remarks>
+    private static (Solid Under, Solid Over) Pine(int kind)
+    {
+        const int Tiers = 5, Boughs = 7;
+        var (under, over) = (new List<Solid>(), new List<Solid>());
+        for (var tier = 0; tier < Tiers; tier++)
+        {
+            float Dice(int throw_) => RecipeKey.Of("Bough").With(kind, tier, throw_).Fraction;
+            var tips = Enumerable.Range(0, 2 * Boughs).Select(corner =>
+            {
+                var bearing = 180f * corner / Boughs + (corner % 2 == 0 ? 22f * (Dice(corner) - 0.5f) : 0f);
+                return Polar.At(corner % 2 == 0 ? 0.3f * (0.7f + 0.6f * Dice(corner + 20)) : 0.17f, bearing);
+            });
+            var skirt = Outline.Polygon(tips);
+            var top = tier == Tiers - 1 ? 0.24f : 0.17f;
+            // Each tier leans a little, and stands a little off the trunk's line, as boughs do that have grown round a neighbour.
+            var size = (1f - 0.16f * tier) * (0.8f + 0.4f * Dice(40));
+            var (lean, off) = (new Vector3(16f * (Dice(43) - 0.5f), 360f * Dice(41), 16f * (Dice(44) - 0.5f)), 0.05f * (Dice(45) - 0.5f));
+            Solid Placed(Solid part) =>
+                part.Scaled(size, 1.1f, size).Turned(lean.X, lean.Y, lean.Z).At(off, 0.23f * tier + 0.04f * Dice(42), -off);
+            under.Add(Placed(Solid.Loft((skirt.Scaled(0.45f), -0.05f), (skirt, -0.01f)).Flat()));
+            over.Add(Placed(Solid.Loft((skirt, -0.01f), (skirt.Scaled(tier == Tiers - 1 ? 0.04f : 0.25f), top)).Flat()));
+        }
+        var trunk = Profile.From(0.03f, -0.1f).To(0.012f, 0.23f * Tiers).Faceted(5);
+        return (Solid.Merge([.. under, trunk]).Shaded(0.7f).Deformed(RecipeKey.Of("Pine"), Vector3.Zero, Sag),
+            Solid.Merge(over).Deformed(RecipeKey.Of("Pine"), Vector3.Zero, Sag));
+
+        // The longer a bough, the lower its tip hangs; each tier reaches further on one side than the other, as a tree grows
+        // towards its light.
         static Vector3 Sag(Vector3 point)
         {
             var (reach, bearing) = (MathF.Sqrt(point.X * point.X + point.Z * point.Z) / 0.3f, MathF.Atan2(point.Z, point.X));
-            var spread = 1f + 0.14f * MathF.Sin(2f * bearing + 7f * point.Y) + 0.06f * MathF.Sin(5f * bearing - 3f * point.Y);
-            return new(point.X * spread, point.Y - 0.1f * reach * reach, point.Z * spread);
+            var spread = 1f + 0.12f * MathF.Sin(2f * bearing + 7f * point.Y);
+            return new(point.X * spread, point.Y - 0.2f * reach * reach, point.Z * spread);
         }
     }
 

@@ -18,6 +18,11 @@ internal sealed class Trap
         var atWell = overWell with { Eye = new(0.45f, 1.85f, 1.9f), Target = new(0f, 0.15f, 0f) };
         var standing = overWell with { Eye = FloorPlan.Eye, Target = shelf.View.Node.Position };
         var steam = parent.Child("Steam").Add(Steam());
+        // Down in the well the room's lamps hardly reach: a gleam kindles in the glass as it goes, which lights the stand in it,
+        // the brass of the petals from within, the table's top round the drum and the stone walls as they pass. Short, as it
+        // costs wherever it reaches.
+        var gleam = Lighting.Lamp(pedestal.Node, Axis.Up * (Pedestal.Height + 0.42f), Lighting.Warm, intensity: 0f, range: 1.15f);
+        gleam.Node.Active = false;
         CameraPose TooLate(float share) => DoorCamera.Pose with { Eye = Vector3.Lerp(DoorCamera.Pose.Eye, door, 0.3f * share) };
 
         // No checkpoint: the tutorial could not go on from one.
@@ -28,7 +33,9 @@ internal sealed class Trap
             .Shot(End - LookingUp, atWell, standing)
             .Animate(at: 0f, new Clip()
                 .Value(Entrance.OpenAngle, 0f, entrance.Swing, Slamming, Shut - Slamming, Ease.InCubic)
-                .MoveBy(pedestal.Node, Axis.Down * 1.85f, Sinking, Sunk - Sinking, Ease.InSine))
+                .MoveBy(pedestal.Node, Axis.Down * 1.85f, Sinking, Sunk - Sinking, Ease.InSine)
+                .Show(gleam.Node, Sinking)
+                .Value(0f, 3f, glow => gleam.Intensity = glow, Sinking, time: 2f))
             .Show(AtTheDoor, doorLight).Hide(AtThePedestal, doorLight)
             .Sound(Slamming, PrologueSounds.Slam)
             .Shake(Shut, size: 1f)
@@ -45,13 +52,14 @@ internal sealed class Trap
 
     public VirtualCamera DoorCamera { get; }
 
-    // Few puffs, each a little thicker: in the dark room a haze of many thin ones costs twice as much and looks the same.
+    // Few puffs, each a little thicker: in the dark room a haze of many thin ones costs twice as much and looks the same. They
+    // come as it starts to sink, and have cleared by the time it settles, so that the last look down the well is a clear one.
     private static ParticleEffect Steam() => new()
     {
         PlayOnWake = false,
-        Duration = Sunk - Sinking,
+        Duration = 1.5f,
         Rate = 10f,
-        Lifetime = 1.8f,
+        Lifetime = 1.5f,
         StartSize = 0.42f,
         Growth = 2.6f,
         Speed = 0.45f,

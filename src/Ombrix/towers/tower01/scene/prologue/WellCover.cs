@@ -8,6 +8,9 @@ internal sealed class WellCover
     private const float Radius = FloorPlan.WellRadius;
     private const float Hanging = 90f, DegreesASecond = 140f;
 
+    /// <summary>Dressed stone, not iron, so that the gleam in the glass that sinks past it lays its light on the walls.</summary>
+    private static readonly Material Lining = Stone.Rough("Well lining", new(0.085f, 0.07f, 0.058f));
+
     public WellCover(Node parent, Func<bool> isShut)
     {
         Node = parent.Child("Well Cover")
@@ -38,8 +41,8 @@ internal sealed class WellCover
         // Seen from the floor above, where a millimetre's bevel on each tooth would be lost.
         var rack = Gear.Rack(depth - 0.1f, module: 0.012f, back: 0.004f).Extrude(0.04f, bevel: 0f)
             .Turned(z: 90f).At(Radius - 0.004f, -depth / 2f);
-        return Coarse.Of(share => Solid.Pipe((Radius + 0.01f) * share, (Radius - 0.002f) * share, (depth - 0.03f) * share)).Shaded(0.6f)
-                .Up(-depth).In(Metal.Iron)
+        return Coarse.Of(share => Solid.Pipe((Radius + 0.01f) * share, (Radius - 0.002f) * share, (depth - 0.03f) * share)).Shaded(0.4f)
+                .Up(-depth).In(Lining)
             + rack.Turned(y: 45f).Around(4).In(Metal.Bronze)
             + Outline.Circle(Radius).Face().Flat().Up(-depth).In(Paint.Void);
     }
