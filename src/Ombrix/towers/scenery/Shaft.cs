@@ -19,7 +19,7 @@ internal static class Shaft
 
     /// <summary>The glow that a corner lamp throws on its wall: blended, so kept small, since the ride sees dozens at once. It fades
     /// slowly, so that it reads as light on the stone and not as a patch laid on it.</summary>
-    private static readonly Model Glare = Halo.Of(1.3f, 1.9f, new(0.3f, 0.155f, 0.045f), soft: true).Row(2, 0f, Storey / 2f)
+    private static readonly Model Glare = Halo.Of(1.1f, 1.65f, new(0.3f, 0.155f, 0.045f), soft: true).Row(2, 0f, Storey / 2f)
         .At(LampX - 0.2f, Storey / 2f - 1.2f, -0.015f);
 
     /// <summary>The storeys start hidden, above the dome.</summary>
@@ -45,7 +45,7 @@ internal static class Shaft
             .Show(Solid.Torus(well, 0.045f) + railing, Metal.OldBrass)
             .Show(beams, Wood.DarkOak)
             .Show(Solid.Cylinder(Radius + 0.5f, 0.05f).Up(Ceiling), Globes.Lit with { Emission = new(0.75f, 0.42f, 0.16f) });
-        Lighting.Lamp(landing, Axis.Up * (Thickness / 2f), Lighting.Warm, intensity: 4f, range: 5.5f);
+        Lighting.Lamp(landing, Axis.Up * (Thickness / 2f), Lighting.Warm, intensity: 4.5f, range: 4.8f);
         foreach (var renderer in landing.Below<MeshRenderer>())
             renderer.CastsShadow = false;
         landing.Active = false;
