@@ -38,11 +38,12 @@ internal static class Shaft
     {
         const float Thickness = 0.45f, Rail = 0.95f, Ceiling = 2.6f;
         var landing = tower.Child("Landing", Axis.Up * height);
-        var railing = Solid.Cylinder(0.022f, Rail).At(0f, Thickness, well + 0.12f).Around(32)
-            + Solid.Torus(well + 0.12f, 0.03f).Up(Thickness + Rail);
+        // Seen from far below, the rail only as a fringe against the light above: coarse.
+        var railing = Solid.Box(0.04f, Rail, 0.04f).At(0f, Thickness + Rail / 2f, well + 0.12f).Around(32)
+            + Coarse.Torus(well + 0.12f, 0.03f).Up(Thickness + Rail);
         var beams = Solid.Box(0.14f, 0.2f, 2f * Radius + 1f).Up(Ceiling - 0.2f).Around(4).Turned(y: 22.5f);
         landing.Show(Solid.Pipe(Radius + 0.5f, well, Thickness), Soot)
-            .Show(Solid.Torus(well, 0.045f) + railing, Metal.OldBrass)
+            .Show(Coarse.Torus(well, 0.045f) + railing, Metal.OldBrass)
             .Show(beams, Wood.DarkOak)
             .Show(Solid.Cylinder(Radius + 0.5f, 0.05f).Up(Ceiling), Globes.Lit with { Emission = new(0.75f, 0.42f, 0.16f) });
         Lighting.Lamp(landing, Axis.Up * (Thickness / 2f), Lighting.Warm, intensity: 4.5f, range: 4.8f);
