@@ -33,25 +33,33 @@ internal sealed class Elevator
     /// <summary>Switched off; they make the way ready in the seconds before a ride.</summary>
     public Animator[] Preparations { get; }
 
-    /// <summary>The ride up: a last look over the board at the room as it sinks, then up into the shaft.</summary>
+    /// <summary>The ride up: a last look over the board at the room as it sinks, then up into the shaft, and up at the lit floor
+    /// above as it comes down to meet the cabin.</summary>
     /// <param name="air">The room's, which is still about the cabin in the shaft: it darkens there, so that the lamps light the way.</param>
     public View Departure(float boardBearing, Atmosphere air)
     {
         const float Duration = 17f, Lens = 56f;
         var eye = Rotunda.At(boardBearing + 180f, 1.3f, 1.65f);
         var farewell = new CameraPose(eye, Rotunda.At(boardBearing, 2f, 1.15f), Lens);
-        // Up past the lamp standard at the far side of the railing, at the wall that it lights.
+        // Up past the lamp standard at the far side of the railing, at the wall that it lights; then up at the landing's well.
         var upwards = new CameraPose(eye, Rotunda.At(boardBearing + 16f, 2.4f, 3.7f), Lens);
+        var arriving = new CameraPose(eye, Rotunda.At(boardBearing + 10f, 1f, 4.6f), Lens);
+        const float Start = 5f, Speed = 25f / (Duration - 6f);
         var climb = new Clip()
-            .MoveBy(tower, Axis.Down * 5f, at: 1.5f, time: 4.5f, Ease.InQuad)
-            .MoveBy(tower, Axis.Down * 25f, at: 6f, time: Duration - 6f, Ease.Linear);
+            .MoveBy(tower, Axis.Down * Start, at: 1.5f, time: 4.5f, Ease.InQuad)
+            .MoveBy(tower, Axis.Down * Speed * (Duration - 6f), at: 6f, time: Duration - 6f, Ease.Linear);
+        // Where the tower has sunk to when the camera has come to rest on the landing's well, which is then that far overhead.
+        const float Rest = 11f, Overhead = 6.3f;
+        var landing = Shaft.Landing(tower, Start + Speed * (Rest - 6f) + Overhead, well: Radius + 0.15f);
         var (stand, lantern, flame) = LampStandard(boardBearing + 21f);
         var (daylight, haze) = (air.Ambient, air.FogColor);
         return Cabin.CutScene("Ride Up", new View { checkpoint = false }, farewell.Target, timeline => timeline
             .FlyTo(2.4f, farewell)
             .Hold(1.6f)
-            .Shot(6f, from: farewell, to: upwards)
+            .Shot(5f, from: farewell, to: upwards)
+            .Shot(Rest - 9f, from: upwards, to: arriving)
             .Animate(at: 0f, climb)
+            .Animate(at: 7.5f, new Clip().Show(landing, at: 0f))
             // It rises through the rim once the board's view has gone, where it would stand in the way.
             .Animate(at: 0.6f, new Clip().Show(stand, at: 0f)
                 .MoveTo(stand, stand.LocalPosition.WithY(0f), at: 0f, time: 2.4f, Ease.OutCubic))

@@ -17,8 +17,9 @@ internal static class Shaft
     /// <summary>Old stone, blackened by a century of lamps: the light of the lamps themselves is what shows it.</summary>
     private static readonly Material Soot = Stone.Rough("Shaft wall", new(0.13f, 0.11f, 0.095f));
 
-    /// <summary>The glow that a corner lamp throws on its wall: blended, so kept small, since the ride sees dozens at once.</summary>
-    private static readonly Model Glare = Halo.Of(1f, 1.5f, new(0.24f, 0.125f, 0.035f)).Row(2, 0f, Storey / 2f)
+    /// <summary>The glow that a corner lamp throws on its wall: blended, so kept small, since the ride sees dozens at once. It fades
+    /// slowly, so that it reads as light on the stone and not as a patch laid on it.</summary>
+    private static readonly Model Glare = Halo.Of(1.1f, 1.65f, new(0.3f, 0.155f, 0.045f), soft: true).Row(2, 0f, Storey / 2f)
         .At(LampX - 0.2f, Storey / 2f - 1.2f, -0.015f);
 
     /// <summary>The storeys start hidden, above the dome.</summary>
@@ -27,6 +28,29 @@ internal static class Shaft
         var shaft = tower.Child("Shaft");
         List<Node> floors = [.. Enumerable.Range(0, Storeys).Select(i => Floor(shaft, Rotunda.OculusHeight + 0.1f + i * Storey))];
         return shaft.Add(new MidFloorScroller { floors = floors });
+    }
+
+    /// <summary>The floor of the storey above, which comes down to meet the ride: a round well in a stone ceiling, ringed in
+    /// brass and railed, and the lit room beyond it under its beams, whose light spills down the top of the shaft. Hidden until
+    /// the ride nears it.</summary>
+    /// <param name="well">Of the hole that the elevator rises through.</param>
+    public static Node Landing(Node tower, float height, float well)
+    {
+        const float Thickness = 0.45f, Rail = 0.95f, Ceiling = 2.6f;
+        var landing = tower.Child("Landing", Axis.Up * height);
+        // Seen from far below, the rail only as a fringe against the light above: coarse.
+        var railing = Solid.Box(0.04f, Rail, 0.04f).At(0f, Thickness + Rail / 2f, well + 0.12f).Around(32)
+            + Coarse.Torus(well + 0.12f, 0.03f).Up(Thickness + Rail);
+        var beams = Solid.Box(0.14f, 0.2f, 2f * Radius + 1f).Up(Ceiling - 0.2f).Around(4).Turned(y: 22.5f);
+        landing.Show(Solid.Pipe(Radius + 0.5f, well, Thickness), Soot)
+            .Show(Coarse.Torus(well, 0.045f) + railing, Metal.OldBrass)
+            .Show(beams, Wood.DarkOak)
+            .Show(Solid.Cylinder(Radius + 0.5f, 0.05f).Up(Ceiling), Globes.Lit with { Emission = new(0.75f, 0.42f, 0.16f) });
+        Lighting.Lamp(landing, Axis.Up * (Thickness / 2f), Lighting.Warm, intensity: 4.5f, range: 4.8f);
+        foreach (var renderer in landing.Below<MeshRenderer>())
+            renderer.CastsShadow = false;
+        landing.Active = false;
+        return landing;
     }
 
     private static Node Floor(Node shaft, float height)
