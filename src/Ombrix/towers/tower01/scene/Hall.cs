@@ -53,9 +53,9 @@ internal sealed class Hall
         Color unlit = Color.White * 0.7f, lit = new(0.95f, 0.9f, 0.83f);
         air.Ambient = unlit;
         air.Surrounding = Surrounding.Studio with { Horizon = new(0.3f, 0.24f, 0.17f) };
-        // The gilding of each door still wants a lamp to shine in: a small one before it, where the room's fill would be.
+        // The gilding of each door still wants a lamp to shine in: a small one before it, that reaches no further than the door.
         foreach (var bearing in FloorPlan.Doors)
-            Lighting.Lamp(lamps, FloorPlan.At(bearing, 3f, 1.5f), Lighting.Warm, 0.9f, range: 2.6f);
+            Lighting.Lamp(lamps, FloorPlan.At(bearing, 3.5f, 1.7f), Lighting.Warm, 0.8f, range: 2f);
         // The moon through the window reaches the board before it, and no further.
         (moon.Node.LocalPosition, moon.Range, moon.Intensity) = (FloorPlan.At(FloorPlan.Window, 3.7f, 2.4f), 3.6f, 0.7f);
         key.Node.SetParent(lamps);
