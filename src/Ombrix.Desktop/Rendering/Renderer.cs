@@ -167,11 +167,18 @@ public sealed class Renderer : IDisposable
     {
         if (wanted == detail)
             return;
+        var isChange = detail is not null;
         detail = wanted;
         views.Dispose();
         pipeline.ResizeShadowMap(wanted.ShadowMapSize);
 
-        // The pictures of the other detail were large, and the C heap would keep their pages for whatever comes next.
+        // The pictures of the other detail were large, and the C heap would keep their pages for whatever comes next. The sieve's
+        // room is made afresh for the new size, and the collected heap would otherwise keep the old one's pages as well.
+        if (isChange)
+        {
+            meshes.LetGo();
+            ClearLitter();
+        }
         CHeap.Trim();
     }
 

@@ -6,10 +6,12 @@ namespace Cavorin.Desktop.Rendering;
 internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> drawnByRenderer) : IDisposable
 {
     private const int LargestWholeSurfaceMap = 512 * 512;
+    private const int PaintingsAtOnce = 3;
 
     private readonly Cache<(Texture, bool), GpuTexture> textures = new();
     private readonly Dictionary<(Texture, bool), Task<Texels[]>> painting = [];
     private readonly HashSet<(Texture, bool)> wanted = [];
+    private readonly SemaphoreSlim paintingAtOnce = new(PaintingsAtOnce);
 
     /// <summary>Call before any pass begins: a texture that the renderer draws is drawn now.</summary>
     public void Prepare(Texture? texture, bool isSurfaceMap = false)
@@ -87,8 +89,19 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
             task.ContinueWith(done => Free(done.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
-    private Task<Texels[]> StartPainting(Texture texture, bool isSurfaceMap) =>
-        Task.Run(() => (isSurfaceMap ? SurfaceTexels(texture) : Texels.OfColorMap(texture).Narrowed()).WithMipmaps());
+    // A painting spreads over the cores itself, and each one under way holds its canvas, its working copies and its smaller copies.
+    private Task<Texels[]> StartPainting(Texture texture, bool isSurfaceMap) => Task.Run(async () =>
+    {
+        await paintingAtOnce.WaitAsync();
+        try
+        {
+            return (isSurfaceMap ? SurfaceTexels(texture) : Texels.OfColorMap(texture).Narrowed()).WithMipmaps();
+        }
+        finally
+        {
+            paintingAtOnce.Release();
+        }
+    });
 
     // Without a graphics card textures take the process's own memory, and it is the colour map that makes a design sharp.
     private Texels SurfaceTexels(Texture texture)
