@@ -82,7 +82,7 @@ internal static class Fireside
             EndColor = new(1.2f, 0.12f, 0.01f),
             Prewarm = true,
         });
-        Lighting.Lamp(grate, new(0f, 0.2f, -0.3f), Lighting.Candle, 2f, range: 3.2f);
+        Lighting.Lamp(grate, new(0f, 0.2f, -0.3f), Lighting.Candle, 2.4f, range: 2.6f);
     }
 
     private static Model Rug(float width, float depth)

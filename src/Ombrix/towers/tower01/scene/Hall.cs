@@ -41,17 +41,24 @@ internal sealed class Hall
 
     private static Atmosphere Light(Node tower, Node lamps)
     {
-        const float KeyStrength = 2.9f, FillStrength = 1.2f;
+        const float KeyStrength = 2.9f;
         var (_, key, moon, fill, air, _) = Lighting.Interior(tower, FloorPlan.Radius, height: 5.4f);
-        // The key falls on the floor and the foot of the walls and fades up them; the fill hangs low, so that the walls
-        // darken towards the dome and the lamps on the columns make their own pools.
+        // The key falls on the floor and the foot of the walls and fades up them, so that the walls darken towards the dome
+        // and the lamps on the columns make their own pools.
         (key.SpotAngle, key.SpotSoftness, key.Range) = (126f, 0.6f, 14f);
-        (fill.Color, fill.Node.LocalY, fill.Range) = (Lighting.Warm, 1.4f, 7f);
-        // Enough air light that the doors and the panelling read across the room, while the pools round the lamps stay brighter.
-        air.Ambient = Color.White * 0.7f;
-        (moon.Node.LocalPosition, moon.Range) = (FloorPlan.At(FloorPlan.Window, 3.7f, 2.4f), 5f);
+        // A lamp that fills the whole room costs as much as the key wherever it is seen, so the warm fill is in the air,
+        // which lights every pixel for nothing: enough that the panelling reads across the room, while the pools round the
+        // lamps stay brighter. Its horizon lights the walls face on, as a low lamp would, and not the dome.
+        fill.Node.Destroy();
+        Color unlit = Color.White * 0.7f, lit = new(0.95f, 0.9f, 0.83f);
+        air.Ambient = unlit;
+        air.Surrounding = Surrounding.Studio with { Horizon = new(0.3f, 0.24f, 0.17f) };
+        // The gilding of each door still wants a lamp to shine in: a small one before it, that reaches no further than the door.
+        foreach (var bearing in FloorPlan.Doors)
+            Lighting.Lamp(lamps, FloorPlan.At(bearing, 3.5f, 1.7f), Lighting.Warm, 0.8f, range: 2f);
+        // The moon through the window reaches the board before it, and no further.
+        (moon.Node.LocalPosition, moon.Range, moon.Intensity) = (FloorPlan.At(FloorPlan.Window, 3.7f, 2.4f), 3.6f, 0.7f);
         key.Node.SetParent(lamps);
-        fill.Node.SetParent(lamps);
         air.FogEnd = 17f;
 
         // Gas takes a moment to come up.
@@ -62,6 +69,6 @@ internal sealed class Hall
         });
         return air;
 
-        void Turn(float up) => (key.Intensity, fill.Intensity) = (KeyStrength * up, FillStrength * up);
+        void Turn(float up) => (key.Intensity, air.Ambient) = (KeyStrength * up, Color.Lerp(unlit, lit, lamps.Active ? up : 0f));
     }
 }

@@ -22,7 +22,8 @@ internal sealed class Pedestal
         Lights = parent.Child("Pedestal Lights");
         key = Lighting.Spot(Lights, "Key light", new(0.7f, 3.4f, 1.7f), subject, Lighting.Warm, 3.6f, angle: 42f);
         (key.CastsShadows, key.SpotSoftness) = (true, 0.8f);
-        Lighting.Spot(Lights, "Lock light", new(-0.9f, 2.3f, -2f), subject, Lighting.Warm, 2.4f, angle: 34f).Range = 7f;
+        // The lock light fades out not far past the box, so that it costs little on the floor beyond; it is as bright on the box as ever.
+        Lighting.Spot(Lights, "Lock light", new(-0.9f, 2.3f, -2f), subject, Lighting.Warm, 3.9f, angle: 34f).Range = 5f;
     }
 
     /// <summary>All that sinks.</summary>
