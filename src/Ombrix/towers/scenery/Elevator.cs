@@ -52,7 +52,9 @@ internal sealed class Elevator
         const float Rest = 11f, Overhead = 6.3f;
         var landing = Shaft.Landing(tower, Start + Speed * (Rest - 6f) + Overhead, well: Radius + 0.15f);
         var (stand, lantern, flame) = LampStandard(boardBearing + 21f);
-        var (daylight, haze) = (air.Ambient, air.FogColor);
+        // The room's air is read as the lamp comes up, not as the scene is built: the hub's own lamps have changed it since.
+        Color? daylight = null;
+        var haze = air.FogColor;
         return Cabin.CutScene("Ride Up", new View { checkpoint = false }, farewell.Target, timeline => timeline
             .FlyTo(2.4f, farewell)
             .Hold(1.6f)
@@ -65,7 +67,7 @@ internal sealed class Elevator
                 .MoveTo(stand, stand.LocalPosition.WithY(0f), at: 0f, time: 2.4f, Ease.OutCubic))
             .Animate(at: 3.5f, new Clip().Show(lantern.Node, at: 0f)
                 .Value(0f, 1f, glow => (lantern.Intensity, flame.Emissive) = (6f * glow, Flame * glow), at: 0f, time: 2.5f)
-                .Value(1f, 0.12f, share => air.Ambient = daylight * share, at: 1f, time: 4f)
+                .Value(1f, 0.12f, share => air.Ambient = (daylight ??= air.Ambient) * share, at: 1f, time: 4f)
                 // The storey above is lit: far up the shaft the dark gives way to its glow.
                 .Value(0f, 1f, share => air.FogColor = Color.Lerp(haze, Above, share), at: 2.5f, time: 5f))
             .Shake(at: 1.5f, size: 0.7f, time: 1f)
