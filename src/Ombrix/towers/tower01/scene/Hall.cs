@@ -54,8 +54,10 @@ internal sealed class Hall
         air.Ambient = unlit;
         air.Surrounding = Surrounding.Studio with { Horizon = new(0.3f, 0.24f, 0.17f) };
         // The gilding of each door still wants a lamp to shine in: a small one before it, that reaches no further than the door.
-        foreach (var bearing in FloorPlan.Doors)
-            Lighting.Lamp(lamps, FloorPlan.At(bearing, 3.5f, 1.7f), Lighting.Warm, 0.8f, range: 2f);
+        const float DoorLampStrength = 0.8f;
+        var doorLamps = FloorPlan.Doors
+            .Select(bearing => Lighting.Lamp(lamps, FloorPlan.At(bearing, 3.5f, 1.7f), Lighting.Warm, DoorLampStrength, range: 2f))
+            .ToArray();
         // The moon through the window reaches the board before it, and no further.
         (moon.Node.LocalPosition, moon.Range, moon.Intensity) = (FloorPlan.At(FloorPlan.Window, 3.7f, 2.4f), 3.6f, 0.7f);
         key.Node.SetParent(lamps);
@@ -69,6 +71,11 @@ internal sealed class Hall
         });
         return air;
 
-        void Turn(float up) => (key.Intensity, air.Ambient) = (KeyStrength * up, Color.Lerp(unlit, lit, lamps.Active ? up : 0f));
+        void Turn(float up)
+        {
+            (key.Intensity, air.Ambient) = (KeyStrength * up, Color.Lerp(unlit, lit, lamps.Active ? up : 0f));
+            foreach (var lamp in doorLamps)
+                lamp.Intensity = DoorLampStrength * up;
+        }
     }
 }
