@@ -9,7 +9,7 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
     private const int PaintingsAtOnce = 3;
 
     private readonly Cache<(Texture, bool), GpuTexture> textures = new();
-    private readonly Dictionary<(Texture, bool), Task<Texels[]>> painting = [];
+    private readonly Dictionary<(Texture, bool), Painting> painting = [];
     private readonly HashSet<(Texture, bool)> wanted = [];
     private readonly SemaphoreSlim paintingAtOnce = new(PaintingsAtOnce);
 
@@ -25,14 +25,15 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
     }
 
     /// <summary>Whether any texture that was asked for is still being painted.</summary>
-    public bool IsPainting => painting.Values.Any(task => !task.IsCompleted);
+    public bool IsPainting => painting.Values.Any(started => !started.Task.IsCompleted);
 
     public GpuTexture Get(Texture texture, bool isSurfaceMap = false)
     {
         var key = (texture, isSurfaceMap);
         if (textures.TryGet(key, out var known) || (known = drawnByRenderer(texture)) is not null)
             return known;
-        var levels = (painting.Remove(key, out var task) ? task : StartPainting(texture, isSurfaceMap)).GetAwaiter().GetResult();
+        var started = painting.Remove(key, out var asked) ? asked : StartPainting(texture, isSurfaceMap);
+        var levels = started.Task.GetAwaiter().GetResult();
         try
         {
             var texels = levels[0];
@@ -82,26 +83,35 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
             level.Dispose();
     }
 
-    // A painting that is no longer wanted gives its bytes back when it is done.
+    // A painting that is no longer wanted and still waits its turn is not begun; one under way gives its bytes back when it is done.
     private void Forget((Texture, bool) key)
     {
-        if (painting.Remove(key, out var task))
-            task.ContinueWith(done => Free(done.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
+        if (!painting.Remove(key, out var started))
+            return;
+        started.Stop.Cancel();
+        started.Task.ContinueWith(done => Free(done.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
     // A painting spreads over the cores itself, and each one under way holds its canvas, its working copies and its smaller copies.
-    private Task<Texels[]> StartPainting(Texture texture, bool isSurfaceMap) => Task.Run(async () =>
+    private Painting StartPainting(Texture texture, bool isSurfaceMap)
     {
-        await paintingAtOnce.WaitAsync();
-        try
+        var stop = new CancellationTokenSource();
+        return new(Task.Run(async () =>
         {
-            return (isSurfaceMap ? SurfaceTexels(texture) : Texels.OfColorMap(texture).Narrowed()).WithMipmaps();
-        }
-        finally
-        {
-            paintingAtOnce.Release();
-        }
-    });
+            await paintingAtOnce.WaitAsync(stop.Token);
+            try
+            {
+                stop.Token.ThrowIfCancellationRequested();
+                return (isSurfaceMap ? SurfaceTexels(texture) : Texels.OfColorMap(texture).Narrowed()).WithMipmaps();
+            }
+            finally
+            {
+                paintingAtOnce.Release();
+            }
+        }, stop.Token), stop);
+    }
+
+    private sealed record Painting(Task<Texels[]> Task, CancellationTokenSource Stop);
 
     // Without a graphics card textures take the process's own memory, and it is the colour map that makes a design sharp.
     private Texels SurfaceTexels(Texture texture)
