@@ -47,9 +47,7 @@ internal static class Shaft
             .Show(beams, Wood.DarkOak)
             .Show(Solid.Cylinder(Radius + 0.5f, 0.05f).Up(Ceiling), Globes.Lit with { Emission = new(0.75f, 0.42f, 0.16f) });
         Lighting.Lamp(landing, Axis.Up * (Thickness / 2f), Lighting.Warm, intensity: 4.5f, range: 4.8f);
-        foreach (var renderer in landing.Below<MeshRenderer>())
-            renderer.CastsShadow = false;
-        landing.Active = false;
+        landing.Shadowless().Active = false;
         return landing;
     }
 

@@ -99,7 +99,7 @@ internal static class Board
 
         // The key along the near edge, a tile for each piece, big enough to be read from where the board is played: her crown or
         // his mallet in gilt on a black roundel, an arrow, and a link of the kind that the piece walks, beads for the queen and thorns
-        // for the knave, between two gilt stopping places, so that the shapes tell who walks where even without the colours.
+        // for the knave, between two stopping places, crimson in gilt, so that the shapes tell who walks where even without the colours.
         const float key = -0.1165f, tile = 0.078f, grow = 1.25f;
         var stops = Outline.Circle(0.0042f).At(-0.0025f, 0f) + Outline.Circle(0.0042f).At(0.033f, 0f);
         Outline Key(int type) => (Path(type, new(-0.0115f, 0f), new(0.0415f, 0f)) - stops.Offset(0.0009f)).Scaled(grow);
