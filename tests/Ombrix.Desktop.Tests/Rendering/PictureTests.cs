@@ -176,6 +176,33 @@ public sealed class PictureTests
     }
 
     [Fact]
+    public void APieceThatStandsStillIsKeptButOneThatChangesIsDrawnAsItNowIs()
+    {
+        using var stage = new PictureStage();
+        var holder = stage.World.Root.Child("Holder");
+        var square = holder.Child("Square").Add(new MeshRenderer(Mesh.Quad, Flat(1, 0, 0)));
+        var blue = Flat(0, 0, 1);
+        var steps = new (string Change, Action Make, string Left, string Right)[]
+        {
+            ("still", () => { }, "R", ""),
+            ("its holder moves", () => holder.LocalX = 1f, "", "R"),
+            ("another material", () => square.Material = blue, "", "B"),
+            ("faded out", () => square.Opacity = 0f, "", ""),
+            ("faded in", () => square.Opacity = 1f, "", "B"),
+            ("burnt away", () => (square.Material, square.Dissolve) = (blue with { Dissolve = new(Whole: 0f, Gone: 0.3f) }, 0.3f), "", ""),
+            ("back, and moved", () => (square.Dissolve, holder.LocalX) = (0f, 0f), "B", ""),
+        };
+        stage.Look();
+        foreach (var (change, make, left, right) in steps)
+        {
+            make();
+            for (var frame = 0; frame < 3; frame++)
+                stage.LookAgain();
+            Assert.Equal((change, left, right), (change, stage.HueAt(0f, 0f), stage.HueAt(1f, 0f)));
+        }
+    }
+
+    [Fact]
     public void LampsKeepToTheirLayersAndReliefTiltsTowardsThem()
     {
         using var stage = new PictureStage();
