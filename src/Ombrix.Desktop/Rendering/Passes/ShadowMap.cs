@@ -171,7 +171,8 @@ internal sealed class ShadowMap : IDisposable
     {
         var worldToClip = lens.WorldToClip;
         var items = casters.Where(caster => layer.PatchOf(caster.InLight).Overlaps(patch)).Select(caster => caster.Item).ToList();
-        meshes.ChooseTriangles(items, worldToClip, layer.Target.Whole, patch, hidesCovered: true);
+        // Moving parts hide few enough of each other's triangles from the light that drawing those costs less than finding them.
+        meshes.ChooseTriangles(items, worldToClip, layer.Target.Whole, patch, hidesCovered: layer == still);
         foreach (var item in items.Where(item => item.Triangles.Count > 0))
             painter.DrawShape(item, worldToClip);
     }
