@@ -6,6 +6,9 @@ namespace Cavorin.Tower01Scenery;
 internal sealed class Pedestal
 {
     public const float Height = 0.92f;
+
+    /// <summary>How far the pedestal sinks before the top of its plinth is below the floor.</summary>
+    public const float PlinthHeight = 0.2f;
     private const float Radius = 0.53f, Apron = Radius - 0.04f;
 
     private readonly Light key;
@@ -34,9 +37,6 @@ internal sealed class Pedestal
 
     /// <summary>The black marble foot, which all but fills the well: once it is down in it, its shadow falls where nothing sees it.</summary>
     public Node Plinth { get; }
-
-    /// <summary>How far the pedestal sinks before the top of its plinth is below the floor.</summary>
-    public static float PlinthHeight => 0.2f;
 
     public Node Lights { get; }
 
