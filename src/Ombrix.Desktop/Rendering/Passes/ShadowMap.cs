@@ -171,8 +171,7 @@ internal sealed class ShadowMap : IDisposable
     {
         var worldToClip = lens.WorldToClip;
         var items = casters.Where(caster => layer.PatchOf(caster.InLight).Overlaps(patch)).Select(caster => caster.Item).ToList();
-        // Moving parts hide few enough of each other's triangles from the light that drawing those costs less than finding them.
-        meshes.ChooseTriangles(items, worldToClip, layer.Target.Whole, patch, hidesCovered: layer == still);
+        meshes.ChooseTriangles(items, worldToClip, layer.Target.Whole, patch, hidesCovered: true);
         foreach (var item in items.Where(item => item.Triangles.Count > 0))
             painter.DrawShape(item, worldToClip);
     }
