@@ -30,8 +30,6 @@ internal static class Study
     public static void LayCard(Node study, EyepieceView eyepiece)
     {
         var place = study.Child("Card Place", new(0.36f, 0f, -0.32f), new(0f, -42f, 0f));
-        place.View("Card", new InfoCardCustomView { eyepieceView = eyepiece })
-            .SeenFrom(distance: 0.5f, yaw: 29f, pitch: 32f, at: new(0.03f, 0.02f, 0.07f)).HotSpot(new(0.2f, 0.04f, 0.15f), fromAnySide: true)
-            .LayCard(cardId: 1, place, Vector3.Zero, turn: 8f, width: 0.14f);
+        place.LayLooseCard(new InfoCardCustomView { eyepieceView = eyepiece }, cardId: 1, turn: 8f, yaw: 29f, towards: new(0.03f, 0.02f, 0.07f));
     }
 }
