@@ -21,6 +21,13 @@ public sealed class Offscreen : IDisposable
         renderer = new(context.Gl, isSoftware, context.MakeCurrent);
     }
 
+    /// <inheritdoc cref="Device.Profile"/>
+    public FrameProfile? Profile
+    {
+        get => renderer.Profile;
+        set => renderer.Profile = value;
+    }
+
     /// <summary>What the player would see once the world has stood still for a few frames.</summary>
     public SKBitmap Picture(World world, int? frames = null)
     {

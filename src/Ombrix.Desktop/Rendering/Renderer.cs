@@ -38,11 +38,19 @@ public sealed class Renderer : IDisposable
         interfacePass = new(device, textures);
     }
 
+    /// <inheritdoc cref="Device.Profile"/>
+    public FrameProfile? Profile
+    {
+        get => device.Profile;
+        set => device.Profile = value;
+    }
+
     /// <summary>Draws into a viewport of a framebuffer, which needs no depth or stencil, and blackens the rest of it.</summary>
     public void Draw(World world, Viewport viewport, uint framebuffer = 0)
     {
         if (viewport.IsEmpty)
             return;
+        device.Profile?.Begin(device.Gl);
         Watch(world);
         var signature = world.Scenes.All.Aggregate(0, HashCode.Combine);
         var isNewScene = signature != sceneSignature;
@@ -62,12 +70,14 @@ public sealed class Renderer : IDisposable
         stage.Collect(world, isNewScene);
         if (isArrival)
             ClearLitter();
+        device.Ended("staging");
 
         // A new scene's first frame waits only for the textures in sight, and those must not share the processor with the rest.
         if (isNewScene)
             stage.PrepareTextures(InSight(world));
         DrawCameras(world, framebuffer, viewport);
         interfacePass.DrawBelow(long.MaxValue, framebuffer, viewport);
+        device.Ended("interface");
         if (isNewScene)
             stage.PrepareTextures(stage.Items);
         if (isArrival || (stage.Items.Count > 0 && --framesToSweep <= 0))
@@ -84,6 +94,7 @@ public sealed class Renderer : IDisposable
             ClearLitter();
             isLittered = false;
         }
+        device.Ended("upkeep");
     }
 
     /// <summary>Says that the next frame does not follow from the last, so nothing of that one may linger in it.</summary>
@@ -201,6 +212,7 @@ public sealed class Renderer : IDisposable
             if (targets.Age > 0 && interfacePass.HidesCamera(camera.Order))
                 continue;
             interfacePass.DrawBelow(camera.Order, framebuffer, viewport);
+            device.Ended("interface");
             pipeline.Draw(Shot.Of(camera, world.ScreenSize.X / world.ScreenSize.Y, stage, isOverlay), targets, framebuffer, viewport);
         }
     }

@@ -22,6 +22,12 @@ public sealed class PictureStage : IDisposable
 
     public Camera Camera { get; }
 
+    public FrameProfile? Profile
+    {
+        get => studio.Profile;
+        set => studio.Profile = value;
+    }
+
     public SKColor[] Pixels => picture!.Pixels;
 
     public static Material Flat(float red, float green, float blue) => new() { Color = new(red, green, blue), Unlit = true };

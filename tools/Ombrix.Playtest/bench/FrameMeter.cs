@@ -4,18 +4,16 @@ using Cavorin.Desktop.Rendering;
 namespace Cavorin.Playtest;
 
 /// <summary>Times a scene's first load, and a run of frames from the first gesture in each view and from each cut scene.</summary>
-public sealed class FrameMeter(string scene, Offscreen studio, FloorFrame floor) : IOnlooker
+public sealed class FrameMeter(string scene, Offscreen studio, FloorFrame floor) : ViewRuns(scene)
 {
     private const int WarmUpFrames = 40, LowFrames = 7, HighFrames = 5;
 
     // A change of quality starts the picture afresh; in play it has long settled when a part is taken hold of.
-    private const int FramesToSettle = 16;
+    public const int FramesToSettle = 16;
 
     // A part starts to move a few steps after it is pressed.
-    private const int StepsBeforeARun = 4;
+    public const int StepsBeforeARun = 4;
 
-    private readonly Queue<Action> pending = [];
-    private Playthrough run = null!;
     private long stepStarted;
     private bool hasDrawnMenu;
 
@@ -26,15 +24,9 @@ public sealed class FrameMeter(string scene, Offscreen studio, FloorFrame floor)
     /// <summary>From the start of the scene's building to the end of its first frame.</summary>
     public double? LoadMs { get; private set; }
 
-    private World World => run.Game.World;
+    public override void Stepping() => stepStarted = Stopwatch.GetTimestamp();
 
-    private bool IsInScene => World.Scenes.Find(scene) is not null;
-
-    public void Launched(Playthrough playthrough) => run = playthrough;
-
-    public void Stepping() => stepStarted = Stopwatch.GetTimestamp();
-
-    public void Stepped()
+    public override void Stepped()
     {
         if (IsInScene && LoadMs is null)
         {
@@ -43,23 +35,18 @@ public sealed class FrameMeter(string scene, Offscreen studio, FloorFrame floor)
             for (var i = 0; i < WarmUpFrames; i++)
                 Draw(high: false);
         }
-        else if (!hasDrawnMenu && run.Game.IsInMainMenu)
+        else if (!hasDrawnMenu && Run.Game.IsInMainMenu)
         {
             // A player comes by way of the menu, which compiles most shaders and paints the commonest materials.
             hasDrawnMenu = true;
             Draw(high: false);
         }
-
-        if (Level.instance?.currentView is { isCutScene: true, cutSceneDirector: { } timeline } && timeline.Time > timeline.Duration / 2f)
-            Pressing();
-        if (pending.TryDequeue(out var next) && IsInScene)
-            next();
+        base.Stepped();
     }
 
-    public void Pressing()
+    protected override void Reached(string view)
     {
-        var view = Level.instance is not { } level ? "menu" : level.inventoryOpened ? "inspector" : level.currentView?.Node.Name ?? "orbit";
-        if (!IsInScene || pending.Count > 0 || Views.ContainsKey(view))
+        if (Views.ContainsKey(view))
             return;
 
         var (low, high) = Views[view] = ([], []);
@@ -72,12 +59,6 @@ public sealed class FrameMeter(string scene, Offscreen studio, FloorFrame floor)
         Repeat(HighFrames, () => high.Add(Draw(high: true)));
         Repeat(1, floor.Draw);
         Repeat(LowFrames, () => Floors.Add(Cost.Of(floor.Draw)));
-    }
-
-    private void Repeat(int steps, Action action)
-    {
-        for (var i = 0; i < steps; i++)
-            pending.Enqueue(action);
     }
 
     private void Settle(bool high)

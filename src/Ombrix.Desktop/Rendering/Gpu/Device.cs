@@ -32,6 +32,12 @@ internal sealed class Device : IDisposable
 
     public float Anisotropy { get; }
 
+    /// <summary>Told as each pass ends, where a developer's tool profiles the frames; otherwise none, and the passes do not wait.</summary>
+    public FrameProfile? Profile { get; set; }
+
+    /// <summary>Tells the profile, if any, that a pass has been handed to the context.</summary>
+    public void Ended(string pass) => Profile?.Ended(Gl, pass);
+
     /// <summary>Makes a shader current, compiling it first if this set of defines, separated by spaces, is new.</summary>
     public Shader Use(string name, string defines = "") => Use(Get(name, defines));
 

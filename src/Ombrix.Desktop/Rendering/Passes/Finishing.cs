@@ -6,10 +6,17 @@ internal sealed class Finishing(Device device)
     public void Smooth(Frame frame)
     {
         Resolve(frame);
+        device.Ended("resolve");
         if (IsDefocused(frame))
+        {
             Filter("defocus", frame.Targets.Resolved, frame.Targets.Defocused, frame.Share);
+            device.Ended("defocus");
+        }
         if (!frame.Shot.IsOverlay && frame.RenewsBloom)
+        {
             DrawBloom(frame.Targets);
+            device.Ended("bloom");
+        }
     }
 
     public void Grade(Frame frame, uint framebuffer, Viewport viewport)

@@ -22,6 +22,7 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
         {
             DrawOcclusion(frame);
             frame.Targets.OcclusionLens = frame.Shot.Lens;
+            device.Ended("occlusion");
         }
 
         var lit = frame.Targets.Lit;
@@ -31,9 +32,11 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
             device.Gl.ClearBuffer(GLEnum.Color, 0, [0f, 0f, 0f, 0f]);
         else
             DrawBackdrop(frame);
+        device.Ended("backdrop");
 
         device.Gl.DepthFunc(DepthFunction.Greater);
         FindTiles(frame, lit.Whole.Part(frame.Share).Within(lit.Whole));
+        device.Profile?.Lit(lamps.Count, LampCover(lit.Whole));
         for (var count = 1; count <= MostLamps; count++)
         {
             Shader? shader = null;
@@ -58,6 +61,7 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
             }
         }
         device.Gl.DepthFunc(DepthFunction.Lequal);
+        device.Ended("lamps");
     }
 
     /// <summary>Sets the uniforms of lighting.glsl, but for the lamps.</summary>
@@ -178,6 +182,10 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
             tiles.Add((area, reaching));
         }
     }
+
+    // How many times over the tiles' lamps cover a picture.
+    private double LampCover(Viewport picture) =>
+        tiles.Sum(tile => (double)tile.Pixels.Width * tile.Pixels.Height * tile.Lamps.Count) / ((double)picture.Width * picture.Height);
 
     // The planes that bound what some pixels see, in the world, each facing inwards. They are a pixel wider than the pixels.
     private static void Sides(Frame frame, Viewport pixels, Span<Vector4> sides)

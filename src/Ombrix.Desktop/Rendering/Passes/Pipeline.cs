@@ -40,12 +40,15 @@ internal sealed class Pipeline : IDisposable
         else if (shot.Effects.Count == 0)
             frame.Share = shot.Items.Aggregate(default(Area), (all, item) => all.With(item.ShareOf(frame.WorldToClip))).Grown(OverlayMargin);
 
+        device.Profile?.Shot(frame.Share);
+        device.Ended("changes");
         if (!frame.Share.IsEmpty)
             DrawShare(frame);
         else if (shot.IsOverlay)
             return;
         finishing.Grade(frame, framebuffer, viewport);
         targets.EndFrame(shot.Lens);
+        device.Ended("grade");
     }
 
     public void ResizeShadowMap(int size) => shadows.Resize(size);
@@ -68,16 +71,23 @@ internal sealed class Pipeline : IDisposable
         targets.BeginFrame(frame.IsAtRest, isPatch);
         if (isPatch)
             targets.History.CopyFrom(targets.Resolved, targets.Resolved.Whole.Part(frame.Share));
+        device.Ended("history");
         if (shot.HasShadows)
             shadows.Update(shot.Lamps[0], shot.Items);
+        device.Ended("shadow map");
 
         var items = shot.Items.FindAll(item => !item.ShareOf(frame.WorldToClip).Within(frame.Share).IsEmpty);
         meshes.ChooseTriangles(items, frame.WorldToClip, targets.Lit.Whole, targets.Lit.Whole.Part(frame.Share), hidesCovered: true);
         items.RemoveAll(item => item.Triangles.Count == 0);
+        device.Profile?.Drew(items, isShadow: false);
+        device.Ended("sieve");
         DrawSolid(frame, items.Where(item => item.IsSolid || item.IsWindow));
+        device.Ended("surfaces");
         lighting.Draw(frame);
         DrawBlended(frame, items.Where(item => !item.IsSolid && !item.IsWindow));
+        device.Ended("blended");
         DrawSprites(frame);
+        device.Ended("sprites");
         finishing.Smooth(frame);
     }
 

@@ -74,6 +74,7 @@ internal sealed class ShadowMap : IDisposable
         foreach (var patch in all.Hold(casters.Select(caster => caster.InLight), lens).Where(patch => !patch.IsEmpty))
         {
             Target.CopyFrom(still.Target, patch);
+            device.Ended("shadow copy");
             Begin(all, patch);
             Draw(all, patch, moving);
         }
@@ -172,7 +173,10 @@ internal sealed class ShadowMap : IDisposable
         var worldToClip = lens.WorldToClip;
         var items = casters.Where(caster => layer.PatchOf(caster.InLight).Overlaps(patch)).Select(caster => caster.Item).ToList();
         meshes.ChooseTriangles(items, worldToClip, layer.Target.Whole, patch, hidesCovered: true);
+        device.Profile?.Drew(items, isShadow: true);
+        device.Ended("shadow sieve");
         foreach (var item in items.Where(item => item.Triangles.Count > 0))
             painter.DrawShape(item, worldToClip);
+        device.Ended("shadow casters");
     }
 }

@@ -21,15 +21,17 @@ public sealed record Lighting(Node Node, Light Key, Light Rim, Light Fill, Atmos
     }
 
     /// <summary>Lights a room of a radius and height, whose floor is centred on the parent, for an eye that stands in it.</summary>
-    public static Lighting Interior(Node parent, float radius, float height)
+    /// <param name="fill">Whether a warm lamp in the middle fills the room. It costs about as much as the key wherever it is seen; a
+    /// room can be filled by its air instead, which lights every pixel for nothing.</param>
+    public static RoomLighting Interior(Node parent, float radius, float height, bool fill = true)
     {
         var rig = parent.Child("Lighting");
         var key = Spot(rig, "Key light", new Vector3(0, height * 0.92f, 0), new Vector3(0, 0, 0.01f), Warm, 2.4f, angle: 150);
         (key.CastsShadows, key.Range, key.SpotSoftness) = (true, 2.1f * MathF.Max(radius, height), 0.35f);
-        var rim = Lamp(rig, new Vector3(0.5f * radius, 0.7f * height, 0.4f * radius), Cool, 0.5f, 2 * radius);
-        var fill = Lamp(rig, new Vector3(0, 0.5f * height, 0), Candle, 0.7f, 2.2f * radius);
+        var side = Lamp(rig, new Vector3(0.5f * radius, 0.7f * height, 0.4f * radius), Cool, 0.5f, 2 * radius);
+        var filling = fill ? Lamp(rig, new Vector3(0, 0.5f * height, 0), Candle, 0.7f, 2.2f * radius) : null;
         var air = rig.Add(new Atmosphere { Fog = true, FogStart = radius, FogEnd = 5 * radius, Ambient = Color.White * 0.8f });
-        return new(rig, key, rim, fill, air, rig.Add(new PostVolume { Priority = -1, Vignette = 0.55f }));
+        return new(rig, key, side, filling, air, rig.Add(new PostVolume { Priority = -1, Vignette = 0.55f }));
     }
 
     /// <summary>A light that shines all round and has faded away at its range.</summary>
@@ -45,3 +47,7 @@ public sealed record Lighting(Node Node, Light Key, Light Rim, Light Fill, Atmos
         return node.Add(new Light { Kind = LightKind.Spot, Color = color, Intensity = intensity, SpotAngle = angle, Range = range });
     }
 }
+
+/// <summary>The light of a room that the eye stands in: a warm key overhead that casts the shadows, a cool lamp to one side of it, and
+/// perhaps a warm fill in the middle.</summary>
+public sealed record RoomLighting(Node Node, Light Key, Light Side, Light? Fill, Atmosphere Atmosphere, PostVolume Grading);

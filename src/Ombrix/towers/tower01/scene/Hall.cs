@@ -42,14 +42,14 @@ internal sealed class Hall
     private static Atmosphere Light(Node tower, Node lamps)
     {
         const float KeyStrength = 2.9f;
-        var (_, key, moon, fill, air, _) = Lighting.Interior(tower, FloorPlan.Radius, height: 5.4f);
+        // The warm fill is in the air, rather than in a lamp that would cost as much as the key: enough that the panelling reads
+        // across the room, while the pools round the lamps stay brighter. Its horizon lights the walls face on, as a low lamp
+        // would, and not the dome.
+        var room = Lighting.Interior(tower, FloorPlan.Radius, height: 5.4f, fill: false);
+        var (key, moon, air) = (room.Key, room.Side, room.Atmosphere);
         // The key falls on the floor and the foot of the walls and fades up them, so that the walls darken towards the dome
         // and the lamps on the columns make their own pools.
         (key.SpotAngle, key.SpotSoftness, key.Range) = (126f, 0.6f, 14f);
-        // A lamp that fills the whole room costs as much as the key wherever it is seen, so the warm fill is in the air,
-        // which lights every pixel for nothing: enough that the panelling reads across the room, while the pools round the
-        // lamps stay brighter. Its horizon lights the walls face on, as a low lamp would, and not the dome.
-        fill.Node.Destroy();
         Color unlit = Color.White * 0.7f, lit = new(0.95f, 0.9f, 0.83f);
         air.Ambient = unlit;
         air.Surrounding = Surrounding.Studio with { Horizon = new(0.3f, 0.24f, 0.17f) };

@@ -1,0 +1,38 @@
+using Cavorin.Desktop.Rendering;
+
+namespace Cavorin.Desktop.Tests.Rendering;
+
+public sealed class ProfileTests
+{
+    // Each pass waits for the context as it ends; a hook that changed a state, or ended a pass before its work, would show in the
+    // picture, and one in the wrong place would count a pass or a piece twice.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AProfiledFrameIsAsAnyOtherAndEachPassAndPieceIsCountedOnce(bool high)
+    {
+        using var stage = new PictureStage();
+        stage.World.Shared<GraphicsQuality>().High = high;
+        stage.Square(new() { Roughness = 1f }, size: 6f);
+        stage.Square(new(), new(-1.5f, 0f, -1f), size: 0.6f);
+        stage.Square(new() { Color = new(0.2f, 0.5f, 1f, 0.5f), Blend = Blend.Transparent }, new(1f, 0.5f, -1.5f), size: 0.8f);
+        var key = stage.World.Root.Child("Key", new(-10f, 0f, -10f));
+        key.LookAt(default);
+        key.Add(new Light { Kind = LightKind.Spot, CastsShadows = true, Range = 40f, Intensity = 2f, SpotAngle = 40f });
+        stage.World.Root.Child("Lamp", new(1f, 1f, -1f)).Add(new Light { Range = 3f });
+
+        var profile = new FrameProfile();
+        stage.Profile = profile;
+        stage.Look();
+        var profiled = stage.Pixels;
+        stage.Profile = null;
+        stage.Look();
+
+        Assert.Equal(profiled, stage.Pixels);
+        Assert.True(profile is { Frames: 1, Shots: 1, Draws: 3, Lamps: 2, ShadowDraws: > 0 },
+            $"{profile.Frames} frames, {profile.Shots} shots, {profile.Draws} draws, {profile.Lamps} lamps, {profile.ShadowDraws} in the shadow map");
+        Assert.Equal(3, profile.Pieces.Count(piece => piece.Main > 0));
+        string[] once = ["staging", "changes", "shadow map", "sieve", "surfaces", "occlusion", "lamps", "blended", "resolve", "grade", "upkeep"];
+        Assert.Equal(once.Select(_ => 1), once.Select(name => profile.Passes.SingleOrDefault(pass => pass.Name == name)?.Count ?? 0));
+    }
+}

@@ -1,0 +1,146 @@
+using System.CommandLine;
+using Cavorin.Desktop.Rendering;
+
+namespace Cavorin.Playtest;
+
+/// <summary>Shows where the frames of one view go: pass by pass, and piece by piece.</summary>
+public sealed class ProfileCommand : Command
+{
+    private const int Width = 1280, Height = 720, MostPieces = 30;
+
+    private readonly Argument<string> scene = new("SCENE");
+    private readonly Argument<string> view = new("VIEW") { Description = "As the bench names it: orbit, inspector, a view's or a cut scene's name." };
+    private readonly Option<int> frames = new("--frames") { Description = "Of each run.", DefaultValueFactory = _ => 20 };
+    private readonly Option<bool> high = new("--high") { Description = "At the high quality." };
+    private readonly Option<string?> save = new("--save") { HelpName = "FILE", Description = "Writes the last frame as a PNG file." };
+
+    public ProfileCommand() : base("profile", "Plays a scene to the first gesture in a view, and times its frames, each pass alone.")
+    {
+        Add(scene.AcceptOnlyFromAmong([.. Walkthrough.Scenes]));
+        Add(view);
+        frames.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<int>() < 1)
+                given.AddError("--frames must be at least 1.");
+        });
+        foreach (var option in (Option[])[frames, high, save])
+            Add(option);
+        SetAction(given =>
+        {
+            try
+            {
+                return Profile(given.GetValue(scene)!, given.GetValue(view)!, given.GetValue(frames), given.GetValue(high), given.GetValue(save));
+            }
+            catch (PlayFailure failure)
+            {
+                Console.Error.WriteLine($"FAILED: {failure.Message}");
+                return 1;
+            }
+        });
+    }
+
+    private static int Profile(string scene, string view, int frames, bool high, string? save)
+    {
+        using var studio = new Offscreen(Width, Height);
+        var profiler = new ViewProfiler(scene, view, studio, frames, high) { SavePath = save };
+        Trials.Walk(scene, new() { Onlookers = [profiler], IsPatient = true });
+        if (profiler.Timed.Count == 0)
+        {
+            Console.Error.WriteLine($"{scene} has no view {view} that the walkthrough comes to; it comes to {string.Join(", ", profiler.Seen)}.");
+            return 1;
+        }
+        Print($"{scene}, {view}, {(high ? "High" : "Low")}", profiler);
+        return 0;
+    }
+
+    private static void Print(string title, ViewProfiler profiler)
+    {
+        var (plain, timed, profile) = (Cost.Median(profiler.Plain), Cost.Median(profiler.Timed), profiler.Profile);
+        double PerFrame(double total) => total / profile.Frames;
+        Console.WriteLine($"{title}: {profiler.Plain.Count} frames from the first gesture, then {profiler.Timed.Count} with each pass timed alone");
+        Console.WriteLine($"  as played     {plain.Wall,7:0.0} ms  {plain.Processor,6:0} processor ms of all cores (median frame)");
+        Console.WriteLine($"  passes timed  {timed.Wall,7:0.0} ms  {timed.Processor,6:0}");
+        Console.WriteLine();
+
+        Console.WriteLine("pass                 ms   processor ms   times");
+        foreach (var pass in profile.Passes.OrderByDescending(pass => pass.WallMs))
+            Console.WriteLine($"{pass.Name,-15} {PerFrame(pass.WallMs),7:0.00} {PerFrame(pass.ProcessorMs),14:0.00} {PerFrame(pass.Count),7:0.#}");
+        Console.WriteLine($"{"(all)",-15} {PerFrame(profile.Passes.Sum(pass => pass.WallMs)),7:0.00} {PerFrame(profile.Passes.Sum(pass => pass.ProcessorMs)),14:0.00}");
+        Console.WriteLine("  the processor ms are the drawing thread's, up to the end of each pass's setting up");
+        Console.WriteLine();
+
+        Console.WriteLine($"a frame: {PerFrame(profile.Shots):0.#} shots, {100 * PerFrame(profile.Redrawn):0}% of the picture drawn again, "
+            + $"{PerFrame(profile.Lamps):0.#} lamps lighting it {PerFrame(profile.LampCover):0.0} times over");
+        Console.WriteLine($"  picture     {PerFrame(profile.Draws),6:0} draws {PerFrame(profile.Triangles),9:0} triangles, "
+            + $"{PerFrame(profile.SmallTriangles):0} of them small; {PerFrame(profile.Moved):0} pieces moved");
+        Console.WriteLine($"  shadow map  {PerFrame(profile.ShadowDraws),6:0} draws {PerFrame(profile.ShadowTriangles),9:0} triangles");
+        Console.WriteLine();
+
+        var most = profile.Pieces.OrderByDescending(piece => piece.Main + piece.Shadow).Take(MostPieces).ToList();
+        var under = most.Select(piece => piece.Name).DefaultIfEmpty("").Aggregate(SharedFolder);
+        Console.WriteLine($"the {most.Count} pieces that draw the most triangles, a frame, under {under}");
+        Console.WriteLine("   picture   shadow     mesh  piece");
+        foreach (var piece in most)
+            Console.WriteLine($"{PerFrame(piece.Main),10:0} {PerFrame(piece.Shadow),8:0} {piece.OfMesh,8}  {piece.Name[under.Length..]}");
+    }
+
+    // The nodes above both paths, with the last stroke.
+    private static string SharedFolder(string one, string other)
+    {
+        var shared = one.AsSpan().CommonPrefixLength(other);
+        return one[..(one.LastIndexOf('/', Math.Max(shared - 1, 0)) + 1)];
+    }
+
+    /// <summary>At the first gesture in a view, draws a run of frames as the game does, and then one with each pass timed.</summary>
+    private sealed class ViewProfiler(string scene, string view, Offscreen studio, int frames, bool high) : ViewRuns(scene)
+    {
+        private bool isDone;
+
+        public FrameProfile Profile { get; } = new();
+
+        public string? SavePath { get; init; }
+
+        public List<Cost> Plain { get; } = [];
+
+        public List<Cost> Timed { get; } = [];
+
+        /// <summary>The views that the walkthrough came to.</summary>
+        public SortedSet<string> Seen { get; } = [];
+
+        protected override void Reached(string reached)
+        {
+            Seen.Add(reached);
+            if (isDone || reached != view)
+                return;
+            isDone = true;
+            Repeat(FrameMeter.StepsBeforeARun, () => { });
+            Repeat(1, () =>
+            {
+                for (var i = 0; i < FrameMeter.FramesToSettle; i++)
+                    Draw();
+            });
+            Repeat(1, () => Draw());
+            Repeat(frames, () => Plain.Add(Draw()));
+            Repeat(frames, () =>
+            {
+                studio.Profile = Profile;
+                Timed.Add(Draw());
+            });
+            Repeat(1, () =>
+            {
+                studio.Profile = null;
+                if (SavePath is { } path)
+                {
+                    using var picture = studio.Read();
+                    Offscreen.Save(picture, path);
+                }
+            });
+        }
+
+        private Cost Draw()
+        {
+            World.Shared<GraphicsQuality>().High = high;
+            return Cost.Of(() => studio.Draw(World));
+        }
+    }
+}
