@@ -17,9 +17,13 @@ public static class Painting
 
     /// <summary>A rectangle just proud of z = 0 that a picture covers entirely.</summary>
     /// <param name="lit">A share of its own colours that it gives off, as though a lamp of its own shone on it in any room.</param>
-    public static Model Canvas(string name, float width, float height, Action<Brush> paint, float lit = 0)
+    /// <param name="tone">How much of the light that falls on it the paint gives back: below 1 it is darkened, as by old varnish, and the
+    /// same picture serves.</param>
+    public static Model Canvas(string name, float width, float height, Action<Brush> paint, float lit = 0, float tone = 1)
     {
         var picture = Of(name, width, height, paint);
+        if (tone != 1)
+            picture = picture with { Color = Color.White * tone };
         return Sheet(width, height).In(lit > 0 ? picture with { EmissionMap = picture.ColorMap, Emission = Color.White * lit } : picture);
     }
 

@@ -108,7 +108,10 @@ public static class Props
     /// A framed evening landscape, a river winding through hills to a tower, to hang on a wall at z = 0, under its own brass
     /// picture lamp.
     /// </summary>
-    public static Model Landscape(float width, float height)
+    /// <param name="lit">The share of its colours that the canvas gives off, as though under its lamp: across a room it must glow to read.</param>
+    /// <param name="tone">The canvas's share of the room's light that it gives back (see <see cref="Painting.Canvas"/>). Where the
+    /// room's own lamps reach it, behind a box, less of both keeps its pale sky on the wall and leaves the box the brightest thing.</param>
+    public static Model Landscape(float width, float height, float lit = 0.18f, float tone = 1f)
     {
         (float, float) At(float across, float up) => (across * width, up * height);
         Outline Hills(float rise, float lean) => Outline.Blob(At(-0.8f, -0.7f), At(-0.5f, rise - lean), At(0f, rise - 0.08f),
@@ -146,8 +149,9 @@ public static class Props
             .Fill(copse - copse.At(0.008f * width, -0.012f * height), Color.Hex(0xB8A050), softness: 0.006f * height)
             .Fill(windows.At(0.25f * width, -0.06f * height), Color.Hex(0xFFC060))
             .Fill(Outline.Rect(1.2f * width, 0.3f * height).At(0f, -0.62f * height), new(0f, 0f, 0f, 0.35f), softness: 0.12f * height),
-            lit: 0.18f);
-        return Panels.PictureFrame(width, height, LitGilt) + canvas.Raised(0.004f)
+            lit, tone);
+        // The frame's gilt glows under the lamp too, unless the room's light is left to show the picture.
+        return Panels.PictureFrame(width, height, tone < 1f ? Metal.Brass : LitGilt) + canvas.Raised(0.004f)
             + PictureLamp(0.5f * width, height / 2f, clear: 0.08f * MathF.Min(width, height));
     }
 

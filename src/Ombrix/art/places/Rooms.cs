@@ -15,7 +15,9 @@ public static class Rooms
     /// <summary>
     /// A whole furnished study round a table whose top is the parent's origin. Scale the node for a larger or smaller world.
     /// </summary>
-    public static Node Study(Node parent, Material? paper = null, Material? wood = null, float size = 5f)
+    /// <param name="picture">What hangs on the two walls that have one, built round its centre on the wall's face; by default a
+    /// <see cref="Props.Landscape"/>.</param>
+    public static Node Study(Node parent, Material? paper = null, Material? wood = null, float size = 5f, Model? picture = null)
     {
         const float Ceiling = 3.2f;
         wood ??= Wood.DarkOak;
@@ -23,8 +25,8 @@ public static class Rooms
         var wall = Wall(size, Ceiling, paper ?? GreenPaper, wood);
         var window = (Window(1f, 1.9f, wood).Up(0.95f) + Curtain(0.55f, 2.85f).At(0.68f, 0.05f, -0.16f).Mirror()).At(0.16f * size, 0);
         var shelves = Bookcase(1.2f, 2.2f, wood);
-        var picture = Props.Landscape(0.8f, 0.55f).Up(1.7f);
-        Model[] furnishings = [window + shelves.At(-0.22f * size, 0), picture + shelves.At(0.25f * size, 0), picture, window];
+        var hung = (picture ?? Props.Landscape(0.8f, 0.55f)).Up(1.7f);
+        Model[] furnishings = [window + shelves.At(-0.22f * size, 0), hung + shelves.At(0.25f * size, 0), hung, window];
 
         // Each wall is its own node, so that those behind the camera are not drawn.
         foreach (var (side, furnishing) in furnishings.Index())

@@ -52,6 +52,21 @@ public static class StoryCards
         return card;
     }
 
+    /// <summary>
+    /// Lays a card loose on a table at <paramref name="place"/>'s origin, as a view of its own. The view looks low across the card at
+    /// <paramref name="towards"/>, a point beside it in the place's frame, so that what stands near (the box's foot, a candle) shares the
+    /// frame and the card reads as left there rather than as a label on bare wood.
+    /// </summary>
+    /// <param name="turn">Degrees about the upright axis, of the card on its place.</param>
+    /// <param name="yaw">Where the camera stands about the card; a positive yaw stands it to the left.</param>
+    public static InfoCard LayLooseCard<T>(
+        this Node place, T view, int cardId, float turn, float yaw, Vector3 towards, float pitch = 32f) where T : View
+    {
+        place.View("Card", view).SeenFrom(distance: 0.5f, yaw, pitch, at: towards)
+            .HotSpot(new(0.2f, 0.04f, 0.15f), fromAnySide: true);
+        return view.LayCard(cardId, place, Vector3.Zero, turn, width: 0.14f);
+    }
+
     private static MeshRenderer Layer(Node sheet, string name, Material material, Vector2 size, float depth)
     {
         var node = sheet.Child(name, new(0f, 0f, depth));

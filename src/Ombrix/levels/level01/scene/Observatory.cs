@@ -25,8 +25,7 @@ internal static class Observatory
             solid.Side("Rim", yaw, TableRadius - 0.05f).Add(new BoxCollider { Size = new(TableRadius, 0.4f, 0.1f), StopsRays = false });
 
         var card = desk.Child("Card Place", new(-0.42f, 0f, -0.2f), new(0f, 20f, 0f));
-        card.View("Card", new View()).SeenFrom(distance: 0.45f, pitch: 52f).HotSpot(new(0.2f, 0.04f, 0.15f), fromAnySide: true)
-            .LayCard(cardId: 0, card, Vector3.Zero, turn: -6f, width: 0.14f);
+        card.LayLooseCard(new View(), cardId: 0, turn: -6f, yaw: -20f, towards: new(-0.05f, 0.05f, 0.06f), pitch: 21f);
     }
 
     /// <summary>

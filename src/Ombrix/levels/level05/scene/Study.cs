@@ -16,7 +16,8 @@ internal static class Study
         lighting.Atmosphere.Surrounding = TurnedStudio;
         Lighting.Spot(study, "Back light", new(0.9f, 1f, 1.3f), new(0f, 0.2f, 0.15f), Lighting.Warm, 2f, angle: 40f);
 
-        Rooms.Study(study, Rooms.GreenPaper, size: 6.4f);
+        // The landscape hangs straight behind the clock, where its lamps reach it: as bright as elsewhere, it would outshine the box.
+        Rooms.Study(study, Rooms.GreenPaper, size: 6.4f, picture: Props.Landscape(0.8f, 0.55f, lit: 0.03f, tone: 0.3f));
         study.Child("Clutter").Show(
             Props.Inkwell().At(0.64f, 0f, -0.2f),
             Props.Magnifier().Turned(y: 140f).At(-0.5f, 0f, 0.26f),
@@ -30,8 +31,6 @@ internal static class Study
     public static void LayCard(Node study, EyepieceView eyepiece)
     {
         var place = study.Child("Card Place", new(0.36f, 0f, -0.32f), new(0f, -42f, 0f));
-        place.View("Card", new InfoCardCustomView { eyepieceView = eyepiece })
-            .SeenFrom(distance: 0.5f, yaw: 29f, pitch: 32f, at: new(0.03f, 0.02f, 0.07f)).HotSpot(new(0.2f, 0.04f, 0.15f), fromAnySide: true)
-            .LayCard(cardId: 1, place, Vector3.Zero, turn: 8f, width: 0.14f);
+        place.LayLooseCard(new InfoCardCustomView { eyepieceView = eyepiece }, cardId: 1, turn: 8f, yaw: 29f, towards: new(0.03f, 0.02f, 0.07f));
     }
 }
