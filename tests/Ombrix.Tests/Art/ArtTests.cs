@@ -74,6 +74,23 @@ public class ArtTests
         Assert.DoesNotContain(mesh.Vertices.ToArray(), vertex => !(vertex.Position.Length() < 6 * size && vertex.Normal.Length() > 0.99f));
     }
 
+    [Theory]
+    [InlineData(0f, 90f)]
+    [InlineData(90f, 0f)]
+    [InlineData(215f, 90f)]
+    public void AnArcArrowsHeadSitsOnTheEndOfItsArcAndPointsOnRound(float from, float to)
+    {
+        var arrow = Symbols.ArcArrow(1f, from, to, width: 0.05f, head: 0.2f);
+        var onward = Polar.At(1f, to + (to > from ? 90f : -90f));
+        var tip = Polar.At(1f, to) + 0.2f * onward;
+        bool Covers(Vector2 point) => (arrow & Outline.Circle(0.005f).At(point)).Area > 0;
+
+        Assert.True(Covers(tip - 0.02f * onward));
+        Assert.False(Covers(tip + 0.02f * onward));
+        Assert.True(Covers(Polar.At(1f, (from + to) / 2f)) && Covers(Polar.At(1f, from)));
+        Assert.False(Covers(Polar.At(1f, (from + to) / 2f + 180f)));
+    }
+
     [Fact]
     public void CoarseShapesKeepTheGrainOfWoodAndStoneAtTrueSizeAndLetMetalGrowIt()
     {

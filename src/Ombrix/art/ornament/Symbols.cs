@@ -48,6 +48,16 @@ public static class Symbols
     public static Outline Flower { get; } = Unit(Scrollwork.Rosette(0.5f, 6));
     public static Outline Cog { get; } = Unit(new Gear(9, 0.1f).Outline - Outline.Circle(0.16f));
 
+    /// <summary>
+    /// A curved arrow about the origin, at true size: a stroked arc from one bearing to another, and a triangular head centred
+    /// where it ends, pointing on round the circle. It runs anticlockwise where <paramref name="to"/> is the greater, else clockwise.
+    /// </summary>
+    public static Outline ArcArrow(float radius, float from, float to, float width, float head)
+    {
+        var onward = to > from ? 90f : -90f;
+        return Spine.Arc(radius, from, to).Stroke(width) + Outline.Regular(3, head).Turned(to + onward - 90f).At(Polar.At(radius, to));
+    }
+
     /// <summary>Twelve that are easy to tell apart and to name, for dials and codes.</summary>
     public static IReadOnlyList<Outline> Dozen { get; } = [Sun, Moon, Star, Crown, Key, Eye, Anchor, Bell, Fish, Hourglass, Lily, Tower];
 
