@@ -17,7 +17,9 @@ internal sealed class ShadowMap : IDisposable
     private readonly uint comparing;
     private readonly Dictionary<MeshRenderer, int> movers = [];
     private readonly Dictionary<(MeshRenderer Owner, int Piece), (Placement InLight, int Seen)> anchors = [];
-    private readonly List<(DrawItem Item, Placement InLight)> casters = [];
+    private readonly List<DrawItem> casting = [];
+    private readonly List<(DrawItem Item, Placement InLight)> casters = [], standing = [], moving = [];
+    private readonly List<Placement> held = [];
     private List<(MeshRenderer Owner, int Piece, Placement Placement)> drawn = [], toDraw = [];
     private ShadowLayer still, all;
     private int updates;
@@ -40,7 +42,11 @@ internal sealed class ShadowMap : IDisposable
     /// that is going must take with it.</remarks>
     public void Resize(int size)
     {
+        casting.Clear();
         casters.Clear();
+        standing.Clear();
+        moving.Clear();
+        held.Clear();
         drawn.Clear();
         toDraw.Clear();
         lens = default;
@@ -58,20 +64,20 @@ internal sealed class ShadowMap : IDisposable
         lens = key.Lens;
         updates++;
         casters.Clear();
-        foreach (var item in items)
-        {
-            if (item.CastsShadow)
-                casters.Add((item, Anchor(item)));
-        }
+        foreach (var item in casting)
+            casters.Add((item, Anchor(item)));
         Forget();
-        var (standing, moving) = (casters.FindAll(caster => !movers.ContainsKey(caster.Item.Owner)), casters.FindAll(caster => movers.ContainsKey(caster.Item.Owner)));
-        foreach (var patch in still.Hold(standing.Select(caster => caster.InLight), lens))
+        standing.Clear();
+        moving.Clear();
+        foreach (var caster in casters)
+            (movers.ContainsKey(caster.Item.Owner) ? moving : standing).Add(caster);
+        foreach (var patch in still.Hold(InLight(standing), lens))
         {
             Begin(still, patch);
             device.Gl.Clear(ClearBufferMask.DepthBufferBit);
             Draw(still, patch, standing);
         }
-        foreach (var patch in all.Hold(casters.Select(caster => caster.InLight), lens).Where(patch => !patch.IsEmpty))
+        foreach (var patch in all.Hold(InLight(casters), lens).Where(patch => !patch.IsEmpty))
         {
             Target.CopyFrom(still.Target, patch);
             device.Ended("shadow copy");
@@ -108,14 +114,25 @@ internal sealed class ShadowMap : IDisposable
     private bool IsAsDrawn(Lamp key, List<DrawItem> items)
     {
         toDraw.Clear();
+        casting.Clear();
         foreach (var item in items)
         {
-            if (item.CastsShadow)
-                toDraw.Add((item.Owner, item.Piece, item.Placement));
+            if (!item.CastsShadow)
+                continue;
+            casting.Add(item);
+            toDraw.Add((item.Owner, item.Piece, item.Placement));
         }
         var isAsDrawn = key.Lens == lens && toDraw.SequenceEqual(drawn);
         (drawn, toDraw) = (toDraw, drawn);
         return isAsDrawn;
+    }
+
+    private List<Placement> InLight(List<(DrawItem Item, Placement InLight)> some)
+    {
+        held.Clear();
+        foreach (var (_, inLight) in some)
+            held.Add(inLight);
+        return held;
     }
 
     /// <summary>How the light sees an item: as it did before, unless the item has moved by more than a trace in the light's eyes.</summary>

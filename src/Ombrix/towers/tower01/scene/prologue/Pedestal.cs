@@ -6,6 +6,9 @@ namespace Cavorin.Tower01Scenery;
 internal sealed class Pedestal
 {
     public const float Height = 0.92f;
+
+    /// <summary>How far the pedestal sinks before the top of its plinth is below the floor.</summary>
+    public const float PlinthHeight = 0.2f;
     private const float Radius = 0.53f, Apron = Radius - 0.04f;
 
     private readonly Light key;
@@ -13,6 +16,7 @@ internal sealed class Pedestal
     public Pedestal(Node parent)
     {
         Node = parent.Child("Pedestal").Show(Stem(), Table());
+        Plinth = Node.Child("Plinth").Show(Foot());
         // They lie in the shadow of the top, or are too flat to cast one that shows, and would be drawn again into the key light's
         // map on every frame that the pedestal sinks.
         Node.Child("Fittings").Show(Fittings()).Shadowless();
@@ -30,6 +34,9 @@ internal sealed class Pedestal
     public Node Node { get; }
 
     public Node Top { get; }
+
+    /// <summary>The black marble foot, which all but fills the well: once it is down in it, its shadow falls where nothing sees it.</summary>
+    public Node Plinth { get; }
 
     public Node Lights { get; }
 
@@ -57,10 +64,12 @@ internal sealed class Pedestal
     }
 
     // Seen from a metre and more, and drawn twice a frame while it sinks through the key light: coarse turnings throughout.
-    private static Model Stem() =>
+    private static Model Foot() =>
         Coarse.Lathe(Profile.From(0.585f, -0.1f).Up(0.13f).In(0.06f).Up(0.04f).In(0.04f).Ogee(0.1f, -0.15f).Bead(0.03f).In(0.06f),
-            Stone.BlackMarble)
-        + Coarse.Of(share => Profile.From(0.26f, 0.2f).Up(0.4f, -0.02f).Scaled(share).Fluted(20).In(Stone.Marble))
+            Stone.BlackMarble);
+
+    private static Model Stem() =>
+        Coarse.Of(share => Profile.From(0.26f, 0.2f).Up(0.4f, -0.02f).Scaled(share).Fluted(20).In(Stone.Marble))
         + (Coarse.Torus(0.275f, 0.018f).Up(0.215f) + Coarse.Torus(0.26f, 0.018f).Up(0.59f)).In(Metal.OldBrass);
 
     private static Model Table()

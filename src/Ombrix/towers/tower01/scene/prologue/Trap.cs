@@ -7,6 +7,7 @@ internal sealed class Trap
 {
     private const float AtTheDoor = 0.4f, Slamming = 0.9f, Shut = 1.6f;
     private const float AtThePedestal = 3.7f, Sinking = 3.9f, Sunk = 7f, LookingUp = 7.7f, End = 10.5f;
+    private const float Depth = 1.85f;
 
     public Trap(Node parent, Entrance entrance, Pedestal pedestal, Dome dome, ToolBox box, TokenShelf shelf)
     {
@@ -33,7 +34,7 @@ internal sealed class Trap
             .Shot(End - LookingUp, atWell, standing)
             .Animate(at: 0f, new Clip()
                 .Value(Entrance.OpenAngle, 0f, entrance.Swing, Slamming, Shut - Slamming, Ease.InCubic)
-                .MoveBy(pedestal.Node, Axis.Down * 1.85f, Sinking, Sunk - Sinking, Ease.InSine)
+                .MoveBy(pedestal.Node, Axis.Down * Depth, Sinking, Sunk - Sinking, Ease.InSine)
                 .Show(gleam.Node, Sinking)
                 .Value(0f, 3f, glow => gleam.Intensity = glow, Sinking, time: 2f))
             .Show(AtTheDoor, doorLight).Hide(AtThePedestal, doorLight)
@@ -43,12 +44,16 @@ internal sealed class Trap
             .Sound(Sinking, PrologueSounds.Sink)
             .Shake(Sinking, size: 0.4f, time: Sunk - Sinking)
             .Signal(Sinking, steam.Play)
+            .Signal(Sinking + Descent(Pedestal.PlinthHeight), () => pedestal.Plinth.Shadowless())
             .Hide(Sunk, pedestal.Node)
             .Signal(LookingUp + 0.6f, shelf.Reveal)
             .Sound(LookingUp + 0.6f, PrologueSounds.Shelf));
     }
 
     public TrappedCutScene View { get; }
+
+    // How long the pedestal takes to sink so far, as it sinks.
+    private static float Descent(float depth) => (Sunk - Sinking) * MathF.Acos(1f - depth / Depth) * 2f / MathF.PI;
 
     public VirtualCamera DoorCamera { get; }
 
