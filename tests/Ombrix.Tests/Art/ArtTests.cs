@@ -74,6 +74,25 @@ public class ArtTests
         Assert.DoesNotContain(mesh.Vertices.ToArray(), vertex => !(vertex.Position.Length() < 6 * size && vertex.Normal.Length() > 0.99f));
     }
 
+    [Theory]
+    [InlineData(0f, 90f, 0f)]
+    [InlineData(90f, 0f, 0f)]
+    [InlineData(215f, 90f, 0f)]
+    [InlineData(20f, 100f, 30f)]
+    [InlineData(150f, 50f, 25f)]
+    public void AnArcArrowsHeadSitsOnTheEndOfItsArcAndPointsOnRoundOrLeansIn(float from, float to, float leans)
+    {
+        var arrow = Symbols.ArcArrow(1f, from, to, width: 0.05f, head: 0.2f, leans);
+        var pointing = Polar.At(1f, to + (to > from ? 90f + leans : -90f - leans));
+        var tip = Polar.At(1f, to) + 0.2f * pointing;
+        bool Covers(Vector2 point) => (arrow & Outline.Circle(0.005f).At(point)).Area > 0;
+
+        Assert.True(Covers(tip - 0.02f * pointing));
+        Assert.False(Covers(tip + 0.02f * pointing));
+        Assert.True(Covers(Polar.At(1f, (from + to) / 2f)) && Covers(Polar.At(1f, from)));
+        Assert.False(Covers(Polar.At(1f, (from + to) / 2f + 180f)));
+    }
+
     [Fact]
     public void CoarseShapesKeepTheGrainOfWoodAndStoneAtTrueSizeAndLetMetalGrowIt()
     {

@@ -48,6 +48,18 @@ public static class Symbols
     public static Outline Flower { get; } = Unit(Scrollwork.Rosette(0.5f, 6));
     public static Outline Cog { get; } = Unit(new Gear(9, 0.1f).Outline - Outline.Circle(0.16f));
 
+    /// <summary>
+    /// A curved arrow about the origin, at true size: a stroked arc from one bearing to another, and a triangular head centred
+    /// where it ends, pointing on round the circle. It runs anticlockwise where <paramref name="to"/> is the greater, else clockwise.
+    /// A head that is large against its circle reads better when it <paramref name="leans"/> in by some degrees, to follow the curve.
+    /// </summary>
+    public static Outline ArcArrow(float radius, float from, float to, float width, float head, float leans = 0f)
+    {
+        var onward = to > from ? 1f : -1f;
+        var tip = Outline.Regular(3, head).Turned(to - 90f + onward * (90f + leans)).At(Polar.At(radius, to));
+        return Spine.Arc(radius, from, to).Stroke(width) + tip;
+    }
+
     /// <summary>Twelve that are easy to tell apart and to name, for dials and codes.</summary>
     public static IReadOnlyList<Outline> Dozen { get; } = [Sun, Moon, Star, Crown, Key, Eye, Anchor, Bell, Fish, Hourglass, Lily, Tower];
 

@@ -65,10 +65,9 @@ internal static class Rings
     private static Solid Way(Outline emblem, float from, float to)
     {
         const float radius = 0.029f;
-        var ahead = MathF.Sign(to - from);
-        var head = Outline.Regular(3, 0.0052f).Turned(ahead > 0 ? to : to + 180f).At(Polar.At(radius, to));
-        var shaft = Spine.Arc(radius, from + 22f * ahead, to).Stroke(0.002f);
-        return (head + shaft + emblem.Scaled(0.015f).At(Polar.At(radius, from))).Emboss(0.0012f);
+        // The shaft sets out a little way round from the emblem, so that the two stay apart.
+        var arrow = Symbols.ArcArrow(radius, from + 22f * MathF.Sign(to - from), to, width: 0.002f, head: 0.0052f);
+        return (arrow + emblem.Scaled(0.015f).At(Polar.At(radius, from))).Emboss(0.0012f);
     }
 
     private static RingRotator Ring(Node plate, float outer, float inner, Outline emblem, Material metal, Material enamel, int notch)

@@ -33,7 +33,7 @@ internal static class Handle
     private static Model Quadrant(Outline window)
     {
         var scale = Outline.Sector(0.2f, 52f, 128f, innerRadius: 0.176f).Rounded(0.005f);
-        var arrow = Spine.Arc(0.188f, 62f, 84f).Stroke(0.004f) + Outline.Regular(3, 0.011f).Turned(-90f).At(0f, 0.188f).Turned(-29f);
+        var arrow = Symbols.ArcArrow(0.188f, from: 84f, to: 61f, width: 0.004f, head: 0.011f);
         var plate = scale.Extrude(0.004f).In(Enamel.Black)
             + (arrow.Mirror() + scale.Border(0.0016f)).Emboss(0.0012f).Raised(0.004f).In(Metal.Gold);
         var boss = Profile.From(0.032f).Bead(0.006f).Cove(0.012f, -0.012f).Up(0.004f).Lathe().Facing().In(Metal.Brass);

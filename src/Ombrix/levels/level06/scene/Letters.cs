@@ -66,7 +66,7 @@ internal static class Letters
 
         // The arrows join the reading positions, one to the next, so that the four are read as one word and in order round.
         var reading = DiskOrbit - TileOrbit;
-        var arrow = Clockwise(reading, from: 107f, to: 74f, width: 0.0026f, head: 0.0066f);
+        var arrow = Symbols.ArcArrow(reading, from: 107f, to: 74f, width: 0.0026f, head: 0.0066f);
         return plan.Plate(2f * Surface).In(Cabinet.Hide) + (ornament + arrow.Around(4)).Emboss(0.0012f).Raised(Surface).In(Metal.Brass)
             + gate.At(Towards(0) * (DiskOrbit - TileOrbit), -TileHeight - 0.003f).AroundZ(4);
     }
@@ -112,7 +112,7 @@ internal static class Letters
     {
         var beds = Outline.Circle(TileRadius + 0.0004f).At(Towards(0) * WheelOrbit).Around(4);
         var fittings = (beds.Offset(0.0014f) - beds) + Outline.Ring(0.0195f, 0.017f)
-            + Clockwise(WheelOrbit, from: 101f, to: 80f, width: 0.0022f, head: 0.0046f).Around(4);
+            + Symbols.ArcArrow(WheelOrbit, from: 101f, to: 80f, width: 0.0022f, head: 0.0046f).Around(4);
         // Their lining is dark, so that the empty seats are not taken for buttons beside the crimson one.
         var wheel = platter.Child("Swapper").Show(FaceUp(
             (Outline.Circle(WheelRadius - 0.002f) - beds).Extrude(TileHeight - 0.0004f).In(Wood.Ebony)
@@ -126,13 +126,9 @@ internal static class Letters
         });
     }
 
-    /// <summary>An arrow round the centre, clockwise as drawn, from one bearing to another, where the middle of its head is.</summary>
-    private static Outline Clockwise(float radius, float from, float to, float width, float head) =>
-        Spine.Arc(radius, to, from).Stroke(width) + Outline.Regular(3, head).Turned(-90f).At(0f, radius).Turned(to - 90f);
-
     private static Model ExchangeButton()
     {
-        var arrow = Clockwise(0.0095f, from: 215f, to: 90f, width: 0.0022f, head: 0.0048f);
+        var arrow = Symbols.ArcArrow(0.0095f, from: 215f, to: 90f, width: 0.0022f, head: 0.0048f);
         return Solid.Disc(0.017f, 0.008f, bevel: 0.0025f).At(0f, 0f, 0.002f).In(Enamel.Crimson)
             + arrow.Around(2).Face(0.0063f).In(Ivory.Polished);
     }

@@ -45,7 +45,7 @@ internal static class FoldingKey
     {
         get
         {
-            var arrow = Spine.Arc(0.0115f, 150f, 55f).Stroke(0.0016f) + Outline.Regular(3, 0.003f).Turned(-35f).At(Polar.At(0.0115f, 50f));
+            var arrow = Symbols.ArcArrow(0.0115f, from: 150f, to: 50f, width: 0.0016f, head: 0.003f, leans: 25f);
             var wheel = Profile.From(0.0178f).Up(0.004f).Knurled(36).Facing().In(Metal.Silver)
                 + Outline.Circle(0.0158f).Face(0.0043f).In(Enamel.Midnight);
             var wing = (Outline.Ellipse(0.0145f, 0.0024f) + Outline.Circle(0.004f)).Extrude(0.005f, 0.0015f).In(Metal.Silver)
