@@ -4,8 +4,12 @@ using SkiaSharp;
 namespace Cavorin.Desktop.Tests.Rendering;
 
 /// <summary>A small world with a camera four metres before the origin, and a way to look at what it sees.</summary>
+/// <remarks>Classes of tests that use one are in <see cref="OneAtATime"/>: two contexts made and drawn into on two threads at once
+/// crash the test host now and then, and the game only ever has one.</remarks>
 public sealed class PictureStage : IDisposable
 {
+    public const string OneAtATime = "Pictures, one at a time";
+
     private const int Width = 192, Height = 108;
 
     private readonly Offscreen studio;

@@ -3,6 +3,7 @@ using static Cavorin.Desktop.Tests.Rendering.PictureStage;
 
 namespace Cavorin.Desktop.Tests.Rendering;
 
+[Collection(PictureStage.OneAtATime)]
 public sealed class PictureTests
 {
     // Red at the top left, green at the top right, blue below.

@@ -2,6 +2,7 @@ using Cavorin.Desktop.Rendering;
 
 namespace Cavorin.Desktop.Tests.Rendering;
 
+[Collection(PictureStage.OneAtATime)]
 public sealed class ProfileTests
 {
     // Each pass waits for the context as it ends; a hook that changed a state, or ended a pass before its work, would show in the

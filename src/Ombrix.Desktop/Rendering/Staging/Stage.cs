@@ -72,15 +72,21 @@ internal sealed class Stage(MeshStore meshes, TextureStore textures)
         }
 
         // A surface map is often worked out together with its colour map, and would only stand waiting for it.
-        foreach (var material in distinctMaterials)
+        try
         {
-            textures.Prepare(material.ColorMap);
-            textures.Prepare(material.EmissionMap);
+            foreach (var material in distinctMaterials)
+            {
+                textures.Prepare(material.ColorMap);
+                textures.Prepare(material.EmissionMap);
+            }
+            foreach (var material in distinctMaterials)
+                textures.Prepare(material.SurfaceMap, isSurfaceMap: true);
         }
-        foreach (var material in distinctMaterials)
-            textures.Prepare(material.SurfaceMap, isSurfaceMap: true);
-        materials.Clear();
-        distinctMaterials.Clear();
+        finally
+        {
+            materials.Clear();
+            distinctMaterials.Clear();
+        }
     }
 
     /// <summary>Lets go of the last frame's pieces, which belong to a scene that goes.</summary>

@@ -16,7 +16,8 @@ internal static class Study
         lighting.Atmosphere.Surrounding = TurnedStudio;
         Lighting.Spot(study, "Back light", new(0.9f, 1f, 1.3f), new(0f, 0.2f, 0.15f), Lighting.Warm, 2f, angle: 40f);
 
-        // The landscape hangs straight behind the clock, where its lamps reach it: as bright as elsewhere, it would outshine the box.
+        // One landscape hangs straight behind the clock, where its lamps reach it: as bright as elsewhere, it would outshine the box.
+        // The study hangs the same picture on its other wall, which so is as quiet.
         Rooms.Study(study, Rooms.GreenPaper, size: 6.4f, picture: Props.Landscape(0.8f, 0.55f, lit: 0.03f, tone: 0.3f));
         study.Child("Clutter").Show(
             Props.Inkwell().At(0.64f, 0f, -0.2f),
