@@ -12,6 +12,7 @@ public sealed class Offscreen : IDisposable
     private readonly HiddenContext context;
     private readonly Viewport viewport;
     private readonly Renderer renderer;
+    private bool isWaiting;
 
     /// <inheritdoc cref="Renderer(GL, bool?)"/>
     public Offscreen(int width = 1280, int height = 720, bool? isSoftware = null)
@@ -34,16 +35,26 @@ public sealed class Offscreen : IDisposable
         context.MakeCurrent();
         renderer.Cut();
         frames ??= world.Shared<GraphicsQuality>().High ? HighFrames : LowFrames;
+        isWaiting = false;
         for (var frame = 0; frame < frames; frame++)
             renderer.Draw(world, viewport);
         return Read();
     }
 
-    /// <summary>Draws the next frame of a game in motion.</summary>
+    /// <summary>Draws the next frame of a game in motion, and puts up the one before as the game's window does, waiting until it is
+    /// drawn.</summary>
     public void Draw(World world)
     {
         context.MakeCurrent();
-        renderer.Draw(world, viewport);
+        renderer.Draw(world, viewport, present: PutUpWaiting);
+        isWaiting = true;
+    }
+
+    private void PutUpWaiting()
+    {
+        if (!isWaiting)
+            return;
+        isWaiting = false;
         context.SwapAndFinish();
     }
 

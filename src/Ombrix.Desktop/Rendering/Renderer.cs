@@ -16,6 +16,7 @@ public sealed class Renderer : IDisposable
     private readonly Stage stage;
     private readonly Pipeline pipeline;
     private readonly InterfacePass interfacePass;
+    private readonly Handover handover;
     private readonly Cache<(object Viewer, Vector2 Size, Detail Detail), ViewTargets> views = new();
     private readonly Cache<Texture, RenderTarget> drawnTextures = new();
     private readonly HashSet<Texture> freshTextures = [];
@@ -36,6 +37,7 @@ public sealed class Renderer : IDisposable
         stage = new(meshes, textures);
         pipeline = new(device, meshes, textures);
         interfacePass = new(device, textures);
+        handover = new(device);
     }
 
     /// <inheritdoc cref="Device.Profile"/>
@@ -46,7 +48,10 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Draws into a viewport of a framebuffer, which needs no depth or stencil, and blackens the rest of it.</summary>
-    public void Draw(World world, Viewport viewport, uint framebuffer = 0)
+    /// <param name="present">Puts the frame before on the screen; it is called once, before anything is written into the framebuffer,
+    /// and as soon as the first camera's surfaces are on their way, so that the rasteriser finishes that frame while this one is set up.
+    /// The frame that this call draws is put up by the next one.</param>
+    public void Draw(World world, Viewport viewport, uint framebuffer = 0, Action? present = null)
     {
         if (viewport.IsEmpty)
             return;
@@ -75,8 +80,10 @@ public sealed class Renderer : IDisposable
         // A new scene's first frame waits only for the textures in sight, and those must not share the processor with the rest.
         if (isNewScene)
             stage.PrepareTextures(InSight(world));
+        handover.Begin(present, framebuffer, viewport, isBare: viewport.Corner != Vector2.Zero || world.All<Camera>().Count == 0);
         DrawCameras(world, framebuffer, viewport);
-        interfacePass.DrawBelow(long.MaxValue, framebuffer, viewport);
+        interfacePass.DrawBelow(long.MaxValue, framebuffer, viewport, handover);
+        handover.Writing();
         device.Ended("interface");
         if (isNewScene)
             stage.PrepareTextures(stage.Items);
@@ -193,17 +200,9 @@ public sealed class Renderer : IDisposable
         CHeap.Trim();
     }
 
+    // The first camera covers the viewport, so only a letterbox or a lack of cameras leaves anything to blacken.
     private void DrawCameras(World world, uint framebuffer, Viewport viewport)
     {
-        // The first camera covers the viewport, so only a letterbox or a lack of cameras leaves anything to blacken.
-        if (viewport.Corner != Vector2.Zero || world.All<Camera>().Count == 0)
-        {
-            device.Begin(framebuffer, viewport, viewport);
-            device.Switch(EnableCap.ScissorTest, on: false);
-            device.Gl.ClearColor(0f, 0f, 0f, 1f);
-            device.Gl.Clear(ClearBufferMask.ColorBufferBit);
-        }
-
         var layer = 0;
         foreach (var camera in world.All<Camera>().OrderBy(camera => camera.Order))
         {
@@ -211,9 +210,9 @@ public sealed class Renderer : IDisposable
             var targets = TargetsFor(layer++, viewport.Size, isOverlay ? Detail.High : Detail.Of(world));
             if (targets.Age > 0 && interfacePass.HidesCamera(camera.Order))
                 continue;
-            interfacePass.DrawBelow(camera.Order, framebuffer, viewport);
+            interfacePass.DrawBelow(camera.Order, framebuffer, viewport, handover);
             device.Ended("interface");
-            pipeline.Draw(Shot.Of(camera, world.ScreenSize.X / world.ScreenSize.Y, stage, isOverlay), targets, framebuffer, viewport);
+            pipeline.Draw(Shot.Of(camera, world.ScreenSize.X / world.ScreenSize.Y, stage, isOverlay), targets, framebuffer, viewport, handover);
         }
     }
 

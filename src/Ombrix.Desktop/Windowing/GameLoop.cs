@@ -67,6 +67,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
     {
         if (paused == world.IsPaused || world.HasQuit) return;
         world.Pause(paused);
+        window.ShowWaiting();
         router.ForgetFingers();
         speaker?.Pause(paused);
         frame.Restart();

@@ -12,6 +12,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly GL gl;
     private readonly TaskCompletionSource shown = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private bool isWaiting;
     private Renderer? renderer;
 
     public GameWindow(LaunchOptions options)
@@ -70,7 +71,20 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GetWindowSizeInPixels(window, &width, &height);
         var picture = new Letterbox(new Vector2(width, height), world.ScreenSize);
         renderer ??= new Renderer(gl);
-        renderer.Draw(world, new Viewport((int)picture.Corner.X, (int)picture.Corner.Y, (int)picture.Size.X, (int)picture.Size.Y));
+        renderer.Draw(world, new Viewport((int)picture.Corner.X, (int)picture.Corner.Y, (int)picture.Size.X, (int)picture.Size.Y), 0, ShowWaiting);
+        isWaiting = true;
+
+        // The next frame puts this one up, but the first one goes up at once, and so does one drawn while the game is paused.
+        if (!shown.Task.IsCompleted || world.IsPaused)
+            ShowWaiting();
+    }
+
+    /// <summary>Puts up the frame that was drawn last, if the next one has not.</summary>
+    public void ShowWaiting()
+    {
+        if (!isWaiting)
+            return;
+        isWaiting = false;
         if (!shown.Task.IsCompleted)
             LaunchProfile.FirstFrameDrawn();
         SDL_GL_SwapWindow(window);

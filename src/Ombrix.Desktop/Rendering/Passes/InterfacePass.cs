@@ -49,8 +49,11 @@ internal sealed class InterfacePass(Device device, TextureStore textures) : IDis
     }
 
     /// <summary>Draws the quads that are still to be drawn and lie under a camera of this order.</summary>
-    public void DrawBelow(long order, uint framebuffer, Viewport viewport)
+    public void DrawBelow(long order, uint framebuffer, Viewport viewport, Handover handover)
     {
+        if (drawn == list.Quads.Length || list.Quads[drawn].Order >= order)
+            return;
+        handover.Writing();
         device.Begin(framebuffer, viewport, viewport);
         device.BlendOver();
         for (; drawn < list.Quads.Length && list.Quads[drawn].Order < order; drawn++)

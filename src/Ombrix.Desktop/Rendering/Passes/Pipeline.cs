@@ -29,7 +29,9 @@ internal sealed class Pipeline : IDisposable
         spriteQuads = new(device.Gl, 3, 2, 4, 3);
     }
 
-    public void Draw(Shot shot, ViewTargets targets, uint framebuffer, Viewport viewport)
+    /// <param name="handover">Told when the shot's surfaces are on their way and before it writes into the framebuffer; for the
+    /// screen's shots alone.</param>
+    public void Draw(Shot shot, ViewTargets targets, uint framebuffer, Viewport viewport, Handover? handover = null)
     {
         var frame = new Frame(shot, targets);
         sprites.Begin(shot.Lens.Position, shot.Lens.Rotation);
@@ -43,9 +45,10 @@ internal sealed class Pipeline : IDisposable
         device.Profile?.Shot(frame.Share);
         device.Ended("changes");
         if (!frame.Share.IsEmpty)
-            DrawShare(frame);
+            DrawShare(frame, handover);
         else if (shot.IsOverlay)
             return;
+        handover?.Writing();
         finishing.Grade(frame, framebuffer, viewport);
         targets.EndFrame(shot.Lens);
         device.Ended("grade");
@@ -64,7 +67,7 @@ internal sealed class Pipeline : IDisposable
 
     private static float Distance(DrawItem item, Frame frame) => Vector3.Distance(item.Bounds.Center, frame.Shot.Lens.Position);
 
-    private void DrawShare(Frame frame)
+    private void DrawShare(Frame frame, Handover? handover)
     {
         var (shot, targets) = (frame.Shot, frame.Targets);
         var isPatch = !shot.IsOverlay && frame.Share != Area.Unit;
@@ -82,6 +85,7 @@ internal sealed class Pipeline : IDisposable
         device.Profile?.Drew(items, isShadow: false);
         device.Ended("sieve");
         DrawSolid(frame, items.Where(item => item.IsSolid || item.IsWindow));
+        handover?.SurfacesQueued();
         device.Ended("surfaces");
         lighting.Draw(frame);
         DrawBlended(frame, items.Where(item => !item.IsSolid && !item.IsWindow));
