@@ -27,7 +27,7 @@ internal sealed class Crew : IDisposable
     }
 
     /// <summary>The most workers that there are, the caller among them.</summary>
-    public static int Size { get; } = Math.Clamp(Environment.ProcessorCount, 1, 8);
+    public static int Size { get; } = Math.Clamp(Environment.ProcessorCount, 1, 16);
 
     /// <summary>Does a number of tasks, on the calling thread and those of the crew, and returns once all are done.</summary>
     /// <param name="work">Is given the number of a task and that of the worker who does it, which is below <see cref="Size"/>.</param>
