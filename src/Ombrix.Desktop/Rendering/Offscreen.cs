@@ -50,7 +50,8 @@ public sealed class Offscreen : IDisposable
         isWaiting = true;
     }
 
-    private void PutUpWaiting()
+    /// <summary>Puts up the frame that was drawn last, if the next one has not, and waits until it is drawn.</summary>
+    public void PutUpWaiting()
     {
         if (!isWaiting)
             return;

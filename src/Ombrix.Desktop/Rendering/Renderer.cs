@@ -84,6 +84,9 @@ public sealed class Renderer : IDisposable
         DrawCameras(world, framebuffer, viewport);
         interfacePass.DrawBelow(long.MaxValue, framebuffer, viewport, handover);
         handover.Writing();
+
+        // The last pass goes to the rasteriser now, rather than once the next frame begins.
+        device.Gl.Flush();
         device.Ended("interface");
         if (isNewScene)
             stage.PrepareTextures(stage.Items);

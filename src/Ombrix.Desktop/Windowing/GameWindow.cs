@@ -13,6 +13,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly GL gl;
     private readonly TaskCompletionSource shown = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private bool isWaiting;
+    private (int Width, int Height) shownSize;
     private Renderer? renderer;
 
     public GameWindow(LaunchOptions options)
@@ -63,15 +64,29 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
     /// <summary>Begins to make the meshes of each scene of the world as soon as it arrives, ahead of its first frame.</summary>
-    public void Follow(World world) => (renderer ??= new Renderer(gl)).Watch(world);
+    /// <remarks>A scene is built or let go of in a step, which takes a while: the frame that waits goes up before it.</remarks>
+    public void Follow(World world)
+    {
+        (renderer ??= new Renderer(gl)).Watch(world);
+        world.Scenes.Loaded += _ => ShowWaiting();
+        world.Scenes.Unloading += _ => ShowWaiting();
+    }
 
     public void Show(World world)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         var picture = new Letterbox(new Vector2(width, height), world.ScreenSize);
+        var viewport = new Viewport((int)picture.Corner.X, (int)picture.Corner.Y, (int)picture.Size.X, (int)picture.Size.Y);
+
+        // A frame of another size than the window's would go up stretched.
+        if ((width, height) != shownSize)
+            ShowWaiting();
+        shownSize = (width, height);
+        if (viewport.IsEmpty)
+            return;
         renderer ??= new Renderer(gl);
-        renderer.Draw(world, new Viewport((int)picture.Corner.X, (int)picture.Corner.Y, (int)picture.Size.X, (int)picture.Size.Y), 0, ShowWaiting);
+        renderer.Draw(world, viewport, 0, ShowWaiting);
         isWaiting = true;
 
         // The next frame puts this one up, but the first one goes up at once, and so does one drawn while the game is paused.

@@ -31,6 +31,7 @@ public sealed class FrameMeter(string scene, Offscreen studio, FloorFrame floor)
         if (IsInScene && LoadMs is null)
         {
             Draw(high: false);
+            studio.PutUpWaiting();
             LoadMs = Stopwatch.GetElapsedTime(stepStarted).TotalMilliseconds;
             for (var i = 0; i < WarmUpFrames; i++)
                 Draw(high: false);

@@ -49,6 +49,7 @@ internal sealed class Pipeline : IDisposable
         else if (shot.IsOverlay)
             return;
         handover?.Writing();
+        device.Ended("handover");
         finishing.Grade(frame, framebuffer, viewport);
         targets.EndFrame(shot.Lens);
         device.Ended("grade");
@@ -85,8 +86,9 @@ internal sealed class Pipeline : IDisposable
         device.Profile?.Drew(items, isShadow: false);
         device.Ended("sieve");
         DrawSolid(frame, items.Where(item => item.IsSolid || item.IsWindow));
-        handover?.SurfacesQueued();
         device.Ended("surfaces");
+        handover?.SurfacesQueued();
+        device.Ended("handover");
         lighting.Draw(frame);
         DrawBlended(frame, items.Where(item => !item.IsSolid && !item.IsWindow));
         device.Ended("blended");
