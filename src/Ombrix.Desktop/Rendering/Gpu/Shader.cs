@@ -66,6 +66,9 @@ internal sealed class Shader
         gl.DeleteShader(part);
     }
 
+    /// <summary>Whether the program uses a uniform of this name.</summary>
+    public bool Reads(string name) => Location(name) >= 0;
+
     private int Location(string name)
     {
         if (!locations.TryGetValue(name, out var location))

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Texture = Cavorin.Engine.Graphics.Texture;
 
 namespace Cavorin.Desktop.Rendering;
 
@@ -108,20 +109,42 @@ internal sealed class Pipeline : IDisposable
         // Windows come after what may hide them and before what depends on them. Otherwise the items of one shader go together, as a
         // software rasteriser hands each change of shader to every tile that follows; among those, small and near things spare the
         // pixels behind.
+        // Among those of one shader, the pieces that share its maps go together too, so that the pixels read the same from one to the
+        // next, ordered by their nearest; those of a shader are told to it in one table.
         var draws = items.Select(item => (Item: item, Shader: item.IsWindow ? null : painter.ShaderFor(item, frame)))
-            .OrderBy(draw => (draw.Item.Material.Stencil.Role, draw.Shader?.Handle ?? 0, Remoteness(draw.Item)));
-        foreach (var (item, shader) in draws)
-        {
-            if (shader is null)
-                painter.DrawWindow(item, frame);
-            else
-                painter.Draw(item, device.Use(shader), frame);
+            .Select(draw => (draw.Item, draw.Shader, Maps: painter.MapsOf(draw.Item, draw.Shader)))
+            .OrderBy(draw => (draw.Item.Material.Stencil.Role, draw.Shader?.Handle ?? 0, Remoteness(draw.Item)))
+            .ToList();
+        var nearest = new Dictionary<(uint, Texture?, Texture?, Texture?), int>();
+        for (var i = 0; i < draws.Count; i++)
+            nearest.TryAdd((draws[i].Shader?.Handle ?? 0, draws[i].Maps.Color, draws[i].Maps.Surface, draws[i].Maps.Emission), i);
+        draws = [.. draws.OrderBy(draw => (draw.Item.Material.Stencil.Role, draw.Shader?.Handle ?? 0,
+            nearest[(draw.Shader?.Handle ?? 0, draw.Maps.Color, draw.Maps.Surface, draw.Maps.Emission)], Remoteness(draw.Item)))];
 
-            // Flushed, a software rasteriser fills these triangles on its other threads while this one sets up the next.
-            if (device.IsSoftware && (unflushed += item.Triangles.Count) > IndicesPerFlush)
+        var run = new List<DrawItem>();
+        for (var first = 0; first < draws.Count; first += Math.Max(run.Count, 1))
+        {
+            var (item, shader, _) = draws[first];
+            run.Clear();
+            if (shader is null)
             {
-                device.Gl.Flush();
-                unflushed = 0;
+                painter.DrawWindow(item, frame);
+                continue;
+            }
+            for (var next = first; next < draws.Count && draws[next].Shader == shader && run.Count < SurfacePainter.MostPieces; next++)
+                run.Add(draws[next].Item);
+            device.Use(shader);
+            painter.Tabulate(shader, run, frame);
+            for (var piece = 0; piece < run.Count; piece++)
+            {
+                painter.Draw(run[piece], shader, frame, piece);
+
+                // Flushed, a software rasteriser fills these triangles on its other threads while this one sets up the next.
+                if (device.IsSoftware && (unflushed += run[piece].Triangles.Count) > IndicesPerFlush)
+                {
+                    device.Gl.Flush();
+                    unflushed = 0;
+                }
             }
         }
 
@@ -143,7 +166,8 @@ internal sealed class Pipeline : IDisposable
             lighting.SetLamps(shader, frame, reaching);
             device.TestDepth(write: item.Material.Blend is Blend.Opaque or Blend.Cutout);
             device.BlendOver(writesAlpha: item.Moved || frame.Shot.IsOverlay);
-            painter.Draw(item, shader, frame);
+            painter.Tabulate(shader, [item], frame);
+            painter.Draw(item, shader, frame, piece: 0);
         }
         device.Switch(EnableCap.PolygonOffsetFill, on: false);
     }

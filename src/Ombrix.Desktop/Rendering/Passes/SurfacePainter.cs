@@ -1,11 +1,18 @@
 using Silk.NET.OpenGL;
+using Texture = Cavorin.Engine.Graphics.Texture;
 
 namespace Cavorin.Desktop.Rendering;
 
 /// <summary>Draws an item with the variant of the surface shader that its material needs, and no more.</summary>
 internal sealed class SurfacePainter(Device device, TextureStore textures)
 {
+    /// <summary>How many pieces one table holds, and so can be drawn one after another with no change to what the pixels read.</summary>
+    public const int MostPieces = 256;
+
+    private const int RowsPerPiece = 5;
+
     private readonly Dictionary<(Features, int), string> defines = [];
+    private readonly Vector4[] table = new Vector4[MostPieces * RowsPerPiece];
 
     [Flags]
     private enum Features
@@ -41,23 +48,40 @@ internal sealed class SurfacePainter(Device device, TextureStore textures)
             lamps = 0;
         if (!defines.TryGetValue((features, lamps), out var names))
         {
-            names = features == 0 ? "" : features.ToString().Replace(",", "").ToUpperInvariant();
+            names = (features == 0 ? "" : features.ToString().Replace(",", "").ToUpperInvariant()) + $" MOST_PIECES={MostPieces}";
             defines[(features, lamps)] = names = lamps > 0 ? $"{names} LAMPS={lamps}" : names;
         }
         return device.Get("surface", names);
     }
 
-    public void Draw(DrawItem item, Shader shader, Frame frame)
+    /// <summary>The maps that an item's pixels read in a variant; null for none.</summary>
+    public (Texture? Color, Texture? Surface, Texture? Emission) MapsOf(DrawItem item, Shader? shader) => shader is null
+        ? default
+        : (shader.Reads("uColorMap") ? item.Material.ColorMap : null, shader.Reads("uSurfaceMap") ? item.Material.SurfaceMap : null,
+            shader.Reads("uEmissionMap") ? item.Material.EmissionMap : null);
+
+    /// <summary>Gives the shader the values of pieces that it is to draw one after another, at most <see cref="MostPieces"/>: the
+    /// first is piece 0 of <see cref="Draw"/>.</summary>
+    public void Tabulate(Shader shader, IReadOnlyList<DrawItem> items, Frame frame)
+    {
+        for (var piece = 0; piece < items.Count; piece++)
+            Tabulate(items[piece], frame, table.AsSpan(piece * RowsPerPiece, RowsPerPiece));
+        shader.Set("uPieces", table.AsSpan(0, items.Count * RowsPerPiece));
+
+        // Set once for all of them: what the pixels read must stay as it is from one piece to the next.
+        shader.Set("uViewToClip", frame.ViewToClip);
+        shader.Set("uSharpening", MathF.Log2(frame.Targets.Detail.Scale) - 0.7f);
+    }
+
+    /// <param name="piece">The item's place among those last given to <see cref="Tabulate"/>.</param>
+    public void Draw(DrawItem item, Shader shader, Frame frame, int piece)
     {
         var (material, owner) = (item.Material, item.Owner);
         var toView = item.ToWorld * frame.ToView;
+        shader.Set("uPiece", piece);
         shader.Set("uToView", toView);
-        shader.Set("uViewToClip", frame.ViewToClip);
         shader.Set("uNormalToView", NormalMatrix(toView));
-        SetColors(item, shader, frame);
         shader.Set("uWear", material.Wear);
-        var layers = material.Unlit ? 0 : owner.LightLayers & 0xFF;
-        shader.Set("uMarks", layers | (item.Moved ? 0x100 : 0) | (int)(Maths.Clamp01(material.Coat) * 15f + 0.5f) << 28);
         SetMaps(item, shader, frame);
         if (!item.IsSolid)
             shader.Set("uBlend", new Vector4(owner.Opacity, Is(Blend.Opaque) + Is(Blend.Cutout), Is(Blend.Glass), Is(Blend.Additive)));
@@ -118,18 +142,23 @@ internal sealed class SurfacePainter(Device device, TextureStore textures)
 
     private static float ReliefOf(DrawItem item) => item.Material.Relief * MathF.Cbrt(MathF.Abs(item.Determinant));
 
-    private void SetColors(DrawItem item, Shader shader, Frame frame)
+    // Its colour, worn colour, emission and roughness, compressed emission and metal, relief and marks: as the shader's table reads them.
+    private void Tabulate(DrawItem item, Frame frame, Span<Vector4> rows)
     {
         var material = item.Material;
         var emission = Vector3.Max(item.Owner.EmissionOf(material).Rgb, Vector3.Zero);
         var paint = IsTooFineForGrain(item) ? textures.Get(material.ColorMap!).Mean : Vector4.One;
         var surface = IsTooFineForRelief(item, frame) ? textures.Get(material.SurfaceMap!, isSurfaceMap: true).Mean : Vector4.One;
-        shader.Set("uColor", Srgb.Encode(item.Owner.ColorOf(material)) * paint);
-        shader.Set("uFinish", new Vector2(material.Roughness * surface.Z, Maths.Clamp01(material.Metal) * surface.W));
+        rows[0] = Srgb.Encode(item.Owner.ColorOf(material)) * paint;
         var lightened = new Vector4(new Vector3(0.05f), 1.3f - 0.25f * material.Metal);
-        shader.Set("uWorn", material.WornColor is { } worn ? Srgb.Encode(worn.WithAlpha(0f)) : lightened);
-        shader.Set("uEmission", emission);
-        shader.Set("uCompressedEmission", Vector3.SquareRoot(emission / (1f + MathF.Max(emission.X, MathF.Max(emission.Y, emission.Z)))));
+        rows[1] = material.WornColor is { } worn ? Srgb.Encode(worn.WithAlpha(0f)) : lightened;
+        rows[2] = new(emission, material.Roughness * surface.Z);
+        var compressed = Vector3.SquareRoot(emission / (1f + MathF.Max(emission.X, MathF.Max(emission.Y, emission.Z))));
+        rows[3] = new(compressed, Maths.Clamp01(material.Metal) * surface.W);
+        var layers = material.Unlit ? 0 : item.Owner.LightLayers & 0xFF;
+        var marks = layers | (item.Moved ? 0x100 : 0) | (int)(Maths.Clamp01(material.Coat) * 15f + 0.5f) << 28;
+        var relief = material.SurfaceMap is { } map ? ReliefOf(item) * textures.Get(map, isSurfaceMap: true).SteepestSlope / frame.PixelSize.Y : 0f;
+        rows[4] = new(relief, marks & 0xFFFF, (int)((uint)marks >> 16), 0f);
     }
 
     private static Vector4 Mapping(DrawItem item)
@@ -148,17 +177,12 @@ internal sealed class SurfacePainter(Device device, TextureStore textures)
     {
         var material = item.Material;
         shader.Set("uMapping", Mapping(item));
-        shader.Set("uSharpening", MathF.Log2(frame.Targets.Detail.Scale) - 0.7f);
         if (material.ColorMap is { } colors)
             shader.Set("uColorMap", textures.Get(colors));
         if (material.EmissionMap is { } glow)
             shader.Set("uEmissionMap", textures.Get(glow));
         if (material.SurfaceMap is { } surface)
-        {
-            var map = textures.Get(surface, isSurfaceMap: true);
-            shader.Set("uSurfaceMap", map);
-            shader.Set("uRelief", ReliefOf(item) * map.SteepestSlope / frame.PixelSize.Y);
-        }
+            shader.Set("uSurfaceMap", textures.Get(surface, isSurfaceMap: true));
     }
 
     private void DrawFaces(DrawItem item)

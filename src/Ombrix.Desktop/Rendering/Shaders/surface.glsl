@@ -16,6 +16,11 @@ VARYING vec2 vUv;
 VARYING vec3 vLocal;
 #endif
 
+// What one piece differs from the next by stands in a table of the pieces drawn together, and each vertex says which row is its own:
+// a software rasteriser copies the whole of a pass's state whenever a uniform that its pixels read changes, but the vertices' are
+// cheap to change, and one flat output costs little to set up.
+flat VARYING int vPiece;
+
 #ifdef VERTEX
 layout(location = 0) in vec3 aPosition;
 layout(location = 1) in vec3 aNormal;
@@ -25,8 +30,10 @@ layout(location = 3) in float aWear;
 uniform mat4 uToView, uNormalToView;
 uniform vec4 uMapping;
 uniform float uWear, uDissolveScale;
+uniform int uPiece;
 
 void main() {
+    vPiece = uPiece;
     vec4 position = uToView * vec4(aPosition, 1.0);
     vNormalAndWear = vec4(normalize(mat3(uNormalToView) * aNormal), clamp(aWear * uWear, -1.0, 1.0));
 #ifdef MAPPED
@@ -38,14 +45,18 @@ void main() {
     gl_Position = uViewToClip * position;
 }
 #else
-uniform vec4 uColor; // In sRGB.
-uniform vec4 uWorn; // A worn edge's colour is w times the surface's, plus xyz.
-uniform vec3 uEmission, uCompressedEmission;
-uniform vec2 uFinish; // Roughness, metal.
+// Of each piece: its colour in sRGB; a worn edge's colour, w times the surface's plus xyz; its emission and roughness; the emission
+// compressed and its metal; the relief, and the marks in two halves.
+uniform vec4 uPieces[MOST_PIECES * 5];
+#define PIECE(row) uPieces[vPiece * 5 + row]
 uniform vec4 uDissolve; // The glow of the edge, and the share that is gone.
 uniform vec4 uKindled; // Where a fire was set, and 1; or nothing, for holes all over.
-uniform int uMarks;
-uniform float uRelief, uSharpening;
+uniform float uSharpening;
+
+int marksHere() {
+    vec4 row = PIECE(4);
+    return int(row.y) | int(row.z) << 16;
+}
 uniform sampler2D uColorMap, uSurfaceMap, uEmissionMap;
 
 // The pixel's depth in the view, worked out from the picture's, which costs less than an output of its own.
@@ -58,18 +69,19 @@ float depthHere() {
 // The height's slope across the picture tilts the normal directly, so meshes need no tangents.
 vec2 tilt(vec2 slope) {
     vec2 uv = vUv;
-    vec2 rise = vec2(dot(slope, dFdx(uv)), dot(slope, dFdy(uv))) * (uRelief * gl_FragCoord.w);
+    vec2 rise = vec2(dot(slope, dFdx(uv)), dot(slope, dFdy(uv))) * (PIECE(4).x * gl_FragCoord.w);
     return 1.4 * saturate(rise / 1.4 + 0.5) - 0.7;
 }
 #endif
 
 Sample sampleHere(out float alpha) {
-    Sample s = Sample(uColor.rgb, vNormalAndWear.xyz, uCompressedEmission, uFinish.x, uFinish.y);
+    vec4 color = PIECE(0), emission = PIECE(2), compressed = PIECE(3);
+    Sample s = Sample(color.rgb, vNormalAndWear.xyz, compressed.rgb, emission.w, compressed.w);
 #ifdef MAPPED
     vec2 uv = vUv;
 #endif
-    vec3 glow = uEmission;
-    alpha = uColor.a;
+    vec3 glow = emission.rgb;
+    alpha = color.a;
 #ifdef TWOSIDED
     s.normal *= gl_FrontFacing ? 1.0 : -1.0;
 #endif
@@ -111,7 +123,8 @@ Sample sampleHere(out float alpha) {
 #endif
 
     float polish = saturate(vNormalAndWear.w), grime = polish - vNormalAndWear.w;
-    s.color = saturate(s.color * (1.0 + polish * (uWorn.w - 1.0) - 0.55 * grime) + uWorn.rgb * polish);
+    vec4 worn = PIECE(1);
+    s.color = saturate(s.color * (1.0 + polish * (worn.w - 1.0) - 0.55 * grime) + worn.rgb * polish);
 
     // A bevel that is thinner than a pixel would sparkle; as a rougher surface it gleams.
     float curved = saturate(abs(dFdx(vNormalAndWear.x)) + abs(dFdy(vNormalAndWear.y)));
@@ -131,7 +144,7 @@ void main() {
     Sample here = sampleHere(alpha);
     Surface s = Surface(
         positionAt(gl_FragCoord.xy, depthHere()), normalize(here.normal), fromSrgb(here.color), expand(here.emission),
-        here.roughness, here.metal, float(uMarks >> 28 & 15) / 15.0, uMarks & 255);
+        here.roughness, here.metal, float(marksHere() >> 28 & 15) / 15.0, marksHere() & 255);
     alpha = max(saturate(alpha), uBlend.y);
     vec3 body = s.emission, gloss = vec3(0.0);
 #ifndef UNLIT
@@ -153,7 +166,7 @@ out uvec4 oSurface;
 
 void main() {
     float alpha;
-    oSurface = packSample(sampleHere(alpha), depthHere(), uMarks);
+    oSurface = packSample(sampleHere(alpha), depthHere(), marksHere());
 }
 #endif
 #endif
