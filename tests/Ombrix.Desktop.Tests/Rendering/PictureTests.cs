@@ -238,6 +238,26 @@ public sealed class PictureTests
     }
 
     [Fact]
+    public void EachOfManyPiecesOfOneShaderKeepsItsOwnColour()
+    {
+        // More pieces than one table of the surface shader holds, in three colours by turns, each a few pixels wide.
+        using var stage = new PictureStage();
+        stage.World.Shared<GraphicsQuality>().High = true;
+        string[] hues = ["R", "G", "B"];
+        var places = new List<(Vector2 Place, string Hue)>();
+        for (var piece = 0; piece < 300; piece++)
+        {
+            var place = new Vector2((piece % 25 - 12) * 0.2f, (piece / 25 - 5.5f) * 0.22f);
+            var hue = hues[piece % 3];
+            stage.Square(Flat(hue == "R" ? 1 : 0, hue == "G" ? 1 : 0, hue == "B" ? 1 : 0), new(place, 0f), size: 0.15f);
+            places.Add((place, hue));
+        }
+        stage.Look();
+
+        Assert.Equal(places.Select(p => p.Hue), places.Select(p => stage.HueAt(p.Place.X, p.Place.Y)));
+    }
+
+    [Fact]
     public void AFireBurnsAwayFromWhereItWasKindled()
     {
         using var stage = new PictureStage();
