@@ -100,6 +100,9 @@ internal sealed class Pipeline : IDisposable
 
     private void DrawSolid(Frame frame, IEnumerable<DrawItem> items)
     {
+        items = items.ToList();
+        foreach (var item in items)
+            painter.Fetch(item);
         device.Begin(frame.Targets.Surfaces, frame.Shot.IsOverlay ? Area.Unit : frame.Share);
         device.TestDepth(write: true);
         device.Gl.ClearBuffer(GLEnum.Color, 0, NoSurface);
@@ -115,11 +118,10 @@ internal sealed class Pipeline : IDisposable
             .Select(draw => (draw.Item, draw.Shader, Maps: painter.MapsOf(draw.Item, draw.Shader)))
             .OrderBy(draw => (draw.Item.Material.Stencil.Role, draw.Shader?.Handle ?? 0, Remoteness(draw.Item)))
             .ToList();
-        var nearest = new Dictionary<(uint, Texture?, Texture?, Texture?), int>();
+        var nearest = new Dictionary<(StencilRole, uint, Texture?, Texture?, Texture?), int>();
         for (var i = 0; i < draws.Count; i++)
-            nearest.TryAdd((draws[i].Shader?.Handle ?? 0, draws[i].Maps.Color, draws[i].Maps.Surface, draws[i].Maps.Emission), i);
-        draws = [.. draws.OrderBy(draw => (draw.Item.Material.Stencil.Role, draw.Shader?.Handle ?? 0,
-            nearest[(draw.Shader?.Handle ?? 0, draw.Maps.Color, draw.Maps.Surface, draw.Maps.Emission)], Remoteness(draw.Item)))];
+            nearest.TryAdd(Group(draws[i]), i);
+        draws = [.. draws.OrderBy(draw => (draw.Item.Material.Stencil.Role, draw.Shader?.Handle ?? 0, nearest[Group(draw)], Remoteness(draw.Item)))];
 
         var run = new List<DrawItem>();
         for (var first = 0; first < draws.Count; first += Math.Max(run.Count, 1))
@@ -131,7 +133,7 @@ internal sealed class Pipeline : IDisposable
                 painter.DrawWindow(item, frame);
                 continue;
             }
-            for (var next = first; next < draws.Count && draws[next].Shader == shader && run.Count < SurfacePainter.MostPieces; next++)
+            for (var next = first; next < draws.Count && draws[next].Shader == shader && run.Count < painter.MostPieces; next++)
                 run.Add(draws[next].Item);
             device.Use(shader);
             painter.Tabulate(shader, run, frame);
@@ -149,10 +151,16 @@ internal sealed class Pipeline : IDisposable
         }
 
         float Remoteness(DrawItem item) => Distance(item, frame) + item.Bounds.Size.Length();
+
+        static (StencilRole, uint, Texture?, Texture?, Texture?) Group((DrawItem Item, Shader? Shader, (Texture?, Texture?, Texture?) Maps) draw) =>
+            (draw.Item.Material.Stencil.Role, draw.Shader?.Handle ?? 0, draw.Maps.Item1, draw.Maps.Item2, draw.Maps.Item3);
     }
 
     private void DrawBlended(Frame frame, IEnumerable<DrawItem> items)
     {
+        items = items.ToList();
+        foreach (var item in items)
+            painter.Fetch(item);
         device.Begin(frame.Targets.Lit, frame.Share);
 
         // A decal may lie right on its surface; but a card's shadow, just under the card, must stay there.

@@ -4,15 +4,29 @@ using Texture = Cavorin.Engine.Graphics.Texture;
 namespace Cavorin.Desktop.Rendering;
 
 /// <summary>Draws an item with the variant of the surface shader that its material needs, and no more.</summary>
-internal sealed class SurfacePainter(Device device, TextureStore textures)
+internal sealed class SurfacePainter
 {
-    /// <summary>How many pieces one table holds, and so can be drawn one after another with no change to what the pixels read.</summary>
-    public const int MostPieces = 256;
-
     private const int RowsPerPiece = 5;
 
+    // What the surface shader's pixels read besides the table, with room to spare.
+    private const int OtherUniformVectors = 32;
+
+    private readonly Device device;
+    private readonly TextureStore textures;
     private readonly Dictionary<(Features, int), string> defines = [];
-    private readonly Vector4[] table = new Vector4[MostPieces * RowsPerPiece];
+    private readonly Vector4[] table;
+
+    public SurfacePainter(Device device, TextureStore textures)
+    {
+        (this.device, this.textures) = (device, textures);
+        var vectors = device.Gl.GetInteger(GetPName.MaxFragmentUniformComponents) / 4;
+        MostPieces = Math.Clamp((vectors - OtherUniformVectors) / RowsPerPiece, 1, 256);
+        table = new Vector4[MostPieces * RowsPerPiece];
+    }
+
+    /// <summary>How many solid pieces one table holds, and so can be drawn one after another with no change to the uniforms that
+    /// the pixels read, unless they burn; a blended piece has a table of its own.</summary>
+    public int MostPieces { get; }
 
     [Flags]
     private enum Features
@@ -48,7 +62,8 @@ internal sealed class SurfacePainter(Device device, TextureStore textures)
             lamps = 0;
         if (!defines.TryGetValue((features, lamps), out var names))
         {
-            names = (features == 0 ? "" : features.ToString().Replace(",", "").ToUpperInvariant()) + $" MOST_PIECES={MostPieces}";
+            names = (features == 0 ? "" : features.ToString().Replace(",", "").ToUpperInvariant())
+                + $" MOST_PIECES={(features.HasFlag(Features.Blended) ? 1 : MostPieces)}";
             defines[(features, lamps)] = names = lamps > 0 ? $"{names} LAMPS={lamps}" : names;
         }
         return device.Get("surface", names);
@@ -60,6 +75,18 @@ internal sealed class SurfacePainter(Device device, TextureStore textures)
         : (shader.Reads("uColorMap") ? item.Material.ColorMap : null, shader.Reads("uSurfaceMap") ? item.Material.SurfaceMap : null,
             shader.Reads("uEmissionMap") ? item.Material.EmissionMap : null);
 
+    /// <summary>Makes the maps of an item ready: call it before a pass begins, as one that the renderer draws is drawn then.</summary>
+    public void Fetch(DrawItem item)
+    {
+        foreach (var map in (Texture?[])[item.Material.ColorMap, item.Material.EmissionMap])
+        {
+            if (map is not null)
+                textures.Get(map);
+        }
+        if (item.Material.SurfaceMap is { } surface)
+            textures.Get(surface, isSurfaceMap: true);
+    }
+
     /// <summary>Gives the shader the values of pieces that it is to draw one after another, at most <see cref="MostPieces"/>: the
     /// first is piece 0 of <see cref="Draw"/>.</summary>
     public void Tabulate(Shader shader, IReadOnlyList<DrawItem> items, Frame frame)
@@ -68,7 +95,7 @@ internal sealed class SurfacePainter(Device device, TextureStore textures)
             Tabulate(items[piece], frame, table.AsSpan(piece * RowsPerPiece, RowsPerPiece));
         shader.Set("uPieces", table.AsSpan(0, items.Count * RowsPerPiece));
 
-        // Set once for all of them: what the pixels read must stay as it is from one piece to the next.
+        // Set once for all of them, so that what the pixels read stays as it is from one piece to the next.
         shader.Set("uViewToClip", frame.ViewToClip);
         shader.Set("uSharpening", MathF.Log2(frame.Targets.Detail.Scale) - 0.7f);
     }
