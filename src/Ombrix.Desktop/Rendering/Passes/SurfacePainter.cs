@@ -11,6 +11,10 @@ internal sealed class SurfacePainter
     // What the surface shader's pixels read besides the table, with room to spare.
     private const int OtherUniformVectors = 32;
 
+    // Each variant of the shader keeps a table, and the context a copy of it for each change; more than a shader's usual share of a
+    // frame's pieces would only take memory.
+    private const int LargestTable = 64;
+
     private readonly Device device;
     private readonly TextureStore textures;
     private readonly Dictionary<(Features, int), string> defines = [];
@@ -20,7 +24,7 @@ internal sealed class SurfacePainter
     {
         (this.device, this.textures) = (device, textures);
         var vectors = device.Gl.GetInteger(GetPName.MaxFragmentUniformComponents) / 4;
-        MostPieces = Math.Clamp((vectors - OtherUniformVectors) / RowsPerPiece, 1, 256);
+        MostPieces = Math.Clamp((vectors - OtherUniformVectors) / RowsPerPiece, 1, LargestTable);
         table = new Vector4[MostPieces * RowsPerPiece];
     }
 
