@@ -110,10 +110,9 @@ internal sealed class Pipeline : IDisposable
         var unflushed = 0;
 
         // Windows come after what may hide them and before what depends on them. Otherwise the items of one shader go together, as a
-        // software rasteriser hands each change of shader to every tile that follows; among those, small and near things spare the
-        // pixels behind.
-        // Among those of one shader, the pieces that share its maps go together too, so that the pixels read the same from one to the
-        // next, ordered by their nearest; those of a shader are told to it in one table.
+        // software rasteriser hands each change of shader to every tile that follows; among those, the items that share its maps, so
+        // that what the pixels read stays as it is from one to the next, each group where its nearest item would be; and within a
+        // group the small and near first, which spare the pixels behind. A shader is told its items' values in one table.
         var draws = items.Select(item => (Item: item, Shader: item.IsWindow ? null : painter.ShaderFor(item, frame)))
             .Select(draw => (draw.Item, draw.Shader, Maps: painter.MapsOf(draw.Item, draw.Shader)))
             .OrderBy(draw => (draw.Item.Material.Stencil.Role, draw.Shader?.Handle ?? 0, Remoteness(draw.Item)))
@@ -152,8 +151,9 @@ internal sealed class Pipeline : IDisposable
 
         float Remoteness(DrawItem item) => Distance(item, frame) + item.Bounds.Size.Length();
 
-        static (StencilRole, uint, Texture?, Texture?, Texture?) Group((DrawItem Item, Shader? Shader, (Texture?, Texture?, Texture?) Maps) draw) =>
-            (draw.Item.Material.Stencil.Role, draw.Shader?.Handle ?? 0, draw.Maps.Item1, draw.Maps.Item2, draw.Maps.Item3);
+        static (StencilRole, uint, Texture?, Texture?, Texture?) Group(
+            (DrawItem Item, Shader? Shader, (Texture? Color, Texture? Surface, Texture? Emission) Maps) draw) =>
+            (draw.Item.Material.Stencil.Role, draw.Shader?.Handle ?? 0, draw.Maps.Color, draw.Maps.Surface, draw.Maps.Emission);
     }
 
     private void DrawBlended(Frame frame, IEnumerable<DrawItem> items)

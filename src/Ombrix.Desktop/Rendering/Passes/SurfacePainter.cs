@@ -113,7 +113,7 @@ internal sealed class SurfacePainter
         shader.Set("uToView", toView);
         shader.Set("uNormalToView", NormalMatrix(toView));
         shader.Set("uWear", material.Wear);
-        SetMaps(item, shader, frame);
+        SetMaps(item, shader);
         if (!item.IsSolid)
             shader.Set("uBlend", new Vector4(owner.Opacity, Is(Blend.Opaque) + Is(Blend.Cutout), Is(Blend.Glass), Is(Blend.Additive)));
         if (item.Dissolved > 0f)
@@ -204,7 +204,7 @@ internal sealed class SurfacePainter
         return Matrix4x4.Transpose(inverse);
     }
 
-    private void SetMaps(DrawItem item, Shader shader, Frame frame)
+    private void SetMaps(DrawItem item, Shader shader)
     {
         var material = item.Material;
         shader.Set("uMapping", Mapping(item));
