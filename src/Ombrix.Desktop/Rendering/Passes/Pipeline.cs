@@ -86,6 +86,10 @@ internal sealed class Pipeline : IDisposable
         items.RemoveAll(item => item.Triangles.Count == 0);
         device.Profile?.Drew(items, isShadow: false);
         device.Ended("sieve");
+
+        // A map that the renderer draws, such as a portrait, is drawn as it is first asked for: before any pass begins.
+        foreach (var item in items)
+            painter.Fetch(item);
         DrawSolid(frame, items.Where(item => item.IsSolid || item.IsWindow));
         device.Ended("surfaces");
         handover?.SurfacesQueued();
@@ -100,9 +104,6 @@ internal sealed class Pipeline : IDisposable
 
     private void DrawSolid(Frame frame, IEnumerable<DrawItem> items)
     {
-        items = items.ToList();
-        foreach (var item in items)
-            painter.Fetch(item);
         device.Begin(frame.Targets.Surfaces, frame.Shot.IsOverlay ? Area.Unit : frame.Share);
         device.TestDepth(write: true);
         device.Gl.ClearBuffer(GLEnum.Color, 0, NoSurface);
@@ -158,9 +159,6 @@ internal sealed class Pipeline : IDisposable
 
     private void DrawBlended(Frame frame, IEnumerable<DrawItem> items)
     {
-        items = items.ToList();
-        foreach (var item in items)
-            painter.Fetch(item);
         device.Begin(frame.Targets.Lit, frame.Share);
 
         // A decal may lie right on its surface; but a card's shadow, just under the card, must stay there.
