@@ -191,6 +191,14 @@ public sealed class Renderer : IDisposable
         var isChange = detail is not null;
         detail = wanted;
         views.Dispose();
+
+        // The rasteriser frees the old pictures only once it has drawn the frames that use them: without waiting for it, both
+        // details' pictures would be held at once.
+        if (isChange)
+        {
+            pipeline.ResizeShadowMap(1);
+            device.LetGo();
+        }
         pipeline.ResizeShadowMap(wanted.ShadowMapSize);
 
         // The pictures of the other detail were large, and the C heap would keep their pages for whatever comes next. The sieve's

@@ -6,7 +6,7 @@ namespace Cavorin.Desktop.Rendering;
 internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> drawnByRenderer) : IDisposable
 {
     private const int LargestWholeSurfaceMap = 512 * 512;
-    private const int PaintingsAtOnce = 3;
+    private const int PaintingsAtOnce = 2;
 
     private readonly Cache<(Texture, bool), GpuTexture> textures = new();
     private readonly Dictionary<(Texture, bool), Painting> painting = [];
@@ -92,7 +92,8 @@ internal sealed class TextureStore(Device device, Func<Texture, GpuTexture?> dra
         started.Task.ContinueWith(done => Free(done.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
-    // A painting spreads over the cores itself, and each one under way holds its canvas, its working copies and its smaller copies.
+    // A painting spreads over the cores itself, and each one under way holds its canvas, its working copies and its smaller copies:
+    // two at once paint a scene as fast as three did, and a third raised the peak of the process by some tens of megabytes.
     private Painting StartPainting(Texture texture, bool isSurfaceMap)
     {
         var stop = new CancellationTokenSource();
