@@ -31,6 +31,11 @@ public sealed class FrameProfile
     /// <summary>The share of the picture that was drawn again, summed over the shots.</summary>
     public double Redrawn { get; private set; }
 
+    /// <summary>The pieces drawn in the picture, several of which may go in one draw.</summary>
+    public long PiecesDrawn { get; private set; }
+
+    /// <summary>The rasteriser's draws of pieces, in all passes: a software one takes about as long over each as over fifty small
+    /// triangles.</summary>
     public long Draws { get; private set; }
 
     public long Triangles { get; private set; }
@@ -54,7 +59,7 @@ public sealed class FrameProfile
     {
         passes.Clear();
         pieces.Clear();
-        (Frames, Shots, Redrawn, Draws, Triangles, SmallTriangles, Moved) = (0, 0, 0, 0, 0, 0, 0);
+        (Frames, Shots, Redrawn, PiecesDrawn, Draws, Triangles, SmallTriangles, Moved) = (0, 0, 0, 0, 0, 0, 0, 0);
         (ShadowDraws, ShadowTriangles, Lamps, LampCover) = (0, 0, 0, 0);
     }
 
@@ -86,6 +91,9 @@ public sealed class FrameProfile
         Redrawn += share.Size.X * share.Size.Y;
     }
 
+    /// <summary>Counts a draw of one or more pieces.</summary>
+    internal void Drew() => Draws++;
+
     /// <summary>Counts what a pass draws of its items, once their triangles are chosen.</summary>
     internal void Drew(List<DrawItem> items, bool isShadow)
     {
@@ -102,7 +110,7 @@ public sealed class FrameProfile
                 (ShadowDraws, ShadowTriangles, piece.Shadow) = (ShadowDraws + 1, ShadowTriangles + triangles, piece.Shadow + triangles);
                 continue;
             }
-            (Draws, Triangles, piece.Main) = (Draws + 1, Triangles + triangles, piece.Main + triangles);
+            (PiecesDrawn, Triangles, piece.Main) = (PiecesDrawn + 1, Triangles + triangles, piece.Main + triangles);
             SmallTriangles += item.BroadTriangles == int.MaxValue ? 0 : triangles - Math.Min(item.BroadTriangles, triangles);
             Moved += item.Moved ? 1 : 0;
         }

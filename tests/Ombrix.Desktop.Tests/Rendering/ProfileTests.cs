@@ -30,8 +30,10 @@ public sealed class ProfileTests
         stage.Look();
 
         Assert.Equal(profiled, stage.Pixels);
-        Assert.True(profile is { Frames: 1, Shots: 1, Draws: 3, Lamps: 2, ShadowDraws: > 0 },
-            $"{profile.Frames} frames, {profile.Shots} shots, {profile.Draws} draws, {profile.Lamps} lamps, {profile.ShadowDraws} in the shadow map");
+        // The two solid squares share a shader and its maps, so that without a graphics card they go in one draw; the glass has its own.
+        Assert.True(profile is { Frames: 1, Shots: 1, PiecesDrawn: 3, Lamps: 2, ShadowDraws: > 0 } && profile.Draws == 2 + profile.ShadowDraws,
+            $"{profile.Frames} frames, {profile.Shots} shots, {profile.PiecesDrawn} pieces in {profile.Draws} draws, {profile.Lamps} lamps, "
+            + $"{profile.ShadowDraws} in the shadow map");
         Assert.Equal(3, profile.Pieces.Count(piece => piece.Main > 0));
         string[] once = ["staging", "changes", "shadow map", "sieve", "surfaces", "occlusion", "lamps", "blended", "resolve", "grade", "upkeep"];
         Assert.Equal(once.Select(_ => 1), once.Select(name => profile.Passes.SingleOrDefault(pass => pass.Name == name)?.Count ?? 0));

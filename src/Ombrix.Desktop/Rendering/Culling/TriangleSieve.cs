@@ -99,6 +99,12 @@ internal sealed class TriangleSieve : IDisposable
         occlusion.LetGo();
     }
 
+    /// <summary>Holds the indices that the last <see cref="Sift"/> answered, and more room after them.</summary>
+    public int[] Kept => kept;
+
+    /// <summary>Its workers, who may do other work between sifts.</summary>
+    public Crew Crew => crew;
+
     public void Dispose() => crew.Dispose();
 
     private void ForEachBatch(int first, int end, BatchAction action)

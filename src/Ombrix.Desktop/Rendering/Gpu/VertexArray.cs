@@ -15,6 +15,7 @@ internal sealed unsafe class VertexArray<T> : IDisposable where T : unmanaged
 {
     private readonly GL gl;
     private readonly uint handle, vertices, ownIndices;
+    private int vertexRoom, indexRoom;
 
     /// <param name="fields">The fields of a vertex, in the order in which they lie in it.</param>
     /// <param name="locations">The shaders' location of each field; by default their order.</param>
@@ -53,6 +54,34 @@ internal sealed unsafe class VertexArray<T> : IDisposable where T : unmanaged
         gl.BufferSubData(BufferTargetARB.ArrayBuffer, first * sizeof(T), data);
     }
 
+    /// <summary>Answers where to write so many vertices and indices, on any thread, until <see cref="Unmap"/>. The buffers keep
+    /// their room from one call to the next, and grow by a quarter when it is too small.</summary>
+    /// <remarks>The caller sees that nothing drawn before still reads what it overwrites, or else the context waits for that.</remarks>
+    public (IntPtr Vertices, IntPtr Indices) Map(int vertexCount, int indexCount)
+    {
+        gl.BindVertexArray(handle);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        return (Map(BufferTargetARB.ArrayBuffer, vertexCount * sizeof(T), ref vertexRoom), Map(BufferTargetARB.ElementArrayBuffer, indexCount * sizeof(int), ref indexRoom));
+    }
+
+    public void Unmap()
+    {
+        gl.BindVertexArray(handle);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.UnmapBuffer(BufferTargetARB.ArrayBuffer);
+        gl.UnmapBuffer(BufferTargetARB.ElementArrayBuffer);
+    }
+
+    /// <summary>Gives up the room that <see cref="Map"/> made.</summary>
+    public void Empty()
+    {
+        gl.BindVertexArray(handle);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, 0, null, BufferUsageARB.StreamDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, 0, null, BufferUsageARB.StreamDraw);
+        (vertexRoom, indexRoom) = (0, 0);
+    }
+
     public void SetIndices(ReadOnlySpan<int> data)
     {
         gl.BindVertexArray(handle);
@@ -63,6 +92,17 @@ internal sealed unsafe class VertexArray<T> : IDisposable where T : unmanaged
     {
         gl.BindVertexArray(handle);
         gl.DrawElements(PrimitiveType.Triangles, (uint)range.Count, DrawElementsType.UnsignedInt, (void*)(range.First * sizeof(int)));
+    }
+
+    private IntPtr Map(BufferTargetARB target, int bytes, ref int room)
+    {
+        if (room < bytes || room == 0)
+        {
+            room = Math.Max(bytes + bytes / 4, 4096);
+            gl.BufferData(target, (nuint)room, null, BufferUsageARB.StreamDraw);
+        }
+        var address = gl.MapBufferRange(target, 0, (nuint)Math.Max(bytes, 1), MapBufferAccessMask.WriteBit | MapBufferAccessMask.InvalidateRangeBit);
+        return address is null ? throw new InvalidOperationException("The context gave no room to write into.") : (IntPtr)address;
     }
 
     public void Dispose()

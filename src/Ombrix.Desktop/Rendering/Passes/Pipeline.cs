@@ -114,7 +114,7 @@ internal sealed class Pipeline : IDisposable
         // software rasteriser hands each change of shader to every tile that follows; among those, the items that share its maps, so
         // that what the pixels read stays as it is from one to the next, each group where its nearest item would be; and within a
         // group the small and near first, which spare the pixels behind. A shader is told its items' values in one table.
-        var draws = items.Select(item => (Item: item, Shader: item.IsWindow ? null : painter.ShaderFor(item, frame)))
+        var draws = items.Select(item => (Item: item, Shader: item.IsWindow ? null : painter.ShaderFor(item, frame, isPlaced: IsPlaced(item))))
             .Select(draw => (draw.Item, draw.Shader, Maps: painter.MapsOf(draw.Item, draw.Shader)))
             .OrderBy(draw => (draw.Item.Material.Stencil.Role, draw.Shader?.Handle ?? 0, Remoteness(draw.Item)))
             .ToList();
@@ -123,26 +123,47 @@ internal sealed class Pipeline : IDisposable
             nearest.TryAdd(Group(draws[i]), i);
         draws = [.. draws.OrderBy(draw => (draw.Item.Material.Stencil.Role, draw.Shader?.Handle ?? 0, nearest[Group(draw)], Remoteness(draw.Item)))];
 
+        // A run is drawn with one table; its pieces that are placed, one draw for each stretch that shares maps and a stencil.
+        var runs = new List<(int First, int Count)>();
+        for (var first = 0; first < draws.Count; first += runs[^1].Count)
+        {
+            var next = first + 1;
+            while (draws[first].Shader is { } shader && next < draws.Count && draws[next].Shader == shader && next - first < painter.MostPieces)
+                next++;
+            runs.Add((first, next - first));
+        }
+        var starts = Place(frame, draws.ConvertAll(draw => draw.Item), runs, IsPlaced);
+
         var run = new List<DrawItem>();
-        for (var first = 0; first < draws.Count; first += Math.Max(run.Count, 1))
+        foreach (var (first, count) in runs)
         {
             var (item, shader, _) = draws[first];
-            run.Clear();
             if (shader is null)
             {
                 painter.DrawWindow(item, frame);
                 continue;
             }
-            for (var next = first; next < draws.Count && draws[next].Shader == shader && run.Count < painter.MostPieces; next++)
-                run.Add(draws[next].Item);
+            run.Clear();
+            for (var i = first; i < first + count; i++)
+                run.Add(draws[i].Item);
             device.Use(shader);
             painter.Tabulate(shader, run, frame);
-            for (var piece = 0; piece < run.Count; piece++)
+            for (var piece = 0; piece < run.Count;)
             {
-                painter.Draw(run[piece], shader, frame, piece);
+                var (end, indices) = (piece + 1, run[piece].Triangles.Count);
+                if (IsPlaced(item))
+                {
+                    while (end < run.Count && indices < IndicesPerFlush && draws[first + end].Maps == draws[first + piece].Maps
+                        && run[end].Material.Stencil == item.Material.Stencil)
+                        indices += run[end++].Triangles.Count;
+                    painter.DrawPlaced(run[piece], shader, meshes.Placed!, starts[first + piece], indices);
+                }
+                else
+                    painter.Draw(run[piece], shader, frame, piece);
+                piece = end;
 
                 // Flushed, a software rasteriser fills these triangles on its other threads while this one sets up the next.
-                if (device.IsSoftware && (unflushed += run[piece].Triangles.Count) > IndicesPerFlush)
+                if (device.IsSoftware && (unflushed += indices) > IndicesPerFlush)
                 {
                     device.Gl.Flush();
                     unflushed = 0;
@@ -152,9 +173,36 @@ internal sealed class Pipeline : IDisposable
 
         float Remoteness(DrawItem item) => Distance(item, frame) + item.Bounds.Size.Length();
 
+        bool IsPlaced(DrawItem item) => meshes.Placed is not null && painter.CanPlace(item);
+
         static (StencilRole, uint, Texture?, Texture?, Texture?) Group(
             (DrawItem Item, Shader? Shader, (Texture? Color, Texture? Surface, Texture? Emission) Maps) draw) =>
             (draw.Item.Material.Stencil.Role, draw.Shader?.Handle ?? 0, draw.Maps.Color, draw.Maps.Surface, draw.Maps.Emission);
+    }
+
+    // Where each placed item's indices begin in the stream, by its place among the items; each item's row is its place in its run.
+    private int[] Place(Frame frame, List<DrawItem> items, List<(int First, int Count)> runs, Func<DrawItem, bool> isPlaced)
+    {
+        var starts = new int[items.Count];
+        var (placing, rows, places) = (new List<DrawItem>(), new List<int>(), new List<int>());
+        foreach (var (first, count) in runs)
+        {
+            for (var i = first; i < first + count; i++)
+            {
+                if (!isPlaced(items[i]))
+                    continue;
+                placing.Add(items[i]);
+                rows.Add(i - first);
+                places.Add(i);
+            }
+        }
+        if (placing.Count == 0)
+            return starts;
+        var placed = new int[placing.Count];
+        meshes.Place(placing, rows, frame.ToView, placed);
+        for (var i = 0; i < placed.Length; i++)
+            starts[places[i]] = placed[i];
+        return starts;
     }
 
     private void DrawBlended(Frame frame, IEnumerable<DrawItem> items)

@@ -43,11 +43,13 @@ internal sealed class SurfacePainter
         Unlit = 32,
         Blended = 64,
         TwoSided = 128,
+        Placed = 256,
     }
 
     /// <summary>The variant that an item needs; it is not made current.</summary>
     /// <param name="lamps">For a blended surface, which is lit as it is drawn: how many lamps reach it.</param>
-    public Shader ShaderFor(DrawItem item, Frame frame, int lamps = 0)
+    /// <param name="isPlaced">Whether its corners come from the <see cref="PlacedStream"/>.</param>
+    public Shader ShaderFor(DrawItem item, Frame frame, int lamps = 0, bool isPlaced = false)
     {
         var material = item.Material;
         var features = (material.ColorMap is null ? 0 : Features.ColorMap)
@@ -57,7 +59,8 @@ internal sealed class SurfacePainter
             | (item.Dissolved > 0f ? Features.Dissolve : 0)
             | (material.Unlit ? Features.Unlit : 0)
             | (material.TwoSided ? Features.TwoSided : 0)
-            | (item.IsSolid ? 0 : Features.Blended);
+            | (item.IsSolid ? 0 : Features.Blended)
+            | (isPlaced ? Features.Placed : 0);
         if (IsTooFineForGrain(item))
             features &= ~Features.ColorMap;
         if (IsTooFineForRelief(item, frame))
@@ -128,6 +131,22 @@ internal sealed class SurfacePainter
         ApplyStencil(default);
 
         float Is(Blend blend) => material.Blend == blend ? 1f : 0f;
+    }
+
+    /// <summary>Whether an item may be drawn from the <see cref="PlacedStream"/>: a solid one that the sieve has sifted, and that
+    /// does not burn, as burning reads the corners where they lie in the mesh.</summary>
+    public bool CanPlace(DrawItem item) => item is { IsSolid: true, IsWindow: false, Dissolved: 0f, Mesh.Clusters: not null };
+
+    /// <summary>Draws placed pieces that share a shader, its maps and their stencil, the first as <see cref="Draw"/> would.</summary>
+    public void DrawPlaced(DrawItem first, Shader shader, PlacedStream stream, int firstIndex, int count)
+    {
+        SetMaps(first, shader);
+        ApplyStencil(first.Material.Stencil);
+        device.Switch(EnableCap.CullFace, !first.Material.TwoSided);
+        device.Gl.FrontFace(FrontFaceDirection.CW);
+        stream.Draw(firstIndex, count);
+        device.Profile?.Drew();
+        ApplyStencil(default);
     }
 
     /// <summary>Draws only the item's shape: into a shadow map, or as a window into the stencil.</summary>
@@ -221,6 +240,7 @@ internal sealed class SurfacePainter
         device.Switch(EnableCap.CullFace, !item.Material.TwoSided);
         device.Gl.FrontFace(item.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         item.Mesh.Draw(item.Triangles);
+        device.Profile?.Drew();
     }
 
     private void ApplyStencil(Stencil stencil)

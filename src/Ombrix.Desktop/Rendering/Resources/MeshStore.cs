@@ -4,12 +4,23 @@ using Silk.NET.OpenGL;
 namespace Cavorin.Desktop.Rendering;
 
 /// <summary>The meshes in the context, and the choice of their triangles for a pass.</summary>
-internal sealed class MeshStore(Device device) : IDisposable
+internal sealed class MeshStore : IDisposable
 {
+    private readonly Device device;
     private readonly Cache<Mesh, GpuMesh> meshes = new();
-    private readonly TriangleSieve? sieve = device.IsSoftware ? new() : null;
-    private readonly uint? siftedIndices = device.IsSoftware ? device.Gl.GenBuffer() : null;
+    private readonly TriangleSieve? sieve;
+    private readonly uint? siftedIndices;
     private BlockingCollection<(Mesh Mesh, ClusteredMesh? Clusters)>? foreseen;
+
+    public MeshStore(Device device)
+    {
+        this.device = device;
+        if (!device.IsSoftware)
+            return;
+        sieve = new();
+        siftedIndices = device.Gl.GenBuffer();
+        Placed = new(device.Gl, sieve.Crew);
+    }
 
     public GpuMesh this[Mesh mesh] => meshes.TryGet(mesh, out var known) ? known : Add(mesh, Cluster(mesh));
 
@@ -71,12 +82,21 @@ internal sealed class MeshStore(Device device) : IDisposable
         device.Gl.BufferData(BufferTargetARB.ArrayBuffer, indices, BufferUsageARB.StreamDraw);
     }
 
+    /// <summary>Where the solid pieces of a picture are placed to be drawn together; there is one only with a sieve.</summary>
+    public PlacedStream? Placed { get; }
+
+    /// <summary>Places the triangles that the last <see cref="ChooseTriangles"/> chose of some items, one after another; see
+    /// <see cref="PlacedStream.Place"/>.</summary>
+    public void Place(IReadOnlyList<DrawItem> items, IReadOnlyList<int> rows, Matrix4x4 worldToView, Span<int> starts) =>
+        Placed!.Place(items, rows, sieve!.Kept, worldToView, starts);
+
     public void Release(Mesh mesh) => meshes.Release(mesh);
 
     /// <summary>Frees the sieve's working memory, which the next scene makes afresh, sized for what it shows.</summary>
     public void LetGo()
     {
         sieve?.LetGo();
+        Placed?.LetGo();
         if (siftedIndices is { } buffer)
         {
             device.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
@@ -90,6 +110,7 @@ internal sealed class MeshStore(Device device) : IDisposable
     public void Dispose()
     {
         meshes.Dispose();
+        Placed?.Dispose();
         sieve?.Dispose();
         device.Gl.DeleteBuffer(siftedIndices ?? 0);
     }

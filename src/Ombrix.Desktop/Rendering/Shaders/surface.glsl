@@ -31,8 +31,20 @@ uniform mat4 uToView, uNormalToView;
 uniform vec4 uMapping;
 uniform float uWear, uDissolveScale;
 uniform int uPiece;
+#ifdef PLACED
+layout(location = 4) in float aPiece;
+#endif
 
 void main() {
+#ifdef PLACED
+    // Placed already in the view, with all of the piece's own mapping and wear.
+    vPiece = int(aPiece);
+    vNormalAndWear = vec4(aNormal, aWear);
+#ifdef MAPPED
+    vUv = aUv;
+#endif
+    gl_Position = uViewToClip * vec4(aPosition, 1.0);
+#else
     vPiece = uPiece;
     vec4 position = uToView * vec4(aPosition, 1.0);
     vNormalAndWear = vec4(normalize(mat3(uNormalToView) * aNormal), clamp(aWear * uWear, -1.0, 1.0));
@@ -43,6 +55,7 @@ void main() {
     vLocal = aPosition * uDissolveScale;
 #endif
     gl_Position = uViewToClip * position;
+#endif
 }
 #else
 // Of each piece: its colour in sRGB; a worn edge's colour, w times the surface's plus xyz; its emission and roughness; the emission
