@@ -258,6 +258,35 @@ public sealed class PictureTests
     }
 
     [Fact]
+    public void PiecesDrawnTogetherWithoutAGraphicsCardLookAsTheyDoOneByOne()
+    {
+        // Two windows, each with its own id, and the pieces seen through them at growing depth, so that the nearer of one window's
+        // pieces and the farther of the other's fall together; and a lit piece whose mesh is worn more than fully, as sums of
+        // wear are, with a material that wears it by half.
+        var (placed, alone) = (Draw(isSoftware: true), Draw(isSoftware: false));
+        Assert.Equal(["R", "G", "B"], placed.Hues);
+        Assert.Equal(alone.Hues, placed.Hues);
+        Assert.InRange(placed.Worn.Red - alone.Worn.Red, -3, 3);
+
+        static (string[] Hues, SKColor Worn) Draw(bool isSoftware)
+        {
+            using var stage = new PictureStage(isSoftware);
+            stage.Square(new() { Stencil = Stencil.Window(1) }, new(-1f, 0f, -1f), size: 1.6f);
+            stage.Square(new() { Stencil = Stencil.Window(2) }, new(1f, 0f, -1f), size: 1.6f);
+            stage.Square(Flat(1, 0, 0) with { Stencil = Stencil.Through(1) }, new(-1f, 0.4f, 0f), size: 0.6f);
+            stage.Square(Flat(0, 1, 0) with { Stencil = Stencil.Through(2) }, new(1f, 0f, 0.3f), size: 0.6f);
+            stage.Square(Flat(0, 0, 1) with { Stencil = Stencil.Through(1) }, new(-1f, -0.4f, 0.6f), size: 0.6f);
+            var worn = new Mesh([.. Mesh.Quad.Vertices.ToArray().Select(vertex => vertex with { Wear = 1.8f })], Mesh.Quad.Indices.ToArray());
+            var wornNode = stage.World.Root.Child("Worn", new(0f, 1.2f, 0f));
+            wornNode.LocalScale = new(0.5f);
+            wornNode.Add(new MeshRenderer(worn, new Material { Color = new(0.3f, 0.3f, 0.3f), Roughness = 1f, Wear = 0.5f }));
+            stage.World.Root.Child("Lamp", new(0f, 1.2f, -1f)).Add(new Light { Range = 5f, Intensity = 2f });
+            stage.Look();
+            return ([stage.HueAt(-1f, 0.4f), stage.HueAt(1f, 0f, 0.3f), stage.HueAt(-1f, -0.4f, 0.6f)], stage.At(0f, 1.2f));
+        }
+    }
+
+    [Fact]
     public void AFireBurnsAwayFromWhereItWasKindled()
     {
         using var stage = new PictureStage();

@@ -12,7 +12,7 @@ public sealed class ProfileTests
     [InlineData(true)]
     public void AProfiledFrameIsAsAnyOtherAndEachPassAndPieceIsCountedOnce(bool high)
     {
-        using var stage = new PictureStage();
+        using var stage = new PictureStage(isSoftware: true);
         stage.World.Shared<GraphicsQuality>().High = high;
         stage.Square(new() { Roughness = 1f }, size: 6f);
         stage.Square(new(), new(-1.5f, 0f, -1f), size: 0.6f);

@@ -74,7 +74,7 @@ public sealed class ProfileCommand : Command
         Console.WriteLine($"  picture     {PerFrame(profile.PiecesDrawn),6:0} pieces {PerFrame(profile.Triangles),8:0} triangles, "
             + $"{PerFrame(profile.SmallTriangles):0} of them small; {PerFrame(profile.Moved):0} pieces moved");
         Console.WriteLine($"  shadow map  {PerFrame(profile.ShadowDraws),6:0} pieces {PerFrame(profile.ShadowTriangles),8:0} triangles");
-        Console.WriteLine($"  in {PerFrame(profile.Draws):0} draws, windows and portraits among them");
+        Console.WriteLine($"  in {PerFrame(profile.Draws):0} draws in all, those of the shadow map, the blended pieces and the windows among them");
         Console.WriteLine();
 
         var most = profile.Pieces.OrderByDescending(piece => piece.Main + piece.Shadow).Take(MostPieces).ToList();

@@ -55,7 +55,7 @@ internal sealed unsafe class VertexArray<T> : IDisposable where T : unmanaged
     }
 
     /// <summary>Answers where to write so many vertices and indices, on any thread, until <see cref="Unmap"/>. The buffers keep
-    /// their room from one call to the next, and grow by a quarter when it is too small.</summary>
+    /// their room from one call to the next; one that is too small is made afresh, a quarter larger than is asked for.</summary>
     /// <remarks>The caller sees that nothing drawn before still reads what it overwrites, or else the context waits for that.</remarks>
     public (IntPtr Vertices, IntPtr Indices) Map(int vertexCount, int indexCount)
     {

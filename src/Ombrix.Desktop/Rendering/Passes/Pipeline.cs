@@ -151,10 +151,10 @@ internal sealed class Pipeline : IDisposable
             for (var piece = 0; piece < run.Count;)
             {
                 var (end, indices) = (piece + 1, run[piece].Triangles.Count);
-                if (IsPlaced(item))
+                if (IsPlaced(run[piece]))
                 {
                     while (end < run.Count && indices < IndicesPerFlush && draws[first + end].Maps == draws[first + piece].Maps
-                        && run[end].Material.Stencil == item.Material.Stencil)
+                        && run[end].Material.Stencil == run[piece].Material.Stencil)
                         indices += run[end++].Triangles.Count;
                     painter.DrawPlaced(run[piece], shader, meshes.Placed!, starts[first + piece], indices);
                 }

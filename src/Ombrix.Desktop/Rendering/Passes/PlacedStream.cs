@@ -32,21 +32,25 @@ internal sealed unsafe class PlacedStream(GL gl, Crew crew) : IDisposable
     {
         this.chosen = chosen;
         spans.Clear();
-        var total = 0;
+        var (total, cornerTotal) = (0, 0);
         for (var i = 0; i < items.Count; i++)
         {
             starts[i] = total;
             var placing = new Placing(items[i], rows[i], worldToView);
             for (var from = 0; from < items[i].Triangles.Count; from += IndicesPerTask)
-                spans.Add(new(placing, from, Math.Min(IndicesPerTask, items[i].Triangles.Count - from), total + from));
+            {
+                // A span has no more corners than indices, nor than its mesh has.
+                var count = Math.Min(IndicesPerTask, items[i].Triangles.Count - from);
+                spans.Add(new(placing, from, count, total + from, cornerTotal));
+                cornerTotal += Math.Min(count, items[i].Mesh.Source.Vertices.Length);
+            }
             total += items[i].Triangles.Count;
         }
         while (seen.Count < Crew.Size)
             seen.Add(new());
 
-        // Each span's corners go where its indices do: it has no more corners than indices.
         room = (room + 1) % Rooms;
-        var (vertices, indices) = rooms[room].Map(total, total);
+        var (vertices, indices) = rooms[room].Map(cornerTotal, total);
         corners = (Corner*)vertices;
         this.indices = (int*)indices;
         try
@@ -89,7 +93,7 @@ internal sealed unsafe class PlacedStream(GL gl, Crew crew) : IDisposable
         var item = placing.Item;
         var vertices = item.Mesh.Source.Vertices;
         var mark = seen.Begin(vertices.Length);
-        var (from, next) = (item.Triangles.First + span.From, span.At);
+        var (from, next) = (item.Triangles.First + span.From, span.CornersAt);
         for (var k = 0; k < span.Count; k++)
         {
             // A mirrored piece's triangles wind the other way round; so that all are culled alike, two corners change places.
@@ -105,7 +109,9 @@ internal sealed unsafe class PlacedStream(GL gl, Crew crew) : IDisposable
         }
     }
 
-    private readonly record struct Span(Placing Placing, int From, int Count, int At);
+    /// <param name="At">Where its indices go in the stream.</param>
+    /// <param name="CornersAt">Where its corners go.</param>
+    private readonly record struct Span(Placing Placing, int From, int Count, int At, int CornersAt);
 
     /// <summary>What a piece's corners are placed by.</summary>
     private sealed class Placing(DrawItem item, int row, Matrix4x4 worldToView)
@@ -120,9 +126,10 @@ internal sealed unsafe class PlacedStream(GL gl, Crew crew) : IDisposable
 
         public Corner Corner(in Vertex vertex)
         {
+            // The mesh's own wear is kept between -1 and 1, as in the context's copy of it, before the material scales it.
             var normal = Vector3.TransformNormal(vertex.Normal, normalToView);
             return new(Vector3.Transform(vertex.Position, toView), normal / MathF.Max(normal.Length(), 1e-12f),
-                Math.Clamp(vertex.Wear * wear, -1f, 1f), vertex.Uv * scale + offset, row);
+                Math.Clamp(Math.Clamp(vertex.Wear, -1f, 1f) * wear, -1f, 1f), vertex.Uv * scale + offset, row);
         }
 
         private static Matrix4x4 NormalMatrix(Matrix4x4 toView)
@@ -142,6 +149,11 @@ internal sealed unsafe class PlacedStream(GL gl, Crew crew) : IDisposable
         {
             if (corners.Length < vertices)
                 (corners, mark) = (new (int, int)[vertices], 0);
+            else if (mark == int.MaxValue)
+            {
+                Array.Clear(corners);
+                mark = 0;
+            }
             return ++mark;
         }
 
