@@ -117,8 +117,8 @@ internal sealed unsafe class PlacedStream(GL gl, Crew crew) : IDisposable
     private sealed class Placing(DrawItem item, int row, Matrix4x4 worldToView)
     {
         private readonly Matrix4x4 toView = item.ToWorld * worldToView;
-        private readonly Matrix4x4 normalToView = NormalMatrix(item.ToWorld * worldToView);
-        private readonly Vector2 scale = item.Material.UvScale, offset = item.Material.UvOffset + item.Owner.UvOffset;
+        private readonly Matrix4x4 normalToView = SurfacePainter.NormalMatrix(item.ToWorld * worldToView);
+        private readonly Vector4 mapping = SurfacePainter.Mapping(item);
         private readonly float wear = item.Material.Wear;
 
         public DrawItem Item => item;
@@ -129,13 +129,7 @@ internal sealed unsafe class PlacedStream(GL gl, Crew crew) : IDisposable
             // The mesh's own wear is kept between -1 and 1, as in the context's copy of it, before the material scales it.
             var normal = Vector3.TransformNormal(vertex.Normal, normalToView);
             return new(Vector3.Transform(vertex.Position, toView), normal / MathF.Max(normal.Length(), 1e-12f),
-                Math.Clamp(Math.Clamp(vertex.Wear, -1f, 1f) * wear, -1f, 1f), vertex.Uv * scale + offset, row);
-        }
-
-        private static Matrix4x4 NormalMatrix(Matrix4x4 toView)
-        {
-            Matrix4x4.Invert(toView, out var inverse);
-            return Matrix4x4.Transpose(inverse);
+                Math.Clamp(Math.Clamp(vertex.Wear, -1f, 1f) * wear, -1f, 1f), vertex.Uv * new Vector2(mapping.X, mapping.Y) + new Vector2(mapping.Z, mapping.W), row);
         }
     }
 
@@ -164,10 +158,9 @@ internal sealed unsafe class PlacedStream(GL gl, Crew crew) : IDisposable
     private readonly struct Corner(Vector3 position, Vector3 normal, float wear, Vector2 uv, int row)
     {
         private readonly Vector3 position = position;
-        private readonly short normalX = Short(normal.X), normalY = Short(normal.Y), normalZ = Short(normal.Z), wear = Short(wear);
+        private readonly short normalX = GpuMesh.Short(normal.X), normalY = GpuMesh.Short(normal.Y), normalZ = GpuMesh.Short(normal.Z),
+            wear = GpuMesh.Short(wear);
         private readonly Vector2 uv = uv;
         private readonly float row = row;
-
-        private static short Short(float value) => (short)MathF.Round(Math.Clamp(value, -1f, 1f) * short.MaxValue);
     }
 }

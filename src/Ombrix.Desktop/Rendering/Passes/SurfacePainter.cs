@@ -211,13 +211,14 @@ internal sealed class SurfacePainter
         rows[4] = new(relief, marks & 0xFFFF, (int)((uint)marks >> 16), 0f);
     }
 
-    private static Vector4 Mapping(DrawItem item)
+    /// <summary>How an item's uv are scaled, in xy, and then offset, in zw.</summary>
+    public static Vector4 Mapping(DrawItem item)
     {
         var offset = item.Material.UvOffset + item.Owner.UvOffset;
         return new(item.Material.UvScale, offset.X, offset.Y);
     }
 
-    private static Matrix4x4 NormalMatrix(Matrix4x4 toView)
+    public static Matrix4x4 NormalMatrix(Matrix4x4 toView)
     {
         Matrix4x4.Invert(toView, out var inverse);
         return Matrix4x4.Transpose(inverse);

@@ -36,6 +36,9 @@ internal sealed class GpuMesh : IDisposable
 
     public void Dispose() => array.Dispose();
 
+    /// <summary>A value from -1 to 1 as the shaders read a normalised short.</summary>
+    public static short Short(float value) => (short)MathF.Round(Math.Clamp(value, -1f, 1f) * short.MaxValue);
+
     [StructLayout(LayoutKind.Sequential, Pack = 2)]
     private readonly struct Corner(Vertex vertex)
     {
@@ -49,7 +52,5 @@ internal sealed class GpuMesh : IDisposable
         private readonly Vector2 uv = vertex.Uv;
 
         private static float Longest(Vector3 normal) => MathF.Max(1f, MathF.Max(MathF.Abs(normal.X), MathF.Max(MathF.Abs(normal.Y), MathF.Abs(normal.Z))));
-
-        private static short Short(float value) => (short)MathF.Round(Math.Clamp(value, -1f, 1f) * short.MaxValue);
     }
 }
