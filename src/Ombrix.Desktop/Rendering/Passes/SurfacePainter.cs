@@ -142,8 +142,9 @@ internal sealed class SurfacePainter
     {
         SetMaps(first, shader);
         ApplyStencil(first.Material.Stencil);
-        device.Switch(EnableCap.CullFace, !first.Material.TwoSided);
-        device.Gl.FrontFace(FrontFaceDirection.CW);
+
+        // The stream's mirrored pieces already wind as the others do.
+        CullFaces(first.Material, isMirrored: false);
         stream.Draw(firstIndex, count);
         device.Profile?.Drew();
         ApplyStencil(default);
@@ -238,10 +239,15 @@ internal sealed class SurfacePainter
 
     private void DrawFaces(DrawItem item)
     {
-        device.Switch(EnableCap.CullFace, !item.Material.TwoSided);
-        device.Gl.FrontFace(item.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        CullFaces(item.Material, item.IsMirrored);
         item.Mesh.Draw(item.Triangles);
         device.Profile?.Drew();
+    }
+
+    private void CullFaces(Material material, bool isMirrored)
+    {
+        device.Switch(EnableCap.CullFace, !material.TwoSided);
+        device.Gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
     }
 
     private void ApplyStencil(Stencil stencil)
