@@ -10,12 +10,12 @@ namespace Cavorin.Desktop.Rendering;
 /// a frame drawn so takes longer as a whole than one drawn without.</remarks>
 public sealed class FrameProfile
 {
-    private const int ThreadClock = 3;
+    private const int ProcessClock = 2, ThreadClock = 3;
 
     private readonly List<PassCost> passes = [];
     private readonly Dictionary<(MeshRenderer Owner, int Piece), PieceTriangles> pieces = [];
     private long lastWall;
-    private double lastProcessor;
+    private double lastProcessor, lastAllCores;
 
     /// <summary>In the order in which they first ended.</summary>
     public IReadOnlyList<PassCost> Passes => passes;
@@ -68,21 +68,22 @@ public sealed class FrameProfile
     {
         Frames++;
         gl.Finish();
-        (lastWall, lastProcessor) = (Stopwatch.GetTimestamp(), ProcessorMs());
+        (lastWall, lastProcessor, lastAllCores) = (Stopwatch.GetTimestamp(), ProcessorMs(), ProcessorMs(ProcessClock));
     }
 
     /// <summary>A pass has been handed to the context: waits for it, and adds what it took since the pass before to its name.</summary>
-    /// <remarks>The processor time is this thread's up to the wait, so it is what setting the pass up took.</remarks>
+    /// <remarks>The processor time is this thread's up to the wait, so it is what setting the pass up took; that of all cores runs to
+    /// the wait's end, so it holds the rasteriser's filling too, and whatever else the process did meanwhile.</remarks>
     internal void Ended(GL gl, string pass)
     {
         var processor = ProcessorMs();
         gl.Finish();
-        var wall = Stopwatch.GetTimestamp();
+        var (wall, allCores) = (Stopwatch.GetTimestamp(), ProcessorMs(ProcessClock));
         var cost = passes.Find(known => known.Name == pass);
         if (cost is null)
             passes.Add(cost = new(pass));
-        cost.Add(Stopwatch.GetElapsedTime(lastWall, wall).TotalMilliseconds, processor - lastProcessor);
-        (lastWall, lastProcessor) = (wall, ProcessorMs());
+        cost.Add(Stopwatch.GetElapsedTime(lastWall, wall).TotalMilliseconds, processor - lastProcessor, allCores - lastAllCores);
+        (lastWall, lastProcessor, lastAllCores) = (wall, ProcessorMs(), ProcessorMs(ProcessClock));
     }
 
     internal void Shot(Area share)
@@ -121,9 +122,9 @@ public sealed class FrameProfile
     private static string NameOf(DrawItem item) =>
         item.Owner.Pieces.Count > 1 ? $"{item.Owner.Node.Path} #{item.Piece} {item.Material.Name}".TrimEnd() : item.Owner.Node.Path;
 
-    // This thread's own, where the system tells it.
-    private static double ProcessorMs() =>
-        OperatingSystem.IsLinux() && clock_gettime(ThreadClock, out var time) == 0 ? time.Seconds * 1e3 + time.Nanoseconds / 1e6 : double.NaN;
+    // This thread's own, or the whole process's, where the system tells it.
+    private static double ProcessorMs(int clock = ThreadClock) =>
+        OperatingSystem.IsLinux() && clock_gettime(clock, out var time) == 0 ? time.Seconds * 1e3 + time.Nanoseconds / 1e6 : double.NaN;
 
     [DllImport("libc")]
     private static extern int clock_gettime(int clock, out TimeSpec time);
@@ -135,7 +136,7 @@ public sealed class FrameProfile
     }
 }
 
-/// <summary>What one pass took, summed over the frames: by the clock, and of the drawing thread's processor time.</summary>
+/// <summary>What one pass took, summed over the frames: by the clock, of the drawing thread's processor time, and of all cores'.</summary>
 public sealed class PassCost(string name)
 {
     public string Name { get; } = name;
@@ -144,10 +145,13 @@ public sealed class PassCost(string name)
 
     public double ProcessorMs { get; private set; }
 
+    public double AllCoresMs { get; private set; }
+
     /// <summary>How many times it ended.</summary>
     public int Count { get; private set; }
 
-    internal void Add(double wallMs, double processorMs) => (WallMs, ProcessorMs, Count) = (WallMs + wallMs, ProcessorMs + processorMs, Count + 1);
+    internal void Add(double wallMs, double processorMs, double allCoresMs) =>
+        (WallMs, ProcessorMs, AllCoresMs, Count) = (WallMs + wallMs, ProcessorMs + processorMs, AllCoresMs + allCoresMs, Count + 1);
 }
 
 /// <summary>The triangles that one piece drew, summed over the frames: in the picture and in the key light's shadow map.</summary>

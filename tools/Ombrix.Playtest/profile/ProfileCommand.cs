@@ -62,11 +62,12 @@ public sealed class ProfileCommand : Command
         Console.WriteLine($"  passes timed  {timed.Wall,7:0.0} ms  {timed.Processor,6:0}");
         Console.WriteLine();
 
-        Console.WriteLine("pass                 ms   processor ms   times");
+        Console.WriteLine("pass                 ms   processor ms   all cores   times");
         foreach (var pass in profile.Passes.OrderByDescending(pass => pass.WallMs))
-            Console.WriteLine($"{pass.Name,-15} {PerFrame(pass.WallMs),7:0.00} {PerFrame(pass.ProcessorMs),14:0.00} {PerFrame(pass.Count),7:0.#}");
-        Console.WriteLine($"{"(all)",-15} {PerFrame(profile.Passes.Sum(pass => pass.WallMs)),7:0.00} {PerFrame(profile.Passes.Sum(pass => pass.ProcessorMs)),14:0.00}");
-        Console.WriteLine("  the processor ms are the drawing thread's, up to the end of each pass's setting up");
+            Console.WriteLine($"{pass.Name,-15} {PerFrame(pass.WallMs),7:0.00} {PerFrame(pass.ProcessorMs),14:0.00} {PerFrame(pass.AllCoresMs),11:0.0} {PerFrame(pass.Count),7:0.#}");
+        Console.WriteLine($"{"(all)",-15} {PerFrame(profile.Passes.Sum(pass => pass.WallMs)),7:0.00} {PerFrame(profile.Passes.Sum(pass => pass.ProcessorMs)),14:0.00} {PerFrame(profile.Passes.Sum(pass => pass.AllCoresMs)),11:0.0}");
+        Console.WriteLine("  the processor ms are the drawing thread's, up to the end of each pass's setting up; all cores' run to its end,");
+        Console.WriteLine("  the rasteriser's filling among them");
         Console.WriteLine();
 
         Console.WriteLine($"a frame: {PerFrame(profile.Shots):0.#} shots, {100 * PerFrame(profile.Redrawn):0}% of the picture drawn again, "
