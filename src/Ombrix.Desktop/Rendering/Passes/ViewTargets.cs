@@ -22,8 +22,10 @@ internal sealed class ViewTargets : IDisposable
         Depths = Target((shadedWidth + 1) / 2, (shadedHeight + 1) / 2, TexelFormat.Floats);
         RawOcclusion = Target((shadedWidth + 1) / 2, (shadedHeight + 1) / 2, TexelFormat.Bytes);
         Occlusion = Target((shadedWidth + 1) / 2, (shadedHeight + 1) / 2, TexelFormat.Bytes);
+        // At rest the picture gathers a share of each frame and needs the finer steps. In motion each frame brings a third or more,
+        // so bytes do, as for the lit picture, and a software rasteriser filters them, as grading scales them up, at half the cost.
         fine = [Target(width, height, TexelFormat.Halves), Target(width, height, TexelFormat.Halves)];
-        coarse = detail.Scale == 1f ? fine : [.. fine.Select(_ => Target(shadedWidth, shadedHeight, TexelFormat.Halves))];
+        coarse = detail.Scale == 1f ? fine : [.. fine.Select(_ => Target(shadedWidth, shadedHeight, TexelFormat.Bytes))];
         Resolved = History = fine[0];
     }
 
