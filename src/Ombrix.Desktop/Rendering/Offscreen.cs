@@ -22,6 +22,16 @@ public sealed class Offscreen : IDisposable
         renderer = new(context.Gl, isSoftware, context.MakeCurrent);
     }
 
+    /// <inheritdoc cref="Renderer.CompiledGrowth"/>
+    internal long CompiledGrowth
+    {
+        get => renderer.CompiledGrowth;
+        set => renderer.CompiledGrowth = value;
+    }
+
+    /// <inheritdoc cref="Renderer.CompiledShaders"/>
+    internal int CompiledShaders => renderer.CompiledShaders;
+
     /// <inheritdoc cref="Device.Profile"/>
     public FrameProfile? Profile
     {

@@ -10,6 +10,7 @@ public sealed class Renderer : IDisposable
     // game that is over; without a graphics card its copies take the process's own memory.
     private const int FramesBetweenSweeps = 150;
 
+
     private readonly Device device;
     private readonly MeshStore meshes;
     private readonly TextureStore textures;
@@ -25,6 +26,7 @@ public sealed class Renderer : IDisposable
     private int sceneSignature, framesToSweep;
     private bool isCut, isLittered;
     private Detail? detail;
+    private long? heapAfterCompiling;
 
     /// <param name="isSoftware">Whether to draw as suits a software rasteriser; by default the context tells.</param>
     /// <param name="makeCurrent">Makes the context current, where the world may step while another one is.</param>
@@ -68,6 +70,7 @@ public sealed class Renderer : IDisposable
         {
             Sweep();
             ClearLitter();
+            CompileAfresh();
         }
         freshTextures.Clear();
         UseDetail(Detail.Of(world));
@@ -107,8 +110,28 @@ public sealed class Renderer : IDisposable
         device.Ended("upkeep");
     }
 
+    // As a scene arrives, once the rasteriser's copies of the shaders have piled up since the first arrival or the last time, the
+    // shaders are let go, to be compiled again as the new scene asks for them while the cover is still down.
+    private void CompileAfresh()
+    {
+        if (!device.IsSoftware || CHeap.InUse is not { } inUse || inUse <= (heapAfterCompiling ??= inUse) + CompiledGrowth)
+            return;
+        device.LetGo();
+        device.ForgetShaders();
+        CHeap.Trim();
+        heapAfterCompiling = CHeap.InUse;
+    }
+
     /// <summary>Says that the next frame does not follow from the last, so nothing of that one may linger in it.</summary>
     public void Cut() => isCut = true;
+
+    /// <summary>How far the C heap may grow from one compiling of the shaders before a scene's arrival compiles them afresh.</summary>
+    /// <remarks>Without a graphics card the rasteriser compiles a shader again for each set of states and maps that it is drawn with,
+    /// and keeps each such copy for as long as the shader lives: over a hub and its levels they come to tens of megabytes.</remarks>
+    internal long CompiledGrowth { get; set; } = 32L << 20;
+
+    /// <summary>The shaders compiled now.</summary>
+    internal int CompiledShaders => device.CompiledShaders;
 
     public void Dispose()
     {

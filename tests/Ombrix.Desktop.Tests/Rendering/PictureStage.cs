@@ -34,6 +34,12 @@ public sealed class PictureStage : IDisposable
 
     public SKColor[] Pixels => picture!.Pixels;
 
+    /// <summary>The shaders that the renderer has compiled and holds now.</summary>
+    public int CompiledShaders => studio.CompiledShaders;
+
+    /// <summary>Has each scene's arrival let the shaders go, however little the C heap has grown.</summary>
+    public void CompileAfreshOnEachArrival() => studio.CompiledGrowth = -1;
+
     public static Material Flat(float red, float green, float blue) => new() { Color = new(red, green, blue), Unlit = true };
 
     /// <summary>Adds a square that faces the camera.</summary>

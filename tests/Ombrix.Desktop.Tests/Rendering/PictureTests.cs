@@ -436,6 +436,40 @@ public sealed class PictureTests
     }
 
     [Fact]
+    public void ShadersLetGoAsASceneArrivesAreCompiledAgainAndDrawAsBefore()
+    {
+        using var stage = new PictureStage(isSoftware: true);
+        stage.CompileAfreshOnEachArrival();
+        stage.World.Scenes.Catalogue = name => name == "Lit" ? Lit : root => root.Child("Plain").Add(new MeshRenderer(Mesh.Quad, Flat(0, 1, 0)));
+        stage.World.Scenes.Load("Lit");
+        stage.Look();
+        var (lit, litShaders) = (stage.Pixels, stage.CompiledShaders);
+
+        stage.World.Scenes.Unload("Lit");
+        stage.World.Scenes.Load("Plain");
+        stage.Look();
+        Assert.Equal("G", stage.HueAt(0f, 0f));
+        Assert.InRange(stage.CompiledShaders, 1, litShaders - 1);
+
+        stage.World.Scenes.Unload("Plain");
+        stage.World.Scenes.Load("Lit");
+        stage.Look();
+        Assert.Equal(lit, stage.Pixels);
+
+        // A flag in a lamp's light, with its shadow on a wall behind it.
+        static void Lit(Node root)
+        {
+            root.Child("Flag").Add(new MeshRenderer(Mesh.Quad, new Material { Color = Color.White, ColorMap = Flag }));
+            var wall = root.Child("Wall", new(0f, 0f, 1f));
+            wall.LocalScale = new(6f);
+            wall.Add(new MeshRenderer(Mesh.Quad, new Material { Color = new(0.6f, 0.6f, 0.6f) }));
+            var lamp = root.Child("Lamp", new(-1f, 1f, -4f));
+            lamp.LookAt(default);
+            lamp.Add(new Light { Kind = LightKind.Spot, CastsShadows = true, Range = 20f, Intensity = 3f, SpotAngle = 50f });
+        }
+    }
+
+    [Fact]
     public void AScenesMeshesAreMadeOnAnotherThreadAsItArrivesAndOnlyOnce()
     {
         using var stage = new PictureStage();

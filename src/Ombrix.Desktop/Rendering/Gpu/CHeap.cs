@@ -17,7 +17,7 @@ internal static partial class CHeap
     // Each thread that allocates would otherwise get a heap of its own, and each keeps its own freed pages.
     private const int Arenas = 2;
 
-    private static bool isTunable = OperatingSystem.IsLinux();
+    private static bool isTunable = OperatingSystem.IsLinux(), hasFigures = true;
 
     /// <summary>Call once, before the context is made: blocks that the rasteriser takes later follow these settings.</summary>
     public static void KeepSmall()
@@ -28,6 +28,26 @@ internal static partial class CHeap
 
     /// <summary>Returns the heap's free pages to the system, where its C library knows how.</summary>
     public static void Trim() => Call(() => MallocTrim(0));
+
+    /// <summary>The bytes that the heap has given out and not been given back, where its C library tells.</summary>
+    public static long? InUse
+    {
+        get
+        {
+            if (!isTunable || !hasFigures)
+                return null;
+            try
+            {
+                return (long)MallInfo().InUse;
+            }
+            catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+            {
+                // An older C library, which tells this only in figures too small for a rasteriser's heap.
+                hasFigures = false;
+                return null;
+            }
+        }
+    }
 
     private static int? Call(Func<int> call)
     {
@@ -49,4 +69,16 @@ internal static partial class CHeap
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);
+
+    [LibraryImport("libc", EntryPoint = "mallinfo2")]
+    private static partial Figures MallInfo();
+
+    // The C library's own layout; of its figures only the bytes in use are read.
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct Figures
+    {
+        private readonly nuint arena, freeChunks, fastChunks, mappedChunks, mapped, mostUsed, fastFree;
+        public readonly nuint InUse;
+        private readonly nuint free, topmost;
+    }
 }

@@ -118,6 +118,19 @@ internal sealed class Device : IDisposable
         current = null;
     }
 
+    public int CompiledShaders => shaders.Count;
+
+    /// <summary>Deletes the compiled shaders, which are compiled again as they are next asked for. Call with nothing under way: after
+    /// <see cref="LetGo"/>.</summary>
+    public void ForgetShaders()
+    {
+        Gl.UseProgram(0);
+        current = null;
+        foreach (var shader in shaders.Values)
+            Gl.DeleteProgram(shader.Handle);
+        shaders.Clear();
+    }
+
     public void Dispose()
     {
         Gl.UseProgram(0);
