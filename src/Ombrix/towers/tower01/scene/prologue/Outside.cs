@@ -28,7 +28,8 @@ internal sealed class Outside
             renderer.CastsShadow = false;
 
         // The moon rakes the facade from high on the left, so that every course throws a shadow; the lanterns make two warm pools in it.
-        Lighting.Spot(porch, "Moonlight", new(-8f, 7.5f, -4.5f), new(0f, 2.5f, 0f), Moonlight, 3.2f, angle: 58f).Range = 22f;
+        PorchMoon = Lighting.Spot(porch, "Moonlight", new(-8f, 7.5f, -4.5f), new(0f, 2.5f, 0f), Moonlight, 3.2f, angle: 58f);
+        PorchMoon.Range = 22f;
         foreach (var side in new[] { -1f, 1f })
             Lighting.Lamp(Front, new(2.1f * side, 2.45f, -0.8f), Lighting.Candle, 5.5f, range: 3.3f)
                 .Node.Add(new LightFlicker { maxIntensityMultiplier = 1.15f });
@@ -49,6 +50,9 @@ internal sealed class Outside
     public static Color Moonlight => new(0.36f, 0.56f, 1f);
 
     public Node Node { get; }
+
+    /// <summary>Reaches the hall too, as lamps shine through walls, and costs a lamp over the whole picture there.</summary>
+    public Light PorchMoon { get; }
 
     /// <summary>The air of the porch, which holds while <see cref="Front"/> is shown.</summary>
     public Atmosphere Night { get; }

@@ -18,7 +18,7 @@ internal sealed class Prologue
         var well = new WellCover(prologue, isShut: () => !pedestal.Node.ActiveInHierarchy);
         var shelf = new TokenShelf(content);
         var opening = new Opening(prologue, air, outside, entrance, pedestal, box);
-        var trap = new Trap(prologue, entrance, pedestal, dome, box, shelf);
+        var trap = new Trap(prologue, entrance, pedestal, dome, box, shelf, outside.PorchMoon);
 
         (LeftDoor, RightDoor, OutsideEnvironment, TutorialLights) = (entrance.Left, entrance.Right, outside.Node, [pedestal.Lights]);
         (GameIntroCutScene, ToolBoxController, TrappedCutScene, TrappedCam) = (opening.View, opening.Controller, trap.View, trap.DoorCamera);

@@ -9,7 +9,8 @@ internal sealed class Trap
     private const float AtThePedestal = 3.7f, Sinking = 3.9f, Sunk = 7f, LookingUp = 7.7f, End = 10.5f;
     private const float Depth = 1.85f;
 
-    public Trap(Node parent, Entrance entrance, Pedestal pedestal, Dome dome, ToolBox box, TokenShelf shelf)
+    /// <param name="porchMoon">Shut out by the door as it slams: nothing outside is seen again.</param>
+    public Trap(Node parent, Entrance entrance, Pedestal pedestal, Dome dome, ToolBox box, TokenShelf shelf, Light porchMoon)
     {
         var door = FloorPlan.At(FloorPlan.Entrance, FloorPlan.Radius, height: 1.5f);
         DoorCamera = VirtualCamera.Create(parent, new(new(0.45f, 1.35f, 0.75f), door, FieldOfView: 50f), "Trapped Camera");
@@ -34,6 +35,7 @@ internal sealed class Trap
             .Shot(End - LookingUp, atWell, standing)
             .Animate(at: 0f, new Clip()
                 .Value(Entrance.OpenAngle, 0f, entrance.Swing, Slamming, Shut - Slamming, Ease.InCubic)
+                .Value(porchMoon.Intensity, 0f, glow => porchMoon.Intensity = glow, Slamming, Shut - Slamming, Ease.InCubic)
                 .MoveBy(pedestal.Node, Axis.Down * Depth, Sinking, Sunk - Sinking, Ease.InSine)
                 .Show(gleam.Node, Sinking)
                 .Value(0f, 3f, glow => gleam.Intensity = glow, Sinking, time: 2f))
