@@ -10,7 +10,6 @@ public sealed class Renderer : IDisposable
     // game that is over; without a graphics card its copies take the process's own memory.
     private const int FramesBetweenSweeps = 150;
 
-
     private readonly Device device;
     private readonly MeshStore meshes;
     private readonly TextureStore textures;
