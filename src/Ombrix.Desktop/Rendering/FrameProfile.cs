@@ -122,6 +122,9 @@ public sealed class FrameProfile
     private static string NameOf(DrawItem item) =>
         item.Owner.Pieces.Count > 1 ? $"{item.Owner.Node.Path} #{item.Piece} {item.Material.Name}".TrimEnd() : item.Owner.Node.Path;
 
+    /// <summary>The calling thread's processor time so far, where the system tells it; otherwise not a number.</summary>
+    public static double ThreadProcessorMs() => ProcessorMs();
+
     // This thread's own, or the whole process's, where the system tells it.
     private static double ProcessorMs(int clock = ThreadClock) =>
         OperatingSystem.IsLinux() && clock_gettime(clock, out var time) == 0 ? time.Seconds * 1e3 + time.Nanoseconds / 1e6 : double.NaN;

@@ -48,9 +48,9 @@ public sealed class BenchCommand : Command
         var high = Cost.Median([.. frames.Views.Values.SelectMany(view => view.High)]);
         var worst = views.Values.DefaultIfEmpty().Max(view => view.Wall);
 
-        Console.WriteLine("Low, by view                  ms   x floor   processor ms (steadier on a busy machine)");
+        Console.WriteLine("Low, by view                  ms   x floor   processor ms (steadier on a busy machine)   the drawing thread's");
         foreach (var (name, cost) in views.Append(new("(High, all views)", high)).Append(new("(the floor)", floor)))
-            Console.WriteLine($"{name,-25} {cost.Wall,6:0.0} {cost.Wall / floor.Wall,9:0.0} {cost.Processor,14:0}");
+            Console.WriteLine($"{name,-25} {cost.Wall,6:0.0} {cost.Wall / floor.Wall,9:0.0} {cost.Processor,14:0} {cost.Thread,42:0.0}");
         Console.WriteLine();
         Report("Low, median frame", low.Wall / floor.Wall, budget: 15, "x floor");
         Report("Low, worst view", worst / floor.Wall, budget: 22, "x floor");

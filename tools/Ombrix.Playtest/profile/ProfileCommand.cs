@@ -58,7 +58,7 @@ public sealed class ProfileCommand : Command
         var (plain, timed, profile) = (Cost.Median(profiler.Plain), Cost.Median(profiler.Timed), profiler.Profile);
         double PerFrame(double total) => total / profile.Frames;
         Console.WriteLine($"{title}: {profiler.Plain.Count} frames from the first gesture, then {profiler.Timed.Count} with each pass timed alone");
-        Console.WriteLine($"  as played     {plain.Wall,7:0.0} ms  {plain.Processor,6:0} processor ms of all cores (median frame)");
+        Console.WriteLine($"  as played     {plain.Wall,7:0.0} ms  {plain.Processor,6:0} processor ms of all cores, {plain.Thread:0.0} of the drawing thread's (median frame)");
         Console.WriteLine($"  passes timed  {timed.Wall,7:0.0} ms  {timed.Processor,6:0}");
         Console.WriteLine();
 
