@@ -46,14 +46,14 @@ public sealed class BenchCommand : Command
         var views = frames.Views.Where(view => view.Value.Low.Count > 0).ToDictionary(view => view.Key, view => Cost.Median(view.Value.Low));
         var low = Cost.Median([.. frames.Views.Values.SelectMany(view => view.Low)]);
         var high = Cost.Median([.. frames.Views.Values.SelectMany(view => view.High)]);
-        var worst = views.Values.DefaultIfEmpty().Max(view => view.Wall);
+        var (worstView, worst) = views.Select(view => (view.Key, view.Value.Wall)).DefaultIfEmpty(("none", 0.0)).MaxBy(view => view.Item2);
 
         Console.WriteLine("Low, by view                  ms   x floor   processor ms (steadier on a busy machine)   the drawing thread's");
         foreach (var (name, cost) in views.Append(new("(High, all views)", high)).Append(new("(the floor)", floor)))
             Console.WriteLine($"{name,-25} {cost.Wall,6:0.0} {cost.Wall / floor.Wall,9:0.0} {cost.Processor,14:0} {cost.Thread,42:0.0}");
         Console.WriteLine();
         Report("Low, median frame", low.Wall / floor.Wall, budget: 15, "x floor");
-        Report("Low, worst view", worst / floor.Wall, budget: 22, "x floor");
+        Report("Low, worst view", worst / floor.Wall, budget: 22, "x floor", worstView);
         Report("High, median frame", high.Wall / floor.Wall, budget: 35, "x floor");
         Report("Logic step", steps.MeanMs, budget: 0.1, "ms");
         Report($"Idle step, {IdleObjects} objects", idle.Ms, budget: 0.1, "ms");
@@ -83,8 +83,8 @@ public sealed class BenchCommand : Command
         Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 4))));
     }
 
-    private static void Report(string what, double value, double budget, string unit) =>
-        Console.WriteLine($"{what,-25} {value,10:0.###} {unit,-8} of {budget,-5} {(value <= budget ? "" : "OVER")}".TrimEnd());
+    private static void Report(string what, double value, double budget, string unit, string? which = null) =>
+        Console.WriteLine($"{what,-25} {value,10:0.###} {unit,-8} of {budget,-5} {(value <= budget ? "" : "OVER")} {which}".TrimEnd());
 
     // The renderer finds its copies by the meshes and textures themselves, so what it failed to free would show on the heap as well.
     private static double GrowthOverLoads(string scene, Offscreen studio)
