@@ -46,7 +46,7 @@ public sealed class BenchCommand : Command
         var views = frames.Views.Where(view => view.Value.Low.Count > 0).ToDictionary(view => view.Key, view => Cost.Median(view.Value.Low));
         var low = Cost.Median([.. frames.Views.Values.SelectMany(view => view.Low)]);
         var high = Cost.Median([.. frames.Views.Values.SelectMany(view => view.High)]);
-        var (worstView, worst) = views.Select(view => (view.Key, view.Value.Wall)).DefaultIfEmpty(("none", 0.0)).MaxBy(view => view.Item2);
+        var (worstView, worst) = views.Select(view => (Name: view.Key, view.Value.Wall)).DefaultIfEmpty((Name: "none", Wall: 0.0)).MaxBy(view => view.Wall);
 
         Console.WriteLine("Low, by view                  ms   x floor   processor ms (steadier on a busy machine)   the drawing thread's");
         foreach (var (name, cost) in views.Append(new("(High, all views)", high)).Append(new("(the floor)", floor)))
