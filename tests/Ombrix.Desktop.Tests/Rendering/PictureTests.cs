@@ -104,6 +104,39 @@ public sealed class PictureTests
         Assert.Equal(change == "stays", Shadowed());
     }
 
+    [Fact]
+    public void APictureIsGradedAlikeWhileTheLensMovesAndAtRest()
+    {
+        // Tinted, paler, darker in the corners, and with a glow beside a bright square: at Low a moving lens's picture is graded
+        // as it is resolved, at the size of its shading, and at rest afterwards.
+        using var stage = new PictureStage();
+        stage.World.Shared<GraphicsQuality>().High = false;
+        stage.World.Root.Add(new PostVolume { Priority = 1, Bloom = 3f, Vignette = 0.8f, Tint = new(1f, 0.75f, 0.5f), Saturation = 0.4f });
+        stage.Square(Flat(0.2f, 0.6f, 0.9f), size: 1.4f);
+        stage.Square(Flat(0.8f, 0.3f, 0.1f), new(-2.6f, 1.2f, 0f), size: 0.6f);
+        stage.Square(new() { Color = Color.White, Emission = new(12f, 10f, 8f), Unlit = true }, new(2f, -0.6f, 0f), size: 0.3f);
+        Vector3[] points = [default, new(-2.6f, 1.2f, 0f), new(2f, -0.3f, 0f), new(1.7f, -0.6f, 0f), new(-2f, -1.2f, 0f)];
+
+        var eye = stage.Camera.Node;
+        for (var frame = 0; frame < 5; frame++)
+        {
+            eye.LocalX += 0.002f;
+            stage.LookAgain();
+        }
+        var moving = points.Select(point => stage.At(point.X, point.Y)).ToArray();
+        for (var frame = 0; frame < 12; frame++)
+            stage.LookAgain();
+        var resting = points.Select(point => stage.At(point.X, point.Y)).ToArray();
+
+        Assert.True(resting[2].Red > resting[4].Red + 40, $"no glow: {resting[2]}");
+        for (var i = 0; i < points.Length; i++)
+        {
+            var (a, b) = (moving[i], resting[i]);
+            Assert.True(Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) <= 12,
+                $"at {points[i]}: {a} moving, {b} at rest");
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -3,18 +3,28 @@ namespace Cavorin.Desktop.Rendering;
 /// <summary>Turns a lit frame into a picture: smooth edges, depth of field, bloom and the filmic curve.</summary>
 internal sealed class Finishing(Device device)
 {
+    private const float ShadedReach = 0.7f;
+
     public void Smooth(Frame frame)
     {
-        Resolve(frame);
+        // Grading as it resolves, the pass reads the bloom of this frame: made from the lit picture, which in motion the resolved
+        // one keeps little more than.
+        var grading = GradesAsResolved(frame) ? frame.Targets.Grading : null;
+        if (grading is not null && frame.RenewsBloom)
+        {
+            DrawBloom(frame.Targets, frame.Targets.Lit);
+            device.Ended("bloom");
+        }
+        Resolve(frame, grading);
         device.Ended("resolve");
         if (IsDefocused(frame))
         {
             Filter("defocus", frame.Targets.Resolved, frame.Targets.Defocused, frame.Share);
             device.Ended("defocus");
         }
-        if (!frame.Shot.IsOverlay && frame.RenewsBloom)
+        if (grading is null && !frame.Shot.IsOverlay && frame.RenewsBloom)
         {
-            DrawBloom(frame.Targets);
+            DrawBloom(frame.Targets, frame.Targets.Resolved);
             device.Ended("bloom");
         }
     }
@@ -28,26 +38,50 @@ internal sealed class Finishing(Device device)
         device.Begin(framebuffer, viewport, shot.IsOverlay ? viewport.Part(frame.Share) : viewport);
         if (shot.IsOverlay)
             device.BlendOver();
+        if (targets is { IsGraded: true, Grading: { } grading })
+        {
+            device.Use("grade", "GRADED").Set("uPicture", grading.Second.Texture);
+            device.Fill();
+            return;
+        }
         var isWhole = targets.Resolved.Whole.Size == viewport.Size;
         var shader = device.Use("grade", Variant(frame) + (isWhole ? " WHOLE_PIXELS" : ""));
         shader.Set("uPicture", targets.Resolved.Texture);
         shader.Set("uDefocused", defocused.Texture);
         shader.Set("uBloom", bloom.Texture);
-        shader.Set("uGain", shot.Grading.Tint * shot.Atmosphere.Exposure);
-        shader.Set("uGrading", new Vector3(shot.Grading.Bloom, shot.Grading.Vignette, shot.Grading.Saturation));
+        DescribeGrading(shader, shot);
         device.Fill();
     }
 
     private static bool IsDefocused(Frame frame) =>
         frame.Targets.Detail.HasDepthOfField && frame.Shot is { Grading.Blur: > 0f, IsOverlay: false, Lens.IsOrthographic: false };
 
+    // A moving lens's whole picture at the size of the shading, as Low shades it, has a quarter of the screen's pixels.
+    private static bool GradesAsResolved(Frame frame) =>
+        !frame.IsAtRest && frame.Share == Area.Unit && frame.Shot is { IsOverlay: false } && !IsDefocused(frame);
+
+    private static void DescribeGrading(Shader shader, Shot shot)
+    {
+        shader.Set("uGain", shot.Grading.Tint * shot.Atmosphere.Exposure);
+        shader.Set("uGrading", new Vector3(shot.Grading.Bloom, shot.Grading.Vignette, shot.Grading.Saturation));
+    }
+
     private static string Variant(Frame frame) => frame.Shot.IsOverlay ? "OVERLAY" : IsDefocused(frame) ? "DEFOCUS" : "";
 
-    private void Resolve(Frame frame)
+    private void Resolve(Frame frame, TargetPair? grading)
     {
         var (shot, targets) = (frame.Shot, frame.Targets);
-        device.Begin(targets.Resolved, frame.Share);
-        var shader = device.Use("resolve", Variant(frame) + (frame.IsAtRest ? " AT_REST" : ""));
+        if (grading is null)
+            device.Begin(targets.Resolved, frame.Share);
+        else
+            device.Begin(grading.Framebuffer, grading.Whole, grading.Whole.Part(frame.Share));
+        var shader = device.Use("resolve", Variant(frame) + (frame.IsAtRest ? " AT_REST" : "") + (grading is null ? "" : " GRADED"));
+        targets.IsGraded = grading is not null;
+        if (grading is not null)
+        {
+            shader.Set("uBloom", targets.Bloom.Texture);
+            DescribeGrading(shader, shot);
+        }
         frame.Describe(shader);
         shader.Set("uLit", targets.Lit.Texture);
         shader.Set("uSurfaces", targets.Surfaces.Texture);
@@ -62,9 +96,13 @@ internal sealed class Finishing(Device device)
         device.Fill();
     }
 
-    private void DrawBloom(ViewTargets targets)
+    private void DrawBloom(ViewTargets targets, RenderTarget picture)
     {
-        Filter("glow", targets.Resolved, targets.Glows[0], Area.Unit, "HIGHLIGHTS");
+        // A picture at the size of the shading, as Low has while the lens moves, is averaged over a narrower reach, so that a small
+        // bright thing glows about as much as at rest. Light is averaged before it is expanded, which is far from even, so the reach
+        // was matched by eye and by a test rather than worked out.
+        var reach = picture.Whole.Width < 4 * targets.Glows[0].Whole.Width ? ShadedReach : 1f;
+        Filter("glow", picture, targets.Glows[0], Area.Unit, "HIGHLIGHTS", reach);
         for (var i = 1; i < targets.Glows.Length; i++)
             Filter("glow", targets.Glows[i - 1], targets.Glows[i], Area.Unit);
 
@@ -76,12 +114,12 @@ internal sealed class Finishing(Device device)
         device.Fill();
     }
 
-    private void Filter(string name, RenderTarget from, RenderTarget to, Area share, string defines = "")
+    private void Filter(string name, RenderTarget from, RenderTarget to, Area share, string defines = "", float reach = 1f)
     {
         device.Begin(to, share);
         var shader = device.Use(name, defines);
         shader.Set("uPicture", from.Texture);
-        shader.Set("uTexel", Vector2.One / from.Whole.Size);
+        shader.Set("uTexel", new Vector2(reach) / from.Whole.Size);
         device.Fill();
     }
 }

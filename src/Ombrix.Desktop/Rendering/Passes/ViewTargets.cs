@@ -6,6 +6,7 @@ internal sealed class ViewTargets : IDisposable
     private readonly Device device;
     private readonly List<IDisposable> owned = [];
     private readonly RenderTarget[] fine, coarse;
+    private readonly TargetPair[] grading = [];
     private readonly int width, height;
     private RenderTarget? defocused, bloom;
     private RenderTarget[]? glows;
@@ -27,6 +28,12 @@ internal sealed class ViewTargets : IDisposable
         fine = [Target(width, height, TexelFormat.Halves), Target(width, height, TexelFormat.Halves)];
         coarse = detail.Scale == 1f ? fine : [.. fine.Select(_ => Target(shadedWidth, shadedHeight, TexelFormat.Bytes))];
         Resolved = History = fine[0];
+        if (coarse != fine)
+        {
+            var graded = Target(shadedWidth, shadedHeight, TexelFormat.Bytes);
+            grading = [.. coarse.Select(target => new TargetPair(device, target, graded))];
+            owned.AddRange(grading);
+        }
     }
 
     public Detail Detail { get; }
@@ -56,6 +63,12 @@ internal sealed class ViewTargets : IDisposable
     public RenderTarget Defocused => defocused ??= Target(width / 2, height / 2, TexelFormat.Halves);
     public RenderTarget[] Glows => glows ??= [.. new[] { 4, 12, 36 }.Select(step => Target(width / step, height / step, TexelFormat.Halves))];
     public RenderTarget Bloom => bloom ??= Target(width / 6, height / 6, TexelFormat.Bytes);
+
+    /// <summary>Where the picture resolved at the size of the shading is graded at once, that picture paired with the graded one.</summary>
+    public TargetPair? Grading => Array.Find(grading, pair => pair.First == Resolved);
+
+    /// <summary>The latest picture was graded as it was resolved, into <see cref="Grading"/>'s second target.</summary>
+    public bool IsGraded { get; set; }
 
     /// <summary>The lens that <see cref="Occlusion"/> was worked out for.</summary>
     public Lens OcclusionLens { get; set; }

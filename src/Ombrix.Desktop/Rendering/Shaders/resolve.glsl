@@ -4,6 +4,9 @@
 #define OWN_VERTEX_STAGE
 #include "screen.glsl"
 #include "view.glsl"
+#ifdef GRADED
+#include "filmic.glsl"
+#endif
 
 uniform usampler2D uSurfaces;
 uniform vec4 uSizes; // Of the lit picture, and of this one.
@@ -37,7 +40,13 @@ uniform float uEnlargement;
 uniform mat4 uViewToHistory;
 uniform vec2 uRenewal; // The weight of a new sample; 1 when there is no history.
 
-out vec4 oColor; // Alpha is coverage in an overlay, and blur with depth of field.
+layout(location = 0) out vec4 oColor; // Alpha is coverage in an overlay, and blur with depth of field.
+#ifdef GRADED
+// A moving lens's picture, which has the size at which it was shaded, is graded here, where it is made, rather than as it is scaled
+// up: a quarter of the pixels.
+uniform sampler2D uBloom;
+layout(location = 1) out vec4 oGraded;
+#endif
 
 float lightnessAt(ivec2 pixel) {
     vec4 color = texelFetch(uLit, pixel, 0);
@@ -91,6 +100,9 @@ void main() {
     oColor = present + past * (trust * saturate(1.0 - renewal - lost));
 #ifdef DEFOCUS
     oColor.a = saturate(uFocus.y * (1.0 - 1.45 * vFocus / depth) * 1.6);
+#endif
+#ifdef GRADED
+    oGraded = vec4(graded(bloomed(oColor.rgb, texture(uBloom, vUv).rgb), vUv), 1.0);
 #endif
 }
 #endif
