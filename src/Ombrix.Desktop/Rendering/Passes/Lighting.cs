@@ -8,8 +8,13 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
     // lighting.glsl has the same number.
     private const int MostLamps = 8;
     private const int Tile = 128;
-    private static readonly string[] LampDefines = [.. Enumerable.Range(0, MostLamps + 1).Select(count => $"LAMPS={count}")];
-    private static readonly string[] ReprojectingLampDefines = [.. LampDefines.Select(defines => defines + " REPROJECT")];
+
+    // By whether the occlusion is reprojected, what shows where there is no surface, and the number of lamps.
+    private static readonly string[][][] LightDefines =
+    [
+        .. new[] { "", " REPROJECT" }.Select(reprojecting => new[] { "", " BACKDROP", " BACKDROP SKY" }.Select(backdrop =>
+            Enumerable.Range(0, MostLamps + 1).Select(count => $"LAMPS={count}{reprojecting}{backdrop}").ToArray()).ToArray()),
+    ];
 
     private readonly Cache<Surrounding, SurroundingAtlas> surroundings = new();
     private readonly List<(Lamp Lamp, Viewport Pixels)> lamps = [];
@@ -25,16 +30,16 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
             device.Ended("occlusion");
         }
 
-        var lit = frame.Targets.Lit;
+        // An overlay is lit only where it has surfaces. A view is lit all over, the backdrop where it has none.
+        var (lit, isOverlay) = (frame.Targets.Lit, frame.Shot.IsOverlay);
         device.Begin(lit, frame.Share);
-        device.TestDepth(write: false);
-        if (frame.Shot.IsOverlay)
+        if (isOverlay)
+        {
+            device.TestDepth(write: false);
             device.Gl.ClearBuffer(GLEnum.Color, 0, [0f, 0f, 0f, 0f]);
-        else
-            DrawBackdrop(frame);
-        device.Ended("backdrop");
-
-        device.Gl.DepthFunc(DepthFunction.Greater);
+            device.Gl.DepthFunc(DepthFunction.Greater);
+        }
+        var defines = LightDefines[frame.ReusesOcclusion ? 1 : 0][isOverlay ? 0 : frame.Shot.Atmosphere.Sky is null ? 1 : 2];
         FindTiles(frame, lit.Whole.Part(frame.Share).Within(lit.Whole));
         device.Profile?.Lit(lamps.Count, LampCover(lit.Whole));
         for (var count = 1; count <= MostLamps; count++)
@@ -46,8 +51,10 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
                     continue;
                 if (shader is null)
                 {
-                    shader = device.Use("light", (frame.ReusesOcclusion ? ReprojectingLampDefines : LampDefines)[count]);
+                    shader = device.Use("light", defines[count]);
                     Describe(shader, frame);
+                    if (!isOverlay)
+                        DescribeBackdrop(shader, frame);
                     shader.Set("uSurfaces", frame.Targets.Surfaces.Texture);
                     shader.Set("uOcclusion", frame.Targets.Occlusion.Texture);
                     shader.Set("uPixelToOcclusion", new Vector2(0.5f) / frame.Targets.Occlusion.Whole.Size);
@@ -60,7 +67,8 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
                 device.Fill();
             }
         }
-        device.Gl.DepthFunc(DepthFunction.Lequal);
+        if (isOverlay)
+            device.Gl.DepthFunc(DepthFunction.Lequal);
         device.Ended("lamps");
     }
 
@@ -219,17 +227,15 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
         device.Fill();
     }
 
-    private void DrawBackdrop(Frame frame)
+    private void DescribeBackdrop(Shader shader, Frame frame)
     {
         var air = frame.Shot.Atmosphere;
-        var shader = device.Use("backdrop", air.Sky is null ? "" : "SKY");
-        frame.Describe(shader);
         shader.Set("uViewToWorld", frame.Shot.Lens.ToWorld);
+        shader.Set("uPixelToUv", Vector2.One / frame.Targets.Size);
         shader.Set("uHorizon", air.Backdrop.Rgb);
         shader.Set("uZenith", (air.Zenith ?? air.Backdrop).Rgb);
         shader.Set("uHalo", frame.Shot.Halo.Rgb);
         if (air.Sky is { } sky)
             shader.Set("uSky", textures.Get(sky));
-        device.Fill();
     }
 }

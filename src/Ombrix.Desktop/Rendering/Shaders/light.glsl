@@ -4,6 +4,9 @@
 #ifdef FRAGMENT
 #include "view.glsl"
 #include "lighting.glsl"
+#ifdef BACKDROP
+#include "backdrop.glsl"
+#endif
 
 uniform usampler2D uSurfaces;
 uniform sampler2D uOcclusion;
@@ -19,6 +22,13 @@ out vec4 oColor; // Alpha is coverage in an overlay; otherwise it marks what has
 void main() {
     vec2 pixel = gl_FragCoord.xy;
     uvec4 words = texelFetch(uSurfaces, ivec2(pixel), 0);
+#ifdef BACKDROP
+    // Drawn over the whole picture, rather than only where its surfaces are, so that the backdrop needs no pass of its own.
+    if (unpackDepth(words) >= NO_SURFACE) {
+        oColor = backdropAt(pixel);
+        return;
+    }
+#endif
     Surface s = unpackSurface(words, pixel);
     float noise = fract(grain(pixel) + uPhase);
 #ifdef REPROJECT

@@ -57,6 +57,9 @@ uvec4 packSample(Sample s, float depth, int marks) {
         floatBitsToInt(depth) & ~255 | marks & 255);
 }
 
+// The depth where no surface was drawn.
+const float NO_SURFACE = 65536.0;
+
 float unpackDepth(uvec4 words) {
     return uintBitsToFloat(words.w);
 }
