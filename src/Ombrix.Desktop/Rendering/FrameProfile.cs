@@ -14,7 +14,7 @@ public sealed class FrameProfile
 
     private readonly List<PassCost> passes = [];
     private readonly Dictionary<(MeshRenderer Owner, int Piece), PieceTriangles> pieces = [];
-    private long lastWall;
+    private long lastWall, shaded, shadedPixels;
     private double lastProcessor, lastAllCores;
 
     /// <summary>In the order in which they first ended.</summary>
@@ -55,12 +55,33 @@ public sealed class FrameProfile
     /// <summary>How many times over the lamps light the picture: each lamp costs about a floor over the tiles that it reaches.</summary>
     public double LampCover { get; private set; }
 
+    /// <summary>How many times over the solid surfaces' pixels are shaded in the pictures drawn: where a far piece is drawn before a
+    /// near one that hides it, both are.</summary>
+    public double Overdraw => shadedPixels == 0 ? 0 : (double)shaded / shadedPixels;
+
     public void Clear()
     {
         passes.Clear();
         pieces.Clear();
         (Frames, Shots, Redrawn, PiecesDrawn, Draws, Triangles, SmallTriangles, Moved) = (0, 0, 0, 0, 0, 0, 0, 0);
-        (ShadowDraws, ShadowTriangles, Lamps, LampCover) = (0, 0, 0, 0);
+        (ShadowDraws, ShadowTriangles, Lamps, LampCover, shaded, shadedPixels) = (0, 0, 0, 0, 0, 0);
+    }
+
+    /// <summary>Starts counting the pixels that pass the depth test.</summary>
+    internal uint StartCounting(GL gl)
+    {
+        var query = gl.GenQuery();
+        gl.BeginQuery(QueryTarget.SamplesPassed, query);
+        return query;
+    }
+
+    /// <summary>Adds the pixels shaded since <see cref="StartCounting"/> to those of the surfaces, which cover so many.</summary>
+    internal void Shaded(GL gl, uint query, long pixels)
+    {
+        gl.EndQuery(QueryTarget.SamplesPassed);
+        gl.GetQueryObject(query, QueryObjectParameterName.Result, out long passed);
+        gl.DeleteQuery(query);
+        (shaded, shadedPixels) = (shaded + passed, shadedPixels + pixels);
     }
 
     /// <summary>A frame begins; what came before it belongs to no pass.</summary>

@@ -38,4 +38,33 @@ public sealed class ProfileTests
         string[] once = ["staging", "changes", "shadow map", "sieve", "surfaces", "occlusion", "lamps", "blended", "resolve", "grade", "upkeep"];
         Assert.Equal(once.Select(_ => 1), once.Select(name => profile.Passes.SingleOrDefault(pass => pass.Name == name)?.Count ?? 0));
     }
+
+    // The near square hides most of the far one. Whichever of their two shaders it has, it is drawn first, so that the far one's
+    // hidden pixels are not shaded: a third of them show around the near one.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANearPieceIsDrawnBeforeAFarOneOfAnotherShader(bool isNearUnlit)
+    {
+        Material unlit = PictureStage.Flat(1f, 0.5f, 0.2f), lit = new() { Roughness = 1f };
+        var near = Shaded(isNearUnlit ? unlit : lit, null);
+        var far = Shaded(null, isNearUnlit ? lit : unlit);
+        var both = Shaded(isNearUnlit ? unlit : lit, isNearUnlit ? lit : unlit);
+
+        Assert.True(both < near + 0.5 * far, $"{both} shaded with both, {near} with the near one alone, {far} with the far one");
+
+        static double Shaded(Material? near, Material? far)
+        {
+            // The far one comes first in the scene, and so its shader is the first to be made.
+            using var stage = new PictureStage(isSoftware: true);
+            if (far is not null)
+                stage.Square(far, new(0f, 0f, 1f), size: 4f);
+            if (near is not null)
+                stage.Square(near, new(0f, 0f, -1f), size: 2f);
+            var profile = new FrameProfile();
+            stage.Profile = profile;
+            stage.Look();
+            return profile.Overdraw;
+        }
+    }
 }

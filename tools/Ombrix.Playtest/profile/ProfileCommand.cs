@@ -71,7 +71,8 @@ public sealed class ProfileCommand : Command
         Console.WriteLine();
 
         Console.WriteLine($"a frame: {PerFrame(profile.Shots):0.#} shots, {100 * PerFrame(profile.Redrawn):0}% of the picture drawn again, "
-            + $"{PerFrame(profile.Lamps):0.#} lamps lighting it {PerFrame(profile.LampCover):0.0} times over");
+            + $"{PerFrame(profile.Lamps):0.#} lamps lighting it {PerFrame(profile.LampCover):0.0} times over, its surfaces shaded "
+            + $"{profile.Overdraw:0.00} times over");
         Console.WriteLine($"  picture     {PerFrame(profile.PiecesDrawn),6:0} pieces {PerFrame(profile.Triangles),8:0} triangles, "
             + $"{PerFrame(profile.SmallTriangles):0} of them small; {PerFrame(profile.Moved):0} pieces moved");
         Console.WriteLine($"  shadow map  {PerFrame(profile.ShadowDraws),6:0} pieces {PerFrame(profile.ShadowTriangles),8:0} triangles");

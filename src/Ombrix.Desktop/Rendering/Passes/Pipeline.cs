@@ -90,7 +90,13 @@ internal sealed class Pipeline : IDisposable
         // A map that the renderer draws, such as a portrait, is drawn as it is first asked for: before any pass begins.
         foreach (var item in items)
             painter.Fetch(item);
+        var counting = device.Profile?.StartCounting(device.Gl);
         DrawSolid(frame, items.Where(item => item.IsSolid || item.IsWindow));
+        if (counting is { } query)
+        {
+            var pixels = targets.Lit.Whole.Part(frame.Share).Within(targets.Lit.Whole);
+            device.Profile!.Shaded(device.Gl, query, (long)pixels.Width * pixels.Height);
+        }
         device.Ended("surfaces");
         handover?.SurfacesQueued();
         device.Ended("handover");
@@ -111,17 +117,22 @@ internal sealed class Pipeline : IDisposable
         var unflushed = 0;
 
         // Windows come after what may hide them and before what depends on them. Otherwise the items of one shader go together, as a
-        // software rasteriser hands each change of shader to every tile that follows; among those, the items that share its maps, so
-        // that what the pixels read stays as it is from one to the next, each group where its nearest item would be; and within a
-        // group the small and near first, which spare the pixels behind. A shader is told its items' values in one table.
+        // software rasteriser hands each change of shader to every tile that follows, the shaders in the order of their nearest items,
+        // so that what is near hides what comes after; within a shader, the items that share its maps, so that what the pixels read
+        // stays as it is from one to the next, each group where its nearest item would be; and within a group the small and near first,
+        // which spare the pixels behind. A shader is told its items' values in one table.
         var draws = items.Select(item => (Item: item, Shader: item.IsWindow ? null : painter.ShaderFor(item, frame, isPlaced: IsPlaced(item))))
             .Select(draw => (draw.Item, draw.Shader, Maps: painter.MapsOf(draw.Item, draw.Shader)))
             .OrderBy(draw => (draw.Item.Material.Stencil.Role, draw.Shader?.Handle ?? 0, Remoteness(draw.Item)))
             .ToList();
-        var nearest = new Dictionary<(StencilRole, uint, Texture?, Texture?, Texture?), int>();
+        var (nearestOfShader, nearest) = (new Dictionary<(StencilRole, uint), float>(), new Dictionary<(StencilRole, uint, Texture?, Texture?, Texture?), int>());
         for (var i = 0; i < draws.Count; i++)
+        {
+            nearestOfShader.TryAdd(Shading(draws[i]), Remoteness(draws[i].Item));
             nearest.TryAdd(Group(draws[i]), i);
-        draws = [.. draws.OrderBy(draw => (draw.Item.Material.Stencil.Role, draw.Shader?.Handle ?? 0, nearest[Group(draw)], Remoteness(draw.Item)))];
+        }
+        draws = [.. draws.OrderBy(draw => (draw.Item.Material.Stencil.Role, nearestOfShader[Shading(draw)], draw.Shader?.Handle ?? 0, nearest[Group(draw)],
+            Remoteness(draw.Item)))];
 
         // A run is drawn with one table; its pieces that are placed, one draw for each stretch that shares maps and a stencil.
         var runs = new List<(int First, int Count)>();
@@ -174,6 +185,9 @@ internal sealed class Pipeline : IDisposable
         float Remoteness(DrawItem item) => Distance(item, frame) + item.Bounds.Size.Length();
 
         bool IsPlaced(DrawItem item) => meshes.Placed is not null && painter.CanPlace(item);
+
+        static (StencilRole, uint) Shading((DrawItem Item, Shader? Shader, (Texture?, Texture?, Texture?) Maps) draw) =>
+            (draw.Item.Material.Stencil.Role, draw.Shader?.Handle ?? 0);
 
         static (StencilRole, uint, Texture?, Texture?, Texture?) Group(
             (DrawItem Item, Shader? Shader, (Texture? Color, Texture? Surface, Texture? Emission) Maps) draw) =>
