@@ -8,6 +8,9 @@ public static class Orrery
     const float BaseTop = 0.115f, Eaves = 0.385f, Roof = 0.455f, Summit = 0.56f;
     const float FaceWidth = 0.146f, FaceHeight = 0.25f, Recess = 0.03f;
 
+    /// <summary>The share at which the smallest ornament is built, as the menu's camera sees about a pixel to the millimetre.</summary>
+    const float Far = 0.1f;
+
     static readonly Material Case = Wood.Ebony, Trim = Wood.Burl, Lacquer = Enamel.Of(new(0.075f, 0.003f, 0.005f)), Gilt = Metal.Brass;
     static readonly Outline Niche = Outline.Arch(FaceWidth - 0.022f, FaceHeight - 0.03f);
 
@@ -30,9 +33,10 @@ public static class Orrery
     static Model Base()
     {
         var front = Outline.Rect(0.19f, 0.036f);
-        var drawer = front.Frame(Mouldings.Frame(0.003f, 0.003f)).In(Gilt) + Coarse.Of(share => Handles.Knob(0.008f * share))
+        var drawer = front.Frame(Mouldings.Frame(0.003f, 0.003f)).In(Gilt)
+            + Coarse.Of(share => Handles.Knob(0.008f * share), share: Far)
             + front.Face().Inlaid(Lacquer, Scrollwork.Running(0.182f, 0.029f), Metal.Gold, 0.19f, 0.036f);
-        return AtCorners(Coarse.Foot(0.026f, 0.024f).In(Gilt), BaseWall + 0.008f)
+        return AtCorners(Coarse.Foot(0.026f, 0.024f, share: Far).In(Gilt), BaseWall + 0.008f)
             + Mouldings.Plinth(0.026f, 0.016f, BaseWall).Faceted(Sides).Up(0.022f).In(Trim)
             + Profile.From(BaseWall, 0.046f).Up(0.052f).Faceted(Sides).In(Case)
             + Profile.From(BaseWall, 0.096f).Bead(0.005f).Faceted(Sides).In(Gilt)
@@ -44,7 +48,7 @@ public static class Orrery
     {
         var front = (Outline.Rect(2 * Wall * MathF.Tan(MathF.PI / Sides), Eaves - BaseTop) - Niche).Extrude(Recess, bevel: 0)
             .Raised(-Recess);
-        var spandrel = Coarse.Of(share => Scrollwork.Corner(0.056f * share).Face())
+        var spandrel = Coarse.Of(share => Scrollwork.Corner(0.056f * share).Face(), share: Far)
             .At(FaceWidth / 2 + 0.002f, FaceHeight / 2 + 0.004f).Mirror();
         var frame = Coarse.Of(share => Niche.Scaled(share).Frame(Mouldings.Frame(0.007f * share, 0.005f * share)));
         var face = front.In(Case) + (frame + spandrel).In(Gilt);
@@ -62,12 +66,14 @@ public static class Orrery
         (float X, float Y)[] sweep = [(0.165f, Roof), (0.148f, Roof + 0.04f), (0.085f, Roof + 0.07f), (0.04f, Summit - 0.008f)];
         var stars = Lacquer.Patterned(Symbols.Compass.Scaled(0.009f).Row(2, 0.016f, 0.016f), Metal.Gold, 0.032f, 0.032f);
         var ridge = Spine.Through([.. sweep.Select(point => (0f, point.Y, -point.X / MathF.Cos(MathF.PI / Sides)))]);
-        var rib = Coarse.Of(share => new Spine(ridge.Points.Select(point => point * share)).Tube(0.005f * share, 0.003f * share));
+        // The ribs bend gently and are a few pixels wide: every other point of the curve is enough.
+        var line = new Spine(ridge.Points.Where((_, i) => i % 2 == 0));
+        var rib = Coarse.Of(share => new Spine(line.Points.Select(point => point * share)).Tube(0.005f * share, 0.003f * share));
         var neck = Coarse.Lathe(Profile.From(0.052f, Summit - 0.014f).Bead(0.01f).Cove(0.016f, -0.04f).Bead(0.008f));
-        var crest = Coarse.Relief(Scrollwork.Crest(0.17f), 0.0024f).MirrorZ().At(0, Roof, -Wall - 0.035f);
+        var crest = Coarse.Relief(Scrollwork.Crest(0.17f), 0.0024f, share: Far).MirrorZ().At(0, Roof, -Wall - 0.035f);
         return Profile.From(sweep[0].X, sweep[0].Y).Through(sweep[1..]).Faceted(Sides).In(stars)
             + (rib.Turned(y: 30).Around(Sides) + neck + crest.Around(Sides)).In(Gilt)
-            + AtCorners(Coarse.Finial(0.065f).Up(Roof).In(Gilt), Wall + 0.06f);
+            + AtCorners(Coarse.Finial(0.065f, share: Far).Up(Roof).In(Gilt), Wall + 0.06f);
     }
 
     static void Calendar(Node face)

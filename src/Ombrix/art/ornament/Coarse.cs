@@ -18,7 +18,7 @@ public static class Coarse
     public static Model Of(Func<float, Model> build, float share = Share) =>
         Model.Merge(build(share).Pieces.Select(piece => piece.Solid.In(Grained(piece.Material, share)))).Scaled(1f / share);
 
-    public static Solid Lathe(Profile profile) => Of(share => profile.Scaled(share).Lathe());
+    public static Solid Lathe(Profile profile, float share = Share) => Of(part => profile.Scaled(part).Lathe(), share);
 
     public static Model Lathe(Profile profile, Material material) => Of(share => profile.Scaled(share).Lathe().In(material));
 
@@ -26,9 +26,11 @@ public static class Coarse
 
     public static Solid Torus(float radius, float tubeRadius) => Of(share => Solid.Torus(radius * share, tubeRadius * share));
 
-    public static Solid Finial(float height) => Of(share => Columns.Finial(height * share));
+    public static Solid Finial(float height, float share = Share, int reeds = 10) =>
+        Of(part => Columns.Finial(height * part, reeds), share);
 
-    public static Solid Foot(float radius, float height) => Of(share => Columns.Foot(radius * share, height * share));
+    public static Solid Foot(float radius, float height, float share = Share) =>
+        Of(part => Columns.Foot(radius * part, height * part), share);
 
     public static Model Column(float radius, float height, Material shaft) =>
         Of(share => Columns.Fluted(radius * share, height * share, shaft));
@@ -36,7 +38,8 @@ public static class Coarse
     public static Model Twisted(float radius, float height, Material shaft, Material? trim = null, float pitch = 9) =>
         Of(share => Columns.Twisted(radius * share, height * share, shaft, trim, pitch));
 
-    public static Solid Relief(Outline outline, float height) => Of(share => outline.Scaled(share).Emboss(height * share));
+    public static Solid Relief(Outline outline, float height, float share = Share) =>
+        Of(part => outline.Scaled(part).Emboss(height * part), share);
 
     /// <summary>The material as it must be on a shape built at a share and enlarged, to show its grain at true size.</summary>
     private static Material Grained(Material material, float share) =>

@@ -21,9 +21,10 @@ public static class Columns
             .Bead(0.04f * height, 0.3f * radius).Cove(0.06f * height, 0.35f * radius).To(0.9f * radius, height).Lathe();
 
     /// <summary>An urn with a spike, to crown a corner.</summary>
-    public static Solid Finial(float height) =>
+    /// <param name="reeds">Round its bowl; fewer suit one that is only a few pixels wide.</param>
+    public static Solid Finial(float height, int reeds = 10) =>
         Profile.From(0.24f).Up(0.05f).Cove(0.14f, -0.16f).Bead(0.05f).Scaled(height).Lathe()
-        + Profile.From(0.07f, 0.24f).Ovolo(0.22f, 0.15f).Scaled(height).Reeded(10, 0.14f)
+        + Profile.From(0.07f, 0.24f).Ovolo(0.22f, 0.15f).Scaled(height).Reeded(reeds, 0.14f)
         + Profile.From(0.21f, 0.46f).Bead(0.05f).Cove(0.17f, -0.16f).Bead(0.09f, 0.035f).To(0, 1).Scaled(height).Lathe();
 
     /// <summary>A gadrooned bun foot.</summary>

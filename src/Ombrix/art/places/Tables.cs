@@ -9,11 +9,15 @@ public static class Tables
 
     /// <summary>A pedestal table with a ring of brass inlay.</summary>
     /// <param name="coarse">For a table seen from across a room, at a third of the triangles.</param>
-    public static Model Round(float radius = 0.7f, Material? wood = null, float height = Height, bool coarse = false)
+    /// <param name="coarse">For a table only ever seen across a room, built at the share of its size that <see cref="Coarse"/>
+    /// picks.</param>
+    /// <param name="share">The share for a coarse table, smaller for one that stays further off.</param>
+    public static Model Round(float radius = 0.7f, Material? wood = null, float height = Height, bool coarse = false,
+        float share = Coarse.Share)
     {
         wood ??= Wood.Walnut;
         return coarse
-            ? Coarse.Of(share => Turned(radius * share, wood, height * share, share))
+            ? Coarse.Of(part => Turned(radius * part, wood, height * part, part), share)
             : Turned(radius, wood, height, scale: 1);
     }
 

@@ -16,7 +16,7 @@ internal static class Fireside
             .Show(Surround(), Hearth(), Props.Landscape(1.15f, 0.95f).At(0f, 2.45f, -0.01f), Ornaments().At(0f, Mantel, -0.18f));
         bay.Child("Rug", new(0f, 0.004f, -1.45f)).Show(Rug(2f, 1.3f));
         bay.Child("Wing Chair", new(-0.82f, 0f, -1.15f), Axis.Up * -38f).Show(WingChair());
-        var table = bay.Child("Side Table", new(0.72f, 0.62f, -1.25f)).Show(Tables.Round(0.26f, FloorPlan.Timber, height: 0.62f, coarse: true));
+        var table = bay.Child("Side Table", new(0.72f, 0.62f, -1.25f)).Show(Tables.Round(0.26f, FloorPlan.Timber, height: 0.62f, coarse: true, share: 0.1f));
         table.Show(Props.Books(2).Turned(y: 30f).At(-0.07f, 0f, -0.03f), Props.Bottle(0.24f).At(0.13f, 0f, 0.08f));
 
         foreach (var x in new[] { -0.7f, -0.58f, 0.58f, 0.7f })
@@ -50,7 +50,7 @@ internal static class Fireside
             + Solid.Rod(new(0.28f, 0.2f, 0.16f), new(-0.12f, 0.34f, 0.08f), 0.045f);
         var fender = Spine.Lines((-0.6f, 0.14f, -0.3f), (-0.6f, 0.14f, -0.6f), (0.6f, 0.14f, -0.6f), (0.6f, 0.14f, -0.3f)).Rounded(0.08f)
             .Tube(0.012f)
-            + Coarse.Finial(0.17f).Row(3, 0.5f).At(0f, 0.03f, -0.6f);
+            + Coarse.Finial(0.17f, share: 0.1f, reeds: 6).Row(3, 0.5f).At(0f, 0.03f, -0.6f);
         return walls + slab + grate.At(0f, 0f, -0.12f).In(Metal.Iron) + logs.In(Wood.Ebony) + fender.In(Metal.Brass);
     }
 
