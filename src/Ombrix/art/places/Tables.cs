@@ -8,7 +8,6 @@ public static class Tables
     const float Thickness = 0.036f;
 
     /// <summary>A pedestal table with a ring of brass inlay.</summary>
-    /// <param name="coarse">For a table seen from across a room, at a third of the triangles.</param>
     /// <param name="coarse">For a table only ever seen across a room, built at the share of its size that <see cref="Coarse"/>
     /// picks.</param>
     /// <param name="share">The share for a coarse table, smaller for one that stays further off.</param>
