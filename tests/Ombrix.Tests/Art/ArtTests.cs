@@ -23,7 +23,8 @@ public class ArtTests
     [Fact]
     public void GrainHasNoSeams()
     {
-        Material[] materials = [Wood.Walnut, Wood.Burl, Metal.Brass, Stone.Marble, Stone.Granite, Leather.Brown];
+        Material[] materials =
+            [Wood.Walnut, Wood.Burl, Metal.Brass, Stone.Marble, Stone.Granite, Leather.Brown, Stone.Coursed("Coursed", Color.White, 0.2f, 1f, 3)];
         Assert.All(materials.Select(material => material.ColorMap!), map =>
         {
             using var painted = map.Paint();

@@ -15,6 +15,10 @@ internal sealed class Outside
     private static readonly Material Wall = Stone.Rough("Tower wall", new(0.12f, 0.12f, 0.115f));
     private static readonly Material Dressing = Stone.Rough("Tower dressing", new(0.2f, 0.18f, 0.15f));
 
+    // Smoother than the walls, as feet have worn it, so that the moon lays a sheen along it.
+    private static readonly Material Paving =
+        Stone.Coursed("Forecourt", new(0.075f, 0.08f, 0.09f), course: 0.55f, width: 2.2f, blocks: 3) with { Roughness = 0.62f };
+
     public Outside(Node parent)
     {
         Node = parent.Child("Outside");
@@ -114,33 +118,103 @@ internal sealed class Outside
             + Solid.Merge(Enumerable.Range(0, 15).Select(i => voussoir.Turned(z: 12f * i).Shaded(i % 3 * 0.12f))).Up(2.2f).In(Dressing);
     }
 
+    /// <summary>Flags of slate, flat and textured rather than raised: their joints and worn edges are in the material.</summary>
     private static Model Forecourt() =>
-        Rooms.Masonry(11f, 10f, Stone.Slate, course: 0.6f).Flat().At(0f, -0.012f, Facade - FloorPlan.Radius - 10f);
+        Outline.Rect(11f, 10f).At(0f, 5f).Face(0f).Tiled().In(Paving).Flat().At(0f, -0.012f, Facade - FloorPlan.Radius - 10f);
 
     /// <summary>All that the open door shows from within: a painting, one-sided, so that the opening's camera passes through it.</summary>
+    /// <remarks>Three ranges of hills, each paler than the one before it, with mist lying between them; firs in front, the moon
+    /// silvering the left edge of every bough, and the road running out over the forecourt towards the bridge.</remarks>
     private static Model WayBack()
     {
-        const float width = 8f, height = 6f;
+        const float width = 8f, height = 6f, ground = -2.91f;
         var night = Painting.Of("The way back", width, height, brush =>
         {
             brush.Wash(Outline.Rect(width, height), bottom: new(0.2f, 0.29f, 0.45f), top: new(0.004f, 0.01f, 0.035f));
-            brush.Fill(Outline.Svg("M-40-30V-6L-28 3L-19-4L-9 6L-3 0L3-5L12 2L20-3L31 5L40-4V-30Z", 0.1f), new(0.055f, 0.085f, 0.15f),
-                softness: 0.03f);
-            brush.Fill(Outline.Rect(2f * width, 1f).At(0f, -1.5f), new(0.17f, 0.25f, 0.38f), softness: 0.35f);
-            var pine = Outline.Svg("M-1 0H7L3 7H5.5L2 14H4L0 24Z", 0.06f).Mirror();
-            for (var i = 0; i < 14; i++)
+            // The moon stands above and to the left, beyond the frame: its light gathers in the sky on that side.
+            brush.Fill(Outline.Circle(1.6f).At(-3.2f, 1.6f), new(0.16f, 0.22f, 0.36f, 0.45f), softness: 0.9f);
+            for (var i = 0; i < 7; i++)
             {
-                var (aside, size) = ((0.75f + 0.22f * i) * (i % 2 * 2 - 1), 0.9f + RecipeKey.Of().With(i).Fraction);
-                brush.Fill(pine.Scaled(size).At(aside, -2.9f), Color.Lerp(new(0.012f, 0.02f, 0.035f), Haze, i % 3 / 2f), softness: 0.01f);
+                var wisp = Outline.Ellipse(0.9f + 0.8f * Dice(i, 5), 0.07f + 0.06f * Dice(i, 6)).At(-3.5f + 1.1f * i, -0.2f + 2.6f * Dice(i, 7));
+                brush.Fill(wisp, new(0.12f, 0.17f, 0.27f, 0.22f + 0.2f * Dice(i, 8)), softness: 0.12f);
             }
-            // Mist lies in the valley between the nearer trees and the far ones, and over the roots of both.
-            brush.Fill(Outline.Rect(2f * width, 0.5f).At(0f, -2.2f), new(0.16f, 0.22f, 0.32f, 0.55f), softness: 0.3f);
-            brush.Fill(Outline.Rect(2f * width, 0.45f).At(0f, -2.85f), new(0.12f, 0.17f, 0.26f, 0.6f), softness: 0.25f);
-            var bridge = Outline.Polygon((-1.5f, -3f), (-0.1f, -1.55f), (0.1f, -1.55f), (1.5f, -3f));
-            brush.Wash(bridge, bottom: new(0.02f, 0.028f, 0.05f), top: new(0.15f, 0.22f, 0.34f));
-            brush.Fill(Outline.Rect(2f * width, 0.4f).At(0f, -3f), new(0.02f, 0.028f, 0.05f), softness: 0.15f);
+            brush.Fill(Ridge(-1.05f, 0.45f, seed: 1), new(0.11f, 0.16f, 0.27f), softness: 0.02f);
+            brush.Fill(Outline.Rect(2f * width, 0.6f).At(0f, -1.55f), new(0.17f, 0.24f, 0.36f, 0.6f), softness: 0.3f);
+            // The nearer range is wooded: a fringe of small firs along its crest.
+            var range = Ridge(-1.75f, 0.3f, seed: 2);
+            for (var i = 0; i < 70; i++)
+            {
+                var x = -4f + 8f * i / 70f + 0.08f * Dice(i, 0);
+                range += Fir(0.16f + 0.16f * Dice(i, 1), seed: 100 + i, tiers: 5).At(x, RidgeAt(x, -1.75f, 0.3f, seed: 2) - 0.06f);
+            }
+            brush.Fill(range, new(0.06f, 0.095f, 0.165f), softness: 0.008f);
+            brush.Fill(Outline.Rect(2f * width, 0.5f).At(0f, -2.2f), new(0.15f, 0.21f, 0.32f, 0.6f), softness: 0.28f);
+
+            // The ground, as dark as the far end of the forecourt that meets it at the foot of the picture, and the road running
+            // out across it into the mist.
+            brush.Wash(Outline.Rect(2f * width, 0.56f).At(0f, ground + 0.22f), bottom: new(0.012f, 0.015f, 0.026f),
+                top: new(0.12f, 0.17f, 0.26f));
+            var road = Outline.Polygon((-1.2f, -3f), (-0.12f, ground + 0.46f), (0.12f, ground + 0.46f), (1.2f, -3f));
+            brush.Wash(road, bottom: new(0.022f, 0.026f, 0.04f), top: new(0.12f, 0.17f, 0.26f));
+
+            // Firs by the road, the nearest darkest; each has its moonlit rim, left where the copy that is cast down and to the
+            // right of it does not cover it.
+            for (var i = 0; i < 24; i++)
+            {
+                var far = i % 3 / 2f;
+                var reach = 0.55f + 0.16f * i + 0.1f * Dice(i, 3);
+                var (aside, size) = (reach * (i % 2 * 2 - 1), (1.2f + 1.2f * Dice(i, 2) + 0.45f * reach) * (1f - 0.3f * far));
+                var fir = Fir(size, seed: i, tiers: 9).At(aside, ground + 0.05f + 0.32f * far);
+                var body = Color.Lerp(new(0.008f, 0.013f, 0.024f), new(0.085f, 0.12f, 0.19f), far);
+                var rim = Color.Lerp(new(0.13f, 0.19f, 0.31f), new(0.12f, 0.165f, 0.25f), far);
+                brush.Fill(fir, rim, softness: 0.003f).Fill(fir & fir.At(0.022f, -0.008f), body, softness: 0.003f);
+                if (far > 0f)
+                    brush.Fill(Outline.Ellipse(0.3f * size, 0.12f).At(aside, ground + 0.32f * far + 0.06f), new(0.14f, 0.2f, 0.3f, 0.5f),
+                        softness: 0.1f);
+            }
+            // A thin mist over the roots.
+            brush.Fill(Outline.Rect(2f * width, 0.16f).At(0f, ground + 0.26f), new(0.12f, 0.17f, 0.26f, 0.3f), softness: 0.12f);
         });
         return Outline.Rect(width, height).Face().Mapped(width, height).In(night with { Unlit = true });
+
+        static float Dice(int i, int throw_) => RecipeKey.Of("Way back").With(i, throw_).Fraction;
+
+        static float RidgeAt(float x, float level, float swell, int seed) =>
+            level + swell * (0.55f * MathF.Sin(0.9f * x + seed) + 0.3f * MathF.Sin(2.3f * x + 2f * seed) + 0.15f * MathF.Sin(5.1f * x + seed));
+
+        static Outline Ridge(float level, float swell, int seed) => Outline.Polygon(
+            [new(-4.5f, -3.5f), .. Enumerable.Range(0, 91).Select(i => new Vector2(-4.5f + 0.1f * i, RidgeAt(-4.5f + 0.1f * i, level, swell, seed))),
+                new(4.5f, -3.5f)]);
+    }
+
+    /// <summary>A fir's outline, standing on the origin: a bare foot of trunk, then tiers of boughs that droop to ragged tips, each
+    /// shorter than the one below, up to a thin leader.</summary>
+    private static Outline Fir(float height, int seed, int tiers)
+    {
+        var (trunk, foot) = (0.018f * height, 0.07f * height);
+        List<Vector2> Side(float sign)
+        {
+            var points = new List<Vector2> { new(sign * trunk, 0f), new(sign * trunk, foot) };
+            for (var tier = 0; tier < tiers; tier++)
+            {
+                float Dice(int throw_) => RecipeKey.Of("Fir").With(seed, tier, sign, throw_).Fraction;
+                var share = (float)tier / tiers;
+                var (low, step) = (foot + (height * 0.88f - foot) * MathF.Pow(share, 0.9f), (height * 0.88f - foot) / tiers);
+                var reach = height * 0.24f * MathF.Pow(1f - share, 1.05f) * (0.8f + 0.4f * Dice(0));
+                var droop = step * (0.35f + 0.3f * Dice(1));
+                points.Add(new(sign * 0.22f * reach, low + 0.25f * step));
+                points.Add(new(sign * 0.62f * reach, low - 0.15f * droop + 0.1f * step * Dice(2)));
+                points.Add(new(sign * (0.5f + 0.1f * Dice(3)) * reach, low + 0.2f * step));
+                points.Add(new(sign * reach, low - droop));
+                points.Add(new(sign * (0.8f + 0.1f * Dice(4)) * reach, low - 0.4f * droop + 0.2f * step));
+                points.Add(new(sign * 0.4f * reach, low + 0.55f * step));
+            }
+            points.Add(new(sign * 0.012f * height, 0.93f * height));
+            return points;
+        }
+        var right = Side(1f);
+        right.Reverse();
+        return Outline.Polygon([.. Side(-1f), new Vector2(0f, height), .. right]);
     }
 
     private static Model Buttress() =>

@@ -184,32 +184,39 @@ internal sealed class TowerVista
         return Stand(pine => pine.Under).In(Needles) + Stand(pine => pine.Over).In(Rime);
     }
 
-    /// <summary>Tiers of boughs, each a ring of seven of different lengths, that droop at their tips under the weight of the
-    /// needles, with the trunk showing in the gaps between them: against the fog the outline is broken and ragged, not a cone.</summary>
+    /// <summary>Seven shallow tiers of boughs, each a ring of seven of very different lengths, that droop at their tips under the
+    /// weight of the needles, with the trunk showing in the gaps between them, up to a thin leader: against the fog the outline is
+    /// broken and ragged, not a cone.</summary>
     /// <remarks>Each tier swells to a lip and tucks in below it, so that the moon runs along its top and shadow gathers under it.</remarks>
     private static (Solid Under, Solid Over) Pine(int kind)
     {
-        const int Tiers = 5, Boughs = 7;
+        const int Tiers = 8, Boughs = 7, Shaded = 2;
+        const float Step = 0.17f;
         var (under, over) = (new List<Solid>(), new List<Solid>());
         for (var tier = 0; tier < Tiers; tier++)
         {
             float Dice(int throw_) => RecipeKey.Of("Bough").With(kind, tier, throw_).Fraction;
+            // Deep notches between the boughs, and boughs of very different reach, so that no tier's edge is a circle.
             var tips = Enumerable.Range(0, 2 * Boughs).Select(corner =>
             {
                 var bearing = 180f * corner / Boughs + (corner % 2 == 0 ? 22f * (Dice(corner) - 0.5f) : 0f);
-                return Polar.At(corner % 2 == 0 ? 0.3f * (0.7f + 0.6f * Dice(corner + 20)) : 0.17f, bearing);
+                return Polar.At(corner % 2 == 0 ? 0.3f * (0.6f + 0.8f * Dice(corner + 20)) : 0.1f, bearing);
             });
             var skirt = Outline.Polygon(tips);
-            var top = tier == Tiers - 1 ? 0.24f : 0.17f;
-            // Each tier leans a little, and stands a little off the trunk's line, as boughs do that have grown round a neighbour.
-            var size = (1f - 0.16f * tier) * (0.8f + 0.4f * Dice(40));
-            var (lean, off) = (new Vector3(16f * (Dice(43) - 0.5f), 360f * Dice(41), 16f * (Dice(44) - 0.5f)), 0.05f * (Dice(45) - 0.5f));
+            var isLeader = tier == Tiers - 1;
+            // The tiers crowd closer towards the top. Each leans a little, and stands a little off the trunk's line, as boughs do
+            // that have grown round a neighbour.
+            var size = (isLeader ? 0.2f : 1f - 0.115f * tier) * (0.85f + 0.3f * Dice(40));
+            var (lean, off) = (new Vector3(14f * (Dice(43) - 0.5f), 360f * Dice(41), 14f * (Dice(44) - 0.5f)), 0.04f * (Dice(45) - 0.5f));
             Solid Placed(Solid part) =>
-                part.Scaled(size, 1.1f, size).Turned(lean.X, lean.Y, lean.Z).At(off, 0.23f * tier + 0.04f * Dice(42), -off);
-            under.Add(Placed(Solid.Loft((skirt.Scaled(0.45f), -0.05f), (skirt, -0.01f)).Flat()));
-            over.Add(Placed(Solid.Loft((skirt, -0.01f), (skirt.Scaled(tier == Tiers - 1 ? 0.04f : 0.25f), top)).Flat()));
+                part.Scaled(size, 1.1f, size).Turned(lean.X, lean.Y, lean.Z).At(off, Step * (tier - 0.035f * tier * tier) + 0.02f * Dice(42), -off);
+            // Only the lower tiers' undersides are ever seen, between the boughs, from the bridge that looks down on them.
+            if (tier < Shaded)
+                under.Add(Placed(Solid.Loft((skirt.Scaled(0.4f), -0.035f), (skirt, -0.01f)).Flat()));
+            // A shallow shelf of boughs, not a cone; the last is the leader, thin and upright.
+            over.Add(Placed(Solid.Loft((skirt, -0.01f), isLeader ? (skirt.Scaled(0.05f), 0.17f) : (skirt.Scaled(0.15f), 0.05f)).Flat()));
         }
-        var trunk = Profile.From(0.03f, -0.1f).To(0.012f, 0.23f * Tiers).Faceted(5);
+        var trunk = Profile.From(0.03f, -0.1f).To(0.012f, 0.8f * Step * Tiers).Faceted(5);
         return (Solid.Merge([.. under, trunk]).Shaded(0.7f).Deformed(RecipeKey.Of("Pine"), Vector3.Zero, Sag),
             Solid.Merge(over).Deformed(RecipeKey.Of("Pine"), Vector3.Zero, Sag));
 
@@ -219,7 +226,7 @@ internal sealed class TowerVista
         {
             var (reach, bearing) = (MathF.Sqrt(point.X * point.X + point.Z * point.Z) / 0.3f, MathF.Atan2(point.Z, point.X));
             var spread = 1f + 0.12f * MathF.Sin(2f * bearing + 7f * point.Y);
-            return new(point.X * spread, point.Y - 0.2f * reach * reach, point.Z * spread);
+            return new(point.X * spread, point.Y - 0.12f * reach * reach, point.Z * spread);
         }
     }
 

@@ -8,8 +8,10 @@ internal sealed class WellCover
     private const float Radius = FloorPlan.WellRadius;
     private const float Hanging = 90f, DegreesASecond = 140f;
 
-    /// <summary>Dressed stone, not iron, so that the gleam in the glass that sinks past it lays its light on the walls.</summary>
-    private static readonly Material Lining = Stone.Rough("Well lining", new(0.085f, 0.07f, 0.058f));
+    /// <summary>Coursed stone, not iron, so that the gleam in the glass that sinks past it rakes across the courses: a warm light
+    /// on stones of warm and cool beds, under the cool of the room above. Five repeats go round the well.</summary>
+    private static readonly Material Lining =
+        Stone.Coursed("Well lining", new(0.12f, 0.1f, 0.085f), course: 0.19f, width: MathF.Tau * (Radius + 0.01f) / 5f, blocks: 2);
 
     public WellCover(Node parent, Func<bool> isShut)
     {
@@ -42,7 +44,7 @@ internal sealed class WellCover
         var rack = Gear.Rack(depth - 0.1f, module: 0.012f, back: 0.004f).Extrude(0.04f, bevel: 0f)
             .Turned(z: 90f).At(Radius - 0.004f, -depth / 2f);
         return Coarse.Of(share => Solid.Pipe((Radius + 0.01f) * share, (Radius - 0.002f) * share, (depth - 0.03f) * share)
-                    .Shaded(0.4f).In(Lining)).Up(-depth)
+                    .CrossGrained().Shaded(0.4f).In(Lining)).Up(-depth)
             + rack.Turned(y: 45f).Around(4).In(Metal.Bronze)
             + Outline.Circle(Radius).Face().Flat().Up(-depth).In(Paint.Void);
     }
