@@ -141,12 +141,12 @@ internal sealed class Outside
             brush.Fill(Ridge(-1.05f, 0.45f, seed: 1), new(0.11f, 0.16f, 0.27f), softness: 0.02f);
             brush.Fill(Outline.Rect(2f * width, 0.6f).At(0f, -1.55f), new(0.17f, 0.24f, 0.36f, 0.6f), softness: 0.3f);
             // The nearer range is wooded: a fringe of small firs along its crest.
-            var range = Ridge(-1.75f, 0.3f, seed: 2);
-            for (var i = 0; i < 70; i++)
+            // Joined in one go: joined one at a time, each of seventy firs would be joined to all those before it.
+            var range = Outline.Union([Ridge(-1.75f, 0.3f, seed: 2), .. Enumerable.Range(0, 70).Select(i =>
             {
                 var x = -4f + 8f * i / 70f + 0.08f * Dice(i, 0);
-                range += Fir(0.16f + 0.16f * Dice(i, 1), seed: 100 + i, tiers: 5).At(x, RidgeAt(x, -1.75f, 0.3f, seed: 2) - 0.06f);
-            }
+                return Fir(0.16f + 0.16f * Dice(i, 1), seed: 100 + i, tiers: 5).At(x, RidgeAt(x, -1.75f, 0.3f, seed: 2) - 0.06f);
+            })]);
             brush.Fill(range, new(0.06f, 0.095f, 0.165f), softness: 0.008f);
             brush.Fill(Outline.Rect(2f * width, 0.5f).At(0f, -2.2f), new(0.15f, 0.21f, 0.32f, 0.6f), softness: 0.28f);
 
