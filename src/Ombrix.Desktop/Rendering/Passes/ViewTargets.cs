@@ -65,7 +65,18 @@ internal sealed class ViewTargets : IDisposable
     public RenderTarget Bloom => bloom ??= Target(width / 6, height / 6, TexelFormat.Bytes);
 
     /// <summary>Where the picture resolved at the size of the shading is graded at once, that picture paired with the graded one.</summary>
-    public TargetPair? Grading => Array.Find(grading, pair => pair.First == Resolved);
+    public TargetPair? Grading
+    {
+        get
+        {
+            foreach (var pair in grading)
+            {
+                if (pair.First == Resolved)
+                    return pair;
+            }
+            return null;
+        }
+    }
 
     /// <summary>The latest picture was graded as it was resolved, into <see cref="Grading"/>'s second target.</summary>
     public bool IsGraded { get; set; }
