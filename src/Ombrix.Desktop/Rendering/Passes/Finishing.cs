@@ -32,9 +32,6 @@ internal sealed class Finishing(Device device)
     public void Grade(Frame frame, uint framebuffer, Viewport viewport)
     {
         var (shot, targets) = (frame.Shot, frame.Targets);
-
-        // Where this variant reads no defocused picture or bloom, one that exists stands in, so that a view without them makes neither.
-        var (defocused, bloom) = (IsDefocused(frame) ? targets.Defocused : targets.Resolved, shot.IsOverlay ? targets.Lit : targets.Bloom);
         device.Begin(framebuffer, viewport, shot.IsOverlay ? viewport.Part(frame.Share) : viewport);
         if (shot.IsOverlay)
             device.BlendOver();
@@ -44,6 +41,9 @@ internal sealed class Finishing(Device device)
             device.Fill();
             return;
         }
+
+        // Where this variant reads no defocused picture or bloom, one that exists stands in, so that a view without them makes neither.
+        var (defocused, bloom) = (IsDefocused(frame) ? targets.Defocused : targets.Resolved, shot.IsOverlay ? targets.Lit : targets.Bloom);
         var isWhole = targets.Resolved.Whole.Size == viewport.Size;
         var shader = device.Use("grade", Variant(frame) + (isWhole ? " WHOLE_PIXELS" : ""));
         shader.Set("uPicture", targets.Resolved.Texture);
