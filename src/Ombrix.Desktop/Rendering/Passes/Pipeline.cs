@@ -9,6 +9,7 @@ internal sealed class Pipeline : IDisposable
 {
     private const int IndicesPerFlush = 15000;
     private const float OverlayMargin = 0.015f;
+    // view.glsl's NO_SURFACE is the same depth.
     private static readonly uint[] NoSurface = [0, 0, 0, BitConverter.SingleToUInt32Bits(65536f)];
 
     private readonly Device device;

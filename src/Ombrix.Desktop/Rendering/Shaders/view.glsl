@@ -57,7 +57,7 @@ uvec4 packSample(Sample s, float depth, int marks) {
         floatBitsToInt(depth) & ~255 | marks & 255);
 }
 
-// The depth where no surface was drawn.
+// The depth where no surface was drawn: the pipeline clears the surfaces to it.
 const float NO_SURFACE = 65536.0;
 
 float unpackDepth(uvec4 words) {
