@@ -14,7 +14,7 @@ public sealed class FrameProfile
 
     private readonly List<PassCost> passes = [];
     private readonly Dictionary<(MeshRenderer Owner, int Piece), PieceTriangles> pieces = [];
-    private long lastWall, shaded, shadedPixels;
+    private long lastWall, lastAllocated, shaded, shadedPixels;
     private double lastProcessor, lastAllCores;
 
     /// <summary>In the order in which they first ended.</summary>
@@ -90,6 +90,7 @@ public sealed class FrameProfile
         Frames++;
         gl.Finish();
         (lastWall, lastProcessor, lastAllCores) = (Stopwatch.GetTimestamp(), ProcessorMs(), ProcessorMs(ProcessClock));
+        lastAllocated = GC.GetTotalAllocatedBytes(precise: true);
     }
 
     /// <summary>A pass has been handed to the context: waits for it, and adds what it took since the pass before to its name.</summary>
@@ -103,8 +104,9 @@ public sealed class FrameProfile
         var cost = passes.Find(known => known.Name == pass);
         if (cost is null)
             passes.Add(cost = new(pass));
-        cost.Add(Stopwatch.GetElapsedTime(lastWall, wall).TotalMilliseconds, processor - lastProcessor, allCores - lastAllCores);
-        (lastWall, lastProcessor, lastAllCores) = (wall, ProcessorMs(), ProcessorMs(ProcessClock));
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        cost.Add(Stopwatch.GetElapsedTime(lastWall, wall).TotalMilliseconds, processor - lastProcessor, allCores - lastAllCores, allocated - lastAllocated);
+        (lastWall, lastProcessor, lastAllCores, lastAllocated) = (wall, ProcessorMs(), ProcessorMs(ProcessClock), allocated);
     }
 
     internal void Shot(Area share)
@@ -171,11 +173,14 @@ public sealed class PassCost(string name)
 
     public double AllCoresMs { get; private set; }
 
+    /// <summary>What all threads allocated meanwhile.</summary>
+    public long Bytes { get; private set; }
+
     /// <summary>How many times it ended.</summary>
     public int Count { get; private set; }
 
-    internal void Add(double wallMs, double processorMs, double allCoresMs) =>
-        (WallMs, ProcessorMs, AllCoresMs, Count) = (WallMs + wallMs, ProcessorMs + processorMs, AllCoresMs + allCoresMs, Count + 1);
+    internal void Add(double wallMs, double processorMs, double allCoresMs, long bytes) =>
+        (WallMs, ProcessorMs, AllCoresMs, Bytes, Count) = (WallMs + wallMs, ProcessorMs + processorMs, AllCoresMs + allCoresMs, Bytes + bytes, Count + 1);
 }
 
 /// <summary>The triangles that one piece drew, summed over the frames: in the picture and in the key light's shadow map.</summary>

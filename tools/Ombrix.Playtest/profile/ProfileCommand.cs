@@ -60,11 +60,12 @@ public sealed class ProfileCommand : Command
         Console.WriteLine($"{title}: {profiler.Plain.Count} frames from the first gesture, then {profiler.Timed.Count} with each pass timed alone");
         Console.WriteLine($"  as played     {plain.Wall,7:0.0} ms  {plain.Processor,6:0} processor ms of all cores, {plain.Thread:0.0} of the drawing thread's (median frame)");
         Console.WriteLine($"  passes timed  {timed.Wall,7:0.0} ms  {timed.Processor,6:0}");
+        Console.WriteLine($"  as played, a frame allocated {profiler.Litter.Bytes / 1024.0:0.#} KB, and the collector ran {profiler.Litter.Collections} times");
         Console.WriteLine();
 
-        Console.WriteLine("pass                 ms   processor ms   all cores   times");
+        Console.WriteLine("pass                 ms   processor ms   all cores   times   KB allocated");
         foreach (var pass in profile.Passes.OrderByDescending(pass => pass.WallMs))
-            Console.WriteLine($"{pass.Name,-15} {PerFrame(pass.WallMs),7:0.00} {PerFrame(pass.ProcessorMs),14:0.00} {PerFrame(pass.AllCoresMs),11:0.0} {PerFrame(pass.Count),7:0.#}");
+            Console.WriteLine($"{pass.Name,-15} {PerFrame(pass.WallMs),7:0.00} {PerFrame(pass.ProcessorMs),14:0.00} {PerFrame(pass.AllCoresMs),11:0.0} {PerFrame(pass.Count),7:0.#} {PerFrame(pass.Bytes) / 1024,14:0.#}");
         Console.WriteLine($"{"(all)",-15} {PerFrame(profile.Passes.Sum(pass => pass.WallMs)),7:0.00} {PerFrame(profile.Passes.Sum(pass => pass.ProcessorMs)),14:0.00} {PerFrame(profile.Passes.Sum(pass => pass.AllCoresMs)),11:0.0}");
         Console.WriteLine("  the processor ms are the drawing thread's, up to the end of each pass's setting up; all cores' run to its end,");
         Console.WriteLine("  the rasteriser's filling among them");
@@ -98,6 +99,11 @@ public sealed class ProfileCommand : Command
     private sealed class ViewProfiler(string scene, string view, Offscreen studio, int frames, bool high) : ViewRuns(scene)
     {
         private bool isDone;
+        private long allocated;
+        private int collections;
+
+        /// <summary>Of the frames as played: the bytes allocated by a frame, and the collections over them all.</summary>
+        public (long Bytes, int Collections) Litter => (allocated, collections);
 
         public FrameProfile Profile { get; } = new();
 
@@ -123,7 +129,9 @@ public sealed class ProfileCommand : Command
                     Draw();
             });
             Repeat(1, () => Draw());
+            Repeat(1, () => (allocated, collections) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(0)));
             Repeat(frames, () => Plain.Add(Draw()));
+            Repeat(1, () => (allocated, collections) = ((GC.GetTotalAllocatedBytes(precise: true) - allocated) / frames, GC.CollectionCount(0) - collections));
             Repeat(frames, () =>
             {
                 studio.Profile = Profile;
