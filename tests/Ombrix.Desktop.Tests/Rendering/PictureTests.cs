@@ -78,6 +78,29 @@ public sealed class PictureTests
         Assert.Equal([false, false], Shadows());
     }
 
+    [Fact]
+    public void AShadowThatStaysIsKeptAsAnotherMovesBesideIt()
+    {
+        // The patch about the one that moves is drawn again from the layer of those that stand still.
+        using var stage = new PictureStage();
+        stage.Square(new() { Roughness = 1f }, size: 6f);
+        var mover = stage.Square(new(), new(-1.5f, 0f, -1f), size: 0.6f).Node;
+        stage.Square(new(), new(-0.6f, -0.45f, -2f), size: 0.5f);
+        var lamp = stage.World.Root.Child("Lamp", new(-10f, 0f, -10f));
+        lamp.LookAt(default);
+        lamp.Add(new Light { Kind = LightKind.Spot, CastsShadows = true, Range = 40f, Intensity = 2f, SpotAngle = 40f });
+        bool Kept() => stage.At(1.6f, -0.55f).Green < stage.At(0.9f, -0.55f).Green * 0.75f;
+
+        stage.Look();
+        Assert.True(Kept());
+        foreach (var x in (float[])[-0.5f, 0.4f])
+        {
+            mover.LocalX = x;
+            stage.Look();
+            Assert.True(Kept());
+        }
+    }
+
     [Theory]
     [InlineData("stays")]
     [InlineData("stops casting")]
