@@ -50,6 +50,19 @@ public sealed partial class Solid : Placeable<Solid>
     public Solid Shaded(float darkness) =>
         Bending(RecipeKey.Of().With(darkness), mesh => mesh.Select(vertex => vertex with { Wear = float.Lerp(vertex.Wear, -1, darkness) }));
 
+    /// <summary>Darkens the surface the more the lower it lies, from <paramref name="top"/> where it is highest to
+    /// <paramref name="bottom"/> where it is lowest, each from 0 to 1: the inside of a shaft that its light reaches from above.</summary>
+    public Solid Deepening(float top, float bottom) => Bending(RecipeKey.Of().With(top, bottom), mesh =>
+    {
+        if (mesh.Vertices.Count == 0)
+            return mesh;
+        var (low, high) = (mesh.Vertices.Min(vertex => vertex.Position.Y), mesh.Vertices.Max(vertex => vertex.Position.Y));
+        return mesh.Select(vertex => vertex with
+        {
+            Wear = float.Lerp(vertex.Wear, -1, float.Lerp(bottom, top, (vertex.Position.Y - low) / MathF.Max(high - low, 1e-6f))),
+        });
+    });
+
     /// <summary>The same surface facing inwards: a sky dome, or the lining of a hole.</summary>
     public Solid InsideOut() => Bending(RecipeKey.Of(), mesh => mesh.InsideOut());
 

@@ -65,6 +65,21 @@ public class SolidTests
     }
 
     [Fact]
+    public void AShaftDarkensDownwardsOverTheWearOfItsEdges()
+    {
+        // Grime is wear below zero. The pipe stands from 0 to 2, and its edges are worn.
+        var pipe = Solid.Pipe(0.5f, 0.4f, 2f);
+        var (plain, deep) = (pipe.ToMesh().Vertices.ToArray(), pipe.Deepening(top: 0.2f, bottom: 1f).ToMesh().Vertices.ToArray());
+        Assert.Equal(plain.Select(vertex => vertex.Position), deep.Select(vertex => vertex.Position));
+
+        var (top, bottom) = (plain.Select((vertex, i) => (vertex, i)).Where(at => at.vertex.Position.Y > 1.999f).ToList(),
+            deep.Where(vertex => vertex.Position.Y < 0.001f).ToList());
+        Assert.Contains(top, at => at.vertex.Wear > 0f);
+        Assert.All(top, at => Assert.Equal(float.Lerp(at.vertex.Wear, -1f, 0.2f), deep[at.i].Wear, 2));
+        Assert.All(bottom, vertex => Assert.Equal(-1f, vertex.Wear, 3));
+    }
+
+    [Fact]
     public void ADegenerateOutlineNamesItsObject()
     {
         _ = new World();

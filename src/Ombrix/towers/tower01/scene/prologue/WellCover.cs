@@ -44,7 +44,7 @@ internal sealed class WellCover
         var rack = Gear.Rack(depth - 0.1f, module: 0.012f, back: 0.004f).Extrude(0.04f, bevel: 0f)
             .Turned(z: 90f).At(Radius - 0.004f, -depth / 2f);
         return Coarse.Of(share => Solid.Pipe((Radius + 0.01f) * share, (Radius - 0.002f) * share, (depth - 0.03f) * share)
-                    .CrossGrained().Shaded(0.4f).In(Lining)).Up(-depth)
+                    .CrossGrained().Deepening(top: 0.1f, bottom: 1f).In(Lining)).Up(-depth)
             + rack.Turned(y: 45f).Around(4).In(Metal.Bronze)
             + Outline.Circle(Radius).Face().Flat().Up(-depth).In(Paint.Void);
     }
