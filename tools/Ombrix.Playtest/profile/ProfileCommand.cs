@@ -129,9 +129,14 @@ public sealed class ProfileCommand : Command
                     Draw();
             });
             Repeat(1, () => Draw());
-            Repeat(1, () => (allocated, collections) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(0)));
-            Repeat(frames, () => Plain.Add(Draw()));
-            Repeat(1, () => (allocated, collections) = ((GC.GetTotalAllocatedBytes(precise: true) - allocated) / frames, GC.CollectionCount(0) - collections));
+            Repeat(frames, () =>
+            {
+                if (Plain.Count == 0)
+                    (allocated, collections) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(0));
+                Plain.Add(Draw());
+                if (Plain.Count == frames)
+                    (allocated, collections) = ((GC.GetTotalAllocatedBytes(precise: true) - allocated) / frames, GC.CollectionCount(0) - collections);
+            });
             Repeat(frames, () =>
             {
                 studio.Profile = Profile;
