@@ -79,9 +79,9 @@ internal sealed class ShadowMap : IDisposable
         }
         foreach (var patch in all.Hold(InLight(casters), lens).Where(patch => !patch.IsEmpty))
         {
-            Begin(all, patch);
-            CopyStill();
+            Target.CopyFrom(still.Target, patch);
             device.Ended("shadow copy");
+            Begin(all, patch);
             Draw(all, patch, moving);
         }
         device.Gl.Flush();
@@ -183,16 +183,6 @@ internal sealed class ShadowMap : IDisposable
     {
         device.Begin(layer.Target.Framebuffer, layer.Target.Whole, patch);
         device.TestDepth(write: true);
-    }
-
-    // What stands still, under the patch: drawn rather than copied, a software rasteriser shares it out among its threads, and this one
-    // goes on meanwhile.
-    private void CopyStill()
-    {
-        device.Gl.DepthFunc(DepthFunction.Always);
-        device.Use("copydepth").Set("uDepths", still.Target.Texture);
-        device.Fill();
-        device.Gl.DepthFunc(DepthFunction.Lequal);
     }
 
     private void Draw(ShadowLayer layer, Viewport patch, List<(DrawItem Item, Placement InLight)> casters)
