@@ -99,11 +99,9 @@ public sealed class ProfileCommand : Command
     private sealed class ViewProfiler(string scene, string view, Offscreen studio, int frames, bool high) : ViewRuns(scene)
     {
         private bool isDone;
-        private long allocated;
-        private int collections;
 
         /// <summary>Of the frames as played: the bytes allocated by a frame, and the collections over them all.</summary>
-        public (long Bytes, int Collections) Litter => (allocated, collections);
+        public (long Bytes, int Collections) Litter { get; private set; }
 
         public FrameProfile Profile { get; } = new();
 
@@ -129,13 +127,14 @@ public sealed class ProfileCommand : Command
                     Draw();
             });
             Repeat(1, () => Draw());
+            var (allocated, collections) = (0L, 0);
             Repeat(frames, () =>
             {
                 if (Plain.Count == 0)
                     (allocated, collections) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(0));
                 Plain.Add(Draw());
                 if (Plain.Count == frames)
-                    (allocated, collections) = ((GC.GetTotalAllocatedBytes(precise: true) - allocated) / frames, GC.CollectionCount(0) - collections);
+                    Litter = ((GC.GetTotalAllocatedBytes(precise: true) - allocated) / frames, GC.CollectionCount(0) - collections);
             });
             Repeat(frames, () =>
             {
