@@ -9,7 +9,7 @@ public static class KeeperMask
     private const float Shell = 0.003f;
 
     // Dark, so that from behind it reads as the hollow of a mask and not as a second face.
-    private static readonly Material Lining = Cloth.Velvet(new(0.011f, 0.003f, 0.004f));
+    private static readonly Material LiningCloth = Cloth.Velvet(new(0.011f, 0.003f, 0.004f));
 
     private static readonly Outline Face = Outline.Svg(
         "M0 58C34 58 62 46 69 22C75-4 71-40 58-72C48-98 24-120 0-120C-24-120-48-98-58-72C-71-40-75-4-69 22C-62 46-34 58 0 58Z", Mm);
@@ -19,7 +19,7 @@ public static class KeeperMask
     private static readonly Outline Domino =
         Outline.Svg("M-1 14C8 30 36 40 73 28L76-8C62-14 56-30 38-28C22-27 14-14-1-12Z", Mm).Mirror() & Face;
 
-    public static Model Model { get; } = Moulded(Visage() + Gilding() + Inside()) + Crest() + Tie();
+    public static Model Model { get; } = Moulded(Visage() + Lining(), slices: 0.007f) + Moulded(Gilding() + Rims(), slices: 0f) + Crest() + Tie();
 
     public static void Build(Node node) => node.Show(Model);
 
@@ -41,12 +41,11 @@ public static class KeeperMask
         return ((edging + (brow + cheek + forehead).Mirror()).Emboss(0.0015f) + lips.Emboss(0.0034f)).Raised(Shell / 2).In(Metal.Gold);
     }
 
-    private static Model Inside()
-    {
-        // The rims pass right through, and close the gap between the face and its lining.
-        var rims = Face.Offset(0.4f * Mm).Border(3f * Mm) + (Eyes.Offset(2f * Mm, round: true) - Eyes.Offset(-0.4f * Mm));
-        return (Face - Eyes).Face(lift: Shell / 2).Turned(y: 180).In(Lining) + rims.Plate(Shell + 0.003f).In(Metal.Gold);
-    }
+    private static Model Lining() => (Face - Eyes).Face(lift: Shell / 2).Turned(y: 180).In(LiningCloth);
+
+    // They pass right through, and close the gap between the face and its lining.
+    private static Model Rims() =>
+        (Face.Offset(0.4f * Mm).Border(3f * Mm) + (Eyes.Offset(2f * Mm, round: true) - Eyes.Offset(-0.4f * Mm))).Plate(Shell + 0.003f).In(Metal.Gold);
 
     /// <summary>A silk cord from temple to temple, looped round behind where the head would be.</summary>
     private static Model Tie()
@@ -89,8 +88,10 @@ public static class KeeperMask
 
     private static Outline Pen(string path, params float[] widths) => Spine.Svg(path, Mm).Stroke([.. widths.Select(width => width * Mm)]);
 
-    private static Model Moulded(Model flat) =>
-        flat.Deformed(RecipeKey.Of(nameof(KeeperMask)), new(0.007f, 0.007f, 0f),
+    // The broad faces are sliced finely enough to take the nose and the cheeks. The trim is made of short edges already, and follows
+    // the head as it is: sliced too, it had twice the triangles.
+    private static Model Moulded(Model flat, float slices) =>
+        flat.Deformed(RecipeKey.Of(nameof(KeeperMask)), new(slices, slices, 0f),
             point => point + Axis.Forward * Depth(point.X / Mm, point.Y / Mm) * Mm);
 
     /// <summary>How far behind the brow the face lies: the curve of a head, less what stands out from it.</summary>
