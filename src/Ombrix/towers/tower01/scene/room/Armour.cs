@@ -43,7 +43,7 @@ internal static class Armour
         var greave = Coarse.Lathe(Profile.From(0.056f, 0.06f).Through((0.046f, 0.14f), (0.07f, 0.35f), (0.058f, 0.48f)));
         var cuisse = Coarse.Lathe(Profile.From(0.066f, 0.54f).Through((0.088f, 0.72f), (0.1f, 0.95f)));
         var knee = Coarse.Sphere(0.07f).Scaled(1f, 0.9f, 1.12f).At(0f, 0.51f, -0.012f);
-        var wing = Scrollwork.Rosette(0.05f).Plate(0.008f).Turned(y: -75f).At(0.072f, 0.51f, -0.01f);
+        var wing = Coarse.Of(share => Scrollwork.Rosette(0.05f * share).Plate(0.008f * share)).Turned(y: -75f).At(0.072f, 0.51f, -0.01f);
         return (foot + greave + cuisse + knee).In(Plate) + wing.In(Metal.Gold) + Band(0.062f).Up(0.445f) + Band(0.072f).Up(0.58f)
             + Band(0.054f).Up(0.09f);
     }
@@ -54,18 +54,18 @@ internal static class Armour
             (Coarse.Lathe(Profile.From(0.185f + 0.022f * i).Up(0.075f, -0.033f)).In(Plate) + Band(0.185f + 0.022f * i))
                 .Up(1.04f - 0.06f * i)));
         var tasset = Symbols.Shield.Fitted(0.19f, 0.23f);
-        var tassets = (tasset.Extrude(0.006f).In(Plate) + tasset.Border(0.011f).Emboss(0.004f).Raised(0.006f).In(Metal.Gold))
+        var tassets = (tasset.Extrude(0.006f).In(Plate) + Coarse.Relief(tasset.Border(0.011f), 0.004f).Raised(0.006f).In(Metal.Gold))
             .Bent(0.16f).Turned(x: 8f, y: -22f).At(0.125f, 0.83f, -0.142f).Mirror();
         var belt = Solid.Cylinder(0.162f, 0.045f).Up(1.095f).In(Leather.Oxblood);
         return (lames + belt + Solid.Cone(0.2f, 0.16f, 0.21f).Up(0.78f).In(Metal.Iron)).Scaled(1f, 1f, 0.72f) + tassets
-            + Scrollwork.Rosette(0.027f).Emboss(0.008f).At(0f, 1.115f, -0.117f).In(Metal.Gold);
+            + Coarse.Relief(Scrollwork.Rosette(0.027f), 0.008f).At(0f, 1.115f, -0.117f).In(Metal.Gold);
     }
 
     private static Model UpperArm()
     {
         var pauldron = Model.Merge(Enumerable.Range(0, 3).Select(i =>
             (Coarse.Lathe(Profile.From(0.115f - 0.016f * i).Dome(0.1f)).In(Plate) + Band(0.115f - 0.016f * i)).Up(-0.048f * i)));
-        var besagew = Scrollwork.Rosette(0.04f).Emboss(0.008f).Turned(x: 25f, y: -12f).At(0.305f, 1.555f, -0.122f);
+        var besagew = Coarse.Relief(Scrollwork.Rosette(0.04f), 0.008f).Turned(x: 25f, y: -12f).At(0.305f, 1.555f, -0.122f);
         return pauldron.Turned(z: -24f).At(Shoulder + new Vector3(0.01f, 0.01f, 0f)) + besagew.In(Metal.Gold)
             + (Solid.Rod(Shoulder, Elbow, 0.053f) + Coarse.Sphere(0.064f).At(Elbow)).In(Plate);
     }
