@@ -6,7 +6,7 @@ namespace Cavorin.Desktop.Rendering;
 internal sealed record Detail(float Scale, int ShadowMapSize, string ShaderDefines, bool HasDepthOfField, float LeastRelief)
 {
     public static readonly Detail Low =
-        new(Scale: 0.5f, ShadowMapSize: 1152, "SHADOW_TAPS=2 OCCLUSION_TAPS=5", HasDepthOfField: false, LeastRelief: 0.2f);
+        new(Scale: 0.45f, ShadowMapSize: 1152, "SHADOW_TAPS=2 OCCLUSION_TAPS=5", HasDepthOfField: false, LeastRelief: 0.2f);
 
     public static readonly Detail High =
         new(Scale: 1f, ShadowMapSize: 1536, "SHADOW_TAPS=3 OCCLUSION_TAPS=6", HasDepthOfField: true, LeastRelief: 0.06f);

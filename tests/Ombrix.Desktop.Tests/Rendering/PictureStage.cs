@@ -10,14 +10,15 @@ public sealed class PictureStage : IDisposable
 {
     public const string OneAtATime = "Pictures, one at a time";
 
-    private const int Width = 192, Height = 108;
-
     private readonly Offscreen studio;
+    private readonly int height;
     private SKBitmap? picture;
 
-    public PictureStage(bool? isSoftware = null)
+    /// <param name="height">Of the picture, which is 16:9: small by default, so that the tests are quick.</param>
+    public PictureStage(bool? isSoftware = null, int height = 108)
     {
-        studio = new(Width, Height, isSoftware);
+        this.height = height;
+        studio = new(height * 16 / 9, height, isSoftware);
         Camera = World.Root.Child("Camera", new(0f, 0f, -4f)).Add(new Camera { IsMain = true });
         World.Root.Add(new PostVolume { Bloom = 0f, Vignette = 0f });
     }
@@ -67,8 +68,8 @@ public sealed class PictureStage : IDisposable
     /// <summary>The colour where a point of the world is seen.</summary>
     public SKColor At(float x, float y, float z = 0f)
     {
-        var point = Camera.WorldToScreen(new(x, y, z)) * Height / Screen.Height;
-        return picture!.GetPixel((int)point.X, Height - 1 - (int)point.Y);
+        var point = Camera.WorldToScreen(new(x, y, z)) * height / Screen.Height;
+        return picture!.GetPixel((int)point.X, height - 1 - (int)point.Y);
     }
 
     /// <summary>The channels that are bright there, as in "RG"; "" for a dark place.</summary>

@@ -131,8 +131,9 @@ public sealed class PictureTests
     public void APictureIsGradedAlikeWhileTheLensMovesAndAtRest()
     {
         // Tinted, paler, darker in the corners, and with a glow beside a bright square: at Low a moving lens's picture is graded
-        // as it is resolved, at the size of its shading, and at rest afterwards.
-        using var stage = new PictureStage();
+        // as it is resolved, at the size of its shading, and at rest afterwards. The picture is as large as the square's glow needs: in
+        // the smallest, the square is a few pixels of the shading across, and its glow in motion hangs on where those pixels fall.
+        using var stage = new PictureStage(height: 360);
         stage.World.Shared<GraphicsQuality>().High = false;
         stage.World.Root.Add(new PostVolume { Priority = 1, Bloom = 3f, Vignette = 0.8f, Tint = new(1f, 0.75f, 0.5f), Saturation = 0.4f });
         stage.Square(Flat(0.2f, 0.6f, 0.9f), size: 1.4f);

@@ -56,7 +56,7 @@ internal sealed class Finishing(Device device)
     private static bool IsDefocused(Frame frame) =>
         frame.Targets.Detail.HasDepthOfField && frame.Shot is { Grading.Blur: > 0f, IsOverlay: false, Lens.IsOrthographic: false };
 
-    // A moving lens's whole picture at the size of the shading, as Low shades it, has a quarter of the screen's pixels.
+    // A moving lens's whole picture at the size of the shading, as Low shades it, has a fifth of the screen's pixels.
     private static bool GradesAsResolved(Frame frame) =>
         !frame.IsAtRest && frame.Share == Area.Unit && frame.Shot is { IsOverlay: false } && !IsDefocused(frame);
 

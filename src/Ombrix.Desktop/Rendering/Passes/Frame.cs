@@ -3,11 +3,15 @@ namespace Cavorin.Desktop.Rendering;
 /// <summary>One shot on its way through the passes.</summary>
 internal sealed class Frame
 {
-    // Each run of four from the start is spread evenly over a pixel.
+    // Halves across and thirds up, then finer: each run from the start is spread over the pixel, whatever the ratio of the picture's
+    // pixels to those of the shading. Low's are not whole numbers of the picture's, and a tiling set of eight left some of those
+    // with no sample near them, and their edges stepped.
     private static readonly Vector2[] Jitters =
     [
-        new(-0.06f, -0.19f), new(0.31f, 0.06f), new(-0.31f, 0.31f), new(0.19f, -0.44f),
-        new(0.06f, 0.19f), new(-0.44f, -0.06f), new(0.44f, 0.44f), new(-0.19f, -0.31f),
+        new(0f, -0.15f), new(-0.225f, 0.15f), new(0.225f, -0.35f), new(-0.338f, -0.05f),
+        new(0.113f, 0.25f), new(-0.113f, -0.25f), new(0.338f, 0.05f), new(-0.394f, 0.35f),
+        new(0.056f, -0.417f), new(-0.169f, -0.117f), new(0.281f, 0.183f), new(-0.281f, -0.317f),
+        new(0.169f, -0.017f), new(-0.056f, 0.283f), new(0.394f, -0.217f), new(-0.422f, 0.083f),
     ];
 
     public Frame(Shot shot, ViewTargets targets)

@@ -43,7 +43,7 @@ uniform vec2 uRenewal; // The weight of a new sample; 1 when there is no history
 layout(location = 0) out vec4 oColor; // Alpha is coverage in an overlay, and blur with depth of field.
 #ifdef GRADED
 // A moving lens's picture, which has the size at which it was shaded, is graded here, where it is made, rather than as it is scaled
-// up: a quarter of the pixels.
+// up: a fifth of the pixels.
 uniform sampler2D uBloom;
 layout(location = 1) out vec4 oGraded;
 #endif
