@@ -161,6 +161,31 @@ public sealed class PictureTests
         }
     }
 
+    [Fact]
+    public void AMovingLensThatJumpsTakesNoGlowFromTheViewBefore()
+    {
+        // In motion the bloom is renewed every other frame, and made from the lit picture of the frame before: after a jump, that
+        // showed another view, and the glow of a bright square would hang where the lens now sees only a dark wall.
+        using var stage = new PictureStage(height: 360);
+        stage.World.Shared<GraphicsQuality>().High = false;
+        stage.World.Root.Add(new PostVolume { Priority = 1, Bloom = 3f });
+        stage.Square(Flat(0.05f, 0.05f, 0.05f), size: 9f);
+        stage.Square(new() { Color = Color.White, Emission = new(12f, 10f, 8f), Unlit = true }, new(0f, 0f, -0.01f), size: 0.3f);
+        var eye = stage.Camera.Node;
+        for (var frame = 0; frame < 6; frame++)
+        {
+            eye.LocalX += 0.002f;
+            stage.LookAgain();
+        }
+        eye.LocalX += 2f;
+        stage.LookAgain();
+        var jumped = stage.At(2f, 0f);
+        for (var frame = 0; frame < 16; frame++)
+            stage.LookAgain();
+        var resting = stage.At(2f, 0f);
+        Assert.True(jumped.Red <= resting.Red + 12, $"{jumped} after the jump, {resting} at rest");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

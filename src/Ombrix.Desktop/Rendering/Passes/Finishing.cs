@@ -5,12 +5,27 @@ internal sealed class Finishing(Device device)
 {
     private const float ShadedReach = 0.7f;
 
+    // In metres and in the length of the turn's quaternion, a tenth is a hand's breadth and some eleven degrees.
+    private const float LeastJump = 0.1f;
+
+    /// <summary>Before the surfaces are drawn, a moving lens's bloom is made from the lit picture of the frame before, which the
+    /// rasteriser has finished by then.</summary>
+    /// <remarks>Made after the light, its chain of small pictures, each read by the next, held this thread up until the light was
+    /// filled in, and then each of them in turn.</remarks>
+    public void BloomAhead(Frame frame)
+    {
+        if (!BloomsAhead(frame))
+            return;
+        DrawBloom(frame.Targets, frame.Targets.Lit);
+        device.Ended("bloom");
+    }
+
     public void Smooth(Frame frame)
     {
-        // Grading as it resolves, the pass reads the bloom of this frame: made from the lit picture, which in motion the resolved
-        // one keeps little more than.
+        // Grading as it resolves, the pass reads a bloom made from the lit picture, which in motion the resolved one keeps little
+        // more than; the first frame after a cut or a jump of the lens makes it from its own.
         var grading = GradesAsResolved(frame) ? frame.Targets.Grading : null;
-        if (grading is not null && frame.RenewsBloom)
+        if (grading is not null && RenewsBloom(frame) && !BloomsAhead(frame))
         {
             DrawBloom(frame.Targets, frame.Targets.Lit);
             device.Ended("bloom");
@@ -22,7 +37,7 @@ internal sealed class Finishing(Device device)
             Filter("defocus", frame.Targets.Resolved, frame.Targets.Defocused, frame.Share);
             device.Ended("defocus");
         }
-        if (grading is null && !frame.Shot.IsOverlay && frame.RenewsBloom)
+        if (grading is null && !frame.Shot.IsOverlay && RenewsBloom(frame))
         {
             DrawBloom(frame.Targets, frame.Targets.Resolved);
             device.Ended("bloom");
@@ -59,6 +74,18 @@ internal sealed class Finishing(Device device)
     // A moving lens's whole picture at the size of the shading, as Low shades it, has a fifth of the screen's pixels.
     private static bool GradesAsResolved(Frame frame) =>
         !frame.IsAtRest && frame.Share == Area.Unit && frame.Shot is { IsOverlay: false } && !IsDefocused(frame);
+
+    // Only where the picture is graded as it is resolved: otherwise the bloom is made from the resolved picture, after it.
+    private static bool BloomsAhead(Frame frame) =>
+        frame.RenewsBloom && frame.Age > 0 && GradesAsResolved(frame) && frame.Targets.Grading is not null && !Jumps(frame);
+
+    // The bloom is renewed every other frame, but at once where the lens has jumped, as between two shots of a cut scene: the
+    // frame before showed another view, and its glow would hang for a frame where there is nothing bright.
+    private static bool RenewsBloom(Frame frame) => frame.RenewsBloom || Jumps(frame);
+
+    private static bool Jumps(Frame frame) =>
+        frame.Age > 0 && Vector3.Distance(frame.Shot.Lens.Position, frame.Targets.FormerLens.Position)
+            + (frame.Shot.Lens.Rotation - frame.Targets.FormerLens.Rotation).Length() >= LeastJump;
 
     private static void DescribeGrading(Shader shader, Shot shot)
     {

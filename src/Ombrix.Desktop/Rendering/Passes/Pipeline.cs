@@ -87,6 +87,7 @@ internal sealed class Pipeline : IDisposable
         items.RemoveAll(item => item.Triangles.Count == 0);
         device.Profile?.Drew(items, isShadow: false);
         device.Ended("sieve");
+        finishing.BloomAhead(frame);
 
         // A map that the renderer draws, such as a portrait, is drawn as it is first asked for: before any pass begins.
         foreach (var item in items)
