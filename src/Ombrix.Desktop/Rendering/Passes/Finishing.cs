@@ -5,9 +5,6 @@ internal sealed class Finishing(Device device)
 {
     private const float ShadedReach = 0.7f;
 
-    // In metres and in the length of the turn's quaternion, a tenth is a hand's breadth and some eleven degrees.
-    private const float LeastJump = 0.1f;
-
     /// <summary>Before the surfaces are drawn, a moving lens's bloom is made from the lit picture of the frame before, which the
     /// rasteriser has finished by then.</summary>
     /// <remarks>Made after the light, its chain of small pictures, each read by the next, held this thread up until the light was
@@ -83,9 +80,7 @@ internal sealed class Finishing(Device device)
     // frame before showed another view, and its glow would hang for a frame where there is nothing bright.
     private static bool RenewsBloom(Frame frame) => frame.RenewsBloom || Jumps(frame);
 
-    private static bool Jumps(Frame frame) =>
-        frame.Age > 0 && Vector3.Distance(frame.Shot.Lens.Position, frame.Targets.FormerLens.Position)
-            + (frame.Shot.Lens.Rotation - frame.Targets.FormerLens.Rotation).Length() >= LeastJump;
+    private static bool Jumps(Frame frame) => frame.Age > 0 && frame.Shot.Lens.IsFarFrom(frame.Targets.FormerLens);
 
     private static void DescribeGrading(Shader shader, Shot shot)
     {

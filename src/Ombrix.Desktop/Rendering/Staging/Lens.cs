@@ -20,8 +20,14 @@ internal readonly record struct Lens(Vector3 Position, Quaternion Rotation, Vect
     public Vector2 Spread => IsOrthographic ? Vector2.UnitY : Vector2.UnitX;
 
     /// <summary>Whether the two pictures differ by no more than a few hundredths of a pixel.</summary>
-    public bool IsCloseTo(Lens other) =>
-        Vector3.Distance(Position, other.Position) + (Rotation - other.Rotation).Length() + Vector2.Distance(HalfSize, other.HalfSize) < 3e-5f;
+    public bool IsCloseTo(Lens other) => DistanceTo(other) + Vector2.Distance(HalfSize, other.HalfSize) < 3e-5f;
+
+    /// <summary>Whether it has jumped from the other, as between two shots of a cut scene, rather than moved on: by a hand's breadth,
+    /// or some eleven degrees.</summary>
+    public bool IsFarFrom(Lens other) => DistanceTo(other) >= 0.1f;
+
+    // In metres, and in the length of the turn's quaternion, which is about half the angle.
+    private float DistanceTo(Lens other) => Vector3.Distance(Position, other.Position) + (Rotation - other.Rotation).Length();
 
     public static Lens Of(Camera camera, float aspect)
     {
