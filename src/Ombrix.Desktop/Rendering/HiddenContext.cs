@@ -18,6 +18,7 @@ internal sealed unsafe class HiddenContext : IDisposable
         lock (Gate)
         {
             CHeap.KeepSmall();
+            DriverThread.Ask();
             if (OperatingSystem.IsLinux())
                 SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
             SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");

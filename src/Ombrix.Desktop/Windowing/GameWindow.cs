@@ -19,6 +19,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow(LaunchOptions options)
     {
         CHeap.KeepSmall();
+        DriverThread.Ask();
         StartVideo();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
