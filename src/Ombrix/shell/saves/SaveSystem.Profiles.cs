@@ -79,12 +79,21 @@ public sealed partial class SaveSystem
             return;
 
         Log.Warning("Corrupted Save");
-        var hub = !Game.IsTowerLevel(lastCompleted) ? Game.instance.GetTowerIdFromLevel(lastCompleted)
-            : lastCompleted < FourthHub ? lastCompleted + 1
-            : None;
-        SetProfileVar(LAST_COMPLETED_LEVEL, lastCompleted, save: false);
-        SetProfileVar(LAST_LEVEL_TO_LOAD, hub, save: false);
-        Profile.SaveLevel(HubResetState(hub, GetProfileProgress(currentProfile)));
+        try
+        {
+            var hub = !Game.IsTowerLevel(lastCompleted) ? Game.instance.GetTowerIdFromLevel(lastCompleted)
+                : lastCompleted < FourthHub ? lastCompleted + 1
+                : None;
+            SetProfileVar(LAST_COMPLETED_LEVEL, lastCompleted, save: false);
+            SetProfileVar(LAST_LEVEL_TO_LOAD, hub, save: false);
+            Profile.SaveLevel(HubResetState(hub, GetProfileProgress(currentProfile)));
+        }
+        catch (Exception error)
+        {
+            // Half a repair is worse than none: the player starts this profile afresh rather than in a hub that cannot be rebuilt.
+            profiles[currentProfile] = new();
+            Log.Error("The damaged profile could not be repaired, and starts again empty", error);
+        }
     }
 
     // The host pauses the game before it quits. This writes the last checkpoint: a capture now could fall in the middle of a sequence.
