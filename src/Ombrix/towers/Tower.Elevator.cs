@@ -53,11 +53,7 @@ public partial class Tower
             OpenView(elevatorCutscene);
     }
 
-    public void StartElevatorLoop()
-    {
-        Sounds.PlaySound(ElevatorLoop);
-        content.TweenValue(0f, 1f, 1.5f, volume => Sounds.SetGroupVolume(ElevatorLoop, volume), Ease.InQuad);
-    }
+    public void StartElevatorLoop() => Sounds.PlayFadingIn(ElevatorLoop, content, 1.5f);
 
     public void StopElevatorLoop() => Sounds.FadeOutSound(ElevatorLoop, 2.5f);
 
