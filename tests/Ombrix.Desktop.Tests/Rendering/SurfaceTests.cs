@@ -59,4 +59,43 @@ public sealed class SurfaceTests
         Assert.InRange(mixed.Red, 100, 250);
         Assert.True(stage.At(1f, 0f).Blue < mixed.Blue - 20);
     }
+
+    [Fact]
+    public void AMaskedLayerShowsItsSubtreeOnlyThroughAMaskOrOnlyBesideItUntilItIsLeft()
+    {
+        using var stage = new PictureStage();
+        MaskedLayers.Mask(stage.World.Root.Scene, 16, Stencil.Through());
+        MaskedLayers.Mask(stage.World.Root.Scene, 15, Stencil.Outside());
+
+        // A corridor far larger than its opening, whose mask moves onto its layer with it and stays a mask; a door that the
+        // other mask cuts away.
+        var corridor = stage.World.Root.Child("Corridor");
+        stage.Square(Flat(1, 0, 0), new(-1f, 0f, 1f), size: 4f).Node.SetParent(corridor);
+        var opening = stage.Square(new() { Stencil = Stencil.Window() }, new(-1f, 0f, -1f), size: 0.6f).Node;
+        opening.SetParent(corridor);
+        var doorway = stage.Square(new() { Stencil = Stencil.Window() }, new(1f, 0f, -1f), size: 0.6f).Node;
+        var door = stage.Square(Flat(0, 1, 0), new(1f, 0f, 0f), size: 2.4f).Node;
+        corridor.SetLayerOfTree(16);
+        door.Layer = 15;
+        stage.Look();
+        string[] Seen() => [stage.HueAt(-1f, 0f, -1f), stage.HueAt(-2.4f, 0f, 1f), stage.HueAt(1f, 0f, -1f), stage.HueAt(1.9f, 0f)];
+        Assert.Equal(["R", "", "", "G"], Seen());
+
+        // The masks come and go with their objects, and the layers' rules with the layers, also while the lens rests.
+        for (var i = 0; i < 15; i++)
+            stage.LookAgain();
+        opening.Active = doorway.Active = false;
+        stage.LookAgain();
+        Assert.Equal(["", "", "G", "G"], Seen());
+
+        (opening.Active, doorway.Active) = (true, true);
+        corridor.SetLayerOfTree(0);
+        door.Layer = 3;
+        stage.LookAgain();
+        Assert.Equal(["R", "R", "G", "G"], Seen());
+
+        stage.Camera.CullingMask = ~(1 << 3);
+        stage.LookAgain();
+        Assert.Equal(["R", "R", "", ""], Seen());
+    }
 }

@@ -42,5 +42,30 @@ public sealed class RendererTests : CoreFixture
         Assert.Equal(Lamp.Color.WithAlpha(0f), rod.Color);
     }
 
+    [Fact]
+    public void AMaskedLayerIsMaskedOnlyInTheSceneThatSaysSoUntilItSaysOtherwise()
+    {
+        World.Scenes.Catalogue = name => root => root.Child("Corridor").Layer = 16;
+        World.Scenes.Load("Level");
+        World.Scenes.Load("Hub");
+        World.Step();
+        var (level, hub) = (World.Scenes.Find("Level")!, World.Scenes.Find("Hub")!);
+        var corridor = level.Root.Find("Corridor")!;
+
+        // Said by a script once the scene runs, not while it is built.
+        MaskedLayers.Mask(level, 16, Stencil.Through());
+        Assert.Equal(Stencil.Through(), MaskedLayers.Of(corridor));
+        Assert.Null(MaskedLayers.Of(hub.Root.Find("Corridor")!));
+        var stars = World.Root.Child("Stars");
+        stars.Layer = 16;
+        Assert.Null(MaskedLayers.Of(stars));
+
+        corridor.Layer = 0;
+        Assert.Null(MaskedLayers.Of(corridor));
+        MaskedLayers.Unmask(level, 16);
+        corridor.Layer = 16;
+        Assert.Null(MaskedLayers.Of(corridor));
+    }
+
     private MeshRenderer Renderer(string name) => new Node(name).Add(new MeshRenderer(Mesh.Quad, Lamp));
 }

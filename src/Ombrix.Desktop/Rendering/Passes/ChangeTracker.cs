@@ -91,7 +91,7 @@ internal sealed class ChangeTracker(Device device) : IDisposable
             var paint = HashCode.Combine(
                 RuntimeHelpers.GetHashCode(material), owner.ColorOf(material), owner.EmissionOf(material),
                 owner.Opacity, item.Dissolved, owner.UvOffset, owner.LightLayers, owner.CastsShadow);
-            return new(item.Placement, HashCode.Combine(paint, FrameOf(material.ColorMap), FrameOf(material.EmissionMap)));
+            return new(item.Placement, HashCode.Combine(paint, item.Stencil, FrameOf(material.ColorMap), FrameOf(material.EmissionMap)));
         }
 
         // A film's screen changes with its frame.
