@@ -87,15 +87,19 @@ public sealed class TriggerTests : IDisposable
     [InlineData("destroy the block", "Gate-Block")]
     [InlineData("shrink the block to nothing", "Gate-Block")]
     [InlineData("make the gate solid", "Gate-Block")]
+    [InlineData("hide what holds the block", "Gate-Block")]
     [InlineData("hide and show the gate", "Gate-Block Gate+Block")]
+    [InlineData("switch the block's collider off and on", "Gate-Block Gate+Block")]
     public void VanishingSendsTheExit(string change, string expected)
     {
-        var (gate, block) = (Trigger("Gate"), Block("Block"));
+        var (gate, block) = (Trigger("Gate"), Block("Block", world.Root.Child("Holder")));
         Assert.Equal("Gate+Block", Settle());
 
         switch (change)
         {
             case "hide the block": block.Active = false; break;
+            case "hide what holds the block": block.Parent!.Active = false; break;
+            case "switch the block's collider off and on": (block.Get<Collider>()!.IsOn, block.Get<Collider>()!.IsOn) = (false, true); break;
             case "hide the gate": gate.Active = false; break;
             case "switch the collider off": block.Get<Collider>()!.IsOn = false; break;
             case "destroy the block": block.Destroy(); break;
@@ -109,15 +113,17 @@ public sealed class TriggerTests : IDisposable
     [Theory]
     [InlineData("show the gate")]
     [InlineData("show the block")]
+    [InlineData("show what holds the block")]
     [InlineData("switch the gate's collider on")]
     [InlineData("switch the block's collider on")]
     public void SwitchingOnOverWhatIsInsideEntersAndWhatIsOffNeverStays(string change)
     {
-        var (gate, block) = (Trigger("Gate"), Block("Block"));
+        var (gate, block) = (Trigger("Gate"), Block("Block", world.Root.Child("Holder")));
         switch (change)
         {
             case "show the gate": gate.Active = false; break;
             case "show the block": block.Active = false; break;
+            case "show what holds the block": block.Parent!.Active = false; break;
             case "switch the gate's collider on": gate.Get<Collider>()!.IsOn = false; break;
             default: block.Get<Collider>()!.IsOn = false; break;
         }
@@ -125,7 +131,7 @@ public sealed class TriggerTests : IDisposable
         block.LocalX = 0.2f;
         Assert.Equal("", Settle());
 
-        (gate.Active, block.Active) = (true, true);
+        (gate.Active, block.Active, block.Parent!.Active) = (true, true, true);
         gate.Get<Collider>()!.IsOn = block.Get<Collider>()!.IsOn = true;
         Assert.Equal("Gate+Block", Settle());
     }
