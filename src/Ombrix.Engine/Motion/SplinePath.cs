@@ -59,31 +59,15 @@ public sealed class SplinePath
     }
 
     /// <summary>The point at a share of the length, 0 to 1: evenly spaced shares are evenly spaced along the path.</summary>
-    public Vector3 PointAt(float share)
-    {
-        var (span, t) = SpanAt(share);
-        return PointOnSpan(span, t);
-    }
+    public Vector3 PointAt(float share) => PointOnSpan(SpanAt(share));
 
     /// <summary>The direction of travel at a share of the length.</summary>
-    public Vector3 DirectionAt(float share)
-    {
-        var (span, t) = SpanAt(share);
-        return DirectionOnSpan(span, t);
-    }
+    public Vector3 DirectionAt(float share) => DirectionOnSpan(SpanAt(share));
 
     /// <summary>The point at a number of points along: 0 is the first that it passes through, 1 the next, and 1.5 halfway between.</summary>
-    public Vector3 PointAtKnot(float knot)
-    {
-        var (span, t) = SpanAtKnot(knot);
-        return PointOnSpan(span, t);
-    }
+    public Vector3 PointAtKnot(float knot) => PointOnSpan(SpanAtKnot(knot));
 
-    public Vector3 DirectionAtKnot(float knot)
-    {
-        var (span, t) = SpanAtKnot(knot);
-        return DirectionOnSpan(span, t);
-    }
+    public Vector3 DirectionAtKnot(float knot) => DirectionOnSpan(SpanAtKnot(knot));
 
     /// <summary>A share of the length, wrapped round on a closed path and held within the ends of an open one.</summary>
     public float Fit(float share) => IsClosed ? Maths.Repeat(share, 1f) : Maths.Clamp01(share);
@@ -112,6 +96,8 @@ public sealed class SplinePath
         return (span, knot - span);
     }
 
+    private Vector3 PointOnSpan((int Span, float T) at) => PointOnSpan(at.Span, at.T);
+
     private Vector3 PointOnSpan(int span, float t)
     {
         if (t <= 0f)
@@ -127,8 +113,9 @@ public sealed class SplinePath
     }
 
     // Near enough to the tangent; along the chord where the curve stands still.
-    private Vector3 DirectionOnSpan(int span, float t)
+    private Vector3 DirectionOnSpan((int Span, float T) at)
     {
+        var (span, t) = at;
         const float step = 1f / (SamplesPerSpan * 4);
         var (from, to) = t + step <= 1f ? (PointOnSpan(span, t), PointOnSpan(span, t + step)) : (PointOnSpan(span, t - step), PointOnSpan(span, t));
         var direction = (to - from).Normalized();
