@@ -18,22 +18,29 @@ public static class MaskedLayers
 
     public static void Unmask(Scene scene, int layer) => RulesOf(scene)[layer & 31] = null;
 
-    /// <summary>The stencil that the node's layer imposes in its scene, if any.</summary>
-    public static Stencil? Of(Node node) =>
-        node.World.Shared<Table>().Rules.TryGetValue(node.Scene, out var rules) ? rules[node.Layer & 31] : null;
+    /// <summary>The stencil that the node's layer imposes in its scene, if any. Asked of every renderer in every frame, so a world
+    /// without rules answers before it looks for the node's scene.</summary>
+    public static Stencil? Of(Node node) => node.World.Shared<Table>().Rules is { Count: > 0 } table
+        && table.TryGetValue(node.Scene, out var rules) ? rules[node.Layer & 31] : null;
 
     private static Stencil?[] RulesOf(Scene scene)
     {
-        var table = scene.Root.World.Shared<Table>().Rules;
-        foreach (var gone in table.Keys.Where(known => known.IsDestroyed).ToList())
-            table.Remove(gone);
-        if (!table.TryGetValue(scene, out var rules))
-            table[scene] = rules = new Stencil?[32];
+        var world = scene.Root.World;
+        var table = world.Shared<Table>();
+        if (!table.IsListening)
+        {
+            // A scene that goes takes its rules along, and is not held in memory by them.
+            world.Scenes.Unloading += gone => table.Rules.Remove(gone);
+            table.IsListening = true;
+        }
+        if (!table.Rules.TryGetValue(scene, out var rules))
+            table.Rules[scene] = rules = new Stencil?[32];
         return rules;
     }
 
     private sealed class Table
     {
         public readonly Dictionary<Scene, Stencil?[]> Rules = [];
+        public bool IsListening;
     }
 }

@@ -43,7 +43,7 @@ public sealed class RendererTests : CoreFixture
     }
 
     [Fact]
-    public void AMaskedLayerIsMaskedOnlyInTheSceneThatSaysSoUntilItSaysOtherwise()
+    public void AMaskedLayerIsMaskedOnlyInTheSceneThatSaysSoWhileItSaysSo()
     {
         World.Scenes.Catalogue = name => root => root.Child("Corridor").Layer = 16;
         World.Scenes.Load("Level");
@@ -64,6 +64,12 @@ public sealed class RendererTests : CoreFixture
         Assert.Null(MaskedLayers.Of(corridor));
         MaskedLayers.Unmask(level, 16);
         corridor.Layer = 16;
+        Assert.Null(MaskedLayers.Of(corridor));
+
+        // The rules go with their scene, and hold nothing of it.
+        MaskedLayers.Mask(level, 16, Stencil.Through());
+        World.Scenes.Unload(level);
+        World.Step();
         Assert.Null(MaskedLayers.Of(corridor));
     }
 
