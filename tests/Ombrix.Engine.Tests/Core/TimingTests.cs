@@ -176,6 +176,16 @@ public sealed class TimingTests : CoreFixture
             Assert.InRange(ease.At((i + 1) / 2000f) - ease.At(i / 2000f), -0.04f, 0.04f);
     }
 
+    // Back dips below the start before it goes and passes the end before it settles; circular is a quarter circle.
+    [Theory]
+    [InlineData(Ease.InBack, 0.5f, -0.0877f)]
+    [InlineData(Ease.OutBack, 0.5f, 1.0877f)]
+    [InlineData(Ease.InOutBack, 0.9f, 1.0232f)]
+    [InlineData(Ease.InCirc, 0.5f, 0.134f)]
+    [InlineData(Ease.OutCirc, 0.5f, 0.866f)]
+    [InlineData(Ease.InOutCirc, 0.25f, 0.067f)]
+    public void BackAndCircularEasesHaveTheirShape(Ease ease, float t, float value) => Assert.Equal(value, ease.At(t), 0.001f);
+
     [Fact]
     public void SmoothingLeavesTwoFifthsAfterItsTimeAndNeverPassesItsTarget()
     {

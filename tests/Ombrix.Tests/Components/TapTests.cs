@@ -22,9 +22,14 @@ public class TapTests
     }
 
     [Fact]
-    public void SwitchesAndTransitionsKeepPressesOut()
+    public void SwitchesAndTransitionsKeepPressesOutButTheInputLockDoesNot()
     {
         using var bench = new Workbench<Touchable>(Button);
+        Level.instance.HoldInput();
+        bench.Tap();
+        Assert.Equal("Action", bench.Story);
+        Level.instance.ReleaseInput();
+
         bench.Part.Enable(false, delay: 1f);
         bench.Tap(thenWait: 0f);
         Assert.True(bench.Part.collider!.IsOn);
@@ -40,7 +45,7 @@ public class TapTests
         bench.Part.Activate(true);
         Transition.instance.StartTransition(Transition.TransitionType.InGame);
         bench.Tap();
-        Assert.Equal("", bench.Story);
+        Assert.Equal("Action", bench.Story);
     }
 
     [Fact]
