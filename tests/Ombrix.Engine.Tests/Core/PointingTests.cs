@@ -69,13 +69,35 @@ public sealed class PointingTests : CoreFixture
     }
 
     [Fact]
-    public void WhatTookThePressGetsTheDragAndTheReleaseEvenWhenHiddenOrAfterAPause()
+    public void ARayWithAMaskSeesWhatWasShownAndMovedJustBefore()
+    {
+        var (hidden, other) = (Box("hidden", 50f), Box("other", 1f));
+        (hidden.Node.Layer, hidden.Node.Active) = (5, false);
+        var ray = new Ray(new(0f, 0f, -5f), Axis.Forward);
+
+        hidden.Node.Active = true;
+        hidden.Node.LocalZ = 3f;
+        Assert.True(Rays.Cast(ray, out var hit, 100f, 1 << 5));
+        Assert.Equal((hidden, 7.5f), (hit.Collider, hit.Distance));
+        Assert.Equal(other, Rays.Cast(ray, out hit, 100f) ? hit.Collider : null);
+
+        hidden.Node.LocalZ = 200f;
+        Assert.False(Rays.Cast(ray, out _, 100f, 1 << 5));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatTookThePressGetsTheDragAndTheReleaseEvenWhenHiddenOrSwitchedOffOrAfterAPause(bool switchedOff)
     {
         var box = Box("", 0f);
         World.Input.MoveTo(Screen.Size / 2f);
         World.Input.Press();
         World.Step();
-        box.Node.Active = false;
+        if (switchedOff)
+            box.Node.Get<Probe>()!.IsOn = false;
+        else
+            box.Node.Active = false;
         World.Step();
 
         World.Pause(true);

@@ -99,6 +99,7 @@ public class RotatorTests
         Assert.Equal("Start Snap Stop Finish", bench.Story);
         Assert.Equal([snapValue], bench.ValuesOf(ComponentEventType.Snap));
         Assert.Equal(90f, bench.ShownAngle, 0.1f);
+        Assert.Equal((90f, 90f), (bench.Part.targetAngle, bench.Part.currentAngle));
 
         // Saved while it is still on its way to the next notch.
         bench.Press();

@@ -185,7 +185,9 @@ public class RotatorPhysics : RotatorBase
         var gap = targetAngle - currentAngle;
         currentVelocity = (dragAcceleration * gap + (gap >= 0f ? dragInertiaAcceleration : -dragInertiaAcceleration)) * time;
         var next = currentAngle + currentVelocity * time;
-        if (gap > 0f ? next > targetAngle : next <= targetAngle)
+
+        // The pull shrinks with the gap, so near the end a step may be too small to change the angle at all: that is arrival too.
+        if (next == currentAngle || (gap > 0f ? next > targetAngle : next <= targetAngle))
         {
             currentVelocity = 0f;
             currentAngle = targetAngle;
