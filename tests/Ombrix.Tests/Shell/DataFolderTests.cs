@@ -66,7 +66,7 @@ public sealed class DataFolderTests : ShellFixture
         }
 
         var told = Assert.Single(Run.Platform.Told);
-        Assert.Contains("Progress cannot be saved", told);
+        Assert.Equal($"Progress cannot be saved in {Folder}: the disk is full.", told);
         Assert.Contains(told, Logged);
         Assert.Equal(6, Run.Errors.Count);
         Assert.All(files, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));

@@ -61,9 +61,14 @@ public sealed partial class SaveSystem
         }
         catch (Exception error)
         {
-            return Failed(error.Message);
+            Failed(error.Message);
+            return IsDiskFull(error) ? "the disk is full" : error.Message;
         }
     }
+
+    // No space, or no more of the user's quota: the codes of Linux and macOS, and of Windows.
+    private static bool IsDiskFull(Exception error) =>
+        error is IOException { HResult: 28 or 122 or 69 or unchecked((int)0x80070070) or unchecked((int)0x80070027) };
 
     private static bool IsSound(object root) => (root as StateTable ?? ((SaveProfile)root).data ?? []).All(entry => entry.Key switch
     {
