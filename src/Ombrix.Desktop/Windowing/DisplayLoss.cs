@@ -11,7 +11,14 @@ internal static unsafe partial class DisplayLoss
 {
     private const string Library = "libX11.so.6";
 
+    // The codes of an error about a window, or a surface drawn to, that no longer exists; and where the code lies in the error's record.
+    private const byte NoSuchWindow = 3, NoSuchDrawable = 9;
+    private const int ErrorCodeOffset = 32;
+
     private static volatile bool happened;
+
+    // What handled the display's errors before: the window library, which passes over some of them and ends the program on others.
+    private static delegate* unmanaged[Cdecl]<nint, nint, int> previousHandler;
 
     /// <summary>Nothing should be asked of the display any more.</summary>
     public static bool Happened => happened;
@@ -23,8 +30,7 @@ internal static unsafe partial class DisplayLoss
         var display = SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, IntPtr.Zero);
         try
         {
-            // Any error that reaches the last handler would have ended the game, and is most often a window that was destroyed.
-            _ = SetErrorHandler(&OnError);
+            previousHandler = (delegate* unmanaged[Cdecl]<nint, nint, int>)SetErrorHandler(&OnError);
             _ = SetConnectionErrorHandler(&OnConnectionError);
             if (display != IntPtr.Zero)
                 SetConnectionErrorExitHandler(display, &OnConnectionErrorExit, null);
@@ -35,11 +41,16 @@ internal static unsafe partial class DisplayLoss
         }
     }
 
+    // A window that was destroyed under the game. Any other error goes where it went before.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnError(nint display, nint error)
     {
-        happened = true;
-        return 0;
+        if (*(byte*)(error + ErrorCodeOffset) is NoSuchWindow or NoSuchDrawable)
+        {
+            happened = true;
+            return 0;
+        }
+        return previousHandler is null ? 0 : previousHandler(display, error);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
