@@ -30,9 +30,11 @@ public partial class Tower
     {
         var saves = SaveSystem.Instance;
         saves.FinishLevel(this);
-        saves.SetProfileVar(SaveSystem.LAST_COMPLETED_LEVEL, id, save: false);
-        saves.SetProfileProgress(saves.currentProfile, id % 10);
+
+        // The profile first, then the general file's copies, so that a kill between the writes never leaves a chapter half ended.
         saves.SetProfileVar(SaveSystem.LAST_LEVEL_TO_LOAD, id + 1, save: false);
+        saves.SetProfileVar(SaveSystem.LAST_COMPLETED_LEVEL, id, save: true);
+        saves.SetProfileProgress(saves.currentProfile, id % 10);
         if (elevatorCutscene is { Duration: var ride })
         {
             LevelComplete(ride - 5f);
