@@ -86,10 +86,8 @@ internal static class Rail
 
     private static Node Key(Node rail)
     {
-        const float entry = 0.04f;
         var key = rail.Pinned("Seated Rail Key", KeyHole + Axis.Up * 0.008f, local: new(0f, 0f, RailView.KeySeated), Frames.ZUp).Hidden();
         key.Upright().Show(Level01Items.RailKeyModel);
-        key.LocalZ += entry;
         return key;
     }
 
