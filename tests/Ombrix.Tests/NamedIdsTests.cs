@@ -58,7 +58,7 @@ public sealed partial class NamedIdsTests
     private static partial Regex SoundId();
 
     /// <summary>The scene that a source file belongs to, by the folder of its level or hub.</summary>
-    [GeneratedRegex(@"/(?:levels|towers)/(level|tower)(\d\d)/")]
+    [GeneratedRegex(@"/(?:levels|towers)/((?:level|tower)\d\d)/")]
     private static partial Regex SceneFolder();
 
     /// <param name="Callee">The method called by the instruction right after the literal, if one is.</param>
@@ -78,9 +78,10 @@ public sealed partial class NamedIdsTests
             if (method.RelativeVirtualAddress == 0 || !points.Any())
                 continue;
 
-            var file = debug.GetString(debug.GetDocument(points.First().Document).Name).Replace('\\', '/');
+            var path = debug.GetString(debug.GetDocument(points.First().Document).Name).Replace('\\', '/');
+            var file = path.Contains("/src/") ? path[path.IndexOf("/src/")..] : path;
             var folder = SceneFolder().Match(file);
-            var scene = folder.Success ? $"{(folder.Groups[1].Value == "level" ? "Level" : "Tower")}{folder.Groups[2].Value}" : null;
+            var scene = folder.Success ? char.ToUpperInvariant(folder.Groups[1].Value[0]) + folder.Groups[1].Value[1..] : null;
             var instructions = Instructions(image.GetMethodBody(method.RelativeVirtualAddress).GetILBytes()!).ToList();
             foreach (var (i, (op, operand)) in instructions.Index())
             {
@@ -88,7 +89,7 @@ public sealed partial class NamedIdsTests
                     continue;
                 var next = instructions.ElementAtOrDefault(i + 1);
                 var callee = next.Op == OpCodes.Call.Value || next.Op == OpCodes.Callvirt.Value ? NameOf(code, next.Operand) : null;
-                found.Add(new(code.GetUserString(MetadataTokens.UserStringHandle(operand & 0xFFFFFF)), file[file.IndexOf("/src/")..], scene, callee));
+                found.Add(new(code.GetUserString(MetadataTokens.UserStringHandle(operand & 0xFFFFFF)), file, scene, callee));
             }
         }
 
