@@ -47,7 +47,7 @@ public sealed class RailView : View
         base.ReceiveComponentEvent(component, evt, value);
         if (component == railKeyTarget)
         {
-            Seat(railKey, Axis.Forward * KeyEntry, time: 1f, ease: Ease.InBack).After(0.1f).Then(KeyInserted);
+            Seat(railKey, Axis.Forward * KeyEntry, Art.Stock.Seat, 1f, Ease.InBack).After(0.1f).Then(KeyInserted);
         }
         else if (component == railRotator && evt == ComponentEventType.Start && keyInserted)
         {

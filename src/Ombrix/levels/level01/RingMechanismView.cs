@@ -62,7 +62,7 @@ public sealed class RingMechanismView : Puzzle
         base.ReceiveComponentEvent(component, evt, value);
         if (component == handleTarget)
         {
-            Seat(handleRotator.Node, Axis.Forward * HandleEntry, time: 0.75f, ease: Ease.OutQuad).After(0.1f).Then(HandlePlaced);
+            Seat(handleRotator.Node, Axis.Forward * HandleEntry, Art.Stock.Seat, 0.75f, Ease.OutQuad).After(0.1f).Then(HandlePlaced);
         }
         else if (component == handleRotator && evt == ComponentEventType.Stop)
         {

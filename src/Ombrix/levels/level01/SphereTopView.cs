@@ -20,7 +20,7 @@ public sealed class SphereTopView : View
         }
         else if (component == keyTarget)
         {
-            Seat(usedKey.Node, Axis.Up * KeyEntry, time: 1f, ease: Ease.OutQuad).After(0.1f).Then(KeyInserted);
+            Seat(usedKey.Node, Axis.Up * KeyEntry, Art.Stock.Seat, 1f, Ease.OutQuad).After(0.1f).Then(KeyInserted);
         }
     }
 

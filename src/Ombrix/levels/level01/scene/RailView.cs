@@ -38,7 +38,6 @@ internal static class Rail
             blockers = [.. Planets().Select((planet, i) => Blocker(deck.Side($"Planet {i + 1}", -45f - 90f * i, PlanetOrbit), planet))],
             dofSettings = [new(0.65f, 1f), new(0.8f, 1.5f)],
         });
-        view.railKeyTarget.soundId = Stock.Seat;
         rail.Humming(Level01Sounds.Rail, () => MathF.Abs(view.angleSpeed) > 3f && view.railAngle > view.railMin && view.railAngle < view.railMax);
 
         var pivot = view.railCameraPivot;

@@ -42,7 +42,6 @@ internal static class Rings
             columns = crown.Columns,
         };
         view.ringRotators[1].isBlocked = true;
-        view.handleTarget.soundId = Stock.Seat;
 
         var whole = new Vector3(Column.FaceWidth, Column.FaceHeight, 0.04f);
         return face.View("Rings", view, at: new(0f, 0f, 0.015f))

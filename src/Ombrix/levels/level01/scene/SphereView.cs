@@ -133,7 +133,6 @@ internal sealed class Sphere
             keyTarget = cap.Target("Key Hole", Vector3.Zero, new(0.09f, 0.03f, 0.09f), Level01Items.SphereKey).Off(),
             usedKey = key.Hinge(new RotatorPhysics(), Axis.Up, opensTo: 180f, PartSounds.Key()).Gripped(radius: 0.028f, at: new(0f, 0.01f, 0f)).Hinted(order: 0).Off(),
         };
-        view.keyTarget.soundId = Stock.Seat;
         return views.View("Sphere Top", view, at: new(0f, Height + Radius, 0f)).SeenFrom(distance: 0.28f, yaw: -22f, pitch: 36f, at: new(0f, 0.012f, 0f));
     }
 
