@@ -19,9 +19,12 @@ public sealed partial class NamedIdsTests
     /// <summary>The methods that take a text's id as their last argument.</summary>
     private static readonly string[] TextTakers = ["GetText", "SetTextId", "Localized"];
 
+    /// <summary>The methods that join strings.</summary>
+    private static readonly string[] StringBuilders = ["Concat", "AppendLiteral", "AppendFormatted", "Format"];
+
     /// <summary>
-    /// Every id of a sound in a scene's code is declared by that scene or shared; elsewhere it is shared. A piece of an id that the
-    /// code completes, such as "book-swipefall" and a number, must begin one.
+    /// Every id of a sound in a scene's code is declared by that scene or shared; elsewhere it is shared. In code that builds strings,
+    /// a piece of an id, such as "book-swipefall" before a number, must begin one.
     /// </summary>
     [Fact]
     public void EverySoundThatTheCodeNamesIsMade()
@@ -30,7 +33,7 @@ public sealed partial class NamedIdsTests
             from literal in Literals.Value
             where SoundId().IsMatch(literal.Text)
             let ids = Playable(literal.Scene)
-            where !ids.Any(id => id.StartsWith(literal.Text, StringComparison.Ordinal))
+            where literal.InBuiltString ? !ids.Any(id => id.StartsWith(literal.Text, StringComparison.Ordinal)) : !ids.Contains(literal.Text)
             select $"{literal.Text} in {literal.File}";
         Assert.Empty(unmade.Distinct());
         Assert.Contains(Literals.Value, literal => literal.Scene == "Tower01" && SoundId().IsMatch(literal.Text));
@@ -54,7 +57,7 @@ public sealed partial class NamedIdsTests
         [.. Sounds.Library.Sheets.Where(sheet => sheet.Scene is null || sheet.Scene == scene).SelectMany(sheet => sheet.Declared).Select(sound => sound.Id)];
 
     /// <summary>Words joined by hyphens, as sound ids are and nothing else in the code is.</summary>
-    [GeneratedRegex("^[a-z0-9]+(-[a-z0-9]+)+$")]
+    [GeneratedRegex("^[a-z0-9]+([-_][A-Za-z0-9]+)+$")]
     private static partial Regex SoundId();
 
     /// <summary>The scene that a source file belongs to, by the folder of its level or hub.</summary>
@@ -62,7 +65,8 @@ public sealed partial class NamedIdsTests
     private static partial Regex SceneFolder();
 
     /// <param name="Callee">The method called by the instruction right after the literal, if one is.</param>
-    private sealed record Literal(string Text, string File, string? Scene, string? Callee);
+    /// <param name="InBuiltString">The literal's method joins strings, so it may be the start of one.</param>
+    private sealed record Literal(string Text, string File, string? Scene, string? Callee, bool InBuiltString);
 
     private static Literal[] ReadLiterals()
     {
@@ -83,18 +87,22 @@ public sealed partial class NamedIdsTests
             var folder = SceneFolder().Match(file);
             var scene = folder.Success ? char.ToUpperInvariant(folder.Groups[1].Value[0]) + folder.Groups[1].Value[1..] : null;
             var instructions = Instructions(image.GetMethodBody(method.RelativeVirtualAddress).GetILBytes()!).ToList();
+            var calls = instructions.Select(instruction => Callee(code, instruction)).ToList();
+            var builds = calls.Any(callee => StringBuilders.Contains(callee));
             foreach (var (i, (op, operand)) in instructions.Index())
             {
                 if (op != OpCodes.Ldstr.Value)
                     continue;
-                var next = instructions.ElementAtOrDefault(i + 1);
-                var callee = next.Op == OpCodes.Call.Value || next.Op == OpCodes.Callvirt.Value ? NameOf(code, next.Operand) : null;
-                found.Add(new(code.GetUserString(MetadataTokens.UserStringHandle(operand & 0xFFFFFF)), file, scene, callee));
+                var text = code.GetUserString(MetadataTokens.UserStringHandle(operand & 0xFFFFFF));
+                found.Add(new(text, file, scene, calls.ElementAtOrDefault(i + 1), builds));
             }
         }
 
         return [.. found];
     }
+
+    private static string? Callee(MetadataReader code, (short Op, int Operand) instruction) =>
+        instruction.Op == OpCodes.Call.Value || instruction.Op == OpCodes.Callvirt.Value ? NameOf(code, instruction.Operand) : null;
 
     private static string NameOf(MetadataReader code, int token) => MetadataTokens.EntityHandle(token) switch
     {
