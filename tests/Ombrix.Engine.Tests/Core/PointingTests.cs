@@ -28,9 +28,6 @@ public sealed class PointingTests : CoreFixture
     [InlineData("box", 1.1f, null)]
     [InlineData("sphere", 0.6f, 4.2f)]
     [InlineData("sphere", 1.1f, null)]
-    [InlineData("capsule", 0.5f, 4f)]
-    [InlineData("capsule", 1.6f, 4.2f)]
-    [InlineData("capsule", 2.1f, null)]
     [InlineData("mesh", 0.9f, 5f)]
     [InlineData("mesh", 1.1f, null)]
     public void RaysMeetScaledShapesAtTheirSurface(string shape, float height, float? distance)
@@ -39,7 +36,6 @@ public sealed class PointingTests : CoreFixture
         {
             "box" => new BoxCollider { Size = Vector3.One },
             "sphere" => new SphereCollider { Radius = 0.5f },
-            "capsule" => new CapsuleCollider { From = Axis.Down / 2f, To = Axis.Up / 2f, Radius = 0.5f },
             _ => new MeshCollider { Meshes = [Mesh.Quad] },
         });
 

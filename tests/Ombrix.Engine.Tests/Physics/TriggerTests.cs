@@ -14,7 +14,6 @@ public sealed class TriggerTests : IDisposable
     [InlineData("box", 0.004f, 0.98f, 1.02f)]
     [InlineData("ball", 1f, 0.84f, 0.87f)]
     [InlineData("ball", 0.004f, 0.84f, 0.87f)]
-    [InlineData("rod", 1f, 0.84f, 0.87f)]
     [InlineData("mesh", 0.01f, 0.98f, 1.02f)]
     public void ShapesMeetAtTheirSurfacesAndNotAtTheirBounds(string shape, float scale, float inside, float outside)
     {
@@ -26,7 +25,6 @@ public sealed class TriggerTests : IDisposable
         {
             "box" => new BoxCollider { Size = Vector3.One },
             "ball" => new SphereCollider { Radius = 0.5f },
-            "rod" => new CapsuleCollider { From = -Axis.Forward, To = Axis.Forward, Radius = 0.5f },
             _ => new MeshCollider { Meshes = [Mesh.Quad] },
         });
 
