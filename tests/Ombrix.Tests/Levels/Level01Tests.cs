@@ -160,15 +160,16 @@ public sealed class Level01Tests : IDisposable
 
     /// <summary>
     /// By the pointer: the hand circles the crank's pivot to <paramref name="turn"/> degrees of the sun ring, in so many seconds, and
-    /// may then turn back by <paramref name="back"/> before it lets go.
+    /// may then turn back by <paramref name="back"/> before it lets go. Circling the pivot itself, within a few pixels, turns nothing.
     /// </summary>
     [Theory]
     [InlineData(82f, 0.5f, 0f, 1, 90f)]
     [InlineData(78f, 0.5f, 0f, -1, 78f)]
     [InlineData(90f, 0.25f, 10f, 1, 90f)]
     [InlineData(84f, 0.15f, 0f, 1, 90f)]
+    [InlineData(60f, 0.1f, 0f, 4, 0f, 8f)]
     public void TheCrankKeepsWithTheHandSoARingRestsWhereItWasLeftOrInTheNotchItWasLeftNear(
-        float turn, float seconds, float back, int notch, float rest)
+        float turn, float seconds, float back, int notch, float rest, float radius = 70f)
     {
         var (rings, hand) = OpenTheRings();
         var (crank, sun) = (rings.handleRotator, rings.ringRotators[0]);
@@ -176,9 +177,9 @@ public sealed class Level01Tests : IDisposable
         hand.Stepped += () => furthest = MathF.Max(furthest, sun.angle);
 
         // Circling the way that lowers the screen's angle raises the crank's, which drives the sun ring.
-        Circle(hand, crank, 0f, -turn, seconds);
+        Circle(hand, crank, 0f, -turn, seconds, radius);
         Assert.InRange(crank.targetAngle - crank.currentAngle, 0f, 6f);
-        Circle(hand, crank, -turn, back - turn, seconds: 0.05f);
+        Circle(hand, crank, -turn, back - turn, seconds: 0.05f, radius);
         hand.Wait(0.3f);
         hand.Release();
         hand.Wait(1.5f);

@@ -137,9 +137,9 @@ internal static class Rings
         crank.LocalZ += entry;
 
         // Heavy, but never ahead of the hand or behind it: it keeps within a few degrees of the pointer, and stops when that does,
-        // so that a ring comes to rest where it was let go and a small turn back never carries on the old way. A jerk near the
-        // pivot, where a few pixels make a large angle, moves it by no more than a short stroke would.
-        var drive = new RotatorPhysics { dragAcceleration = 2400f, dragInertiaForce = 0f, maxVelocity = 720f, maxMouseDelta = 20f };
+        // so that a ring comes to rest where it was let go and a small turn back never carries on the old way. A jerk moves it by
+        // no more than a short stroke would.
+        var drive = new HandCrank { dragAcceleration = 2400f, dragInertiaForce = 0f, maxVelocity = 720f, maxMouseDelta = 20f };
         return crank.Dial(drive, Axis.Forward, sounds: PartSounds.Crank()).Gripped(new Vector3(0.09f, 0.09f, 0.02f), at: new(0f, 0f, 0.045f)).Off();
     }
 

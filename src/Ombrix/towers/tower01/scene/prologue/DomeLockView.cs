@@ -81,8 +81,8 @@ internal static class DomeLock
             .Engraved(Metal.Brass, chasing, 2.05f * DiskRadius, 2.05f * DiskRadius);
         // The disk rests only with a quarter at the pins: a lamp in its rim at each quarter that has no way out meets the bolts'
         // runways there, as the way out itself does at the last.
-        var rests = Outline.Union(new[] { 0f, 90f, 270f }.Select(angle => Outline.Circle(0.0019f).At(DiskRadius - 0.0047f, 0f).Turned(angle)));
-        var lamps = (rests.Offset(0.0009f) - rests).Emboss(0.0008f).In(Metal.Gold) + rests.Face(0.0006f).In(PinGlow);
+        var rests = Outline.Union(new[] { 0f, 90f, 270f }.Select(angle => Outline.Circle(0.0026f).At(DiskRadius - 0.0042f, 0f).Turned(angle)));
+        var lamps = (rests.Offset(0.0007f) - rests).Emboss(0.0008f).In(Metal.Gold) + rests.Face(0.0006f).In(PinGlow);
         var boss = Panels.Medallion(0.024f, Scrollwork.Rosette(0.5f), Enamel.Teal, Metal.Gold).Raised(DiskThickness);
         var disk = face.Child("Disk").Show(wheel, boss, lamps.Raised(DiskThickness)).Show(Outline.Circle(DiskRadius - 0.001f).Face(0.0012f), Paint.Void)
             .Turning(new RotatorLegacy(), Axis.Forward, -90f, 65f, PartSounds.Dial()).Notched(0f)
