@@ -59,7 +59,7 @@ internal static class Rings
         var stars = SkyPictures.Star(0.011f).At(0.074f, 0.094f).Mirror() + SkyPictures.Star(0.006f).At(0.05f, 0.101f).Mirror();
         var ground = opening.Offset(0.003f).Face().In(Enamel.Midnight) + Outline.Circle(0.071f).At(Centre.XY()).Face(0.0004f).In(Enamel.Black);
         var catches = (Catches(0.0705f, SunRing.Outer, 0.0065f) + Catches(0.0215f, MoonRing.Inner, 0.0085f)).At(Centre.XY());
-        return ground + tracks.Face(0.0008f).In(Paint.Void) + (tracks.Offset(0.0016f) - tracks + stars + catches).Emboss(0.0012f).In(Metal.Gold)
+        return ground + tracks.Face(0.0008f).In(Paint.Void) + (tracks.Offset(0.0016f) - tracks + stars + (catches - tracks)).Emboss(0.0012f).In(Metal.Gold)
             + (Way(Symbols.Sun, 105f, 15f).In(Metal.Brass) + Way(Symbols.Moon, 165f, 255f).In(Metal.Silver)).At(Socket);
     }
 
