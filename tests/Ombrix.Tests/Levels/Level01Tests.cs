@@ -1,4 +1,5 @@
 using Cavorin.Level01Scenery;
+using Cavorin.Playtest;
 
 namespace Cavorin.Tests;
 
@@ -155,6 +156,60 @@ public sealed class Level01Tests : IDisposable
 
         sphere.cover.DispatchEvent(BaseComponent.ComponentEventType.Start);
         game.RunUntil(() => sphere.key.isEnabled, seconds: 5f);
+    }
+
+    /// <summary>
+    /// By the pointer: the hand circles the crank's pivot to <paramref name="turn"/> degrees of the sun ring, in so many seconds, and
+    /// may then turn back by <paramref name="back"/> before it lets go. Circling the pivot itself, within a few pixels, turns nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(82f, 0.5f, 0f, 1, 90f)]
+    [InlineData(78f, 0.5f, 0f, -1, 78f)]
+    [InlineData(90f, 0.25f, 10f, 1, 90f)]
+    [InlineData(84f, 0.15f, 0f, 1, 90f)]
+    [InlineData(60f, 0.1f, 0f, 4, 0f, 8f)]
+    public void TheCrankKeepsWithTheHandSoARingRestsWhereItWasLeftOrInTheNotchItWasLeftNear(
+        float turn, float seconds, float back, int notch, float rest, float radius = 70f)
+    {
+        var (rings, hand) = OpenTheRings();
+        var (crank, sun) = (rings.handleRotator, rings.ringRotators[0]);
+        var furthest = 0f;
+        hand.Stepped += () => furthest = MathF.Max(furthest, sun.angle);
+
+        // Circling the way that lowers the screen's angle raises the crank's, which drives the sun ring.
+        Circle(hand, crank, 0f, -turn, seconds, radius);
+        Assert.InRange(crank.targetAngle - crank.currentAngle, 0f, 6f);
+        Circle(hand, crank, -turn, back - turn, seconds: 0.05f, radius);
+        hand.Wait(0.3f);
+        hand.Release();
+        hand.Wait(1.5f);
+
+        Assert.InRange(furthest, 0f, MathF.Max(turn, rest) + 0.5f);
+        Assert.Equal(rest, sun.angle, 1f);
+        Assert.Equal((notch, notch == 1 ? 1 : 0), (sun.snapPosition, rings.knobIndex));
+    }
+
+    private (RingMechanismView, Hand) OpenTheRings()
+    {
+        var rings = Instrument.ringMechanismView;
+        Instrument.TransformLevel();
+        game.Run(6f);
+        var hand = new Hand(game);
+        new Player(hand, remarks: []).Open(rings);
+        rings.handleTarget.UseDroppedItem(Level01Items.Handle);
+        hand.Wait(1.5f);
+        return (rings, hand);
+    }
+
+    /// <summary>Circles the crank's pivot from one angle to another on the screen, pressing first if the hand is up.</summary>
+    private static void Circle(Hand hand, RotatorBase crank, float from, float to, float seconds, float radius = 70f)
+    {
+        var pivot = crank.mainCamera.WorldToScreen(crank.Node.Position).XY();
+        if (!hand.IsDown)
+            hand.Press(pivot + Vectors.Polar(radius, from));
+        var steps = Clock.StepsIn(seconds);
+        for (var i = 1; i <= steps; i++)
+            hand.MoveTo(pivot + Vectors.Polar(radius, float.Lerp(from, to, (float)i / steps)));
     }
 
     private void DriveUntil(float lever, Func<bool> arrived)

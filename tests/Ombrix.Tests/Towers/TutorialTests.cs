@@ -78,6 +78,30 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void TheLetterStirsAtAPressBeforeItsTurnAndIsLiftedClearOfThePlaque()
+    {
+        CopyUntil(() => hub.tutorial.currentStep == Tutorial.COLLECT_KEY && LevelUI.instance.infoBox.shown);
+        var card = hub.tutorial.card;
+        var rest = card.Node.Position;
+        var highest = 0f;
+        hand.Stepped += () => highest = MathF.Max(highest, card.Node.Position.Y - rest.Y);
+        hand.Tap(OnScreen(card.Node.Position).XY());
+        hand.Wait(0.6f);
+        Assert.InRange(highest, 0.002f, 0.01f);
+        Assert.Equal(rest, card.Node.Position);
+        Assert.Equal((Tutorial.COLLECT_KEY, false), (hub.tutorial.currentStep, card.shown));
+
+        CopyUntil(() => hub.tutorial.currentStep == Tutorial.CLOSE_LETTER && LevelUI.instance.infoBox.shown);
+        hand.Wait(1f);
+        var plaque = Screen.Height * (1f - LevelUI.instance.infoBox.CoverFromTop);
+        var corners = new[] { -0.5f, 0.5f }.SelectMany(x => new[] { -0.5f, 0.5f }.Select(y => card.paper.Node.PointToWorld(new(x, y, 0f))));
+        Assert.All(corners.Select(OnScreen), corner => Assert.InRange(corner.Y, 0f, plaque));
+        Assert.InRange(OnScreen(card.Node.Position).Y, 0.3f * Screen.Height, 0.5f * Screen.Height);
+
+        Vector3 OnScreen(Vector3 point) => card.mainCamera.WorldToScreen(point);
+    }
+
+    [Fact]
     public void EveryStepHasATextThatFitsThePanelInEveryLanguage()
     {
         hub.tutorial.isEnabled = false;
@@ -92,6 +116,22 @@ public sealed class TutorialTests : IDisposable
                 hand.Wait(0.7f);
                 Assert.NotEqual(Language.NULL_TEXT, text.Text);
                 Assert.True(text.Layout.FontSize >= 0.9f * text.Style.Size, text.Text);
+            });
+        }
+    }
+
+    /// <summary>At the pace of quick subtitles, from the moment the words have faded in.</summary>
+    [Fact]
+    public void TheStepsThatEndByThemselvesSayNoMoreThanCanBeReadInTime()
+    {
+        const float lettersPerSecond = 20f, fadingIn = 0.4f;
+        foreach (var language in Settings.instance.supportedLanguages)
+        {
+            Language.SetLanguage(language.name);
+            Assert.All([Tutorial.EXPLORE, Tutorial.TOKEN_FOUND], step =>
+            {
+                var text = Language.GetText($"tutorialText{step}").Replace("\n", " ");
+                Assert.True(text.Length <= lettersPerSecond * (Tutorial.ReadingTime - fadingIn), $"{language.name}: {text}");
             });
         }
     }

@@ -9,6 +9,11 @@ public sealed class InfoCard : Touchable
     /// <summary>The greatest share of the screen's height that a lifted card takes.</summary>
     private const float MostOfScreen = 0.66f;
 
+    /// <summary>What a lifted card leaves free below it, when a plaque above takes some of the screen.</summary>
+    private const float FreeMargin = 0.06f;
+
+    private const float StirTime = 0.35f, StirHeight = 0.006f;
+
     public required int cardId;
     public required LocalizedText text;
     public required Node topDots, bottomDots, signature;
@@ -19,6 +24,7 @@ public sealed class InfoCard : Touchable
     public int originalLayer;
     public bool shown;
     public float shadowAlpha = 1f;
+    private bool stirring;
 
     public override void Init()
     {
@@ -31,8 +37,17 @@ public sealed class InfoCard : Touchable
         UpdateStyle();
     }
 
+    public override void PointerDown()
+    {
+        if (!shown && !(isEnabled && isActivated) && Level.instance.Exists() && !Utils.IsPointerOverUIObject())
+            Stir();
+        base.PointerDown();
+    }
+
     public override void OnAction()
     {
+        // The plaque that asked for the card may go while it is lifted, but it comes back in the same place.
+        var covered = LevelUI.instance?.infoBox.CoverFromTop ?? 0f;
         base.OnAction();
         (initialRotation, initialPosition) = (Node.Rotation, Node.Position);
         shown = true;
@@ -40,10 +55,15 @@ public sealed class InfoCard : Touchable
         Level.instance.ShowCard(this);
         SetIsolateLayers(true);
 
+        // Lifted into the middle of what the plaque leaves free, and small enough to fit there.
         var rig = Level.instance.gameCamera;
         var eye = rig.GetFinalPosition();
         var forward = (rig.GetLookTarget() - eye).Normalized();
-        Node.TweenPosition(eye + forward * ReadingDistance(rig.rigAnimation.final.fieldOfView), LiftTime, Ease.OutCubic);
+        var lens = rig.rigAnimation.final.fieldOfView;
+        var distance = ReadingDistance(lens, MathF.Min(MostOfScreen, 1f - covered - FreeMargin));
+        var up = (Axis.Up - forward * Vector3.Dot(Axis.Up, forward)).Normalized();
+        var lowered = covered * distance * MathF.Tan(lens / 2f * Maths.ToRadians);
+        Node.TweenPosition(eye + forward * distance - up * lowered, LiftTime, Ease.OutCubic);
         Node.TweenRotation(Rotations.Looking(forward), LiftTime, Ease.OutCubic);
         Sounds.PlaySound("storycard-collect");
         ToggleShadows(false);
@@ -104,12 +124,29 @@ public sealed class InfoCard : Touchable
         Language.PostLanguageUpdate -= UpdateStyle;
     }
 
-    /// <summary>Goes by the card's size, but is never so short that the view's lens would crop the text.</summary>
-    private float ReadingDistance(float fieldOfView)
+    /// <summary>
+    /// A card that may not be read yet stirs in its place at a press, and whispers, so that the hand learns that it is there for later.
+    /// </summary>
+    public void Stir()
+    {
+        if (stirring)
+            return;
+        stirring = true;
+        var rest = Node.LocalPosition;
+        Node.TweenValue(0f, 1f, StirTime, lift => Node.LocalPosition = rest + Node.Parent!.DirectionToLocal(Axis.Up) * (StirHeight * Maths.Sin(180f * lift)))
+            .Then(() => (Node.LocalPosition, stirring) = (rest, false));
+        Sounds.PlaySound("storycard-return", volume: 0.5f, delay: 0f, pitch: 1.15f);
+    }
+
+    /// <summary>
+    /// Goes by the card's size, but is never so short that the view's lens would crop the text, nor would show the card taller than
+    /// <paramref name="share"/> of the screen.
+    /// </summary>
+    private float ReadingDistance(float fieldOfView, float share)
     {
         float diagonal = (Node.LocalBounds().Size * Node.WorldScale).Length();
         float bySize = diagonal / 1.65f * (ResolutionManager.screenRatio == ResolutionManager.RatioType.Tablet ? 0.95f : 0.75f);
-        float byLens = paper.Node.WorldScale.Y / MostOfScreen / (2f * MathF.Tan(fieldOfView / 2f * Maths.ToRadians));
+        float byLens = paper.Node.WorldScale.Y / share / (2f * MathF.Tan(fieldOfView / 2f * Maths.ToRadians));
         return MathF.Max(bySize, byLens);
     }
 }

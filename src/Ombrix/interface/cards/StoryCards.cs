@@ -60,9 +60,9 @@ public static class StoryCards
     /// <param name="turn">Degrees about the upright axis, of the card on its place.</param>
     /// <param name="yaw">Where the camera stands about the card; a positive yaw stands it to the left.</param>
     public static InfoCard LayLooseCard<T>(
-        this Node place, T view, int cardId, float turn, float yaw, Vector3 towards, float pitch = 32f) where T : View
+        this Node place, T view, int cardId, float turn, float yaw, Vector3 towards, float pitch = 32f, float distance = 0.5f) where T : View
     {
-        place.View("Card", view).SeenFrom(distance: 0.5f, yaw, pitch, at: towards)
+        place.View("Card", view).SeenFrom(distance, yaw, pitch, at: towards)
             .HotSpot(new(0.2f, 0.04f, 0.15f), fromAnySide: true);
         return view.LayCard(cardId, place, Vector3.Zero, turn, width: 0.14f);
     }

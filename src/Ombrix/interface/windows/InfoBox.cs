@@ -5,12 +5,16 @@ public sealed class InfoBox : Component
 {
     private const float TextsTravel = 20;
 
+    /// <summary>Room left below the plaque, in the screen's units.</summary>
+    private const float Gap = 24;
+
     public required UiRect rect;
     public required UiRect mask;
     public required UiRect textsRect;
     public required LocalizedText title;
     public required LocalizedText info;
     public bool shown;
+    private bool atTop;
 
     private Vector2 maskSize;
     private Vector2 textsShownSize;
@@ -22,9 +26,13 @@ public sealed class InfoBox : Component
         Hide();
     }
 
+    /// <summary>The share of the screen's height that the plaque takes from the top: nothing while it is hidden or at the bottom.</summary>
+    public float CoverFromTop => shown && atTop ? (rect.Size.Y + Gap) / Screen.Height : 0f;
+
     public void Show(string titleId, string infoTextId, bool topPosition)
     {
         Node.Active = shown = true;
+        atTop = topPosition;
         title.SetTextId(titleId);
         info.SetTextId(infoTextId);
         ResetObjects();

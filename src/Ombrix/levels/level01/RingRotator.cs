@@ -3,7 +3,8 @@ namespace Cavorin;
 /// <summary>One ring of the ring mechanism, turned by the crank and caught by a notch every quarter turn.</summary>
 public sealed class RingRotator : Component
 {
-    private const float CatchAngle = 10f;
+    /// <summary>How near a notch a ring must be let go to be caught by it.</summary>
+    public const float CatchAngle = 10f;
 
     public readonly float[] snapAngles = [0f, 90f, 180f, 270f, 360f];
 

@@ -13,6 +13,7 @@ internal static class Rings
     private const float KnobsOut = 0.079f;
     private const float ContainerRadius = 0.02f;
     private const float ContainerTravel = 0.085f;
+    private static readonly (float Outer, float Inner) SunRing = (0.069f, 0.051f), MoonRing = (0.05f, 0.032f);
     private static readonly Vector3 Centre = new(0f, 0.024f, 0f);
     private static readonly Vector3 Socket = new(0.058f, -0.078f, 0f);
     private static readonly Vector3 Niche = new(-0.048f, -0.088f, 0f);
@@ -32,8 +33,8 @@ internal static class Rings
             handleRotator = Crank(plate),
             ringRotators =
             [
-                Ring(plate, 0.069f, 0.051f, Symbols.Sun, Metal.Brass, Enamel.Crimson, notch: 0),
-                Ring(plate, 0.05f, 0.032f, Symbols.Moon, Metal.Silver, Enamel.Teal, notch: 1),
+                Ring(plate, SunRing, Symbols.Sun, Metal.Brass, Enamel.Crimson, notch: 0),
+                Ring(plate, MoonRing, Symbols.Moon, Metal.Silver, Enamel.Teal, notch: 1),
             ],
             knobs = [Knob(plate, stage: 0, 0f), Knob(plate, stage: 0, 180f), Knob(plate, stage: 1, 90f), Knob(plate, stage: 1, 270f)],
             container = container,
@@ -57,8 +58,22 @@ internal static class Rings
         var tracks = Outline.Rect(2f * KnobsOut + 0.008f, 0.007f, corner: 0.0035f).Around(4).At(Centre.XY());
         var stars = SkyPictures.Star(0.011f).At(0.074f, 0.094f).Mirror() + SkyPictures.Star(0.006f).At(0.05f, 0.101f).Mirror();
         var ground = opening.Offset(0.003f).Face().In(Enamel.Midnight) + Outline.Circle(0.071f).At(Centre.XY()).Face(0.0004f).In(Enamel.Black);
-        return ground + tracks.Face(0.0008f).In(Paint.Void) + (tracks.Offset(0.0016f) - tracks + stars).Emboss(0.0012f).In(Metal.Gold)
+        var catches = (Catches(0.0705f, SunRing.Outer, 0.0065f) + Catches(0.0215f, MoonRing.Inner, 0.0085f)).At(Centre.XY());
+        return ground + tracks.Face(0.0008f).In(Paint.Void) + (tracks.Offset(0.0016f) - tracks + stars + (catches - tracks)).Emboss(0.0012f).In(Metal.Gold)
             + (Way(Symbols.Sun, 105f, 15f).In(Metal.Brass) + Way(Symbols.Moon, 165f, 255f).In(Metal.Silver)).At(Socket);
+    }
+
+    /// <summary>
+    /// A bracket at each notch beside a ring's edge, whose arms stand as far apart as the ring's gap may lie and still be caught: a
+    /// gap that lies wholly between them is seated when the crank is let go, and one that does not stays where it is.
+    /// </summary>
+    private static Outline Catches(float from, float edge, float length)
+    {
+        var half = RingRotator.CatchAngle + MathF.Asin(Gap / 2f / edge) * Maths.ToDegrees;
+        const float width = 0.0018f;
+        var mark = Outline.Stroke(width, (from, 0f), (from + length, 0f));
+        var away = from < edge ? from : from + length;
+        return (mark.Turned(half) + mark.Turned(-half) + Spine.Arc(away, -half, half).Stroke(width)).Around(4);
     }
 
     /// <summary>An arrow round the crank's socket, which says which ring that way of turning drives.</summary>
@@ -70,8 +85,9 @@ internal static class Rings
         return (arrow + emblem.Scaled(0.015f).At(Polar.At(radius, from))).Emboss(0.0012f);
     }
 
-    private static RingRotator Ring(Node plate, float outer, float inner, Outline emblem, Material metal, Material enamel, int notch)
+    private static RingRotator Ring(Node plate, (float Outer, float Inner) size, Outline emblem, Material metal, Material enamel, int notch)
     {
+        var (outer, inner) = size;
         // At an even notch the gaps lie above and below, in the way of the second pair of knobs.
         var halves = Outline.Regular(96, outer) - Outline.Regular(96, inner) - Outline.Rect(Gap, 3f * outer);
         var field = halves.Offset(-0.0026f);
@@ -117,7 +133,11 @@ internal static class Rings
     {
         var crank = plate.Pinned("Crank", Socket.WithZ(0.004f), local: new(0f, 0f, RingMechanismView.HandleSeated), Frames.ZOut).Hidden();
         Handle.Build(crank.Upright().Child("Model", euler: new(-90f, 0f, 0f)), unfolded: true);
-        return crank.Dial(new RotatorPhysics(), Axis.Forward, sounds: PartSounds.Crank()).Gripped(new Vector3(0.09f, 0.09f, 0.02f), at: new(0f, 0f, 0.045f)).Off();
+        // Heavy, but never ahead of the hand or behind it: it keeps within a few degrees of the pointer, and stops when that does,
+        // so that a ring comes to rest where it was let go and a small turn back never carries on the old way. A jerk moves it by
+        // no more than a short stroke would.
+        var drive = new HandCrank { dragAcceleration = 2400f, dragInertiaForce = 0f, maxVelocity = 720f, maxMouseDelta = 20f };
+        return crank.Dial(drive, Axis.Forward, sounds: PartSounds.Crank()).Gripped(new Vector3(0.09f, 0.09f, 0.02f), at: new(0f, 0f, 0.045f)).Off();
     }
 
     private static Pickable RailKey(Node container)

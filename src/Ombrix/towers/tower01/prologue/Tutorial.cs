@@ -9,7 +9,8 @@ public sealed partial class Tutorial : ComponentEventReceiver
     public const int USE_KEY = 12, EXPLORE = 13, TOKEN_FOUND = 14, USE_TOKEN = 15;
     public const string KEY_ITEM = "KeyTutorial1", KEY_ITEM_TRANSFORMED = "KeyTutorial2", TOKEN_ITEM = Items.Token;
 
-    private const float ReadingTime = 3f;
+    /// <summary>How long the steps that end by themselves show their words: a few, which can be read in that time.</summary>
+    public const float ReadingTime = 3f;
 
     /// <summary>The hub may start the tutorial.</summary>
     public bool isEnabled = true;
@@ -66,6 +67,10 @@ public sealed partial class Tutorial : ComponentEventReceiver
         // A quick player opens the key before the step's focus, and closing it again would offer the letter too early.
         if (step is COLLECT_KEY or INSPECT_KEY)
             card.SwitchOff();
+
+        // Until its turn the letter only stirs at a press, which tells the player that it is there to be read later.
+        card.keepColliderActive = step is >= COLLECT_KEY and < OPEN_LETTER;
+        card.UpdateCollider();
         Schedule(Focus, GetDelay());
     }
 

@@ -56,6 +56,8 @@ internal static class DomeLock
             .HotSpot(new(Width, Height + 0.04f, 0.08f));
     }
 
+    private static readonly Material PinGlow = Glow.Of(new(0.1f, 0.75f, 0.9f), strength: 0.8f);
+
     private static Outline Passage(float angle, float from, float to) => Outline.Stroke(Groove, (from, 0f), (to, 0f)).Turned(angle);
 
     private static Model Shield()
@@ -68,7 +70,7 @@ internal static class DomeLock
         var runway = Outline.Rect(0.016f, Groove, Groove / 2f).At(DiskRadius + 0.008f, 0f).Mirror();
         var guide = Outline.Rect(0.062f, 0.004f, 0.002f).At(0.121f, 0.0125f).Quartered().Extrude(0.011f);
         return plate.Extrude(Thickness).Raised(-Thickness).In(Metal.Bronze) + field.Face().In(Enamel.Teal)
-            + (scrolls + rim + guide).In(Metal.Brass) + runway.Face(0.0008f).In(Glow.Of(new(0.1f, 0.75f, 0.9f), strength: 0.8f));
+            + (scrolls + rim + guide).In(Metal.Brass) + runway.Face(0.0008f).In(PinGlow);
     }
 
     private static RotatorLegacy Disk(Node face)
@@ -77,8 +79,12 @@ internal static class DomeLock
         var chasing = Borders.Guilloche(0.06f, 0.0475f, waves: 24, strands: 2) - Maze.Offset(0.002f);
         var wheel = (Outline.Circle(DiskRadius) - knurls - Maze).Extrude(DiskThickness, 0.0008f)
             .Engraved(Metal.Brass, chasing, 2.05f * DiskRadius, 2.05f * DiskRadius);
+        // The disk rests only with a quarter at the pins: a lamp in its rim at each quarter that has no way out meets the bolts'
+        // runways there, as the way out itself does at the last.
+        var rests = Outline.Union(new[] { 0f, 90f, 270f }.Select(angle => Outline.Circle(0.0026f).At(DiskRadius - 0.0042f, 0f).Turned(angle)));
+        var lamps = (rests.Offset(0.0007f) - rests).Emboss(0.0008f).In(Metal.Gold) + rests.Face(0.0006f).In(PinGlow);
         var boss = Panels.Medallion(0.024f, Scrollwork.Rosette(0.5f), Enamel.Teal, Metal.Gold).Raised(DiskThickness);
-        var disk = face.Child("Disk").Show(wheel, boss).Show(Outline.Circle(DiskRadius - 0.001f).Face(0.0012f), Paint.Void)
+        var disk = face.Child("Disk").Show(wheel, boss, lamps.Raised(DiskThickness)).Show(Outline.Circle(DiskRadius - 0.001f).Face(0.0012f), Paint.Void)
             .Turning(new RotatorLegacy(), Axis.Forward, -90f, 65f, PartSounds.Dial()).Notched(0f)
             .Gripped(new Vector3(2f * DiskRadius, 2f * DiskRadius, 0.014f));
 
