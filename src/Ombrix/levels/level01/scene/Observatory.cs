@@ -2,7 +2,8 @@ using Cavorin.Art;
 
 namespace Cavorin.Level01Scenery;
 
-/// <summary>Where the instrument stands: a round table in a star-gazer's study, with the Keeper's first card on it.</summary>
+/// <summary>Where the instrument stands: a round table in a star-gazer's stone tower room, a telescope at its tall window, with the
+/// Keeper's first card on the table.</summary>
 internal static class Observatory
 {
     private const float TableRadius = 0.85f;
@@ -10,7 +11,7 @@ internal static class Observatory
     public static void Build(Node desk)
     {
         Lighting.Rig(desk, size: 0.75f, centre: new(0f, 0.3f, 0f));
-        Rooms.Study(desk, Rooms.BluePaper, size: 5.6f);
+        Tower(desk);
         desk.Child("Table").Show(Tables.Round(TableRadius, Wood.Rosewood));
         desk.Child("Clutter").Show(
             Props.Books().Turned(y: 35f).At(-0.62f, 0f, 0.26f),
@@ -29,6 +30,61 @@ internal static class Observatory
     }
 
     /// <summary>
+    /// Ashlar walls, a chequered stone floor, and under a tall window the telescope, with the moon's light falling on it; a chart of
+    /// the stars and a shelf of almanacs under an oil lamp on one wall, a celestial globe on a cabinet on the other.
+    /// </summary>
+    private static void Tower(Node desk)
+    {
+        const float Size = 5.6f;
+        var floor = Outline.Rect(Size, Size);
+        Room.Around(desk, Size)
+            .Walls((width, height) => Rooms.Masonry(width, height, Stone.Sandstone, course: 0.36f))
+            .Floor(Rooms.Chequers(floor, Size, 0.5f, Stone.Marble, Stone.Slate))
+            .Against(Side.Back, Rooms.Window(1.3f, 2.5f, Wood.DarkOak).Up(0.6f) + Rooms.Curtain(0.6f, 3f, Cloth.BlueVelvet)
+                .At(0.8f, 0.05f, -0.16f).Mirror(), along: 0.6f)
+            .Against(Side.Back, Telescope().At(0f, 0f, -0.75f), along: 0.5f)
+            .Lamp(Side.Back, along: 0.6f, up: 1.6f, Lighting.Cool, intensity: 1.4f, range: 1.8f, @out: 0.5f)
+            .Against(Side.Right, Rooms.Bookcase(1.1f, 2.1f, Wood.DarkOak), along: 1.2f)
+            .Against(Side.Right, (Panels.PictureFrame(1f, 0.75f) + StarChart(1f, 0.75f).Raised(0.004f)).Up(1.7f), along: -0.4f)
+            .Lamp(Side.Right, along: 0.35f, up: 1.85f, Lighting.Candle, Rooms.Sconce(Lighting.Candle))
+            .Against(Side.Left, Rooms.Sideboard(1.2f, 0.85f, 0.45f, Wood.DarkOak) + Globe().At(0.2f, 0.85f, -0.22f), along: -0.3f)
+            .Against(Side.Front, Rooms.Window(1.3f, 2.5f, Wood.DarkOak).Up(0.6f));
+    }
+
+    /// <summary>A brass refractor on a wooden tripod, its tube raised towards the window behind it (+z).</summary>
+    private static Model Telescope()
+    {
+        const float Head = 1.15f;
+        var tube = Profile.From(0.05f).Up(0.03f).In(0.008f).Up(0.95f, -0.014f).Out(0.012f).Up(0.025f).In(0.018f).Up(0.16f, -0.006f)
+            .Bead(0.01f).Lathe();
+        var legs = Enumerable.Range(0, 3).Select(i =>
+            Solid.Rod(new(0f, Head - 0.06f, 0f), new Vector3(Maths.Sin(120f * i), 0f, Maths.Cos(120f * i)) * 0.42f, 0.016f));
+        var mount = Solid.Cylinder(0.05f, 0.07f).Up(Head - 0.08f) + Solid.Box(0.04f, 0.12f, 0.05f).Up(Head + 0.02f);
+        return tube.At(0f, -0.45f, 0f).Turned(x: 50f).Up(Head + 0.06f).In(Metal.Brass) + Solid.Merge(legs).In(Wood.Walnut)
+            + mount.In(Metal.OldBrass);
+    }
+
+    /// <summary>A celestial globe in its brass meridian and horizon, on a turned foot, standing on the origin.</summary>
+    private static Model Globe()
+    {
+        const float Radius = 0.16f, Centre = 0.09f + Radius;
+        var meridian = Solid.Torus(Radius + 0.012f, 0.005f).Turned(z: 90f).Turned(x: 23f).Up(Centre);
+        var horizon = Solid.Torus(Radius + 0.03f, 0.008f).Scaled(1f, 0.4f, 1f).Up(Centre);
+        var foot = Profile.From(0.07f).Bead(0.012f).Cove(0.02f, -0.05f).Up(0.06f).Lathe()
+            + Solid.Rod(new(0f, 0.08f, 0f), new(0f, Centre - Radius, 0f), 0.008f);
+        return Solid.Sphere(Radius).Up(Centre).In(Enamel.Midnight) + (meridian + horizon + foot).In(Metal.Brass);
+    }
+
+    /// <summary>A chart of the heavens to hang on a wall at z = 0, in the atlas's manner but at a scale to read across a room.</summary>
+    private static Model StarChart(float width, float height)
+    {
+        var sky = 0.42f * height;
+        var net = Atlas(sky, stars: 260);
+        var title = Outline.Text("THE NORTHERN HEAVENS", 0.028f, spacing: 0.2f).At(0f, -0.45f * height);
+        return Outline.Rect(width, height).Face(0f).Inlaid(Paper.Parchment, net.At(0f, 0.03f) + title, Paint.Ink, width, height);
+    }
+
+    /// <summary>
     /// A loose page of a printed star atlas, with the reading glass left on it: a net of hour lines and parallels, stars dotted by
     /// their brightness, a scale of degrees and a titled cartouche. None of its figures is the instrument's, so it reads as the
     /// astronomer's reading and not as a key to the box.
@@ -36,16 +92,7 @@ internal static class Observatory
     private static Model Chart()
     {
         const float width = 0.21f, length = 0.26f, sky = 0.088f;
-        var parallels = Outline.Union(Enumerable.Range(1, 3).Select(i => Outline.Ring(0.03f * i + 0.0004f, 0.03f * i - 0.0004f)));
-        var hours = Outline.Union(Enumerable.Range(0, 12).Select(i => Outline.Rect(0.0006f, 2f * sky).Turned(15f * i)));
-        var stars = Outline.Union(Enumerable.Range(0, 140).Select(i =>
-        {
-            var (x, y) = (Scatter(i, 1f), Scatter(i, 2f));
-            var brightness = Scatter(i, 3f) * Scatter(i, 4f);
-            return Outline.Circle(0.0006f + 0.0014f * brightness).At(sky * x, sky * y);
-        }));
-        var degrees = Dials.Ticks(72, sky + 0.004f, 0.004f, 0.0005f) + Outline.Ring(sky + 0.0005f, sky - 0.0003f);
-        var net = ((parallels + hours + stars) & Outline.Circle(sky)).At(0f, 0.02f) + degrees.At(0f, 0.02f);
+        var net = Atlas(sky, stars: 140).At(0f, 0.02f);
 
         // The title, as lines of small print in a ruled box, and a rule round the page.
         var title = Outline.Rect(0.13f, 0.03f).Border(0.0007f) + Outline.Union(
@@ -54,6 +101,24 @@ internal static class Observatory
         var drawing = net + title.At(0f, -0.101f) + page;
         return Outline.Rect(width, length).Face(0.0006f).Inlaid(Paper.Parchment, drawing, Paint.Ink, width, length).Flat()
             + Props.Magnifier().Turned(y: 200f).At(0.045f, 0.0006f, -0.075f);
+    }
+
+    /// <summary>A net of hour lines and parallels over a disc of the sky, stars dotted by their brightness, in a scale of degrees.</summary>
+    private static Outline Atlas(float sky, int stars)
+    {
+        float unit = sky / 0.088f;
+        var parallels = Outline.Union(Enumerable.Range(1, 3)
+            .Select(i => Outline.Ring(0.03f * unit * i + 0.0004f * unit, 0.03f * unit * i - 0.0004f * unit)));
+        var hours = Outline.Union(Enumerable.Range(0, 12).Select(i => Outline.Rect(0.0006f * unit, 2f * sky).Turned(15f * i)));
+        var dots = Outline.Union(Enumerable.Range(0, stars).Select(i =>
+        {
+            var (x, y) = (Scatter(i, 1f), Scatter(i, 2f));
+            var brightness = Scatter(i, 3f) * Scatter(i, 4f);
+            return Outline.Circle((0.0006f + 0.0014f * brightness) * unit).At(sky * x, sky * y);
+        }));
+        var degrees = Dials.Ticks(72, sky + 0.004f * unit, 0.004f * unit, 0.0005f * unit)
+            + Outline.Ring(sky + 0.0005f * unit, sky - 0.0003f * unit);
+        return ((parallels + hours + dots) & Outline.Circle(sky)) + degrees;
     }
 
     /// <summary>A number from -1 to 1 that looks random, and is the same on every run.</summary>
