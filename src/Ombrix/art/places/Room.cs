@@ -86,13 +86,14 @@ public sealed class Room
     /// is the room's own. Its range is short, as each lamp is paid for wherever it reaches.
     /// </summary>
     /// <param name="up">The height of its light above the floor.</param>
-    /// <param name="fixture">What gives the light, built as against a wall, on the floor, with the light at (0, up, -out).</param>
+    /// <param name="fixture">What gives the light, built as against a wall with its light at (0, 0, -out): it is raised by
+    /// <paramref name="up"/>.</param>
     /// <param name="out">How far from the wall's face the light is.</param>
     public Room Lamp(Side side, float along, float up, Color color, Model? fixture = null, float intensity = 1.2f, float range = 1.6f,
         float @out = 0.2f)
     {
         if (fixture is not null)
-            Against(side, fixture, along);
+            Against(side, fixture.Up(up), along);
         Lighting.Lamp(NodeOf(side), new Vector3(along, up, -@out), color, intensity, range);
         return this;
     }

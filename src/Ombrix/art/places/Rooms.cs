@@ -198,8 +198,8 @@ public static class Rooms
             .At(0, Plinth + (height - Plinth - Top) / 2, -depth);
     }
 
-    /// <summary>A brass wall light: a back plate on the wall's face at the origin, an arm, and a glowing shade round the origin's
-    /// height a hand's width out, where <see cref="Room.Lamp"/> puts its light.</summary>
+    /// <summary>A brass wall light: a back plate on the wall's face, an arm, and a glowing shade round the origin's height 0.19 m out
+    /// (-z), where <see cref="Room.Lamp"/> puts its light.</summary>
     public static Model Sconce(Color glow, Material? metal = null)
     {
         metal ??= Metal.OldBrass;
@@ -211,7 +211,7 @@ public static class Rooms
     }
 
     /// <summary>A lamp that stands on the floor: a turned stem on a foot, and a cloth shade glowing round the origin, the stem
-    /// reaching down to its foot at y = -<paramref name="height"/> and the shade a hand's width out from the wall.</summary>
+    /// reaching down to its foot at y = -<paramref name="height"/>. Stand it out from a wall by more than its shade's radius, 0.2 m.</summary>
     public static Model StandardLamp(float height, Color glow, Material? wood = null)
     {
         var stem = Columns.Baluster(0.022f, height - 0.05f).Up(-height + 0.04f);

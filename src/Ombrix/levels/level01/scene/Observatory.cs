@@ -17,7 +17,6 @@ internal static class Observatory
             Props.Books().Turned(y: 35f).At(-0.62f, 0f, 0.26f),
             Props.Inkwell().At(-0.3f, 0f, 0.58f),
             Chart().Turned(y: -24f).At(0.52f, 0f, 0.08f));
-        Props.Candle(desk, new(-0.62f, 0.11f, 0.26f), givesLight: false);
 
         // What the thrown planets land on, and the rim that keeps them on the table.
         var solid = desk.Child("Table Top");
