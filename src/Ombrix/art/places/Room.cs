@@ -17,7 +17,7 @@ public enum Side
 ///     .Walls((width, height) => Rooms.Masonry(width, height, Stone.Sandstone))
 ///     .Floor(Rooms.Floor(5.6f, 5.6f, Wood.DarkOak))
 ///     .Against(Side.Back, Rooms.Window(1.2f, 2.2f, Wood.DarkOak).Up(0.8f))
-///     .Lamp(Side.Left, along: 0.9f, up: 1.8f, Lighting.Candle, fixture: Rooms.Sconce());
+///     .Lamp(Side.Left, along: 0.9f, up: 1.8f, Lighting.Candle, Rooms.Sconce(Lighting.Candle));
 /// </code>
 /// Nothing in it casts a shadow, and each wall is a node of its own, so that those behind the eye are not drawn. Its lamps are
 /// scenery: the box keeps the light of its <see cref="Lighting.Rig"/>, in which the room falls away into the dark but where a
