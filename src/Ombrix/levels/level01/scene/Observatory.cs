@@ -41,13 +41,13 @@ internal static class Observatory
             .Floor(Rooms.Chequers(floor, Size, 0.5f, Stone.Marble, Stone.Slate))
             .Against(Side.Back, Rooms.Window(1.3f, 2.5f, Wood.DarkOak).Up(0.6f) + Rooms.Curtain(0.6f, 3f, Cloth.BlueVelvet)
                 .At(0.8f, 0.05f, -0.16f).Mirror(), along: 0.6f)
-            .Against(Side.Back, Telescope().At(0f, 0f, -0.75f), along: 0.5f)
             .Lamp(Side.Back, along: 0.6f, up: 1.6f, Lighting.Cool, intensity: 1.4f, range: 1.8f, @out: 0.5f)
             .Against(Side.Right, Rooms.Bookcase(1.1f, 2.1f, Wood.DarkOak), along: 1.2f)
             .Against(Side.Right, (Panels.PictureFrame(1f, 0.75f) + StarChart(1f, 0.75f).Raised(0.004f)).Up(1.7f), along: -0.4f)
             .Lamp(Side.Right, along: 0.35f, up: 1.85f, Lighting.Candle, Rooms.Sconce(Lighting.Candle))
             .Against(Side.Left, Rooms.Sideboard(1.2f, 0.85f, 0.45f, Wood.DarkOak) + Globe().At(0.2f, 0.85f, -0.22f), along: -0.3f)
-            .Against(Side.Front, Rooms.Window(1.3f, 2.5f, Wood.DarkOak).Up(0.6f));
+            .Against(Side.Front, Rooms.Window(1.3f, 2.5f, Wood.DarkOak).Up(0.6f))
+            .Standing(Telescope(), x: 0.5f, z: Size / 2f - 0.75f);
     }
 
     /// <summary>A brass refractor on a wooden tripod, its tube raised towards the window behind it (+z).</summary>
