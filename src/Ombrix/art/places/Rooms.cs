@@ -203,10 +203,10 @@ public static class Rooms
     public static Model Sconce(Color glow, Material? metal = null)
     {
         metal ??= Metal.OldBrass;
-        var plate = Profile.From(0.05f).Up(0.008f).Round(0.004f).Dome(0.012f).Lathe().Facing().Up(-0.06f);
+        var plate = Coarse.Lathe(Profile.From(0.05f).Up(0.008f).Round(0.004f).Dome(0.012f)).Facing().Up(-0.06f);
         var arm = Spine.Through((0, -0.06f, -0.01f), (0, -0.09f, -0.1f), (0, -0.06f, -0.19f)).Tube(0.007f);
-        var cup = Profile.From(0.022f, -0.07f).Ovolo(0.02f, 0.01f).Up(0.008f).Lathe().At(0, 0, -0.19f);
-        var shade = Profile.From(0.03f, -0.045f).Through((0.06f, 0.01f), (0.075f, 0.07f)).Lathe().At(0, 0, -0.19f);
+        var cup = Coarse.Lathe(Profile.From(0.022f, -0.07f).Ovolo(0.02f, 0.01f).Up(0.008f)).At(0, 0, -0.19f);
+        var shade = Coarse.Lathe(Profile.From(0.03f, -0.045f).Through((0.06f, 0.01f), (0.075f, 0.07f))).At(0, 0, -0.19f);
         return (plate + arm + cup).In(metal) + shade.In(Glass.Frosted with { Emission = glow * 1.6f, TwoSided = true });
     }
 
@@ -214,11 +214,11 @@ public static class Rooms
     /// reaching down to its foot at y = -<paramref name="height"/>. Stand it out from a wall by more than its shade's radius, 0.2 m.</summary>
     public static Model StandardLamp(float height, Color glow, Material? wood = null)
     {
-        var stem = Columns.Baluster(0.022f, height - 0.05f).Up(-height + 0.04f);
-        var foot = Mouldings.Plinth(0.04f, 0.1f, offset: 0.06f).Lathe().Up(-height);
-        var shade = Profile.From(0.2f, -0.14f).Through((0.15f, 0.02f), (0.11f, 0.14f)).Lathe();
-        return (stem + foot).In(wood ?? Wood.Ebony)
+        var stem = Coarse.Of(share => Columns.Baluster(0.022f * share, (height - 0.05f) * share).In(wood ?? Wood.Ebony));
+        var foot = Coarse.Lathe(Mouldings.Plinth(0.04f, 0.1f, offset: 0.06f), wood ?? Wood.Ebony);
+        var shade = Coarse.Lathe(Profile.From(0.2f, -0.14f).Through((0.15f, 0.02f), (0.11f, 0.14f)));
+        return stem.Up(-height + 0.04f) + foot.Up(-height)
             + shade.In(Cloth.Linen with { Emission = glow * 0.5f, TwoSided = true })
-            + Solid.Sphere(0.035f).In(Glow.Of(glow, 3f));
+            + Coarse.Sphere(0.035f).In(Glow.Of(glow, 3f));
     }
 }

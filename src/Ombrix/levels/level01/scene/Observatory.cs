@@ -54,8 +54,8 @@ internal static class Observatory
     private static Model Telescope()
     {
         const float Head = 1.15f;
-        var tube = Profile.From(0.05f).Up(0.03f).In(0.008f).Up(0.95f, -0.014f).Out(0.012f).Up(0.025f).In(0.018f).Up(0.16f, -0.006f)
-            .Bead(0.01f).Lathe();
+        var tube = Coarse.Lathe(Profile.From(0.05f).Up(0.03f).In(0.008f).Up(0.95f, -0.014f).Out(0.012f).Up(0.025f).In(0.018f).Up(0.16f, -0.006f)
+            .Bead(0.01f));
         var legs = Enumerable.Range(0, 3).Select(i =>
             Solid.Rod(new(0f, Head - 0.06f, 0f), new Vector3(Maths.Sin(120f * i), 0f, Maths.Cos(120f * i)) * 0.42f, 0.016f));
         var mount = Solid.Cylinder(0.05f, 0.07f).Up(Head - 0.08f) + Solid.Box(0.04f, 0.12f, 0.05f).Up(Head + 0.02f);
@@ -67,11 +67,11 @@ internal static class Observatory
     private static Model Globe()
     {
         const float Radius = 0.16f, Centre = 0.09f + Radius;
-        var meridian = Solid.Torus(Radius + 0.012f, 0.005f).Turned(z: 90f).Turned(x: 23f).Up(Centre);
-        var horizon = Solid.Torus(Radius + 0.03f, 0.008f).Scaled(1f, 0.4f, 1f).Up(Centre);
-        var foot = Profile.From(0.07f).Bead(0.012f).Cove(0.02f, -0.05f).Up(0.06f).Lathe()
+        var meridian = Coarse.Torus(Radius + 0.012f, 0.005f).Turned(z: 90f).Turned(x: 23f).Up(Centre);
+        var horizon = Coarse.Torus(Radius + 0.03f, 0.008f).Scaled(1f, 0.4f, 1f).Up(Centre);
+        var foot = Coarse.Lathe(Profile.From(0.07f).Bead(0.012f).Cove(0.02f, -0.05f).Up(0.06f))
             + Solid.Rod(new(0f, 0.08f, 0f), new(0f, Centre - Radius, 0f), 0.008f);
-        return Solid.Sphere(Radius).Up(Centre).In(Enamel.Midnight) + (meridian + horizon + foot).In(Metal.Brass);
+        return Coarse.Sphere(Radius).Up(Centre).In(Enamel.Midnight) + (meridian + horizon + foot).In(Metal.Brass);
     }
 
     /// <summary>A chart of the heavens to hang on a wall at z = 0, in the atlas's manner but at a scale to read across a room.</summary>

@@ -119,7 +119,7 @@ internal static class Workshop
         var bracket = Spine.Through((0f, 0.22f, 0f), (0f, 0.24f, -0.15f), (0f, 0.16f, -0.3f)).Tube(0.009f)
             + Solid.Box(0.06f, 0.12f, 0.012f, bevel: 0.002f).At(0f, 0.2f, -0.006f);
         var shade = Profile.From(0.12f, -0.02f).Through((0.09f, 0.04f), (0.03f, 0.1f)).Up(0.06f).LatheRing();
-        var cage = Enumerable.Range(0, 6).Select(i => Solid.Torus(0.045f, 0.002f).Turned(z: 90f).Turned(y: 30f * i)).Aggregate((a, b) => a + b);
+        var cage = Enumerable.Range(0, 6).Select(i => Coarse.Torus(0.045f, 0.002f).Turned(z: 90f).Turned(y: 30f * i)).Aggregate((a, b) => a + b);
         return ((bracket + Solid.Rod(new(0f, 0.16f, -0.3f), new(0f, 0.1f, -0.3f), 0.006f)).In(Steelwork.Gunmetal)
             + shade.At(0f, 0f, -0.3f).In(Enamel.Green with { TwoSided = true }) + cage.At(0f, -0.01f, -0.3f).In(Metal.Iron)
             + Solid.Sphere(0.03f).At(0f, 0f, -0.3f).In(Glow.Of(WorkLamp, 4f)));

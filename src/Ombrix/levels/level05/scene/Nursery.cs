@@ -58,12 +58,12 @@ internal static class Nursery
         var board = Solid.Box(1f, 0.03f, 0.22f, bevel: 0.005f).At(0f, 0f, -0.11f);
         var bracket = Outline.Polygon((0f, 0f), (0f, -0.2f), (0.18f, 0f)).Extrude(0.025f).Turned(y: -90f).At(0.012f, -0.015f, 0f);
         var drum = Solid.Cylinder(0.07f, 0.09f).In(Enamel.Crimson)
-            + (Solid.Torus(0.07f, 0.006f).Up(0.005f) + Solid.Torus(0.07f, 0.006f).Up(0.085f)).In(Metal.OldBrass)
+            + (Coarse.Torus(0.07f, 0.006f).Up(0.005f) + Coarse.Torus(0.07f, 0.006f).Up(0.085f)).In(Metal.OldBrass)
             + Outline.Circle(0.066f).Face(0f).Flat().Up(0.091f).In(Paper.Cream);
         Material[] paints = [Enamel.Blue, Enamel.Ochre, Enamel.Green];
         var blocks = Model.Merge(Enumerable.Range(0, 3).Select(i => Solid.Box(0.06f, 0.06f, 0.06f, bevel: 0.004f)
             .Turned(y: 12f * i - 10f).At(0.03f * (i % 2), 0.03f + 0.06f * i, 0f).In(paints[i])));
-        var ball = Solid.Sphere(0.06f).In(Enamel.Of(new(0.4f, 0.2f, 0.01f)));
+        var ball = Coarse.Sphere(0.06f).In(Enamel.Of(new(0.4f, 0.2f, 0.01f)));
         return board.In(wood) + bracket.At(-0.4f, 0f).In(wood) + bracket.At(0.4f, 0f).In(wood)
             + drum.At(-0.3f, 0.015f, -0.1f) + blocks.At(0.05f, 0.015f, -0.1f) + ball.At(0.33f, 0.075f, -0.1f) + Horse().At(-0.05f, 0.015f, -0.09f);
     }
@@ -82,13 +82,13 @@ internal static class Nursery
     private static Model Bed(Material wood)
     {
         const float Width = 0.8f, Length = 1.5f, Deck = 0.42f;
-        var post = Columns.Baluster(0.03f, 0.75f);
+        var post = Coarse.Of(share => Columns.Baluster(0.03f * share, 0.75f * share).In(wood));
         var posts = post.At(Width / 2, 0f, -0.03f).Mirror() + post.Scaled(1f, 0.75f, 1f).At(Width / 2, 0f, -Length + 0.03f).Mirror();
         var ends = Solid.Box(Width, 0.32f, 0.03f).At(0f, 0.52f, -0.03f) + Solid.Box(Width, 0.2f, 0.03f).At(0f, 0.42f, -Length + 0.03f)
             + Solid.Box(0.04f, 0.12f, Length).At(Width / 2 - 0.02f, 0.3f, -Length / 2).Mirror();
         var quilt = Solid.Box(Width - 0.02f, 0.12f, Length - 0.2f, bevel: 0.04f).At(0f, Deck, -Length / 2 - 0.08f);
         var pillow = Solid.Box(0.5f, 0.1f, 0.28f, bevel: 0.04f).At(0f, Deck + 0.1f, -0.22f);
-        return (posts + ends).In(wood) + quilt.In(Rug) + pillow.In(Cloth.Linen);
+        return posts + ends.In(wood) + quilt.In(Rug) + pillow.In(Cloth.Linen);
     }
 
     /// <summary>A low chest with painted flowers on its front, its back at z = 0.</summary>

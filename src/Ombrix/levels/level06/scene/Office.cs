@@ -74,7 +74,7 @@ internal static class Office
         var notes = Model.Merge(papers.Select((at, i) =>
             Solid.Box(i % 2 == 0 ? 0.14f : 0.17f, i % 2 == 0 ? 0.18f : 0.12f, 0.002f, bevel: 0f).Turned(z: at.Turn).At(at.X, at.Y, -0.017f)
                 .In(i % 3 == 0 ? Paint.Of(new(0.2f, 0.19f, 0.17f)) : Paper.Cream)));
-        var pins = Solid.Merge(papers.Select(at => Solid.Sphere(0.008f).At(at.X, at.Y + 0.06f, -0.021f))).In(Paint.Red);
+        var pins = Solid.Merge(papers.Select(at => Coarse.Sphere(0.008f).At(at.X, at.Y + 0.06f, -0.021f))).In(Paint.Red);
         var thread = Solid.Merge(papers.Zip(papers.Skip(1)).Select(pair =>
             Solid.Rod(new(pair.First.X, pair.First.Y + 0.06f, -0.024f), new(pair.Second.X, pair.Second.Y + 0.06f, -0.024f), 0.0015f)));
         return Outline.Rect(width, height).Extrude(0.015f, 0.003f).In(Paper.Cork)
@@ -86,11 +86,11 @@ internal static class Office
     private static Model CoatStand()
     {
         const float Height = 1.8f;
-        var pole = Solid.Cylinder(0.02f, Height) + Solid.Sphere(0.035f).Up(Height);
+        var pole = Solid.Cylinder(0.02f, Height) + Coarse.Sphere(0.035f).Up(Height);
         var feet = Solid.Rod(new(0f, 0.25f, 0f), new(0.28f, 0f, 0f), 0.015f).Around(4);
         var hooks = Spine.Through((0f, Height - 0.12f, 0f), (0.12f, Height - 0.1f, 0f), (0.14f, Height - 0.02f, 0f)).Tube(0.01f).Around(4);
-        var hat = Profile.From(0.17f).Up(0.008f).In(0.07f).Up(0.1f, -0.01f).Dome(0.02f).Lathe().Turned(z: -20f).At(0.15f, Height - 0.02f, 0f);
-        var coat = Profile.From(0.22f).Through((0.16f, 0.5f), (0.1f, 0.85f), (0.05f, 0.95f)).Lathe().Scaled(1f, 1f, 0.6f)
+        var hat = Coarse.Lathe(Profile.From(0.17f).Up(0.008f).In(0.07f).Up(0.1f, -0.01f).Dome(0.02f)).Turned(z: -20f).At(0.15f, Height - 0.02f, 0f);
+        var coat = Coarse.Lathe(Profile.From(0.22f).Through((0.16f, 0.5f), (0.1f, 0.85f), (0.05f, 0.95f))).Scaled(1f, 1f, 0.6f)
             .At(0f, Height - 1.05f, -0.15f);
         return (pole + feet + hooks).In(Wood.Walnut) + hat.In(Cloth.Woven(new(0.05f, 0.045f, 0.04f)))
             + coat.In(Cloth.Woven(new(0.035f, 0.028f, 0.02f)));
