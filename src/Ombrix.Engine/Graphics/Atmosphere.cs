@@ -28,4 +28,13 @@ public sealed class Atmosphere : Component
     public float FogEnd { get; set; } = 40f;
 
     public float Exposure { get; set; } = 1f;
+
+    /// <summary>Where the surrounding's light gathers, as round one lamp in a dark room; without it, it lights everywhere alike.</summary>
+    public LightPool? Pool { get; set; }
 }
+
+/// <summary>
+/// Within a radius of a point in the atmosphere's node the surrounding lights fully; beyond, its light and what metal reflects
+/// of it die away smoothly over a reach, to a share that is left to the far walls.
+/// </summary>
+public readonly record struct LightPool(Vector3 Centre, float Radius, float Reach, float Left = 0.12f);

@@ -78,6 +78,24 @@ public abstract class Placeable<T> where T : Placeable<T>
         Reshaped(solid => solid.Bending(RecipeKey.Of().With(amount, size), mesh => Deforming.Roughen(mesh, amount, size)));
 
     /// <summary>
+    /// Rubs the surface as hands do, by a share from 0 to 1: brighter and smoother, its edges the most; its crevices keep their dirt.
+    /// For what is held: a knob, a grip, the bow of a key.
+    /// </summary>
+    public T Handled(float polish = 0.5f) => Reshaped(solid => solid.Bending(RecipeKey.Of().With(polish), mesh =>
+        mesh.Select(vertex => vertex with { Wear = Rubbed(vertex.Wear, polish) })));
+
+    /// <summary>Rubs the surface only within a radius of a point, the most at the point: round a keyhole, at the front of a lid.</summary>
+    /// <remarks>A flat face has corners only at its edges, so slice it, or rub what has corners nearby.</remarks>
+    public T Handled(Vector3 at, float radius, float polish = 0.6f) =>
+        Reshaped(solid => solid.Bending(RecipeKey.Of().With(at.X, at.Y, at.Z).With(radius, polish), mesh => mesh.Select(vertex =>
+        {
+            float near = 1 - Math.Clamp(Vector3.Distance(vertex.Position, at) / radius, 0, 1);
+            return vertex with { Wear = Rubbed(vertex.Wear, polish * near * (2 - near)) };
+        })));
+
+    private static float Rubbed(float wear, float polish) => wear < 0 ? wear : wear + (1 - wear) * polish;
+
+    /// <summary>
     /// Moves every point, after slicing at the given spacing along each axis (0: not at all). The key stands for the function.
     /// </summary>
     public T Deformed(RecipeKey key, Vector3 spacing, Func<Vector3, Vector3> move) =>

@@ -286,6 +286,25 @@ public sealed class PictureTests
     }
 
     [Fact]
+    public void TheSurroundingsLightGathersInItsPoolAndDiesAwayBeyond()
+    {
+        (int Inside, int Outside) Seen(LightPool? pool)
+        {
+            using var stage = new PictureStage();
+            stage.Square(new() { Roughness = 1f }, size: 8f);
+            stage.World.Root.Child("Air", new(1f, 0f, 0f)).Add(new Atmosphere { Pool = pool });
+            stage.Look();
+            return (stage.At(1f, 0f).Green, stage.At(-2f, 0f).Green);
+        }
+
+        // The pool is centred in its atmosphere's node.
+        var (even, pooled) = (Seen(null), Seen(new LightPool(Vector3.Zero, Radius: 0.6f, Reach: 1f, Left: 0.1f)));
+        Assert.True(even.Inside > 40 && Math.Abs(even.Inside - even.Outside) < 12, $"{even} with no pool");
+        Assert.True(Math.Abs(even.Inside - pooled.Inside) < 6, $"{pooled} in the pool, {even} with none");
+        Assert.True(pooled.Outside < even.Outside * 0.35f, $"{pooled} beyond the pool, {even} with none");
+    }
+
+    [Fact]
     public void LampsKeepToTheirLayersAndReliefTiltsTowardsThem()
     {
         using var stage = new PictureStage();

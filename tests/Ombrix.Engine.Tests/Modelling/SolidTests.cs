@@ -80,6 +80,35 @@ public class SolidTests
     }
 
     [Fact]
+    public void HandsRubBrighterWhatTheyReachTheEdgesMostAndLeaveTheGrimeInCrevices()
+    {
+        // The pipe's top edges are worn, and it darkens to grime at its foot.
+        var pipe = Solid.Pipe(0.5f, 0.4f, 2f).Deepening(top: 0f, bottom: 1f);
+        var grip = new Vector3(0.5f, 2f, 0f);
+        var plain = pipe.ToMesh().Vertices.ToArray();
+        var (held, touched) = (pipe.Handled(0.5f).ToMesh().Vertices.ToArray(), pipe.Handled(grip, radius: 0.3f).ToMesh().Vertices.ToArray());
+        Assert.Equal(plain.Select(vertex => vertex.Position), held.Select(vertex => vertex.Position));
+        Assert.Contains(plain, vertex => vertex.Wear < 0f);
+        Assert.Contains(plain, vertex => vertex.Wear > 0f && Vector3.Distance(vertex.Position, grip) < 0.1f);
+
+        foreach (var (before, all, near) in plain.Zip(held, touched))
+        {
+            if (before.Wear < 0f || Vector3.Distance(before.Position, grip) >= 0.3f)
+                Assert.Equal(before.Wear, near.Wear);
+            else
+                Assert.True(near.Wear > before.Wear || before.Wear >= 1f, $"{before.Wear} to {near.Wear} at {before.Position}");
+            if (before.Wear < 0f)
+                Assert.Equal(before.Wear, all.Wear);
+            else
+                Assert.True(all.Wear > before.Wear || before.Wear >= 1f);
+        }
+
+        // What was the more worn stays so: the edges, where the hand meets the most, gleam the most.
+        var ranked = plain.Zip(held).Where(pair => pair.First.Wear >= 0f).OrderBy(pair => pair.First.Wear).Select(pair => pair.Second.Wear);
+        Assert.Equal(ranked.Order(), ranked);
+    }
+
+    [Fact]
     public void ADegenerateOutlineNamesItsObject()
     {
         _ = new World();

@@ -95,6 +95,56 @@ public class ArtTests
     }
 
     [Fact]
+    public void ARoomStandsEachWallApartFacingTheTableAndHangsItsLampsInTheirFixtures()
+    {
+        using var world = new World();
+        var table = world.Root.Child("Table", new(1f, Tables.Height, 0f));
+        var door = Outline.Rect(1f, 2f).Face().Up(1f).In(Paint.Red);
+        var room = Room.Around(table, size: 4f)
+            .Wall(Side.Left, door)
+            .Walls((width, height) => Outline.Rect(width, height).Face().Up(height / 2).In(Paint.Cream))
+            .Floor(Rooms.Floor(4f, 4f, Wood.Oak));
+
+        // Back is behind the box as the orbit first sees it from -z, and the others follow round the table.
+        Vector3[] faces = [new(1f, 0f, 2f), new(3f, 0f, 0f), new(1f, 0f, -2f), new(-1f, 0f, 0f)];
+        foreach (var (side, at) in Enum.GetValues<Side>().Zip(faces))
+        {
+            var face = room.Node.Find($"{side} wall")!.Find("Face")!;
+            Assert.True(Vector3.Distance(at, face.Position) < 1e-4f, $"{side} at {face.Position}");
+            Assert.True(Vector3.Dot(face.PointToWorld(-Vector3.UnitZ) - face.Position, new Vector3(1f, 0f, 0f) - at) > 0.99f * 2f);
+            Assert.Equal(side == Side.Left ? 1f : 4f, face.Get<MeshRenderer>()!.LocalBounds.Size.X, 0.01f);
+        }
+        Assert.Equal(0f, room.Node.Position.Y, 1e-5f);
+        Assert.All(room.Node.Below<MeshRenderer>(), renderer => Assert.False(renderer.CastsShadow));
+
+        // A fixture is built round its light at the wall's foot, and the room raises both to where the lamp hangs.
+        var lit = Room.Around(world.Root.Child("Other"), size: 4f)
+            .Lamp(Side.Right, along: 0.5f, up: 1.8f, Color.White, Rooms.Sconce(Color.White), @out: 0.19f);
+        var fixture = lit.Node.Find("Right wall")!.Find("Face")!;
+        var light = fixture.Find("Lamp")!;
+        Assert.NotNull(light.Get<Light>());
+        var (bounds, centre) = (fixture.Get<MeshRenderer>()!.LocalBounds, light.LocalPosition);
+        Assert.True(centre.X > bounds.Min.X && centre.X < bounds.Max.X && centre.Y > bounds.Min.Y && centre.Y < bounds.Max.Y
+            && centre.Z > bounds.Min.Z && centre.Z < bounds.Max.Z, $"the light at {centre}, the fixture in {bounds}");
+    }
+
+    [Theory]
+    [InlineData(4f)]
+    [InlineData(1.7f)]
+    [InlineData(1.2f)]
+    public void ASpotOfShortReachLightsItsTargetAsBrightlyAndEndsSoonAfter(float reach)
+    {
+        using var world = new World();
+        var (from, target) = (new Vector3(0f, 2f, -1f), new Vector3(0f, 0f, 0.5f));
+        var spot = Lighting.Spot(world.Root, "Spot", from, target, Color.White, intensity: 2f, reach: reach);
+        float distance = Vector3.Distance(from, target), fade = 1f - distance / spot.Range;
+
+        // As the lamps fade: the square of what is left of the range.
+        Assert.Equal(2f * (1f - 1f / 4f) * (1f - 1f / 4f), spot.Intensity * fade * fade, 1e-4f);
+        Assert.Equal(reach * distance, spot.Range, 1e-4f);
+    }
+
+    [Fact]
     public void CoarseShapesKeepTheGrainOfWoodAndStoneAtTrueSizeAndLetMetalGrowIt()
     {
         var profile = Profile.From(0.05f).Up(0.3f);

@@ -43,7 +43,7 @@ internal sealed class ChangeTracker(Device device) : IDisposable
         var (shot, air) = (frame.Shot, frame.Shot.Atmosphere);
         var fog = (air.Fog, air.FogColor, air.FogStart, air.FogEnd);
         var focus = frame.Targets.Detail.HasDepthOfField ? (shot.Grading.Blur, shot.Grading.FocusDistance) : default;
-        return HashCode.Combine(fog, focus, air.Surrounding, air.Ambient, (air.Backdrop, air.Zenith, air.Sky), shot.Halo, shot.HasShadows);
+        return HashCode.Combine(fog, focus, (air.Surrounding, air.Ambient, air.Pool), (air.Backdrop, air.Zenith, air.Sky), shot.Halo, shot.HasShadows);
     }
 
     private Area Changes(Frame frame, ReadOnlySpan<SpriteCorner> sprites)

@@ -87,7 +87,23 @@ internal sealed class Lighting(Device device, TextureStore textures, ShadowMap s
         shader.Set("uAmbient", air.Ambient.Rgb);
         shader.Set("uFill", air.Surrounding.Fill.Rgb);
         shader.Set("uSweep", (shot.Lens.IsOrthographic ? 0.45f : 0.7f) / shot.Lens.HalfSize.Y);
+        DescribePool(shader, frame, air);
         DescribeFog(shader, air);
+    }
+
+    // The pool's centre in the view, and the terms that take a distance from it to the share of the surrounding's light that is lost.
+    private static void DescribePool(Shader shader, Frame frame, Atmosphere air)
+    {
+        if (air.Pool is not { } pool || air.Node is null)
+        {
+            shader.Set("uPool", Vector4.Zero);
+            shader.Set("uPoolFade", Vector2.Zero);
+            return;
+        }
+        var centre = Vector3.Transform(air.Node.PointToWorld(pool.Centre), frame.ToView);
+        var reach = MathF.Max(pool.Reach, 1e-3f);
+        shader.Set("uPool", new Vector4(centre, 1f / reach));
+        shader.Set("uPoolFade", new Vector2(-pool.Radius / reach, 1f - Math.Clamp(pool.Left, 0f, 1f)));
     }
 
     public static void DescribeFog(Shader shader, Atmosphere air)

@@ -15,6 +15,13 @@ uniform mat4 uViewToSurrounding;
 uniform mat4 uIrradiance; // From a normal to the surrounding's diffuse light.
 uniform vec3 uAmbient, uFill;
 uniform float uSweep;
+uniform vec4 uPool;     // The centre of the room's pool of light in the view, and one over the reach in which it fades.
+uniform vec2 uPoolFade; // Minus its radius over that reach, and the share that is lost at the end of it.
+
+// The share of the surrounding's light that is left at a point: all of it round the lamp, less towards the walls.
+float pooled(vec3 position) {
+    return 1.0 - uPoolFade.y * smoothstep(0.0, 1.0, saturate(length(position - uPool.xyz) * uPool.w + uPoolFade.x));
+}
 
 struct Shine {
     vec3 diffuse;
@@ -85,8 +92,9 @@ Shine shine(Surface s, vec2 pixel, float openness, float shadow, float noise) {
     float roughness = mix(s.roughness, COAT_ROUGHNESS, s.coat * (1.0 - s.metal) * step(COAT_ROUGHNESS, s.roughness));
     float grazing = (1.0 - facing) * (1.0 - facing) * (1.0 - roughness);
     vec3 reflectance = mix(vec3(0.04 + 0.35 * grazing * grazing), s.color * 1.45, s.metal);
-    vec3 ambient = abs((uIrradiance * vec4(s.normal, 1.0)).rgb);
+    float pool = pooled(s.position);
+    vec3 ambient = abs((uIrradiance * vec4(s.normal, 1.0)).rgb) * pool;
     return Shine(
         s.color * (1.0 - s.metal) * (lamps.diffuse + ambient * shade),
-        lamps.specular + reflection(mirrored, roughness, noise) * reflectance * (0.15 + 0.85 * shade));
+        lamps.specular + reflection(mirrored, roughness, noise) * reflectance * ((0.15 + 0.85 * shade) * pool));
 }

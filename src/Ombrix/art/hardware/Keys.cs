@@ -17,7 +17,7 @@ public static class Keys
         var head = bow?.Fitted(0.36f, 0.34f) ?? lobes - Outline.Circle(0.052f).At(0, 0.088f).Around(4) - Outline.Circle(0.022f);
         return (shank.Scaled(length).Lathe() + bit.Scaled(length).Plate(0.03f * length)
             + head.At(0, 0.33f).Scaled(length).Plate(0.045f * length, 0.016f * length))
-            .In(metal ?? Metal.Brass);
+            .Handled(0.4f).In(metal ?? Metal.Brass);
     }
 
     /// <summary>The shape of a key hole, with the key's axis at the origin.</summary>
@@ -32,7 +32,9 @@ public static class Keys
         var hole = Hole(0.36f * height);
         float depth = 0.04f * height;
         var pin = Fasteners.Rivet(0.035f * height, metal).Raised(depth);
-        var relief = (plate.Border(0.035f * height) + (hole.Offset(0.03f * height) - hole)).Emboss(0.6f * depth).Raised(0.8f * depth);
+        // A key's bit has scraped round the hole for years.
+        var relief = (plate.Border(0.035f * height).Emboss(0.6f * depth) + (hole.Offset(0.03f * height) - hole).Emboss(0.6f * depth)
+            .Handled(0.6f)).Raised(0.8f * depth);
         return ((plate - hole).Extrude(depth) + relief).In(metal ?? Metal.Brass) + hole.Face().In(Paint.Void) + pin.At(0, 0.26f * height)
             + pin.At(0, -0.39f * height);
     }

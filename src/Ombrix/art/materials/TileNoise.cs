@@ -48,6 +48,28 @@ public static class TileNoise
         return MathF.Sqrt(nearest);
     }
 
+    /// <summary>
+    /// A field of smooth mounds, one round each of some scattered points, each of its own height up to 1 and with a radius in cells
+    /// of at most 1: contour it, and lines ring the points, as the grain of a burl winds round its buds.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static float Mounds(Vector2 uv, int count, float radius, int seed = 0)
+    {
+        var point = (uv - new Vector2(MathF.Floor(uv.X), MathF.Floor(uv.Y))) * count;
+        float sum = 0, reach = radius * radius;
+        for (int x = (int)point.X - 1; x <= (int)point.X + 1; x++)
+        {
+            for (int y = (int)point.Y - 1; y <= (int)point.Y + 1; y++)
+            {
+                int column = (x + count) % count, row = (y + count) % count;
+                var centre = new Vector2(x + Cell(column, row, seed), y + Cell(column, row, seed + 1));
+                float near = MathF.Max(0, 1 - Vector2.DistanceSquared(point, centre) / reach);
+                sum += Cell(column, row, seed + 2) * near * near;
+            }
+        }
+        return sum;
+    }
+
     /// <summary>Rises smoothly from 0 to 1 as a value goes from one level to another.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Ramp(float from, float to, float value) => Fade(Math.Clamp((value - from) / (to - from), 0, 1));

@@ -41,10 +41,19 @@ public static class Wood
 
     static Fleck Swirl(Vector2 uv)
     {
-        var warped = uv + 0.11f * new Vector2(Cloud(uv, 6, 6, 3, 1), Cloud(uv, 6, 6, 3, 5));
-        float eye = Cells(warped, 17), cloud = Cloud(warped, 5, 5, 4, 9);
-        float curl = 0.5f + 0.5f * MathF.Sin(eye * 7 + cloud * 70);
-        float dark = 0.3f * curl + 0.68f * Ramp(0.28f, 0.72f, cloud) + 0.6f * cloud * Ramp(0.16f, 0.03f, eye);
-        return new(Color.Lerp(Color.White, new Color(0.16f, 0.11f, 0.09f), MathF.Min(1, dark)), 1 - dark, 0.65f + 0.15f * curl);
+        // Burl is a crowd of dormant buds: each leaves a dark eye a millimetre or two across, the grain winds round them in tight
+        // rings, and between the clusters it runs in short, wild flames. Patches of lighter and darker wood lie over it all.
+        var warped = uv + 0.03f * new Vector2(Cloud(uv, 8, 8, 3, 1), Cloud(uv, 8, 8, 3, 5));
+        float crowd = Ramp(0.4f, 0.62f, Cloud(uv, 5, 5, 3, 7));
+        float buds = Mounds(warped, 40, 0.95f, 3), clusters = Mounds(warped, 13, 0.95f, 21);
+        float rings = uv.Y * 10 + 7 * Cloud(warped, 3, 3, 3, 9) + 2 * Cloud(warped, 12, 12, 2, 13)
+            + 2.4f * crowd * buds + 2.2f * clusters;
+        float band = MathF.Floor(2.5f * rings), line = 2.5f * rings - band;
+        float late = Ramp(0.5f, 0.85f, line) * Ramp(1, 0.9f, line) * (0.5f + 0.5f * At(new Vector2(band * 0.618f, 0.3f), 64, 1, 29));
+        float eye = Ramp(0.3f, 0.1f, Cells(warped, 40, 3)) * Ramp(0.2f, 0.5f, buds) * crowd;
+        float mottle = Ramp(0.35f, 0.7f, Cloud(uv, 5, 5, 4, 17)), fibre = Cloud(warped, 64, 64, 2, 23);
+        float dark = Math.Clamp(0.42f * late + eye + 0.4f * mottle + 0.12f * fibre - 0.08f, 0, 1);
+        return new(Color.Lerp(Color.White, new Color(0.17f, 0.11f, 0.08f), dark), 0.6f - 0.3f * eye + 0.1f * late,
+            0.62f + 0.2f * late + 0.2f * eye);
     }
 }

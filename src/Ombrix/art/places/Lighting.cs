@@ -8,15 +8,24 @@ public sealed record Lighting(Node Node, Light Key, Light Rim, Light Fill, Atmos
     public static Color Candle => new(1f, 0.56f, 0.22f);
 
     /// <summary>Lights a subject about a size across, centred on a point, from the front left; the room fades into the dark.</summary>
+    /// <remarks>Each lamp dies away not far beyond the subject, and the surrounding's light gathers round it, so that the table
+    /// is a pool of light and the walls stand in the dark; a lamp that a room adds may light them again where it stands.</remarks>
     public static Lighting Rig(Node parent, float size, Vector3 centre = default)
     {
         var rig = parent.Child("Lighting", centre);
-        var key = Spot(rig, "Key light", new Vector3(-1.8f, 2.8f, -2.3f) * size, Vector3.Zero, Warm, 3.5f, angle: 48);
+        var key = Spot(rig, "Key light", new Vector3(-1.8f, 2.8f, -2.3f) * size, Vector3.Zero, Warm, 3.5f, angle: 48, reach: 2f);
         key.CastsShadows = true;
         key.SpotSoftness = 0.9f;
-        var rim = Spot(rig, "Rim light", new Vector3(3f, 0.9f, 2.2f) * size, new Vector3(0, 0.15f * size, 0), Cool, 1.2f, angle: 30);
-        var fill = Spot(rig, "Fill light", new Vector3(3.2f, 0.9f, -2f) * size, Vector3.Zero, Warm, 0.7f, angle: 32);
-        var air = rig.Add(new Atmosphere { Fog = true, FogStart = 4 * size, FogEnd = 13 * size });
+        var rim = Spot(rig, "Rim light", new Vector3(3f, 0.9f, 2.2f) * size, new Vector3(0, 0.15f * size, 0), Cool, 1.2f, angle: 30,
+            reach: 1.7f);
+        var fill = Spot(rig, "Fill light", new Vector3(3.2f, 0.9f, -2f) * size, Vector3.Zero, Warm, 0.7f, angle: 32, reach: 1.7f);
+        var air = rig.Add(new Atmosphere
+        {
+            Fog = true,
+            FogStart = 4 * size,
+            FogEnd = 13 * size,
+            Pool = new LightPool(Vector3.Zero, 1.3f * size, 2.6f * size),
+        });
         return new(rig, key, rim, fill, air, rig.Add(new PostVolume { Priority = -1, Vignette = 0.55f }));
     }
 
@@ -39,12 +48,22 @@ public sealed record Lighting(Node Node, Light Key, Light Rim, Light Fill, Atmos
         parent.Child("Lamp", position).Add(new Light { Color = color, Intensity = intensity, Range = range });
 
     /// <summary>A cone of light from one point at another, both in the parent's space.</summary>
-    public static Light Spot(Node parent, string name, Vector3 from, Vector3 target, Color color, float intensity, float angle = 45)
+    /// <param name="reach">How many times its distance from the target the light carries. A shorter reach keeps it off the walls
+    /// beyond, as a lamp in a dark room; the light is then made stronger, so that the target is lit as with the longest.</param>
+    public static Light Spot(Node parent, string name, Vector3 from, Vector3 target, Color color, float intensity, float angle = 45,
+        float reach = 4)
     {
         var node = parent.Child(name, from);
         node.LocalRotation = Rotations.Looking(target - from);
-        float range = 4 * Vector3.Distance(from, target);
-        return node.Add(new Light { Kind = LightKind.Spot, Color = color, Intensity = intensity, SpotAngle = angle, Range = range });
+        float range = reach * Vector3.Distance(from, target), left = (1 - 1 / reach) / (1 - 1 / 4f);
+        return node.Add(new Light
+        {
+            Kind = LightKind.Spot,
+            Color = color,
+            Intensity = intensity / (left * left),
+            SpotAngle = angle,
+            Range = range,
+        });
     }
 }
 

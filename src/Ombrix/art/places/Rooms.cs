@@ -9,31 +9,31 @@ public static class Rooms
     public static Material RedPaper { get; } = Wallpaper(new(0.048f, 0.011f, 0.01f));
     public static Material BluePaper { get; } = Wallpaper(new(0.011f, 0.018f, 0.038f));
 
+    /// <summary>A moonlit sky seen through a window, which needs no lamp.</summary>
+    public static Material Night { get; } = Glow.Of(new(0.16f, 0.26f, 0.46f), 0.6f) with { UvScale = new(0.45f), Unlit = true };
+
     public static Material Wallpaper(Color color) =>
         Paper.Of(color).Patterned(Borders.Damask(0.4f), Paper.Of(Color.Lerp(color * 2.2f, new(0.2f, 0.14f, 0.06f), 0.2f)), 0.4f, 0.4f);
 
     /// <summary>
-    /// A whole furnished study round a table whose top is the parent's origin. Scale the node for a larger or smaller world.
+    /// A whole furnished study round a table whose top is the parent's origin: panelled and papered walls, two bookcases, two leaded
+    /// windows with their curtains, and a picture on each of two walls.
     /// </summary>
     /// <param name="picture">What hangs on the two walls that have one, built round its centre on the wall's face; by default a
     /// <see cref="Props.Landscape"/>.</param>
-    public static Node Study(Node parent, Material? paper = null, Material? wood = null, float size = 5f, Model? picture = null)
+    public static Room Study(Node parent, Material? paper = null, Material? wood = null, float size = 5f, Model? picture = null)
     {
-        const float Ceiling = 3.2f;
         wood ??= Wood.DarkOak;
-        var room = parent.Child("Room", new Vector3(0, -Tables.Height, 0));
-        var wall = Wall(size, Ceiling, paper ?? GreenPaper, wood);
-        var window = (Window(1f, 1.9f, wood).Up(0.95f) + Curtain(0.55f, 2.85f).At(0.68f, 0.05f, -0.16f).Mirror()).At(0.16f * size, 0);
+        var window = Window(1f, 1.9f, wood).Up(0.95f) + Curtain(0.55f, 2.85f).At(0.68f, 0.05f, -0.16f).Mirror();
         var shelves = Bookcase(1.2f, 2.2f, wood);
         var hung = (picture ?? Props.Landscape(0.8f, 0.55f)).Up(1.7f);
-        Model[] furnishings = [window + shelves.At(-0.22f * size, 0), hung + shelves.At(0.25f * size, 0), hung, window];
-
-        // Each wall is its own node, so that those behind the camera are not drawn.
-        foreach (var (side, furnishing) in furnishings.Index())
-            room.Child("Wall", euler: new Vector3(0, 90 * side, 0)).Show((wall + furnishing).At(0, 0, size / 2));
-        room.Show(Floor(size, size, wood));
-        foreach (var renderer in room.Below<MeshRenderer>()) renderer.CastsShadow = false;
-        return room;
+        return Room.Around(parent, size)
+            .Walls((width, height) => Wall(width, height, paper ?? GreenPaper, wood))
+            .Floor(Floor(size, size, wood))
+            .Against(Side.Back, window, 0.16f * size).Against(Side.Back, shelves, -0.22f * size)
+            .Against(Side.Right, hung).Against(Side.Right, shelves, 0.25f * size)
+            .Against(Side.Front, hung)
+            .Against(Side.Left, window, 0.16f * size);
     }
 
     /// <summary>Wainscot, paper and cornice; an opening, in the wall's own coordinates, is left bare for a door or a window.</summary>
@@ -98,8 +98,7 @@ public static class Rooms
         var bars = (Outline.Rect(0.05f, height) + Outline.Rect(width, 0.05f).At(0, (height - width) / 2)) & opening;
         var joinery = opening.Frame(Mouldings.Frame(0.1f, 0.09f)) + bars.Extrude(0.08f)
             + Solid.Box(width + 0.3f, 0.05f, 0.24f).Up(-height / 2 - 0.05f);
-        var night = Glow.Of(new(0.16f, 0.26f, 0.46f), 0.6f) with { UvScale = new(0.45f), Unlit = true };
-        return (joinery.In(wood) + opening.Face(0.045f).In(night) + leads.Face(0.05f).In(Paint.Ink)).Up(height / 2);
+        return (joinery.In(wood) + opening.Face(0.045f).In(Night) + leads.Face(0.05f).In(Paint.Ink)).Up(height / 2);
     }
 
     /// <summary>Cloth that hangs in folds from a rod, gathered towards +x.</summary>
@@ -127,5 +126,99 @@ public static class Rooms
         var books = Enumerable.Range(0, shelves)
             .Select(i => Props.Spines(width - 2 * Board, seed: i).At(0, 0.05f + Board / 2 + i * pitch, 0.04f - Depth));
         return carcass.In(wood) + Outline.Rect(width, height).Face(0.045f).Up(height / 2).In(Paint.Ink) + Model.Merge(books);
+    }
+
+    /// <summary>Upright tongue-and-groove boards over a skirting, with a rail at the height of a chair's back and a cornice: the wall
+    /// of a chalet or a cabin. An opening is left bare for a door or a window.</summary>
+    public static Model Boarded(float width, float height, Material wood, Outline? opening = null)
+    {
+        var cut = opening ?? Outline.Empty;
+        Outline Band(float from, float to) => Outline.Rect(width, to - from).At(0, (from + to) / 2) - cut;
+        int count = Math.Max(1, (int)MathF.Round(width / 0.13f));
+        float pitch = width / count;
+        var boards = Enumerable.Range(0, count).GroupBy(i => i * 7 % 4).Select(shade =>
+            (Outline.Union(shade.Select(i => Outline.Rect(pitch - 0.007f, height).At((i + 0.5f) * pitch - width / 2, height / 2))) - cut)
+                .Face(0).Shaded(0.12f * shade.Key));
+        var rails = Band(0, 0.14f).Extrude(0.03f, 0.006f) + Band(0.92f, 0.98f).Extrude(0.03f, 0.01f)
+            + Band(height - 0.16f, height).Extrude(0.05f, 0.02f);
+        return (Solid.Merge(boards) + rails).In(wood) + Band(0, height).Face(-0.003f).In(Paint.Void);
+    }
+
+    /// <summary>A square-headed window of small panes, the night behind them, standing on its sill at y = 0.</summary>
+    public static Model Sash(float width, float height, Material wood, int across = 3, int up = 4)
+    {
+        var opening = Outline.Rect(width, height);
+        var bars = (Outline.Rect(0.03f, height).Row(across - 1, width / across) + Outline.Rect(width, 0.03f).Row(up - 1, 0, height / up))
+            & opening;
+        var joinery = opening.Frame(Mouldings.Frame(0.08f, 0.07f)) + bars.Extrude(0.05f)
+            + Solid.Box(width + 0.22f, 0.045f, 0.2f).Up(-height / 2 - 0.06f);
+        return (joinery.In(wood) + opening.Face(0.045f).In(Night)).Up(height / 2 + 0.08f);
+    }
+
+    /// <summary>A blind of slats let down over a window of a width and height, tilted open to the night, hanging from y = 0 down.</summary>
+    public static Model Blind(float width, float height, Material? slats = null)
+    {
+        int count = Math.Max(2, (int)(height / 0.045f));
+        var slat = Solid.Box(width, 0.034f, 0.003f, bevel: 0.001f).Turned(x: 55).At(0, -0.03f, -0.09f);
+        var cords = Solid.Rod(new(0, 0, -0.09f), new(0, -height, -0.09f), 0.0015f).At(0.3f * width, 0).Mirror();
+        return (slat.Row(count, 0, -height / count).At(0, -height / 2) + Solid.Box(width + 0.02f, 0.04f, 0.05f).At(0, -0.02f, -0.09f))
+            .In(slats ?? Paint.Cream) + cords.In(Cloth.Linen);
+    }
+
+    /// <summary>A panelled door in its case, standing on y = 0, with a knob; its upper panel glazed where glass is given, and
+    /// lettered where a text is.</summary>
+    public static Model Door(float width, float height, Material wood, Material? glass = null, string? lettering = null)
+    {
+        var leaf = Outline.Rect(width, height).At(0, height / 2);
+        var casing = leaf.Frame(Mouldings.Frame(0.09f, 0.05f)).In(wood);
+        float pane = glass is null ? 0 : 0.42f * height;
+        var lower = Panels.Fielded(width - 0.2f, height - pane - 0.35f, wood).At(0, (height - pane) / 2, -0.04f);
+        var door = leaf.Face(-0.04f).In(wood) + lower + Handles.Knob(0.028f, Metal.OldBrass).At(0.38f * width, 0.48f * height, -0.04f);
+        if (glass is null)
+            return casing + door + Panels.Fielded(width - 0.2f, 0.26f * height, wood).At(0, 0.8f * height, -0.04f);
+
+        var window = Outline.Rect(width - 0.2f, pane - 0.1f).At(0, height - pane / 2 - 0.06f);
+        var glazing = window.Face(-0.045f).In(glass) + window.Frame(Mouldings.Frame(0.03f, 0.02f)).At(0, 0, -0.04f).In(wood);
+        if (lettering is { } text)
+            glazing += Outline.Text(text, 0.05f, spacing: 0.2f).At(0, height - pane / 2 - 0.06f).Face(-0.047f).In(Metal.Gold);
+        return casing + door + glazing;
+    }
+
+    /// <summary>A low cabinet against a wall: a plinth, two panelled doors with knobs and a moulded top to stand things on, its back
+    /// at z = 0.</summary>
+    public static Model Sideboard(float width, float height, float depth, Material wood)
+    {
+        const float Plinth = 0.09f, Top = 0.035f;
+        var carcass = Solid.Box(width, height - Plinth - Top, depth).At(0, Plinth + (height - Plinth - Top) / 2, -depth / 2)
+            + Solid.Box(width - 0.04f, Plinth, depth - 0.04f).At(0, Plinth / 2, -depth / 2)
+            + Outline.Rect(width + 0.03f, depth + 0.03f).Mould(Mouldings.Edge(Top)).Flat().At(0, height - Top, -depth / 2);
+        var door = Panels.Fielded(width / 2 - 0.08f, height - Plinth - Top - 0.1f, wood)
+            + Handles.Knob(0.014f, Metal.OldBrass).At(0.2f * width - 0.06f, 0, -0.012f);
+        return carcass.In(wood) + (door.At(0.25f * width, 0) + door.Scaled(-1, 1, 1).At(-0.25f * width, 0))
+            .At(0, Plinth + (height - Plinth - Top) / 2, -depth);
+    }
+
+    /// <summary>A brass wall light: a back plate on the wall's face, an arm, and a glowing shade round the origin's height 0.19 m out
+    /// (-z), where <see cref="Room.Lamp"/> puts its light.</summary>
+    public static Model Sconce(Color glow, Material? metal = null)
+    {
+        metal ??= Metal.OldBrass;
+        var plate = Coarse.Lathe(Profile.From(0.05f).Up(0.008f).Round(0.004f).Dome(0.012f)).Facing().Up(-0.06f);
+        var arm = Spine.Through((0, -0.06f, -0.01f), (0, -0.09f, -0.1f), (0, -0.06f, -0.19f)).Tube(0.007f);
+        var cup = Coarse.Lathe(Profile.From(0.022f, -0.07f).Ovolo(0.02f, 0.01f).Up(0.008f)).At(0, 0, -0.19f);
+        var shade = Coarse.Lathe(Profile.From(0.03f, -0.045f).Through((0.06f, 0.01f), (0.075f, 0.07f))).At(0, 0, -0.19f);
+        return (plate + arm + cup).In(metal) + shade.In(Glass.Frosted with { Emission = glow * 1.6f, TwoSided = true });
+    }
+
+    /// <summary>A lamp that stands on the floor: a turned stem on a foot, and a cloth shade glowing round the origin, the stem
+    /// reaching down to its foot at y = -<paramref name="height"/>. Stand it out from a wall by more than its shade's radius, 0.2 m.</summary>
+    public static Model StandardLamp(float height, Color glow, Material? wood = null)
+    {
+        var stem = Coarse.Of(share => Columns.Baluster(0.022f * share, (height - 0.05f) * share).In(wood ?? Wood.Ebony));
+        var foot = Coarse.Lathe(Mouldings.Plinth(0.04f, 0.1f, offset: 0.06f), wood ?? Wood.Ebony);
+        var shade = Coarse.Lathe(Profile.From(0.2f, -0.14f).Through((0.15f, 0.02f), (0.11f, 0.14f)));
+        return stem.Up(-height + 0.04f) + foot.Up(-height)
+            + shade.In(Cloth.Linen with { Emission = glow * 0.5f, TwoSided = true })
+            + Coarse.Sphere(0.035f).In(Glow.Of(glow, 3f));
     }
 }

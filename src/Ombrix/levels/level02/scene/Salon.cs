@@ -2,7 +2,7 @@ using Cavorin.Art;
 
 namespace Cavorin.Level02Scenery;
 
-/// <summary>A card room, and in it a table on which a game was left unfinished.</summary>
+/// <summary>A gaming salon by gaslight, and in it a table on which a game was left unfinished.</summary>
 internal static class Salon
 {
     /// <summary>The square hole in the table, which the board covers and the laser waits in.</summary>
@@ -13,18 +13,70 @@ internal static class Salon
     public static void Build(Node table)
     {
         var rig = Lighting.Rig(table, size: 0.8f, centre: new(-0.12f, 0.22f, 0f));
+        rig.Key.Color = Gaslight;
 
         // Every side of this box is played, so the lamp behind it is as warm as the one in front.
-        (rig.Rim.Color, rig.Rim.Intensity) = (Color.Lerp(Lighting.Warm, Lighting.Cool, 0.2f), 2f);
+        rig.Rim.Color = Color.Lerp(Gaslight, Lighting.Cool, 0.2f);
+        rig.Rim.Intensity *= 2f / 1.2f;
         rig.Rim.Node.LocalPosition = new(0.9f, 1.5f, 2.5f);
         rig.Rim.Node.LookAt(new(0f, 0.22f, 0f));
-        rig.Fill.Intensity = 1.4f;
+        rig.Fill.Intensity *= 2f;
 
-        Rooms.Study(table, Rooms.RedPaper, size: 6f);
+        Room(table);
         table.Child("Table").Show(Table());
         table.Child("Stakes").Show(Stakes());
         table.Child("Table Top").Obstructing(new(2f * Radius, 0.1f, 2f * Radius), at: new(0f, -0.05f, 0f));
-        Props.Candle(table, new(-0.14f, 0f, 0.73f), givesLight: false);
+    }
+
+    /// <summary>The yellow of a gas mantle, a little greener than a flame.</summary>
+    private static readonly Color Gaslight = new(1f, 0.8f, 0.5f);
+
+    /// <summary>
+    /// Damask above mahogany panels; on the wall behind the box a console with decanters, under prints of the four suits between
+    /// two gas brackets; a curtained window on one side and the door on the other; a parquet floor.
+    /// </summary>
+    private static void Room(Node table)
+    {
+        const float Size = 6f;
+        var bracket = Rooms.Sconce(Gaslight, Metal.Brass);
+        Art.Room.Around(table, Size)
+            .Walls((width, height) => Rooms.Wall(width, height, Rooms.RedPaper, Wood.Mahogany))
+            .Floor(Rooms.Floor(Size, Size, Wood.Polished("Parquet", new(0.09f, 0.04f, 0.02f))))
+            .Against(Side.Back, Rooms.Sideboard(1.6f, 0.9f, 0.45f, Wood.Mahogany) + Decanters().At(0f, 0.9f, -0.22f), along: -0.3f)
+            .Against(Side.Back, Prints().Up(1.75f), along: -0.3f)
+            .Lamp(Side.Back, along: -1.5f, up: 1.75f, Gaslight, bracket, intensity: 1.4f, range: 1.7f)
+            .Lamp(Side.Back, along: 0.9f, up: 1.75f, Gaslight, bracket, intensity: 1.4f, range: 1.7f)
+            .Against(Side.Left, Rooms.Sash(1.2f, 1.9f, Wood.Mahogany, across: 2, up: 3).Up(0.85f)
+                + Rooms.Curtain(0.62f, 2.9f, Cloth.RedVelvet).At(0.78f, 0.05f, -0.16f).Mirror(), along: 0.4f)
+            .Against(Side.Right, Rooms.Door(1f, 2.2f, Wood.Mahogany), along: -0.6f)
+            .Lamp(Side.Right, along: 0.45f, up: 1.75f, Gaslight, bracket, intensity: 1.2f, range: 1.5f);
+    }
+
+    /// <summary>Four prints of the suits in narrow gilt frames, in a row centred on the origin.</summary>
+    private static Model Prints()
+    {
+        const float width = 0.3f, height = 0.42f, step = 0.4f;
+        var designs = Pack.Suits.Select((suit, i) => (suit.Sign.Scaled(0.16f) + Outline.Rect(width - 0.05f, height - 0.05f).Border(0.004f)
+            + suit.Sign.Scaled(0.045f).At(-0.09f, 0.15f).Around(2)).At((i - 1.5f) * step, 0f)).ToList();
+        var red = Outline.Union(designs.Where((_, i) => i % 2 == 0)) & Outline.Rect(4 * step, height);
+        var black = Outline.Union(designs.Where((_, i) => i % 2 == 1));
+        var sheets = Outline.Union(Enumerable.Range(0, 4).Select(i => Outline.Rect(width, height).At((i - 1.5f) * step, 0f)));
+        var paper = sheets.Face(0f).Inlaid(Paper.Cream, red, Paint.Red, 4 * step, height)
+            + black.Face(0.002f).In(Paint.Black);
+        return paper.Raised(0.004f) + Model.Merge(Enumerable.Range(0, 4).Select(i => Panels.PictureFrame(width, height, Metal.Gold)
+            .At((i - 1.5f) * step, 0f)));
+    }
+
+    /// <summary>Two cut decanters and a cigar box, standing on the origin.</summary>
+    private static Model Decanters()
+    {
+        var decanter = Profile.From(0.06f).Round(0.01f).Up(0.02f).Through((0.07f, 0.08f), (0.03f, 0.17f)).Up(0.04f).Bead(0.012f, 0.008f)
+            .Faceted(12);
+        var stopper = Solid.Sphere(0.022f).Up(0.25f) + Solid.Cylinder(0.008f, 0.03f).Up(0.22f);
+        var box = Solid.Box(0.24f, 0.06f, 0.16f, bevel: 0.004f).Up(0.03f);
+        return (decanter.In(Glass.Tinted(new(0.55f, 0.3f, 0.1f, 0.5f))) + stopper.In(Glass.Clear)).At(-0.5f, 0f, 0f)
+            + (decanter.Scaled(0.85f).In(Glass.Tinted(new(0.6f, 0.6f, 0.55f, 0.45f))) + stopper.Scaled(0.85f).In(Glass.Clear)).At(-0.32f, 0f, 0.05f)
+            + box.In(Wood.Rosewood) + Outline.Rect(0.2f, 0.12f).Face(0f).Flat().Up(0.0605f).In(Metal.OldBrass);
     }
 
     private static Model Table()

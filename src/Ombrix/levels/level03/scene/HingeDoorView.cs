@@ -80,7 +80,8 @@ internal static class SafeDoor
     {
         var plan = Outline.Rect(Size, Size, corner: 0.012f);
         var pockets = AtDrums(Outline.Rect(DrumSize + 0.002f, DrumSize + 0.004f));
-        var edge = plan.Border(0.013f).Extrude(0.003f).In(Gunmetal)
+        // The edge away from the hinges is where the door is pulled open: it is rubbed bright.
+        var edge = plan.Border(0.013f).Extrude(0.003f).Handled(new(-Size / 2f, 0f, 0f), radius: 0.14f, polish: 0.55f).In(Gunmetal)
             + Rivets(7, 0.042f, radius: 0.0035f).At(0f, Size / 2f - 0.0065f, -0.003f).AroundZ(4);
         var lining = Borders.Lines(Borders.Cartouche(Size - 0.036f, Size - 0.036f, 0.012f), 0.0013f)
             + Outline.Union(Drums.Select(drum => Scrollwork.Rosette(0.013f).At(Polar.At(DrumReach, drum.Direction - HingeDoorView.LidTurn))));

@@ -9,10 +9,12 @@ internal static class Steelwork
     /// <summary>The Euler angles of frames in which a script's x or y axis points into a face or out of it.</summary>
     public static readonly Vector3 XIn = new(0f, -90f, 0f), XOut = new(0f, 90f, 0f), YIn = new(90f, 0f, 0f);
 
-    /// <summary>The black lacquer of a safe-maker, baked hard on the steel.</summary>
-    public static Material Japanning { get; } = Chipped("Safe paint", new(0.066f, 0.062f, 0.064f), bare: 0.745f) with { Coat = 0.45f };
+    /// <summary>The black lacquer of a safe-maker, baked hard on the steel: it has worn through to the metal on the edges, and
+    /// flaked off only here and there on the faces.</summary>
+    public static Material Japanning { get; } =
+        Chipped("Safe paint", new(0.066f, 0.062f, 0.064f), bare: 0.8f) with { Coat = 0.45f, Wear = 1.7f };
     public static Material Oxide { get; } =
-        Chipped("Toolbox paint", new(0.7f, 0.075f, 0.05f)) with { WornColor = new(0.2f, 0.07f, 0.05f) };
+        Chipped("Toolbox paint", new(0.7f, 0.075f, 0.05f), bare: 0.78f) with { WornColor = new(0.36f, 0.33f, 0.3f), Wear = 1.5f };
 
     public static Material Gunmetal { get; } =
         Metal.Polished("Gunmetal", new(0.17f, 0.18f, 0.19f), 0.55f) with { WornColor = new(0.55f, 0.56f, 0.58f) };

@@ -29,7 +29,7 @@ internal static class Workshop
     {
         var rig = Lighting.Rig(bench, size: 0.8f, centre: new(0f, 0.3f, 0f));
         Lighting.Spot(rig.Node, "Back light", new(-1.1f, 1.2f, 2f), Vector3.Zero, Lighting.Warm, intensity: 3.2f, angle: 26f);
-        Cellar(bench.Child("Cellar", Axis.Down * Tables.Height));
+        Cellar(bench);
 
         bench.Child("Bench").Show(Bench()).Obstructing(new(BenchWidth, 0.1f, BenchDepth), at: Axis.Down * 0.05f);
         var wheel = new Gear(Teeth: 26, Module: 0.003f);
@@ -86,9 +86,12 @@ internal static class Workshop
         return top.In(Beech) + (legs + rails).In(Wood.DarkOak) + bolts;
     }
 
-    private static void Cellar(Node room)
+    /// <summary>
+    /// A brick cellar: a board of tools over the bench on one wall, shelves of bottles and cans on two others, two small windows
+    /// high up, and a caged lamp on a bracket, which lights the tool board.
+    /// </summary>
+    private static void Cellar(Node bench)
     {
-        var wall = Rooms.Masonry(RoomSize, Ceiling, Brick, course: 0.16f);
         var window = Rooms.Window(0.9f, 1.4f, Wood.DarkOak).At(0f, 1f, -0.01f);
         var rack = (Solid.Box(1.5f, 0.75f, 0.03f).In(Wood.DarkOak) + Outline.Rect(1.56f, 0.81f).Border(0.05f).Extrude(0.05f).In(Wood.Oak))
             .Up(0.12f)
@@ -97,10 +100,28 @@ internal static class Workshop
         var shelves = (board.In(Wood.Oak) + Props.Bottle(0.26f).Row(3, 0.17f).At(-0.3f, 0.018f)
             + OilCan.Scaled(1.5f).At(0.35f, 0.018f))
             .Row(2, stepY: 0.45f).Raised(0.12f);
-        Model[] furnishings = [rack.At(-0.5f, 0.75f, -0.02f) + window.At(1.3f, 0f), shelves.Up(0.8f), rack.At(0.3f, 0.75f, -0.02f),
-            shelves.At(0.8f, 0.8f) + window.At(-0.8f, 0f)];
-        foreach (var (side, furnishing) in furnishings.Index())
-            room.Child("Wall", euler: new(0f, 90f * side, 0f)).Show((wall + furnishing).At(0f, 0f, RoomSize / 2f));
-        room.Show(Rooms.Floor(RoomSize, RoomSize, Wood.Weathered)).Shadowless();
+        Room.Around(bench, RoomSize, Ceiling)
+            .Walls((width, height) => Rooms.Masonry(width, height, Brick, course: 0.16f))
+            .Floor(Rooms.Floor(RoomSize, RoomSize, Wood.Weathered))
+            .Against(Side.Back, rack.At(0f, 0.75f, -0.02f), along: -0.5f).Against(Side.Back, window, along: 1.3f)
+            .Lamp(Side.Back, along: 0.55f, up: 2.05f, WorkLamp, CagedLamp(), intensity: 1.5f, range: 1.9f, @out: 0.3f)
+            .Against(Side.Right, shelves.Up(0.8f))
+            .Against(Side.Front, rack.At(0f, 0.75f, -0.02f), along: 0.3f)
+            .Against(Side.Left, shelves.Up(0.8f), along: 0.8f).Against(Side.Left, window, along: -0.8f);
+    }
+
+    /// <summary>The light of a bare electric bulb, whiter than the flame of the study's lamps.</summary>
+    private static readonly Color WorkLamp = new(1f, 0.88f, 0.7f);
+
+    /// <summary>A bulb in a wire cage under a tin shade, on an iron bracket from the wall; the bulb at the origin, 0.3 m out.</summary>
+    private static Model CagedLamp()
+    {
+        var bracket = Spine.Through((0f, 0.22f, 0f), (0f, 0.24f, -0.15f), (0f, 0.16f, -0.3f)).Tube(0.009f)
+            + Solid.Box(0.06f, 0.12f, 0.012f, bevel: 0.002f).At(0f, 0.2f, -0.006f);
+        var shade = Profile.From(0.12f, -0.02f).Through((0.09f, 0.04f), (0.03f, 0.1f)).Up(0.06f).LatheRing();
+        var cage = Enumerable.Range(0, 6).Select(i => Coarse.Torus(0.045f, 0.002f).Turned(z: 90f).Turned(y: 30f * i)).Aggregate((a, b) => a + b);
+        return ((bracket + Solid.Rod(new(0f, 0.16f, -0.3f), new(0f, 0.1f, -0.3f), 0.006f)).In(Steelwork.Gunmetal)
+            + shade.At(0f, 0f, -0.3f).In(Enamel.Green with { TwoSided = true }) + cage.At(0f, -0.01f, -0.3f).In(Metal.Iron)
+            + Solid.Sphere(0.03f).At(0f, 0f, -0.3f).In(Glow.Of(WorkLamp, 4f)));
     }
 }

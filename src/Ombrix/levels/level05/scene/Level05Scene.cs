@@ -10,7 +10,7 @@ public static class Level05Scene
         // The eyepiece expects the clock to face +z. Turning the whole study lets everything in it have its front at -z.
         var study = stage.Content.Child("Study", euler: new(0f, 180f, 0f));
         study.Layer = Eyepiece.StudyLayer;
-        var lighting = Study.Build(study);
+        var lighting = Nursery.Build(study);
         var table = new Table(study);
         var cabinet = new Cabinet(study);
         var chalet = Chalet.Build(study);
@@ -37,7 +37,7 @@ public static class Level05Scene
         };
         SecretDrawer.Build(table.Apron);
         BookPile.Build(study);
-        Study.LayCard(study, eyepiece);
+        Nursery.LayCard(study, eyepiece);
         Level05Items.Declare(level);
         stage.Open(level, OrbitSettings.Around(distance: 2.35f, height: 0.305f, pitch: 11f, yaw: 198f, maxPitch: 45f));
         level.gameCamera.mainCamera.CullingMask &= ~EyepieceView.MiniatureLayers;
