@@ -49,6 +49,10 @@ uniform sampler2D uBloom;
 layout(location = 1) out vec4 oGraded;
 #endif
 
+// How much of a moving picture's own contrast is given back as it is graded at the size of its shading: more brings out the grain
+// of the shading itself.
+const float SHARPNESS = 0.25;
+
 // A sixteenth of a sample for each that a pixel of the picture at rest holds, up to this.
 const float MOST_GATHERED = 15.0;
 
@@ -129,7 +133,11 @@ void main() {
     oColor.a = saturate(uFocus.y * (1.0 - 1.45 * vFocus / depth) * 1.6);
 #endif
 #ifdef GRADED
-    oGraded = vec4(graded(bloomed(oColor.rgb, texture(uBloom, vUv).rgb), vUv), 1.0);
+    // This picture has the size of its shading, and the screen scales it up smoothly: what sets the pixel apart from its neighbours
+    // now is given back, so that edges and grain keep their contrast in motion. The past that the next frame reads is left as it is.
+    vec3 around = 0.25 * (c0.rgb + c1.rgb + c2.rgb + c3.rgb);
+    vec3 sharpened = max(oColor.rgb + SHARPNESS * (own.rgb - around), 0.0);
+    oGraded = vec4(graded(bloomed(sharpened, texture(uBloom, vUv).rgb), vUv), 1.0);
 #endif
 }
 #endif
