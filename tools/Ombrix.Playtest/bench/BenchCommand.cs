@@ -35,8 +35,13 @@ public sealed class BenchCommand : Command
         using var studio = new Offscreen(Width, Height);
         using var floorFrame = studio.NewFloorFrame();
         var (frames, steps) = (new FrameMeter(scene, studio, floorFrame), new StepMeter(scene));
+
+        // First, while the process holds nothing of another run of the game, as a player's does.
+        var roundTripMb = RoundTripPeak(scene, studio);
+        GC.Collect();
+        PeakMemory.Reset();
         Trials.Walk(scene, new() { Onlookers = [frames], IsPatient = true });
-        var peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
+        var peakMb = PeakMemory.Megabytes;
         Trials.Walk(scene, new() { Onlookers = [steps] });
         var growthMb = GrowthOverLoads(scene, studio);
         var idle = StepMeter.Idle(IdleObjects);
@@ -60,6 +65,7 @@ public sealed class BenchCommand : Command
         Report("  its allocations", idle.Bytes, budget: 0, "bytes");
         Report("First load", frames.LoadMs!.Value, budget: 2000, "ms");
         Report("Peak memory", peakMb, budget: 600, "MB");
+        Report("  hub, level, hub", roundTripMb.Peak, budget: 600, "MB", roundTripMb.Route);
         Report($"Growth over {Loads} loads", growthMb, budget: 2, "MB");
         if (launchMs is { } launch)
             Report("Launch to first frame", launch, budget: 2000, "ms");
@@ -75,6 +81,7 @@ public sealed class BenchCommand : Command
             ["stepMs"] = steps.MeanMs,
             ["loadMs"] = frames.LoadMs.Value,
             ["peakMb"] = peakMb,
+            ["roundTripPeakMb"] = roundTripMb.Peak,
             ["growthMb"] = growthMb,
             ["idleStepMs"] = idle.Ms,
         };
@@ -85,6 +92,32 @@ public sealed class BenchCommand : Command
 
     private static void Report(string what, double value, double budget, string unit, string? which = null) =>
         Console.WriteLine($"{what,-25} {value,10:0.###} {unit,-8} of {budget,-5} {(value <= budget ? "" : "OVER")} {which}".TrimEnd());
+
+    /// <summary>The most that the process holds while the player goes from the scene's hub through a door into one of its levels, and
+    /// back: each scene must let go of its copies before the next is built. A level goes through its own door.</summary>
+    private static (double Peak, string Route) RoundTripPeak(string scene, Offscreen studio)
+    {
+        var id = Route.IdOf(scene) ?? Route.Chapters[0].towerLevelId;
+        var chapter = Route.Chapters.First(chapter => chapter.towerLevelId == id || chapter.Holds(id));
+        var (hub, level) = (chapter.towerLevelId, Game.IsTowerLevel(id) ? chapter.levels[0].levelId : id);
+        using var game = new HeadlessGame();
+        game.Enter(Game.GetLevelSceneName(hub));
+        game.World.Shared<GraphicsQuality>().High = false;
+        studio.Draw(game.World);
+        var isReset = PeakMemory.Reset();
+        foreach (var next in (int[])[level, hub])
+        {
+            // As the window does: a frame for every step, through the cover, the unloading and the building.
+            game.Main.GotoLevel(next);
+            for (var step = 0; step < Clock.StepsIn(30f) && (step < 2 || !game.IsPlaying); step++)
+            {
+                game.Step();
+                studio.Draw(game.World);
+            }
+        }
+        var route = $"{Game.GetLevelSceneName(hub)}, {Game.GetLevelSceneName(level)}, {Game.GetLevelSceneName(hub)}";
+        return (PeakMemory.Megabytes, isReset ? route : $"{route}; the peak since the start, as it could not be reset");
+    }
 
     // The renderer finds its copies by the meshes and textures themselves, so what it failed to free would show on the heap as well.
     private static double GrowthOverLoads(string scene, Offscreen studio)
