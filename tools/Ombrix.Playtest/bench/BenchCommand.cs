@@ -36,9 +36,10 @@ public sealed class BenchCommand : Command
         using var floorFrame = studio.NewFloorFrame();
         var (frames, steps) = (new FrameMeter(scene, studio, floorFrame), new StepMeter(scene));
 
-        // First, while the process holds nothing of another run of the game, as a player's does.
-        var roundTripMb = RoundTripPeak(scene, studio);
-        GC.Collect();
+        // First, and with a renderer of its own that goes with it, so that the process holds nothing of another game, as a player's
+        // does: a game that is dropped without leaving its scenes leaves their copies in the renderer that drew them.
+        var roundTripMb = RoundTripPeak(scene);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         PeakMemory.Reset();
         Trials.Walk(scene, new() { Onlookers = [frames], IsPatient = true });
         var peakMb = PeakMemory.Megabytes;
@@ -95,8 +96,9 @@ public sealed class BenchCommand : Command
 
     /// <summary>The most that the process holds while the player goes from the scene's hub through a door into one of its levels, and
     /// back: each scene must let go of its copies before the next is built. A level goes through its own door.</summary>
-    private static (double Peak, string Route) RoundTripPeak(string scene, Offscreen studio)
+    private static (double Peak, string Route) RoundTripPeak(string scene)
     {
+        using var studio = new Offscreen(Width, Height);
         var id = Route.IdOf(scene) ?? Route.Chapters[0].towerLevelId;
         var chapter = Route.Chapters.First(chapter => chapter.towerLevelId == id || chapter.Holds(id));
         var (hub, level) = (chapter.towerLevelId, Game.IsTowerLevel(id) ? chapter.levels[0].levelId : id);

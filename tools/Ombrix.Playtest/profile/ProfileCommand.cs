@@ -150,12 +150,7 @@ public sealed class ProfileCommand : Command
             if (isDone || reached != view)
                 return;
             isDone = true;
-            Repeat(FrameMeter.StepsBeforeARun, () => { });
-            Repeat(1, () =>
-            {
-                for (var i = 0; i < FrameMeter.FramesToSettle; i++)
-                    Draw();
-            });
+            SettleOnceMoving(() => Draw());
             Repeat(1, () => Draw());
             var (allocated, collections) = (0L, 0);
             Repeat(frames, () =>
@@ -207,12 +202,7 @@ public sealed class ProfileCommand : Command
             if (isDone || reached != view)
                 return;
             isDone = true;
-            Repeat(FrameMeter.StepsBeforeARun, () => { });
-            Repeat(1, () =>
-            {
-                for (var i = 0; i < FrameMeter.FramesToSettle; i++)
-                    DrawLow();
-            });
+            SettleOnceMoving(DrawLow);
             Repeat(frames, () =>
             {
                 DrawLow();
