@@ -162,6 +162,40 @@ public sealed class PictureTests
     }
 
     [Fact]
+    public void AMovingLensAtLowKeepsMostOfTheContrastOfFineStripes()
+    {
+        // Low shades a moving view at less than half the picture's size: each stripe is narrower than one of the shading's pixels, and
+        // scaling that up alone leaves about half of their contrast.
+        using var stage = new PictureStage(height: 360);
+        stage.World.Shared<GraphicsQuality>().High = false;
+        var stripes = Texture.Drawn("Fine stripes", 128, 4, canvas =>
+        {
+            canvas.Clear(SKColors.Black);
+            for (var x = 0; x < 128; x += 2)
+                canvas.DrawRect(x, 0, 1, 4, new SKPaint { Color = SKColors.White });
+        });
+        stage.Square(Flat(1, 1, 1) with { ColorMap = stripes }, size: 3.4f);
+        var eye = stage.Camera.Node;
+        for (var frame = 0; frame < 6; frame++)
+        {
+            eye.LocalX += 0.004f;
+            stage.LookAgain();
+        }
+        var moving = Contrast();
+        for (var frame = 0; frame < 20; frame++)
+            stage.LookAgain();
+        var resting = Contrast();
+        Assert.True(moving > 0.75 * resting, $"{moving:0.0} moving, {resting:0.0} at rest");
+
+        // The mean difference between neighbouring pixels along a row across the stripes.
+        double Contrast()
+        {
+            var (row, pixels) = (stage.PixelIndexAt(-1f, 0f), stage.Pixels);
+            return Enumerable.Range(row, stage.PixelIndexAt(1f, 0f) - row).Average(at => Math.Abs(pixels[at].Green - pixels[at + 1].Green));
+        }
+    }
+
+    [Fact]
     public void AMovingLensThatJumpsTakesNoGlowFromTheViewBefore()
     {
         // In motion the bloom is renewed every other frame, and made from the lit picture of the frame before: after a jump, that
