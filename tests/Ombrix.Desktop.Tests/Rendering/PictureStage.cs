@@ -68,8 +68,15 @@ public sealed class PictureStage : IDisposable
     /// <summary>The colour where a point of the world is seen.</summary>
     public SKColor At(float x, float y, float z = 0f)
     {
+        var index = PixelIndexAt(x, y, z);
+        return picture!.GetPixel(index % picture.Width, index / picture.Width);
+    }
+
+    /// <summary>Where in <see cref="Pixels"/> a point of the world is seen.</summary>
+    public int PixelIndexAt(float x, float y, float z = 0f)
+    {
         var point = Camera.WorldToScreen(new(x, y, z)) * height / Screen.Height;
-        return picture!.GetPixel((int)point.X, height - 1 - (int)point.Y);
+        return (height - 1 - (int)point.Y) * picture!.Width + (int)point.X;
     }
 
     /// <summary>The channels that are bright there, as in "RG"; "" for a dark place.</summary>

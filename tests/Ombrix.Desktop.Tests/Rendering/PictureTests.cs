@@ -162,6 +162,40 @@ public sealed class PictureTests
     }
 
     [Fact]
+    public void AMovingLensAtLowKeepsMostOfTheContrastOfFineStripes()
+    {
+        // Low shades a moving view at less than half the picture's size: each stripe is narrower than one of the shading's pixels, and
+        // scaling that up alone leaves about half of their contrast.
+        using var stage = new PictureStage(height: 360);
+        stage.World.Shared<GraphicsQuality>().High = false;
+        var stripes = Texture.Drawn("Fine stripes", 128, 4, canvas =>
+        {
+            canvas.Clear(SKColors.Black);
+            for (var x = 0; x < 128; x += 2)
+                canvas.DrawRect(x, 0, 1, 4, new SKPaint { Color = SKColors.White });
+        });
+        stage.Square(Flat(1, 1, 1) with { ColorMap = stripes }, size: 3.4f);
+        var eye = stage.Camera.Node;
+        for (var frame = 0; frame < 6; frame++)
+        {
+            eye.LocalX += 0.004f;
+            stage.LookAgain();
+        }
+        var moving = Contrast();
+        for (var frame = 0; frame < 20; frame++)
+            stage.LookAgain();
+        var resting = Contrast();
+        Assert.True(moving > 0.75 * resting, $"{moving:0.0} moving, {resting:0.0} at rest");
+
+        // The mean difference between neighbouring pixels along a row across the stripes.
+        double Contrast()
+        {
+            var (row, pixels) = (stage.PixelIndexAt(-1f, 0f), stage.Pixels);
+            return Enumerable.Range(row, stage.PixelIndexAt(1f, 0f) - row).Average(at => Math.Abs(pixels[at].Green - pixels[at + 1].Green));
+        }
+    }
+
+    [Fact]
     public void AMovingLensThatJumpsTakesNoGlowFromTheViewBefore()
     {
         // In motion the bloom is renewed every other frame, and made from the lit picture of the frame before: after a jump, that
@@ -471,6 +505,62 @@ public sealed class PictureTests
         stage.Camera.IsOn = false;
         stage.LookAgain();
         Assert.All(stage.Pixels, pixel => Assert.Equal(SKColors.Black, pixel));
+    }
+
+    [Theory]
+    [InlineData("taken", false)]
+    [InlineData("taken", true)]
+    [InlineData("slides past", false)]
+    [InlineData("slides past", true)]
+    public void NoTraceIsLeftWhereSomethingWasWhileTheCameraRests(string change, bool high)
+    {
+        // On a grained ground, whose own differences from pixel to pixel hide a faint past best; a pale key on it, as in a velvet bed.
+        var grain = Texture.Shaded("Grain", 64, 64, uv =>
+        {
+            var speck = (MathF.Sin(uv.X * 517f) * MathF.Sin(uv.Y * 391f) + MathF.Sin((uv.X + uv.Y) * 233f)) * 0.25f + 0.5f;
+            return new(0.15f + 0.25f * speck, 0.12f + 0.2f * speck, 0.3f + 0.2f * speck);
+        });
+        using var stage = new PictureStage();
+        stage.World.Shared<GraphicsQuality>().High = high;
+        stage.Square(Flat(1, 1, 1) with { ColorMap = grain }, size: 6f);
+        var key = stage.Square(Flat(1, 0.95f, 0.8f), new(-1.2f, 0f, -0.1f), size: 0.5f).Node;
+        Settle();
+
+        if (change == "taken")
+            key.Active = false;
+        else
+        {
+            for (var step = 0; step < 24; step++)
+            {
+                key.LocalX += 0.1f;
+                stage.LookAgain();
+            }
+            key.Active = false;
+        }
+        var kept = Settle();
+        stage.Look();
+        var fresh = Settle();
+
+        // Where the key was, and where it went by.
+        var worst = 0;
+        for (var x = -1.4f; x <= 1.4f; x += 0.05f)
+        {
+            for (var y = -0.2f; y <= 0.2f; y += 0.1f)
+            {
+                var (a, b) = (kept[Index(x, y)], fresh[Index(x, y)]);
+                worst = Math.Max(worst, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
+            }
+        }
+        Assert.InRange(worst, 0, 10);
+
+        SKColor[] Settle()
+        {
+            for (var frame = 0; frame < 30; frame++)
+                stage.LookAgain();
+            return stage.Pixels;
+        }
+
+        int Index(float x, float y) => stage.PixelIndexAt(x, y);
     }
 
     [Fact]

@@ -35,8 +35,14 @@ public sealed class BenchCommand : Command
         using var studio = new Offscreen(Width, Height);
         using var floorFrame = studio.NewFloorFrame();
         var (frames, steps) = (new FrameMeter(scene, studio, floorFrame), new StepMeter(scene));
+
+        // First, and with a renderer of its own that goes with it, so that the process holds nothing of another game, as a player's
+        // does: a game that is dropped without leaving its scenes leaves their copies in the renderer that drew them.
+        var doors = DoorsPeak(scene);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        PeakMemory.Reset();
         Trials.Walk(scene, new() { Onlookers = [frames], IsPatient = true });
-        var peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
+        var peakMb = PeakMemory.Megabytes;
         Trials.Walk(scene, new() { Onlookers = [steps] });
         var growthMb = GrowthOverLoads(scene, studio);
         var idle = StepMeter.Idle(IdleObjects);
@@ -65,6 +71,7 @@ public sealed class BenchCommand : Command
         Report("  its allocations", idle.Bytes, budget: 0, "bytes");
         Report("First load", frames.LoadMs!.Value, budget: 2000, "ms");
         Report("Peak memory", peakMb, budget: 600, "MB");
+        Report("  through the doors", doors.Peak, budget: 600, "MB", doors.Route);
         Report($"Growth over {Loads} loads", growthMb, budget: 2, "MB");
         if (launchMs is { } launch)
             Report("Launch to first frame", launch, budget: 2000, "ms");
@@ -80,6 +87,7 @@ public sealed class BenchCommand : Command
             ["stepMs"] = steps.MeanMs,
             ["loadMs"] = frames.LoadMs.Value,
             ["peakMb"] = peakMb,
+            ["doorsPeakMb"] = doors.Peak,
             ["growthMb"] = growthMb,
             ["idleStepMs"] = idle.Ms,
         };
@@ -90,6 +98,42 @@ public sealed class BenchCommand : Command
 
     private static void Report(string what, double value, double budget, string unit, string? which = null) =>
         Console.WriteLine($"{what,-25} {value,10:0.###} {unit,-8} of {budget,-5} {(value <= budget ? "" : "OVER")} {which}".TrimEnd());
+
+    /// <summary>The most that the process holds as the player goes from the scene's hub through each of its doors and back, and in
+    /// which of those goings it was: each scene must let go of its copies before the next is built. A level goes through its own door.
+    /// </summary>
+    private static (double Peak, string Route) DoorsPeak(string scene)
+    {
+        using var studio = new Offscreen(Width, Height);
+        var id = Route.IdOf(scene) ?? Route.Chapters[0].towerLevelId;
+        var chapter = Route.Chapters.First(chapter => chapter.towerLevelId == id || chapter.Holds(id));
+        var hub = chapter.towerLevelId;
+        var levels = Game.IsTowerLevel(id) ? chapter.levels.ConvertAll(level => level.levelId) : [id];
+        using var game = new HeadlessGame();
+        game.Enter(Game.GetLevelSceneName(hub));
+        game.World.Shared<GraphicsQuality>().High = false;
+        studio.Draw(game.World);
+        var (worst, during, from) = (0.0, "", hub);
+        foreach (var next in levels.SelectMany(level => (int[])[level, hub]))
+        {
+            var isReset = PeakMemory.Reset();
+
+            // As the window does: a frame for every step, through the cover, the unloading and the building.
+            game.Main.GotoLevel(next);
+            for (var step = 0; step < Clock.StepsIn(30f) && (step < 2 || !game.IsPlaying); step++)
+            {
+                game.Step();
+                studio.Draw(game.World);
+            }
+            if (PeakMemory.Megabytes > worst)
+            {
+                (worst, during) = (PeakMemory.Megabytes, $"{Game.GetLevelSceneName(from)} to {Game.GetLevelSceneName(next)}");
+                during += isReset ? "" : ", since the start: the peak could not be set back";
+            }
+            from = next;
+        }
+        return (worst, during);
+    }
 
     // The renderer finds its copies by the meshes and textures themselves, so what it failed to free would show on the heap as well.
     private static double GrowthOverLoads(string scene, Offscreen studio)

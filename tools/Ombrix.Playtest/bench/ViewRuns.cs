@@ -38,6 +38,18 @@ public abstract class ViewRuns(string scene) : IOnlooker
     /// <summary>A moment to measure at has come in a view, and no work is pending.</summary>
     protected abstract void Reached(string view);
 
+    /// <summary>Waits until the part that was pressed has started to move, and then draws the frames that a change of quality takes to
+    /// settle, all in one step.</summary>
+    protected void SettleOnceMoving(Action draw)
+    {
+        Repeat(FrameMeter.StepsBeforeARun, () => { });
+        Repeat(1, () =>
+        {
+            for (var i = 0; i < FrameMeter.FramesToSettle; i++)
+                draw();
+        });
+    }
+
     /// <summary>Does some work after each of the next few steps, after what is pending.</summary>
     protected void Repeat(int steps, Action action)
     {

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Cavorin.Desktop.Rendering;
+using SkiaSharp;
 
 namespace Cavorin.Playtest;
 
@@ -13,6 +14,10 @@ public sealed class ProfileCommand : Command
     private readonly Option<int> frames = new("--frames") { Description = "Of each run.", DefaultValueFactory = _ => 20 };
     private readonly Option<bool> high = new("--high") { Description = "At the high quality." };
     private readonly Option<string?> save = new("--save") { HelpName = "FILE", Description = "Writes the last frame as a PNG file." };
+    private readonly Option<bool> againstHigh = new("--against-high")
+    {
+        Description = "Holds Low's frames, in motion and then at rest, against the same moments drawn at High, and times nothing.",
+    };
 
     public ProfileCommand() : base("profile", "Plays a scene to the first gesture in a view, and times its frames, each pass alone.")
     {
@@ -23,13 +28,21 @@ public sealed class ProfileCommand : Command
             if (given.GetValueOrDefault<int>() < 1)
                 given.AddError("--frames must be at least 1.");
         });
-        foreach (var option in (Option[])[frames, high, save])
+        foreach (var option in (Option[])[frames, high, save, againstHigh])
             Add(option);
+        Validators.Add(given =>
+        {
+            if (given.GetValue(high) && given.GetValue(againstHigh))
+                given.AddError("--against-high measures Low, so it goes without --high.");
+        });
         SetAction(given =>
         {
             try
             {
-                return Profile(given.GetValue(scene)!, given.GetValue(view)!, given.GetValue(frames), given.GetValue(high), given.GetValue(save));
+                var (name, viewName, count) = (given.GetValue(scene)!, given.GetValue(view)!, given.GetValue(frames));
+                return given.GetValue(againstHigh)
+                    ? Compare(name, viewName, count)
+                    : Profile(name, viewName, count, given.GetValue(high), given.GetValue(save));
             }
             catch (PlayFailure failure)
             {
@@ -50,6 +63,23 @@ public sealed class ProfileCommand : Command
             return 1;
         }
         Print($"{scene}, {view}, {(high ? "High" : "Low")}", profiler);
+        return 0;
+    }
+
+    private static int Compare(string scene, string view, int frames)
+    {
+        using var studio = new Offscreen(Width, Height);
+        using var reference = new Offscreen(Width, Height);
+        var comparer = new ViewComparer(scene, view, studio, reference, frames);
+        Trials.Walk(scene, new() { Onlookers = [comparer], IsPatient = true });
+        if (comparer.AtRest is not { } atRest)
+        {
+            Console.Error.WriteLine($"{scene} has no view {view} that the walkthrough comes to; it comes to {string.Join(", ", comparer.Seen)}.");
+            return 1;
+        }
+        Console.WriteLine($"{scene}, {view}: Low against High, over {comparer.Moving.Count} frames from the first gesture, then at rest");
+        Console.WriteLine($"  as played  {Likeness.Mean(comparer.Moving)}");
+        Console.WriteLine($"  at rest    {atRest}");
         return 0;
     }
 
@@ -120,12 +150,7 @@ public sealed class ProfileCommand : Command
             if (isDone || reached != view)
                 return;
             isDone = true;
-            Repeat(FrameMeter.StepsBeforeARun, () => { });
-            Repeat(1, () =>
-            {
-                for (var i = 0; i < FrameMeter.FramesToSettle; i++)
-                    Draw();
-            });
+            SettleOnceMoving(() => Draw());
             Repeat(1, () => Draw());
             var (allocated, collections) = (0L, 0);
             Repeat(frames, () =>
@@ -156,6 +181,55 @@ public sealed class ProfileCommand : Command
         {
             World.Shared<GraphicsQuality>().High = high;
             return Cost.Of(() => studio.Draw(World));
+        }
+    }
+
+    /// <summary>At the first gesture in a view, draws a run of frames at Low as the game does, and after each the same moment at High
+    /// in a picture of its own, and then both at rest.</summary>
+    private sealed class ViewComparer(string scene, string view, Offscreen studio, Offscreen reference, int frames) : ViewRuns(scene)
+    {
+        private bool isDone;
+
+        public List<Likeness> Moving { get; } = [];
+
+        public Likeness? AtRest { get; private set; }
+
+        public SortedSet<string> Seen { get; } = [];
+
+        protected override void Reached(string reached)
+        {
+            Seen.Add(reached);
+            if (isDone || reached != view)
+                return;
+            isDone = true;
+            SettleOnceMoving(DrawLow);
+            Repeat(frames, () =>
+            {
+                DrawLow();
+                studio.PutUpWaiting();
+                using var low = studio.Read();
+                Moving.Add(AgainstHigh(low));
+            });
+            Repeat(1, () =>
+            {
+                World.Shared<GraphicsQuality>().High = false;
+                using var low = studio.Picture(World);
+                AtRest = AgainstHigh(low);
+            });
+        }
+
+        private void DrawLow()
+        {
+            World.Shared<GraphicsQuality>().High = false;
+            studio.Draw(World);
+        }
+
+        private Likeness AgainstHigh(SKBitmap low)
+        {
+            World.Shared<GraphicsQuality>().High = true;
+            using var high = reference.Picture(World);
+            World.Shared<GraphicsQuality>().High = false;
+            return Likeness.Of(low, high);
         }
     }
 }
