@@ -1,16 +1,37 @@
 namespace Cavorin.Engine.Input;
 
-/// <summary>Gives a press to the node under the pointer, and the drag and the release to whatever took the press.</summary>
+/// <summary>
+/// Gives a press to the node under the pointer, and the drag and the release to whatever took the press. It also tells how the
+/// pointer should look, from what a press would land on.
+/// </summary>
 public sealed class Picker
 {
+    // A press that misses is tried again on rings about it, the nearest first.
+    private const int Rings = 3;
+    private const int PointsOnARing = 12;
+
+    /// <summary>A pointer at rest is looked under again this often, for what comes to it or goes from it.</summary>
+    private const double RestingLookEvery = 0.5;
+
     private Component[] pressed = [];
+    private Component[] hovered = [];
+    private Vector2? lookedAt;
+    private double lookedWhen;
 
     internal Picker() { }
+
+    /// <summary>Screen units within which a press that misses is drawn to the nearest node that would take it; 0 for none.</summary>
+    public float Reach { get; set; }
+
+    /// <summary>Where the press in progress landed, if it landed on anything.</summary>
+    public RayHit? Pressed { get; private set; }
+
+    public CursorKind Cursor { get; private set; }
 
     /// <summary>What a press at a screen point would land on: the nearest collider under the topmost camera that has one there.</summary>
     public static RayHit? Pick(Vector2 screenPoint)
     {
-        foreach (var camera in World.Current.All<Camera>().Where(camera => camera.Picks).OrderByDescending(camera => camera.Order))
+        foreach (var camera in PickingCameras())
         {
             if (Rays.Cast(camera.ScreenRay(screenPoint), out var hit, camera.Far, camera.CullingMask))
                 return hit;
@@ -18,11 +39,24 @@ public sealed class Picker
         return null;
     }
 
-    internal void Deliver(InputQueue input)
+    /// <summary>
+    /// As <see cref="Pick(Vector2)"/>, but where that lands on nothing that would take the press, the nearest node within
+    /// <paramref name="reach"/> that would, if one is in sight there.
+    /// </summary>
+    public static RayHit? Pick(Vector2 screenPoint, float reach)
+    {
+        var hit = Pick(screenPoint);
+        if (reach <= 0f || (hit is { } landed && TakesPress(landed.Collider.Node)))
+            return hit;
+        return Nearby(screenPoint, reach) ?? hit;
+    }
+
+    internal void Deliver(InputQueue input, int stepsInFrame)
     {
         if (input.WentDown)
         {
-            pressed = [.. Pick(input.Position)?.Collider.Node.Components.Where(component => component.IsLive) ?? []];
+            Pressed = Pick(input.Position, Reach);
+            pressed = [.. Pressed?.Collider.Node.Components.Where(component => component.IsLive) ?? []];
             Send(static component => component.PointerDown());
         }
         else if (input.IsDown)
@@ -32,8 +66,94 @@ public sealed class Picker
         else if (input.WentUp)
         {
             Send(static component => component.PointerUp());
-            pressed = [];
+            (pressed, Pressed) = ([], null);
         }
+        Cursor = Look(input, stepsInFrame);
+    }
+
+    private static IOrderedEnumerable<Camera> PickingCameras() =>
+        World.Current.All<Camera>().Where(camera => camera.Picks).OrderByDescending(camera => camera.Order);
+
+    private static bool TakesPress(Node node)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is { IsLive: true, TakesPress: true })
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// The first point on the nearest ring whose ray lands on a node that would take the press. The rays are tried against those
+    /// nodes' colliders first, so that a point near nothing costs no full cast.
+    /// </summary>
+    private static RayHit? Nearby(Vector2 centre, float reach)
+    {
+        var candidates = World.Current.All<Collider>().Where(collider => collider.StopsRays && TakesPress(collider.Node)).ToList();
+        if (candidates.Count == 0)
+            return null;
+
+        var cameras = PickingCameras().ToList();
+        for (var ring = 1; ring <= Rings; ring++)
+        {
+            for (var i = 0; i < PointsOnARing; i++)
+            {
+                var point = centre + Vectors.Polar(reach * ring / Rings, 360f * (i + 0.5f * (ring % 2)) / PointsOnARing);
+                if (MayMeet(point, cameras, candidates) && Pick(point) is { } hit && TakesPress(hit.Collider.Node))
+                    return hit;
+            }
+        }
+        return null;
+    }
+
+    private static bool MayMeet(Vector2 point, List<Camera> cameras, List<Collider> candidates)
+    {
+        foreach (var camera in cameras)
+        {
+            var ray = camera.ScreenRay(point);
+            foreach (var collider in candidates)
+            {
+                if ((camera.CullingMask & 1 << collider.Node.Layer) != 0 && collider.Hit(ray) < camera.Far)
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// While a press lasts, the look is that of what took it. Otherwise the scene under the pointer is looked at once for each
+    /// place that the pointer rests at in a frame, after a release, and now and then while it stays.
+    /// </summary>
+    private CursorKind Look(InputQueue input, int stepsInFrame)
+    {
+        if (World.Current.Shared<UiPointer>().Cursor is { } overInterface)
+            return overInterface;
+        if (input.IsDown)
+            return HeldCursor(pressed) ?? CursorKind.Arrow;
+
+        var time = World.Current.Time;
+        if (input.WentUp || (stepsInFrame <= 1 && (lookedAt != input.Position || time - lookedWhen >= RestingLookEvery)))
+        {
+            hovered = Pick(input.Position, Reach) is { } hit ? [.. hit.Collider.Node.Components] : [];
+            (lookedAt, lookedWhen) = (input.Position, time);
+        }
+        foreach (var component in hovered)
+        {
+            if (component is { IsLive: true, TakesPress: true })
+                return CursorKind.Hand;
+        }
+        return CursorKind.Arrow;
+    }
+
+    private static CursorKind? HeldCursor(Component[] holders)
+    {
+        foreach (var component in holders)
+        {
+            if (component.Exists() && component.HeldCursor is { } look)
+                return look;
+        }
+        return null;
     }
 
     private void Send(Action<Component> message)

@@ -140,7 +140,8 @@ public abstract class RotatorBase : MovingPart
         var pivot = Node.Position;
         if (this is IStraightDrag straight)
         {
-            if (Picker.Pick(Pointer.Position) is not { } hit)
+            // A press that just missed the part was drawn to it, at a point on it.
+            if ((Pointer.Pressed is { } pressed && pressed.Collider.Node == Node ? pressed : Picker.Pick(Pointer.Position)) is not { } hit)
                 return 1f;
 
             // Where a small raise carries the gripped point, on the screen, against the way that raises the angle.
