@@ -13,8 +13,12 @@ public sealed class Picker
     /// <summary>A pointer at rest is looked under again this often, for what comes to it or goes from it.</summary>
     private const double RestingLookEvery = 0.5;
 
+    // Kept from one look to the next, so that looking costs the frame no allocation.
+    private readonly List<Camera> cameras = [];
+    private readonly List<Collider> candidates = [];
+
     private Component[] pressed = [];
-    private Component[] hovered = [];
+    private Node? hovered;
     private Vector2? lookedAt;
     private double lookedWhen;
 
@@ -29,33 +33,19 @@ public sealed class Picker
     public CursorKind Cursor { get; private set; }
 
     /// <summary>What a press at a screen point would land on: the nearest collider under the topmost camera that has one there.</summary>
-    public static RayHit? Pick(Vector2 screenPoint)
-    {
-        foreach (var camera in PickingCameras())
-        {
-            if (Rays.Cast(camera.ScreenRay(screenPoint), out var hit, camera.Far, camera.CullingMask))
-                return hit;
-        }
-        return null;
-    }
+    public static RayHit? Pick(Vector2 screenPoint) => World.Current.Picker.Cast(screenPoint);
 
     /// <summary>
     /// As <see cref="Pick(Vector2)"/>, but where that lands on nothing that would take the press, the nearest node within
     /// <paramref name="reach"/> that would, if one is in sight there.
     /// </summary>
-    public static RayHit? Pick(Vector2 screenPoint, float reach)
-    {
-        var hit = Pick(screenPoint);
-        if (reach <= 0f || (hit is { } landed && TakesPress(landed.Collider.Node)))
-            return hit;
-        return Nearby(screenPoint, reach) ?? hit;
-    }
+    public static RayHit? Pick(Vector2 screenPoint, float reach) => World.Current.Picker.Reaching(screenPoint, reach);
 
     internal void Deliver(InputQueue input, int stepsInFrame)
     {
         if (input.WentDown)
         {
-            Pressed = Pick(input.Position, Reach);
+            Pressed = Reaching(input.Position, Reach);
             pressed = [.. Pressed?.Collider.Node.Components.Where(component => component.IsLive) ?? []];
             Send(static component => component.PointerDown());
         }
@@ -71,12 +61,9 @@ public sealed class Picker
         Cursor = Look(input, stepsInFrame);
     }
 
-    private static IOrderedEnumerable<Camera> PickingCameras() =>
-        World.Current.All<Camera>().Where(camera => camera.Picks).OrderByDescending(camera => camera.Order);
-
-    private static bool TakesPress(Node node)
+    private static bool TakesPress(Node? node)
     {
-        for (var i = 0; i < node.Components.Count; i++)
+        for (var i = 0; node.Exists() && i < node.Components.Count; i++)
         {
             if (node.Components[i] is { IsLive: true, TakesPress: true })
                 return true;
@@ -84,30 +71,65 @@ public sealed class Picker
         return false;
     }
 
+    private RayHit? Cast(Vector2 screenPoint)
+    {
+        SortCameras();
+        foreach (var camera in cameras)
+        {
+            if (Rays.Cast(camera.ScreenRay(screenPoint), out var hit, camera.Far, camera.CullingMask))
+                return hit;
+        }
+        return null;
+    }
+
+    private RayHit? Reaching(Vector2 screenPoint, float reach)
+    {
+        var hit = Cast(screenPoint);
+        if (reach <= 0f || (hit is { } landed && TakesPress(landed.Collider.Node)))
+            return hit;
+        return Nearby(screenPoint, reach) ?? hit;
+    }
+
+    /// <summary>The picking cameras, the topmost first; among equals, in the order in which they were made.</summary>
+    private void SortCameras()
+    {
+        cameras.Clear();
+        foreach (var camera in World.Current.All<Camera>())
+        {
+            if (!camera.Picks)
+                continue;
+            var at = cameras.Count;
+            while (at > 0 && cameras[at - 1].Order < camera.Order)
+                at--;
+            cameras.Insert(at, camera);
+        }
+    }
+
     /// <summary>
     /// The first point on the nearest ring whose ray lands on a node that would take the press. The rays are tried against those
     /// nodes' colliders first, so that a point near nothing costs no full cast.
     /// </summary>
-    private static RayHit? Nearby(Vector2 centre, float reach)
+    private RayHit? Nearby(Vector2 centre, float reach)
     {
-        var candidates = World.Current.All<Collider>().Where(collider => collider.StopsRays && TakesPress(collider.Node)).ToList();
-        if (candidates.Count == 0)
-            return null;
-
-        var cameras = PickingCameras().ToList();
-        for (var ring = 1; ring <= Rings; ring++)
+        candidates.Clear();
+        foreach (var collider in World.Current.All<Collider>())
+        {
+            if (collider.StopsRays && TakesPress(collider.Node))
+                candidates.Add(collider);
+        }
+        for (var ring = 1; candidates.Count > 0 && ring <= Rings; ring++)
         {
             for (var i = 0; i < PointsOnARing; i++)
             {
                 var point = centre + Vectors.Polar(reach * ring / Rings, 360f * (i + 0.5f * (ring % 2)) / PointsOnARing);
-                if (MayMeet(point, cameras, candidates) && Pick(point) is { } hit && TakesPress(hit.Collider.Node))
+                if (MayMeet(point) && Cast(point) is { } hit && TakesPress(hit.Collider.Node))
                     return hit;
             }
         }
         return null;
     }
 
-    private static bool MayMeet(Vector2 point, List<Camera> cameras, List<Collider> candidates)
+    private bool MayMeet(Vector2 point)
     {
         foreach (var camera in cameras)
         {
@@ -134,16 +156,8 @@ public sealed class Picker
 
         var time = World.Current.Time;
         if (input.WentUp || (stepsInFrame <= 1 && (lookedAt != input.Position || time - lookedWhen >= RestingLookEvery)))
-        {
-            hovered = Pick(input.Position, Reach) is { } hit ? [.. hit.Collider.Node.Components] : [];
-            (lookedAt, lookedWhen) = (input.Position, time);
-        }
-        foreach (var component in hovered)
-        {
-            if (component is { IsLive: true, TakesPress: true })
-                return CursorKind.Hand;
-        }
-        return CursorKind.Arrow;
+            (hovered, lookedAt, lookedWhen) = (Reaching(input.Position, Reach)?.Collider.Node, input.Position, time);
+        return TakesPress(hovered) ? CursorKind.Hand : CursorKind.Arrow;
     }
 
     private static CursorKind? HeldCursor(Component[] holders)
