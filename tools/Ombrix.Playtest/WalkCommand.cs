@@ -20,13 +20,14 @@ public sealed class WalkCommand : Command
     private readonly Option<string> shots = Offer<string>("--shots", "Write pictures of the steps and cut scenes, and a contact sheet.", "DIR");
     private readonly Option<string> only = Offer<string>("--only", "Picture only these numbers, ranges and words: 3,7-9,crank.", "STEPS");
     private readonly Option<string> record = Offer<string>("--record", "Write the mix as it is heard to a WAV file, and measure it scene by scene.", "FILE");
+    private readonly Option<string> data = Offer<string>("--data", "Leave the save files that the walk makes in this folder.", "DIR");
     private readonly Option<bool> blind = Offer<bool>("--blind", "Only number the pictures, and draw no gestures on them.");
 
     public WalkCommand() : base("walk", "Plays a scene by pointer and keys alone, and fails unless it is finished.")
     {
         scene.AcceptOnlyFromAmong([.. Walkthrough.Scenes, WholeGame]);
         Add(scene);
-        foreach (var option in new Option[] { resume, checkpoint, skips, hints, monkey, seed, width, language, shots, only, blind, record })
+        foreach (var option in new Option[] { resume, checkpoint, skips, hints, monkey, seed, width, language, shots, only, blind, record, data })
             Add(option);
         SetAction(Walk);
     }
@@ -46,6 +47,7 @@ public sealed class WalkCommand : Command
             Hints = given.GetValue(hints),
             ScreenWidth = given.GetValue(width) ?? 1920,
             Language = given.GetValue(language)!,
+            DataFolder = given.GetValue(data) is { } kept ? Path.GetFullPath(kept) : null,
             Onlookers = [new StepList(), .. new IOnlooker?[] { album, recorder }.OfType<IOnlooker>()],
         };
 

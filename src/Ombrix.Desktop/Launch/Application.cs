@@ -10,6 +10,7 @@ public static class Application
         LaunchProfile.Start();
         using var signals = new QuitSignals();
         var folder = Path.GetFullPath(options.DataFolder ?? DesktopPlatform.UsualDataFolder);
+        using var claim = new FolderLock(folder);
         using var log = new FileLog(folder, Console.Error) { Echoes = options.Debug };
         using var window = new GameWindow(options);
         log.LogInformation("Drawing with {Graphics}.", window.GraphicsDescription);
@@ -24,8 +25,11 @@ public static class Application
 
         try
         {
-            StartScene.Launch(world, new GameOptions(folder, new DesktopPlatform()) { Debug = options.Debug });
-            new GameLoop(world, window, speaker).Run(until: () => signals.Received);
+            var platform = new DesktopPlatform(Console.Error) { HasToldOfUnwritableFolder = !log.IsInDataFolder };
+            StartScene.Launch(world, new GameOptions(folder, platform) { Debug = options.Debug });
+            new GameLoop(world, window, speaker).Run(until: () => signals.Received || DisplayLoss.Happened);
+            if (DisplayLoss.Happened)
+                Log.Warning("The display closed the window.");
             return 0;
         }
         catch (Exception error)

@@ -5,8 +5,11 @@ using static SDL.SDL3;
 namespace Cavorin.Desktop;
 
 /// <summary>The operating system of a desktop computer.</summary>
-internal sealed class DesktopPlatform : IPlatform
+internal sealed class DesktopPlatform(TextWriter console) : IPlatform
 {
+    /// <summary>The player knows already that progress will not be saved, and why.</summary>
+    public bool HasToldOfUnwritableFolder { get; init; }
+
     public static string UsualDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Ombrix");
 
@@ -24,6 +27,11 @@ internal sealed class DesktopPlatform : IPlatform
     }
 
     public string SystemDescription => RuntimeInformation.OSDescription;
+
+    public void Tell(string sentence)
+    {
+        if (!HasToldOfUnwritableFolder) console.WriteLine(sentence);
+    }
 
     public void OpenAddress(Uri address)
     {

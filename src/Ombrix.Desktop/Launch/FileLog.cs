@@ -19,12 +19,19 @@ public sealed class FileLog : ILogger, IDisposable
     public FileLog(string folder, TextWriter console)
     {
         this.console = console;
-        if (TryOpen(() => Directory.CreateDirectory(folder))) return;
+        if (TryOpen(() => Directory.CreateDirectory(folder)))
+        {
+            IsInDataFolder = true;
+            return;
+        }
 
         var sentence = $"The data folder {folder} cannot be written, so progress will not be saved";
         console.WriteLine(TryOpen(() => Directory.CreateTempSubdirectory("ombrix-")) ? $"{sentence}; the log is {FilePath}." : $"{sentence}.");
         Write(Line(LogLevel.Warning, $"{sentence}."));
     }
+
+    /// <summary>The data folder could be written; otherwise the player has been told that progress will not be saved.</summary>
+    public bool IsInDataFolder { get; }
 
     /// <summary>Null when there was nowhere to write.</summary>
     public string? FilePath => file?.Name;
@@ -44,8 +51,9 @@ public sealed class FileLog : ILogger, IDisposable
             var repeats = logLevel >= LogLevel.Warning ? complaints[message] = complaints.GetValueOrDefault(message) + 1 : 0;
             if (repeats > MostRepeats) return;
             var line = Line(logLevel, $"{message}{(repeats == MostRepeats ? " (Further repeats are left out.)" : "")} {exception}");
-            Write(line);
-            if (Echoes) console.WriteLine(line);
+
+            // On a full disk a fault would otherwise be lost with the line that tells of it.
+            if ((!Write(line) && logLevel >= LogLevel.Warning) || Echoes) console.WriteLine(line);
         }
     }
 
@@ -70,15 +78,17 @@ public sealed class FileLog : ILogger, IDisposable
         }
     }
 
-    private void Write(string line)
+    /// <summary>False when the line could not be written, which must not stop the game.</summary>
+    private bool Write(string line)
     {
         try
         {
             file?.Write(Encoding.UTF8.GetBytes(line + Environment.NewLine));
+            return file is not null;
         }
         catch (IOException)
         {
-            // A full disk costs the log its lines, but must not stop the game.
+            return false;
         }
     }
 }

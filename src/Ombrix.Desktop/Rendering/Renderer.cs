@@ -19,6 +19,7 @@ public sealed class Renderer : IDisposable
     private readonly Handover handover;
     private readonly Cache<(object Viewer, Vector2 Size, Detail Detail), ViewTargets> views = new();
     private readonly Cache<Texture, RenderTarget> drawnTextures = new();
+    private readonly FilmFrames films;
     private readonly HashSet<Texture> freshTextures = [];
     private readonly Action? makeCurrent;
     private World? watched;
@@ -34,6 +35,7 @@ public sealed class Renderer : IDisposable
         this.makeCurrent = makeCurrent;
         device = new(gl, isSoftware);
         meshes = new(device);
+        films = new(device);
         textures = new(device, DrawnTexture);
         stage = new(meshes, textures);
         pipeline = new(device, meshes, textures);
@@ -135,7 +137,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         Watch(null);
-        foreach (var part in (IDisposable[])[drawnTextures, views, interfacePass, pipeline, textures, meshes, device])
+        foreach (var part in (IDisposable[])[drawnTextures, films, views, interfacePass, pipeline, textures, meshes, device])
             part.Dispose();
     }
 
@@ -189,6 +191,7 @@ public sealed class Renderer : IDisposable
             {
                 textures.Release(map);
                 drawnTextures.Release(map);
+                films.Release(map);
             }
         }
         stage.Forget();
@@ -277,6 +280,7 @@ public sealed class Renderer : IDisposable
     {
         Portrait portrait => (drawnTextures.TryGet(portrait, out var drawn) ? drawn : DrawPortrait(portrait)).Texture,
         RenderTexture view => DrawView(view).Texture,
+        FilmTexture film => films.Show(film),
         _ => null,
     };
 
@@ -314,6 +318,7 @@ public sealed class Renderer : IDisposable
         textures.Sweep();
         pipeline.Sweep();
         drawnTextures.Sweep();
+        films.Sweep();
         return meshes.Sweep();
     }
 }

@@ -25,7 +25,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
         {
             if (world.IsPaused) SDL_WaitEventTimeout(null, NapMilliseconds);
             for (SDL_Event happening; SDL_PollEvent(&happening);) Handle(happening);
-            if (!world.IsPaused) PlayFrame();
+            if (!world.IsPaused && !DisplayLoss.Happened) PlayFrame();
         }
     }
 

@@ -38,6 +38,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, 160, 90);
         if (options.FullScreen) ToggleFullScreen();
         SDL_SyncWindow(window);
+        DisplayLoss.Watch(window);
         looks = new PointerLooks(window);
         ScreenWidth = (int)MathF.Round(Screen.Height * Size.X / Size.Y);
     }
@@ -114,6 +115,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        // What the display has let go of cannot be given back to it, and the game is about to end.
+        if (DisplayLoss.Happened)
+            return;
         renderer?.Dispose();
         looks.Dispose();
         SDL_GL_DestroyContext(context);

@@ -10,6 +10,9 @@ public sealed class SpriteBatch
 
     public ReadOnlySpan<SpriteCorner> Corners => CollectionsMarshal.AsSpan(corners);
 
+    /// <summary>Where the view is seen from.</summary>
+    public Vector3 Eye => eye;
+
     public void Begin(Vector3 eyePosition, Quaternion eyeRotation)
     {
         corners.Clear();

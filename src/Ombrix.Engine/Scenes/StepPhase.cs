@@ -9,6 +9,9 @@ public enum StepPhase
     /// <summary>The step's input is known, and has not reached any collider yet.</summary>
     Input,
 
+    /// <summary>After frame steps and tweens, before delayed calls: what scripts and tweens move in a step stands where it will be.</summary>
+    Moved,
+
     /// <summary>After frame steps, tweens and delayed calls; before late steps.</summary>
     Animation,
 

@@ -103,6 +103,7 @@ public sealed class World : IDisposable
         Lifetimes.StartNewcomers();
         Lifetimes.FrameSteps.Run();
         Tweens.Advance(Delta);
+        Run(StepPhase.Moved);
         DelayedCalls.RunDue();
         Run(StepPhase.Animation);
         Lifetimes.StartNewcomers();

@@ -5,6 +5,9 @@ namespace Cavorin.Engine.Services;
 /// <summary>A games service without an account: signing in always succeeds, and awards are kept in the data folder.</summary>
 public sealed class GamesService(string dataFolder)
 {
+    /// <summary>Far more than the names of every award there is.</summary>
+    public const int MaxFileBytes = 64 << 10;
+
     private readonly string path = Path.Combine(dataFolder, "achievements.txt");
     private readonly SortedSet<string> awarded = new(StringComparer.Ordinal);
 
@@ -18,12 +21,13 @@ public sealed class GamesService(string dataFolder)
         IsSignedIn = true;
         try
         {
-            if (File.Exists(path))
-                awarded.UnionWith(File.ReadLines(path));
+            if (AtomicFile.Read(path, MaxFileBytes) is { } content)
+                awarded.UnionWith(Encoding.UTF8.GetString(content).Split('\n', StringSplitOptions.RemoveEmptyEntries));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            Log.Error(error.Message);
+            // A damaged list is written anew with the next award.
+            Log.Error($"{Path.GetFileName(path)}: {error.Message}");
         }
     }
 

@@ -11,4 +11,7 @@ public interface IPlatform
 
     /// <summary>Shows a web page in the user's browser.</summary>
     void OpenAddress(Uri address);
+
+    /// <summary>Tells the user, in one sentence, of a fault that the game can live with but the user must know of.</summary>
+    void Tell(string sentence);
 }

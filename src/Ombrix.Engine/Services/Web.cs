@@ -9,11 +9,15 @@ public static class Web
     public static bool TryParse(string? text, [NotNullWhen(true)] out Uri? address) =>
         Uri.TryCreate(text, UriKind.Absolute, out address) && address.Scheme is "http" or "https";
 
+    /// <summary>True for an address that a download would connect to.</summary>
+    public static bool IsServer(string? text) => TryParse(text, out var address) && !IsPlaceholder(address);
+
     /// <summary>The content at an address, or null when there is none to be had within the limits.</summary>
     public static async Task<byte[]?> Download(string? text, int maxBytes, TimeSpan timeout)
     {
-        if (!TryParse(text, out var address) || IsPlaceholder(address))
+        if (!IsServer(text))
             return null;
+        var address = new Uri(text!);
 
         using var client = new HttpClient { Timeout = timeout, MaxResponseContentBufferSize = maxBytes };
         try

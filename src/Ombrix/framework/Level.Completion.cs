@@ -12,9 +12,11 @@ public partial class Level
         ShowIsolateLevel(showIsolatePlane: false, lockTime: 5f, hideInterface: true);
         var saves = SaveSystem.Instance;
         saves.FinishLevel(this);
-        saves.SetProfileVar(SaveSystem.LAST_COMPLETED_LEVEL, id, save: false);
         saves.SetProfileVar(SaveSystem.LAST_COLLECTED_FINAL_ITEM, Game.instance.GetFragmentId(id), save: false);
-        saves.SetProfileVar(SaveSystem.LAST_LEVEL_TO_LOAD, Game.instance.GetTowerIdFromLevel(id), save: true);
+        saves.SetProfileVar(SaveSystem.LAST_LEVEL_TO_LOAD, Game.instance.GetTowerIdFromLevel(id), save: false);
+
+        // Last, as it writes the profile and then the general file's copy of the level.
+        saves.SetProfileVar(SaveSystem.LAST_COMPLETED_LEVEL, id, save: true);
     }
 
     /// <summary>Plays the closing sequence, and leaves the scene after a delay.</summary>

@@ -30,9 +30,11 @@ public partial class Tower
     {
         var saves = SaveSystem.Instance;
         saves.FinishLevel(this);
-        saves.SetProfileVar(SaveSystem.LAST_COMPLETED_LEVEL, id, save: false);
-        saves.SetProfileProgress(saves.currentProfile, id % 10);
+
+        // The profile first, then the general file's copies, so that a kill between the writes never leaves a chapter half ended.
         saves.SetProfileVar(SaveSystem.LAST_LEVEL_TO_LOAD, id + 1, save: false);
+        saves.SetProfileVar(SaveSystem.LAST_COMPLETED_LEVEL, id, save: true);
+        saves.SetProfileProgress(saves.currentProfile, id % 10);
         if (elevatorCutscene is { Duration: var ride })
         {
             LevelComplete(ride - 5f);
@@ -53,11 +55,7 @@ public partial class Tower
             OpenView(elevatorCutscene);
     }
 
-    public void StartElevatorLoop()
-    {
-        Sounds.PlaySound(ElevatorLoop);
-        content.TweenValue(0f, 1f, 1.5f, volume => Sounds.SetGroupVolume(ElevatorLoop, volume), Ease.InQuad);
-    }
+    public void StartElevatorLoop() => Sounds.PlayFadingIn(ElevatorLoop, content, 1.5f);
 
     public void StopElevatorLoop() => Sounds.FadeOutSound(ElevatorLoop, 2.5f);
 

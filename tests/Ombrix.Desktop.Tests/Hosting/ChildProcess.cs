@@ -67,6 +67,13 @@ internal sealed class ChildProcess : IDisposable
         shell.WaitForExit();
     }
 
+    /// <summary>Ends it as a crash would, with no chance to tidy up.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
     public void Dispose()
     {
         if (!process.HasExited) Terminate();

@@ -60,6 +60,44 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotContain("Error", log);
     }
 
+    [Theory]
+    [InlineData("windowclose")]
+    [InlineData("windowkill")]
+    public void AWindowThatTheDisplayDestroysEndsTheGameAsACloseDoes(string destroy)
+    {
+        using var display = new VirtualDisplay(folder);
+        using var game = Start(display.Name, "--size", "480x270");
+        var window = display.Do("search --sync --onlyvisible --name ^Ombrix$");
+        game.Until(() => display.Brightest(top: 0, bottom: 270, width: 480) > 100);
+        var profile = SaveSystem.ProfilePath(Data, profileId: 0);
+        File.Delete(profile);
+
+        display.Do($"{destroy} {window}");
+
+        Assert.Equal(0, game.ExitCode());
+        Assert.DoesNotContain(game.Lines, line => !line.Contains("disk i/o audio driver") && !line.Contains(Recording));
+        Assert.True(File.Exists(profile));
+        var log = File.ReadAllLines(Path.Combine(Data, FileLog.FileName));
+        Assert.EndsWith("Warning: The display closed the window.", Assert.Single(log, line => !line.Contains("Information:")));
+    }
+
+    [Fact]
+    public void ASecondGameOnTheSameFolderSaysSoUntilTheFirstHasEndedHoweverItEnded()
+    {
+        using var display = new VirtualDisplay(folder);
+        using var first = Start(display.Name, "--size", "480x270");
+        display.Do("search --sync --onlyvisible --name ^Ombrix$");
+        using (var second = Start(display.Name))
+        {
+            Assert.Equal(LaunchCommand.CannotStart, second.ExitCode());
+            Assert.Contains("running already", Assert.Single(second.Lines));
+        }
+
+        first.Kill();
+        using var third = Start(display.Name, "--debug", "--size", "480x270");
+        third.Await("Loaded the scene MainMenu.");
+    }
+
     [Fact]
     public void WithoutADisplayItSaysSo()
     {

@@ -90,6 +90,40 @@ public sealed class AnimatorTests : CoreFixture
     }
 
     [Fact]
+    public void AScrubbedStateFollowsWhatDrivesItBothWaysAndWaitsForItsNodeToShow()
+    {
+        var plug = lid.Add(new Animator().State("CablePlug New", Rise().Event(0.5f, () => Diary.Add("passed"))));
+        plug.Speed = 0f;
+        var slider = World.Root.Child("Slider");
+        var progress = 0f;
+        void Drive(float to, float time) => slider.TweenValue(() => progress, to, time, value => plug.Play("CablePlug New", progress = value));
+
+        // Pulled out most of the way, then let go: it springs back to where it started, along the same keys.
+        Drive(0.8f, 0.4f);
+        World.Run(0.2f);
+        Assert.Equal(0.4f, progress, 0.0001f);
+        Assert.Equal(1.4f, lid.LocalY, 0.0001f);
+        Assert.Equal(0.4f, plug.Progress, 0.0001f);
+        World.Run(0.3f);
+        Drive(0f, 0.8f * 0.9f);
+        World.Run(0.36f);
+        Assert.InRange(progress, 0.35f, 0.45f);
+        Assert.Equal(1f + progress, lid.LocalY, 0.0001f);
+        World.Run(1f);
+        Assert.Equal((1f, 0f), (lid.LocalY, plug.Progress));
+
+        // Restored as plugged in while hidden: the pose waits for the node, and a jump passes no event.
+        lid.Active = false;
+        plug.Play("CablePlug New", 1f);
+        World.Run(0.1f);
+        Assert.Equal(1f, lid.LocalY);
+        lid.Active = true;
+        World.Run(0.1f);
+        Assert.Equal(2f, lid.LocalY);
+        Assert.Empty(Diary);
+    }
+
+    [Fact]
     public void TriggersEnterStatesAndAFlagHoldsOne()
     {
         var animator = lid.Add(new Animator(new Clip()).State("Alert", Rise(), then: Animator.DefaultState).State("Crush", Rise()));

@@ -28,9 +28,6 @@ public sealed class PointingTests : CoreFixture
     [InlineData("box", 1.1f, null)]
     [InlineData("sphere", 0.6f, 4.2f)]
     [InlineData("sphere", 1.1f, null)]
-    [InlineData("capsule", 0.5f, 4f)]
-    [InlineData("capsule", 1.6f, 4.2f)]
-    [InlineData("capsule", 2.1f, null)]
     [InlineData("mesh", 0.9f, 5f)]
     [InlineData("mesh", 1.1f, null)]
     public void RaysMeetScaledShapesAtTheirSurface(string shape, float height, float? distance)
@@ -39,7 +36,6 @@ public sealed class PointingTests : CoreFixture
         {
             "box" => new BoxCollider { Size = Vector3.One },
             "sphere" => new SphereCollider { Radius = 0.5f },
-            "capsule" => new CapsuleCollider { From = Axis.Down / 2f, To = Axis.Up / 2f, Radius = 0.5f },
             _ => new MeshCollider { Meshes = [Mesh.Quad] },
         });
 
@@ -69,13 +65,35 @@ public sealed class PointingTests : CoreFixture
     }
 
     [Fact]
-    public void WhatTookThePressGetsTheDragAndTheReleaseEvenWhenHiddenOrAfterAPause()
+    public void ARayWithAMaskSeesWhatWasShownAndMovedJustBefore()
+    {
+        var (hidden, other) = (Box("hidden", 50f), Box("other", 1f));
+        (hidden.Node.Layer, hidden.Node.Active) = (5, false);
+        var ray = new Ray(new(0f, 0f, -5f), Axis.Forward);
+
+        hidden.Node.Active = true;
+        hidden.Node.LocalZ = 3f;
+        Assert.True(Rays.Cast(ray, out var hit, 100f, 1 << 5));
+        Assert.Equal((hidden, 7.5f), (hit.Collider, hit.Distance));
+        Assert.Equal(other, Rays.Cast(ray, out hit, 100f) ? hit.Collider : null);
+
+        hidden.Node.LocalZ = 200f;
+        Assert.False(Rays.Cast(ray, out _, 100f, 1 << 5));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatTookThePressGetsTheDragAndTheReleaseEvenWhenHiddenOrSwitchedOffOrAfterAPause(bool switchedOff)
     {
         var box = Box("", 0f);
         World.Input.MoveTo(Screen.Size / 2f);
         World.Input.Press();
         World.Step();
-        box.Node.Active = false;
+        if (switchedOff)
+            box.Node.Get<Probe>()!.IsOn = false;
+        else
+            box.Node.Active = false;
         World.Step();
 
         World.Pause(true);

@@ -11,6 +11,10 @@ public sealed class PoseTests : CoreFixture
     [InlineData(-30, 400, 15, 330, 40, 15)]
     [InlineData(90, 0, 30, 90, 330, 0)]
     [InlineData(-90, 10, 30, 270, 40, 0)]
+    [InlineData(-90, 0, 180, 270, 180, 0)]
+    [InlineData(0, -180, 180, 0, 180, 180)]
+    [InlineData(-145, 0, 100, 325, 180, 280)]
+    [InlineData(90, 0, 70, 90, 290, 0)]
     public void EulerAnglesReadBackFolded(float x, float y, float z, float readX, float readY, float readZ) =>
         Assert.Equal(new Vector3(readX, readY, readZ), Euler.Of(Euler.ToRotation(x, y, z)));
 
@@ -29,8 +33,34 @@ public sealed class PoseTests : CoreFixture
     public void TheAxesAreLeftHandedAndTurnAboutZThenXThenY()
     {
         AssertNear(Axis.Right, Axis.Forward.Rotated(Euler.ToRotation(0f, 90f, 0f)));
+        AssertNear(Axis.Back, Axis.Forward.Rotated(Euler.ToRotation(0f, 180f, 0f)));
         AssertNear(Axis.Down, Axis.Forward.Rotated(Euler.ToRotation(90f, 0f, 0f)));
         AssertNear(Axis.Right, Axis.Right.Rotated(Euler.ToRotation(90f, 90f, 90f)));
+        Assert.InRange(Rotations.Angle(Euler.ToRotation(-90f, 0f, 0f) * Rotations.About(Axis.Forward, 180f), Euler.ToRotation(-90f, 0f, 180f)), 0f, 0.01f);
+        Assert.Equal(20f, Rotations.Angle(Euler.ToRotation(0f, 350f, 0f), Euler.ToRotation(0f, 10f, 0f)), 0.01f);
+    }
+
+    [Fact]
+    public void TurnsAboutOneAxisReadBackAsThatAxisAndQuarterTurnsExactly()
+    {
+        var node = World.Root.Child("Node");
+        for (var degrees = 0; degrees < 360; degrees += 5)
+        {
+            Assert.Equal(new Vector3(0f, degrees, 0f), Euler.Of(Rotations.About(Axis.Up, degrees)));
+            Assert.Equal(new Vector3(0f, 0f, degrees), Euler.Of(Rotations.About(Axis.Forward, degrees)));
+        }
+        for (var i = 1; i <= 12; i++)
+        {
+            node.Turn(Axis.Right, 90f);
+            node.Turn(Axis.Forward, -90f);
+            node.LocalEuler += new Vector3(0f, 90f, 0f);
+            Assert.All([node.LocalEuler.X, node.LocalEuler.Y, node.LocalEuler.Z], angle => Assert.Equal(angle, MathF.Round(angle / 90f) * 90f));
+        }
+
+        // Seen from above and in front, a look down the slope pitches down by a positive angle, and a camera's world yaw is its heading.
+        var eye = World.Root.Child("Eye", euler: new(0f, 30f, 0f)).Child("Lens");
+        eye.LookAt(eye.Position + new Vector3(-1f, -1f, -1f));
+        Assert.Equal((35.26f, 225f), (MathF.Round(eye.WorldEuler.X, 2), eye.WorldEuler.Y));
     }
 
     [Fact]

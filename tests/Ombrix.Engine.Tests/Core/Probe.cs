@@ -5,13 +5,19 @@ internal sealed class Probe(List<string> diary, string name = "") : Component
 {
     public Action? Stepping { get; set; }
 
+    public Action? LateStepping { get; set; }
+
     public override void FrameStep()
     {
         Note("frame");
         Stepping?.Invoke();
     }
 
-    public override void LateStep() => Note("late");
+    public override void LateStep()
+    {
+        Note("late");
+        LateStepping?.Invoke();
+    }
 
     public override void PointerDown() => Note("down");
 

@@ -78,6 +78,26 @@ public sealed class StepTests : CoreFixture
     }
 
     [Fact]
+    public void AFixedStepComesFiftyTimesASecondToALiveComponentOnly()
+    {
+        var gears = new Node("Gears").Add(new Gears());
+        World.Run(1f);
+        Assert.Equal(50, gears.Steps);
+        Assert.All(gears.Lengths, length => Assert.Equal(Clock.PhysicsDelta, length));
+
+        gears.IsOn = false;
+        World.Run(0.5f);
+        gears.IsOn = true;
+        gears.Node.Active = false;
+        World.Run(0.5f);
+        Assert.Equal(50, gears.Steps);
+
+        gears.Node.Active = true;
+        World.Run(1f);
+        Assert.Equal(100, gears.Steps);
+    }
+
+    [Fact]
     public void DestructionWaitsForTheEndOfTheStepAndThenReadsAsAbsence()
     {
         var parent = new Node("Parent");
@@ -145,6 +165,14 @@ public sealed class StepTests : CoreFixture
         var before = GC.GetAllocatedBytesForCurrentThread();
         World.Run(1f);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private sealed class Gears : Component
+    {
+        public int Steps => Lengths.Count;
+        public List<float> Lengths { get; } = [];
+
+        public override void PhysicsStep() => Lengths.Add(Clock.Delta);
     }
 
     private sealed class Spinner : Component

@@ -23,19 +23,54 @@ public sealed class TimingTests : CoreFixture
         Assert.Equal("b-knock a-knock b-ring a-knock", Events());
     }
 
-    [Fact]
-    public void ACallThatSchedulesItselfWithoutDelayRunsOnceAStep()
+    [Theory]
+    [InlineData(false, 61)]
+    [InlineData(true, 59)]
+    public void AZeroDelayCallRunsOnceAStepWhetherItSchedulesItselfOrIsRescheduledInEveryLateStep(bool fromLateStep, int expected)
     {
         var probe = new Node("A").Add(new Probe([]));
         var calls = 0;
-        Again();
+        if (fromLateStep)
+            probe.LateStepping = () => probe.Reschedule(Count, 0f);
+        else
+            Again();
         World.Run(1f);
-        Assert.Equal(61, calls);
+        Assert.Equal(expected, calls);
+
+        void Count() => calls++;
 
         void Again()
         {
-            calls++;
+            Count();
             probe.Schedule(Again, 0f);
+        }
+    }
+
+    [Theory]
+    [InlineData("frame step", 0.05f, 0.25f, 0.3f)]
+    [InlineData("late step", 0.05f, 0.25f, 0.3f)]
+    [InlineData("delayed call", 0.05f, 0.25f, 0.3f)]
+    [InlineData("delayed call", 0f, 0.3f, 0.3f)]
+    [InlineData("delayed call", 0.05f, 0.25f, 0.31f)]
+    public void ACallDueAsATweenEndsSeesItsEnd(string startedIn, float delay, float length, float callAt)
+    {
+        var node = new Node("Node");
+        var probe = node.Add(new Probe([]));
+        var seen = new List<float>();
+        switch (startedIn)
+        {
+            case "frame step": probe.Stepping = Begin; break;
+            case "late step": probe.LateStepping = Begin; break;
+            default: probe.Schedule(Begin, 0.5f); break;
+        }
+        World.Run(2f);
+        Assert.Equal([1f], seen);
+
+        void Begin()
+        {
+            (probe.Stepping, probe.LateStepping) = (null, null);
+            node.TweenLocalX(1f, length).After(delay);
+            probe.Schedule(() => seen.Add(node.LocalX), callAt);
         }
     }
 
@@ -77,10 +112,30 @@ public sealed class TimingTests : CoreFixture
     public void TurningByGoesAllTheWayAndTurningToGoesTheShortWay()
     {
         var (by, to) = (new Node("By"), new Node("To"));
+        var worldwise = World.Root.Child("Tilted", euler: new(0f, 0f, 90f)).Child("Worldwise", euler: new(0f, 30f, 0f));
         by.TweenTurn(new(0f, 5f, 0f), 1800f, 2f);
         to.TweenLocalEuler(new(0f, 300f, 0f), 1f);
+        worldwise.TweenTurn(new(0f, 0f, 10f), 630f, 2f, space: Space.World);
+        var facing = worldwise.Up;
         World.Run(0.5f);
         Assert.Equal((90f, 330f), (by.LocalEuler.Y, to.LocalEuler.Y));
+
+        World.Run(1.5f);
+        AssertNear(facing.Rotated(Rotations.About(Axis.Forward, 270f)), worldwise.Up);
+    }
+
+    [Fact]
+    public void AnEndlessLoopStartsEachPassAfreshAndACancelLeavesItWhereItIs()
+    {
+        var node = new Node("Node");
+        node.TweenLocalX(1f, 1f).Loop();
+        World.Run(2.25f);
+        Assert.Equal(0.25f, node.LocalX, 1e-4f);
+
+        node.CancelTweens();
+        World.Run(1f);
+        Assert.Equal(0.25f, node.LocalX, 1e-4f);
+        Assert.False(node.IsTweening);
     }
 
     [Theory]
@@ -121,6 +176,16 @@ public sealed class TimingTests : CoreFixture
             Assert.InRange(ease.At((i + 1) / 2000f) - ease.At(i / 2000f), -0.04f, 0.04f);
     }
 
+    // Back dips below the start before it goes and passes the end before it settles; circular is a quarter circle.
+    [Theory]
+    [InlineData(Ease.InBack, 0.5f, -0.0877f)]
+    [InlineData(Ease.OutBack, 0.5f, 1.0877f)]
+    [InlineData(Ease.InOutBack, 0.9f, 1.0232f)]
+    [InlineData(Ease.InCirc, 0.5f, 0.134f)]
+    [InlineData(Ease.OutCirc, 0.5f, 0.866f)]
+    [InlineData(Ease.InOutCirc, 0.25f, 0.067f)]
+    public void BackAndCircularEasesHaveTheirShape(Ease ease, float t, float value) => Assert.Equal(value, ease.At(t), 0.001f);
+
     [Fact]
     public void SmoothingLeavesTwoFifthsAfterItsTimeAndNeverPassesItsTarget()
     {
@@ -132,6 +197,13 @@ public sealed class TimingTests : CoreFixture
         velocity = 1000f;
         Assert.Equal(1f, Maths.SmoothDamp(value, 1f, ref velocity, 0.5f));
         Assert.Equal(0f, velocity);
+
+        // Far from its target it keeps to its speed limit.
+        (value, velocity) = (0f, 0f);
+        for (var i = 0; i < 180; i++)
+            value = Maths.SmoothDamp(value, 10f, ref velocity, 0.5f, maxSpeed: 1f);
+        Assert.InRange(velocity, 0.95f, 1f);
+        Assert.InRange(value, 2f, 3f);
     }
 
     [Fact]

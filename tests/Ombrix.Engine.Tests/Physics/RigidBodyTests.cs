@@ -139,6 +139,70 @@ public sealed class RigidBodyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(6f)]
+    [InlineData(12f)]
+    [InlineData(40f)]
+    public void AShotArrowPassesWhatItsLayerIgnoresCrossesATriggerAndSticksInAThinShield(float speed)
+    {
+        var bow = world.Root.Child("Bow", new(0f, 1f, 0f), new(0f, 90f, 0f));
+        var arrow = bow.Child("Arrow").Add(new BoxCollider { Size = new(0.004f, 0.004f, 0.06f) }).Node;
+        var body = arrow.Add(new RigidBody { IsKinematic = true });
+        var flight = arrow.Add(new Arrow());
+        var zone = world.Root.Child("Zone", new(1f, 1f, 0f)).Add(new BoxCollider { Size = new(0.08f, 0.6f, 0.6f), IsTrigger = true }).Node;
+        var zoneEar = zone.Add(new Ear());
+        var pieces = world.Root.Child("Pieces", new(1.5f, 1f, 0f)).Add(new BoxCollider { Size = new(0.2f) }).Node;
+        var shield = world.Root.Child("Shield", new(2f, 1f, 0f)).Add(new BoxCollider { Size = new(0.002f, 2f, 2f) }).Node;
+        (arrow.Layer, pieces.Layer, shield.Tag) = (8, 31, "Player");
+        CollisionRules.IgnoreLayers(31, 8);
+        world.Run(0.5f);
+        Assert.Equal(new Vector3(0f, 1f, 0f), arrow.Position);
+
+        body.IsKinematic = false;
+        body.AddForce(new(0f, 0f, speed / Clock.PhysicsDelta), ForceKind.Acceleration, Space.Self);
+        arrow.SetParent(null);
+        world.Run(4f / speed + 0.2f);
+
+        Assert.Equal(["Shield"], flight.Impacts.Select(impact => impact.Name));
+        Assert.Equal(["Arrow"], zoneEar.Entered);
+        Assert.InRange(arrow.Position.X, 1.94f, 2f);
+        var stuck = arrow.Position;
+        world.Run(1f);
+        Assert.Equal(stuck, arrow.Position);
+    }
+
+    // Turned quickly, the pin may sink into a wall of twice its radius, but not through it.
+    [Theory]
+    [InlineData(8f, 0.021f)]
+    [InlineData(3f, 0.021f)]
+    [InlineData(1.5f, 0.024f)]
+    public void APinHeldInItsPlaneRollsRoundATurningMazeWithoutEverLeavingIt(float seconds, float reach)
+    {
+        var ring = world.Root.Child("Ring", new(0f, 1f, 0f));
+        foreach (var (x, y, width, height) in new[] { (0f, -0.022f, 0.047f, 0.004f), (0f, 0.022f, 0.047f, 0.004f),
+            (-0.022f, 0f, 0.004f, 0.047f), (0.022f, 0f, 0.004f, 0.047f), (0.008f, -0.01f, 0.024f, 0.003f) })
+        {
+            ring.Child("Wall", new(x, y, 0f)).Add(new BoxCollider { Size = new(width, height, 0.01f) });
+        }
+        var pin = ring.Child("Pin", new(-0.012f, 0.01f, 0f)).Add(new SphereCollider { Radius = 0.002f }).Node;
+        pin.Add(new RigidBody { Mass = 0.005f });
+        pin.Add(new Pinned());
+        var ear = pin.Add(new Ear());
+        pin.SetParent(null);
+        ring.TweenTurn(Axis.Forward, 720f, seconds);
+
+        var visited = Bounds.Empty;
+        for (var step = 0; step < Clock.StepsIn(seconds + 1f); step++)
+        {
+            world.Step();
+            var inside = ring.PointToLocal(pin.Position);
+            visited = visited.With(inside);
+            Assert.True(MathF.Max(MathF.Abs(inside.X), MathF.Abs(inside.Y)) < reach && MathF.Abs(inside.Z) < 1e-3f, $"At {step} the pin is at {inside}.");
+        }
+        Assert.True(visited.Size.X > 0.03f && visited.Size.Y > 0.03f, $"The pin went no further than {visited}.");
+        Assert.Contains(ear.Impacts, impact => impact.Speed > 0.05f);
+    }
+
+    [Theory]
     [InlineData(0f, 1f)]
     [InlineData(0.9f, 0.271f)]
     public void ABombLeavesClosedPiecesThatFlyLandAndVanish(float hollow, float shareOfVolume)
@@ -174,10 +238,33 @@ public sealed class RigidBodyTests : IDisposable
     private RigidBody Cube(float size, Vector3 position) =>
         world.Root.Child("Cube", position).Add(new BoxCollider { Size = new(size) }).Node.Add(new RigidBody());
 
-    private sealed class Ear : Component
+    private class Ear : Component
     {
         public List<(string Name, float Speed)> Impacts { get; } = [];
 
-        public override void CollisionEnter(Collider other) => Impacts.Add((other.Node.Name, Node.Get<RigidBody>()!.ImpactSpeed));
+        public List<string> Entered { get; } = [];
+
+        public override void CollisionEnter(Collider other) => Impacts.Add((other.Node.Name, Node.Above<RigidBody>()?.ImpactSpeed ?? 0f));
+
+        public override void TriggerEnter(Collider other) => Entered.Add(other.Node.Name);
+    }
+
+    // Keeps its body in the plane in which it started, as a maze between two panes of glass would.
+    private sealed class Pinned : Component
+    {
+        private float? depth;
+
+        public override void PhysicsStep() => Node.Position = Node.Position.WithZ(depth ??= Node.Position.Z);
+    }
+
+    // Sticks where it strikes the shield.
+    private sealed class Arrow : Ear
+    {
+        public override void CollisionEnter(Collider other)
+        {
+            base.CollisionEnter(other);
+            if (other.Node.Tag == "Player")
+                Node.Get<RigidBody>()!.IsKinematic = true;
+        }
     }
 }

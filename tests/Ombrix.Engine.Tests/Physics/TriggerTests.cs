@@ -14,7 +14,6 @@ public sealed class TriggerTests : IDisposable
     [InlineData("box", 0.004f, 0.98f, 1.02f)]
     [InlineData("ball", 1f, 0.84f, 0.87f)]
     [InlineData("ball", 0.004f, 0.84f, 0.87f)]
-    [InlineData("rod", 1f, 0.84f, 0.87f)]
     [InlineData("mesh", 0.01f, 0.98f, 1.02f)]
     public void ShapesMeetAtTheirSurfacesAndNotAtTheirBounds(string shape, float scale, float inside, float outside)
     {
@@ -26,7 +25,6 @@ public sealed class TriggerTests : IDisposable
         {
             "box" => new BoxCollider { Size = Vector3.One },
             "ball" => new SphereCollider { Radius = 0.5f },
-            "rod" => new CapsuleCollider { From = -Axis.Forward, To = Axis.Forward, Radius = 0.5f },
             _ => new MeshCollider { Meshes = [Mesh.Quad] },
         });
 
@@ -59,7 +57,7 @@ public sealed class TriggerTests : IDisposable
     }
 
     [Fact]
-    public void ExitsComeBeforeEntersAndOnlyAtThePhysicsStep()
+    public void ExitsComeBeforeEntersAndNoneBeforeAStep()
     {
         Trigger("Left").LocalX = -2f;
         Trigger("Right").LocalX = 2f;
@@ -87,15 +85,19 @@ public sealed class TriggerTests : IDisposable
     [InlineData("destroy the block", "Gate-Block")]
     [InlineData("shrink the block to nothing", "Gate-Block")]
     [InlineData("make the gate solid", "Gate-Block")]
+    [InlineData("hide what holds the block", "Gate-Block")]
     [InlineData("hide and show the gate", "Gate-Block Gate+Block")]
+    [InlineData("switch the block's collider off and on", "Gate-Block Gate+Block")]
     public void VanishingSendsTheExit(string change, string expected)
     {
-        var (gate, block) = (Trigger("Gate"), Block("Block"));
+        var (gate, block) = (Trigger("Gate"), Block("Block", world.Root.Child("Holder")));
         Assert.Equal("Gate+Block", Settle());
 
         switch (change)
         {
             case "hide the block": block.Active = false; break;
+            case "hide what holds the block": block.Parent!.Active = false; break;
+            case "switch the block's collider off and on": (block.Get<Collider>()!.IsOn, block.Get<Collider>()!.IsOn) = (false, true); break;
             case "hide the gate": gate.Active = false; break;
             case "switch the collider off": block.Get<Collider>()!.IsOn = false; break;
             case "destroy the block": block.Destroy(); break;
@@ -104,6 +106,81 @@ public sealed class TriggerTests : IDisposable
             default: (gate.Active, gate.Active) = (false, true); break;
         }
         Assert.Equal(expected, Settle());
+    }
+
+    [Theory]
+    [InlineData("show the gate")]
+    [InlineData("show the block")]
+    [InlineData("show what holds the block")]
+    [InlineData("switch the gate's collider on")]
+    [InlineData("switch the block's collider on")]
+    public void SwitchingOnOverWhatIsInsideEntersAndWhatIsOffNeverStays(string change)
+    {
+        var (gate, block) = (Trigger("Gate"), Block("Block", world.Root.Child("Holder")));
+        switch (change)
+        {
+            case "show the gate": gate.Active = false; break;
+            case "show the block": block.Active = false; break;
+            case "show what holds the block": block.Parent!.Active = false; break;
+            case "switch the gate's collider on": gate.Get<Collider>()!.IsOn = false; break;
+            default: block.Get<Collider>()!.IsOn = false; break;
+        }
+        Assert.Equal("", Settle());
+        block.LocalX = 0.2f;
+        Assert.Equal("", Settle());
+
+        (gate.Active, block.Active, block.Parent!.Active) = (true, true, true);
+        gate.Get<Collider>()!.IsOn = block.Get<Collider>()!.IsOn = true;
+        Assert.Equal("Gate+Block", Settle());
+    }
+
+    [Fact]
+    public void WhatATweenLeavesOverlappingIsKnownToTheCallsDueAsItEnds()
+    {
+        var bulb = Trigger("Bulb").Add(new TriggerZone { Tag = "collisionElement" });
+        var pipe = Block("Pipe");
+        (pipe.Tag, pipe.LocalX) = ("collisionElement", 3f);
+        Block("Stray").LocalX = 3f;
+        Settle();
+
+        // Each crosses the bulb's edge in its last step. The tween's own completion comes before the triggers look.
+        var seen = new List<bool>();
+        pipe.TweenLocalX(0.95f, 0.4f).Then(() => seen.Add(bulb.Holds(pipe)));
+        bulb.Schedule(() => seen.Add(bulb.Holds(pipe)), 0.4f);
+        world.Run(0.45f);
+        Assert.Equal([false, true], seen);
+
+        pipe.LocalX = 0f;
+        pipe.TweenLocalX(1.02f, 0.4f);
+        bulb.Schedule(() => seen.Add(bulb.Holds(pipe)), 0.4f);
+        world.Run(0.45f);
+        Assert.Equal([false, true, false], seen);
+    }
+
+    [Fact]
+    public void AZoneKeepsOnlyItsTagAndCountsWhatReturnsOnce()
+    {
+        var zone = Trigger("Bulb").Add(new TriggerZone { Tag = "collisionElement" });
+        var (first, second) = (Block("First"), Block("Second"));
+        first.Tag = second.Tag = "collisionElement";
+        Block("Untagged");
+        Settle();
+        Assert.Equal([first, second], zone.Inside.Select(collider => collider.Node));
+
+        first.Active = false;
+        second.Get<Collider>()!.IsOn = false;
+        Settle();
+        Assert.Empty(zone.Inside);
+
+        first.Active = true;
+        second.Get<Collider>()!.IsOn = true;
+        (first.Active, first.Active) = (false, true);
+        Settle();
+        Assert.Equal(2, zone.Inside.Count);
+
+        second.Destroy();
+        Settle();
+        Assert.Equal([first], zone.Inside.Select(collider => collider.Node));
     }
 
     [Fact]

@@ -21,23 +21,38 @@ public class RotatorTests
             bench.Circle(degrees);
     }
 
-    /// <summary>The part goes the way of the hand, circled from in front or from behind, or dragged above or below its pivot.</summary>
+    /// <summary>
+    /// The part goes the way of the hand, circled from in front or from behind, or dragged above or below its pivot, whichever way
+    /// its drag was said to raise it; with reverse it goes against the hand.
+    /// </summary>
     [Theory]
-    [InlineData(typeof(Rotator), false, 0f)]
-    [InlineData(typeof(Rotator), true, 0f)]
-    [InlineData(typeof(RotatorLegacy), false, 0f)]
-    [InlineData(typeof(RotatorLegacy), true, 0f)]
-    [InlineData(typeof(RotatorPhysics), false, 0f)]
-    [InlineData(typeof(RotatorPhysics), true, 0f)]
-    [InlineData(typeof(DragRotator), false, 40f)]
-    [InlineData(typeof(DragRotator), false, -40f)]
-    [InlineData(typeof(DragRotatorLegacy), false, 40f)]
-    [InlineData(typeof(DragRotatorLegacy), true, -40f)]
-    [InlineData(typeof(DragRotatorPhysics), false, 40f)]
-    [InlineData(typeof(DragRotatorPhysics), true, -40f)]
-    public void ItFollowsTheHand(Type family, bool fromBehind, float aboveThePivot)
+    [InlineData(typeof(Rotator), false, 0f, false)]
+    [InlineData(typeof(Rotator), true, 0f, false)]
+    [InlineData(typeof(Rotator), false, 0f, true)]
+    [InlineData(typeof(RotatorLegacy), false, 0f, false)]
+    [InlineData(typeof(RotatorLegacy), true, 0f, false)]
+    [InlineData(typeof(RotatorLegacy), false, 0f, true)]
+    [InlineData(typeof(RotatorLegacy), true, 0f, true)]
+    [InlineData(typeof(RotatorPhysics), false, 0f, false)]
+    [InlineData(typeof(RotatorPhysics), true, 0f, false)]
+    [InlineData(typeof(RotatorPhysics), true, 0f, true)]
+    [InlineData(typeof(DragRotator), false, 40f, false)]
+    [InlineData(typeof(DragRotator), false, -40f, false)]
+    [InlineData(typeof(DragRotator), false, 40f, true)]
+    [InlineData(typeof(DragRotatorLegacy), false, 40f, false)]
+    [InlineData(typeof(DragRotatorLegacy), true, -40f, false)]
+    [InlineData(typeof(DragRotatorLegacy), true, -40f, true)]
+    [InlineData(typeof(DragRotatorPhysics), false, 40f, false)]
+    [InlineData(typeof(DragRotatorPhysics), true, -40f, false)]
+    [InlineData(typeof(DragRotatorPhysics), false, -40f, true)]
+    public void ItFollowsTheHand(Type family, bool fromBehind, float aboveThePivot, bool reverse)
     {
-        using var bench = Bench(family);
+        using var bench = Bench(family, part =>
+        {
+            part.reverse = reverse;
+            if (part is IStraightDrag line)
+                line.raisedLeftOrDown = aboveThePivot < 0f;
+        });
         if (fromBehind)
             bench.Part.Node.Parent!.Turn(Axis.Up, 180f);
         bench.Hand.Step();
@@ -58,10 +73,11 @@ public class RotatorTests
         var (way, turn) = (Seen() - grip, Vectors.SignedAngle(grip - pivot, Seen() - pivot));
         bench.Release();
 
+        var sense = reverse ? -1f : 1f;
         if (aboveThePivot == 0f)
-            Assert.InRange(turn, 20f, 60f);
+            Assert.InRange(turn * sense, 20f, 60f);
         else
-            Assert.True(Vector2.Dot(way, hand) > 0f, $"the gripped point went {way} while the hand went {hand}");
+            Assert.True(Vector2.Dot(way, hand) * sense > 0f, $"the gripped point went {way} while the hand went {hand}");
     }
 
     /// <summary>Leaving the view lets go of the part, so that the rest of the drag does not work it unseen.</summary>
@@ -99,6 +115,7 @@ public class RotatorTests
         Assert.Equal("Start Snap Stop Finish", bench.Story);
         Assert.Equal([snapValue], bench.ValuesOf(ComponentEventType.Snap));
         Assert.Equal(90f, bench.ShownAngle, 0.1f);
+        Assert.Equal((90f, 90f), (bench.Part.targetAngle, bench.Part.currentAngle));
 
         // Saved while it is still on its way to the next notch.
         bench.Press();
@@ -209,7 +226,7 @@ public class RotatorTests
 
     [Theory]
     [InlineData(typeof(RotatorLegacy), false, 30f)]
-    [InlineData(typeof(RotatorLegacy), true, -50f)]
+    [InlineData(typeof(RotatorLegacy), true, -30f)]
     [InlineData(typeof(Rotator), false, 30f)]
     [InlineData(typeof(RotatorPhysics), false, -50f)]
     public void ARatchetDropsOneWayOfCircling(Type family, bool reverse, float angle)

@@ -97,6 +97,8 @@ public class SliderTests
         bench.Hand.Step();
         bench.Tap(thenWait: 0.17f);
         AssertAt(nudged, bench);
+        Assert.Equal(0f, Vector3.Distance(bench.Part.PointAt(rest), bench.Part.tapStartPosition), 0.0001f);
+        Assert.Equal(0f, Vector3.Distance(bench.Part.PointAt(nudged), bench.Part.tapEndPosition), 0.0001f);
         bench.Hand.Wait(1f);
         AssertAt(rest, bench);
     }

@@ -22,9 +22,14 @@ public class TapTests
     }
 
     [Fact]
-    public void SwitchesAndTransitionsKeepPressesOut()
+    public void SwitchesAndTransitionsKeepPressesOutButTheInputLockDoesNot()
     {
         using var bench = new Workbench<Touchable>(Button);
+        Level.instance.HoldInput();
+        bench.Tap();
+        Assert.Equal("Action", bench.Story);
+        Level.instance.ReleaseInput();
+
         bench.Part.Enable(false, delay: 1f);
         bench.Tap(thenWait: 0f);
         Assert.True(bench.Part.collider!.IsOn);
@@ -40,7 +45,7 @@ public class TapTests
         bench.Part.Activate(true);
         Transition.instance.StartTransition(Transition.TransitionType.InGame);
         bench.Tap();
-        Assert.Equal("", bench.Story);
+        Assert.Equal("Action", bench.Story);
     }
 
     [Fact]
@@ -97,6 +102,29 @@ public class TapTests
         Assert.NotNull(SaveSystem.Instance.Profile.GetLevelState(1));
     }
 
+    [Theory]
+    [InlineData("taken out of the bar by its target", "Action", false)]
+    [InlineData("dropped on a hot-spot in front of the target", "", true)]
+    public void ADropEndsWhateverItsTargetDoesAndOnlyTheNearestColliderTakesIt(string story, string heard, bool backInTheBar)
+    {
+        using var bench = new Workbench<UseTarget>(node =>
+        {
+            if (story.Contains("hot-spot"))
+                node.Parent!.Child("Hot-spot", new(0f, 0f, -0.1f)).Add(new BoxCollider { Size = new(0.2f), IsTrigger = true });
+            return new() { itemIds = ["Hourglass"], removeUsedItem = false };
+        });
+        var item = Inventory.instance.CollectItem("Hourglass", showPopup: false)!;
+        var drops = 0;
+        Events.OnInventoryEvent += (type, _) => drops += type == Events.InventoryEventType.Drop ? 1 : 0;
+        bench.Part.AddListener(bench.Part.Node.Add(new Remover()));
+
+        bench.Hand.Drag(item.Node.Position.XY(), Screen.Size / 2f);
+        bench.Hand.Wait(1f);
+
+        Assert.Equal((heard, backInTheBar, 1), (bench.Story, Inventory.instance.HaveItemOfType("Hourglass"), drops));
+        Assert.False(item.dragImage.Node.Exists() && item.dragImage.Node.Active);
+    }
+
     [Fact]
     public void ALoosePieceIsKnockedAwayAndLaterRemoved()
     {
@@ -110,5 +138,12 @@ public class TapTests
         Assert.True(bench.Part.Node.Position.X > 0.3f);
         bench.Hand.Wait(1.1f);
         Assert.False(bench.Part.Exists());
+    }
+
+    // Takes the dropped item out of the bar in the middle of its own drop, as a tool that goes into its lock does.
+    private sealed class Remover : ComponentEventReceiver
+    {
+        public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value) =>
+            Inventory.instance.RemoveItemOfType("Hourglass");
     }
 }

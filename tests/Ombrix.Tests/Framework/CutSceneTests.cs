@@ -32,10 +32,12 @@ public sealed class CutSceneTests : CasketFixture
     }
 
     [Fact]
-    public void AReturnToTheOrbitLosesNeitherItsEndNorItsMotion()
+    public void AReturnToTheOrbitTakesNeitherItsCameraNorItsEndNorItsMotion()
     {
         Game.Run(1f);
         Casket.OpenMainCamera();
+        Game.Run(1f);
+        Assert.NotNull(Casket.gameCamera.blender.Override);
         Game.Run(CasketLevel.CutSceneLength);
         Assert.Equal(["Opening Action"], Casket.Heard);
         Assert.Equal(80f, Casket.lid.LocalEuler.X, 0.01f);

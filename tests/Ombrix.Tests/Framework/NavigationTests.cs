@@ -133,6 +133,45 @@ public sealed class NavigationTests : CasketFixture
     }
 
     [Fact]
+    public void ACarriedCameraIsHandedOnInItsPosePicksFromThereAndTheViewCanStillBeLeft()
+    {
+        Open(Casket.front);
+        var (first, second) = (Casket.content.Child("Cart"), Casket.content.Child("Boat", new(0f, 2f, 0f), new(0f, 90f, 0f)));
+        Casket.gameCamera.Kidnap(first);
+        first.LocalX = 0.05f;
+        Game.Step();
+        var carried = Eye;
+        Casket.gameCamera.Kidnap(second);
+        second.LocalZ = 0.05f;
+        Game.Step();
+        AssertNear(carried + Axis.Forward * 0.05f, Eye, 1e-4f);
+        Assert.Same(Casket.stud.Node, Picker.Pick(OnScreen(Casket.stud.Node))?.Collider.Node);
+
+        PinchBack();
+        second.LocalZ = 1f;
+        Game.Run(3f);
+        Assert.Null(Casket.currentView);
+        Assert.Equal(1.6f, Vector3.Distance(Eye, Casket.gameCamera.GetLookTarget()), 0.01f);
+    }
+
+    [Fact]
+    public void AViewThatMovesAndIsOpenedAgainEveryFrameTakesItsCamerasAlongAndKeepsItsPartsOn()
+    {
+        Open(Casket.front);
+        for (var i = 0; i < 60; i++)
+        {
+            Casket.front.Node.LocalX += 0.005f;
+            Casket.OpenView(Casket.front);
+            Game.Step();
+        }
+        Game.Run(3f);
+
+        Assert.Equal(0.3f, Casket.front.cameras[0].Node.Position.X, 1e-4f);
+        AssertNear(Casket.front.cameras[0].Node.Position, Eye);
+        Assert.True(Casket.stud.isActivated && Casket.currentView == Casket.front);
+    }
+
+    [Fact]
     public void InAHubTheEyeStaysAndTheGazeTurnsWithinItsHeights()
     {
         Game.Play(201);

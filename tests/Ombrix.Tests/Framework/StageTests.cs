@@ -53,6 +53,23 @@ public sealed class StageTests : IDisposable
         Assert.InRange(Vector3.Distance(new(2f, 3.1f, 4f), body.PointToWorld(Vector3.One)), 0f, 1e-4f);
     }
 
+    [Fact]
+    public void AViewIsClosedThroughItsOwnCloseBeforeItsInitHasSetItUp()
+    {
+        Gate gate = null!;
+        game.AddLevel(7, root =>
+        {
+            var stage = new Stage(root);
+            gate = stage.Content.View("Gate", new Gate { walls = stage.Content.Child("Walls") }).SeenFrom(1f).HotSpot(Vector3.One);
+            stage.Open(new Level { id = 7 }, OrbitSettings.Around());
+        });
+        game.Play(7);
+        game.Run(2f);
+
+        Assert.Equal(["closed before its set-up", "set up"], gate.diary);
+        Assert.False(gate.walls.Active);
+    }
+
     private static View Plain(Node parent, string name) => parent.View(name, new View()).SeenFrom(1f);
 
     private Level Open(Action<Node> build)
@@ -70,5 +87,26 @@ public sealed class StageTests : IDisposable
     private sealed class Panel : View
     {
         public required Touchable button;
+    }
+
+    private sealed class Gate : View
+    {
+        public required Node walls;
+        public readonly List<string> diary = [];
+        private bool isSetUp;
+
+        public override void Init()
+        {
+            base.Init();
+            isSetUp = true;
+            diary.Add("set up");
+        }
+
+        public override void Close()
+        {
+            base.Close();
+            walls.Active = false;
+            diary.Add(isSetUp ? "closed" : "closed before its set-up");
+        }
     }
 }

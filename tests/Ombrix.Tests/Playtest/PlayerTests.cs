@@ -77,10 +77,18 @@ public class PlayerTests
     public void AFaultIsNamed(string message) =>
         Assert.Contains(message, Assert.Throws<PlayFailure>(() => Trials.Walk("Level01", With(Faults[message]))).Message);
 
-    /// <summary>The part sees for itself that the hand goes the other way, so a walk that finishes it has nothing to remark.</summary>
-    [Fact]
-    public void APartSetUpTheWrongWayRoundStillGoesWithTheHand() =>
-        Assert.Empty(Trials.Walk("Level01", With(level => ((RotatorBase)level.front.drum).reverse = true)));
+    /// <summary>
+    /// The part sees for itself that the hand goes the other way, so a walk that finishes it has nothing to remark; nor has one
+    /// that finishes a part that goes against the hand on purpose.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APartSetUpTheWrongWayRoundStillGoesWithTheHand(bool reverse) => Assert.Empty(Trials.Walk("Level01", With(level =>
+    {
+        ((IStraightDrag)level.front.drum).raisedLeftOrDown = true;
+        ((RotatorBase)level.front.drum).reverse = reverse;
+    })));
 
     [Theory]
     [InlineData(false)]

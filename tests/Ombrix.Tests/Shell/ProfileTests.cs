@@ -75,6 +75,25 @@ public sealed class ProfileTests : ShellFixture
     }
 
     [Fact]
+    public void AProfileThatCannotBeRepairedStartsAgainEmpty()
+    {
+        Start(failsOnError: false);
+        Saves.ChangeProfile(1);
+        Saves.SetProfileVar(SaveSystem.LAST_COMPLETED_LEVEL, 9, save: false);
+        Saves.Profile.SaveLevel(new() { levelId = 9, saved = true, saveVersion = SaveSystem.saveVersion });
+        Saves.ChangeProfile(0);
+        // The profile lacks the level to go on with, and the catalogue cannot name the hub of level 9.
+        Levels.instance.chapters.Insert(0, new("Unreadable", 299, null!));
+
+        Saves.ChangeProfile(1);
+
+        Assert.Contains("Corrupted Save", Logged);
+        Assert.Single(Run.Errors);
+        Assert.Equal((-1, -1), (LastLevelToLoad, Saves.GetProfileVar<int>(SaveSystem.LAST_COMPLETED_LEVEL)));
+        Assert.Empty(Saves.Profile.levels);
+    }
+
+    [Fact]
     public void ADamagedProfileIsRepairedWhenItIsSwitchedTo()
     {
         HeadlessGame.PrepareProfile(Folder, 19);

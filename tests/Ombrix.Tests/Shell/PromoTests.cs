@@ -16,6 +16,7 @@ public sealed class PromoTests : ShellFixture
         Start();
         OpenWindowAndFollowLink();
 
+        Assert.Contains(Logged, line => line.Contains("no connection was made"));
         Assert.Same(PromoImage.Texture, Windows.instance.moreGames.promoImage.Texture);
         Assert.Equal([new Uri(Promo.defaultStoreUrl)], Run.Platform.OpenedAddresses);
     }

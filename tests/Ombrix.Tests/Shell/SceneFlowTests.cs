@@ -119,6 +119,25 @@ public sealed class SceneFlowTests : ShellFixture
     }
 
     [Fact]
+    public void ACoverTakesItsColoursSettingAndItsOwnDurationsEachWay()
+    {
+        Run.RunUntil(() => !Cover.active);
+        Cover.StartTransition(Transition.TransitionType.InGame, Transition.TransitionColor.White, speed: 0.3f);
+        Assert.Equal((Color.White, 0.3f), (Cover.transitionImage.Color, Cover.transitionInSpeed));
+        Run.Run(0.32f);
+        Assert.Equal(1f, Cover.transitionProgress);
+
+        Cover.TransitionOut(speed: 0f);
+        Run.Run(0.9f);
+        Assert.Equal((1f, true), (Cover.transitionOutSpeed, Cover.active));
+        Run.Run(0.12f);
+        Assert.False(Cover.active);
+
+        Cover.StartTransition(Transition.TransitionType.InGame);
+        Assert.Equal((Transition.TransitionColor.Black, Color.Black, 1f), (Cover.transitionColor, Cover.transitionImage.Color, Cover.transitionInSpeed));
+    }
+
+    [Fact]
     public void HintPointsAreChargedAndComeBackOnlyBetweenHints()
     {
         var game = Game.instance;

@@ -36,6 +36,26 @@ public sealed class TowerTests : IDisposable
     }
 
     [Fact]
+    public void TheElevatorsLoopSwellsFromSilenceEachTimeItStarts()
+    {
+        const string loop = "elevator-loop";
+        var starts = 0;
+        Sounds.master.Played += id => starts += id == loop ? 1 : 0;
+        game.Main.GotoLevel(Attic.Id);
+        game.RunUntil(() => starts == 1);
+        Assert.InRange(Sounds.master.VolumeOf(loop), 0f, 0.01f);
+        game.Run(2f);
+        Assert.Equal(1f, Sounds.master.VolumeOf(loop), 0.01f);
+
+        // Once more in the same hall, whose loop was left at full volume.
+        Hub.StopElevatorLoop();
+        game.Run(3f);
+        Hub.Schedule(Hub.StartElevatorLoop, 0.1f);
+        game.RunUntil(() => starts == 2);
+        Assert.InRange(Sounds.master.VolumeOf(loop), 0f, 0.01f);
+    }
+
+    [Fact]
     public void AResetFromATableWithoutTheHubsKeysKeepsTheirValues()
     {
         SaveSystem.Instance.Profile.SaveLevel(new() { levelId = Attic.Id, saved = true, saveVersion = 1, data = [] });

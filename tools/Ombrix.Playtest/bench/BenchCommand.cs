@@ -40,7 +40,12 @@ public sealed class BenchCommand : Command
         Trials.Walk(scene, new() { Onlookers = [steps] });
         var growthMb = GrowthOverLoads(scene, studio);
         var idle = StepMeter.Idle(IdleObjects);
-        double? launchMs = LaunchMeter.CanMeasure ? Enumerable.Range(0, Launches).Select(_ => LaunchMeter.Measure()).Order().ElementAt(Launches / 2) : null;
+        double? launchMs = null;
+        if (LaunchMeter.CanMeasure)
+        {
+            LaunchMeter.Prepare();
+            launchMs = Enumerable.Range(0, Launches).Select(_ => LaunchMeter.Measure()).Order().ElementAt(Launches / 2);
+        }
 
         var floor = Cost.Median(frames.Floors);
         var views = frames.Views.Where(view => view.Value.Low.Count > 0).ToDictionary(view => view.Key, view => Cost.Median(view.Value.Low));

@@ -3,7 +3,8 @@ using Cavorin.Desktop;
 
 namespace Cavorin.Playtest;
 
-/// <summary>Times the real program, in its window on a display of its own, from its start to the first frame that shows the game.</summary>
+/// <summary>Times the real program, started as a player starts it, in its window on a display of its own, from its start to the first
+/// frame that shows the game.</summary>
 internal static class LaunchMeter
 {
     // The game is shown once a fiftieth of its window is brighter than the cover, which is black, and more than the pointer covers.
@@ -13,6 +14,21 @@ internal static class LaunchMeter
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     public static bool CanMeasure => (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(folder => File.Exists(Path.Combine(folder, Server)));
+
+    /// <summary>The script that players start the game with, and the arguments before the game's own; or the program itself, where the
+    /// tool runs outside its source tree.</summary>
+    private static (string Program, string[] Arguments) Game => Starter() is { } script
+        ? (script, [])
+        : ("dotnet", [typeof(LaunchCommand).Assembly.Location]);
+
+    /// <summary>Starts the game once and lets it go, so that what the script does only the first time is not counted.</summary>
+    public static void Prepare()
+    {
+        using var starter = Start(Game.Program, [.. Game.Arguments, "--help"], Path.GetTempPath());
+        starter.BeginOutputReadLine();
+        starter.BeginErrorReadLine();
+        starter.WaitForExit();
+    }
 
     public static double Measure()
     {
@@ -27,8 +43,7 @@ internal static class LaunchMeter
             var display = ":" + server.StandardOutput.ReadLine();
             var screen = new ScreenFile(folder);
             var started = Stopwatch.StartNew();
-            game = Start("dotnet", [typeof(LaunchCommand).Assembly.Location, "--data", Path.Combine(folder, "data"), "--size", $"{Width}x{Height}"],
-                folder, ("DISPLAY", display), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null), ("SDL_AUDIO_DRIVER", "dummy"));
+            game = Start(Game.Program, [.. Game.Arguments, "--data", Path.Combine(folder, "data"), "--size", $"{Width}x{Height}"], folder, ("DISPLAY", display), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null), ("SDL_AUDIO_DRIVER", "dummy"));
             game.BeginOutputReadLine();
             game.BeginErrorReadLine();
             while (screen.Lit(Dark) * ShownShare < Width * Height)
@@ -50,6 +65,16 @@ internal static class LaunchMeter
             }
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    private static string? Starter()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Combine(folder.FullName, "Ombrix.slnx")))
+                return File.Exists(Path.Combine(folder.FullName, "play")) ? Path.Combine(folder.FullName, "play") : null;
+        }
+        return null;
     }
 
     private static Process Start(string program, string[] arguments, string folder, params (string Name, string? Value)[] environment)

@@ -36,7 +36,7 @@ public sealed class CirclingGrip : TurningGrip
             radius = MathF.Min(radius, room);
 
         // A positive turn looks counter-clockwise when its axis points away. The part sees to this itself; this checks that it does.
-        if (!MayBeMirrored && SeenAxis.Z * Sense < -0.3f)
+        if (!MayBeMirrored && !rotator.reverse && SeenAxis.Z * Sense < -0.3f)
             Oddity = "turns against the pointer";
     }
 
@@ -66,13 +66,14 @@ public sealed class StraightGrip : TurningGrip
     {
         var line = new Vector2(1f - xToY, xToY);
         perDegree = line / line.LengthSquared() / (rotator.sensitivity * ResolutionManager.resolutionMultiplier);
-        if (rotator.reverse)
+        if (rotator.reverse != ((IStraightDrag)rotator).raisedLeftOrDown)
             perDegree = -perDegree;
         perDegree *= rotator.SeenSense;
 
         // A wheel seen face on goes either way, depending on where it is held; the part sees to this itself, and this checks it.
+        // One that is reversed goes against the hand on purpose.
         var camera = rotator.mainCamera;
-        if (Picker.Pick(hand.Position) is { } hit && MathF.Abs(SeenAxis.Z) < 0.7f)
+        if (!rotator.reverse && Picker.Pick(hand.Position) is { } hit && MathF.Abs(SeenAxis.Z) < 0.7f)
         {
             var sweep = Vector3.Cross(SeenAxis, camera.Node.DirectionToLocal(hit.Point - rotator.Node.Position)).Normalized();
             if (Vector2.Dot(sweep.XY(), perDegree.Normalized()) < -0.5f)

@@ -24,6 +24,9 @@ public sealed record PlayOptions
     /// <summary>The one that the computer reports, in which a game that has no settings yet starts.</summary>
     public string Language { get; init; } = "English";
 
+    /// <summary>Where the save files are left when the game ends, for a person to look at; elsewhere they go with it.</summary>
+    public string? DataFolder { get; init; }
+
     public IReadOnlyList<IOnlooker> Onlookers { get; init; } = [];
 
     /// <summary>Finds a scene's walkthrough.</summary>

@@ -97,6 +97,12 @@ public sealed class Playthrough : IDisposable
     public void Dispose()
     {
         Game.Dispose();
+        if (Options.DataFolder is { } kept)
+        {
+            Directory.CreateDirectory(kept);
+            foreach (var file in Directory.GetFiles(dataFolder))
+                File.Copy(file, Path.Combine(kept, Path.GetFileName(file)), overwrite: true);
+        }
         Directory.Delete(dataFolder, recursive: true);
     }
 

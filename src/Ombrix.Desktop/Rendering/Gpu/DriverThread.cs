@@ -11,8 +11,12 @@ internal static partial class DriverThread
     /// <summary>Call once, before the context is made.</summary>
     public static void Ask()
     {
-        if (OperatingSystem.IsLinux())
-            _ = SetEnvironment("mesa_glthread", "true", overwrite: 0);
+        if (!OperatingSystem.IsLinux())
+            return;
+        _ = SetEnvironment("mesa_glthread", "true", overwrite: 0);
+
+        // Else the driver says at every start that the setting came from the environment. Its release builds say nothing else.
+        _ = SetEnvironment("MESA_DEBUG", "silent", overwrite: 0);
     }
 
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]

@@ -88,9 +88,13 @@ internal sealed class ChangeTracker(Device device) : IDisposable
         public static Look Of(DrawItem item)
         {
             var (owner, material) = (item.Owner, item.Material);
-            return new(item.Placement, HashCode.Combine(
+            var paint = HashCode.Combine(
                 RuntimeHelpers.GetHashCode(material), owner.ColorOf(material), owner.EmissionOf(material),
-                owner.Opacity, item.Dissolved, owner.UvOffset, owner.LightLayers, owner.CastsShadow));
+                owner.Opacity, item.Dissolved, owner.UvOffset, owner.LightLayers, owner.CastsShadow);
+            return new(item.Placement, HashCode.Combine(paint, item.Stencil, FrameOf(material.ColorMap), FrameOf(material.EmissionMap)));
         }
+
+        // A film's screen changes with its frame.
+        private static int FrameOf(Texture? map) => map is FilmTexture film ? film.Frame : -1;
     }
 }

@@ -125,7 +125,7 @@ internal sealed class Pipeline : IDisposable
         // which spare the pixels behind. A shader is told its items' values in one table.
         var draws = items.Select(item => (Item: item, Shader: item.IsWindow ? null : painter.ShaderFor(item, frame, isPlaced: IsPlaced(item))))
             .Select(draw => (draw.Item, draw.Shader, Maps: painter.MapsOf(draw.Item, draw.Shader)))
-            .OrderBy(draw => (draw.Item.Material.Stencil.Role, draw.Shader?.Handle ?? 0, Remoteness(draw.Item)))
+            .OrderBy(draw => (draw.Item.Stencil.Role, draw.Shader?.Handle ?? 0, Remoteness(draw.Item)))
             .ToList();
         var (nearestOfShader, nearest) = (new Dictionary<(StencilRole, uint), float>(), new Dictionary<(StencilRole, uint, Texture?, Texture?, Texture?), int>());
         for (var i = 0; i < draws.Count; i++)
@@ -133,7 +133,7 @@ internal sealed class Pipeline : IDisposable
             nearestOfShader.TryAdd(Shading(draws[i]), Remoteness(draws[i].Item));
             nearest.TryAdd(Group(draws[i]), i);
         }
-        draws = [.. draws.OrderBy(draw => (draw.Item.Material.Stencil.Role, nearestOfShader[Shading(draw)], draw.Shader?.Handle ?? 0, nearest[Group(draw)],
+        draws = [.. draws.OrderBy(draw => (draw.Item.Stencil.Role, nearestOfShader[Shading(draw)], draw.Shader?.Handle ?? 0, nearest[Group(draw)],
             Remoteness(draw.Item)))];
 
         // A run is drawn with one table; its pieces that are placed, one draw for each stretch that shares maps and a stencil.
@@ -167,7 +167,7 @@ internal sealed class Pipeline : IDisposable
                 if (IsPlaced(run[piece]))
                 {
                     while (end < run.Count && indices < IndicesPerFlush && draws[first + end].Maps == draws[first + piece].Maps
-                        && run[end].Material.Stencil == run[piece].Material.Stencil)
+                        && run[end].Stencil == run[piece].Stencil)
                         indices += run[end++].Triangles.Count;
                     painter.DrawPlaced(run[piece], shader, meshes.Placed!, starts[first + piece], indices);
                 }
@@ -189,11 +189,11 @@ internal sealed class Pipeline : IDisposable
         bool IsPlaced(DrawItem item) => meshes.Placed is not null && painter.CanPlace(item);
 
         static (StencilRole, uint) Shading((DrawItem Item, Shader? Shader, (Texture?, Texture?, Texture?) Maps) draw) =>
-            (draw.Item.Material.Stencil.Role, draw.Shader?.Handle ?? 0);
+            (draw.Item.Stencil.Role, draw.Shader?.Handle ?? 0);
 
         static (StencilRole, uint, Texture?, Texture?, Texture?) Group(
             (DrawItem Item, Shader? Shader, (Texture? Color, Texture? Surface, Texture? Emission) Maps) draw) =>
-            (draw.Item.Material.Stencil.Role, draw.Shader?.Handle ?? 0, draw.Maps.Color, draw.Maps.Surface, draw.Maps.Emission);
+            (draw.Item.Stencil.Role, draw.Shader?.Handle ?? 0, draw.Maps.Color, draw.Maps.Surface, draw.Maps.Emission);
     }
 
     // Where each placed item's indices begin in the stream, by its place among the items; each item's row is its place in its run.

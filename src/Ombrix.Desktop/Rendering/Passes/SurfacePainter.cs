@@ -126,7 +126,7 @@ internal sealed class SurfacePainter
             shader.Set("uDissolveScale", scale);
             shader.Set("uKindled", material.Dissolve.Kindled is { } kindled ? new Vector4(kindled * scale, 1f) : Vector4.Zero);
         }
-        ApplyStencil(material.Stencil);
+        ApplyStencil(item.Stencil);
         DrawFaces(item);
         ApplyStencil(default);
 
@@ -141,7 +141,7 @@ internal sealed class SurfacePainter
     public void DrawPlaced(DrawItem first, Shader shader, PlacedStream stream, int firstIndex, int count)
     {
         SetMaps(first, shader);
-        ApplyStencil(first.Material.Stencil);
+        ApplyStencil(first.Stencil);
 
         // The stream's mirrored pieces already wind as the others do.
         CullFaces(first.Material, isMirrored: false);
@@ -168,7 +168,7 @@ internal sealed class SurfacePainter
     {
         device.Gl.ColorMask(false, false, false, false);
         device.TestDepth(write: false);
-        ApplyStencil(item.Material.Stencil);
+        ApplyStencil(item.Stencil);
         DrawShape(item, frame.WorldToClip);
         ApplyStencil(default);
         device.TestDepth(write: true);

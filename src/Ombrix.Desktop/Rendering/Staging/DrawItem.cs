@@ -9,6 +9,7 @@ internal sealed class DrawItem
         Bounds = mesh.Source.Bounds.Transformed(toWorld);
         Dissolved = material.Dissolve.Progress(owner.Dissolve);
         Determinant = toWorld.GetDeterminant();
+        Stencil = material.Stencil.Role == StencilRole.Window ? material.Stencil : MaskedLayers.Of(owner.Node) ?? material.Stencil;
     }
 
     public MeshRenderer Owner { get; }
@@ -20,6 +21,9 @@ internal sealed class DrawItem
     public Material Material { get; }
     public Matrix4x4 ToWorld { get; }
     public Bounds Bounds { get; }
+
+    /// <summary>Its material's, unless its layer is masked: a window stays a window on any layer.</summary>
+    public Stencil Stencil { get; }
     public float Dissolved { get; }
     public float Determinant { get; }
 
@@ -39,15 +43,15 @@ internal sealed class DrawItem
     /// <summary>Its picture is that of a camera, and so may differ in every frame.</summary>
     public bool ShowsAView => Material.ColorMap is RenderTexture || Material.EmissionMap is RenderTexture;
 
-    public bool IsWindow => Material.Stencil.Role == StencilRole.Window;
+    public bool IsWindow => Stencil.Role == StencilRole.Window;
 
     /// <summary>Drawn before the light is worked out, and not blended.</summary>
     public bool IsSolid => Material.Blend is Blend.Opaque or Blend.Cutout && Owner.Opacity >= 1f;
 
     /// <summary>Hides everything behind each of its triangles.</summary>
-    public bool Covers => IsSolid && Material is { Blend: Blend.Opaque, Stencil.Role: StencilRole.None } && Dissolved == 0f;
+    public bool Covers => IsSolid && Material.Blend == Blend.Opaque && Stencil.Role == StencilRole.None && Dissolved == 0f;
 
-    public bool CastsShadow => Owner.CastsShadow && IsSolid && Material.Stencil.Role is StencilRole.None or StencilRole.Outside && Dissolved < 0.5f;
+    public bool CastsShadow => Owner.CastsShadow && IsSolid && Stencil.Role is StencilRole.None or StencilRole.Outside && Dissolved < 0.5f;
 
     public Placement Placement => new(Mesh.Source, ToWorld);
 

@@ -139,17 +139,18 @@ internal sealed class Stage(MeshStore meshes, TextureStore textures)
         var all = new DrawItem[pieces.Count];
         for (var i = 0; i < all.Length; i++)
             all[i] = new(renderer, i, meshes[pieces[i].Mesh], pieces[i].Material, toWorld);
-        return new(pieces, toWorld, renderer.Dissolve, all);
+        return new(pieces, toWorld, renderer.Dissolve, MaskedLayers.Of(renderer.Node), all);
     }
 
     /// <summary>A renderer's items, and what they were made from.</summary>
-    private sealed record Standing(IReadOnlyList<MeshPiece> Pieces, Matrix4x4 ToWorld, float Dissolve, DrawItem[] Items)
+    private sealed record Standing(IReadOnlyList<MeshPiece> Pieces, Matrix4x4 ToWorld, float Dissolve, Stencil? Mask, DrawItem[] Items)
     {
         /// <summary>Whether the items still stand for the renderer. Asks the store for each mesh, which keeps it from being swept.</summary>
         /// <remarks>A piece's source keeps the mesh that it has made, so the mesh need not be asked of it again.</remarks>
         public bool Holds(MeshRenderer renderer, MeshStore meshes)
         {
-            if (!ReferenceEquals(renderer.Pieces, Pieces) || renderer.Node.LocalToWorld != ToWorld || renderer.Dissolve != Dissolve)
+            if (!ReferenceEquals(renderer.Pieces, Pieces) || renderer.Node.LocalToWorld != ToWorld || renderer.Dissolve != Dissolve
+                || MaskedLayers.Of(renderer.Node) != Mask)
                 return false;
             foreach (var item in Items)
             {

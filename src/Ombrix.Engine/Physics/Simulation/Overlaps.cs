@@ -6,7 +6,10 @@ namespace Cavorin.Engine.Physics;
 /// <summary>Tells whether two colliders share any space.</summary>
 internal static class Overlaps
 {
-    /// <summary>A trigger counts as its convex hull. Another mesh counts as its triangles, so that a ring has a hole.</summary>
+    /// <summary>
+    /// A trigger counts as its convex hull. Another mesh counts as its triangles, so that a ring has a hole. A falling body counts
+    /// as the way that it came in the last physics step, so that it cannot fly through a trigger between two steps.
+    /// </summary>
     public static bool Test(Collider trigger, Collider other)
     {
         // Seen from the trigger and at about unit size, where the solver's tolerances do not matter.
@@ -14,9 +17,10 @@ internal static class Overlaps
         var frame = Matrix4x4.CreateTranslation(-bounds.Center) * Matrix4x4.CreateScale(10f / bounds.Size.Length());
         var volume = new ConvexShape(trigger, trigger.Node.LocalToWorld * frame);
         var transform = other.Node.LocalToWorld * frame;
-        return other is MeshCollider { IsTrigger: false } mesh
+        var way = Vector3.TransformNormal(-other.Sighting.Travel, frame);
+        return other is MeshCollider { IsTrigger: false } mesh && way == Vector3.Zero
             ? TouchesTriangles(volume, bounds.Transformed(frame), mesh, transform)
-            : NarrowPhase.Overlap(volume, new ConvexShape(other, transform), JQuaternion.Identity, JVector.Zero);
+            : NarrowPhase.Overlap(volume, new ConvexShape(other, transform, way), JQuaternion.Identity, JVector.Zero);
     }
 
     private static bool TouchesTriangles(in ConvexShape volume, Bounds near, MeshCollider collider, in Matrix4x4 transform)

@@ -1,13 +1,15 @@
 namespace Cavorin.Engine.Physics;
 
-/// <summary>Tells triggers and the colliders that meet them of each other. It joins a world with the world's first trigger.</summary>
+/// <summary>Tells triggers and the colliders that meet them of each other, once a step after the scripts and the tweens have moved
+/// things, so that what a tween left overlapping is known to the delayed calls of the step in which it ends. It joins a world with
+/// the world's first trigger.</summary>
 internal sealed class Triggers
 {
     private readonly World world = World.Current;
     private readonly List<Collider> triggers = [], changed = [];
     private readonly List<Meeting> meetings = [], ended = [], begun = [];
 
-    public Triggers() => world.Hook(StepPhase.Physics, Step);
+    public Triggers() => world.Hook(StepPhase.Moved, Step);
 
     public void Watch(Collider trigger)
     {

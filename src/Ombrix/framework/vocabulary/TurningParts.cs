@@ -20,8 +20,6 @@ public static class TurningParts
         part.reactionSize = MathF.CopySign(MathF.Min(6f, (part.maxAngle - part.minAngle) / 8f), from + to);
         node.Add(part);
         node.Add(sounds ?? PartSounds.Lever());
-        if (part is not IStraightDrag)
-            node.Add(new HandFollower(part));
         return part;
     }
 
@@ -67,7 +65,7 @@ public static class TurningParts
     public static T Dragged<T>(this T part, Drag way, float degreesPerPixel = 0.25f) where T : RotatorBase, IStraightDrag
     {
         part.xToY = way is Drag.Up or Drag.Down ? 1f : 0f;
-        part.reverse = way is Drag.Left or Drag.Down;
+        part.raisedLeftOrDown = way is Drag.Left or Drag.Down;
         part.sensitivity = degreesPerPixel;
         return part;
     }

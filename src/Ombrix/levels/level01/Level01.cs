@@ -16,12 +16,6 @@ public sealed class Level01 : Level
     public required Animator sphereAnimator;
     public required Node[] objectsToLift;
 
-    public override void Init()
-    {
-        base.Init();
-        ringMechanismView.Enable(false);
-    }
-
     public override void HandleViewEvent(Events.ViewEventType type, View view, object? data)
     {
         base.HandleViewEvent(type, view, data);

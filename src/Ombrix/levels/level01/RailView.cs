@@ -6,6 +6,9 @@ public sealed class RailView : View
     public const float StartAngle = 45f;
     public const float KeySeated = 0.02381403f;
 
+    /// <summary>How far out of its socket the key appears as it is dropped.</summary>
+    public const float KeyEntry = 0.04f;
+
     public required UseTarget railKeyTarget;
     public required Node railKey;
     public required Node railGroup;
@@ -44,8 +47,7 @@ public sealed class RailView : View
         base.ReceiveComponentEvent(component, evt, value);
         if (component == railKeyTarget)
         {
-            railKey.Active = true;
-            railKey.TweenLocalZ(KeySeated, 1f, Ease.InBack).After(0.1f).Then(KeyInserted);
+            Seat(railKey, Axis.Forward * KeyEntry, Art.Stock.Seat, 1f, Ease.InBack).After(0.1f).Then(KeyInserted);
         }
         else if (component == railRotator && evt == ComponentEventType.Start && keyInserted)
         {

@@ -6,6 +6,9 @@ public sealed class RingMechanismView : Puzzle
     public const float RingRest = 0.297f;
     public const float RingLifted = 0.345f;
     public const float HandleSeated = 0.06483772f;
+
+    /// <summary>How far out of its socket the crank appears as it is dropped.</summary>
+    public const float HandleEntry = 0.05f;
     public const float ContainerOut = 0.1293f;
 
     /// <summary>How far the knobs of each stage travel.</summary>
@@ -59,8 +62,7 @@ public sealed class RingMechanismView : Puzzle
         base.ReceiveComponentEvent(component, evt, value);
         if (component == handleTarget)
         {
-            handleRotator.Node.Active = true;
-            handleRotator.Node.TweenLocalZ(HandleSeated, 0.75f, Ease.OutQuad).After(0.1f).Then(HandlePlaced);
+            Seat(handleRotator.Node, Axis.Forward * HandleEntry, Art.Stock.Seat, 0.75f, Ease.OutQuad).After(0.1f).Then(HandlePlaced);
         }
         else if (component == handleRotator && evt == ComponentEventType.Stop)
         {

@@ -5,6 +5,9 @@ public sealed class SphereTopView : View
 {
     public const float KeySeated = -0.0656f;
 
+    /// <summary>How far above its hole the key appears as it is dropped.</summary>
+    public const float KeyEntry = 0.04f;
+
     public required RotatorPhysics usedKey;
     public required UseTarget keyTarget;
 
@@ -17,8 +20,7 @@ public sealed class SphereTopView : View
         }
         else if (component == keyTarget)
         {
-            usedKey.Node.Active = true;
-            usedKey.Node.TweenLocalY(KeySeated, 1f, Ease.OutQuad).After(0.1f).Then(KeyInserted);
+            Seat(usedKey.Node, Axis.Up * KeyEntry, Art.Stock.Seat, 1f, Ease.OutQuad).After(0.1f).Then(KeyInserted);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Cavorin;
 
-// Checkpoints. They change the profile in memory, and reach the disk with its next write.
+// Checkpoints. Each is written to the profile's file at once, so that a crash or a lost display costs only the moves made since.
 public sealed partial class SaveSystem
 {
     private const string LightColorKey = "color";
@@ -37,6 +37,7 @@ public sealed partial class SaveSystem
         };
         Inventory.instance?.SaveState(state.inventory);
         Profile.SaveLevel(state);
+        TrySaveProfile();
         LevelSaved?.Invoke(state);
     }
 

@@ -51,6 +51,7 @@ public sealed partial class SaveSystem(string dataFolder) : SceneSingleton<SaveS
     {
         LoadGeneralData();
         LoadProfile(currentProfile);
+        CatchUp(currentProfile);
         ValidateData();
     }
 
@@ -66,7 +67,7 @@ public sealed partial class SaveSystem(string dataFolder) : SceneSingleton<SaveS
             SaveGeneralData();
     }
 
-    public void SaveGeneralData() => WriteFile(GeneralPath(dataFolder), generalData);
+    public void SaveGeneralData() => Store(GeneralPath(dataFolder), generalData);
 
     /// <summary>True, once, when the files were written by another version of the game.</summary>
     public bool VersionUpdate()
@@ -101,8 +102,17 @@ public sealed partial class SaveSystem(string dataFolder) : SceneSingleton<SaveS
         currentProfile = GetGeneralVar<int>(LAST_PROFILE);
         generalData[PROFILES_LEVEL] ??= new[] { None, None, None };
         generalData[SAVE_VERSION] ??= None;
-        if (stored is null)
-            SaveGeneralData();
+        if (stored is not null)
+            return;
+
+        // A lost general file took the copies of each profile's progress with it; the profiles that are left hold them too.
+        for (var profileId = 0; profileId < ProfileCount; profileId++)
+        {
+            // The current profile is read again at once, and says then what is wrong with it.
+            if (LoadFile<SaveProfile>(ProfilePath(dataFolder, profileId), logsErrors: profileId != currentProfile) is { } profile)
+                CatchUp(profileId, profile);
+        }
+        SaveGeneralData();
     }
 
     private void SetForProfile(string key, int profileId, int value, bool save)

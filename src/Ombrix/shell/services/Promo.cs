@@ -40,7 +40,12 @@ public sealed class Promo : Component
 
     public void ApplyRemoteConfig(RemoteConfig response)
     {
-        Log.Info(response.Origin == RemoteConfig.Origins.Server ? "Loaded remote values" : "Failed to Load remote, using default values");
+        Log.Info(response.Origin switch
+        {
+            RemoteConfig.Origins.Server => "Loaded remote values",
+            RemoteConfig.Origins.Unasked => "No server is set for remote values, so no connection was made: using default values",
+            _ => "Failed to Load remote, using default values",
+        });
         storeUrl = response.GetString("promoGoogleStoreUrl", defaultStoreUrl);
         textureUrl = response.GetString("promoTextureUrl", DefaultTextureUrl);
     }

@@ -26,6 +26,15 @@ public partial class Sounds
     public static void PlaySound(string id, float volume = 1f, float delay = 0f, float pitch = 1f, string? variation = null) =>
         master.Play(id, volume * (Instance?.sfxVolume ?? 1f), delay, pitch, variation);
 
+    /// <summary>Starts a sound silent and swells its group to full volume, by a tween of `owner`'s.</summary>
+    /// <remarks>The group is silenced first: the tween writes its first value only in the next step, and the sound starts in this one.</remarks>
+    public static void PlayFadingIn(string id, Node owner, float seconds)
+    {
+        SetGroupVolume(id, 0f);
+        PlaySound(id);
+        owner.TweenValue(0f, 1f, seconds, volume => SetGroupVolume(id, volume), Ease.InQuad);
+    }
+
     public static void StopSound(string id) => master.Stop(id);
 
     public static void FadeOutSound(string id, float time) => master.FadeOut(id, time);

@@ -1,5 +1,11 @@
 namespace Cavorin;
 
+/// <summary>What a transition of one colour covers the screen with.</summary>
+public sealed record TransitionColorSetting(Transition.TransitionColor transitionColorType)
+{
+    public Color color { get; init; } = Color.White;
+}
+
 /// <summary>Covers the screen while scenes are swapped, and uncovers it once the new level has reported itself ready.</summary>
 public sealed class Transition : Component
 {
@@ -21,6 +27,10 @@ public sealed class Transition : Component
     public float levelTransitionSpeed = 2f;
     public float startLevelDelay = 3f;
 
+    /// <summary>One entry a colour; a colour without one covers in black.</summary>
+    public List<TransitionColorSetting> transitionColors = [new(TransitionColor.Black) { color = Color.Black }, new(TransitionColor.White)];
+
+    private readonly Dictionary<TransitionColor, TransitionColorSetting> transitionColorsMap = [];
     private int transitionStyle;
     private bool isChapterComplete, levelReady, startingLevel;
 
@@ -35,12 +45,21 @@ public sealed class Transition : Component
     /// <summary>From 0, uncovered, to 1.</summary>
     public float transitionProgress { get; private set; }
 
+    public TransitionColor transitionColor { get; private set; }
+
+    /// <summary>The durations, in seconds, of the last cover and the last uncover.</summary>
+    public float transitionInSpeed { get; private set; } = defaultTransitionSpeed;
+
+    public float transitionOutSpeed { get; private set; } = defaultTransitionSpeed;
+
     private static int CompletedChapter =>
         Game.instance.GetChapterFromTower(SaveSystem.Instance.GetProfileVar<int>(SaveSystem.LAST_COMPLETED_LEVEL));
 
     public void Init()
     {
         current.Value = this;
+        foreach (var setting in transitionColors)
+            transitionColorsMap.TryAdd(setting.transitionColorType, setting);
         StartTransition(TransitionType.Init);
     }
 
@@ -50,21 +69,22 @@ public sealed class Transition : Component
         TransitionType type, TransitionColor color = TransitionColor.Black, float speed = 0f, int style = DissolveStyle, bool hideIcon = false)
     {
         var instant = active || type == TransitionType.Init;
-        (active, transitionType, transitionStyle) = (true, type, style);
+        (active, transitionType, transitionStyle, transitionColor) = (true, type, style, color);
+        transitionInSpeed = Duration(speed);
         Node.CancelTweens();
         UnscheduleAll();
         banner.Hide();
         if (!instant)
             icon.Alpha = hideIcon ? 0f : 1f;
         icon.AnchoredPosition = Vector2.Zero;
-        transitionImage.Color = color == TransitionColor.Black ? Color.Black : Color.White;
+        transitionImage.Color = transitionColorsMap.GetValueOrDefault(color)?.color ?? Color.Black;
         loadingScreen.Node.Active = true;
 
         UpdateValue(instant ? 1f : 0f);
         if (instant)
             TransitionInComplete();
         else
-            Node.TweenValue(0f, 1f, Duration(speed), UpdateValue, Ease.OutCubic).Then(TransitionInComplete);
+            Node.TweenValue(0f, 1f, transitionInSpeed, UpdateValue, Ease.OutCubic).Then(TransitionInComplete);
         Events.FireSystemEvent(Events.SystemEventType.StartTransition, type);
     }
 
@@ -72,7 +92,8 @@ public sealed class Transition : Component
     public void TransitionOut(float speed = 0f)
     {
         Node.CancelTweens();
-        Node.TweenValue(1f, 0f, Duration(speed), UpdateValue, Ease.OutCubic).Then(TransitionOutComplete);
+        transitionOutSpeed = Duration(speed);
+        Node.TweenValue(1f, 0f, transitionOutSpeed, UpdateValue, Ease.OutCubic).Then(TransitionOutComplete);
         Events.FireSystemEvent(Events.SystemEventType.TransitionOut, transitionType);
     }
 

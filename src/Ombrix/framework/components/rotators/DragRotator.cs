@@ -5,11 +5,13 @@ public class DragRotator : Rotator, IStraightDrag
 {
     public float xToY { get; set; }
 
+    public bool raisedLeftOrDown { get; set; }
+
     public override void FrameStep()
     {
         if (dragging)
         {
-            mouseDelta = Limited(ReadDrag(xToY), maxMouseSpeed) * ResolutionManager.resolutionMultiplier;
+            mouseDelta = Limited(ReadDrag(), maxMouseSpeed) * ResolutionManager.resolutionMultiplier;
             Pull(OneWay(mouseDelta));
         }
 

@@ -5,12 +5,14 @@ public class DragRotatorLegacy : RotatorLegacy, IStraightDrag
 {
     public float xToY { get; set; }
 
+    public bool raisedLeftOrDown { get; set; }
+
     public override void FrameStep()
     {
         ReportGap();
         if (dragging)
         {
-            mouseDelta = ReadDrag(xToY) * ResolutionManager.resolutionMultiplier;
+            mouseDelta = ReadDrag() * ResolutionManager.resolutionMultiplier;
             moved |= MathF.Abs(mouseDelta) > reactionThreshold;
             targetAngle += OneWay(mouseDelta);
             ClampTarget();

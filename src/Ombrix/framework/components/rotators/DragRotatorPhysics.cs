@@ -5,5 +5,7 @@ public class DragRotatorPhysics : RotatorPhysics, IStraightDrag
 {
     public float xToY { get; set; }
 
-    protected override float ReadPointer() => ReadDrag(xToY) * ResolutionManager.resolutionMultiplier;
+    public bool raisedLeftOrDown { get; set; }
+
+    protected override float ReadPointer() => ReadDrag() * ResolutionManager.resolutionMultiplier;
 }

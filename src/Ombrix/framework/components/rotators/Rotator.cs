@@ -157,11 +157,15 @@ public class Rotator : EasedRotator
     {
         var width = hapticsNormalizedAngle / hapticsSectors;
         var change = currentAngle < width * currentSector ? -1 : currentAngle > width * (currentSector + 1) ? 1 : 0;
-        if (change == 0)
-            return;
+        if (change != 0)
+            OnSectorChange(change);
+    }
 
-        currentSector += change;
-        DispatchEvent(ComponentEventType.SectorChange, change);
+    /// <summary>Counts the part into the next sector, up or down, and says so.</summary>
+    public void OnSectorChange(int valueChange)
+    {
+        currentSector += valueChange;
+        DispatchEvent(ComponentEventType.SectorChange, valueChange);
     }
 
     private void Fling()

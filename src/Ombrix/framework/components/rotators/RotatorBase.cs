@@ -16,6 +16,11 @@ public abstract class RotatorBase : MovingPart
 
     public Vector3 axis;
     public RotatorDirection direction = RotatorDirection.All;
+
+    /// <summary>
+    /// Turns the part against the hand: circled, it goes the other way round from the pointer; dragged, the other way along the line.
+    /// Without it every family follows the hand, from whichever side it is seen.
+    /// </summary>
     public bool reverse;
 
     /// <summary>Degrees turned for each degree circled, or for each pixel dragged on a screen 1920 wide.</summary>
@@ -41,6 +46,9 @@ public abstract class RotatorBase : MovingPart
 
     /// <summary>Finish has been sent for the present target.</summary>
     public bool isTargetReached = true;
+
+    /// <summary>The pointer's angle about <see cref="MovingPart.screenPoint"/> when it was last read, in degrees counter-clockwise.</summary>
+    public float mouseAngle => float.RadiansToDegrees(MathF.Atan2(lastPointer.Y - screenPoint.Y, lastPointer.X - screenPoint.X));
 
     private Vector2 lastPointer;
     private Tween? reaction;
@@ -85,8 +93,8 @@ public abstract class RotatorBase : MovingPart
     /// </summary>
     public float SeenSense => seenSense;
 
-    /// <summary>Whether circling the part counter-clockwise, as it was set up, raises its angle.</summary>
-    protected virtual bool CounterClockwiseRaises => !reverse;
+    /// <summary>Whether this family raises its angle as the pointer circles counter-clockwise, before the side and reverse.</summary>
+    protected virtual bool CounterClockwiseRaises => true;
 
     /// <summary>The part follows its item in the inspector in a way of its own.</summary>
     protected virtual bool FollowsItsItem => inventory;
@@ -121,19 +129,23 @@ public abstract class RotatorBase : MovingPart
     }
 
     /// <summary>
-    /// Pixels by which the pointer has gone along the drag's line since it was last read, with sensitivity, reverse and the
-    /// <see cref="SeenSense"/>.
+    /// Pixels by which the pointer has gone along the drag's line since it was last read, towards the way that raises the angle,
+    /// with sensitivity, reverse and the <see cref="SeenSense"/>.
     /// </summary>
-    protected float ReadDrag(float xToY)
+    protected float ReadDrag()
     {
-        var travel = (Pointer.Position - lastPointer) * (reverse ? -sensitivity : sensitivity) * seenSense;
+        var line = (IStraightDrag)this;
+        var travel = (Pointer.Position - lastPointer) * sensitivity * WayOf(line) * (reverse ? -1f : 1f) * seenSense;
         lastPointer = Pointer.Position;
-        return (1f - xToY) * travel.X + xToY * travel.Y;
+        return (1f - line.xToY) * travel.X + line.xToY * travel.Y;
     }
+
+    private static float WayOf(IStraightDrag line) => line.raisedLeftOrDown ? -1f : 1f;
 
     /// <summary>
     /// A part seen from behind, or a wheel dragged straight on the other side of its pivot, would go against the hand the way that
-    /// it was set up for its view; this tells when, from where the camera is now and where the part was gripped.
+    /// its family or its drag raises it; this tells when, from where the camera is now and where the part was gripped. Where it
+    /// cannot tell (circled edge on, or dragged across the way that the gripped point moves), that way holds.
     /// </summary>
     private float SenseAsSeen()
     {
@@ -147,7 +159,7 @@ public abstract class RotatorBase : MovingPart
             // Where a small raise carries the gripped point, on the screen, against the way that raises the angle.
             var turned = pivot + (hit.Point - pivot).Rotated(Rotations.About(WorldAxis, 1f));
             var sweep = (mainCamera.WorldToScreen(turned) - mainCamera.WorldToScreen(hit.Point)).XY();
-            var raising = new Vector2(1f - straight.xToY, straight.xToY) * (reverse ? -1f : 1f);
+            var raising = new Vector2(1f - straight.xToY, straight.xToY) * WayOf(straight);
             return sweep.LengthSquared() > 0f && Vector2.Dot(Vector2.Normalize(sweep), Vector2.Normalize(raising)) < -0.5f ? -1f : 1f;
         }
 

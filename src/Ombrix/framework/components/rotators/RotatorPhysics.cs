@@ -38,7 +38,7 @@ public class RotatorPhysics : RotatorBase
 
     private Vector3 Arm => Node.DirectionToWorld(leverArmDirection);
 
-    protected override bool CounterClockwiseRaises => reverse;
+    protected override bool CounterClockwiseRaises => false;
 
     public override void Init()
     {
@@ -54,6 +54,12 @@ public class RotatorPhysics : RotatorBase
             return;
 
         TakePointer();
+        OnStartDrag();
+    }
+
+    /// <summary>Once the press has the pointer, holds the part where it is: a tap's reaction ends, and the target is the present angle.</summary>
+    public void OnStartDrag()
+    {
         currentVelocity = 0f;
         targetAngle = currentAngle;
         if (isReacting)
@@ -67,9 +73,13 @@ public class RotatorPhysics : RotatorBase
 
     public override void PointerUp()
     {
-        if (!dragging)
-            return;
+        if (dragging)
+            OnStopDrag();
+    }
 
+    /// <summary>Lets go: an unmoved press is a tap, and the part snaps unless it falls.</summary>
+    public void OnStopDrag()
+    {
         dragging = false;
         currentComponent = null;
         dragInertiaAcceleration = 0f;
@@ -185,7 +195,9 @@ public class RotatorPhysics : RotatorBase
         var gap = targetAngle - currentAngle;
         currentVelocity = (dragAcceleration * gap + (gap >= 0f ? dragInertiaAcceleration : -dragInertiaAcceleration)) * time;
         var next = currentAngle + currentVelocity * time;
-        if (gap > 0f ? next > targetAngle : next <= targetAngle)
+
+        // The pull shrinks with the gap, so near the end a step may be too small to change the angle at all: that is arrival too.
+        if (next == currentAngle || (gap > 0f ? next > targetAngle : next <= targetAngle))
         {
             currentVelocity = 0f;
             currentAngle = targetAngle;

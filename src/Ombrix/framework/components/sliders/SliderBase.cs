@@ -19,6 +19,10 @@ public abstract class SliderBase : MovingPart
     public float startProgress;
     public bool soundIsUpdating;
 
+    /// <summary>Where the last tap's nudge set out from, and the point that it went to.</summary>
+    public Vector3 tapStartPosition;
+    public Vector3 tapEndPosition;
+
     /// <summary>From the start of the track to its end. After moving either, call <see cref="UpdateDirection"/>.</summary>
     public Vector3 direction;
     public float distance;
@@ -101,11 +105,11 @@ public abstract class SliderBase : MovingPart
     /// <summary>Nudges the part towards the middle of its track and back, while its own motion waits.</summary>
     protected void Nudge(Action ended, Action? stepped = null)
     {
-        var rest = Node.LocalPosition;
-        var nudged = PointAt(Maths.Clamp01(progress > 0.5f ? progress - reactionSize : progress + reactionSize));
+        tapStartPosition = Node.LocalPosition;
+        tapEndPosition = PointAt(Maths.Clamp01(progress > 0.5f ? progress - reactionSize : progress + reactionSize));
         React(Ease.OutCubic, Ease.InCubic, ended, share =>
         {
-            Node.LocalPosition = Vector3.Lerp(rest, nudged, share);
+            Node.LocalPosition = Vector3.Lerp(tapStartPosition, tapEndPosition, share);
             stepped?.Invoke();
         });
     }

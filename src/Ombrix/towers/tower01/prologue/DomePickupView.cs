@@ -70,11 +70,9 @@ public sealed class DomePickupView : View
         level.OpenViewAfter(this, 0f);
         Schedule(GrabMask, 2f);
         DoManualSoundFade();
-        Sounds.PlaySound(PrologueSounds.TakeMask);
     }
 
-    public void DoManualSoundFade() =>
-        Node.TweenValue(0f, 1f, 1.25f, volume => Sounds.SetGroupVolume(PrologueSounds.TakeMask, volume), Ease.InQuad);
+    public void DoManualSoundFade() => Sounds.PlayFadingIn(PrologueSounds.TakeMask, Node, 1.25f);
 
     public void GrabMask()
     {

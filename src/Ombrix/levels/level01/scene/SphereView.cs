@@ -126,16 +126,13 @@ internal sealed class Sphere
 
     private static SphereTopView KeyHole(Node cap, Node views)
     {
-        const float entry = 0.04f;
         var key = cap.Pinned("Seated Key", new(0f, 0.018f, 0.002f), local: new(0f, SphereTopView.KeySeated, 0f)).Hidden()
             .Show(Level01Items.SphereKeyModel.Turned(y: 90f) + Profile.From(0.0034f, -0.0138f).Bead(0.0018f).Lathe().In(Metal.Brass));
-        key.LocalY += entry;
         var view = new SphereTopView
         {
             keyTarget = cap.Target("Key Hole", Vector3.Zero, new(0.09f, 0.03f, 0.09f), Level01Items.SphereKey).Off(),
             usedKey = key.Hinge(new RotatorPhysics(), Axis.Up, opensTo: 180f, PartSounds.Key()).Gripped(radius: 0.028f, at: new(0f, 0.01f, 0f)).Hinted(order: 0).Off(),
         };
-        view.keyTarget.soundId = Stock.Seat;
         return views.View("Sphere Top", view, at: new(0f, Height + Radius, 0f)).SeenFrom(distance: 0.28f, yaw: -22f, pitch: 36f, at: new(0f, 0.012f, 0f));
     }
 

@@ -38,7 +38,6 @@ internal static class Rail
             blockers = [.. Planets().Select((planet, i) => Blocker(deck.Side($"Planet {i + 1}", -45f - 90f * i, PlanetOrbit), planet))],
             dofSettings = [new(0.65f, 1f), new(0.8f, 1.5f)],
         });
-        view.railKeyTarget.soundId = Stock.Seat;
         rail.Humming(Level01Sounds.Rail, () => MathF.Abs(view.angleSpeed) > 3f && view.railAngle > view.railMin && view.railAngle < view.railMax);
 
         var pivot = view.railCameraPivot;
@@ -86,10 +85,8 @@ internal static class Rail
 
     private static Node Key(Node rail)
     {
-        const float entry = 0.04f;
         var key = rail.Pinned("Seated Rail Key", KeyHole + Axis.Up * 0.008f, local: new(0f, 0f, RailView.KeySeated), Frames.ZUp).Hidden();
         key.Upright().Show(Level01Items.RailKeyModel);
-        key.LocalZ += entry;
         return key;
     }
 

@@ -42,14 +42,14 @@ internal static class Rings
             columns = crown.Columns,
         };
         view.ringRotators[1].isBlocked = true;
-        view.handleTarget.soundId = Stock.Seat;
 
         var whole = new Vector3(Column.FaceWidth, Column.FaceHeight, 0.04f);
         return face.View("Rings", view, at: new(0f, 0f, 0.015f))
             .SeenFrom(distance: 0.54f, yaw: -5f, pitch: 6f)
             .SeenFrom(distance: 0.4f, yaw: 30f, pitch: 36f, at: Centre.WithZ(-0.045f))
             .HotSpot(whole, at: new(0f, 0f, -0.015f))
-            .HotSpot(whole.WithZ(0.14f), at: new(0f, 0f, -0.015f));
+            .HotSpot(whole.WithZ(0.14f), at: new(0f, 0f, -0.015f))
+            .Barred();
     }
 
     private static Model Plate(Outline opening)
@@ -115,10 +115,8 @@ internal static class Rings
 
     private static RotatorPhysics Crank(Node plate)
     {
-        const float entry = 0.05f;
         var crank = plate.Pinned("Crank", Socket.WithZ(0.004f), local: new(0f, 0f, RingMechanismView.HandleSeated), Frames.ZOut).Hidden();
         Handle.Build(crank.Upright().Child("Model", euler: new(-90f, 0f, 0f)), unfolded: true);
-        crank.LocalZ += entry;
         return crank.Dial(new RotatorPhysics(), Axis.Forward, sounds: PartSounds.Crank()).Gripped(new Vector3(0.09f, 0.09f, 0.02f), at: new(0f, 0f, 0.045f)).Off();
     }
 
