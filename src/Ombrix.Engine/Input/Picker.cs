@@ -106,15 +106,15 @@ public sealed class Picker
     }
 
     /// <summary>
-    /// The first point on the nearest ring whose ray lands on a node that would take the press. The rays are tried against those
-    /// nodes' colliders first, so that a point near nothing costs no full cast.
+    /// The first point on the nearest ring whose ray lands on a node that would take the press. Only the nodes whose boxes come within
+    /// reach on the screen are tried, and the rays against their colliders first, so that a point near nothing costs no cast at all.
     /// </summary>
     private RayHit? Nearby(Vector2 centre, float reach)
     {
         candidates.Clear();
         foreach (var collider in World.Current.All<Collider>())
         {
-            if (collider.StopsRays && TakesPress(collider.Node))
+            if (collider.StopsRays && TakesPress(collider.Node) && ComesWithin(collider, centre, reach))
                 candidates.Add(collider);
         }
         for (var ring = 1; candidates.Count > 0 && ring <= Rings; ring++)
@@ -127,6 +127,30 @@ public sealed class Picker
             }
         }
         return null;
+    }
+
+    /// <summary>Whether the box about a collider, as a camera that sees it draws it, comes within reach of a screen point.</summary>
+    private bool ComesWithin(Collider collider, Vector2 centre, float reach)
+    {
+        var box = collider.WorldBounds;
+        foreach (var camera in cameras)
+        {
+            if ((camera.CullingMask & 1 << collider.Node.Layer) == 0)
+                continue;
+            var (low, high) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var seen = camera.WorldToScreen(new(
+                    (corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z));
+                // A box that reaches behind the eye may be anywhere on the screen.
+                if (seen.Z <= 0f)
+                    return true;
+                (low, high) = (Vector2.Min(low, seen.XY()), Vector2.Max(high, seen.XY()));
+            }
+            if (Vector2.Distance(Vector2.Clamp(centre, low, high), centre) <= reach)
+                return true;
+        }
+        return false;
     }
 
     private bool MayMeet(Vector2 point)
