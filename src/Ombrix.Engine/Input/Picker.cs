@@ -121,10 +121,25 @@ public sealed class Picker
         {
             for (var i = 0; i < PointsOnARing; i++)
             {
-                var point = centre + Vectors.Polar(reach * ring / Rings, 360f * (i + 0.5f * (ring % 2)) / PointsOnARing);
-                if (MayMeet(point) && Cast(point) is { } hit && TakesPress(hit.Collider.Node))
-                    return hit;
+                var way = Vectors.Polar(reach / Rings, 360f * (i + 0.5f * (ring % 2)) / PointsOnARing);
+                var point = centre + way * ring;
+                if (!MayMeet(point) || Cast(point) is not { } hit || !TakesPress(hit.Collider.Node))
+                    continue;
+
+                // The edge of a part may be met on a face that looks away: the press is taken as if it had landed on its middle.
+                return Middle(hit.Collider) is { } middle && Cast(middle) is { } within && within.Collider == hit.Collider ? within : hit;
             }
+        }
+        return null;
+    }
+
+    /// <summary>Where the middle of a collider's box is seen, by the topmost camera that sees it.</summary>
+    private Vector2? Middle(Collider collider)
+    {
+        foreach (var camera in cameras)
+        {
+            if ((camera.CullingMask & 1 << collider.Node.Layer) != 0 && camera.WorldToScreen(collider.WorldBounds.Center) is { Z: > 0f } seen)
+                return seen.XY();
         }
         return null;
     }

@@ -66,6 +66,31 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal([hub.domeLockView.interactable], hub.interactables.Where(hotSpot => hotSpot.mainCollider.IsLive));
     }
 
+    /// <summary>A press that just misses the latch, where its grip is seen from the side, is taken as one on the latch.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(150f)]
+    public void ThePressThatLiftsTheLatchMayLandBesideIt(float beside)
+    {
+        CopyUntil(() => hub.tutorial.currentStep == Tutorial.SWIPE_LATCH);
+        hand.Wait(2f);
+        var latch = ((TutorialBoxHinge)hub.views.First(view => view.Node.Name == "Latch")).hingeRot;
+        var start = Camera.Main!.WorldToScreen(latch.Node.PointToWorld(new(0f, -0.03f, 0f))).XY() + new Vector2(beside, -20f);
+        Assert.Equal(CursorKind.Hand, Hover(start));
+        hand.Press(start);
+        for (var i = 1; i <= 10; i++)
+            hand.MoveTo(start + new Vector2(0f, 10f * i));
+        Assert.Equal((CursorKind.Grip, true), (World.Current.Cursor, latch.currentAngle > 5f));
+        hand.Release();
+
+        CursorKind Hover(Vector2 point)
+        {
+            hand.MoveTo(point);
+            hand.Step();
+            return World.Current.Cursor;
+        }
+    }
+
     [Fact]
     public void LeavingWhileTheBarIsOffSwitchesItOnAgain()
     {
