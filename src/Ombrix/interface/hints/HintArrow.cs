@@ -3,6 +3,9 @@ namespace Cavorin;
 /// <summary>Points at a hint's target, or waits at the edge of the screen beyond which the target lies.</summary>
 public sealed class HintArrow : Component
 {
+    /// <summary>How much larger the mark is about an item in the bar, which it frames whole.</summary>
+    private const float ItemFraming = 1.7f;
+
     public Node? target;
     public bool targetIsUI;
     public bool active;
@@ -51,6 +54,7 @@ public sealed class HintArrow : Component
         float x = Node.Position.X;
         bool beyond = !targetIsUI && (x <= 0f || x >= Screen.Width);
         (mark.Node.Active, pointer.Node.Active) = (!beyond, beyond);
+        mark.Node.LocalScale = new(targetIsUI ? ItemFraming : 1f, targetIsUI ? ItemFraming : 1f, 1f);
         if (beyond)
             pointer.Turned(x >= Screen.Width ? 90f : -90f);
     }
