@@ -66,11 +66,15 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal([hub.domeLockView.interactable], hub.interactables.Where(hotSpot => hotSpot.mainCollider.IsLive));
     }
 
-    /// <summary>A press that just misses the latch, where its grip is seen from the side, is taken as one on the latch.</summary>
+    /// <summary>
+    /// The latch lifts however it is gripped: in its middle, on the edge of its grip that is seen from the side, or just beside it,
+    /// where the press is drawn to it.
+    /// </summary>
     [Theory]
     [InlineData(0f)]
+    [InlineData(120f)]
     [InlineData(150f)]
-    public void ThePressThatLiftsTheLatchMayLandBesideIt(float beside)
+    public void TheLatchLiftsWhereverItsGripIsPressedOrJustMissed(float beside)
     {
         CopyUntil(() => hub.tutorial.currentStep == Tutorial.SWIPE_LATCH);
         hand.Wait(2f);
