@@ -34,6 +34,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
         var seconds = frame.Elapsed.TotalSeconds;
         frame.Restart();
         pacer.Advance(seconds);
+        window.ShowPointer(world.Cursor);
         window.Show(world);
         display.FrameDrawn(seconds);
 

@@ -11,6 +11,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GL gl;
+    private readonly PointerLooks looks;
     private readonly TaskCompletionSource shown = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private bool isWaiting;
     private (int Width, int Height) shownSize;
@@ -38,6 +39,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (options.FullScreen) ToggleFullScreen();
         SDL_SyncWindow(window);
         DisplayLoss.Watch(window);
+        looks = new PointerLooks(window);
         ScreenWidth = (int)MathF.Round(Screen.Height * Size.X / Size.Y);
     }
 
@@ -64,6 +66,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    /// <summary>Gives the pointer the look that the game asks for, over what a press would take or while it holds something.</summary>
+    public void ShowPointer(CursorKind look) => looks.Show(look);
 
     /// <summary>Begins to make the meshes of each scene of the world as soon as it arrives, ahead of its first frame.</summary>
     /// <remarks>A scene is built or let go of in a step, which takes a while: the frame that waits goes up before it.</remarks>
@@ -114,6 +119,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (DisplayLoss.Happened)
             return;
         renderer?.Dispose();
+        looks.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();

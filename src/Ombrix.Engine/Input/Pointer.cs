@@ -12,6 +12,16 @@ public static class Pointer
     public static bool WentDown => World.Current.Input.WentDown;
     public static bool WentUp => World.Current.Input.WentUp;
 
+    /// <summary>Screen units within which a press that misses is drawn to the nearest thing that would take it; 0 for none.</summary>
+    public static float Reach
+    {
+        get => World.Current.Picker.Reach;
+        set => World.Current.Picker.Reach = value;
+    }
+
+    /// <summary>Where the press in progress landed, on the collider whose node took it.</summary>
+    public static RayHit? Pressed => World.Current.Picker.Pressed;
+
     /// <summary>The factor by which two fingers spread, or the wheel stands in for them; 1 when neither moved.</summary>
     public static float Pinch => World.Current.Input.PinchFactor;
 }

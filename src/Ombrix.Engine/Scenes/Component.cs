@@ -82,6 +82,15 @@ public abstract class Component : IPerishable
     /// <summary>That press ended, wherever the pointer is now.</summary>
     public virtual void PointerUp() { }
 
+    /// <summary>
+    /// Whether a press on this node would be taken now. The pointer shows a hand over it, and in reach of it
+    /// (<see cref="Pointer.Reach"/>) a press that just misses is drawn to it. Asked often: keep it cheap and free of effects.
+    /// </summary>
+    public virtual bool TakesPress => false;
+
+    /// <summary>The look of the pointer while this component holds the press that it took; null while it holds none.</summary>
+    public virtual CursorKind? HeldCursor => null;
+
     public virtual void TriggerEnter(Collider other) { }
 
     public virtual void TriggerExit(Collider other) { }

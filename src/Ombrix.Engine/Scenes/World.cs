@@ -13,7 +13,6 @@ public sealed class World : IDisposable
     private readonly Dictionary<object, object> shared = [];
     private readonly List<Action>[] hooks = [.. Enum.GetValues<StepPhase>().Select(_ => new List<Action>())];
     private readonly ConcurrentQueue<Action> posted = [];
-    private readonly Picker picker = new();
     private double physicsTime;
 
     /// <summary>Makes a world, and makes it the current one of this thread.</summary>
@@ -38,6 +37,9 @@ public sealed class World : IDisposable
     public ILogger Logger { get; set; } = NullLogger.Instance;
     public Vector2 ScreenSize { get; }
 
+    /// <summary>The look that the host gives the pointer, from what a press would land on now.</summary>
+    public CursorKind Cursor => Picker.Cursor;
+
     /// <summary>The root of the scene that is never unloaded.</summary>
     public Node Root => Scenes.Start.Root;
 
@@ -57,6 +59,7 @@ public sealed class World : IDisposable
     internal Lifetimes Lifetimes { get; }
     internal DelayedCalls DelayedCalls { get; }
     internal TweenRunner Tweens { get; } = new();
+    internal Picker Picker { get; } = new();
 
     /// <summary>This world's one instance of a service or piece of state, made when it is first asked for.</summary>
     public T Shared<T>() where T : class, new() => Shared<T>(typeof(T));
@@ -197,7 +200,7 @@ public sealed class World : IDisposable
     {
         Input.BeginStep(stepsInFrame);
         Run(StepPhase.Input);
-        picker.Deliver(Input);
+        Picker.Deliver(Input, stepsInFrame);
     }
 
     private void Broadcast(Action<Component> message)

@@ -3,6 +3,12 @@ namespace Cavorin.Engine.Ui;
 /// <summary>A component that hears the pointer on its element, or on an element below it that has no target of its own.</summary>
 public interface IPointerTarget
 {
+    /// <summary>Whether a press here would be taken now: the pointer shows a hand. Asked often: keep it cheap.</summary>
+    bool TakesPress => false;
+
+    /// <summary>The look of the pointer while this target holds its press; null for the usual arrow.</summary>
+    CursorKind? HeldCursor => null;
+
     void OnHover(bool over) { }
 
     void OnPress() { }

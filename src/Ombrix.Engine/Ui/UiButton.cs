@@ -10,6 +10,10 @@ public sealed class UiButton : Component, IPointerTarget
 
     public UiRect Rect => Node.Get<UiRect>()!;
 
+    bool IPointerTarget.TakesPress => Interactable;
+
+    CursorKind? IPointerTarget.HeldCursor => Interactable ? CursorKind.Hand : null;
+
     public void RemoveListeners() => Clicked = null;
 
     void IPointerTarget.OnClick()

@@ -5,19 +5,42 @@ internal sealed class UiPointer
 {
     private Node? hovered;
     private Node? pressed;
+    private bool isOver, pressedOver;
 
     public UiPointer() => World.Current.Hook(StepPhase.Input, Deliver);
 
     public List<UiCanvas> Canvases { get; } = [];
+
+    /// <summary>The look that the interface gives the pointer; null where the pointer is the scene's, as it was when last moved.</summary>
+    public CursorKind? Cursor
+    {
+        get
+        {
+            if (Pointer.IsDown ? !pressedOver : !isOver)
+                return null;
+            var node = Pointer.IsDown ? pressed : hovered;
+            for (var i = 0; node.Exists() && i < node.Components.Count; i++)
+            {
+                if (node.Components[i] is not IPointerTarget target || node.Components[i] is not Component { IsOn: true })
+                    continue;
+                var look = Pointer.IsDown ? target.HeldCursor : target.TakesPress ? CursorKind.Hand : null;
+                if (look is not null)
+                    return look;
+            }
+            return CursorKind.Arrow;
+        }
+    }
 
     private void Deliver()
     {
         if (hovered == null && pressed == null && Pointer.Delta == Vector2.Zero && !Pointer.WentDown)
             return;
 
-        var under = (UiHit.At(Pointer.Position)?.Node.Above<IPointerTarget>() as Component)?.Node;
+        var hit = UiHit.At(Pointer.Position);
+        var under = (hit?.Node.Above<IPointerTarget>() as Component)?.Node;
+        isOver = hit is not null;
         if (Pointer.WentDown)
-            pressed = under;
+            (pressed, pressedOver) = (under, isOver);
         Hover(Pointer.IsDown && under != pressed ? null : under);
 
         if (Pointer.WentDown)

@@ -35,6 +35,10 @@ public sealed class UiSlider : Component, IPointerTarget
         }
     }
 
+    bool IPointerTarget.TakesPress => true;
+
+    CursorKind? IPointerTarget.HeldCursor => CursorKind.Grip;
+
     void IPointerTarget.OnPress() => FollowPointer();
 
     void IPointerTarget.OnDrag() => FollowPointer();

@@ -98,6 +98,11 @@ public class Interactable : Component
             Log.Error($"Hot-spot {Node.Name} names no view: \"{reactionId}\"");
     }
 
+    public override bool TakesPress =>
+        isEnabled && isActivated && Level.instance is { state: Level.LevelState.Play, locked: false, isolatingLevel: false } && CanClick();
+
+    public override CursorKind? HeldCursor => down && !moved ? CursorKind.Hand : null;
+
     public override void PointerDown()
     {
         if (!isEnabled || Utils.IsPointerOverUIObject())

@@ -124,11 +124,20 @@ public partial class Level
 
     public void ReleaseInput() => Lock(false);
 
+    /// <summary>Whether the camera may be turned by hand now, by a swipe or the keys.</summary>
+    public bool TakesSwipes
+    {
+        get
+        {
+            bool orbitIsHeld = orbitingLocked && gameCamera.mode == GameCamera.CameraMode.Explore;
+            return isActive && !locked && state == LevelState.Play && !(inventoryOpened || isolatingLevel || animatingMask || orbitIsHeld);
+        }
+    }
+
     private void Swipe(Vector2 delta)
     {
-        bool orbitIsHeld = orbitingLocked && gameCamera.mode == GameCamera.CameraMode.Explore;
         bool pressHasMoved = pressedIn != (currentView, inventoryOpened);
-        if (!(inventoryOpened || pressHasMoved || ActiveComponent() || isolatingLevel || animatingMask || orbitIsHeld))
+        if (TakesSwipes && !pressHasMoved && !ActiveComponent())
             gameCamera.OnDelta(delta);
     }
 

@@ -126,10 +126,91 @@ public sealed class PointingTests : CoreFixture
         Assert.Equal("down 30 30 30 10! up down! up down", Events());
     }
 
+    [Fact]
+    public void ThePointerLooksAsWhatAPressWouldLandOnWouldTakeIt()
+    {
+        var wall = Box("wall ", 1f);
+        wall.Node.LocalScale = new(10f, 10f, 1f);
+        var knob = Knob(new(0f, 0f, -1f));
+        var (over, beside) = (At(knob, null), At(knob, 40f));
+
+        Assert.Equal(CursorKind.Arrow, LookAfter(() => World.Input.MoveTo(beside)));
+        Assert.Equal(CursorKind.Hand, LookAfter(() => World.Input.MoveTo(over)));
+        Assert.Equal(CursorKind.Grip, LookAfter(World.Input.Press));
+        Assert.Equal(CursorKind.Grip, LookAfter(() => World.Input.MoveTo(beside)));
+        Assert.Equal(CursorKind.Arrow, LookAfter(World.Input.Release));
+
+        // A part that is switched off under a pointer at rest soon stops inviting a press.
+        World.Input.MoveTo(over);
+        World.Step();
+        knob.Taking = false;
+        World.Run(0.6f);
+        Assert.Equal(CursorKind.Arrow, World.Cursor);
+
+        CursorKind LookAfter(Action act)
+        {
+            act();
+            World.Step();
+            return World.Cursor;
+        }
+    }
+
+    [Theory]
+    [InlineData(10f, 18f, true)]
+    [InlineData(10f, 0f, false)]
+    [InlineData(30f, 18f, false)]
+    public void APressJustBesideASmallPartTakesItWithinReach(float away, float reach, bool taken)
+    {
+        var wall = Box("wall ", 1f);
+        wall.Node.LocalScale = new(10f, 10f, 1f);
+        var knob = Knob(new(0.3f, 0.2f, 0f));
+        Pointer.Reach = reach;
+
+        World.Input.MoveTo(At(knob, away));
+        World.Step();
+        Assert.Equal(taken ? CursorKind.Hand : CursorKind.Arrow, World.Cursor);
+        World.Input.Press();
+        World.Step();
+        Assert.Equal(taken ? "knob down" : "wall down", Events());
+        Assert.Equal(taken ? knob.Node : wall.Node, Pointer.Pressed?.Collider.Node);
+    }
+
+    /// <summary>A screen point so many screen units to the right of a part's edge; its middle for null.</summary>
+    private Vector2 At(Component part, float? beyond)
+    {
+        var middle = camera.WorldToScreen(part.Node.Position).XY();
+        var edge = camera.WorldToScreen(part.Node.Position + new Vector3(0.05f, 0f, 0f)).XY();
+        return beyond is { } units ? edge + Vector2.Normalize(edge - middle) * units : middle;
+    }
+
+    private Grippable Knob(Vector3 at)
+    {
+        var node = new Node("knob") { LocalPosition = at, LocalScale = new(0.1f) };
+        node.Add(new BoxCollider { Size = Vector3.One });
+        node.Add(new Probe(Diary, "knob "));
+        return node.Add(new Grippable());
+    }
+
     private BoxCollider Box(string name, float z)
     {
         var node = new Node(name) { LocalZ = z };
         node.Add(new Probe(Diary, name));
         return node.Add(new BoxCollider { Size = Vector3.One });
+    }
+
+    /// <summary>Takes a press while it is willing, and shows the hand gripped while it holds one.</summary>
+    private sealed class Grippable : Component
+    {
+        private bool held;
+
+        public bool Taking { get; set; } = true;
+
+        public override bool TakesPress => Taking;
+
+        public override CursorKind? HeldCursor => held ? CursorKind.Grip : null;
+
+        public override void PointerDown() => held = true;
+
+        public override void PointerUp() => held = false;
     }
 }

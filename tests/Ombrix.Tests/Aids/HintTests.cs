@@ -114,8 +114,21 @@ public sealed class HintTests : IDisposable
     [InlineData(-0.1f, -1f, 0f)]
     public void TheArrowWaitsAtTheEdgeBeyondWhichItsTargetLies(float right, float ahead, float edge)
     {
-        bench.Hud.hintArrow.Show(Camera.Main!.Node.Child("Target", new(right, 0.1f, ahead)), isUI: false);
+        var arrow = bench.Hud.hintArrow;
+        arrow.Show(Camera.Main!.Node.Child("Target", new(right, 0.1f, ahead)), isUI: false);
         Assert.Equal(new Vector2(edge, 540f), Arrow);
+        Assert.True(arrow is { pointer.Node.Active: true, mark.Node.Active: false });
+    }
+
+    [Fact]
+    public void ASpotInSightIsMarkedWithoutAnArrowThatCouldBeTakenForAWay()
+    {
+        var arrow = bench.Hud.hintArrow;
+        arrow.Show(Camera.Main!.Node.Child("Target", new(-2f, 0.1f, 1f)), isUI: false);
+        arrow.target!.LocalPosition = new(0f, 0.1f, 1f);
+        bench.Game.Run(0.1f);
+        Assert.Equal(960f, Arrow.X, tolerance: 0.5f);
+        Assert.True(arrow is { pointer.Node.Active: false, mark.Node.Active: true });
     }
 
     [Fact]

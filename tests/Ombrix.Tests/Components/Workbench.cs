@@ -44,6 +44,10 @@ public sealed class Workbench<T> : IDisposable where T : BaseComponent
 
     public void Press() => Hand.Press(Origin + new Vector2(60f, 0f));
 
+    /// <summary>The point so many screen units to the right of the plate's edge.</summary>
+    public Vector2 Beside(float units) =>
+        Camera.Main!.WorldToScreen(Part.Node.Position + Part.Node.Right * 0.06f).XY() + new Vector2(units, 0f);
+
     public void Release(float thenWait = 3f)
     {
         Hand.Release();

@@ -147,11 +147,21 @@ public sealed class SceneFlowTests : ShellFixture
         Run.Run(2f);
         Assert.Equal(0f, game.currentHintPoints);
 
+        // A point comes back in a minute and a half, so that three bars are worth a few minutes of play and not a few seconds.
         game.OnHintComplte();
-        Run.Run(1.5f);
+        Run.Run(60f);
+        Assert.Equal(2f / 3f / 3f, game.hintPointsProgress, tolerance: 0.01f);
+        Run.Run(75f);
         Assert.Equal(0.5f, game.hintPointsProgress, tolerance: 0.01f);
-        Run.Run(2f);
+        Run.Run(135f);
         Assert.Equal((3f, false), (game.currentHintPoints, game.hintTimerRunning));
+
+        game.OnHint(null!);
+        game.OnHintComplte();
+        Run.Run(89f);
+        Assert.True(game.currentHintPoints < 3f);
+        Run.Run(1.5f);
+        Assert.Equal(3f, game.currentHintPoints);
     }
 
     [Fact]

@@ -77,6 +77,29 @@ public static class Tower01Tests
             Assert.Equal([2], hub.doors.Index().Where(door => door.Item.Node.LocalY < 0f).Select(door => door.Index));
         }
 
+        /// <summary>Back from a level, the fragment in the bar must not sit over another door's emblem, as if it were that door's.</summary>
+        [Fact]
+        public void EachDoorViewLeavesTheOtherDoorsEmblemsClearOfTheBar()
+        {
+            run.Player.Settle();
+            var held = Assert.Single(Inventory.instance.Held).Node.Get<UiRect>()!.ScreenArea.Grown(8f);
+            foreach (var view in Hub.doorEnterViews)
+            {
+                view.Enable(true);
+                Hub.OpenView(view.id, cutSceneEnd: false, instant: true);
+                run.Game.Run(1.5f);
+                foreach (var door in Hub.doors.Select(door => door.Node).Where(door => door.Parent != view.Node.Parent))
+                {
+                    // The emblem on its dark field, in the middle of the rays.
+                    var middle = door.PointToWorld(new(0f, 1.72f, -0.012f));
+                    var rim = Enumerable.Range(0, 8).Select(k => middle + Vector3.Transform(door.Right * 0.23f,
+                        Quaternion.CreateFromAxisAngle(door.Forward, MathF.Tau * k / 8f)));
+                    var seen = rim.Prepend(middle).Select(Camera.Main!.WorldToScreen).Where(point => point.Z > 0f).Select(point => point.XY());
+                    Assert.False(seen.Any(held.Contains), $"{door.Name} in {view.Node.Name}");
+                }
+            }
+        }
+
         [Fact]
         public void AResetHandsBackOnlyRealFragmentsAndLeavesTheNightOutside()
         {

@@ -89,6 +89,32 @@ public sealed class TowerTests : IDisposable
     }
 
     [Fact]
+    public void QAndWTurnTheViewAQuarterEachWayWhileTheHubTakesInput()
+    {
+        game.Play(Attic.Id);
+        game.RunUntil(() => Hub is { isInCutScene: false, gameCamera.mode: GameCamera.CameraMode.LookAround });
+        Hand hand = new(game);
+        hand.Wait(3f);
+        float Heading()
+        {
+            var ahead = Hub.gameCamera.mainCamera.Node.Forward;
+            return float.RadiansToDegrees(MathF.Atan2(ahead.X, ahead.Z));
+        }
+        float Turn(Key key)
+        {
+            var before = Heading();
+            hand.Type(key);
+            hand.Wait(1f);
+            return (Heading() - before + 540f) % 360f - 180f;
+        }
+
+        Assert.Equal(-90f, Turn(Key.W), tolerance: 1f);
+        Assert.Equal(90f, Turn(Key.Q), tolerance: 1f);
+        Hub.HoldInput();
+        Assert.Equal(0f, Turn(Key.Q), tolerance: 1f);
+    }
+
+    [Fact]
     public void TheShaftNeverEnds()
     {
         var shaft = game.World.Root.Child("Shaft");

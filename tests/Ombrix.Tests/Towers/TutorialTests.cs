@@ -66,6 +66,35 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal([hub.domeLockView.interactable], hub.interactables.Where(hotSpot => hotSpot.mainCollider.IsLive));
     }
 
+    /// <summary>
+    /// The latch lifts however it is gripped: in its middle, on the edge of its grip that is seen from the side, or just beside it,
+    /// where the press is drawn to it.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(120f)]
+    [InlineData(150f)]
+    public void TheLatchLiftsWhereverItsGripIsPressedOrJustMissed(float beside)
+    {
+        CopyUntil(() => hub.tutorial.currentStep == Tutorial.SWIPE_LATCH);
+        hand.Wait(2f);
+        var latch = ((TutorialBoxHinge)hub.views.First(view => view.Node.Name == "Latch")).hingeRot;
+        var start = Camera.Main!.WorldToScreen(latch.Node.PointToWorld(new(0f, -0.03f, 0f))).XY() + new Vector2(beside, -20f);
+        Assert.Equal(CursorKind.Hand, Hover(start));
+        hand.Press(start);
+        for (var i = 1; i <= 10; i++)
+            hand.MoveTo(start + new Vector2(0f, 10f * i));
+        Assert.Equal((CursorKind.Grip, true), (World.Current.Cursor, latch.currentAngle > 5f));
+        hand.Release();
+
+        CursorKind Hover(Vector2 point)
+        {
+            hand.MoveTo(point);
+            hand.Step();
+            return World.Current.Cursor;
+        }
+    }
+
     [Fact]
     public void LeavingWhileTheBarIsOffSwitchesItOnAgain()
     {

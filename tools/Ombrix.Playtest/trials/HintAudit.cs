@@ -5,7 +5,8 @@ public sealed class HintAudit
 {
     private readonly List<Advice> unheeded = [];
 
-    public void Ask(Player player, string scene, JournalEntry step)
+    /// <param name="look">Takes a picture, for the pictures of a run, of the hint as it shows.</param>
+    public void Ask(Player player, string scene, JournalEntry step, Action<string> look)
     {
         player.Settle();
         if (Player.PlaceOf("HelpButton") is null || Level.instance.isolatingLevel || !Level.instance.canBack)
@@ -30,6 +31,7 @@ public sealed class HintAudit
         }
 
         var hint = manager.activeHint!;
+        look($"the hint \"{hint}\" before {step}");
         player.GoBack();
         try
         {

@@ -139,7 +139,7 @@ public sealed class Playthrough : IDisposable
     internal void BeforeUsing(object subject, bool mayAskForHint)
     {
         if (Options.Hints && mayAskForHint && Level.instance is not StandInLevel)
-            hints.Ask(Player, Scene, Step!);
+            hints.Ask(Player, Scene, Step!, Show);
         hints.NoteUse(subject);
     }
 

@@ -133,4 +133,11 @@ public sealed partial class GameCamera
         mainLookAtTarget.Y += float.DegreesToRadians(-delta.Y * orbitSettings.SensitivityPitch);
         TransitionToMainCamera(NudgeTime);
     }
+
+    /// <summary>Turns the hub's view by degrees of yaw, the way that a swipe would turn the orbit by them.</summary>
+    private void TurnLookAround(float yaw)
+    {
+        LookTowards(mainPosition + CameraMathUtility.RotateAxisAngle(mainLookAtTarget - mainPosition, Vector3.UnitY, float.DegreesToRadians(-yaw)));
+        TransitionToMainCamera(NudgeTime);
+    }
 }

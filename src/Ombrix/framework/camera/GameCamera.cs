@@ -165,14 +165,20 @@ public sealed partial class GameCamera : Component
         Node.LocalScale = Vector3.One;
     }
 
+    protected override void OnSleep() => Pointer.Reach = 0f;
+
     public override void FrameStep()
     {
-        if (mode != CameraMode.Explore)
+        // In a close-up the parts are small, and a press that just misses one would swing the view away.
+        Pointer.Reach = mode == CameraMode.View || Level.instance is { inventoryOpened: true } ? Settings.instance.closeUpReach : 0f;
+
+        int turn = (Keyboard.WentDown(Key.W) ? 1 : 0) - (Keyboard.WentDown(Key.Q) ? 1 : 0);
+        if (turn == 0)
             return;
-        if (Keyboard.WentDown(Key.Q))
-            AddAngle(-90f, 0f);
-        if (Keyboard.WentDown(Key.W))
-            AddAngle(90f, 0f);
+        if (mode == CameraMode.Explore)
+            AddAngle(90f * turn, 0f);
+        else if (mode == CameraMode.LookAround && Level.instance is { } level && level.TakesSwipes)
+            TurnLookAround(90f * turn);
     }
 
     public override void LateStep()

@@ -73,6 +73,14 @@ public partial class BaseComponent
     /// <summary>Whether the item in the inspector is turned so that this part can be reached.</summary>
     public bool CheckDirection() => biggerThan ? FaceAngleToInspector > angleLimit : FaceAngleToInspector < angleLimit;
 
+    /// <summary>The gate of a press, less the interface, which the pointer asks about before the scene.</summary>
+    public override bool TakesPress =>
+        isEnabled && isActivated && mainCamera is not null && IsFacingCamera() && (!inventory || CheckDirection())
+        && Level.instance.Exists() && Transition.instance is not { active: true };
+
+    /// <summary>A part that follows the hand shows it gripped; a tap keeps the open hand.</summary>
+    public override CursorKind? HeldCursor => currentComponent == this ? CursorKind.Grip : null;
+
     public override void PointerDown() => currentComponent = this;
 
     public override void PointerUp() => YieldPointer();

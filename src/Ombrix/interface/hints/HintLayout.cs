@@ -3,7 +3,10 @@ using static Cavorin.Linework;
 
 namespace Cavorin;
 
-/// <summary>Draws and builds what is seen through the mask: the rims of its eyeholes, their time bars, and the arrow.</summary>
+/// <summary>
+/// Draws and builds what is seen through the mask: the rims of its eyeholes, their time bars, and the mark of what it has seen. The mark
+/// closes in on its spot from all four corners, so that it says where and not which way; only at the screen's edge does an arrow point.
+/// </summary>
 public static class HintLayout
 {
     // Rim and time bar are arcs about one point, this far in from the edge of the screen. The arc is wide and shallow, so that the eyeholes
@@ -60,6 +63,15 @@ public static class HintLayout
         canvas.Ring(13, 4, Brass(-52, -20), y: -38);
     });
 
+    // Four corners of a square about the spot, each an L in brass on a dark rim.
+    private static readonly Sprite Corners = Centred(132, 132, canvas => canvas.Quartered(() =>
+    {
+        const string corner = "M34 54H54V34";
+        canvas.Stroke(corner, 12, Flat(0xC0041012));
+        canvas.Stroke(corner, 6, Brass(-54, 54));
+        canvas.Stroke(corner, 1.4f, Flat(0xFFFFF4D0));
+    }));
+
     private static readonly Sprite Ripple = Centred(160, 160, canvas =>
     {
         canvas.Ring(72, 9, Flat(0x50041012));
@@ -86,13 +98,16 @@ public static class HintLayout
     {
         const float beat = 1.1f;
         var arrow = hud.Panel("HintArrow").Hidden();
-        var ripple = arrow.Image("Ripple", Ripple);
+        var here = arrow.Panel("Here");
+        var ripple = here.Image("Ripple", Ripple);
         ripple.Node.TweenValue(0f, 1f, beat, age => ripple.Faded(1f - age).Node.LocalScale = new(0.3f + 0.7f * age), Ease.OutQuad).Loop();
+        var corners = here.Image("Corners", Corners);
+        corners.Node.TweenScale(new(0.78f, 0.78f, 1f), beat / 2f, Ease.InOutQuad).PingPong();
 
-        var pointer = arrow.Panel("Pointer").Sized(96f, 190f).Anchored(Anchor.Centre, pivot: Anchor.Bottom);
+        var pointer = arrow.Panel("Pointer").Sized(96f, 190f).Anchored(Anchor.Centre, pivot: Anchor.Bottom).Hidden();
         var blade = pointer.Image("Blade", Arrow).At(0f, 26f);
         blade.Node.TweenLocalY(blade.Node.LocalY - 26f, beat / 2f, Ease.InOutQuad).PingPong();
-        return arrow.Node.Add(new HintArrow { pointer = pointer });
+        return arrow.Node.Add(new HintArrow { mark = here, pointer = pointer });
     }
 
     private static (UiRect Frame, UiImage Bar, UiRect Tracer) Side(UiRect parent, string name, Vector2 edge)

@@ -19,13 +19,17 @@ public sealed partial class InventoryItem
 
     private Vector2 DragPoint => Pointer.Position + dragOffset;
 
+    bool IPointerTarget.TakesPress => CanLift;
+
+    CursorKind? IPointerTarget.HeldCursor => isDragging ? CursorKind.Grip : null;
+
+    private bool CanLift => canDrag && !isDragging && !selectable && !LevelUI.instance.locked && inventory.isEnabled
+        && Level.instance is { locked: false, animatingMask: false, isInCutScene: false };
+
     void IPointerTarget.OnPress()
     {
-        if (!canDrag || isDragging || selectable || LevelUI.instance.locked || !inventory.isEnabled
-            || Level.instance is not { locked: false, animatingMask: false, isInCutScene: false })
-        {
+        if (!CanLift)
             return;
-        }
 
         dragStartPosition = Node.Position.XY();
         dragOffset = dragStartPosition - Pointer.Position;

@@ -21,9 +21,11 @@ public sealed class CardSymbol : Component, IPuzzlePart
         unlockedPosition = lockedPosition + Axis.Forward.Rotated(Node.LocalRotation) * Travel;
     }
 
+    public override bool TakesPress => !(isMatched || isLocked || shown);
+
     public override void PointerDown()
     {
-        if (isMatched || isLocked || shown || Utils.IsPointerOverUIObject())
+        if (!TakesPress || Utils.IsPointerOverUIObject())
             return;
         Show(true);
         isLocked = true;

@@ -20,6 +20,9 @@ public sealed class Settings
     public float rotatorSpeed = 60f;
     public float interactableMovedThreshold = 30f;
 
+    /// <summary>Screen units from a part within which a press in a close-up takes the part rather than turning the view.</summary>
+    public float closeUpReach = 18f;
+
     public float initialViewZoomTime = 1.5f;
     public float viewZoomTime = 0.5f;
     public float viewZoomOutTime = 0.5f;
@@ -42,7 +45,8 @@ public sealed class Settings
     public float hintTimeout = 10f;
     public float hintCost = 1f;
     public float skipCost = 2f;
-    public float hintRecoverySpeed = 1f;
+    /// <summary>Points a second: one comes back in a minute and a half, so that the gauge and the costs mean something.</summary>
+    public float hintRecoverySpeed = 1f / 90f;
     public float maxHintPoints = 3f;
 
     public LanguageSetting[] supportedLanguages = [new("English"), new("German"), new("Spanish")];

@@ -39,7 +39,7 @@ internal sealed class Doorway
             .Button(new EnterDoor { levelId = levelId }, sound: "")
             .Gripped(size: new(Width, Height, Depth), at: new(0f, 0f, -Depth / 2f + 0.1f));
         View = bay.View($"Door View {number}", new View { orbitingLimits = new(8f, 8f, 0f, 4f) }, at: new(0f, 1.62f, 0f))
-            .SeenFrom(distance: 3.7f, pitch: 0f, fieldOfView: 54f)
+            .SeenFrom(distance: 2.2f, pitch: 0f, at: new(0f, 0.25f, 0f), fieldOfView: 66f)
             .SeenFrom(distance: 1.1f, pitch: 0f, at: new(0f, -0.15f, Depth), fieldOfView: 60f)
             .HotSpot(new(Width + 0.3f, Height + 0.4f, 0.2f), at: new(0f, -0.1f, -0.1f))
             .Holding(Tap)

@@ -152,14 +152,18 @@ public abstract class RotatorBase : MovingPart
         var pivot = Node.Position;
         if (this is IStraightDrag straight)
         {
-            if (Picker.Pick(Pointer.Position) is not { } hit)
+            // A press that just missed the part was drawn to it, at a point on it.
+            if ((Pointer.Pressed is { } pressed && pressed.Collider.Node == Node ? pressed : Picker.Pick(Pointer.Position)) is not { } hit)
                 return 1f;
 
-            // Where a small raise carries the gripped point, on the screen, against the way that raises the angle.
+            // Where a small raise carries the gripped point, on the screen, against the way that raises the angle. A point that
+            // comes mostly towards the eye, as a lever's does when it is lifted, shows no way: the edge of its grip could say either.
             var turned = pivot + (hit.Point - pivot).Rotated(Rotations.About(WorldAxis, 1f));
             var sweep = (mainCamera.WorldToScreen(turned) - mainCamera.WorldToScreen(hit.Point)).XY();
+            var across = mainCamera.WorldToScreen(hit.Point + mainCamera.Node.Right * Vector3.Distance(turned, hit.Point)).XY()
+                - mainCamera.WorldToScreen(hit.Point).XY();
             var raising = new Vector2(1f - straight.xToY, straight.xToY) * WayOf(straight);
-            return sweep.LengthSquared() > 0f && Vector2.Dot(Vector2.Normalize(sweep), Vector2.Normalize(raising)) < -0.5f ? -1f : 1f;
+            return sweep.Length() > 0.5f * across.Length() && Vector2.Dot(Vector2.Normalize(sweep), Vector2.Normalize(raising)) < -0.5f ? -1f : 1f;
         }
 
         // A raise looks counter-clockwise while the axis points away from the camera; seen edge on, either way will do.

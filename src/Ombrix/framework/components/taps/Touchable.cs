@@ -14,6 +14,8 @@ public class Touchable : BaseComponent
 
     private Vector2 dragStartPosition;
 
+    public override CursorKind? HeldCursor => currentComponent == this ? CursorKind.Hand : null;
+
     public override void PointerDown()
     {
         if (!CanInteractOnItem())

@@ -16,6 +16,9 @@ public class UseTarget : Touchable
     public bool checkpoint = true;
     public float delay = 1f;
 
+    /// <summary>A tap does nothing here, so the pointer does not invite one.</summary>
+    public override bool TakesPress => false;
+
     public override void OnAction()
     {
     }
