@@ -6,7 +6,7 @@ namespace Cavorin;
 /// </summary>
 public sealed class RingsDoorView : Puzzle
 {
-    public const float SplitHeight = 1.6f, UpperOpen = 0.115f, LowerOpen = -0.1f, KeyEntry = 0.065f;
+    public const float UpperOpen = 0.115f, LowerOpen = -0.1f, KeyEntry = 0.065f;
 
     public required RotatorLegacy outerRing;
     public required Node[] innerRings;
@@ -20,6 +20,9 @@ public sealed class RingsDoorView : Puzzle
     public required Node cube;
     public required Node cubeGear1, cubeGear2;
     public required Pickable diskPickup;
+
+    /// <summary>The world height of the door's middle: the pieces above it leave with the upper half.</summary>
+    public float splitHeight = 1.6f;
 
     public List<Vector3> startAngles = [];
     public ComponentSoundController? ringsSoundController;
@@ -87,7 +90,7 @@ public sealed class RingsDoorView : Puzzle
     public void ChangePiecesParent()
     {
         foreach (var piece in ringPieces)
-            piece.SetParent(piece.Position.Y > SplitHeight ? ringsContainerUp : ringsContainerDown);
+            piece.SetParent(piece.Position.Y > splitHeight ? ringsContainerUp : ringsContainerDown);
     }
 
     public void OpenDoors()
