@@ -86,6 +86,6 @@ internal sealed class Front
         var target = face.Target($"{name} Target", spot, new(0.03f, 0.03f, 0.02f), Level07Items.LatchTool).Off();
         var view = make(tool.Hinge(new RotatorLegacy(), Axis.Up, opensTo: 90f).Off(), target, tool);
         return face.View(name, view, spot).Barred().SeenFrom(distance: 0.26f, yaw: x > 0f ? -12f : 12f, pitch: 8f)
-            .HotSpot(new(0.05f, 0.05f, 0.02f)).Holding(target);
+            .HotSpot(new(0.05f, 0.026f, 0.02f), at: new(0f, 0.03f, 0f)).Holding(target);
     }
 }

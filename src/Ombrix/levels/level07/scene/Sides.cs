@@ -122,7 +122,7 @@ internal static class Sides
         face.Show(Machine.Plate(Outline.Rect(0.2f, 0.07f, 0.004f).At(spot.X, spot.Y), 0.002f, Machine.Steel));
         var button = face.Pinned("Hidden Button", spot + new Vector3(0.12f, 0.02f, -0.003f), local: Axis.Forward * -0.183f, axes: Frames.ZOut, scale: 0.1f).Saved();
         button.Upright().Show(Panels.Medallion(0.008f, Symbols.Star, Enamel.Midnight, Metal.Copper));
-        var tap = button.Button(sound: "").Gripped(radius: 0.012f);
+        var tap = button.Button(sound: "").Gripped(radius: 0.15f);
         tap.disableAfterAction = true;
         var handle = face.Pinned("Drawer Handle", spot + new Vector3(0f, 0.035f, -0.01f), local: Axis.Up * PullOutDrawerView.HandleDown, scale: 0.3f).Saved();
         handle.Upright().Show(Handles.Pull(0.05f, Metal.Copper));
