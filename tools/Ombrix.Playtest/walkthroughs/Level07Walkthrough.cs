@@ -15,7 +15,7 @@ public sealed class Level07Walkthrough : Walkthrough<Level07>
         Watch("the tiles waking", pictures: 3, every: 1.6f);
 
         var connector = level.connectorView;
-        Until(() => connector.leverPickup.isEnabled || Holding(Level07Items.Lever) || level.circleWindowView.leverPlaced, () =>
+        Until(() => connector.leverPickup.isEnabled || !connector.leverPickup.Node.Active, () =>
         {
             Tap(connector.connectButton);
             Wait(2.5f);
@@ -38,7 +38,7 @@ public sealed class Level07Walkthrough : Walkthrough<Level07>
             Complete(globe.sliderRot);
             Tap(globe.starPickup);
         });
-        OpenTheEye(level.mechanicalEyeView);
+        OpenTheEye(level.mechanicalEyeView, level.latchLeftView);
         Watch("the latch cover opening", pictures: 1, every: 2f);
 
         foreach (LatchView07 latch in new LatchView07[] { level.latchLeftView, level.latchRightView })
@@ -85,19 +85,18 @@ public sealed class Level07Walkthrough : Walkthrough<Level07>
         });
     }
 
-    private void OpenTheEye(MechanicalEyeView eye)
+    /// <summary>The latches wake once the star tool stands at its step with its rods out.</summary>
+    private void OpenTheEye(MechanicalEyeView eye, LatchView07 latch)
     {
         Use(Level07Items.StarTool, eye.starToolTarget);
-        Solve2(eye);
+        Until(() => latch.isEnabled || latch.doorUnlocked, () =>
+        {
+            Notch(eye.toolRot, MechanicalEyeView.RightStep);
+            Wait(0.3f);
+            Tap(eye.starButton);
+            Wait(1f);
+        });
     }
-
-    private void Solve2(MechanicalEyeView eye) => Until(() => eye.rodsExtended && eye.toolRot.snapPosition == MechanicalEyeView.RightStep, () =>
-    {
-        Notch(eye.toolRot, MechanicalEyeView.RightStep);
-        Wait(0.3f);
-        Tap(eye.starButton);
-        Wait(1f);
-    });
 
     /// <summary>The moves that scrambled the disks, undone from the last.</summary>
     private void Undo(DisksPuzzle disks)
