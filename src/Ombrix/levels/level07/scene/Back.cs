@@ -70,7 +70,7 @@ internal static class Back
     /// <summary>A round door of four rings, each carrying its four quarters; geared to the outer one, they stand whole only every second turn.</summary>
     public static RingsDoorView RingsDoor(Node face)
     {
-        var spot = new Vector3(0f, -0.05f, 0f);
+        var spot = new Vector3(-0.01f, -0.064f, 0f);
         var door = face.Child("Rings Door", spot);
         door.Show(Solid.Disc(0.058f, 0.004f).At(0f, 0f, 0.001f).In(Paint.Void), Outline.Ring(0.064f, 0.058f).Extrude(0.008f, 0.001f).In(Metal.Copper));
 
@@ -106,7 +106,7 @@ internal static class Back
         var key = socket.Child("Key In Door", new(0f, 0f, -0.004f)).Hidden();
         key.Show(Level07Items.KeyModel.Scaled(0.6f));
         var keyRot = key.Hinge(new RotatorLegacy(), Axis.Back, opensTo: 90f).Off().Gripped(radius: 0.015f);
-        var cube = door.Child("Cube", new(0.032f, 0f, -0.008f)).Saved().Show(Solid.Box(0.016f, 0.016f, 0.016f, bevel: 0.002f).In(Metal.Brass));
+        var cube = door.Child("Cube", new(0.12f, -0.022f, -0.008f)).Saved().Show(Solid.Box(0.016f, 0.016f, 0.016f, bevel: 0.002f).In(Metal.Brass));
         var diskPickup = cube.Child("Disk", new(0f, 0f, 0.0085f), new(0f, 180f, 0f)).Show(Level07Items.DiskModel.Scaled(0.25f))
             .Pickup(Level07Items.Disk).Off().Gripped(radius: 0.012f);
         Node Gear(string name, Vector3 at) => door.Child(name, at).Saved().Show(new Gear(Teeth: 12, Module: 0.0016f).Outline.Extrude(0.003f).In(Metal.Brass));
@@ -119,14 +119,14 @@ internal static class Back
             rotRatios = [1.5f, -0.5f, 2.5f],
             ringsContainerUp = up,
             ringsContainerDown = down,
-            gearUp = Gear("Upper Gear", new(-0.075f, 0.045f, -0.002f)),
-            gearDown = Gear("Lower Gear", new(0.075f, -0.045f, -0.002f)),
+            gearUp = Gear("Upper Gear", new(-0.07f, 0.05f, -0.002f)),
+            gearDown = Gear("Lower Gear", new(0.066f, -0.058f, -0.002f)),
             keyTarget = door.Target("Key Target", Vector3.Zero, new(0.04f, 0.04f, 0.03f), Level07Items.Key).Off(),
             keyRot = keyRot,
             key = key,
             cube = cube,
-            cubeGear1 = Gear("Cube Gear 1", new(0.045f, 0.012f, -0.004f)),
-            cubeGear2 = Gear("Cube Gear 2", new(0.045f, -0.012f, -0.004f)),
+            cubeGear1 = Gear("Cube Gear 1", new(0.12f, 0.004f, -0.004f)),
+            cubeGear2 = Gear("Cube Gear 2", new(0.12f, -0.048f, -0.004f)),
             diskPickup = diskPickup,
             splitHeight = door.Position.Y,
         };

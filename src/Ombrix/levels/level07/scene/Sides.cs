@@ -68,7 +68,7 @@ internal static class Sides
 
     public static CircleWindowView Window(Node face, Node window)
     {
-        var spot = new Vector3(0.05f, 0.035f, 0f);
+        var spot = new Vector3(0.03f, 0.066f, 0f);
         var frame = face.Child("Window Frame", spot - CircleWindowView.LeverPlacedPosition);
         face.Show(Outline.Ring(0.052f, 0.044f).Extrude(0.006f, 0.001f).At(spot.X, spot.Y, 0f).In(Metal.Copper),
             Solid.Disc(0.044f, 0.002f).At(spot.X, spot.Y, 0.001f).In(Paint.Void));

@@ -105,7 +105,7 @@ internal static class Top
                 // Its own y lies along the row, so that a turn about it turns the tile over.
                 var tile = top.Child($"Tile {(z < 0f ? "F" : "B")}{i + 1}", new((i - (TilesPerRow - 1) / 2f) * 0.064f, 0.008f, z), new(0f, 0f, 90f)).Saved();
                 tile.Show(Solid.Box(0.012f, 0.05f, 0.03f, bevel: 0.002f).In(Machine.Steel));
-                var lamp = tile.Child("Glow", new(0.0065f, 0f, 0f)).Show(Outline.Rect(0.042f, 0.022f, 0.003f).Face(0f).Turned(y: 90f).In(Glow.Of(glow, 1f)));
+                var lamp = tile.Child("Glow", new(0.0065f, 0f, 0f)).Show(Outline.Rect(0.042f, 0.022f, 0.003f).Face(0f).Turned(y: -90f).In(Glow.Of(glow, 1f)));
                 var light = tile.Add(new TableLight07 { lightComponents = [lamp.Get<MeshRenderer>()!], activeColor = glow * 2.5f, inactiveColor = Color.Black });
                 lamp.Get<MeshRenderer>()!.Emissive = Color.Black;
                 tiles.Add(tile);
