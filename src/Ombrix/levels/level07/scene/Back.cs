@@ -92,7 +92,7 @@ internal static class Back
                 var middle = Polar.At(radii[i] - 0.007f, 90f * quarter + 45f);
                 var sector = Outline.Sector(radii[i], 90f * quarter + 1f, 90f * quarter + 89f, innerRadius: radii[i] - 0.0135f).At(-middle);
                 var mark = Outline.Circle(0.002f);
-                pieces.Add(ring.Child($"Quarter {quarter + 1}", new(0f, middle.Y, middle.X)).Show(sector.Extrude(0.003f, 0.0006f).Turned(y: -90f).In(enamels[i]),
+                pieces.Add(ring.Child($"Quarter {quarter + 1}", new(0f, middle.Y, middle.X)).Saved().Show(sector.Extrude(0.003f, 0.0006f).Turned(y: -90f).In(enamels[i]),
                     mark.Face(-0.0031f).Turned(y: -90f).In(Machine.Blue)));
             }
             return ring;

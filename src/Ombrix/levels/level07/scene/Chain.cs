@@ -21,7 +21,7 @@ internal static class Chain
         var ballFrame = chest.Pinned("Mechanical Ball", new(0f, 0.025f, 0f), local: Vector3.Zero, scale: 0.2f);
         var ball = ballFrame.Saved();
         var halves = ball.Upright();
-        var upper = halves.Child("Upper Shell").Show(Solid.Shell(0.022f, 0.0015f).In(Metal.Copper), Outline.Ring(0.022f, 0.021f).Extrude(0.003f).Flat().In(Metal.Brass));
+        var upper = halves.Child("Upper Shell").Saved().Show(Solid.Shell(0.022f, 0.0015f).In(Metal.Copper), Outline.Ring(0.022f, 0.021f).Extrude(0.003f).Flat().In(Metal.Brass));
         var lower = halves.Child("Lower Shell", Vector3.Zero, new(180f, 0f, 0f)).Show(Solid.Shell(0.022f, 0.0015f).In(Metal.Copper));
         var opening = new Clip().TurnBy(upper, Axis.Right, -110f, at: 0f, time: 1.6f);
         var animator = ball.Add(new Animator(opening));

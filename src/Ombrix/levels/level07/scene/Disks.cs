@@ -66,7 +66,7 @@ public static class Disks
         })).ToArray();
 
         var disk = node.Child("Disk Slot", new(0f, -0.08f, -0.006f));
-        var diskItem = disk.Child("Seated Disk", Vector3.Zero, new(90f, 0f, 0f)).Show(Level07Items.DiskModel.Scaled(0.5f));
+        var diskItem = disk.Child("Seated Disk", Vector3.Zero, new(90f, 0f, 0f)).Saved().Show(Level07Items.DiskModel.Scaled(0.5f));
         var hint = node.Child("Hint Wheel", new(-0.082f, 0.06f, -0.004f)).Show(new Gear(Teeth: 14, Module: 0.0014f).Outline.Extrude(0.003f).In(Metal.Brass));
         var hintRot = hint.Dial(new RotatorLegacy(), Axis.Back).Off().Unhinted();
 

@@ -110,8 +110,8 @@ internal static class Sides
             inactiveColor = new(0.01f, 0.015f, 0.03f),
             viewEndTransform = end,
         };
-        return frame.View("Circle Window", view, CircleWindowView.LeverPlacedPosition)
-            .SeenFrom(distance: 0.34f, yaw: 0f, pitch: 8f)
+        frame.View("Circle Window", view, CircleWindowView.LeverPlacedPosition).Node.Saved();
+        return view.SeenFrom(distance: 0.34f, yaw: 0f, pitch: 8f)
             .SeenFrom(distance: 0.3f, yaw: 16f, pitch: 14f, at: new(0f, -0.01f, 0f))
             .HotSpot(new(0.11f, 0.11f, 0.03f));
     }
@@ -134,7 +134,7 @@ internal static class Sides
         var tool = drawerNode.Child("Tool", new(0f, 0.018f, 0.04f)).Show(Level07Items.LatchToolModel.Turned(z: 90f)).Pickup(Level07Items.LatchTool).Off()
             .Gripped(new Vector3(0.08f, 0.02f, 0.03f));
         var view = new PullOutDrawerView { buttonTap = tap, drawer = drawer, toolPickup = tool, rotBrrel = barrel, handle = handle };
-        return face.View("Drawer", view, spot).SeenFrom(distance: 0.4f, yaw: 24f, pitch: 14f)
+        return face.View("Drawer", view, spot).SeenFrom(distance: 0.42f, yaw: 55f, pitch: 18f)
             .SeenFrom(distance: 0.34f, yaw: 40f, pitch: 34f, at: new(0f, 0f, -0.06f)).HotSpot(new(0.24f, 0.09f, 0.03f));
     }
 }
