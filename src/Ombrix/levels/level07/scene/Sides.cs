@@ -79,7 +79,7 @@ internal static class Sides
             symbol.Emissive = new(0.2f, 0.55f, 1f);
 
         var glass = face.Child("Window Hinge", spot + new Vector3(-0.044f, 0f, -0.007f)).Saved();
-        glass.Show(Solid.Disc(0.043f, 0.003f).At(0.044f, 0f, 0f).In(Glass.Tinted(new(0.3f, 0.5f, 0.8f))),
+        glass.Show(Solid.Disc(0.043f, 0.003f).At(0.044f, 0f, 0f).In(Glass.Smoked),
             Outline.Ring(0.044f, 0.04f).Extrude(0.004f).At(0.044f, 0f, 0f).In(Metal.Brass), Handles.Knob(0.004f, Metal.Brass).At(0.082f, 0f, -0.004f));
         var windowRot = glass.Hinge(new DragRotatorLegacy(), Axis.Up, opensTo: -110f).Dragged(Drag.Left, 0.5f)
             .Gripped(new Vector3(0.09f, 0.09f, 0.01f), at: new(0.044f, 0f, 0f));
@@ -92,8 +92,10 @@ internal static class Sides
         var leverRot = lever.Hinge(new RotatorLegacy(), Axis.Right, opensTo: -70f).Off().Gripped(new Vector3(0.02f, 0.05f, 0.03f), at: new(0f, 0.02f, -0.01f));
         var entry = face.Child("Lever Entry", socket + new Vector3(0f, 0f, -0.05f));
         var light = window.Child("Blue Light", new(0f, 0f, -0.03f)).Add(new Light { Color = new(0.3f, 0.55f, 1f), Intensity = 1.6f, Range = 0.35f });
-        var shadow = face.Child("Light Shadow", spot + new Vector3(0f, -0.07f, -0.001f)).Show(Outline.Ellipse(0.07f, 0.03f).Face(0f)
-            .In(Glow.Of(new(0.1f, 0.3f, 1f), 0.6f))).Get<MeshRenderer>()!;
+        // The blue light's glow on the back of the window, which fades as the light goes out.
+        var shadow = face.Child("Light Shadow", spot + new Vector3(0f, 0f, -0.0005f)).Show(Outline.Circle(0.043f).Face(0f)
+            .In(Glow.Of(new(0.08f, 0.25f, 0.9f), 0.8f) with { Blend = Blend.Transparent })).Get<MeshRenderer>()!;
+        shadow.Opacity = 0.8f;
         var end = face.Child("Window View End", spot + new Vector3(0f, -0.012f, 0f));
 
         var view = new CircleWindowView

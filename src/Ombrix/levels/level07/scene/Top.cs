@@ -53,7 +53,7 @@ internal static class Top
         foreach (var i in Enumerable.Range(0, 3))
         {
             var arm = face.Child($"Arm {i + 1}", new((i - 1f) * Pitch, 0.0015f, 0f)).Saved()
-                .Show(Outline.Rect(Pitch + 0.01f, 0.008f, 0.004f).Plate(0.002f).Flat().In(Metal.Copper)).Add(new SwapArm { main = view });
+                .Show(Outline.Rect(Pitch * 0.72f, 0.007f, 0.0035f).Plate(0.002f).Flat().In(Metal.Copper)).Add(new SwapArm { main = view });
             var button = face.Child($"Button {i + 1}", new((i - 1f) * Pitch, 0.004f, 0.034f))
                 .Show(Handles.Button(0.007f, Enamel.Crimson).Flat()).Saved();
             view.swapArms.Add(arm);

@@ -11,11 +11,16 @@ internal static class Workshop
     public static Lighting Build(Node bench)
     {
         var lighting = Lighting.Rig(bench, size: 1f, centre: new(0f, 0.2f, 0f));
-        lighting.Key.Color = new(1f, 0.9f, 0.7f);
+        lighting.Key.Color = new(1f, 0.88f, 0.66f);
         Rooms.Study(bench, Rooms.GreenPaper, size: 6f);
         bench.Child("Bench").Show(Tables.Desk(2.1f, 1.2f, Bench)).Add(new BoxCollider { Size = new(2.1f, 0.1f, 1.2f), Center = new(0f, -0.05f, 0f), StopsRays = false });
         bench.Child("Lamp").Show(GreenLamp().At(-0.55f, 0f, 0.28f));
-        Lighting.Spot(bench, "Lamp light", new(-0.5f, 0.55f, 0.22f), new(0f, 0.15f, 0f), new(1f, 0.86f, 0.62f), 2.6f, angle: 70f).CastsShadows = true;
+
+        // The lamp is the key light: it throws the machine's shadows across the bench.
+        var key = lighting.Key.Node;
+        key.Position = bench.PointToWorld(new(-0.5f, 0.3f, 0.25f));
+        key.Rotation = Rotations.Looking(bench.PointToWorld(new(0f, 0.12f, 0f)) - key.Position);
+        (lighting.Key.SpotAngle, lighting.Key.Range, lighting.Key.Intensity) = (90f, 3f, 3.4f);
         bench.Child("Instruments").Show(Meter().At(0.62f, 0f, 0.3f), Meter().Turned(y: -25f).At(0.82f, 0f, 0.12f), Coil().At(-0.7f, 0f, -0.15f),
             Props.Books(2).Turned(y: 14f).At(0.75f, 0f, -0.35f));
         return lighting;
