@@ -9,8 +9,7 @@ public static class MechanicalBall
 
     public static void Build(Node node) => node.Show(Model);
 
-    private static Model Core() =>
-        Solid.Sphere(Radius * 0.72f).In(Glow.Of(new(0.25f, 0.55f, 1f), 2.2f)) + Solid.Sphere(Radius * 0.8f).In(Glass.Tinted(new(0.4f, 0.6f, 0.9f)));
+    private static Model Core() => Solid.Sphere(Radius * 0.74f).In(Glow.Of(new(0.25f, 0.55f, 1f), 2.2f));
 
     private static Model Bands()
     {

@@ -120,23 +120,23 @@ internal static class Sides
 
     public static PullOutDrawerView Drawer(Node face)
     {
-        var spot = new Vector3(-0.03f, -0.07f, 0f);
-        face.Show(Machine.Plate(Outline.Rect(0.2f, 0.07f, 0.004f).At(spot.X, spot.Y), 0.002f, Machine.Steel));
-        var button = face.Pinned("Hidden Button", spot + new Vector3(0.12f, 0.02f, -0.003f), local: Axis.Forward * -0.183f, axes: Frames.ZOut, scale: 0.1f).Saved();
+        var spot = new Vector3(-0.065f, -0.085f, 0f);
+        face.Show(Machine.Plate(Outline.Rect(0.15f, 0.062f, 0.004f).At(spot.X, spot.Y), 0.002f, Machine.Steel));
+        var button = face.Pinned("Hidden Button", spot + new Vector3(-0.105f, 0.04f, -0.003f), local: Axis.Forward * -0.183f, axes: Frames.ZOut, scale: 0.1f).Saved();
         button.Upright().Show(Panels.Medallion(0.008f, Symbols.Star, Enamel.Midnight, Metal.Copper));
         var tap = button.Button(sound: "").Gripped(radius: 0.15f);
         tap.disableAfterAction = true;
         var handle = face.Pinned("Drawer Handle", spot + new Vector3(0f, 0.035f, -0.01f), local: Axis.Up * PullOutDrawerView.HandleDown, scale: 0.3f).Saved();
         handle.Upright().Show(Handles.Pull(0.05f, Metal.Copper));
         var drawerNode = face.Child("Drawer", spot + new Vector3(0f, 0f, -0.004f)).Saved();
-        drawerNode.Show(Solid.Box(0.16f, 0.05f, 0.01f, bevel: 0.002f).In(Enamel.Midnight), Solid.Box(0.15f, 0.04f, 0.08f).At(0f, 0f, 0.045f).In(Machine.Steel));
-        var drawer = drawerNode.Drawer(new Slider(), Axis.Back * 0.07f).Completing(0.8f).Off().Gripped(new Vector3(0.16f, 0.05f, 0.02f));
-        var barrel = face.Child("Barrel", spot + new Vector3(-0.12f, 0.0f, -0.01f)).Saved().Show(Solid.Cylinder(0.012f, 0.03f).Up(-0.015f).Turned(x: 90f).In(Metal.Copper),
+        drawerNode.Show(Solid.Box(0.13f, 0.046f, 0.01f, bevel: 0.002f).In(Enamel.Teal), Solid.Box(0.12f, 0.038f, 0.08f).At(0f, 0f, 0.045f).In(Machine.Steel));
+        var drawer = drawerNode.Drawer(new Slider(), Axis.Back * 0.07f).Completing(0.8f).Off().Gripped(new Vector3(0.13f, 0.046f, 0.02f));
+        var barrel = face.Child("Barrel", spot + new Vector3(-0.105f, -0.005f, -0.01f)).Saved().Show(Solid.Cylinder(0.012f, 0.03f).Up(-0.015f).Turned(x: 90f).In(Metal.Copper),
             Outline.Rect(0.004f, 0.02f).Face(-0.0151f).In(Enamel.Crimson));
-        var tool = drawerNode.Child("Tool", new(0f, 0.018f, 0.04f)).Show(Level07Items.LatchToolModel.Turned(z: 90f)).Pickup(Level07Items.LatchTool).Off()
+        var tool = drawerNode.Child("Tool", new(0f, 0.016f, 0.04f)).Show(Level07Items.LatchToolModel.Turned(z: 90f).Scaled(0.9f)).Pickup(Level07Items.LatchTool).Off()
             .Gripped(new Vector3(0.08f, 0.02f, 0.03f));
         var view = new PullOutDrawerView { buttonTap = tap, drawer = drawer, toolPickup = tool, rotBrrel = barrel, handle = handle };
         return face.View("Drawer", view, spot).SeenFrom(distance: 0.42f, yaw: 55f, pitch: 18f)
-            .SeenFrom(distance: 0.34f, yaw: 40f, pitch: 34f, at: new(0f, 0f, -0.06f)).HotSpot(new(0.24f, 0.09f, 0.03f));
+            .SeenFrom(distance: 0.34f, yaw: 40f, pitch: 34f, at: new(0f, 0f, -0.06f)).HotSpot(new(0.2f, 0.08f, 0.03f), at: new(-0.03f, 0.005f, 0f));
     }
 }
