@@ -17,7 +17,7 @@ public sealed class Level07Sounds : SoundSheet
         Add("unlockPuzzleA", Foley.Unlock(Brass));
         Add("matchPuzzleA", Foley.Chime("C5 E5 G5"));
         Add("cutscene-enter1", Foley.Machine(Steel, 0.2f, 0.75f));
-        Add("tile-flip", Foley.Latch(Steel, 0.04f).Quieter(2f));
+        Add("tile-flip", Foley.Latch(Steel, 0.04f).Quieter(4f));
         Add("clickButtonPowered", Foley.Latch(Brass, 0.04f));
         Add("clickButtonPowerless", Foley.Latch(Steel, 0.04f));
         Add("popButtonBack", Foley.Latch(Steel, 0.03f).Quieter(2f));

@@ -26,16 +26,19 @@ public sealed class TableTilesCutScene : View
 
     public void FlipTiles()
     {
-        Flip(tiles1, lights1, -180f);
-        Flip(tiles2, lights2, 180f);
+        Flip(tiles1, lights1, -180f, heard: true);
+        Flip(tiles2, lights2, 180f, heard: false);
     }
 
-    private static void Flip(List<Node> tiles, List<TableLight07> lights, float degrees)
+    /// <param name="heard">The rows turn together, so one of them is enough to hear.</param>
+    private static void Flip(List<Node> tiles, List<TableLight07> lights, float degrees, bool heard)
     {
         foreach (var (i, tile) in tiles.Index())
         {
             var delay = FirstFlip + FlipStep * i;
-            tile.TweenTurn(Axis.Up, degrees, FlipTime).After(delay).OnStart(() => Sounds.PlaySound("tile-flip"));
+            var flip = tile.TweenTurn(Axis.Up, degrees, FlipTime).After(delay);
+            if (heard)
+                flip.OnStart(() => Sounds.PlaySound("tile-flip"));
             if (i < lights.Count)
                 lights[i].TurnOn(delay);
         }
