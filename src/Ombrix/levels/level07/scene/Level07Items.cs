@@ -20,6 +20,9 @@ public static class Level07Items
 
     public static Model LeverModel => Handles.Lever(0.07f, Metal.Steel, Enamel.Black).Facing();
 
+    /// <summary>The lever lying on its side, as it waits in its compartment.</summary>
+    public static Model LeverLying => Handles.Lever(0.07f, Metal.Steel, Enamel.Black).Turned(z: 90f).At(0.035f, 0f, -0.006f);
+
     public static Model StarToolModel =>
         Outline.Star(6, 0.02f, 0.011f).Rounded(0.0015f).Plate(0.005f).In(Metal.Brass)
         + Solid.Cylinder(0.004f, 0.025f).Turned(x: -90f).In(Metal.Steel)

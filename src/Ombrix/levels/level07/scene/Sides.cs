@@ -27,6 +27,7 @@ internal static class Sides
     {
         var spot = new Vector3(-0.06f, 0.03f, 0f);
         face.Show(Machine.Plate(Outline.Rect(0.13f, 0.13f, 0.008f).At(spot.X, spot.Y), 0.004f, Enamel.Midnight),
+            (Outline.Rect(0.136f, 0.136f, 0.01f) - Outline.Rect(0.128f, 0.128f, 0.007f)).Extrude(0.005f, 0.0008f).At(spot.X, spot.Y, 0f).In(Metal.Copper),
             Symbols.Bolt.Fitted(0.02f, 0.03f).At(spot.X + 0.045f, spot.Y + 0.04f).Face(-0.0042f).In(Glow.Of(new(0.2f, 0.6f, 1f), 1.5f)));
 
         // The connectors run up a track from 0.06 to 0.17 of their own units, between the button and the socket above.
@@ -41,9 +42,9 @@ internal static class Sides
 
         var coverSpot = spot + new Vector3(0f, 0.045f, -0.006f);
         face.Show(Outline.Rect(0.05f, 0.026f).Face(0f).At(coverSpot.X, coverSpot.Y, -0.0041f).In(Paint.Void));
-        var lever = face.Child("Lever", coverSpot + new Vector3(0f, 0f, -0.001f)).Show(Level07Items.LeverModel.Turned(z: 90f).Scaled(0.5f)).Saved()
+        var lever = face.Child("Lever", coverSpot + new Vector3(0f, 0f, -0.001f)).Show(Level07Items.LeverLying.Scaled(0.6f)).Saved()
             .Pickup(Level07Items.Lever).Off().Gripped(new Vector3(0.045f, 0.02f, 0.02f));
-        var cover = face.Pinned("Compartment Cover", coverSpot + new Vector3(0f, 0f, -0.006f), scale: 0.2f).Saved();
+        var cover = face.Pinned("Compartment Cover", coverSpot + new Vector3(0f, 0f, -0.006f), scale: 0.12f).Saved();
         cover.Upright().Show(Solid.Box(0.054f, 0.03f, 0.003f, bevel: 0.001f).In(Machine.Steel), Outline.Rect(0.03f, 0.002f).Row(3, 0f, 0.007f).Face(-0.0016f).In(Metal.Copper));
         var sparks = face.Child("Sparks", coverSpot + new Vector3(0f, -0.02f, -0.012f)).Add(Sparks());
 
