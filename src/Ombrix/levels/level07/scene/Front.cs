@@ -82,7 +82,7 @@ internal sealed class Front
         var spot = new Vector3(x, 0.08f, -0.008f);
         face.Show(Solid.Disc(0.014f, 0.006f).At(spot.X, spot.Y, -0.002f).In(Metal.Copper), Keys.Hole(0.01f).Face(-0.0081f).At(spot.X, spot.Y, 0f).In(Paint.Void));
         var tool = face.Pinned($"{name} Tool", spot, axes: new(90f, 0f, 0f), scale: 0.2f).Hidden();
-        tool.Upright().Show(Level07Items.LatchToolModel.Turned(x: -90f));
+        tool.Upright().Show(Level07Items.LatchToolModel.Turned(x: 90f));
         var target = face.Target($"{name} Target", spot, new(0.03f, 0.03f, 0.02f), Level07Items.LatchTool).Off();
         var view = make(tool.Hinge(new RotatorLegacy(), Axis.Up, opensTo: 90f).Off(), target, tool);
         return face.View(name, view, spot).Barred().SeenFrom(distance: 0.26f, yaw: x > 0f ? -12f : 12f, pitch: 8f)
