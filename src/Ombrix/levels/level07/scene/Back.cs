@@ -1,0 +1,137 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level07Scenery;
+
+/// <summary>The back: the mechanical eye in its spinning rings, a round door of geared rings, and the disks behind two doors.</summary>
+internal static class Back
+{
+    public static MechanicalEyeView Eye(Node face)
+    {
+        var spot = new Vector3(-0.12f, 0.045f, 0f);
+        face.Show(Solid.Disc(0.05f, 0.006f).At(spot.X, spot.Y, 0f).In(Paint.Void), Outline.Ring(0.056f, 0.05f).Extrude(0.008f, 0.001f).At(spot.X, spot.Y, 0f).In(Metal.Copper));
+
+        // Marks round the eye, which the rods of the star tool match at its right step.
+        var marks = Enumerable.Range(0, 6).Select(i => Symbols.Star.Fitted(0.006f, 0.006f).At(Polar.At(0.062f, 90f + 60f * i + 2 * 60f)))
+            .Aggregate(Outline.Empty, (all, mark) => all + mark);
+        face.Show(marks.At(spot.X, spot.Y).Face(-0.001f).In(Glow.Of(new(0.3f, 0.7f, 1f), 1.4f)));
+
+        var eye = face.Child("Eye", spot + new Vector3(0f, 0f, 0.004f)).Saved();
+        eye.Show(Solid.Sphere(0.026f).In(Machine.Steel), Solid.Disc(0.012f, 0.004f).At(0f, 0f, -0.024f).In(Machine.Blue),
+            Solid.Disc(0.005f, 0.005f).At(0f, 0f, -0.026f).In(Paint.Void));
+        var forward = face.Child("Eye Forward", spot + new Vector3(0f, 0f, -0.016f));
+        var socket = eye.Child("Star Socket", new(0f, 0f, -0.027f));
+        var tool = socket.Child("Star Tool").Hidden();
+        tool.Show(Level07Items.StarToolModel);
+        var toolRot = tool.Dial(new RotatorLegacy(), Axis.Back, notches: 6).Off().Gripped(radius: 0.024f);
+        var rods = Enumerable.Range(0, 6).Select(i => tool.Child($"Rod {i + 1}", Vector3.Zero)
+            .Show(Solid.Rod(Vector3.Zero, new Vector3(Polar.At(0.014f, 90f + 60f * i), 0f), 0.0015f).In(Metal.Copper),
+                Solid.Sphere(0.0025f).At(new Vector3(Polar.At(0.014f, 90f + 60f * i), 0f)).In(Glow.Aqua)).Saved()).ToList();
+        var extended = Enumerable.Range(0, 6).Select(i => tool.Child($"Rod Out {i + 1}", new Vector3(Polar.At(0.026f, 90f + 60f * i), 0f))).ToList();
+
+        var rings = Enumerable.Range(0, 2).Select(i =>
+        {
+            var ring = face.Child($"Eye Ring {i + 1}", spot + new Vector3(0f, 0f, -0.012f - 0.004f * i)).Saved();
+            ring.Show(Solid.Torus(0.036f + 0.006f * i, 0.0016f).Turned(x: 90f).In(i == 0 ? Metal.Copper : Metal.Brass));
+            return ring.Add(new IdleRotator { rotSpeed = i == 0 ? 40f : -28f, rotAxis = i == 0 ? Axis.Up : Axis.Right, doIdle = true });
+        }).ToList();
+        var folded = Enumerable.Range(0, 2).Select(i => face.Child($"Eye Ring Folded {i + 1}", spot + new Vector3(0f, 0f, 0.004f))).ToList();
+        var spark = face.Child("Eye Spark", spot + new Vector3(0f, 0f, -0.03f)).Add(new ParticleEffect
+        {
+            Rate = 25f,
+            Lifetime = 0.3f,
+            StartSize = 0.003f,
+            Speed = 0.08f,
+            Spread = 180f,
+            Color = new(0.5f, 0.8f, 1f),
+            Streak = 0.01f,
+        });
+
+        var buttonSpot = spot + new Vector3(0.075f, -0.035f, -0.004f);
+        var button = face.Child("Star Button", buttonSpot).Saved().Show(Handles.Button(0.008f, Enamel.Teal));
+        var view = new MechanicalEyeView
+        {
+            starButton = button.Button(sound: "").Off().Gripped(radius: 0.012f),
+            starToolTarget = eye.Target("Star Socket Target", new(0f, 0f, -0.03f), new(0.05f, 0.05f, 0.03f), Level07Items.StarTool).Off(),
+            toolRot = toolRot,
+            eyeContainer = eye,
+            eyeActivePos = forward,
+            starTool = tool,
+            symbolsRods = rods,
+            extendedPositions = extended,
+            ringRotators = rings,
+            foldedPositions = folded,
+            electroCharge = spark,
+        };
+        return face.View("Mechanical Eye", view, spot).SeenFrom(distance: 0.36f, yaw: -8f, pitch: 8f)
+            .SeenFrom(distance: 0.3f, yaw: -6f, pitch: 6f).SeenFrom(distance: 0.24f, yaw: -4f, pitch: 4f, at: new(0.02f, -0.01f, 0f))
+            .HotSpot(new(0.14f, 0.14f, 0.04f), at: new(0.02f, -0.01f, 0f));
+    }
+
+    /// <summary>A round door of four rings, each carrying its four quarters; geared to the outer one, they stand whole only every second turn.</summary>
+    public static RingsDoorView RingsDoor(Node face)
+    {
+        var spot = new Vector3(-0.01f, -0.064f, 0f);
+        var door = face.Child("Rings Door", spot);
+        door.Show(Solid.Disc(0.058f, 0.004f).At(0f, 0f, 0.001f).In(Paint.Void), Outline.Ring(0.064f, 0.058f).Extrude(0.008f, 0.001f).In(Metal.Copper));
+
+        // The halves slide apart sideways, along their own z.
+        var up = door.Child("Upper Half Frame", new(0f, 0f, -0.002f), new(0f, 90f, 0f)).Child("Upper Half").Saved();
+        var down = door.Child("Lower Half Frame", new(0f, 0f, -0.002f), new(0f, 90f, 0f)).Child("Lower Half").Saved();
+
+        // The rings turn about their own x, which points out of the door.
+        var rings = door.Child("Rings", new(0f, 0f, -0.004f), new(0f, 90f, 0f));
+        float[] radii = [0.057f, 0.043f, 0.029f, 0.015f];
+        Material[] enamels = [Metal.Copper, Machine.Steel, Enamel.Teal, Metal.Brass];
+        var pieces = new List<Node>();
+        Node Ring(int i)
+        {
+            var ring = rings.Child(i == 0 ? "Outer Ring" : $"Inner Ring {i}").Saved();
+            foreach (var quarter in Enumerable.Range(0, 4))
+            {
+                // Each quarter stands at its own middle, which says which half it leaves with.
+                var middle = Polar.At(radii[i] - 0.007f, 90f * quarter + 45f);
+                var sector = Outline.Sector(radii[i], 90f * quarter + 1f, 90f * quarter + 89f, innerRadius: radii[i] - 0.0135f).At(-middle);
+                var mark = Outline.Circle(0.002f);
+                pieces.Add(ring.Child($"Quarter {quarter + 1}", new(0f, middle.Y, middle.X)).Saved().Show(sector.Extrude(0.003f, 0.0006f).Turned(y: -90f).In(enamels[i]),
+                    mark.Face(-0.0031f).Turned(y: -90f).In(Machine.Blue)));
+            }
+            return ring;
+        }
+
+        var outerRing = Ring(0).Dial(new RotatorLegacy(), Axis.Right, notches: 8).Gripped(new Vector3(0.01f, 0.12f, 0.12f));
+        var inner = Enumerable.Range(1, 3).Select(Ring).ToArray();
+
+        var socket = door.Child("Key Socket", new(0f, 0f, 0.001f));
+        socket.Show(Keys.Escutcheon(0.02f, Metal.Brass));
+        var key = socket.Child("Key In Door", new(0f, 0f, -0.004f)).Hidden();
+        key.Show(Level07Items.KeyModel.Scaled(0.6f));
+        var keyRot = key.Hinge(new RotatorLegacy(), Axis.Back, opensTo: 90f).Off().Gripped(radius: 0.015f);
+        var cube = door.Child("Cube", new(0.12f, -0.022f, -0.008f)).Saved().Show(Solid.Box(0.016f, 0.016f, 0.016f, bevel: 0.002f).In(Metal.Brass));
+        var diskPickup = cube.Child("Disk", new(0f, 0f, 0.0085f), new(0f, 180f, 0f)).Show(Level07Items.DiskModel.Scaled(0.25f))
+            .Pickup(Level07Items.Disk).Off().Gripped(radius: 0.012f);
+        Node Gear(string name, Vector3 at) => door.Child(name, at).Saved().Show(new Gear(Teeth: 12, Module: 0.0016f).Outline.Extrude(0.003f).In(Metal.Brass));
+
+        var view = new RingsDoorView
+        {
+            outerRing = outerRing,
+            innerRings = inner,
+            ringPieces = [.. pieces],
+            rotRatios = [1.5f, -0.5f, 2.5f],
+            ringsContainerUp = up,
+            ringsContainerDown = down,
+            gearUp = Gear("Upper Gear", new(-0.07f, 0.05f, -0.002f)),
+            gearDown = Gear("Lower Gear", new(0.066f, -0.058f, -0.002f)),
+            keyTarget = door.Target("Key Target", Vector3.Zero, new(0.04f, 0.04f, 0.03f), Level07Items.Key).Off(),
+            keyRot = keyRot,
+            key = key,
+            cube = cube,
+            cubeGear1 = Gear("Cube Gear 1", new(0.12f, 0.004f, -0.004f)),
+            cubeGear2 = Gear("Cube Gear 2", new(0.12f, -0.048f, -0.004f)),
+            diskPickup = diskPickup,
+            splitHeight = door.Position.Y,
+        };
+        return face.View("Rings Door View", view, spot).SeenFrom(distance: 0.36f, yaw: 0f, pitch: 8f)
+            .SeenFrom(distance: 0.32f, yaw: 0f, pitch: 8f).SeenFrom(distance: 0.28f, yaw: 0f, pitch: 10f)
+            .HotSpot(new(0.14f, 0.14f, 0.03f));
+    }
+}

@@ -1,0 +1,91 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level07Scenery;
+
+/// <summary>The front: two latches under a swinging cover hold two sliding doors, and behind them two disks guard a key.</summary>
+internal sealed class Front
+{
+    private const float DoorWidth = 0.08f, DoorHeight = 0.14f, DoorPlane = -0.02f;
+    private static readonly Vector3 MechanismSpot = new(0f, -0.02f, 0.008f);
+
+    public Front(Node face)
+    {
+        Mechanism = BuildMechanism(face);
+        Doors = BuildDoors(face, Mechanism);
+        var cover = face.Child("Latch Cover Hinge", new(0f, 0.112f, -0.012f)).Saved();
+        cover.Child("Latch Cover").Show(Machine.Plate(Outline.Rect(0.2f, 0.05f, 0.004f).At(0f, -0.027f), 0.002f, Enamel.Midnight),
+            Dials.Ticks(9, 0.5f, 0.01f, 0.002f).Scaled(0.05f).At(0f, -0.027f).Face(0f).At(0f, 0f, -0.0031f).In(Metal.Copper));
+        LatchesCutScene = face.CutScene("Latch Cover", new LatchesCutScene { latchesContainer = cover }, new(0f, 0.08f, 0f),
+            timeline => timeline.FlyTo(1.2f, CameraPose.Around(face.PointToWorld(new(0f, 0.08f, 0f)), 0.5f, 0f, 12f)).Hold(2.2f));
+        LatchesCutScene.checkpoint = false;
+        Left = Latch(face, (rot, target, tool) => new LatchLeftView { toolRot = rot, toolTarget = target, tool = tool }, x: 0.055f);
+        Right = Latch(face, (rot, target, tool) => new LatchRightView { toolRot = rot, toolTarget = target, tool = tool }, x: -0.055f);
+        (Left.rightLatchView, Right.leftLatchView) = (Right, Left);
+        Mechanism.latchInteractables = [Left.interactable!.Node, Right.interactable!.Node];
+        Mechanism.Holding(Left.toolTarget, Right.toolTarget);
+        Left.Within(Mechanism);
+        Right.Within(Mechanism);
+    }
+
+    public CircularMechanismView Mechanism { get; }
+    public FrontDoorsCutScene Doors { get; }
+    public LatchesCutScene LatchesCutScene { get; }
+    public LatchLeftView Left { get; }
+    public LatchRightView Right { get; }
+
+    private static CircularMechanismView BuildMechanism(Node face)
+    {
+        // The disks stand a little low until both doors are open, and then rise into place.
+        var frame = face.Child("Mechanism Frame", MechanismSpot - Axis.Up * CircularMechanismView.LiveHeight);
+        var node = frame.Child("Circular Mechanism", Axis.Up * (CircularMechanismView.LiveHeight - 0.05f)).Saved();
+        var back = node.Child("Back Disk", new(0f, 0f, 0.006f)).Show(Disk(0.062f, 0.04f, Metal.Copper, Enamel.Teal));
+        var front = node.Child("Front Disk").Show(Disk(0.044f, 0.022f, Metal.Brass, Enamel.Midnight));
+        var hub = node.Child("Hub", new(0f, 0f, -0.006f)).Show(Solid.Disc(0.014f, 0.004f).In(Metal.Steel));
+        var mechanism = node.Add(new CircularMechanismView
+        {
+            backRot = back.Dial(new RotatorLegacy(), Axis.Back, notches: 4).Off().Gripped(new Vector3(0.12f, 0.12f, 0.01f)),
+            frontRot = front.Dial(new RotatorLegacy(), Axis.Back, notches: 4).Off().Gripped(radius: 0.04f),
+            keyPickup = hub.Child("Key", new(0f, 0f, -0.004f)).Show(Level07Items.KeyModel.Scaled(0.6f)).Pickup(Level07Items.Key)
+                .Gripped(radius: 0.016f),
+        });
+        return mechanism.SeenFrom(distance: 0.55f, yaw: 0f, pitch: 10f, at: new(0f, 0.06f, 0f))
+            .SeenFrom(distance: 0.34f, yaw: 0f, pitch: 6f).HotSpot(new(0.24f, 0.22f, 0.04f), at: new(0f, 0.06f, -0.02f));
+    }
+
+    /// <summary>A disk with a gap in its rim that must come to the top, and a copper arrow that says so.</summary>
+    private static Model Disk(float radius, float hole, Material rim, Material field)
+    {
+        var gap = Outline.Rect(0.012f, radius * 0.5f).At(0f, radius * 0.8f);
+        var arrow = Symbols.Arrow.Turned(90f).Fitted(0.01f, 0.01f).At(0f, radius - 0.018f);
+        return ((Outline.Circle(radius) - Outline.Circle(hole) - gap).Extrude(0.004f, 0.0008f).In(field)
+            + (Outline.Ring(radius, radius - 0.003f) - gap).Extrude(0.005f, 0.0008f).In(rim) + arrow.Face(-0.0042f).In(Metal.Copper)).Raised(0f);
+    }
+
+    private static FrontDoorsCutScene BuildDoors(Node face, CircularMechanismView mechanism)
+    {
+        Node Door(string name, float x)
+        {
+            var slot = face.Child($"{name} Slot", new(x, -0.02f, DoorPlane));
+            var plate = Outline.Rect(DoorWidth, DoorHeight, 0.003f);
+            var grille = Outline.Rect(0.05f, 0.004f).Row(6, 0f, 0.014f).At(0f, -0.035f);
+            return slot.Child(name).Show(plate.Extrude(0.006f, 0.001f).In(Machine.Steel), grille.Face(-0.0062f).In(Metal.Copper),
+                Panels.Medallion(0.012f, Symbols.Eye, Enamel.Teal, Metal.Copper).At(0f, 0.03f, 0f)).Saved();
+        }
+
+        var doors = new FrontDoorsCutScene { curcularMechanismView = mechanism, leftDoor = Door("Left Door", 0.04f), rightDoor = Door("Right Door", -0.04f) };
+        return face.CutScene("Front Doors", doors, new(0f, -0.02f, 0f), timeline => timeline.Hold(1f));
+    }
+
+    private static T Latch<T>(Node face, Func<RotatorLegacy, UseTarget, Node, T> make, float x) where T : LatchView07
+    {
+        var name = typeof(T).Name;
+        var spot = new Vector3(x, 0.08f, -0.008f);
+        face.Show(Solid.Disc(0.014f, 0.006f).At(spot.X, spot.Y, -0.002f).In(Metal.Copper), Keys.Hole(0.01f).Face(-0.0081f).At(spot.X, spot.Y, 0f).In(Paint.Void));
+        var tool = face.Pinned($"{name} Tool", spot, axes: new(90f, 0f, 0f), scale: 0.2f).Hidden();
+        tool.Upright().Show(Level07Items.LatchToolModel.Turned(x: 90f));
+        var target = face.Target($"{name} Target", spot, new(0.03f, 0.03f, 0.02f), Level07Items.LatchTool).Off();
+        var view = make(tool.Hinge(new RotatorLegacy(), Axis.Up, opensTo: 90f).Off(), target, tool);
+        return face.View(name, view, spot).Barred().SeenFrom(distance: 0.26f, yaw: x > 0f ? -12f : 12f, pitch: 8f)
+            .HotSpot(new(0.05f, 0.026f, 0.02f), at: new(0f, 0.03f, 0f)).Holding(target);
+    }
+}

@@ -1,0 +1,143 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level07Scenery;
+
+/// <summary>The short sides: on one the hidden battery and the power connector, on the other the circle window and a hidden drawer.</summary>
+internal static class Sides
+{
+    public static BatteryPickupView Battery(Node face)
+    {
+        var spot = new Vector3(0.09f, -0.075f, 0f);
+        face.Show(Solid.Disc(0.024f, 0.004f).At(spot.X, spot.Y, 0f).In(Paint.Void));
+        var battery = face.Child("Battery", spot + new Vector3(0f, 0f, -0.003f)).Show(Level07Items.BatteryModel.Turned(z: 90f).Scaled(0.8f))
+            .Saved().Pickup(Level07Items.Battery).Off().Gripped(new Vector3(0.045f, 0.02f, 0.02f));
+        var hinge = face.Child("Battery Cover", spot + new Vector3(-0.026f, 0f, -0.006f)).Saved();
+        hinge.Show(Solid.Disc(0.026f, 0.003f).At(0.026f, 0f, 0f).In(Machine.Steel), Fasteners.Screw(0.003f, Metal.Copper).At(0.026f, 0f, -0.003f),
+            Outline.Ring(0.026f, 0.024f).Extrude(0.0035f).At(0.026f, 0f, 0f).In(Metal.Copper));
+        var view = new BatteryPickupView
+        {
+            batteryPickup = battery,
+            coverRot = hinge.Hinge(new DragRotatorLegacy(), Axis.Back, opensTo: -150f).Dragged(Drag.Down, 0.5f)
+                .Gripped(new Vector3(0.055f, 0.055f, 0.012f), at: new(0.026f, 0f, 0f)),
+        };
+        return face.View("Battery Cover View", view, spot).SeenFrom(distance: 0.3f, yaw: 0f, pitch: 12f).HotSpot(new(0.07f, 0.07f, 0.03f));
+    }
+
+    public static ConnectorView Connector(Node face)
+    {
+        var spot = new Vector3(-0.06f, 0.03f, 0f);
+        face.Show(Machine.Plate(Outline.Rect(0.13f, 0.13f, 0.008f).At(spot.X, spot.Y), 0.004f, Enamel.Midnight),
+            (Outline.Rect(0.136f, 0.136f, 0.01f) - Outline.Rect(0.128f, 0.128f, 0.007f)).Extrude(0.005f, 0.0008f).At(spot.X, spot.Y, 0f).In(Metal.Copper),
+            Symbols.Bolt.Fitted(0.02f, 0.03f).At(spot.X + 0.045f, spot.Y + 0.04f).Face(-0.0042f).In(Glow.Of(new(0.2f, 0.6f, 1f), 1.5f)));
+
+        // The connectors run up a track from 0.06 to 0.17 of their own units, between the button and the socket above.
+        var connectors = face.Pinned("Connectors", spot + new Vector3(0f, -0.02f, -0.008f), local: Axis.Up * ConnectorView.Folded, scale: 0.25f).Saved();
+        connectors.Upright().Show(Solid.Box(0.008f, 0.03f, 0.006f).At(0.012f, 0f, 0f).Mirror().In(Metal.Copper),
+            Solid.Box(0.034f, 0.008f, 0.008f).At(0f, -0.015f, 0f).In(Enamel.Black));
+        face.Show(Solid.Box(0.05f, 0.012f, 0.01f).At(spot.X, spot.Y + 0.025f, -0.009f).In(Metal.Steel));
+
+        var button = face.Pinned("Connect Button", spot + new Vector3(0f, -0.045f, -0.006f), local: Axis.Forward * ConnectorView.ButtonOut, axes: Frames.ZOut).Saved();
+        button.Upright().Show(Handles.Button(0.009f, Enamel.Crimson));
+        var touch = button.Button(sound: "").Gripped(radius: 0.014f);
+
+        var coverSpot = spot + new Vector3(0f, 0.045f, -0.006f);
+        face.Show(Outline.Rect(0.05f, 0.026f).Face(0f).At(coverSpot.X, coverSpot.Y, -0.0041f).In(Paint.Void));
+        var lever = face.Child("Lever", coverSpot + new Vector3(0f, 0f, -0.001f)).Show(Level07Items.LeverLying.Scaled(0.6f)).Saved()
+            .Pickup(Level07Items.Lever).Off().Gripped(new Vector3(0.045f, 0.02f, 0.02f));
+        var cover = face.Pinned("Compartment Cover", coverSpot + new Vector3(0f, 0f, -0.006f), scale: 0.12f).Saved();
+        cover.Upright().Show(Solid.Box(0.054f, 0.03f, 0.003f, bevel: 0.001f).In(Machine.Steel), Outline.Rect(0.03f, 0.002f).Row(3, 0f, 0.007f).Face(-0.0016f).In(Metal.Copper));
+        var sparks = face.Child("Sparks", coverSpot + new Vector3(0f, -0.02f, -0.012f)).Add(Sparks());
+
+        var view = new ConnectorView { connectButton = touch, leverPickup = lever, connectors = connectors, compartmentCover = cover, electroCharges = [sparks] };
+        return face.View("Connector", view, spot).SeenFrom(distance: 0.36f, yaw: 0f, pitch: 8f).HotSpot(new(0.14f, 0.14f, 0.03f));
+    }
+
+    public static ParticleEffect Sparks() => new()
+    {
+        PlayOnWake = false,
+        Rate = 90f,
+        Duration = 0.8f,
+        Lifetime = 0.35f,
+        StartSize = 0.004f,
+        Speed = 0.25f,
+        Spread = 70f,
+        Gravity = new(0f, -1.2f, 0f),
+        Color = new(0.55f, 0.8f, 1f),
+        EndColor = new(0.1f, 0.2f, 1f),
+        Streak = 0.02f,
+    };
+
+    public static CircleWindowView Window(Node face, Node window)
+    {
+        var spot = new Vector3(0.03f, 0.066f, 0f);
+        var frame = face.Child("Window Frame", spot - CircleWindowView.LeverPlacedPosition);
+        face.Show(Outline.Ring(0.052f, 0.044f).Extrude(0.006f, 0.001f).At(spot.X, spot.Y, 0f).In(Metal.Copper),
+            Solid.Disc(0.044f, 0.002f).At(spot.X, spot.Y, 0.001f).In(Paint.Void));
+        var symbols = Enumerable.Range(0, 6).Select(i => face.Child($"Symbol {i + 1}",
+            spot + new Vector3(0.0485f * MathF.Cos(i * MathF.PI / 3f), 0.0485f * MathF.Sin(i * MathF.PI / 3f), -0.0062f))
+            .Show(Outline.Circle(0.003f).Face(0f).In(Machine.Blue)).Get<MeshRenderer>()!).ToList();
+        foreach (var symbol in symbols)
+            symbol.Emissive = new(0.2f, 0.55f, 1f);
+
+        var glass = face.Child("Window Hinge", spot + new Vector3(-0.044f, 0f, -0.007f)).Saved();
+        glass.Show(Solid.Disc(0.043f, 0.003f).At(0.044f, 0f, 0f).In(Glass.Smoked),
+            Outline.Ring(0.044f, 0.04f).Extrude(0.004f).At(0.044f, 0f, 0f).In(Metal.Brass), Handles.Knob(0.004f, Metal.Brass).At(0.082f, 0f, -0.004f));
+        var windowRot = glass.Hinge(new DragRotatorLegacy(), Axis.Up, opensTo: -110f).Dragged(Drag.Left, 0.5f)
+            .Gripped(new Vector3(0.09f, 0.09f, 0.01f), at: new(0.044f, 0f, 0f));
+
+        var socket = spot + new Vector3(0f, -0.015f, -0.002f);
+        face.Show(Solid.Disc(0.008f, 0.004f).At(socket.X, socket.Y, 0f).In(Metal.Steel));
+        var cover = face.Child("Lever Cover", socket);
+        var lever = face.Child("Pulled Lever", socket).Hidden();
+        lever.Show(Level07Items.LeverModel.Scaled(0.5f));
+        var leverRot = lever.Hinge(new RotatorLegacy(), Axis.Right, opensTo: -70f).Off().Gripped(new Vector3(0.02f, 0.05f, 0.03f), at: new(0f, 0.02f, -0.01f));
+        var entry = face.Child("Lever Entry", socket + new Vector3(0f, 0f, -0.05f));
+        var light = window.Child("Blue Light", new(0f, 0f, -0.03f)).Add(new Light { Color = new(0.3f, 0.55f, 1f), Intensity = 1.6f, Range = 0.35f });
+        // The blue light's glow on the back of the window, which fades as the light goes out.
+        var shadow = face.Child("Light Shadow", spot + new Vector3(0f, 0f, -0.0005f)).Show(Outline.Circle(0.043f).Face(0f)
+            .In(Glow.Of(new(0.08f, 0.25f, 0.9f), 0.8f) with { Blend = Blend.Transparent })).Get<MeshRenderer>()!;
+        shadow.Opacity = 0.8f;
+        var end = face.Child("Window View End", spot + new Vector3(0f, -0.012f, 0f));
+
+        var view = new CircleWindowView
+        {
+            windowRot = windowRot,
+            leverRot = leverRot,
+            leverTarget = face.Target("Lever Socket", socket, new(0.05f, 0.05f, 0.03f), Level07Items.Lever).Off(),
+            lever = lever,
+            leverStartPos = entry,
+            coverContainer = cover,
+            eyeLight = light,
+            lightShadow = shadow,
+            symbols = symbols,
+            inactiveColor = new(0.01f, 0.015f, 0.03f),
+            viewEndTransform = end,
+        };
+        frame.View("Circle Window", view, CircleWindowView.LeverPlacedPosition).Node.Saved();
+        return view.SeenFrom(distance: 0.34f, yaw: 0f, pitch: 8f)
+            .SeenFrom(distance: 0.3f, yaw: 16f, pitch: 14f, at: new(0f, -0.01f, 0f))
+            .HotSpot(new(0.11f, 0.11f, 0.03f));
+    }
+
+    public static PullOutDrawerView Drawer(Node face)
+    {
+        var spot = new Vector3(-0.065f, -0.085f, 0f);
+        face.Show(Machine.Plate(Outline.Rect(0.15f, 0.062f, 0.004f).At(spot.X, spot.Y), 0.002f, Machine.Steel));
+        var button = face.Pinned("Hidden Button", spot + new Vector3(-0.105f, 0.04f, -0.003f), local: Axis.Forward * -0.183f, axes: Frames.ZOut, scale: 0.1f).Saved();
+        button.Upright().Show(Panels.Medallion(0.008f, Symbols.Star, Enamel.Midnight, Metal.Copper));
+        var tap = button.Button(sound: "").Gripped(radius: 0.15f);
+        tap.disableAfterAction = true;
+        var handle = face.Pinned("Drawer Handle", spot + new Vector3(0f, 0.035f, -0.01f), local: Axis.Up * PullOutDrawerView.HandleDown, scale: 0.3f).Saved();
+        handle.Upright().Show(Handles.Pull(0.05f, Metal.Copper));
+        var drawerNode = face.Child("Drawer", spot + new Vector3(0f, 0f, -0.004f)).Saved();
+        drawerNode.Show(Solid.Box(0.13f, 0.046f, 0.01f, bevel: 0.002f).In(Enamel.Teal), Solid.Box(0.12f, 0.038f, 0.08f).At(0f, 0f, 0.045f).In(Machine.Steel));
+        var drawer = drawerNode.Drawer(new Slider(), Axis.Back * 0.07f).Completing(0.8f).Off().Gripped(new Vector3(0.13f, 0.046f, 0.02f));
+        var barrel = face.Child("Barrel", spot + new Vector3(-0.105f, -0.005f, -0.01f)).Saved().Show(Solid.Cylinder(0.012f, 0.03f).Up(-0.015f).Turned(x: 90f).In(Metal.Copper),
+            Outline.Rect(0.004f, 0.02f).Face(-0.0151f).In(Enamel.Crimson));
+        var tool = drawerNode.Child("Tool", new(0f, 0.016f, 0.04f)).Show(Level07Items.LatchToolModel.Turned(z: 90f).Scaled(0.9f)).Pickup(Level07Items.LatchTool).Off()
+            .Gripped(new Vector3(0.08f, 0.02f, 0.03f));
+        var view = new PullOutDrawerView { buttonTap = tap, drawer = drawer, toolPickup = tool, rotBrrel = barrel, handle = handle };
+        return face.View("Drawer", view, spot).SeenFrom(distance: 0.42f, yaw: 55f, pitch: 18f)
+            .SeenFrom(distance: 0.34f, yaw: 40f, pitch: 34f, at: new(0f, 0f, -0.06f)).HotSpot(new(0.2f, 0.08f, 0.03f), at: new(-0.03f, 0.005f, 0f));
+    }
+}

@@ -1,0 +1,126 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level07Scenery;
+
+/// <summary>
+/// The machine's top. At the front a battery slot under two covers, each held by a blocker; in the middle a plate that turns over to
+/// show four lights and the three arms that swap them; along both edges the rows of tiles that wake with the machine.
+/// </summary>
+internal static class Top
+{
+    public const int TilesPerRow = 6;
+    private const float Pitch = 0.05f, LightRadius = 0.011f;
+    private static readonly Vector3 Slot = new(0f, 0f, -0.12f);
+
+    /// <summary>Colours of the lights, in the order of their places from left to right.</summary>
+    private static readonly Color[] Colours = [new(1f, 0.22f, 0.08f), new(1f, 0.78f, 0.1f), new(0.15f, 1f, 0.3f), new(0.2f, 0.5f, 1f)];
+
+    /// <summary>Which light starts on each place: three swaps at least put them in order.</summary>
+    private static readonly int[] StartOrder = [2, 0, 3, 1];
+
+    public static TableActivationView Build(Node top)
+    {
+        top.Show(Outline.Rect(0.3f, 0.14f, 0.01f).Extrude(0.004f).Flat().In(Enamel.Black));
+        var plug = top.Child("Plug").Saved();
+        var flipper = plug.Child("Puzzle Plate", new(0f, 0.012f, 0f)).Saved();
+        flipper.Show(Solid.Box(0.26f, 0.01f, 0.1f, bevel: 0.002f).In(Machine.Steel),
+            Panels.Medallion(0.02f, Symbols.Sun, Enamel.Midnight, Metal.Copper).Flat().Up(0.005f));
+
+        // The face that comes up when the plate turns over about its x axis.
+        var face = flipper.Child("Lights Face", new(0f, -0.005f, 0f), new(180f, 0f, 0f));
+        var places = Enumerable.Range(0, 4).Select(i => face.Child($"Place {i + 1}", new((i - 1.5f) * Pitch, 0.003f, 0f))).ToList();
+        foreach (var (i, place) in places.Index())
+            face.Show(Outline.Ring(LightRadius + 0.004f, LightRadius + 0.0015f).Face(0f).Flat().At(place.LocalPosition.WithY(0.0005f)).In(Glow.Of(Colours[i], 1.2f)));
+        var lights = StartOrder.Select(colour => face.Child($"Light {colour + 1}", places[Array.IndexOf(StartOrder, colour)].LocalPosition)
+            .Show(Solid.Sphere(LightRadius).In(Glow.Of(Colours[colour], 2.2f)), Solid.Disc(LightRadius + 0.001f, 0.002f).Flat().In(Metal.Copper)).Saved()).ToList();
+        var ordered = Enumerable.Range(0, 4).Select(colour => lights[Array.IndexOf(StartOrder, colour)]).ToList();
+
+        var view = new TableActivationView
+        {
+            batteryTarget = null!,
+            battery = null!,
+            blockerLeft = null!,
+            blockerRight = null!,
+            leftCover = null!,
+            rightCover = null!,
+            buttons = [],
+            swapArms = [],
+            puzzleContainer = flipper,
+            plugContainer = plug,
+            swapLights = ordered,
+            correctPositions = places,
+        };
+        foreach (var i in Enumerable.Range(0, 3))
+        {
+            var arm = face.Child($"Arm {i + 1}", new((i - 1f) * Pitch, 0.0015f, 0f)).Saved()
+                .Show(Outline.Rect(Pitch * 0.72f, 0.007f, 0.0035f).Plate(0.002f).Flat().In(Metal.Copper)).Add(new SwapArm { main = view });
+            var button = face.Child($"Button {i + 1}", new((i - 1f) * Pitch, 0.004f, 0.034f))
+                .Show(Handles.Button(0.007f, Enamel.Crimson).Flat()).Saved();
+            view.swapArms.Add(arm);
+            view.buttons.Add(button.Add(new SwapButton { main = view, swapArm = arm }).Gripped(radius: 0.012f));
+        }
+        BatterySlot(top, view);
+        return top.View("Table", view, new(0f, 0.01f, -0.03f))
+            .SeenFrom(distance: 0.5f, yaw: 0f, pitch: 50f)
+            .SeenFrom(distance: 0.36f, yaw: 0f, pitch: 55f, at: Slot - new Vector3(0f, 0.01f, -0.03f))
+            .SeenFrom(distance: 0.4f, yaw: 0f, pitch: 62f, at: new(0f, 0f, 0.03f))
+            .HotSpot(new(0.3f, 0.04f, 0.2f), fromAnySide: true);
+    }
+
+    private static void BatterySlot(Node top, TableActivationView view)
+    {
+        top.Show(Outline.Rect(0.09f, 0.03f, 0.004f).Extrude(0.003f).Flat().At(Slot).In(Paint.Void));
+        var battery = top.Child("Seated Battery", Slot + new Vector3(0f, 0.012f, 0f)).Show(Level07Items.BatteryModel.Turned(y: 90f)).Hidden();
+        view.battery = battery;
+        view.batteryTarget = top.Target("Battery Target", Slot + Axis.Up * 0.01f, new(0.1f, 0.03f, 0.05f), Level07Items.Battery).Off();
+        view.batteryTarget.checkpoint = false;
+
+        Slider Cover(string name, float x) =>
+            top.Child(name, Slot + new Vector3(x, 0.004f, 0f)).Saved().Show(Solid.Box(0.045f, 0.003f, 0.03f, bevel: 0.001f).In(Metal.Copper))
+                .Sliding(new Slider(), Axis.Right * MathF.Sign(x) * 0.05f).Completing().Gripped(new Vector3(0.045f, 0.01f, 0.03f));
+
+        DragRotatorLegacy Blocker(string name, float x)
+        {
+            var pivot = top.Child(name, Slot + new Vector3(x * 2.2f, 0.006f, -0.02f)).Saved();
+            pivot.Show(Solid.Box(0.008f, 0.006f, 0.03f, bevel: 0.001f).At(0f, 0f, 0.012f).In(Enamel.Crimson), Solid.Cylinder(0.004f, 0.008f).In(Metal.Brass));
+            return pivot.Hinge(new DragRotatorLegacy(), Axis.Up, opensTo: x > 0f ? 90f : -90f).Dragged(x > 0f ? Drag.Right : Drag.Left, 0.5f)
+                .Gripped(new Vector3(0.02f, 0.012f, 0.04f), at: new(0f, 0f, 0.012f));
+        }
+
+        view.leftCover = Cover("Left Cover", -0.0225f).Off();
+        view.rightCover = Cover("Right Cover", 0.0225f).Off();
+        view.blockerLeft = Blocker("Left Blocker", -0.0225f);
+        view.blockerRight = Blocker("Right Blocker", 0.0225f);
+    }
+
+    /// <summary>The two rows of tiles along the front and back edges, face down until the machine wakes.</summary>
+    public static TableTilesCutScene Tiles(Node top, View endsIn)
+    {
+        (List<Node> Tiles, List<TableLight07> Lights) Row(float z, Color glow)
+        {
+            var tiles = new List<Node>();
+            var lights = new List<TableLight07>();
+            foreach (var i in Enumerable.Range(0, TilesPerRow))
+            {
+                // Its own y lies along the row, so that a turn about it turns the tile over.
+                var tile = top.Child($"Tile {(z < 0f ? "F" : "B")}{i + 1}", new((i - (TilesPerRow - 1) / 2f) * 0.064f, 0.008f, z), new(0f, 0f, 90f)).Saved();
+                tile.Show(Solid.Box(0.012f, 0.05f, 0.03f, bevel: 0.002f).In(Machine.Steel));
+                var lamp = tile.Child("Glow", new(0.0065f, 0f, 0f)).Show(Outline.Rect(0.042f, 0.022f, 0.003f).Face(0f).Turned(y: -90f).In(Glow.Of(glow, 1f)));
+                var light = tile.Add(new TableLight07 { lightComponents = [lamp.Get<MeshRenderer>()!], activeColor = glow * 2.5f, inactiveColor = Color.Black });
+                lamp.Get<MeshRenderer>()!.Emissive = Color.Black;
+                tiles.Add(tile);
+                lights.Add(light);
+            }
+            return (tiles, lights);
+        }
+
+        var (front, frontLights) = Row(-0.145f, new(0.2f, 0.55f, 1f));
+        var (back, backLights) = Row(0.145f, new(0.25f, 0.9f, 1f));
+        var view = new TableTilesCutScene { tiles1 = front, tiles2 = back, lights1 = frontLights, lights2 = backLights };
+        var centre = top.Position;
+        return top.CutScene("Tiles Waking", view, Vector3.Zero, endsIn: endsIn, direct: timeline => timeline
+            .FlyTo(1.2f, CameraPose.Around(centre, distance: 0.75f, yaw: 20f, pitch: 38f))
+            .Circle(5.2f, degrees: -40f, zoom: 0.92f, pitchBy: 6f)
+            .FlyTo(2.1f, CameraPose.Around(centre, distance: 0.9f, yaw: -30f, pitch: 30f)));
+    }
+}
