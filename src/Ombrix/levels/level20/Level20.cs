@@ -45,6 +45,10 @@ public sealed class Level20 : Level
         foreach (var view in (ReadOnlySpan<View>)[electricSymbolsPuzzle, centerMechanismView, plugMechanismView, plugPickupView,
                      fusePickupView, robotArmView, portalView])
             view.Enable(false);
+
+        // Its end saves the level, and the middle generator would be lost to a checkpoint made before it starts.
+        if (teslaTransformCutScene.Duration < TeslaTransformCutScene.ShortestLength)
+            Log.Error($"{teslaTransformCutScene} lasts {teslaTransformCutScene.Duration} s, less than {TeslaTransformCutScene.ShortestLength} s.");
     }
 
     public override void Optimize()
