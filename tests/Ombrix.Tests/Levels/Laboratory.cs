@@ -57,7 +57,9 @@ public static class Laboratory
         var bulbPickup = Part(disksNode, "Bulb", new Pickable { itemId = Bulb });
         var blockedDisks = ViewOf("Blocked disks", new BlockedDisksPuzzle
         {
-            bulbPickup = bulbPickup, disks = disks, bulbContainer = bulbPickup.Node,
+            bulbPickup = bulbPickup,
+            disks = disks,
+            bulbContainer = bulbPickup.Node,
         }, new(0f, 0.2f, -0.5f), [.. disks, bulbPickup]);
 
         var generatorNode = box.Child("Bulb generator");
@@ -67,7 +69,9 @@ public static class Laboratory
         generatorRot.minAngle = 0f;
         var bulbGenerator = ViewOf("Bulb generator", new BulbGeneratorView
         {
-            bulbTarget = bulbTarget, generatorRot = generatorRot, missingBulb = generatorNode.Child("Seated bulb"),
+            bulbTarget = bulbTarget,
+            generatorRot = generatorRot,
+            missingBulb = generatorNode.Child("Seated bulb"),
         }, new(0.5f, 0.2f, 0f), bulbTarget, generatorRot);
 
         var clampsNode = box.Child("Clamps");
@@ -78,7 +82,10 @@ public static class Laboratory
         var clamp = clampsNode.Child("Clamp").Add(new ElectricClamp { clamps = [clampsNode.Child("Jaw 0"), clampsNode.Child("Jaw 1")] });
         var clamps = ViewOf("Clamps", new ElectricClampsView
         {
-            coverPins = pins, cover = clampsNode.Child("Cover"), clamps = [clamp], sliders = clampSliders,
+            coverPins = pins,
+            cover = clampsNode.Child("Cover"),
+            clamps = [clamp],
+            sliders = clampSliders,
         }, new(-0.5f, 0.2f, 0f), [.. pins, .. clampSliders]);
 
         var frontNode = box.Child("Front");
@@ -92,8 +99,11 @@ public static class Laboratory
         activation.autoComplete = true;
         var monitor = ViewOf("Monitor", new BackMonitorView
         {
-            generatorLights = [Lamp("Generator lamp")], bulbLights = [Lamp("Bulb lamp")], electroLights = [Lamp("Clamps lamp")],
-            sliderContainer = monitorNode.Child("Chamber", euler: new(180f, 0f, 0f)), activationSlider = activation,
+            generatorLights = [Lamp("Generator lamp")],
+            bulbLights = [Lamp("Bulb lamp")],
+            electroLights = [Lamp("Clamps lamp")],
+            sliderContainer = monitorNode.Child("Chamber", euler: new(180f, 0f, 0f)),
+            activationSlider = activation,
         }, new(0f, 0.2f, 0.5f), activation);
 
         // The symbols: one inner symbol, already home, so that the puzzle is solved by any slide that ends.
@@ -106,7 +116,10 @@ public static class Laboratory
         var rightRail = symbolsNode.Child("Right rail", euler: new(0f, 0f, 180f)).Add(new SideSimbolsHolder { limitsX = [0.05f, 0.3f] });
         var symbols = ViewOf("Symbols", new ElectricSymbolsPuzzle
         {
-            puzzleContainer = symbolsNode, centerRot = disc, sideHolders = [leftRail, rightRail], symbols = [symbol],
+            puzzleContainer = symbolsNode,
+            centerRot = disc,
+            sideHolders = [leftRail, rightRail],
+            symbols = [symbol],
             skipPositions = [mark],
         }, new(0f, 0.3f, 0.5f), disc, symbolSlider);
 
@@ -116,7 +129,10 @@ public static class Laboratory
         var matchSliders = Enumerable.Range(0, 4).Select(i => Track(slidersNode, $"Slider {i}", 0f, 0.25f, 0.5f, 0.75f, 1f)).ToArray();
         var slidersMatch = ViewOf("Sliders match", new SlidersMatchPuzzle
         {
-            hiddenCover = cover, flipSlider = flip, sliders = matchSliders, rotatingPlate = slidersNode.Child("Plate"),
+            hiddenCover = cover,
+            flipSlider = flip,
+            sliders = matchSliders,
+            rotatingPlate = slidersNode.Child("Plate"),
         }, new(0.5f, 0.2f, 0.2f), [cover, flip, .. matchSliders]);
 
         var plugNode = box.Child("Plug mechanism");
@@ -125,8 +141,12 @@ public static class Laboratory
         var plugContainer = plugNode.Child("Plug container");
         var plugMechanism = ViewOf("Plug mechanism", new PlugMechanismView
         {
-            plugTarget = plugTarget, lever = lever, cover = plugNode.Child("Cover"), plugContainer = plugContainer,
-            innerPlug = plugContainer.Child("Plug"), plugEndPos = plugNode.Child("End", new(0f, 0f, -0.05f)),
+            plugTarget = plugTarget,
+            lever = lever,
+            cover = plugNode.Child("Cover"),
+            plugContainer = plugContainer,
+            innerPlug = plugContainer.Child("Plug"),
+            plugEndPos = plugNode.Child("End", new(0f, 0f, -0.05f)),
         }, new(0.45f, 0.2f, 0f), plugTarget, lever);
 
         var fuseNode = box.Child("Fuses");
@@ -145,7 +165,11 @@ public static class Laboratory
         var emitter = crownNode.Child("Emitter").Show(Solid.Box(0.02f, 0.02f, 0.02f), new Material()).Add(new EmissiveObject20());
         var centre = ViewOf("Centre", new CenterMechanismView
         {
-            centerRot = crown, electricPlugs = [], masks = [], foldedPositions = [], diskEmitter = emitter,
+            centerRot = crown,
+            electricPlugs = [],
+            masks = [],
+            foldedPositions = [],
+            diskEmitter = emitter,
         }, new(0f, 0.5f, 0f), crown);
 
         var finalItem = Part(box, "Fragment", new Touchable { destroyAfterAction = false });
@@ -161,29 +185,52 @@ public static class Laboratory
         var ball = generatorsNode.Child("Ball").Add(new ElectroBall20());
         var portalController = generatorsNode.Add(new PortalController
         {
-            middleGeneratorComponents = middle, wheelGenerator = Spinner("Wheel").Node, bulbsGenerator = Spinner("Bulbs").Node,
-            bulbCoils = [], wheelCoil = generatorsNode.Child("Wheel coil"), bulbsCoil = generatorsNode.Child("Bulbs coil"),
-            wheelCharge = Effect("Wheel charge"), bulbsCharge = Effect("Bulbs charge"), middleCharge = Effect("Middle charge"),
-            portalContainer = generatorsNode.Child("Portal"), portalDonut = generatorsNode.Child("Donut"), flare = generatorsNode.Child("Flare"),
-            electroBall = ball, robot = generatorsNode.Child("Robot"), vortex = generatorsNode.Child("Vortex"), finalItem = finalItem,
+            middleGeneratorComponents = middle,
+            wheelGenerator = Spinner("Wheel").Node,
+            bulbsGenerator = Spinner("Bulbs").Node,
+            bulbCoils = [],
+            wheelCoil = generatorsNode.Child("Wheel coil"),
+            bulbsCoil = generatorsNode.Child("Bulbs coil"),
+            wheelCharge = Effect("Wheel charge"),
+            bulbsCharge = Effect("Bulbs charge"),
+            middleCharge = Effect("Middle charge"),
+            portalContainer = generatorsNode.Child("Portal"),
+            portalDonut = generatorsNode.Child("Donut"),
+            flare = generatorsNode.Child("Flare"),
+            electroBall = ball,
+            robot = generatorsNode.Child("Robot"),
+            vortex = generatorsNode.Child("Vortex"),
+            finalItem = finalItem,
         });
         portalController.bulbsGenerator.Add(new RotatorLegacy { axis = Axis.Up });
 
         var level = new Level20
         {
             id = LevelId,
-            blockedDisksPuzzle = blockedDisks, bulbGeneratorView = bulbGenerator, fusesPanelView = fuses, backMonitorView = monitor,
-            plugMechanismView = plugMechanism, slidersMatchPuzzle = slidersMatch, electricSymbolsPuzzle = symbols, centerMechanismView = centre,
-            electricClampsView = clamps, portalView = portal, frontRotatorsPuzzle = front, robotArmView = robotArm,
-            plugPickupView = plugPickupView, fusePickupView = fusePickupView,
+            blockedDisksPuzzle = blockedDisks,
+            bulbGeneratorView = bulbGenerator,
+            fusesPanelView = fuses,
+            backMonitorView = monitor,
+            plugMechanismView = plugMechanism,
+            slidersMatchPuzzle = slidersMatch,
+            electricSymbolsPuzzle = symbols,
+            centerMechanismView = centre,
+            electricClampsView = clamps,
+            portalView = portal,
+            frontRotatorsPuzzle = front,
+            robotArmView = robotArm,
+            plugPickupView = plugPickupView,
+            fusePickupView = fusePickupView,
             bulbGeneratorCutScene = CutScene("Bulbs generator starts", new View(), 9f),
             wheelGeneratorCutScene = CutScene("Wheel generator starts", new View(), 9f),
             portalCutScene = CutScene("Portal opens", new View { targetView = robotArm }, 7f),
             teslaTransformCutScene = CutScene("Transformation", new TeslaTransformCutScene
             {
-                boxAnim = box.Child("Box animation").Add(new Animator()), covers = [],
+                boxAnim = box.Child("Box animation").Add(new Animator()),
+                covers = [],
             }, transformLength),
-            portalController = portalController, electricPuzzleContainer = symbolsNode,
+            portalController = portalController,
+            electricPuzzleContainer = symbolsNode,
         };
         var content = level.Equip(scene, OrbitSettings.Around(distance: 2f));
         box.SetParent(content, keepWorldPose: false);
