@@ -7,7 +7,7 @@ namespace Cavorin.Tests;
 public static class Laboratory
 {
     public const int LevelId = 20;
-    public const string Bulb = "Bulb20", Fuse = "Fuse20", Plug = "Plug20";
+    public const string Bulb = Level20Scenery.Level20Items.Bulb, Fuse = Level20Scenery.Level20Items.Fuse, Plug = Level20Scenery.Level20Items.Plug;
 
     public static void Build(Node scene, float transformLength = TeslaTransformCutScene.ShortestLength)
     {
@@ -136,7 +136,7 @@ public static class Laboratory
         }, new(0.5f, 0.2f, 0.2f), [cover, flip, .. matchSliders]);
 
         var plugNode = box.Child("Plug mechanism");
-        var plugTarget = Part(plugNode, "Socket", new UseTarget { itemIds = [Plugs.Active] });
+        var plugTarget = Part(plugNode, "Socket", new UseTarget { itemIds = [Level20Scenery.Level20Items.ActivePlug] });
         var lever = Track(plugNode, "Lever", 0f, 0.5f);
         var plugContainer = plugNode.Child("Plug container");
         var plugMechanism = ViewOf("Plug mechanism", new PlugMechanismView
@@ -235,8 +235,7 @@ public static class Laboratory
         var content = level.Equip(scene, OrbitSettings.Around(distance: 2f));
         box.SetParent(content, keepWorldPose: false);
         level.views = views;
-        foreach (var item in (string[])[Bulb, Fuse, Plug, Plugs.Active])
-            level.DeclareItem(item, model => model.Show(Solid.Box(0.03f, 0.05f, 0.03f), new Material()));
+        Level20Scenery.Level20Items.Declare(level);
 
         // Everything that moves, parents first, as the scene lists it.
         level.saveObjects =
@@ -245,11 +244,5 @@ public static class Laboratory
             new(generatorsNode, portalController), .. middle.Select(part => new SaveSystem.SaveObject(part, part.Get<IdleRotator>())),
             new(portalController.portalContainer), new(portalController.portalDonut), new(monitor.Node), new(monitor.sliderContainer),
         ];
-    }
-
-    /// <summary>The item types of the plug.</summary>
-    public static class Plugs
-    {
-        public const string Active = Plug20.Active;
     }
 }
