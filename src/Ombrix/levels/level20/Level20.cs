@@ -132,16 +132,8 @@ public sealed class Level20 : Level
     private void TransformBox()
     {
         ReleaseInput();
-        electricSymbolsPuzzle.Enable(false);
         ShowMechanismParts(true);
-        AdjustSideViewsPositions();
-        OpenViewAfter(teslaTransformCutScene, 0.25f);
-        teslaTransformCutScene.StartCutScene();
-        blockedDisksPuzzle.Enable(false);
-        frontRotatorsPuzzle.Enable(false);
-        plugPickupView.Enable(true);
-        fusePickupView.Enable(true);
-        Schedule(StartMiddleGenerator, MiddleGeneratorDelay);
+        TransformBoxDebug();
         electricPuzzleContainer.Active = false;
     }
 
@@ -193,7 +185,7 @@ public sealed class Level20 : Level
         OpenViewAfter(portalCutScene, 1f);
     }
 
-    /// <summary>For trying the second half: transforms the box without the symbols.</summary>
+    /// <summary>Opens the box out, the middle generator follows; also for trying the second half without the symbols.</summary>
     public void TransformBoxDebug()
     {
         electricSymbolsPuzzle.Enable(false);
