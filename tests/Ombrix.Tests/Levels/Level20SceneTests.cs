@@ -16,5 +16,12 @@ public sealed class Level20SceneTests : IDisposable
         Assert.Equal(lab.frontRotatorsPuzzle.shufflePositions, lab.frontRotatorsPuzzle.rotators.Select(dial => dial.snapPosition));
         Assert.False(lab.electricSymbolsPuzzle.isEnabled);
         Assert.False(lab.portalController.robot.Active);
+        var panel = lab.fusesPanelView;
+
+        // The side views go out with the sides as the box grows, and their parts and cameras with them.
+        var before = panel.cameras[0].Pose.Target - panel.fuseTarget.Node.Position;
+        lab.AdjustSideViewsPositions();
+        Assert.Equal(Level20.FusesPanelX, panel.fuseTarget.Node.Position.X, 0.02f);
+        Assert.True(Vector3.Distance(before, panel.cameras[0].Pose.Target - panel.fuseTarget.Node.Position) < 0.001f);
     }
 }

@@ -43,11 +43,15 @@ public sealed class PlugMechanismView : View
         SetCamera(1);
         level.OpenView(id, 0.5f);
         coverOpen = true;
+        WaitForThePlug();
         lever.Enable(true);
         Schedule(UnlockDelayed, 1f);
     }
 
     public void UnlockDelayed() => ReleaseInput();
+
+    /// <summary>The socket wakes only as an item is dragged, and is hinted at meanwhile.</summary>
+    private void WaitForThePlug() => plugTarget.hintWhenDisabled = coverOpen && !plugPlaced;
 
     public void HandleInventoryEvent(Events.InventoryEventType type, InventoryItem? item)
     {
@@ -77,6 +81,7 @@ public sealed class PlugMechanismView : View
     public void PlacePlug()
     {
         plugPlaced = true;
+        WaitForThePlug();
         Seat(innerPlug, new(0f, 0f, PlugEntry - innerPlug.LocalZ), Level20Sounds.UsePlug).Then(OnPlugPlaced);
     }
 
@@ -128,6 +133,7 @@ public sealed class PlugMechanismView : View
     public override void PostLoadState(StateTable state)
     {
         base.PostLoadState(state);
+        WaitForThePlug();
         if (plugPlaced && !connected)
             OnPlugPlaced();
     }

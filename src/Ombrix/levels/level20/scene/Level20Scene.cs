@@ -20,7 +20,7 @@ public static class Level20Scene
         var stage = new Stage(root);
         var desk = stage.Content;
         Lighting.Rig(desk, size: 0.9f, centre: new(0f, Centre, 0f));
-        desk.Child("Cabinet", new(0f, Centre, 0f)).Show(Solid.Block(Width, Height, Depth), Body);
+        desk.Child("Cabinet", new(0f, Centre - Height / 2f, 0f)).Show(Solid.Block(Width, Height, Depth), Body);
 
         var front = desk.Side("Front", yaw: 0f, distance: Depth / 2f, height: Centre);
         var left = desk.Side("Left", yaw: 90f, distance: Width / 2f, height: Centre);
@@ -55,8 +55,8 @@ public static class Level20Scene
             portalView = portal,
             frontRotatorsPuzzle = frontRotators,
             robotArmView = robotArm,
-            plugPickupView = PickupPlace(top, "Plug", new(0.26f, 0f, -0.16f), Level20Items.Plug, pickup => new PlugPickupView { plugPickup = pickup }),
-            fusePickupView = PickupPlace(top, "Fuse", new(-0.26f, 0f, -0.16f), Level20Items.Fuse, pickup => new FusePickupView { fusePickup = pickup }),
+            plugPickupView = PickupPlace(top, "Plug", new(0.26f, 0.06f, -0.16f), Level20Items.Plug, pickup => new PlugPickupView { plugPickup = pickup }),
+            fusePickupView = PickupPlace(top, "Fuse", new(-0.26f, 0.06f, -0.16f), Level20Items.Fuse, pickup => new FusePickupView { fusePickup = pickup }),
             bulbGeneratorCutScene = GeneratorStarts(desk, "Bulbs Generator Starts", new(-0.3f, Centre + 0.3f, 0f)),
             wheelGeneratorCutScene = GeneratorStarts(desk, "Wheel Generator Starts", new(0.3f, Centre + 0.3f, 0f)),
             portalCutScene = desk.CutScene("Portal Opens", new View(), top.Position + Axis.Up * 0.2f, timeline => timeline
@@ -76,17 +76,25 @@ public static class Level20Scene
         stage.Open(level, OrbitSettings.Around(distance: 2f, height: Centre, pitch: 15f, maxPitch: 55f));
     }
 
+    /// <summary>A plate on a side whose view the level moves outwards as the box grows: it hangs from the box, not from the side.</summary>
+    private static Node SidePlate(Node face, string name, Vector2 at, float width, float height)
+    {
+        var plate = Plate(face, name, at, width, height);
+        plate.SetParent(face.Parent);
+        return plate;
+    }
+
     private static Node Plate(Node face, string name, Vector2 at, float width, float height) =>
-        face.Child(name, new(at.X, at.Y, 0f)).Show(Solid.Block(width, height, 0.006f).At(0f, 0f, -0.003f), Trim);
+        face.Child(name, new(at.X, at.Y, 0f)).Show(Solid.Box(width, height, 0.006f).At(0f, 0f, -0.003f), Trim);
 
     private static BlockedDisksPuzzle BlockedDisks(Node front)
     {
         var plate = Plate(front, "Disks Plate", new(-0.17f, 0.05f), 0.26f, 0.3f);
         RotatorLegacy Disk(float x) => plate.Child($"Disk {x}", new(x, 0.07f, -0.01f))
-            .Show(Solid.Disc(0.05f, 0.01f).Turned(x: 90f), Metal.Copper)
+            .Show(Solid.Disc(0.05f, 0.01f), Metal.Copper)
             .Dial(new RotatorLegacy(), Axis.Forward, notches: 8).StartingAt(1);
         var cylinder = plate.Pinned("Cylinder", at: new(0f, -0.07f, -0.006f), axes: Frames.ZOut);
-        cylinder.Upright().Show(Solid.Cylinder(0.035f, 0.06f).Turned(x: 90f), Metal.Silver);
+        cylinder.Upright().Show(Solid.Cylinder(0.035f, 0.06f).Turned(x: -90f), Metal.Silver);
         var bulb = cylinder.Child("Bulb", new(0f, 0f, 0.04f)).Show(Level20Items.BulbModel).Pickup(Level20Items.Bulb);
         return plate.View("Blocked Disks", new BlockedDisksPuzzle { bulbPickup = bulb, disks = [Disk(-0.06f), Disk(0.06f)], bulbContainer = cylinder })
             .SeenFrom(distance: 0.55f, pitch: 8f)
@@ -98,10 +106,10 @@ public static class Level20Scene
     {
         var plate = Plate(front, "Dials Plate", new(0.17f, 0.05f), 0.26f, 0.3f);
         var dials = new[] { -0.08f, 0f, 0.08f }.Select(x => plate.Child($"Dial {x}", new(x, 0.02f, -0.01f))
-            .Show(Solid.Disc(0.03f, 0.012f).Turned(x: 90f), Metal.Brass)
+            .Show(Solid.Disc(0.03f, 0.012f), Metal.Brass)
             .Dial(new RotatorLegacy(), Axis.Forward, notches: 8)).ToArray();
         var lines = new[] { -0.04f, 0.04f }.Select(x => plate.Child($"Line {x}", new(x, 0.02f, -0.008f))
-            .Show(Solid.Block(0.05f, 0.006f, 0.004f), Glow.Aqua with { Emission = Color.Black }).Add(new EmissiveObject20 { activeColor = new(0.1f, 0.75f, 0.9f) })).ToArray();
+            .Show(Solid.Box(0.05f, 0.006f, 0.004f), Glow.Aqua with { Emission = Color.Black }).Add(new EmissiveObject20 { activeColor = new(0.1f, 0.75f, 0.9f) })).ToArray();
         return plate.View("Front Dials", new FrontRotatorsPuzzle { rotators = dials, emissiveLines = lines })
             .SeenFrom(distance: 0.5f, pitch: 8f)
             .SeenFrom(distance: 0.6f, pitch: 15f)
@@ -111,7 +119,7 @@ public static class Level20Scene
     private static BulbGeneratorView BulbGenerator(Node left)
     {
         var plate = Plate(left, "Generator Plate", new(0f, 0.1f), 0.4f, 0.25f);
-        var wheel = plate.Child("Wheel", new(0f, 0f, -0.012f)).Show(Solid.Disc(0.1f, 0.012f).Turned(x: 90f), Metal.Copper)
+        var wheel = plate.Child("Wheel", new(0f, 0f, -0.012f)).Show(Solid.Disc(0.1f, 0.012f), Metal.Copper)
             .Turning(new RotatorLegacy(), Axis.Forward, 0f, 315f, PartSounds.Dial()).Notched([.. Enumerable.Range(0, 8).Select(i => 45f * i)]);
         var socket = wheel.Node.Child("Socket", new(0f, -0.07f, -0.006f));
         var seated = socket.Pinned("Seated Bulb", at: Vector3.Zero, axes: Frames.ZOut).Hidden();
@@ -124,21 +132,20 @@ public static class Level20Scene
 
     private static FusesPanelView FusesPanel(Node left)
     {
-        var plate = Plate(left, "Fuses Plate", new(0f, -0.13f), 0.3f, 0.14f);
+        var plate = SidePlate(left, "Fuses Plate", new(0f, -0.13f), 0.3f, 0.14f);
         var holder = plate.Child("Holder", new(0f, 0f, -0.01f));
         var seated = holder.Pinned("Seated Fuse", at: Vector3.Zero, axes: Frames.ZOut).Hidden();
         seated.Upright().Show(Level20Items.FuseModel.Turned(z: 90f));
         var target = holder.Target("Fuse Holder", Vector3.Zero, new(0.08f, 0.04f, 0.03f), Level20Items.Fuse);
-        return plate.View("Fuses Panel", new FusesPanelView { fuseTarget = target, missingFuse = seated })
+        return plate.Add(new FusesPanelView { fuseTarget = target, missingFuse = seated })
             .SeenFrom(distance: 0.45f, pitch: 10f)
-            .HotSpot(new(0.3f, 0.14f, 0.04f))
-            .Barred();
+            .HotSpot(new(0.3f, 0.14f, 0.04f));
     }
 
     private static ElectricClampsView Clamps(Node right)
     {
         var plate = Plate(right, "Clamps Plate", new(-0.1f, 0.12f), 0.22f, 0.2f);
-        var cover = plate.Child("Cover", new(0f, 0.06f, -0.012f)).Show(Solid.Block(0.18f, 0.1f, 0.006f).At(0f, -0.05f, 0f), Body).Saved();
+        var cover = plate.Child("Cover", new(0f, 0.06f, -0.012f)).Show(Solid.Box(0.18f, 0.1f, 0.006f).At(0f, -0.05f, 0f), Body).Saved();
         var pins = new[] { -0.07f, 0.07f }.Select(x => plate.Child($"Pin {x}", new(x, -0.02f, -0.018f))
             .Show(Solid.Cylinder(0.006f, 0.03f).Turned(z: 90f), Metal.Silver)
             .Sliding(new Slider(), Axis.Right * (x < 0 ? -0.03f : 0.03f)).Completing(past: 0.6f)).ToArray();
@@ -146,11 +153,11 @@ public static class Level20Scene
         var sliders = new List<Slider>();
         foreach (var x in new[] { -0.04f, 0.04f })
         {
-            var carriage = plate.Child($"Clamp {x}", new(x, -0.06f, -0.008f)).Show(Solid.Block(0.02f, 0.02f, 0.01f), Metal.Copper);
+            var carriage = plate.Child($"Clamp {x}", new(x, -0.06f, -0.008f)).Show(Solid.Box(0.02f, 0.02f, 0.01f), Metal.Copper);
             sliders.Add(carriage.Sliding(new Slider(), Axis.Up * 0.08f).Completing(past: 0.8f).Off());
             clamps.Add(carriage.Add(new ElectricClamp
             {
-                clamps = [.. new[] { -0.006f, 0.006f }.Select(j => carriage.Child($"Jaw {j}", new(j, 0.012f, 0f)).Show(Solid.Block(0.004f, 0.016f, 0.006f), Metal.Copper))],
+                clamps = [.. new[] { -0.006f, 0.006f }.Select(j => carriage.Child($"Jaw {j}", new(j, 0.012f, 0f)).Show(Solid.Box(0.004f, 0.016f, 0.006f), Metal.Copper))],
             }));
         }
         return plate.View("Electric Clamps", new ElectricClampsView { coverPins = pins, cover = cover, clamps = [.. clamps], sliders = [.. sliders] })
@@ -160,31 +167,31 @@ public static class Level20Scene
 
     private static SlidersMatchPuzzle SlidersMatch(Node right)
     {
-        var plate = Plate(right, "Sliders Plate", new(0.1f, -0.1f), 0.22f, 0.22f);
-        var rotating = plate.Child("Rotating Plate", new(0f, 0f, -0.008f)).Show(Solid.Block(0.2f, 0.14f, 0.004f), Enamel.Midnight).Saved();
+        var plate = SidePlate(right, "Sliders Plate", new(0.1f, -0.1f), 0.22f, 0.22f);
+        var rotating = plate.Child("Rotating Plate", new(0f, 0f, -0.008f)).Show(Solid.Box(0.2f, 0.14f, 0.004f), Enamel.Midnight).Saved();
         var sliders = Enumerable.Range(0, 4).Select(i => rotating.Child($"Slider {i}", new(-0.06f + 0.04f * i, -0.05f, -0.006f))
-            .Show(Solid.Block(0.016f, 0.012f, 0.008f), Metal.Silver).Sliding(new Slider(), Axis.Up * 0.1f, notches: 5)).ToArray();
-        var hiddenCover = plate.Child("Hidden Cover", new(-0.1f, 0.09f, -0.01f)).Show(Solid.Block(0.04f, 0.03f, 0.004f).At(0.02f, 0f, 0f), Trim)
+            .Show(Solid.Box(0.016f, 0.012f, 0.008f), Metal.Silver).Sliding(new Slider(), Axis.Up * 0.1f, notches: 5)).ToArray();
+        var hiddenCover = plate.Child("Hidden Cover", new(-0.1f, 0.09f, -0.01f)).Show(Solid.Box(0.04f, 0.03f, 0.004f).At(0.02f, 0f, 0f), Trim)
             .Hinge(new DragRotatorLegacy(), Axis.Up, opensTo: 110f);
-        var flip = plate.Child("Flip Switch", new(-0.08f, 0.09f, -0.014f)).Show(Solid.Block(0.01f, 0.012f, 0.008f), Metal.Silver)
+        var flip = plate.Child("Flip Switch", new(-0.08f, 0.09f, -0.014f)).Show(Solid.Box(0.01f, 0.012f, 0.008f), Metal.Silver)
             .Sliding(new Slider(), Axis.Right * 0.03f, notches: 2);
-        return plate.View("Sliders Match", new SlidersMatchPuzzle { hiddenCover = hiddenCover, flipSlider = flip, sliders = sliders, rotatingPlate = rotating })
+        return plate.Add(new SlidersMatchPuzzle { hiddenCover = hiddenCover, flipSlider = flip, sliders = sliders, rotatingPlate = rotating })
             .SeenFrom(distance: 0.45f, pitch: 8f)
             .HotSpot(new(0.22f, 0.22f, 0.05f));
     }
 
     private static PlugMechanismView PlugMechanism(Node right)
     {
-        var plate = Plate(right, "Plug Plate", new(-0.1f, -0.12f), 0.16f, 0.16f);
-        var cover = plate.Child("Cover", new(-0.075f, 0f, -0.012f)).Show(Solid.Block(0.15f, 0.15f, 0.006f).At(0.075f, 0f, 0f), Body).Saved();
+        var plate = SidePlate(right, "Plug Plate", new(-0.1f, -0.12f), 0.16f, 0.16f);
+        var cover = plate.Child("Cover", new(-0.075f, 0f, -0.012f)).Show(Solid.Box(0.15f, 0.15f, 0.006f).At(0.075f, 0f, 0f), Body).Saved();
         var container = plate.Child("Plug Container", new(0f, 0f, -0.006f)).Saved();
         var inner = container.Pinned("Plug", at: Vector3.Zero, axes: Frames.ZOut).Hidden();
-        inner.Upright().Show(Solid.Block(0.026f, 0.036f, 0.018f), Enamel.Black);
+        inner.Upright().Show(Solid.Box(0.026f, 0.036f, 0.018f), Enamel.Black);
         var end = plate.Child("Plug End", new(0f, 0f, 0.02f));
-        var lever = plate.Child("Lever", new(0.05f, -0.05f, -0.01f)).Show(Solid.Block(0.012f, 0.03f, 0.01f), Metal.Silver)
+        var lever = plate.Child("Lever", new(0.05f, -0.05f, -0.01f)).Show(Solid.Box(0.012f, 0.03f, 0.01f), Metal.Silver)
             .Sliding(new Slider(), Axis.Up * 0.1f).Notched(0f, 0.5f);
         var socket = plate.Target("Plug Socket", new(0f, 0f, -0.01f), new(0.05f, 0.05f, 0.03f), Level20Items.ActivePlug);
-        return plate.View("Plug Mechanism", new PlugMechanismView
+        return plate.Add(new PlugMechanismView
         {
             plugTarget = socket,
             lever = lever,
@@ -198,13 +205,13 @@ public static class Level20Scene
     private static BackMonitorView Monitor(Node back)
     {
         var screen = back.Child("Monitor", new(0f, 0.12f, 0f)).Saved();
-        screen.Show(Solid.Block(0.4f, 0.18f, 0.01f).At(0f, 0f, -0.005f), Metal.Pewter);
+        screen.Show(Solid.Box(0.4f, 0.18f, 0.01f).At(0f, 0f, -0.005f), Metal.Pewter);
         BlinkingLight20[] Lamps(float x, Color active) => [.. new[] { -0.025f, 0f, 0.025f }.Select(y => screen.Child($"Lamp {x} {y}", new(x, y + 0.02f, -0.012f))
             .Show(Solid.Sphere(0.008f), Glass.Frosted).Add(new BlinkingLight20 { idleColor = new(0.05f, 0.02f, 0f), inactiveColor = Color.Black, activeColor = active }))];
         var chamber = screen.Child("Chamber", new(0f, -0.05f, -0.012f), euler: new(180f, 0f, 0f)).Saved();
-        var activation = chamber.Child("Activation", new(-0.04f, 0f, -0.008f)).Show(Solid.Block(0.02f, 0.012f, 0.01f), Metal.Silver)
+        var activation = chamber.Child("Activation", new(-0.04f, 0f, -0.008f)).Show(Solid.Box(0.02f, 0.012f, 0.01f), Metal.Silver)
             .Sliding(new Slider(), Axis.Right * 0.08f).Completing(past: 0.8f);
-        return screen.View("Back Monitor", new BackMonitorView
+        return screen.Add(new BackMonitorView
         {
             bulbLights = Lamps(-0.12f, new(1f, 0.5f, 0.1f)),
             electroLights = Lamps(0f, new(0.1f, 0.75f, 0.9f)),
@@ -218,12 +225,12 @@ public static class Level20Scene
     private static (ElectricSymbolsPuzzle Puzzle, Node Panel) Symbols(Node back)
     {
         var panel = back.Child("Symbols Panel", new(0f, -0.1f, 0f));
-        var disc = panel.Child("Disc", new(0f, 0f, -0.012f)).Show(Solid.Disc(0.1f, 0.008f).Turned(x: 90f), Metal.Copper)
+        var disc = panel.Child("Disc", new(0f, 0f, -0.012f)).Show(Solid.Disc(0.1f, 0.008f), Metal.Copper)
             .Dial(new RotatorLegacy(), Axis.Forward, notches: 8);
-        var leftRail = panel.Child("Left Rail", new(0f, 0f, -0.02f), new(0f, 0f, 180f)).Add(new SideSimbolsHolder { limitsX = [0.03f, 0.3f] });
+        var leftRail = panel.Child("Left Rail", new(0f, 0f, -0.02f)).Add(new SideSimbolsHolder { limitsX = [0.03f, 0.3f] });
         var rightRail = panel.Child("Right Rail", new(0f, 0f, -0.02f)).Add(new SideSimbolsHolder { limitsX = [-0.03f, -0.3f] });
         var mark = disc.Node.Child("Mark", new(0.03f, 0f, 0f));
-        var piece = disc.Node.Child("Symbol", new(0.03f, 0f, -0.008f)).Show(Solid.Block(0.02f, 0.02f, 0.006f), Metal.Silver)
+        var piece = disc.Node.Child("Symbol", new(0.03f, 0f, -0.008f)).Show(Solid.Box(0.02f, 0.02f, 0.006f), Metal.Silver)
             .Sliding(new SliderCustom(), Axis.Right * 0.27f).Notched(0f, 0.28f, 0.52f, 0.76f, 1f);
         var symbol = piece.Node.Add(new SymbolElectricPuzzle { slider = piece, correctSymbol = mark, isInnerSymbol = true });
         var puzzle = panel.View("Electric Symbols", new ElectricSymbolsPuzzle
@@ -239,9 +246,9 @@ public static class Level20Scene
 
     private static CenterMechanismView CentreMechanism(Node top)
     {
-        var crown = top.Child("Crown", new(0f, 0.02f, 0f)).Show(Solid.Disc(0.08f, 0.02f), Metal.Copper)
+        var crown = top.Child("Crown", new(0f, 0.02f, 0f)).Show(Solid.Disc(0.08f, 0.02f).Turned(x: 90f), Metal.Copper)
             .Turning(new RotatorLegacy(), Axis.Up, -180f, 0f, PartSounds.Crank()).Completing(past: 0.9f);
-        var emitter = top.Child("Emitter", new(0f, 0.035f, 0f)).Show(Solid.Disc(0.03f, 0.006f), Glow.Violet with { Emission = Color.Black })
+        var emitter = top.Child("Emitter", new(0f, 0.035f, 0f)).Show(Solid.Disc(0.03f, 0.006f).Turned(x: 90f), Glow.Violet with { Emission = Color.Black })
             .Add(new EmissiveObject20 { activeColor = new(0.5f, 0.18f, 1f) });
         return top.View("Centre Mechanism", new CenterMechanismView
         {
@@ -264,12 +271,12 @@ public static class Level20Scene
         var bulbs = Spinner("Bulbs Generator", new(-0.2f, 0f, 0f)).Node.Saved();
         handles.Add(bulbs.Add(new RotatorLegacy { axis = Axis.Up }).Off());
         ParticleEffect Charge(string name, Vector3 at) => hall.Child(name, at).Add(new ParticleEffect { PlayOnWake = false, Color = new(0.5f, 0.7f, 1f) });
-        var portalNode = hall.Child("Portal", new(0f, 0.2f, 0f)).Show(Solid.Torus(0.12f, 0.01f).Turned(x: 90f), Metal.Brass).Saved();
-        var donut = hall.Child("Portal Ring", new(0f, 0.2f, 0f)).Show(Solid.Torus(0.1f, 0.006f).Turned(x: 90f), Glow.Violet).Saved();
+        var portalNode = hall.Child("Portal", new(0f, 0.2f, 0f)).Show(Solid.Torus(0.12f, 0.01f).Turned(x: -90f), Metal.Brass).Saved();
+        var donut = hall.Child("Portal Ring", new(0f, 0.2f, 0f)).Show(Solid.Torus(0.1f, 0.006f).Turned(x: -90f), Glow.Violet).Saved();
         var flare = hall.Child("Flare", new(0f, 0.2f, 0f)).Show(Solid.Sphere(0.03f), Glow.White).Saved();
         var ball = hall.Child("Ball", new(0f, 0.12f, 0f)).Show(Solid.Sphere(0.03f), Glow.Aqua).Add(new ElectroBall20());
-        var robot = hall.Child("Robot Arm", new(0f, 0.05f, -0.15f)).Show(Solid.Block(0.03f, 0.2f, 0.03f).At(0f, 0.1f, 0f), Metal.Silver).Saved();
-        var vortex = hall.Child("Vortex", new(0f, 0.2f, 0f)).Show(Solid.Disc(0.09f, 0.002f).Turned(x: 90f), Glow.Violet).Saved();
+        var robot = hall.Child("Robot Arm", new(0f, 0.05f, -0.15f)).Show(Solid.Box(0.03f, 0.2f, 0.03f).At(0f, 0.1f, 0f), Metal.Silver).Saved();
+        var vortex = hall.Child("Vortex", new(0f, 0.2f, 0f)).Show(Solid.Disc(0.09f, 0.002f), Glow.Violet).Saved();
         var fuse = robot.Child("Fuse", new(0f, 0.22f, 0f));
         Art.Fuse.Build(fuse);
         var fragment = Fragment.Around(fuse, "Fuse");
@@ -302,14 +309,14 @@ public static class Level20Scene
 
     private static T PickupPlace<T>(Node top, string name, Vector3 at, string item, Func<Pickable, T> view) where T : PickupView20
     {
-        var place = top.Child($"{name} Place", at);
+        var place = top.Child($"{name} Place", at).Show(Solid.Block(0.06f, at.Y, 0.06f).At(0f, -at.Y, 0f), Metal.Pewter);
         var model = place.Child(name);
         if (item == Level20Items.Fuse)
             model.Show(Level20Items.FuseModel.Turned(z: 90f));
         else
-            model.Show(Solid.Block(0.026f, 0.036f, 0.018f), Enamel.Black);
+            model.Show(Solid.Box(0.026f, 0.036f, 0.018f), Enamel.Black);
         return place.View($"{name} Lies", view(model.Pickup(item))).SeenFrom(distance: 0.3f, yaw: 180f, pitch: 40f).SeenFrom(distance: 0.3f, pitch: 40f)
-            .HotSpot(new(0.08f, 0.06f, 0.08f)).Barred();
+            .HotSpot(new(0.08f, 0.05f, 0.08f), at: new(0f, 0.025f, 0f)).Barred();
     }
 
     private static View GeneratorStarts(Node desk, string name, Vector3 at) =>
