@@ -30,6 +30,8 @@ public sealed class Level20Sounds : SoundSheet
     public const string PlasmaOn = "box-topmechanism-plasmaactivate";
     public const string Transformation = "box-transformation";
     public const string Flare = "slidehandle-connectplug-handappear";
+    public const string GeneratorStart = "generator-spinup";
+    public const string PortalOpen = "portal-open";
 
     public Level20Sounds() : base("Level20")
     {
@@ -63,7 +65,7 @@ public sealed class Level20Sounds : SoundSheet
         Add(UseBulb, Foley.Seat(Crystal, 0.05f).And(Foley.Ratchet(Brass, 0.02f, 0.35f, perSecond: 24f), at: 0.5f));
         Add(PinSlide, Foley.Slide(Steel, 0.04f, 0.3f).And(Foley.Latch(Steel, 0.03f), at: 0.3f));
         Add(ConnectorLid, Foley.Open(Steel, 0.18f, 1.5f));
-        Add(ClampBite, Foley.Latch(Steel, 0.05f).And(Foley.Sparks(0.4f).Quieter(2f), at: 0.03f));
+        Add(ClampBite, Foley.Latch(Steel, 0.05f).And(Foley.Sparks(0.4f).Quieter(2f), at: 0.03f).Quieter(3f));
         Add(UseFuse, Foley.Seat(Brass, 0.05f).And(Foley.Ratchet(Brass, 0.02f, 0.35f, perSecond: 24f), at: 0.5f));
     }
 
@@ -72,6 +74,8 @@ public sealed class Level20Sounds : SoundSheet
         Add(PlasmaOn, Foley.Whine(1.2f, 90f, 360f).Quieter(3f).And(Foley.Sparks(1f).Quieter(3f), at: 0.4f));
         Add(Transformation, Foley.Machine(Iron, 0.4f, 6f).And(Foley.Rumble(4f).Quieter(4f), at: 0.5f)
             .And(Foley.Gears(Steel, 0.2f, 3f), at: 6.5f));
+        Add(GeneratorStart, Foley.Whine(3f, 60f, 240f).Quieter(3f).And(Foley.Hum(5f, 120f).Quieter(5f), at: 2f));
+        Add(PortalOpen, Foley.Rumble(3f).Quieter(3f).And(Foley.Whine(2.5f, 150f, 700f).Quieter(2f), at: 0.8f));
         Add(Flare, Foley.Whine(1f, 200f, 900f).Quieter(2f).And(Foley.Sparks(0.8f), at: 0.2f));
     }
 }

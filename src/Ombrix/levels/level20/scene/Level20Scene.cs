@@ -40,6 +40,9 @@ public static class Level20Scene
         var centre = CentreMechanism(top);
         var (portal, robotArm, controller) = Portal(top);
 
+        // What the box shows only once it has opened out.
+        Node[] innerParts = [top.Find("Generators")!.Saved(), centre.Node.Saved()];
+
         var level = new Level20
         {
             id = 20,
@@ -61,7 +64,8 @@ public static class Level20Scene
             wheelGeneratorCutScene = GeneratorStarts(desk, "Wheel Generator Starts", new(0.3f, Centre + 0.3f, 0f)),
             portalCutScene = desk.CutScene("Portal Opens", new View(), top.Position + Axis.Up * 0.2f, timeline => timeline
                 .FlyTo(2f, CameraPose.Around(top.Position + Axis.Up * 0.2f, distance: 1.3f, yaw: 0f, pitch: 12f))
-                .Circle(5f, degrees: 30f, zoom: 0.9f), endsIn: robotArm),
+                .Circle(5f, degrees: 30f, zoom: 0.9f)
+                .Sound(at: 0.3f, Level20Sounds.PortalOpen), endsIn: robotArm),
             teslaTransformCutScene = desk.CutScene("Transformation", new TeslaTransformCutScene
             {
                 boxAnim = desk.Child("Reshaping").Add(new Animator()),
@@ -71,6 +75,7 @@ public static class Level20Scene
                 .Circle(TeslaTransformCutScene.ShortestLength - 2f, degrees: -120f, zoom: 1.1f, pitchBy: 10f)),
             portalController = controller,
             electricPuzzleContainer = symbolsPanel,
+            mechanismInnerParts = innerParts,
         };
         Level20Items.Declare(level);
         stage.Open(level, OrbitSettings.Around(distance: 2f, height: Centre, pitch: 15f, maxPitch: 55f));
@@ -154,7 +159,10 @@ public static class Level20Scene
         foreach (var x in new[] { -0.04f, 0.04f })
         {
             var carriage = plate.Child($"Clamp {x}", new(x, -0.06f, -0.008f)).Show(Solid.Box(0.02f, 0.02f, 0.01f), Metal.Copper);
-            sliders.Add(carriage.Sliding(new Slider(), Axis.Up * 0.08f).Completing(past: 0.8f).Off());
+            // The jaws' bite is its sound as it arrives.
+            var sounds = PartSounds.MetalSlide();
+            sounds.autoCompleteSound = "";
+            sliders.Add(carriage.Sliding(new Slider(), Axis.Up * 0.08f, sounds: sounds).Completing(past: 0.8f).Off());
             clamps.Add(carriage.Add(new ElectricClamp
             {
                 clamps = [.. new[] { -0.006f, 0.006f }.Select(j => carriage.Child($"Jaw {j}", new(j, 0.012f, 0f)).Show(Solid.Box(0.004f, 0.016f, 0.006f), Metal.Copper))],
@@ -246,11 +254,12 @@ public static class Level20Scene
 
     private static CenterMechanismView CentreMechanism(Node top)
     {
-        var crown = top.Child("Crown", new(0f, 0.02f, 0f)).Show(Solid.Disc(0.08f, 0.02f).Turned(x: 90f), Metal.Copper)
+        var mechanism = top.Child("Centre");
+        var crown = mechanism.Child("Crown", new(0f, 0.02f, 0f)).Show(Solid.Disc(0.08f, 0.02f).Turned(x: 90f), Metal.Copper)
             .Turning(new RotatorLegacy(), Axis.Up, -180f, 0f, PartSounds.Crank()).Completing(past: 0.9f);
-        var emitter = top.Child("Emitter", new(0f, 0.035f, 0f)).Show(Solid.Disc(0.03f, 0.006f).Turned(x: 90f), Glow.Violet with { Emission = Color.Black })
+        var emitter = mechanism.Child("Emitter", new(0f, 0.035f, 0f)).Show(Solid.Disc(0.03f, 0.006f).Turned(x: 90f), Glow.Violet with { Emission = Color.Black })
             .Add(new EmissiveObject20 { activeColor = new(0.5f, 0.18f, 1f) });
-        return top.View("Centre Mechanism", new CenterMechanismView
+        return mechanism.Add(new CenterMechanismView
         {
             centerRot = crown,
             electricPlugs = [],
@@ -285,7 +294,8 @@ public static class Level20Scene
             .HotSpot(new(0.3f, 0.3f, 0.1f)).Holding(handles).Barred();
         var arm = robot.View("Robot Arm", new RobotArmView(), new(0f, 0.22f, 0f)).SeenFrom(distance: 0.4f, pitch: 10f)
             .HotSpot(new(0.1f, 0.1f, 0.1f)).Holding(fragment.touch).Barred();
-        var controller = hall.Add(new PortalController
+        // Beside the hall, which is hidden until the box opens out, so that its timers run from the start.
+        var controller = top.Child("Portal Controller").Saved().Add(new PortalController
         {
             middleGeneratorComponents = middle,
             wheelGenerator = wheel,
@@ -322,5 +332,6 @@ public static class Level20Scene
     private static View GeneratorStarts(Node desk, string name, Vector3 at) =>
         desk.CutScene(name, new View(), at, timeline => timeline
             .FlyTo(1.5f, CameraPose.Around(at, distance: 0.9f, yaw: 0f, pitch: 15f))
-            .Circle(7.5f, degrees: 25f, zoom: 0.95f));
+            .Circle(7.5f, degrees: 25f, zoom: 0.95f)
+            .Sound(at: 0.2f, Level20Sounds.GeneratorStart));
 }
