@@ -19,8 +19,9 @@ public static class Level20Scene
     {
         var stage = new Stage(root);
         var desk = stage.Content;
-        Lighting.Rig(desk, size: 0.9f, centre: new(0f, Centre, 0f));
-        desk.Child("Cabinet", new(0f, Centre - Height / 2f, 0f)).Show(Solid.Block(Width, Height, Depth), Body);
+        GeneratingHall.Build(desk, Centre);
+        desk.Child("Cabinet", new(0f, Centre - Height / 2f, 0f)).Show(Solid.Block(Width, Height, Depth), Body)
+            .Show(Solid.Block(Width + 0.04f, Centre - Height / 2f, Depth + 0.04f).At(0f, Height / 2f - Centre, 0f), Metal.Iron);
 
         var front = desk.Side("Front", yaw: 0f, distance: Depth / 2f, height: Centre);
         var left = desk.Side("Left", yaw: 90f, distance: Width / 2f, height: Centre);
@@ -40,8 +41,6 @@ public static class Level20Scene
         var centre = CentreMechanism(top);
         var (portal, robotArm, controller) = Portal(top);
 
-        // What the box shows only once it has opened out.
-        Node[] innerParts = [top.Find("Generators")!.Saved(), centre.Node.Saved()];
 
         var level = new Level20
         {
@@ -75,8 +74,10 @@ public static class Level20Scene
                 .Circle(TeslaTransformCutScene.ShortestLength - 2f, degrees: -120f, zoom: 1.1f, pitchBy: 10f)),
             portalController = controller,
             electricPuzzleContainer = symbolsPanel,
-            mechanismInnerParts = innerParts,
         };
+
+        // What the box shows only once it has opened out.
+        level.mechanismInnerParts = [.. new[] { "Generators", "Centre", "Fuse Place", "Plug Place" }.Select(name => top.Find(name)!.Saved())];
         Level20Items.Declare(level);
         stage.Open(level, OrbitSettings.Around(distance: 2f, height: Centre, pitch: 15f, maxPitch: 55f));
     }
