@@ -73,10 +73,19 @@ public sealed class KillTests
 
         private readonly List<(string Name, byte[] Content)> writes = [];
 
+        private bool listening;
+
         public int Count => writes.Count;
 
+        /// <summary>
+        /// Hears only the game played from the new profile. A level built ahead of its chapter is walked after it in a game of its own,
+        /// from files made for it rather than written by the game, so its writes belong to no folder that this log knows.
+        /// </summary>
         public void Launched(Playthrough run)
         {
+            if (listening)
+                return;
+            listening = true;
             var saves = run.Game.Main.saveSystem;
             saves.Writing += (path, content) => writes.Add((Path.GetFileName(path), content));
             saves.LevelSaved += state =>
