@@ -56,7 +56,11 @@ public sealed class FrontSigilView : View
 
     public void OpenDoors()
     {
-        doorsAnim?.Play();
+        if (doorsAnim is { } doors)
+        {
+            doors.IsOn = true;
+            doors.Play();
+        }
         Sounds.PlaySound(Level18Sounds.SkullOpen);
         Schedule(AutoCloseCover, 0.5f);
         OnAction();

@@ -21,7 +21,6 @@ public sealed class Level18 : Level
     public required ShowMechanicalArmCutScene showMechArmCutScene;
     public required ElectricPlugRevealCutScene electricPlugRevealCutScene;
     public required MicroscopeRevealCutScene microscopeRevealCutScene;
-
     public override void Init()
     {
         base.Init();

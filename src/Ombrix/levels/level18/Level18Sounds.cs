@@ -52,6 +52,9 @@ public sealed class Level18Sounds : SoundSheet
     public const string LeverLamp = "electromodule-lampON";
     public const string WallOpens = "hand-wall-unlockopen";
     public const string PlugIn = "hand-plugin-success";
+    public const string GearsRun = "lab-gears-run";
+    public const string DomeOpens = "lab-dome-opens";
+    public const string MicroscopeLifts = "lab-microscope-lifts";
 
     public Level18Sounds() : base("Level18")
     {
@@ -91,6 +94,9 @@ public sealed class Level18Sounds : SoundSheet
         Add(LeverDead, Foley.Creak(Steel, 0.12f, 0.5f).And(Foley.Refuse(Steel, 0.08f), at: 0.45f));
         Add(LeverLamp, Foley.Hum(1.5f, 110f).And(Foley.Click(Steel, 0.02f)));
         Add(WallOpens, Foley.Unlock(Iron, 0.1f).Then(Foley.Open(Timber, 0.4f, 2f), after: 0.3f));
+        Add(GearsRun, Foley.Gears(Brass, 0.1f, 5f).Quieter(2f));
+        Add(DomeOpens, Foley.Machine(Brass, 0.3f, 1.6f));
+        Add(MicroscopeLifts, Foley.Drawer(Brass, 0.15f, 2f).And(Foley.Chime("D5 A5").Quieter(5f), at: 2.2f));
         Add(PlugIn, Foley.Seat(Steel, 0.05f, 0.4f).And(Foley.Sparks(0.3f).Quieter(3f), at: 0.35f));
     }
 }

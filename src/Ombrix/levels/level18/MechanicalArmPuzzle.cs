@@ -57,6 +57,7 @@ public sealed class MechanicalArmPuzzle : Puzzle
         foreach (var target in ScrewTargets)
         {
             target.removeUsedItem = false;
+            target.destroyAfterAction = target.checkpoint = true;
             target.delay = UnscrewTime + 0.1f;
         }
         InitBlinkingLights();

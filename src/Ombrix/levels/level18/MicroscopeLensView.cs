@@ -25,8 +25,11 @@ public sealed class MicroscopeLensView : Puzzle
     /// <summary>1 where a cell is taken.</summary>
     public int[,] grid = new int[Columns, Rows];
     public int[,,] itemTiles = Shapes;
-    public Vector2 gridStart = new(0.0405f, -0.0355f);
-    public Vector2 gridSize = new(0.0101f, -0.0101f);
+    public static readonly Vector2 GridStart = new(0.0405f, -0.0355f);
+    public static readonly Vector2 GridSize = new(0.0101f, -0.0101f);
+
+    public Vector2 gridStart = GridStart;
+    public Vector2 gridSize = GridSize;
 
     public required LampBlock[] blocks;
     public required Node puzzleContainer;
@@ -201,8 +204,13 @@ public sealed class MicroscopeLensView : Puzzle
 
     public void UnlockDelayed() => level.ReleaseInput();
 
-    public Vector3 GetTilePosition(Vector2 tile) =>
-        new(LampBlock.Depth, gridStart.X - tile.X * gridSize.X, gridStart.Y - tile.Y * gridSize.Y);
+    public Vector3 GetTilePosition(Vector2 tile) => TilePosition(tile, gridStart, gridSize);
+
+    /// <summary>Where a block on the tile stands in the container.</summary>
+    public static Vector3 TilePosition(Vector2 tile, Vector2 start, Vector2 size) =>
+        new(LampBlock.Depth, start.X - tile.X * size.X, start.Y - tile.Y * size.Y);
+
+    public static Vector3 TilePosition(Vector2 tile) => TilePosition(tile, GridStart, GridSize);
 
     public override void OnComplete(object? data = null)
     {
