@@ -6,7 +6,7 @@ namespace Cavorin.Level18Scenery;
 /// The revolving panel in the back of the locked case. Its hidden face carries a powered lever and, behind a little drawer, the
 /// magnet and its needles.
 /// </summary>
-internal sealed class ElectricPanels
+public sealed class ElectricPanels
 {
     public const float PanelWidth = 0.2f;
     public const float PanelHeight = 0.16f;

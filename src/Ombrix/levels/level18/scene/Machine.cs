@@ -39,8 +39,8 @@ internal sealed class Machine
     private static Model Body()
     {
         var box = Solid.Box(Width, Top - Bottom, Depth, bevel: 0.006f).Up(Middle).In(Wood.Walnut);
-        var bands = (Outline.Rect(Width + 0.01f, 0.012f).Extrude(Depth + 0.01f, 0.002f).Flat().At(0f, Bottom + 0.006f, 0f)
-            + Outline.Rect(Width + 0.01f, 0.012f).Extrude(Depth + 0.01f, 0.002f).Flat().At(0f, Top - 0.018f, 0f)).In(Metal.Brass);
+        var band = Solid.Box(Width + 0.008f, 0.012f, Depth + 0.008f, bevel: 0.002f);
+        var bands = (band.Up(Bottom + 0.012f) + band.Up(Top - 0.016f)).In(Metal.Brass);
         var plinth = Solid.Box(Width + 2f * CaseWidth + 0.02f, 0.02f, Depth + 0.02f, bevel: 0.004f).Up(Bottom - 0.01f).In(Wood.DarkOak);
         return box + bands + plinth;
     }

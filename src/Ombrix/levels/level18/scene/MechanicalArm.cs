@@ -106,7 +106,7 @@ internal sealed class MechanicalArm
             .Show(Fasteners.Screw(0.004f, Metal.BluedSteel) + Solid.Cylinder(0.0018f, 0.008f).Turned(x: 90f).In(Metal.Steel)).Hidden();
         var driver = arm.Child($"Screwdriver {(side < 0f ? 1 : 2)}", at + new Vector3(0f, 0f, -0.004f), new(90f, 0f, 0f))
             .Show(Level18Items.ScrewdriverModel.Up(0.065f)).Hidden();
-        var target = arm.Target($"Bolt Head {(side < 0f ? 1 : 2)}", at, new(0.03f, 0.03f, 0.03f), Level18Items.Screwdriver).Off();
+        var target = arm.Target($"Bolt Head {(side < 0f ? 1 : 2)}", at, new(0.03f, 0.03f, 0.03f), Level18Items.Screwdriver);
         return (bolt, loose, target, driver);
     }
 

@@ -6,7 +6,7 @@ namespace Cavorin.Level18Scenery;
 /// Seven picture plates round three hubs, behind the sigil. Each hub turns the three plates about it by a third; the centre plate
 /// belongs to all three. The symbols read in order round the rim of the key inside the right door.
 /// </summary>
-internal static class PlateLock
+public static class PlateLock
 {
     /// <summary>From a hub to each of its plates, and from the centre to each hub.</summary>
     public const float Reach = 0.026f;
