@@ -97,6 +97,24 @@ public sealed class Level18Tests : IDisposable
     }
 
     [Fact]
+    public void AThrowThatOpensTheLastFingerSolvesTheHandButOnlyWithTheMendedBoard()
+    {
+        var arm = Level.arm;
+        var toggle = arm.switches[0];
+        toggle.SwitchOn();
+        toggle.PointerDown();
+        game.Run(1f);
+        Assert.Equal((false, true, false), (toggle.isOn, arm.fingers[0].isFolded, arm.isComplete));
+        Assert.True(toggle.isEnabled);
+
+        arm.canMoveFingers = true;
+        toggle.PointerDown();
+        game.Run(1f);
+        Assert.Equal((true, false, true), (toggle.isOn, arm.fingers[0].isFolded, arm.isComplete));
+        Assert.True(arm.finalItem.isEnabled);
+    }
+
+    [Fact]
     public void ACheckpointBetweenTheMagnetsStagesResumesTheSecondStage()
     {
         var panel = Level.panel;

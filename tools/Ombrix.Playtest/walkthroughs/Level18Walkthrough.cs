@@ -68,6 +68,7 @@ public sealed class Level18Walkthrough : Walkthrough<Level18>
         });
         Take(level.microscopeSlotView.boardPickup);
         Use(arm.fixedMechanismTarget);
+        Step("let the board settle", () => arm.canMoveFingers, () => Wait(1f));
         Solve(arm, () =>
         {
             foreach (var armSwitch in arm.switches.Where((_, i) => i % 2 == 0))

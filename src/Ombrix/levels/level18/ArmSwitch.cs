@@ -32,7 +32,6 @@ public sealed class ArmSwitch : BaseComponent
             TurnOff();
         else
             TurnOn();
-        main.OnSwitchToggle();
     }
 
     public void TurnOn()
@@ -63,10 +62,12 @@ public sealed class ArmSwitch : BaseComponent
         Throw(Rest, Ease.Linear);
     }
 
+    /// <summary>The hand is judged once the throw has moved its fingers: judged before, it would miss the last throw's effect.</summary>
     public void ToggleConnectedFingers()
     {
         foreach (var finger in connectedFingers)
             finger.ToggleFinger();
+        main.OnSwitchToggle();
     }
 
     private Tween Throw(float angle, Ease ease)

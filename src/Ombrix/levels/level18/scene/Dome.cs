@@ -10,10 +10,7 @@ internal sealed class Dome
     public Dome(Node desk, Node front)
     {
         var seat = desk.Child("Dome", new(0f, Machine.Top + 0.026f, 0f));
-        seat.Show(Solid.Shell(Radius, 0.004f, 0f, 90f, 180f).Turned(y: 0f).In(Metal.OldBrass)
-            + Coarse.Torus(Radius + 0.002f, 0.004f).In(Metal.Brass)
-            + Coarse.Finial(0.05f).Up(Radius - 0.004f).In(Metal.Brass)
-            + Outline.Circle(Radius - 0.004f).Face(0.001f).Flat().In(Enamel.Black));
+        seat.Show(Coarse.Torus(Radius + 0.002f, 0.004f).In(Metal.Brass) + Outline.Circle(Radius - 0.004f).Face(0.001f).Flat().In(Enamel.Black));
         Covers = [Cover(seat, "Left Cover", flipped: false), Cover(seat, "Right Cover", flipped: true)];
         Gears = [Wheel(front, new(-0.2f, 0.1f), 28, Metal.Brass), Wheel(front, new(0.2f, 0.1f), 28, Metal.Brass)];
         SmallGears = [Wheel(front, new(-0.163f, 0.124f), 12, Metal.Copper), Wheel(front, new(0.163f, 0.124f), 12, Metal.Copper)];
@@ -23,14 +20,17 @@ internal sealed class Dome
     public Node[] Gears { get; }
     public Node[] SmallGears { get; }
 
-    /// <summary>A quarter of the dome at the front. Both turn the same way about their own y, so the right one's y points down.</summary>
+    /// <summary>
+    /// A half of the dome, hinged along the foot of its outer edge from front to back: it swings up and over to its side. Both turn
+    /// the same way about their own y, which points back on the left and forward on the right.
+    /// </summary>
     private static Node Cover(Node seat, string name, bool flipped)
     {
-        var node = seat.Child(name, euler: flipped ? new(0f, 0f, 180f) : default).Saved();
-        var quarter = Solid.Shell(Radius - 0.001f, 0.004f, 0f, 88f, 90f).Turned(y: flipped ? 90f : 180f);
-        var ribs = Solid.Rod(new(0f, 0f, -Radius), new(0f, Radius * 0.7f, -Radius * 0.7f), 0.003f).Turned(y: flipped ? 45f : -45f);
-        var model = (quarter.In(Metal.Brass) + ribs.In(Metal.Gold));
-        node.Show(flipped ? model.Turned(z: 180f) : model);
+        var side = flipped ? 1f : -1f;
+        var node = seat.Child(name, new(side * Radius, 0f, 0f), new(flipped ? -90f : 90f, 0f, 0f)).Saved();
+        var half = Solid.Shell(Radius, 0.004f, 0f, 90f, 180f).Turned(y: flipped ? -90f : 90f).In(Metal.Brass)
+            + Solid.Shell(Radius + 0.002f, 0.003f, 0f, 90f, 8f).Turned(y: flipped ? -90f : 90f).In(Metal.Gold);
+        node.Show(half.At(-side * Radius, 0f, 0f).Turned(x: flipped ? 90f : -90f));
         return node;
     }
 

@@ -58,7 +58,10 @@ public sealed class ElectricPanels
         var lamp = panel.Child("Lever Lamp", new(-0.07f, 0.055f, -0.006f)).Show(Solid.Sphere(0.006f).In(Glow.Red)).Get<MeshRenderer>()!;
         var light = lamp.Node.Add(new BlinkingLight18
         {
-            lamp = lamp, idleColor = new(0.15f, 0.02f, 0.01f), inactiveColor = new(0.02f, 0.005f, 0f), activeColor = new(1.4f, 0.9f, 0.2f),
+            lamp = lamp,
+            idleColor = new(0.15f, 0.02f, 0.01f),
+            inactiveColor = new(0.02f, 0.005f, 0f),
+            activeColor = new(1.4f, 0.9f, 0.2f),
         });
         return panel.View("Electric Panel", new ElectricPanelView { lever = lever, leverLight = light }, at: new(0f, 0f, -0.01f))
             .SeenFrom(distance: 0.4f, yaw: 0f, pitch: 5f)
@@ -79,7 +82,9 @@ public sealed class ElectricPanels
                 + Solid.Box(0.006f, 0.004f, 0.008f).At(-0.004f, -0.009f, 0f).Mirror().In(Metal.Steel));
         var drag = magnet.Add(new Draggable
         {
-            restrictionsMin = new(-0.05f, -0.045f, MagnetLift), restrictionsMax = new(0.05f, 0.01f, MagnetLift), easing = 0.08f,
+            restrictionsMin = new(-0.05f, -0.045f, MagnetLift),
+            restrictionsMax = new(0.05f, 0.01f, MagnetLift),
+            easing = 0.08f,
         }).Gripped(new Vector3(0.024f, 0.024f, 0.02f)).Off();
 
         var slide = area.Child("Drawer", new(-0.05f, -0.066f, 0.002f)).Show(Solid.Box(0.028f, 0.012f, 0.006f, bevel: 0.001f).In(Wood.Rosewood)
@@ -138,8 +143,13 @@ public sealed class ElectricPanels
             var lamp = area.Child($"{name} Lamp", new(at.X + r + 0.004f, at.Y + r, Depth)).Show(Solid.Sphere(0.0025f).In(Glow.Amber)).Get<MeshRenderer>()!;
             return dial.Add(new MagnetSpinner
             {
-                main = null!, pointerArrow = needle, followTarget = magnet, activationLight = lamp, correctAngles = answers,
-                activeColor = new(1.6f, 0.9f, 0.25f), inactiveColor = new(0.02f, 0.01f, 0f),
+                main = null!,
+                pointerArrow = needle,
+                followTarget = magnet,
+                activationLight = lamp,
+                correctAngles = answers,
+                activeColor = new(1.6f, 0.9f, 0.25f),
+                inactiveColor = new(0.02f, 0.01f, 0f),
             });
         }
 

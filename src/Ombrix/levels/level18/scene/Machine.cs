@@ -17,6 +17,12 @@ internal sealed class Machine
     public const float CaseHeight = 0.26f;
     public const float CaseDepth = 0.24f;
 
+    /// <summary>The round well in the front, behind the sigil.</summary>
+    public const float WellRadius = 0.074f;
+
+    /// <summary>The middle of the hand's opening in the back, along the world's x.</summary>
+    private const float HandOpening = 0.04f;
+
     public Machine(Node desk)
     {
         Node = desk.Child("Machine").Show(Body(), Legs(), Cornice());
@@ -36,13 +42,21 @@ internal sealed class Machine
     public Node LeftCase { get; }
     public Node RightCase { get; }
 
+    /// <summary>
+    /// A core with a slab before and behind it: the front slab has a round well for the plate lock, the back one an opening for
+    /// the hand.
+    /// </summary>
     private static Model Body()
     {
-        var box = Solid.Box(Width, Top - Bottom, Depth, bevel: 0.006f).Up(Middle).In(Wood.Walnut);
-        var band = Solid.Box(Width + 0.008f, 0.012f, Depth + 0.008f, bevel: 0.002f);
-        var bands = (band.Up(Bottom + 0.012f) + band.Up(Top - 0.016f)).In(Metal.Brass);
+        const float height = Top - Bottom, slab = 0.06f, back = 0.12f;
+        var core = Solid.Box(Width, height, Depth - slab - back).At(0f, Middle, (slab - back) / 2f).In(Wood.Walnut);
+        var outline = Outline.Rect(Width, height, 0.004f);
+        var front = (outline - Outline.Circle(WellRadius).At(0f, 0.02f)).Extrude(slab, 0.004f).At(0f, Middle, -Depth / 2f + slab).In(Wood.Walnut);
+        var rear = (outline - Outline.Rect(0.2f, 0.24f, 0.004f).At(HandOpening, 0.01f)).Extrude(back, 0.004f).At(0f, Middle, Depth / 2f).In(Wood.Walnut);
+        var bands = (Solid.Box(Width + 0.008f, 0.012f, Depth + 0.008f, bevel: 0.002f).Up(Bottom + 0.012f)
+            + Solid.Box(Width + 0.008f, 0.012f, Depth + 0.008f, bevel: 0.002f).Up(Top - 0.016f)).In(Metal.Brass);
         var plinth = Solid.Box(Width + 2f * CaseWidth + 0.02f, 0.02f, Depth + 0.02f, bevel: 0.004f).Up(Bottom - 0.01f).In(Wood.DarkOak);
-        return box + bands + plinth;
+        return core + front + rear + bands + plinth;
     }
 
     private static Model Legs()

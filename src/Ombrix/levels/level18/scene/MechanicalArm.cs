@@ -17,8 +17,7 @@ internal sealed class MechanicalArm
     public MechanicalArm(Node face)
     {
         Recess = face.Child("Arm Recess", Middle);
-        Recess.Show(Solid.Box(0.2f, 0.24f, 0.004f).At(0f, 0f, 0.05f).In(Enamel.Midnight)
-            + Solid.Box(0.2f, 0.004f, 0.1f).At(0f, -0.12f, 0f).In(Wood.Ebony));
+        Recess.Show(Solid.Box(0.2f, 0.24f, 0.002f).At(0f, 0f, 0.068f).In(Enamel.Midnight));
         Doors = [WallDoor(face, -1f), WallDoor(face, 1f)];
         View = Build();
     }
@@ -153,7 +152,10 @@ internal sealed class MechanicalArm
         var renderer = parent.Child("Lamp", at).Show(Solid.Sphere(0.003f).In(glow)).Get<MeshRenderer>()!;
         return renderer.Node.Add(new BlinkingLight18
         {
-            lamp = renderer, idleColor = new(0.2f, 0.1f, 0.02f), inactiveColor = new(0.02f, 0.01f, 0f), activeColor = new(1.6f, 1f, 0.3f),
+            lamp = renderer,
+            idleColor = new(0.2f, 0.1f, 0.02f),
+            inactiveColor = new(0.02f, 0.01f, 0f),
+            activeColor = new(1.6f, 1f, 0.3f),
         });
     }
 

@@ -51,14 +51,20 @@ internal sealed class Microscope
         var main = Body.View("Microscope View", new MicroscopeView { openSlotViewTarget = opener, mechanismTarget = boardTarget }, at: new(0f, -0.01f, 0f))
             .SeenFrom(distance: 0.42f, yaw: 0f, pitch: 12f)
             .HotSpot(new(0.12f, 0.22f, 0.1f), at: new(0f, 0f, 0f))
+            .Holding(boardTarget)
             .Barred();
         slot.Within(main);
         lens.Within(main);
         return (main, slot, lens);
     }
 
-    /// <summary>The board's drop target on the stage. It takes drops from anywhere, since the main view offers it while a drag lasts.</summary>
-    public UseTarget BoardTarget() => Stage.Target("Board Drop", new(0f, 0.01f, 0f), new(0.12f, 0.08f, 0.1f), Level18Items.BrokenBoard).Loose().Off();
+    /// <summary>The board's drop target on the stage, which the main view offers while an item is dragged; the slot view hears it.</summary>
+    public UseTarget BoardTarget()
+    {
+        var target = Stage.Target("Board Drop", new(0f, 0.01f, 0f), new(0.12f, 0.08f, 0.1f), Level18Items.BrokenBoard).Off();
+        target.hintWhenDisabled = true;
+        return target;
+    }
 
     private MicroscopeSlotView SlotView(UseTarget boardTarget)
     {
@@ -67,10 +73,14 @@ internal sealed class Microscope
         var dummy = Stage.Child("Glass Slide", new(0f, 0.0035f, 0f)).Show(Solid.Box(0.05f, 0.0015f, 0.02f).In(Glass.Clear)).Saved();
         var indicator = Stage.Child("Indicator", new(0.03f, 0.005f, -0.028f)).Show(Solid.Sphere(0.003f).In(Glow.Red)).Get<MeshRenderer>()!;
         return Stage.View("Slot", new MicroscopeSlotView
-            {
-                boardPickup = pickup, mechanismTarget = boardTarget, board = board, lightIndicator = indicator,
-                lensDummyStand = dummy, activeColor = new(0.3f, 1.6f, 0.4f),
-            }, at: new(0f, 0.005f, 0f))
+        {
+            boardPickup = pickup,
+            mechanismTarget = boardTarget,
+            board = board,
+            lightIndicator = indicator,
+            lensDummyStand = dummy,
+            activeColor = new(0.3f, 1.6f, 0.4f),
+        }, at: new(0f, 0.005f, 0f))
             .SeenFrom(distance: 0.2f, yaw: 0f, pitch: 35f)
             .Barred();
     }
