@@ -131,9 +131,10 @@ internal sealed class MechanicalArm
             face.Show(Solid.Disc(0.005f, 0.002f).At(-0.012f, 0.036f - 0.024f * i, -0.001f).In(Metal.Brass));
             return pivot.Add(new ArmSwitch { connectedFingers = [.. Wiring[i].Select(f => fingers[f])] }).Gripped(radius: 0.01f, at: new(0f, 0f, -0.01f));
         }).ToArray();
-        var lid = face.Child("Lid Hinge", new(0f, 0.06f, -0.004f)).Saved();
-        lid.Show(Solid.Box(0.062f, 0.122f, 0.003f, bevel: 0.001f).At(0f, -0.061f, 0f).In(Metal.Brass)
-            + Panels.Medallion(0.012f, Symbols.Bolt, Enamel.Crimson).At(0f, -0.061f, -0.0015f));
+        // The lid rests a quarter turn back on its hinge's x, so that thrown open by 200 degrees it stands at -290, as a restore puts it.
+        var lid = face.Child("Lid Hinge", new(0f, 0.06f, -0.004f), new(MechanicalArmPuzzle.CoverThrownBack.X + 200f, 0f, 0f)).Saved();
+        lid.Show((Solid.Box(0.062f, 0.122f, 0.003f, bevel: 0.001f).At(0f, -0.061f, 0f).In(Metal.Brass)
+            + Panels.Medallion(0.012f, Symbols.Bolt, Enamel.Crimson).At(0f, -0.061f, -0.0015f)).Turned(x: -(MechanicalArmPuzzle.CoverThrownBack.X + 200f)));
         var light = Lamp(face, new(0.02f, 0.05f, -0.002f), Glow.Green);
         return (lid, container, switches, light);
     }
