@@ -100,16 +100,24 @@ public sealed class Level18Tests : IDisposable
     public void AThrowThatOpensTheLastFingerSolvesTheHandButOnlyWithTheMendedBoard()
     {
         var arm = Level.arm;
+        Level.OpenView(arm, instant: true);
+        game.Run(1f);
         var toggle = arm.switches[0];
         toggle.SwitchOn();
-        toggle.PointerDown();
-        game.Run(1f);
+        void Throw()
+        {
+            toggle.PointerDown();
+            BaseComponent.ResetComponent();
+            game.Run(1f);
+        }
+
+        Throw();
         Assert.Equal((false, true, false), (toggle.isOn, arm.fingers[0].isFolded, arm.isComplete));
+        Assert.Equal(ArmSwitch.Rest, Maths.Wrap180(toggle.Node.LocalEuler.X), 0.5f);
         Assert.True(toggle.isEnabled);
 
         arm.canMoveFingers = true;
-        toggle.PointerDown();
-        game.Run(1f);
+        Throw();
         Assert.Equal((true, false, true), (toggle.isOn, arm.fingers[0].isFolded, arm.isComplete));
         Assert.True(arm.finalItem.isEnabled);
     }
