@@ -145,7 +145,7 @@ internal sealed class Microscope
         var plate = Solid.Box(0.004f, 0.1f, 0.09f, bevel: 0.001f).At(middle.WithX(0.0005f)).In(Enamel.Green);
         var walls = Enumerable.Range(0, MicroscopeLensView.Columns).SelectMany(x => Enumerable.Range(0, MicroscopeLensView.Rows).Select(y => (x, y)))
             .Where(cell => MicroscopeLensView.Layout[cell.x, cell.y] == 1)
-            .Select(cell => Solid.Box(0.004f, TileSize, TileSize, bevel: 0.0008f).At(At(cell.x, cell.y)).In(Metal.OldBrass));
+            .Select(cell => Solid.Box(0.004f, TileSize + 0.0008f, TileSize + 0.0008f, bevel: 0.0008f).At(At(cell.x, cell.y)).In(Metal.Iron));
         var contacts = LampBoard.Contacts.Values.Select(tile => Solid.Box(0.001f, TileSize, TileSize * 0.6f)
             .At(At(GapOf(tile), (int)tile.Y) + new Vector3(-0.0016f, 0f, 0f)).In(Metal.Copper));
         return plate + Model.Merge(walls) + Model.Merge(contacts);
@@ -161,10 +161,12 @@ internal sealed class Microscope
         var node = container.Child($"Block {i + 1}", origin);
         var lamp = LampBoard.Contacts.ContainsKey(i);
         Vector3 Cell((int X, int Y) c) => At(c.X, c.Y) - origin;
-        var body = Model.Merge(cells.Select(c => Solid.Box(0.004f, TileSize, TileSize, bevel: 0.0012f).At(Cell(c)).In(lamp ? Wood.Ebony : Wood.Maple)));
-        node.Show(body);
+        // One piece over all its cells, so that its shape reads at a glance.
         var min = cells.Select(Cell).Aggregate(Vector3.Min);
         var max = cells.Select(Cell).Aggregate(Vector3.Max);
+        var span = max - min + new Vector3(0.004f, TileSize, TileSize);
+        node.Show(Solid.Box(span, bevel: 0.0014f).At((min + max) / 2f).In(lamp ? Wood.Ebony : Wood.Maple)
+            + Solid.Box(span.X + 0.0004f, span.Y - 0.004f, span.Z - 0.004f).At((min + max) / 2f + new Vector3(-0.0003f, 0f, 0f)).In(lamp ? Metal.Copper : Wood.Walnut));
         node.Add(new BoxCollider { Center = (min + max) / 2f, Size = max - min + new Vector3(0.006f, TileSize, TileSize) });
         var block = node.Add(new LampBlock { type = type });
         if (lamp)
