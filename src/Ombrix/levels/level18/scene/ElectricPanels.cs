@@ -32,6 +32,7 @@ public sealed class ElectricPanels
             + Outline.Rect(PanelWidth, PanelHeight).Extrude(0.004f).At(0f, 0f, 0.012f).In(Wood.Walnut));
         Inner = BuildInner(panel);
         Outer = BuildOuter(panel, Inner);
+        Inner.Within(Outer);
 
         // Built facing out, it starts turned away into the machine.
         Turn.LocalRotation *= Rotations.About(Axis.Forward, 180f);
