@@ -67,6 +67,10 @@ internal static class FrontSigil
         hinge.Show((panel.Extrude(0.006f, 0.0012f).In(Wood.Walnut)
             + panel.Offset(-0.006f).Border(0.002f).Emboss(0.0012f).At(0f, 0f, -0.006f).In(Metal.Brass)
             + Handles.Knob(0.005f).At(-side * (width / 2f - 0.01f), 0f, -0.006f)).At(-side * width / 2f, 0f, 0f));
+
+        // Inside the right door, which faces the player once it is open, the plates drawn in their places.
+        if (side > 0f)
+            hinge.Show(PlateLock.Key(0.65f).Turned(y: 180f).At(-side * width / 2f, 0.03f, 0.0006f));
         return hinge;
     }
 

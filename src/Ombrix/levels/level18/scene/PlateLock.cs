@@ -17,7 +17,7 @@ public static class PlateLock
     private const float PlateRadius = 0.011f;
     private const float Recess = 0.03f;
     private static readonly Outline[] Pictures =
-        [Symbols.Flame, Symbols.Drop, Symbols.Star, Symbols.Eye, Symbols.Leaf, Symbols.Bolt, Symbols.Moon];
+        [Symbols.Sun, Symbols.Drop, Symbols.Star, Symbols.Eye, Symbols.Leaf, Symbols.Bolt, Symbols.Moon];
 
     /// <summary>The hubs' places in the plane of the plates: x right, y up.</summary>
     public static Vector2 Hub(int k) => Reach * new Vector2(Maths.Cos(90f + 120f * k), Maths.Sin(90f + 120f * k));
