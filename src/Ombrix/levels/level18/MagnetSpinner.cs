@@ -79,7 +79,8 @@ public sealed class MagnetSpinner : Component
         lightIsActive = true;
         activationLight.Node.CancelTweens();
         activationLight.Node.TweenColor(inactiveColor, activeColor, instant ? 0f : 0.15f, glow => activationLight.Emissive = glow).After(delay);
-        Sounds.PlaySound(Level18Sounds.NeedleLamp);
+        // Several needles often settle in one moment, and their lamps would add up.
+        Sounds.PlaySound(Level18Sounds.NeedleLamp, volume: 0.4f);
     }
 
     public void TurnLightOff(bool instant, float delay)
