@@ -1,0 +1,171 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level18Scenery;
+
+/// <summary>
+/// Behind the back wall, a brass hand closed round the bulb. Its forearm holds the board under a bolted cover; beside it, a
+/// switchboard whose four toggles are wired to the fingers as its engraving shows.
+/// </summary>
+internal sealed class MechanicalArm
+{
+    /// <summary>Which fingers each switch throws.</summary>
+    public static readonly int[][] Wiring = [[0, 1], [1, 2], [2, 3], [3]];
+
+    private const float Folded = -85f;
+    private static readonly Vector3 Middle = new(-0.04f, 0.01f, 0.05f);
+
+    public MechanicalArm(Node face)
+    {
+        Recess = face.Child("Arm Recess", Middle);
+        Recess.Show(Solid.Box(0.2f, 0.24f, 0.002f).At(0f, 0f, 0.068f).In(Enamel.Midnight));
+        Doors = [WallDoor(face, -1f), WallDoor(face, 1f)];
+        View = Build();
+    }
+
+    public Node Recess { get; }
+    public Node[] Doors { get; }
+    public MechanicalArmPuzzle View { get; }
+
+    private MechanicalArmPuzzle Build()
+    {
+        var palm = Recess.Child("Palm", new(-0.02f, 0.02f, 0.01f));
+        palm.Show(Solid.Box(0.06f, 0.05f, 0.02f, bevel: 0.006f).In(Metal.Brass)
+            + Solid.Box(0.05f, 0.09f, 0.03f, bevel: 0.006f).At(0f, -0.07f, 0.005f).In(Metal.OldBrass));
+        var fingers = Enumerable.Range(0, 4).Select(i => Finger(palm, i)).ToArray();
+        var bulb = palm.Child("Bulb", new(0f, 0.03f, -0.02f), new(0f, 0f, 0f));
+        BulbPart.Build(bulb);
+        var fragment = Fragment.Around(bulb, BulbPart.Type);
+
+        // The forearm's cover, hinged at its foot, with a bolt at each upper corner.
+        var arm = palm.Child("Forearm", new(0f, -0.07f, -0.012f));
+        var slot = arm.Child("Board Slot", new(0f, 0f, 0.002f));
+        slot.Show(Solid.Box(0.044f, 0.06f, 0.004f).In(Paint.Void));
+        var broken = slot.Child("Broken Board", new(0f, 0f, -0.002f), new(0f, 0f, 90f)).Show(Level18Items.Board(fixedOne: false).Scaled(0.7f))
+            .Pickup(Level18Items.BrokenBoard).Gripped(new Vector3(0.04f, 0.05f, 0.01f)).Off();
+        var fixedBoard = slot.Child("Fixed Board", new(0f, 0f, -0.002f), new(0f, 0f, 90f)).Show(Level18Items.Board(fixedOne: true).Scaled(0.7f)).Saved();
+        var target = slot.Target("Board Seat", Vector3.Zero, new(0.06f, 0.07f, 0.03f), Level18Items.FixedBoard).Off();
+        var cover = arm.Child("Cover", new(0f, -0.035f, -0.004f))
+            .Show(Solid.Box(0.048f, 0.07f, 0.003f, bevel: 0.001f).At(0f, 0.035f, 0f).In(Metal.Brass)
+                + Panels.Medallion(0.012f, Symbols.Cog, Enamel.Teal).At(0f, 0.035f, -0.0015f))
+            .Hinge(new DragRotatorLegacy(), Axis.Right, opensTo: -110f, PartSounds.Hinge()).Dragged(Drag.Down, 0.4f)
+            .Gripped(new Vector3(0.05f, 0.04f, 0.02f), at: new(0f, 0.05f, -0.004f)).Off();
+        var (bolt1, out1, target1, driver1) = Bolt(arm, cover, -1f);
+        var (bolt2, out2, target2, driver2) = Bolt(arm, cover, 1f);
+        var unscrew = arm.Add(new Animator()
+            .State("screwdriverAnim1", Turning(driver1))
+            .State("screwdriverAnim2", Turning(driver2)));
+
+        var board = Switchboard(Recess, fingers);
+        var lights = new[] { -0.016f, 0.016f }.Select(x => Lamp(arm, new(x, -0.055f, -0.002f), Glow.Amber)).ToArray();
+        var view = new MechanicalArmPuzzle
+        {
+            finalItem = fragment.touch,
+            mechanismBroken = broken,
+            fixedMechanismTarget = target,
+            screwdriverTarget1 = target1,
+            screwdriverTarget2 = target2,
+            switchesCover = board.Cover,
+            switchesContainer = board.Container,
+            coverRot = cover,
+            mechanismFixed = fixedBoard,
+            unscrewAnim = unscrew,
+            switches = board.Switches,
+            fingers = fingers,
+            armLights = lights,
+            switchboardLights = [board.Light],
+            screw1 = bolt1,
+            screw2 = bolt2,
+            screw1Out = out1,
+            screw2Out = out2,
+        };
+        return Recess.View("Hand", view, at: new(0f, 0f, -0.02f))
+            .SeenFrom(distance: 0.42f, yaw: 0f, pitch: 8f)
+            .SeenFrom(distance: 0.28f, yaw: 15f, pitch: 10f, at: new(0.05f, -0.02f, 0f))
+            .HotSpot(new(0.2f, 0.24f, 0.04f), at: new(0f, 0f, -0.01f))
+            .Holding(fragment.touch)
+            .Barred();
+    }
+
+    private static ArmFinger Finger(Node palm, int i)
+    {
+        var root = palm.Child($"Finger {i + 1}", new(-0.0225f + 0.015f * i, 0.025f, -0.004f));
+        var first = root.Child("Knuckle", euler: new(Folded, 0f, 0f)).Saved();
+        first.Show(Solid.Cylinder(0.0055f, 0.024f).In(Metal.Brass) + Solid.Sphere(0.0062f).In(Metal.OldBrass));
+        var second = first.Child("Joint", new(0f, 0.024f, 0f), new(Folded, 0f, 0f)).Saved();
+        second.Show(Solid.Cylinder(0.005f, 0.02f).In(Metal.Brass) + Solid.Sphere(0.0057f).In(Metal.OldBrass) + Solid.Sphere(0.0052f).Up(0.02f).In(Metal.Brass));
+        return root.Add(new ArmFinger { joints = [first, second], openCoords = [new(-8f, 0f, 0f), new(-6f, 0f, 0f)] });
+    }
+
+    private static (Node Bolt, Node Out, UseTarget Target, Node Driver) Bolt(Node arm, DragRotatorLegacy cover, float side)
+    {
+        var at = new Vector3(side * 0.018f, 0.03f, -0.008f);
+        var bolt = cover.Node.Child($"Bolt {(side < 0f ? 1 : 2)}", at + new Vector3(0f, 0.035f, 0f)).Show(Fasteners.Screw(0.004f, Metal.BluedSteel)).Saved();
+        bolt.Position = arm.PointToWorld(at);
+        var loose = arm.Child($"Loose Bolt {(side < 0f ? 1 : 2)}", at + new Vector3(0f, 0f, -0.008f))
+            .Show(Fasteners.Screw(0.004f, Metal.BluedSteel) + Solid.Cylinder(0.0018f, 0.008f).Turned(x: 90f).In(Metal.Steel)).Hidden();
+        var driver = arm.Child($"Screwdriver {(side < 0f ? 1 : 2)}", at + new Vector3(0f, 0f, -0.004f), new(90f, 0f, 0f))
+            .Show(Level18Items.ScrewdriverModel.Up(0.065f)).Hidden();
+        var target = arm.Target($"Bolt Head {(side < 0f ? 1 : 2)}", at, new(0.03f, 0.03f, 0.03f), Level18Items.Screwdriver);
+        return (bolt, loose, target, driver);
+    }
+
+    private static Clip Turning(Node driver) => new Clip()
+        .Show(driver, at: 0f)
+        .MoveBy(driver, new(0f, 0f, 0.004f), at: 0f, time: 0.3f)
+        .TurnBy(driver, Axis.Up, -900f, at: 0.5f, time: 1.6f, Ease.InOutSine)
+        .MoveBy(driver, new(0f, 0f, -0.012f), at: 2.1f, time: 0.3f)
+        .Hide(driver, at: 2.45f);
+
+    private static (Node Cover, Node Container, ArmSwitch[] Switches, BlinkingLight18 Light) Switchboard(Node recess, ArmFinger[] fingers)
+    {
+        // The board slides out along its rail's z, towards the player.
+        var container = recess.Pinned("Switchboard", new(0.065f, -0.02f, -0.03f), local: new(0f, 0f, MechanicalArmPuzzle.SwitchesOut), Frames.ZOut).Saved();
+        container.LocalZ = MechanicalArmPuzzle.SwitchesOut - 0.04f;
+        var face = container.Upright();
+        face.Show(Solid.Box(0.06f, 0.12f, 0.02f, bevel: 0.002f).At(0f, 0f, 0.01f).In(Wood.Walnut)
+            + Wires().Emboss(0.0006f).In(Metal.Copper));
+        var switches = Enumerable.Range(0, 4).Select(i =>
+        {
+            var pivot = face.Child($"Toggle {i + 1}", new(-0.012f, 0.036f - 0.024f * i, -0.002f), new(ArmSwitch.Off, 0f, 0f));
+            pivot.Show((Solid.Cylinder(0.002f, 0.014f).In(Metal.Steel) + Solid.Sphere(0.003f).Up(0.014f).In(Ivory.Polished)).Turned(x: -90f));
+            face.Show(Solid.Disc(0.005f, 0.002f).At(-0.012f, 0.036f - 0.024f * i, -0.001f).In(Metal.Brass));
+            return pivot.Add(new ArmSwitch { connectedFingers = [.. Wiring[i].Select(f => fingers[f])] }).Gripped(radius: 0.01f, at: new(0f, 0f, -0.01f));
+        }).ToArray();
+        // The lid rests a quarter turn back on its hinge's x, so that thrown open by 200 degrees it stands at -290, as a restore puts it.
+        var lid = face.Child("Lid Hinge", new(0f, 0.06f, -0.004f), new(MechanicalArmPuzzle.CoverThrownBack.X + 200f, 0f, 0f)).Saved();
+        lid.Show((Solid.Box(0.062f, 0.122f, 0.003f, bevel: 0.001f).At(0f, -0.061f, 0f).In(Metal.Brass)
+            + Panels.Medallion(0.012f, Symbols.Bolt, Enamel.Crimson).At(0f, -0.061f, -0.0015f)).Turned(x: -(MechanicalArmPuzzle.CoverThrownBack.X + 200f)));
+        var light = Lamp(face, new(0.02f, 0.05f, -0.002f), Glow.Green);
+        return (lid, container, switches, light);
+    }
+
+    /// <summary>The engraving that wires each toggle to its fingers, drawn as lines up to four finger marks at the top.</summary>
+    private static Outline Wires()
+    {
+        var fingers = Enumerable.Range(0, 4).Select(f => new Vector2(-0.012f + 0.008f * f, 0.055f)).ToArray();
+        var lines = Wiring.SelectMany((wired, i) => wired.Select(f =>
+            Spine.Lines((-0.004f, 0.036f - 0.024f * i), (0.012f + 0.004f * f, 0.036f - 0.024f * i), (0.012f + 0.004f * f, 0.05f), (fingers[f].X, 0.05f)).Stroke(0.0006f)));
+        return Outline.Union(lines) + Outline.Union(fingers.Select(at => Outline.Rect(0.003f, 0.006f, 0.0015f).At(at.X, at.Y + 0.003f)));
+    }
+
+    private static BlinkingLight18 Lamp(Node parent, Vector3 at, Material glow)
+    {
+        var renderer = parent.Child("Lamp", at).Show(Solid.Sphere(0.003f).In(glow)).Get<MeshRenderer>()!;
+        return renderer.Node.Add(new BlinkingLight18
+        {
+            lamp = renderer,
+            idleColor = new(0.2f, 0.1f, 0.02f),
+            inactiveColor = new(0.02f, 0.01f, 0f),
+            activeColor = new(1.6f, 1f, 0.3f),
+        });
+    }
+
+    private static Node WallDoor(Node face, float side)
+    {
+        var hinge = face.Child(side < 0f ? "Wall Door Left" : "Wall Door Right", new(Middle.X + side * 0.1f, Middle.Y, -0.003f)).Saved();
+        var leaf = Outline.Rect(0.1f, 0.24f, 0.004f);
+        hinge.Show((leaf.Extrude(0.006f, 0.0015f).In(Wood.Walnut) + leaf.Offset(-0.008f).Border(0.002f).Emboss(0.001f).At(0f, 0f, -0.006f).In(Metal.Brass))
+            .At(-side * 0.05f, 0f, 0f));
+        return hinge;
+    }
+}

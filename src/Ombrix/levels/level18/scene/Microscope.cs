@@ -1,0 +1,182 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level18Scenery;
+
+/// <summary>
+/// The microscope under the dome, its stage with the slot for the board, and the eyepiece. Through the lens the board is seen as
+/// a giant: its lamp blocks float above the instrument, to be slid onto their contacts.
+/// </summary>
+internal sealed class Microscope
+{
+    public const float Sunk = 0.3f;
+    private const float TileSize = 0.0092f;
+
+    public Microscope(Node desk)
+    {
+        Body = desk.Child("Microscope", new(0f, Sunk, 0f)).Saved();
+        Body.Show(Stand());
+        Objective = Body.Child("Objective", new(0f, 0.02f, 0f)).Saved();
+        Objective.Show(Solid.Cylinder(0.01f, 0.03f).Up(-0.03f).In(Metal.Brass) + Solid.Cylinder(0.006f, 0.012f).Up(-0.042f).In(Metal.Silver));
+        Mirror = Body.Child("Mirror", new(0f, -0.09f, 0f)).Saved();
+        Mirror.Show(Solid.Disc(0.014f, 0.003f).Turned(x: 60f).In(Metal.Mirror) + Outline.Ring(0.015f, 0.013f).Extrude(0.004f).Turned(x: 60f).In(Metal.Brass));
+        Stage = Body.Child("Stage", new(0f, -0.06f, -0.01f));
+        Stage.Show(Solid.Box(0.07f, 0.006f, 0.06f, bevel: 0.001f).In(Metal.OldBrass));
+        Eyepiece = Body.Child("Eyepiece", new(0f, 0.09f, 0.018f));
+        Eyepiece.Show(Solid.Cylinder(0.012f, 0.012f).In(Metal.Brass) + Outline.Ring(0.012f, 0.009f).Extrude(0.002f).Flat().Up(0.012f).In(Metal.Gold));
+    }
+
+    public Node Body { get; }
+    public Node Objective { get; }
+    public Node Mirror { get; }
+    public Node Stage { get; }
+    public Node Eyepiece { get; }
+
+    /// <summary>A horseshoe foot, a pillar and an arm that holds the tube, from its foot 0.105 below the origin to the tube's top.</summary>
+    private static Model Stand()
+    {
+        var foot = Outline.Arch(0.07f, 0.05f).Extrude(0.012f, 0.002f).Flat().Up(-0.105f).In(Metal.BluedSteel);
+        var pillar = Coarse.Lathe(Profile.From(0.008f).Up(0.04f).Bead(0.005f).Up(0.01f)).Up(-0.093f).In(Metal.Brass);
+        var arm = Spine.Through((0f, -0.045f), (0.02f, -0.02f), (0.022f, 0.02f), (0.01f, 0.05f)).Stroke(0.01f).Extrude(0.01f).Turned(y: 90f).At(0f, 0f, 0.03f)
+            .In(Metal.BluedSteel);
+        var tube = Solid.Cylinder(0.014f, 0.1f).Up(-0.01f).At(0f, 0f, 0.018f).In(Metal.Brass)
+            + Solid.Torus(0.0145f, 0.002f).Up(0.05f).At(0f, 0f, 0.018f).In(Metal.Gold);
+        return foot + pillar + arm + tube;
+    }
+
+    public (MicroscopeView Main, MicroscopeSlotView Slot, MicroscopeLensView Lens) Views(Node desk, UseTarget boardTarget)
+    {
+        var slot = SlotView(boardTarget);
+        var lens = LensView(desk, slot);
+        var opener = Body.Opener("Slot Opener", Stage.LocalPosition + new Vector3(0f, 0.01f, 0f), new(0.07f, 0.03f, 0.06f), slot);
+        var main = Body.View("Microscope View", new MicroscopeView { openSlotViewTarget = opener, mechanismTarget = boardTarget }, at: new(0f, -0.01f, 0f))
+            .SeenFrom(distance: 0.42f, yaw: 0f, pitch: 12f)
+            .HotSpot(new(0.12f, 0.22f, 0.1f), at: new(0f, 0f, 0f))
+            .Holding(boardTarget)
+            .Barred();
+        slot.Within(main);
+        lens.Within(main);
+        return (main, slot, lens);
+    }
+
+    /// <summary>The board's drop target on the stage, which the main view offers while an item is dragged; the slot view hears it.</summary>
+    public UseTarget BoardTarget()
+    {
+        var target = Stage.Target("Board Drop", new(0f, 0.01f, 0f), new(0.12f, 0.08f, 0.1f), Level18Items.BrokenBoard).Off();
+        target.hintWhenDisabled = true;
+        return target;
+    }
+
+    private MicroscopeSlotView SlotView(UseTarget boardTarget)
+    {
+        var board = Stage.Child("Slot Board", new(0f, 0.005f, -0.004f), new(90f, 0f, 0f)).Show(Level18Items.Board(fixedOne: true).Scaled(0.8f)).Saved();
+        var pickup = board.Pickup(Level18Items.FixedBoard).Gripped(new Vector3(0.05f, 0.04f, 0.01f)).Off();
+        var dummy = Stage.Child("Glass Slide", new(0f, 0.0035f, 0f)).Show(Solid.Box(0.05f, 0.0015f, 0.02f).In(Glass.Clear)).Saved();
+        var indicator = Stage.Child("Indicator", new(0.03f, 0.005f, -0.028f)).Show(Solid.Sphere(0.003f).In(Glow.Red)).Get<MeshRenderer>()!;
+        return Stage.View("Slot", new MicroscopeSlotView
+        {
+            boardPickup = pickup,
+            mechanismTarget = boardTarget,
+            board = board,
+            lightIndicator = indicator,
+            lensDummyStand = dummy,
+            activeColor = new(0.3f, 1.6f, 0.4f),
+        }, at: new(0f, 0.005f, 0f))
+            .SeenFrom(distance: 0.2f, yaw: 0f, pitch: 35f)
+            .Barred();
+    }
+
+    private MicroscopeLensView LensView(Node desk, MicroscopeSlotView slot)
+    {
+        // The placed lens turns about the eyepiece's axis; it is pressed in from above.
+        var lens = Eyepiece.Child("Placed Lens", new(0f, 0.013f, 0f), new(-90f, 0f, 0f));
+        lens.Show(Level18Items.LensModel.Turned(x: 180f).Scaled(0.5f));
+        var rotator = lens.Turning(new RotatorLegacy(), Axis.Forward, -270f, 0f, PartSounds.Dial()).Gripped(radius: 0.016f);
+        rotator.autoCompleteThreshold = 0.95f;
+        lens.Watching(() => lens.Active && rotator.autoComplete, on => rotator.hintEnabled = on);
+        var target = Eyepiece.Target("Eyepiece Socket", new(0f, 0.014f, 0f), new(0.05f, 0.04f, 0.05f), Level18Items.Lens);
+
+        var (board, container, blocks) = GiantBoard(desk);
+        slot.lensBoard = board;
+        // Where the eyepiece will be once the microscope has risen; the cameras rise with it.
+        var start = desk.Child("Board Small", new(0f, MicroscopeRevealCutScene.Raised + 0.115f, 0.018f));
+        start.LocalScale = new(0.05f);
+        var end = desk.Child("Board Large", new(0f, 0.86f, 0.02f));
+        var regroup = board.Child("Regroup");
+        var view = new MicroscopeLensView
+        {
+            blocks = blocks,
+            puzzleContainer = container,
+            puzzleRegroupTransform = regroup,
+            initialTiles = LampBoard.Start,
+            skippedTiles = LampBoard.Skipped,
+            lensTarget = target,
+            lensRot = rotator,
+            lens = lens,
+            giantBoard = board,
+            boardStart = start,
+            boardEnd = end,
+        };
+        view.objects.AddRange(blocks.Select(block => block.Node.Get<Collider>()!));
+        return Eyepiece.View("Eyepiece", view, at: new(0f, 0.012f, 0f))
+            .SeenFrom(distance: 0.16f, yaw: 0f, pitch: 55f)
+            .SeenFrom(distance: 0.24f, yaw: 0f, pitch: 72f, at: end.Position - Eyepiece.Position - new Vector3(0f, MicroscopeRevealCutScene.Raised - Sunk + 0.012f, 0f))
+            .HotSpot(new(0.05f, 0.05f, 0.05f), at: new(0f, 0.006f, 0f))
+            .Barred();
+    }
+
+    /// <summary>The board, seen large: a plate with walls, four contacts in the walls' gaps, and the eighteen blocks on it.</summary>
+    private static (Node Board, Node Container, LampBlock[] Blocks) GiantBoard(Node desk)
+    {
+        var board = desk.Child("Giant Board", new(0f, 0.86f, 0.02f)).Saved();
+        var container = desk.Child("Lamp Blocks", board.Position);
+
+        // Tile x runs along the container's y, tile y along its z, and its -x faces up: read from the front, (0, 0) is top left.
+        container.LocalRotation = Quaternion.CreateFromRotationMatrix(new Matrix4x4(0f, -1f, 0f, 0f, -1f, 0f, 0f, 0f, 0f, 0f, -1f, 0f, 0f, 0f, 0f, 1f));
+        container.Show(Plate());
+        var blocks = LampBoard.Types.Select((type, i) => Block(container, i, type)).ToArray();
+        return (board, container, blocks);
+    }
+
+    private static Vector3 At(int x, int y) => MicroscopeLensView.TilePosition(new(x, y));
+
+    private static Model Plate()
+    {
+        var middle = (At(0, 0) + At(8, 7)) / 2f;
+        var plate = Solid.Box(0.004f, 0.1f, 0.09f, bevel: 0.001f).At(middle.WithX(0.0005f)).In(Enamel.Green);
+        var walls = Enumerable.Range(0, MicroscopeLensView.Columns).SelectMany(x => Enumerable.Range(0, MicroscopeLensView.Rows).Select(y => (x, y)))
+            .Where(cell => MicroscopeLensView.Layout[cell.x, cell.y] == 1)
+            .Select(cell => Solid.Box(0.004f, TileSize + 0.0008f, TileSize + 0.0008f, bevel: 0.0008f).At(At(cell.x, cell.y)).In(Metal.Iron));
+        var contacts = LampBoard.Contacts.Values.Select(tile => Solid.Box(0.001f, TileSize, TileSize * 0.6f)
+            .At(At(GapOf(tile), (int)tile.Y) + new Vector3(-0.0016f, 0f, 0f)).In(Metal.Copper));
+        return plate + Model.Merge(walls) + Model.Merge(contacts);
+    }
+
+    /// <summary>The column of the wall's gap that a contact tile's block reaches into.</summary>
+    private static int GapOf(Vector2 contact) => contact.X < 4f ? 0 : MicroscopeLensView.Columns - 1;
+
+    private static LampBlock Block(Node container, int i, int type)
+    {
+        var cells = Enumerable.Range(0, 4).Select(c => (MicroscopeLensView.Shapes[type, c, 0], MicroscopeLensView.Shapes[type, c, 1])).Distinct().ToArray();
+        var origin = At(0, 0);
+        var node = container.Child($"Block {i + 1}", origin);
+        var lamp = LampBoard.Contacts.ContainsKey(i);
+        Vector3 Cell((int X, int Y) c) => At(c.X, c.Y) - origin;
+        // One piece over all its cells, so that its shape reads at a glance.
+        var min = cells.Select(Cell).Aggregate(Vector3.Min);
+        var max = cells.Select(Cell).Aggregate(Vector3.Max);
+        var span = max - min + new Vector3(0.004f, TileSize, TileSize);
+        node.Show(Solid.Box(span, bevel: 0.0014f).At((min + max) / 2f).In(lamp ? Wood.Ebony : Wood.Maple)
+            + Solid.Box(span.X + 0.0004f, span.Y - 0.004f, span.Z - 0.004f).At((min + max) / 2f + new Vector3(-0.0003f, 0f, 0f)).In(lamp ? Metal.Copper : Wood.Walnut));
+        node.Add(new BoxCollider { Center = (min + max) / 2f, Size = max - min + new Vector3(0.006f, TileSize, TileSize) });
+        var block = node.Add(new LampBlock { type = type });
+        if (lamp)
+        {
+            var contact = LampBoard.Contacts[i];
+            var reach = ((int)(GapOf(contact) - contact.X), 0);
+            var bulb = node.Child("Bulb", Cell(reach) + new Vector3(-0.004f, 0f, 0f)).Show(Solid.Sphere(0.0028f).In(Glow.Amber)).Get<MeshRenderer>()!;
+            node.Add(new MechanismLamp { lamp = bulb, bulbColor = new(1.8f, 1.1f, 0.35f), inactiveColor = new(0.03f, 0.015f, 0f) });
+            block.connectedPositions = [LampBoard.Contacts[i]];
+        }
+        return block;
+    }
+}

@@ -1,0 +1,82 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level18Scenery;
+
+/// <summary>The two glass cases at the machine's ends: the open one with the spectacles, and the locked one with the bottles and the panel.</summary>
+internal static class SideCabinets
+{
+    private const float W = Machine.CaseDepth;
+    private const float H = Machine.CaseHeight;
+    private const float Floor = -H / 2f + 0.012f;
+
+    public static SideCabinet2 Open(Node face)
+    {
+        var view = new SideCabinet2
+        {
+            doorRot = Door(face, "Door"),
+            glassesPickup = Spectacles(face).Pickup(Level18Items.Glasses).Gripped(new Vector3(0.12f, 0.06f, 0.03f)),
+            screwdriverPickup = face.Child("Screwdriver", new(-0.05f, Floor + 0.01f, 0.09f), new(0f, 0f, 90f))
+                .Show(Level18Items.ScrewdriverModel).Pickup(Level18Items.Screwdriver).Gripped(new Vector3(0.03f, 0.14f, 0.03f)),
+        };
+        face.Show(Shelf(), Props.Bottle(0.12f).At(0.08f, Floor, 0.12f));
+        return face.View("Open Case", view, at: new(0f, 0f, 0.08f))
+            .SeenFrom(distance: 0.5f, yaw: 0f, pitch: 18f)
+            .HotSpot(new(W, H, 0.04f), at: new(0f, 0f, -0.08f));
+    }
+
+    public static SideCabinet1 Locked(Node face, ElectricPanelInnerView inner, MicroscopeSlotView slot, Node panelContainer)
+    {
+        var bottles = new[] { -0.06f, 0f, 0.06f }.Select((x, i) => Bottle(face, i, x)).ToArray();
+        var plate = face.Child("Switch Plate", new(0f, Floor + 0.035f, 0.165f)).Show(Solid.Box(0.05f, 0.05f, 0.004f, bevel: 0.001f).In(Metal.Brass));
+        var lever = plate.Child("Switch", new(0f, 0f, -0.004f))
+            .Show((Solid.Cylinder(0.0025f, 0.03f).In(Metal.Steel) + Solid.Sphere(0.006f).Up(0.03f).In(Enamel.Crimson)).Turned(x: -30f))
+            .Hinge(new DragRotatorLegacy(), Axis.Right, opensTo: 60f, PartSounds.Lever()).Dragged(Drag.Down, 0.4f)
+            .Gripped(radius: 0.02f, at: new(0f, 0.015f, -0.012f)).Off();
+        var view = new SideCabinet1
+        {
+            electricPanelInnerView = inner,
+            microscopeSlotView = slot,
+            doorRot = Door(face, "Locked Door").Off(),
+            throwObjects = bottles,
+            correctBottle = bottles[1],
+            openSwitchTarget = plate.Child("Switch Base", new(0f, -0.017f, -0.004f)).Button(Level18Sounds.SwitchClick).Gripped(new Vector3(0.03f, 0.012f, 0.01f)).Unhinted().Off(),
+            flipSwitch = lever,
+            panelContainer = panelContainer,
+        };
+        return face.View("Locked Case", view, at: new(0f, 0f, 0.08f))
+            .SeenFrom(distance: 0.5f, yaw: 0f, pitch: 15f)
+            .HotSpot(new(W, H, 0.04f), at: new(0f, 0f, -0.08f));
+    }
+
+    /// <summary>A glass door hinged at its left, with a brass frame and a knob; it swings out towards the player.</summary>
+    private static DragRotatorLegacy Door(Node face, string name)
+    {
+        var pane = Outline.Rect(W - 0.024f, H - 0.024f);
+        var frame = (pane.Offset(0.008f) - pane).Extrude(0.006f, 0.001f).In(Metal.Brass);
+        var model = (frame + pane.Extrude(0.002f).In(Glass.Clear) + Handles.Knob(0.006f).At(W / 2f - 0.03f, 0f, -0.006f)).At(W / 2f - 0.012f, 0f, -0.012f);
+        return face.Child(name, new(-W / 2f + 0.012f, 0f, 0f)).Show(model)
+            .Hinge(new DragRotatorLegacy(), Axis.Up, opensTo: 110f, PartSounds.Hinge()).Dragged(Drag.Right, 0.3f)
+            .Gripped(new Vector3(0.05f, 0.08f, 0.02f), at: new(W - 0.042f, 0f, -0.016f));
+    }
+
+    private static Node Spectacles(Node face)
+    {
+        var node = face.Child("Spectacles", new(0.045f, Floor + 0.004f, 0.07f), new(90f, 0f, 10f));
+        Level18Items.Spectacles(node, withLens: true);
+        return node;
+    }
+
+    private static Model Shelf() =>
+        Solid.Box(W - 0.02f, 0.006f, 0.12f, bevel: 0.001f).At(0f, 0.02f, 0.09f).In(Wood.Walnut);
+
+    private static AddForce Bottle(Node face, int i, float x)
+    {
+        var colours = new[] { Glass.Tinted(new(0.2f, 0.5f, 0.3f, 0.5f)), Glass.Bottle, Glass.Tinted(new(0.5f, 0.2f, 0.15f, 0.5f)) };
+        var node = face.Child($"Bottle {i + 1}", new(x, Floor, 0.07f)).Show(Props.Bottle(0.07f + 0.015f * (i % 2), colours[i]));
+        node.Add(new RigidBody { IsKinematic = true, Mass = 0.2f });
+        node.Child("Bulk").Obstructing(new(0.03f, 0.08f, 0.03f), at: new(0f, 0.04f, 0f));
+        var bottle = node.Add(new AddForce { forceToAdd = new(0.12f * (i - 1), 0.35f, -0.5f), torqueToAdd = new(0.01f, 0f, 0.004f), forceModeImpulse = true })
+            .Gripped(new Vector3(0.04f, 0.09f, 0.04f), at: new(0f, 0.045f, 0f));
+        return i == 1 ? bottle : bottle.Unhinted();
+    }
+}
