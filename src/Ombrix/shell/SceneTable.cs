@@ -13,6 +13,7 @@ public static class SceneTable
         ["Level05"] = Level05Scenery.Level05Scene.Build,
         ["Level06"] = Level06Scenery.Level06Scene.Build,
         ["Tower01"] = Tower01Scenery.Tower01Scene.Build,
+        ["Tower02"] = Tower02Scenery.Tower02Scene.Build,
     };
 
     public static IEnumerable<string> Names => scenes.Keys;

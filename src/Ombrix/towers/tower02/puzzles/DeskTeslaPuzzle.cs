@@ -54,8 +54,14 @@ public sealed class DeskTeslaPuzzle : Puzzle
     public void PlaceBulbPart()
     {
         canSkip = true;
-        Events.OnInventoryEvent -= HandleInventoryEvent;
+        StopWaitingForThePart();
         Seat(puzzleElement, BulbPartOffset, "use-puzzlepartbulbs").Then(() => ActivatePuzzle(save: true));
+    }
+
+    private void StopWaitingForThePart()
+    {
+        Events.OnInventoryEvent -= HandleInventoryEvent;
+        puzzleElementTarget.hintWhenDisabled = false;
     }
 
     public void ActivatePuzzle(bool save)
@@ -146,7 +152,7 @@ public sealed class DeskTeslaPuzzle : Puzzle
         gameplayActive = state.Get("gameplayActive", gameplayActive);
         if (gameplayActive)
         {
-            Events.OnInventoryEvent -= HandleInventoryEvent;
+            StopWaitingForThePart();
             EnableButtons(!isComplete);
             UpdateRods(instant: false);
         }

@@ -52,8 +52,14 @@ public sealed class BreakerBoxView : View
     public void PlacePowerSource()
     {
         hasFuse = true;
-        Events.OnInventoryEvent -= HandleInventoryEvent;
+        StopWaitingForTheFuse();
         Seat(powerSource, FuseOffset, "use-electricgadget").Then(() => hasFuse = true);
+    }
+
+    private void StopWaitingForTheFuse()
+    {
+        Events.OnInventoryEvent -= HandleInventoryEvent;
+        powerSourceTarget.hintWhenDisabled = false;
     }
 
     public void LeverPulled()
@@ -118,7 +124,7 @@ public sealed class BreakerBoxView : View
         hasPower = state.Get("hasPower", hasPower);
         hasFuse = state.Get("hasFuse", hasFuse);
         if (hasFuse)
-            Events.OnInventoryEvent -= HandleInventoryEvent;
+            StopWaitingForTheFuse();
         if (hasPower)
             ActivateIndicators();
     }
