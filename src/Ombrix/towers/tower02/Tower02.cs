@@ -155,13 +155,6 @@ public sealed partial class Tower02 : Tower
         Sounds.FadeOutSound(MachinesLoop, 0.75f);
     }
 
-    /// <summary>A fade scheduled here would die with the hub, and the loop would play on into the next scene: it goes at once.</summary>
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        Sounds.FadeOutSound(MachinesLoop, 0.75f);
-    }
-
     public override void TokenInserted(int tokenId)
     {
         if (tokenId == ChapterToken)
