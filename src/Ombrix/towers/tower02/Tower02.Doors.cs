@@ -21,12 +21,6 @@ public sealed partial class Tower02
     public required Node corridorContainer;
     public Node[] boxImages = [];
 
-    /// <summary>Switched on as the elevator makes ready.</summary>
-    public Animator[] towerAnimations = [];
-
-    public required Node elevator;
-    public Node[] objectsToAttachToElevator = [];
-
     public override void OpenDoor(int doorId, bool instant)
     {
         base.OpenDoor(doorId, instant);

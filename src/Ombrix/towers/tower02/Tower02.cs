@@ -166,17 +166,4 @@ public sealed partial class Tower02 : Tower
         PrepareElevator();
         RaiseElevator();
     }
-
-    public void PrepareElevator()
-    {
-        StartTowerAnimations(true);
-        foreach (var rider in objectsToAttachToElevator.Where(rider => rider.Exists()))
-            rider.SetParent(elevator);
-    }
-
-    public void StartTowerAnimations(bool start)
-    {
-        foreach (var animation in towerAnimations)
-            animation.IsOn = start;
-    }
 }

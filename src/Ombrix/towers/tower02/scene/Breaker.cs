@@ -50,7 +50,7 @@ internal sealed class Breaker
             electroCharges = [sparks],
             blinkingIndicators = lamps,
         })
-            .SeenFrom(distance: 1.3f, pitch: 5f)
+            .SeenFrom(distance: 1.9f, pitch: 5f)
             .HotSpot(new(0.7f, 0.9f, 0.3f));
         View.powerSourceTarget.hintWhenDisabled = true;
     }

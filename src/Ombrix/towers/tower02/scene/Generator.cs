@@ -62,6 +62,7 @@ internal sealed class Generator
             .SeenFrom(distance: 0.7f, pitch: 8f, at: new(0f, PanelHeight - GeneratorActivationPuzzle.RaisedView, 0f))
             .HotSpot(new(1f, 0.8f, 0.2f), new(0f, PanelHeight - ViewHeight, 0f));
         Puzzle.screwDriverTarget.checkpoint = false;
+        Puzzle.Node.Saved();
     }
 
     public GeneratorActivationPuzzle Puzzle { get; }

@@ -24,10 +24,11 @@ internal sealed class Machines
         var fuseBay = tower.Bay("Fuse Box", FloorPlan.FuseBox);
         var board = fuseBay.Child("Board", new(0f, 1.5f, -0.12f)).Show(Solid.Box(0.9f, 1.1f, 0.2f), Metal.Iron)
             .Show(Solid.Box(0.8f, 1f, 0.02f).At(0f, 0f, -0.1f), Enamel.Black);
-        var pipes1 = Run(tower, "First Run", [(FloorPlan.FuseBox - 10f, 1.5f), (FloorPlan.Breaker + 10f, 1.5f), (FloorPlan.Breaker - 20f, 1.5f),
-            (FloorPlan.RightCoil + 5f, 1.5f), (FloorPlan.RightCoil + 5f, CoilHeight)]);
-        var pipes2 = Run(tower, "Second Run", [(FloorPlan.FuseBox + 10f, 1.5f), (FloorPlan.Sarcophagus - 10f, 1.5f), (FloorPlan.Sarcophagus - 10f, 0.1f),
-            (FloorPlan.Sarcophagus + 10f, 0.1f), (FloorPlan.Sarcophagus + 10f, 3.4f)]);
+        // Both leave the fuse box above the breaker's head: the first to the coils, the second down to the sarcophagus's pit.
+        var pipes1 = Run(tower, "First Run", [(FloorPlan.FuseBox - 8f, 2.2f), (FloorPlan.FuseBox - 8f, 2.6f), (FloorPlan.Breaker, 2.6f),
+            (FloorPlan.Breaker - 15f, 2.6f), (FloorPlan.RightCoil + 10f, 2.6f), (FloorPlan.RightCoil + 10f, 0.3f)]);
+        var pipes2 = Run(tower, "Second Run", [(FloorPlan.FuseBox + 8f, 2.2f), (FloorPlan.FuseBox + 8f, 2.6f), (FloorPlan.FuseBox + 15f, 2.6f),
+            (FloorPlan.Sarcophagus - 15f, 2.6f), (FloorPlan.Sarcophagus - 15f, 0.1f), (FloorPlan.Sarcophagus, 0.1f)]);
         var elevatorLight = cabin.Child("Cabin Light", Axis.Up * 2.6f);
         Lighting.Lamp(elevatorLight, Vector3.Zero, FloorPlan.Power * 0.4f, intensity: 1.5f, range: 4f);
 

@@ -15,7 +15,7 @@ internal sealed class Sarcophagus
         var slabs = place.Child("Slabs").Saved().Show(Solid.Box(Width + 0.1f, 0.02f, Length + 0.1f).Up(0.01f), Stone.BlackMarble)
             .Shielding(new(Width + 0.1f, 0.05f, Length + 0.1f));
         var body = place.Child("Sarcophagus", Axis.Up * Sunk).Saved()
-            .Show(Solid.Box(Width, Height, Length, bevel: 0.02f).Up(Height / 2f), Stone.Marble)
+            .Show(Solid.Box(Width, Height, Length, bevel: 0.02f).Up(Height / 2f), Stone.BlackMarble)
             .Show(Solid.Box(Width + 0.04f, 0.05f, Length + 0.04f).Up(Height), Metal.Gold);
 
         var slot = body.Child("Slot", new(0f, Height + 0.05f, 0f));
@@ -31,7 +31,6 @@ internal sealed class Sarcophagus
         var token = slot.Child("Chapter Token", new(0f, -0.005f, 0f), new(-90f, 0f, 0f)).Hidden()
             .Show(KeeperToken.Model.Scaled(2.5f));
         var pickup = token.Pickup(Items.Token).Gripped(radius: 0.08f);
-        pickup.hintEnabled = true;
 
         ClosedView = body.View("Sarcophagus View", new Tower02SarcophagusView(), new(0f, Height, 0f))
             .SeenFrom(distance: 1.6f, pitch: 35f)
