@@ -28,7 +28,7 @@ internal sealed class Machines
         var pipes1 = Run(tower, "First Run", [(FloorPlan.FuseBox - 8f, 2.2f), (FloorPlan.FuseBox - 8f, 2.6f), (FloorPlan.Breaker, 2.6f),
             (FloorPlan.Breaker - 15f, 2.6f), (FloorPlan.RightCoil + 10f, 2.6f), (FloorPlan.RightCoil + 10f, 0.3f)]);
         var pipes2 = Run(tower, "Second Run", [(FloorPlan.FuseBox + 8f, 2.2f), (FloorPlan.FuseBox + 8f, 2.6f), (FloorPlan.FuseBox + 15f, 2.6f),
-            (FloorPlan.Sarcophagus - 15f, 2.6f), (FloorPlan.Sarcophagus - 15f, 0.1f), (FloorPlan.Sarcophagus, 0.1f)]);
+            (FloorPlan.Sarcophagus - 5f, 2.6f), (FloorPlan.Sarcophagus - 5f, 0.1f), (FloorPlan.Sarcophagus, 0.1f)]);
         var elevatorLight = cabin.Child("Cabin Light", Axis.Up * 2.6f);
         Lighting.Lamp(elevatorLight, Vector3.Zero, FloorPlan.Power * 0.4f, intensity: 1.5f, range: 4f);
 
