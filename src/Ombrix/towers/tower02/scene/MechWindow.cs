@@ -34,8 +34,8 @@ internal sealed class MechWindow
             glass.Add(pane.Get<MeshRenderer>()!);
         }
         var button = monitors.Child("Switch", MechWindowView.SwitchPressed + Axis.Back * -0.03f)
-            .Show(Solid.Cylinder(0.02f, 0.05f).Turned(x: 90f), Enamel.Crimson)
-            .Button("button-press-monitorsON", once: true).Gripped(radius: 0.04f);
+            .Show(Solid.Cylinder(0.045f, 0.05f).Turned(x: 90f), Enamel.Crimson)
+            .Button("button-press-monitorsON", once: true).Gripped(radius: 0.1f);
         button.soundId = "";
 
         var cover = cabinet.Child("Sphere Cover", new(0f, -0.3f, -0.05f)).Saved()
