@@ -38,7 +38,7 @@ internal sealed class DoorWheel
         // A bulkhead across the drum, which stands in the corridor's way and shows only while the corridor is away.
         WheelObjects = [stand.Child("Bulkhead").Show(Solid.Box(Width - 0.05f, 2f * Half - 0.05f, 0.03f), Metal.Iron)];
         Corridor = stand.Child("Corridor");
-        Corridor.Show(Parts.Tunnel(DoorWidth, DoorHeight, 2f * Half - 0.04f).At(0f, -0.15f, 0f), Metal.Copper);
+        Corridor.Show(Parts.Tunnel(DoorWidth, DoorHeight, 2f * Half - 0.04f).At(0f, -0.15f, 0f), Metal.Iron);
         BoxImages = [.. Emblems.Select((emblem, k) => Corridor.Child($"Box {k + 1}", new(0f, -0.2f, Half - 0.05f))
             .Show(Solid.Box(0.4f, 0.4f, 0.02f), Wood.Walnut)
             .Show(emblem.Fitted(0.25f, 0.25f).Emboss(0.004f).At(0f, 0f, -0.012f), Glow.Amber))];

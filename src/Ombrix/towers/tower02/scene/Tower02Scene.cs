@@ -82,7 +82,7 @@ public static class Tower02Scene
     /// <summary>Coming back out of a door: a look back at the wheel while the next door makes ready.</summary>
     private static View DoorExit(Node tower, View doors)
     {
-        var inside = Machines.Pose(FloorPlan.Doors, 3.9f, 1.2f, FloorPlan.Doors, 2f, 1.4f);
+        var inside = Machines.Pose(FloorPlan.Doors, 3.3f, 1.25f, FloorPlan.Doors, 1f, 1.45f);
         var back = Machines.Pose(FloorPlan.Doors, 1.6f, 1.5f, FloorPlan.Doors, 4.4f, 1.1f);
         return tower.CutScene("Door Exit", new View { checkpoint = false }, FloorPlan.At(FloorPlan.Doors, 3f, 1.3f), timeline => timeline
             .Shot(1.5f, inside)
