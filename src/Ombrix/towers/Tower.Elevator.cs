@@ -18,6 +18,14 @@ public partial class Tower
     /// <summary>The shaft below the room, which only the arrival shows.</summary>
     public Node[] towerBottomSegments = [];
 
+    /// <summary>Switched on as the elevator makes ready.</summary>
+    public Animator[] towerAnimations = [];
+
+    public Node? elevator;
+
+    /// <summary>Ride up with the elevator, rather than sink with the tower.</summary>
+    public Node[] objectsToAttachToElevator = [];
+
     /// <summary>This start is the first after the ride up.</summary>
     public bool isElevatorTransition;
 
@@ -46,6 +54,20 @@ public partial class Tower
             LevelComplete(0f);
         }
         Main.Instance.oldLocation = Main.Location.GAME_TOWER;
+    }
+
+    /// <summary>Runs two seconds before <see cref="RaiseElevator"/>: the railing rises, and the riders are taken aboard.</summary>
+    public void PrepareElevator()
+    {
+        StartTowerAnimations(true);
+        foreach (var rider in objectsToAttachToElevator.Where(rider => rider.Exists()))
+            rider.SetParent(elevator);
+    }
+
+    public void StartTowerAnimations(bool start)
+    {
+        foreach (var animation in towerAnimations)
+            animation.IsOn = start;
     }
 
     public override void DoCompleteSequence()

@@ -31,14 +31,14 @@ public static class Tower01Tests
     public class WithAResetAfterEveryLevel
     {
         [Fact]
-        public void ItIsFinishedAndTheRideEndsInTheMenuWithTheChapterStored()
+        public void ItIsFinishedAndTheRideEndsInTheSecondHubWithTheChapterStored()
         {
             var route = new Tower01Walkthrough { ResetsAfter = { 1, 2, 3, 4, 5, 6 } };
             using var run = new Playthrough(Scene, new() { Walkthroughs = _ => route });
             run.Enter();
             run.Finish();
             Assert.Empty(route.ResetsAfter);
-            run.Game.RunUntil(() => run.Game.IsInMainMenu);
+            run.Game.RunUntil(() => Level.instance is Tower02);
             run.Game.Quit();
 
             var saves = SaveSystem.Instance;

@@ -8,12 +8,6 @@ public sealed partial class Tower01 : Tower
     /// <summary>The view from which each door is entered.</summary>
     public required View[] doorEnterViews;
 
-    /// <summary>Switched on as the elevator makes ready.</summary>
-    public required Animator[] towerAnimations;
-
-    public required Node elevator;
-    public required Node[] objectsToAttachToElevator;
-
     public float doorOpenTime = 3f, doorCloseDelay = 0.8f;
     public bool firstTokenPlaced, tutorialCompleted;
 
@@ -166,19 +160,6 @@ public sealed partial class Tower01 : Tower
         firstDoorView.arriveSensitivity = 1f;
         OpenViewAfter(firstDoorView, 3f);
         Schedule(OpenFirstDoor, 1.25f);
-    }
-
-    public void PrepareElevator()
-    {
-        StartTowerAnimations(true);
-        foreach (var rider in objectsToAttachToElevator)
-            rider.SetParent(elevator);
-    }
-
-    public void StartTowerAnimations(bool start)
-    {
-        foreach (var animation in towerAnimations)
-            animation.IsOn = start;
     }
 
     private static void ShowAll(Node[] group, bool flag)

@@ -1,0 +1,127 @@
+namespace Cavorin;
+
+// The doors stand on a wheel that turns a quarter for each, beside a dial that points at the open door's number. Behind the open
+// door a corridor shows a picture of its level's box.
+public sealed partial class Tower02
+{
+    public required Node doorWheel;
+    public required Node doorNumberDial;
+    public MeshRenderer[] doorNumbers = [];
+
+    /// <summary>Shown only while no corridor is.</summary>
+    public Node[] wheelObjects = [];
+
+    public Color numberOnColor, numberOffColor;
+    public float[] dialAngles = [0f, 37f, 92.5f, 130f];
+
+    /// <summary>The numbers' own materials, taken by <see cref="Init"/>.</summary>
+    public MeshRenderer[] numberMaterials = [];
+
+    public float doorOpenTime = 2.5f, doorCloseDelay = 1f, wheelRotateTime = 4f;
+    public required Node corridorContainer;
+    public Node[] boxImages = [];
+
+    public override void OpenDoor(int doorId, bool instant)
+    {
+        base.OpenDoor(doorId, instant);
+        var delay = doorCloseDelay + doorOpenTime;
+        if (doorId >= doors.Length)
+        {
+            Schedule(DoorOpened, delay);
+            return;
+        }
+
+        delay += 1f;
+        if (doorId > 0)
+        {
+            MoveDoorElevator(doorId, instant);
+            delay += wheelRotateTime + 1f;
+        }
+        var opensAfter = doorId == 0 ? delay * 0.5f : delay;
+        doors[doorId].Open(instant ? 0f : doorOpenTime, opensAfter);
+        if (!instant)
+            Sounds.PlaySound("stagedoor-open", delay: opensAfter - 1f);
+        ToggleWheelObjects(false);
+    }
+
+    public override void ClosePreviousDoor(bool instant)
+    {
+        var time = instant ? 0f : doorOpenTime;
+        doors[previousDoorId].Close(time, doorCloseDelay);
+        Schedule(HideCorridor, time + doorCloseDelay);
+        if (!instant)
+            Sounds.PlaySound(previousDoorId == doors.Length - 1 ? "stagedoor-close-short" : "stagedoor-close", delay: doorCloseDelay - 0.7f);
+    }
+
+    /// <summary>No door yet: the first. All done: the wheel stands at the last.</summary>
+    public override void OpenLastSavedDoor()
+    {
+        if (doorToOpen == -1)
+            OpenDoor(0, instant: false);
+        else if (doorToOpen < chapterSettings.levels.Count)
+            base.OpenLastSavedDoor();
+        else
+            MoveDoorElevator(doors.Length - 1, instant: true);
+    }
+
+    public override void OnDoorExit()
+    {
+        if (currentDoorId >= 3)
+        {
+            base.OnDoorExit();
+            return;
+        }
+        OpenMainCamera(instant: true);
+        OpenView(doorExitCutscene.id);
+        currentDoorView?.SetCamera(0);
+    }
+
+    public void MoveDoorElevator(int doorId, bool instant)
+    {
+        var dial = Rotations.About(Axis.Up, dialAngles[doorId]);
+        if (instant)
+        {
+            doorWheel.LocalRotation = Rotations.About(Axis.Right, doorId * 90f);
+            doorNumberDial.LocalRotation = dial;
+            ElevatorArrived(doorId);
+            return;
+        }
+
+        var wheel = Rotations.About(Axis.Right, doorId * 90f);
+        var start = doorOpenTime + doorCloseDelay;
+        doorWheel.TweenLocalRotation(wheel, wheelRotateTime, Ease.InOutQuad).After(start);
+        doorNumberDial.TweenLocalRotation(dial, wheelRotateTime, Ease.InQuad).After(start).Then(() =>
+        {
+            ElevatorArrived(doorId);
+            Shake(1f, 1f, vibrate: false);
+        });
+    }
+
+    public void ElevatorArrived(int floor)
+    {
+        foreach (var (number, i) in numberMaterials.Select((number, i) => (number, i)))
+            number.Emissive = i == floor ? numberOnColor : numberOffColor;
+        ShowCorridor();
+    }
+
+    public void ToggleWheelObjects(bool flag)
+    {
+        foreach (var part in wheelObjects)
+            part.Active = flag;
+    }
+
+    /// <summary>Before any door has opened, the first door's.</summary>
+    public void ShowCorridor()
+    {
+        corridorContainer.Active = true;
+        foreach (var (image, door) in boxImages.Select((image, door) => (image, door)))
+            image.Active = door == Math.Max(currentDoorId, 0);
+        ToggleWheelObjects(false);
+    }
+
+    public void HideCorridor()
+    {
+        corridorContainer.Active = false;
+        ToggleWheelObjects(true);
+    }
+}

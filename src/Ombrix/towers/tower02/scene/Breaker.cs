@@ -1,0 +1,59 @@
+using Cavorin.Art;
+
+namespace Cavorin.Tower02Scenery;
+
+/// <summary>The breaker box: a row of indicator lamps, a fuse holder, and the great lever that raises the sarcophagus.</summary>
+internal sealed class Breaker
+{
+    public Breaker(Node bay)
+    {
+        var box = bay.Child("Breaker Box", new(0f, 1.3f, -0.15f))
+            .Show(Solid.Box(0.7f, 0.9f, 0.3f), Enamel.Green)
+            .Show(Solid.Box(0.62f, 0.82f, 0.02f).At(0f, 0f, -0.15f), Metal.OldBrass);
+        var lamps = Enumerable.Range(0, 4).Select(i =>
+        {
+            var lamp = box.Child($"Indicator {i + 1}", new(-0.21f + 0.14f * i, 0.33f, -0.17f)).Show(Coarse.Sphere(0.03f), Glass.Frosted);
+            return lamp.Add(new BreakerLightTower02
+            {
+                mat = lamp.Renderer(),
+                idleColor = new(2f, 0.25f, 0.1f),
+                activeColor = new(0.3f, 2f, 0.5f),
+                inactiveColor = FloorPlan.Dark,
+            });
+        }).ToArray();
+        var holder = box.Child("Fuse Holder", new(-0.15f, 0f, -0.18f)).Show(Solid.Box(0.08f, 0.16f, 0.04f), Enamel.Black);
+        var fuse = holder.Pinned("Fuse", new(0f, 0f, -0.02f)).Hidden();
+        Tower02Items.BuildFuse(fuse.Upright());
+        var sparks = holder.Child("Sparks", new(0f, 0f, -0.05f)).Add(new ParticleEffect
+        {
+            PlayOnWake = false,
+            Burst = 40,
+            Duration = 0.3f,
+            Lifetime = 0.4f,
+            Speed = 0.6f,
+            Spread = 80f,
+            Color = new(1.8f, 1.6f, 0.9f),
+            StartSize = 0.006f,
+            Gravity = Axis.Down * 1.5f,
+        });
+        var slot = box.Child("Lever Slot", new(0.18f, 0f, -0.17f)).Show(Solid.Box(0.04f, 0.5f, 0.02f), Enamel.Black);
+        var lever = slot.Child("Lever", new(0f, 0.2f, -0.02f))
+            .Show(Solid.Box(0.05f, 0.05f, 0.05f) + Solid.Rod(Vector3.Zero, new(0f, 0f, -0.15f), 0.012f), Metal.Steel)
+            .Show(Solid.Cylinder(0.022f, 0.12f).Turned(z: 90f).At(-0.06f, 0f, -0.15f), Wood.Ebony)
+            .Sliding(new Slider(), Axis.Down * 0.4f).Completing().Gripped(new Vector3(0.16f, 0.08f, 0.2f), new(0f, 0f, -0.1f));
+
+        View = box.View("Breaker", new BreakerBoxView
+        {
+            lever = lever,
+            powerSourceTarget = holder.Target("Fuse Slot", Vector3.Zero, new(0.12f, 0.2f, 0.08f), Tower02Items.Fuse),
+            powerSource = fuse,
+            electroCharges = [sparks],
+            blinkingIndicators = lamps,
+        })
+            .SeenFrom(distance: 1.9f, pitch: 5f)
+            .HotSpot(new(0.7f, 0.9f, 0.3f));
+        View.powerSourceTarget.hintWhenDisabled = true;
+    }
+
+    public BreakerBoxView View { get; }
+}

@@ -1,0 +1,83 @@
+using Cavorin.Art;
+
+namespace Cavorin.Tower02Scenery;
+
+/// <summary>
+/// The desk with the bulb drum: eight coloured bulbs round a drum under three coil rods, and three buttons. Each rod wants the bulb
+/// of its own colour, in the slot below it.
+/// </summary>
+internal sealed class Desk
+{
+    private const float DrumRadius = 0.09f, Top = 0.82f;
+
+    /// <summary>The bulbs' colours in index order; the rods over slots 7, 0 and 1 want bulbs 7, 0 and 1.</summary>
+    private static readonly Material[] Bulbs =
+        [Glow.Red, Glass.Frosted, Glass.Frosted, Glass.Frosted, Glass.Frosted, Glass.Frosted, Glass.Frosted, Glow.Green];
+
+    private static readonly int[] Rods = [7, 0, 1];
+
+    public Desk(Node bay)
+    {
+        var desk = bay.Child("Desk", new(0f, 0f, -0.55f))
+            .Show(Solid.Box(1.4f, 0.05f, 0.7f).Up(Top - 0.025f), FloorPlan.Timber)
+            .Show(Solid.Box(0.08f, Top - 0.05f, 0.6f).At(-0.62f, (Top - 0.05f) / 2f, 0f).Mirror(), FloorPlan.Timber);
+        var housing = desk.Child("Housing", new(0f, Top + DrumRadius + 0.05f, 0f))
+            .Show(Solid.Box(0.34f, 0.03f, 0.3f).Up(-DrumRadius - 0.05f), Metal.Iron)
+            .Show(Solid.Box(0.02f, 0.2f, 0.2f).At(-0.16f, -0.02f, 0f).Mirror(), Metal.Brass);
+
+        // The drum turns about x; bulb i stands i eighths of a turn round it.
+        var drum = housing.Child("Drum").Show(Solid.Cylinder(DrumRadius - 0.02f, 0.26f).Up(-0.13f).Turned(z: 90f), Metal.Steel);
+        var lights = new Node[8];
+        for (var i = 0; i < 8; i++)
+        {
+            var place = new Vector3(0f, DrumRadius, 0f).Rotated(Rotations.About(Axis.Right, i * 45f));
+            lights[i] = drum.Child($"Bulb {i}", place).Show(Coarse.Sphere(0.022f), Bulbs[i]);
+        }
+        Vector3 Slot(int i) => new Vector3(0f, DrumRadius, 0f).Rotated(Rotations.About(Axis.Right, i * 45f));
+
+        // From slot 3 to slot 5 over slot 4, steered at both ends.
+        var steer = housing.Child("Cycle Path");
+        var path = new[] { Slot(2) * 1.3f, Slot(3), Slot(4) * 1.8f, Slot(5), Slot(6) * 1.3f }
+            .Select((point, k) => steer.Child($"Point {k}", point)).ToArray();
+        var container = drum.Add(new DeskTeslaLightsContainer { lights = lights, splinePoints = path });
+
+        var rods = Rods.Select(slot =>
+        {
+            var over = Slot(slot) * 2.2f;
+            var rod = housing.Child($"Rod {slot}", over).Show(Solid.Cylinder(0.012f, 0.1f).Up(-0.05f), Metal.Copper);
+            var coil = rod.Child("Coil").Show(Solid.Torus(0.02f, 0.005f).Up(0.02f) + Solid.Torus(0.02f, 0.005f), Glass.Frosted);
+            return rod.Add(new DeskTeslaRod
+            {
+                correctLights = [lights[slot]],
+                coil = coil.Renderer(),
+                activeColor = Bulbs[slot] == Glass.Frosted ? FloorPlan.Power : Bulbs[slot].Emission * 0.8f,
+                inactiveColor = FloorPlan.Dark,
+            });
+        }).ToArray();
+
+        // A button's own z points up, as it is pressed down.
+        DeskTeslaButton Button(string name, float x, int id, Material look)
+        {
+            var button = desk.Pinned(name, new(x, Top, -0.25f), axes: Frames.ZUp);
+            button.Upright().Show(Solid.Cylinder(0.025f, 0.02f), look);
+            return button.Add(new DeskTeslaButton { id = id, pressedPos = -0.012f }).Gripped(radius: 0.035f);
+        }
+        var socket = housing.Pinned("Bulb Part", new(0.2f, -0.02f, 0f), scale: 1f).Hidden();
+        Tower02Items.BuildBulbPart(socket.Upright());
+
+        Puzzle = desk.View("Desk", new DeskTeslaPuzzle
+        {
+            puzzleElementTarget = housing.Target("Bulb Socket", new(0.2f, -0.02f, 0f), new(0.1f, 0.12f, 0.1f), Tower02Items.BulbPart),
+            puzzleElement = socket,
+            lightsContainer = container,
+            rods = rods,
+            buttons = [Button("Back", -0.1f, DeskTeslaButton.Backwards, Enamel.Blue), Button("Cycle", 0f, DeskTeslaButton.Cycle, Metal.Gold),
+                    Button("Forwards", 0.1f, DeskTeslaButton.Forwards, Enamel.Crimson)],
+        }, new(0f, Top + 0.1f, 0f))
+            .SeenFrom(distance: 0.9f, yaw: 0f, pitch: 30f)
+            .HotSpot(new(1.4f, 0.6f, 0.7f), new(0f, -0.2f, 0f));
+        Puzzle.puzzleElementTarget.hintWhenDisabled = true;
+    }
+
+    public DeskTeslaPuzzle Puzzle { get; }
+}

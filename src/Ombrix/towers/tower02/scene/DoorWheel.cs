@@ -1,0 +1,73 @@
+using Cavorin.Art;
+
+namespace Cavorin.Tower02Scenery;
+
+/// <summary>
+/// The four doors on the faces of a square drum that turns a quarter for each, with a dial beside it whose needle points at the
+/// open door's number. Behind the open door a short corridor ends in a picture of its level's box.
+/// </summary>
+internal sealed class DoorWheel
+{
+    private const float Half = 0.85f, Width = 1.6f, DoorWidth = 0.74f, DoorHeight = 1.3f;
+
+    /// <summary>The emblem on each level's box.</summary>
+    private static readonly Outline[] Emblems = [Symbols.Sun, Symbols.Anchor, Symbols.Star, Symbols.Bell];
+
+    public DoorWheel(Node bay)
+    {
+        var stand = bay.Child("Door Wheel", new(0f, Half + 0.08f, -Half - 0.05f));
+        stand.Show(Solid.Box(0.1f, 0.3f, 0.3f).At(-Width / 2f - 0.08f, 0f, 0f).Mirror(), Metal.Iron);
+        Wheel = stand.Child("Wheel").Saved();
+        var doors = new TowerDoor[4];
+        var taps = new EnterDoor[4];
+        for (var k = 0; k < 4; k++)
+        {
+            var face = Wheel.Child($"Face {k + 1}", euler: new(-90f * k, 0f, 0f));
+            face.Child("Skin", new(0f, 0f, -Half))
+                .Show((Outline.Rect(Width, 2f * Half) - Outline.Rect(DoorWidth, DoorHeight, corner: 0.04f).At(0f, -0.15f)).Extrude(0.03f), Metal.Iron);
+            var door = face.Child("Door", new(0f, -0.15f, -Half + 0.01f))
+                .Show(Solid.Box(DoorWidth, DoorHeight, 0.025f), Metal.OldBrass)
+                .Show(Emblems[k].Fitted(0.3f, 0.3f).Emboss(0.004f).At(0f, 0.2f, -0.014f), Metal.Gold);
+            doors[k] = door.Add(new TowerLoweringDoor { openAxis = Axis.Right, openDistance = DoorWidth + 0.02f });
+            taps[k] = face.Child("Way In", new(0f, -0.15f, -Half + 0.1f)).Button(new EnterDoor(), once: true)
+                .Gripped(new Vector3(DoorWidth, DoorHeight, 0.05f));
+        }
+        Doors = doors;
+        Taps = taps;
+
+        // A bulkhead across the drum, which stands in the corridor's way and shows only while the corridor is away.
+        WheelObjects = [stand.Child("Bulkhead").Show(Solid.Box(Width - 0.05f, 2f * Half - 0.05f, 0.03f), Metal.Iron)];
+        Corridor = stand.Child("Corridor");
+        Corridor.Show(Parts.Tunnel(DoorWidth, DoorHeight, 2f * Half - 0.04f).At(0f, -0.15f, 0f), Metal.Iron);
+        BoxImages = [.. Emblems.Select((emblem, k) => Corridor.Child($"Box {k + 1}", new(0f, -0.2f, Half - 0.05f))
+            .Show(Solid.Box(0.4f, 0.4f, 0.02f), Wood.Walnut)
+            .Show(emblem.Fitted(0.25f, 0.25f).Emboss(0.004f).At(0f, 0f, -0.012f), Glow.Amber))];
+
+        var dialPost = bay.Child("Number Dial", new(1.25f, 0f, -0.7f)).Show(Solid.Cylinder(0.05f, 1.1f), Metal.Iron)
+            .Show(Solid.Cylinder(0.22f, 0.03f).Up(1.1f), Metal.OldBrass);
+        Dial = dialPost.Child("Needle", Axis.Up * 1.14f).Saved().Show(Solid.Box(0.02f, 0.01f, 0.2f).At(0f, 0f, -0.1f), Metal.Steel);
+        Numbers = [.. new[] { 0f, 37f, 92.5f, 130f }.Select((angle, k) => dialPost
+            .Child($"Number {k + 1}", new Vector3(0f, 1.135f, -0.18f).Rotated(Rotations.About(Axis.Up, angle)))
+            .Show(Numeral(k + 1), Glow.White).Renderer())];
+
+        View = bay.View("Doors", new View(), new(0f, 1.2f, -1.7f))
+            .SeenFrom(distance: 2.4f, pitch: 4f)
+            .SeenFrom(distance: 0.5f, pitch: 0f, at: new(0f, -0.35f, 0.5f))
+            .HotSpot(new(Width, 2f * Half, 0.4f), new(0f, -0.3f, 0f))
+            .Holding(taps);
+    }
+
+    public Node Wheel { get; }
+    public TowerDoor[] Doors { get; }
+    public EnterDoor[] Taps { get; }
+    public Node[] WheelObjects { get; }
+    public Node Corridor { get; }
+    public Node[] BoxImages { get; }
+    public Node Dial { get; }
+    public MeshRenderer[] Numbers { get; }
+    public View View { get; }
+
+    /// <summary>Upright bars, one for each: the doors' numbers as the dial shows them.</summary>
+    private static Solid Numeral(int n) =>
+        Enumerable.Range(0, n).Select(i => Solid.Box(0.008f, 0.004f, 0.03f).At((i - (n - 1) / 2f) * 0.014f, 0f, 0f)).Aggregate((a, b) => a + b);
+}

@@ -1,0 +1,33 @@
+using Cavorin.Art;
+using Cavorin.TowerScenery;
+
+namespace Cavorin.Tower02Scenery;
+
+/// <summary>Where everything stands in the machine room, in metres. A bearing is in degrees from +z towards +x.</summary>
+internal static class FloorPlan
+{
+    public const float Doors = 0f, Window = 60f, Generator = 120f, Desk = 180f, Breaker = 240f, FuseBox = 270f, Sarcophagus = 300f;
+
+    /// <summary>The coils stand in the bays either side of the desk, and light it from above.</summary>
+    public const float LeftCoil = 150f, RightCoil = 210f;
+
+    /// <summary>The control board stands on the elevator's rim, facing the sarcophagus.</summary>
+    public const float Board = 330f, BoardDistance = 1.6f;
+
+    public static Vector3 Eye { get; } = new(0f, 1.65f, 0f);
+
+    public static OrbitSettings Standpoint => OrbitSettings.LookingFrom(Eye, At(Doors, Rotunda.Radius, Eye.Y), down: 25f, up: 35f, fieldOfView: 54f);
+
+    public static Material Timber => Wood.Walnut;
+    public static Material Wallpaper => Rooms.BluePaper;
+    public static Material Trim { get; } = Metal.OldBrass with { UvScale = Metal.OldBrass.UvScale / 6f };
+
+    /// <summary>Unlit and lit: the pipes, the indicators and the coils share them.</summary>
+    public static Color Dark { get; } = new(0f, 0f, 0f);
+
+    public static Color Power { get; } = new(0.35f, 0.9f, 2.2f);
+
+    public static Node Bay(this Node room, string name, float bearing) => Rotunda.Bay(room, name, bearing);
+
+    public static Vector3 At(float bearing, float distance, float height = 0f) => Rotunda.At(bearing, distance, height);
+}

@@ -1,0 +1,70 @@
+using Cavorin.Art;
+
+namespace Cavorin.Tower02Scenery;
+
+/// <summary>
+/// The generator: a drum on an iron bed, with a screw-fastened cover over four symbol knobs, and the top gear that couples it to the
+/// coils' train.
+/// </summary>
+internal sealed class Generator
+{
+    private const float PanelHeight = 0.65f, ViewHeight = 0.95f;
+
+    public static readonly float[] KnobNotches = [0f, 60f, 120f, 180f, 240f, 300f, 360f];
+
+    public Generator(Node bay, MechWindowView window)
+    {
+        var body = bay.Child("Generator", new(0f, 0f, -0.6f))
+            .Show(Solid.Box(1.2f, 0.25f, 0.7f).Up(0.125f), Metal.Iron)
+            .Show(Solid.Cylinder(0.35f, 0.9f).Turned(z: 90f).At(0.45f, 0.65f, 0f), Enamel.Green)
+            .Show(Solid.Torus(0.35f, 0.02f).Turned(z: 90f).At(-0.2f, 0.65f, 0f) + Solid.Torus(0.35f, 0.02f).Turned(z: 90f).At(0.2f, 0.65f, 0f),
+                Metal.Brass)
+            .Shielding(new(1f, 0.75f, 0.7f), new(0f, 0.62f, 0f));
+        TopGear = body.Child("Top Gear", new(0f, 1.12f, 0.1f)).Show(Parts.Cog(24, 0.02f, 0.04f), Metal.Brass)
+            .Add(new IdleRotator { rotSpeed = 40f, rotAxis = Axis.Back, maxSpeedMultiplier = 3f, speedUpTimeToMax = 3f });
+
+        // The panel faces the room at the drum's front; the view stands on it, and rises by 1.25 of its units to meet the open cover.
+        var panel = body.Child("Panel", new(0f, PanelHeight, -0.36f));
+        var face = panel.Child("Face").Show(Solid.Box(0.5f, 0.32f, 0.02f), Metal.OldBrass);
+        var knobs = new RotatorLegacy[4];
+        for (var i = 0; i < 4; i++)
+        {
+            var knob = face.Child($"Knob {i + 1}", new(-0.18f + 0.12f * i, 0f, -0.02f))
+                .Show(Solid.Cylinder(0.045f, 0.025f).Turned(x: 90f), Metal.Brass)
+                .Show(Solid.Box(0.008f, 0.04f, 0.004f).At(0f, 0.02f, -0.014f), Enamel.Black);
+            foreach (var (symbol, k) in MechWindow.Symbols4.Concat([Symbols.Moon, Symbols.Anchor]).Select((symbol, k) => (symbol, k)))
+                face.Child($"Mark {i + 1}.{k}", knob.LocalPosition + new Vector3(0f, 0f, -0.002f))
+                    .Show(symbol.Fitted(0.014f, 0.014f).At(0f, 0.058f).Turned(-60f * k).Emboss(0.001f), Metal.Gold);
+            knobs[i] = knob.Dial(new RotatorLegacy(), Axis.Back).Notched(KnobNotches).StartingAt(new[] { 3, 6, 2, 5 }[i])
+                .Gripped(radius: 0.05f);
+        }
+        var cover = panel.Child("Cover Hinge", new(0f, 0.17f, -0.04f)).Saved();
+        cover.Child("Cover", new(0f, -0.17f, 0f)).Show(Solid.Box(0.52f, 0.34f, 0.015f), Metal.Iron)
+            .Show(Coarse.Sphere(0.012f).At(0.22f, -0.14f, -0.01f), Metal.Steel);
+        var screwdriver = panel.Pinned("Screwdriver", new(0.22f, -0.14f, -0.16f), scale: 0.1f).Hidden();
+        Tower02Items.BuildScrewdriver(screwdriver.Upright().Child("Blade", euler: new(-90f, 0f, 0f)));
+        var coil = panel.Child("Indicator", new(0.3f, 0.2f, -0.02f)).Show(Coarse.Sphere(0.025f), Glass.Frosted).Renderer();
+        coil.Emissive = FloorPlan.Dark;
+
+        // The view's own node rises to 1.25 as the cover opens, and its later cameras with it, down onto the knobs.
+        Puzzle = body.View("Generator", new GeneratorActivationPuzzle
+        {
+            mechWindowView = window,
+            screwDriverTarget = panel.Target("Screw", new(0.22f, -0.14f, -0.06f), new(0.14f, 0.14f, 0.08f), Tower02Items.Screwdriver),
+            mechScrewdriver = screwdriver,
+            cover = cover,
+            knobs = knobs,
+            activeColor = FloorPlan.Power,
+            bulbCoil = coil,
+        }, new(0f, ViewHeight, -0.36f))
+            .SeenFrom(distance: 1.2f, pitch: 12f, at: new(0f, PanelHeight - ViewHeight, 0f))
+            .SeenFrom(distance: 1.1f, pitch: 10f, at: new(0f, PanelHeight - GeneratorActivationPuzzle.RaisedView, 0f))
+            .SeenFrom(distance: 0.7f, pitch: 8f, at: new(0f, PanelHeight - GeneratorActivationPuzzle.RaisedView, 0f))
+            .HotSpot(new(1f, 0.8f, 0.2f), new(0f, PanelHeight - ViewHeight, 0f));
+        Puzzle.screwDriverTarget.checkpoint = false;
+        Puzzle.Node.Saved();
+    }
+
+    public GeneratorActivationPuzzle Puzzle { get; }
+    public IdleRotator TopGear { get; }
+}

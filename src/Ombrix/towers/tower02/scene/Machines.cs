@@ -1,0 +1,108 @@
+using Cavorin.Art;
+
+namespace Cavorin.Tower02Scenery;
+
+/// <summary>
+/// What the power runs through: the two coils either side of the desk with their gear train, the fuse box and its two runs of
+/// pipe, and the cut scenes in which they come alive.
+/// </summary>
+internal sealed class Machines
+{
+    private const float CoilHeight = 2.1f;
+
+    public Machines(Node tower, Node cabin, IdleRotator topGear, View endsIn)
+    {
+        var (left, leftSpin, leftArcs) = Coil(tower.Bay("Left Coil", FloorPlan.LeftCoil));
+        var (right, rightSpin, rightArcs) = Coil(tower.Bay("Right Coil", FloorPlan.RightCoil));
+
+        // The train from the right coil to the generator: its last wheel drops into mesh as the coils take up speed.
+        var connector = tower.Child("Gear Connector", FloorPlan.At(FloorPlan.RightCoil - 25f, 4.2f, 2.6f), Axis.Up * (FloorPlan.RightCoil - 25f));
+        connector.Show(Parts.Cog(20, 0.02f, 0.04f), Metal.Brass);
+        var bottomGear = tower.Child("Bottom Gear", FloorPlan.At(FloorPlan.RightCoil - 40f, 4.2f, 2.4f), Axis.Up * (FloorPlan.RightCoil - 40f))
+            .Show(Parts.Cog(16, 0.02f, 0.04f), Metal.Brass);
+
+        var fuseBay = tower.Bay("Fuse Box", FloorPlan.FuseBox);
+        var board = fuseBay.Child("Board", new(0f, 1.5f, -0.12f)).Show(Solid.Box(0.9f, 1.1f, 0.2f), Metal.Iron)
+            .Show(Solid.Box(0.8f, 1f, 0.02f).At(0f, 0f, -0.1f), Enamel.Black);
+        // Both leave the fuse box above the breaker's head: the first to the coils, the second down to the sarcophagus's pit.
+        var pipes1 = Run(tower, "First Run", [(FloorPlan.FuseBox - 8f, 2.2f), (FloorPlan.FuseBox - 8f, 2.6f), (FloorPlan.Breaker, 2.6f),
+            (FloorPlan.Breaker - 15f, 2.6f), (FloorPlan.RightCoil + 10f, 2.6f), (FloorPlan.RightCoil + 10f, 0.3f)]);
+        var pipes2 = Run(tower, "Second Run", [(FloorPlan.FuseBox + 8f, 2.2f), (FloorPlan.FuseBox + 8f, 2.6f), (FloorPlan.FuseBox + 15f, 2.6f),
+            (FloorPlan.Sarcophagus - 5f, 2.6f), (FloorPlan.Sarcophagus - 5f, 0.1f), (FloorPlan.Sarcophagus, 0.1f)]);
+        var elevatorLight = cabin.Child("Cabin Light", Axis.Up * 2.6f);
+        Lighting.Lamp(elevatorLight, Vector3.Zero, FloorPlan.Power * 0.4f, intensity: 1.5f, range: 4f);
+
+        TeslaCutScene = tower.CutScene("Coils Come Alive", new TeslaActivationCutScene
+        {
+            charge1Effects = leftArcs,
+            charge2Effects = rightArcs,
+            bottomGear = bottomGear,
+            teslaGearConnector = connector,
+            teslaRots = [leftSpin, rightSpin],
+            topGearRot = topGear,
+        }, FloorPlan.At(FloorPlan.Desk, 3.6f, 1.6f), timeline => timeline
+            .FlyTo(2f, Pose(FloorPlan.Desk, 1.9f, 1.6f, FloorPlan.Desk, 4.2f, 1.2f))
+            .Shot(5f, Pose(FloorPlan.Desk, 1.9f, 1.6f, FloorPlan.Desk, 4.2f, 1.2f), Pose(FloorPlan.Desk, 1.5f, 1.8f, FloorPlan.RightCoil, 4.2f, 2f))
+            .Shot(5f, Pose(FloorPlan.Desk, 1.5f, 1.8f, FloorPlan.RightCoil, 4.2f, 2f), Pose(FloorPlan.Desk, 1.5f, 1.8f, FloorPlan.LeftCoil, 4.2f, 2f))
+            .Shot(7.5f, Pose(FloorPlan.Desk, 1.2f, 1.7f, FloorPlan.LeftCoil, 4.2f, 2f), Pose(FloorPlan.Desk, 0.6f, 1.7f, FloorPlan.Desk, 4.3f, 2.2f))
+            .Shake(at: 14f, size: 0.4f, time: 0.6f));
+        TeslaCutScene.teslaRots[0].Node.Active = true;
+        TopGearCutScene = tower.CutScene("Top Gear", new View(), FloorPlan.At(FloorPlan.Generator, 3.9f, 1.2f), timeline => timeline
+            .FlyTo(2f, Pose(FloorPlan.Generator, 1.8f, 1.6f, FloorPlan.Generator, 4f, 1.1f))
+            .Shot(5f, Pose(FloorPlan.Generator, 1.8f, 1.6f, FloorPlan.Generator, 4f, 1.1f), Pose(FloorPlan.Generator, 2.4f, 1.5f, FloorPlan.Generator, 4f, 1.2f))
+            .Shake(at: 3f, size: 0.3f, time: 0.5f));
+
+        FuseBox = fuseBay.View("Fuse Box View", new FuseBoxActivationCutScene
+        {
+            pipes1 = pipes1,
+            pipes2 = pipes2,
+            activeColor = FloorPlan.Power,
+            inactiveColor = FloorPlan.Dark,
+            elevatorLight = elevatorLight,
+        }, new(0f, 1.6f, -0.2f))
+            .SeenFrom(distance: 2.8f, yaw: 0f, pitch: 6f);
+        Overview = tower.View("Machines", new View(), FloorPlan.At(FloorPlan.Desk, 3f, 1.4f))
+            .SeenFrom(distance: 3.2f, yaw: 0f, pitch: 12f);
+        _ = (left, right, board, endsIn);
+    }
+
+    public TeslaActivationCutScene TeslaCutScene { get; }
+    public View TopGearCutScene { get; }
+    public FuseBoxActivationCutScene FuseBox { get; }
+    public View Overview { get; }
+
+    /// <summary>A camera at a bearing and distance from the axis, looking at a point given the same way.</summary>
+    public static CameraPose Pose(float bearing, float distance, float height, float atBearing, float atDistance, float atHeight) =>
+        new(FloorPlan.At(bearing, distance, height), FloorPlan.At(atBearing, atDistance, atHeight), 50f);
+
+    private static (Node Coil, IdleRotator Spinner, ParticleEffect[] Arcs) Coil(Node bay)
+    {
+        var coil = bay.Child("Coil", new(0f, 0f, -0.5f))
+            .Show(Solid.Cylinder(0.25f, 0.3f), Metal.Iron)
+            .Show(Solid.Cylinder(0.12f, CoilHeight - 0.5f).Up(0.3f), Metal.Copper)
+            .Show(Coarse.Torus(0.3f, 0.09f).Up(CoilHeight), Metal.Steel);
+        var spinner = coil.Child("Spinner", Axis.Up * (CoilHeight + 0.15f)).Show(Solid.Box(0.5f, 0.03f, 0.05f), Metal.Brass)
+            .Add(new IdleRotator { rotSpeed = 30f, rotAxis = Axis.Up, maxSpeedMultiplier = 8f, speedUpTimeToMax = 2f });
+        var arcs = Enumerable.Range(0, 3).Select(i => coil.Child($"Arc {i}", new Vector3(0f, CoilHeight, 0f)).Add(new ParticleEffect
+        {
+            PlayOnWake = false,
+            Rate = 60f,
+            Lifetime = 0.15f,
+            Speed = 1.2f,
+            Spread = 180f,
+            Streak = 0.08f,
+            StartSize = 0.008f,
+            Color = new(0.6f, 1.2f, 3f),
+            Volume = new(0.3f, 0.05f, 0.3f),
+        })).ToArray();
+        return (coil, spinner, arcs);
+    }
+
+    /// <summary>A pipe along the wall through points given as a bearing and a height.</summary>
+    private static MeshRenderer[] Run(Node tower, string name, (float Bearing, float Height)[] points)
+    {
+        var run = tower.Child(name);
+        return [.. points.Zip(points.Skip(1)).Select((leg, i) => Parts.Pipe(run, $"Pipe {i + 1}",
+            FloorPlan.At(leg.First.Bearing, 4.45f, leg.First.Height), FloorPlan.At(leg.Second.Bearing, 4.45f, leg.Second.Height)))];
+    }
+}

@@ -1,0 +1,61 @@
+using Cavorin.Art;
+
+namespace Cavorin.Tower02Scenery;
+
+/// <summary>
+/// The sarcophagus, sunk in a pit under two floor slabs until the lever raises it. On its lid two half lids cover the token's slot.
+/// </summary>
+internal sealed class Sarcophagus
+{
+    private const float Sunk = -1.4f, Length = 1.8f, Width = 0.7f, Height = 0.75f;
+
+    public Sarcophagus(Node tower)
+    {
+        var place = tower.Child("Sarcophagus Place", FloorPlan.At(FloorPlan.Sarcophagus, 3.2f), Axis.Up * FloorPlan.Sarcophagus);
+        var slabs = place.Child("Slabs").Saved().Show(Solid.Box(Width + 0.1f, 0.02f, Length + 0.1f).Up(0.01f), Stone.BlackMarble)
+            .Shielding(new(Width + 0.1f, 0.05f, Length + 0.1f));
+        var body = place.Child("Sarcophagus", Axis.Up * Sunk).Saved()
+            .Show(Solid.Box(Width, Height, Length, bevel: 0.02f).Up(Height / 2f), Stone.BlackMarble)
+            .Show(Solid.Box(Width + 0.04f, 0.05f, Length + 0.04f).Up(Height), Metal.Gold);
+
+        var slot = body.Child("Slot", new(0f, Height + 0.05f, 0f));
+        DragRotatorLegacy Lid(string name, float side)
+        {
+            var hinge = slot.Child(name, new(side * 0.12f, 0.01f, 0f))
+                .Show(Solid.Box(0.12f, 0.015f, 0.26f).At(-side * 0.06f, 0f, 0f), Metal.Brass);
+            return hinge.Hinge(new DragRotatorLegacy(), Axis.Back, opensTo: side * 110f).Dragged(side > 0 ? Drag.Right : Drag.Left)
+                .Gripped(new Vector3(0.12f, 0.05f, 0.26f), new(-side * 0.06f, 0f, 0f));
+        }
+        var left = Lid("Left Lid", -1f);
+        var right = Lid("Right Lid", 1f);
+        var token = slot.Child("Chapter Token", new(0f, -0.005f, 0f), new(-90f, 0f, 0f)).Hidden()
+            .Show(KeeperToken.Model.Scaled(2.5f));
+        var pickup = token.Pickup(Items.Token).Gripped(radius: 0.08f);
+
+        ClosedView = body.View("Sarcophagus View", new Tower02SarcophagusView(), new(0f, Height, 0f))
+            .SeenFrom(distance: 1.6f, pitch: 35f)
+            .HotSpot(new(Width, Height, Length), new(0f, -Height / 2f, 0f));
+        TokenView = body.View("Token Slot", new Tower02TokenPickupView
+        {
+            tokenPickup = pickup,
+            tokenDoorLeft = left,
+            tokenDoorRight = right,
+        }, new(0f, Height, 0f))
+            .SeenFrom(distance: 0.8f, pitch: 60f)
+            .HotSpot(new(Width, 0.2f, Length));
+        TokenView.Holding(pickup);
+
+        RevealCutScene = tower.CutScene("Sarcophagus Rises", new SarcophagusRevealCutScene(), place.Position + Axis.Up * 0.6f, timeline => timeline
+            .FlyTo(2f, Machines.Pose(FloorPlan.Sarcophagus, 1f, 2f, FloorPlan.Sarcophagus, 3.2f, 0.2f))
+            .Shot(9f, Machines.Pose(FloorPlan.Sarcophagus, 1f, 2f, FloorPlan.Sarcophagus, 3.2f, 0.2f),
+                Machines.Pose(FloorPlan.Sarcophagus - 25f, 1.4f, 1.9f, FloorPlan.Sarcophagus, 3.2f, 0.7f))
+            .Animate(at: 1f, new Clip().Hide(slabs, at: 0.5f).MoveTo(body, Vector3.Zero, at: 1f, time: 7f))
+            .Sound(at: 1f, MachineRoomSounds.SarcophagusRises)
+            .Shake(at: 1.5f, size: 0.5f, time: 1f)
+            .Shake(at: 8f, size: 0.8f, time: 0.8f), endsIn: TokenView);
+    }
+
+    public Tower02SarcophagusView ClosedView { get; }
+    public Tower02TokenPickupView TokenView { get; }
+    public SarcophagusRevealCutScene RevealCutScene { get; }
+}

@@ -1,0 +1,103 @@
+using Cavorin.Art;
+using Cavorin.TowerScenery;
+
+namespace Cavorin.Tower02Scenery;
+
+/// <summary>The tower's second floor: a machine room round the elevator, whose power raises a sarcophagus.</summary>
+public static class Tower02Scene
+{
+    private const float ArrivalLength = 9f, RideHeight = 9f;
+
+    public static void Build(Node root)
+    {
+        var stage = new Stage(root);
+        var tower = stage.Content.Child("Tower");
+        var lights = tower.Child("Room Lights");
+        var air = Light(tower);
+        var style = new Rotunda(FloorPlan.Wallpaper, FloorPlan.Timber, FloorPlan.Trim);
+        style.Build(tower, new Dictionary<float, Outline>(), lights);
+        var elevator = new Elevator(stage.Content, tower);
+        var onTheRim = elevator.Cabin.Child("Lectern", FloorPlan.At(FloorPlan.Board, FloorPlan.BoardDistance), Axis.Up * FloorPlan.Board);
+        var lectern = new Lectern(onTheRim, FloorPlan.Timber);
+
+        var wheel = new DoorWheel(tower.Bay("Doors", FloorPlan.Doors));
+        var window = new MechWindow(tower.Bay("Mechanical Window", FloorPlan.Window));
+        var generator = new Generator(tower.Bay("Generator", FloorPlan.Generator), window.View);
+        var desk = new Desk(tower.Bay("Desk", FloorPlan.Desk));
+        var breaker = new Breaker(tower.Bay("Breaker", FloorPlan.Breaker));
+        var sarcophagus = new Sarcophagus(tower);
+        var machines = new Machines(tower, elevator.Cabin, generator.TopGear, desk.Puzzle);
+
+        var hub = new Tower02
+        {
+            id = 202,
+            doors = wheel.Doors,
+            enterDoorComponents = [.. wheel.Taps],
+            firstDoorView = wheel.View,
+            controlBoard = lectern.Board,
+            elevator = elevator.Cabin,
+            elevatorCutscene = elevator.Departure(FloorPlan.Board, air),
+            floorScroller = elevator.Scroller,
+            towerAnimations = elevator.Preparations,
+            arriveCutScene = Arrival(elevator.Cabin, tower),
+
+            doorWheel = wheel.Wheel,
+            doorNumberDial = wheel.Dial,
+            doorNumbers = wheel.Numbers,
+            wheelObjects = wheel.WheelObjects,
+            numberOnColor = new(2.4f, 1.6f, 0.6f),
+            numberOffColor = new(0.05f, 0.035f, 0.02f),
+            corridorContainer = wheel.Corridor,
+            boxImages = wheel.BoxImages,
+            doorExitCutscene = DoorExit(tower, wheel.View),
+
+            breakerBoxView = breaker.View,
+            mechWindowView = window.View,
+            sarcophagusView = sarcophagus.ClosedView,
+            deskTeslaPuzzle = desk.Puzzle,
+            generatorActivationPuzzle = generator.Puzzle,
+            tower02TokenPickupView = sarcophagus.TokenView,
+            topGearRevealCutScene = machines.TopGearCutScene,
+            machinesOuterView = machines.Overview,
+            teslaActivationCutScene = machines.TeslaCutScene,
+            fuseBoxActivationCutScene = machines.FuseBox,
+            sarcophagusRevealCutScene = sarcophagus.RevealCutScene,
+        };
+        Tower02Items.Declare(hub);
+        stage.Open(hub, FloorPlan.Standpoint);
+    }
+
+    /// <summary>The room comes down the shaft to meet the cabin, and the camera looks round it from the rail.</summary>
+    private static View Arrival(Node cabin, Node tower)
+    {
+        var up = Machines.Pose(FloorPlan.Doors, 0.3f, 1.6f, FloorPlan.Doors, 2f, 4.5f);
+        var level = Machines.Pose(FloorPlan.Doors + 30f, 0.4f, 1.65f, FloorPlan.Doors, 4.4f, 1.3f);
+        return cabin.CutScene("Arrival", new View { checkpoint = false }, FloorPlan.Eye, timeline => timeline
+            .Shot(4f, up)
+            .Shot(ArrivalLength - 4f, from: up, to: level)
+            .Animate(at: 0f, new Clip().Value(1f, 0f, share => tower.LocalY = RideHeight * share, at: 0f, time: ArrivalLength - 2f, Ease.OutQuad))
+            .Shake(at: ArrivalLength - 2f, size: 0.6f, time: 0.8f));
+    }
+
+    /// <summary>Coming back out of a door: a look back at the wheel while the next door makes ready.</summary>
+    private static View DoorExit(Node tower, View doors)
+    {
+        var inside = Machines.Pose(FloorPlan.Doors, 3.3f, 1.25f, FloorPlan.Doors, 1f, 1.45f);
+        var back = Machines.Pose(FloorPlan.Doors, 1.6f, 1.5f, FloorPlan.Doors, 4.4f, 1.1f);
+        return tower.CutScene("Door Exit", new View { checkpoint = false }, FloorPlan.At(FloorPlan.Doors, 3f, 1.3f), timeline => timeline
+            .Shot(1.5f, inside)
+            .Shot(7.5f, from: inside, to: back), endsIn: doors);
+    }
+
+    private static Atmosphere Light(Node tower)
+    {
+        var room = Lighting.Interior(tower, Rotunda.Radius, height: 5.4f, fill: false);
+        var air = room.Atmosphere;
+        air.Ambient = Color.White * 0.6f;
+        air.Surrounding = Surrounding.Studio with { Horizon = new(0.12f, 0.16f, 0.22f) };
+        air.FogEnd = 17f;
+        room.Key.Intensity = 2.6f;
+        (room.Key.SpotAngle, room.Key.SpotSoftness, room.Key.Range) = (126f, 0.6f, 14f);
+        return air;
+    }
+}
