@@ -12,6 +12,7 @@ public static class SceneTable
         ["Level04"] = Level04Scenery.Level04Scene.Build,
         ["Level05"] = Level05Scenery.Level05Scene.Build,
         ["Level06"] = Level06Scenery.Level06Scene.Build,
+        ["Level19"] = Level19Scenery.Level19Scene.Build,
         ["Tower01"] = Tower01Scenery.Tower01Scene.Build,
     };
 

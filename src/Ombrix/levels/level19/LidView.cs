@@ -3,10 +3,10 @@ namespace Cavorin;
 /// <summary>A lid of the carriage whose plates fold away as its handle is pulled to the end.</summary>
 public abstract class LidView : View
 {
-    public required Slider handle;
-    public required Node[] foldingPieces;
+    public Slider handle = null!;
+    public Node[] foldingPieces = [];
     public List<Vector3> startPositions = [];
-    public required Node[] foldedPositions;
+    public Node[] foldedPositions = [];
 
     protected abstract string OpenedMilestone { get; }
 
