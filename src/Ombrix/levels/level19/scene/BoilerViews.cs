@@ -8,7 +8,7 @@ internal static class BoilerViews
     public static (BoilerBottomView Door, PipesPuzzle Pipes) Firebox(Carriage carriage)
     {
         var face = carriage.Face("Firebox", new(Carriage.BoilerX, 0.26f, Carriage.HousingHalfDepth + 0.001f), 180f);
-        face.Show(Solid.Box(0.2f, 0.07f, 0.004f).At(0f, 0f, 0.03f).Shaded(0.6f), Paint.Void);
+        face.Show(Solid.Box(0.2f, 0.07f, 0.004f).At(0f, 0f, 0.039f).Shaded(0.6f), Paint.Void);
         var container = face.Child("Pipes Panel", new(0f, 0f, 0.026f)).Saved();
         var pipes = PipesPanel.Build(container);
 
@@ -127,8 +127,8 @@ internal static class BoilerViews
     public static EngineLeverView Lever(Carriage carriage)
     {
         var face = carriage.Face("Engine Lever", new(Carriage.BoilerX, 0.26f, -Carriage.HousingHalfDepth - 0.001f), 0f);
-        face.Show(Solid.Box(0.18f, 0.07f, 0.004f).At(0f, 0f, 0.02f).Shaded(0.6f), Paint.Void);
-        var lever = face.Child("Lever", new(0f, -0.02f, 0.005f)).Show(Handles.Lever(0.05f))
+        face.Show(Solid.Box(0.2f, 0.07f, 0.004f).At(0f, 0f, 0.039f).Shaded(0.6f), Paint.Void);
+        var lever = face.Child("Lever", new(0f, -0.02f, 0.02f)).Show(Handles.Lever(0.05f))
             .Hinge(new RotatorLegacy(), Axis.Back, opensTo: 70f, PartSounds.Lever()).Completing(0.85f).Gripped(new Vector3(0.03f, 0.07f, 0.03f), at: new(0f, 0.03f, 0f));
         return face.View("Engine Lever View", new EngineLeverView { lever = lever }, new(0f, 0f, -0.01f))
             .SeenFrom(distance: 0.36f, yaw: 0f, pitch: 8f)

@@ -13,6 +13,7 @@ internal sealed class Carriage
     public const float BayBack = -0.46f, BayFront = -0.16f, BayHalfDepth = 0.12f;
     public const float BoilerX = 0.285f, BoilerY = 0.37f, BoilerRadius = 0.1f, BoilerHalfLength = 0.16f;
     public const float HousingTop = 0.3f, HousingHalfDepth = 0.17f;
+    public const float RecessWidth = 0.2f, RecessHeight = 0.07f, RecessDepth = 0.04f;
 
     public static readonly Material Plating = Metal.Iron;
     public static readonly Material Trim = Metal.Brass;
@@ -67,7 +68,13 @@ internal sealed class Carriage
     private void Boiler()
     {
         var housingMiddle = (HousingTop + ChassisTop) / 2f;
-        Box(Node, "Housing", new(BoilerX, housingMiddle, 0f), new(2f * BoilerHalfLength + 0.03f, HousingTop - ChassisTop, 2f * HousingHalfDepth));
+        var (width, height) = (2f * BoilerHalfLength + 0.03f, HousingTop - ChassisTop);
+        Box(Node, "Housing", new(BoilerX, housingMiddle, 0f), new(width, height, 2f * (HousingHalfDepth - RecessDepth)));
+
+        // Each long side has a recess: the firebox behind, the engine's lever in front.
+        var frame = (Outline.Rect(width, height) - Outline.Rect(RecessWidth, RecessHeight)).Extrude(RecessDepth, 0.002f);
+        Node.Child("Housing Front", new(BoilerX, housingMiddle, -HousingHalfDepth + RecessDepth)).Show(frame, Plating);
+        Node.Child("Housing Back", new(BoilerX, housingMiddle, HousingHalfDepth - RecessDepth), new(0f, 180f, 0f)).Show(frame, Plating);
         var shell = Solid.Cylinder(BoilerRadius, 2f * BoilerHalfLength).Up(-BoilerHalfLength).Turned(z: 90f);
         var bands = Solid.Torus(BoilerRadius + 0.002f, 0.004f).Turned(z: 90f).Row(4, 0.1f).At(-0.15f, 0f, 0f);
         var stack = Profile.From(0.03f).Up(0.12f).Out(0.012f).Up(0.02f).Lathe().At(0.11f, BoilerRadius - 0.02f, 0f);

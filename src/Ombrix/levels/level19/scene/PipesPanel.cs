@@ -6,7 +6,7 @@ namespace Cavorin.Level19Scenery;
 /// The pipes behind the firebox door: three buttons in a row, each among four places, and a bulb over each of the four columns.
 /// Each bulb wants the two pieces of its colour in its column; the pieces start shuffled by presses, so the start can be solved.
 /// </summary>
-internal static class PipesPanel
+public static class PipesPanel
 {
     public const float Half = 0.025f;
     public const int Buttons = 3, Columns = 4;
