@@ -48,7 +48,8 @@ internal static class BodyViews
             open[i] = roof.Child($"Lock Rod {i} Drawn", new(-0.33f, top + 0.006f, z));
         }
 
-        var coverHinge = roof.Child("Roof Cover", new(-0.13f, top, -0.085f)).Saved()
+        // Hinged at its back edge, with its own x reversed, so that its turn throws it over backwards.
+        var coverHinge = roof.Child("Roof Cover", new(-0.13f, top, 0.085f), new(0f, 180f, 0f)).Saved()
             .Show(Solid.Box(0.2f, 0.05f, 0.17f, 0.008f).At(0f, 0.025f, 0.085f).In(Carriage.Plating)
                 + Solid.Box(0.21f, 0.008f, 0.18f, 0.003f).At(0f, 0.05f, 0.085f).In(Carriage.Trim));
         var lockView = new RoofCoverLockView
@@ -91,10 +92,10 @@ internal static class BodyViews
 
         var springs = new Node[2];
         foreach (var (i, z) in ((float[])[-0.17f, 0.17f]).Index())
-            springs[i] = roof.Child($"Spring {i}", new(-0.2f, Carriage.BodyTop - 0.01f, z)).Saved()
+            springs[i] = roof.Child($"Spring {i}", new(-0.2f, Carriage.BodyTop - 0.03f, 0.9f * z)).Saved()
                 .Show(Fasteners.Spring(0.01f, 0.06f).Turned(x: 90f));
         foreach (var spring in springs)
-            spring.LocalScale = new(1f, 1f, 0.1f);
+            spring.LocalScale = new(1f, 1f, 0.05f);
 
         var puzzle = new LeverUnlockPuzzle { handle = lever, rotators = disks, handleInner = inner, springs = springs };
         return bed.View("Lever Unlock", puzzle)
@@ -121,10 +122,11 @@ internal static class BodyViews
                 .Show(Solid.Box(0.17f, 0.034f, 0.006f, 0.002f).In(Carriage.Plating) + Fasteners.Rivet(0.0025f, Metal.Steel).At(0.078f, 0f, -0.003f).Mirror());
             folded[i] = face.Child($"{name} Leaf {i} Folded", new(0f, side * 0.05f, -0.008f));
         }
-        var handle = face.Child($"{name} Handle", new(-0.05f, 0f, -0.012f)).Show(Handles.Grip(0.03f, 0.012f))
+        // The handle runs in a slot on the upper leaf, and goes up with it.
+        var handle = pieces[0].Child($"{name} Handle", new(-0.05f, 0f, -0.008f)).Show(Handles.Grip(0.03f, 0.012f))
             .Sliding(new Slider(), Axis.Right * 0.09f, sounds: PartSounds.MetalSlide()).Completing(0.8f)
             .Gripped(new Vector3(0.04f, 0.03f, 0.02f));
-        face.Show(Handles.Slot(0.11f, 0.012f).At(-0.005f, 0f, -0.007f));
+        pieces[0].Show(Handles.Slot(0.11f, 0.01f).At(-0.005f, 0f, -0.003f));
         view.handle = handle;
         view.foldingPieces = pieces;
         view.foldedPositions = folded;
@@ -137,7 +139,7 @@ internal static class BodyViews
     {
         var middle = (Carriage.BayBack + Carriage.BayFront) / 2f;
         var face = carriage.Face("Bay Front", new(middle, 0.32f, -Carriage.BodyHalfDepth), 0f);
-        const float width = 0.135f, height = 0.18f, travel = 0.125f;
+        const float width = 0.135f, height = 0.18f, travel = 0.14f;
         Slider Door(string name, float side)
         {
             var slab = Solid.Box(width, height, 0.008f, 0.002f).In(Carriage.Plating)
@@ -149,9 +151,9 @@ internal static class BodyViews
         }
         var left = Door("Door Left", -1f);
         var right = Door("Door Right", 1f);
-        var latch = face.Child("Latch", new(0f, 0.02f, -0.012f)).Show(Solid.Box(0.012f, 0.06f, 0.006f).At(0f, -0.025f, 0f), Metal.Brass)
-            .Show(Solid.Sphere(0.007f).At(0f, -0.055f, -0.003f), Ivory.Polished)
-            .Hinge(new RotatorLegacy(), Axis.Back, opensTo: -70f, PartSounds.Key()).Gripped(new Vector3(0.03f, 0.07f, 0.02f), at: new(0f, -0.03f, 0f));
+        var latch = face.Child("Latch", new(0f, height / 2f - 0.012f, -0.012f)).Show(Solid.Box(0.012f, 0.04f, 0.006f).At(0f, -0.016f, 0f), Metal.Brass)
+            .Show(Solid.Sphere(0.007f).At(0f, -0.036f, -0.003f), Ivory.Polished)
+            .Hinge(new RotatorLegacy(), Axis.Back, opensTo: -70f, PartSounds.Key()).Gripped(new Vector3(0.03f, 0.05f, 0.02f), at: new(0f, -0.02f, 0f));
         Node[] Strap(string name, float side, out Node[] folded)
         {
             var strap = face.Child($"{name} Strap", new(side * 0.07f, -height / 2f - 0.008f, -0.006f)).Saved()

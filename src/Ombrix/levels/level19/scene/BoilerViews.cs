@@ -69,9 +69,9 @@ internal static class BoilerViews
         var plate = frame.Child("Hint Plate").Saved().Show(Solid.Box(0.12f, 0.05f, 0.006f, 0.002f).Turned(y: 180f), Metal.OldBrass);
         foreach (var (i, reading) in readings.Index())
         {
-            var angle = GaugesView.ArrowStart + GaugesView.Readings[reading] / GaugesView.Readings[^1] * PressureGauge.ArrowSpan;
-            plate.Show((Outline.Circle(0.014f).Face(0.0005f).In(Paper.Cream)
-                + Outline.Rect(0.0016f, 0.012f).At(0f, 0.006f).Turned(angle).Emboss(0.0008f).In(Enamel.Black)).Turned(y: 180f).At(-0.035f + 0.035f * i, 0f, 0.004f));
+            var pointer = Outline.Rect(0.0016f, 0.011f).At(0f, 0.0055f).Turned(-GaugesView.ReadingAngle(reading)) + Outline.Circle(0.0018f);
+            plate.Show((GaugesView.Face(0.014f, withNumbers: false) + pointer.Emboss(0.0008f).Raised(0.0004f).In(Enamel.Crimson))
+                .Turned(y: 180f).At(0.035f - 0.035f * i, 0f, 0.004f));
         }
         var steam = frame.Child("Hint Steam", new(0f, 0.02f, 0.08f)).Add(Steam(0.6f));
         return frame.View("Boiler Hint", new BoilerHintView { hintSection = plate, steamParticles = [steam] }, new(0f, 0f, 0.065f))

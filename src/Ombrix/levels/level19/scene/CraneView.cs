@@ -57,9 +57,10 @@ internal sealed class CraneView
         gap.Add(new BoxCollider { Size = new(0.01f, 0.03f, 0.08f), IsTrigger = true, StopsRays = false });
         Gap = gap;
 
-        var button = carriage.Face("Crane Button", new(Carriage.BayFront + 0.012f, 0.3f, -Carriage.BodyHalfDepth - 0.012f), 0f);
-        // The button rests at its frame's y of 0.08, which points out of the wall.
-        ButtonFrame = button.Child("Crane Button Frame", new(0f, 0f, 0.08f), Frames.ZUp);
+        // On the ledge in front of the bay, pressed down: it rests at its frame's y of 0.08.
+        var ledge = new Vector3(Carriage.BayFront - 0.04f, Carriage.ChassisTop, -(Carriage.ChassisHalfDepth + Carriage.BodyHalfDepth) / 2f);
+        bay.Show(Solid.Cylinder(0.013f, 0.006f).At(ledge), Carriage.Trim);
+        ButtonFrame = bay.Child("Crane Button Frame", ledge - new Vector3(0f, 0.08f - 0.006f, 0f));
         Button = ButtonFrame.Child("Crane Press", new(0f, 0.08f, 0f));
         Button.Show(Handles.Button(0.01f, Enamel.Crimson).Turned(x: 90f));
         var sparks = hand.Child("Sparks", new(0f, -0.05f, 0f)).Add(new ParticleEffect
@@ -117,7 +118,7 @@ internal sealed class CraneView
         puzzle.gapController = Gap.Add(new GapController { main = puzzle });
         var middle = (Carriage.BayBack + Carriage.BayFront) / 2f;
         return carriage.Node.View("Crane", puzzle, new(middle, 0.26f, -0.02f))
-            .SeenFrom(distance: 0.55f, yaw: 0f, pitch: 28f)
+            .SeenFrom(distance: 0.62f, yaw: -8f, pitch: 56f)
             .HotSpot(new(0.28f, 0.18f, 0.05f), at: new(0f, 0.06f, -0.14f));
     }
 }

@@ -14,7 +14,8 @@ public static class PipesPanel
     /// <summary>The presses that shuffle the solved pipes into their start.</summary>
     public static readonly int[] Shuffle = [1, 0, 2, 1, 1, 0, 2];
 
-    private static readonly Material[] Colours = [Enamel.Crimson, Enamel.Teal, Enamel.Ochre, Enamel.Plum];
+    private static readonly Material[] Colours = [Enamel.Crimson, Enamel.Green, Enamel.Ochre, Enamel.Blue];
+    private static readonly Color[] Lights = [new(1.6f, 0.15f, 0.1f), new(0.2f, 1.4f, 0.3f), new(1.5f, 1f, 0.2f), new(0.2f, 0.5f, 1.6f)];
 
     /// <summary>The place of each column and row, the upper row first.</summary>
     public static Vector3 Place(int column, int row) => new(-3f * Half + 2f * Half * column, row == 0 ? Half : -Half, 0f);
@@ -61,7 +62,9 @@ public static class PipesPanel
         for (int column = 0; column < Columns; column++)
         {
             var x = Place(column, 0).X;
-            var lamp = panel.Child($"Bulb {column}", new(x, 0.045f, -0.004f)).Show(Solid.Sphere(0.006f), Glass.Frosted);
+            // Each bulb sits between the two places of its column, in its pieces' colour.
+            var lamp = panel.Child($"Bulb {column}", new(x, 0f, -0.002f)).Show(Solid.Sphere(0.0055f).Scaled(1f, 1f, 0.6f), Colours[column]);
+            panel.Show(Dials.Bezel(0.0065f, 0.0015f).At(x, 0f, -0.001f));
             var volume = panel.Child($"Bulb {column} Volume", new(x, 0f, 0f));
             volume.Add(new BoxCollider { Size = new(0.02f, 0.08f, 0.02f), IsTrigger = true, StopsRays = false });
             var connected = starts.Index().Where(start => start.Item.Column == column).All(start => start.Index / 2 == column);
@@ -70,7 +73,7 @@ public static class PipesPanel
                 id = column,
                 isConnected = connected,
                 rend = lamp.Get<MeshRenderer>()!,
-                activeColor = new(1.6f, 0.9f, 0.3f),
+                activeColor = Lights[column],
                 inactiveColor = Color.Black,
             });
         }
