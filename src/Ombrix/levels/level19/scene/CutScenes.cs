@@ -20,7 +20,9 @@ internal static class CutScenes
             .FlyTo(1.6f, CameraPose.Around(middle, distance: 1.5f, yaw: -25f, pitch: 16f))
             .Circle(3.6f, degrees: 20f, zoom: 1.05f)
             .Circle(3.6f, degrees: 140f, zoom: 1f, pitchBy: 6f)
-            .Circle(2.4f, degrees: 40f, zoom: 0.95f), endsIn: endsIn);
+            .Circle(2.4f, degrees: 40f, zoom: 0.95f)
+            .Sound(at: 2.95f, Level19Sounds.ShellDrop)
+            .Sound(at: 6.45f, Level19Sounds.ShellDrop), endsIn: endsIn);
     }
 
     /// <summary>A look at the engine's gauge as the steam reaches it; the first waits for the pipes' steam, the second for the gauges'.</summary>
@@ -29,7 +31,8 @@ internal static class CutScenes
         var middle = gauge.Position;
         return content.CutScene(name, new View(), middle, timeline => timeline
             .FlyTo(1.4f, CameraPose.Around(middle, distance: 0.6f, yaw: -15f, pitch: 10f))
-            .Circle(length - 1.4f, degrees: 20f, zoom: 0.7f));
+            .Circle(length - 1.4f, degrees: 20f, zoom: 0.7f)
+            .Sound(at: length - 3f, Level19Sounds.GaugeRise));
     }
 
     /// <summary>The level opens it half a second after the lever; the track starts 5.5 s into its steps.</summary>

@@ -17,6 +17,7 @@ internal sealed class Engine
             clip.MoveBy(rod, Axis.Right * 0.025f, at: 0.25f * i, time: 0.25f, Ease.InOutQuad)
                 .MoveBy(rod, Axis.Left * 0.025f, at: 0.25f * i + 0.25f, time: 0.25f, Ease.InOutQuad);
         }
+        side.Shadowless();
         EngineAnim = side.Add(new Animator(clip.Lasting(0.5f).Looping()) { IsOn = false });
 
         var gears = carriage.Face("Engine Gears", new(-0.03f, 0.17f, -Carriage.ChassisHalfDepth - 0.002f), 0f);
@@ -34,7 +35,7 @@ internal sealed class Engine
             var lamp = carriage.Node.Child($"Head Lamp {i}", new(Carriage.HalfLength + 0.012f, 0.26f, z));
             lamp.Show(Profile.From(0.02f, 0f).Up(0.02f).Out(0.004f).Lathe().Turned(z: -90f), Carriage.Trim);
             var glass = lamp.Child("Glass", new(0.02f, 0f, 0f)).Show(Solid.Disc(0.018f, 0.004f).Turned(y: -90f), Glass.Frosted);
-            var light = Lighting.Lamp(lamp, new(0.05f, 0f, 0f), Lighting.Warm, intensity: 0f, range: 0.6f);
+            var light = Lighting.Lamp(lamp, new(0.05f, 0f, 0f), Lighting.Warm, intensity: 0f, range: 0.3f);
             var renderer = glass.Get<MeshRenderer>()!;
             lamps.Add(lamp.Add(new Animator(new Clip()
                 .Value(0f, 1f, glow => { renderer.Emissive = new Color(1.4f, 0.9f, 0.5f) * glow; light.Intensity = 0.8f * glow; }, at: 0f, time: 1.2f))

@@ -18,7 +18,6 @@ internal static class EngineShed
         var rail = Solid.Box(Size, 0.012f, 0.03f).Up(0.006f);
         room.Show(rail.At(0f, 0f, -0.3f) + rail.At(0f, 0f, 0.3f), Metal.Iron);
         room.Child("Skylight", new(0f, Height, 0f)).Show(Solid.Box(1.6f, 0.02f, 1.2f), Glass.Smoked);
-        Lighting.Lamp(room, new(0.4f, 1.6f, -0.8f), Lighting.Warm, 0.6f, 3f);
         foreach (var renderer in room.Below<MeshRenderer>())
             renderer.CastsShadow = false;
 

@@ -39,6 +39,9 @@ internal sealed class Track
 
         // The wheels inside the loop, which the chain drives.
         Wheels = [.. new[] { -HalfLength, HalfLength, -0.15f, 0.15f }.Select((x, i) => Wheel(x, i))];
+
+        // It runs for ever once the carriage starts, and would have its shadow drawn anew in every frame.
+        Node.Shadowless();
     }
 
     public Node Node { get; }
