@@ -36,8 +36,10 @@ internal static class BodyViews
         var roof = carriage.Roof;
         var top = Carriage.BodyTop + 0.024f;
         var lockFrame = roof.Child("Roof Lock", new(-0.36f, top, 0f), Frames.ZUp);
-        lockFrame.Show(Solid.Disc(0.04f, 0.006f).Turned(x: 90f).In(Carriage.Trim) + Solid.Disc(0.03f, 0.003f).Turned(x: 90f).Up(0.006f).In(Paint.Void));
-        var gear = lockFrame.Child("Roof Gear", new(0f, 0f, 0.004f)).Show(Level19Items.GearModel.Turned(x: 90f).Scaled(0.9f))
+        // The frame's z is up, so what faces -z is turned over to face the sky.
+        lockFrame.Show(((Outline.Circle(0.045f) - Outline.Circle(0.032f)).Extrude(0.006f, 0.001f).In(Carriage.Trim)
+            + Solid.Disc(0.032f, 0.002f).In(Paint.Void) + Fasteners.Rivet(0.003f, Metal.Steel).At(0.039f, 0f, -0.006f).AroundZ(6)).Turned(x: 180f));
+        var gear = lockFrame.Child("Roof Gear", new(0f, 0f, 0.004f)).Show(Level19Items.GearModel.Turned(x: 180f).Scaled(0.9f))
             .Hinge(new RotatorLegacy(), Vector3.UnitZ, opensTo: -360f, PartSounds.Crank()).Completing(0.9f).Gripped(radius: 0.05f);
         var rods = new Node[2];
         var open = new Node[2];

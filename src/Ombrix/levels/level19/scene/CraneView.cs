@@ -65,8 +65,17 @@ internal sealed class CraneView
         Button.Show(Handles.Button(0.01f, Enamel.Crimson).Turned(x: 90f));
         var sparks = hand.Child("Sparks", new(0f, -0.05f, 0f)).Add(new ParticleEffect
         {
-            Rate = 0f, Burst = 30, Duration = 0.1f, Lifetime = 0.35f, StartSize = 0.003f, Speed = 0.4f, Spread = 80f,
-            Gravity = new(0f, -2f, 0f), Streak = 0.03f, Color = new(1f, 0.8f, 0.35f), PlayOnWake = false,
+            Rate = 0f,
+            Burst = 30,
+            Duration = 0.1f,
+            Lifetime = 0.35f,
+            StartSize = 0.003f,
+            Speed = 0.4f,
+            Spread = 80f,
+            Gravity = new(0f, -2f, 0f),
+            Streak = 0.03f,
+            Color = new(1f, 0.8f, 0.35f),
+            PlayOnWake = false,
         });
 
         Controller = Inner.Add(new ArmController

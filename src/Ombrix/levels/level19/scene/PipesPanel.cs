@@ -94,8 +94,16 @@ public static class PipesPanel
         }
         var flames = panel.Child("Burner", new(0f, -0.03f, 0.004f)).Add(new ParticleEffect
         {
-            Rate = 60f, Lifetime = 0.5f, StartSize = 0.008f, Growth = 0.3f, Speed = 0.06f, Spread = 15f, Volume = new(0.16f, 0f, 0f),
-            Color = new(1f, 0.55f, 0.15f), EndColor = new(0.6f, 0.1f, 0.02f), PlayOnWake = false,
+            Rate = 60f,
+            Lifetime = 0.5f,
+            StartSize = 0.008f,
+            Growth = 0.3f,
+            Speed = 0.06f,
+            Spread = 15f,
+            Volume = new(0.16f, 0f, 0f),
+            Color = new(1f, 0.55f, 0.15f),
+            EndColor = new(0.6f, 0.1f, 0.02f),
+            PlayOnWake = false,
         });
         var puzzle = new PipesPuzzle { buttons = buttons, bulbs = bulbs, pipes = pipes, skipIndexes = skip, flames = [flames] };
         return panel.View("Boiler Pipes", puzzle, new(0f, 0f, -0.01f))
