@@ -40,7 +40,7 @@ internal static class BodyViews
         lockFrame.Show(((Outline.Circle(0.045f) - Outline.Circle(0.032f)).Extrude(0.006f, 0.001f).In(Carriage.Trim)
             + Solid.Disc(0.032f, 0.002f).In(Paint.Void) + Fasteners.Rivet(0.003f, Metal.Steel).At(0.039f, 0f, -0.006f).AroundZ(6)).Turned(x: 180f));
         var gear = lockFrame.Child("Roof Gear", new(0f, 0f, 0.004f)).Show(Level19Items.GearModel.Turned(x: 180f).Scaled(0.9f))
-            .Hinge(new RotatorLegacy(), Vector3.UnitZ, opensTo: -360f, PartSounds.Crank()).Completing(0.9f).Gripped(radius: 0.05f);
+            .Hinge(new RotatorLegacy(), Vector3.UnitZ, opensTo: -360f, Carriage.Scripted(PartSounds.Crank())).Completing(0.9f).Gripped(radius: 0.05f);
         var rods = new Node[2];
         var open = new Node[2];
         foreach (var (i, z) in ((float[])[-0.03f, 0.03f]).Index())
@@ -148,14 +148,14 @@ internal static class BodyViews
                 + Solid.Box(width - 0.02f, 0.01f, 0.01f).At(0f, 0.06f, -0.002f).In(Carriage.Trim)
                 + Fasteners.Rivet(0.003f, Metal.Steel).At(width / 2f - 0.01f, height / 2f - 0.01f, -0.004f).Mirror().MirrorY();
             return face.Child(name, new(side * width / 2f, 0f, -0.004f)).Show(slab)
-                .Sliding(new Slider(), Axis.Right * side * travel, sounds: PartSounds.MetalSlide()).Completing(0.7f)
+                .Sliding(new Slider(), Axis.Right * side * travel, sounds: Carriage.Scripted(PartSounds.MetalSlide())).Completing(0.7f)
                 .Gripped(new Vector3(width, height, 0.02f)).Off();
         }
         var left = Door("Door Left", -1f);
         var right = Door("Door Right", 1f);
         var latch = face.Child("Latch", new(0f, height / 2f - 0.012f, -0.012f)).Show(Solid.Box(0.012f, 0.04f, 0.006f).At(0f, -0.016f, 0f), Metal.Brass)
             .Show(Solid.Sphere(0.007f).At(0f, -0.036f, -0.003f), Ivory.Polished)
-            .Hinge(new RotatorLegacy(), Axis.Back, opensTo: -70f, PartSounds.Key()).Gripped(new Vector3(0.03f, 0.05f, 0.02f), at: new(0f, -0.02f, 0f));
+            .Hinge(new RotatorLegacy(), Axis.Back, opensTo: -70f, Carriage.Scripted(PartSounds.Key())).Gripped(new Vector3(0.03f, 0.05f, 0.02f), at: new(0f, -0.02f, 0f));
         Node[] Strap(string name, float side, out Node[] folded)
         {
             var strap = face.Child($"{name} Strap", new(side * 0.07f, -height / 2f - 0.008f, -0.006f)).Saved()

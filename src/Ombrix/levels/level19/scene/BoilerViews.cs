@@ -16,7 +16,7 @@ internal static class BoilerViews
         var doorModel = Solid.Box(0.18f, 0.064f, 0.006f, 0.002f).At(0.09f, 0f, 0f).In(Carriage.Plating)
             + Outline.Rect(0.16f, 0.05f, 0.004f).Border(0.003f).Emboss(0.0012f).At(0.09f, 0f, -0.003f).In(Carriage.Trim)
             + Handles.Knob(0.006f).At(0.165f, 0f, -0.003f);
-        var door = hinge.Show(doorModel).Hinge(new DragRotatorLegacy(), Axis.Up, opensTo: -105f, PartSounds.Hinge())
+        var door = hinge.Show(doorModel).Hinge(new DragRotatorLegacy(), Axis.Up, opensTo: -105f, Carriage.Scripted(PartSounds.Hinge()))
             .Dragged(Drag.Left, 0.4f).Completing(0.6f).Gripped(new Vector3(0.18f, 0.064f, 0.02f), at: new(0.09f, 0f, 0f));
 
         // The bolt that holds the door, and the wrench that turns it out; both fall away.
@@ -27,7 +27,7 @@ internal static class BoilerViews
         var wrenchSeat = bolt.Child("Wrench Seat", euler: Frames.ZOut);
         var wrench = wrenchSeat.Child("Wrench", new(0f, 0f, 0f)).Hidden().Show(Level19Items.WrenchModel.Turned(z: 180f).At(0f, -0.045f, 0f));
         wrench.Add(new BoxCollider { Size = new(0.03f, 0.1f, 0.01f), Center = new(0f, -0.045f, 0f), StopsRays = false, IsOn = false });
-        var turn = bolt.Hinge(new RotatorLegacy(), Axis.Forward, opensTo: 540f, PartSounds.Crank()).Completing(0.85f).Gripped(radius: 0.05f, at: new(0f, -0.03f, 0f)).Off();
+        var turn = bolt.Hinge(new RotatorLegacy(), Axis.Forward, opensTo: 540f, Carriage.Scripted(PartSounds.Crank())).Completing(0.85f).Gripped(radius: 0.05f, at: new(0f, -0.03f, 0f)).Off();
         var walls = face.Child("Drop Walls").Obstructing(new(0.4f, 0.02f, 0.3f), new(0f, -0.15f, 0.05f));
 
         var view = new BoilerBottomView
@@ -129,7 +129,7 @@ internal static class BoilerViews
         var face = carriage.Face("Engine Lever", new(Carriage.BoilerX, 0.26f, -Carriage.HousingHalfDepth - 0.001f), 0f);
         face.Show(Solid.Box(0.2f, 0.07f, 0.004f).At(0f, 0f, 0.039f).Shaded(0.6f), Paint.Void);
         var lever = face.Child("Lever", new(0f, -0.02f, 0.02f)).Show(Handles.Lever(0.05f))
-            .Hinge(new RotatorLegacy(), Axis.Back, opensTo: 70f, PartSounds.Lever()).Completing(0.85f).Gripped(new Vector3(0.03f, 0.07f, 0.03f), at: new(0f, 0.03f, 0f));
+            .Hinge(new RotatorLegacy(), Axis.Back, opensTo: 70f, Carriage.Scripted(PartSounds.Lever())).Completing(0.85f).Gripped(new Vector3(0.03f, 0.07f, 0.03f), at: new(0f, 0.03f, 0f));
         return face.View("Engine Lever View", new EngineLeverView { lever = lever }, new(0f, 0f, -0.01f))
             .SeenFrom(distance: 0.36f, yaw: 0f, pitch: 8f)
             .HotSpot(new(0.18f, 0.075f, 0.04f));

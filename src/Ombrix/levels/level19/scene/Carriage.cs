@@ -37,6 +37,13 @@ internal sealed class Carriage
     public Node ShellFront { get; }
     public Node ShellBack { get; }
 
+    /// <summary>A part's sounds for one whose script plays a sound of its own as it completes.</summary>
+    public static PartSounds Scripted(PartSounds sounds)
+    {
+        sounds.autoCompleteSound = "";
+        return sounds;
+    }
+
     /// <summary>A face of the carriage; its -z points outwards. Yaw 0 is the front (-z), 180 the back, 90 the rear end (-x), -90 the nose.</summary>
     public Node Face(string name, Vector3 at, float yaw) => Node.Child(name, at, new(0f, yaw, 0f));
 
