@@ -40,6 +40,14 @@ public static class PipesPanel
         return places;
     }
 
+    /// <summary>A piece's bands: as many as its column's number, in its colour, so that the colour is not the only mark.</summary>
+    private static Model Bands(int column) => Model.Merge(Enumerable.Range(0, column + 1).Select(band =>
+        Solid.Torus(0.0065f, 0.0016f).Turned(z: 90f).At(0.005f * (band - column / 2f), 0f, 0f).In(Colours[column])));
+
+    /// <summary>The studs over a bulb, one for each band of its pieces.</summary>
+    private static Model Studs(int column) => Model.Merge(Enumerable.Range(0, column + 1).Select(stud =>
+        Fasteners.Rivet(0.0012f, Metal.Steel).At(0.0035f * (stud - column / 2f), 0f, 0f)));
+
     public static PipesPuzzle Build(Node panel)
     {
         panel.Show(Solid.Box(0.2f, 0.07f, 0.004f).At(0f, 0f, 0.006f), Metal.OldBrass);
@@ -47,8 +55,7 @@ public static class PipesPanel
         var pipes = new Node[starts.Length];
         foreach (var (index, (column, row)) in starts.Index())
         {
-            var model = Solid.Cylinder(0.006f, 0.03f).Up(-0.015f).Turned(x: 90f).Turned(y: 90f).In(Metal.Copper)
-                + Solid.Torus(0.0065f, 0.002f).Turned(z: 90f).In(Colours[index / 2]);
+            var model = Solid.Cylinder(0.006f, 0.03f).Up(-0.015f).Turned(x: 90f).Turned(y: 90f).In(Metal.Copper) + Bands(index / 2);
             var pipe = panel.Child($"Pipe {index}", Place(column, row)).Show(model);
             pipe.Tag = GapController.ElementTag;
             pipe.Add(new BoxCollider { Size = new(0.01f, 0.01f, 0.01f), StopsRays = false });
@@ -64,7 +71,7 @@ public static class PipesPanel
             var x = Place(column, 0).X;
             // Each bulb sits between the two places of its column, in its pieces' colour.
             var lamp = panel.Child($"Bulb {column}", new(x, 0f, -0.002f)).Show(Solid.Sphere(0.0055f).Scaled(1f, 1f, 0.6f), Colours[column]);
-            panel.Show(Dials.Bezel(0.0065f, 0.0015f).At(x, 0f, -0.001f));
+            panel.Show(Dials.Bezel(0.0065f, 0.0015f).At(x, 0f, -0.001f) + Studs(column).At(x, 0.0115f, -0.001f));
             var volume = panel.Child($"Bulb {column} Volume", new(x, 0f, 0f));
             volume.Add(new BoxCollider { Size = new(0.02f, 0.08f, 0.02f), IsTrigger = true, StopsRays = false });
             var connected = starts.Index().Where(start => start.Item.Column == column).All(start => start.Index / 2 == column);
