@@ -128,6 +128,12 @@ internal static class BoilerViews
     {
         var face = carriage.Face("Engine Lever", new(Carriage.BoilerX, 0.26f, -Carriage.HousingHalfDepth - 0.001f), 0f);
         face.Show(Solid.Box(0.2f, 0.07f, 0.004f).At(0f, 0f, 0.039f).Shaded(0.6f), Paint.Void);
+        // A brass quadrant behind the lever, ruled from stop to full steam, with a red mark at its end.
+        var quadrant = Outline.Sector(0.045f, 20f, 90f, 0.03f);
+        var rule = Outline.Union(Enumerable.Range(0, 6).Select(i => Outline.Rect(0.0008f, 0.008f).At(0f, 0.037f).Turned(-14f * i)));
+        face.Child("Quadrant", new(0f, -0.02f, 0.032f)).Show(quadrant.Extrude(0.002f, 0.0006f).In(Metal.OldBrass)
+            + rule.Emboss(0.0005f).Raised(0.002f).In(Enamel.Black) + Outline.Sector(0.045f, 20f, 30f, 0.03f).Face(0.0004f).Raised(0.002f).In(Enamel.Crimson)
+            + Fasteners.Rivet(0.002f, Metal.Steel).At(0.03f, 0.03f, -0.002f));
         var lever = face.Child("Lever", new(0f, -0.02f, 0.02f)).Show(Handles.Lever(0.05f))
             .Hinge(new RotatorLegacy(), Axis.Back, opensTo: 70f, Carriage.Scripted(PartSounds.Lever())).Completing(0.85f).Gripped(new Vector3(0.03f, 0.07f, 0.03f), at: new(0f, 0.03f, 0f));
         return face.View("Engine Lever View", new EngineLeverView { lever = lever }, new(0f, 0f, -0.01f))
