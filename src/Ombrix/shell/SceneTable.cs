@@ -14,6 +14,7 @@ public static class SceneTable
         ["Level06"] = Level06Scenery.Level06Scene.Build,
         ["Level07"] = Level07Scenery.Level07Scene.Build,
         ["Level18"] = Level18Scenery.Level18Scene.Build,
+        ["Level19"] = Level19Scenery.Level19Scene.Build,
         ["Level20"] = Level20Scenery.Level20Scene.Build,
         ["Tower01"] = Tower01Scenery.Tower01Scene.Build,
         ["Tower02"] = Tower02Scenery.Tower02Scene.Build,

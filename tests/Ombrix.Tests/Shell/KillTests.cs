@@ -71,21 +71,16 @@ public sealed class KillTests
     {
         private static readonly string ProfileName = Path.GetFileName(SaveSystem.ProfilePath("", profileId: 0));
 
-        private readonly List<(string Name, byte[] Content)> writes = [];
+        /// <summary>The writes of each playthrough, which starts from a folder of its own.</summary>
+        private readonly List<List<(string Name, byte[] Content)>> runs = [];
 
-        private bool listening;
+        private List<(string Name, byte[] Content)> writes = [];
 
-        public int Count => writes.Count;
+        public int Count => runs.Sum(run => run.Count);
 
-        /// <summary>
-        /// Hears only the game played from the new profile. A level built ahead of its chapter is walked after it in a game of its own,
-        /// from files made for it rather than written by the game, so its writes belong to no folder that this log knows.
-        /// </summary>
         public void Launched(Playthrough run)
         {
-            if (listening)
-                return;
-            listening = true;
+            runs.Add(writes = []);
             var saves = run.Game.Main.saveSystem;
             saves.Writing += (path, content) => writes.Add((Path.GetFileName(path), content));
             saves.LevelSaved += state =>
@@ -98,13 +93,16 @@ public sealed class KillTests
         }
 
         /// <summary>One for each write, less those that leave the same files as another.</summary>
-        public IEnumerable<KillPoint> KillPoints()
+        public IEnumerable<KillPoint> KillPoints() => runs.SelectMany((run, number) => KillPoints(run, runs.Take(number).Sum(earlier => earlier.Count)));
+
+        private static IEnumerable<KillPoint> KillPoints(List<(string Name, byte[] Content)> writes, int first)
         {
             var files = new Dictionary<string, byte[]>();
             var seen = new HashSet<string>();
             var lastCompleted = SaveSystem.None;
-            foreach (var (index, (name, content)) in writes.Index())
+            foreach (var (at, (name, content)) in writes.Index())
             {
+                var index = first + at;
                 var key = string.Join(' ', files.OrderBy(file => file.Key).Select(file => $"{file.Key}:{Convert.ToHexString(SHA1.HashData(file.Value))}"));
                 if (seen.Add($"{key} {lastCompleted}"))
                     yield return new(index, name, content, new Dictionary<string, byte[]>(files), lastCompleted);

@@ -1,0 +1,109 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level19Scenery;
+
+/// <summary>
+/// The steam carriage, a metre long along x on its chain track. At the front (+x) the boiler in its housing, in the middle the
+/// gauges' bulkhead, at the back the crane's bay; the upper body behind the boiler wears two armour shells and a roof.
+/// </summary>
+internal sealed class Carriage
+{
+    public const float ChassisBottom = 0.118f, ChassisTop = 0.22f, ChassisHalfDepth = 0.2f, HalfLength = 0.48f;
+    public const float BodyTop = 0.42f, BodyHalfDepth = 0.16f, BodyFront = 0.11f;
+    public const float BayBack = -0.46f, BayFront = -0.16f, BayHalfDepth = 0.12f;
+    public const float BoilerX = 0.285f, BoilerY = 0.37f, BoilerRadius = 0.1f, BoilerHalfLength = 0.16f;
+    public const float HousingTop = 0.3f, HousingHalfDepth = 0.17f;
+    public const float RecessWidth = 0.2f, RecessHeight = 0.07f, RecessDepth = 0.04f;
+
+    public static readonly Material Plating = Metal.Iron;
+    public static readonly Material Trim = Metal.Brass;
+
+    public Carriage(Node content)
+    {
+        Node = content.Child("Carriage");
+        Chassis();
+        Body();
+        Boiler();
+        Track = new Track(Node);
+        Roof = Node.Child("Roof").Saved().Show(Solid.Box(BodyFront + HalfLength, 0.024f, 2f * ChassisHalfDepth, 0.004f)
+            .At((BodyFront - HalfLength) / 2f, BodyTop + 0.012f, 0f), Plating);
+        ShellFront = Shell("Shell Front", -1f);
+        ShellBack = Shell("Shell Back", 1f);
+    }
+
+    public Node Node { get; }
+    public Track Track { get; }
+    public Node Roof { get; }
+    public Node ShellFront { get; }
+    public Node ShellBack { get; }
+
+    /// <summary>A part's sounds for one whose script plays a sound of its own as it completes.</summary>
+    public static PartSounds Scripted(PartSounds sounds)
+    {
+        sounds.autoCompleteSound = "";
+        return sounds;
+    }
+
+    /// <summary>A face of the carriage; its -z points outwards. Yaw 0 is the front (-z), 180 the back, 90 the rear end (-x), -90 the nose.</summary>
+    public Node Face(string name, Vector3 at, float yaw) => Node.Child(name, at, new(0f, yaw, 0f));
+
+    private static Model Rivets(float length, float y, float z, int count) =>
+        Fasteners.Rivet(0.003f, Metal.Steel).Turned(y: z < 0f ? 0f : 180f).Row(count, length / (count - 1)).At(-length / 2f, y, z);
+
+    private void Chassis()
+    {
+        var (height, middle) = (ChassisTop - ChassisBottom, (ChassisTop + ChassisBottom) / 2f);
+        Box(Node, "Chassis Rear", new(-0.47f, middle, 0f), new(0.02f, height, 2f * ChassisHalfDepth));
+        Box(Node, "Chassis Front", new((BayFront + HalfLength) / 2f, middle, 0f), new(HalfLength - BayFront, height, 2f * ChassisHalfDepth));
+        foreach (var side in (float[])[-1f, 1f])
+        {
+            var z = side * (ChassisHalfDepth + BayHalfDepth) / 2f;
+            Box(Node, "Chassis Side", new((BayBack + BayFront) / 2f, middle, z), new(BayFront - BayBack, height, ChassisHalfDepth - BayHalfDepth));
+            Node.Show(Rivets(0.9f, ChassisTop - 0.012f, side * (ChassisHalfDepth + 0.001f), 19));
+        }
+    }
+
+    private void Body()
+    {
+        var (height, middle) = (BodyTop - ChassisTop, (BodyTop + ChassisTop) / 2f);
+        Box(Node, "Bulkhead", new((BayFront + BodyFront) / 2f, middle, 0f), new(BodyFront - BayFront, height, 2f * BodyHalfDepth));
+        Box(Node, "Bay Back", new((BayBack + BayFront) / 2f, middle, BodyHalfDepth - 0.01f), new(BayFront - BayBack, height, 0.02f));
+        Box(Node, "Bay End", new(BayBack - 0.005f, middle, 0f), new(0.02f, height, 2f * BodyHalfDepth));
+        Box(Node, "Bay Lintel", new((BayBack + BayFront) / 2f, BodyTop - 0.01f, -BodyHalfDepth + 0.01f), new(BayFront - BayBack, 0.02f, 0.02f));
+    }
+
+    private void Boiler()
+    {
+        var housingMiddle = (HousingTop + ChassisTop) / 2f;
+        var (width, height) = (2f * BoilerHalfLength + 0.03f, HousingTop - ChassisTop);
+        Box(Node, "Housing", new(BoilerX, housingMiddle, 0f), new(width, height, 2f * (HousingHalfDepth - RecessDepth)));
+
+        // Each long side has a recess: the firebox behind, the engine's lever in front.
+        var frame = (Outline.Rect(width, height) - Outline.Rect(RecessWidth, RecessHeight)).Extrude(RecessDepth, 0.002f);
+        Node.Child("Housing Front", new(BoilerX, housingMiddle, -HousingHalfDepth + RecessDepth)).Show(frame, Plating);
+        Node.Child("Housing Back", new(BoilerX, housingMiddle, HousingHalfDepth - RecessDepth), new(0f, 180f, 0f)).Show(frame, Plating);
+        var shell = Solid.Cylinder(BoilerRadius, 2f * BoilerHalfLength).Up(-BoilerHalfLength).Turned(z: 90f);
+        var bands = Solid.Torus(BoilerRadius + 0.002f, 0.004f).Turned(z: 90f).Row(4, 0.1f).At(-0.15f, 0f, 0f);
+        var stack = Profile.From(0.03f).Up(0.12f).Out(0.012f).Up(0.02f).Lathe().At(0.11f, BoilerRadius - 0.02f, 0f);
+        var dome = Solid.Sphere(0.035f).Scaled(1f, 0.8f, 1f).At(-0.02f, BoilerRadius, 0f);
+        Node.Child("Boiler", new(BoilerX, BoilerY, 0f)).Show(shell + stack, Metal.Copper).Show(bands + dome, Trim)
+            .Show(Solid.Disc(BoilerRadius + 0.004f, 0.01f).Turned(y: -90f).At(BoilerHalfLength, 0f, 0f), Plating);
+    }
+
+    /// <summary>One half of the armour round the upper body, which the springs throw off.</summary>
+    private Node Shell(string name, float side)
+    {
+        var length = BodyFront + HalfLength + 0.02f;
+        var plate = Solid.Box(length, BodyTop - ChassisTop, 0.03f, 0.006f).In(Plating)
+            + Rivets(length - 0.02f, 0.08f, side * 0.016f, 12) + Rivets(length - 0.02f, -0.08f, side * 0.016f, 12)
+            + Solid.Box(length, 0.012f, 0.034f).At(0f, 0.09f, 0f).In(Trim);
+        var shell = Node.Child(name, new((BodyFront - HalfLength) / 2f, (BodyTop + ChassisTop) / 2f, side * (BodyHalfDepth + 0.02f)))
+            .Show(plate).Saved();
+        shell.Add(new BoxCollider { Size = new(length, BodyTop - ChassisTop, 0.03f), StopsRays = false });
+        shell.Add(new RigidBody { IsKinematic = true, Mass = 4f });
+        return shell;
+    }
+
+    private static void Box(Node parent, string name, Vector3 at, Vector3 size) =>
+        parent.Child(name, at).Show(Solid.Box(size.X, size.Y, size.Z, 0.003f), Plating);
+}

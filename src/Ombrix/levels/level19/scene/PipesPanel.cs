@@ -1,0 +1,120 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level19Scenery;
+
+/// <summary>
+/// The pipes behind the firebox door: three buttons in a row, each among four places, and a bulb over each of the four columns.
+/// Each bulb wants the two pieces of its colour in its column; the pieces start shuffled by presses, so the start can be solved.
+/// </summary>
+public static class PipesPanel
+{
+    public const float Half = 0.025f;
+    public const int Buttons = 3, Columns = 4;
+
+    /// <summary>The presses that shuffle the solved pipes into their start.</summary>
+    public static readonly int[] Shuffle = [1, 0, 2, 1, 1, 0, 2];
+
+    private static readonly Material[] Colours = [Enamel.Crimson, Enamel.Green, Enamel.Ochre, Enamel.Blue];
+    private static readonly Color[] Lights = [new(1.6f, 0.15f, 0.1f), new(0.2f, 1.4f, 0.3f), new(1.5f, 1f, 0.2f), new(0.2f, 0.5f, 1.6f)];
+
+    /// <summary>The place of each column and row, the upper row first.</summary>
+    public static Vector3 Place(int column, int row) => new(-3f * Half + 2f * Half * column, row == 0 ? Half : -Half, 0f);
+
+    /// <summary>A button's places in the order that it turns them: upper left, upper right, lower right, lower left.</summary>
+    public static (int Column, int Row)[] Cycle(int button) => [(button, 0), (button + 1, 0), (button + 1, 1), (button, 1)];
+
+    /// <summary>Where each piece starts, given that piece 2c and 2c + 1 belong to column c and stand there when solved.</summary>
+    public static (int Column, int Row)[] StartPlaces()
+    {
+        var places = Enumerable.Range(0, 2 * Columns).Select(piece => (Column: piece / 2, Row: piece % 2)).ToArray();
+        foreach (var button in Shuffle)
+        {
+            var cycle = Cycle(button);
+            for (int piece = 0; piece < places.Length; piece++)
+            {
+                var at = Array.IndexOf(cycle, places[piece]);
+                if (at >= 0)
+                    places[piece] = cycle[(at + 1) % 4];
+            }
+        }
+        return places;
+    }
+
+    /// <summary>A piece's bands: as many as its column's number, in its colour, so that the colour is not the only mark.</summary>
+    private static Model Bands(int column) => Model.Merge(Enumerable.Range(0, column + 1).Select(band =>
+        Solid.Torus(0.0065f, 0.0016f).Turned(z: 90f).At(0.005f * (band - column / 2f), 0f, 0f).In(Colours[column])));
+
+    /// <summary>The studs over a bulb, one for each band of its pieces.</summary>
+    private static Model Studs(int column) => Model.Merge(Enumerable.Range(0, column + 1).Select(stud =>
+        Fasteners.Rivet(0.0012f, Metal.Steel).At(0.0035f * (stud - column / 2f), 0f, 0f)));
+
+    public static PipesPuzzle Build(Node panel)
+    {
+        panel.Show(Solid.Box(0.2f, 0.07f, 0.004f).At(0f, 0f, 0.006f), Metal.OldBrass);
+        var starts = StartPlaces();
+        var pipes = new Node[starts.Length];
+        foreach (var (index, (column, row)) in starts.Index())
+        {
+            var model = Solid.Cylinder(0.006f, 0.03f).Up(-0.015f).Turned(x: 90f).Turned(y: 90f).In(Metal.Copper) + Bands(index / 2);
+            var pipe = panel.Child($"Pipe {index}", Place(column, row)).Show(model);
+            pipe.Tag = GapController.ElementTag;
+            pipe.Add(new BoxCollider { Size = new(0.01f, 0.01f, 0.01f), StopsRays = false });
+            pipe.Add(new MovingPipe { correctPos = index / 2 });
+            pipes[index] = pipe;
+        }
+        var solved = Enumerable.Range(0, starts.Length).Select(piece => (Column: piece / 2, Row: piece % 2)).ToArray();
+        var skip = solved.Select(place => Array.IndexOf(starts, place)).ToArray();
+
+        var bulbs = new PipesPuzzleBulb[Columns];
+        for (int column = 0; column < Columns; column++)
+        {
+            var x = Place(column, 0).X;
+            // Each bulb sits between the two places of its column, in its pieces' colour.
+            var lamp = panel.Child($"Bulb {column}", new(x, 0f, -0.002f)).Show(Solid.Sphere(0.0055f).Scaled(1f, 1f, 0.6f), Colours[column]);
+            panel.Show(Dials.Bezel(0.0065f, 0.0015f).At(x, 0f, -0.001f) + Studs(column).At(x, 0.0115f, -0.001f));
+            var volume = panel.Child($"Bulb {column} Volume", new(x, 0f, 0f));
+            volume.Add(new BoxCollider { Size = new(0.02f, 0.08f, 0.02f), IsTrigger = true, StopsRays = false });
+            var connected = starts.Index().Where(start => start.Item.Column == column).All(start => start.Index / 2 == column);
+            bulbs[column] = volume.Add(new PipesPuzzleBulb
+            {
+                id = column,
+                isConnected = connected,
+                rend = lamp.Get<MeshRenderer>()!,
+                activeColor = Lights[column],
+                inactiveColor = Color.Black,
+            });
+        }
+
+        var buttons = new PipesPuzzleButton[Buttons];
+        for (int button = 0; button < Buttons; button++)
+        {
+            // Pressed along its own x, which points into the panel.
+            var frame = panel.Child($"Pipe Button {button} Frame", new(Place(button, 0).X + Half, 0f, 0f), new(0f, -90f, 0f));
+            var node = frame.Child($"Pipe Button {button}", new(-0.004f, 0f, 0f)).Show(Handles.Button(0.007f).Turned(y: 90f));
+            var places = Cycle(button).Select((place, i) => panel.Child($"Pipe Button {button} Place {i}", Place(place.Column, place.Row))).ToArray();
+            buttons[button] = node.Add(new PipesPuzzleButton
+            {
+                surroundingPipes = places,
+                connectedBulbs = [bulbs[button], bulbs[button + 1]],
+                hintOrder = 1,
+            }).Gripped(radius: 0.012f);
+        }
+        var flames = panel.Child("Burner", new(0f, -0.03f, 0.004f)).Add(new ParticleEffect
+        {
+            Rate = 60f,
+            Lifetime = 0.5f,
+            StartSize = 0.008f,
+            Growth = 0.3f,
+            Speed = 0.06f,
+            Spread = 15f,
+            Volume = new(0.16f, 0f, 0f),
+            Color = new(1f, 0.55f, 0.15f),
+            EndColor = new(0.6f, 0.1f, 0.02f),
+            PlayOnWake = false,
+        });
+        var puzzle = new PipesPuzzle { buttons = buttons, bulbs = bulbs, pipes = pipes, skipIndexes = skip, flames = [flames] };
+        return panel.View("Boiler Pipes", puzzle, new(0f, 0f, -0.01f))
+            .SeenFrom(distance: 0.24f, yaw: 0f, pitch: 6f)
+            .SeenFrom(distance: 0.3f, yaw: 0f, pitch: 18f, at: new(0f, -0.02f, 0f));
+    }
+}
