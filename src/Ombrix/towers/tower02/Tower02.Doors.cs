@@ -25,7 +25,8 @@ public sealed partial class Tower02
     {
         base.OpenDoor(doorId, instant);
         var delay = doorCloseDelay + doorOpenTime;
-        if (doorId >= doors.Length)
+        // No door to open: none saved yet when the hub is come back to, or all of them done.
+        if (doorId < 0 || doorId >= doors.Length)
         {
             Schedule(DoorOpened, delay);
             return;
