@@ -259,17 +259,17 @@ public static class Rooms
     }
 
     /// <summary>A slate switchboard in a wooden frame on a wall, standing on y = 0: a row of meters over a row of knife switches,
-    /// one of them thrown.</summary>
+    /// one of them thrown. It is seen from across a room, so it is coarse.</summary>
     public static Model Switchboard(float width, float height, int switches = 4, Material? frame = null)
     {
         var panel = Solid.Box(width, height, 0.04f, bevel: 0.005f).At(0, height / 2, -0.02f).In(Stone.Slate)
             + Outline.Rect(width + 0.08f, height + 0.08f).Border(0.05f).Extrude(0.05f, 0.008f).Up(height / 2).In(frame ?? Wood.DarkOak);
         int meters = Math.Max(1, switches / 2);
-        var meter = Outline.Circle(0.07f).Face(0.002f).In(Paper.Cream)
+        var meter = Outline.Regular(20, 0.07f).Face(0.002f).In(Paper.Cream)
             + Outline.Rect(0.004f, 0.06f).Turned(-30).At(0.015f, 0.03f).Face(0.004f).In(Paint.Ink)
-            + Outline.Ring(0.085f, 0.07f).Extrude(0.02f, 0.004f).In(Metal.OldBrass);
-        var knife = Solid.Box(0.05f, 0.16f, 0.02f, bevel: 0.003f).At(0, 0, -0.01f).In(Enamel.White)
-            + (Solid.Box(0.008f, 0.15f, 0.008f).At(-0.012f, 0.07f, -0.035f).Mirror()).In(Metal.Copper)
+            + (Outline.Regular(20, 0.085f) - Outline.Regular(20, 0.07f)).Extrude(0.015f, 0).In(Metal.OldBrass);
+        var knife = Solid.Box(0.05f, 0.16f, 0.02f, bevel: 0).At(0, 0, -0.01f).In(Enamel.White)
+            + Solid.Box(0.008f, 0.15f, 0.008f, bevel: 0).At(-0.012f, 0.07f, -0.035f).Mirror().In(Metal.Copper)
             + Solid.Rod(new(0, 0.15f, -0.035f), new(0, 0.21f, -0.035f), 0.01f).In(Wood.Ebony);
         var row = Model.Merge(Enumerable.Range(0, switches).Select(i =>
             (i == 1 ? knife.Turned(x: -70) : knife).At((i - (switches - 1) / 2f) * width / switches, 0)));
