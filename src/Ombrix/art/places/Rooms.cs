@@ -226,8 +226,8 @@ public static class Rooms
     public static Model Tiles(float width, float height, Color glaze, Color dado, float tile = 0.15f)
     {
         const float Band = 1.2f, Rail = 0.08f;
-        Material Glazed(Color colour) => Enamel.Of(colour).Patterned(Outline.Rect(tile, tile).Border(0.003f), Paint.Of(colour * 0.4f),
-            tile, tile) with { Metal = 0 };
+        var joints = Outline.Rect(tile, tile).Border(0.003f);
+        Material Glazed(Color colour) => (Enamel.Of(colour) with { Metal = 0 }).Patterned(joints, Paint.Of(colour * 0.4f), tile, tile);
         var face = Outline.Rect(width, height - Band).At(0, (height + Band) / 2).Face(0).In(Glazed(glaze))
             + Outline.Rect(width, Band - Rail).At(0, (Band - Rail) / 2).Face(0).In(Glazed(dado));
         var rails = Outline.Rect(width, Rail).At(0, Band - Rail / 2).Extrude(0.018f, 0.006f)
