@@ -221,4 +221,59 @@ public static class Rooms
             + shade.In(Cloth.Linen with { Emission = glow * 0.5f, TwoSided = true })
             + Coarse.Sphere(0.035f).In(Glow.Of(glow, 3f));
     }
+    /// <summary>Glazed tiles from the floor up: a dark dado under a moulded band, and pale tiles above. The joints are in the maps,
+    /// so a wall of them costs no more than a plain one.</summary>
+    public static Model Tiles(float width, float height, Color glaze, Color dado, float tile = 0.15f)
+    {
+        const float Band = 1.2f, Rail = 0.08f;
+        var joints = Outline.Rect(tile, tile).Border(0.003f);
+        Material Glazed(Color colour) => (Enamel.Of(colour) with { Metal = 0 }).Patterned(joints, Paint.Of(colour * 0.4f), tile, tile);
+        var face = Outline.Rect(width, height - Band).At(0, (height + Band) / 2).Face(0).In(Glazed(glaze))
+            + Outline.Rect(width, Band - Rail).At(0, (Band - Rail) / 2).Face(0).In(Glazed(dado));
+        var rails = Outline.Rect(width, Rail).At(0, Band - Rail / 2).Extrude(0.018f, 0.006f)
+            + Outline.Rect(width, 0.12f).At(0, 0.06f).Extrude(0.02f, 0.006f);
+        return face + rails.In(Enamel.Of(dado * 0.6f) with { Metal = 0 });
+    }
+
+    /// <summary>A bench against a wall, standing on y = 0 with its back at z = 0: a thick top, square legs, a shelf below and a back
+    /// board. What is given stands on it, built on the middle of the top's back edge.</summary>
+    public static Model Workbench(float width, float depth, Material wood, Model? onTop = null)
+    {
+        const float Top = 0.05f, Height = 0.9f;
+        var legs = Solid.Block(0.07f, Height - Top, 0.07f).At(width / 2 - 0.08f, 0, -0.06f).Mirror()
+            + Solid.Block(0.07f, Height - Top, 0.07f).At(width / 2 - 0.08f, 0, 0.1f - depth).Mirror();
+        var frame = Solid.Box(width, Top, depth, bevel: 0.006f).At(0, Height - Top / 2, -depth / 2)
+            + Solid.Box(width - 0.1f, 0.025f, depth - 0.08f).At(0, 0.16f, -depth / 2)
+            + Solid.Box(width, 0.18f, 0.025f, bevel: 0.004f).At(0, Height + 0.09f, -0.0125f);
+        return (legs + frame).In(wood) + (onTop ?? Model.Empty).Up(Height);
+    }
+
+    /// <summary>Boards on iron brackets against a wall, the lowest at y = 0, one for each row given, which stands on its board built
+    /// about the middle of the wall's face.</summary>
+    public static Model Shelves(float width, Material wood, params Model[] rows)
+    {
+        const float Pitch = 0.42f, Depth = 0.26f;
+        var board = Solid.Box(width, 0.025f, Depth, bevel: 0.003f).At(0, -0.0125f, -Depth / 2).In(wood)
+            + Solid.Box(0.02f, 0.16f, 0.02f).At(0, -0.1f, -0.01f).Row(2, 0.8f * width).At(-0.4f * width, 0).In(Metal.Iron);
+        return Model.Merge(rows.Select((row, i) => (board + row).Up(i * Pitch)));
+    }
+
+    /// <summary>A slate switchboard in a wooden frame on a wall, standing on y = 0: a row of meters over a row of knife switches,
+    /// one of them thrown. It is seen from across a room, so it is coarse.</summary>
+    public static Model Switchboard(float width, float height, int switches = 4, Material? frame = null)
+    {
+        var panel = Solid.Box(width, height, 0.04f, bevel: 0.005f).At(0, height / 2, -0.02f).In(Stone.Slate)
+            + Outline.Rect(width + 0.08f, height + 0.08f).Border(0.05f).Extrude(0.05f, 0.008f).Up(height / 2).In(frame ?? Wood.DarkOak);
+        int meters = Math.Max(1, switches / 2);
+        var meter = Outline.Regular(20, 0.07f).Face(0.002f).In(Paper.Cream)
+            + Outline.Rect(0.004f, 0.06f).Turned(-30).At(0.015f, 0.03f).Face(0.004f).In(Paint.Ink)
+            + (Outline.Regular(20, 0.085f) - Outline.Regular(20, 0.07f)).Extrude(0.015f, 0).In(Metal.OldBrass);
+        var knife = Solid.Box(0.05f, 0.16f, 0.02f, bevel: 0).At(0, 0, -0.01f).In(Enamel.White)
+            + Solid.Box(0.008f, 0.15f, 0.008f, bevel: 0).At(-0.012f, 0.07f, -0.035f).Mirror().In(Metal.Copper)
+            + Solid.Rod(new(0, 0.15f, -0.035f), new(0, 0.21f, -0.035f), 0.01f).In(Wood.Ebony);
+        var row = Model.Merge(Enumerable.Range(0, switches).Select(i =>
+            (i == 1 ? knife.Turned(x: -70) : knife).At((i - (switches - 1) / 2f) * width / switches, 0)));
+        var dials = meter.Row(meters, width / meters).At(-(meters - 1) / 2f * width / meters, 0);
+        return panel + (dials.Up(0.72f * height) + row.Up(0.3f * height)).At(0, 0, -0.04f);
+    }
 }

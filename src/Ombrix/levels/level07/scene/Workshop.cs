@@ -12,7 +12,7 @@ internal static class Workshop
     {
         var lighting = Lighting.Rig(bench, size: 1f, centre: new(0f, 0.2f, 0f));
         lighting.Key.Color = new(1f, 0.88f, 0.66f);
-        Rooms.Study(bench, Rooms.GreenPaper, size: 6f);
+        Room(bench);
         bench.Child("Bench").Show(Tables.Desk(2.1f, 1.2f, Bench)).Add(new BoxCollider { Size = new(2.1f, 0.1f, 1.2f), Center = new(0f, -0.05f, 0f), StopsRays = false });
         bench.Child("Lamp").Show(GreenLamp().At(-0.55f, 0f, 0.28f));
 
@@ -25,6 +25,40 @@ internal static class Workshop
             Props.Books(2).Turned(y: 14f).At(0.75f, 0f, -0.35f));
         return lighting;
     }
+
+    /// <summary>The one window's moonlight and the pilot lamps of the switchboard: all that lights the room but the green lamp.</summary>
+    private static readonly Color Pilot = new(0.45f, 0.6f, 1f);
+
+    /// <summary>
+    /// Distempered plaster over dark boards: benches of instruments along the back wall and the right, a switchboard over one of them,
+    /// shelves of coils and meters, a night window, and the door. No lamp but the one on the bench: the pilot lamps give a cold glow.
+    /// </summary>
+    private static void Room(Node bench)
+    {
+        const float Size = 5.6f;
+        var distemper = Paint.Of(new(0.05f, 0.06f, 0.05f));
+        var instruments = Meter().Scaled(1.3f).At(-0.5f, 0f, -0.3f) + Meter().Turned(y: 20f).At(-0.2f, 0f, -0.25f)
+            + Coil().Scaled(1.4f).At(0.35f, 0f, -0.3f) + Props.Bottle(0.2f).At(0.7f, 0f, -0.2f);
+        var spares = Coil().Scaled(1.2f).Row(3, 0.22f).At(-0.3f, 0f, -0.12f);
+        var boxes = Meter().Row(3, 0.2f).At(-0.25f, 0f, -0.12f) + Props.Books(2).Turned(y: 90f).At(0.4f, 0f, -0.12f);
+        Art.Room.Around(bench, Size)
+            .Walls((width, height) => Rooms.Wall(width, height, distemper, Wood.DarkOak))
+            .Floor(Rooms.Floor(Size, Size, Wood.Weathered))
+            .Against(Side.Back, Rooms.Workbench(2f, 0.65f, Bench, instruments), along: -0.9f)
+            .Against(Side.Back, Rooms.Switchboard(1.1f, 1.7f).Up(0.15f), along: 1.4f)
+            .Lamp(Side.Back, along: 1.4f, up: 1.05f, Pilot, PilotLamps(), intensity: 0.7f, range: 1.4f, @out: 0.16f)
+            .Against(Side.Right, Rooms.Sash(0.9f, 1.2f, Wood.DarkOak, across: 2, up: 3).Up(1f), along: -1.5f)
+            .Against(Side.Right, Rooms.Workbench(1.8f, 0.6f, Bench, Coil().At(-0.4f, 0f, -0.25f) + Meter().Scaled(1.4f).At(0.3f, 0f, -0.3f)),
+                along: 0.4f)
+            .Against(Side.Right, Rooms.Shelves(1.6f, Wood.DarkOak, spares, boxes).Up(1.5f), along: 0.4f)
+            .Against(Side.Left, Rooms.Door(0.95f, 2.1f, Wood.DarkOak), along: -0.6f)
+            .Against(Side.Left, Rooms.Shelves(1.2f, Wood.DarkOak, boxes, spares, Props.Books(3).At(0f, 0f, -0.12f)).Up(0.6f), along: 1.1f);
+    }
+
+    /// <summary>Three pilot bulbs in brass cups on a rail over the switchboard, the middle one at the origin, 0.16 m out.</summary>
+    private static Model PilotLamps() =>
+        Solid.Box(0.6f, 0.03f, 0.16f, bevel: 0.004f).At(0f, -0.03f, -0.08f).In(Metal.OldBrass)
+        + Coarse.Sphere(0.022f).At(0f, 0f, -0.16f).Row(3, 0.22f).At(-0.22f, 0f).In(Glow.Of(Pilot, 2f));
 
     /// <summary>A banker's lamp: brass stem, a green glass shade lit from below.</summary>
     private static Model GreenLamp() =>

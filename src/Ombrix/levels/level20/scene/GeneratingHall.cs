@@ -2,14 +2,69 @@ using Cavorin.Art;
 
 namespace Cavorin.Level20Scenery;
 
-/// <summary>Where the cabinet stands: on a workbench in the hall of a power station, for now a papered room with one warm lamp.</summary>
+/// <summary>Where the cabinet stands: on a bench in the generating hall of a power station, at night, under the light of the arcs.</summary>
 internal static class GeneratingHall
 {
+    private const float HallSize = 6.6f, HallHeight = 4.2f;
+
+    /// <summary>The blue-white of a carbon arc, colder than any flame.</summary>
+    private static readonly Color Arc = new(0.72f, 0.8f, 1f);
+
+    private static readonly Material Green = Enamel.Of(new(0.01f, 0.04f, 0.025f));
+
     public static void Build(Node desk, float centre)
     {
         Lighting.Rig(desk, size: 0.9f, centre: new(0f, centre, 0f));
-        Rooms.Study(desk, Rooms.GreenPaper, Wood.DarkOak, size: 6f);
+        Hall(desk);
         desk.Child("Bench").Show(Tables.Desk(1.8f, 1.1f, Wood.DarkOak));
         Props.Lamp(desk, new(-0.7f, 0f, 0.3f));
+    }
+
+    /// <summary>
+    /// Cream tiles over a dark green dado: switchboards along the wall behind the bench with an arc lamp between them, a dynamo on
+    /// its bed to one side, its flywheel towards the bench, and a second arc over the door on the far side.
+    /// </summary>
+    private static void Hall(Node desk)
+    {
+        var board = Rooms.Switchboard(1.3f, 2.1f, switches: 6).Up(0.3f);
+        Room.Around(desk, HallSize, HallHeight)
+            .Walls((width, height) => Rooms.Tiles(width, height, glaze: new(0.42f, 0.38f, 0.29f), dado: new(0.03f, 0.08f, 0.05f)))
+            .Floor(Rooms.Chequers(Outline.Rect(HallSize, HallSize), HallSize, 0.4f, Stone.Slate, Stone.Granite))
+            .Against(Side.Back, board, along: -2.6f).Against(Side.Back, board, along: -1.2f).Against(Side.Back, board, along: 1.4f)
+            .Lamp(Side.Back, along: -1.9f, up: 2.2f, Arc, ArcLamp(), intensity: 2.4f, range: 2.8f, @out: 0.4f)
+            .Standing(Dynamo(), x: 2f, z: 1f, turn: 90f)
+            .Against(Side.Left, Rooms.Door(1.4f, 2.6f, Wood.DarkOak), along: 0.6f)
+            .Lamp(Side.Left, along: -1.2f, up: 2.2f, Arc, ArcLamp(), intensity: 1.6f, range: 2.4f, @out: 0.4f)
+            .Against(Side.Front, board, along: -1f).Against(Side.Front, board, along: 0.4f);
+    }
+
+    /// <summary>
+    /// A dynamo on an iron bed, standing on the origin along x: its field drum in green enamel, a copper commutator at one end and a
+    /// spoked flywheel at the other. It is seen from across the hall, so it is coarse.
+    /// </summary>
+    private static Model Dynamo()
+    {
+        var bed = Solid.Block(1.7f, 0.3f, 0.9f) + Solid.Block(0.16f, 0.55f, 0.3f).At(-0.72f, 0.3f, 0f).Mirror();
+        var drum = Coarse.Lathe(Profile.From(0.48f).Up(0.04f).Out(0.03f).Up(0.6f).In(0.03f).Up(0.04f)).Turned(z: 90f).At(-0.36f, 0.82f, 0f);
+        var commutator = Solid.Cylinder(0.2f, 0.22f).Turned(z: 90f).At(0.5f, 0.82f, 0f);
+        var wheel = Coarse.Torus(0.62f, 0.06f).Turned(z: 90f).At(-0.82f, 0.82f, 0f)
+            + Solid.Merge(Enumerable.Range(0, 6).Select(i => Solid.Rod(Vector3.Zero, new(0f, 0.6f * MathF.Cos(i * MathF.PI / 3f),
+                0.6f * MathF.Sin(i * MathF.PI / 3f)), 0.025f))).At(-0.82f, 0.82f, 0f);
+        var shaft = Solid.Rod(new(-0.9f, 0.82f, 0f), new(0.85f, 0.82f, 0f), 0.04f);
+        return (bed + wheel + shaft).In(Metal.Iron) + drum.In(Green) + commutator.In(Metal.Copper)
+            + Solid.Block(0.05f, 0.12f, 0.06f).At(0.5f, 1.02f, 0f).In(Metal.Brass);
+    }
+
+    /// <summary>An arc lamp on an iron bracket: a tall frosted globe with the arc burning at the origin, 0.4 m out from the wall.</summary>
+    private static Model ArcLamp()
+    {
+        var bracket = Spine.Through((0f, 0.5f, 0f), (0f, 0.58f, -0.2f), (0f, 0.5f, -0.4f)).Tube(0.014f)
+            + Solid.Box(0.09f, 0.16f, 0.015f, bevel: 0.003f).At(0f, 0.5f, -0.008f)
+            + Solid.Rod(new(0f, 0.5f, -0.4f), new(0f, 0.26f, -0.4f), 0.01f);
+        var cap = Coarse.Lathe(Profile.From(0.11f).Through((0.07f, 0.05f), (0.02f, 0.07f))).Up(0.2f)
+            + Coarse.Lathe(Profile.From(0.015f).Through((0.06f, 0.02f), (0.015f, 0.07f))).Up(-0.27f);
+        var globe = Coarse.Sphere(0.11f).Scaled(1f, 1.8f, 1f);
+        return (bracket + cap.At(0f, 0f, -0.4f)).In(Metal.Iron)
+            + globe.At(0f, 0f, -0.4f).In(Glass.Frosted with { Emission = Arc * 2.2f, TwoSided = true });
     }
 }
