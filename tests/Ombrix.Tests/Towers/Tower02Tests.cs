@@ -188,6 +188,17 @@ public sealed class Tower02Tests : IDisposable
         Assert.InRange(Quaternion.Dot(Hub.doorWheel.LocalRotation, Rotations.About(Axis.Right, 180f)), 0.9999f, 1.0001f);
     }
 
+    [Fact]
+    public void ComingBackWithNoDoorToOpenOpensNoneAndGivesTheInputBack()
+    {
+        // A hub come back to before any door of it was saved (a first return from a level, or a bench's round trip) has none to open.
+        Hub.OpenDoor(-1, instant: false);
+        Assert.False(Hub.canEnterDoor);
+        game.Run(Hub.doorCloseDelay + Hub.doorOpenTime + 0.1f);
+        Assert.True(Hub.canEnterDoor);
+        Assert.Equal(-1, Hub.currentDoorId);
+    }
+
     private void Bring(params string[] items)
     {
         foreach (var item in items)
