@@ -15,9 +15,8 @@ public static class Web
     /// <summary>The content at an address, or null when there is none to be had within the limits.</summary>
     public static async Task<byte[]?> Download(string? text, int maxBytes, TimeSpan timeout)
     {
-        if (!IsServer(text))
+        if (!TryParse(text, out var address) || IsPlaceholder(address))
             return null;
-        var address = new Uri(text!);
 
         using var client = new HttpClient { Timeout = timeout, MaxResponseContentBufferSize = maxBytes };
         try
