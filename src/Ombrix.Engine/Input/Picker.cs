@@ -74,6 +74,12 @@ public sealed class Picker
     private RayHit? Cast(Vector2 screenPoint)
     {
         SortCameras();
+        return CastSorted(screenPoint);
+    }
+
+    /// <summary>As <see cref="Cast"/>, through the cameras as they were last sorted.</summary>
+    private RayHit? CastSorted(Vector2 screenPoint)
+    {
         foreach (var camera in cameras)
         {
             if (Rays.Cast(camera.ScreenRay(screenPoint), out var hit, camera.Far, camera.CullingMask))
@@ -108,6 +114,7 @@ public sealed class Picker
     /// <summary>
     /// The first point on the nearest ring whose ray lands on a node that would take the press. Only the nodes whose boxes come within
     /// reach on the screen are tried, and the rays against their colliders first, so that a point near nothing costs no cast at all.
+    /// It looks through the cameras as they were sorted for the cast at its centre.
     /// </summary>
     private RayHit? Nearby(Vector2 centre, float reach)
     {
@@ -123,11 +130,11 @@ public sealed class Picker
             {
                 var way = Vectors.Polar(reach / Rings, 360f * (i + 0.5f * (ring % 2)) / PointsOnARing);
                 var point = centre + way * ring;
-                if (!MayMeet(point) || Cast(point) is not { } hit || !TakesPress(hit.Collider.Node))
+                if (!MayMeet(point) || CastSorted(point) is not { } hit || !TakesPress(hit.Collider.Node))
                     continue;
 
                 // The edge of a part may be met on a face that looks away: the press is taken as if it had landed on its middle.
-                return Middle(hit.Collider) is { } middle && Cast(middle) is { } within && within.Collider == hit.Collider ? within : hit;
+                return Middle(hit.Collider) is { } middle && CastSorted(middle) is { } within && within.Collider == hit.Collider ? within : hit;
             }
         }
         return null;
