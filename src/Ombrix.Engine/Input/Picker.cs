@@ -145,7 +145,7 @@ public sealed class Picker
     {
         foreach (var camera in cameras)
         {
-            if ((camera.CullingMask & 1 << collider.Node.Layer) != 0 && camera.WorldToScreen(collider.WorldBounds.Center) is { Z: > 0f } seen)
+            if (Sees(camera, collider) && camera.WorldToScreen(collider.WorldBounds.Center) is { Z: > 0f } seen)
                 return seen.XY();
         }
         return null;
@@ -157,7 +157,7 @@ public sealed class Picker
         var box = collider.WorldBounds;
         foreach (var camera in cameras)
         {
-            if ((camera.CullingMask & 1 << collider.Node.Layer) == 0)
+            if (!Sees(camera, collider))
                 continue;
             var (low, high) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
             for (var corner = 0; corner < 8; corner++)
@@ -175,6 +175,8 @@ public sealed class Picker
         return false;
     }
 
+    private static bool Sees(Camera camera, Collider collider) => (camera.CullingMask & 1 << collider.Node.Layer) != 0;
+
     private bool MayMeet(Vector2 point)
     {
         foreach (var camera in cameras)
@@ -182,7 +184,7 @@ public sealed class Picker
             var ray = camera.ScreenRay(point);
             foreach (var collider in candidates)
             {
-                if ((camera.CullingMask & 1 << collider.Node.Layer) != 0 && collider.Hit(ray) < camera.Far)
+                if (Sees(camera, collider) && collider.Hit(ray) < camera.Far)
                     return true;
             }
         }
