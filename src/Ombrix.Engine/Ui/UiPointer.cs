@@ -21,7 +21,7 @@ internal sealed class UiPointer
             var node = Pointer.IsDown ? pressed : hovered;
             for (var i = 0; node.Exists() && i < node.Components.Count; i++)
             {
-                if (node.Components[i] is not IPointerTarget target || node.Components[i] is not Component { IsOn: true })
+                if (node.Components[i] is not IPointerTarget target || !node.Components[i].IsOn)
                     continue;
                 var look = Pointer.IsDown ? target.HeldCursor : target.TakesPress ? CursorKind.Hand : null;
                 if (look is not null)
