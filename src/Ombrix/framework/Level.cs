@@ -128,7 +128,7 @@ public partial class Level : ComponentEventReceiver, ISaveable
             animator.KeepsState = true;
     }
 
-    /// <summary>A checkpoint, in memory. There is one delayed save: a new request replaces the pending one.</summary>
+    /// <summary>A checkpoint, written to the profile's file. There is one delayed save: a new request replaces the pending one.</summary>
     public void Save(float delay = 0f)
     {
         if (delay > 0f)

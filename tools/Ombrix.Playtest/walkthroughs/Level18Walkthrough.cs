@@ -99,24 +99,13 @@ public sealed class Level18Walkthrough : Walkthrough<Level18>
         var start = new int[homes.Count];
         foreach (var (plate, i) in plates.picturePlates.Select((plate, i) => (plate, i)))
             start[HomeOf(plate.LocalPosition)] = i;
-        var goal = string.Join(',', Enumerable.Range(0, homes.Count));
-        var paths = new Dictionary<string, List<int>> { [string.Join(',', start)] = [] };
-        var queue = new Queue<int[]>([start]);
-        while (queue.TryDequeue(out var state))
+        return ShortestPresses(start, moves.Length, (state, hub) =>
         {
-            var path = paths[string.Join(',', state)];
-            if (string.Join(',', state) == goal)
-                return path;
-            for (var hub = 0; hub < moves.Length; hub++)
-            {
-                var next = new int[state.Length];
-                for (var home = 0; home < state.Length; home++)
-                    next[moves[hub][home]] = state[home];
-                if (paths.TryAdd(string.Join(',', next), [.. path, hub]))
-                    queue.Enqueue(next);
-            }
-        }
-        return [];
+            var next = new int[state.Length];
+            for (var home = 0; home < state.Length; home++)
+                next[moves[hub][home]] = state[home];
+            return next;
+        }, state => state.Index().All(home => home.Item == home.Index)) ?? [];
     }
 
     private void SetMagnet(ElectricPanelInnerView inner, int stage) => Step($"set the magnet for stage {stage + 1}", () => inner.pointsFound > stage, () =>

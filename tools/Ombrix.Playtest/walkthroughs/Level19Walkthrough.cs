@@ -93,8 +93,6 @@ public sealed class Level19Walkthrough : Walkthrough<Level19>
         foreach (var pipe in pipes.pipes)
             owners[PlaceOf(pipe)] = pipe.Get<MovingPipe>()!.correctPos;
 
-        string Key(int[] state) => string.Concat(state);
-        bool Solved(int[] state) => state.Index().All(place => place.Item == place.Index / 2);
         int[] Press(int[] state, int button)
         {
             var cycle = PipesPanel.Cycle(button).Select(place => Array.IndexOf(places, place)).ToArray();
@@ -104,21 +102,8 @@ public sealed class Level19Walkthrough : Walkthrough<Level19>
             return next;
         }
 
-        var routes = new Dictionary<string, List<int>> { [Key(owners)] = [] };
-        var queue = new Queue<int[]>([owners]);
-        while (queue.TryDequeue(out var state))
-        {
-            var route = routes[Key(state)];
-            if (Solved(state))
-                return route;
-            for (int button = 0; button < PipesPanel.Buttons; button++)
-            {
-                var next = Press(state, button);
-                if (routes.TryAdd(Key(next), [.. route, button]))
-                    queue.Enqueue(next);
-            }
-        }
-        throw new InvalidOperationException("The pipes can't be solved from where they lie.");
+        return ShortestPresses(owners, PipesPanel.Buttons, Press, state => state.Index().All(place => place.Item == place.Index / 2))
+            ?? throw new InvalidOperationException("The pipes can't be solved from where they lie.");
     }
 
     /// <summary>Waits with the pointer on a button, as one does when the moment matters.</summary>
