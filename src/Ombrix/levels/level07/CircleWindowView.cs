@@ -59,11 +59,7 @@ public sealed class CircleWindowView : View
     public void PlaceLever()
     {
         orbiting = false;
-        var home = lever.LocalPosition;
-        lever.LocalPosition = leverStartPos.LocalPosition;
-        lever.Active = true;
-        lever.TweenLocalPosition(home, 0.65f, Ease.InQuad).Then(OnLeverPlaced);
-        Sounds.PlaySound("use-lever");
+        Seat(lever, leverStartPos.LocalPosition - lever.LocalPosition, "use-lever").Then(OnLeverPlaced);
         FlyToCamera(1, 0.25f);
     }
 

@@ -43,11 +43,7 @@ public abstract class LatchView07 : View
     public void PlaceTool()
     {
         level.OpenView(this);
-        var home = tool.LocalPosition;
-        tool.LocalPosition = home.WithY(ToolEntry);
-        tool.Active = true;
-        tool.TweenLocalPosition(home, 0.65f, Ease.InQuad).Then(OnToolPlaced);
-        Sounds.PlaySound("use-latchtool");
+        Seat(tool, new(0f, ToolEntry - tool.LocalY, 0f), "use-latchtool").Then(OnToolPlaced);
         Inventory.instance.RemoveItemOfType(Tool);
     }
 

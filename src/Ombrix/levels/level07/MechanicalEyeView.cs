@@ -100,11 +100,7 @@ public sealed class MechanicalEyeView : View
     public void PlaceStarTool()
     {
         HoldInput();
-        var home = starTool.LocalPosition;
-        starTool.LocalPosition = home.WithZ(ToolEntry);
-        starTool.Active = true;
-        Sounds.PlaySound("use-startool");
-        starTool.TweenLocalPosition(home, 0.75f, Ease.OutQuad).Then(() =>
+        Seat(starTool, new(0f, 0f, ToolEntry - starTool.LocalZ), "use-startool", 0.75f, Ease.OutQuad).Then(() =>
         {
             ReleaseInput();
             FlyToCamera(2);

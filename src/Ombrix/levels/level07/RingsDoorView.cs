@@ -115,11 +115,7 @@ public sealed class RingsDoorView : Puzzle
 
     public void PlaceKey()
     {
-        var home = key.LocalPosition;
-        key.LocalPosition = home.WithX(KeyEntry);
-        key.Active = true;
-        key.TweenLocalPosition(home, 0.65f, Ease.InQuad).Then(OnKeyPlaced);
-        Sounds.PlaySound("use-key");
+        Seat(key, new(KeyEntry - key.LocalX, 0f, 0f), "use-key").Then(OnKeyPlaced);
     }
 
     public void OnKeyPlaced() => keyRot.SwitchOn();

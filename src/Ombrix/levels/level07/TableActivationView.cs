@@ -74,12 +74,8 @@ public sealed class TableActivationView : Puzzle
     public void PlaceBattery()
     {
         HoldInput();
-        var home = battery.LocalPosition;
-        battery.LocalPosition = home.WithZ(BatteryEntry);
-        battery.Active = true;
-        battery.TweenLocalPosition(home, 0.65f, Ease.InQuad)
+        Seat(battery, new(0f, 0f, BatteryEntry - battery.LocalZ), "use-battery")
             .Then(() => battery.TweenLocalX(BatterySeated, 0.5f, Ease.InQuad).After(1f).Then(ShowPuzzle));
-        Sounds.PlaySound("use-battery");
         Schedule(PlayElectroCharges, 1.15f);
     }
 

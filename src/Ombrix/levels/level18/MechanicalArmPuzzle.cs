@@ -106,10 +106,7 @@ public sealed class MechanicalArmPuzzle : Puzzle
     public void PlaceFixedMechanism()
     {
         var home = mechanismFixed.LocalPosition;
-        mechanismFixed.LocalPosition = new(-0.015f, home.Y, 0.16f);
-        mechanismFixed.Active = true;
-        mechanismFixed.TweenLocalPosition(home, 0.65f, Ease.InQuad).Then(ActivatePuzzle);
-        Sounds.PlaySound(Level18Sounds.UseFixedBoard);
+        Seat(mechanismFixed, new(-0.015f - home.X, 0f, 0.16f - home.Z), Level18Sounds.UseFixedBoard).Then(ActivatePuzzle);
     }
 
     /// <param name="id">1 for the left bolt, 2 for the right.</param>

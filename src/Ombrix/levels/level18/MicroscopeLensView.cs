@@ -193,11 +193,7 @@ public sealed class MicroscopeLensView : Puzzle
 
     public void PlaceLens()
     {
-        var home = lens.LocalPosition;
-        lens.LocalPosition = home.WithZ(-0.015f);
-        lens.Active = true;
-        lens.TweenLocalPosition(home, 0.65f, Ease.InQuad).Then(LensPlaced);
-        Sounds.PlaySound(Level18Sounds.UseLens);
+        Seat(lens, new(0f, 0f, -0.015f - lens.LocalZ), Level18Sounds.UseLens).Then(LensPlaced);
     }
 
     public void LensPlaced() => level.Save();
