@@ -79,16 +79,16 @@ public sealed partial class Tower02
 
     public void MoveDoorElevator(int doorId, bool instant)
     {
+        var wheel = Rotations.About(Axis.Right, doorId * 90f);
         var dial = Rotations.About(Axis.Up, dialAngles[doorId]);
         if (instant)
         {
-            doorWheel.LocalRotation = Rotations.About(Axis.Right, doorId * 90f);
+            doorWheel.LocalRotation = wheel;
             doorNumberDial.LocalRotation = dial;
             ElevatorArrived(doorId);
             return;
         }
 
-        var wheel = Rotations.About(Axis.Right, doorId * 90f);
         var start = doorOpenTime + doorCloseDelay;
         doorWheel.TweenLocalRotation(wheel, wheelRotateTime, Ease.InOutQuad).After(start);
         doorNumberDial.TweenLocalRotation(dial, wheelRotateTime, Ease.InQuad).After(start).Then(() =>
