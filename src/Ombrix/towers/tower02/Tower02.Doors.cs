@@ -14,9 +14,6 @@ public sealed partial class Tower02
     public Color numberOnColor, numberOffColor;
     public float[] dialAngles = [0f, 37f, 92.5f, 130f];
 
-    /// <summary>The numbers' own materials, taken by <see cref="Init"/>.</summary>
-    public MeshRenderer[] numberMaterials = [];
-
     public float doorOpenTime = 2.5f, doorCloseDelay = 1f, wheelRotateTime = 4f;
     public required Node corridorContainer;
     public Node[] boxImages = [];
@@ -100,7 +97,7 @@ public sealed partial class Tower02
 
     public void ElevatorArrived(int floor)
     {
-        foreach (var (number, i) in numberMaterials.Select((number, i) => (number, i)))
+        foreach (var (number, i) in doorNumbers.Select((number, i) => (number, i)))
             number.Emissive = i == floor ? numberOnColor : numberOffColor;
         ShowCorridor();
     }
