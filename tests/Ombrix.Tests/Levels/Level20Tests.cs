@@ -119,7 +119,7 @@ public sealed class Level20Tests : IDisposable
         Lab.Save();
 
         Reload();
-        Assert.Equal(3, Lab.portalController.generatorsActive);
+        Assert.Equal(3, Lab.portalController.GeneratorsActive);
         game.RunUntil(() => Lab.portalController.finalItem.isEnabled, 20f);
         Assert.True(Lab.portalController.robot.Active);
     }
@@ -131,7 +131,7 @@ public sealed class Level20Tests : IDisposable
         game.RunUntil(() => saves > 0, 20f);
         Assert.True(Lab.portalController.middleActivated);
         Reload();
-        Assert.Equal((true, 1), (Lab.portalController.middleActivated, Lab.portalController.generatorsActive));
+        Assert.Equal((true, 1), (Lab.portalController.middleActivated, Lab.portalController.GeneratorsActive));
     }
 
     [Fact]

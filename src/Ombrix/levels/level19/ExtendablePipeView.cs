@@ -8,7 +8,6 @@ public sealed class ExtendablePipeView : View
 
     public required UseTarget valveTarget;
     public required RotatorLegacy valveRot;
-    public Node valve = null!;
     public required Node[] pipes;
     public List<Vector3> startPositions = [];
     public required Node[] extendedPositions;
@@ -27,8 +26,7 @@ public sealed class ExtendablePipeView : View
     public override void Optimize()
     {
         base.Optimize();
-        valve = valveRot.Node;
-        valve.Active = false;
+        valveRot.Node.Active = false;
     }
 
     public override void Open()

@@ -30,16 +30,15 @@ public sealed class TrackController : Component
 
     public void SetInitialState()
     {
-        for (int pass = 0; pass < StartSteps; pass++)
+        // Each step lays the pieces afresh from the cached places, so only the last of the steps needs laying.
+        currentStep += StartSteps - 1;
+        foreach (var (index, piece) in trackPieces.Index())
         {
-            foreach (var (index, piece) in trackPieces.Index())
-            {
-                var place = PlaceOf(index);
-                piece.LocalPosition = trackPositions[place];
-                piece.LocalEuler = trackRotations[place];
-            }
-            currentStep++;
+            var place = PlaceOf(index);
+            piece.LocalPosition = trackPositions[place];
+            piece.LocalEuler = trackRotations[place];
         }
+        currentStep++;
     }
 
     public void StartTrack()

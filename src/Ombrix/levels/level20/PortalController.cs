@@ -29,7 +29,6 @@ public sealed class PortalController : Component, ISaveable, IPostLoadable
     public required Node portalDonut;
     public required Node flare;
     public ParticleEffect[] portalParticles = [];
-    public int generatorsActive;
     public required ElectroBall20 electroBall;
     public required Node robot;
     public required Node vortex;
@@ -44,7 +43,10 @@ public sealed class PortalController : Component, ISaveable, IPostLoadable
 
     private Vector3 flareScale, containerScale, donutScale, vortexScale;
 
-    private bool AllRunning => generatorsActive == Generators;
+    /// <summary>How many of the three generators have started.</summary>
+    public int GeneratorsActive => (bulbActivated ? 1 : 0) + (wheelActivated ? 1 : 0) + (middleActivated ? 1 : 0);
+
+    private bool AllRunning => GeneratorsActive == Generators;
 
     public void Init()
     {
@@ -79,7 +81,6 @@ public sealed class PortalController : Component, ISaveable, IPostLoadable
     public void ActivateBulbsGenerator()
     {
         bulbActivated = true;
-        generatorsActive++;
         bulbsGenerator.Get<RotatorLegacy>()?.DestroyComponent();
         bulbsGenerator.Get<IdleRotator>()?.SpeedUpToMax(3f);
         ActivateBulbs();
@@ -92,7 +93,6 @@ public sealed class PortalController : Component, ISaveable, IPostLoadable
     public void ActivateWheelGenerator()
     {
         wheelActivated = true;
-        generatorsActive++;
         wheelGenerator.Get<IdleRotator>()?.SpeedUpToMax(2f);
         Schedule(GeneratorActivated, 6f);
         Schedule(StartWheelCharge, 8f);
@@ -103,7 +103,6 @@ public sealed class PortalController : Component, ISaveable, IPostLoadable
     public void ActivateMiddleGenerator()
     {
         middleActivated = true;
-        generatorsActive++;
         for (var i = 0; i < middleGeneratorComponents.Length; i++)
         {
             var part = middleGeneratorComponents[i];
@@ -283,13 +282,12 @@ public sealed class PortalController : Component, ISaveable, IPostLoadable
         }
         else
         {
-            electroBall.currentStage = generatorsActive;
+            electroBall.currentStage = GeneratorsActive;
         }
     }
 
     private void Restart(ParticleEffect charge, params ReadOnlySpan<Node> generator)
     {
-        generatorsActive++;
         SetPlayOnAwake(charge);
         foreach (var part in generator)
         {

@@ -14,9 +14,6 @@ public sealed partial class Tower02
     public Color numberOnColor, numberOffColor;
     public float[] dialAngles = [0f, 37f, 92.5f, 130f];
 
-    /// <summary>The numbers' own materials, taken by <see cref="Init"/>.</summary>
-    public MeshRenderer[] numberMaterials = [];
-
     public float doorOpenTime = 2.5f, doorCloseDelay = 1f, wheelRotateTime = 4f;
     public required Node corridorContainer;
     public Node[] boxImages = [];
@@ -79,16 +76,16 @@ public sealed partial class Tower02
 
     public void MoveDoorElevator(int doorId, bool instant)
     {
+        var wheel = Rotations.About(Axis.Right, doorId * 90f);
         var dial = Rotations.About(Axis.Up, dialAngles[doorId]);
         if (instant)
         {
-            doorWheel.LocalRotation = Rotations.About(Axis.Right, doorId * 90f);
+            doorWheel.LocalRotation = wheel;
             doorNumberDial.LocalRotation = dial;
             ElevatorArrived(doorId);
             return;
         }
 
-        var wheel = Rotations.About(Axis.Right, doorId * 90f);
         var start = doorOpenTime + doorCloseDelay;
         doorWheel.TweenLocalRotation(wheel, wheelRotateTime, Ease.InOutQuad).After(start);
         doorNumberDial.TweenLocalRotation(dial, wheelRotateTime, Ease.InQuad).After(start).Then(() =>
@@ -100,7 +97,7 @@ public sealed partial class Tower02
 
     public void ElevatorArrived(int floor)
     {
-        foreach (var (number, i) in numberMaterials.Select((number, i) => (number, i)))
+        foreach (var (number, i) in doorNumbers.Select((number, i) => (number, i)))
             number.Emissive = i == floor ? numberOnColor : numberOffColor;
         ShowCorridor();
     }

@@ -33,7 +33,6 @@ public sealed partial class Tower02 : Tower
     public override void Init()
     {
         base.Init();
-        numberMaterials = [.. doorNumbers];
         controlBoard?.SetChapter(1);
         EnableView(tower02TokenPickupView.id, false);
 

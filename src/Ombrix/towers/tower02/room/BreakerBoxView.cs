@@ -53,7 +53,7 @@ public sealed class BreakerBoxView : View
     {
         hasFuse = true;
         StopWaitingForTheFuse();
-        Seat(powerSource, FuseOffset, "use-electricgadget").Then(() => hasFuse = true);
+        Seat(powerSource, FuseOffset, "use-electricgadget");
     }
 
     private void StopWaitingForTheFuse()
