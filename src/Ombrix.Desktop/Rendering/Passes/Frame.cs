@@ -45,9 +45,11 @@ internal sealed class Frame
     /// <summary>The share of the picture that is drawn: where an overlay shows anything, or where a view has changed.</summary>
     public Area Share { get; set; } = Area.Unit;
 
-    /// <summary>The two softest pictures are renewed by turns, and the occlusion on the first frame at rest too.</summary>
+    /// <summary>In motion the two softest pictures are renewed by turns. At rest the occlusion is renewed with every frame: a place
+    /// that a frame draws may be left alone from then on, and one drawn between turns would keep, for good, the soft shadow and the
+    /// occlusion of the frame before, where a part has moved on since.</summary>
     /// <remarks>Between its turns, the occlusion of a lens that moves is looked up where its surfaces were: <see cref="ReusesOcclusion"/>.</remarks>
-    public bool RenewsOcclusion => Age < 2 || Targets.AgeAtRest == 1 || Age % 2 == 0;
+    public bool RenewsOcclusion => Age < 2 || IsAtRest || Age % 2 == 0;
 
     /// <summary>The occlusion was worked out for another lens, so that its pixels lie elsewhere in this picture.</summary>
     public bool ReusesOcclusion => !RenewsOcclusion && Targets.OcclusionLens != Shot.Lens;
