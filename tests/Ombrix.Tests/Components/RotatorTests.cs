@@ -80,6 +80,44 @@ public class RotatorTests
             Assert.True(Vector2.Dot(way, hand) * sense > 0f, $"the gripped point went {way} while the hand went {hand}");
     }
 
+    /// <summary>
+    /// A door on an upright hinge is pulled open by dragging its knob away from the hinge, and pushed open by dragging it towards
+    /// the hinge, whichever way it was said to be dragged and whichever sign its angle opens with.
+    /// </summary>
+    [Theory]
+    [InlineData(typeof(DragRotatorPhysics), Drag.Left, true, 1f)]
+    [InlineData(typeof(DragRotatorPhysics), Drag.Right, true, 1f)]
+    [InlineData(typeof(DragRotatorPhysics), Drag.Left, true, -1f)]
+    [InlineData(typeof(DragRotatorLegacy), Drag.Left, true, 1f)]
+    [InlineData(typeof(DragRotator), Drag.Right, true, -1f)]
+    [InlineData(typeof(DragRotatorPhysics), Drag.Left, false, 1f)]
+    [InlineData(typeof(DragRotatorPhysics), Drag.Right, false, -1f)]
+    public void ADoorIsPulledOpenByItsKnobAwayFromTheHingeAndPushedTowardsIt(Type family, Drag authored, bool pulled, float sign)
+    {
+        using var bench = Bench(family, part =>
+        {
+            part.axis = Axis.Up;
+            (((IStraightDrag)part).xToY, ((IStraightDrag)part).raisedLeftOrDown) = (0f, authored == Drag.Left);
+        });
+
+        // The knob is on the plate's right, and the hinge is in its middle; whether it swings towards the eye follows from the sign.
+        var (eye, pivot, knob) = (Camera.Main!.Node.Position, bench.Part.Node.Position, bench.Part.Node.PointToWorld(new(0.05f, 0f, 0f)));
+        var nearer = Vector3.Distance(pivot + (knob - pivot).Rotated(Rotations.About(Axis.Up, 5f * sign)), eye) < Vector3.Distance(knob, eye);
+        if (nearer != pulled)
+            bench.Part.Node.Parent!.Turn(Axis.Up, 180f);
+        (bench.Part.minAngle, bench.Part.maxAngle) = (MathF.Min(90f * sign, 0f), MathF.Max(90f * sign, 0f));
+        bench.Hand.Step();
+
+        var hinge = Camera.Main.WorldToScreen(pivot).X;
+        var grip = Camera.Main.WorldToScreen(bench.Part.Node.PointToWorld(new(0.04f, 0f, 0f))).XY();
+        var away = MathF.Sign(grip.X - hinge);
+        bench.Hand.Press(grip);
+        bench.MovePixels((pulled ? away : -away) * 120f, 0f);
+        bench.Hand.Wait(1f);
+        Assert.True(bench.Part.targetAngle * sign > 10f, $"the door is at {bench.Part.targetAngle:0} degrees");
+        bench.Release();
+    }
+
     /// <summary>Leaving the view lets go of the part, so that the rest of the drag does not work it unseen.</summary>
     [Theory]
     [InlineData(typeof(Rotator))]

@@ -163,12 +163,29 @@ public abstract class RotatorBase : MovingPart
             var across = mainCamera.WorldToScreen(hit.Point + mainCamera.Node.Right * Vector3.Distance(turned, hit.Point)).XY()
                 - mainCamera.WorldToScreen(hit.Point).XY();
             var raising = new Vector2(1f - straight.xToY, straight.xToY) * WayOf(straight);
-            return sweep.Length() > 0.5f * across.Length() && Vector2.Dot(Vector2.Normalize(sweep), Vector2.Normalize(raising)) < -0.5f ? -1f : 1f;
+            if (sweep.Length() > 0.5f * across.Length())
+                return Vector2.Dot(Vector2.Normalize(sweep), Vector2.Normalize(raising)) < -0.5f ? -1f : 1f;
+            return DoorSense(hit.Point, turned, raising) ?? 1f;
         }
 
         // A raise looks counter-clockwise while the axis points away from the camera; seen edge on, either way will do.
         var away = Vector3.Dot(Vector3.Normalize(WorldAxis), mainCamera.Node.Forward);
         return away * (CounterClockwiseRaises ? 1f : -1f) < -0.3f ? -1f : 1f;
+    }
+
+    /// <summary>
+    /// A knob on a door that swings about an upright hinge comes towards the eye when the hand draws it away from the hinge, across
+    /// the screen, and goes from it when the hand pushes it towards the hinge, whichever way the door was said to be dragged: this
+    /// is the sense that makes it so, or null for another part, or one gripped on its hinge.
+    /// </summary>
+    private float? DoorSense(Vector3 gripped, Vector3 raised, Vector2 raising)
+    {
+        if (raising.Y != 0f || MathF.Abs(Vector3.Dot(Vector3.Normalize(WorldAxis), Axis.Up)) < 0.9f)
+            return null;
+        var eye = mainCamera.Node.Position;
+        var towards = Vector3.Distance(raised, eye) < Vector3.Distance(gripped, eye) ? 1f : -1f;
+        var outwards = mainCamera.WorldToScreen(gripped).X - mainCamera.WorldToScreen(Node.Position).X;
+        return MathF.Abs(outwards) < 1f ? null : towards * MathF.Sign(outwards) * MathF.Sign(raising.X);
     }
 
     protected float OneWay(float turn) => direction switch
