@@ -64,6 +64,24 @@ public sealed class Level01Tests : IDisposable
     }
 
     [Fact]
+    public void TheLeverKnocksAtEachEndOfItsStrokeAndNotShortOfIt()
+    {
+        var rail = Instrument.railView;
+        Instrument.TransformLevel();
+        game.Run(5f);
+        rail.KeyInserted();
+        var knocks = 0;
+        Sounds.master.Played += id => knocks += id == Cavorin.Art.Stock.HeavyClick ? 1 : 0;
+
+        foreach (var lean in new[] { 20f, 0f, RailView.LeverStroke, RailView.LeverStroke, 0f, -RailView.LeverStroke, -25f, -RailView.LeverStroke })
+        {
+            rail.railRotator.targetAngle = lean;
+            game.Run(1f);
+        }
+        Assert.Equal(3, knocks);
+    }
+
+    [Fact]
     public void EachItemIsDrawnOnlyOnceDroppedAndThenSeatsItsPart()
     {
         var (rings, rail, top) = (Instrument.ringMechanismView, Instrument.railView, Instrument.sphereTopView);

@@ -19,6 +19,12 @@ internal static class Rail
     private static readonly Vector3 Console = new(0f, 0.004f, -Crown.Radius - 0.03f);
     private static readonly Vector3 KeyHole = Console + new Vector3(-0.036f, 0f, 0f);
 
+    // The lever's pivot lies this far below the carriage's top, and its shaft is this thick: its slot ends where the shaft stops at
+    // the full stroke, so that the hand feels the end and the eye sees the shaft against it.
+    private const float LeverDepth = 0.018f, LeverShaft = 0.003f;
+    private static readonly float LeverSlot =
+        2f * (LeverDepth * MathF.Tan(float.DegreesToRadians(RailView.LeverStroke)) + LeverShaft / MathF.Cos(float.DegreesToRadians(RailView.LeverStroke)));
+
     public static RailView Build(Node deck, Node views)
     {
         var sun = Sun.CoarseRim(depth: 0.013f, thickness: GearHeight + 0.005f, bevel: 0.0005f);
@@ -67,7 +73,7 @@ internal static class Rail
     {
         var top = Outline.Rect(0.125f, 0.058f, corner: 0.012f);
         var arrow = Symbols.Arrow.Turned(-90f).Scaled(0.042f, 0.013f).At(0.026f, -0.015f);
-        var slot = Outline.Rect(0.046f, 0.009f, corner: 0.004f).At(0.024f, 0.004f);
+        var slot = Outline.Rect(LeverSlot, 0.009f, corner: 0.004f).At(0.024f, 0.004f);
         var face = top.Offset(-0.003f).Extrude(0.002f).Inlaid(Enamel.Black, top.Offset(-0.006f).Border(0.0012f), Metal.Gold, 0.125f, 0.058f)
             + arrow.Emboss(0.001f).Raised(0.002f).In(Ivory.Polished)
             + (Keys.Socket(slot, rim: 0.002f, bed: Paint.Void) + Keys.Socket(Level01Items.RailKeyBit, 0.0035f, Metal.Silver, Paint.Void).At(KeyHole.X, 0f)).Raised(0.002f);
@@ -91,11 +97,11 @@ internal static class Rail
     }
 
     private static DragRotatorPhysics Lever(Node rail) =>
-        rail.Child("Lever", Console + new Vector3(0.024f, -0.018f, 0.004f))
-            .Show(Solid.Cylinder(0.003f, 0.06f), Metal.Steel)
+        rail.Child("Lever", Console + new Vector3(0.024f, -LeverDepth, 0.004f))
+            .Show(Solid.Cylinder(LeverShaft, 0.06f), Metal.Steel)
             .Show(Profile.From(0.004f, 0.052f).Bead(0.004f).Lathe(), Metal.Brass)
             .Show(Profile.From(0.0035f, 0.056f).Through((0.0075f, 0.072f), (0.007f, 0.081f), (0f, 0.086f)).Lathe(), Ivory.Polished)
-            .Turning(new DragRotatorPhysics(), Axis.Back, -32f, 32f).Notched(0f).Dragged(Drag.Right, degreesPerPixel: 0.3f)
+            .Turning(new DragRotatorPhysics(), Axis.Back, -RailView.LeverStroke, RailView.LeverStroke).Notched(0f).Dragged(Drag.Right, degreesPerPixel: 0.3f)
             .Gripped(new Vector3(0.04f, 0.075f, 0.04f), at: new(0f, 0.058f, 0f)).Hinted(at: new(0f, 0.07f, 0f)).Off();
 
     private static Model[] Planets() =>
