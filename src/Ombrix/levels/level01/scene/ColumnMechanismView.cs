@@ -71,7 +71,7 @@ internal static class Hatch
         var hinge = new Vector3(Middle.X - DoorSize / 2f, 0f, -0.003f);
         face.Show(Fasteners.HingePin(0.02f).At(hinge + new Vector3(-0.001f, 0.022f, -0.004f)).MirrorY());
         return face.Child("Door", hinge).Show((slab.Extrude(thickness).In(Wood.Burl) + front.Raised(thickness) + lining).At(DoorSize / 2f, 0f), leaves)
-            .Hinge(new DragRotatorPhysics(), Axis.Up, opensTo: 118f).Dragged(Drag.Left, degreesPerPixel: 0.2f).Completing(past: 0.45f)
+            .Hinge(new DragRotatorPhysics(), Axis.Up, opensTo: 118f).Dragged(Drag.Right, degreesPerPixel: 0.2f).Completing(past: 0.45f)
             .Hinted(at: new(0.14f, -0.026f, -0.01f)).Off();
     }
 

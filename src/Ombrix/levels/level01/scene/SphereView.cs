@@ -121,7 +121,14 @@ internal sealed class Sphere
     {
         var boss = Profile.From(0.032f, -0.006f).Bead(0.004f).In(0.003f).Up(0.005f).Lathe().In(Metal.Brass);
         var stem = Profile.From(0.0042f, -0.028f).Bead(0.0016f).Up(0.02f).Lathe().In(Metal.Brass);
-        return boss + stem + (Outline.Star(12, 0.027f, 0.018f).Emboss(0.001f).In(Metal.Silver) + Keys.Socket(Keys.Hole(0.017f).At(0f, 0.002f), 0.002f, Metal.Gold, Paint.Void).Raised(0.001f)).Flat().Up(0.003f);
+        // The sun's key hole sits in a plate of blued steel, dark against the silver rays and rubbed bright round the hole by the key,
+        // which goes down into shadow; a polished lip round it catches the light on its own, so that it reads as a key hole from the
+        // sphere's view.
+        const float hole = 0.017f;
+        var keyHole = Keys.Hole(hole).At(0f, 0.002f);
+        var lip = (keyHole.Offset(0.0011f, round: true) - keyHole.Offset(0.0002f)).Extrude(0.0009f, bevel: 0.0004f).In(Metal.Mirror);
+        var escutcheon = Keys.Escutcheon(hole / 0.36f, Metal.BluedSteel).At(0f, 0.002f) + lip.Raised(0.0015f);
+        return boss + stem + (Outline.Star(12, 0.027f, 0.018f).Emboss(0.001f).In(Metal.Silver) + escutcheon.Raised(0.001f)).Flat().Up(0.003f);
     }
 
     private static SphereTopView KeyHole(Node cap, Node views)
