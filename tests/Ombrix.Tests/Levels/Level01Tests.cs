@@ -63,6 +63,43 @@ public sealed class Level01Tests : IDisposable
         Assert.All(rail.blockers, thrown => Assert.InRange(thrown.blocker.Node.Position.Y, 0f, 0.03f));
     }
 
+    /// <summary>A thrown planet lying on the table looks like something to take, so once it has come to rest it goes, but never
+    /// before the player's eyes.</summary>
+    [Fact]
+    public void AThrownPlanetIsPutAwayOnceAtRestAndOutOfSight()
+    {
+        var rail = Instrument.railView;
+        Instrument.TransformLevel();
+        game.Run(5f);
+        rail.KeyInserted();
+        var planet = rail.blockers[0];
+        DriveUntil(32f, () => planet.isUnlocked);
+        rail.railRotator.targetAngle = 0f;
+
+        // Watched from wherever the level looks; once it has lain long in sight, the orbit turns away from it.
+        bool InSight()
+        {
+            var seen = Camera.Main!.WorldToScreen(planet.blocker.Node.Position);
+            return seen is { Z: > 0f, X: > 0f, Y: > 0f } && seen.X < Screen.Width && seen.Y < Screen.Height;
+        }
+        var (lying, turned) = (0, false);
+        for (var step = 0; planet.blocker.Node.Active; step++)
+        {
+            Assert.True(step < Clock.StepsIn(30f), "it never went");
+            var seen = InSight();
+            lying = planet.blocker.Velocity.Length() < 0.02f ? lying + 1 : 0;
+            if (!turned && seen && lying > Clock.StepsIn(BallBlocker.LiesFor + 1f))
+            {
+                Instrument.OpenMainCamera(instant: true, useCurrentPitch: false);
+                Instrument.gameCamera.SetYaw(Instrument.gameCamera.GetYawAngle(degrees: false) + MathF.PI);
+                turned = true;
+            }
+            game.Run(Clock.StepLength);
+            if (!planet.blocker.Node.Active)
+                Assert.True(!seen && lying >= Clock.StepsIn(BallBlocker.LiesFor) - 1, $"it went after lying {lying} steps, {(seen ? "in" : "out of")} sight");
+        }
+    }
+
     [Fact]
     public void TheLeverKnocksAtEachEndOfItsStrokeAndNotShortOfIt()
     {

@@ -24,10 +24,17 @@ public sealed class BallBlocker : Component
 
     public bool IsInRange() => Vector3.Distance(railView.middleGear.Position, Node.Position) < rangeThreshold;
 
+    /// <summary>A thrown planet that has lain still this long, out of sight, is taken away, as a restore shows it.</summary>
+    public const float LiesFor = 2f;
+
+    private float stillFor;
+
     public override void FrameStep()
     {
         if (!inited)
             return;
+        if (isUnlocked && !isBusy && blocker.Node.Active)
+            PutAwayOnceUnseen();
         if (!isBusy && IsInRange())
         {
             direction = railView.angleSpeed >= 0f ? 1 : -1;
@@ -55,6 +62,17 @@ public sealed class BallBlocker : Component
         blocker.IsKinematic = false;
         blocker.AddForce(new(0f, 30f, 10f), ForceKind.Force, Space.Self);
         isBusy = false;
+    }
+
+    // Lying on the table among the parts, a bright marble ball looks like something to take. The player never sees it go.
+    private void PutAwayOnceUnseen()
+    {
+        stillFor = blocker.Velocity.Length() < 0.02f ? stillFor + Clock.Delta : 0f;
+        if (stillFor < LiesFor || Camera.Main is not { } eye)
+            return;
+        var seen = eye.WorldToScreen(blocker.Node.Position);
+        if (seen.Z <= 0f || seen.X < 0f || seen.X > Screen.Width || seen.Y < 0f || seen.Y > Screen.Height)
+            blocker.Node.Active = false;
     }
 
     /// <summary>The ball has long rolled away.</summary>

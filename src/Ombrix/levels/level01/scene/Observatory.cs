@@ -15,8 +15,7 @@ internal static class Observatory
         desk.Child("Table").Show(Tables.Round(TableRadius, Wood.Rosewood));
         desk.Child("Clutter").Show(
             Props.Books().Turned(y: 35f).At(-0.62f, 0f, 0.26f),
-            Props.Inkwell().At(-0.3f, 0f, 0.58f),
-            Charts().Turned(y: -24f).At(0.52f, 0f, 0.08f));
+            Props.Inkwell().At(-0.3f, 0f, 0.58f));
 
         // What the thrown planets land on, and the rim that keeps them on the table.
         var solid = desk.Child("Table Top");
@@ -30,7 +29,8 @@ internal static class Observatory
 
     /// <summary>
     /// Ashlar walls, a chequered stone floor, and under a tall window the telescope, with the moon's light falling on it; a chart of
-    /// the stars and a shelf of almanacs under an oil lamp on one wall, a celestial globe on a cabinet on the other.
+    /// the stars and a shelf of almanacs under an oil lamp on one wall, a celestial globe and two rolled charts on a cabinet
+    /// on the other.
     /// </summary>
     private static void Tower(Node desk)
     {
@@ -45,7 +45,8 @@ internal static class Observatory
             .Against(Side.Right, Rooms.Bookcase(1.1f, 2.1f, Wood.DarkOak), along: 1.2f)
             .Against(Side.Right, (Panels.PictureFrame(1f, 0.75f) + StarChart(1f, 0.75f).Raised(0.004f)).Up(1.7f), along: -0.4f)
             .Lamp(Side.Right, along: 0.35f, up: 1.85f, Lighting.Candle, Rooms.Sconce(Lighting.Candle))
-            .Against(Side.Left, Rooms.Sideboard(1.2f, 0.85f, 0.45f, Wood.DarkOak) + Globe().At(0.2f, 0.85f, -0.22f), along: -0.3f)
+            .Against(Side.Left, Rooms.Sideboard(1.2f, 0.85f, 0.45f, Wood.DarkOak) + Globe().At(0.2f, 0.85f, -0.22f)
+                + Charts().Turned(y: 8f).At(-0.3f, 0.85f, -0.2f), along: -0.3f)
             .Against(Side.Front, Rooms.Window(1.3f, 2.5f, Wood.DarkOak).Up(0.6f))
             .Standing(Telescope(), x: 0.5f, z: Size / 2f - 0.75f);
     }
@@ -84,8 +85,8 @@ internal static class Observatory
     }
 
     /// <summary>
-    /// Two star charts rolled up and tied with a ribbon, as the astronomer leaves them between nights: shut, they say that there
-    /// is nothing on the table to read but the Keeper's card.
+    /// Two star charts rolled up and tied with a ribbon, put away on the sideboard as the astronomer leaves them between nights: the
+    /// table holds nothing to read but the Keeper's card.
     /// </summary>
     private static Model Charts()
     {
