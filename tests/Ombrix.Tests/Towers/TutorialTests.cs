@@ -67,6 +67,30 @@ public sealed class TutorialTests : IDisposable
     }
 
     /// <summary>
+    /// The dome lock's disk, let go near a quarter, is seated there, and the light in the groove that the seated quarter opens to a pin
+    /// shows that pin's way; let go elsewhere it stays where it is, its pins held in their grooves and no way lit.
+    /// </summary>
+    [Theory]
+    [InlineData(-80f, -90f, true, true)]
+    [InlineData(-40f, -40f, false, false)]
+    [InlineData(30f, 30f, false, false)]
+    [InlineData(-8f, 0f, false, false)]
+    public void TheDomeLocksDiskIsSeatedNearAQuarterAndRestsElsewhere(float letGo, float rests, bool leftWay, bool rightWay)
+    {
+        var dome = hub.domeLockView;
+        dome.diskRot.SwitchOn();
+        dome.diskRot.targetAngle = letGo;
+        dome.diskRot.Snap();
+        dome.ReceiveComponentEvent(dome.diskRot, ComponentEventType.Stop, null);
+        hand.Wait(1f);
+
+        Assert.Equal(rests, dome.diskRot.targetAngle, 0.01f);
+        Assert.Equal((leftWay, rightWay), (dome.ways[0].Active, dome.ways[1].Active));
+        Assert.Equal(leftWay, dome.sliderLeft.progressLimitMax > 0.5f);
+        Assert.Equal(rightWay, dome.sliderRight.progressLimitMax > 0.5f);
+    }
+
+    /// <summary>
     /// The latch lifts however it is gripped: in its middle, on the edge of its grip that is seen from the side, or just beside it,
     /// where the press is drawn to it.
     /// </summary>

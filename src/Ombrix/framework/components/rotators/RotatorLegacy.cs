@@ -25,6 +25,9 @@ public class RotatorLegacy : EasedRotator
     /// <summary>How far the last snap moved the target.</summary>
     public float snapDistance;
 
+    /// <summary>A release within this many degrees of a notch seats the part there; farther from any, it rests where it was let go.</summary>
+    public float snapWithin = float.PositiveInfinity;
+
     /// <summary>The local rotation at angle 0.</summary>
     public Quaternion startAngle = Quaternion.Identity;
     public float angleOffset;
@@ -101,7 +104,7 @@ public class RotatorLegacy : EasedRotator
     {
         var notches = targetAngle < 0f && negativeSnapAngles.Length > 0 ? negativeSnapAngles : snapAngles;
         var size = MathF.Abs(targetAngle) % 360f;
-        var nearest = Nearest(notches, angle => MathF.Abs(angle - size));
+        var nearest = Nearest(notches, angle => MathF.Abs(angle - size), snapWithin);
         if (nearest < 0)
             return;
 

@@ -19,6 +19,13 @@ public sealed class DomeLockView : Puzzle
     public required Node lockContainer, mechKey;
     public required ComponentSoundController[] soundControllers;
 
+    /// <summary>For each bolt, left and right, a light along the groove that its pin may take now: it shows what a seated quarter
+    /// opens, and no more. Each lies along its bolt's travel, from progress 0 at x = 0 to 1 at x = 1.</summary>
+    public Node[] ways = [];
+
+    /// <summary>More of a bolt's travel than this is a way to another groove, or out; less is the play of its pin in a groove.</summary>
+    private const float OpenWay = 0.2f;
+
     /// <summary>The rows of <see cref="sliderLimits"/>.</summary>
     private enum Play { InInnerGroove, BetweenGrooves, WayOut, InOuterGroove, Outside }
 
@@ -39,7 +46,7 @@ public sealed class DomeLockView : Puzzle
             PlaceKey();
         else if (component == keyRot && evt == ComponentEventType.AutoComplete)
             DomeUnlocked();
-        else if (component == diskRot && evt == ComponentEventType.Snap)
+        else if (component == diskRot && evt is ComponentEventType.Snap or ComponentEventType.Stop)
             DiskMoved();
         else if (evt == ComponentEventType.Snap && !isComplete)
             SliderMoved();
@@ -56,6 +63,19 @@ public sealed class DomeLockView : Puzzle
             case (1, 1): UpdateDiskSettings(3); break;
             case (1, 2): UpdateDiskSettings(4); break;
             case (2, 2): OnComplete(); break;
+        }
+    }
+
+    public override void FrameStep()
+    {
+        base.FrameStep();
+        foreach (var (way, slider) in ways.Zip([sliderLeft, sliderRight]))
+        {
+            // Where the pin is held to its groove there is no way to show; the light runs from the pin to where it may go.
+            var (from, to) = (MathF.Max(slider.currentProgress, slider.progressLimitMin), slider.progressLimitMax);
+            way.Active = !isComplete && diskRot.isEnabled && slider.progressLimitMax - slider.progressLimitMin > OpenWay && to - from > 0.01f;
+            if (way.Active)
+                (way.LocalX, way.LocalScale) = (from, new(to - from, 1f, 1f));
         }
     }
 
