@@ -53,6 +53,31 @@ public sealed class HintTests : IDisposable
         AssertMaskIsOff();
     }
 
+    /// <summary>A hint bought again for the spot of the last one says more: the hand acts the move out there, and only then.</summary>
+    [Fact]
+    public void AHintBoughtAgainForTheSameSpotActsTheMoveOut()
+    {
+        Gesture? Acted() => bench.Game.World.All<TutorialPointer>().Select(pointer => pointer.Shown).FirstOrDefault(shown => shown is not null);
+
+        Assert.Same(bench.KeyPickup, bench.BuyHint().component);
+        bench.Game.Run(1f);
+        Assert.Null(Acted());
+        bench.Game.Run(Settings.instance.hintTimeout);
+        Assert.Null(bench.Level.hintManager!.activeHint);
+
+        Game.instance.currentHintPoints = 3;
+        Assert.Same(bench.KeyPickup, bench.BuyHint().component);
+        bench.Game.Run(1f);
+        Assert.Equal(Gesture.Kinds.Click, Acted()?.Kind);
+        Assert.Equal(0f, Vector2.Distance(Where(bench.KeyPickup), Acted()!.Route(0f)), tolerance: 2f);
+
+        bench.Open(bench.Front);
+        bench.Click(bench.KeyPickup);
+        AssertMaskIsOff();
+        bench.Game.Run(1f);
+        Assert.Null(Acted());
+    }
+
     [Fact]
     public void AnItemPulsesUntilItIsUsedEvenAfterAMiss()
     {

@@ -118,6 +118,30 @@ public class RotatorTests
         bench.Release();
     }
 
+    /// <summary>The move that a hint bought again acts out, copied by the hand, takes the part towards the end at which it completes.</summary>
+    [Theory]
+    [InlineData(typeof(Rotator), 90f)]
+    [InlineData(typeof(RotatorLegacy), -90f)]
+    [InlineData(typeof(RotatorPhysics), 90f)]
+    [InlineData(typeof(DragRotatorPhysics), -90f)]
+    [InlineData(typeof(DragRotatorLegacy), 90f)]
+    public void TheMoveAHintActsOutTakesThePartTowardsItsEnd(Type family, float end)
+    {
+        using var bench = Bench(family, part => (part.minAngle, part.maxAngle) = (MathF.Min(end, 0f), MathF.Max(end, 0f)));
+        // The hint marks a point off the pivot, where a hand would take hold of it.
+        bench.Part.Node.Child(Hints.MarkerName, new(0.04f, 0.01f, 0f));
+        bench.Hand.Step();
+        var gesture = HintGestures.For(Hint.ToTouch(bench.Part, Level.instance.currentView!))!;
+        var route = Enumerable.Range(0, 21).Select(i => gesture.Route(i / 20f)).ToList();
+        Assert.True(Vector2.Distance(route[0], route[^1]) > 40f, $"the hand goes from {route[0]} to {route[^1]}");
+
+        bench.Hand.Press(route[0]);
+        route.ForEach(bench.Hand.MoveTo);
+        bench.Hand.Wait(1f);
+        Assert.True(bench.Part.targetAngle * MathF.Sign(end) > 10f, $"the part is at {bench.Part.targetAngle:0} degrees");
+        bench.Release();
+    }
+
     /// <summary>Leaving the view lets go of the part, so that the rest of the drag does not work it unseen.</summary>
     [Theory]
     [InlineData(typeof(Rotator))]

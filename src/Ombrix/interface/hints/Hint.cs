@@ -26,6 +26,10 @@ public sealed class Hint : IComparable<Hint>
 
     public static Hint ToOpen(InventoryItem item) => new(HintType.OpenItem, item.type, item.item3dHintOrder, item: item.type);
 
+    /// <summary>Whether it asks for the same thing at the same place as another.</summary>
+    public bool IsAtSameSpot(Hint other) =>
+        hintType == other.hintType && component == other.component && item == other.item && view == other.view;
+
     public int CompareTo(Hint? other) => other is null ? 1 : score.CompareTo(other.score);
 
     public override string ToString() => $"{hintType}, name: {name}, score: {score}";

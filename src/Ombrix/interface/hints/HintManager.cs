@@ -10,8 +10,14 @@ public class HintManager : ComponentEventReceiver
     public Hint? activeHint;
     public Level? level;
 
+    /// <summary>The hint bought before, and whether the active one asks for the same at the same spot: it then acts the move out.</summary>
+    public Hint? lastHint;
+    public bool isRepeated;
+
     /// <summary>Backs out only as far as the view that holds both the open view and the hinted one.</summary>
     public bool useCommonParentAlgo;
+
+    private TutorialPointer? actOut;
 
     [MemberNotNullWhen(true, nameof(level))]
     private bool LevelIsActive => level.Exists() && level.isActive;
@@ -46,6 +52,10 @@ public class HintManager : ComponentEventReceiver
         }
 
         activeHint = hint;
+        isRepeated = lastHint is { } last && last.IsAtSameSpot(hint);
+        lastHint = hint;
+        if (isRepeated)
+            actOut ??= Node.Child("Hint Gesture").Add(new TutorialPointer(() => activeHint is { } shown && isRepeated ? HintGestures.For(shown) : null, patience: 1f));
         hint.component?.AddListener(this);
         if (hint.view is { } view)
             BringIntoSight(level, view);
@@ -63,7 +73,7 @@ public class HintManager : ComponentEventReceiver
         Inventory.instance.ActivateItem(activeHint.item, false);
         Unschedule(TimeoutHint);
         level.DisableMask();
-        activeHint = null;
+        (activeHint, isRepeated) = (null, false);
     }
 
     /// <summary>Lets the glow of a skip die away, then takes the mask off.</summary>

@@ -149,23 +149,31 @@ public abstract class RotatorBase : MovingPart
     /// </summary>
     private float SenseAsSeen()
     {
+        if (this is not IStraightDrag)
+            return SenseAt(default);
+
+        // A press that just missed the part was drawn to it, at a point on it.
+        return (Pointer.Pressed is { } pressed && pressed.Collider.Node == Node ? pressed : Picker.Pick(Pointer.Position)) is { } hit
+            ? SenseAt(hit.Point) : 1f;
+    }
+
+    /// <summary>The way that the part turns against the way its family or its drag raises it, 1 or -1, gripped at a point on it as
+    /// the camera sees it now; a circled part is gripped anywhere.</summary>
+    public float SenseAt(Vector3 gripped)
+    {
         var pivot = Node.Position;
         if (this is IStraightDrag straight)
         {
-            // A press that just missed the part was drawn to it, at a point on it.
-            if ((Pointer.Pressed is { } pressed && pressed.Collider.Node == Node ? pressed : Picker.Pick(Pointer.Position)) is not { } hit)
-                return 1f;
-
             // Where a small raise carries the gripped point, on the screen, against the way that raises the angle. A point that
             // comes mostly towards the eye, as a lever's does when it is lifted, shows no way: the edge of its grip could say either.
-            var turned = pivot + (hit.Point - pivot).Rotated(Rotations.About(WorldAxis, 1f));
-            var sweep = (mainCamera.WorldToScreen(turned) - mainCamera.WorldToScreen(hit.Point)).XY();
-            var across = mainCamera.WorldToScreen(hit.Point + mainCamera.Node.Right * Vector3.Distance(turned, hit.Point)).XY()
-                - mainCamera.WorldToScreen(hit.Point).XY();
+            var turned = pivot + (gripped - pivot).Rotated(Rotations.About(WorldAxis, 1f));
+            var sweep = (mainCamera.WorldToScreen(turned) - mainCamera.WorldToScreen(gripped)).XY();
+            var across = mainCamera.WorldToScreen(gripped + mainCamera.Node.Right * Vector3.Distance(turned, gripped)).XY()
+                - mainCamera.WorldToScreen(gripped).XY();
             var raising = new Vector2(1f - straight.xToY, straight.xToY) * WayOf(straight);
             if (sweep.Length() > 0.5f * across.Length())
                 return Vector2.Dot(Vector2.Normalize(sweep), Vector2.Normalize(raising)) < -0.5f ? -1f : 1f;
-            return DoorSense(hit.Point, turned, raising) ?? 1f;
+            return DoorSense(gripped, turned, raising) ?? 1f;
         }
 
         // A raise looks counter-clockwise while the axis points away from the camera; seen edge on, either way will do.

@@ -14,6 +14,12 @@ public sealed record Gesture(Gesture.Kinds Kind, Func<float, Vector2> Route)
 
     public static Gesture Drag(Vector3 from, Vector3 to) => new(Kinds.Drag, share => Seen(Vector3.Lerp(from, to, share)));
 
+    /// <summary>From a point of the room, so many screen units across the screen.</summary>
+    public static Gesture Drag(Vector3 from, Vector2 hand) => new(Kinds.Drag, share => Seen(from) + hand * share);
+
+    /// <summary>Through the points of the room that a share of the way gives, as a point on a turning part goes.</summary>
+    public static Gesture Along(Func<float, Vector3> path) => new(Kinds.Drag, share => Seen(path(share)));
+
     /// <summary>Round a point, starting at a clock angle in degrees; a positive sweep is clockwise.</summary>
     /// <param name="radius">In the world, at that point.</param>
     public static Gesture Circle(Vector3 centre, float radius, float from, float sweep) => new(Kinds.Drag, share =>
