@@ -100,6 +100,31 @@ public sealed class Level01Tests : IDisposable
         }
     }
 
+    /// <summary>The front door opens as its knob is drawn away from the hinge, and not as it is pushed towards it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFrontDoorOpensAsItsKnobIsDrawnAwayFromTheHinge(bool away)
+    {
+        var (hatch, hand) = (Instrument.columnMechanismView, new Hand(game));
+        var door = hatch.door;
+        hatch.hook.progress = 1f;
+        Instrument.OpenView(hatch);
+        game.Run(3f);
+        door.SwitchOn();
+        game.Run(1f);
+
+        var eye = Camera.Main!;
+        var knob = eye.WorldToScreen(door.Node.PointToWorld(new(0.14f, -0.026f, -0.01f))).XY();
+        var hinge = eye.WorldToScreen(door.Node.Position).XY();
+        hand.Press(knob);
+        for (var i = 1; i <= 10; i++)
+            hand.MoveTo(knob + new Vector2(MathF.Sign(knob.X - hinge.X) * (away ? 15f : -15f) * i, 0f));
+        hand.Wait(0.5f);
+        Assert.Equal(away, door.targetAngle > 10f);
+        hand.Release();
+    }
+
     [Fact]
     public void TheLeverKnocksAtEachEndOfItsStrokeAndNotShortOfIt()
     {
