@@ -40,6 +40,9 @@ public static class WalkthroughTests
         public void ARestlessHandFinishes(string scene) => Trials.Walk(scene, new() { Seed = 1, ScreenWidth = 1728 });
 
         [Fact]
+        public void TheMenusOutlastAMonkey() => Trials.Monkey(Main.MAIN_MENU_SCENE, new(), seconds: 30f);
+
+        [Fact]
         public void TheGameIsPlayedFromANewProfileWithRestarts() => Trials.WholeGame(new() { Restarts = true });
     }
 }

@@ -123,7 +123,8 @@ public static class Trials
         }
 
         run.StepBegins += StopInTime;
-        run.Enter();
+        if (Route.IdOf(scene) is not null)
+            run.Enter();
         try
         {
             run.Finish();
