@@ -27,7 +27,10 @@ public sealed class SpadesDiskPuzzle : Puzzle
     public required Node puzzleContainer, laserStand;
     public bool activated, diamondPlaced;
     public Node? flickeringLight, gemParticlesContainer;
-    public float[] skipAngles = [47.5f, -40f, -12.5f];
+    /// <summary>The angles of the disks that open every ray.</summary>
+    public static readonly float[] SolvingAngles = [47.5f, -40f, -12.5f];
+
+    public float[] skipAngles = [.. SolvingAngles];
     public bool playActivatePuzzleSound = true;
 
     public override void Init()

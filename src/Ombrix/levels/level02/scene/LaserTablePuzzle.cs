@@ -34,7 +34,7 @@ internal static class Board
 
     public static LaserTablePuzzle Build(Node well)
     {
-        var links = Links().ToList();
+        var links = GoConnection.FromMap(Map).ToList();
         var (left, right) = (Cover(well, side: -1f, links), Cover(well, side: 1f, links));
         var axes = new Vector3(-90f, 90f, 0f);
         var figures = well.Child("Figures", new(0f, Thickness, 0f), axes);
@@ -68,20 +68,6 @@ internal static class Board
         return well.View("Board", puzzle, at: new(0f, Thickness, 0f))
             .SeenFrom(distance: 0.6f, pitch: 38f, at: new(0f, 0f, 0.02f))
             .HotSpot(new(Size, 0.05f, Size), fromAnySide: true);
-    }
-
-    private static IEnumerable<GoConnection> Links()
-    {
-        foreach (var (row, line) in Map.Index())
-        {
-            foreach (var (column, mark) in line.Index().Where(place => place.Item is not ('o' or ' ')))
-            {
-                var middle = new Vector2(column, row) / 2f;
-                var half = new Vector2(column % 2, mark == '/' ? -1f : row % 2) / 2f;
-                var type = mark switch { 'Q' => GoConnection.PlayerOnly, 'K' => GoConnection.EnemyOnly, _ => GoConnection.Shared };
-                yield return new(middle - half, middle + half, type);
-            }
-        }
     }
 
     private static Vector2 Drawn(Vector2 cell) => new((cell.Y - 1.5f) * Pitch, (1.5f - cell.X) * Pitch + 0.012f);
