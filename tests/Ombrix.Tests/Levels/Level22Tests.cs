@@ -1,3 +1,5 @@
+using Cavorin.Level22Scenery;
+
 namespace Cavorin.Tests;
 
 /// <summary>The card-suit box: the moments to quit in its sequences, its skips, and the rules of its puzzles, on the scene as built.</summary>
@@ -32,5 +34,111 @@ public sealed class Level22Tests : IDisposable
         Assert.All<View>([Box.cardsPuzzle, Box.heartsDiskView, Box.jokerCageView, Box.powerSourcePickupView, Box.clubsDiskView, Box.kingPlatformView,
             Box.spadesDiskPuzzle, Box.laserTablePuzzle], view => Assert.True(view.isEnabled));
         Assert.False(Box.laserContainer.Active);
+    }
+
+    private List<View> CountCompletes()
+    {
+        var completed = new List<View>();
+        Events.OnViewEvent += (type, view, _) =>
+        {
+            if (type == Events.ViewEventType.Complete)
+                completed.Add(view);
+        };
+        return completed;
+    }
+
+    [Fact]
+    public void TheHeartAndTheDiamondSaveOnlyOnceTheirPartsAreAwake()
+    {
+        var hearts = Box.heartsDiskView;
+        hearts.heartTarget.Enable(true);
+        hearts.heartTarget.UseDroppedItem(Level22Items.CardHeart);
+        game.Run(2.8f);
+        Assert.Equal(0, saves);
+        game.Run(0.4f);
+        Assert.Equal(1, saves);
+        Reload();
+        Assert.True(Box.heartsDiskView.heart.Active);
+        Assert.All([Box.heartsDiskView.doorLeft, Box.heartsDiskView.doorRight], door => Assert.True(door.isEnabled));
+
+        var spades = Box.spadesDiskPuzzle;
+        spades.diamondTarget.UseDroppedItem(Level22Items.Diamond);
+        game.Run(2.3f);
+        Assert.Equal(0, saves);
+        game.Run(0.4f);
+        Assert.Equal(1, saves);
+        Reload();
+        Assert.True(Box.spadesDiskPuzzle.diamondPlaced);
+        Assert.All(Box.spadesDiskPuzzle.disks, disk => Assert.True(disk.isEnabled));
+    }
+
+    [Fact]
+    public void TheCrownAndThePowerSourceLeaveTheirCheckpointsToTheEndOfWhatTheyStart()
+    {
+        var king = Box.kingPlatformView;
+        king.crownTarget.UseDroppedItem(Level22Items.Crown);
+        game.Run(4f);
+        Assert.Equal(0, saves);
+        game.Run(0.5f);
+        Assert.Equal((1, true), (saves, king.kingSlider.isEnabled));
+        Reload();
+        Assert.True(Box.kingPlatformView.kingSlider.isEnabled);
+
+        var socket = Box.laserActivationView;
+        socket.Enable(true);
+        socket.powerSourceTarget.Enable(true);
+        socket.powerSourceTarget.UseDroppedItem(Level22Items.PowerSource);
+        game.Run(3f);
+        Assert.Equal(0, saves);
+    }
+
+    [Fact]
+    public void ASkippedSpadesPuzzleCompletesOnce()
+    {
+        var spades = Box.spadesDiskPuzzle;
+        spades.diamondTarget.UseDroppedItem(Level22Items.Diamond);
+        spades.ActivatePuzzle();
+        game.Run(3f);
+        Assert.Equal((true, false), (spades.canSkip, spades.isComplete));
+        Assert.All(spades.rayRenderers, ray => Assert.True(ray.active && !ray.ReachesMirror, $"{ray.currentLength} {ray.currentTarget}"));
+        var completed = CountCompletes();
+        spades.SkipPuzzle();
+        game.Run(2f);
+        Assert.Equal([spades], completed);
+        Assert.All(spades.rayRenderers, ray => Assert.True(ray.ReachesMirror));
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(45f)]
+    [InlineData(-45f)]
+    [InlineData(270f)]
+    [InlineData(-315f)]
+    public void ASkippedSocketTurnsItsHandleToTheFreeingNotchAndCompletesOnce(float handle)
+    {
+        var socket = Box.laserActivationView;
+        socket.Enable(true);
+        socket.handleRot.targetAngle = socket.handleRot.currentAngle = handle;
+        var completed = CountCompletes();
+        var cover = socket.slotCover.LocalRotation;
+        socket.SkipPuzzle();
+        Assert.Equal(180f, MathF.Abs(socket.handleRot.targetAngle) % 360f, 0.01f);
+        game.Run(4f);
+        Assert.Equal([socket], completed);
+        var turned = Quaternion.Inverse(cover) * socket.slotCover.LocalRotation;
+        Assert.Equal(150f, float.RadiansToDegrees(2f * MathF.Acos(MathF.Min(1f, MathF.Abs(turned.W)))), 0.5f);
+    }
+
+    [Fact]
+    public void TheSocketsBoltIsFreeAfterARestoreWhenTheHandleStandsRight()
+    {
+        var socket = Box.laserActivationView;
+        Assert.Equal(LaserActivationView.HeldBack, socket.slideHandle.progressLimitMax);
+        socket.handleRot.snapPosition = LaserActivationView.FreeingNotch;
+        socket.handleRot.DispatchEvent(ComponentEventType.Snap, LaserActivationView.FreeingNotch);
+        Assert.Equal(1f, socket.slideHandle.progressLimitMax);
+        Box.Save();
+        Reload();
+        Assert.Equal(1f, Box.laserActivationView.slideHandle.progressLimitMax);
     }
 }

@@ -35,7 +35,7 @@ public sealed class HeartsDiskView : Puzzle
         EnableCollisions(false);
         SetPins();
         heartTarget.Enable(false);
-        heartTarget.delay = HeartSaveDelay;
+        (heartTarget.checkpoint, heartTarget.delay) = (true, HeartSaveDelay);
         figurePickup.Enable(false);
         EnableDoors(false);
         UpdatePinRotations();

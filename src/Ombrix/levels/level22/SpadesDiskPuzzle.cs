@@ -45,7 +45,7 @@ public sealed class SpadesDiskPuzzle : Puzzle
         foreach (var mirror in outerMirrors)
             mirror.main = this;
         canSkip = false;
-        diamondTarget.delay = DiamondSaveDelay;
+        (diamondTarget.checkpoint, diamondTarget.delay) = (true, DiamondSaveDelay);
     }
 
     public override void Optimize()

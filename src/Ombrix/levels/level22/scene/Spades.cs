@@ -8,6 +8,9 @@ internal static class Spades
     private static readonly float[] Rings = [0.05f, 0.078f, 0.106f];
     private const float MirrorRing = 0.14f;
 
+    /// <summary>How far before the plate the rays run, through the middle disk.</summary>
+    private const float RayPlane = 0.018f;
+
     /// <summary>Where the mirrors stand round the centre, in degrees from the face's right, anticlockwise.</summary>
     private static readonly float[] MirrorAngles = [90f, 210f, 330f];
 
@@ -23,7 +26,7 @@ internal static class Spades
     {
         var plate = Level22Scene.Plate(back, "Spades", new(-0.1f, -0.02f), 0.36f, 0.34f, Enamel.Black);
         var container = plate.Child("Spades Container", new(0f, 0f, -0.006f)).Saved();
-        var centre = container.Child("Spades Centre", new(0f, 0f, -0.03f));
+        var centre = container.Child("Spades Centre", new(0f, 0f, -0.012f));
         // After the container's half turn a ray leaves the centre at the mirror's angle; the disk at its answer must show a gap there.
         var disks = Rings.Select((radius, i) => Disk(container, i, radius, SpadesDiskPuzzle.SolvingAngles[i])).ToArray();
 
@@ -34,7 +37,7 @@ internal static class Spades
 
         var diamond = centre.Pinned("Placed Diamond", at: Vector3.Zero, scale: 1f).Hidden();
         diamond.Show(Level22Items.DiamondModel);
-        var target = container.Target("Diamond Seat", new(0f, 0f, -0.03f), new(0.04f, 0.04f, 0.03f), Level22Items.Diamond);
+        var target = container.Target("Diamond Seat", new(0f, 0f, -0.02f), new(0.04f, 0.04f, 0.03f), Level22Items.Diamond);
 
         var laserContainer = back.Child("Laser").Saved();
         var stand = laserContainer.Pinned("Laser Stand", at: new(-0.1f, 0.17f, 0f), local: new(0f, 0f, SpadesDiskPuzzle.StandIn), axes: Frames.ZOut).Saved();
@@ -85,7 +88,7 @@ internal static class Spades
             var at = Direction(bearing) * radius;
             var spade = disk.Node.Child($"Spade {step}", at);
             spade.Layer = Level22Scene.BeamLayer;
-            spade.Add(new BoxCollider { Size = new(radius * 0.28f, radius * 0.28f, 0.02f) });
+            spade.Add(new BoxCollider { Size = new(radius * 0.28f, radius * 0.28f, 0.03f) });
             spade.Child("Model").Show(Symbols.Spade.Scaled(0.014f).Emboss(0.002f).Turned(z: bearing - 90f), Metal.Silver);
         }
         return disk;
@@ -97,7 +100,7 @@ internal static class Spades
 
     private static (SpadesPuzzleOuterMirror, LightRayRenderer) Mirror(Node plate, Node container, int i)
     {
-        var at = Direction(MirrorAngles[i]) * MirrorRing + new Vector3(0f, 0f, -0.03f);
+        var at = Direction(MirrorAngles[i]) * MirrorRing + Axis.Back * RayPlane;
         var mirror = plate.Child($"Mirror {i}", at);
         mirror.Layer = Level22Scene.BeamLayer;
         mirror.Add(new BoxCollider { Size = new(0.02f, 0.02f, 0.02f) });
@@ -105,7 +108,7 @@ internal static class Spades
         mirror.Child("Rim").Show(Solid.Torus(0.011f, 0.002f).Turned(x: 90f), Level22Scene.Trim);
 
         // The marks a ray can end on: each ring where it crosses it, and the mirror.
-        var marks = Rings.Select((radius, ring) => plate.Child($"Ray {i} Mark {ring}", Direction(MirrorAngles[i]) * radius + new Vector3(0f, 0f, -0.03f)))
+        var marks = Rings.Select((radius, ring) => plate.Child($"Ray {i} Mark {ring}", Direction(MirrorAngles[i]) * radius + Axis.Back * RayPlane))
             .Append(mirror).ToArray();
         var ray = Ray(plate, $"Ray {i}", marks, glass);
         var outer = mirror.Add(new SpadesPuzzleOuterMirror());
