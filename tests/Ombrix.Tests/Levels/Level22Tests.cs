@@ -141,4 +141,35 @@ public sealed class Level22Tests : IDisposable
         Reload();
         Assert.Equal(1f, Box.laserActivationView.slideHandle.progressLimitMax);
     }
+
+    [Fact]
+    public void TheChaseCanBeWonAndTheWalkedRouteWinsIt()
+    {
+        var board = Box.laserTablePuzzle;
+        GoPoint At(Vector2 cell) => board.GetPoint(cell)!;
+        IEnumerable<GoPoint> StepsFrom(GoPoint from) =>
+            board.points.Where(to => board.IsConnectionValid(from.gridPos, to.gridPos, GoConnection.PlayerOnly));
+        var (spawn, home, goal) = (At(board.playerSpawnPosition), At(board.enemySpawnPosition), At(board.goalPosition));
+
+        // Every state the pawn can bring about with the knave's answer to each step, and the step that first led there.
+        var start = (Pawn: spawn, Knave: home);
+        var cameFrom = new Dictionary<(GoPoint Pawn, GoPoint Knave), (GoPoint, GoPoint)?> { [start] = null };
+        for (var open = new Queue<(GoPoint Pawn, GoPoint Knave)>([start]); open.TryDequeue(out var state);)
+        {
+            if (state.Pawn == goal)
+                continue;
+            foreach (var step in StepsFrom(state.Pawn).Where(step => step != state.Knave))
+            {
+                var answer = step == goal ? home : board.FindPathToPlayer(state.Knave, step)![1];
+                if (answer != step && cameFrom.TryAdd((step, answer), state))
+                    open.Enqueue((step, answer));
+            }
+        }
+        var won = cameFrom.Keys.Where(state => state.Pawn == goal).ToList();
+        Assert.NotEmpty(won);
+        var route = new List<Vector2>();
+        for ((GoPoint Pawn, GoPoint Knave)? state = won[0]; state is { } at && at != start; state = cameFrom[at])
+            route.Insert(0, at.Pawn.gridPos);
+        Assert.Equal(Playtest.Level22Walkthrough.ChaseRoute, route);
+    }
 }

@@ -121,12 +121,14 @@ internal static class Faces
         var target = socket.Target("Heart Socket", Vector3.Zero, new(0.06f, 0.06f, 0.03f), Level22Items.CardHeart);
 
         var drawer = plate.Pinned("Drawer", at: new(0f, -0.08f, 0f), local: new(HeartsDiskView.DrawerInX, 0f, 0f), axes: new(0f, -90f, 0f)).Saved();
-        var box = drawer.Upright().Show(Solid.Box(0.12f, 0.05f, 0.05f).At(0f, 0f, 0.02f), Level22Scene.Body);
+        // An open tray: floor, back and ends, behind its two doors.
+        var box = drawer.Upright().Show(Solid.Box(0.12f, 0.005f, 0.05f).At(0f, -0.0225f, 0.02f) + Solid.Box(0.12f, 0.05f, 0.004f).At(0f, 0f, 0.043f)
+            + Solid.Box(0.004f, 0.05f, 0.05f).At(0.058f, 0f, 0.02f).Mirror(), Level22Scene.Body);
         DragRotatorLegacy Door(float side) => box.Child($"Door {side}", new(side * 0.06f, 0f, -0.006f))
             .Show(Solid.Box(0.06f, 0.048f, 0.004f).At(-side * 0.03f, 0f, 0f), Metal.OldBrass)
             .Hinge(new DragRotatorLegacy(), side < 0f ? Axis.Up : Axis.Down, opensTo: -100f).Dragged(side < 0f ? Drag.Left : Drag.Right)
             .Completing(past: 0.6f);
-        var figure = box.Child("Figure", new(0f, -0.02f, 0.02f)).Show(Level22Items.FigureModel).Pickup(Level22Items.Figure);
+        var figure = box.Child("Figure", new(0f, -0.02f, 0.015f)).Show(Level22Items.FigureModel).Pickup(Level22Items.Figure);
 
         return plate.View("Hearts Disk", new HeartsDiskView
         {

@@ -73,7 +73,7 @@ internal static class Spades
 
     private static RotatorLegacy Disk(Node container, int index, float radius, float answer)
     {
-        var disk = container.Child($"Disk {index}", new(0f, 0f, -0.008f - 0.004f * index))
+        var disk = container.Child($"Disk {index}", new(0f, 0f, -0.016f + 0.004f * index))
             .Show(Solid.Pipe(radius + 0.012f, radius - 0.012f, 0.003f).Turned(x: 90f), index % 2 == 0 ? Metal.OldBrass : Metal.Pewter)
             .Dial(new RotatorLegacy(), Axis.Forward);
 
