@@ -170,6 +170,87 @@ public sealed class Level22Tests : IDisposable
         var route = new List<Vector2>();
         for ((GoPoint Pawn, GoPoint Knave)? state = won[0]; state is { } at && at != start; state = cameFrom[at])
             route.Insert(0, at.Pawn.gridPos);
-        Assert.Equal(Playtest.Level22Walkthrough.ChaseRoute, route);
+        Assert.Equal(Cavorin.Playtest.Level22Walkthrough.ChaseRoute, route);
+    }
+
+    [Fact]
+    public void ACardDroppedOnATakenSlotGoesBackAndAWrongPressHandsEveryCardBack()
+    {
+        var cards = Box.cardsPuzzle;
+        var (ace, taken) = (cards.cards[0], cards.slots[0]);
+        var home = ace.currentSlot!;
+        ace.Node.LocalPosition = taken.Node.LocalPosition + new Vector3(0.004f, 0f, 0f);
+        ace.DropCard();
+        Assert.Equal((home, home.Node.LocalPosition), (ace.currentSlot, ace.attachedDraggable.targetPosition));
+
+        cards.OnButtonPress();
+        game.Run(1.3f);
+        Assert.All(cards.padSlots, slot => Assert.True(slot.isFolded));
+        Assert.All(cards.cards, card => Assert.False(card.attachedDraggable.isEnabled));
+        Assert.All(cards.padSlots, slot => Assert.Equal(slot.metalPad, slot.currentCard?.Node.Parent ?? slot.metalPad));
+        game.Run(4f);
+        Assert.False(cards.isComplete);
+        Assert.All(cards.padSlots, slot => Assert.Equal(slot.extendedPos, slot.metalPad!.LocalY, 0.0001f));
+        Assert.All(cards.cards, card => Assert.True(card.attachedDraggable is { IsOn: true, isEnabled: true }));
+        Assert.True(cards.button.isEnabled);
+    }
+
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, 2.5f)]
+    public void TheClubsDiskOpensLaterAfterASkippedCardsPuzzleAndOffersItsCardWhileTurning(bool skip, float opensAfter)
+    {
+        var cards = Box.cardsPuzzle;
+        if (skip)
+            cards.SkipPuzzle();
+        else
+        {
+            foreach (var slot in cards.padSlots)
+                slot.isCorrect = true;
+            cards.CheckComplete();
+        }
+        game.Run(opensAfter - 0.1f);
+        Assert.NotEqual(Box.clubsDiskView, Box.currentView);
+        game.Run(0.2f);
+        Assert.Equal(Box.clubsDiskView, Box.currentView);
+        game.Run(1.25f + 0.75f);
+        Assert.True(Box.clubsDiskView.cardPickup.isEnabled);
+        Assert.True(Box.clubsDiskView.disk.IsTweening);
+    }
+
+    [Fact]
+    public void ASidesLastGrooveOpensWithItsSliderAndStaysOpenAfterARestore()
+    {
+        var hearts = Box.heartsDiskView;
+        Assert.All([hearts.pinLeft, hearts.pinRight], pin => Assert.True(pin.lines[HeartsDiskView.LastTrack].isBlocked));
+        hearts.sliderLeft.DispatchEvent(ComponentEventType.AutoComplete);
+        Assert.False(hearts.pinLeft.lines[HeartsDiskView.LastTrack].isBlocked);
+        Box.Save();
+        Reload();
+        hearts = Box.heartsDiskView;
+        Assert.Equal((false, true), (hearts.pinLeft.lines[HeartsDiskView.LastTrack].isBlocked, hearts.pinRight.lines[HeartsDiskView.LastTrack].isBlocked));
+    }
+
+    [Fact]
+    public void RestoredKnightsThatAllFaceTheCageLetItOut()
+    {
+        var cage = Box.jokerCageView;
+        Assert.Equal(JokerCageView.Stuck, cage.cageSlider.progressLimitMax);
+        foreach (var knight in cage.knights.Where(knight => !knight.isCorrect))
+            knight.Rotate();
+        Box.Save();
+        Reload();
+        Assert.Equal(1f, Box.jokerCageView.cageSlider.progressLimitMax);
+    }
+
+    [Fact]
+    public void ARestoredLaserRebuildsItsBeamInSilence()
+    {
+        Box.spadesDiskPuzzle.ActivatePuzzle();
+        Box.Save();
+        Reload();
+        var spades = Box.spadesDiskPuzzle;
+        Assert.True(spades.laserRay.active);
+        Assert.False(Sounds.IsPlaying(Level22Sounds.BeamLoop));
     }
 }

@@ -86,12 +86,18 @@ internal static class Spades
             if (gaps.Any(gap => MathF.Abs(Maths.DeltaAngle(gap, bearing)) < SpadeStep / 2f))
                 continue;
             var at = Direction(bearing) * radius;
-            var spade = disk.Node.Child($"Spade {step}", at);
-            spade.Layer = Level22Scene.BeamLayer;
-            spade.Add(new BoxCollider { Size = new(radius * 0.28f, radius * 0.28f, 0.03f) });
-            spade.Child("Model").Show(Symbols.Spade.Scaled(0.014f).Emboss(0.002f).Turned(z: bearing - 90f), Metal.Silver);
+            var spade = disk.Node.Child($"Spade {step}", at).Show(Symbols.Spade.Scaled(0.014f).Plate(0.003f).Turned(z: bearing - 90f).At(0f, 0f, -0.003f), Metal.Silver);
+            Stop(spade, new(radius * 0.28f, radius * 0.28f, 0.03f));
         }
         return disk;
+    }
+
+    /// <summary>What stops a ray at a node: a box of its own on the beam's layer, which the pointer never meets.</summary>
+    private static void Stop(Node node, Vector3 size)
+    {
+        var stop = node.Child("Stop");
+        stop.Layer = Level22Scene.BeamLayer;
+        stop.Add(new BoxCollider { Size = size });
     }
 
     private static Vector3 Direction(float degrees) => new(Maths.Cos(degrees), Maths.Sin(degrees), 0f);
@@ -102,8 +108,7 @@ internal static class Spades
     {
         var at = Direction(MirrorAngles[i]) * MirrorRing + Axis.Back * RayPlane;
         var mirror = plate.Child($"Mirror {i}", at);
-        mirror.Layer = Level22Scene.BeamLayer;
-        mirror.Add(new BoxCollider { Size = new(0.02f, 0.02f, 0.02f) });
+        Stop(mirror, new(0.02f, 0.02f, 0.03f));
         var glass = mirror.Child("Glass").Show(Solid.Disc(0.01f, 0.004f), Glass.Ruby with { Emission = Color.Black });
         mirror.Child("Rim").Show(Solid.Torus(0.011f, 0.002f).Turned(x: 90f), Level22Scene.Trim);
 
