@@ -85,13 +85,16 @@ internal static class Faces
     public static ClubsDiskView Clubs(Node front)
     {
         var plate = front.Child("Clubs", new(0f, 0.08f, 0f));
-        plate.Show(Solid.Disc(0.085f, 0.006f).At(0f, 0f, -0.003f), Enamel.Black);
-        var disk = plate.Child("Clubs Disk", new(0f, 0f, -0.012f)).Saved()
-            .Show(Solid.Disc(0.075f, 0.008f), Metal.OldBrass)
-            .Show(Symbols.Club.Scaled(0.09f).Emboss(0.003f).At(0f, 0f, -0.004f), Enamel.Black);
-        var lockers = new[] { 0.05f, -0.055f }.Select((x, i) => plate.Child($"Locker {i}", new(x + (i == 0 ? 0.04f : -0.04f), 0f, -0.018f)).Saved()
+        plate.Show(Solid.Disc(0.085f, 0.002f), Enamel.Black);
+        // A flap hinged along its top: it swings up and out, over the lockers that held it.
+        const float radius = 0.075f;
+        var disk = plate.Child("Clubs Disk", new(0f, radius, -0.016f)).Saved()
+            .Show(Solid.Disc(radius, 0.008f).At(0f, -radius, 0f), Metal.OldBrass)
+            .Show(Symbols.Club.Scaled(0.09f).Emboss(0.003f).At(0f, -radius, -0.008f), Enamel.Black)
+            .Show(Fasteners.HingePin(0.03f, Level22Scene.Trim).Turned(z: 90f).At(0f, 0f, -0.004f));
+        var lockers = new[] { 0.05f, -0.055f }.Select((x, i) => plate.Child($"Locker {i}", new(x, 0f, -0.022f)).Saved()
             .Show(Solid.Box(0.03f, 0.014f, 0.008f), Level22Scene.Trim)).ToArray();
-        var card = plate.Child("Ace", new(0f, 0f, -0.005f)).Show(Level22Items.AceModel).Pickup(Level22Items.AceCard);
+        var card = plate.Child("Ace", new(0f, 0f, -0.004f)).Show(Level22Items.AceModel).Pickup(Level22Items.AceCard);
         return plate.View("Clubs Disk", new ClubsDiskView { cardPickup = card, disk = disk, sideLockers = lockers })
             .SeenFrom(distance: 0.45f, pitch: 10f)
             .HotSpot(new(0.18f, 0.18f, 0.05f));
@@ -103,7 +106,7 @@ internal static class Faces
         var plate = Level22Scene.Plate(right, "Hearts", new(0f, 0f), 0.5f, 0.32f, Enamel.Crimson);
         var disk = plate.Child("Hearts Disk", new(0f, 0.02f, -0.014f)).Saved()
             .Show(Solid.Disc(0.08f, 0.008f), Metal.OldBrass)
-            .Show(Symbols.Heart.Scaled(0.09f).Emboss(0.003f).At(0f, 0f, -0.004f), Enamel.Crimson);
+            .Show(Symbols.Heart.Scaled(0.09f).Emboss(0.003f).At(0f, 0f, -0.008f), Enamel.Crimson);
         disk.Add(new BoxCollider { Size = new(0.16f, 0.16f, 0.008f), StopsRays = false });
         disk.Add(new RigidBody { IsKinematic = true, Mass = 0.5f });
         var floor = plate.Child("Disk Floor", new(0f, -0.2f, -0.15f)).Obstructing(new(0.6f, 0.02f, 0.3f)).Hidden();
@@ -214,7 +217,7 @@ internal static class Faces
         plate.Show(Solid.Disc(0.07f, 0.006f).At(0f, 0f, -0.003f), Enamel.Black);
         var disk = plate.Child("Diamonds Disk", new(0f, 0f, -0.012f)).Saved()
             .Show(Solid.Disc(0.06f, 0.008f), Metal.OldBrass)
-            .Show(Symbols.Diamond.Scaled(0.07f).Emboss(0.003f).At(0f, 0f, -0.004f), Enamel.Crimson);
+            .Show(Symbols.Diamond.Scaled(0.07f).Emboss(0.003f).At(0f, 0f, -0.008f), Enamel.Crimson);
         var diamond = plate.Child("Small Diamond", new(0f, 0f, -0.006f)).Show(Level22Items.DiamondModel).Pickup(Level22Items.Diamond);
         return plate.View("Diamonds Disk", new DiamondsDiskView { diamondPickup = diamond, disk = disk })
             .SeenFrom(distance: 0.4f, pitch: 10f)

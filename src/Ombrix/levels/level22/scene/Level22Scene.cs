@@ -26,7 +26,8 @@ public static class Level22Scene
         CardSalon.Build(desk);
         desk.Child("Box").Show(Solid.Block(Width, Height, Depth).Up(Plinth), Body)
             .Show(Solid.Block(Width + 0.04f, Plinth, Depth + 0.04f), Metal.OldBrass)
-            .Show(Solid.Block(Width + 0.02f, 0.012f, Depth + 0.02f).Up(Top - 0.006f), Metal.OldBrass);
+            .Show(Solid.Block(Width + 0.02f, 0.012f, Depth + 0.02f).Up(Top - 0.006f), Metal.OldBrass)
+            .Show(Corners());
 
         var front = desk.Side("Front", yaw: 0f, distance: Depth / 2f, height: Centre);
         var right = desk.Side("Right", yaw: -90f, distance: Width / 2f, height: Centre);
@@ -68,6 +69,13 @@ public static class Level22Scene
         Level22Items.Declare(level);
         stage.Open(level, OrbitSettings.Around(distance: 2.1f, height: Centre, pitch: 18f, maxPitch: 60f));
         level.gameCamera.mainCamera.CullingMask &= ~(1 << BeamLayer);
+    }
+
+    /// <summary>A turned post at each corner, ringed where the hands that carry the box would hold it.</summary>
+    private static Model Corners()
+    {
+        var post = Profile.From(0.022f, Plinth).Up(0.012f).In(0.006f).Bead(0.004f).Up(Height - 0.05f, -0.002f).Bead(0.004f).Out(0.006f).Up(0.012f).Lathe();
+        return post.At(Width / 2f, 0f, Depth / 2f).Mirror().MirrorZ().In(Metal.OldBrass);
     }
 
     /// <summary>A plate of silver-edged ebony on a face.</summary>
