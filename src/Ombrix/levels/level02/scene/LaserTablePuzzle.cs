@@ -49,7 +49,7 @@ internal static class Board
             playerPlatform = platform,
             leftCover = left,
             rightCover = right,
-            points = [.. Cells.Select(cell => Point(cell.Y < 2f ? left : right, cell))],
+            points = [.. Cells.Select(cell => ChaseBoards.Point(cell.Y < 2f ? left : right, cell, OnBoard(cell), Pitch, NodeRadius, Spawn))],
             playerTemplate = Figures.Player(figures),
             enemy = Figures.Enemy(figures),
             connections = links,
@@ -142,18 +142,5 @@ internal static class Board
             _ => new Spine(Enumerable.Range(0, 7).Select(i => Vector2.Lerp(from, to, 0.25f + i / 12f) + across * (i % 2 * 2 - 1)))
                 .Stroke(0.0026f),
         };
-    }
-
-    private static GoPoint Point(Node cover, Vector2 cell)
-    {
-        var node = cover.Child($"Node {cell.X} {cell.Y}", OnBoard(cell));
-        var point = node.Add(new GoPoint { gridPos = cell }).Gripped(new Vector3(Pitch - 0.004f, 0.004f, Pitch - 0.004f)).Unhinted();
-
-        // The queen's empty place lights up, and then the nodes that she may step to.
-        var halo = node.Child("Halo").Show(Outline.Ring(NodeRadius - 0.001f, NodeRadius - 0.0035f).Face(0.0019f).Flat(),
-            Glow.Of(new(1f, 0.6f, 0.2f), strength: 1.8f));
-        node.Following(_ => halo.Active = point.puzzle is { isComplete: false, isMoving: false } chase
-            && (chase.queenPlaced ? chase.CanMoveToPoint(cell) : cell == Spawn));
-        return point;
     }
 }

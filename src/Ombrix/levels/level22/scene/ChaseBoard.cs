@@ -57,7 +57,7 @@ internal static class ChaseBoard
             playerPlatform = platform,
             leftCover = left,
             rightCover = right,
-            points = [.. Cells.Select(cell => Point(cell.X < 2f ? left : right, cell))],
+            points = [.. Cells.Select(cell => ChaseBoards.Point(cell.X < 2f ? left : right, cell, OnBoard(cell), Pitch, NodeRadius, Spawn))],
             playerTemplate = Pawn(figures),
             enemy = Knave(figures),
             connections = links,
@@ -100,17 +100,6 @@ internal static class ChaseBoard
             Symbols.Spade.Scaled(0.006f).At(Vector2.Lerp(from, to, 0.3f + 0.2f * i)))),
         _ => new Spine([from, to]).Stroke(0.0028f),
     };
-
-    private static GoPoint Point(Node cover, Vector2 cell)
-    {
-        var node = cover.Child($"Node {cell.X} {cell.Y}", OnBoard(cell));
-        var point = node.Add(new GoPoint { gridPos = cell }).Gripped(new Vector3(Pitch - 0.004f, 0.004f, Pitch - 0.004f)).Unhinted();
-        var halo = node.Child("Halo").Show(Outline.Ring(NodeRadius - 0.001f, NodeRadius - 0.0035f).Face(0.0019f).Flat(),
-            Glow.Of(new(1f, 0.6f, 0.2f), strength: 1.8f));
-        node.Following(_ => halo.Active = point.puzzle is { isComplete: false, isMoving: false } chase
-            && (chase.queenPlaced ? chase.CanMoveToPoint(cell) : cell == Spawn));
-        return point;
-    }
 
     /// <summary>The ivory pawn; it breaks at the knave's blow. It faces +x, standing in the figures' frame.</summary>
     private static GoPlayer Pawn(Node figures)
