@@ -238,7 +238,7 @@ internal static class Faces
         var source = platform.Node.Child("Power Source", new(0f, 0.02f, -0.025f)).Show(Level22Items.PowerSourceModel).Pickup(Level22Items.PowerSource);
         return frame.Add(new PowerSourcePickupView { powerSourcePickup = source, switchRot = lever, platform = platform })
             .SeenFrom(distance: 0.35f, pitch: 15f)
-            .SeenFrom(distance: 0.3f, yaw: 20f, pitch: 20f)
+            .SeenFrom(distance: 0.32f, yaw: 50f, pitch: 25f, at: new(0.03f, -0.01f, -0.02f))
             .HotSpot(new(0.14f, 0.1f, 0.05f));
     }
 }
