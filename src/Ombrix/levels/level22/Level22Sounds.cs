@@ -27,6 +27,7 @@ public sealed class Level22Sounds : SoundSheet
     public const string SocketOpens = "disc-latchslidedown-openlid";
     public const string UsePowerSource = "use-powersource";
     public const string UseDiamond = "use-smalldiamond";
+    public const string LaserRises = "laser-rise";
     public const string BeamLoop = "beam-loop";
     public const string MirrorLit = "beam-focusreflection";
     public const string AllMirrorsLit = "beam-focusall-cageopen";
@@ -66,6 +67,7 @@ public sealed class Level22Sounds : SoundSheet
 
     private void AddLaser()
     {
+        Add(LaserRises, Foley.Machine(Steel, 0.12f, 2.2f).And(Foley.Latch(Steel, 0.04f), at: 2.2f));
         Add(SocketOpens, Foley.Slide(Steel, 0.05f, 0.4f).And(Foley.Open(Steel, 0.08f, 1f), at: 1f));
         Add(UsePowerSource, Foley.Seat(Steel, 0.06f, 1f).And(Foley.Hum(0.6f, 110f).Quieter(6f), at: 0.9f));
         Add(UseDiamond, Foley.Seat(Crystal, 0.03f).And(Foley.Shimmer(0.6f, "D6+A6").Quieter(6f), at: 0.5f));

@@ -5,13 +5,15 @@ namespace Cavorin.Level22Scenery;
 /// <summary>The moments in which the box moves by itself: the laser rising, the laser waking, and the joker's last bow.</summary>
 internal static class CutScenes
 {
-    public static RevealLaserCutScene RevealLaser(Node desk, Node back)
+    /// <summary>The laser comes up out of the back over the spades, to its place above them.</summary>
+    public static RevealLaserCutScene RevealLaser(Node desk, Node back, Node laser)
     {
         var focus = back.Position + Axis.Up * 0.15f;
         return desk.CutScene("Laser Rises", new RevealLaserCutScene(), focus, timeline => timeline
             .FlyTo(1.5f, CameraPose.Around(focus, distance: 0.9f, yaw: 200f, pitch: 20f))
             .Circle(2.5f, degrees: -25f, zoom: 0.9f)
-            .Sound(at: 0.6f, Level22Sounds.PlatformPops));
+            .Animate(0.6f, new Clip().Value(-Spades.LaserRise, 0f, y => laser.LocalY = y, at: 0f, time: 2.2f, Ease.OutQuad))
+            .Sound(at: 0.6f, Level22Sounds.LaserRises));
     }
 
     /// <summary>It lasts past the lenses, so that its checkpoint finds the spades lit.</summary>

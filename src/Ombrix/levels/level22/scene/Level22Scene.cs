@@ -61,7 +61,7 @@ public static class Level22Scene
             cardsPuzzle = cards,
             laserTablePuzzle = chase,
             spadesDiskPuzzle = spades,
-            revealLaserCutScene = CutScenes.RevealLaser(desk, back),
+            revealLaserCutScene = CutScenes.RevealLaser(desk, back, laser.Container),
             laserActivateCutScene = CutScenes.LaserWakes(desk, back, laser),
             revealTokenCutScene = CutScenes.RevealToken(desk, lid, cage.cageSlider),
             laserContainer = laser.Container,

@@ -8,6 +8,9 @@ internal static class Spades
     private static readonly float[] Rings = [0.05f, 0.078f, 0.106f];
     private const float MirrorRing = 0.14f;
 
+    /// <summary>How far below its place the laser waits, for its cut scene to raise it.</summary>
+    public const float LaserRise = 0.1f;
+
     /// <summary>How far before the plate the rays run, through the middle disk.</summary>
     private const float RayPlane = 0.018f;
 
@@ -39,7 +42,7 @@ internal static class Spades
         diamond.Show(Level22Items.DiamondModel);
         var target = container.Target("Diamond Seat", new(0f, 0f, -0.02f), new(0.04f, 0.04f, 0.03f), Level22Items.Diamond);
 
-        var laserContainer = back.Child("Laser").Saved();
+        var laserContainer = back.Child("Laser", Axis.Down * LaserRise).Saved();
         var stand = laserContainer.Pinned("Laser Stand", at: new(-0.1f, 0.17f, 0f), local: new(0f, 0f, SpadesDiskPuzzle.StandIn), axes: Frames.ZOut).Saved();
         var body = stand.Upright();
         body.Show(Solid.Cylinder(0.016f, 0.07f).Turned(x: 90f).At(0f, 0f, -0.035f), Metal.Steel);
