@@ -253,4 +253,17 @@ public sealed class Level22Tests : IDisposable
         Assert.True(spades.laserRay.active);
         Assert.False(Sounds.IsPlaying(Level22Sounds.BeamLoop));
     }
+
+    [Fact]
+    public void TheJokersLastBowSavesWithTheRemoteControlUpAndTheJokerGone()
+    {
+        Box.spadesDiskPuzzle.OnComplete();
+        game.Run(FialItemView22.PickupAt - 0.1f);
+        Assert.False(Box.finalItemView.finalItem.isEnabled);
+        game.RunUntil(() => saves > 0, 10f);
+        Assert.True(Box.finalItemView.finalItem.isEnabled);
+        Reload();
+        var final = Box.finalItemView;
+        Assert.Equal((true, true, false), (final.isEnabled, final.finalItem.isEnabled, final.jokerBody!.Active));
+    }
 }

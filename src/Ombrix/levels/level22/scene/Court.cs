@@ -36,7 +36,7 @@ internal static class Court
         // The joker on his platform, his head turning on his collar; under a lid in his chest lies the crown.
         var platform = cageNode.Pinned("Joker's Platform", at: new(0f, 0.006f, 0f), local: new(0f, 0.3f, 0f), scale: 0.5f).Saved();
         var inner = platform.Child("Joker's Seat", new(0f, 0f, -0.08f)).Saved();
-        var body = inner.Upright().Child("Joker", new(0f, 0f, 0.04f)).Show(Solid.Cylinder(0.018f, 0.05f), Enamel.Crimson)
+        var body = inner.Upright().Child("Joker", new(0f, 0f, 0.04f)).Saved().Show(Solid.Cylinder(0.018f, 0.05f), Enamel.Crimson)
             .Show(Solid.Cylinder(0.021f, 0.004f).Up(0.05f), Ivory.Polished);
         var head = body.Child("Head", new(0f, 0.054f, 0f)).Show(Solid.Sphere(0.013f).Up(0.012f), Ivory.Polished)
             .Show(Solid.Cone(0.008f, 0.016f).Turned(z: 40f).At(-0.006f, 0.022f, 0f).Mirror(), Enamel.Crimson)
