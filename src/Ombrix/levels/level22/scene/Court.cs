@@ -82,10 +82,13 @@ internal static class Court
         var outwards = new Vector3(Maths.Sin(bearing), 0f, -Maths.Cos(bearing));
         var knight = court.Pinned($"Knight {i}", at: outwards * KnightRing + Axis.Up * 0.008f, axes: Frames.ZUp);
         var towards = CorrectFacing[i] == 0 ? -outwards : outwards;
-        knight.Upright().Show(Solid.Cylinder(0.014f, 0.006f), Metal.OldBrass)
-            .Show(Solid.Cone(0.009f, 0.03f).Up(0.006f), Enamel.Black)
-            .Show(Solid.Sphere(0.006f).Up(0.04f), Metal.Silver)
-            .Show(Symbols.Shield.Scaled(0.016f).Plate(0.002f).Turned(y: -bearing).At(towards * 0.011f + Axis.Up * 0.024f), Metal.Silver);
+        var body = Profile.From(0.01f, 0.006f).Bead(0.003f).Through((0.006f, 0.014f), (0.0055f, 0.026f), (0.008f, 0.031f)).Up(0.003f).Lathe();
+        var helm = Profile.From(0.006f, 0.034f).Up(0.006f).Dome(0.006f).Lathe();
+        var shield = Symbols.Shield.Scaled(0.022f).Plate(0.003f);
+        knight.Upright().Show(Solid.Cylinder(0.015f, 0.006f), Metal.OldBrass)
+            .Show(body, Enamel.Black).Show(helm, Metal.Silver)
+            .Show((shield.In(Metal.Silver) + Symbols.Spade.Scaled(0.009f).Emboss(0.0008f).At(0f, 0.001f, 0f).In(Enamel.Black))
+                .Turned(y: -bearing + (CorrectFacing[i] == 0 ? 180f : 0f)).At(towards * 0.012f + Axis.Up * 0.022f));
         return knight.Add(new RotatingKnight { correctPos = CorrectFacing[i], isCorrect = CorrectFacing[i] == 0 });
     }
 }
