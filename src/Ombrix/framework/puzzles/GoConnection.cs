@@ -14,8 +14,8 @@ public sealed record GoConnection(Vector2 point1, Vector2 point2, int connection
     public override int GetHashCode() => point1.GetHashCode() ^ point2.GetHashCode();
 
     /// <summary>
-    /// The links of a board drawn in text, a node to every other character of every other line: o is a node, - | \ / a shared link,
-    /// Q one for the player alone and K one for the enemy alone.
+    /// The links of a board drawn in text, a node to every other character of every other line: o is a node, Q a link for the player
+    /// alone, K one for the enemy alone, and any other mark (- | \ / =) a shared one.
     /// </summary>
     public static IEnumerable<GoConnection> FromMap(IReadOnlyList<string> map)
     {

@@ -12,16 +12,16 @@ internal static class ChaseBoard
     public const float Pitch = 0.058f, Thickness = 0.01f, NodeRadius = 0.012f;
     public static readonly Vector2 Goal = new(3f, 0f), Spawn = new(0f, 3f), EnemySpawn = new(2f, 0f);
 
-    /// <summary>Nodes are o. Q is a link for the pawn alone, and K one for the knave alone.</summary>
+    /// <summary>Nodes are o. Q is a link for the pawn alone, K one for the knave alone, and = a shared one along the edge rows.</summary>
     public static readonly string[] Map =
     [
-        @"o-oKo-o",
+        @"o=oKo=o",
         @"|   Q |",
         @"o-o-o o",
         @"Q |/| K",
         @"o o o-o",
         @"|\| | |",
-        @"o-oKo-o",
+        @"o=oKo=o",
     ];
 
     private static readonly Material Lacquer = Enamel.Black;
