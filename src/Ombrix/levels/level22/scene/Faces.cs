@@ -117,8 +117,10 @@ internal static class Faces
             .Show(Solid.Box(0.02f, 0.012f, 0.01f), Level22Scene.Trim)
             .Sliding(new Slider(), Axis.Up * 0.07f).Completing(past: 0.8f);
 
-        var socket = plate.Child("Socket", new(0f, 0.02f, -0.004f));
-        socket.Show(Symbols.Heart.Scaled(0.036f).Border(0.002f).Emboss(0.0015f), Level22Scene.Trim);
+        // A heart-shaped well under the disk, rimmed in silver.
+        var socket = plate.Child("Socket", new(0f, 0.02f, -0.0065f));
+        socket.Show(Symbols.Heart.Scaled(0.036f).Face(0.0002f), Enamel.Black)
+            .Show(Symbols.Heart.Scaled(0.036f).Offset(0.003f).Border(0.0025f).Emboss(0.0015f), Level22Scene.Trim);
         var heart = socket.Pinned("Placed Heart", at: Vector3.Zero, axes: new(0f, -90f, 0f), scale: 0.1f).Hidden();
         heart.Upright().Show(Level22Items.HeartModel);
         var target = socket.Target("Heart Socket", Vector3.Zero, new(0.06f, 0.06f, 0.03f), Level22Items.CardHeart);
@@ -190,11 +192,18 @@ internal static class Faces
         var doors = new[] { 0f, 1f }.Select(i => dais.Child($"Floor Door {i}", new(0f, -0.05f, 0f)).Saved()
             .Show(Solid.Box(0.1f, 0.004f, 0.05f).At(0f, 0f, i == 0 ? -0.025f : 0.025f), Level22Scene.Trim)).ToArray();
         var platform = dais.Child("King's Platform", new(0f, 0f, 0f)).Saved();
-        var king = platform.Child("King").Show(Solid.Cylinder(0.018f, 0.05f), Cloth.RedVelvet).Show(Solid.Sphere(0.012f).Up(0.06f), Ivory.Polished).Hidden();
-        var chair = platform.Child("Chair", new(-0.04f, 0f, 0f)).Show(Solid.Box(0.05f, 0.03f, 0.04f).Up(0.01f), Wood.Ebony)
+        platform.Show(Solid.Box(0.12f, 0.006f, 0.06f).Up(-0.006f), Metal.OldBrass);
+        var robe = Profile.From(0.016f).Through((0.013f, 0.02f), (0.008f, 0.036f), (0.004f, 0.04f)).Lathe();
+        var king = platform.Child("King", new(0f, 0.018f, 0f)).Show(robe, Cloth.RedVelvet)
+            .Show(Solid.Sphere(0.008f).Up(0.047f), Ivory.Polished)
+            .Show(Solid.Torus(0.0125f, 0.0025f).Up(0.022f), Ivory.Polished).Hidden();
+        var chair = platform.Child("Chair", new(-0.04f, 0f, 0f))
+            .Show(Solid.Box(0.04f, 0.006f, 0.036f).Up(0.012f) + Solid.Box(0.006f, 0.04f, 0.036f).At(-0.018f, 0.03f, 0f), Wood.Ebony)
+            .Show(Solid.Torus(0.0125f, 0.0015f).Turned(x: 90f).At(0f, 0.012f, 0.02f).MirrorZ(), Metal.Gold)
             .Sliding(new Slider(), Axis.Right * 0.08f).Completing(past: 0.8f);
-        var wheels = chair.Node.Child("Wheels", new(0f, 0.008f, 0f)).Show(Solid.Disc(0.012f, 0.004f).At(0f, 0f, 0.022f).MirrorZ(), Metal.Silver);
-        king.SetParent(chair.Node);
+        var wheels = chair.Node.Child("Wheels", new(0f, 0.012f, 0f)).Show(Solid.Disc(0.011f, 0.003f).At(0f, 0f, 0.0225f).MirrorZ(), Metal.Silver);
+        king.SetParent(chair.Node, keepWorldPose: false);
+        king.LocalPosition = new(0f, 0.015f, 0f);
         return dais.Add(new KingPlatformView
         {
             kingSlider = chair,
@@ -205,8 +214,8 @@ internal static class Faces
             kingPlatform = platform,
             objectsToHide = [king],
         })
-            .SeenFrom(distance: 0.45f, pitch: 12f)
-            .SeenFrom(distance: 0.4f, pitch: 25f, at: new(0f, 0.02f, 0f))
+            .SeenFrom(distance: 0.45f, pitch: 12f, at: new(0f, 0.04f, 0f))
+            .SeenFrom(distance: 0.38f, pitch: 14f, at: new(0f, 0.06f, -0.02f))
             .HotSpot(new(0.3f, 0.22f, 0.05f));
     }
 
