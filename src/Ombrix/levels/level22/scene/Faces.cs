@@ -239,7 +239,10 @@ internal static class Faces
     {
         var frame = left.Pinned("Power Source", at: new(-0.2f, -0.1f, 0f), local: new(0f, PowerSourcePickupView.Raised - 0.06f, 0f)).Saved();
         var body = frame.Upright();
-        body.Show(Solid.Box(0.14f, 0.1f, 0.006f).At(0f, 0f, -0.003f), Metal.Pewter);
+        var field = Outline.Rect(0.14f, 0.1f, corner: 0.006f);
+        body.Show(field.Extrude(0.006f, 0.0015f), Metal.Pewter)
+            .Show(field.Offset(-0.005f).Border(0.0025f).Emboss(0.0012f).At(0f, 0f, -0.006f), Metal.OldBrass)
+            .Show(Symbols.Bolt.Scaled(0.02f).Emboss(0.001f).At(0.045f, 0.03f, -0.006f), Glow.Amber);
         var lever = body.Child("Switch", new(-0.04f, 0.02f, -0.01f)).Show(Solid.Box(0.008f, 0.03f, 0.008f).At(0f, 0.015f, 0f), Metal.Steel)
             .Hinge(new DragRotatorLegacy(), Axis.Forward, opensTo: -90f).Dragged(Drag.Right).Completing(past: 0.7f);
         var platform = body.Child("Platform", new(0.03f, -0.01f, -0.004f)).Show(Solid.Box(0.05f, 0.008f, 0.04f).At(0f, 0f, -0.02f), Metal.Brass)

@@ -38,8 +38,7 @@ internal static class Spades
         for (var i = 0; i < MirrorAngles.Length; i++)
             (mirrors[i], rays[i]) = Mirror(plate, container, i);
 
-        var diamond = centre.Pinned("Placed Diamond", at: Vector3.Zero, scale: 1f).Hidden();
-        diamond.Show(Level22Items.DiamondModel);
+        var diamond = centre.Child("Placed Diamond").Show(Level22Items.DiamondModel).Hidden();
         var target = container.Target("Diamond Seat", new(0f, 0f, -0.02f), new(0.04f, 0.04f, 0.03f), Level22Items.Diamond);
 
         var laserContainer = back.Child("Laser", Axis.Down * LaserRise).Saved();
@@ -147,8 +146,11 @@ internal static class Spades
     {
         var frame = back.Pinned("Laser Socket", at: new(0.24f, -0.05f, 0f), local: new(0f, 0.2f, 0f)).Saved();
         var body = frame.Upright();
-        body.Show(Solid.Box(0.16f, 0.2f, 0.006f).At(0f, 0f, -0.003f), Metal.Pewter);
-        var handle = body.Child("Handle", new(0f, 0.05f, -0.012f)).Show(Solid.Disc(0.02f, 0.008f), Metal.OldBrass)
+        var field = Outline.Rect(0.16f, 0.2f, corner: 0.008f);
+        body.Show(field.Extrude(0.006f, 0.0015f), Metal.Pewter)
+            .Show(field.Offset(-0.006f).Border(0.003f).Emboss(0.0015f).At(0f, 0f, -0.006f), Metal.OldBrass)
+            .Show(Fasteners.Rivet(0.0025f).At(0.07f, 0.09f, -0.006f).Mirror().MirrorY());
+        var handle = body.Child("Handle", new(0f, 0.05f, -0.012f)).Show(Profile.From(0.02f, 0f).Up(0.008f).Knurled(24).Turned(x: -90f), Metal.OldBrass)
             .Show(Solid.Box(0.006f, 0.03f, 0.006f).At(0f, 0.015f, -0.006f), Metal.Steel)
             .Dial(new RotatorLegacy(), Axis.Forward, notches: 8);
         body.Show(Symbols.Arrow.Scaled(0.012f).Emboss(0.001f).Turned(z: 180f).At(0f, 0.012f, -0.006f), Metal.Gold);
