@@ -107,7 +107,8 @@ public sealed class BenchCommand : Command
         using var studio = new Offscreen(Width, Height);
         var id = Route.IdOf(scene) ?? Route.Chapters[0].towerLevelId;
         var chapter = Route.Chapters.First(chapter => chapter.towerLevelId == id || chapter.Holds(id));
-        var hub = chapter.towerLevelId;
+        // A level whose hub is still to be built goes out from the first hub's door instead.
+        var hub = SceneTable.Find(Game.GetLevelSceneName(chapter.towerLevelId)) is null ? Route.Chapters[0].towerLevelId : chapter.towerLevelId;
         var levels = Game.IsTowerLevel(id) ? chapter.levels.ConvertAll(level => level.levelId) : [id];
         using var game = new HeadlessGame();
         game.Enter(Game.GetLevelSceneName(hub));

@@ -34,7 +34,7 @@ internal static class Board
 
     public static LaserTablePuzzle Build(Node well)
     {
-        var links = Links().ToList();
+        var links = GoConnection.FromMap(Map).ToList();
         var (left, right) = (Cover(well, side: -1f, links), Cover(well, side: 1f, links));
         var axes = new Vector3(-90f, 90f, 0f);
         var figures = well.Child("Figures", new(0f, Thickness, 0f), axes);
@@ -49,7 +49,7 @@ internal static class Board
             playerPlatform = platform,
             leftCover = left,
             rightCover = right,
-            points = [.. Cells.Select(cell => Point(cell.Y < 2f ? left : right, cell))],
+            points = [.. Cells.Select(cell => ChaseBoards.Point(cell.Y < 2f ? left : right, cell, OnBoard(cell), Pitch, NodeRadius, Spawn))],
             playerTemplate = Figures.Player(figures),
             enemy = Figures.Enemy(figures),
             connections = links,
@@ -68,20 +68,6 @@ internal static class Board
         return well.View("Board", puzzle, at: new(0f, Thickness, 0f))
             .SeenFrom(distance: 0.6f, pitch: 38f, at: new(0f, 0f, 0.02f))
             .HotSpot(new(Size, 0.05f, Size), fromAnySide: true);
-    }
-
-    private static IEnumerable<GoConnection> Links()
-    {
-        foreach (var (row, line) in Map.Index())
-        {
-            foreach (var (column, mark) in line.Index().Where(place => place.Item is not ('o' or ' ')))
-            {
-                var middle = new Vector2(column, row) / 2f;
-                var half = new Vector2(column % 2, mark == '/' ? -1f : row % 2) / 2f;
-                var type = mark switch { 'Q' => GoConnection.PlayerOnly, 'K' => GoConnection.EnemyOnly, _ => GoConnection.Shared };
-                yield return new(middle - half, middle + half, type);
-            }
-        }
     }
 
     private static Vector2 Drawn(Vector2 cell) => new((cell.Y - 1.5f) * Pitch, (1.5f - cell.X) * Pitch + 0.012f);
@@ -156,18 +142,5 @@ internal static class Board
             _ => new Spine(Enumerable.Range(0, 7).Select(i => Vector2.Lerp(from, to, 0.25f + i / 12f) + across * (i % 2 * 2 - 1)))
                 .Stroke(0.0026f),
         };
-    }
-
-    private static GoPoint Point(Node cover, Vector2 cell)
-    {
-        var node = cover.Child($"Node {cell.X} {cell.Y}", OnBoard(cell));
-        var point = node.Add(new GoPoint { gridPos = cell }).Gripped(new Vector3(Pitch - 0.004f, 0.004f, Pitch - 0.004f)).Unhinted();
-
-        // The queen's empty place lights up, and then the nodes that she may step to.
-        var halo = node.Child("Halo").Show(Outline.Ring(NodeRadius - 0.001f, NodeRadius - 0.0035f).Face(0.0019f).Flat(),
-            Glow.Of(new(1f, 0.6f, 0.2f), strength: 1.8f));
-        node.Following(_ => halo.Active = point.puzzle is { isComplete: false, isMoving: false } chase
-            && (chase.queenPlaced ? chase.CanMoveToPoint(cell) : cell == Spawn));
-        return point;
     }
 }

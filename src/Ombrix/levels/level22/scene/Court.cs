@@ -1,0 +1,94 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level22Scenery;
+
+/// <summary>The lid's back half: the joker in his cage among four knights, the cage's hook and doors, his head, and his platform.</summary>
+internal static class Court
+{
+    private const float KnightRing = 0.11f;
+
+    /// <summary>Knights 0 and 2 face away from the cage at the start; a tap turns a knight and his neighbour on the right.</summary>
+    private static readonly int[] CorrectFacing = [1, 0, 1, 0];
+
+    public static (JokerCageView, CageUnlockView, JokerInnerView, FialItemView22) Build(Node lid)
+    {
+        var court = lid.Child("Court", new(0f, 0f, 0.17f));
+        court.Show(Solid.Disc(0.15f, 0.008f).Turned(x: 90f).Up(0.004f), Enamel.Black).Show(Solid.Torus(0.15f, 0.003f).Up(0.008f), Level22Scene.Trim);
+
+        var knights = Enumerable.Range(0, 4).Select(i => Knight(court, i)).ToArray();
+        for (var i = 0; i < knights.Length; i++)
+            knights[i].connectedKnights = [knights[(i + 1) % knights.Length]];
+
+        var cageNode = court.Child("Cage", new(0f, 0.008f, 0f));
+        var cage = cageNode.Sliding(new SliderCustom { progressLimitMax = JokerCageView.Stuck }, Axis.Up * 0.1f).Completing(past: 0.8f);
+        cageNode.Show(Solid.Disc(0.06f, 0.006f).Turned(x: 90f), Metal.OldBrass)
+            .Show(Solid.Disc(0.06f, 0.006f).Turned(x: 90f).Up(0.11f), Metal.OldBrass)
+            .Show(Solid.Merge(Enumerable.Range(0, 16).Where(i => i is not (7 or 8))
+                .Select(i => Solid.Cylinder(0.0018f, 0.11f).At(0.058f * Maths.Sin(22.5f * i), 0f, -0.058f * Maths.Cos(22.5f * i)))), Level22Scene.Trim);
+
+        // The hook on the cage's front, and its two doors.
+        var hook = cageNode.Child("Hook", new(0.018f, 0.06f, -0.062f)).Show(Solid.Box(0.006f, 0.024f, 0.004f).At(0f, -0.01f, 0f), Metal.Gold)
+            .Turning(new RotatorLegacy(), Axis.Forward, -120f, 0f, PartSounds.Key()).Completing(past: 0.8f);
+        DragRotatorLegacy Door(float side) => cageNode.Child($"Cage Door {side}", new(side * 0.022f, 0.055f, -0.06f))
+            .Show(Solid.Box(0.022f, 0.1f, 0.003f).At(-side * 0.011f, 0f, 0f), Level22Scene.Trim)
+            .Hinge(new DragRotatorLegacy(), side < 0f ? Axis.Up : Axis.Down, opensTo: -110f).Dragged(side < 0f ? Drag.Left : Drag.Right).Off();
+
+        // The joker on his platform, his head turning on his collar; under a lid in his chest lies the crown.
+        var platform = cageNode.Pinned("Joker's Platform", at: new(0f, 0.006f, 0f), local: new(0f, 0.3f, 0f), scale: 0.5f).Saved();
+        var inner = platform.Child("Joker's Seat", new(0f, 0f, -0.08f)).Saved();
+        var body = inner.Upright().Child("Joker", new(0f, 0f, 0.04f)).Saved().Show(Solid.Cylinder(0.018f, 0.05f), Enamel.Crimson)
+            .Show(Solid.Cylinder(0.021f, 0.004f).Up(0.05f), Ivory.Polished);
+        var head = body.Child("Head", new(0f, 0.054f, 0f)).Show(Solid.Sphere(0.013f).Up(0.012f), Ivory.Polished)
+            .Show(Solid.Cone(0.008f, 0.016f).Turned(z: 40f).At(-0.006f, 0.022f, 0f).Mirror(), Enamel.Crimson)
+            .Turning(new DragRotatorLegacy(), Axis.Up, 0f, 160f, PartSounds.Dial()).Dragged(Drag.Right).Completing(past: 0.85f);
+        var cover = body.Child("Chest Lid", new(0f, 0.035f, -0.018f)).Saved().Show(Solid.Box(0.02f, 0.016f, 0.003f).At(0f, -0.008f, 0f), Metal.Gold);
+        var crown = body.Child("Crown", new(0f, 0.028f, -0.012f)).Show(Level22Items.CrownModel.Scaled(0.6f)).Pickup(Level22Items.Crown);
+
+        var remote = inner.Upright().Child("Remote Control", new(0f, 0.03f, 0.04f));
+        Art.RemoteControl.Build(remote);
+        var fragment = Fragment.Around(remote, "RemoteControl");
+
+        var cageView = court.View("Joker's Cage", new JokerCageView { cageSlider = cage, knights = knights, crownPickup = crown.Node })
+            .SeenFrom(distance: 0.5f, pitch: 45f, at: new(0f, 0.03f, 0f))
+            .HotSpot(new(0.3f, 0.08f, 0.3f), fromAnySide: true);
+        var unlock = cageNode.View("Cage Lock", new CageUnlockView { hookRot = hook, doorRotLeft = Door(-1f), doorRotRight = Door(1f) }, new(0f, 0.06f, -0.06f))
+            .SeenFrom(distance: 0.32f, pitch: 20f)
+            .SeenFrom(distance: 0.3f, yaw: 15f, pitch: 25f)
+            .HotSpot(new(0.1f, 0.12f, 0.04f))
+            .Barred();
+        var joker = body.View("Joker", new JokerInnerView { crownPickup = crown, headRot = head, cover = cover }, new(0f, 0.04f, 0f))
+            .SeenFrom(distance: 0.28f, pitch: 20f)
+            .HotSpot(new(0.06f, 0.1f, 0.06f))
+            .Barred();
+        var final = court.View("Joker's Platform", new FialItemView22
+        {
+            finalItem = fragment.touch,
+            platform = platform,
+            platformInner = inner,
+            jokerBody = body,
+            flickerLight = court.Child("Flicker", new(0f, 0.12f, 0f)).Add(new LightFlicker()).Node,
+        }, new(0f, 0.12f, 0f))
+            .SeenFrom(distance: 0.4f, pitch: 30f)
+            .HotSpot(new(0.12f, 0.12f, 0.12f))
+            .Holding(fragment.touch)
+            .Barred();
+        return (cageView, unlock, joker, final);
+    }
+
+    /// <summary>A knight on a turntable, his shield towards the cage when he faces it.</summary>
+    private static RotatingKnight Knight(Node court, int i)
+    {
+        var bearing = 90f * i + 45f;
+        var outwards = new Vector3(Maths.Sin(bearing), 0f, -Maths.Cos(bearing));
+        var knight = court.Pinned($"Knight {i}", at: outwards * KnightRing + Axis.Up * 0.008f, axes: Frames.ZUp);
+        var towards = CorrectFacing[i] == 0 ? -outwards : outwards;
+        var body = Profile.From(0.01f, 0.006f).Bead(0.003f).Through((0.006f, 0.014f), (0.0055f, 0.026f), (0.008f, 0.031f)).Up(0.003f).Lathe();
+        var helm = Profile.From(0.006f, 0.034f).Up(0.006f).Dome(0.006f).Lathe();
+        var shield = Symbols.Shield.Scaled(0.022f).Plate(0.003f);
+        knight.Upright().Show(Solid.Cylinder(0.015f, 0.006f), Metal.OldBrass)
+            .Show(body, Enamel.Black).Show(helm, Metal.Silver)
+            .Show((shield.In(Metal.Silver) + Symbols.Spade.Scaled(0.009f).Emboss(0.0008f).At(0f, 0.001f, 0f).In(Enamel.Black))
+                .Turned(y: -bearing + (CorrectFacing[i] == 0 ? 180f : 0f)).At(towards * 0.012f + Axis.Up * 0.022f));
+        return knight.Add(new RotatingKnight { correctPos = CorrectFacing[i], isCorrect = CorrectFacing[i] == 0 });
+    }
+}

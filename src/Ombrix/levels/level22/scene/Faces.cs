@@ -1,0 +1,256 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level22Scenery;
+
+/// <summary>The sides of the box: the cards and the clubs in front, the hearts on the right, the king, the diamonds and the power source on the left.</summary>
+internal static class Faces
+{
+    private const float CardWidth = 0.04f, CardLength = 0.056f;
+    private const float SlotPitch = 0.062f;
+
+    /// <summary>From the left: ace, king, queen, jack. The pads want them the other way round, the jack first.</summary>
+    private static readonly string[] Ranks = ["A", "K", "Q", "J"];
+    private static readonly int[] StartSlots = [1, 4, 0, 2];
+    private static readonly int[] RightPads = [3, 2, 1, 0];
+
+    /// <summary>Turns a model built on a face, rising towards -z, to rise towards +z.</summary>
+    private static Model Outwards(Model model) => model.Turned(y: 180f);
+
+    /// <inheritdoc cref="Outwards(Model)"/>
+    private static Solid Outwards(Solid solid) => solid.Turned(y: 180f);
+
+    public static CardsPuzzle Cards(Node front)
+    {
+        var plate = Level22Scene.Plate(front, "Card Pads", new(0f, -0.085f), 0.4f, 0.16f);
+        var table = plate.Pinned("Card Table", at: new(-0.03f, 0f, -0.006f), axes: Frames.ZOut);
+        Vector3 SlotAt(int i) => new((i - 2) * SlotPitch, 0f, DraggableCard.Lying);
+
+        var slots = new CardSlot[5];
+        for (var i = 0; i < slots.Length; i++)
+        {
+            var slotNode = table.Child($"Slot {i}", SlotAt(i));
+            slots[i] = slotNode.Add(new CardSlot());
+            var well = Outline.Rect(CardWidth + 0.006f, CardLength + 0.006f, corner: 0.003f);
+            if (i == 4)
+            {
+                table.Show(Outwards(well.Border(0.0015f).Emboss(0.001f).At(SlotAt(i).X, 0f)), Level22Scene.Trim);
+                continue;
+            }
+
+            // A sprung pad in a silver well, with its bulb below it.
+            table.Show(Outwards(well.Border(0.002f).Emboss(0.0015f).At(SlotAt(i).X, 0f)), Level22Scene.Trim);
+            var pad = table.Pinned($"Pad {i}", at: SlotAt(i).WithZ(0f), axes: new(90f, 0f, 0f), scale: 0.1f);
+            pad.Upright().Show(Outwards(Outline.Rect(CardWidth + 0.003f, CardLength + 0.003f, corner: 0.002f).Extrude(0.01f, 0.001f)), Metal.Pewter);
+            var bulb = table.Child($"Bulb {i}", new(SlotAt(i).X, -0.045f, 0.003f)).Show(Solid.Sphere(0.0045f), Glow.Green with { Emission = Color.Black });
+            (slots[i].metalPad, slots[i].bulb) = (pad, bulb.Get<MeshRenderer>());
+        }
+        slots[0].updateMain = true;
+
+        var cards = new DraggableCard[Ranks.Length];
+        var draggables = new List<Draggable>();
+        for (var i = 0; i < Ranks.Length; i++)
+        {
+            var card = table.Child($"Card {Ranks[i]}", SlotAt(StartSlots[i])).Show(CardModel(Ranks[i]));
+            var drag = card.Add(new Draggable
+            {
+                restrictionsMin = new(-2.2f * SlotPitch, -0.01f, DraggableCard.Lying),
+                restrictionsMax = new(2.2f * SlotPitch, 0.01f, DraggableCard.Lying),
+            }).Gripped(new Vector3(CardWidth, CardLength, 0.004f));
+            draggables.Add(drag);
+            cards[i] = card.Add(new DraggableCard { attachedDraggable = drag });
+            drag.AddListener(cards[i]);
+            slots[RightPads[i]].correctCard = cards[i];
+        }
+
+        var press = table.Pinned("Button", at: new(0.17f, 0f, 0f), axes: new(90f, 0f, 0f));
+        press.Upright().Show(Solid.Cylinder(0.011f, 0.008f).Turned(x: 90f), Metal.OldBrass)
+            .Show(Outwards(Symbols.Club.Scaled(0.012f).Emboss(0.001f).At(0f, 0f, -0.008f)), Enamel.Black);
+        var button = press.Add(new CardPuzzleButton()).Gripped(radius: 0.014f);
+
+        return plate.View("Cards", new CardsPuzzle { button = button, slots = slots, padSlots = slots[..4], cards = cards })
+            .SeenFrom(distance: 0.45f, pitch: 12f)
+            .HotSpot(new(0.4f, 0.16f, 0.05f))
+            .Holding(draggables);
+    }
+
+    private static Model CardModel(string rank)
+    {
+        var card = Outline.Rect(CardWidth, CardLength, corner: 0.003f);
+        var face = Outline.Text(rank, 0.012f).At(-0.011f, 0.018f) + Symbols.Club.Scaled(rank == "A" ? 0.02f : 0.012f).At(0f, -0.004f)
+            + Outline.Text(rank, 0.012f).At(0.011f, -0.02f);
+        return Outwards(card.Extrude(0.0015f, 0.0004f).In(Paper.Cream) + face.Face(0.0016f).In(Enamel.Black)
+            + card.Offset(-0.0025f).Border(0.0006f).Face(0.0016f).In(Metal.Gold));
+    }
+
+    public static ClubsDiskView Clubs(Node front)
+    {
+        var plate = front.Child("Clubs", new(0f, 0.08f, 0f));
+        plate.Show(Solid.Disc(0.085f, 0.002f), Enamel.Black);
+        // A flap hinged along its top: it swings up and out, over the lockers that held it.
+        const float radius = 0.075f;
+        var disk = plate.Child("Clubs Disk", new(0f, radius, -0.016f)).Saved()
+            .Show(Solid.Disc(radius, 0.008f).At(0f, -radius, 0f), Metal.OldBrass)
+            .Show(Symbols.Club.Scaled(0.09f).Emboss(0.003f).At(0f, -radius, -0.008f), Enamel.Black)
+            .Show(Fasteners.HingePin(0.03f, Level22Scene.Trim).Turned(z: 90f).At(0f, 0f, -0.004f));
+        var lockers = new[] { 0.05f, -0.055f }.Select((x, i) => plate.Child($"Locker {i}", new(x, 0f, -0.022f)).Saved()
+            .Show(Solid.Box(0.03f, 0.014f, 0.008f), Level22Scene.Trim)).ToArray();
+        var card = plate.Child("Ace", new(0f, 0f, -0.004f)).Show(Level22Items.AceModel).Pickup(Level22Items.AceCard);
+        return plate.View("Clubs Disk", new ClubsDiskView { cardPickup = card, disk = disk, sideLockers = lockers })
+            .SeenFrom(distance: 0.45f, pitch: 10f)
+            .HotSpot(new(0.18f, 0.18f, 0.05f));
+    }
+
+    /// <summary>The hearts disk pinned by two pins in their grooves, the sliders that open each last groove, and the drawer behind.</summary>
+    public static HeartsDiskView Hearts(Node right)
+    {
+        var plate = Level22Scene.Plate(right, "Hearts", new(0f, 0f), 0.5f, 0.32f, Enamel.Crimson);
+        var disk = plate.Child("Hearts Disk", new(0f, 0.02f, -0.014f)).Saved()
+            .Show(Solid.Disc(0.08f, 0.008f), Metal.OldBrass)
+            .Show(Symbols.Heart.Scaled(0.09f).Emboss(0.003f).At(0f, 0f, -0.008f), Enamel.Crimson);
+        disk.Add(new BoxCollider { Size = new(0.16f, 0.16f, 0.008f), StopsRays = false });
+        disk.Add(new RigidBody { IsKinematic = true, Mass = 0.5f });
+        var floor = plate.Child("Disk Floor", new(0f, -0.2f, -0.15f)).Obstructing(new(0.6f, 0.02f, 0.3f)).Hidden();
+
+        var (pinLeft, pointsLeft) = Pin(plate, "Left", -1f);
+        var (pinRight, pointsRight) = Pin(plate, "Right", 1f);
+        Slider Connector(float side) => plate.Child($"Slider {side}", new(side * 0.2f, -0.12f, -0.012f))
+            .Show(Solid.Box(0.02f, 0.012f, 0.01f), Level22Scene.Trim)
+            .Sliding(new Slider(), Axis.Up * 0.07f).Completing(past: 0.8f);
+
+        // A heart-shaped well under the disk, rimmed in silver.
+        var socket = plate.Child("Socket", new(0f, 0.02f, -0.0065f));
+        socket.Show(Symbols.Heart.Scaled(0.036f).Face(0.0002f), Enamel.Black)
+            .Show(Symbols.Heart.Scaled(0.036f).Offset(0.003f).Border(0.0025f).Emboss(0.0015f), Level22Scene.Trim);
+        var heart = socket.Pinned("Placed Heart", at: Vector3.Zero, axes: new(0f, -90f, 0f), scale: 0.1f).Hidden();
+        heart.Upright().Show(Level22Items.HeartModel);
+        var target = socket.Target("Heart Socket", Vector3.Zero, new(0.06f, 0.06f, 0.03f), Level22Items.CardHeart);
+
+        var drawer = plate.Pinned("Drawer", at: new(0f, -0.08f, 0f), local: new(HeartsDiskView.DrawerInX, 0f, 0f), axes: new(0f, -90f, 0f)).Saved();
+        // An open tray: floor, back and ends, behind its two doors.
+        var box = drawer.Upright().Show(Solid.Box(0.12f, 0.005f, 0.05f).At(0f, -0.0225f, 0.02f) + Solid.Box(0.12f, 0.05f, 0.004f).At(0f, 0f, 0.043f)
+            + Solid.Box(0.004f, 0.05f, 0.05f).At(0.058f, 0f, 0.02f).Mirror(), Level22Scene.Body);
+        DragRotatorLegacy Door(float side) => box.Child($"Door {side}", new(side * 0.06f, 0f, -0.006f))
+            .Show(Solid.Box(0.06f, 0.048f, 0.004f).At(-side * 0.03f, 0f, 0f), Metal.OldBrass)
+            .Hinge(new DragRotatorLegacy(), side < 0f ? Axis.Up : Axis.Down, opensTo: -100f).Dragged(side < 0f ? Drag.Left : Drag.Right)
+            .Completing(past: 0.6f);
+        var figure = box.Child("Figure", new(0f, -0.02f, 0.015f)).Show(Level22Items.FigureModel).Pickup(Level22Items.Figure);
+
+        return plate.View("Hearts Disk", new HeartsDiskView
+        {
+            sliderLeft = Connector(-1f),
+            sliderRight = Connector(1f),
+            pinLeft = pinLeft,
+            pinRight = pinRight,
+            disk = disk,
+            collisionFloor = floor,
+            throwDirection = new(0f, 0.2f, -1.5f),
+            torqueDirection = new(2f, 0f, 1f),
+            figurePickup = figure,
+            heartTarget = target,
+            heart = heart,
+            drawer = drawer,
+            doorLeft = Door(-1f),
+            doorRight = Door(1f),
+            points1 = pointsLeft,
+            points2 = pointsRight,
+        })
+            .SeenFrom(distance: 0.6f, pitch: 10f)
+            .SeenFrom(distance: 0.5f, pitch: 12f, at: new(0f, 0.01f, 0f))
+            .SeenFrom(distance: 0.45f, yaw: 25f, pitch: 15f, at: new(0f, -0.08f, -0.15f))
+            .HotSpot(new(0.5f, 0.32f, 0.05f));
+    }
+
+    /// <summary>A pin in a zig-zag of six grooves from the disk's rim out to a corner; the last groove is the slider's.</summary>
+    private static (DragObject Pin, Node[] Reference) Pin(Node plate, string name, float side)
+    {
+        (float X, float Y)[] corners = [(0.08f, 0.02f), (0.12f, 0.08f), (0.16f, 0.04f), (0.13f, -0.02f), (0.18f, -0.05f), (0.2f, 0.01f), (0.22f, 0.1f)];
+        var grooves = plate.Child($"{name} Grooves", new(0f, 0f, -0.006f));
+        Vector3 Corner(int i) => new(side * corners[i].X, corners[i].Y, 0f);
+        var lines = Enumerable.Range(0, 6).Select(i =>
+        {
+            var groove = grooves.Child($"Groove {i}");
+            groove.Child("Start", Corner(i));
+            groove.Child("End", Corner(i + 1));
+            grooves.Show(Solid.Rod(Corner(i), Corner(i + 1), 0.003f), i == HeartsDiskView.LastTrack ? Metal.Gold : Level22Scene.Trim);
+            return groove.Add(new Line());
+        }).ToArray();
+        var pin = plate.Child($"{name} Pin", Corner(0) + new Vector3(0f, 0f, -0.012f))
+            .Show(Solid.Sphere(0.007f), Metal.Silver).Show(Solid.Cylinder(0.0025f, 0.02f), Metal.Steel)
+            .Add(new DragObject { lines = lines }).Gripped(radius: 0.016f);
+        Node[] reference = [grooves.Child("Lean From", Corner(0)), grooves.Child("Lean To", Corner(3))];
+        return (pin, reference);
+    }
+
+    /// <summary>The king's dais on the left: his crown goes in, the floor opens, and he rises in his wheeled chair.</summary>
+    public static KingPlatformView King(Node left)
+    {
+        var plate = Level22Scene.Plate(left, "King", new(0.12f, -0.06f), 0.3f, 0.22f, Cloth.RedVelvet);
+        var dais = plate.Pinned("King's Dais", at: new(0f, -0.04f, -0.02f), local: new(0.4f, 0f, 0f)).Saved();
+        var crown = dais.Pinned("Placed Crown", at: new(0f, 0.08f, -0.02f), axes: new(-90f, 0f, 0f)).Hidden();
+        crown.Upright().Show(Level22Items.CrownModel);
+        var target = dais.Target("Crown Cushion", new(0f, 0.08f, -0.02f), new(0.05f, 0.04f, 0.04f), Level22Items.Crown);
+        var doors = new[] { 0f, 1f }.Select(i => dais.Child($"Floor Door {i}", new(0f, -0.05f, 0f)).Saved()
+            .Show(Solid.Box(0.1f, 0.004f, 0.05f).At(0f, 0f, i == 0 ? -0.025f : 0.025f), Level22Scene.Trim)).ToArray();
+        var platform = dais.Child("King's Platform", new(0f, 0f, 0f)).Saved();
+        platform.Show(Solid.Box(0.12f, 0.006f, 0.06f).Up(-0.006f), Metal.OldBrass);
+        var robe = Profile.From(0.016f).Through((0.013f, 0.02f), (0.008f, 0.036f), (0.004f, 0.04f)).Lathe();
+        var king = platform.Child("King", new(0f, 0.018f, 0f)).Show(robe, Cloth.RedVelvet)
+            .Show(Solid.Sphere(0.008f).Up(0.047f), Ivory.Polished)
+            .Show(Solid.Torus(0.0125f, 0.0025f).Up(0.022f), Ivory.Polished).Hidden();
+        var chair = platform.Child("Chair", new(-0.04f, 0f, 0f))
+            .Show(Solid.Box(0.04f, 0.006f, 0.036f).Up(0.012f) + Solid.Box(0.006f, 0.04f, 0.036f).At(-0.018f, 0.03f, 0f), Wood.Ebony)
+            .Show(Solid.Torus(0.0125f, 0.0015f).Turned(x: 90f).At(0f, 0.012f, 0.02f).MirrorZ(), Metal.Gold)
+            .Sliding(new Slider(), Axis.Right * 0.08f).Completing(past: 0.8f);
+        var wheels = chair.Node.Child("Wheels", new(0f, 0.012f, 0f)).Show(Solid.Disc(0.011f, 0.003f).At(0f, 0f, 0.0225f).MirrorZ(), Metal.Silver);
+        king.SetParent(chair.Node, keepWorldPose: false);
+        king.LocalPosition = new(0f, 0.015f, 0f);
+        return dais.Add(new KingPlatformView
+        {
+            kingSlider = chair,
+            wheels = wheels,
+            crownTarget = target,
+            crown = crown,
+            floorDoors = doors,
+            kingPlatform = platform,
+            objectsToHide = [king],
+        })
+            .SeenFrom(distance: 0.45f, pitch: 12f, at: new(0f, 0.04f, 0f))
+            .SeenFrom(distance: 0.38f, pitch: 14f, at: new(0f, 0.06f, -0.02f))
+            .HotSpot(new(0.3f, 0.22f, 0.05f));
+    }
+
+    /// <summary>The diamonds disk above the king, which turns over once he has passed.</summary>
+    public static DiamondsDiskView Diamonds(Node left)
+    {
+        var plate = left.Child("Diamonds", new(0.12f, 0.11f, 0f));
+        plate.Show(Solid.Disc(0.07f, 0.006f).At(0f, 0f, -0.003f), Enamel.Black);
+        var disk = plate.Child("Diamonds Disk", new(0f, 0f, -0.012f)).Saved()
+            .Show(Solid.Disc(0.06f, 0.008f), Metal.OldBrass)
+            .Show(Symbols.Diamond.Scaled(0.07f).Emboss(0.003f).At(0f, 0f, -0.008f), Enamel.Crimson);
+        var diamond = plate.Child("Small Diamond", new(0f, 0f, -0.006f)).Show(Level22Items.DiamondModel).Pickup(Level22Items.Diamond);
+        return plate.View("Diamonds Disk", new DiamondsDiskView { diamondPickup = diamond, disk = disk })
+            .SeenFrom(distance: 0.4f, pitch: 10f)
+            .HotSpot(new(0.15f, 0.15f, 0.05f))
+            .Barred();
+    }
+
+    /// <summary>A switch on the left's far side: thrown, its plate rises and a platform pops out with the power source.</summary>
+    public static PowerSourcePickupView PowerSource(Node left)
+    {
+        var frame = left.Pinned("Power Source", at: new(-0.2f, -0.1f, 0f), local: new(0f, PowerSourcePickupView.Raised - 0.06f, 0f)).Saved();
+        var body = frame.Upright();
+        var field = Outline.Rect(0.14f, 0.1f, corner: 0.006f);
+        body.Show(field.Extrude(0.006f, 0.0015f), Metal.Pewter)
+            .Show(field.Offset(-0.005f).Border(0.0025f).Emboss(0.0012f).At(0f, 0f, -0.006f), Metal.OldBrass)
+            .Show(Symbols.Bolt.Scaled(0.02f).Emboss(0.001f).At(0.045f, 0.03f, -0.006f), Glow.Amber);
+        var lever = body.Child("Switch", new(-0.04f, 0.02f, -0.01f)).Show(Solid.Box(0.008f, 0.03f, 0.008f).At(0f, 0.015f, 0f), Metal.Steel)
+            .Hinge(new DragRotatorLegacy(), Axis.Forward, opensTo: -90f).Dragged(Drag.Right).Completing(past: 0.7f);
+        var platform = body.Child("Platform", new(0.03f, -0.01f, -0.004f)).Show(Solid.Box(0.05f, 0.008f, 0.04f).At(0f, 0f, -0.02f), Metal.Brass)
+            .Sliding(new Slider(), Axis.Back * 0.05f).Completing(past: 0.8f);
+        var source = platform.Node.Child("Power Source", new(0f, 0.02f, -0.025f)).Show(Level22Items.PowerSourceModel).Pickup(Level22Items.PowerSource);
+        return frame.Add(new PowerSourcePickupView { powerSourcePickup = source, switchRot = lever, platform = platform })
+            .SeenFrom(distance: 0.35f, pitch: 15f)
+            .SeenFrom(distance: 0.32f, yaw: 50f, pitch: 25f, at: new(0.03f, -0.01f, -0.02f))
+            .HotSpot(new(0.14f, 0.1f, 0.05f));
+    }
+}

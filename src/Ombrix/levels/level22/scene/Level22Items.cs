@@ -1,0 +1,63 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level22Scenery;
+
+/// <summary>What the player finds on the card-suit box.</summary>
+public static class Level22Items
+{
+    public const string AceCard = "AceCard22";
+    public const string CardHeart = AceCard22.Heart;
+    public const string Figure = "SmallFigure22";
+    public const string Crown = "Crown22";
+    public const string Diamond = "SmallDiamond22";
+    public const string PowerSource = "PowerSource22";
+
+    public static Model HeartModel => Symbols.Heart.Scaled(0.03f).Extrude(0.006f, 0.0012f).In(Glass.Ruby);
+
+    public static Model FigureModel =>
+        Profile.From(0.009f).Up(0.004f).In(0.004f).Up(0.018f, -0.001f).Bead(0.004f).Lathe().In(Ivory.Polished)
+        + Solid.Sphere(0.0045f).Up(0.027f).In(Metal.Gold);
+
+    public static Model CrownModel =>
+        Solid.Pipe(0.014f, 0.012f, 0.01f).In(Metal.Gold)
+        + Solid.Cone(0.003f, 0.008f).At(0.013f, 0.01f, 0f).Around(6).In(Metal.Gold)
+        + Solid.Sphere(0.0025f).At(0.013f, 0.0185f, 0f).Around(6).In(Glass.Ruby);
+
+    public static Model DiamondModel =>
+        (Solid.Cone(0.012f, 0.012f).Turned(x: 180f) + Solid.Cone(0.012f, 0.004f)).In(Glass.Diamond);
+
+    public static Model PowerSourceModel =>
+        Solid.Cylinder(0.014f, 0.05f).Up(-0.025f).In(Enamel.Black)
+        + Solid.Torus(0.0145f, 0.0015f).Up(0.018f).In(Metal.Brass).MirrorY()
+        + Solid.Cylinder(0.006f, 0.008f).Up(0.025f).In(Glow.Aqua);
+
+    /// <summary>The ace of hearts as it lies, facing -z, its heart in place.</summary>
+    public static Model AceModel =>
+        Solid.Box(0.063f, 0.088f, 0.002f).In(Paper.Cream)
+        + Outline.Rect(0.057f, 0.082f, corner: 0.004f).Border(0.0012f).Face(0.0003f).At(0f, 0f, -0.0011f).In(Metal.Gold)
+        + HeartModel.At(0f, 0f, -0.004f);
+
+    public static void Declare(Level level)
+    {
+        level.DeclareItem(AceCard, AcePuzzle, zoom: 0.85f);
+        level.DeclareItem(CardHeart, node => node.Show(HeartModel));
+        level.DeclareItem(Figure, node => node.Show(FigureModel));
+        level.DeclareItem(Crown, node => node.Show(CrownModel));
+        level.DeclareItem(Diamond, node => node.Show(DiamondModel));
+        level.DeclareItem(PowerSource, node => node.Show(PowerSourceModel));
+    }
+
+    /// <summary>The ace of hearts, its heart held by two little levers that turn aside.</summary>
+    public static AceCard22 AcePuzzle(Node node)
+    {
+        node.Show(Solid.Box(0.063f, 0.088f, 0.002f), Paper.Cream)
+            .Show(Outline.Rect(0.057f, 0.082f, corner: 0.004f).Border(0.0012f).Face(0.0003f).At(0f, 0f, -0.0011f), Metal.Gold);
+        var heart = node.Child("Heart", new(0f, 0f, -0.002f)).Show(HeartModel.At(0f, 0f, -0.003f))
+            .Button(Level22Sounds.AceLever);
+        RotatorLegacy Lever(float x) => node.Child($"Lever {x}", new(x, 0.022f, -0.003f))
+            .Show(Solid.Box(0.004f, 0.018f, 0.002f).At(0f, -0.009f, 0f), Metal.Brass)
+            .Hinge(new RotatorLegacy { inventory = true }, Axis.Forward, opensTo: x < 0 ? -90f : 90f)
+            .Gripped(new Vector3(0.012f, 0.024f, 0.008f), at: new(0f, -0.009f, 0f));
+        return new AceCard22 { heartPickup = heart, rot1 = Lever(-0.018f), rot2 = Lever(0.018f) };
+    }
+}
