@@ -24,6 +24,9 @@ public sealed class BoxSidesCutScene : View
         sidesMask.Active = false;
     }
 
+    /// <summary>Its objects are the front side, which stays until the sides are open.</summary>
+    public override void Optimize() { }
+
     public void StartCutScene()
     {
         frontDisk.LocalPosition = new(0f, 0.0018f, 0f);
