@@ -124,9 +124,9 @@ internal sealed class Interior
             liftedPositions = [0.004f, 0.004f],
             loweredPositions = [-0.004f, -0.004f],
         };
-        var place = box.Body.Side("First Mechanism Place", -90f, 0.1f, JewelBox.Floor + 0.03f);
-        return place.View("First Mechanism View", puzzle, new(0.03f, 0f, 0f))
-            .SeenFrom(distance: 0.5f, yaw: 0f, pitch: 42f).HotSpot(new(0.28f, 0.08f, 0.18f)).Holding(Bug);
+        var place = box.Body.Side("First Mechanism Place", -90f, 0.19f, JewelBox.Floor + 0.02f);
+        return place.View("First Mechanism View", puzzle, new(0.02f, 0f, 0f))
+            .SeenFrom(distance: 0.55f, yaw: 0f, pitch: 52f).HotSpot(new(0.28f, 0.08f, 0.18f)).Holding(Bug);
     }
 
     private LadyBugTokenCollectView BuildToken(JewelBox box)
@@ -239,9 +239,9 @@ internal sealed class Interior
             columnSlider = columnSlider,
             rotPlatform = turntable,
         };
-        var place = box.Body.Side("Second Mechanism Place", 90f, 0.1f, JewelBox.Floor + 0.03f);
-        return place.View("Second Mechanism View", puzzle, new(0.03f, 0f, 0f))
-            .SeenFrom(distance: 0.5f, yaw: 0f, pitch: 40f).HotSpot(new(0.28f, 0.08f, 0.18f)).Holding(Bug);
+        var place = box.Body.Side("Second Mechanism Place", 90f, 0.15f, JewelBox.Floor + 0.02f);
+        return place.View("Second Mechanism View", puzzle, new(-0.03f, 0f, 0f))
+            .SeenFrom(distance: 0.55f, yaw: 0f, pitch: 48f).HotSpot(new(0.28f, 0.08f, 0.18f)).Holding(Bug);
     }
 
     private LadyBugExitView BuildExit(JewelBox box)

@@ -22,8 +22,8 @@ internal static class SidesCutScene
         var cut = box.Body.CutScene("Box Sides", cutScene, new(0f, JewelBox.Floor + 0.08f, 0f), timeline => timeline
             .FlyTo(1.5f, CameraPose.Around(centre, 1.1f, -60f, 30f))
             .Animate(0f, open)
-            .Shot(6f, CameraPose.Around(centre, 1.1f, -60f, 30f), CameraPose.Around(centre, 0.9f, -200f, 40f))
-            .Shot(BoxSidesCutScene.ShortestLength - 7.5f, CameraPose.Around(centre, 0.9f, -200f, 40f), CameraPose.Around(centre, 0.75f, -110f, 45f)));
+            .Circle(7f, degrees: -150f, zoom: 0.85f, pitchBy: 10f)
+            .Circle(BoxSidesCutScene.ShortestLength - 8.5f, degrees: 80f, zoom: 0.9f, pitchBy: 5f));
         cut.checkpoint = true;
         return cut;
     }
