@@ -81,7 +81,7 @@ public static class Crown
                 gems.Add(gem);
             }
             var button = node.Child($"Disk {d + 1} Button", new(0f, 0f, 0.003f));
-            button.Show(Solid.Disc(0.012f, 0.004f).In(Metal.Gold), Symbols.Star.Fitted(0.012f, 0.012f).Face(-0.0021f).In(Stones[d] == Glass.Ruby ? Enamel.Crimson : Enamel.Teal));
+            button.Show(Solid.Disc(0.012f, 0.004f).In(Metal.Gold), Symbols.Star.Fitted(0.012f, 0.012f).Face(0.0021f).In(Stones[d] == Glass.Ruby ? Enamel.Crimson : Enamel.Teal));
             var disk = node.Add(new CrownPuzzleDisk { button = button, gemsRing = ring }).Gripped(radius: SettingRadius + 0.004f);
             return disk;
         }).ToArray();

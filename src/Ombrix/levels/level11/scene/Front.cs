@@ -9,10 +9,10 @@ namespace Cavorin.Level11Scenery;
 internal sealed class Front
 {
     public const int LeavesPerRing = 4, Home = 2;
-    public static readonly Vector3 Socket = new(0f, 0.075f, 0f);
+    public static readonly Vector3 Socket = new(0f, 0.092f, 0f);
     public static readonly Vector3 FlowerHeart = new(0f, 0.185f, 0f);
-    private static readonly Vector3 PinSpot = new(0.075f, 0.075f, 0f);
-    private static readonly Vector3 ClueSpot = new(0.215f, 0.14f, 0f);
+    private static readonly Vector3 PinSpot = new(0.08f, 0.092f, 0f);
+    private static readonly Vector3 ClueSpot = new(0.2f, 0.14f, 0f);
 
     /// <summary>Where each leaf of a ring starts, in places of a quarter turn from where it is drawn.</summary>
     private static readonly int[] InnerStarts = [1, 3, 1, 3], OuterStarts = [3, 1, 3, 1];
@@ -39,7 +39,7 @@ internal sealed class Front
         var leaves = Enumerable.Range(0, 6).Select(i =>
         {
             var pivot = socket.Child($"Iris Leaf {i + 1}", new Vector3(Polar.At(0.041f, 60f * i), -0.006f)).Saved();
-            var blade = Outline.Blob((0f, 0f), (-0.012f, -0.02f), (-0.004f, -0.045f), (0.01f, -0.035f)).Turned(60f * i + 90f);
+            var blade = Outline.Blob((0f, 0f), (-0.012f, -0.02f), (-0.004f, -0.045f), (0.01f, -0.035f)).Turned(60f * i - 90f);
             return pivot.Show(blade.Plate(0.0015f).In(Metal.OldBrass));
         }).ToArray();
         var target = face.Target("Socket Target", Socket + new Vector3(0f, 0f, -0.02f), new(0.09f, 0.09f, 0.04f), Level11Items.OpenSphere);
@@ -70,15 +70,15 @@ internal sealed class Front
     private static FlowerHintView BuildClue(Node face)
     {
         var plate = face.Child("Clue Plate", ClueSpot + new Vector3(0f, 0f, -0.003f));
-        plate.Show(Outline.Rect(0.16f, 0.23f, 0.01f).Extrude(0.004f, 0.001f).In(Metal.OldBrass),
-            Outline.Rect(0.15f, 0.22f, 0.008f).Border(0.003f).Emboss(0.0012f).Raised(0.004f).In(JewelBox.Gilt));
+        plate.Show(Outline.Rect(0.15f, 0.23f, 0.01f).Extrude(0.004f, 0.001f).In(Metal.OldBrass),
+            Outline.Rect(0.14f, 0.22f, 0.008f).Border(0.003f).Emboss(0.0012f).Raised(0.004f).In(JewelBox.Gilt));
         Node Disk(string name, float y, float solvedAngle, Material field)
         {
             var frame = plate.Child($"{name} Frame", new(0f, y, -0.006f), new(0f, 90f, 0f));
             var disk = frame.Child(name);
-            var art = Solid.Disc(0.028f, 0.004f).In(field) + Outline.Ring(0.03f, 0.027f).Extrude(0.005f, 0.0008f).In(JewelBox.Gilt)
-                + Outline.Stroke(0.004f, (0f, 0f), (0f, y > 0f ? -0.027f : 0.027f)).Face(-0.0042f).In(JewelBox.Gilt)
-                + Symbols.Leaf.Fitted(0.014f, 0.018f).At(0f, y > 0f ? -0.012f : 0.012f).Face(-0.0043f).In(Enamel.Green);
+            var art = Outline.Circle(0.028f).Extrude(0.004f, 0.0008f).In(field) + Outline.Ring(0.03f, 0.027f).Extrude(0.005f, 0.0008f).In(JewelBox.Gilt)
+                + Outline.Stroke(0.004f, (0f, 0f), (0f, y > 0f ? -0.027f : 0.027f)).Face(0.0042f).In(JewelBox.Gilt)
+                + Symbols.Leaf.Fitted(0.014f, 0.018f).At(0f, y > 0f ? -0.012f : 0.012f).Face(0.0043f).In(Enamel.Green);
             var undo = Quaternion.Inverse(Euler.ToRotation(solvedAngle, 0f, 0f)) * Quaternion.Inverse(frame.LocalRotation);
             return disk.Show(art.Transformed(Matrix4x4.CreateFromQuaternion(undo)));
         }
@@ -86,15 +86,15 @@ internal sealed class Front
         var lower = Disk("Lower Lock Disk", -0.02f, 180f * FlowerHintView.RightAnswer / 9f, Enamel.Midnight);
         SliderCustom Pin(string name, float x)
         {
-            plate.Show(Handles.Slot(0.09f, 0.008f, Metal.Steel).At(x, 0.01f, -0.004f));
+            plate.Show(Handles.Slot(0.09f, 0.008f, Metal.Steel).Turned(z: 90f).At(x, 0.01f, -0.004f));
             var node = plate.Child(name, new(x, -0.035f, -0.006f));
             node.Show(Handles.KnurledKnob(0.006f, 0.008f, Metal.Gold, Ivory.Polished).Turned(x: -90f));
             var pin = node.Sliding(new SliderCustom(), new Vector3(0f, 0.09f, 0f), notches: 10, PartSounds.MetalSlide());
             pin.snapOnFinish = false;
             return pin.Gripped(new Vector3(0.02f, 0.02f, 0.02f));
         }
-        var left = Pin("Left Pin", -0.062f);
-        var right = Pin("Right Pin", 0.062f);
+        var left = Pin("Left Pin", -0.056f);
+        var right = Pin("Right Pin", 0.056f);
         var window = plate.Child("Clue Window", new(0f, -0.075f, -0.004f));
         window.Show(SolvedFlower().Scaled(0.32f).At(0f, 0f, 0.001f), Outline.Rect(0.07f, 0.06f, 0.004f).Border(0.004f).Extrude(0.004f, 0.001f).In(JewelBox.Gilt));
         Node Door(string name, float x, float turnTo)
