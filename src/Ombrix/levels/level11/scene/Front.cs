@@ -45,11 +45,11 @@ internal sealed class Front
         var target = face.Target("Socket Target", Socket + new Vector3(0f, 0f, -0.02f), new(0.09f, 0.09f, 0.04f), Level11Items.OpenSphere);
         var tool = face.Pinned("Seated Sphere", Socket + new Vector3(0f, 0f, -0.006f), axes: new(90f, 0f, 0f)).Saved();
         tool.Upright().Show(GemSphereLook.Open.Scaled(0.95f).At(0f, 0f, -0.02f));
-        var sphereRot = tool.Hinge(new RotatorLegacy(), Axis.Up, opensTo: 180f, PartSounds.Dial()).Gripped(radius: 0.04f, at: new(0f, -0.02f, 0f));
+        var sphereRot = tool.Hinge(new RotatorLegacy(), Axis.Up, opensTo: 180f, PartSounds.Dial().Quietly()).Gripped(radius: 0.04f, at: new(0f, -0.02f, 0f));
 
         var pin = face.Child("Hidden Pin", PinSpot + new Vector3(0f, 0f, -0.004f));
         pin.Show(Solid.Disc(0.006f, 0.004f).In(Metal.Steel), Solid.Box(0.012f, 0.003f, 0.006f, bevel: 0.0008f).At(0f, 0f, -0.004f).In(Metal.Steel));
-        var pinRot = pin.Hinge(new RotatorLegacy(), Axis.Back, opensTo: 90f, PartSounds.Key()).Gripped(radius: 0.016f);
+        var pinRot = pin.Hinge(new RotatorLegacy(), Axis.Back, opensTo: 90f, PartSounds.Key().Quietly()).Gripped(radius: 0.016f);
         var coverPivot = face.Child("Hidden Cover", PinSpot + new Vector3(0f, 0.026f, -0.011f));
         coverPivot.Show(Panels.Medallion(0.02f, Symbols.Flower, JewelBox.Field, JewelBox.Gilt).At(0f, -0.026f, 0f));
         var cover = coverPivot.Turning(new RotatorLegacy(), Axis.Back, -180f, 180f, PartSounds.Hinge()).Gripped(radius: 0.024f, at: new(0f, -0.026f, 0f));

@@ -97,3 +97,13 @@ internal sealed class JewelBox
         return mount.At(HalfWidth - 0.006f, 0f, HalfDepth - 0.006f).Mirror().MirrorZ();
     }
 }
+
+/// <summary>Sounds for parts whose script plays a sound of its own as they complete.</summary>
+internal static class QuietParts
+{
+    public static PartSounds Quietly(this PartSounds sounds)
+    {
+        sounds.autoCompleteSound = "";
+        return sounds;
+    }
+}

@@ -32,7 +32,7 @@ internal static class Leg
         leverPlace.Show(Solid.Box(0.008f, 0.004f, 0.012f, bevel: 0.001f).In(Metal.Steel));
         var lever = leverPlace.Child("Lever");
         lever.Show(Solid.Rod(Vector3.Zero, new(0f, 0.012f, 0f), 0.0018f).In(Metal.Steel), Solid.Sphere(0.0035f).At(0f, 0.013f, 0f).In(Enamel.Crimson));
-        var activator = lever.Hinge(new DragRotatorLegacy(), Axis.Right, opensTo: -80f).Dragged(Drag.Down, 0.5f).Gripped(new Vector3(0.02f, 0.025f, 0.02f));
+        var activator = lever.Hinge(new DragRotatorLegacy(), Axis.Right, opensTo: -80f, PartSounds.Lever().Quietly()).Dragged(Drag.Down, 0.5f).Gripped(new Vector3(0.02f, 0.025f, 0.02f));
         var view = box.Body.View("Leg Mechanism", new LegMechanismView { rotators = [upper, lower], activator = activator }, Collar)
             .SeenFrom(distance: 0.3f, yaw: 0f, pitch: 8f).SeenFrom(distance: 0.2f, yaw: 8f, pitch: 4f)
             .HotSpot(new(0.07f, 0.07f, 0.07f));
@@ -51,6 +51,6 @@ internal static class Leg
         bug.Show(LadyBugModel.Body + LadyBugModel.Legs + LadyBugModel.Wing + LadyBugModel.Wing.Scaled(-1f, 1f, 1f));
         var pickup = bug.Pickup(Level11Items.LadyBug).Gripped(new Vector3(0.04f, 0.04f, 0.03f));
         return box.Body.View("Hidden Drawer", new HiddenDrawerView { drawer = drawer, bugPickup = pickup }, new(0f, JewelBox.Base + 0.02f, -JewelBox.HalfDepth - 0.05f))
-            .SeenFrom(distance: 0.36f, yaw: 10f, pitch: 28f).HotSpot(new(0.18f, 0.05f, 0.05f), at: new(0f, 0f, 0.05f));
+            .SeenFrom(distance: 0.4f, yaw: 48f, pitch: 26f).HotSpot(new(0.18f, 0.05f, 0.05f), at: new(0f, 0f, 0.05f));
     }
 }
