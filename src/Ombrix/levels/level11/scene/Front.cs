@@ -22,6 +22,9 @@ internal sealed class Front
 
     public Front(JewelBox box)
     {
+        // Where the flower will rise: a gilt wreath round a rosewood boss on the field.
+        box.Front.Show(Scrollwork.Wreath(0.1f, 0.012f).Emboss(0.0015f).At(FlowerHeart.X, FlowerHeart.Y, -0.0045f).In(JewelBox.Gilt),
+            Outline.Circle(0.086f).Extrude(0.003f, 0.001f).At(FlowerHeart.X, FlowerHeart.Y, -0.0035f).In(JewelBox.Burl));
         Unlock = BuildUnlock(box.Front);
         Clue = BuildClue(box.Front);
         Flower = BuildFlower(box.Front, box.Body);

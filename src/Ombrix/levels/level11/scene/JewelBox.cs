@@ -12,7 +12,7 @@ internal sealed class JewelBox
     public const float LegX = 0.29f, LegZ = 0.17f, LegRadius = 0.024f;
     public const float SideHeight = Top - Floor;
 
-    public static readonly Material Burl = Wood.Burl;
+    public static readonly Material Burl = Wood.Rosewood;
     public static readonly Material Field = Enamel.Plum;
     public static readonly Material Gilt = Metal.Gold;
 
@@ -73,7 +73,7 @@ internal sealed class JewelBox
         var well = Outline.Rect(0.24f, 0.15f, 0.01f);
         return plan.Mould(Mouldings.Cornice(0.016f, 0.012f)).Flat().Up(Top - 0.002f).In(Burl)
             + (plan.Offset(0.006f) - well).Extrude(0.004f).Flat().Up(Top + 0.03f).In(Burl)
-            + lid.In(Wood.Burl with { Color = new(0.42f, 0.24f, 0.13f) })
+            + lid.In(Wood.Burl)
             + (Outline.Rect(0.27f, 0.18f, 0.012f) - well).Extrude(0.003f, 0.001f).Flat().Up(Top + 0.034f).In(Gilt)
             + (Borders.Laurel(2f * HalfWidth - 0.04f, 0.012f).Emboss(0.0015f)).At(0f, Top + 0.022f, -HalfDepth - 0.0125f).In(Gilt);
     }
@@ -88,13 +88,12 @@ internal sealed class JewelBox
         return one.At(LegX, 0f, LegZ).Mirror().MirrorZ();
     }
 
-    /// <summary>Gilt corner mounts on the box's four upright edges.</summary>
+    /// <summary>Fluted ebony columns on the box's four upright edges, with gilt capitals and a finial over each on the lid.</summary>
     private static Model Corners()
     {
-        var mount = Solid.Box(0.022f, SideHeight + 0.02f, 0.022f, bevel: 0.004f).Up(Floor + SideHeight / 2f).In(Burl)
-            + Scrollwork.Corner(0.05f).Emboss(0.002f, 0.001f).Turned(y: 45f).At(0f, Top - 0.04f, -0.0125f).In(Gilt)
-            + Solid.Sphere(0.007f).Up(Top + 0.05f).In(Gilt);
-        return mount.At(HalfWidth - 0.006f, 0f, HalfDepth - 0.006f).Mirror().MirrorZ();
+        var column = Columns.Fluted(0.013f, SideHeight, Wood.Ebony, Gilt).Up(Floor);
+        var finial = Columns.Finial(0.05f).Up(Top + 0.034f).In(Gilt) + Solid.Cylinder(0.015f, 0.006f).Up(Top + 0.03f).In(Gilt);
+        return (column + finial).At(HalfWidth - 0.002f, 0f, HalfDepth - 0.002f).Mirror().MirrorZ();
     }
 }
 
