@@ -133,7 +133,8 @@ public sealed class BenchCommand : Command
             }
             if (PeakMemory.Megabytes > worst)
             {
-                (worst, during) = (PeakMemory.Megabytes, $"{Game.GetLevelSceneName(from)} to {Game.GetLevelSceneName(next)}");
+                var start = hasHub || from != hub ? Game.GetLevelSceneName(from) : Main.MAIN_MENU_SCENE;
+                (worst, during) = (PeakMemory.Megabytes, $"{start} to {Game.GetLevelSceneName(next)}");
                 during += isReset ? "" : ", since the start: the peak could not be set back";
             }
             from = next;

@@ -20,10 +20,7 @@ public sealed class BroochSlotView : View
         if (component != broochTarget)
             return;
 
-        var goal = brooch.LocalPosition;
-        brooch.LocalPosition = goal with { Z = BroochEntryZ };
-        brooch.Active = true;
-        brooch.TweenLocalPosition(goal, 0.65f, Ease.InQuad).Then(BroochPlaced);
+        Seat(brooch, new(0f, 0f, BroochEntryZ - brooch.LocalZ)).Then(BroochPlaced);
     }
 
     public void BroochPlaced()

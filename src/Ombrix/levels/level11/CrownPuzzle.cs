@@ -170,11 +170,7 @@ public sealed class CrownPuzzle : Puzzle
     public void PlaceBug()
     {
         HoldInput();
-        var goal = bugItem.LocalPosition;
-        bugItem.LocalPosition = goal with { Z = BugEntryZ };
-        bugItem.Active = true;
-        bugItem.TweenLocalPosition(goal, 0.65f, Ease.InQuad).Then(BugPlaced);
-        Sounds.PlaySound("use_mechanicalladybug");
+        Seat(bugItem, new(0f, 0f, BugEntryZ - bugItem.LocalZ), "use_mechanicalladybug").Then(BugPlaced);
     }
 
     public void BugPlaced()

@@ -95,11 +95,7 @@ public sealed class FrontUnlockView : View
     public void PlaceSphere()
     {
         spherePlaced = true;
-        var goal = sphereTool.LocalPosition;
-        sphereTool.LocalPosition = goal with { Y = SphereEntryY };
-        sphereTool.Active = true;
-        sphereTool.TweenLocalPosition(goal, 0.65f, Ease.InQuad).Then(OnSpherePlaced);
-        Sounds.PlaySound("use-tool");
+        Seat(sphereTool, new(0f, SphereEntryY - sphereTool.LocalY, 0f), "use-tool").Then(OnSpherePlaced);
     }
 
     public void OnSpherePlaced()

@@ -38,11 +38,7 @@ public sealed class ShieldSlotView : View
     public void PlaceShield()
     {
         HoldInput();
-        var goal = shield.LocalPosition;
-        shield.LocalPosition = goal with { Z = ShieldEntryZ };
-        shield.Active = true;
-        shield.TweenLocalPosition(goal, 0.65f, Ease.InQuad).Then(ShieldPlaced);
-        Sounds.PlaySound("use-smallshield");
+        Seat(shield, new(0f, 0f, ShieldEntryZ - shield.LocalZ), "use-smallshield").Then(ShieldPlaced);
     }
 
     public void ShieldPlaced()

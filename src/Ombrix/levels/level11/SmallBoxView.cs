@@ -53,11 +53,7 @@ public sealed class SmallBoxView : View
 
     public void PlaceKey()
     {
-        var goal = key.LocalPosition;
-        key.LocalPosition = KeyEntry;
-        key.Active = true;
-        key.TweenLocalPosition(goal, 0.65f, Ease.InQuad).Then(keyRot.SwitchOn);
-        Sounds.PlaySound("use-key");
+        Seat(key, KeyEntry - key.LocalPosition, "use-key").Then(keyRot.SwitchOn);
     }
 
     public void OnKeyRotated()

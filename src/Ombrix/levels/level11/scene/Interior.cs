@@ -46,8 +46,8 @@ internal sealed class Interior
             - Outline.Rect(0.15f, 0.075f).At(-0.155f, -0.03f) - Outline.Circle(0.035f).At(0.17f, 0.12f);
         var pits = Solid.Box(0.1f, 0.06f, 0.038f).At(0.26f, 0.035f, -0.02f) + Solid.Box(0.09f, 0.06f, 0.038f).At(0.145f, -0.03f, -0.02f)
             + Solid.Box(0.15f, 0.075f, 0.038f).At(-0.155f, -0.03f, -0.02f);
-        return floor.Extrude(0.003f, 0.0008f).Facing().In(Brass)
-            + Dials.Ticks(36, 0.15f, 0.01f, 0.0015f).Face(0f).Facing().At(0f, 0f, 0.0032f).In(JewelBox.Gilt)
+        return floor.Extrude(0.003f, 0.0008f).In(Brass)
+            + Dials.Ticks(36, 0.15f, 0.01f, 0.0015f).Face(0f).Turned(x: 180f).At(0f, 0f, 0.0003f).In(JewelBox.Gilt)
             + pits.In(Paint.Void);
     }
 
@@ -91,7 +91,7 @@ internal sealed class Interior
             .Gripped(new Vector3(0.02f, 0.02f, 0.04f), new(0f, 0f, 0.02f)).Unsaved();
 
         var platform = container.Child("Turntable", new(0.26f, -0.03f, 0f)).Unsaved();
-        platform.Show(Solid.Cylinder(0.034f, 0.004f).Turned(x: 90f).In(Brass), Dials.Ticks(12, 0.03f, 0.004f, 0.0012f).Face(0f).Facing().At(0f, 0f, 0.0042f)
+        platform.Show(Solid.Cylinder(0.034f, 0.004f).Turned(x: 90f).In(Brass), Dials.Ticks(12, 0.03f, 0.004f, 0.0012f).Face(0f).Turned(x: 180f).At(0f, 0f, 0.0042f)
             .In(JewelBox.Gilt), Solid.Box(0.05f, 0.008f, 0.002f).At(0f, 0f, 0.0045f).In(Steel));
         var crankNode = container.Child("Turntable Crank", new(0.3f, -0.1f, 0.03f)).Unsaved();
         container.Show(Solid.Cylinder(0.005f, 0.03f).Turned(x: 90f).At(0.3f, -0.1f, 0f).In(Brass));
@@ -140,7 +140,7 @@ internal sealed class Interior
             Mark(container, "Token Point 3", -0.075f, -0.03f, 0f),
         ];
         var plate = container.Child("Weight Plate", new(-0.035f, -0.03f, 0f)).Unsaved();
-        plate.Show(Solid.Cylinder(0.016f, 0.003f).Turned(x: 90f).In(JewelBox.Gilt), Symbols.Star.Fitted(0.018f, 0.018f).Face(0f).Facing().At(0f, 0f, 0.0032f).In(Enamel.Crimson));
+        plate.Show(Solid.Cylinder(0.016f, 0.003f).Turned(x: 90f).In(JewelBox.Gilt), Symbols.Star.Fitted(0.018f, 0.018f).Face(0f).Turned(x: 180f).At(0f, 0f, 0.0032f).In(Enamel.Crimson));
         container.Show(Solid.Cylinder(0.02f, 0.002f).Turned(x: 90f).At(-0.035f, -0.03f, -0.0015f).In(Paint.Void));
         var stand = container.Child("Token Stand", new(-0.035f, -0.1f, 0f)).Unsaved();
         stand.Show(Solid.Cylinder(0.006f, 0.03f).Turned(x: 90f).In(Brass), Solid.Box(0.03f, 0.006f, 0.004f).At(0f, 0f, 0.03f).In(Brass));
@@ -261,7 +261,7 @@ internal sealed class Interior
         {
             var hinge = container.Child($"{name} Hinge", new(0.17f + side * 0.036f, 0.12f, 0.001f), new(side > 0f ? 0f : 180f, 0f, 0f)).Unsaved();
             var petal = Outline.Sector(0.036f, 90f, 270f).At(0.036f, 0f).Plate(0.002f).Turned(z: side > 0f ? 180f : 0f);
-            return hinge.Show(petal.Facing().In(JewelBox.Burl));
+            return hinge.Show(petal.Turned(x: 180f).In(JewelBox.Burl));
         }
         var doors = new[] { Petal("Right Cabinet Door", 1f), Petal("Left Cabinet Door", -1f) };
         var prize = container.Child("Fragment Seat", new(0.17f, 0.12f, 0.012f));
