@@ -21,6 +21,7 @@ internal sealed class Interior
     {
         Floor = box.Interior;
         Floor.Show(Deckings());
+        FloorWheels(Floor);
         Bug = BuildLadyBug(Floor);
         First = BuildFirst(box);
         Token = BuildToken(box);
@@ -49,6 +50,26 @@ internal sealed class Interior
         return floor.Extrude(0.003f, 0.0008f).In(Brass)
             + Dials.Ticks(36, 0.15f, 0.01f, 0.0015f).Face(0f).Turned(x: 180f).At(0f, 0f, 0.0003f).In(JewelBox.Gilt)
             + pits.In(Paint.Void);
+    }
+
+    /// <summary>
+    /// Wheels that turn for ever, sunk in the floor where the ladybug does not walk, in a warm cone of light from under the lid: they
+    /// wake with the rest of the clockwork, which is hidden until the sides fall.
+    /// </summary>
+    private static void FloorWheels(Node floor)
+    {
+        (float X, float Y, int Teeth, float Speed)[] wheels = [(-0.21f, 0.1f, 30, 12f), (-0.135f, 0.125f, 18, -20f), (0.235f, -0.12f, 32, 9f),
+            (0.145f, -0.13f, 20, -14f), (-0.25f, -0.13f, 24, 10f)];
+        foreach (var (x, y, teeth, speed) in wheels)
+        {
+            var gear = new Gear(teeth, 0.0022f);
+            var node = floor.Child($"Wheel {teeth}", new(x, y, 0.002f));
+            node.Show(gear.Wheel(teeth % 10 == 0 ? Metal.Gold : Metal.Brass).Turned(x: 180f),
+                Solid.Cylinder(0.004f, 0.006f).Turned(x: 90f).In(Metal.Steel));
+            node.Add(new Spinner(Axis.Forward, speed));
+            node.Shadowless();
+        }
+        Lighting.Spot(floor, "Clockwork Lamp", new(0f, 0.05f, 0.26f), new(0f, -0.02f, 0f), Lighting.Warm, 2.2f, angle: 70f, reach: 2f);
     }
 
     private static LadyBugController BuildLadyBug(Node floor)

@@ -61,7 +61,7 @@ internal sealed class JewelBox
     {
         var plan = Outline.Rect(2f * HalfWidth, 2f * HalfDepth, 0.006f);
         return plan.Mould(Mouldings.Plinth(0.03f, 0.014f)).Flat().Up(Base).In(Burl)
-            + plan.Offset(-0.004f).Extrude(0.012f).Flat().Up(Floor - 0.012f).In(Wood.Ebony)
+            + plan.Offset(-0.004f).Extrude(0.012f).Flat().Up(Floor - 0.014f).In(Wood.Ebony)
             + Mouldings.Pearls(Spine.Lines((-HalfWidth - 0.012f, Base + 0.031f, -HalfDepth - 0.013f), (HalfWidth + 0.012f, Base + 0.031f, -HalfDepth - 0.013f)), 0.0025f)
                 .In(Gilt);
     }
