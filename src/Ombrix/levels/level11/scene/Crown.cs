@@ -65,7 +65,9 @@ public static class Crown
         face.Show(Dials.Ticks(Settings, SettingRadius + 0.011f, 0.004f, 0.002f).Face(0f).At(0f, 0f, -0.0005f).In(JewelBox.Gilt),
             Model.Merge(Enumerable.Range(0, Settings).Select(i =>
                 Solid.Torus(0.006f, 0.0012f).At(new Vector3(Polar.At(SettingRadius, 90f - Step * i), 0.004f)).In(Metal.OldBrass))),
-            Solid.Disc(0.065f, 0.004f).At(0f, 0f, -0.002f).In(Enamel.Midnight));
+            Solid.Disc(0.065f, 0.004f).At(0f, 0f, -0.002f).In(Enamel.Midnight),
+            Borders.Guilloche(0.04f, 0.012f).Face(0f).Turned(y: 180f).At(0f, 0f, 0.0003f).In(JewelBox.Gilt),
+            Symbols.Crown.Fitted(0.022f, 0.018f).Emboss(0.0015f).Turned(y: 180f).At(0f, 0f, 0.0002f).In(JewelBox.Gilt));
         var slots = Enumerable.Range(0, Settings).Select(i => face.Child($"Setting {i + 1}", new Vector3(Polar.At(SettingRadius, 90f - Step * i), 0.008f)))
             .ToArray();
         var gems = new List<Node>();
