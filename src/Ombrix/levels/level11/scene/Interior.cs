@@ -287,10 +287,13 @@ internal sealed class Interior
         var doors = new[] { Petal("Right Cabinet Door", 1f), Petal("Left Cabinet Door", -1f) };
         var prize = container.Child("Fragment Seat", new(0.17f, 0.12f, 0.012f));
         prize.Show(Solid.Cylinder(0.022f, 0.01f).Turned(x: 90f).At(0f, 0f, -0.012f).In(Cloth.RedVelvet));
-        var model = prize.Child("Piano Part", new(0f, 0f, 0.012f), new(90f, 180f, 0f)).Show(PianoPart.Model);
+        var model = prize.Child("Piano Part", new(0f, 0f, 0.01f), new(90f, 180f, 0f)).Show(PianoPart.Model);
+        model.LocalScale = new(0.6f);
         var fragment = Fragment.Around(model, "PianoPart");
-        var final = Mark(container, "Final Perch", 0.17f, 0.155f, 0.03f, FacingBack);
-        container.Show(Solid.Box(0.03f, 0.012f, 0.03f, bevel: 0.002f).At(0.17f, 0.155f, 0.015f).In(Wood.Walnut));
+        // Behind the fragment, so that the ladybug ends turned to the player with its wings spread over it.
+        var final = Mark(container, "Final Perch", 0.17f, 0.082f, 0.03f, -LadyBugExitView.LegsTurn);
+        container.Show(Solid.Box(0.03f, 0.016f, 0.03f, bevel: 0.002f).At(0.17f, 0.082f, 0.015f).In(Wood.Walnut),
+            Solid.Box(0.034f, 0.02f, 0.003f, bevel: 0.001f).At(0.17f, 0.082f, 0.0295f).In(JewelBox.Gilt));
         var view = new LadyBugExitView
         {
             finalItem = fragment.touch,
