@@ -111,11 +111,17 @@ public sealed class BenchCommand : Command
         var hub = SceneTable.Find(Game.GetLevelSceneName(chapter.towerLevelId)) is null ? Route.Chapters[0].towerLevelId : chapter.towerLevelId;
         var levels = Game.IsTowerLevel(id) ? chapter.levels.ConvertAll(level => level.levelId) : [id];
         using var game = new HeadlessGame();
-        game.Enter(Game.GetLevelSceneName(hub));
+
+        // A level whose hub is not built yet is reached from the main menu.
+        var hasHub = SceneTable.Find(Game.GetLevelSceneName(hub)) is not null;
+        if (hasHub)
+            game.Enter(Game.GetLevelSceneName(hub));
+        else
+            game.Boot();
         game.World.Shared<GraphicsQuality>().High = false;
         studio.Draw(game.World);
         var (worst, during, from) = (0.0, "", hub);
-        foreach (var next in levels.SelectMany(level => (int[])[level, hub]))
+        foreach (var next in levels.SelectMany(level => hasHub ? (int[])[level, hub] : [level]))
         {
             var isReset = PeakMemory.Reset();
 
@@ -128,7 +134,8 @@ public sealed class BenchCommand : Command
             }
             if (PeakMemory.Megabytes > worst)
             {
-                (worst, during) = (PeakMemory.Megabytes, $"{Game.GetLevelSceneName(from)} to {Game.GetLevelSceneName(next)}");
+                var start = hasHub || from != hub ? Game.GetLevelSceneName(from) : Main.MAIN_MENU_SCENE;
+                (worst, during) = (PeakMemory.Megabytes, $"{start} to {Game.GetLevelSceneName(next)}");
                 during += isReset ? "" : ", since the start: the peak could not be set back";
             }
             from = next;

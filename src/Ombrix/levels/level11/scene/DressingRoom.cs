@@ -1,0 +1,60 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level11Scenery;
+
+/// <summary>
+/// A lady's dressing room at dusk: damask paper, a long pier glass behind the dressing table, scent bottles on a sideboard, palms in
+/// brass pots, and one candle lamp by the glass.
+/// </summary>
+internal static class DressingRoom
+{
+    private const float Size = 4.8f;
+
+    public static void Build(Node table)
+    {
+        Lighting.Rig(table, size: 0.75f, centre: new(0f, 0.3f, 0f));
+        table.Child("Dressing Table").Show(Tables.Desk(1.3f, 0.8f, Wood.Mahogany, Cloth.RedVelvet));
+        table.Child("Trinkets").Show(
+            Props.Bottle(0.12f, Glass.Tinted(new(0.6f, 0.25f, 0.4f))).At(-0.5f, 0f, 0.22f),
+            Props.Bottle(0.09f, Glass.Tinted(new(0.3f, 0.5f, 0.6f))).At(-0.42f, 0f, 0.28f),
+            Comb().Turned(y: 20f).At(0.48f, 0.001f, -0.25f),
+            Solid.Cylinder(0.05f, 0.025f).At(0.5f, 0f, 0.22f).In(Ivory.Pearl) + Solid.Cylinder(0.052f, 0.004f).At(0.5f, 0.025f, 0.22f).In(Metal.Gold));
+        Room.Around(table, Size)
+            .Walls((width, height) => Rooms.Wall(width, height, Rooms.Wallpaper(new(0.05f, 0.014f, 0.02f)), Wood.Mahogany))
+            .Floor(Rooms.Floor(Size, Size, Wood.Oak))
+            .Against(Side.Back, PierGlass(1f, 1.9f).Up(0.95f))
+            .Lamp(Side.Back, along: 0.75f, up: 1.65f, Lighting.Candle, Rooms.Sconce(Lighting.Candle))
+            .Against(Side.Left, Rooms.Sideboard(1.1f, 0.85f, 0.45f, Wood.Mahogany) + Perfumes().At(0f, 0.85f, -0.2f), along: 0.4f)
+            .Against(Side.Right, Rooms.Window(1.2f, 2.3f, Wood.Mahogany).Up(0.6f) + Rooms.Curtain(0.55f, 2.9f, Cloth.RedVelvet).At(0.75f, 0.05f, -0.16f).Mirror())
+            .Standing(Palm(), x: -1.4f, z: 1.5f)
+            .Standing(Palm(), x: 1.5f, z: 1.4f, turn: 40f);
+        var card = table.Child("Card Place", new(0.34f, 0f, -0.3f), new(0f, -15f, 0f));
+        card.LayLooseCard(new View(), cardId: 5, turn: 8f, yaw: 20f, towards: new(-0.1f, 0.05f, 0.08f));
+    }
+
+    /// <summary>A tall glass in a carved gilt frame, its top arched.</summary>
+    private static Model PierGlass(float width, float height)
+    {
+        var opening = Outline.Arch(width, height);
+        return opening.Frame(Mouldings.Frame(0.08f, 0.05f)).In(Metal.Gold) + opening.Face(0.01f).In(Metal.Mirror)
+            + Scrollwork.Crest(0.5f).Emboss(0.01f, 0.004f).At(0f, height / 2f + 0.05f, -0.03f).In(Metal.Gold);
+    }
+
+    private static Model Comb() =>
+        (Outline.Rect(0.12f, 0.012f, 0.003f).At(0f, 0.012f) + Outline.Rect(0.002f, 0.02f).Row(20, 0.006f).At(-0.057f, 0f)).Extrude(0.003f).Flat()
+            .In(Ivory.Bone);
+
+    private static Model Perfumes() =>
+        Model.Merge(Enumerable.Range(0, 4).Select(i => Props.Bottle(0.1f + 0.03f * (i % 2), Glass.Tinted(new(0.5f + 0.1f * i, 0.3f, 0.5f - 0.1f * i)))
+            .At(-0.3f + 0.2f * i, 0f, 0f)));
+
+    /// <summary>A kentia palm in a brass pot: fronds arching out from the crown.</summary>
+    private static Model Palm()
+    {
+        var pot = Coarse.Lathe(Profile.From(0.14f).Up(0.02f).Out(0.03f).Up(0.3f, 0.05f).Bead(0.03f, 0.02f)).In(Metal.Brass);
+        var frond = Spine.Through((0f, 0.35f, 0f), (0.2f, 1.1f, 0f), (0.55f, 1.35f, 0f), (0.8f, 1.2f, 0f)).Tube(0.012f, 0.008f, 0.004f);
+        var leaves = Spine.Through((0.1f, 0.7f, 0f), (0.4f, 1.25f, 0f), (0.8f, 1.2f, 0f)).Sweep(Outline.Rect(0.3f, 0.002f), 0.2f, 1f, 0.3f);
+        var one = frond.In(Wood.Weathered) + leaves.In(Enamel.Green with { Color = new(0.05f, 0.16f, 0.06f) });
+        return pot + Model.Merge(Enumerable.Range(0, 7).Select(i => one.Turned(y: 360f / 7f * i, z: i % 2 == 0 ? 0f : 8f)));
+    }
+}

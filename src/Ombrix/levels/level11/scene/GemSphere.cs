@@ -1,0 +1,72 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level11Scenery;
+
+/// <summary>
+/// The gem sphere: two gold halves hinged at the back, and six gems that slide up or down their meridians on the front. A gilt ring
+/// is engraved where each gem must stop; a plain one where it must not.
+/// </summary>
+internal static class GemSphere
+{
+    public const float Radius = 0.03f, Tilt = 35f;
+    private static readonly float[] Longitudes = [-50f, -30f, -10f, 10f, 30f, 50f];
+
+    public static GemSphere11 Puzzle(Node node)
+    {
+        var combo = new GemSphere11 { gemRots = [], sphereSides = [] }.correctCombo;
+        node.Show(Solid.Sphere(Radius * 0.9f).In(Metal.BluedSteel), Solid.Torus(Radius * 0.9f, 0.0015f).Turned(x: 90f).In(Metal.Gold));
+        var left = node.Child("Left Half Hinge", new(0f, 0f, Radius)).Saved();
+        var right = node.Child("Right Half Hinge", new(0f, 0f, Radius), new(0f, 0f, 180f)).Saved();
+        left.Child("Left Half").Show(Half(), Metal.Gold);
+        right.Child("Right Half").Show(Half(), Metal.Gold);
+
+        var gems = Longitudes.Select((longitude, i) =>
+        {
+            var half = longitude < 0f ? left : right;
+            var radial = new Vector3(Maths.Sin(longitude), 0f, -Maths.Cos(longitude));
+            var axis = Vector3.Normalize(Vector3.Cross(radial, Axis.Up));
+            if (Vector3.Transform(radial, Rotations.About(axis, Tilt)).Y < 0f)
+                axis = -axis;
+            var centre = half.PointToLocal(node.PointToWorld(Vector3.Zero));
+            var localRadial = half.DirectionToLocal(node.DirectionToWorld(radial));
+            var localAxis = half.DirectionToLocal(node.DirectionToWorld(axis));
+            half.Show(Track(localRadial, localAxis, combo[i]).At(centre));
+            var pivot = half.Child($"Gem {i + 1}", centre);
+            pivot.Show(Fasteners.Jewel(0.0042f, i % 2 == 0 ? Glass.Emerald : Glass.Sapphire).Turned(x: -90f)
+                .Transformed(Matrix4x4.CreateFromQuaternion(Rotations.FromTo(Axis.Back, localRadial))).At(localRadial * (Radius + 0.0022f)));
+            return pivot.Turning(new DragRotatorLegacy(), localAxis, -Tilt, Tilt, PartSounds.Dial()).Notched(0f, Tilt)
+                .Dragged(Drag.Up, 0.5f).Gripped(radius: 0.009f, at: localRadial * Radius);
+        }).ToArray();
+        return new GemSphere11 { gemRots = gems, sphereSides = [left, right] };
+    }
+
+    /// <summary>The left half of the shell, seen from its hinge at the back.</summary>
+    private static Solid Half() => Solid.Shell(Radius, 0.0025f, -90f, 90f, 180f).Turned(y: 90f).At(0f, 0f, -Radius);
+
+    /// <summary>A groove along the gem's meridian, with a gilt ring at its stop and a plain one at the other.</summary>
+    private static Model Track(Vector3 radial, Vector3 axis, float stop)
+    {
+        Vector3 At(float degrees) => Vector3.Transform(radial, Rotations.About(axis, degrees)) * (Radius + 0.0004f);
+        var groove = Spine.Sampled(12, t => At(-Tilt + 2f * Tilt * t)).Tube(0.0009f).In(Metal.OldBrass);
+        var ring = Solid.Torus(0.0048f, 0.0007f).Turned(x: 90f);
+        Model Mark(float degrees, Material metal) =>
+            ring.Transformed(Matrix4x4.CreateFromQuaternion(Rotations.FromTo(Axis.Up, At(degrees) / (Radius + 0.0004f)))).At(At(degrees)).In(metal);
+        return groove + Mark(stop, Metal.Gold with { Color = new(1f, 0.62f, 0.18f) }) + Mark(-stop, Metal.Pewter);
+    }
+}
+
+/// <summary>The gem sphere as it lies in the small box, shut, and as it turns in its socket, open.</summary>
+internal static class GemSphereLook
+{
+    private const float Radius = GemSphere.Radius;
+
+    public static Model Closed { get; } =
+        Solid.Sphere(Radius).In(Metal.Gold) + Solid.Torus(Radius * 1.01f, 0.0015f).Turned(z: 90f).In(Metal.OldBrass)
+        + Model.Merge(new[] { -50f, -30f, -10f, 10f, 30f, 50f }.Select((longitude, i) =>
+            Fasteners.Jewel(0.0042f, i % 2 == 0 ? Glass.Emerald : Glass.Sapphire).Turned(x: -90f).At(0f, 0f, -Radius - 0.002f).Turned(y: -longitude)));
+
+    public static Model Open { get; } =
+        Solid.Sphere(Radius * 0.9f).In(Metal.BluedSteel) + Solid.Torus(Radius * 0.9f, 0.0015f).Turned(x: 90f).In(Metal.Gold)
+        + Solid.Shell(Radius, 0.0025f, -90f, 90f, 60f).Turned(y: 150f).In(Metal.Gold)
+        + Solid.Shell(Radius, 0.0025f, -90f, 90f, 60f).Turned(y: -30f).In(Metal.Gold);
+}

@@ -1,0 +1,314 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level11Scenery;
+
+/// <summary>
+/// The clockwork inside the box, which the ladybug walks through once the sides are down: on the right a drawbridge, a turntable and
+/// a sliding stair; at the back the plate that sends the token off; on the left a flight of stairs that a crank turns over, and a
+/// column that carries it across a pit; at the front the lift and the fragment's cabinet. All of it is in the frame of the box's
+/// floor (x right, y to the front, z up), and every mechanism's own container shares that frame, for the ladybug copies the local
+/// angles of the points it walks to.
+/// </summary>
+internal sealed class Interior
+{
+    private const float Deck = 0.04f;
+    private static readonly Material Steel = Metal.BluedSteel;
+    private static readonly Material Brass = Metal.OldBrass;
+
+    private static readonly float FacingBack = 180f, FacingLeft = 90f, FacingRight = -90f;
+
+    public Interior(JewelBox box)
+    {
+        Floor = box.Interior;
+        Floor.Show(Deckings());
+        FloorWheels(Floor);
+        Bug = BuildLadyBug(Floor);
+        First = BuildFirst(box);
+        Token = BuildToken(box);
+        Second = BuildSecond(box);
+        Exit = BuildExit(box);
+    }
+
+    public Node Floor { get; }
+    public LadyBugController Bug { get; }
+    public LadyBugMirrorPuzzle1 First { get; }
+    public LadyBugTokenCollectView Token { get; }
+    public LadyBugMirrorPuzzle2 Second { get; }
+    public LadyBugExitView Exit { get; }
+
+    private static Node Mark(Node container, string name, float x, float y, float z, float facing = 0f) =>
+        container.Child(name, new(x, y, z), new(0f, 0f, facing));
+
+    /// <summary>The floor of the clockwork: a chequer of brass and steel plates, with the pits and trenches left open.</summary>
+    private static Model Deckings()
+    {
+        var floor = Outline.Rect(0.6f, 0.36f, 0.01f)
+            - Outline.Rect(0.1f, 0.06f).At(0.26f, 0.035f) - Outline.Rect(0.09f, 0.06f).At(0.145f, -0.03f)
+            - Outline.Rect(0.15f, 0.075f).At(-0.155f, -0.03f) - Outline.Circle(0.035f).At(0.17f, 0.12f);
+        var pits = Solid.Box(0.1f, 0.06f, 0.038f).At(0.26f, 0.035f, -0.02f) + Solid.Box(0.09f, 0.06f, 0.038f).At(0.145f, -0.03f, -0.02f)
+            + Solid.Box(0.15f, 0.075f, 0.038f).At(-0.155f, -0.03f, -0.02f);
+        return floor.Extrude(0.003f, 0.0008f).In(Brass)
+            + Dials.Ticks(36, 0.15f, 0.01f, 0.0015f).Face(0f).Turned(x: 180f).At(0f, 0f, 0.0003f).In(JewelBox.Gilt)
+            + pits.In(Paint.Void);
+    }
+
+    /// <summary>
+    /// Wheels that turn for ever, sunk in the floor where the ladybug does not walk, in a warm cone of light from under the lid: they
+    /// wake with the rest of the clockwork, which is hidden until the sides fall.
+    /// </summary>
+    private static void FloorWheels(Node floor)
+    {
+        (float X, float Y, int Teeth, float Speed)[] wheels = [(-0.21f, 0.1f, 30, 12f), (-0.135f, 0.125f, 18, -20f), (0.235f, -0.12f, 32, 9f),
+            (0.145f, -0.13f, 20, -14f), (-0.25f, -0.13f, 24, 10f)];
+        foreach (var (x, y, teeth, speed) in wheels)
+        {
+            var gear = new Gear(teeth, 0.0022f);
+            var node = floor.Child($"Wheel {teeth}", new(x, y, 0.002f));
+            node.Show(gear.Wheel(teeth % 10 == 0 ? Metal.Gold : Metal.Brass).Turned(x: 180f),
+                Solid.Cylinder(0.004f, 0.006f).Turned(x: 90f).In(Metal.Steel));
+            node.Add(new Spinner(Axis.Forward, speed));
+            node.Shadowless();
+        }
+        Lighting.Spot(floor, "Clockwork Lamp", new(0f, 0.05f, 0.26f), new(0f, -0.02f, 0f), Lighting.Warm, 2.2f, angle: 70f, reach: 2f);
+    }
+
+    private static LadyBugController BuildLadyBug(Node floor)
+    {
+        var node = floor.Child("Ladybug").Unsaved();
+        node.Show(LadyBugModel.Body);
+        var legs = node.Child("Ladybug Legs").Show(LadyBugModel.Legs);
+        var right = node.Child("Right Wing Case", new(0.0004f, 0f, 0f));
+        right.Show(LadyBugModel.Wing);
+        var left = node.Child("Left Wing Case", new(-0.0004f, 0f, 0f), new(0f, 180f, 0f));
+        left.Show(LadyBugModel.Wing.Scaled(1f, 1f, -1f));
+        var walk = new Clip().TurnBy(legs, Axis.Forward, 6f, at: 0f, time: 0.15f).TurnBy(legs, Axis.Forward, -12f, at: 0.15f, time: 0.3f)
+            .TurnBy(legs, Axis.Forward, 6f, at: 0.45f, time: 0.15f).Looping();
+        var animator = node.Add(new Animator(walk));
+        return node.Add(new LadyBugController { wings = [right, left], walkAnim = animator }).Unhinted();
+    }
+
+    private LadyBugMirrorPuzzle1 BuildFirst(JewelBox box)
+    {
+        var container = Floor.Child("First Mechanism").Unsaved();
+        var spawn = Mark(container, "First Entry", 0.26f, 0.15f, 0f, FacingBack);
+        Node[] points =
+        [
+            Mark(container, "First Point 1", 0.26f, 0.09f, 0f),
+            Mark(container, "First Point 2", 0.26f, -0.03f, 0.004f),
+            Mark(container, "First Point 3", 0.2f, -0.03f, 0f),
+            Mark(container, "First Point 4", 0.165f, -0.03f, 0.004f),
+            Mark(container, "First Point 5", 0.045f, -0.03f, 0f),
+        ];
+        var skip = Mark(container, "First Skip", 0.105f, -0.03f, 0.004f, FacingLeft);
+
+        var raised = Mark(container, "Bridge Raised", 0.26f, 0.035f, 0.05f);
+        var bridge = container.Child("Bridge", new(0.26f, 0.035f, 0f)).Unsaved();
+        bridge.Show(Solid.Box(0.05f, 0.07f, 0.004f, bevel: 0.001f).At(0f, 0f, -0.002f).In(Wood.Walnut),
+            Solid.Box(0.004f, 0.07f, 0.008f, bevel: 0.001f).At(0.025f, 0f, 0.002f).Mirror().In(JewelBox.Gilt));
+        var leverPost = container.Child("Bridge Lever", new(0.205f, 0.09f, 0.012f)).Unsaved();
+        container.Show(Solid.Cylinder(0.008f, 0.012f).Turned(x: 90f).At(0.205f, 0.09f, 0f).In(Brass));
+        leverPost.Show(Solid.Rod(Vector3.Zero, new(0f, 0f, 0.03f), 0.0018f).In(Steel), Solid.Sphere(0.0045f).At(0f, 0f, 0.031f).In(Enamel.Crimson));
+        var baseRot = leverPost.Hinge(new DragRotatorLegacy(), Axis.Right, opensTo: 80f).Dragged(Drag.Up, 0.5f)
+            .Gripped(new Vector3(0.02f, 0.02f, 0.04f), new(0f, 0f, 0.02f)).Unsaved();
+
+        var platform = container.Child("Turntable", new(0.26f, -0.03f, 0f)).Unsaved();
+        platform.Show(Solid.Cylinder(0.034f, 0.004f).Turned(x: 90f).In(Brass), Dials.Ticks(12, 0.03f, 0.004f, 0.0012f).Face(0f).Turned(x: 180f).At(0f, 0f, 0.0042f)
+            .In(JewelBox.Gilt), Solid.Box(0.05f, 0.008f, 0.002f).At(0f, 0f, 0.0045f).In(Steel));
+        var crankNode = container.Child("Turntable Crank", new(0.3f, -0.1f, 0.03f)).Unsaved();
+        container.Show(Solid.Cylinder(0.005f, 0.03f).Turned(x: 90f).At(0.3f, -0.1f, 0f).In(Brass));
+        crankNode.Show(Handles.Wheel(0.018f, 5, Metal.Gold).Turned(x: 90f));
+        var bridgeRot = crankNode.Hinge(new DragRotatorLegacy(), Axis.Forward, opensTo: -90f, PartSounds.Crank()).Dragged(Drag.Right, 0.5f)
+            .Gripped(radius: 0.022f).Unsaved();
+
+        var stairNode = container.Child("Sliding Stair", new(0.105f, -0.03f, 0f)).Unsaved();
+        stairNode.Show(Solid.Box(0.045f, 0.05f, 0.004f, bevel: 0.001f).At(0f, 0f, 0.002f).In(Wood.Walnut),
+            Solid.Box(0.045f, 0.004f, 0.01f, bevel: 0.001f).At(0f, 0.025f, 0.003f).Mirror().In(JewelBox.Gilt),
+            Handles.Knob(0.006f, Ivory.Polished).At(0f, 0.032f, 0.006f));
+        var stair = stairNode.Sliding(new Slider(), new Vector3(0.06f, 0f, 0f), notches: 3).Gripped(new Vector3(0.05f, 0.07f, 0.02f)).Unsaved();
+        var steps = Enumerable.Range(0, 2).Select(i =>
+            container.Child($"Connected Step {i + 1}", new(0.07f, -0.03f + 0.024f * (i * 2 - 1), 0f)).Unsaved()
+                .Show(Solid.Box(0.012f, 0.012f, 0.008f, bevel: 0.001f).At(0f, 0f, -0.004f).In(Brass))).ToArray();
+        var puzzle = new LadyBugMirrorPuzzle1
+        {
+            ladyBugController = Bug,
+            puzzleContainer = container,
+            spawnPos = spawn,
+            bugPositions = points,
+            skipPos = skip,
+            baseRot = baseRot,
+            bridge = bridge,
+            bridgeStartPos = raised,
+            bridgeRot = bridgeRot,
+            bridgePlatform = platform,
+            stairSlider = stair,
+            connectedSteps = steps,
+            liftedPositions = [0.004f, 0.004f],
+            loweredPositions = [-0.004f, -0.004f],
+        };
+        var place = box.Body.Side("First Mechanism Place", -90f, 0.19f, JewelBox.Floor + 0.02f);
+        return place.View("First Mechanism View", puzzle, new(0.02f, 0f, 0f))
+            .SeenFrom(distance: 0.55f, yaw: 0f, pitch: 52f).HotSpot(new(0.28f, 0.08f, 0.18f)).Holding(Bug);
+    }
+
+    private LadyBugTokenCollectView BuildToken(JewelBox box)
+    {
+        var container = Floor.Child("Token Stage").Unsaved();
+        var spawn = Mark(container, "Token Entry", 0.045f, -0.03f, 0f, FacingLeft);
+        Node[] points =
+        [
+            Mark(container, "Token Point 1", 0.01f, -0.03f, 0f),
+            Mark(container, "Token Point 2", -0.035f, -0.03f, 0.004f),
+            Mark(container, "Token Point 3", -0.075f, -0.03f, 0f),
+        ];
+        var plate = container.Child("Weight Plate", new(-0.035f, -0.03f, 0f)).Unsaved();
+        plate.Show(Solid.Cylinder(0.016f, 0.003f).Turned(x: 90f).In(JewelBox.Gilt), Symbols.Star.Fitted(0.018f, 0.018f).Face(0f).Turned(x: 180f).At(0f, 0f, 0.0032f).In(Enamel.Crimson));
+        container.Show(Solid.Cylinder(0.02f, 0.002f).Turned(x: 90f).At(-0.035f, -0.03f, -0.0015f).In(Paint.Void));
+        var stand = container.Child("Token Stand", new(-0.035f, -0.1f, 0f)).Unsaved();
+        stand.Show(Solid.Cylinder(0.006f, 0.03f).Turned(x: 90f).In(Brass), Solid.Box(0.03f, 0.006f, 0.004f).At(0f, 0f, 0.03f).In(Brass));
+        var token = stand.Child("Dummy Token", new(0f, 0f, 0.047f)).Unsaved();
+        token.Show(KeeperToken.Model.Scaled(0.55f).Turned(x: 90f));
+        var carry = new Clip().MoveBy(token, new(0f, 0f, 0.06f), at: 0f, time: 1f).MoveBy(token, new(0f, -0.2f, 0.1f), at: 1f, time: 1.5f)
+            .Hide(token, at: 2.5f);
+        var animator = container.Add(new Animator());
+        animator.State("collectTokenAnim", carry);
+        animator.IsOn = false;
+        var view = new LadyBugTokenCollectView
+        {
+            ladyBugController = Bug,
+            puzzleContainer = container,
+            spawnPos = spawn,
+            bugPositions = points,
+            pressPlate = plate,
+            dummyToken = token,
+            environmentAnim = animator,
+        };
+        var place = box.Body.Side("Token Place", 180f, 0.06f, JewelBox.Floor + 0.03f);
+        return place.View("Token View", view, new(0.02f, 0f, 0f))
+            .SeenFrom(distance: 0.45f, yaw: 0f, pitch: 38f).HotSpot(new(0.16f, 0.08f, 0.14f)).Holding(Bug);
+    }
+
+    private LadyBugMirrorPuzzle2 BuildSecond(JewelBox box)
+    {
+        var container = Floor.Child("Second Mechanism").Unsaved();
+        var spawn = Mark(container, "Second Entry", -0.075f, -0.03f, 0f, FacingLeft);
+        Node[] points =
+        [
+            Mark(container, "Second Point 1", -0.1f, -0.03f, 0f),
+            Mark(container, "Second Point 2", -0.13f, -0.03f, 0f),
+            Mark(container, "Second Point 3", -0.17f, -0.03f, Deck),
+            Mark(container, "Second Point 4", -0.205f, -0.03f, Deck + 0.006f),
+            Mark(container, "Second Point 5", -0.17f, -0.03f, Deck + 0.004f),
+            Mark(container, "Second Point 6", -0.055f, -0.03f, Deck, FacingRight),
+            Mark(container, "Second Point 7", -0.02f, 0.02f, 0.002f, -45f),
+            Mark(container, "Second Point 8", 0.03f, 0.08f, 0f, -45f),
+            Mark(container, "Second Point 9", 0.08f, 0.12f, 0f, FacingRight),
+            Mark(container, "Second Point 10", 0.12f, 0.12f, 0.004f, FacingRight),
+        ];
+
+        // The stairs hang upside down in the pit, and the crank turns them up into the ladybug's way.
+        var stairs = container.Child("Flight", new(-0.15f, -0.03f, 0f)).Unsaved();
+        stairs.Show(Model.Merge(Enumerable.Range(0, 3).Select(i =>
+            Solid.Box(0.014f, 0.05f, 0.0135f * (i + 1), bevel: 0.001f).At(-0.007f - 0.0135f * i, 0f, -0.0135f * (i + 1) / 2f).In(i % 2 == 0 ? Wood.Walnut : Wood.Ebony)))
+            + Solid.Box(0.04f, 0.003f, 0.04f).At(-0.02f, 0.026f, -0.02f).Mirror().In(JewelBox.Gilt));
+        var rising = container.Child("Rising Platform", new(-0.205f, -0.03f, Deck)).Unsaved();
+        rising.Show(Solid.Box(0.04f, 0.06f, 0.006f, bevel: 0.001f).At(0f, 0f, -0.003f).In(Brass),
+            Solid.Box(0.01f, 0.01f, 0.06f).At(0f, 0f, -0.036f).In(Steel));
+        var turntable = rising.Child("Small Turntable", new(0f, 0f, 0.002f)).Unsaved();
+        turntable.Show(Solid.Cylinder(0.016f, 0.003f).Turned(x: 90f).In(JewelBox.Gilt), Solid.Box(0.024f, 0.003f, 0.0005f).At(0f, 0f, 0.003f).In(Steel));
+
+        var crankNode = container.Child("Flight Crank", new(-0.13f, -0.115f, 0.035f)).Unsaved();
+        container.Show(Solid.Cylinder(0.006f, 0.035f).Turned(x: 90f).At(-0.13f, -0.115f, 0f).In(Brass));
+        crankNode.Show(Handles.Crank(0.025f, Metal.Gold, Ivory.Polished).Turned(y: 90f));
+        var handle = crankNode.Turning(new RotatorLegacy(), Axis.Right, -360f, 0f, PartSounds.Crank()).Notched(0f, 90f, 180f, 270f, 360f).Completing(0.9f)
+            .Gripped(radius: 0.03f).Unsaved();
+
+        var sliderNode = container.Child("Column Lever", new(-0.2f, -0.11f, 0.02f)).Unsaved();
+        container.Show(Handles.Slot(0.06f, 0.008f, Steel).Turned(x: 90f, y: 0f).At(-0.2f, -0.09f, 0.015f));
+        sliderNode.Show(Handles.KnurledKnob(0.006f, 0.01f, Metal.Gold, Ivory.Polished).Turned(x: 0f));
+        var side = sliderNode.Sliding(new Slider(), new Vector3(0f, 0.045f, 0f)).Completing(0.8f).Gripped(new Vector3(0.02f, 0.02f, 0.02f)).Unsaved();
+
+        var columnFrame = container.Child("Column Frame", new(0f, -0.03f, Deck + LadyBugMirrorPuzzle2.ColumnLiftedZ * -1f));
+        var column = columnFrame.Child("Column", new(-0.17f, 0f, -0.067f)).Unsaved();
+        column.Show(Solid.Box(0.036f, 0.05f, 0.025f, bevel: 0.002f).At(0f, 0f, -0.0125f).In(Wood.Walnut),
+            Solid.Box(0.036f, 0.05f, 0.003f, bevel: 0.001f).At(0f, 0f, 0.0015f - 0.003f).In(JewelBox.Gilt));
+        var columnSlider = column.Add(new SliderCustom
+        {
+            startPosition = new(-0.17f, 0f, LadyBugMirrorPuzzle2.ColumnLiftedZ),
+            endPosition = new(-0.08f, 0f, LadyBugMirrorPuzzle2.ColumnLiftedZ),
+            progressLimitMax = 0.02f,
+        }).Notched([.. Enumerable.Range(0, LadyBugMirrorPuzzle2.ColumnTop + 1).Select(i => i / (float)LadyBugMirrorPuzzle2.ColumnTop)])
+            .Gripped(new Vector3(0.04f, 0.05f, 0.03f)).Unsaved();
+        column.Add(PartSounds.WoodSlide());
+        var rail = columnFrame.Child("Column Rail", new(-0.125f, 0.03f, -0.03f)).Unsaved();
+        rail.Show(Solid.Box(0.1f, 0.004f, 0.006f).In(Steel));
+        container.Show(Solid.Box(0.05f, 0.06f, Deck, bevel: 0.002f).At(-0.055f, -0.03f, Deck / 2f).In(Wood.Walnut),
+            Solid.Box(0.035f, 0.07f, 0.003f).Turned(x: -35f).At(-0.025f, 0.01f, 0.018f).In(Brass));
+
+        var puzzle = new LadyBugMirrorPuzzle2
+        {
+            ladyBugController = Bug,
+            puzzleContainer = container,
+            spawnPos = spawn,
+            bugPositions = points,
+            handleRot = handle,
+            stairsContainer = stairs,
+            risingPlatform = rising,
+            platformStartZ = -0.005f,
+            sideSlider = side,
+            hiddenColumn = column,
+            hiddenRail = rail,
+            columnSlider = columnSlider,
+            rotPlatform = turntable,
+        };
+        var place = box.Body.Side("Second Mechanism Place", 90f, 0.15f, JewelBox.Floor + 0.02f);
+        return place.View("Second Mechanism View", puzzle, new(-0.03f, 0f, 0f))
+            .SeenFrom(distance: 0.55f, yaw: 0f, pitch: 48f).HotSpot(new(0.28f, 0.08f, 0.18f)).Holding(Bug);
+    }
+
+    private LadyBugExitView BuildExit(JewelBox box)
+    {
+        var container = Floor.Child("Exit").Unsaved();
+        var press = container.Pinned("Press Plate", new(0.12f, 0.12f, 0f), local: new(LadyBugExitView.PlatformPressedX - 0.003f, 0f, 0f),
+            axes: new(0f, 90f, 0f)).Unsaved();
+        press.Upright().Show(Solid.Cylinder(0.014f, 0.004f).Turned(x: 90f).In(JewelBox.Gilt));
+        var liftFrame = container.Pinned("Lift", new(0.17f, 0.12f, 0f), axes: default, scale: 0.5f);
+        var lift = liftFrame.Unsaved();
+        lift.Upright().Show(Profile.From(0.03f).Up(0.004f).Dome(0.028f).Lathe().Turned(x: 90f).In(JewelBox.Gilt),
+            Solid.Sphere(0.006f).At(0f, 0f, 0.034f).In(Glass.Ruby));
+        var lowered = liftFrame.Parent!.Child("Lift Lowered", liftFrame.LocalPosition + new Vector3(0f, 0f, LadyBugExitView.ElevatorDownZ * 0.5f));
+        lowered.LocalScale = Vector3.One;
+        var lowerMark = liftFrame.Child("Lift Lowered Pose", new(0f, 0f, LadyBugExitView.ElevatorDownZ));
+        Node Petal(string name, float side)
+        {
+            var hinge = container.Child($"{name} Hinge", new(0.17f + side * 0.036f, 0.12f, 0.001f), new(side > 0f ? 0f : 180f, 0f, 0f)).Unsaved();
+            var petal = Outline.Sector(0.036f, 90f, 270f).At(0.036f, 0f).Plate(0.002f).Turned(z: side > 0f ? 180f : 0f);
+            return hinge.Show(petal.Turned(x: 180f).In(JewelBox.Burl));
+        }
+        var doors = new[] { Petal("Right Cabinet Door", 1f), Petal("Left Cabinet Door", -1f) };
+        var prize = container.Child("Fragment Seat", new(0.17f, 0.12f, 0.012f));
+        prize.Show(Solid.Cylinder(0.022f, 0.01f).Turned(x: 90f).At(0f, 0f, -0.012f).In(Cloth.RedVelvet));
+        var model = prize.Child("Piano Part", new(0f, 0f, 0.01f), new(90f, 180f, 0f)).Show(PianoPart.Model);
+        model.LocalScale = new(0.6f);
+        var fragment = Fragment.Around(model, "PianoPart");
+        // Behind the fragment, so that the ladybug ends turned to the player with its wings spread over it.
+        var final = Mark(container, "Final Perch", 0.17f, 0.082f, 0.03f, -LadyBugExitView.LegsTurn);
+        container.Show(Solid.Box(0.03f, 0.016f, 0.03f, bevel: 0.002f).At(0.17f, 0.082f, 0.015f).In(Wood.Walnut),
+            Solid.Box(0.034f, 0.02f, 0.003f, bevel: 0.001f).At(0.17f, 0.082f, 0.0295f).In(JewelBox.Gilt));
+        var view = new LadyBugExitView
+        {
+            finalItem = fragment.touch,
+            ladyBugController = Bug,
+            puzzleContainer = container,
+            bugFinalPos = final,
+            elevator = lift,
+            pressPlatform = press,
+            bugLegsContainer = Bug.Node.Children.First(child => child.Name == "Ladybug Legs"),
+            compartmentDoors = doors,
+            elevatorFinalTransform = lowerMark,
+        };
+        var viewNode = box.Body.Pinned("Exit View", new(0.15f, JewelBox.Floor + 0.09f, -0.1f), local: new(0f, 0.3f, 0f));
+        viewNode.Add(view);
+        return view.SeenFrom(distance: 0.4f, yaw: 10f, pitch: 30f).SeenFrom(distance: 0.32f, yaw: 0f, pitch: 42f)
+            .HotSpot(new(0.16f, 0.08f, 0.12f), at: new(0f, -0.04f, 0.06f)).Holding(fragment.touch);
+    }
+}

@@ -1,0 +1,97 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level11Scenery;
+
+/// <summary>The two sides of the box phase: the sliding mechanism on the right, the small box hung on the left.</summary>
+internal static class Sides
+{
+    private const float Mid = JewelBox.SideHeight / 2f;
+
+    /// <summary>Two crossbars over two half lids over two half doors, and a key behind them.</summary>
+    public static TrickyMechanismView Tricky(JewelBox box)
+    {
+        var face = box.Right;
+        var mechanism = face.Child("Sliding Mechanism", new(0f, Mid, -0.004f));
+        mechanism.Show(Outline.Rect(0.2f, 0.2f, 0.01f).Extrude(0.004f, 0.001f).In(Metal.OldBrass),
+            Outline.Ring(0.085f, 0.078f).Face(0.0042f).In(JewelBox.Gilt));
+        var keyNode = mechanism.Child("Key", new(0f, 0f, 0.003f), new(0f, 0f, 30f));
+        keyNode.Show(Level11Items.KeyModel.Scaled(0.9f));
+        var key = keyNode.Pickup(Level11Items.Key).Gripped(new Vector3(0.05f, 0.02f, 0.012f));
+        Slider Door(string name, float x)
+        {
+            var node = mechanism.Child(name, new(x, 0f, -0.008f));
+            node.Show(Outline.Rect(0.07f, 0.14f, 0.004f).Extrude(0.004f, 0.001f).In(Metal.Bronze),
+                Symbols.Lily.Fitted(0.03f, 0.04f).Emboss(0.001f).At(0f, 0f, -0.004f).In(JewelBox.Gilt));
+            return node.Sliding(new Slider(), new Vector3(MathF.Sign(x) * 0.065f, 0f, 0f), sounds: PartSounds.MetalSlide().Quietly()).Completing(0.7f)
+                .Gripped(new Vector3(0.06f, 0.12f, 0.012f));
+        }
+        var leftDoor = Door("Left Half Door", -0.035f);
+        var rightDoor = Door("Right Half Door", 0.035f);
+        var mask = mechanism.Child("Doors Mask").Show(Outline.Ring(0.1f, 0.086f).Extrude(0.012f, 0.001f).In(JewelBox.Burl));
+        DragRotatorLegacy Lid(string name, bool upper)
+        {
+            var sign = upper ? 1f : -1f;
+            var hinge = mechanism.Child($"{name} Hinge", new(0f, sign * 0.09f, -0.016f));
+            var half = Outline.Sector(0.09f, upper ? 0f : 180f, upper ? 180f : 360f).At(0f, -sign * 0.09f);
+            var field = Outline.Sector(0.078f, upper ? 12f : 192f, upper ? 168f : 348f, innerRadius: 0.012f).At(0f, -sign * 0.09f);
+            hinge.Show(half.Plate(0.005f).In(JewelBox.Burl), field.Emboss(0.0012f).Raised(0.0025f).In(JewelBox.Field),
+                Handles.Knob(0.006f, Metal.Gold).At(0f, -sign * 0.04f, -0.003f));
+            return hinge.Hinge(new DragRotatorLegacy(), upper ? Axis.Right : -Axis.Right, opensTo: -110f, PartSounds.Hinge().Quietly()).Dragged(upper ? Drag.Up : Drag.Down, 0.5f)
+                .Gripped(new Vector3(0.18f, 0.09f, 0.01f), new(0f, -sign * 0.045f, 0f));
+        }
+        var topCover = Lid("Top Half Lid", upper: true);
+        var bottomCover = Lid("Bottom Half Lid", upper: false);
+        Slider Bar(string name, float y)
+        {
+            var node = mechanism.Child(name, new(0f, y, -0.024f));
+            node.Show(Solid.Box(0.12f, 0.016f, 0.006f, bevel: 0.0015f).In(Metal.Gold), Handles.Knob(0.006f, Ivory.Polished).At(0.045f, 0f, -0.004f));
+            return node.Sliding(new Slider(), new Vector3(0.12f, 0f, 0f), sounds: PartSounds.MetalSlide().Quietly()).Completing(0.7f)
+                .Gripped(new Vector3(0.12f, 0.025f, 0.012f));
+        }
+        var top = Bar("Top Crossbar", 0.045f);
+        var bottom = Bar("Bottom Crossbar", -0.045f);
+        var view = new TrickyMechanismView
+        {
+            mechanismContainer = mechanism,
+            topSlidrer = top,
+            bottomSlider = bottom,
+            topCover = topCover,
+            bottomCover = bottomCover,
+            leftDoor = leftDoor,
+            rightDoor = rightDoor,
+            doorsMask = mask,
+            keyPickup = key,
+        };
+        mask.Saved();
+        return face.View("Sliding Mechanism View", view, new(0f, Mid, 0f)).SeenFrom(distance: 0.5f, yaw: 0f, pitch: 10f)
+            .HotSpot(new(0.22f, 0.22f, 0.05f));
+    }
+
+    public static readonly Vector3 KeyGoal = SmallBoxView.KeyEntry + new Vector3(0f, 0f, 0.03f);
+
+    /// <summary>A little casket hung on the left side: its lock takes the key, and its lid opens on the gem sphere.</summary>
+    public static SmallBoxView SmallBox(JewelBox box)
+    {
+        var face = box.Left;
+        var casket = face.Child("Small Box", new(0f, 0.08f, -0.05f));
+        casket.Show(Solid.Box(0.16f, 0.08f, 0.1f, bevel: 0.004f).Up(0.04f).In(JewelBox.Burl),
+            Panels.Framed(0.15f, 0.07f, JewelBox.Burl, Enamel.Teal, JewelBox.Gilt, scrolls: false).At(0f, 0.04f, -0.0505f),
+            Keys.Escutcheon(0.022f, Metal.Gold).At(0f, 0.05f, -0.052f), Solid.Box(0.17f, 0.004f, 0.11f, bevel: 0.001f).Up(0.002f).In(JewelBox.Gilt));
+        var lidHinge = casket.Child("Small Box Lid Hinge", new(0f, 0.08f, 0.05f));
+        lidHinge.Show(Solid.Box(0.165f, 0.014f, 0.105f, bevel: 0.003f).At(0f, 0.007f, -0.052f).In(JewelBox.Burl),
+            Panels.Medallion(0.018f, Symbols.Crown, Enamel.Teal, Metal.Gold).Flat().At(0f, 0.0145f, -0.052f));
+        var lid = lidHinge.Hinge(new DragRotatorLegacy(), Axis.Right, opensTo: -105f, PartSounds.Hinge().Quietly()).Dragged(Drag.Up, 0.5f)
+            .Gripped(new Vector3(0.16f, 0.02f, 0.1f), new(0f, 0.007f, -0.052f));
+        var sphereNode = casket.Child("Gem Sphere", new(0f, 0.045f, 0f));
+        sphereNode.Show(GemSphereLook.Closed);
+        var sphere = sphereNode.Pickup(Level11Items.Sphere).Gripped(radius: 0.035f);
+        var keyhole = new Vector3(0f, 0.05f, -0.05f);
+        var keyTarget = casket.Target("Key Hole", keyhole + new Vector3(0f, 0f, -0.01f), new(0.06f, 0.05f, 0.03f), Level11Items.Key);
+        var keyNode = casket.Pinned("Small Box Key", keyhole, local: KeyGoal).Hidden();
+        keyNode.Upright().Show(Level11Items.KeyModel.Scaled(0.8f).Turned(x: -90f).At(0f, 0f, -0.016f));
+        var keyRot = keyNode.Hinge(new RotatorLegacy(), Axis.Forward, opensTo: 90f, PartSounds.Key().Quietly()).Gripped(new Vector3(0.03f, 0.03f, 0.04f), new(0f, 0f, -0.02f));
+        var view = new SmallBoxView { coverRot = lid, keyTarget = keyTarget, keyRot = keyRot, spherePickup = sphere, key = keyNode };
+        return face.View("Small Box View", view, new(0f, 0.12f, -0.1f)).SeenFrom(distance: 0.42f, yaw: 0f, pitch: 24f)
+            .SeenFrom(distance: 0.36f, yaw: 6f, pitch: 42f).HotSpot(new(0.18f, 0.12f, 0.12f), at: new(0f, 0f, 0.05f));
+    }
+}

@@ -1,0 +1,189 @@
+using Cavorin.Level11Scenery;
+
+namespace Cavorin.Tests;
+
+/// <summary>The jewel box's unlucky checkpoints and odd orders, which a walkthrough never meets.</summary>
+public sealed class Level11Tests : IDisposable
+{
+    private readonly HeadlessGame game = new();
+
+    public Level11Tests() => game.Play(11);
+
+    private static Level11 Box => (Level11)Level.instance;
+
+    private static Inventory Bar => Inventory.instance;
+
+    public void Dispose() => game.Dispose();
+
+    private void Reload()
+    {
+        Box.Save();
+        game.Play(11);
+    }
+
+    /// <summary>The crown's Action, as placing the ladybug sends it, and the seconds until the ladybug stands in the first mechanism.</summary>
+    private void StartLadyBugs()
+    {
+        Box.HandleViewEvent(Events.ViewEventType.Action, Box.crownPuzzle, null);
+        game.Run(Level11.LadyBugArrives + 0.5f);
+    }
+
+    public static TheoryData<string> Drops => ["shield", "ladybug"];
+
+    /// <summary>Each of these drops sets a sequence going: every checkpoint until it ends must still hold the item, or its effect.</summary>
+    [Theory]
+    [MemberData(nameof(Drops))]
+    public void NoCheckpointFallsBetweenADropAndItsEffect(string drop)
+    {
+        var (target, item, effect) = drop == "shield"
+            ? (Box.shieldSlotView.shieldTarget, Level11Items.Shield, (Func<bool>)(() => Box.crownPuzzle.puzzleRevealed))
+            : (Box.crownPuzzle.bugTarget, Level11Items.LadyBug, () => Box.currentLadybugPuzzle > 0);
+        var unsound = new List<string>();
+        void Check(SaveSystem.LevelState state)
+        {
+            if (!Bar.HaveItemOfType(item) && !effect())
+                unsound.Add($"{Clock.Time:0.00}");
+        }
+
+        Bar.CollectItem(item);
+        target.SwitchOn();
+        SaveSystem.Instance.LevelSaved += Check;
+        Bar.RemoveItemOfType(item);
+        target.UseDroppedItem(item);
+        game.Run(6f);
+        SaveSystem.Instance.LevelSaved -= Check;
+
+        Assert.Empty(unsound);
+    }
+
+    /// <summary>The sides' cut scene saves a second after it ends: by then the front has gone and the ladybug has set out.</summary>
+    [Fact]
+    public void TheCheckpointAfterTheSidesOpenHoldsTheirWholeEffect()
+    {
+        var front = Box.boxSidesCutScene.objectsToDisable[0];
+        var saves = new List<(float Time, bool FrontShown, bool BugShown)>();
+        void Note(SaveSystem.LevelState state) =>
+            saves.Add((Clock.Time, front.Active, Box.ladyBugPuzzle1.ladyBugController.Node.Active));
+        SaveSystem.Instance.LevelSaved += Note;
+        var start = Clock.Time;
+        Box.HandleViewEvent(Events.ViewEventType.Action, Box.crownPuzzle, null);
+        game.Run(BoxSidesCutScene.FrontGoes + 3f);
+        SaveSystem.Instance.LevelSaved -= Note;
+
+        Assert.True(Box.boxSidesCutScene.Duration >= BoxSidesCutScene.ShortestLength);
+        var first = Assert.Single(saves);
+        Assert.True(first.Time - start >= BoxSidesCutScene.FrontGoes, $"saved at {first.Time - start:0.0} s");
+        Assert.Equal((false, true), (first.FrontShown, first.BugShown));
+
+        game.Play(11);
+        game.Run(Level11.ReloadedLadyBugArrives + 0.5f);
+        Assert.False(Box.boxSidesCutScene.objectsToDisable[0].Active);
+        Assert.True(Box.ladyBugPuzzle1.ladyBugController.Node.Active);
+        Assert.True(Box.ladyBugPuzzle1.canSkip);
+    }
+
+    /// <summary>
+    /// A skip before the ladybug has come would send it nowhere, with the input held for good; and after a reload a puzzle waits for
+    /// the ladybug again.
+    /// </summary>
+    [Fact]
+    public void ALadyBugMechanismCanBeSkippedOnlyOnceTheLadyBugIsInIt()
+    {
+        Box.HandleViewEvent(Events.ViewEventType.Action, Box.crownPuzzle, null);
+        game.Run(Level11.LadyBugArrives - 1f);
+        Assert.Equal((false, false), (Box.ladyBugPuzzle1.canSkip, Box.ladyBugPuzzle2.canSkip));
+        game.Run(1.5f);
+        Assert.Equal((true, false), (Box.ladyBugPuzzle1.canSkip, Box.ladyBugPuzzle2.canSkip));
+
+        Box.ladyBugPuzzle1.SkipPuzzle();
+        game.RunUntil(() => Box.currentLadybugPuzzle == 2, seconds: 20f);
+        Box.ladyBugPuzzle2.canSkip = true;
+        game.Run(2.5f);
+        Reload();
+        game.RunUntil(() => Box.ladyBugPuzzle2.canSkip, seconds: 5f);
+        Assert.Equal([Box.ladyBugPuzzle2], Box.ladyBugPuzzle2.ladyBugController.listenerScripts);
+
+        Box.ladyBugPuzzle2.SkipPuzzle();
+        game.RunUntil(() => Box.ladyBugExitView.finalItem.isEnabled, seconds: 30f);
+        Assert.False(Box.locked);
+    }
+
+    /// <summary>A side slider pulled and a column lifted before a checkpoint come back whole, for the ladybug starts again too.</summary>
+    [Fact]
+    public void TheSecondMechanismRestartsWholeFromACheckpoint()
+    {
+        StartLadyBugs();
+        var second = Box.ladyBugPuzzle2;
+        second.sideSlider.AutoComplete();
+        game.Run(2.5f);
+        Assert.True(second.columnLifted);
+
+        Reload();
+        game.Run(0.5f);
+        second = Box.ladyBugPuzzle2;
+        Assert.Equal((false, 0f), (second.columnLifted, second.sideSlider.progress));
+        Assert.True(second.sideSlider.isEnabled);
+        Node[] mechanisms = [Box.ladyBugPuzzle1.puzzleContainer, Box.ladyBugPuzzle2.puzzleContainer];
+        var saved = Box.saveObjects.SelectMany(entry => entry.components.Select(part => part?.Node).Append(entry.go)).OfType<Node>();
+        Assert.DoesNotContain(saved, node => mechanisms.Any(node.IsWithin));
+    }
+
+    /// <summary>The handle coming home while the column still rises must not send the ladybug on twice.</summary>
+    [Fact]
+    public void TheLadyBugStepsOntoTheColumnOnceWhicheverComesLast()
+    {
+        StartLadyBugs();
+        var second = Box.ladyBugPuzzle2;
+        second.ShowLadyBug();
+        second.ladyBugController.StopAllAnimations();
+        second.ladyBugController.UnscheduleAll();
+        second.ladyBugController.PlaceAt(second.bugPositions[LadyBugMirrorPuzzle2.PlatformPoint]);
+        second.currentBugPos = LadyBugMirrorPuzzle2.PlatformPoint;
+        second.handleRot.SwitchOn();
+        second.handleRot.targetAngle = 0f;
+
+        second.ShowColumn();
+        game.Run(0.6f);
+        second.ReceiveComponentEvent(second.handleRot, BaseComponent.ComponentEventType.Snap, 0);
+        game.Run(4f);
+
+        Assert.Equal(LadyBugMirrorPuzzle2.ColumnPoint, second.currentBugPos);
+        Assert.True(second.bugIsOnColumn);
+        Assert.True(second.columnSlider.isEnabled);
+    }
+
+    [Theory]
+    [InlineData(540f, 360f)]
+    [InlineData(-200f, 0f)]
+    [InlineData(180f, 0f)]
+    [InlineData(-720f, -720f)]
+    public void ASkippedLegRingTurnsBackToItsNearestWholeTurnTowardsZero(float angle, float home) =>
+        Assert.Equal(home, LegMechanismView.WholeTurnTowardsZero(angle));
+
+    /// <summary>Only the second of each pair of lids and doors counts, in either order.</summary>
+    [Fact]
+    public void TheSlidingMechanismOpensItsDoorsAndKeyAfterBothLidsInEitherOrder()
+    {
+        var tricky = Box.trickyMechanismView;
+        tricky.ReceiveComponentEvent(tricky.bottomCover, BaseComponent.ComponentEventType.AutoComplete, null);
+        Assert.False(tricky.leftDoor.isEnabled);
+        tricky.ReceiveComponentEvent(tricky.topCover, BaseComponent.ComponentEventType.AutoComplete, null);
+        Assert.True(tricky.leftDoor.isEnabled && tricky.rightDoor.isEnabled);
+        tricky.ReceiveComponentEvent(tricky.rightDoor, BaseComponent.ComponentEventType.AutoComplete, null);
+        Assert.False(tricky.keyPickup.isEnabled);
+        tricky.ReceiveComponentEvent(tricky.leftDoor, BaseComponent.ComponentEventType.AutoComplete, null);
+        Assert.True(tricky.isComplete && tricky.keyPickup.isEnabled);
+    }
+
+    /// <summary>The flower can be skipped only once its clue has been solved, and that survives a checkpoint.</summary>
+    [Fact]
+    public void TheFlowerIsSkippableOnlyAfterItsClue()
+    {
+        Assert.False(Box.flowerLeavesPuzzle.canSkip);
+        Box.flowerHintView.SkipPuzzle();
+        game.Run(3f);
+        Assert.True(Box.flowerLeavesPuzzle.canSkip);
+        Reload();
+        Assert.True(Box.flowerLeavesPuzzle.canSkip);
+    }
+}
