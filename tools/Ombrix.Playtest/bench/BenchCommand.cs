@@ -111,17 +111,11 @@ public sealed class BenchCommand : Command
         var hub = SceneTable.Find(Game.GetLevelSceneName(chapter.towerLevelId)) is null ? Route.Chapters[0].towerLevelId : chapter.towerLevelId;
         var levels = Game.IsTowerLevel(id) ? chapter.levels.ConvertAll(level => level.levelId) : [id];
         using var game = new HeadlessGame();
-
-        // A level whose hub is not built yet is reached from the main menu.
-        var hasHub = SceneTable.Find(Game.GetLevelSceneName(hub)) is not null;
-        if (hasHub)
-            game.Enter(Game.GetLevelSceneName(hub));
-        else
-            game.Boot();
+        game.Enter(Game.GetLevelSceneName(hub));
         game.World.Shared<GraphicsQuality>().High = false;
         studio.Draw(game.World);
         var (worst, during, from) = (0.0, "", hub);
-        foreach (var next in levels.SelectMany(level => hasHub ? (int[])[level, hub] : [level]))
+        foreach (var next in levels.SelectMany(level => (int[])[level, hub]))
         {
             var isReset = PeakMemory.Reset();
 
@@ -134,8 +128,7 @@ public sealed class BenchCommand : Command
             }
             if (PeakMemory.Megabytes > worst)
             {
-                var start = hasHub || from != hub ? Game.GetLevelSceneName(from) : Main.MAIN_MENU_SCENE;
-                (worst, during) = (PeakMemory.Megabytes, $"{start} to {Game.GetLevelSceneName(next)}");
+                (worst, during) = (PeakMemory.Megabytes, $"{Game.GetLevelSceneName(from)} to {Game.GetLevelSceneName(next)}");
                 during += isReset ? "" : ", since the start: the peak could not be set back";
             }
             from = next;
