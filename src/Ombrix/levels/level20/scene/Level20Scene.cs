@@ -37,7 +37,7 @@ public static class Level20Scene
         var slidersMatch = SlidersMatch(right);
         var plugMechanism = PlugMechanism(right);
         var monitor = Monitor(back);
-        var (symbols, symbolsPanel) = Symbols(back);
+        var (symbols, symbolsPanel) = SymbolsPanel.Build(back, hingeY: Height / 2f);
         var centre = CentreMechanism(top);
         var (portal, robotArm, controller) = Portal(top);
 
@@ -228,29 +228,6 @@ public static class Level20Scene
             sliderContainer = chamber,
             activationSlider = activation,
         }).SeenFrom(distance: 0.55f, pitch: 10f).SeenFrom(distance: 0.4f, pitch: 10f, at: new(0f, -0.05f, 0f)).HotSpot(new(0.4f, 0.18f, 0.04f));
-    }
-
-    /// <summary>The disc and its two rails; its symbols are still to be drawn.</summary>
-    private static (ElectricSymbolsPuzzle Puzzle, Node Panel) Symbols(Node back)
-    {
-        var panel = back.Child("Symbols Panel", new(0f, -0.1f, 0f));
-        var disc = panel.Child("Disc", new(0f, 0f, -0.012f)).Show(Solid.Disc(0.1f, 0.008f), Metal.Copper)
-            .Dial(new RotatorLegacy(), Axis.Forward, notches: 8);
-        var leftRail = panel.Child("Left Rail", new(0f, 0f, -0.02f)).Add(new SideSimbolsHolder { limitsX = [0.03f, 0.3f] });
-        var rightRail = panel.Child("Right Rail", new(0f, 0f, -0.02f)).Add(new SideSimbolsHolder { limitsX = [-0.03f, -0.3f] });
-        var mark = disc.Node.Child("Mark", new(0.03f, 0f, 0f));
-        var piece = disc.Node.Child("Symbol", new(0.03f, 0f, -0.008f)).Show(Solid.Box(0.02f, 0.02f, 0.006f), Metal.Silver)
-            .Sliding(new SliderCustom(), Axis.Right * 0.27f).Notched(0f, 0.28f, 0.52f, 0.76f, 1f);
-        var symbol = piece.Node.Add(new SymbolElectricPuzzle { slider = piece, correctSymbol = mark, isInnerSymbol = true });
-        var puzzle = panel.View("Electric Symbols", new ElectricSymbolsPuzzle
-        {
-            puzzleContainer = panel,
-            centerRot = disc,
-            sideHolders = [leftRail, rightRail],
-            symbols = [symbol],
-            skipPositions = [mark],
-        }).SeenFrom(distance: 0.5f, pitch: 10f).SeenFrom(distance: 0.55f, pitch: 30f).HotSpot(new(0.3f, 0.2f, 0.04f)).Holding(piece).Barred();
-        return (puzzle, panel);
     }
 
     private static CenterMechanismView CentreMechanism(Node top)
