@@ -11,7 +11,7 @@ internal static class Cabinet
     public const float Width = 0.7f, Height = 0.5f, Depth = 0.5f, Foot = 0.05f;
 
     public static readonly Material Gunmetal = Metal.Polished("Gunmetal", new(0.075f, 0.078f, 0.085f), 0.3f);
-    public static readonly Material Green = Enamel.Of(new(0.012f, 0.05f, 0.032f));
+    public static readonly Material Green = Enamel.Of(new(0.006f, 0.028f, 0.018f));
     public static readonly Material Porcelain = Ivory.Polished with { Color = new(0.8f, 0.76f, 0.66f) };
 
     /// <summary>The body; its faces hold their riveted panels, on which the mechanisms' plates are mounted.</summary>
@@ -27,7 +27,7 @@ internal static class Cabinet
         var cornice = Outline.Rect(Width + 0.01f, Depth + 0.01f, 0.006f).Mould(Mouldings.Cornice(0.028f, 0.016f)).Flat().Up(top - 0.028f);
         var lid = Solid.Box(Width - 0.02f, 0.004f, Depth - 0.02f, bevel: 0.0015f).At(0f, top + 0.002f, 0f);
         return carcass.In(Green) + (posts + plinth + cornice).In(Gunmetal).Handled(0.3f)
-            + (postRivets + postRivets.Turned(y: 180f)) + lid.In(Gunmetal);
+            + (postRivets + postRivets.Turned(y: 180f)) + lid.In(Enamel.Black);
     }
 
     /// <summary>A face's panel, its plates mounted at its field's depth.</summary>

@@ -11,7 +11,7 @@ public static class Level20Scene
     public const float Width = Cabinet.Width, Height = Cabinet.Height, Depth = Cabinet.Depth;
     private const float Centre = Cabinet.Foot + Height / 2f;
 
-    private static readonly Material Trim = Metal.OldBrass;
+    private static readonly Material Trim = Metal.Brass;
 
     public static void Build(Node root)
     {
@@ -98,14 +98,14 @@ public static class Level20Scene
         return plate;
     }
 
-    /// <summary>A bevelled brass plate with an engraved border, screwed on at its corners, standing on the face's panel.</summary>
+    /// <summary>A bevelled switchboard plate of black marble with an inlaid brass border, screwed on at its corners, on the face's panel.</summary>
     private static Node Plate(Node face, string name, Vector2 at, float width, float height)
     {
         var outline = Outline.Rect(width, height, 0.006f);
         var border = outline.Offset(-0.008f).Border(0.0012f) + outline.Offset(-0.012f).Border(0.0006f);
         var screws = Fasteners.Screw(0.0035f, Metal.Steel).At(width / 2f - 0.009f, height / 2f - 0.009f, -0.006f).Mirror().MirrorY();
         return face.Child(name, new(at.X, at.Y, -Panels.RivetedDepth))
-            .Show(outline.Extrude(0.006f, bevel: 0.0015f).Engraved(Trim, border, width, height).Handled(0.4f) + screws);
+            .Show(outline.Extrude(0.006f, bevel: 0.0015f).Inlaid(Stone.BlackMarble, border, Trim, width, height).Handled(0.2f) + screws);
     }
 
     /// <summary>Eight ticks round a dial, with a longer one at its home, engraved on the plate that it turns on.</summary>
@@ -320,7 +320,7 @@ public static class Level20Scene
             generatorLights = Lamps(0.12f, new(0.15f, 0.9f, 0.25f), Symbols.Cog),
             sliderContainer = chamber,
             activationSlider = activation,
-        }).SeenFrom(distance: 0.55f, pitch: 10f).SeenFrom(distance: 0.4f, pitch: 10f, at: new(0f, -0.05f, 0f)).HotSpot(new(0.4f, 0.18f, 0.04f));
+        }).SeenFrom(distance: 0.55f, pitch: 10f).SeenFrom(distance: 0.52f, pitch: 10f, at: new(0f, 0.035f, 0f)).HotSpot(new(0.4f, 0.18f, 0.04f));
     }
 
     /// <summary>
