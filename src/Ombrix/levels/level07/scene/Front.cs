@@ -40,7 +40,12 @@ internal sealed class Front
         var node = frame.Child("Circular Mechanism", Axis.Up * (CircularMechanismView.LiveHeight - 0.05f)).Saved();
         var back = node.Child("Back Disk", new(0f, 0f, 0.006f)).Show(Disk(0.062f, 0.04f, Metal.Copper, Enamel.Teal));
         var front = node.Child("Front Disk").Show(Disk(0.044f, 0.022f, Metal.Brass, Enamel.Midnight));
-        var hub = node.Child("Hub", new(0f, 0f, -0.006f)).Show(Solid.Disc(0.014f, 0.004f).In(Metal.Steel));
+        // The key lies in the hub's keyhole, under a copper escutcheon, with a dark well behind the disks.
+        var hub = node.Child("Hub", new(0f, 0f, -0.006f)).Show(Profile.From(0.016f, 0f).Up(0.003f).Knurled(24).Facing().In(Metal.Copper).Handled(0.5f)
+            + (Outline.Circle(0.0135f) - Keys.Hole(0.012f).At(0f, 0.004f)).Extrude(0.004f, 0.0008f).In(Metal.Steel)
+            + Keys.Hole(0.012f).At(0f, 0.004f).Face(-0.001f).In(Paint.Void));
+        node.Show(Outline.Ring(0.072f, 0.066f).Extrude(0.004f, 0.001f).At(0f, 0f, 0.012f).In(Metal.Copper).Handled(0.3f)
+            + Fasteners.Screw(0.0025f, Metal.Steel).At(0.069f, 0f, 0.008f).Turned(z: 45f).AroundZ(4));
         var mechanism = node.Add(new CircularMechanismView
         {
             backRot = back.Dial(new RotatorLegacy(), Axis.Back, notches: 4).Off().Gripped(new Vector3(0.12f, 0.12f, 0.01f)),

@@ -12,8 +12,14 @@ internal static class Sides
         var battery = face.Child("Battery", spot + new Vector3(0f, 0f, -0.003f)).Show(Level07Items.BatteryModel.Turned(z: 90f).Scaled(0.8f))
             .Saved().Pickup(Level07Items.Battery).Off().Gripped(new Vector3(0.045f, 0.02f, 0.02f));
         var hinge = face.Child("Battery Cover", spot + new Vector3(-0.026f, 0f, -0.006f)).Saved();
-        hinge.Show(Solid.Disc(0.026f, 0.003f).At(0.026f, 0f, 0f).In(Machine.Steel), Fasteners.Screw(0.003f, Metal.Copper).At(0.026f, 0f, -0.003f),
-            Outline.Ring(0.026f, 0.024f).Extrude(0.0035f).At(0.026f, 0f, 0f).In(Metal.Copper));
+        // A round hatch with a milled copper rim, a thumb lip opposite its knuckle, and the knuckle itself on the left.
+        hinge.Show(Solid.Disc(0.024f, 0.003f, bevel: 0.0008f).At(0.026f, 0f, 0f).In(Machine.Steel),
+            Fasteners.Screw(0.003f, Metal.Copper).At(0.026f, 0f, -0.003f),
+            Profile.From(0.026f, 0f).Up(0.0045f).Knurled(40).Facing().At(0.026f, 0f, 0.0005f).In(Metal.Copper).Handled(0.6f),
+            Outline.Rect(0.006f, 0.012f, 0.002f).Extrude(0.0035f, 0.0008f).At(0.054f, 0f, 0f).In(Metal.Copper).Handled(0.8f),
+            Symbols.Bolt.Fitted(0.012f, 0.018f).Emboss(0.0008f).At(0.026f, 0.011f, -0.003f).In(Metal.Copper));
+        face.Show(Fasteners.HingePin(0.028f, Metal.Copper).At(spot.X - 0.028f, spot.Y, -0.006f)
+            + Outline.Ring(0.029f, 0.026f).Extrude(0.002f, 0.0005f).At(spot.X, spot.Y, 0f).In(Metal.Copper));
         var view = new BatteryPickupView
         {
             batteryPickup = battery,
@@ -71,8 +77,10 @@ internal static class Sides
     {
         var spot = new Vector3(0.03f, 0.066f, 0f);
         var frame = face.Child("Window Frame", spot - CircleWindowView.LeverPlacedPosition);
-        face.Show(Outline.Ring(0.052f, 0.044f).Extrude(0.006f, 0.001f).At(spot.X, spot.Y, 0f).In(Metal.Copper),
-            Solid.Disc(0.044f, 0.002f).At(spot.X, spot.Y, 0.001f).In(Paint.Void));
+        face.Show(Outline.Ring(0.052f, 0.044f).Extrude(0.006f, 0.001f).At(spot.X, spot.Y, 0f).In(Metal.Copper).Handled(0.4f),
+            Solid.Disc(0.044f, 0.002f).At(spot.X, spot.Y, 0.001f).In(Paint.Void),
+            Fasteners.Screw(0.0022f, Metal.Steel).At(0.0485f, 0f, -0.006f).Turned(z: 30f).AroundZ(6).At(spot.X, spot.Y, 0f),
+            Fasteners.HingePin(0.03f, Metal.Brass).At(spot.X - 0.047f, spot.Y, -0.007f));
         var symbols = Enumerable.Range(0, 6).Select(i => face.Child($"Symbol {i + 1}",
             spot + new Vector3(0.0485f * MathF.Cos(i * MathF.PI / 3f), 0.0485f * MathF.Sin(i * MathF.PI / 3f), -0.0062f))
             .Show(Outline.Circle(0.003f).Face(0f).In(Machine.Blue)).Get<MeshRenderer>()!).ToList();

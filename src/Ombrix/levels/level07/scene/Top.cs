@@ -20,10 +20,11 @@ internal static class Top
 
     public static TableActivationView Build(Node top)
     {
-        top.Show(Outline.Rect(0.3f, 0.14f, 0.01f).Extrude(0.004f).Flat().In(Enamel.Black));
+        top.Show(Panels.Riveted(0.3f, 0.14f, Metal.Copper, Enamel.Black, border: 0.009f, pitch: 0.04f).Flat());
         var plug = top.Child("Plug").Saved();
         var flipper = plug.Child("Puzzle Plate", new(0f, 0.012f, 0f)).Saved();
         flipper.Show(Solid.Box(0.26f, 0.01f, 0.1f, bevel: 0.002f).In(Machine.Steel),
+            Panels.RivetedFrame(0.26f, 0.1f, Metal.Copper, border: 0.007f, pitch: 0.035f).Flat().Up(0.005f),
             Panels.Medallion(0.02f, Symbols.Sun, Enamel.Midnight, Metal.Copper).Flat().Up(0.005f));
 
         // The face that comes up when the plate turns over about its x axis.
