@@ -109,7 +109,7 @@ internal static class Back
         var cube = door.Child("Cube", new(0.12f, -0.022f, -0.008f)).Saved().Show(Solid.Box(0.016f, 0.016f, 0.016f, bevel: 0.002f).In(Metal.Brass));
         var diskPickup = cube.Child("Disk", new(0f, 0f, 0.0085f), new(0f, 180f, 0f)).Show(Level07Items.DiskModel.Scaled(0.25f))
             .Pickup(Level07Items.Disk).Off().Gripped(radius: 0.012f);
-        Node Gear(string name, Vector3 at) => door.Child(name, at).Saved().Show(new Gear(Teeth: 12, Module: 0.0016f).Outline.Extrude(0.003f).In(Metal.Brass));
+        Node Gear(string name, Vector3 at) => door.Child(name, at).Saved().Show(new Gear(Teeth: 12, Module: 0.0016f).Wheel(Metal.Brass).Handled(0.4f) + Fasteners.Screw(0.0025f, Metal.Steel).At(0f, 0f, -0.003f));
 
         var view = new RingsDoorView
         {
