@@ -34,7 +34,7 @@ internal static class Sides
         var spot = new Vector3(-0.06f, 0.03f, 0f);
         face.Show(Machine.Plate(Outline.Rect(0.13f, 0.13f, 0.008f).At(spot.X, spot.Y), 0.004f, Enamel.Midnight),
             (Outline.Rect(0.136f, 0.136f, 0.01f) - Outline.Rect(0.128f, 0.128f, 0.007f)).Extrude(0.005f, 0.0008f).At(spot.X, spot.Y, 0f).In(Metal.Copper),
-            Symbols.Bolt.Fitted(0.02f, 0.03f).At(spot.X + 0.045f, spot.Y + 0.04f).Face(-0.0042f).In(Glow.Of(new(0.2f, 0.6f, 1f), 1.5f)));
+            Symbols.Bolt.Fitted(0.02f, 0.03f).At(spot.X + 0.045f, spot.Y + 0.04f).Face(0.0042f).In(Glow.Of(new(0.2f, 0.6f, 1f), 1.5f)));
 
         // The connectors run up a track from 0.06 to 0.17 of their own units, between the button and the socket above.
         var connectors = face.Pinned("Connectors", spot + new Vector3(0f, -0.02f, -0.008f), local: Axis.Up * ConnectorView.Folded, scale: 0.25f).Saved();
@@ -51,7 +51,7 @@ internal static class Sides
         var lever = face.Child("Lever", coverSpot + new Vector3(0f, 0f, -0.001f)).Show(Level07Items.LeverLying.Scaled(0.6f)).Saved()
             .Pickup(Level07Items.Lever).Off().Gripped(new Vector3(0.045f, 0.02f, 0.02f));
         var cover = face.Pinned("Compartment Cover", coverSpot + new Vector3(0f, 0f, -0.006f), scale: 0.12f).Saved();
-        cover.Upright().Show(Solid.Box(0.054f, 0.03f, 0.003f, bevel: 0.001f).In(Machine.Steel), Outline.Rect(0.03f, 0.002f).Row(3, 0f, 0.007f).Face(-0.0016f).In(Metal.Copper));
+        cover.Upright().Show(Solid.Box(0.054f, 0.03f, 0.003f, bevel: 0.001f).In(Machine.Steel), Outline.Rect(0.03f, 0.002f).Row(3, 0f, 0.007f).Face(0.0016f).In(Metal.Copper));
         var sparks = face.Child("Sparks", coverSpot + new Vector3(0f, -0.02f, -0.012f)).Add(Sparks());
 
         var view = new ConnectorView { connectButton = touch, leverPickup = lever, connectors = connectors, compartmentCover = cover, electroCharges = [sparks] };
@@ -141,7 +141,7 @@ internal static class Sides
         drawerNode.Show(Solid.Box(0.13f, 0.046f, 0.01f, bevel: 0.002f).In(Enamel.Teal), Solid.Box(0.12f, 0.038f, 0.08f).At(0f, 0f, 0.045f).In(Machine.Steel));
         var drawer = drawerNode.Drawer(new Slider(), Axis.Back * 0.07f).Completing(0.8f).Off().Gripped(new Vector3(0.13f, 0.046f, 0.02f));
         var barrel = face.Child("Barrel", spot + new Vector3(-0.105f, -0.005f, -0.01f)).Saved().Show(Solid.Cylinder(0.012f, 0.03f).Up(-0.015f).Turned(x: 90f).In(Metal.Copper),
-            Outline.Rect(0.004f, 0.02f).Face(-0.0151f).In(Enamel.Crimson));
+            Outline.Rect(0.004f, 0.02f).Face(0.0151f).In(Enamel.Crimson));
         var tool = drawerNode.Child("Tool", new(0f, 0.016f, 0.04f)).Show(Level07Items.LatchToolModel.Turned(z: 90f).Scaled(0.9f)).Pickup(Level07Items.LatchTool).Off()
             .Gripped(new Vector3(0.08f, 0.02f, 0.03f));
         var view = new PullOutDrawerView { buttonTap = tap, drawer = drawer, toolPickup = tool, rotBrrel = barrel, handle = handle };
