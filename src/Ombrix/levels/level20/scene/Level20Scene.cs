@@ -90,18 +90,18 @@ public static class Level20Scene
     /// A plate on a side whose view the level moves outwards as the box grows: it hangs from the box, not from the side, and carries
     /// the housing that fills the gap once it has gone out to <paramref name="outTo"/>.
     /// </summary>
-    private static Node SidePlate(Node face, string name, Vector2 at, float width, float height, float outTo)
+    private static Node SidePlate(Node face, string name, Vector2 at, float width, float height, float outTo, Outline? opening = null)
     {
-        var plate = Plate(face, name, at, width, height);
+        var plate = Plate(face, name, at, width, height, opening);
         plate.SetParent(face.Parent);
         Cabinet.Housing(plate, width, height, reach: MathF.Abs(outTo) - Width / 2f + 0.01f);
         return plate;
     }
 
     /// <summary>A bevelled switchboard plate of black marble with an inlaid brass border, screwed on at its corners, on the face's panel.</summary>
-    private static Node Plate(Node face, string name, Vector2 at, float width, float height)
+    private static Node Plate(Node face, string name, Vector2 at, float width, float height, Outline? opening = null)
     {
-        var outline = Outline.Rect(width, height, 0.006f);
+        var outline = Outline.Rect(width, height, 0.006f) - (opening ?? Outline.Empty);
         var border = outline.Offset(-0.008f).Border(0.0012f) + outline.Offset(-0.012f).Border(0.0006f);
         var screws = Fasteners.Screw(0.0035f, Metal.Steel).At(width / 2f - 0.009f, height / 2f - 0.009f, -0.006f).Mirror().MirrorY();
         return face.Child(name, new(at.X, at.Y, -Panels.RivetedDepth))
@@ -230,21 +230,41 @@ public static class Level20Scene
             .HotSpot(new(0.22f, 0.2f, 0.05f));
     }
 
+    /// <summary>The notch of each slider that matches, as the back of the sliders' plate shows it.</summary>
+    private static readonly int[] Combination = [2, 3, 1, 2];
+
     private static SlidersMatchPuzzle SlidersMatch(Node right)
     {
-        var plate = SidePlate(right, "Sliders Plate", new(0.1f, -0.1f), 0.22f, 0.22f, Level20.SlidersMatchX);
+        // The sliders' plate turns over about its middle, in a well behind an opening of the marble, and shows the answer on its back.
+        var opening = Outline.Rect(0.21f, 0.15f, 0.004f);
+        var plate = SidePlate(right, "Sliders Plate", new(0.1f, -0.1f), 0.22f, 0.22f, Level20.SlidersMatchX, opening);
+        plate.Show((opening.Offset(0.003f) - opening).Extrude(0.07f, bevel: 0f).At(0f, 0f, 0.07f).Shaded(0.4f).In(Cabinet.Gunmetal)
+            + Solid.Box(0.215f, 0.155f, 0.002f).At(0f, 0f, 0.07f).In(Paint.Void));
         var slots = Outline.Union(Enumerable.Range(0, 4).Select(i => Outline.Rect(0.006f, 0.108f, 0.003f).At(-0.06f + 0.04f * i, 0f)));
         var notches = Outline.Union(Enumerable.Range(0, 4).SelectMany(i => Enumerable.Range(0, 5)
             .Select(j => Outline.Rect(0.006f, 0.0014f).At(-0.071f + 0.04f * i, -0.05f + 0.025f * j))));
-        var rotating = plate.Child("Rotating Plate", new(0f, 0f, -0.008f)).Show(Solid.Box(0.2f, 0.14f, 0.004f, bevel: 0.0015f).In(Enamel.Midnight)
-            + slots.Face(0.0005f).At(0f, 0f, -0.002f).In(Paint.Void) + notches.Face(0.0005f).At(0f, 0f, -0.002f).In(Metal.Brass)).Saved();
+        var answer = Outline.Union(Enumerable.Range(0, 4).Select(i =>
+            Symbols.Arrow.Turned(90f).Fitted(0.014f, 0.01f).At(-0.06f + 0.04f * i, -0.05f + 0.025f * Combination[i])))
+            + notches + slots.Border(0.0008f);
+        var turning = plate.Pinned("Rotating Plate", at: new(0f, 0f, -0.008f), axes: new(0f, 90f, 0f)).Saved();
+        var rotating = turning.Upright();
+        rotating.Show(Solid.Box(0.2f, 0.14f, 0.004f, bevel: 0.0015f).In(Enamel.Midnight)
+            + slots.Face(0.0025f).In(Paint.Void) + notches.Face(0.0025f).In(Metal.Brass)
+            + answer.Face(0.0025f).Turned(x: 180f).In(Ivory.Bone));
         var sliders = Enumerable.Range(0, 4).Select(i => rotating.Child($"Slider {i}", new(-0.06f + 0.04f * i, -0.05f, -0.006f))
             .Show(Solid.Box(0.016f, 0.012f, 0.008f, bevel: 0.002f).In(Metal.Steel).Handled(0.6f)).Sliding(new Slider(), Axis.Up * 0.1f, notches: 5)).ToArray();
         var hiddenCover = plate.Child("Hidden Cover", new(-0.1f, 0.09f, -0.01f)).Show(Solid.Box(0.04f, 0.03f, 0.004f).At(0.02f, 0f, 0f), Trim)
             .Hinge(new DragRotatorLegacy(), Axis.Up, opensTo: 110f);
         var flip = plate.Child("Flip Switch", new(-0.08f, 0.09f, -0.014f)).Show(Solid.Box(0.01f, 0.012f, 0.008f), Metal.Silver)
             .Sliding(new Slider(), Axis.Right * 0.03f, notches: 2);
-        return plate.Add(new SlidersMatchPuzzle { hiddenCover = hiddenCover, flipSlider = flip, sliders = sliders, rotatingPlate = rotating })
+        return plate.Add(new SlidersMatchPuzzle
+        {
+            hiddenCover = hiddenCover,
+            flipSlider = flip,
+            sliders = sliders,
+            rotatingPlate = turning,
+            correctCombo = [.. Combination],
+        })
             .SeenFrom(distance: 0.45f, pitch: 8f)
             .HotSpot(new(0.22f, 0.22f, 0.05f));
     }
