@@ -138,7 +138,11 @@ internal static class Sides
         var handle = face.Pinned("Drawer Handle", spot + new Vector3(0f, 0.035f, -0.01f), local: Axis.Up * PullOutDrawerView.HandleDown, scale: 0.3f).Saved();
         handle.Upright().Show(Handles.Pull(0.05f, Metal.Copper));
         var drawerNode = face.Child("Drawer", spot + new Vector3(0f, 0f, -0.004f)).Saved();
-        drawerNode.Show(Solid.Box(0.13f, 0.046f, 0.01f, bevel: 0.002f).In(Enamel.Teal), Solid.Box(0.12f, 0.038f, 0.08f).At(0f, 0f, 0.045f).In(Machine.Steel));
+        // An enamel front in a riveted copper frame; behind it a steel tray lined in baize.
+        drawerNode.Show(Solid.Box(0.13f, 0.046f, 0.01f, bevel: 0.002f).In(Enamel.Teal),
+            Panels.RivetedFrame(0.13f, 0.046f, Metal.Copper, border: 0.006f, pitch: 0.03f).At(0f, 0f, -0.005f),
+            Solid.Tray(0.12f, 0.038f, 0.08f, 0.003f).At(0f, -0.019f, 0.045f).In(Machine.Steel),
+            Solid.Box(0.112f, 0.002f, 0.074f).At(0f, -0.0148f, 0.045f).In(Cloth.Baize));
         var drawer = drawerNode.Drawer(new Slider(), Axis.Back * 0.07f).Completing(0.8f).Off().Gripped(new Vector3(0.13f, 0.046f, 0.02f));
         var barrel = face.Child("Barrel", spot + new Vector3(-0.105f, -0.005f, -0.01f)).Saved().Show(Solid.Cylinder(0.012f, 0.03f).Up(-0.015f).Turned(x: 90f).In(Metal.Copper),
             Outline.Rect(0.004f, 0.02f).Face(0.0151f).In(Enamel.Crimson));
