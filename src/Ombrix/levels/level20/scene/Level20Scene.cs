@@ -187,12 +187,12 @@ public static class Level20Scene
     {
         var plate = SidePlate(left, "Fuses Plate", new(0f, -0.13f), 0.3f, 0.14f, Level20.FusesPanelX);
         var clip = Outline.Ring(0.009f, 0.0065f) - Outline.Rect(0.012f, 0.02f).At(0f, -0.012f);
-        var cradle = Solid.Box(0.07f, 0.028f, 0.01f, bevel: 0.003f).At(0f, 0f, -0.005f).In(Cabinet.Porcelain)
-            + clip.Extrude(0.006f, bevel: 0.0008f).Turned(y: 90f).At(0.017f, 0f, -0.016f).Mirror().In(Metal.Copper).Handled(0.5f)
-            + Fasteners.Screw(0.003f, Metal.Brass).At(0.03f, 0f, -0.01f).Mirror()
+        var cradle = Solid.Box(0.07f, 0.028f, 0.006f, bevel: 0.002f).At(0f, 0f, -0.003f).In(Cabinet.Porcelain)
+            + clip.Extrude(0.006f, bevel: 0.0008f).Turned(y: 90f).At(0.017f, 0f, -0.0115f).Mirror().In(Metal.Copper).Handled(0.5f)
+            + Fasteners.Screw(0.003f, Metal.Brass).At(0.03f, 0f, -0.006f).Mirror()
             + Symbols.Bolt.Fitted(0.02f, 0.028f).Emboss(0.0012f).At(-0.1f, 0f, -0.006f).Mirror().In(Metal.Brass);
         plate.Show(cradle.At(0f, 0f, -0.006f));
-        var holder = plate.Child("Holder", new(0f, 0f, -0.022f));
+        var holder = plate.Child("Holder", new(0f, 0f, -0.0175f));
         var seated = holder.Pinned("Seated Fuse", at: Vector3.Zero, axes: Frames.ZOut).Hidden();
         seated.Upright().Show(Level20Items.FuseModel.Turned(z: 90f));
         var target = holder.Target("Fuse Holder", Vector3.Zero, new(0.08f, 0.04f, 0.03f), Level20Items.Fuse);
