@@ -45,6 +45,10 @@ internal static class Finale
         };
         foreach (var part in middle)
             part.Add(new IdleRotator { rotSpeed = 30f, maxSpeedMultiplier = 6f });
+        // The coils spin for ever once started: a shadow of theirs would be drawn again in every frame.
+        foreach (var spinning in middle.Append(bulbs).Append(wheel))
+            foreach (var renderer in spinning.Below<MeshRenderer>(includeInactive: true))
+                renderer.CastsShadow = false;
         var handles = middle.Select(part => (BaseComponent)part.Add(new RotatorLegacy { axis = Axis.Up }).Off()).Append(bulbsRotator).ToList();
 
         // Caps of black rubber over the coils' spark balls, blown off as the portal opens.

@@ -19,6 +19,9 @@ internal static class GeneratingHall
         var before = desk.Below<Light>().ToHashSet();
         Hall(desk);
         var arcs = desk.Below<Light>().Where(light => !before.Contains(light)).ToArray();
+        // Out for good once the portal has opened, also after a restore.
+        foreach (var arc in arcs)
+            arc.Node.Saved();
         desk.Child("Bench").Show(Tables.Desk(1.8f, 1.1f, Wood.DarkOak));
         Props.Lamp(desk, new(-0.7f, 0f, 0.3f));
         return arcs;

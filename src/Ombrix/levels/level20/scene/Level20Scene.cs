@@ -317,8 +317,9 @@ public static class Level20Scene
         screen.Show(MonitorHousing());
         BlinkingLight20[] Lamps(float x, Color active, Outline glyph)
         {
-            screen.Show(glyph.Fitted(0.018f, 0.018f).Face(0.0005f).At(x, 0.074f, -0.0145f).In(Ivory.Bone)
-                + Outline.Rect(0.03f, 0.086f, 0.01f).Border(0.0012f).Face(0.0005f).At(x, 0.02f, -0.0145f).In(Metal.Brass));
+            // Its sign at the foot of its column, clear of the hood as the monitor rises.
+            screen.Show(glyph.Fitted(0.014f, 0.014f).Face(0.0005f).At(x, -0.025f, -0.0145f).In(Ivory.Bone)
+                + Outline.Rect(0.03f, 0.092f, 0.01f).Border(0.0012f).Face(0.0005f).At(x, 0.0115f, -0.0145f).In(Metal.Brass));
             return [.. new[] { -0.025f, 0f, 0.025f }.Select(y =>
             {
                 screen.Show(Outline.Ring(0.011f, 0.008f).Extrude(0.003f, bevel: 0.0008f).At(x, y + 0.02f, -0.014f).In(Metal.Brass));
