@@ -24,7 +24,22 @@ public sealed class Level20Walkthrough : Walkthrough<Level20>
 
         Complete(level.backMonitorView.activationSlider);
         var symbols = level.electricSymbolsPuzzle;
-        Solve(symbols, () => Notch(symbols.symbols[0].slider, 1));
+        Solve(symbols, () =>
+        {
+            // Each pair of crossed symbols goes out along the rails, and comes back in on the opposite line.
+            var (waves, sun, bolt, spiral) = (Symbol(symbols, 2), Symbol(symbols, 3), Symbol(symbols, 0), Symbol(symbols, 1));
+            Notch(waves, 4);
+            Notch(bolt, 4);
+            Notch(symbols.centerRot, 2);
+            Notch(waves, 0);
+            Notch(bolt, 0);
+            Notch(symbols.centerRot, 3);
+            Notch(sun, 4);
+            Notch(spiral, 4);
+            Notch(symbols.centerRot, 1);
+            Notch(sun, 0);
+            Notch(spiral, 0);
+        });
 
         Take(level.fusePickupView.fusePickup);
         Use(level.fusesPanelView.fuseTarget);
@@ -44,4 +59,7 @@ public sealed class Level20Walkthrough : Walkthrough<Level20>
         Complete(level.plugMechanismView.lever);
         TakeFragment();
     }
+
+    private static SliderCustom Symbol(ElectricSymbolsPuzzle puzzle, int sign) =>
+        puzzle.symbols.Single(symbol => symbol.Node.Name == $"Symbol {sign}").slider;
 }

@@ -26,6 +26,39 @@ public static class Panels
             + (inside - (opening ?? Outline.Empty)).Extrude(FieldHeight, bevel: 0).In(field) + metalwork.In(trim ?? Metal.Brass);
     }
 
+    /// <summary>
+    /// A machine's panel: a bevelled field in a riveted metal frame, with a fine groove inside the frame. It rises from z = 0 to
+    /// <see cref="RivetedDepth"/>, where its field stands: mount things there. The opening is cut through field and groove.
+    /// </summary>
+    /// <param name="border">The frame's width.</param>
+    /// <param name="pitch">How far apart the rivets stand, about; there is one in each corner.</param>
+    public static Model Riveted(float width, float height, Material frame, Material field, float border = 0.014f, float pitch = 0.04f,
+        Outline? opening = null, Material? rivets = null)
+    {
+        var inside = Outline.Rect(width - 2 * border, height - 2 * border, 0.15f * border);
+        var groove = inside.Offset(-0.25f * border).Border(0.0008f);
+        var cut = opening ?? Outline.Empty;
+        return RivetedFrame(width, height, frame, border, pitch, rivets)
+            + (inside - cut - groove).Extrude(RivetedDepth, bevel: 0.0006f).In(field)
+            + (groove - cut).Extrude(RivetedDepth - 0.0008f, bevel: 0f).In(Paint.Void);
+    }
+
+    /// <summary>The frame of a <see cref="Riveted"/> panel alone, round the edge of a face that carries its own parts.</summary>
+    public static Model RivetedFrame(float width, float height, Material frame, float border = 0.014f, float pitch = 0.04f, Material? rivets = null)
+    {
+        var outside = Outline.Rect(width, height, 0.4f * border);
+        var inside = Outline.Rect(width - 2 * border, height - 2 * border, 0.15f * border);
+        float x0 = width / 2 - border / 2, y0 = height / 2 - border / 2;
+        int across = Math.Max(1, (int)MathF.Round(2 * x0 / pitch)), up = Math.Max(1, (int)MathF.Round(2 * y0 / pitch));
+        var points = Enumerable.Range(0, across + 1).SelectMany(i => new[] { (-x0 + 2 * x0 * i / across, y0), (-x0 + 2 * x0 * i / across, -y0) })
+            .Concat(Enumerable.Range(1, up - 1).SelectMany(j => new[] { (x0, -y0 + 2 * y0 * j / up), (-x0, -y0 + 2 * y0 * j / up) }));
+        var heads = Model.Merge(points.Select(point => Fasteners.Rivet(0.16f * border, rivets ?? frame).At(point.Item1, point.Item2, -RivetedDepth - 0.001f)));
+        return (outside - inside).Extrude(RivetedDepth + 0.002f, bevel: 0.2f * border).In(frame).Handled(0.35f) + heads;
+    }
+
+    /// <summary>How far the field of a riveted panel stands from z = 0.</summary>
+    public const float RivetedDepth = 0.004f;
+
     /// <summary>A joiner's panel in one wood, with a raised middle: for doors, drawers and wainscots.</summary>
     public static Model Fielded(float width, float height, Material wood)
     {

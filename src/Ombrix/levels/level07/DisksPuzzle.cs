@@ -62,10 +62,9 @@ public sealed class DisksPuzzle : Puzzle
     public void PlaceDisk()
     {
         HoldInput();
-        diskItem.LocalPosition = endPos.WithX(DiskEntry);
-        diskItem.Active = true;
-        diskItem.TweenLocalPosition(endPos, 0.65f, Ease.InQuad).Then(OpenDoors);
-        Sounds.PlaySound("insertPuzzlePiece");
+        // From its authored seat, wherever a restore or an earlier drop has left it.
+        diskItem.LocalPosition = endPos;
+        Seat(diskItem, Axis.Right * (DiskEntry - endPos.X), "insertPuzzlePiece").Then(OpenDoors);
     }
 
     public void OpenDoors()

@@ -13,7 +13,7 @@ internal static class Back
         // Marks round the eye, which the rods of the star tool match at its right step.
         var marks = Enumerable.Range(0, 6).Select(i => Symbols.Star.Fitted(0.006f, 0.006f).At(Polar.At(0.062f, 90f + 60f * i + 2 * 60f)))
             .Aggregate(Outline.Empty, (all, mark) => all + mark);
-        face.Show(marks.At(spot.X, spot.Y).Face(-0.001f).In(Glow.Of(new(0.3f, 0.7f, 1f), 1.4f)));
+        face.Show(marks.At(spot.X, spot.Y).Face(0.001f).In(Glow.Of(new(0.3f, 0.7f, 1f), 1.4f)));
 
         var eye = face.Child("Eye", spot + new Vector3(0f, 0f, 0.004f)).Saved();
         eye.Show(Solid.Sphere(0.026f).In(Machine.Steel), Solid.Disc(0.012f, 0.004f).At(0f, 0f, -0.024f).In(Machine.Blue),
@@ -93,7 +93,7 @@ internal static class Back
                 var sector = Outline.Sector(radii[i], 90f * quarter + 1f, 90f * quarter + 89f, innerRadius: radii[i] - 0.0135f).At(-middle);
                 var mark = Outline.Circle(0.002f);
                 pieces.Add(ring.Child($"Quarter {quarter + 1}", new(0f, middle.Y, middle.X)).Saved().Show(sector.Extrude(0.003f, 0.0006f).Turned(y: -90f).In(enamels[i]),
-                    mark.Face(-0.0031f).Turned(y: -90f).In(Machine.Blue)));
+                    mark.Face(0.0031f).Turned(y: -90f).In(Machine.Blue)));
             }
             return ring;
         }
@@ -109,7 +109,7 @@ internal static class Back
         var cube = door.Child("Cube", new(0.12f, -0.022f, -0.008f)).Saved().Show(Solid.Box(0.016f, 0.016f, 0.016f, bevel: 0.002f).In(Metal.Brass));
         var diskPickup = cube.Child("Disk", new(0f, 0f, 0.0085f), new(0f, 180f, 0f)).Show(Level07Items.DiskModel.Scaled(0.25f))
             .Pickup(Level07Items.Disk).Off().Gripped(radius: 0.012f);
-        Node Gear(string name, Vector3 at) => door.Child(name, at).Saved().Show(new Gear(Teeth: 12, Module: 0.0016f).Outline.Extrude(0.003f).In(Metal.Brass));
+        Node Gear(string name, Vector3 at) => door.Child(name, at).Saved().Show(new Gear(Teeth: 12, Module: 0.0016f).Wheel(Metal.Brass).Handled(0.4f) + Fasteners.Screw(0.0025f, Metal.Steel).At(0f, 0f, -0.003f));
 
         var view = new RingsDoorView
         {

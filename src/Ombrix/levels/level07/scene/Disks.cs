@@ -49,13 +49,20 @@ public static class Disks
 
         // Static parent: pieces are carried by re-parenting, and the slots are cached in the world.
         var pieces = works.Child("Pieces", new(0f, 0f, -0.007f));
+        // Each marked piece and its slot also carry a sign of their own, so that the match does not rest on colour alone.
+        Outline[] signs = [Symbols.Bolt, Symbols.Eye, Symbols.Spiral];
         var ring = Enumerable.Range(0, 6).Select(i => pieces.Child($"Piece {i + 1}", new(layout[i], 0f))
-            .Show(Solid.Disc(0.0085f, 0.004f).In(i % 2 == 0 ? goals[i / 2] : Metal.Brass), Outline.Ring(0.0085f, 0.0075f).Extrude(0.0045f).In(Metal.Copper))).ToArray();
+            .Show(Solid.Disc(0.0085f, 0.004f).In(i % 2 == 0 ? goals[i / 2] : Metal.Brass), Outline.Ring(0.0085f, 0.0075f).Extrude(0.0045f).In(Metal.Copper),
+                i % 2 == 0 ? signs[i / 2].Fitted(0.009f, 0.009f).Face(0.0041f).In(Paint.Ink) : Model.Merge([]))).ToArray();
         var middle = Enumerable.Range(0, 3).Select(i => pieces.Child($"Middle {i + 1}", new(middles[i], 0f))
             .Show(Outline.Star(5, 0.007f, 0.003f).Extrude(0.003f).In(Metal.Brass))).ToArray();
         var markers = Enumerable.Range(0, 3).Select(i => works.Child($"Goal {i + 1}", new(Slot(2 * i), -0.007f))).ToArray();
         foreach (var (i, marker) in markers.Index())
-            works.Show(Outline.Ring(0.0115f, 0.0095f).Face(-0.0022f).At(Slot(2 * i)).In(goals[i]));
+        {
+            var outside = Polar.At(Rim + 0.0155f, 60f + SlotStep * 2 * i);
+            works.Show(Outline.Ring(0.0115f, 0.0095f).Face(0.0022f).At(Slot(2 * i)).In(goals[i]),
+                signs[i].Fitted(0.008f, 0.008f).At(outside.X, outside.Y).Face(0.0022f).In(goals[i]));
+        }
         var skip = node.Child("Solved Pieces", new(0f, 0f, -0.009f)).Hidden();
         foreach (var i in Enumerable.Range(0, 6))
             skip.Show(Solid.Disc(0.0085f, 0.004f).At(new Vector3(Slot(i), 0f)).In(i % 2 == 0 ? goals[i / 2] : Metal.Brass));
@@ -112,7 +119,7 @@ public static class Disks
         var hinge = node.Child($"{name} Door Hinge", new(0.074f * side, 0f, -0.012f), new(0f, 0f, 90f)).Saved();
         hinge.Child("Leaf", Vector3.Zero, new(0f, 0f, -90f)).Show(
             Outline.Rect(0.074f, 0.15f, 0.004f).At(-0.037f * side, 0f).Extrude(0.004f, 0.0008f).In(Machine.Steel),
-            Outline.Rect(0.05f, 0.003f).Row(5, 0f, 0.02f).At(-0.037f * side, 0f).Face(-0.0042f).In(Metal.Copper));
+            Outline.Rect(0.05f, 0.003f).Row(5, 0f, 0.02f).At(-0.037f * side, 0f).Face(0.0042f).In(Metal.Copper));
         return hinge;
     }
 }

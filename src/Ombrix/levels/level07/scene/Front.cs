@@ -40,7 +40,12 @@ internal sealed class Front
         var node = frame.Child("Circular Mechanism", Axis.Up * (CircularMechanismView.LiveHeight - 0.05f)).Saved();
         var back = node.Child("Back Disk", new(0f, 0f, 0.006f)).Show(Disk(0.062f, 0.04f, Metal.Copper, Enamel.Teal));
         var front = node.Child("Front Disk").Show(Disk(0.044f, 0.022f, Metal.Brass, Enamel.Midnight));
-        var hub = node.Child("Hub", new(0f, 0f, -0.006f)).Show(Solid.Disc(0.014f, 0.004f).In(Metal.Steel));
+        // The key lies in the hub's keyhole, under a copper escutcheon, with a dark well behind the disks.
+        var hub = node.Child("Hub", new(0f, 0f, -0.006f)).Show(Profile.From(0.016f, 0f).Up(0.003f).Knurled(24).Facing().In(Metal.Copper).Handled(0.5f)
+            + (Outline.Circle(0.0135f) - Keys.Hole(0.012f).At(0f, 0.004f)).Extrude(0.004f, 0.0008f).In(Metal.Steel)
+            + Keys.Hole(0.012f).At(0f, 0.004f).Face(0.001f).In(Paint.Void));
+        node.Show(Outline.Ring(0.072f, 0.066f).Extrude(0.004f, 0.001f).At(0f, 0f, 0.012f).In(Metal.Copper).Handled(0.3f)
+            + Fasteners.Screw(0.0025f, Metal.Steel).At(0.069f, 0f, 0.008f).Turned(z: 45f).AroundZ(4));
         var mechanism = node.Add(new CircularMechanismView
         {
             backRot = back.Dial(new RotatorLegacy(), Axis.Back, notches: 4).Off().Gripped(new Vector3(0.12f, 0.12f, 0.01f)),
@@ -58,7 +63,7 @@ internal sealed class Front
         var gap = Outline.Rect(0.012f, radius * 0.5f).At(0f, radius * 0.8f);
         var arrow = Symbols.Arrow.Turned(90f).Fitted(0.01f, 0.01f).At(0f, radius - 0.018f);
         return ((Outline.Circle(radius) - Outline.Circle(hole) - gap).Extrude(0.004f, 0.0008f).In(field)
-            + (Outline.Ring(radius, radius - 0.003f) - gap).Extrude(0.005f, 0.0008f).In(rim) + arrow.Face(-0.0042f).In(Metal.Copper)).Raised(0f);
+            + (Outline.Ring(radius, radius - 0.003f) - gap).Extrude(0.005f, 0.0008f).In(rim) + arrow.Face(0.0042f).In(Metal.Copper)).Raised(0f);
     }
 
     private static FrontDoorsCutScene BuildDoors(Node face, CircularMechanismView mechanism)
@@ -68,8 +73,8 @@ internal sealed class Front
             var slot = face.Child($"{name} Slot", new(x, -0.02f, DoorPlane));
             var plate = Outline.Rect(DoorWidth, DoorHeight, 0.003f);
             var grille = Outline.Rect(0.05f, 0.004f).Row(6, 0f, 0.014f).At(0f, -0.035f);
-            return slot.Child(name).Show(plate.Extrude(0.006f, 0.001f).In(Machine.Steel), grille.Face(-0.0062f).In(Metal.Copper),
-                Panels.Medallion(0.012f, Symbols.Eye, Enamel.Teal, Metal.Copper).At(0f, 0.03f, 0f)).Saved();
+            return slot.Child(name).Show(plate.Extrude(0.006f, 0.001f).In(Machine.Steel), grille.Face(0.0062f).In(Metal.Copper),
+                Panels.Medallion(0.012f, Symbols.Eye, Enamel.Teal, Metal.Copper).At(0f, 0.03f, -0.006f)).Saved();
         }
 
         var doors = new FrontDoorsCutScene { curcularMechanismView = mechanism, leftDoor = Door("Left Door", 0.04f), rightDoor = Door("Right Door", -0.04f) };
@@ -80,7 +85,7 @@ internal sealed class Front
     {
         var name = typeof(T).Name;
         var spot = new Vector3(x, 0.08f, -0.008f);
-        face.Show(Solid.Disc(0.014f, 0.006f).At(spot.X, spot.Y, -0.002f).In(Metal.Copper), Keys.Hole(0.01f).Face(-0.0081f).At(spot.X, spot.Y, 0f).In(Paint.Void));
+        face.Show(Solid.Disc(0.014f, 0.006f).At(spot.X, spot.Y, -0.002f).In(Metal.Copper), Keys.Hole(0.01f).Face(0.0081f).At(spot.X, spot.Y, 0f).In(Paint.Void));
         var tool = face.Pinned($"{name} Tool", spot, axes: new(90f, 0f, 0f), scale: 0.2f).Hidden();
         tool.Upright().Show(Level07Items.LatchToolModel.Turned(x: 90f));
         var target = face.Target($"{name} Target", spot, new(0.03f, 0.03f, 0.02f), Level07Items.LatchTool).Off();

@@ -2,7 +2,10 @@ using Cavorin.Art;
 
 namespace Cavorin.Level07Scenery;
 
-/// <summary>The machine's fixed body: a case of dark steel on a copper-trimmed plinth. Each mechanism builds its own side.</summary>
+/// <summary>
+/// The machine's fixed body: a case of japanned steel, each face in a riveted copper frame, between copper corner posts on a stepped
+/// plinth. Each mechanism builds its own side.
+/// </summary>
 internal sealed class Machine
 {
     public const float Width = 0.46f, Height = 0.26f, Depth = 0.34f, Plinth = 0.03f;
@@ -14,6 +17,14 @@ internal sealed class Machine
     public Machine(Node content)
     {
         var body = content.Child("Machine").Show(Case(), Trim());
+        const float inset = 0.003f;
+        foreach (var (yaw, width, distance) in new[] { (0f, Width, Depth / 2f), (180f, Width, Depth / 2f), (90f, Depth, Width / 2f), (-90f, Depth, Width / 2f) })
+        {
+            // A fine copper line inside each frame, as japanned work is lined.
+            var lining = Outline.Rect(width - 0.062f, Height - 0.044f, 0.004f).Border(0.0011f);
+            body.Show(Panels.RivetedFrame(width - 0.03f, Height - 0.012f, Metal.Copper, border: 0.011f, pitch: 0.045f).At(0f, Middle, -distance + inset)
+                .Turned(y: yaw), lining.Face(0f).At(0f, Middle, -distance - 0.0004f).Turned(y: yaw).In(Metal.Copper));
+        }
         Front = body.Side("Front", 0f, Depth / 2f, Middle);
         Back = body.Side("Back", 180f, Depth / 2f, Middle);
         Right = body.Side("Right", 90f, Width / 2f, Middle);
@@ -21,7 +32,8 @@ internal sealed class Machine
         Top = body.Child("Top", Axis.Up * TopHeight);
     }
 
-    public static Material Steel { get; } = Metal.Polished("Dark steel", new(0.05f, 0.055f, 0.065f), 0.35f);
+    /// <summary>Steel japanned blue-black: smooth and deep, so that the copper and the blue light stand out on it.</summary>
+    public static Material Steel { get; } = Enamel.Of(new(0.02f, 0.024f, 0.034f));
     public static Material Blue { get; } = Glow.Of(new(0.15f, 0.45f, 1f), 3f);
 
     public Node Front { get; }
@@ -41,8 +53,7 @@ internal sealed class Machine
             + Solid.Box(0.01f, Height, Depth).At(Width / 2f - 0.005f, Middle, 0f).Mirror()
             + Solid.Box(Width, 0.01f, Depth).At(0f, TopHeight - 0.005f, 0f);
         var recess = Solid.Box(0.16f, 0.2f, 0.04f).At(0f, Middle - 0.05f, -Depth / 2f + 0.03f);
-        return (front + walls).In(Steel) + recess.In(Paint.Void)
-            + Solid.Box(Width + 0.04f, Plinth, Depth + 0.04f, bevel: 0.004f).At(0f, Plinth / 2f, 0f).In(Enamel.Black);
+        return (front + walls).In(Steel) + recess.In(Paint.Void);
     }
 
     private static Model Trim()
@@ -50,8 +61,7 @@ internal sealed class Machine
         var edge = Solid.Box(0.012f, Height + 0.004f, 0.012f, bevel: 0.003f);
         var corners = edge.At(Width / 2f, Middle, Depth / 2f).Mirror().MirrorZ();
         var band = Solid.Box(Width + 0.046f, 0.006f, Depth + 0.046f, bevel: 0.002f).At(0f, Plinth, 0f);
-        var rivets = Solid.Sphere(0.0025f).At(0f, 0f, -Depth / 2f - 0.001f).Row(9, 0.05f).At(-0.2f, TopHeight - 0.01f, 0f)
-            + Solid.Sphere(0.0025f).At(0f, 0f, -Depth / 2f - 0.001f).Row(9, 0.05f).At(-0.2f, Plinth + 0.01f, 0f);
-        return (corners + band).In(Metal.Copper) + (rivets + rivets.Turned(y: 180f)).In(Metal.Brass);
+        var plinth = Outline.Rect(Width + 0.05f, Depth + 0.05f, 0.008f).Mould(Mouldings.Plinth(Plinth, 0.012f)).Flat();
+        return (corners + band).In(Metal.Copper).Handled(0.5f) + plinth.In(Enamel.Black);
     }
 }

@@ -12,8 +12,14 @@ internal static class Sides
         var battery = face.Child("Battery", spot + new Vector3(0f, 0f, -0.003f)).Show(Level07Items.BatteryModel.Turned(z: 90f).Scaled(0.8f))
             .Saved().Pickup(Level07Items.Battery).Off().Gripped(new Vector3(0.045f, 0.02f, 0.02f));
         var hinge = face.Child("Battery Cover", spot + new Vector3(-0.026f, 0f, -0.006f)).Saved();
-        hinge.Show(Solid.Disc(0.026f, 0.003f).At(0.026f, 0f, 0f).In(Machine.Steel), Fasteners.Screw(0.003f, Metal.Copper).At(0.026f, 0f, -0.003f),
-            Outline.Ring(0.026f, 0.024f).Extrude(0.0035f).At(0.026f, 0f, 0f).In(Metal.Copper));
+        // A round hatch with a milled copper rim, a thumb lip opposite its knuckle, and the knuckle itself on the left.
+        hinge.Show(Solid.Disc(0.024f, 0.003f, bevel: 0.0008f).At(0.026f, 0f, 0f).In(Machine.Steel),
+            Fasteners.Screw(0.003f, Metal.Copper).At(0.026f, 0f, -0.003f),
+            Profile.From(0.026f, 0f).Up(0.0045f).Knurled(40).Facing().At(0.026f, 0f, 0.0005f).In(Metal.Copper).Handled(0.6f),
+            Outline.Rect(0.006f, 0.012f, 0.002f).Extrude(0.0035f, 0.0008f).At(0.054f, 0f, 0f).In(Metal.Copper).Handled(0.8f),
+            Symbols.Bolt.Fitted(0.012f, 0.018f).Emboss(0.0008f).At(0.026f, 0.011f, -0.003f).In(Metal.Copper));
+        face.Show(Fasteners.HingePin(0.028f, Metal.Copper).At(spot.X - 0.028f, spot.Y, -0.006f)
+            + Outline.Ring(0.029f, 0.026f).Extrude(0.002f, 0.0005f).At(spot.X, spot.Y, 0f).In(Metal.Copper));
         var view = new BatteryPickupView
         {
             batteryPickup = battery,
@@ -28,7 +34,7 @@ internal static class Sides
         var spot = new Vector3(-0.06f, 0.03f, 0f);
         face.Show(Machine.Plate(Outline.Rect(0.13f, 0.13f, 0.008f).At(spot.X, spot.Y), 0.004f, Enamel.Midnight),
             (Outline.Rect(0.136f, 0.136f, 0.01f) - Outline.Rect(0.128f, 0.128f, 0.007f)).Extrude(0.005f, 0.0008f).At(spot.X, spot.Y, 0f).In(Metal.Copper),
-            Symbols.Bolt.Fitted(0.02f, 0.03f).At(spot.X + 0.045f, spot.Y + 0.04f).Face(-0.0042f).In(Glow.Of(new(0.2f, 0.6f, 1f), 1.5f)));
+            Symbols.Bolt.Fitted(0.02f, 0.03f).At(spot.X + 0.045f, spot.Y + 0.04f).Face(0.0042f).In(Glow.Of(new(0.2f, 0.6f, 1f), 1.5f)));
 
         // The connectors run up a track from 0.06 to 0.17 of their own units, between the button and the socket above.
         var connectors = face.Pinned("Connectors", spot + new Vector3(0f, -0.02f, -0.008f), local: Axis.Up * ConnectorView.Folded, scale: 0.25f).Saved();
@@ -45,7 +51,7 @@ internal static class Sides
         var lever = face.Child("Lever", coverSpot + new Vector3(0f, 0f, -0.001f)).Show(Level07Items.LeverLying.Scaled(0.6f)).Saved()
             .Pickup(Level07Items.Lever).Off().Gripped(new Vector3(0.045f, 0.02f, 0.02f));
         var cover = face.Pinned("Compartment Cover", coverSpot + new Vector3(0f, 0f, -0.006f), scale: 0.12f).Saved();
-        cover.Upright().Show(Solid.Box(0.054f, 0.03f, 0.003f, bevel: 0.001f).In(Machine.Steel), Outline.Rect(0.03f, 0.002f).Row(3, 0f, 0.007f).Face(-0.0016f).In(Metal.Copper));
+        cover.Upright().Show(Solid.Box(0.054f, 0.03f, 0.003f, bevel: 0.001f).In(Machine.Steel), Outline.Rect(0.03f, 0.002f).Row(3, 0f, 0.007f).Face(0.0016f).In(Metal.Copper));
         var sparks = face.Child("Sparks", coverSpot + new Vector3(0f, -0.02f, -0.012f)).Add(Sparks());
 
         var view = new ConnectorView { connectButton = touch, leverPickup = lever, connectors = connectors, compartmentCover = cover, electroCharges = [sparks] };
@@ -71,8 +77,10 @@ internal static class Sides
     {
         var spot = new Vector3(0.03f, 0.066f, 0f);
         var frame = face.Child("Window Frame", spot - CircleWindowView.LeverPlacedPosition);
-        face.Show(Outline.Ring(0.052f, 0.044f).Extrude(0.006f, 0.001f).At(spot.X, spot.Y, 0f).In(Metal.Copper),
-            Solid.Disc(0.044f, 0.002f).At(spot.X, spot.Y, 0.001f).In(Paint.Void));
+        face.Show(Outline.Ring(0.052f, 0.044f).Extrude(0.006f, 0.001f).At(spot.X, spot.Y, 0f).In(Metal.Copper).Handled(0.4f),
+            Solid.Disc(0.044f, 0.002f).At(spot.X, spot.Y, 0.001f).In(Paint.Void),
+            Fasteners.Screw(0.0022f, Metal.Steel).At(0.0485f, 0f, -0.006f).Turned(z: 30f).AroundZ(6).At(spot.X, spot.Y, 0f),
+            Fasteners.HingePin(0.03f, Metal.Brass).At(spot.X - 0.047f, spot.Y, -0.007f));
         var symbols = Enumerable.Range(0, 6).Select(i => face.Child($"Symbol {i + 1}",
             spot + new Vector3(0.0485f * MathF.Cos(i * MathF.PI / 3f), 0.0485f * MathF.Sin(i * MathF.PI / 3f), -0.0062f))
             .Show(Outline.Circle(0.003f).Face(0f).In(Machine.Blue)).Get<MeshRenderer>()!).ToList();
@@ -130,10 +138,14 @@ internal static class Sides
         var handle = face.Pinned("Drawer Handle", spot + new Vector3(0f, 0.035f, -0.01f), local: Axis.Up * PullOutDrawerView.HandleDown, scale: 0.3f).Saved();
         handle.Upright().Show(Handles.Pull(0.05f, Metal.Copper));
         var drawerNode = face.Child("Drawer", spot + new Vector3(0f, 0f, -0.004f)).Saved();
-        drawerNode.Show(Solid.Box(0.13f, 0.046f, 0.01f, bevel: 0.002f).In(Enamel.Teal), Solid.Box(0.12f, 0.038f, 0.08f).At(0f, 0f, 0.045f).In(Machine.Steel));
+        // An enamel front in a riveted copper frame; behind it a steel tray lined in baize.
+        drawerNode.Show(Solid.Box(0.13f, 0.046f, 0.01f, bevel: 0.002f).In(Enamel.Teal),
+            Panels.RivetedFrame(0.13f, 0.046f, Metal.Copper, border: 0.006f, pitch: 0.03f).At(0f, 0f, -0.005f),
+            Solid.Tray(0.12f, 0.038f, 0.08f, 0.003f).At(0f, -0.019f, 0.045f).In(Machine.Steel),
+            Solid.Box(0.112f, 0.002f, 0.074f).At(0f, -0.0148f, 0.045f).In(Cloth.Baize));
         var drawer = drawerNode.Drawer(new Slider(), Axis.Back * 0.07f).Completing(0.8f).Off().Gripped(new Vector3(0.13f, 0.046f, 0.02f));
         var barrel = face.Child("Barrel", spot + new Vector3(-0.105f, -0.005f, -0.01f)).Saved().Show(Solid.Cylinder(0.012f, 0.03f).Up(-0.015f).Turned(x: 90f).In(Metal.Copper),
-            Outline.Rect(0.004f, 0.02f).Face(-0.0151f).In(Enamel.Crimson));
+            Outline.Rect(0.004f, 0.02f).Face(0.0151f).In(Enamel.Crimson));
         var tool = drawerNode.Child("Tool", new(0f, 0.016f, 0.04f)).Show(Level07Items.LatchToolModel.Turned(z: 90f).Scaled(0.9f)).Pickup(Level07Items.LatchTool).Off()
             .Gripped(new Vector3(0.08f, 0.02f, 0.03f));
         var view = new PullOutDrawerView { buttonTap = tap, drawer = drawer, toolPickup = tool, rotBrrel = barrel, handle = handle };

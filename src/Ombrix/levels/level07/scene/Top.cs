@@ -18,21 +18,34 @@ internal static class Top
     /// <summary>Which light starts on each place: three swaps at least put them in order.</summary>
     private static readonly int[] StartOrder = [2, 0, 3, 1];
 
+    /// <summary>Round dots in a short arc about the origin, centred on a direction.</summary>
+    private static Outline Pips(int count, float radius, float towards = 90f) =>
+        Outline.Union(Enumerable.Range(0, count).Select(k =>
+        {
+            var at = Vectors.Polar(radius, towards + 28f * (k - (count - 1) / 2f));
+            return Outline.Circle(0.0013f).At(at.X, at.Y);
+        }));
+
     public static TableActivationView Build(Node top)
     {
-        top.Show(Outline.Rect(0.3f, 0.14f, 0.01f).Extrude(0.004f).Flat().In(Enamel.Black));
+        top.Show(Panels.Riveted(0.3f, 0.14f, Metal.Copper, Enamel.Black, border: 0.009f, pitch: 0.04f).Flat());
         var plug = top.Child("Plug").Saved();
         var flipper = plug.Child("Puzzle Plate", new(0f, 0.012f, 0f)).Saved();
         flipper.Show(Solid.Box(0.26f, 0.01f, 0.1f, bevel: 0.002f).In(Machine.Steel),
+            Panels.RivetedFrame(0.26f, 0.1f, Metal.Copper, border: 0.007f, pitch: 0.035f).Flat().Up(0.005f),
             Panels.Medallion(0.02f, Symbols.Sun, Enamel.Midnight, Metal.Copper).Flat().Up(0.005f));
 
         // The face that comes up when the plate turns over about its x axis.
         var face = flipper.Child("Lights Face", new(0f, -0.005f, 0f), new(180f, 0f, 0f));
         var places = Enumerable.Range(0, 4).Select(i => face.Child($"Place {i + 1}", new((i - 1.5f) * Pitch, 0.003f, 0f))).ToList();
+        // Each place and its light carry as many pips as the place's number, so that the order does not rest on colour alone.
         foreach (var (i, place) in places.Index())
-            face.Show(Outline.Ring(LightRadius + 0.004f, LightRadius + 0.0015f).Face(0f).Flat().At(place.LocalPosition.WithY(0.0005f)).In(Glow.Of(Colours[i], 1.2f)));
+            face.Show(Outline.Ring(LightRadius + 0.004f, LightRadius + 0.0015f).Face(0f).Flat().At(place.LocalPosition.WithY(0.0005f)).In(Glow.Of(Colours[i], 1.2f)),
+                Pips(i + 1, LightRadius + 0.0095f).Emboss(0.0008f).Flat().At(place.LocalPosition.WithY(0.0005f)).In(Metal.Copper));
         var lights = StartOrder.Select(colour => face.Child($"Light {colour + 1}", places[Array.IndexOf(StartOrder, colour)].LocalPosition)
-            .Show(Solid.Sphere(LightRadius).In(Glow.Of(Colours[colour], 2.2f)), Solid.Disc(LightRadius + 0.001f, 0.002f).Flat().In(Metal.Copper)).Saved()).ToList();
+            .Show(Solid.Sphere(LightRadius).In(Glow.Of(Colours[colour], 2.2f)),
+                Outline.Circle(LightRadius + 0.0045f).Extrude(0.002f, 0.0006f).Flat().In(Metal.Copper).Handled(0.5f),
+                Pips(colour + 1, LightRadius + 0.0027f, -90f).Emboss(0.0007f).Flat().Up(0.002f).In(Metal.Brass)).Saved()).ToList();
         var ordered = Enumerable.Range(0, 4).Select(colour => lights[Array.IndexOf(StartOrder, colour)]).ToList();
 
         var view = new TableActivationView

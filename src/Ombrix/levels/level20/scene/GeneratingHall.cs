@@ -12,12 +12,19 @@ internal static class GeneratingHall
 
     private static readonly Material Green = Enamel.Of(new(0.01f, 0.04f, 0.025f));
 
-    public static void Build(Node desk, float centre)
+    /// <returns>The arcs' lights, which go out as the portal opens.</returns>
+    public static Light[] Build(Node desk, float centre)
     {
         Lighting.Rig(desk, size: 0.9f, centre: new(0f, centre, 0f));
+        var before = desk.Below<Light>().ToHashSet();
         Hall(desk);
+        var arcs = desk.Below<Light>().Where(light => !before.Contains(light)).ToArray();
+        // Out for good once the portal has opened, also after a restore.
+        foreach (var arc in arcs)
+            arc.Node.Saved();
         desk.Child("Bench").Show(Tables.Desk(1.8f, 1.1f, Wood.DarkOak));
         Props.Lamp(desk, new(-0.7f, 0f, 0.3f));
+        return arcs;
     }
 
     /// <summary>

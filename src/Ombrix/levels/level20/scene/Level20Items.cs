@@ -24,6 +24,12 @@ public static class Level20Items
         + Solid.Rod(new(0f, -0.016f, 0f), new(0f, 0.016f, 0f), 0.0008f).In(Metal.Silver)
         + Profile.From(0.0072f, 0.017f).Up(0.008f).Dome(0.002f).Lathe().In(Metal.Brass).MirrorY();
 
+    /// <summary>The plug's body: black moulding reeded for the fingers, on a brass collar, centred on its prongs' axis.</summary>
+    public static Model PlugBody =>
+        Profile.From(0.012f, -0.018f).Up(0.002f).Through((0.014f, -0.01f), (0.012f, -0.001f)).Up(0.002f).In(0.011f).Reeded(14).In(Enamel.Black)
+        + Profile.From(0.0125f, 0.001f).Up(0.003f).Lathe().In(Metal.Brass)
+        + Solid.Block(0.0035f, 0.012f, 0.0015f).At(0.006f, 0.003f, 0f).Mirror().In(Metal.Brass);
+
     public static void Declare(Level level)
     {
         level.DeclareItem(Bulb, node => node.Show(BulbModel));
@@ -35,8 +41,9 @@ public static class Level20Items
     /// <summary>The plug with its prongs in; pushing its collar to the body brings them out.</summary>
     public static Plug20 PlugPuzzle(Node node)
     {
-        node.Show(Solid.Block(0.026f, 0.036f, 0.018f).Up(-0.018f), Enamel.Black)
-            .Show(Solid.Cylinder(0.005f, 0.03f).Up(-0.048f), Leather.Black);
+        node.Show(Profile.From(0.012f, -0.018f).Up(0.002f).Through((0.014f, -0.01f), (0.012f, -0.001f)).Up(0.002f).In(0.011f).Reeded(14).In(Enamel.Black)
+                + Profile.From(0.0125f, 0.001f).Up(0.003f).Lathe().In(Metal.Brass))
+            .Show(Spine.Through((0f, -0.018f, 0f), (0.002f, -0.038f, 0.003f), (0f, -0.056f, 0.008f)).Tube(0.005f), Leather.Black);
         var prongs = new[] { -0.006f, 0.006f }.Select(x =>
         {
             var prong = node.Child("Prong", new(x, 0.003f - ProngTravel, 0f)).Show(Solid.Block(0.0035f, 0.02f, 0.0015f).Up(0f), Metal.Brass);

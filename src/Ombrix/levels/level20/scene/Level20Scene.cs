@@ -6,28 +6,29 @@ namespace Cavorin.Level20Scenery;
 /// A steel cabinet of coils, lamps and clamps, with a monitor on its back. Powered up, it opens out into three generators around a
 /// portal, over which a robot arm holds out the fragment.
 /// </summary>
-/// <remarks>The first draft of the box: plain shapes on each face, placed where the scripts want them.</remarks>
 public static class Level20Scene
 {
-    public const float Width = 0.7f, Height = 0.5f, Depth = 0.5f;
-    private const float Centre = 0.3f;
+    public const float Width = Cabinet.Width, Height = Cabinet.Height, Depth = Cabinet.Depth;
+    private const float Centre = Cabinet.Foot + Height / 2f;
 
-    private static readonly Material Body = Metal.Steel;
     private static readonly Material Trim = Metal.Brass;
 
     public static void Build(Node root)
     {
         var stage = new Stage(root);
         var desk = stage.Content;
-        GeneratingHall.Build(desk, Centre);
-        desk.Child("Cabinet", new(0f, Centre - Height / 2f, 0f)).Show(Solid.Block(Width, Height, Depth), Body)
-            .Show(Solid.Block(Width + 0.04f, Centre - Height / 2f, Depth + 0.04f).At(0f, Height / 2f - Centre, 0f), Metal.Iron);
+        var arcs = GeneratingHall.Build(desk, Centre);
+        desk.Child("Cabinet").Show(Cabinet.Body());
 
         var front = desk.Side("Front", yaw: 0f, distance: Depth / 2f, height: Centre);
         var left = desk.Side("Left", yaw: 90f, distance: Width / 2f, height: Centre);
         var right = desk.Side("Right", yaw: -90f, distance: Width / 2f, height: Centre);
         var back = desk.Side("Back", yaw: 180f, distance: Depth / 2f, height: Centre);
         var top = desk.Child("Top", new(0f, Centre + Height / 2f, 0f));
+        foreach (var (face, width) in new[] { (front, Width), (back, Width), (left, Depth), (right, Depth) })
+            face.Show(Cabinet.Face(width));
+        // As the box opens out, the four insulators on its lid rise on their stems.
+        var insulators = top.Child("Insulators").Show(Cabinet.Insulators()).Saved();
 
         var blockedDisks = BlockedDisks(front);
         var frontRotators = FrontDials(front);
@@ -37,9 +38,10 @@ public static class Level20Scene
         var slidersMatch = SlidersMatch(right);
         var plugMechanism = PlugMechanism(right);
         var monitor = Monitor(back);
-        var (symbols, symbolsPanel) = Symbols(back);
+        var (symbols, symbolsPanel) = SymbolsPanel.Build(back, hingeY: Height / 2f);
         var centre = CentreMechanism(top);
-        var (portal, robotArm, controller) = Portal(top);
+        var (portal, robotArm, controller) = Finale.Build(top);
+        controller.lightsToDisable = arcs;
 
 
         var level = new Level20
@@ -67,8 +69,8 @@ public static class Level20Scene
                 .Sound(at: 0.3f, Level20Sounds.PortalOpen), endsIn: robotArm),
             teslaTransformCutScene = desk.CutScene("Transformation", new TeslaTransformCutScene
             {
-                boxAnim = desk.Child("Reshaping").Add(new Animator()),
-                covers = [],
+                boxAnim = insulators.Add(new Animator(new Clip().MoveBy(insulators, Axis.Up * 0.03f, at: 0f, time: 2.5f, Ease.OutBack)) { IsOn = false }),
+                covers = Finale.Shutter(top, () => monitor.Node.Active),
             }, new(0f, Centre, 0f), timeline => timeline
                 .FlyTo(2f, CameraPose.Around(new(0f, Centre, 0f), distance: 1.6f, yaw: 30f, pitch: 20f))
                 .Circle(TeslaTransformCutScene.ShortestLength - 2f, degrees: -120f, zoom: 1.1f, pitchBy: 10f)),
@@ -78,29 +80,57 @@ public static class Level20Scene
 
         // What the box shows only once it has opened out.
         level.mechanismInnerParts = [.. new[] { "Generators", "Centre", "Fuse Place", "Plug Place" }.Select(name => top.Find(name)!.Saved())];
+        // The monitor folds away into the box with the transformation.
+        level.monitorObjects = [monitor.Node];
         Level20Items.Declare(level);
         stage.Open(level, OrbitSettings.Around(distance: 2f, height: Centre, pitch: 15f, maxPitch: 55f));
     }
 
-    /// <summary>A plate on a side whose view the level moves outwards as the box grows: it hangs from the box, not from the side.</summary>
-    private static Node SidePlate(Node face, string name, Vector2 at, float width, float height)
+    /// <summary>
+    /// A plate on a side whose view the level moves outwards as the box grows: it hangs from the box, not from the side, and carries
+    /// the housing that fills the gap once it has gone out to <paramref name="outTo"/>.
+    /// </summary>
+    private static Node SidePlate(Node face, string name, Vector2 at, float width, float height, float outTo, Outline? opening = null)
     {
-        var plate = Plate(face, name, at, width, height);
+        var plate = Plate(face, name, at, width, height, opening);
         plate.SetParent(face.Parent);
+        Cabinet.Housing(plate, width, height, reach: MathF.Abs(outTo) - Width / 2f + 0.01f);
         return plate;
     }
 
-    private static Node Plate(Node face, string name, Vector2 at, float width, float height) =>
-        face.Child(name, new(at.X, at.Y, 0f)).Show(Solid.Box(width, height, 0.006f).At(0f, 0f, -0.003f), Trim);
+    /// <summary>A bevelled switchboard plate of black marble with an inlaid brass border, screwed on at its corners, on the face's panel.</summary>
+    private static Node Plate(Node face, string name, Vector2 at, float width, float height, Outline? opening = null)
+    {
+        var outline = Outline.Rect(width, height, 0.006f) - (opening ?? Outline.Empty);
+        var border = outline.Offset(-0.008f).Border(0.0012f) + outline.Offset(-0.012f).Border(0.0006f);
+        var screws = Fasteners.Screw(0.0035f, Metal.Steel).At(width / 2f - 0.009f, height / 2f - 0.009f, -0.006f).Mirror().MirrorY();
+        return face.Child(name, new(at.X, at.Y, -Panels.RivetedDepth))
+            .Show(outline.Extrude(0.006f, bevel: 0.0015f).Inlaid(Stone.BlackMarble, border, Trim, width, height).Handled(0.2f) + screws);
+    }
 
+    /// <summary>Eight ticks round a dial, with a longer one at its home, engraved on the plate that it turns on.</summary>
+    private static Model DialTicks(float radius) =>
+        (Dials.Ticks(8, radius + 0.004f, 0.006f, 0.0014f) + Outline.Rect(0.0022f, 0.01f).At(0f, radius + 0.009f)).Face(0.0004f).In(Paint.Ink);
+
+    /// <summary>Two copper disks over a plunger, each with a bite out of its rim: turned down, the bites let the plunger out.</summary>
     private static BlockedDisksPuzzle BlockedDisks(Node front)
     {
         var plate = Plate(front, "Disks Plate", new(-0.17f, 0.05f), 0.26f, 0.3f);
-        RotatorLegacy Disk(float x) => plate.Child($"Disk {x}", new(x, 0.07f, -0.01f))
-            .Show(Solid.Disc(0.05f, 0.01f), Metal.Copper)
-            .Dial(new RotatorLegacy(), Axis.Forward, notches: 8).StartingAt(1);
-        var cylinder = plate.Pinned("Cylinder", at: new(0f, -0.07f, -0.006f), axes: Frames.ZOut);
-        cylinder.Upright().Show(Solid.Cylinder(0.035f, 0.06f).Turned(x: -90f), Metal.Silver);
+        var bite = Outline.Circle(0.024f).At(0f, 0.056f);
+        var disk = (Outline.Circle(0.055f) - bite).Extrude(0.008f, bevel: 0.0015f).In(Metal.Copper).Handled(0.5f)
+            + Dials.Ticks(24, 0.05f, 0.005f, 0.001f).Face().Raised(0.008f).In(Paint.Ink)
+            + Symbols.Arrow.Fitted(0.016f, 0.022f).At(0f, 0.016f).Emboss(0.0012f).Raised(0.008f).In(Metal.Brass)
+            + Outline.Circle(0.009f).Emboss(0.003f).Raised(0.008f).In(Metal.Brass);
+        RotatorLegacy Disk(float x)
+        {
+            plate.Show(DialTicks(0.055f).At(x, 0.045f, -0.006f));
+            return plate.Child($"Disk {x}", new(x, 0.045f, -0.007f)).Show(disk)
+                .Dial(new RotatorLegacy(), Axis.Forward, notches: 8).StartingAt(1);
+        }
+        var cylinder = plate.Pinned("Cylinder", at: new(0f, -0.075f, -0.006f), axes: Frames.ZOut);
+        cylinder.Upright().Show(Profile.From(0.035f, -0.06f).Up(0.052f).Bead(0.006f).In(0.004f).Up(0.002f).Lathe().Turned(x: -90f).In(Metal.Steel).Handled(0.3f)
+            + Solid.Disc(0.028f, 0.002f).At(0f, 0f, 0.002f).In(Cloth.Baize));
+        plate.Show(Outline.Ring(0.04f, 0.036f).Extrude(0.004f, bevel: 0.001f).At(0f, -0.075f, -0.006f).In(Metal.Steel));
         var bulb = cylinder.Child("Bulb", new(0f, 0f, 0.04f)).Show(Level20Items.BulbModel).Pickup(Level20Items.Bulb);
         return plate.View("Blocked Disks", new BlockedDisksPuzzle { bulbPickup = bulb, disks = [Disk(-0.06f), Disk(0.06f)], bulbContainer = cylinder })
             .SeenFrom(distance: 0.55f, pitch: 8f)
@@ -108,26 +138,42 @@ public static class Level20Scene
             .HotSpot(new(0.26f, 0.3f, 0.04f));
     }
 
+    /// <summary>Three knurled dials, each with a copper bar across its face: turned home, the bars join the lines between them.</summary>
     private static FrontRotatorsPuzzle FrontDials(Node front)
     {
         var plate = Plate(front, "Dials Plate", new(0.17f, 0.05f), 0.26f, 0.3f);
-        var dials = new[] { -0.08f, 0f, 0.08f }.Select(x => plate.Child($"Dial {x}", new(x, 0.02f, -0.01f))
-            .Show(Solid.Disc(0.03f, 0.012f), Metal.Brass)
-            .Dial(new RotatorLegacy(), Axis.Forward, notches: 8)).ToArray();
-        var lines = new[] { -0.04f, 0.04f }.Select(x => plate.Child($"Line {x}", new(x, 0.02f, -0.008f))
-            .Show(Solid.Box(0.05f, 0.006f, 0.004f), Glow.Aqua with { Emission = Color.Black }).Add(new EmissiveObject20 { activeColor = new(0.1f, 0.75f, 0.9f) })).ToArray();
+        var face = Profile.From(0.03f, 0f).Up(0.004f).Knurled(36).Facing().In(Metal.Steel).Handled(0.6f)
+            + Solid.Disc(0.026f, 0.008f).In(Enamel.Black)
+            + Outline.Rect(0.05f, 0.006f, 0.002f).Emboss(0.0015f).Raised(0.008f).In(Metal.Copper)
+            + Outline.Circle(0.006f).Emboss(0.003f).Raised(0.008f).In(Metal.Brass);
+        var dials = new[] { -0.08f, 0f, 0.08f }.Select(x =>
+        {
+            plate.Show(Dials.Ticks(8, 0.037f, 0.005f, 0.0012f).Face(0.0004f).At(x, 0.02f, -0.006f).In(Paint.Ink));
+            return plate.Child($"Dial {x}", new(x, 0.02f, -0.007f)).Show(face).Dial(new RotatorLegacy(), Axis.Forward, notches: 8);
+        }).ToArray();
+        var lines = new[] { -0.04f, 0.04f }.Select(x => plate.Child($"Line {x}", new(x, 0.02f, -0.0075f))
+            .Show(Outline.Rect(0.02f, 0.005f, 0.0015f).Extrude(0.002f), Glow.Aqua with { Emission = Color.Black }).Add(new EmissiveObject20 { activeColor = new(0.1f, 0.75f, 0.9f) })).ToArray();
+        plate.Show(Panels.Plaque("IN PHASE", 0.13f, 0.026f, Metal.Brass).At(0f, -0.08f, -0.006f));
         return plate.View("Front Dials", new FrontRotatorsPuzzle { rotators = dials, emissiveLines = lines })
             .SeenFrom(distance: 0.5f, pitch: 8f)
             .SeenFrom(distance: 0.6f, pitch: 15f)
             .HotSpot(new(0.26f, 0.3f, 0.04f));
     }
 
+    /// <summary>A spoked copper generator wheel in a steel ring, its lamp socket on one spoke; it turns until the socket comes within reach.</summary>
     private static BulbGeneratorView BulbGenerator(Node left)
     {
         var plate = Plate(left, "Generator Plate", new(0f, 0.1f), 0.4f, 0.25f);
-        var wheel = plate.Child("Wheel", new(0f, 0f, -0.012f)).Show(Solid.Disc(0.1f, 0.012f), Metal.Copper)
+        plate.Show(Outline.Ring(0.112f, 0.104f).Extrude(0.006f, bevel: 0.0015f).At(0f, 0f, -0.006f).In(Metal.Steel).Handled(0.3f)
+            + Dials.Ticks(8, 0.117f, 0.006f, 0.0014f).Face(0.0004f).At(0f, 0f, -0.006f).In(Paint.Ink));
+        var spokes = Outline.Union(Enumerable.Range(0, 6).Select(i => Outline.Rect(0.006f, 0.09f).At(0f, 0.045f).Turned(60f * i)));
+        var wheelModel = (Outline.Ring(0.1f, 0.085f) + spokes + Outline.Circle(0.018f)).Extrude(0.01f, bevel: 0.0015f).In(Metal.Copper).Handled(0.5f)
+            + Handles.Knob(0.012f, Metal.Brass).At(0f, 0f, -0.01f)
+            + Spine.Helix(0.09f, 0.006f, 1f).Tube(0.0015f).Turned(x: 90f).At(0f, 0f, -0.008f).In(Metal.Copper);
+        var wheel = plate.Child("Wheel", new(0f, 0f, -0.012f)).Show(wheelModel)
             .Turning(new RotatorLegacy(), Axis.Forward, 0f, 315f, PartSounds.Dial()).Notched([.. Enumerable.Range(0, 8).Select(i => 45f * i)]);
-        var socket = wheel.Node.Child("Socket", new(0f, -0.07f, -0.006f));
+        var socket = wheel.Node.Child("Socket", new(0f, -0.07f, -0.018f));
+        socket.Show(Outline.Ring(0.012f, 0.0085f).Extrude(0.008f, bevel: 0.001f).At(0f, 0f, 0.008f).In(Metal.Brass));
         var seated = socket.Pinned("Seated Bulb", at: Vector3.Zero, axes: Frames.ZOut).Hidden();
         seated.Upright().Show(Level20Items.BulbModel.Turned(x: -90f));
         var target = socket.Target("Bulb Socket", Vector3.Zero, new(0.05f, 0.05f, 0.03f), Level20Items.Bulb);
@@ -136,10 +182,17 @@ public static class Level20Scene
             .HotSpot(new(0.4f, 0.25f, 0.04f));
     }
 
+    /// <summary>A porcelain cradle with a pair of copper spring clips, the shape of the fuse that it takes.</summary>
     private static FusesPanelView FusesPanel(Node left)
     {
-        var plate = SidePlate(left, "Fuses Plate", new(0f, -0.13f), 0.3f, 0.14f);
-        var holder = plate.Child("Holder", new(0f, 0f, -0.01f));
+        var plate = SidePlate(left, "Fuses Plate", new(0f, -0.13f), 0.3f, 0.14f, Level20.FusesPanelX);
+        var clip = Outline.Ring(0.009f, 0.0065f) - Outline.Rect(0.012f, 0.02f).At(0f, -0.012f);
+        var cradle = Solid.Box(0.07f, 0.028f, 0.006f, bevel: 0.002f).At(0f, 0f, -0.003f).In(Cabinet.Porcelain)
+            + clip.Extrude(0.006f, bevel: 0.0008f).Turned(y: 90f).At(0.017f, 0f, -0.0115f).Mirror().In(Metal.Copper).Handled(0.5f)
+            + Fasteners.Screw(0.003f, Metal.Brass).At(0.03f, 0f, -0.006f).Mirror()
+            + Symbols.Bolt.Fitted(0.02f, 0.028f).Emboss(0.0012f).At(-0.1f, 0f, -0.006f).Mirror().In(Metal.Brass);
+        plate.Show(cradle.At(0f, 0f, -0.006f));
+        var holder = plate.Child("Holder", new(0f, 0f, -0.0175f));
         var seated = holder.Pinned("Seated Fuse", at: Vector3.Zero, axes: Frames.ZOut).Hidden();
         seated.Upright().Show(Level20Items.FuseModel.Turned(z: 90f));
         var target = holder.Target("Fuse Holder", Vector3.Zero, new(0.08f, 0.04f, 0.03f), Level20Items.Fuse);
@@ -151,7 +204,9 @@ public static class Level20Scene
     private static ElectricClampsView Clamps(Node right)
     {
         var plate = Plate(right, "Clamps Plate", new(-0.1f, 0.12f), 0.22f, 0.2f);
-        var cover = plate.Child("Cover", new(0f, 0.06f, -0.012f)).Show(Solid.Box(0.18f, 0.1f, 0.006f).At(0f, -0.05f, 0f), Body).Saved();
+        var cover = plate.Child("Cover", new(0f, 0.06f, -0.012f)).Show(CoverPanel(0.18f, 0.1f).At(0f, -0.05f, 0f)).Saved();
+        plate.Show((Fasteners.Bolt(0.005f, Metal.Copper).At(-0.04f, 0.036f, -0.006f) + Fasteners.Bolt(0.005f, Metal.Copper).At(0.04f, 0.036f, -0.006f))
+            + Solid.Box(0.14f, 0.014f, 0.006f, bevel: 0.002f).At(0f, 0.036f, -0.009f).In(Cabinet.Porcelain));
         var pins = new[] { -0.07f, 0.07f }.Select(x => plate.Child($"Pin {x}", new(x, -0.02f, -0.018f))
             .Show(Solid.Cylinder(0.006f, 0.03f).Turned(z: 90f), Metal.Silver)
             .Sliding(new Slider(), Axis.Right * (x < 0 ? -0.03f : 0.03f)).Completing(past: 0.6f)).ToArray();
@@ -159,7 +214,8 @@ public static class Level20Scene
         var sliders = new List<Slider>();
         foreach (var x in new[] { -0.04f, 0.04f })
         {
-            var carriage = plate.Child($"Clamp {x}", new(x, -0.06f, -0.008f)).Show(Solid.Box(0.02f, 0.02f, 0.01f), Metal.Copper);
+            var carriage = plate.Child($"Clamp {x}", new(x, -0.06f, -0.008f)).Show(Solid.Box(0.02f, 0.02f, 0.01f, bevel: 0.002f).In(Metal.Copper).Handled(0.5f)
+                + Solid.Rod(new(0f, -0.01f, 0f), new(0f, -0.04f, 0.004f), 0.003f).In(Leather.Black));
             // The jaws' bite is its sound as it arrives.
             var sounds = PartSounds.MetalSlide();
             sounds.autoCompleteSound = "";
@@ -174,28 +230,54 @@ public static class Level20Scene
             .HotSpot(new(0.22f, 0.2f, 0.05f));
     }
 
+    /// <summary>The notch of each slider that matches, as the back of the sliders' plate shows it.</summary>
+    private static readonly int[] Combination = [2, 3, 1, 2];
+
     private static SlidersMatchPuzzle SlidersMatch(Node right)
     {
-        var plate = SidePlate(right, "Sliders Plate", new(0.1f, -0.1f), 0.22f, 0.22f);
-        var rotating = plate.Child("Rotating Plate", new(0f, 0f, -0.008f)).Show(Solid.Box(0.2f, 0.14f, 0.004f), Enamel.Midnight).Saved();
+        // The sliders' plate turns over about its middle, in a well behind an opening of the marble, and shows the answer on its back.
+        var opening = Outline.Rect(0.21f, 0.15f, 0.004f);
+        var plate = SidePlate(right, "Sliders Plate", new(0.1f, -0.1f), 0.22f, 0.22f, Level20.SlidersMatchX, opening);
+        plate.Show((opening.Offset(0.003f) - opening).Extrude(0.07f, bevel: 0f).At(0f, 0f, 0.07f).Shaded(0.4f).In(Cabinet.Gunmetal)
+            + Solid.Box(0.215f, 0.155f, 0.002f).At(0f, 0f, 0.07f).In(Paint.Void));
+        var slots = Outline.Union(Enumerable.Range(0, 4).Select(i => Outline.Rect(0.006f, 0.108f, 0.003f).At(-0.06f + 0.04f * i, 0f)));
+        var notches = Outline.Union(Enumerable.Range(0, 4).SelectMany(i => Enumerable.Range(0, 5)
+            .Select(j => Outline.Rect(0.006f, 0.0014f).At(-0.071f + 0.04f * i, -0.05f + 0.025f * j))));
+        var answer = Outline.Union(Enumerable.Range(0, 4).Select(i =>
+            Symbols.Arrow.Turned(90f).Fitted(0.014f, 0.01f).At(-0.06f + 0.04f * i, -0.05f + 0.025f * Combination[i])))
+            + notches + slots.Border(0.0008f);
+        var turning = plate.Pinned("Rotating Plate", at: new(0f, 0f, -0.008f), axes: new(0f, 90f, 0f)).Saved();
+        var rotating = turning.Upright();
+        rotating.Show(Solid.Box(0.2f, 0.14f, 0.004f, bevel: 0.0015f).In(Enamel.Midnight)
+            + slots.Face(0.0025f).In(Paint.Void) + notches.Face(0.0025f).In(Metal.Brass)
+            + answer.Face(0.0025f).Turned(x: 180f).In(Ivory.Bone));
         var sliders = Enumerable.Range(0, 4).Select(i => rotating.Child($"Slider {i}", new(-0.06f + 0.04f * i, -0.05f, -0.006f))
-            .Show(Solid.Box(0.016f, 0.012f, 0.008f), Metal.Silver).Sliding(new Slider(), Axis.Up * 0.1f, notches: 5)).ToArray();
+            .Show(Solid.Box(0.016f, 0.012f, 0.008f, bevel: 0.002f).In(Metal.Steel).Handled(0.6f)).Sliding(new Slider(), Axis.Up * 0.1f, notches: 5)).ToArray();
         var hiddenCover = plate.Child("Hidden Cover", new(-0.1f, 0.09f, -0.01f)).Show(Solid.Box(0.04f, 0.03f, 0.004f).At(0.02f, 0f, 0f), Trim)
             .Hinge(new DragRotatorLegacy(), Axis.Up, opensTo: 110f);
         var flip = plate.Child("Flip Switch", new(-0.08f, 0.09f, -0.014f)).Show(Solid.Box(0.01f, 0.012f, 0.008f), Metal.Silver)
             .Sliding(new Slider(), Axis.Right * 0.03f, notches: 2);
-        return plate.Add(new SlidersMatchPuzzle { hiddenCover = hiddenCover, flipSlider = flip, sliders = sliders, rotatingPlate = rotating })
+        return plate.Add(new SlidersMatchPuzzle
+        {
+            hiddenCover = hiddenCover,
+            flipSlider = flip,
+            sliders = sliders,
+            rotatingPlate = turning,
+            correctCombo = [.. Combination],
+        })
             .SeenFrom(distance: 0.45f, pitch: 8f)
             .HotSpot(new(0.22f, 0.22f, 0.05f));
     }
 
     private static PlugMechanismView PlugMechanism(Node right)
     {
-        var plate = SidePlate(right, "Plug Plate", new(-0.1f, -0.12f), 0.16f, 0.16f);
-        var cover = plate.Child("Cover", new(-0.075f, 0f, -0.012f)).Show(Solid.Box(0.15f, 0.15f, 0.006f).At(0.075f, 0f, 0f), Body).Saved();
+        var plate = SidePlate(right, "Plug Plate", new(-0.1f, -0.12f), 0.16f, 0.16f, Level20.PlugMechanismX);
+        var cover = plate.Child("Cover", new(-0.075f, 0f, -0.012f)).Show(CoverPanel(0.15f, 0.15f).At(0.075f, 0f, 0f)
+            + Fasteners.HingePin(0.08f, Metal.Steel).At(0f, 0f, -0.004f)).Saved();
+        plate.Show(Keys.Socket(Outline.Rect(0.03f, 0.04f, 0.006f), rim: 0.004f, bed: Paint.Void).At(0f, 0f, -0.006f));
         var container = plate.Child("Plug Container", new(0f, 0f, -0.006f)).Saved();
         var inner = container.Pinned("Plug", at: Vector3.Zero, axes: Frames.ZOut).Hidden();
-        inner.Upright().Show(Solid.Box(0.026f, 0.036f, 0.018f), Enamel.Black);
+        inner.Upright().Show(Level20Items.PlugBody);
         var end = plate.Child("Plug End", new(0f, 0f, 0.02f));
         var lever = plate.Child("Lever", new(0.05f, -0.05f, -0.01f)).Show(Solid.Box(0.012f, 0.03f, 0.01f), Metal.Silver)
             .Sliding(new Slider(), Axis.Up * 0.1f).Notched(0f, 0.5f);
@@ -211,121 +293,104 @@ public static class Level20Scene
         }).SeenFrom(distance: 0.45f, pitch: 8f).SeenFrom(distance: 0.35f, yaw: 10f, pitch: 8f).HotSpot(new(0.16f, 0.16f, 0.05f)).Barred();
     }
 
+    /// <summary>A small riveted door of the cabinet's own panels, from z = 0 to its face.</summary>
+    private static Model CoverPanel(float width, float height) =>
+        Panels.Riveted(width, height, Cabinet.Gunmetal, Cabinet.Green, border: 0.01f, pitch: 0.035f) + Handles.Pull(0.03f, Metal.Brass).At(0f, -height / 2f + 0.015f, -0.005f);
+
+    /// <summary>A lamp on its screw base, as the lamps of the bulb's feed are marked.</summary>
+    private static Outline BulbGlyph => Outline.Circle(0.32f).At(0f, 0.14f) + Outline.Rect(0.28f, 0.3f, 0.04f).At(0f, -0.3f);
+
+    /// <summary>The monitor: a screen of smoked glass over black in a gunmetal bezel, screwed on, under a little hood.</summary>
+    private static Model MonitorHousing()
+    {
+        const float width = 0.4f, height = 0.18f;
+        var bezel = Outline.Rect(width, height, 0.012f) - Outline.Rect(width - 0.03f, height - 0.03f, 0.006f);
+        var screws = Fasteners.Screw(0.004f, Metal.Steel).At(width / 2f - 0.008f, height / 2f - 0.008f, -0.014f).Mirror().MirrorY();
+        var hood = Solid.Box(width + 0.01f, 0.006f, 0.03f, bevel: 0.002f).At(0f, height / 2f + 0.003f, -0.015f);
+        return Solid.Box(width - 0.02f, height - 0.02f, 0.012f).At(0f, 0f, -0.006f).In(Paint.Ink)
+            + bezel.Extrude(0.014f, bevel: 0.003f).In(Cabinet.Gunmetal).Handled(0.3f) + hood.In(Cabinet.Gunmetal) + screws;
+    }
+
     private static BackMonitorView Monitor(Node back)
     {
         var screen = back.Child("Monitor", new(0f, 0.12f, 0f)).Saved();
-        screen.Show(Solid.Box(0.4f, 0.18f, 0.01f).At(0f, 0f, -0.005f), Metal.Pewter);
-        BlinkingLight20[] Lamps(float x, Color active) => [.. new[] { -0.025f, 0f, 0.025f }.Select(y => screen.Child($"Lamp {x} {y}", new(x, y + 0.02f, -0.012f))
-            .Show(Solid.Sphere(0.008f), Glass.Frosted).Add(new BlinkingLight20 { idleColor = new(0.05f, 0.02f, 0f), inactiveColor = Color.Black, activeColor = active }))];
-        var chamber = screen.Child("Chamber", new(0f, -0.05f, -0.012f), euler: new(180f, 0f, 0f)).Saved();
-        var activation = chamber.Child("Activation", new(-0.04f, 0f, -0.008f)).Show(Solid.Box(0.02f, 0.012f, 0.01f), Metal.Silver)
+        screen.Show(MonitorHousing());
+        BlinkingLight20[] Lamps(float x, Color active, Outline glyph)
+        {
+            // Its sign at the foot of its column, clear of the hood as the monitor rises.
+            screen.Show(glyph.Fitted(0.014f, 0.014f).Face(0.0005f).At(x, -0.025f, -0.0145f).In(Ivory.Bone)
+                + Outline.Rect(0.03f, 0.092f, 0.01f).Border(0.0012f).Face(0.0005f).At(x, 0.0115f, -0.0145f).In(Metal.Brass));
+            return [.. new[] { -0.025f, 0f, 0.025f }.Select(y =>
+            {
+                screen.Show(Outline.Ring(0.011f, 0.008f).Extrude(0.003f, bevel: 0.0008f).At(x, y + 0.02f, -0.014f).In(Metal.Brass));
+                return screen.Child($"Lamp {x} {y}", new(x, y + 0.02f, -0.016f))
+                    .Show(Solid.Sphere(0.008f).Scaled(1f, 1f, 0.6f), Glass.Frosted)
+                    .Add(new BlinkingLight20 { idleColor = new(0.05f, 0.02f, 0f), inactiveColor = Color.Black, activeColor = active });
+            })];
+        }
+        var chamber = screen.Child("Chamber", new(0f, -0.05f, -0.016f), euler: new(180f, 0f, 0f)).Saved();
+        chamber.Show(Solid.Box(0.13f, 0.03f, 0.008f, bevel: 0.002f).At(0f, 0f, -0.002f).In(Cabinet.Gunmetal)
+            + Outline.Rect(0.1f, 0.004f, 0.002f).Face(0.0005f).At(0f, 0f, -0.0065f).In(Paint.Void)
+            + Symbols.Arrow.Fitted(0.012f, 0.01f).Turned(-90f).Face(0.0005f).At(0.052f, 0.009f, -0.0065f).In(Ivory.Bone));
+        var activation = chamber.Child("Activation", new(-0.04f, 0f, -0.008f)).Show(Solid.Box(0.02f, 0.012f, 0.01f, bevel: 0.002f).In(Metal.Brass).Handled(0.7f))
             .Sliding(new Slider(), Axis.Right * 0.08f).Completing(past: 0.8f);
         return screen.Add(new BackMonitorView
         {
-            bulbLights = Lamps(-0.12f, new(1f, 0.5f, 0.1f)),
-            electroLights = Lamps(0f, new(0.1f, 0.75f, 0.9f)),
-            generatorLights = Lamps(0.12f, new(0.15f, 0.9f, 0.25f)),
+            bulbLights = Lamps(-0.12f, new(1f, 0.5f, 0.1f), BulbGlyph),
+            electroLights = Lamps(0f, new(0.1f, 0.75f, 0.9f), Symbols.Bolt),
+            generatorLights = Lamps(0.12f, new(0.15f, 0.9f, 0.25f), Symbols.Cog),
             sliderContainer = chamber,
             activationSlider = activation,
-        }).SeenFrom(distance: 0.55f, pitch: 10f).SeenFrom(distance: 0.4f, pitch: 10f, at: new(0f, -0.05f, 0f)).HotSpot(new(0.4f, 0.18f, 0.04f));
+        }).SeenFrom(distance: 0.55f, pitch: 10f).SeenFrom(distance: 0.52f, pitch: 10f, at: new(0f, 0.035f, 0f)).HotSpot(new(0.4f, 0.18f, 0.04f));
     }
 
-    /// <summary>The disc and its two rails; its symbols are still to be drawn.</summary>
-    private static (ElectricSymbolsPuzzle Puzzle, Node Panel) Symbols(Node back)
-    {
-        var panel = back.Child("Symbols Panel", new(0f, -0.1f, 0f));
-        var disc = panel.Child("Disc", new(0f, 0f, -0.012f)).Show(Solid.Disc(0.1f, 0.008f), Metal.Copper)
-            .Dial(new RotatorLegacy(), Axis.Forward, notches: 8);
-        var leftRail = panel.Child("Left Rail", new(0f, 0f, -0.02f)).Add(new SideSimbolsHolder { limitsX = [0.03f, 0.3f] });
-        var rightRail = panel.Child("Right Rail", new(0f, 0f, -0.02f)).Add(new SideSimbolsHolder { limitsX = [-0.03f, -0.3f] });
-        var mark = disc.Node.Child("Mark", new(0.03f, 0f, 0f));
-        var piece = disc.Node.Child("Symbol", new(0.03f, 0f, -0.008f)).Show(Solid.Box(0.02f, 0.02f, 0.006f), Metal.Silver)
-            .Sliding(new SliderCustom(), Axis.Right * 0.27f).Notched(0f, 0.28f, 0.52f, 0.76f, 1f);
-        var symbol = piece.Node.Add(new SymbolElectricPuzzle { slider = piece, correctSymbol = mark, isInnerSymbol = true });
-        var puzzle = panel.View("Electric Symbols", new ElectricSymbolsPuzzle
-        {
-            puzzleContainer = panel,
-            centerRot = disc,
-            sideHolders = [leftRail, rightRail],
-            symbols = [symbol],
-            skipPositions = [mark],
-        }).SeenFrom(distance: 0.5f, pitch: 10f).SeenFrom(distance: 0.55f, pitch: 30f).HotSpot(new(0.3f, 0.2f, 0.04f)).Holding(piece).Barred();
-        return (puzzle, panel);
-    }
-
+    /// <summary>
+    /// The centre mechanism in its well under the iris: a copper crown wheel whose turn raises a ring of six contact arms from lying flat
+    /// to leaning in over the emitter, their tips capped until it fires.
+    /// </summary>
     private static CenterMechanismView CentreMechanism(Node top)
     {
-        var mechanism = top.Child("Centre");
-        var crown = mechanism.Child("Crown", new(0f, 0.02f, 0f)).Show(Solid.Disc(0.08f, 0.02f).Turned(x: 90f), Metal.Copper)
+        var mechanism = top.Child("Centre", Axis.Down * 0.045f);
+        mechanism.Show(Solid.Cylinder(Finale.WellRadius, 0.045f).InsideOut().Deepening(0.045f, 0f).In(Cabinet.Gunmetal));
+        var crown = mechanism.Child("Crown", Axis.Up * 0.004f).Show(new Gear(30, 0.005f).Wheel(Metal.Copper).Flat().Handled(0.4f))
             .Turning(new RotatorLegacy(), Axis.Up, -180f, 0f, PartSounds.Crank()).Completing(past: 0.9f);
-        var emitter = mechanism.Child("Emitter", new(0f, 0.035f, 0f)).Show(Solid.Disc(0.03f, 0.006f).Turned(x: 90f), Glow.Violet with { Emission = Color.Black })
+        var emitter = mechanism.Child("Emitter", new(0f, 0.012f, 0f)).Show(Solid.Cylinder(0.022f, 0.006f), Glow.Violet with { Emission = Color.Black })
             .Add(new EmissiveObject20 { activeColor = new(0.5f, 0.18f, 1f) });
+        var arms = new List<Node>();
+        var folded = new List<Node>();
+        var caps = new List<Node>();
+        for (var i = 0; i < 6; i++)
+        {
+            var yaw = 60f * i + 30f;
+            var at = Vectors.Polar(0.07f, 90f - yaw);
+            var arm = mechanism.Child($"Contact {i}", new(at.X, 0.012f, at.Y), euler: new(-28f, yaw, 0f));
+            arm.Show(Solid.Box(0.008f, 0.032f, 0.004f, bevel: 0.0012f).At(0f, 0.016f, 0f).In(Cabinet.Gunmetal).Handled(0.4f)
+                + Solid.Sphere(0.004f).Up(0.034f).In(Metal.Copper) + Solid.Rod(new(-0.005f, 0f, 0f), new(0.005f, 0f, 0f), 0.003f).In(Metal.Brass));
+            caps.Add(arm.Child("Cap", Axis.Up * 0.034f).Show(Solid.Sphere(0.0055f).Scaled(1f, 1.3f, 1f), Leather.Black));
+            folded.Add(mechanism.Child($"Contact {i} Folded", arm.LocalPosition, euler: new(84f, yaw, 0f)));
+            arms.Add(arm);
+        }
         return mechanism.Add(new CenterMechanismView
         {
             centerRot = crown,
-            electricPlugs = [],
-            masks = [],
-            foldedPositions = [],
+            electricPlugs = [.. arms],
+            masks = [.. caps],
+            foldedPositions = [.. folded],
             diskEmitter = emitter,
         }).SeenFrom(distance: 0.5f, pitch: 40f).HotSpot(new(0.2f, 0.06f, 0.2f)).Barred();
     }
 
-    private static (PortalView, RobotArmView, PortalController) Portal(Node top)
-    {
-        var hall = top.Child("Generators");
-        IdleRotator Spinner(string name, Vector3 at) =>
-            hall.Child(name, at).Show(Solid.Cylinder(0.04f, 0.12f), Metal.Copper).Add(new IdleRotator { rotSpeed = 20f, maxSpeedMultiplier = 8f });
-        var middle = new[] { Spinner("Middle Generator", new(0f, 0f, 0.15f)).Node };
-        var handles = middle.Select(part => part.Add(new RotatorLegacy { axis = Axis.Up }).Off()).ToList();
-        var wheel = Spinner("Wheel Generator", new(0.2f, 0f, 0f)).Node.Saved();
-        var bulbs = Spinner("Bulbs Generator", new(-0.2f, 0f, 0f)).Node.Saved();
-        handles.Add(bulbs.Add(new RotatorLegacy { axis = Axis.Up }).Off());
-        ParticleEffect Charge(string name, Vector3 at) => hall.Child(name, at).Add(new ParticleEffect { PlayOnWake = false, Color = new(0.5f, 0.7f, 1f) });
-        var portalNode = hall.Child("Portal", new(0f, 0.2f, 0f)).Show(Solid.Torus(0.12f, 0.01f).Turned(x: -90f), Metal.Brass).Saved();
-        var donut = hall.Child("Portal Ring", new(0f, 0.2f, 0f)).Show(Solid.Torus(0.1f, 0.006f).Turned(x: -90f), Glow.Violet).Saved();
-        var flare = hall.Child("Flare", new(0f, 0.2f, 0f)).Show(Solid.Sphere(0.03f), Glow.White).Saved();
-        var ball = hall.Child("Ball", new(0f, 0.12f, 0f)).Show(Solid.Sphere(0.03f), Glow.Aqua).Add(new ElectroBall20());
-        var robot = hall.Child("Robot Arm", new(0f, 0.05f, -0.15f)).Show(Solid.Box(0.03f, 0.2f, 0.03f).At(0f, 0.1f, 0f), Metal.Silver).Saved();
-        var vortex = hall.Child("Vortex", new(0f, 0.2f, 0f)).Show(Solid.Disc(0.09f, 0.002f), Glow.Violet).Saved();
-        var fuse = robot.Child("Fuse", new(0f, 0.22f, 0f));
-        Art.Fuse.Build(fuse);
-        var fragment = Fragment.Around(fuse, "Fuse");
-
-        var portal = hall.View("Portal", new PortalView(), new(0f, 0.2f, 0f)).SeenFrom(distance: 0.8f, pitch: 10f).SeenFrom(distance: 0.6f, yaw: 20f)
-            .HotSpot(new(0.3f, 0.3f, 0.1f)).Holding(handles).Barred();
-        var arm = robot.View("Robot Arm", new RobotArmView(), new(0f, 0.22f, 0f)).SeenFrom(distance: 0.4f, pitch: 10f)
-            .HotSpot(new(0.1f, 0.1f, 0.1f)).Holding(fragment.touch).Barred();
-        // Beside the hall, which is hidden until the box opens out, so that its timers run from the start.
-        var controller = top.Child("Portal Controller").Saved().Add(new PortalController
-        {
-            middleGeneratorComponents = middle,
-            wheelGenerator = wheel,
-            bulbsGenerator = bulbs,
-            bulbCoils = [],
-            wheelCoil = wheel,
-            bulbsCoil = bulbs,
-            wheelCharge = Charge("Wheel Charge", wheel.LocalPosition),
-            bulbsCharge = Charge("Bulbs Charge", bulbs.LocalPosition),
-            middleCharge = Charge("Middle Charge", middle[0].LocalPosition),
-            portalContainer = portalNode,
-            portalDonut = donut,
-            flare = flare,
-            electroBall = ball,
-            robot = robot,
-            vortex = vortex,
-            finalItem = fragment.touch,
-        });
-        return (portal, arm, controller);
-    }
-
+    /// <summary>A lathed gunmetal stand with a baize-lined tray, on which the fuse or the plug lies once the box has opened out.</summary>
     private static T PickupPlace<T>(Node top, string name, Vector3 at, string item, Func<Pickable, T> view) where T : PickupView20
     {
-        var place = top.Child($"{name} Place", at).Show(Solid.Block(0.06f, at.Y, 0.06f).At(0f, -at.Y, 0f), Metal.Pewter);
+        var stand = Profile.From(0.03f, -at.Y).Up(0.006f).Cove(0.01f, -0.016f).Up(at.Y - 0.03f).Out(0.018f).Up(0.008f).Round(0.002f).In(0.004f).Down(0.004f);
+        var place = top.Child($"{name} Place", at).Show(Coarse.Lathe(stand, Cabinet.Gunmetal).Handled(0.3f)
+            + Solid.Cylinder(0.029f, 0.002f).Up(-0.004f).In(Cloth.Baize));
         var model = place.Child(name);
         if (item == Level20Items.Fuse)
-            model.Show(Level20Items.FuseModel.Turned(z: 90f));
+            model.Show(Level20Items.FuseModel.Turned(z: 90f).Up(0.007f));
         else
-            model.Show(Solid.Box(0.026f, 0.036f, 0.018f), Enamel.Black);
+            model.Show(Level20Items.PlugBody.Turned(x: 90f).Up(0.012f));
         return place.View($"{name} Lies", view(model.Pickup(item))).SeenFrom(distance: 0.3f, yaw: 180f, pitch: 40f).SeenFrom(distance: 0.3f, pitch: 40f)
             .HotSpot(new(0.08f, 0.05f, 0.08f), at: new(0f, 0.025f, 0f)).Barred();
     }

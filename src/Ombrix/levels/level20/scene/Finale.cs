@@ -1,0 +1,200 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level20Scenery;
+
+/// <summary>
+/// What the box opens out into on its lid: three coils in porcelain and copper round a brass portal, the well of the centre mechanism
+/// under its iris, and the robot arm that reaches out of the portal's light with the fragment.
+/// </summary>
+internal static class Finale
+{
+    public const float WellRadius = 0.1f;
+
+    /// <summary>Where the middle coil's parts rise to, below this mount, as it starts: its base then stands on the lid.</summary>
+    private const float MountHeight = 0.3f;
+
+    private const float Sunk = 0.04f;
+
+    private static readonly Color BulbsColor = new(1f, 0.55f, 0.18f);
+
+    public static (PortalView, RobotArmView, PortalController) Build(Node top)
+    {
+        var hall = top.Child("Generators");
+        var bulbs = hall.Child("Bulbs Generator", new(-0.2f, 0f, 0.02f)).Show(Coil(0.11f, turns: 9f)).Saved();
+        bulbs.Add(new IdleRotator { rotSpeed = 20f, maxSpeedMultiplier = 8f });
+        var bulbCoils = Enumerable.Range(0, 4).Select(i =>
+        {
+            var at = Vectors.Polar(0.05f, 45f + 90f * i);
+            bulbs.Child($"Bulb {i}", new(at.X, 0.03f, at.Y)).Show(Level20Items.BulbModel.Scaled(0.8f));
+            return bulbs.Child($"Glow {i}", new(at.X, 0.03f + 0.8f * 0.026f, at.Y))
+                .Show(Solid.Sphere(0.8f * 0.0158f), Glass.Frosted).Get<MeshRenderer>()!;
+        }).ToArray();
+        var bulbsRotator = bulbs.Add(new RotatorLegacy { axis = Axis.Up }).Off();
+
+        var wheel = hall.Child("Wheel Generator", new(0.2f, 0f, 0.02f)).Show(Coil(0.11f, turns: 9f) + Flywheel()).Saved();
+        wheel.Add(new IdleRotator { rotSpeed = 20f, maxSpeedMultiplier = 8f });
+
+        // The middle coil stands sunk in the lid until it starts, and then rises onto it.
+        var mount = hall.Child("Middle Mount", new(0f, MountHeight, 0.17f));
+        var middle = new[]
+        {
+            mount.Child("Middle Drum", Axis.Up * (PortalController.MiddleFirstY - Sunk)).Show(Coil(0.1f, turns: 7f)),
+            mount.Child("Middle Crown", Axis.Up * (PortalController.MiddleOtherY - Sunk))
+                .Show(Outline.Ring(0.05f, 0.032f).Extrude(0.01f, bevel: 0.002f).Flat().Up(0.05f).In(Metal.Brass).Handled(0.4f)
+                    + Fasteners.Bolt(0.005f, Metal.Steel).Flat().At(0.041f, 0.06f, 0f).Around(6)),
+        };
+        foreach (var part in middle)
+            part.Add(new IdleRotator { rotSpeed = 30f, maxSpeedMultiplier = 6f });
+        // The coils spin for ever once started: a shadow of theirs would be drawn again in every frame.
+        foreach (var spinning in middle.Append(bulbs).Append(wheel))
+            foreach (var renderer in spinning.Below<MeshRenderer>(includeInactive: true))
+                renderer.CastsShadow = false;
+        var handles = middle.Select(part => (BaseComponent)part.Add(new RotatorLegacy { axis = Axis.Up }).Off()).Append(bulbsRotator).ToList();
+
+        // Caps of black rubber over the coils' spark balls, blown off as the portal opens.
+        var masks = new[] { bulbs.LocalPosition, wheel.LocalPosition, mount.LocalPosition with { Y = 0f } }
+            .Select((at, i) => hall.Child($"Spark Cap {i}", at with { Y = 0.118f })
+                .Show(Profile.From(0.013f, 0f).Up(0.012f).Dome(0.01f).Lathe().In(Leather.Black))).ToArray();
+
+        ParticleEffect Charge(string name, Vector3 at) =>
+            hall.Child(name, at + Axis.Up * 0.13f).Add(new ParticleEffect { PlayOnWake = false, Color = new(0.5f, 0.7f, 1f) });
+        hall.Show(PortalStand());
+        var portalNode = hall.Child("Portal", new(0f, 0.2f, 0f)).Show(PortalRing()).Saved();
+        var donut = hall.Child("Portal Ring", new(0f, 0.2f, 0f)).Show(Solid.Torus(0.1f, 0.005f).Turned(x: -90f), Glow.Violet).Saved();
+        var flare = hall.Child("Flare", new(0f, 0.2f, 0f)).Show(Solid.Sphere(0.03f), Glow.White).Saved();
+        var ball = hall.Child("Ball", new(0f, 0.2f, 0f)).Show(Solid.Sphere(0.03f), Glow.Aqua).Add(new ElectroBall20());
+        var vortex = hall.Child("Vortex", new(0f, 0.2f, 0f)).Show(Vortex()).Saved();
+
+        var (robot, hand) = RobotArm(hall);
+        var fuse = hand.Child("Fuse", new(0f, 0f, -0.012f));
+        Art.Fuse.Build(fuse);
+        var fragment = Fragment.Around(fuse, "Fuse");
+
+        var portal = hall.View("Portal", new PortalView(), new(0f, 0.2f, 0f)).SeenFrom(distance: 0.8f, pitch: 10f).SeenFrom(distance: 0.6f, yaw: 20f)
+            .HotSpot(new(0.3f, 0.3f, 0.1f)).Holding(handles).Barred();
+        var arm = robot.View("Robot Arm", new RobotArmView(), RobotReach).SeenFrom(distance: 0.4f, pitch: 10f)
+            .HotSpot(new(0.1f, 0.1f, 0.1f)).Holding(fragment.touch).Barred();
+        // Beside the hall, which is hidden until the box opens out, so that its timers run from the start.
+        var controller = top.Child("Portal Controller").Saved().Add(new PortalController
+        {
+            middleGeneratorComponents = middle,
+            wheelGenerator = wheel,
+            bulbsGenerator = bulbs,
+            bulbCoils = bulbCoils,
+            bulbsColor = BulbsColor,
+            inactiveColor = Color.Black,
+            wheelCoil = wheel,
+            bulbsCoil = bulbs,
+            coilMasks = masks,
+            wheelCharge = Charge("Wheel Charge", wheel.LocalPosition),
+            bulbsCharge = Charge("Bulbs Charge", bulbs.LocalPosition),
+            middleCharge = Charge("Middle Charge", mount.LocalPosition with { Y = 0f }),
+            portalContainer = portalNode,
+            portalDonut = donut,
+            flare = flare,
+            electroBall = ball,
+            robot = robot,
+            vortex = vortex,
+            finalItem = fragment.touch,
+        });
+        return (portal, arm, controller);
+    }
+
+    /// <summary>
+    /// The iris over the well of the centre mechanism: two fans of four leaves, which fold onto their first leaf and sink away. While the
+    /// <paramref name="closed"/> condition holds it lies over the well; once the box has opened out it is gone, also after a restore.
+    /// </summary>
+    public static TelescopicCover[] Shutter(Node top, Func<bool> closed)
+    {
+        var iris = top.Child("Iris");
+        var covers = new[] { 0f, 180f }.Select(from =>
+        {
+            var fan = iris.Child($"Fan {from}", Axis.Up * 0.0045f);
+            var hider = fan.Child("Hider");
+            var leaves = Enumerable.Range(0, 4).Select(i => fan.Child($"Leaf {i}", Axis.Up * 0.0006f * i)
+                .Show(Outline.Sector(WellRadius + 0.004f, from + 45f * i, from + 45f * (i + 1)).Offset(-0.0008f).Extrude(0.0018f, bevel: 0.0005f).Flat()
+                    .In(Cabinet.Gunmetal).Handled(0.3f))).ToArray();
+            return fan.Add(new TelescopicCover { hider = hider, covers = leaves, foldAngles = [0, 45, 90, 135], hiderFoldPos = Axis.Down * 0.05f });
+        }).ToArray();
+        top.Following(_ =>
+        {
+            if (iris.Exists())
+                iris.Active = closed();
+        });
+        top.Show(Outline.Ring(WellRadius + 0.012f, WellRadius).Extrude(0.003f, bevel: 0.001f).Flat().In(Metal.Brass).Handled(0.4f)
+            + Dials.Ticks(16, WellRadius + 0.006f, 0.004f, 0.0012f).Face(0.0004f).Flat().Up(0.003f).In(Paint.Ink)
+            + Solid.Cylinder(WellRadius, 0.002f).Up(-0.001f).In(Paint.Void));
+        return covers;
+    }
+
+    /// <summary>A coil standing on the origin: an iron foot, a porcelain core wound in copper, a brass cap and its spark ball.</summary>
+    private static Model Coil(float height, float turns)
+    {
+        var foot = Coarse.Lathe(Profile.From(0.042f, 0f).Up(0.006f).Cove(0.008f, -0.008f).Up(0.004f)).In(Cabinet.Gunmetal).Handled(0.3f);
+        var core = Coarse.Lathe(Profile.From(0.024f, 0.018f).Up(height - 0.02f), Cabinet.Porcelain);
+        var winding = Spine.Helix(0.027f, height - 0.04f, turns).Tube(0.0028f).Up(0.028f).In(Metal.Copper);
+        var cap = Coarse.Lathe(Profile.From(0.03f, height - 0.004f).Up(0.004f).Ovolo(0.006f, -0.012f).Up(0.004f)).In(Metal.Brass).Handled(0.4f);
+        var ball = Solid.Sphere(0.008f).Up(height + 0.014f).In(Metal.Copper);
+        return foot + core + winding + cap + ball;
+    }
+
+    /// <summary>A spoked iron flywheel round the wheel generator's waist.</summary>
+    private static Model Flywheel()
+    {
+        var spokes = Outline.Union(Enumerable.Range(0, 6).Select(i => Outline.Rect(0.004f, 0.03f).At(0f, 0.04f).Turned(60f * i)));
+        return ((Outline.Ring(0.062f, 0.052f) + spokes + Outline.Ring(0.03f, 0.026f)).Extrude(0.008f, bevel: 0.0015f).Flat().Up(0.05f))
+            .In(Cabinet.Gunmetal).Handled(0.5f);
+    }
+
+    /// <summary>Two gunmetal uprights from the lid, forked at the top, between which the portal ring stands.</summary>
+    private static Model PortalStand()
+    {
+        var upright = Solid.Box(0.012f, 0.2f, 0.02f, bevel: 0.003f).At(0f, 0.1f, 0f)
+            + Coarse.Lathe(Profile.From(0.016f, 0f).Up(0.01f).Cove(0.006f, -0.006f)).At(0f, 0f, 0f)
+            + Solid.Sphere(0.01f).Up(0.205f);
+        return (upright.At(0.135f, 0f, 0f) + upright.At(-0.135f, 0f, 0f)).In(Cabinet.Gunmetal).Handled(0.3f);
+    }
+
+    /// <summary>The portal's brass ring, studded round its face, facing the front.</summary>
+    private static Model PortalRing()
+    {
+        var rim = Outline.Ring(0.128f, 0.108f).Extrude(0.014f, bevel: 0.003f).At(0f, 0f, 0.007f).In(Metal.Brass).Handled(0.3f);
+        var studs = Solid.Sphere(0.004f).At(0.118f, 0f, -0.008f).AroundZ(16).In(Metal.Copper);
+        var ticks = Dials.Ticks(48, 0.124f, 0.008f, 0.0012f).Face(0.0004f).At(0f, 0f, -0.0075f).In(Paint.Ink);
+        return rim + studs + ticks;
+    }
+
+    private static Model Vortex() =>
+        Spine.Spiral(0.01f, 0.1f, 2.5f).Stroke(0.012f).Around(3).Face().Turned(y: 180f).In(Glow.Violet)
+        + Solid.Disc(0.102f, 0.002f).At(0f, 0f, 0.002f).In(Glow.Of(new(0.25f, 0.08f, 0.5f), 1.5f));
+
+    /// <summary>Where the robot's hand holds the fragment when it is reached out.</summary>
+    private static readonly Vector3 RobotReach = new(0f, 0.2f, 0.05f);
+
+    /// <summary>
+    /// A robot arm of turned and riveted pieces on a turret before the portal: a shoulder, an upper arm, an elbow, a forearm and a
+    /// three-fingered hand. It is built folded down; its animator raises it to hold out the fragment, and its joints are saved.
+    /// </summary>
+    private static (Node Robot, Node Hand) RobotArm(Node hall)
+    {
+        const float fold = 70f;
+        var robot = hall.Child("Robot Arm", new(0f, 0f, -0.2f)).Saved();
+        robot.Show(Coarse.Lathe(Profile.From(0.04f, 0f).Up(0.008f).Cove(0.01f, -0.012f).Up(0.012f).Dome(0.01f)).In(Cabinet.Gunmetal).Handled(0.3f)
+            + Fasteners.Bolt(0.004f, Metal.Brass).Flat().At(0.032f, 0.008f, 0f).Around(6));
+        var shoulder = robot.Child("Shoulder", new(0f, 0.04f, 0f), euler: new(fold, 0f, 0f)).Saved();
+        var elbowAt = new Vector3(0f, 0.11f, -0.02f);
+        shoulder.Show(Solid.Sphere(0.016f).In(Metal.Brass).Handled(0.5f)
+            + Solid.Rod(Vector3.Zero, elbowAt, 0.009f).In(Metal.Steel) + Solid.Rod(new(0.012f, 0f, 0f), elbowAt + new Vector3(0.012f, 0f, 0f), 0.003f).Mirror().In(Metal.Copper));
+        var elbow = shoulder.Child("Elbow", elbowAt, euler: new(-fold * 1.4f, 0f, 0f)).Saved();
+        var handAt = RobotReach - new Vector3(0f, 0.04f, 0f) - elbowAt;
+        elbow.Show(Solid.Sphere(0.013f).In(Metal.Brass).Handled(0.5f) + Solid.Rod(Vector3.Zero, handAt, 0.007f).In(Metal.Steel));
+        var hand = elbow.Child("Hand", handAt);
+        hand.Show(Coarse.Lathe(Profile.From(0.012f, -0.006f).Up(0.006f).Dome(0.004f)).In(Metal.Brass)
+            + Spine.Through((0f, 0f, 0f), (0.012f, 0.012f, -0.004f), (0.008f, 0.03f, -0.01f)).Tube(0.0025f, 0.0018f).Around(3).In(Metal.Steel));
+        robot.Add(new Animator(new Clip()
+            .TurnBy(shoulder, Axis.Right, -fold, at: 0.1f, time: 1.2f, Ease.OutBack)
+            .TurnBy(elbow, Axis.Right, fold * 1.4f, at: 0.2f, time: 1.1f, Ease.OutQuad))
+        { IsOn = false });
+        return (robot, hand);
+    }
+}
