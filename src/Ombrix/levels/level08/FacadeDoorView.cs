@@ -82,5 +82,11 @@ public sealed class FacadeDoorView : View
     {
         base.LoadState(state);
         badgesPlaced = state.GetInt("badgesPlaced");
+        // The bars went for good as they fell.
+        if (badgesPlaced > 0)
+        {
+            foreach (var bar in metalBars)
+                bar.Destroy();
+        }
     }
 }
