@@ -79,10 +79,12 @@ internal sealed class Front
 
         var left = Clasp("Left Clasp", 0.064f, 80f);
         var right = Clasp("Right Clasp", -0.064f, -80f);
-        var coverMount = node.Child("Cover Mount");
-        cover = coverMount.Child("Cover", new(0f, 0.052f, -0.008f)).Saved();
-        cover.Show(Outline.Circle(0.052f).Extrude(0.004f, 0.001f).At(0f, -0.052f, 0f).In(Metal.Copper),
-            Panels.Medallion(0.02f, Symbols.Bell, Enamel.Crimson, Metal.Brass).At(0f, -0.052f, -0.004f));
+        // The cover hangs from a hinge above the ring, at its own height of 0, and drops a little as it swings up.
+        var coverMount = node.Child("Cover Mount", new(0f, 0.1f, -0.008f));
+        cover = coverMount.Child("Cover").Saved();
+        cover.Show(Outline.Circle(0.052f).Extrude(0.004f, 0.001f).At(0f, -0.1f, 0f).In(Metal.Copper),
+            Panels.Medallion(0.02f, Symbols.Bell, Enamel.Crimson, Metal.Brass).At(0f, -0.1f, -0.004f),
+            Solid.Box(0.014f, 0.05f, 0.004f, bevel: 0.001f).At(0f, -0.025f, -0.001f).In(Metal.Brass), Solid.Cylinder(0.004f, 0.03f).Turned(z: 90f).At(0.015f, 0f, -0.002f).In(Metal.Steel));
         var view = new FrontUnlockMechanism { ringRot = ring, leftBracket = left, rightBracket = right, cover = cover };
         return node.View("Front Mechanism", view).SeenFrom(distance: 0.45f, yaw: 0f, pitch: 10f).HotSpot(new(0.18f, 0.16f, 0.03f));
     }
@@ -122,11 +124,13 @@ internal sealed class Front
         for (var k = 0; k < Slots; k++)
         {
             var slot = slotNodes[k];
-            slot.Add(new BoxCollider { Size = new(0.008f), IsTrigger = true });
             var outer = slot.Child("Out", At(k, PinOut) - slot.LocalPosition);
             var inner = slot.Child("In", At(k, PinIn) - slot.LocalPosition);
+
+            // The slot notices the disk slot that stands at its inner end.
+            slot.Add(new BoxCollider { Size = new(0.008f), Center = inner.LocalPosition + Axis.Back * 0.002f, IsTrigger = true });
             var pinNode = slot.Child($"Pin {StartLayout[k]}", outer.LocalPosition).Unsaved();
-            pinNode.Show(Solid.Cylinder(0.0032f, 0.008f).Turned(x: -90f).In(Enamel.Of(PinColours[StartLayout[k]])), Solid.Sphere(0.0034f).At(0f, 0f, -0.008f).In(Metal.Brass));
+            pinNode.Show(Solid.Cylinder(0.0032f, 0.008f).Turned(x: -90f).In(Enamel.Of(PinColours[StartLayout[k]])), Solid.Sphere(0.0045f).At(0f, 0f, -0.008f).In(Enamel.Of(PinColours[StartLayout[k]])));
             var slider = pinNode.Sliding(new SliderCustom(), inner.LocalPosition - outer.LocalPosition, notches: 2, PartSounds.MetalSlide()).Gripped(radius: 0.008f).Unsaved();
             pins[StartLayout[k]] = pinNode.Add(new ColoredPin { slider = slider });
             slots[k] = slot.Add(new ColoredSlot { slotPos = outer, diskPos = inner, correctPin = null!, skipAngleZ = 0f });
@@ -161,7 +165,7 @@ internal sealed class Front
             cover = cover,
             puzzleContainer = container,
         };
-        return node.View("Colour Pins View", view).Barred().SeenFrom(distance: 0.32f, yaw: 0f, pitch: 8f).SeenFrom(distance: 0.24f, yaw: 0f, pitch: 6f)
+        return node.View("Colour Pins View", view).Barred().SeenFrom(distance: 0.32f, yaw: 0f, pitch: 2f).SeenFrom(distance: 0.24f, yaw: 0f, pitch: 0f)
             .HotSpot(new(0.12f, 0.12f, 0.03f)).Holding(pins.Select(pin => pin.slider));
     }
 

@@ -42,7 +42,7 @@ internal static class Sides
 
         // The view and its hot-spot stand on the body and are moved out with the wing by the script.
         var at = content.PointToLocal(wingFace.PointToWorld(spot));
-        return content.View("Side Plate View", view, at).SeenFrom(distance: 0.3f, yaw: -90f, pitch: 8f)
+        return content.View("Side Plate View", view, at).SeenFrom(distance: 0.3f, yaw: 90f, pitch: 8f)
             .HotSpot(new(0.03f, 0.07f, 0.1f), on: content, at: at);
     }
 

@@ -68,13 +68,29 @@ internal sealed class Train
         SteamMask = Loco.Child("Steam Plume", new(0f, 3.2f, 2.6f)).Show(Solid.Sphere(0.3f).Scaled(1f, 1.4f, 1f).In(Glass.Frosted));
         Steam = SteamMask.Parent!.Child("Steam", new(0f, 3.1f, 2.6f)).Add(new ParticleEffect
         {
-            PlayOnWake = false, Rate = 24f, Lifetime = 1.4f, StartSize = 0.012f, Growth = 3f, Speed = 0.08f, Spread = 20f,
-            Gravity = new(0f, 0.04f, 0f), Color = new(0.9f, 0.9f, 0.92f, 0.5f), Additive = false,
+            PlayOnWake = false,
+            Rate = 24f,
+            Lifetime = 1.4f,
+            StartSize = 0.012f,
+            Growth = 3f,
+            Speed = 0.08f,
+            Spread = 20f,
+            Gravity = new(0f, 0.04f, 0f),
+            Color = new(0.9f, 0.9f, 0.92f, 0.5f),
+            Additive = false,
         });
         Steam2 = Loco.Child("Steam Whistle", new(0f, 2.8f, -0.6f)).Add(new ParticleEffect
         {
-            PlayOnWake = false, Rate = 40f, Duration = 2.5f, Lifetime = 0.8f, StartSize = 0.008f, Growth = 2.5f, Speed = 0.12f, Spread = 15f,
-            Color = new(1f, 1f, 1f, 0.6f), Additive = false,
+            PlayOnWake = false,
+            Rate = 40f,
+            Duration = 2.5f,
+            Lifetime = 0.8f,
+            StartSize = 0.008f,
+            Growth = 2.5f,
+            Speed = 0.12f,
+            Spread = 15f,
+            Color = new(1f, 1f, 1f, 0.6f),
+            Additive = false,
         });
     }
 
