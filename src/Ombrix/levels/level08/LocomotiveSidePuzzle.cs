@@ -100,10 +100,14 @@ public sealed class LocomotiveSidePuzzle : Puzzle
         Sounds.PlaySound("trainboiler-slider");
     }
 
-    // The lever's limits are not saved: they follow from the barrels again.
+    // The lever's limits are not saved: they follow from the barrels again, each on its notch, also one saved as it was turned.
     public override void PostLoadState(StateTable state)
     {
         base.PostLoadState(state);
+        if (isComplete)
+            return;
+        foreach (var barrel in barrelRots)
+            barrel.DoManualSnap();
         UpdateLeverLimits();
     }
 }

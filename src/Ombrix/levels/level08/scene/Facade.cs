@@ -17,7 +17,7 @@ internal sealed class Facade
         Left = Window(face, "Left Window", 0.105f, 0, Level08Items.Badges);
         Right = Window(face, "Right Window", -0.105f, 1, Level08Items.Badges);
         Door = BuildDoor(face, out var elements);
-        Elements = [.. elements, Left.Node, Right.Node];
+        Elements = [.. elements, Left.Node.Parent!, Right.Node.Parent!];
         Door.facadeMask = mask;
         Door.facadeMaskedElements = Elements;
     }
