@@ -110,11 +110,14 @@ public sealed class BenchCommand : Command
         var hub = chapter.towerLevelId;
         var levels = Game.IsTowerLevel(id) ? chapter.levels.ConvertAll(level => level.levelId) : [id];
         using var game = new HeadlessGame();
-        game.Enter(Game.GetLevelSceneName(hub));
+
+        // A level may be built before its hub: it is then entered from the main menu, and the return to the hub is left out.
+        var hubBuilt = SceneTable.Find(Game.GetLevelSceneName(hub)) is not null;
+        game.Enter(hubBuilt ? Game.GetLevelSceneName(hub) : Main.MAIN_MENU_SCENE);
         game.World.Shared<GraphicsQuality>().High = false;
         studio.Draw(game.World);
         var (worst, during, from) = (0.0, "", hub);
-        foreach (var next in levels.SelectMany(level => (int[])[level, hub]))
+        foreach (var next in levels.SelectMany(level => hubBuilt ? (int[])[level, hub] : [level]))
         {
             var isReset = PeakMemory.Reset();
 
