@@ -17,8 +17,6 @@ public sealed class Level08SceneTests : IDisposable
 
     private static Level08 Station => (Level08)Level.instance;
 
-    private static Inventory Bar => Inventory.instance;
-
     public void Dispose() => game.Dispose();
 
     private void Reload()
@@ -28,14 +26,13 @@ public sealed class Level08SceneTests : IDisposable
         game.Run(1f);
     }
 
-    public static TheoryData<string> Drops => ["disk", "wheel", "screwdriver", "badge"];
+    public static TheoryData<string> DropsOfItems => ["disk", "wheel", "screwdriver", "badge"];
 
     /// <summary>Each drop sets a sequence going: every checkpoint until it ends must still hold the item, or its effect.</summary>
     [Theory]
-    [MemberData(nameof(Drops))]
+    [MemberData(nameof(DropsOfItems))]
     public void NoCheckpointFallsBetweenADropAndItsEffect(string drop)
     {
-        Func<bool> effect;
         (UseTarget target, string item) = drop switch
         {
             "disk" => (Station.colorsUnlockPuzzle.diskTarget, Level08Items.Disk),
@@ -43,7 +40,7 @@ public sealed class Level08SceneTests : IDisposable
             "screwdriver" => (Station.sidePlateView.screwdriverTarget, Level08Items.Screwdriver),
             _ => (Station.facadeWindowLeft.badgeTarget, Level08Items.BadgeA),
         };
-        effect = drop switch
+        Func<bool> effect = drop switch
         {
             "disk" => () => Station.colorsUnlockPuzzle.centerRot.isEnabled,
             "wheel" => () => Station.ornateBoxView.wheelRot.isEnabled,
@@ -52,20 +49,7 @@ public sealed class Level08SceneTests : IDisposable
         };
         if (drop == "disk")
             Station.colorsUnlockPuzzle.EnablePuzzleContainer();
-        var unsound = new List<string>();
-        void Check(SaveSystem.LevelState state)
-        {
-            if (!Bar.HaveItemOfType(item) && !effect())
-                unsound.Add($"{Clock.Time:0.00}");
-        }
-
-        Bar.CollectItem(item);
-        target.SwitchOn();
-        SaveSystem.Instance.LevelSaved += Check;
-        Bar.RemoveItemOfType(item);
-        target.UseDroppedItem(item);
-        game.Run(6f);
-        SaveSystem.Instance.LevelSaved -= Check;
+        var unsound = Drops.UnsoundCheckpoints(game, target, item, effect, seconds: 6f);
 
         Assert.Empty(unsound);
         Assert.True(effect());

@@ -1,29 +1,20 @@
 namespace Cavorin;
 
 /// <summary>A direction button of the wagon's board: a press pushes every wheel one step that way.</summary>
-public sealed class WagonDoorButton : BaseComponent
+public sealed class WagonDoorButton : WagonBoardButton
 {
     public const float Pressed = -0.0018f, Rest = -0.00234f;
 
-    public WagonDoorPuzzle main = null!;
-
     /// <summary>0 left, 1 up, 2 down, 3 right.</summary>
     public int id;
-    public Vector3 scaleCache;
 
-    public override void Init()
-    {
-        base.Init();
-        scaleCache = Node.LocalScale;
-    }
+    protected override float PressedY => Pressed;
 
-    public override void PointerDown()
+    protected override float RestY => Rest;
+
+    protected override void Act()
     {
-        if (!CanInteract())
-            return;
-        base.PointerDown();
         main.OnButtonPress(id);
-        WagonDoorPuzzle.Press(Node, scaleCache, Pressed, Rest);
         Sounds.PlaySound("3discs-pressbutton", volume: 0.5f);
     }
 }

@@ -82,14 +82,6 @@ public sealed class WagonDoorPuzzle : Puzzle
         Sounds.PlaySound("3discs-pressbutton");
     }
 
-    /// <summary>The press of a board button: down and a little smaller, then back.</summary>
-    public static void Press(Node button, Vector3 scale, float pressed, float rest)
-    {
-        button.CancelTweens();
-        button.TweenLocalY(pressed, 0.15f).Then(() => button.TweenLocalY(rest, 0.15f));
-        button.TweenScale(scale * 0.975f, 0.14f).Then(() => button.TweenScale(scale, 0.15f));
-    }
-
     public override void OnComplete(object? data = null)
     {
         base.OnComplete(data);

@@ -1,25 +1,13 @@
 namespace Cavorin;
 
 /// <summary>Puts every wheel of the wagon's board back where it started.</summary>
-public sealed class WagonResetButton : BaseComponent
+public sealed class WagonResetButton : WagonBoardButton
 {
     public const float Pressed = -0.00225f, Rest = -0.00275f;
 
-    public WagonDoorPuzzle main = null!;
-    public Vector3 scaleCache;
+    protected override float PressedY => Pressed;
 
-    public override void Init()
-    {
-        base.Init();
-        scaleCache = Node.LocalScale;
-    }
+    protected override float RestY => Rest;
 
-    public override void PointerDown()
-    {
-        if (!CanInteract())
-            return;
-        base.PointerDown();
-        main.ResetPuzzle();
-        WagonDoorPuzzle.Press(Node, scaleCache, Pressed, Rest);
-    }
+    protected override void Act() => main.ResetPuzzle();
 }
