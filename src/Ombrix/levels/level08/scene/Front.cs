@@ -50,7 +50,17 @@ internal sealed class Front
         var panel = Panels.Framed(DoorWidth, DoorHeight, Station.Timber, Station.Livery, trim: Station.Trim);
         var field = Outline.Circle(0.078f).Extrude(0.004f, 0.001f).At(Centre.X, Centre.Y, -DoorThickness + 0.004f).In(Station.Trim);
         return panel.At(0f, DoorHeight / 2f, -DoorThickness) + Solid.Box(DoorWidth, DoorHeight, DoorThickness - 0.004f).At(0f, DoorHeight / 2f, -DoorThickness / 2f).In(Station.Timber)
-            + field + Fasteners.Hinge(0.05f, 0.012f).Turned(z: 90f).At(0.12f, 0f, -DoorThickness).Mirror();
+            + field + Fasteners.Hinge(0.05f, 0.012f).Turned(z: 90f).At(0.12f, 0f, -DoorThickness).Mirror() + Platform();
+    }
+
+    /// <summary>The door's inner face, which becomes the platform as the door drops: flags, a kerb of white, and a brass edge.</summary>
+    private static Model Platform()
+    {
+        var flags = Outline.Rect(0.066f, 0.044f, 0.002f).Row(5, 0.07f, 0f).Row(4, 0f, 0.046f).At(0f, DoorHeight / 2f - 0.005f);
+        return Solid.Box(DoorWidth - 0.01f, DoorHeight - 0.01f, 0.002f).At(0f, DoorHeight / 2f, 0.001f).In(Stone.Slate)
+            + flags.Extrude(0.0015f, 0.0005f).Turned(y: 180f).At(0f, 0f, 0.0035f).In(Stone.Sandstone)
+            + Solid.Box(DoorWidth - 0.01f, 0.008f, 0.002f).At(0f, DoorHeight - 0.012f, 0.004f).In(Paint.Cream)
+            + Solid.Box(DoorWidth, 0.005f, 0.004f, bevel: 0.001f).At(0f, DoorHeight - 0.0025f, 0.002f).In(Metal.Brass);
     }
 
     private static FrontUnlockMechanism BuildMechanism(Node door, out Node cover)

@@ -31,22 +31,26 @@ public static class Level08Items
 
     public static Model EngineBadge => Badge(Symbols.Cog, Enamel.Midnight);
 
-    /// <summary>A peaked cap of navy cloth with a brass band; the disk sits in the crown, where the badge would be.</summary>
+    private static readonly Material Serge = Cloth.Linen with { Color = new(0.025f, 0.035f, 0.08f) };
+
+    /// <summary>A conductor's peaked cap of navy serge: a crown that flares to its top, a gold cord, a black visor and a brass plate.</summary>
     public static Model HatModel =>
-        Profile.From(0.034f).Up(0.022f, 0.004f).Dome(0.006f).Lathe().In(Cloth.Linen with { Color = new(0.03f, 0.04f, 0.09f) })
-        + Solid.Torus(0.0345f, 0.0022f).Up(0.004f).In(Metal.Brass)
-        + Solid.Shell(0.04f, 0.002f, fromLatitude: -10f, toLatitude: 10f, degrees: 120f).Scaled(1f, 0.3f, 1f).Turned(y: 120f).Up(0.001f).In(Leather.Black);
+        Profile.From(0.03f).Up(0.026f, 0.005f).Round(0.004f).In(0.035f).Lathe().In(Serge)
+        + Solid.Torus(0.0305f, 0.0022f).Up(0.006f).In(Metal.Gold) + Solid.Torus(0.0312f, 0.0012f).Up(0.011f).In(Metal.Gold)
+        + Outline.Sector(0.046f, 200f, 340f, innerRadius: 0.028f).Extrude(0.0025f, 0.0008f).Flat().Turned(x: -12f).Up(0.002f).In(Leather.Black)
+        + Panels.Medallion(0.007f, Symbols.Bell, Enamel.Crimson, Metal.Brass).Turned(x: -6f).At(0f, 0.018f, -0.031f);
 
     public static ConductorHat HatPuzzle(Node node)
     {
-        node.Show(HatModel.Turned(x: -30f));
-        var disk = node.Child("Crown Disk", new(0f, 0.018f, -0.024f), new(-30f - 90f + 90f, 0f, 0f)).Show(DiskModel.Scaled(0.45f).Turned(x: -120f));
+        node.Show(HatModel);
+        // The disk lies in the top of the crown, which the cap tilts towards the viewer.
+        var disk = node.Child("Crown Disk", new(0f, 0.03f, 0f)).Show(DiskModel.Scaled(0.8f).Turned(x: 90f));
         return new ConductorHat { diskPickup = disk.Button(sound: "", once: true).Gripped(radius: 0.016f) };
     }
 
     public static void Declare(Level level)
     {
-        level.DeclareItem(Hat, HatPuzzle, zoom: 0.85f, picture: node => node.Show(HatModel.Turned(x: -30f)));
+        level.DeclareItem(Hat, HatPuzzle, zoom: 0.85f, picture: node => node.Show(HatModel));
         level.DeclareItem(Disk, node => node.Show(DiskModel.Turned(x: -90f)));
         level.DeclareItem(Screwdriver, node => node.Show(ScrewdriverModel));
         level.DeclareItem(Wheel, node => node.Show(WheelModel));

@@ -10,11 +10,15 @@ internal static class Sides
     public static SidePlateView SidePlate(Node content, Node wingFace, Node wing)
     {
         var spot = new Vector3(0f, -0.02f, 0f);
+        wingFace.Show((Outline.Rect(0.11f, 0.07f, 0.006f) - Outline.Rect(0.1f, 0.06f, 0.004f)).Extrude(0.004f, 0.001f).At(-0.03f, spot.Y, 0f).In(Station.Trim),
+            Outline.Rect(0.1f, 0.06f, 0.004f).Face(0f).At(-0.03f, spot.Y, -0.0005f).In(Station.Timber),
+            Panels.Plaque("PARCELS", 0.07f, 0.014f).At(-0.03f, spot.Y + 0.05f, -0.002f));
         var panel = wingFace.Child("Sliding Panel").Saved();
         var mount = wingFace.Child("Plate Mount", spot + new Vector3(0.03f, 0f, -0.004f), new(0f, -90f, 0f)).Saved();
         var plate = mount.Child("Plate", Vector3.Zero, new(0f, 90f, 0f)).Saved();
-        plate.Show(Solid.Box(0.08f, 0.05f, 0.004f, bevel: 0.001f).At(-0.03f, 0f, 0f).In(Metal.Steel), Fasteners.Screw(0.004f).At(0f, 0f, -0.002f),
-            Outline.Rect(0.05f, 0.002f).Row(3, 0f, 0.008f).At(-0.035f, -0.008f).Face(-0.0021f).In(Metal.Brass));
+        plate.Show(Outline.Rect(0.08f, 0.05f, 0.006f).Extrude(0.004f, 0.001f).At(-0.03f, 0f, 0.002f).In(Metal.OldBrass).Handled(new(-0.06f, 0f, 0f), 0.02f, 0.6f),
+            Fasteners.Screw(0.004f).At(0f, 0f, -0.002f), Scrollwork.Corners(0.07f, 0.04f, 0.008f).Emboss(0.0008f, 0.0004f).At(-0.03f, 0f, -0.0021f).In(Metal.Gold),
+            Symbols.Bell.Fitted(0.014f, 0.014f).Emboss(0.001f, 0.0004f).At(-0.03f, 0f, -0.0021f).In(Enamel.Crimson));
         var bolt = wingFace.Child("Bolt", spot + new Vector3(-0.06f, 0f, -0.006f)).Saved().Show(Fasteners.Bolt(0.005f));
         var screwdriver = wingFace.Child("Screwdriver In Bolt", spot + new Vector3(-0.06f, 0f, -0.03f)).Hidden();
         screwdriver.Show(Level08Items.ScrewdriverModel.Turned(y: 90f).Scaled(0.55f));

@@ -284,15 +284,17 @@ internal sealed class Train
             start.currentWheel = wheel;
             return wheel;
         }).ToArray();
-        (string Name, Vector3 At, Outline Arrow)[] pads =
+        // Each button's pointer is a little cone that lies the way that its press drives the wheels.
+        var pointer = Solid.Cone(0.0018f, 0.004f).Up(-0.002f);
+        (string Name, Vector3 At, Model Arrow)[] pads =
         [
-            ("Left", new(0.036f, 0f, 0f), Symbols.Arrow), ("Up", new(0f, 0f, 0.036f), Symbols.Arrow.Turned(90f)),
-            ("Down", new(0f, 0f, -0.036f), Symbols.Arrow.Turned(-90f)), ("Right", new(-0.036f, 0f, 0f), Symbols.Arrow.Turned(180f)),
+            ("Left", new(0.036f, 0f, 0f), pointer.Turned(z: -90f).In(Metal.Gold)), ("Up", new(0f, 0f, 0.036f), pointer.Turned(x: 90f).In(Metal.Gold)),
+            ("Down", new(0f, 0f, -0.036f), pointer.Turned(x: -90f).In(Metal.Gold)), ("Right", new(-0.036f, 0f, 0f), pointer.Turned(z: 90f).In(Metal.Gold)),
         ];
         var buttons = pads.Select((pad, id) =>
         {
             var node = board.Child($"{pad.Name} Button", pad.At + Axis.Up * WagonDoorButton.Rest);
-            node.Show(Handles.Button(0.004f, Enamel.Crimson).Flat(), pad.Arrow.Fitted(0.004f, 0.004f).Face(0f).Flat().Up(0.004f).In(Metal.Gold));
+            node.Show(Handles.Button(0.004f, Enamel.Crimson).Flat(), pad.Arrow.Up(0.0062f));
             return node.Add(new WagonDoorButton { id = id }).Gripped(radius: 0.006f);
         }).ToArray();
         var resetNode = board.Child("Reset Button", new(0.03f, WagonResetButton.Rest, -0.03f));
@@ -301,9 +303,9 @@ internal sealed class Train
 
         var door = wagon.Child("Wagon Door", new(0f, 0.1f, 2.32f)).Saved();
         door.Show(Solid.Box(1.3f, 1.3f, 0.06f, bevel: 0.02f).At(0f, 0.65f, 0f).In(Station.Timber), Handles.Pull(0.3f).At(0f, 1f, 0.04f).Facing());
-        var hold = wagon.Child("Hold", new(0f, 0.75f, 1.6f));
+        var hold = wagon.Child("Hold", new(0f, 0.55f, 1.6f));
         var watch = hold.Child("Watch", new(0f, 0f, 0f), new(0f, 180f, 0f)).Show(Art.Watch.Model);
-        watch.LocalScale = new(1f / Unit * 0.9f);
+        watch.LocalScale = new(1f / Unit * 0.7f);
         var fragment = Fragment.Around(watch, "Watch");
         touch = fragment.touch;
         var view = new WagonDoorPuzzle
