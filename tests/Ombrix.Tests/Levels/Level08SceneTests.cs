@@ -44,8 +44,8 @@ public sealed class Level08SceneTests : IDisposable
         {
             "disk" => () => Station.colorsUnlockPuzzle.centerRot.isEnabled,
             "wheel" => () => Station.ornateBoxView.wheelRot.isEnabled,
-            "screwdriver" => () => Station.sidePlateView.badgePickup.isEnabled,
-            _ => () => Station.facadeDoorView.badgesPlaced == 1,
+            "screwdriver" => () => !Station.sidePlateView.bolt.Active,
+            _ => () => Station.facadeDoorView.metalBars.All(bar => bar.IsDestroyed),
         };
         if (drop == "disk")
             Station.colorsUnlockPuzzle.EnablePuzzleContainer();

@@ -107,7 +107,7 @@ internal sealed class Front
         var target = node.Target("Disk Socket", new(0f, 0f, -0.004f), new(0.06f, 0.06f, 0.02f), Level08Items.Disk);
 
         var centre = container.Child("Centre Disk", new(0f, 0f, -0.003f));
-        var rot = centre.Dial(new RotatorLegacy(), Axis.Back, notches: Slots).Off().Gripped(radius: 0.026f);
+        var rot = centre.Dial(new RotatorLegacy(), Axis.Back, notches: Slots).Off().Gripped(radius: 0.015f);
         rot.negativeSnapAngles = rot.snapAngles;
 
         // The disk comes in from outside along its own z, and carries the two slots whose triggers tell the outer slots what faces them.
