@@ -174,8 +174,11 @@ internal sealed class Train
         var barrels = Enumerable.Range(0, 3).Select(j =>
         {
             var barrel = face.Child($"Barrel {j}", new(-1.2f + 1.2f * j, 0f, -0.2f));
-            var slot = Outline.Rect(0.14f, 0.55f).At(0f, 0.2f);
-            barrel.Show((Outline.Circle(0.42f) - slot).Extrude(0.3f, 0.03f).In(Metal.Brass), Symbols.Arrow.Turned(90f).Fitted(0.18f, 0.18f).At(0f, -0.25f).Face(-0.302f).In(Enamel.Crimson));
+            // A channel across the drum lies level at the fifth step, with its arrow pointing the lever's way.
+            var channel = Outline.Rect(0.9f, 0.14f).Turned(150f);
+            var arrow = Symbols.Arrow.Fitted(0.14f, 0.14f).Turned(150f).At(-0.1f, -0.173f);
+            barrel.Show((Outline.Circle(0.42f) - channel).Extrude(0.3f, 0.03f).In(Metal.Brass), Outline.Ring(0.42f, 0.38f).Extrude(0.31f, 0.01f).In(Metal.OldBrass),
+                arrow.Face(-0.302f).In(Enamel.Crimson));
             var rot = barrel.Dial(new DragRotatorLegacy(), Axis.Back, notches: 12).Dragged(Drag.Up, 0.6f).Gripped(radius: 0.45f);
             rot.negativeSnapAngles = rot.snapAngles;
             return rot;
