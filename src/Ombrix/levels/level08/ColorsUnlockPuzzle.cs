@@ -71,10 +71,7 @@ public sealed class ColorsUnlockPuzzle : Puzzle
     public void PlaceDisk()
     {
         level.Lock(true, autoUnlock: true, 10f, checkpoint: false);
-        disk.LocalPosition = diskHome.WithZ(DiskEntryZ);
-        disk.Active = true;
-        disk.TweenLocalPosition(diskHome, 0.65f, Ease.InQuad).Then(OnDiskPlaced);
-        Sounds.PlaySound("insert-disk");
+        Seat(disk, diskHome.WithZ(DiskEntryZ) - diskHome, "insert-disk").Then(OnDiskPlaced);
     }
 
     public void OnDiskPlaced()

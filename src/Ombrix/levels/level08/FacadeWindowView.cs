@@ -46,9 +46,6 @@ public sealed class FacadeWindowView : View
     public void PlaceBadge()
     {
         level.Lock(true, autoUnlock: true, 10f, checkpoint: false);
-        badge.LocalPosition = badgeHome.WithY(BadgeEntryY);
-        badge.Active = true;
-        badge.TweenLocalPosition(badgeHome, 0.65f, Ease.InQuad).Then(() => OnAction());
-        Sounds.PlaySound("insert-badge");
+        Seat(badge, badgeHome.WithY(BadgeEntryY) - badgeHome, "insert-badge").Then(() => OnAction());
     }
 }

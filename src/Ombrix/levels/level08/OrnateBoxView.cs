@@ -47,10 +47,7 @@ public sealed class OrnateBoxView : View
 
     public void PlaceWheel()
     {
-        wheel.LocalPosition = wheelHome.WithZ(WheelEntryZ);
-        wheel.Active = true;
-        wheel.TweenLocalPosition(wheelHome, 0.65f, Ease.InQuad).Then(wheelRot.SwitchOn);
-        Sounds.PlaySound("insert-mechanicalwheel");
+        Seat(wheel, wheelHome.WithZ(WheelEntryZ) - wheelHome, "insert-mechanicalwheel").Then(wheelRot.SwitchOn);
     }
 
     public override void FrameStep()
