@@ -13,6 +13,7 @@ public static class SceneTable
         ["Level05"] = Level05Scenery.Level05Scene.Build,
         ["Level06"] = Level06Scenery.Level06Scene.Build,
         ["Level07"] = Level07Scenery.Level07Scene.Build,
+        ["Level08"] = Level08Scenery.Level08Scene.Build,
         ["Level11"] = Level11Scenery.Level11Scene.Build,
         ["Level18"] = Level18Scenery.Level18Scene.Build,
         ["Level19"] = Level19Scenery.Level19Scene.Build,

@@ -15,11 +15,11 @@ public sealed class Level07Tests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    public static TheoryData<string> Drops => ["battery", "disk", "left latch", "right latch"];
+    public static TheoryData<string> DropsOfItems => ["battery", "disk", "left latch", "right latch"];
 
     /// <summary>Each of these drops sets a sequence going: every checkpoint until it ends must still hold the item, or its effect.</summary>
     [Theory]
-    [MemberData(nameof(Drops))]
+    [MemberData(nameof(DropsOfItems))]
     public void NoCheckpointFallsBetweenADropAndItsEffect(string drop)
     {
         var (target, item, effect) = drop switch
@@ -29,20 +29,7 @@ public sealed class Level07Tests : IDisposable
             "left latch" => (Machine.latchLeftView.toolTarget, Level07Items.LatchTool, Machine.latchLeftView.toolRot),
             _ => (Machine.latchRightView.toolTarget, Level07Items.LatchTool, (BaseComponent)Machine.latchRightView.toolRot),
         };
-        var unsound = new List<string>();
-        void Check(SaveSystem.LevelState state)
-        {
-            if (!Bar.HaveItemOfType(item) && !effect.isEnabled)
-                unsound.Add($"{Clock.Time:0.00}");
-        }
-
-        Bar.CollectItem(item);
-        target.SwitchOn();
-        SaveSystem.Instance.LevelSaved += Check;
-        Bar.RemoveItemOfType(item);
-        target.UseDroppedItem(item);
-        game.Run(5f);
-        SaveSystem.Instance.LevelSaved -= Check;
+        var unsound = Drops.UnsoundCheckpoints(game, target, item, () => effect.isEnabled);
 
         Assert.Empty(unsound);
     }

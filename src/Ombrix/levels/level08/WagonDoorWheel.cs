@@ -1,0 +1,68 @@
+namespace Cavorin;
+
+/// <summary>A wheel on the wagon's board, which every press of a direction pushes one step that way where the track is free.</summary>
+public sealed class WagonDoorWheel : Component
+{
+    /// <summary>Two places closer than this along a direction do not lie that way from each other.</summary>
+    public const float Pitch = 0.004f;
+    public const float Sunk = -0.00464f;
+
+    public WagonDoorPuzzle? main;
+    public WagonWheelPosition[] possibleMoves = [];
+    public required WagonWheelPosition currentPos;
+    public WagonWheelPosition? nextPos;
+    public bool movePending;
+    public MeshRenderer? shadow;
+
+    /// <summary>0 left (+x), 1 up (+z), 2 down (-z), 3 right (-x).</summary>
+    public void Move(int direction)
+    {
+        nextPos = null;
+        possibleMoves = currentPos.connectedPositions;
+        var here = currentPos.Node.LocalPosition;
+        foreach (var position in possibleMoves)
+        {
+            var there = position.Node.LocalPosition;
+            var lies = direction switch
+            {
+                0 => there.X - here.X > Pitch,
+                1 => there.Z - here.Z > Pitch,
+                2 => here.Z - there.Z > Pitch,
+                _ => here.X - there.X > Pitch,
+            };
+            if (lies)
+                nextPos = position;
+        }
+        if (nextPos is { currentWheel: null })
+            DoMove();
+    }
+
+    public void DoMove()
+    {
+        movePending = true;
+        currentPos.currentWheel = null;
+        currentPos = nextPos!;
+        currentPos.currentWheel = this;
+        Node.CancelTweens();
+        Node.TweenLocalPosition(currentPos.Node.LocalPosition, 0.25f, Ease.OutQuad).After(0.05f).Then(MoveComplete);
+    }
+
+    public void MoveComplete() => movePending = false;
+
+    /// <summary>Puts the wheel on a place at once.</summary>
+    public void PlaceOn(WagonWheelPosition position)
+    {
+        Node.CancelTweens();
+        movePending = false;
+        Node.LocalPosition = position.Node.LocalPosition;
+        currentPos = position;
+        position.currentWheel = this;
+    }
+
+    public void Sink()
+    {
+        Node.TweenLocalY(Sunk, 0.25f, Ease.OutQuad).After(0.5f);
+        if (shadow is { } faded)
+            faded.Node.TweenValue(() => faded.Opacity, 0f, 0.25f, alpha => faded.Opacity = alpha).After(0.35f);
+    }
+}

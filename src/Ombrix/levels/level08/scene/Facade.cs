@@ -1,0 +1,89 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level08Scenery;
+
+/// <summary>The station's facade behind the front door: two sash windows, each hiding a badge's slot, and a barred double door on a lever.</summary>
+internal sealed class Facade
+{
+    private const float Plane = 0.028f, DoorY = -0.03f;
+
+    public Facade(Node face)
+    {
+        var mask = face.Child("Facade").Saved();
+        mask.Show(Station.Plate(Outline.Rect(0.34f, 0.2f, 0.004f).At(0f, 0.01f), -Plane + 0.003f, Station.Livery),
+            Outline.Rect(0.3f, 0.01f).At(0f, 0.1f).Extrude(0.006f, 0.001f).At(0f, 0f, Plane - 0.006f).In(Station.Trim),
+            Panels.Plaque("STATION", 0.12f, 0.022f).At(0f, 0.085f, Plane - 0.006f));
+        Mask = mask;
+        Left = Window(face, "Left Window", 0.105f, 0, Level08Items.Badges);
+        Right = Window(face, "Right Window", -0.105f, 1, Level08Items.Badges);
+        Door = BuildDoor(face, out var elements);
+        Elements = [.. elements, Left.Node.Parent!, Right.Node.Parent!];
+        Door.facadeMask = mask;
+        Door.facadeMaskedElements = Elements;
+    }
+
+    public Node Mask { get; }
+    public Node[] Elements { get; }
+    public FacadeWindowView Left { get; }
+    public FacadeWindowView Right { get; }
+    public FacadeDoorView Door { get; }
+
+    private static FacadeWindowView Window(Node face, string name, float x, int index, string[] badges)
+    {
+        var spot = new Vector3(x, 0.03f, Plane - 0.004f);
+        var node = face.Child(name, spot).Saved();
+        node.Show(Outline.Rect(0.07f, 0.08f, 0.004f).Face(0f).At(0f, 0f, 0.001f).In(Paint.Void),
+            (Outline.Rect(0.078f, 0.088f, 0.004f) - Outline.Rect(0.07f, 0.08f)).Extrude(0.006f, 0.001f).At(0f, 0f, -0.002f).In(Station.Timber),
+            Solid.Box(0.03f, 0.03f, 0.004f, bevel: 0.001f).At(0f, -0.018f, 0.002f).In(Station.Trim));
+        var sash = node.Child("Sash", new(0f, -0.01f, -0.005f));
+        sash.Show((Outline.Rect(0.068f, 0.06f, 0.003f) - Outline.Rect(0.028f, 0.024f).At(0.016f, 0.014f).Quartered()).Extrude(0.004f, 0.0008f).In(Station.Timber),
+            Outline.Rect(0.06f, 0.052f).Face(0f).At(0f, 0f, -0.001f).In(Glass.Smoked));
+        var window = sash.Sliding(new Slider(), Axis.Up * 0.05f, sounds: PartSounds.WoodSlide()).Completing(0.7f).Gripped(new Vector3(0.07f, 0.06f, 0.012f));
+        var target = node.Target("Badge Slot", new(0f, -0.018f, -0.004f), new(0.05f, 0.05f, 0.02f), badges).Off();
+        var badge = node.Pinned("Badge", new(0f, -0.018f, -0.003f), scale: 0.3f).Hidden();
+        badge.Upright().Show((index == 0 ? Level08Items.StationBadge : Level08Items.EngineBadge).Scaled(0.55f));
+        var view = new FacadeWindowView { badgeTarget = target, window = window, badge = badge, windowIndex = index };
+        return node.View($"{name} View", view).Barred().SeenFrom(distance: 0.26f, yaw: x > 0f ? -10f : 10f, pitch: 6f).HotSpot(new(0.09f, 0.1f, 0.03f));
+    }
+
+    private static FacadeDoorView BuildDoor(Node face, out Node[] elements)
+    {
+        var node = face.Child("Facade Door", new(0f, DoorY, Plane - 0.004f)).Saved();
+        node.Show(Outline.Rect(0.09f, 0.11f).Face(0f).At(0f, 0f, 0.002f).In(Paint.Void),
+            (Outline.Arch(0.104f, 0.12f) - Outline.Arch(0.09f, 0.11f)).Extrude(0.008f, 0.001f).At(0f, -0.055f, -0.004f).In(Station.Trim));
+        Node Wing(string name, float side)
+        {
+            var hinge = node.Child(name, new(side * 0.045f, 0f, -0.003f)).Saved();
+            hinge.Show(Panels.Fielded(0.044f, 0.108f, Station.Timber).At(-side * 0.022f, 0f, 0f), Handles.Knob(0.004f).At(-side * 0.038f, 0f, -0.003f));
+            return hinge;
+        }
+
+        var left = Wing("Door Left", 1f);
+        var right = Wing("Door Right", -1f);
+        var lever = node.Child("Lever", new(0f, -0.02f, 0.0f));
+        lever.Show(Handles.Lever(0.04f, Metal.Steel, Enamel.Crimson).Facing());
+        var leverRot = lever.Hinge(new DragRotatorLegacy(), Axis.Right, opensTo: 70f).Dragged(Drag.Down, 0.4f).Gripped(new Vector3(0.02f, 0.05f, 0.02f), at: new(0f, 0.02f, 0f));
+
+        // The bars fall into the plinth by their script's 0.27, which is a tenth of a metre here.
+        var bars = Enumerable.Range(0, 4).Select(i =>
+        {
+            var x = -0.033f + 0.022f * i;
+            var bar = node.Pinned($"Bar {i}", new(x, 0f, -0.012f), axes: Frames.ZUp, scale: 0.1f / 0.27f).Saved();
+            bar.Upright().Show(Solid.Cylinder(0.0032f, 0.116f).Up(-0.058f).In(Metal.Iron), Columns.Finial(0.01f).Up(0.058f).In(Metal.Iron));
+            return bar;
+        }).ToArray();
+        node.Show(Solid.Box(0.1f, 0.006f, 0.008f, bevel: 0.001f).At(0f, 0.04f, -0.012f).In(Metal.Iron));
+
+        elements = [node];
+        var view = new FacadeDoorView
+        {
+            leverRot = leverRot,
+            doorLeft = left,
+            doorRight = right,
+            metalBars = bars,
+            facadeMask = null!,
+            facadeMaskedElements = [],
+        };
+        return node.View("Facade Door View", view).Barred().SeenFrom(distance: 0.3f, yaw: 0f, pitch: 6f).HotSpot(new(0.11f, 0.13f, 0.03f));
+    }
+}

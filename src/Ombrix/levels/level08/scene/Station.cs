@@ -1,0 +1,78 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level08Scenery;
+
+/// <summary>
+/// The station's fixed body: a core of dark-green enamel on a stone plinth under a slate roof, with two wings that slide out at the first
+/// unfolding. Each mechanism builds its own part of it.
+/// </summary>
+internal sealed class Station
+{
+    public const float HalfWidth = 0.2f, HalfDepth = 0.15f, Plinth = 0.03f, Eaves = 0.27f, Ridge = 0.33f, WingDepth = 0.045f;
+    public const float Middle = (Plinth + Eaves) / 2f;
+
+    public static readonly Material Livery = Enamel.Of(new(0.03f, 0.11f, 0.07f));
+    public static readonly Material Trim = Metal.OldBrass;
+    public static readonly Material Timber = Wood.Mahogany;
+
+    public Station(Node content)
+    {
+        Body = content.Child("Station").Show(Core(), Roof());
+        Front = Body.Side("Front", 0f, HalfDepth, Middle);
+        Back = Body.Side("Back", 180f, HalfDepth, Middle);
+        RoofTop = Body.Child("Roof Top", Axis.Up * Ridge);
+        LeftWing = Wing(content, "Left Wing", 1f);
+        RightWing = Wing(content, "Right Wing", -1f);
+        LeftFace = LeftWing.Side("Left Wing Face", -90f, WingDepth, Middle);
+        RightFace = RightWing.Side("Right Wing Face", 90f, WingDepth, Middle);
+    }
+
+    public Node Body { get; }
+    public Node Front { get; }
+    public Node Back { get; }
+    public Node RoofTop { get; }
+
+    /// <summary>The wing on +x, whose origin is its inner face.</summary>
+    public Node LeftWing { get; }
+    public Node RightWing { get; }
+    public Node LeftFace { get; }
+    public Node RightFace { get; }
+
+    /// <summary>A plate on a face, proud of it by <paramref name="standoff"/>.</summary>
+    public static Model Plate(Outline outline, float standoff = 0.003f, Material? material = null) =>
+        outline.Extrude(0.003f, 0.0008f).At(0f, 0f, -standoff + 0.003f).In(material ?? Livery);
+
+    private static Node Wing(Node content, string name, float side)
+    {
+        var wing = content.Child(name, new(side * HalfWidth, 0f, 0f)).Saved();
+        var slab = Solid.Box(WingDepth, Eaves - Plinth - 0.02f, HalfDepth * 2f - 0.02f, bevel: 0.003f).At(side * WingDepth / 2f, Middle - 0.01f, 0f);
+        var pilasters = Solid.Box(0.012f, Eaves - Plinth - 0.02f, 0.012f, bevel: 0.002f).At(side * WingDepth, Middle - 0.01f, HalfDepth - 0.02f).MirrorZ();
+        var cornice = Solid.Box(WingDepth + 0.01f, 0.012f, HalfDepth * 2f, bevel: 0.003f).At(side * WingDepth / 2f, Eaves - 0.026f, 0f);
+        wing.Show(slab.In(Livery), (pilasters + cornice).In(Trim), Solid.Box(WingDepth + 0.012f, 0.02f, HalfDepth * 2f + 0.004f, bevel: 0.003f)
+            .At(side * WingDepth / 2f, Plinth + 0.01f, 0f).In(Stone.Granite));
+        return wing;
+    }
+
+    private static Model Core()
+    {
+        var walls = Solid.Box(HalfWidth * 2f, Eaves - Plinth, 0.012f).At(0f, Middle, HalfDepth - 0.006f)
+            + Solid.Box(0.012f, Eaves - Plinth, HalfDepth * 2f).At(HalfWidth - 0.006f, Middle, 0f).Mirror()
+            + Solid.Box(HalfWidth * 2f, 0.012f, HalfDepth * 2f).At(0f, Eaves - 0.006f, 0f)
+            + Solid.Box(HalfWidth * 2f - 0.02f, 0.01f, HalfDepth * 2f - 0.02f).At(0f, Plinth + 0.005f, 0f);
+        var recess = Solid.Box(HalfWidth * 2f - 0.03f, Eaves - Plinth - 0.03f, 0.004f).At(0f, Middle, -HalfDepth + 0.04f);
+        var plinth = Solid.Box(HalfWidth * 2f + 0.05f, Plinth, HalfDepth * 2f + 0.05f, bevel: 0.004f).At(0f, Plinth / 2f, 0f);
+        var band = Solid.Box(HalfWidth * 2f + 0.056f, 0.006f, HalfDepth * 2f + 0.056f, bevel: 0.002f).At(0f, Plinth, 0f);
+        var corners = Solid.Box(0.014f, Eaves - Plinth, 0.014f, bevel: 0.003f).At(HalfWidth, Middle, HalfDepth).Mirror().MirrorZ();
+        return walls.In(Livery) + recess.In(Timber) + plinth.In(Stone.Granite) + (band + corners).In(Trim);
+    }
+
+    private static Model Roof()
+    {
+        var slope = MathF.Atan2(Ridge - Eaves, HalfDepth + 0.02f) * 180f / MathF.PI;
+        var length = MathF.Sqrt(MathF.Pow(Ridge - Eaves, 2f) + MathF.Pow(HalfDepth + 0.02f, 2f));
+        var half = Solid.Box(HalfWidth * 2f + 0.03f, 0.008f, length, bevel: 0.002f).Turned(x: -slope).At(0f, (Ridge + Eaves) / 2f, -(HalfDepth + 0.02f) / 2f);
+        var ridge = Solid.Cylinder(0.006f, HalfWidth * 2f + 0.04f).Turned(z: 90f).At(HalfWidth + 0.02f, Ridge + 0.002f, 0f);
+        var gables = Outline.Polygon((-HalfDepth, 0f), (HalfDepth, 0f), (0f, Ridge - Eaves)).Extrude(0.008f).Turned(y: 90f).At(HalfWidth - 0.004f, Eaves, 0f).Mirror();
+        return (half + half.Turned(y: 180f)).In(Stone.Slate) + ridge.In(Trim) + gables.In(Livery);
+    }
+}

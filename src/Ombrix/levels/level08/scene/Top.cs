@@ -1,0 +1,47 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level08Scenery;
+
+/// <summary>The roof: a brass cap over a hidden button, and the two tubes along the ridge that part on a screwdriver.</summary>
+internal static class Top
+{
+    public static HiddenButtonView HiddenButton(Node roof)
+    {
+        var spot = new Vector3(0.12f, 0.004f, 0f);
+        var node = roof.Child("Roof Cap", spot);
+        node.Show(Solid.Cylinder(0.018f, 0.006f).In(Metal.OldBrass), Outline.Circle(0.01f).Face(0f).Flat().Up(0.0062f).In(Paint.Void));
+
+        // The button is pressed along its own z, which points down into the roof.
+        var button = node.Pinned("Hidden Button", new(0f, 0.006f, 0f), local: Axis.Forward * 0.1f, axes: new(90f, 0f, 0f), scale: 1f).Saved();
+        button.Upright().Show(Handles.Button(0.007f, Enamel.Crimson).Flat());
+        var touch = button.Button(sound: "", once: true).Off().Gripped(radius: 0.01f);
+        var cap = node.Child("Cap", new(0f, 0.008f, 0f)).Show(Solid.Cylinder(0.013f, 0.005f).In(Metal.Brass), Handles.Knob(0.003f, Metal.Brass).Flat().Up(0.005f));
+        var slider = cap.Sliding(new Slider(), Axis.Back * 0.028f, sounds: PartSounds.MetalSlide()).Completing(0.7f).Gripped(radius: 0.016f);
+        var view = new HiddenButtonView { coverSlider = slider, hiddenButton = touch };
+        return node.View("Roof Cap View", view).SeenFrom(distance: 0.25f, yaw: 0f, pitch: 55f).HotSpot(new(0.05f, 0.03f, 0.05f));
+    }
+
+    public static HiddenScrewdriverView Screwdriver(Node roof)
+    {
+        var spot = new Vector3(-0.06f, 0.006f, 0f);
+        var node = roof.Child("Ridge Tubes", spot);
+        node.Show(Solid.Box(0.11f, 0.004f, 0.016f, bevel: 0.001f).In(Station.Trim));
+        var driver = node.Child("Screwdriver", new(0f, 0.008f, 0f)).Show(Level08Items.ScrewdriverModel.Scaled(0.5f)).Saved()
+            .Pickup(Level08Items.Screwdriver).Gripped(new Vector3(0.05f, 0.012f, 0.012f));
+
+        // Each tube slides along its own z, the ridge's x, in a frame that makes its script's lengths fit the ridge.
+        Node Tube(string name, float closedX, float openZ, float closedZ)
+        {
+            var scale = 0.03f / MathF.Abs(openZ - closedZ);
+            var tube = node.Pinned(name, new(closedX, 0.008f, 0f), local: Axis.Forward * closedZ, axes: new(0f, 90f, 0f), scale: scale).Saved();
+            tube.Upright().Show(Solid.Pipe(0.008f, 0.0065f, 0.03f).Turned(z: 90f).At(0.015f, 0f, 0f).In(Metal.Brass),
+                Solid.Torus(0.0082f, 0.001f).Turned(z: 90f).At(0.001f, 0f, 0f).Row(2, 0.028f).In(Metal.Gold));
+            return tube;
+        }
+
+        var first = Tube("Tube 1", -0.03f, HiddenScrewdriverView.FirstTubeOpen, -0.2f);
+        var second = Tube("Tube 2", 0f, HiddenScrewdriverView.SecondTubeOpen, -0.19f);
+        var view = new HiddenScrewdriverView { screwdriverPickup = driver, coverTube1 = first, coverTube2 = second };
+        return node.View("Ridge Tubes View", view).SeenFrom(distance: 0.24f, yaw: 0f, pitch: 50f).HotSpot(new(0.11f, 0.03f, 0.04f));
+    }
+}

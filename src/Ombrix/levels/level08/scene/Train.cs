@@ -1,0 +1,345 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level08Scenery;
+
+/// <summary>
+/// The train, in the locomotive's own units of 36 mm: a green engine with a lever past three barrels on its side and a stack of pipe
+/// disks behind its smokebox door, and a box wagon whose roof carries the wheel board. The loop runs round the table.
+/// </summary>
+internal sealed class Train
+{
+    public const float Unit = 0.036f, ParkedScale = 0.034f, Rail = 0.012f;
+    public const float CartSpeed = 2f;
+
+    /// <summary>Where the locomotive stands when parked, heading along +x.</summary>
+    public static readonly Vector3 Park = new(0f, Rail, -0.55f);
+
+    /// <summary>The first half of the loop, round the right of the station to its back, in the table's plane.</summary>
+    public static readonly Vector2[] FirstHalf =
+        [new(0f, -0.55f), new(0.2f, -0.54f), new(0.4f, -0.47f), new(0.56f, -0.3f), new(0.62f, 0f), new(0.56f, 0.3f), new(0.4f, 0.47f), new(0.2f, 0.54f), new(0f, 0.55f)];
+
+    /// <summary>The second half, round the left and along the front; the wagon's cart stops between the last two points.</summary>
+    public static readonly Vector2[] SecondHalf =
+    [
+        new(0f, 0.55f), new(-0.1f, 0.55f), new(-0.22f, 0.53f), new(-0.36f, 0.47f), new(-0.48f, 0.36f), new(-0.56f, 0.22f), new(-0.6f, 0.06f),
+        new(-0.62f, -0.12f), new(-0.62f, -0.3f), new(-0.6f, -0.44f), new(-0.55f, -0.52f), new(-0.46f, -0.55f), new(0f, -0.55f),
+    ];
+
+    private static readonly Material Green = Enamel.Of(new(0.02f, 0.16f, 0.08f));
+    private static readonly Material Red = Enamel.Of(new(0.45f, 0.04f, 0.03f));
+
+    public Train(Node content)
+    {
+        // The train rises into place at the second unfolding; the locomotive's parent keeps the pose that parking is measured in.
+        Rise = content.Child("Train", Axis.Down * 0.05f).Hidden();
+        var turn = Rotations.About(Axis.Up, 90f);
+        var railway = Rise.Child("Railway", Park + Axis.Up * 0.05f - Vector3.Transform(TrainController.ParkedTrain, turn), new(0f, 90f, 0f));
+        Railway = railway;
+        Loco = railway.Child("Locomotive", TrainController.ParkedTrain).Saved();
+        Loco.LocalScale = new(ParkedScale);
+        Loco.Show(EngineBody());
+        var wheelSpin = new Clip();
+        var wheels = new List<Node>();
+        foreach (var (i, z) in new[] { -1.6f, 0f, 1.6f }.Index())
+        {
+            var axle = Loco.Child($"Driving Wheels {i}", new(0f, 0.55f, z)).Shadowless();
+            axle.Show(Wheelset(0.55f));
+            wheels.Add(axle);
+            wheelSpin.TurnBy(axle, Axis.Right, 360f, at: 0f, time: 0.6f, Ease.Linear);
+        }
+        WheelsAnim = Loco.Add(new Animator(wheelSpin.Looping()) { IsOn = false });
+
+        Wagon = Loco.Child("Wagon", TrainController.ParkedWagon).Saved();
+        Wagon.Show(WagonBody());
+        WagonWheels = [.. new[] { -1.5f, 1.5f }.Select((z, i) =>
+        {
+            var axle = Wagon.Child($"Wagon Wheels {i}", new(0f, -0.78f + 0.45f, z)).Shadowless();
+            axle.Show(Wheelset(0.45f));
+            return axle.Add(new IdleRotator { rotSpeed = 600f, rotAxis = Axis.Right, doIdle = true });
+        })];
+
+        Side = BuildSide(Loco);
+        Front = BuildFront(Loco);
+        Board = BuildBoard(Wagon, out var fragmentTouch);
+        Board.Holding(fragmentTouch);
+        Tracks = BuildTracks(content);
+        Headlight = Loco.Child("Headlight", new(0f, 2.05f, 3.55f)).Show(Solid.Cylinder(0.22f, 0.2f).Turned(x: 90f).In(Glow.Of(new(1f, 0.8f, 0.45f), 1f))).Get<MeshRenderer>()!;
+        Loco.Show(Profile.From(0.3f).Up(0.2f).Lathe().Turned(x: 90f).At(0f, 2.05f, 3.45f).In(Metal.Brass));
+        SteamMask = Loco.Child("Steam Plume", new(0f, 3.2f, 2.6f)).Show(Solid.Sphere(0.3f).Scaled(1f, 1.4f, 1f).In(Glass.Frosted));
+        Steam = SteamMask.Parent!.Child("Steam", new(0f, 3.1f, 2.6f)).Add(new ParticleEffect
+        {
+            PlayOnWake = false,
+            Rate = 24f,
+            Lifetime = 1.4f,
+            StartSize = 0.012f,
+            Growth = 3f,
+            Speed = 0.08f,
+            Spread = 20f,
+            Gravity = new(0f, 0.04f, 0f),
+            Color = new(0.9f, 0.9f, 0.92f, 0.5f),
+            Additive = false,
+        });
+        Steam2 = Loco.Child("Steam Whistle", new(0f, 2.8f, -0.6f)).Add(new ParticleEffect
+        {
+            PlayOnWake = false,
+            Rate = 40f,
+            Duration = 2.5f,
+            Lifetime = 0.8f,
+            StartSize = 0.008f,
+            Growth = 2.5f,
+            Speed = 0.12f,
+            Spread = 15f,
+            Color = new(1f, 1f, 1f, 0.6f),
+            Additive = false,
+        });
+    }
+
+    public Node Rise { get; }
+    public Node Railway { get; }
+    public Node Loco { get; }
+    public Node Wagon { get; }
+    public Animator WheelsAnim { get; }
+    public IdleRotator[] WagonWheels { get; }
+    public LocomotiveSidePuzzle Side { get; }
+    public LocomotiveFrontPuzzle Front { get; }
+    public WagonDoorPuzzle Board { get; }
+    public Node[] Tracks { get; }
+    public MeshRenderer Headlight { get; }
+    public Node SteamMask { get; }
+    public ParticleEffect Steam { get; }
+    public ParticleEffect Steam2 { get; }
+
+    /// <summary>The controller of the loop, on the locomotive, with its two carts and the points of its first half.</summary>
+    public TrainController Controller(Node content)
+    {
+        var path = content.Child("Loop Path");
+        var points = FirstHalf.Select((p, i) => path.Child($"Track Point {i}", new(p.X, Rail, p.Y))).ToArray();
+        var track = content.Child("Loop Track").Add(new DollyTrack { Points = [.. SecondHalf.Select(p => new Vector3(p.X, Rail, p.Y))] });
+        DollyCart Cart(string name) => content.Child(name, new(SecondHalf[0].X, Rail, SecondHalf[0].Y))
+            .Add(new DollyCart { Track = track, Units = DollyUnits.Points, Speed = CartSpeed, IsOn = false });
+        var trainCart = Cart("Engine Cart");
+        var wagonCart = Cart("Wagon Cart");
+        return Loco.Add(new TrainController
+        {
+            pathContainer = path,
+            trackPoints = points,
+            wagon = Wagon,
+            wheelsAnim = WheelsAnim,
+            wagonWheelsRotators = WagonWheels,
+            trainDolly = trainCart,
+            wagonDolly = wagonCart,
+            trainPosition = trainCart.Node.Child("Engine Seat"),
+            wagonPosition = wagonCart.Node.Child("Wagon Seat"),
+            steamParticles = Steam,
+            steamParticles2 = Steam2,
+            activeColor = new(2.4f, 1.8f, 0.9f),
+            inactiveColor = new(0.05f, 0.04f, 0.02f),
+            headlight = Headlight,
+            steamMask = SteamMask,
+        });
+    }
+
+    private static Model EngineBody()
+    {
+        var boiler = Solid.Cylinder(0.72f, 4.2f).Turned(x: 90f).At(0f, 2.05f, -0.9f).In(Green)
+            + Solid.Torus(0.73f, 0.05f).Turned(x: 90f).At(0f, 2.05f, 0f).Row(4, 0f, 0f, 1.05f).At(0f, 0f, -0.7f).In(Metal.Brass);
+        var smokebox = Solid.Cylinder(0.76f, 0.5f).Turned(x: 90f).At(0f, 2.05f, 3.3f).In(Enamel.Black);
+        var cab = Solid.Box(1.7f, 1.8f, 1.6f, bevel: 0.04f).At(0f, 2.1f, -2.2f).In(Green)
+            + Solid.Box(1.9f, 0.12f, 1.9f, bevel: 0.03f).At(0f, 3.05f, -2.2f).In(Enamel.Black)
+            + Outline.Rect(0.5f, 0.5f, 0.08f).Face(0f).Turned(y: 90f).At(0.86f, 2.45f, -2.2f).Mirror().In(Glass.Smoked);
+        var frame = Solid.Box(1.5f, 0.4f, 7f, bevel: 0.04f).At(0f, 1.05f, 0.2f).In(Red)
+            + Solid.Box(1.9f, 0.08f, 6.2f).At(0f, 1.3f, 0.4f).In(Enamel.Black);
+        var chimney = Profile.From(0.28f).Up(0.5f).Out(0.08f).Up(0.12f).Lathe().At(0f, 2.7f, 2.6f).In(Enamel.Black)
+            + Profile.From(0.3f).Dome(0.35f).Lathe().At(0f, 2.7f, 0.6f).In(Metal.Brass);
+        var buffers = Solid.Cylinder(0.1f, 0.4f).Turned(x: 90f).At(0.5f, 1.05f, 3.7f).Mirror().In(Metal.Steel);
+        return boiler + smokebox + cab + frame + chimney + buffers;
+    }
+
+    private static Model WagonBody() =>
+        Solid.Box(1.7f, 1.5f, 4.6f, bevel: 0.05f).At(0f, 0.85f, 0f).In(Station.Timber)
+        + Solid.Box(1.86f, 0.1f, 4.8f, bevel: 0.03f).At(0f, 1.65f, 0f).In(Enamel.Black)
+        + Solid.Box(1.5f, 0.3f, 5f, bevel: 0.04f).At(0f, -0.05f, 0f).In(Red)
+        + Outline.Rect(0.06f, 1.3f).Row(7, 0.62f).At(-1.86f, 0f).Face(0f).Turned(y: 90f).At(0.855f, 0.85f, 0f).Mirror().In(Metal.Iron);
+
+    private static Model Wheelset(float radius) =>
+        (Solid.Disc(radius, 0.12f).Turned(y: 90f).At(0.8f, 0f, 0f).Mirror().In(Red)
+        + Solid.Torus(radius, 0.05f).Turned(z: 90f).At(0.8f, 0f, 0f).Mirror().In(Metal.Steel)
+        + Solid.Box(0.06f, radius * 1.7f, 0.1f).Turned(y: 90f).At(0.86f, 0f, 0f).Mirror().In(Metal.Steel));
+
+    /// <summary>Three barrels on the engine's right, each with a slot that lets the lever past at its fifth step.</summary>
+    private static LocomotiveSidePuzzle BuildSide(Node loco)
+    {
+        var face = loco.Child("Engine Side", new(-0.92f, 1.45f, 0.4f), new(0f, 90f, 0f));
+        face.Show(Solid.Box(5f, 0.7f, 0.08f, bevel: 0.02f).At(0f, 0f, 0.04f).In(Enamel.Black));
+        var barrels = Enumerable.Range(0, 3).Select(j =>
+        {
+            var barrel = face.Child($"Barrel {j}", new(-1.2f + 1.2f * j, 0f, -0.2f));
+            // A channel across the drum lies level at the fifth step, with its arrow pointing the lever's way.
+            var channel = Outline.Rect(0.9f, 0.14f).Turned(150f);
+            var arrow = Symbols.Arrow.Fitted(0.14f, 0.14f).Turned(150f).At(-0.1f, -0.173f);
+            barrel.Show((Outline.Circle(0.42f) - channel).Extrude(0.3f, 0.03f).In(Metal.Brass), Outline.Ring(0.42f, 0.38f).Extrude(0.31f, 0.01f).In(Metal.OldBrass),
+                arrow.Face(-0.302f).In(Enamel.Crimson));
+            var rot = barrel.Dial(new DragRotatorLegacy(), Axis.Back, notches: 12).Dragged(Drag.Up, 0.6f).Gripped(radius: 0.45f);
+            rot.negativeSnapAngles = rot.snapAngles;
+            return rot;
+        }).ToArray();
+        var lever = face.Child("Lever", new(-2.1f, 0.05f, -0.35f));
+        lever.Show(Solid.Box(0.5f, 0.1f, 0.1f, bevel: 0.02f).In(Metal.Steel), Solid.Sphere(0.12f).At(-0.25f, 0f, 0f).In(Enamel.Crimson));
+        var slider = lever.Sliding(new SliderCustom(), Axis.Right * 4.2f, notches: 5).Gripped(radius: 0.25f);
+        var view = new LocomotiveSidePuzzle
+        {
+            lever = slider,
+            barrelRots = barrels,
+            forwardLimits = [0.09f, 0.34f, 0.59f, 1f],
+            backwardLimits = [0f, 0.16f, 0.41f, 0.66f],
+        };
+        return face.View("Engine Side View", view).Barred().SeenFrom(distance: 0.3f / Unit, yaw: 0f, pitch: 10f)
+            .HotSpot(new(5.2f, 1.4f, 1f));
+    }
+
+    /// <summary>The smokebox's three doors, and behind them four geared pipe disks round a shaft that the plug slides down.</summary>
+    private static LocomotiveFrontPuzzle BuildFront(Node loco)
+    {
+        var front = loco.Child("Engine Front", new(0f, 2.05f, 3.55f));
+        var first = front.Child("Upper Door", new(0f, 0.76f, 0f)).Saved();
+        first.Show(Solid.Box(1.3f, 0.5f, 0.06f, bevel: 0.02f).At(0f, -0.25f, 0f).In(Enamel.Black));
+        var second = front.Child("Lower Door", new(0f, -0.76f, 0f)).Saved();
+        second.Show(Solid.Box(1.3f, 0.5f, 0.06f, bevel: 0.02f).At(0f, 0.25f, 0f).In(Enamel.Black));
+        var door = front.Child("Smokebox Door", new(0.55f, 0f, 0.02f)).Saved();
+        door.Show(Solid.Disc(0.55f, 0.08f).At(-0.55f, 0f, 0f).In(Enamel.Black), Handles.Wheel(0.16f).Scaled(1f).At(-0.55f, 0f, 0.06f).Facing());
+
+        // The body stands at the script's z of 3.4 and comes forward to 3.6.
+        var body = loco.Child("Pipes Body", new(0f, 2.05f, LocomotiveFrontPuzzle.ClosedBodyZ)).Saved();
+        var stack = body.Child("Pipes", new(0f, 0f, 0f));
+        stack.Show(Solid.Cylinder(0.05f, 1.3f).Up(-0.7f).In(Metal.Steel));
+        var disks = Enumerable.Range(0, 4).Select(i =>
+        {
+            var disk = stack.Child($"Pipe Disk {i}", new(0f, 0.45f - 0.3f * i, 0f));
+            var hole = Outline.Circle(0.07f).At(0f, -0.22f);
+            disk.Show((Outline.Circle(0.36f) - Outline.Circle(0.06f) - hole).Extrude(0.12f, 0.02f).Flat().In(i % 2 == 0 ? Metal.Brass : Metal.Copper),
+                Symbols.Arrow.Turned(-90f).Fitted(0.1f, 0.1f).At(0f, -0.3f).Face(-0.001f).Flat().Up(0.121f).In(Enamel.Crimson));
+            var rot = disk.Dial(new RotatorLegacy(), Axis.Up, notches: 12).Gripped(new Vector3(0.8f, 0.14f, 0.8f));
+            rot.negativeSnapAngles = rot.snapAngles;
+            rot.clamp = false;
+            return rot;
+        }).ToArray();
+        var piece = stack.Child("Plug", new(0f, 0.62f, 0.22f));
+        piece.Show(Solid.Cylinder(0.05f, 0.14f).Up(-0.07f).In(Metal.Gold), Solid.Sphere(0.07f).Up(0.08f).In(Enamel.Crimson));
+        var slider = piece.Sliding(new SliderCustom(), Axis.Down * 1.1f, notches: 5).Gripped(radius: 0.12f);
+        var view = new LocomotiveFrontPuzzle
+        {
+            topPiece = slider,
+            disks = disks,
+            shufflePositions = [3, 8, 2, 10],
+            disksContraints = [8, 8, 8, 8],
+            firstDoorContainer = first,
+            secondDoorContainer = second,
+            door3 = door,
+            pizzaPieces1 = [],
+            pizzaPieces2 = [],
+            pieces2OpenPositions = [],
+            puzzleContainer = body,
+            pipes = [],
+            itemsToDisableAfterComplete = [stack],
+        };
+        // Each disk is geared to the next one down, so that the stack is set from the top.
+        view.pipes = [.. disks.Select((disk, i) => disk.Node.Add(new LocomotivePipe { main = view, rot = disk, connectedPipes = i + 1 < disks.Length ? [disks[i + 1]] : [] }))];
+        return front.View("Engine Front View", view).Barred().SeenFrom(distance: 0.32f / Unit, yaw: 180f, pitch: 10f)
+            .SeenFrom(distance: 0.2f / Unit, yaw: 180f, pitch: 30f, at: new(0f, 0f, -0.1f)).HotSpot(new(2f, 2f, 1f));
+    }
+
+    /// <summary>The wagon's roof: a board of joined places for two wheels, four direction buttons, a reset button and the two marks.</summary>
+    private static WagonDoorPuzzle BuildBoard(Node wagon, out BaseComponent touch)
+    {
+        var board = wagon.Child("Wheel Board", new(0f, 1.72f, 0f));
+        board.LocalScale = new(1f / Unit);
+        const float Step = 0.012f;
+        board.Show(Solid.Box(0.05f, 0.002f, 0.05f, bevel: 0.0006f).At(0f, -0.001f, 0f).In(Station.Livery));
+        var places = new Dictionary<(int, int), WagonWheelPosition>();
+        for (var c = 0; c < 3; c++)
+            for (var r = 0; r < 3; r++)
+                places[(c, r)] = board.Child($"Place {c}{r}", new((c - 1) * Step, 0f, (r - 1) * Step)).Add(new WagonWheelPosition());
+        var links = new List<((int, int), (int, int))>();
+        foreach (var ((c, r), _) in places)
+        {
+            if (c < 2 && !(c == 0 && r == 1))
+                links.Add(((c, r), (c + 1, r)));
+            if (r < 2 && !(c == 1 && r == 0))
+                links.Add(((c, r), (c, r + 1)));
+        }
+        foreach (var (a, b) in links)
+        {
+            var (pa, pb) = (places[a].Node.LocalPosition, places[b].Node.LocalPosition);
+            board.Show(Solid.Box(MathF.Abs(pb.X - pa.X) + 0.002f, 0.0006f, MathF.Abs(pb.Z - pa.Z) + 0.002f).At((pa + pb) / 2f).In(Metal.Brass));
+        }
+        foreach (var (key, place) in places)
+            place.connectedPositions = [.. links.Where(link => link.Item1 == key || link.Item2 == key).Select(link => places[link.Item1 == key ? link.Item2 : link.Item1])];
+        WagonWheelPosition[] goals = [places[(2, 2)], places[(0, 2)]];
+        foreach (var goal in goals)
+            board.Show(Solid.Torus(0.0042f, 0.0006f).At(goal.Node.LocalPosition).In(Metal.Gold));
+        WagonWheelPosition[] starts = [places[(0, 0)], places[(2, 0)]];
+        var wheels = starts.Select((start, i) =>
+        {
+            var node = board.Child($"Board Wheel {i}", start.Node.LocalPosition).Unsaved();
+            node.Show(new Gear(Teeth: 10, Module: 0.0007f).Outline.Extrude(0.0016f).Flat().In(i == 0 ? Metal.Copper : Metal.Silver));
+            var shadow = node.Child("Shadow", new(0f, 0.0003f, 0f)).Show(Outline.Circle(0.004f).Face(0f).Flat().In(Paint.Black)).Get<MeshRenderer>();
+            var wheel = node.Add(new WagonDoorWheel { currentPos = start, shadow = shadow });
+            start.currentWheel = wheel;
+            return wheel;
+        }).ToArray();
+        // Each button's pointer is a little cone that lies the way that its press drives the wheels.
+        var pointer = Solid.Cone(0.0018f, 0.004f).Up(-0.002f);
+        (string Name, Vector3 At, Model Arrow)[] pads =
+        [
+            ("Left", new(0.036f, 0f, 0f), pointer.Turned(z: -90f).In(Metal.Gold)), ("Up", new(0f, 0f, 0.036f), pointer.Turned(x: 90f).In(Metal.Gold)),
+            ("Down", new(0f, 0f, -0.036f), pointer.Turned(x: -90f).In(Metal.Gold)), ("Right", new(-0.036f, 0f, 0f), pointer.Turned(z: 90f).In(Metal.Gold)),
+        ];
+        var buttons = pads.Select((pad, id) =>
+        {
+            var node = board.Child($"{pad.Name} Button", pad.At + Axis.Up * WagonDoorButton.Rest);
+            node.Show(Handles.Button(0.004f, Enamel.Crimson).Flat(), pad.Arrow.Up(0.0062f));
+            return node.Add(new WagonDoorButton { id = id }).Gripped(radius: 0.006f);
+        }).ToArray();
+        var resetNode = board.Child("Reset Button", new(0.03f, WagonResetButton.Rest, -0.03f));
+        resetNode.Show(Handles.Button(0.004f, Enamel.Black).Flat());
+        var reset = resetNode.Add(new WagonResetButton()).Gripped(radius: 0.006f);
+
+        var door = wagon.Child("Wagon Door", new(0f, 0.1f, 2.32f)).Saved();
+        door.Show(Solid.Box(1.3f, 1.3f, 0.06f, bevel: 0.02f).At(0f, 0.65f, 0f).In(Station.Timber), Handles.Pull(0.3f).At(0f, 1f, 0.04f).Facing());
+        var hold = wagon.Child("Hold", new(0f, 0.55f, 1.6f));
+        var watch = hold.Child("Watch", new(0f, 0f, 0f), new(0f, 180f, 0f)).Show(Art.Watch.Model);
+        watch.LocalScale = new(1f / Unit * 0.7f);
+        var fragment = Fragment.Around(watch, "Watch");
+        touch = fragment.touch;
+        var view = new WagonDoorPuzzle
+        {
+            finalToken = fragment.touch,
+            wagonDoor = door,
+            entireWagon = wagon,
+            wheels = wheels,
+            controlButtons = buttons,
+            resetButton = reset,
+            wheelPositions = [.. places.Values],
+            completePositions = goals,
+            startPositions = starts,
+            backgroundDisks = [],
+        };
+        return wagon.View("Wagon Board View", view, new(0f, 1.72f, 0f)).Barred().SeenFrom(distance: 0.2f / Unit, yaw: 0f, pitch: 60f)
+            .SeenFrom(distance: 0.3f / Unit, yaw: 160f, pitch: 20f, at: new(0f, -0.8f, 1.8f)).HotSpot(new(2f, 1f, 5f), at: new(0f, -0.8f, 0f));
+    }
+
+    /// <summary>The rails of the loop, which appear at the second unfolding, and a shed at the back where the wagon waits.</summary>
+    private static Node[] BuildTracks(Node content)
+    {
+        var loop = FirstHalf.Concat(SecondHalf[1..^1]).Select(p => (p.X, p.Y)).ToArray();
+        var spine = Spine.Loop(loop);
+        var bed = content.Child("Track Bed").Hidden();
+        bed.Show((spine.Stroke(0.07f).Extrude(0.004f, 0.001f).Flat().In(Stone.Granite)));
+        var rails = content.Child("Rails").Hidden();
+        rails.Show(((spine.Stroke(0.048f) - spine.Stroke(0.04f)).Extrude(0.004f, 0.0006f).Flat().Up(0.004f).In(Metal.Steel)));
+        var shed = content.Child("Engine Shed", new(0f, 0f, 0.58f)).Hidden();
+        shed.Show((Outline.Arch(0.16f, 0.14f) - Outline.Arch(0.12f, 0.11f)).Extrude(0.02f, 0.003f).At(0f, 0f, -0.08f).Turned(y: 90f).Mirror().In(Station.Timber),
+            Solid.Box(0.24f, 0.01f, 0.2f, bevel: 0.003f).Turned(y: 90f).At(0f, 0.15f, 0f).In(Stone.Slate));
+        return [bed, rails, shed];
+    }
+}

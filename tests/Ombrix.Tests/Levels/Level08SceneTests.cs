@@ -1,0 +1,138 @@
+using Cavorin.Level08Scenery;
+using Cavorin.Playtest;
+using static Cavorin.BaseComponent;
+
+namespace Cavorin.Tests;
+
+/// <summary>The station as it is built: its drops and checkpoints, its board, and the timing of its long cut scenes.</summary>
+public sealed class Level08SceneTests : IDisposable
+{
+    private readonly HeadlessGame game = new();
+
+    public Level08SceneTests()
+    {
+        game.Play(8);
+        game.Run(1f);
+    }
+
+    private static Level08 Station => (Level08)Level.instance;
+
+    public void Dispose() => game.Dispose();
+
+    private void Reload()
+    {
+        Station.Save();
+        game.Play(8);
+        game.Run(1f);
+    }
+
+    public static TheoryData<string> DropsOfItems => ["disk", "wheel", "screwdriver", "badge"];
+
+    /// <summary>Each drop sets a sequence going: every checkpoint until it ends must still hold the item, or its effect.</summary>
+    [Theory]
+    [MemberData(nameof(DropsOfItems))]
+    public void NoCheckpointFallsBetweenADropAndItsEffect(string drop)
+    {
+        (UseTarget target, string item) = drop switch
+        {
+            "disk" => (Station.colorsUnlockPuzzle.diskTarget, Level08Items.Disk),
+            "wheel" => (Station.ornateBoxView.wheelTarget, Level08Items.Wheel),
+            "screwdriver" => (Station.sidePlateView.screwdriverTarget, Level08Items.Screwdriver),
+            _ => (Station.facadeWindowLeft.badgeTarget, Level08Items.BadgeA),
+        };
+        Func<bool> effect = drop switch
+        {
+            "disk" => () => Station.colorsUnlockPuzzle.centerRot.isEnabled,
+            "wheel" => () => Station.ornateBoxView.wheelRot.isEnabled,
+            "screwdriver" => () => !Station.sidePlateView.bolt.Active,
+            _ => () => Station.facadeDoorView.metalBars.All(bar => bar.IsDestroyed),
+        };
+        if (drop == "disk")
+            Station.colorsUnlockPuzzle.EnablePuzzleContainer();
+        var unsound = Drops.UnsoundCheckpoints(game, target, item, effect, seconds: 6f);
+
+        Assert.Empty(unsound);
+        Assert.True(effect());
+    }
+
+    [Fact]
+    public void BeforeTheDiskIsInNoPinMovesAlsoAfterAReload()
+    {
+        var pins = Station.colorsUnlockPuzzle;
+        pins.EnablePuzzleContainer();
+        game.Run(1f);
+        Reload();
+        pins = Station.colorsUnlockPuzzle;
+        pins.EnablePuzzleContainer();
+        game.Run(1f);
+        foreach (var slot in pins.slots)
+            slot.UpdateInteractions();
+
+        Assert.All(pins.slots, slot => Assert.Null(slot.connectedRingSlot));
+        Assert.All(pins.pins, pin => Assert.False(pin.slider.isEnabled));
+    }
+
+    [Fact]
+    public void TheWheelBoardIsSolvedByTheRowOfPressesThatTheSearchFindsAndNotBefore()
+    {
+        var board = Station.wagonDoorPuzzle;
+        Assert.Equal(board.wheels.Length, board.completePositions.Length);
+        Assert.DoesNotContain(board.completePositions, goal => goal.currentWheel is not null);
+
+        var presses = WheelBoard.Solve(board);
+        Assert.NotEmpty(presses);
+        foreach (var (i, direction) in presses.Index())
+        {
+            Assert.False(board.isComplete);
+            board.OnButtonPress(direction);
+            game.Run(0.5f);
+        }
+        Assert.True(board.isComplete);
+    }
+
+    [Fact]
+    public void TheEngineFrontTakesOverFromItsCutSceneWithoutBeingSkipped()
+    {
+        var front = Station.locomotiveFrontPuzzle;
+        var actions = 0;
+        void Count(Events.ViewEventType type, View view, object? data) => actions += view == front && type == Events.ViewEventType.Action ? 1 : 0;
+        Events.OnViewEvent += Count;
+        Station.transformationsController.PlayTransformAnim();
+        Station.HandleViewEvent(Events.ViewEventType.Complete, Station.locomotiveSidePuzzle, null);
+        game.Run(10f);
+        Events.OnViewEvent -= Count;
+
+        Assert.Equal(0, actions);
+        Assert.Same(front, Station.currentView);
+        Assert.False(Station.isInCutScene);
+        Assert.All(front.disks, disk => Assert.True(disk.isEnabled));
+    }
+
+    [Fact]
+    public void TheCheckpointAfterTheLoopHoldsTheTrainParkedWithItsWagon()
+    {
+        Station.transformationsController.PlayTransformAnim();
+        game.Run(4f);
+        Station.HandleViewEvent(Events.ViewEventType.Action, Station.locomotiveFrontPuzzle, null);
+        game.RunUntil(() => Station.currentView == Station.wagonDoorPuzzle && !Station.isInCutScene, seconds: 40f);
+        game.Run(1.5f);
+        Assert.True(Station.trainController is not { IsDestroyed: false } || Station.trainController.arrivedToEnd);
+        game.Play(8);
+        game.Run(1f);
+
+        var loco = Station.trainController.Node;
+        Assert.Equal(TrainController.ParkedTrain, loco.LocalPosition, new Vector3Tolerance(1e-4f));
+        var wagon = Station.trainController.wagon;
+        Assert.True(wagon.ActiveInHierarchy);
+        Assert.Same(loco, wagon.Parent);
+        Assert.Equal(TrainController.ParkedWagon, wagon.LocalPosition, new Vector3Tolerance(1e-3f));
+        Assert.True(Station.wagonDoorPuzzle.isEnabled);
+    }
+
+    private sealed class Vector3Tolerance(float within) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= within;
+
+        public int GetHashCode(Vector3 value) => 0;
+    }
+}

@@ -1,0 +1,64 @@
+namespace Cavorin.Playtest;
+
+/// <summary>The wagon's board as a search: each press moves every wheel one step that way where the place is free.</summary>
+public static class WheelBoard
+{
+    /// <summary>The presses, as button directions, that bring a wheel onto every goal from where the wheels stand; empty if none do.</summary>
+    public static IReadOnlyList<int> Solve(WagonDoorPuzzle board)
+    {
+        var start = board.wheels.Select(wheel => wheel.currentPos).ToArray();
+        var seen = new Dictionary<string, (string? From, int Press)> { [Key(start)] = (null, -1) };
+        var queue = new Queue<WagonWheelPosition[]>([start]);
+        while (queue.TryDequeue(out var state))
+        {
+            if (board.completePositions.All(goal => state.Contains(goal)))
+                return Path(seen, Key(state));
+            for (var direction = 0; direction < 4; direction++)
+            {
+                var next = Press(state, direction);
+                if (seen.TryAdd(Key(next), (Key(state), direction)))
+                    queue.Enqueue(next);
+            }
+        }
+        return [];
+    }
+
+    /// <summary>One press: as many passes as there are wheels, and no wheel moves twice.</summary>
+    public static WagonWheelPosition[] Press(WagonWheelPosition[] state, int direction)
+    {
+        var at = state.ToArray();
+        var moved = new bool[at.Length];
+        for (var pass = 0; pass < at.Length; pass++)
+        {
+            for (var i = 0; i < at.Length; i++)
+            {
+                if (moved[i])
+                    continue;
+                var here = at[i].Node.LocalPosition;
+                var next = at[i].connectedPositions.LastOrDefault(place => Lies(here, place.Node.LocalPosition, direction));
+                if (next is not null && !at.Contains(next))
+                    (at[i], moved[i]) = (next, true);
+            }
+        }
+        return at;
+    }
+
+    private static bool Lies(Vector3 here, Vector3 there, int direction) => direction switch
+    {
+        0 => there.X - here.X > WagonDoorWheel.Pitch,
+        1 => there.Z - here.Z > WagonDoorWheel.Pitch,
+        2 => here.Z - there.Z > WagonDoorWheel.Pitch,
+        _ => here.X - there.X > WagonDoorWheel.Pitch,
+    };
+
+    private static string Key(WagonWheelPosition[] state) => string.Join(',', state.Select(place => place.Node.Name));
+
+    private static List<int> Path(Dictionary<string, (string? From, int Press)> seen, string end)
+    {
+        var presses = new List<int>();
+        for (var key = end; seen[key].From is { } from; key = from)
+            presses.Add(seen[key].Press);
+        presses.Reverse();
+        return presses;
+    }
+}
