@@ -19,6 +19,18 @@ public class DeclaredSoundTests
     }
 
     [Fact]
+    public void EveryRoomsBedIsOneLoopAsQuietAsTheChaptersAir()
+    {
+        var beds = Sounds.Library.Sheets.Select(sheet => Sounds.Library.Find(sheet.Scene, Sounds.RoomBed)).OfType<Sound>().Distinct().ToList();
+        Assert.True(beds.Count >= 6);
+        Assert.All(beds, bed =>
+        {
+            Assert.True(bed.Recipe.Loops, bed.Id);
+            Assert.InRange(new ClipMeasure(bed.Synthesise(take: 0), loops: true).Loudness, -45f, -37f);
+        });
+    }
+
+    [Fact]
     public void EverySheetOfASceneNamesOneThatExists() =>
         Assert.All(Sounds.Library.Sheets.Select(sheet => sheet.Scene).OfType<string>(), scene => Assert.Contains(scene, SceneTable.Names));
 

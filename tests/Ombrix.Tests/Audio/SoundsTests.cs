@@ -64,6 +64,25 @@ public sealed class SoundsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARoomsBedStartsWithItsAirAndNeverOutlivesItsScene(bool leftAtOnce)
+    {
+        game.AddLevel(8, scene => new Level { id = 8 }.Equip(scene));
+        game.Play(8);
+        if (!leftAtOnce)
+        {
+            game.Run(sounds.levelStartDelay + 0.5f);
+            Assert.True(Sounds.IsPlaying(Sounds.RoomBed));
+        }
+
+        game.Main.GotoMenu(UIManager.MainMenuId);
+        game.RunUntil(() => game.IsInMainMenu);
+        game.Run(sounds.levelStartDelay + 1f);
+        Assert.False(Sounds.IsPlaying(Sounds.RoomBed));
+    }
+
+    [Theory]
     [InlineData(1, true)]
     [InlineData(7, true)]
     [InlineData(17, true)]

@@ -177,6 +177,8 @@ internal static class Faces
         var pin = plate.Child($"{name} Pin", Corner(0) + new Vector3(0f, 0f, -0.012f))
             .Show(Solid.Sphere(0.007f), Metal.Silver).Show(Solid.Cylinder(0.0025f, 0.02f), Metal.Steel)
             .Add(new DragObject { lines = lines }).Gripped(radius: 0.016f);
+        // The pin scrapes along its groove and ticks into each corner.
+        pin.Node.Add(PartSounds.MetalSlide());
         Node[] reference = [grooves.Child("Lean From", Corner(0)), grooves.Child("Lean To", Corner(3))];
         return (pin, reference);
     }
