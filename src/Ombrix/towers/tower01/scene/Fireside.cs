@@ -1,4 +1,5 @@
 using Cavorin.Art;
+using Cavorin.TowerScenery;
 
 namespace Cavorin.Tower01Scenery;
 
@@ -21,7 +22,7 @@ internal static class Fireside
 
         foreach (var x in new[] { -0.7f, -0.58f, 0.58f, 0.7f })
             Props.Candle(bay, new(x, Mantel, -0.2f), wax: 0.3f - 0.22f * MathF.Abs(x), givesLight: false).Find("Flame")!.SetParent(lit);
-        Fire(lit.Child("Flames", new(0f, 0.22f, 0.05f)));
+        Hearthfire.Build(lit.Child("Flames", new(0f, 0.22f, 0.05f)));
     }
 
     private static Model Surround()
@@ -62,27 +63,6 @@ internal static class Fireside
         var armillary = Columns.Baluster(0.035f, 0.12f)
             + (rings.Facing() + rings.Turned(z: 24f) + rings.Turned(x: 65f, y: 50f) + Coarse.Sphere(0.028f)).Up(0.22f);
         return urn.At(0.36f, 0f).Mirror().In(Enamel.Blue) + armillary.In(Metal.Brass);
-    }
-
-    private static void Fire(Node grate)
-    {
-        grate.Show(Coarse.Sphere(0.3f).Scaled(1f, 0.22f, 0.5f).Up(-0.13f), Glow.Of(new(1f, 0.2f, 0.02f), 3f) with { UvScale = new(5f) });
-        grate.Add(new ParticleEffect
-        {
-            Rate = 46f,
-            Lifetime = 0.8f,
-            StartSize = 0.17f,
-            Growth = 0.25f,
-            Speed = 0.42f,
-            Spread = 9f,
-            Wander = 0.04f,
-            Streak = 0.2f,
-            Volume = new(0.42f, 0.05f, 0.1f),
-            Color = new(2.2f, 0.8f, 0.16f),
-            EndColor = new(1.2f, 0.12f, 0.01f),
-            Prewarm = true,
-        });
-        Lighting.Lamp(grate, new(0f, 0.2f, -0.3f), Lighting.Candle, 2.4f, range: 2.6f);
     }
 
     private static Model Rug(float width, float depth)

@@ -6,8 +6,6 @@ namespace Cavorin.Tower02Scenery;
 /// <summary>The tower's second floor: a machine room round the elevator, whose power raises a sarcophagus.</summary>
 public static class Tower02Scene
 {
-    private const float ArrivalLength = 9f, RideHeight = 9f;
-
     public static void Build(Node root)
     {
         var stage = new Stage(root);
@@ -39,7 +37,9 @@ public static class Tower02Scene
             elevatorCutscene = elevator.Departure(FloorPlan.Board, air),
             floorScroller = elevator.Scroller,
             towerAnimations = elevator.Preparations,
-            arriveCutScene = Arrival(elevator.Cabin, tower),
+            arriveCutScene = elevator.Arrival(
+                Machines.Pose(FloorPlan.Doors, 0.3f, 1.6f, FloorPlan.Doors, 2f, 4.5f),
+                Machines.Pose(FloorPlan.Doors + 30f, 0.4f, 1.65f, FloorPlan.Doors, 4.4f, 1.3f), FloorPlan.Eye),
 
             doorWheel = wheel.Wheel,
             doorNumberDial = wheel.Dial,
@@ -65,18 +65,6 @@ public static class Tower02Scene
         };
         Tower02Items.Declare(hub);
         stage.Open(hub, FloorPlan.Standpoint);
-    }
-
-    /// <summary>The room comes down the shaft to meet the cabin, and the camera looks round it from the rail.</summary>
-    private static View Arrival(Node cabin, Node tower)
-    {
-        var up = Machines.Pose(FloorPlan.Doors, 0.3f, 1.6f, FloorPlan.Doors, 2f, 4.5f);
-        var level = Machines.Pose(FloorPlan.Doors + 30f, 0.4f, 1.65f, FloorPlan.Doors, 4.4f, 1.3f);
-        return cabin.CutScene("Arrival", new View { checkpoint = false }, FloorPlan.Eye, timeline => timeline
-            .Shot(4f, up)
-            .Shot(ArrivalLength - 4f, from: up, to: level)
-            .Animate(at: 0f, new Clip().Value(1f, 0f, share => tower.LocalY = RideHeight * share, at: 0f, time: ArrivalLength - 2f, Ease.OutQuad))
-            .Shake(at: ArrivalLength - 2f, size: 0.6f, time: 0.8f));
     }
 
     /// <summary>Coming back out of a door: a look back at the wheel while the next door makes ready.</summary>
