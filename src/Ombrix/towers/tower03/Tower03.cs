@@ -9,9 +9,7 @@ public sealed partial class Tower03 : Tower
 {
     public const int ChapterToken = 3;
 
-    /// <summary>Loops of the room, which must die away with it.</summary>
-    public static readonly string[] Loops = [ProjectorView.WorkLoop, FireLoop];
-
+    /// <summary>Heard in the lounge. Like the projector's whir, it dies away as the views close, and with the hub.</summary>
     public const string FireLoop = "fireplace-loop";
 
     public required LoungeMainView loungeMainView;
@@ -97,27 +95,5 @@ public sealed partial class Tower03 : Tower
     {
         PrepareElevator();
         RaiseElevator();
-    }
-
-    /// <summary>The projector's whir and the fire die away with the room, wherever the player was when it went.</summary>
-    public override void Disable()
-    {
-        base.Disable();
-        FadeLoops();
-    }
-
-    protected override void OnDestroy()
-    {
-        FadeLoops();
-        base.OnDestroy();
-    }
-
-    public static void FadeLoops()
-    {
-        foreach (var loop in Loops)
-        {
-            if (Sounds.IsPlaying(loop))
-                Sounds.FadeOutSound(loop, 0.75f);
-        }
     }
 }

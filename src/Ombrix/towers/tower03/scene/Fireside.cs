@@ -24,7 +24,6 @@ internal sealed class Fireside
     {
         bay.Child("Chimney-piece").Show(Surround(timber), Hearth());
         Hearthfire.Build(bay.Child("Flames", new(0f, 0.2f, Face + 0.3f)));
-        bay.Humming(Tower03.FireLoop, () => true, fade: 0.75f, volume: 0.5f);
 
         // The safe, set into the breast where the board hangs.
         var safe = bay.Child("Safe", new(0f, PanelHeight, Face));

@@ -57,6 +57,9 @@ public static class Tower03Scene
             .HotSpot(new(3.4f, 2.4f, 2.4f), fromAnySide: true);
         foreach (var inner in (View[])[fireside.DeerView, fireside.SafeView, table.Mechanism, remoteView])
             inner.Within(loungeView);
+        // The fire is heard from the lounge and what lies within it.
+        fireside.Panel.Parent!.Humming(Tower03.FireLoop, () => Level.instance?.currentView is { } open && (open == loungeView || open.parent == loungeView),
+            fade: 0.75f, volume: 0.5f);
 
         var stageMain = new StageMainView { openPianoPuzzle = theatre.Piano.Node.Parent!.Opener("Piano Tap", new(0f, 0.9f, -0.3f), new(1.5f, 1.3f, 0.4f), theatre.Piano) };
         var stageView = tower.Bay("Stage Bay", FloorPlan.Screen - 26f).View("Stage", stageMain, new(0f, 1.3f, -1.4f))
