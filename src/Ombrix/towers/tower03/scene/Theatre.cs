@@ -141,7 +141,7 @@ internal sealed class Theatre
             bay.Child("Curtain", new(side * (Width / 2f + 0.35f), 0.2f, -0.2f)).Show(Rooms.Curtain(0.7f, 3.2f, Cloth.RedVelvet));
 
         var film = ClueFilm.Build();
-        var surface = bay.Child("Film", new(0f, Middle, -0.03f));
+        var surface = bay.Child("Film", new(0f, Middle, -0.052f));
         surface.LocalScale = new(Width, Tall, 1f);
         var video = surface.Add(new VideoPlayer(film));
         var renderer = surface.Add(new MeshRenderer(Mesh.Quad, new Material
