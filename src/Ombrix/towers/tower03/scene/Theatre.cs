@@ -37,10 +37,9 @@ internal sealed class Theatre
         var feed = Projector.Child("Feed Spindle", new(0.03f, 1.34f, 0.16f), new(0f, 90f, 0f));
         var reel = feed.Pinned("Reel", at: Vector3.Zero, local: Vector3.Zero, scale: 0.1f).Hidden();
         Tower03Items.BuildFilmReel(reel.Upright());
-        var feedSpin = feed.Add(new IdleRotator { rotSpeed = 0f, rotAxis = Axis.Forward, maxSpeedMultiplier = 1f });
+        var feedSpin = feed.Add(Spinner());
         var takeUp = Projector.Child("Take-up Reel", new(0.03f, 1.34f, -0.18f), new(0f, 90f, 0f)).Show(Tower03Items.Reel(), Metal.Steel);
-        var takeSpin = takeUp.Add(new IdleRotator { rotSpeed = 0f, rotAxis = Axis.Forward, maxSpeedMultiplier = 1f });
-        (feedSpin.maxSpeedMultiplier, takeSpin.maxSpeedMultiplier) = (1f, 1f);
+        var takeSpin = takeUp.Add(Spinner());
         ReelSpinners = [feedSpin, takeSpin];
         var reelTarget = Projector.Target("Reel Arm", new(0.03f, 1.34f, 0.16f), new(0.08f, 0.2f, 0.2f), Tower03Items.FilmReel);
         (Beam, BeamCore) = BuildBeam(Projector);
@@ -123,6 +122,9 @@ internal sealed class Theatre
             .Holding(keys);
     }
 
+    /// <summary>A reel's spindle, which the film sets turning.</summary>
+    private static IdleRotator Spinner() => new() { rotSpeed = 60f, rotAxis = Axis.Forward, maxSpeedMultiplier = 3f, speedUpTimeToMax = 0.6f };
+
     /// <summary>A drum about x, its digit 0 facing -z.</summary>
     private static Solid Drum() => Solid.Cylinder(0.04f, 0.07f).Turned(z: 90f).At(0.035f, 0f, 0f);
 
@@ -133,7 +135,7 @@ internal sealed class Theatre
 
     private static (MeshRenderer Screen, VideoPlayer Video) BuildScreen(Node bay, Material trim)
     {
-        const float Width = 2.1f, Tall = 1.3f, Middle = 1.95f;
+        const float Width = 1.7f, Tall = 1.1f, Middle = 1.95f;
         bay.Child("Screen Frame", new(0f, Middle, -0.06f))
             .Show((Outline.Rect(Width + 0.16f, Tall + 0.16f) - Outline.Rect(Width, Tall)).Extrude(0.05f, 0.01f), trim)
             .Show(Solid.Box(Width, Tall, 0.01f).At(0f, 0f, 0.02f), Cloth.Linen);
@@ -162,10 +164,10 @@ internal sealed class Theatre
     {
         var reach = FloorPlan.ProjectorDistance - 0.2f;
         var beam = projector.Child("Beam", new(0f, 1.08f, 0.37f), new(0f, 0f, 0f));
-        var aim = beam.Child("Aim", euler: new(-90f - float.RadiansToDegrees(MathF.Atan2(1.95f - 1.08f - PlinthHeight * 0f, reach + 0.1f)), 0f, 0f));
+        var aim = beam.Child("Aim");
         aim.LocalRotation = Rotations.FromTo(Axis.Up, Vector3.Normalize(new Vector3(0f, 1.95f - 1.08f, reach + 0.1f)));
         var length = new Vector2(reach + 0.1f, 1.95f - 1.08f).Length();
-        var outside = aim.Child("Outside").Show(Solid.Cone(0.04f, length, 0.95f), Glow.Of(new(1f, 0.85f, 0.6f), 1f) with { Blend = Blend.Additive, TwoSided = true })
+        var outside = aim.Child("Outside").Show(Solid.Cone(0.04f, length, 0.75f), Glow.Of(new(1f, 0.85f, 0.6f), 1f) with { Blend = Blend.Additive, TwoSided = true })
             .Get<MeshRenderer>()!;
         var inside = aim.Child("Inside").Show(Solid.Cone(0.02f, length, 0.35f), Glow.Of(new(1f, 0.9f, 0.7f), 1f) with { Blend = Blend.Additive, TwoSided = true })
             .Get<MeshRenderer>()!;

@@ -37,7 +37,7 @@ public static class Tower03Scene
             videoPlayer = theatre.Video,
         }, Axis.Up * 0.95f)
             .SeenFrom(distance: 1f, pitch: 30f)
-            .SeenFrom(distance: 0.55f, pitch: 28f, at: new(0f, -0.12f, 0f));
+            .SeenFrom(distance: 0.5f, pitch: 35f, at: new(0f, 0f, 0.04f));
         remoteView.Node.Saved();
         var tableCutScene = tower.CutScene("Table Opens", new ShowRemoteCutScene { tableAnim = table.TableAnim },
             FloorPlan.At(FloorPlan.Table, FloorPlan.TableDistance, 0.9f), timeline => timeline
@@ -53,7 +53,7 @@ public static class Tower03Scene
             openSafeView = tower.Bay("Safe Tap Bay", FloorPlan.Fireplace).Opener("Safe Tap", new(0f, 1.75f, -0.5f), new(0.95f, 0.65f, 0.2f), fireside.SafeView),
         };
         var loungeView = tower.Bay("Lounge Bay", FloorPlan.Fireplace + 22f).View("Lounge", lounge, new(0f, 1.2f, -1.2f))
-            .SeenFrom(distance: 3.2f, yaw: 0f, pitch: 8f)
+            .SeenFrom(distance: 3.3f, yaw: 0f, pitch: 8f, fieldOfView: 62f)
             .HotSpot(new(3.4f, 2.4f, 2.4f), fromAnySide: true);
         foreach (var inner in (View[])[fireside.DeerView, fireside.SafeView, table.Mechanism, remoteView])
             inner.Within(loungeView);
@@ -63,12 +63,12 @@ public static class Tower03Scene
 
         var stageMain = new StageMainView { openPianoPuzzle = theatre.Piano.Node.Parent!.Opener("Piano Tap", new(0f, 0.9f, -0.3f), new(1.5f, 1.3f, 0.4f), theatre.Piano) };
         var stageView = tower.Bay("Stage Bay", FloorPlan.Screen - 26f).View("Stage", stageMain, new(0f, 1.3f, -1.4f))
-            .SeenFrom(distance: 3f, yaw: 0f, pitch: 6f)
+            .SeenFrom(distance: 3.1f, yaw: 0f, pitch: 6f, fieldOfView: 62f)
             .HotSpot(new(4f, 2.6f, 1.6f), fromAnySide: true);
         theatre.Piano.Within(stageView);
         var screenView = tower.Bay("Screen View", FloorPlan.Screen).View("Screen", new TheatherScreenView(), new(0f, 1.95f, -0.1f))
-            .SeenFrom(distance: 2f, pitch: 0f)
-            .HotSpot(new(2.1f, 1.3f, 0.2f));
+            .SeenFrom(distance: 2.9f, pitch: 2f, fieldOfView: 40f)
+            .HotSpot(new(1.7f, 1.1f, 0.2f));
         foreach (var inner in (View[])[theatre.ProjectorView, screenView])
             inner.Within(stageView);
 
