@@ -45,6 +45,18 @@ public partial class Tower
 
     public virtual void ClosePreviousDoor(bool instant) { }
 
+    /// <summary>
+    /// No door to open, none having been saved yet when the hub is come back to, or all of them done: entering is allowed again after
+    /// the delay, and nothing moves.
+    /// </summary>
+    protected bool NoDoorAt(int doorId, float delay)
+    {
+        if (doorId >= 0 && doorId < doors.Length)
+            return false;
+        Schedule(DoorOpened, delay);
+        return true;
+    }
+
     public void DoorOpened()
     {
         canEnterDoor = true;
@@ -93,6 +105,14 @@ public partial class Tower
             OnDoorExit();
         }
         CollectFragment(showPopup: true);
+    }
+
+    /// <summary>Out of a door before the last: from the room's camera, a cut scene looks back at the doors as the next makes ready.</summary>
+    protected void ExitThrough(View cutScene)
+    {
+        OpenMainCamera(instant: true);
+        OpenView(cutScene.id);
+        currentDoorView?.SetCamera(0);
     }
 
     public virtual void OnDoorExit()

@@ -22,12 +22,8 @@ public sealed partial class Tower02
     {
         base.OpenDoor(doorId, instant);
         var delay = doorCloseDelay + doorOpenTime;
-        // No door to open: none saved yet when the hub is come back to, or all of them done.
-        if (doorId < 0 || doorId >= doors.Length)
-        {
-            Schedule(DoorOpened, delay);
+        if (NoDoorAt(doorId, delay))
             return;
-        }
 
         delay += 1f;
         if (doorId > 0)
@@ -65,13 +61,9 @@ public sealed partial class Tower02
     public override void OnDoorExit()
     {
         if (currentDoorId >= 3)
-        {
             base.OnDoorExit();
-            return;
-        }
-        OpenMainCamera(instant: true);
-        OpenView(doorExitCutscene.id);
-        currentDoorView?.SetCamera(0);
+        else
+            ExitThrough(doorExitCutscene);
     }
 
     public void MoveDoorElevator(int doorId, bool instant)

@@ -26,11 +26,8 @@ public sealed partial class Tower03
     {
         base.OpenDoor(doorId, instant);
         var delay = doorCloseDelay + doorOpenTime;
-        if (doorId < 0 || doorId >= doors.Length)
-        {
-            Schedule(DoorOpened, delay);
+        if (NoDoorAt(doorId, delay))
             return;
-        }
 
         elevatorFloors[doorId].Active = true;
         delay += 1f;
@@ -128,12 +125,8 @@ public sealed partial class Tower03
     public override void OnDoorExit()
     {
         if (currentDoorId >= 3)
-        {
             base.OnDoorExit();
-            return;
-        }
-        OpenMainCamera(instant: true);
-        OpenView(doorExitCutscene.id);
-        currentDoorView?.SetCamera(0);
+        else
+            ExitThrough(doorExitCutscene);
     }
 }

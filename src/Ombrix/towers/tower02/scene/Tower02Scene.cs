@@ -11,7 +11,7 @@ public static class Tower02Scene
         var stage = new Stage(root);
         var tower = stage.Content.Child("Tower");
         var lights = tower.Child("Room Lights");
-        var air = Light(tower);
+        var air = HubRoom.Light(tower, ambient: 0.6f, horizon: new(0.12f, 0.16f, 0.22f), key: 2.6f);
         var style = new Rotunda(FloorPlan.Wallpaper, FloorPlan.Timber, FloorPlan.Trim);
         style.Build(tower, new Dictionary<float, Outline>(), lights);
         var elevator = new Elevator(stage.Content, tower);
@@ -49,7 +49,9 @@ public static class Tower02Scene
             numberOffColor = new(0.05f, 0.035f, 0.02f),
             corridorContainer = wheel.Corridor,
             boxImages = wheel.BoxImages,
-            doorExitCutscene = DoorExit(tower, wheel.View),
+            doorExitCutscene = HubRoom.DoorExit(tower, wheel.View,
+                Machines.Pose(FloorPlan.Doors, 3.3f, 1.25f, FloorPlan.Doors, 1f, 1.45f),
+                Machines.Pose(FloorPlan.Doors, 1.6f, 1.5f, FloorPlan.Doors, 4.4f, 1.1f), FloorPlan.At(FloorPlan.Doors, 3f, 1.3f)),
 
             breakerBoxView = breaker.View,
             mechWindowView = window.View,
@@ -65,27 +67,5 @@ public static class Tower02Scene
         };
         Tower02Items.Declare(hub);
         stage.Open(hub, FloorPlan.Standpoint);
-    }
-
-    /// <summary>Coming back out of a door: a look back at the wheel while the next door makes ready.</summary>
-    private static View DoorExit(Node tower, View doors)
-    {
-        var inside = Machines.Pose(FloorPlan.Doors, 3.3f, 1.25f, FloorPlan.Doors, 1f, 1.45f);
-        var back = Machines.Pose(FloorPlan.Doors, 1.6f, 1.5f, FloorPlan.Doors, 4.4f, 1.1f);
-        return tower.CutScene("Door Exit", new View { checkpoint = false }, FloorPlan.At(FloorPlan.Doors, 3f, 1.3f), timeline => timeline
-            .Shot(1.5f, inside)
-            .Shot(7.5f, from: inside, to: back), endsIn: doors);
-    }
-
-    private static Atmosphere Light(Node tower)
-    {
-        var room = Lighting.Interior(tower, Rotunda.Radius, height: 5.4f, fill: false);
-        var air = room.Atmosphere;
-        air.Ambient = Color.White * 0.6f;
-        air.Surrounding = Surrounding.Studio with { Horizon = new(0.12f, 0.16f, 0.22f) };
-        air.FogEnd = 17f;
-        room.Key.Intensity = 2.6f;
-        (room.Key.SpotAngle, room.Key.SpotSoftness, room.Key.Range) = (126f, 0.6f, 14f);
-        return air;
     }
 }

@@ -11,7 +11,7 @@ public static class Tower03Scene
         var stage = new Stage(root);
         var tower = stage.Content.Child("Tower");
         var lights = tower.Child("Room Lights");
-        var air = Light(tower);
+        var air = HubRoom.Light(tower, ambient: 0.5f, horizon: new(0.2f, 0.12f, 0.08f), key: 2.2f, keyColor: Lighting.Candle);
         var style = new Rotunda(FloorPlan.Wallpaper, FloorPlan.Timber, FloorPlan.Trim);
         style.Build(tower, new Dictionary<float, Outline> { [FloorPlan.Doors] = DoorShaft.Opening }, lights);
         var elevator = new Elevator(stage.Content, tower);
@@ -37,7 +37,7 @@ public static class Tower03Scene
             videoPlayer = theatre.Video,
         }, Axis.Up * 0.95f)
             .SeenFrom(distance: 1f, pitch: 30f)
-            .SeenFrom(distance: 0.5f, pitch: 35f, at: new(0f, 0f, 0.04f));
+            .SeenFrom(distance: 0.45f, pitch: 40f, at: new(0f, -0.3f, 0.05f));
         remoteView.Node.Saved();
         var tableCutScene = tower.CutScene("Table Opens", new ShowRemoteCutScene { tableAnim = table.TableAnim },
             FloorPlan.At(FloorPlan.Table, FloorPlan.TableDistance, 0.9f), timeline => timeline
@@ -95,7 +95,9 @@ public static class Tower03Scene
             elevator4Stairs = shaft.Stairs[3],
             corridorContainer = shaft.Corridor,
             boxImages = shaft.BoxImages,
-            doorExitCutscene = DoorExit(tower, shaft.View),
+            doorExitCutscene = HubRoom.DoorExit(tower, shaft.View,
+                FloorPlan.Pose(FloorPlan.Doors, 3.3f, 1.4f, FloorPlan.Doors, 1f, 1.4f),
+                FloorPlan.Pose(FloorPlan.Doors, 1.4f, 1.55f, FloorPlan.Doors, 4.6f, 1.3f), FloorPlan.At(FloorPlan.Doors, 3f, 1.3f)),
 
             loungeMainView = loungeView,
             stageMainView = stageView,
@@ -111,28 +113,5 @@ public static class Tower03Scene
         };
         Tower03Items.Declare(hub);
         stage.Open(hub, FloorPlan.Standpoint);
-    }
-
-    /// <summary>Coming back out of a door: a look back at the shaft while the stack brings up the next door.</summary>
-    private static View DoorExit(Node tower, View doors)
-    {
-        var inside = FloorPlan.Pose(FloorPlan.Doors, 3.3f, 1.4f, FloorPlan.Doors, 1f, 1.4f);
-        var back = FloorPlan.Pose(FloorPlan.Doors, 1.4f, 1.55f, FloorPlan.Doors, 4.6f, 1.3f);
-        return tower.CutScene("Door Exit", new View { checkpoint = false }, FloorPlan.At(FloorPlan.Doors, 3f, 1.3f), timeline => timeline
-            .Shot(1.5f, inside)
-            .Shot(7.5f, from: inside, to: back), endsIn: doors);
-    }
-
-    private static Atmosphere Light(Node tower)
-    {
-        var room = Lighting.Interior(tower, Rotunda.Radius, height: 5.4f, fill: false);
-        var air = room.Atmosphere;
-        air.Ambient = Color.White * 0.5f;
-        air.Surrounding = Surrounding.Studio with { Horizon = new(0.2f, 0.12f, 0.08f) };
-        air.FogEnd = 17f;
-        room.Key.Intensity = 2.2f;
-        room.Key.Color = Lighting.Candle;
-        (room.Key.SpotAngle, room.Key.SpotSoftness, room.Key.Range) = (126f, 0.6f, 14f);
-        return air;
     }
 }

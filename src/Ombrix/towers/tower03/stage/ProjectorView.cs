@@ -40,10 +40,15 @@ public sealed class ProjectorView : View
 
     public void StartProjectorLoop(bool start)
     {
-        if (!projectorWorking)
-            return;
+        if (projectorWorking)
+            Whir(start, volume: 0.2f);
+    }
+
+    /// <summary>The projector's whir starts, or dies away; heard a little softer from the remote across the room.</summary>
+    public static void Whir(bool start, float volume)
+    {
         if (start)
-            Sounds.PlaySound(WorkLoop, 0.2f, 0f, 1f);
+            Sounds.PlaySound(WorkLoop, volume, 0f, 1f);
         else
             Sounds.FadeOutSound(WorkLoop, 0.75f);
     }

@@ -171,12 +171,8 @@ public sealed class TableRemoteView : View
 
     public void StartProjectorLoop(bool start)
     {
-        if (!moviePlaying)
-            return;
-        if (start)
-            Sounds.PlaySound(ProjectorView.WorkLoop, 0.15f);
-        else
-            Sounds.FadeOutSound(ProjectorView.WorkLoop, 0.75f);
+        if (moviePlaying)
+            ProjectorView.Whir(start, volume: 0.15f);
     }
 
     public override void SaveState(StateTable state)
