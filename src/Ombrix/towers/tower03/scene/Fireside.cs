@@ -22,7 +22,9 @@ internal sealed class Fireside
 
     public Fireside(Node bay, Material timber, Material trim)
     {
-        bay.Child("Chimney-piece").Show(Surround(timber), Hearth());
+        bay.Child("Chimney-piece").Show(Surround(timber), Hearth(), Overmantel(trim));
+        foreach (var x in new[] { -0.78f, -0.66f, 0.66f, 0.78f })
+            Props.Candle(bay, new(x, Mantel + 0.04f, Face - 0.12f), wax: 0.22f - 0.1f * MathF.Abs(x), givesLight: false);
         Hearthfire.Build(bay.Child("Flames", new(0f, 0.2f, Face + 0.3f)));
 
         // The safe, set into the breast where the board hangs.
@@ -39,13 +41,14 @@ internal sealed class Fireside
         var holders = new FireplaceTilesHolder[Rows];
         for (var row = 0; row < Rows; row++)
         {
-            var rowNode = door.Child($"Row {row + 1}", new(0f, 0.09f - 0.18f * row, -0.03f));
+            // Each tile turns about its upright axis, which is its z: a row stands in a frame whose z is up.
+            var rowNode = door.Child($"Row {row + 1}", new(0f, 0.09f - 0.18f * row, -0.03f), Frames.ZUp);
             var tiles = Enumerable.Range(0, Columns).Select(i =>
             {
                 var tile = rowNode.Child($"Tile {i + 1}", new((i - 2.5f) * 0.11f, 0f, 0f))
-                    .Show(Solid.Box(0.095f, 0.14f, 0.012f, bevel: 0.003f), Stone.BlackMarble)
-                    .Show(Outline.Circle(0.028f).Emboss(0.002f).At(0f, 0f, 0.007f).Turned(y: 180f), Metal.Gold);
-                return tile.Add(new FireplaceTile()).Gripped(new Vector3(0.1f, 0.15f, 0.03f));
+                    .Show(Solid.Box(0.095f, 0.012f, 0.14f, bevel: 0.003f), Stone.BlackMarble)
+                    .Show(Outline.Circle(0.03f).Emboss(0.002f).Turned(x: -90f).At(0f, -0.007f, 0f), Metal.Gold);
+                return tile.Add(new FireplaceTile()).Gripped(new Vector3(0.1f, 0.03f, 0.15f));
             }).ToArray();
             holders[row] = rowNode.Add(new FireplaceTilesHolder { tiles = tiles, correctCombo = Answer[row] });
         }
@@ -131,6 +134,15 @@ internal sealed class Fireside
         var grate = Solid.Rod(new(-0.32f, 0.22f, Face + 0.22f), new(0.32f, 0.22f, Face + 0.22f), 0.01f)
             + Solid.Rod(new(0f, 0.02f, Face + 0.22f), new(0f, 0.22f, Face + 0.22f), 0.008f).Row(7, 0.1f);
         return back.At(0f, 0f, -0.05f) + slab + logs.In(Wood.Ebony) + grate.In(Metal.Iron);
+    }
+
+    /// <summary>A gilt frame round the board's place, and a frieze of scrolls over the mantel shelf.</summary>
+    private static Model Overmantel(Material trim)
+    {
+        var place = Outline.Rect(1.42f, 1.12f, 0.03f).At(0f, PanelHeight);
+        var frame = (place.Offset(0.04f) - place).Extrude(0.025f, 0.008f).At(0f, 0f, Face - 0.01f);
+        var frieze = Scrollwork.Running(1.5f, 0.09f).Face(0.004f).At(0f, Mantel - 0.12f, Face - 0.002f);
+        return frame.In(trim) + frieze.In(trim);
     }
 
     /// <summary>A raised and fielded board of the lounge's timber, with a brass bead round it.</summary>

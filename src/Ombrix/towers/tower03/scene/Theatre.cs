@@ -70,12 +70,12 @@ internal sealed class Theatre
     private static PianoPuzzle BuildPiano(Node piano, Material timber, Material trim)
     {
         const float Keys = 0.78f, Front = -0.32f;
-        piano.Show(Solid.Box(1.5f, 1.3f, 0.6f, bevel: 0.02f).At(0f, 0.65f, 0f), timber)
-            .Show(Solid.Box(1.46f, 0.06f, 0.3f, bevel: 0.01f).At(0f, Keys - 0.03f, Front - 0.05f), timber)
+        piano.Show(Case(timber, trim, Keys, Front))
             .Show(Solid.Box(0.55f, 0.02f, 0.16f).At(-0.48f, Keys + 0.01f, Front - 0.09f) + Solid.Box(0.55f, 0.02f, 0.16f).At(0.48f, Keys + 0.01f, Front - 0.09f), Ivory.Polished)
-            .Show(Solid.Box(0.04f, 0.7f, 0.04f).At(-0.68f, 0.35f, Front - 0.15f) + Solid.Box(0.04f, 0.7f, 0.04f).At(0.68f, 0.35f, Front - 0.15f), timber)
-            .Show(Solid.Box(0.9f, 0.34f, 0.02f).At(0f, 1.17f, Front + 0.005f), Enamel.Black)
-            .Show(Solid.Box(0.16f, 0.03f, 0.02f).At(-0.58f, 1.31f, Front) + Solid.Box(0.16f, 0.03f, 0.02f).At(0.58f, 1.31f, Front), trim);
+            .Show(Sharps().At(-0.48f, Keys + 0.025f, Front - 0.12f) + Sharps().At(0.48f, Keys + 0.025f, Front - 0.12f), Wood.Ebony)
+            .Show(Solid.Box(0.9f, 0.34f, 0.02f).At(0f, 1.17f, Front + 0.005f), Enamel.Black);
+        foreach (var side in new[] { -1f, 1f })
+            Props.Candle(piano.Child("Sconce", new(side * 0.62f, 1.1f, Front - 0.06f)).Show(Rooms.Sconce(Lighting.Candle, trim)), new(0f, 0.12f, -0.05f), wax: 0.1f, givesLight: side > 0f);
 
         // The gap where the part goes, with a dark well behind it.
         var seat = piano.Child("Part Seat", new(0f, Keys + 0.06f, Front - 0.02f));
@@ -121,6 +121,29 @@ internal sealed class Theatre
             .SeenFrom(distance: 0.75f, pitch: 14f, at: new(0f, 0.02f, 0f))
             .Holding(keys);
     }
+
+    /// <summary>An upright's case: fielded panels, a lid with a moulded edge, cheeks round the keyboard, lathed legs and brass pedals.</summary>
+    private static Model Case(Material timber, Material trim, float keys, float front)
+    {
+        var body = Solid.Box(1.5f, 1.3f, 0.6f, bevel: 0.02f).At(0f, 0.65f, 0f);
+        var lid = Solid.Box(1.56f, 0.04f, 0.64f, bevel: 0.012f).At(0f, 1.32f, 0f);
+        var panel = Outline.Rect(0.58f, 0.42f, 0.03f);
+        var fielded = (panel.Plate(0.012f, 0.006f).At(-0.34f, 0.38f, front - 0.006f) + panel.Plate(0.012f, 0.006f).At(0.34f, 0.38f, front - 0.006f));
+        var beads = ((panel.Offset(0.012f) - panel).Emboss(0.003f).At(-0.34f, 0.38f) + (panel.Offset(0.012f) - panel).Emboss(0.003f).At(0.34f, 0.38f))
+            .At(0f, 0f, front - 0.014f);
+        var bed = Solid.Box(1.46f, 0.06f, 0.3f, bevel: 0.01f).At(0f, keys - 0.03f, front - 0.05f);
+        var cheeks = Solid.Box(0.05f, 0.16f, 0.32f, bevel: 0.012f).At(-0.72f, keys + 0.02f, front - 0.06f)
+            + Solid.Box(0.05f, 0.16f, 0.32f, bevel: 0.012f).At(0.72f, keys + 0.02f, front - 0.06f);
+        var legs = Columns.Baluster(0.035f, keys - 0.06f).At(-0.68f, 0f, front - 0.17f) + Columns.Baluster(0.035f, keys - 0.06f).At(0.68f, 0f, front - 0.17f);
+        var desk = Solid.Box(0.7f, 0.2f, 0.015f, bevel: 0.004f).Turned(x: -12f).At(0f, 1.42f, front + 0.1f);
+        var pedals = Solid.Box(0.04f, 0.015f, 0.12f, bevel: 0.005f).At(-0.06f, 0.06f, front - 0.05f)
+            + Solid.Box(0.04f, 0.015f, 0.12f, bevel: 0.005f).At(0.06f, 0.06f, front - 0.05f);
+        return (body + lid + fielded + bed + cheeks + legs + desk).In(timber) + (beads + pedals).In(trim);
+    }
+
+    /// <summary>The black keys of a stretch of keyboard, in twos and threes.</summary>
+    private static Solid Sharps() => Enumerable.Range(0, 9).Where(i => i % 7 is not 2 and not 6)
+        .Select(i => Solid.Box(0.012f, 0.012f, 0.09f).At((i - 4f) * 0.06f + 0.03f, 0f, 0f)).Aggregate((a, b) => a + b);
 
     /// <summary>A reel's spindle, which the film sets turning.</summary>
     private static IdleRotator Spinner() => new() { rotSpeed = 60f, rotAxis = Axis.Forward, maxSpeedMultiplier = 3f, speedUpTimeToMax = 0.6f };
