@@ -215,6 +215,22 @@ public sealed class Tower03Tests : IDisposable
     }
 
     [Fact]
+    public void ThisHubsRideEndsInTheMenuWithTheChapterStoredAndTheSecondHubsRideArrivesHere()
+    {
+        Hub.LiftElevatorDelayed();
+        game.RunUntil(() => game.IsInMainMenu);
+        var saves = SaveSystem.Instance;
+        Assert.Equal(203, saves.GetProfileVar<int>(SaveSystem.LAST_COMPLETED_LEVEL));
+        Assert.Equal(204, saves.GetProfileVar<int>(SaveSystem.LAST_LEVEL_TO_LOAD));
+        Assert.Equal(3, saves.GetProfileProgress(saves.currentProfile));
+
+        Reload(lastCompleted: 20, hub: 202);
+        ((Tower02)Level.instance).LiftElevatorDelayed();
+        game.RunUntil(() => Level.instance is Tower03 || game.IsInMainMenu, 60f);
+        Assert.IsType<Tower03>(Level.instance);
+    }
+
+    [Fact]
     public void TheStackGoesDownAFloorAndTheNextStairsFoldOutOnlyOnceItHasArrived()
     {
         Reload(lastCompleted: 11);
@@ -285,12 +301,12 @@ public sealed class Tower03Tests : IDisposable
         game.Run(1f);
     }
 
-    private void Reload(int? lastCompleted = null)
+    private void Reload(int? lastCompleted = null, int hub = 203)
     {
         game.Main.GotoMenu(UIManager.MainMenuId);
         game.RunUntil(() => game.IsInMainMenu);
         if (lastCompleted is { } level)
             SaveSystem.Instance.SetProfileVar(SaveSystem.LAST_COMPLETED_LEVEL, level, save: false);
-        game.Play(203);
+        game.Play(hub);
     }
 }

@@ -3,16 +3,13 @@ using SkiaSharp;
 namespace Cavorin.Tower03Scenery;
 
 /// <summary>
-/// The film in the projector: an old, grainy, flickering picture of the fireplace safe, whose tiles turn over one by one into the
-/// pattern that opens it and then hold it. Every frame after the first second shows the whole pattern, so a paused film can be read.
+/// The film in the projector: an old, grainy, flickering picture of the fireplace safe with the tiles turned over that open it, their
+/// gilt catching the light one after another. Every frame shows the whole pattern, so a paused film can be read.
 /// </summary>
 internal static class ClueFilm
 {
     private const int Width = 192, Height = 120, Frames = 60;
     private const float PerSecond = 12f;
-
-    /// <summary>Frames in which the tiles are still turning, one a frame.</summary>
-    private const int Turning = 12;
 
     public static Film Build() => new("Safe Film", Width, Height, PerSecond, Frames, Draw);
 
@@ -30,19 +27,19 @@ internal static class ClueFilm
         canvas.DrawRect(30f, Height - 26f, Width - 60f, 6f, paint);
 
         // The safe's two rows of six tiles; a turned one shows its gilt disc.
-        var shown = Math.Min(Fireside.Rows * Fireside.Columns, frame < Turning ? frame : int.MaxValue);
+        var glint = frame / 4 % (Fireside.Rows * Fireside.Columns);
         for (var row = 0; row < Fireside.Rows; row++)
         {
             for (var column = 0; column < Fireside.Columns; column++)
             {
                 var index = row * Fireside.Columns + column;
-                var turned = index < shown && Fireside.Answer[row][column] == 1;
+                var turned = Fireside.Answer[row][column] == 1;
                 var (x, y) = (34f + column * 21f, 28f + row * 34f);
                 paint.Color = Sepia(0.08f * flicker);
                 canvas.DrawRoundRect(x, y, 17f, 28f, 2f, 2f, paint);
                 if (!turned)
                     continue;
-                paint.Color = Sepia(0.95f * flicker);
+                paint.Color = Sepia((index == glint ? 1.15f : 0.9f) * flicker);
                 canvas.DrawCircle(x + 8.5f, y + 14f, 6f, paint);
             }
         }

@@ -30,7 +30,8 @@ internal sealed class Fireside
         // The safe, set into the breast where the board hangs.
         var safe = bay.Child("Safe", new(0f, PanelHeight, Face));
         safe.Show((Outline.Rect(0.92f, 0.62f) - Outline.Rect(0.8f, 0.5f)).Extrude(0.05f, 0.005f).At(0f, 0f, -0.02f), Metal.Iron)
-            .Show(Solid.Box(0.8f, 0.5f, 0.02f).At(0f, 0f, 0.2f), Metal.Rust);
+            .Show(Solid.Tray(0.8f, 0.24f, 0.5f, 0.02f).Turned(x: -90f).At(0f, 0f, 0.24f), Metal.Iron)
+            .Show(Solid.Box(0.34f, 0.05f, 0.18f, bevel: 0.015f).At(0.05f, -0.2f, 0.12f), Cloth.RedVelvet);
         var token = safe.Child("Token", new(0.05f, -0.1f, 0.12f)).Hidden();
         KeeperToken.Build(token.Child("Model", euler: new(0f, 180f, 0f)));
         var pickup = token.Pickup(Items.Token);
