@@ -32,7 +32,7 @@ internal sealed class Fireside
         safe.Show((Outline.Rect(0.92f, 0.62f) - Outline.Rect(0.8f, 0.5f)).Extrude(0.05f, 0.005f).At(0f, 0f, -0.02f), Metal.Iron)
             .Show(Solid.Tray(0.8f, 0.24f, 0.5f, 0.02f).Turned(x: -90f).At(0f, 0f, 0.24f), Metal.Iron)
             .Show(Solid.Box(0.34f, 0.05f, 0.18f, bevel: 0.015f).At(0.05f, -0.2f, 0.12f), Cloth.RedVelvet);
-        var token = safe.Child("Token", new(0.05f, -0.1f, 0.12f)).Hidden();
+        var token = safe.Child("Token", new(0.05f, -0.14f, 0.12f)).Hidden();
         KeeperToken.Build(token.Child("Model", euler: new(0f, 180f, 0f)));
         var pickup = token.Pickup(Items.Token);
         pickup.Gripped(0.06f);

@@ -33,7 +33,11 @@ internal sealed class Theatre
             .Show(Solid.Box(0.26f, 0.24f, 0.42f, bevel: 0.02f).At(0f, 1.07f, 0f), Enamel.Black)
             .Show(Solid.Cylinder(0.06f, 0.16f).Turned(x: 90f).At(0f, 1.08f, 0.29f), Metal.Brass)
             .Show(Solid.Cylinder(0.045f, 0.005f).Turned(x: 90f).At(0f, 1.08f, 0.37f), Glass.Clear)
-            .Show(Solid.Rod(new(0f, 1.19f, 0.08f), new(0f, 1.34f, 0.16f), 0.01f) + Solid.Rod(new(0f, 1.19f, -0.1f), new(0f, 1.34f, -0.18f), 0.01f), Metal.Steel);
+            .Show(Solid.Rod(new(0f, 1.19f, 0.08f), new(0f, 1.34f, 0.16f), 0.01f) + Solid.Rod(new(0f, 1.19f, -0.1f), new(0f, 1.34f, -0.18f), 0.01f), Metal.Steel)
+            .Show(Solid.Box(0.005f, 0.18f, 0.34f, bevel: 0.002f).At(0.132f, 1.07f, 0f) + Solid.Box(0.005f, 0.18f, 0.34f, bevel: 0.002f).At(-0.132f, 1.07f, 0f), trim)
+            .Show(Solid.Cylinder(0.045f, 0.1f).At(0f, 1.19f, -0.08f) + Solid.Cylinder(0.05f, 0.012f).At(0f, 1.29f, -0.08f), Metal.Iron)
+            .Show(Solid.Rod(new(-0.135f, 1.05f, 0.05f), new(-0.19f, 1.05f, 0.05f), 0.008f) + Solid.Rod(new(-0.19f, 1.05f, 0.05f), new(-0.19f, 0.97f, 0.05f), 0.006f)
+                + Solid.Cylinder(0.012f, 0.05f).Turned(z: 90f).At(-0.19f, 0.97f, 0.05f), Metal.Brass);
         var feed = Projector.Child("Feed Spindle", new(0.03f, 1.34f, 0.16f), new(0f, 90f, 0f));
         var reel = feed.Pinned("Reel", at: Vector3.Zero, local: Vector3.Zero, scale: 0.1f).Hidden();
         Tower03Items.BuildFilmReel(reel.Upright());
