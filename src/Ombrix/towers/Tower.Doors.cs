@@ -24,7 +24,23 @@ public partial class Tower
     public float loadLevelDelay = 0.5f;
     public int levelToLoad;
 
-    public virtual void OpenLastSavedDoor()
+    /// <summary>
+    /// For a hub whose doors make way for each other: with no door saved yet the first opens as it is watched, a saved door opens as
+    /// usual, and once every level is done the hub stands at its last door.
+    /// </summary>
+    protected void OpenSavedDoorOr(Action allDone)
+    {
+        if (doorToOpen == -1)
+            OpenDoor(0, instant: false);
+        else if (doorToOpen < chapterSettings.levels.Count)
+            OpenSavedDoor();
+        else
+            allDone();
+    }
+
+    public virtual void OpenLastSavedDoor() => OpenSavedDoor();
+
+    private void OpenSavedDoor()
     {
         OpenDoor(doorToOpen, instant: !isElevatorTransition);
         foreach (var segment in towerBottomSegments.Where(segment => segment.Exists()))

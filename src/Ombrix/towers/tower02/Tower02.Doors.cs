@@ -48,15 +48,7 @@ public sealed partial class Tower02
     }
 
     /// <summary>No door yet: the first. All done: the wheel stands at the last.</summary>
-    public override void OpenLastSavedDoor()
-    {
-        if (doorToOpen == -1)
-            OpenDoor(0, instant: false);
-        else if (doorToOpen < chapterSettings.levels.Count)
-            base.OpenLastSavedDoor();
-        else
-            MoveDoorElevator(doors.Length - 1, instant: true);
-    }
+    public override void OpenLastSavedDoor() => OpenSavedDoorOr(() => MoveDoorElevator(doors.Length - 1, instant: true));
 
     public override void OnDoorExit()
     {

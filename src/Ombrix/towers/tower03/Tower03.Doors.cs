@@ -103,24 +103,13 @@ public sealed partial class Tower03
     }
 
     /// <summary>No door yet: the first. All done: the platform stands at the last, its stairs out.</summary>
-    public override void OpenLastSavedDoor()
+    public override void OpenLastSavedDoor() => OpenSavedDoorOr(() =>
     {
-        if (doorToOpen == -1)
-        {
-            OpenDoor(0, instant: false);
-        }
-        else if (doorToOpen < chapterSettings.levels.Count)
-        {
-            base.OpenLastSavedDoor();
-        }
-        else
-        {
-            var last = doors.Length - 1;
-            elevatorFloors[last].Active = true;
-            MoveElevator(last, instant: true);
-            ShowStairs(last, true, instant: true);
-        }
-    }
+        var last = doors.Length - 1;
+        elevatorFloors[last].Active = true;
+        MoveElevator(last, instant: true);
+        ShowStairs(last, true, instant: true);
+    });
 
     public override void OnDoorExit()
     {
