@@ -25,4 +25,16 @@ internal static class HubRoom
         tower.CutScene("Door Exit", new View { checkpoint = false }, focus, timeline => timeline
             .Shot(1.5f, inside)
             .Shot(7.5f, from: inside, to: back), endsIn: doors);
+
+    /// <summary>A woven rug with a border of lines and lozenges round a wreath, laid flat on the floor.</summary>
+    public static Model Rug(float width, float depth)
+    {
+        var edge = Outline.Rect(width, depth);
+        var pattern = Borders.Lines(edge.Offset(-0.03f), 0.02f) + edge.Offset(-0.24f).Border(0.015f)
+            + Scrollwork.Corners(width - 0.54f, depth - 0.54f, 0.3f)
+            + Borders.Lozenges(width - 0.3f, 0.11f).At(0f, depth / 2f - 0.17f).MirrorY() + Scrollwork.Wreath(0.27f, 0.1f)
+            + Scrollwork.Rosette(0.16f);
+        return edge.Face(0.004f).Inlaid(Cloth.Woven(new(0.1f, 0.012f, 0.012f)), pattern, Cloth.Woven(new(0.3f, 0.2f, 0.08f)), width, depth)
+            .Flat();
+    }
 }

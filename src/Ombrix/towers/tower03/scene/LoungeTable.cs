@@ -35,7 +35,9 @@ internal sealed class LoungeTable
             .Button(new Touchable { disableAfterAction = true, destroyAfterAction = false }, sound: "", once: true).Gripped(0.4f);
 
         Stand = table.Child("Stand", Axis.Up * (Top - 0.3f)).Saved();
-        Stand.Show(Solid.Cylinder(0.035f, 0.3f), trim).Show(Solid.Box(0.2f, 0.025f, 0.26f, bevel: 0.005f).At(0f, 0.3f, 0.05f).Turned(x: 20f), timber);
+        Stand.Show(Columns.Baluster(0.04f, 0.3f), trim)
+            .Show(Solid.Box(0.2f, 0.025f, 0.26f, bevel: 0.008f).Turned(x: 20f).At(0f, 0.31f, 0.03f), timber)
+            .Show(Solid.Box(0.17f, 0.006f, 0.23f, bevel: 0.002f).Turned(x: 20f).At(0f, 0.325f, 0.03f), Cloth.RedVelvet);
         var cradle = Stand.Child("Cradle", new(0f, 0.33f, 0.04f), new(20f, 0f, 0f));
         var remote = cradle.Pinned("Remote", at: Vector3.Zero, local: Vector3.Zero, axes: new(0f, 0f, 0f), scale: 0.2f).Hidden();
         Tower03Items.BuildRemote(remote.Upright());

@@ -22,6 +22,8 @@ public static class Tower03Scene
         var fireside = new Fireside(tower.Bay("Fireplace", FloorPlan.Fireplace), FloorPlan.Timber, FloorPlan.Trim);
         var tableNode = tower.Child("Card Table", FloorPlan.At(FloorPlan.Table, FloorPlan.TableDistance), Axis.Up * FloorPlan.Table);
         var table = new LoungeTable(tableNode, FloorPlan.Timber, FloorPlan.Trim);
+        tableNode.Child("Rug", new(0f, 0.004f, 0f)).Show(HubRoom.Rug(2.2f, 1.6f));
+        tower.Child("Standard Lamp", FloorPlan.At(FloorPlan.Fireplace + 28f, 4.1f, 1.55f)).Show(Rooms.StandardLamp(1.55f, Lighting.Candle, FloorPlan.Timber));
         var theatre = new Theatre(tower, FloorPlan.Timber, FloorPlan.Trim);
 
         var remoteView = tableNode.View("Remote", new TableRemoteView
