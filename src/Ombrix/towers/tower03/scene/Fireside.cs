@@ -154,20 +154,22 @@ internal sealed class Fireside
             + (field.Offset(0.02f) - field).Emboss(0.004f).At(0f, 0f, -0.042f).In(trim);
     }
 
-    /// <summary>A carved head with a brass brow, and antlers of old bone.</summary>
+    /// <summary>A carved head on a shield: a neck that swells into the skull, a muzzle that tapers to a black nose, flat ears, glass eyes
+    /// and antlers of old bone.</summary>
     private static Model DeerHead()
     {
         var shield = Outline.Arch(0.34f, 0.44f).At(0f, -0.02f).Extrude(0.03f, 0.008f).At(0f, 0f, -0.02f);
-        var skull = Coarse.Sphere(0.11f).Scaled(0.9f, 1.1f, 1f).At(0f, 0.12f, -0.12f)
-            + Coarse.Sphere(0.07f).Scaled(0.8f, 0.8f, 1.5f).At(0f, 0.02f, -0.24f);
-        var ears = Coarse.Sphere(0.05f).Scaled(1.4f, 0.5f, 0.4f).At(0.13f, 0.2f, -0.1f);
-        var antler = Solid.Rod(new(0.06f, 0.22f, -0.1f), new(0.16f, 0.42f, -0.08f), 0.012f)
-            + Solid.Rod(new(0.16f, 0.42f, -0.08f), new(0.28f, 0.5f, -0.06f), 0.009f)
-            + Solid.Rod(new(0.12f, 0.34f, -0.09f), new(0.08f, 0.46f, -0.1f), 0.008f)
-            + Solid.Rod(new(0.2f, 0.45f, -0.07f), new(0.2f, 0.56f, -0.07f), 0.007f);
-        var eyes = Coarse.Sphere(0.012f).At(0.06f, 0.12f, -0.21f);
-        return shield.In(Wood.Walnut) + (skull + ears + ears.Scaled(-1f, 1f, 1f)).In(Leather.Brown)
-            + (antler + antler.Scaled(-1f, 1f, 1f)).In(Ivory.Bone) + (eyes + eyes.Scaled(-1f, 1f, 1f)).In(Glass.Smoked)
-            + Coarse.Sphere(0.02f).At(0f, 0f, -0.34f).In(Enamel.Black);
+        var neck = Solid.Cone(0.12f, 0.16f, 0.09f).Turned(x: -90f).At(0f, -0.04f, -0.03f);
+        var skull = Coarse.Sphere(0.1f).Scaled(0.95f, 1f, 1.05f).At(0f, 0.1f, -0.15f);
+        var muzzle = Solid.Cone(0.075f, 0.17f, 0.04f).Turned(x: -105f).At(0f, 0.07f, -0.2f);
+        var ear = Solid.Cone(0.035f, 0.12f, 0.008f).Scaled(1f, 1f, 0.4f).Turned(z: -62f).At(0.08f, 0.17f, -0.13f);
+        var antler = Solid.Rod(new(0.05f, 0.19f, -0.12f), new(0.15f, 0.4f, -0.1f), 0.012f)
+            + Solid.Rod(new(0.15f, 0.4f, -0.1f), new(0.27f, 0.5f, -0.08f), 0.009f)
+            + Solid.Rod(new(0.11f, 0.32f, -0.11f), new(0.06f, 0.45f, -0.12f), 0.008f)
+            + Solid.Rod(new(0.19f, 0.44f, -0.09f), new(0.19f, 0.56f, -0.09f), 0.007f);
+        var eye = Coarse.Sphere(0.014f).At(0.075f, 0.11f, -0.22f);
+        var carving = (neck + skull + muzzle + ear + ear.Scaled(-1f, 1f, 1f)).In(Wood.Walnut);
+        return shield.In(Wood.Ebony) + carving + (antler + antler.Scaled(-1f, 1f, 1f)).In(Ivory.Bone)
+            + (eye + eye.Scaled(-1f, 1f, 1f)).In(Glass.Amber) + Coarse.Sphere(0.022f).At(0f, 0.03f, -0.36f).In(Enamel.Black);
     }
 }
