@@ -42,11 +42,11 @@ internal sealed class LoungeTable
         var remote = cradle.Pinned("Remote", at: Vector3.Zero, local: Vector3.Zero, axes: new(0f, 0f, 0f), scale: 0.2f).Hidden();
         Tower03Items.BuildRemote(remote.Upright());
         var buttons = new[] { (Id: TableRemoteButton.Play, Z: -0.03f, Paint: Enamel.Green), (Id: 2, Z: 0.02f, Paint: Enamel.Crimson) }
-            .Select(spec =>
+            .Select(kind =>
             {
-                var press = remote.Child(spec.Id == TableRemoteButton.Play ? "Play" : "Pause", new(0f, 0.016f / 0.2f, spec.Z / 0.2f), new(90f, 0f, 0f));
-                press.Child("Cap").Show(Solid.Cylinder(0.014f / 0.2f, 0.008f / 0.2f).Turned(x: -90f), spec.Paint);
-                return press.Add(new TableRemoteButton { id = spec.Id, upPos = press.LocalZ, pressedPos = press.LocalZ + 0.02f })
+                var press = remote.Child(kind.Id == TableRemoteButton.Play ? "Play" : "Pause", new(0f, 0.016f / 0.2f, kind.Z / 0.2f), new(90f, 0f, 0f));
+                press.Child("Cap").Show(Solid.Cylinder(0.014f / 0.2f, 0.008f / 0.2f).Turned(x: -90f), kind.Paint);
+                return press.Add(new TableRemoteButton { id = kind.Id, upPos = press.LocalZ, pressedPos = press.LocalZ + 0.02f })
                     .Gripped(0.1f);
             }).ToArray();
         var remoteTarget = cradle.Target("Remote Stand", new(0f, 0.02f, 0f), new(0.2f, 0.08f, 0.26f), Tower03Items.RemoteControl);
