@@ -15,14 +15,16 @@ internal sealed class LoungeTable
 
     public LoungeTable(Node table, Material timber, Material trim)
     {
-        table.Show(Tables.Round(0.5f, timber, height: Top - 0.02f, coarse: true, share: 0.12f))
+        table.Show(Tables.Round(0.5f, timber, height: Top - 0.02f).Up(Top - 0.02f))
             .Show(Solid.Cylinder(0.16f, 0.02f).Up(Top - 0.04f), Cloth.Baize);
 
         // The leaves lie flat, in a frame whose z is up: they turn about it.
         var leaves = table.Child("Leaves", Axis.Up * Top, Frames.ZUp);
-        var covers = new[] { -1f, 1f }.Select((side, i) => leaves.Child(i == 0 ? "Top Cover" : "Back Cover", new(side * 0.4f, -0.3f, 0.012f)).Saved()
-            .Show(Solid.Box(0.4f, 0.6f, 0.022f, bevel: 0.006f).At(-side * 0.2f, 0.3f, 0f), timber)
-            .Show(Coarse.Sphere(0.018f).At(-side * 0.32f, 0.5f, 0.02f), trim)).ToArray();
+        var covers = new[] { -1f, 1f }.Select((side, i) => leaves.Child(i == 0 ? "Top Cover" : "Back Cover", new(side * 0.34f, -0.25f, 0.012f)).Saved()
+            .Show(Solid.Box(0.34f, 0.5f, 0.022f, bevel: 0.006f).At(-side * 0.17f, 0.25f, 0f), timber)
+            .Show(Solid.Box(0.28f, 0.44f, 0.004f, bevel: 0.0015f).At(-side * 0.17f, 0.25f, 0.012f), Wood.Burl)
+            .Show((Outline.Rect(0.3f, 0.46f, 0.01f) - Outline.Rect(0.28f, 0.44f, 0.008f)).Extrude(0.005f, 0.001f).At(-side * 0.17f, 0.25f, 0.016f), trim)
+            .Show(Coarse.Sphere(0.016f).At(-side * 0.27f, 0.42f, 0.02f), trim)).ToArray();
 
         var knobs = new[] { -1f, 1f }.Select((side, i) => table.Child($"Knob {i + 1}", new(side * 0.22f, Top, -0.4f))
             .Show(Solid.Cylinder(0.035f, 0.025f) + Solid.Box(0.012f, 0.012f, 0.05f).At(0f, 0.03f, -0.02f), trim)
