@@ -21,6 +21,7 @@ public static class SceneTable
         ["Level22"] = Level22Scenery.Level22Scene.Build,
         ["Tower01"] = Tower01Scenery.Tower01Scene.Build,
         ["Tower02"] = Tower02Scenery.Tower02Scene.Build,
+        ["Tower03"] = Tower03Scenery.Tower03Scene.Build,
     };
 
     public static IEnumerable<string> Names => scenes.Keys;

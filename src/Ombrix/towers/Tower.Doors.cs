@@ -24,7 +24,23 @@ public partial class Tower
     public float loadLevelDelay = 0.5f;
     public int levelToLoad;
 
-    public virtual void OpenLastSavedDoor()
+    /// <summary>
+    /// For a hub whose doors make way for each other: with no door saved yet the first opens as it is watched, a saved door opens as
+    /// usual, and once every level is done the hub stands at its last door.
+    /// </summary>
+    protected void OpenSavedDoorOr(Action allDone)
+    {
+        if (doorToOpen == -1)
+            OpenDoor(0, instant: false);
+        else if (doorToOpen < chapterSettings.levels.Count)
+            OpenSavedDoor();
+        else
+            allDone();
+    }
+
+    public virtual void OpenLastSavedDoor() => OpenSavedDoor();
+
+    private void OpenSavedDoor()
     {
         OpenDoor(doorToOpen, instant: !isElevatorTransition);
         foreach (var segment in towerBottomSegments.Where(segment => segment.Exists()))
@@ -44,6 +60,18 @@ public partial class Tower
     }
 
     public virtual void ClosePreviousDoor(bool instant) { }
+
+    /// <summary>
+    /// No door to open, none having been saved yet when the hub is come back to, or all of them done: entering is allowed again after
+    /// the delay, and nothing moves.
+    /// </summary>
+    protected bool NoDoorAt(int doorId, float delay)
+    {
+        if (doorId >= 0 && doorId < doors.Length)
+            return false;
+        Schedule(DoorOpened, delay);
+        return true;
+    }
 
     public void DoorOpened()
     {
@@ -93,6 +121,14 @@ public partial class Tower
             OnDoorExit();
         }
         CollectFragment(showPopup: true);
+    }
+
+    /// <summary>Out of a door before the last: from the room's camera, a cut scene looks back at the doors as the next makes ready.</summary>
+    protected void ExitThrough(View cutScene)
+    {
+        OpenMainCamera(instant: true);
+        OpenView(cutScene.id);
+        currentDoorView?.SetCamera(0);
     }
 
     public virtual void OnDoorExit()

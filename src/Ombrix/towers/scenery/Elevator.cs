@@ -33,6 +33,18 @@ internal sealed class Elevator
     /// <summary>Switched off; they make the way ready in the seconds before a ride.</summary>
     public Animator[] Preparations { get; }
 
+    /// <summary>The room comes down the shaft to meet the cabin, and the camera looks round it from the rail: up the shaft, then
+    /// down to the room's level.</summary>
+    public View Arrival(CameraPose up, CameraPose level, Vector3 focus)
+    {
+        const float Length = 9f, RideHeight = 9f;
+        return Cabin.CutScene("Arrival", new View { checkpoint = false }, focus, timeline => timeline
+            .Shot(4f, up)
+            .Shot(Length - 4f, from: up, to: level)
+            .Animate(at: 0f, new Clip().Value(1f, 0f, share => tower.LocalY = RideHeight * share, at: 0f, time: Length - 2f, Ease.OutQuad))
+            .Shake(at: Length - 2f, size: 0.6f, time: 0.8f));
+    }
+
     /// <summary>The ride up: a last look over the board at the room as it sinks, then up into the shaft, and up at the lit floor
     /// above as it comes down to meet the cabin.</summary>
     /// <param name="air">The room's, which is still about the cabin in the shaft: it darkens there, so that the lamps light the way.</param>

@@ -22,12 +22,8 @@ public sealed partial class Tower02
     {
         base.OpenDoor(doorId, instant);
         var delay = doorCloseDelay + doorOpenTime;
-        // No door to open: none saved yet when the hub is come back to, or all of them done.
-        if (doorId < 0 || doorId >= doors.Length)
-        {
-            Schedule(DoorOpened, delay);
+        if (NoDoorAt(doorId, delay))
             return;
-        }
 
         delay += 1f;
         if (doorId > 0)
@@ -52,26 +48,14 @@ public sealed partial class Tower02
     }
 
     /// <summary>No door yet: the first. All done: the wheel stands at the last.</summary>
-    public override void OpenLastSavedDoor()
-    {
-        if (doorToOpen == -1)
-            OpenDoor(0, instant: false);
-        else if (doorToOpen < chapterSettings.levels.Count)
-            base.OpenLastSavedDoor();
-        else
-            MoveDoorElevator(doors.Length - 1, instant: true);
-    }
+    public override void OpenLastSavedDoor() => OpenSavedDoorOr(() => MoveDoorElevator(doors.Length - 1, instant: true));
 
     public override void OnDoorExit()
     {
         if (currentDoorId >= 3)
-        {
             base.OnDoorExit();
-            return;
-        }
-        OpenMainCamera(instant: true);
-        OpenView(doorExitCutscene.id);
-        currentDoorView?.SetCamera(0);
+        else
+            ExitThrough(doorExitCutscene);
     }
 
     public void MoveDoorElevator(int doorId, bool instant)

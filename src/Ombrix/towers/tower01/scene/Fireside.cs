@@ -1,4 +1,5 @@
 using Cavorin.Art;
+using Cavorin.TowerScenery;
 
 namespace Cavorin.Tower01Scenery;
 
@@ -14,14 +15,14 @@ internal static class Fireside
     {
         bay.Child("Chimney-piece")
             .Show(Surround(), Hearth(), Props.Landscape(1.15f, 0.95f).At(0f, 2.45f, -0.01f), Ornaments().At(0f, Mantel, -0.18f));
-        bay.Child("Rug", new(0f, 0.004f, -1.45f)).Show(Rug(2f, 1.3f));
+        bay.Child("Rug", new(0f, 0.004f, -1.45f)).Show(HubRoom.Rug(2f, 1.3f));
         bay.Child("Wing Chair", new(-0.82f, 0f, -1.15f), Axis.Up * -38f).Show(WingChair());
         var table = bay.Child("Side Table", new(0.72f, 0.62f, -1.25f)).Show(Tables.Round(0.26f, FloorPlan.Timber, height: 0.62f, coarse: true, share: 0.1f));
         table.Show(Props.Books(2).Turned(y: 30f).At(-0.07f, 0f, -0.03f), Props.Bottle(0.24f).At(0.13f, 0f, 0.08f));
 
         foreach (var x in new[] { -0.7f, -0.58f, 0.58f, 0.7f })
             Props.Candle(bay, new(x, Mantel, -0.2f), wax: 0.3f - 0.22f * MathF.Abs(x), givesLight: false).Find("Flame")!.SetParent(lit);
-        Fire(lit.Child("Flames", new(0f, 0.22f, 0.05f)));
+        Hearthfire.Build(lit.Child("Flames", new(0f, 0.22f, 0.05f)));
     }
 
     private static Model Surround()
@@ -62,38 +63,6 @@ internal static class Fireside
         var armillary = Columns.Baluster(0.035f, 0.12f)
             + (rings.Facing() + rings.Turned(z: 24f) + rings.Turned(x: 65f, y: 50f) + Coarse.Sphere(0.028f)).Up(0.22f);
         return urn.At(0.36f, 0f).Mirror().In(Enamel.Blue) + armillary.In(Metal.Brass);
-    }
-
-    private static void Fire(Node grate)
-    {
-        grate.Show(Coarse.Sphere(0.3f).Scaled(1f, 0.22f, 0.5f).Up(-0.13f), Glow.Of(new(1f, 0.2f, 0.02f), 3f) with { UvScale = new(5f) });
-        grate.Add(new ParticleEffect
-        {
-            Rate = 46f,
-            Lifetime = 0.8f,
-            StartSize = 0.17f,
-            Growth = 0.25f,
-            Speed = 0.42f,
-            Spread = 9f,
-            Wander = 0.04f,
-            Streak = 0.2f,
-            Volume = new(0.42f, 0.05f, 0.1f),
-            Color = new(2.2f, 0.8f, 0.16f),
-            EndColor = new(1.2f, 0.12f, 0.01f),
-            Prewarm = true,
-        });
-        Lighting.Lamp(grate, new(0f, 0.2f, -0.3f), Lighting.Candle, 2.4f, range: 2.6f);
-    }
-
-    private static Model Rug(float width, float depth)
-    {
-        var edge = Outline.Rect(width, depth);
-        var pattern = Borders.Lines(edge.Offset(-0.03f), 0.02f) + edge.Offset(-0.24f).Border(0.015f)
-            + Scrollwork.Corners(width - 0.54f, depth - 0.54f, 0.3f)
-            + Borders.Lozenges(width - 0.3f, 0.11f).At(0f, depth / 2f - 0.17f).MirrorY() + Scrollwork.Wreath(0.27f, 0.1f)
-            + Scrollwork.Rosette(0.16f);
-        return edge.Face(0.004f).Inlaid(Cloth.Woven(new(0.1f, 0.012f, 0.012f)), pattern, Cloth.Woven(new(0.3f, 0.2f, 0.08f)), width, depth)
-            .Flat();
     }
 
     private static Model WingChair()

@@ -6,14 +6,12 @@ namespace Cavorin.Tower02Scenery;
 /// <summary>The tower's second floor: a machine room round the elevator, whose power raises a sarcophagus.</summary>
 public static class Tower02Scene
 {
-    private const float ArrivalLength = 9f, RideHeight = 9f;
-
     public static void Build(Node root)
     {
         var stage = new Stage(root);
         var tower = stage.Content.Child("Tower");
         var lights = tower.Child("Room Lights");
-        var air = Light(tower);
+        var air = HubRoom.Light(tower, ambient: 0.6f, horizon: new(0.12f, 0.16f, 0.22f), key: 2.6f);
         var style = new Rotunda(FloorPlan.Wallpaper, FloorPlan.Timber, FloorPlan.Trim);
         style.Build(tower, new Dictionary<float, Outline>(), lights);
         var elevator = new Elevator(stage.Content, tower);
@@ -39,7 +37,9 @@ public static class Tower02Scene
             elevatorCutscene = elevator.Departure(FloorPlan.Board, air),
             floorScroller = elevator.Scroller,
             towerAnimations = elevator.Preparations,
-            arriveCutScene = Arrival(elevator.Cabin, tower),
+            arriveCutScene = elevator.Arrival(
+                Machines.Pose(FloorPlan.Doors, 0.3f, 1.6f, FloorPlan.Doors, 2f, 4.5f),
+                Machines.Pose(FloorPlan.Doors + 30f, 0.4f, 1.65f, FloorPlan.Doors, 4.4f, 1.3f), FloorPlan.Eye),
 
             doorWheel = wheel.Wheel,
             doorNumberDial = wheel.Dial,
@@ -49,7 +49,9 @@ public static class Tower02Scene
             numberOffColor = new(0.05f, 0.035f, 0.02f),
             corridorContainer = wheel.Corridor,
             boxImages = wheel.BoxImages,
-            doorExitCutscene = DoorExit(tower, wheel.View),
+            doorExitCutscene = HubRoom.DoorExit(tower, wheel.View,
+                Machines.Pose(FloorPlan.Doors, 3.3f, 1.25f, FloorPlan.Doors, 1f, 1.45f),
+                Machines.Pose(FloorPlan.Doors, 1.6f, 1.5f, FloorPlan.Doors, 4.4f, 1.1f), FloorPlan.At(FloorPlan.Doors, 3f, 1.3f)),
 
             breakerBoxView = breaker.View,
             mechWindowView = window.View,
@@ -65,39 +67,5 @@ public static class Tower02Scene
         };
         Tower02Items.Declare(hub);
         stage.Open(hub, FloorPlan.Standpoint);
-    }
-
-    /// <summary>The room comes down the shaft to meet the cabin, and the camera looks round it from the rail.</summary>
-    private static View Arrival(Node cabin, Node tower)
-    {
-        var up = Machines.Pose(FloorPlan.Doors, 0.3f, 1.6f, FloorPlan.Doors, 2f, 4.5f);
-        var level = Machines.Pose(FloorPlan.Doors + 30f, 0.4f, 1.65f, FloorPlan.Doors, 4.4f, 1.3f);
-        return cabin.CutScene("Arrival", new View { checkpoint = false }, FloorPlan.Eye, timeline => timeline
-            .Shot(4f, up)
-            .Shot(ArrivalLength - 4f, from: up, to: level)
-            .Animate(at: 0f, new Clip().Value(1f, 0f, share => tower.LocalY = RideHeight * share, at: 0f, time: ArrivalLength - 2f, Ease.OutQuad))
-            .Shake(at: ArrivalLength - 2f, size: 0.6f, time: 0.8f));
-    }
-
-    /// <summary>Coming back out of a door: a look back at the wheel while the next door makes ready.</summary>
-    private static View DoorExit(Node tower, View doors)
-    {
-        var inside = Machines.Pose(FloorPlan.Doors, 3.3f, 1.25f, FloorPlan.Doors, 1f, 1.45f);
-        var back = Machines.Pose(FloorPlan.Doors, 1.6f, 1.5f, FloorPlan.Doors, 4.4f, 1.1f);
-        return tower.CutScene("Door Exit", new View { checkpoint = false }, FloorPlan.At(FloorPlan.Doors, 3f, 1.3f), timeline => timeline
-            .Shot(1.5f, inside)
-            .Shot(7.5f, from: inside, to: back), endsIn: doors);
-    }
-
-    private static Atmosphere Light(Node tower)
-    {
-        var room = Lighting.Interior(tower, Rotunda.Radius, height: 5.4f, fill: false);
-        var air = room.Atmosphere;
-        air.Ambient = Color.White * 0.6f;
-        air.Surrounding = Surrounding.Studio with { Horizon = new(0.12f, 0.16f, 0.22f) };
-        air.FogEnd = 17f;
-        room.Key.Intensity = 2.6f;
-        (room.Key.SpotAngle, room.Key.SpotSoftness, room.Key.Range) = (126f, 0.6f, 14f);
-        return air;
     }
 }

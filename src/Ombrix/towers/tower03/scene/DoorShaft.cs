@@ -1,0 +1,110 @@
+using Cavorin.Art;
+
+namespace Cavorin.Tower03Scenery;
+
+/// <summary>
+/// The doors, one above another in a shaft behind an opening in the wall. The stack goes down a floor for each level done, so that
+/// the next door comes to the room; its stairs then fold down from its sill. Behind the open door a corridor ends in a picture of
+/// its level's box.
+/// </summary>
+internal sealed class DoorShaft
+{
+    public const float Width = 1.5f, Height = 2.9f, FloorHeight = 3.2f;
+
+    private const float Depth = 1.6f, DoorWidth = 0.9f, DoorHeight = 1.9f, Sill = 0.632f, DoorAt = 1.35f;
+    private const int Steps = 4;
+
+    /// <summary>A step's unit: its drop of 0.631 for each step comes to a rise of 0.158 m.</summary>
+    private const float StepScale = 0.25f;
+
+    /// <summary>The emblem on each level's box.</summary>
+    private static readonly Outline[] Emblems = [Symbols.Star, Symbols.Bell, Symbols.Sun, Symbols.Anchor];
+
+    public static Outline Opening { get; } = Outline.Rect(Width, Height).At(0f, Height / 2f);
+
+    public DoorShaft(Node bay, Material timber, Material trim)
+    {
+        var shaft = bay.Child("Door Shaft");
+        shaft.Show(ShaftWalls());
+        Stack = shaft.Child("Stack").Saved();
+        var doors = new TowerDoor[4];
+        var taps = new EnterDoor[4];
+        var floors = new Node[4];
+        var stairs = new Node[4][];
+        for (var k = 0; k < 4; k++)
+        {
+            var floor = Stack.Child($"Floor {k + 1}", Axis.Up * (k * FloorHeight));
+            if (k > 0)
+                floor.Hidden();
+            floors[k] = floor;
+            floor.Show(FloorSlab(), Wood.DarkOak).Show(Facade(k + 1, timber, trim));
+            var leaf = floor.Child("Door", new(0f, Sill + DoorHeight / 2f, DoorAt))
+                .Show(Solid.Box(DoorWidth, DoorHeight, 0.05f, bevel: 0.01f), timber)
+                .Show(Emblems[k].Fitted(0.32f, 0.32f).Emboss(0.005f).At(0f, 0.35f, -0.027f), Metal.Gold)
+                .Show(Coarse.Sphere(0.03f).At(0.34f, -0.05f, -0.04f), Metal.Brass);
+            doors[k] = leaf.Add(new TowerLoweringDoor { openAxis = Axis.Right, openDistance = DoorWidth + 0.05f });
+            taps[k] = floor.Child($"Way In {k + 1}", new(0f, Sill + DoorHeight / 2f, DoorAt - 0.08f)).Button(new EnterDoor(), sound: "", once: true)
+                .Gripped(new Vector3(DoorWidth, DoorHeight, 0.05f));
+            var flight = floor.Child("Stairs", new(0f, Sill, 0f));
+            flight.LocalScale = new(StepScale);
+            stairs[k] = [.. Enumerable.Range(0, Steps).Select(i => flight.Child($"Step {i + 1}", new(0f, 0f, (DoorAt - 0.2f - 0.26f * i) / StepScale))
+                .Show(Solid.Box(0.8f / StepScale, 0.05f / StepScale, 0.26f / StepScale, bevel: 0.04f), timber))];
+        }
+        Doors = doors;
+        Taps = taps;
+        Floors = floors;
+        Stairs = stairs;
+
+        Corridor = shaft.Child("Corridor", new(0f, Sill + DoorHeight / 2f, DoorAt + 0.05f));
+        Corridor.Show(Tunnel(DoorWidth, DoorHeight, 1.4f).At(0f, 0f, 0.7f), Stone.Plaster);
+        Lighting.Lamp(Corridor, new(0f, 0.6f, 0.9f), Lighting.Warm, 1.6f, range: 2.5f);
+        BoxImages = [.. Emblems.Select((emblem, k) => Corridor.Child($"Box {k + 1}", new(0f, -0.3f, 1.35f))
+            .Show(Solid.Box(0.45f, 0.45f, 0.02f), Wood.Walnut)
+            .Show(emblem.Fitted(0.28f, 0.28f).Emboss(0.004f).At(0f, 0f, -0.012f), Glow.Amber))];
+        foreach (var image in BoxImages.Skip(1))
+            image.Active = false;
+        Lighting.Lamp(shaft, new(0f, 2.6f, 0.5f), Lighting.Candle, 1.4f, range: 3.2f);
+
+        View = bay.View("Doors", new View(), new(0f, 1.5f, 0f))
+            .SeenFrom(distance: 2.9f, pitch: 4f)
+            .SeenFrom(distance: 0.6f, pitch: 0f, at: new(0f, -0.2f, DoorAt - 0.2f))
+            .HotSpot(new(Width, Height, 0.4f), new(0f, -0.05f, 0.1f))
+            .Holding(taps);
+    }
+
+    public Node Stack { get; }
+    public TowerDoor[] Doors { get; }
+    public EnterDoor[] Taps { get; }
+    public Node[] Floors { get; }
+    public Node[][] Stairs { get; }
+    public Node Corridor { get; }
+    public Node[] BoxImages { get; }
+    public View View { get; }
+
+    /// <summary>Lined in brick, and as deep as the four floors go down; the floors' faces close it at the back.</summary>
+    private static Model ShaftWalls()
+    {
+        var brick = Stone.Rough("Old brick", new(0.09f, 0.035f, 0.022f));
+        var side = Rooms.Masonry(Depth, 4f * FloorHeight + 4f, brick, course: 0.12f).Turned(y: 90f);
+        return side.At(-Width / 2f - 0.02f, -4f * FloorHeight, Depth / 2f) + side.Turned(y: 180f).At(Width / 2f + 0.02f, -4f * FloorHeight, Depth / 2f);
+    }
+
+    /// <summary>The boards of a floor, and its landing under the door.</summary>
+    private static Solid FloorSlab() =>
+        Solid.Box(Width, 0.06f, Depth).At(0f, -0.03f, Depth / 2f) + Solid.Box(Width, Sill, 0.3f).At(0f, Sill / 2f, DoorAt + 0.1f);
+
+    /// <summary>The face of a floor round its door, with the door's number over it.</summary>
+    private static Model Facade(int number, Material timber, Material trim)
+    {
+        var face = Outline.Rect(Width, FloorHeight).At(0f, FloorHeight / 2f) - Outline.Rect(DoorWidth, DoorHeight).At(0f, Sill + DoorHeight / 2f);
+        var plaque = Outline.Circle(0.13f).At(0f, Sill + DoorHeight + 0.25f);
+        var numeral = Outline.Text(Utils.ToRomanNumber(number), 0.12f).At(0f, Sill + DoorHeight + 0.25f);
+        return face.Extrude(0.05f).At(0f, 0f, DoorAt - 0.05f).In(timber) + plaque.Extrude(0.02f).At(0f, 0f, DoorAt - 0.09f).In(trim)
+            + numeral.Emboss(0.004f).At(0f, 0f, DoorAt - 0.1f).In(Enamel.Black);
+    }
+
+    private static Solid Tunnel(float width, float height, float depth, float wall = 0.05f) =>
+        Solid.Box(wall, height + 2f * wall, depth).At(-(width + wall) / 2f, 0f, 0f) + Solid.Box(wall, height + 2f * wall, depth).At((width + wall) / 2f, 0f, 0f)
+        + Solid.Box(width, wall, depth).At(0f, -(height + wall) / 2f, 0f) + Solid.Box(width, wall, depth).At(0f, (height + wall) / 2f, 0f)
+        + Solid.Box(width, height, wall).At(0f, 0f, depth / 2f);
+}

@@ -1,0 +1,175 @@
+using Cavorin.Art;
+using Cavorin.TowerScenery;
+
+namespace Cavorin.Tower03Scenery;
+
+/// <summary>
+/// The lounge's chimney-breast: a fire under a marble mantel, and above it a panelled board with a deer's head. A cover on the deer's
+/// brow hides the slot for the watch, which draws the board's two bolts; the board then rises to the cornice and shows the safe in
+/// the breast, two rows of six tiles in an iron door, with the chapter's token behind it.
+/// </summary>
+internal sealed class Fireside
+{
+    private const float Mantel = 1.12f, Breast = 0.45f, Face = -Breast;
+
+    /// <summary>The board's middle, and where it ends, in its parent that stands that much lower.</summary>
+    private const float PanelHeight = 1.75f, PanelDrop = DeerHeadView.PanelRaisedHeight - 2.95f;
+
+    public const int Rows = 2, Columns = 6;
+
+    /// <summary>The tiles that must show their face, row by row; the film shows them.</summary>
+    public static readonly int[][] Answer = [[1, 0, 1, 1, 0, 0], [0, 1, 1, 0, 1, 0]];
+
+    public Fireside(Node bay, Material timber, Material trim)
+    {
+        bay.Child("Chimney-piece").Show(Surround(timber), Hearth(), Overmantel(trim));
+        foreach (var x in new[] { -0.78f, -0.66f, 0.66f, 0.78f })
+            Props.Candle(bay, new(x, Mantel + 0.04f, Face - 0.12f), wax: 0.22f - 0.1f * MathF.Abs(x), givesLight: false);
+        Hearthfire.Build(bay.Child("Flames", new(0f, 0.2f, Face + 0.3f)));
+
+        // The safe, set into the breast where the board hangs.
+        var safe = bay.Child("Safe", new(0f, PanelHeight, Face));
+        safe.Show((Outline.Rect(0.92f, 0.62f) - Outline.Rect(0.8f, 0.5f)).Extrude(0.05f, 0.005f).At(0f, 0f, -0.02f), Metal.Iron)
+            .Show(Solid.Tray(0.8f, 0.24f, 0.5f, 0.02f).Turned(x: -90f).At(0f, 0f, 0.24f), Metal.Iron)
+            .Show(Solid.Box(0.34f, 0.05f, 0.18f, bevel: 0.015f).At(0.05f, -0.2f, 0.12f), Cloth.RedVelvet);
+        var token = safe.Child("Token", new(0.05f, -0.14f, 0.12f)).Hidden();
+        KeeperToken.Build(token.Child("Model", euler: new(0f, 180f, 0f)));
+        var pickup = token.Pickup(Items.Token);
+        pickup.Gripped(0.06f);
+        var hinge = safe.Child("Door Hinge", new(-0.4f, 0f, 0f)).Saved();
+        var door = hinge.Child("Door", new(0.4f, 0f, 0f)).Show(Solid.Box(0.8f, 0.5f, 0.04f, bevel: 0.008f), Metal.Iron)
+            .Show(Solid.Box(0.72f, 0.42f, 0.006f).At(0f, 0f, -0.022f), Metal.OldBrass);
+        var holders = new FireplaceTilesHolder[Rows];
+        for (var row = 0; row < Rows; row++)
+        {
+            // Each tile turns about its upright axis, which is its z: a row stands in a frame whose z is up.
+            var rowNode = door.Child($"Row {row + 1}", new(0f, 0.09f - 0.18f * row, -0.03f), Frames.ZUp);
+            var tiles = Enumerable.Range(0, Columns).Select(i =>
+            {
+                var tile = rowNode.Child($"Tile {i + 1}", new((i - 2.5f) * 0.11f, 0f, 0f))
+                    .Show(Solid.Box(0.095f, 0.012f, 0.14f, bevel: 0.003f), Stone.BlackMarble)
+                    .Show(Outline.Circle(0.03f).Emboss(0.002f).Turned(x: -90f).At(0f, -0.007f, 0f), Metal.Gold);
+                return tile.Add(new FireplaceTile()).Gripped(new Vector3(0.1f, 0.03f, 0.15f));
+            }).ToArray();
+            holders[row] = rowNode.Add(new FireplaceTilesHolder { tiles = tiles, correctCombo = Answer[row] });
+        }
+        var safeAnim = hinge.Add(new Animator(new Clip().TurnBy(hinge, Axis.Up, 105f, at: 0f, time: 1.6f, Ease.OutQuad)) { IsOn = false });
+        SafeView = safe.View("Fireplace Safe", new FireplaceSafeView
+        {
+            tokenPickup = pickup,
+            tileHolders = holders,
+            safeAnim = safeAnim,
+            objects = [],
+        })
+            .SeenFrom(distance: 0.95f, pitch: 2f)
+            .SeenFrom(distance: 1.3f, yaw: -12f, pitch: 4f)
+            .SeenFrom(distance: 0.6f, yaw: -20f, pitch: 6f, at: new(0.05f, -0.08f, 0f))
+            .Holding(holders.SelectMany(holder => holder.tiles));
+
+        // The board, and the deer on it.
+        var lift = bay.Child("Board Lift", new(0f, -PanelDrop, Face - 0.03f));
+        Panel = lift.Child("Wall Panel", Axis.Up * (PanelHeight + PanelDrop)).Saved()
+            .Show(Board(timber, trim));
+        var head = Panel.Child("Deer Head", new(0f, 0.05f, -0.04f)).Show(DeerHead());
+        var slot = head.Child("Slot", new(0f, 0.2f, -0.2f)).Show(Solid.Cylinder(0.05f, 0.02f).Turned(x: 90f), Metal.OldBrass);
+        var cover = slot.Child("Cover", new(0f, 0.05f, -0.012f))
+            .Show(Solid.Box(0.12f, 0.12f, 0.008f).At(0f, -0.06f, 0f), Metal.Brass)
+            .Show(Solid.Cylinder(0.006f, 0.12f).Turned(z: 90f), Metal.OldBrass)
+            .Hinge(new DragRotatorLegacy(), Axis.Right, opensTo: -110f).Dragged(Drag.Up).Gripped(new Vector3(0.14f, 0.14f, 0.04f), new(0f, -0.06f, 0f));
+        var watch = slot.Pinned("Watch", at: new(0f, 0f, -0.01f), local: Vector3.Zero, axes: Frames.ZOut, scale: 0.2f).Hidden();
+        Tower03Items.BuildWatch(watch.Upright());
+        var target = slot.Target("Watch Slot", Vector3.Zero, new(0.16f, 0.16f, 0.08f), Tower03Items.Watch);
+        target.checkpoint = false;
+        var (pins, brackets) = Bolts(Panel);
+        DeerView = Panel.View("Deer Head", new DeerHeadView
+        {
+            watchTarget = target,
+            coverRot = cover,
+            mechanicalWatch = watch,
+            wallContainer = Panel,
+            mechanicalPins = pins,
+            lockBrackets = brackets,
+        }, new(0f, 0.1f, 0f))
+            .SeenFrom(distance: 1.5f, pitch: 4f)
+            .SeenFrom(distance: 0.55f, pitch: 6f, at: new(0f, 0.15f, -0.2f))
+            .SeenFrom(distance: 2.4f, pitch: 2f, at: new(0f, 0.3f, 0f));
+    }
+
+    public FireplaceSafeView SafeView { get; }
+    public DeerHeadView DeerView { get; }
+    public Node Panel { get; }
+
+    /// <summary>On each side a bracket holds the board to the breast, with a pin through it.</summary>
+    private static (Node[] Pins, Node[] Brackets) Bolts(Node panel)
+    {
+        var pins = new Node[2];
+        var brackets = new Node[2];
+        foreach (var (side, i) in new[] { -1f, 1f }.Select((side, i) => (side, i)))
+        {
+            brackets[i] = panel.Child($"Bracket {i + 1}", new(side * 0.58f, 0f, -0.02f)).Saved()
+                .Show(Solid.Box(0.06f, 0.22f, 0.02f, bevel: 0.004f).At(side * 0.03f, 0f, 0f), Metal.Iron);
+            pins[i] = brackets[i].Child("Pin", new(side * 0.03f, 0.06f, -0.02f)).Saved()
+                .Show(Solid.Cylinder(0.012f, 0.04f).Turned(x: 90f) + Solid.Box(0.04f, 0.008f, 0.006f).At(0f, 0f, -0.02f), Metal.Brass);
+        }
+        return (pins, brackets);
+    }
+
+    private static Model Surround(Material timber)
+    {
+        var opening = Outline.Arch(0.9f, 0.95f).At(0f, 0.475f);
+        var breast = (Outline.Rect(1.7f, Rotunda.WallHeight).At(0f, Rotunda.WallHeight / 2f) - opening - Outline.Rect(0.8f, 0.5f).At(0f, PanelHeight))
+            .Extrude(Breast, 0.01f);
+        var mantel = Solid.Box(1.9f, 0.08f, 0.3f, bevel: 0.015f).At(0f, Mantel, Face - 0.1f);
+        var jambs = Solid.Box(0.16f, Mantel, 0.12f).At(0.62f, Mantel / 2f, Face - 0.04f);
+        var veined = Stone.Marble with { Color = new(0.4f, 0.36f, 0.3f) };
+        return breast.In(Stone.Plaster) + (mantel + jambs + jambs.At(-1.24f, 0f, 0f)).In(veined)
+            + Solid.Box(1.7f, 0.05f, 0.03f).At(0f, Rotunda.WallHeight - 0.2f, Face - 0.01f).In(timber);
+    }
+
+    private static Model Hearth()
+    {
+        var back = Rooms.Masonry(0.9f, 0.95f, Stone.Rough("Sooty brick", new(0.05f, 0.02f, 0.012f)), course: 0.11f);
+        var slab = Solid.Block(1.6f, 0.03f, 0.7f).At(0f, 0f, Face - 0.3f).In(Stone.BlackMarble);
+        var logs = Solid.Rod(new(-0.28f, 0.1f, Face + 0.3f), new(0.28f, 0.12f, Face + 0.34f), 0.055f)
+            + Solid.Rod(new(-0.22f, 0.18f, Face + 0.38f), new(0.2f, 0.24f, Face + 0.26f), 0.045f);
+        var grate = Solid.Rod(new(-0.32f, 0.22f, Face + 0.22f), new(0.32f, 0.22f, Face + 0.22f), 0.01f)
+            + Solid.Rod(new(0f, 0.02f, Face + 0.22f), new(0f, 0.22f, Face + 0.22f), 0.008f).Row(7, 0.1f);
+        return back.At(0f, 0f, -0.05f) + slab + logs.In(Wood.Ebony) + grate.In(Metal.Iron);
+    }
+
+    /// <summary>A gilt frame round the board's place, and a frieze of scrolls over the mantel shelf.</summary>
+    private static Model Overmantel(Material trim)
+    {
+        var place = Outline.Rect(1.42f, 1.12f, 0.03f).At(0f, PanelHeight);
+        var frame = (place.Offset(0.04f) - place).Extrude(0.025f, 0.008f).At(0f, 0f, Face - 0.01f);
+        var frieze = Scrollwork.Running(1.5f, 0.09f).Face(0.004f).At(0f, Mantel - 0.12f, Face - 0.002f);
+        return frame.In(trim) + frieze.In(trim);
+    }
+
+    /// <summary>A raised and fielded board of the lounge's timber, with a brass bead round it.</summary>
+    private static Model Board(Material timber, Material trim)
+    {
+        var field = Outline.Rect(1.1f, 0.84f, corner: 0.04f);
+        return Solid.Box(1.3f, 1.0f, 0.04f, bevel: 0.01f).In(timber) + field.Extrude(0.02f, 0.008f).At(0f, 0f, -0.03f).In(timber)
+            + (field.Offset(0.02f) - field).Emboss(0.004f).At(0f, 0f, -0.042f).In(trim);
+    }
+
+    /// <summary>A carved head on a shield: a neck that swells into the skull, a muzzle that tapers to a black nose, flat ears, glass eyes
+    /// and antlers of old bone.</summary>
+    private static Model DeerHead()
+    {
+        var shield = Outline.Arch(0.34f, 0.44f).At(0f, -0.02f).Extrude(0.03f, 0.008f).At(0f, 0f, -0.02f);
+        var neck = Solid.Cone(0.12f, 0.16f, 0.09f).Turned(x: -90f).At(0f, -0.04f, -0.03f);
+        var skull = Coarse.Sphere(0.1f).Scaled(0.95f, 1f, 1.05f).At(0f, 0.1f, -0.15f);
+        var muzzle = Solid.Cone(0.075f, 0.17f, 0.04f).Turned(x: -105f).At(0f, 0.07f, -0.2f);
+        var ear = Solid.Cone(0.035f, 0.12f, 0.008f).Scaled(1f, 1f, 0.4f).Turned(z: -62f).At(0.08f, 0.17f, -0.13f);
+        var antler = Solid.Rod(new(0.05f, 0.19f, -0.12f), new(0.15f, 0.4f, -0.1f), 0.012f)
+            + Solid.Rod(new(0.15f, 0.4f, -0.1f), new(0.27f, 0.5f, -0.08f), 0.009f)
+            + Solid.Rod(new(0.11f, 0.32f, -0.11f), new(0.06f, 0.45f, -0.12f), 0.008f)
+            + Solid.Rod(new(0.19f, 0.44f, -0.09f), new(0.19f, 0.56f, -0.09f), 0.007f);
+        var eye = Coarse.Sphere(0.014f).At(0.075f, 0.11f, -0.22f);
+        var carving = (neck + skull + muzzle + ear + ear.Scaled(-1f, 1f, 1f)).In(Wood.Walnut);
+        return shield.In(Wood.Ebony) + carving + (antler + antler.Scaled(-1f, 1f, 1f)).In(Ivory.Bone)
+            + (eye + eye.Scaled(-1f, 1f, 1f)).In(Glass.Amber) + Coarse.Sphere(0.022f).At(0f, 0.03f, -0.36f).In(Enamel.Black);
+    }
+}

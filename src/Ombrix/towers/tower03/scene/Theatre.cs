@@ -1,0 +1,204 @@
+using Cavorin.Art;
+
+namespace Cavorin.Tower03Scenery;
+
+/// <summary>
+/// The stage at the lounge's far side: an upright piano that is missing its keyboard's middle, a screen between velvet curtains, and
+/// a projector that comes up through a trap in the floor in front of them.
+/// </summary>
+internal sealed class Theatre
+{
+    /// <summary>Which rollers each key turns. From 0000, three presses of the first key, one of the second, four of the third and two of
+    /// the fourth show the answer, and every other number can be reached too.</summary>
+    public static readonly int[][] Gearing = [[0, 1], [1, 2], [2, 3], [3]];
+
+    public const float PlinthHeight = 0.25f;
+
+    private const float ProjectorRise = 1.1f;
+
+    public Theatre(Node tower, Material timber, Material trim)
+    {
+        foreach (var bearing in new[] { 180f, 210f, 240f })
+            tower.Bay($"Stage {bearing}", bearing).Show(Solid.Box(2.55f, PlinthHeight, 1.5f, bevel: 0.02f).At(0f, PlinthHeight / 2f, -0.75f), Wood.DarkOak);
+
+        Piano = BuildPiano(tower.Bay("Piano", FloorPlan.Piano).Child("Piano", new(0f, PlinthHeight, -0.45f)), timber, trim);
+        var (screen, video) = BuildScreen(tower.Bay("Screen", FloorPlan.Screen), trim);
+        Video = video;
+        ScreenRenderer = screen;
+
+        var trap = tower.Child("Projector Trap", FloorPlan.At(FloorPlan.Screen, FloorPlan.ProjectorDistance), Axis.Up * FloorPlan.Screen);
+        trap.Show(Solid.Box(0.62f, 0.012f, 0.62f).Up(0.006f), Wood.DarkOak).Show((Outline.Rect(0.64f, 0.64f) - Outline.Rect(0.6f, 0.6f)).Extrude(0.004f).Flat().Up(0.013f), trim);
+        Projector = trap.Child("Projector", Axis.Down * ProjectorRise).Hidden();
+        Projector.Show(Solid.Cylinder(0.05f, 0.95f), Metal.Iron).Show(Solid.Cylinder(0.22f, 0.04f), Metal.Iron)
+            .Show(Solid.Box(0.26f, 0.24f, 0.42f, bevel: 0.02f).At(0f, 1.07f, 0f), Enamel.Black)
+            .Show(Solid.Cylinder(0.06f, 0.16f).Turned(x: 90f).At(0f, 1.08f, 0.29f), Metal.Brass)
+            .Show(Solid.Cylinder(0.045f, 0.005f).Turned(x: 90f).At(0f, 1.08f, 0.37f), Glass.Clear)
+            .Show(Solid.Rod(new(0f, 1.19f, 0.08f), new(0f, 1.34f, 0.16f), 0.01f) + Solid.Rod(new(0f, 1.19f, -0.1f), new(0f, 1.34f, -0.18f), 0.01f), Metal.Steel)
+            .Show(Solid.Box(0.005f, 0.18f, 0.34f, bevel: 0.002f).At(0.132f, 1.07f, 0f) + Solid.Box(0.005f, 0.18f, 0.34f, bevel: 0.002f).At(-0.132f, 1.07f, 0f), trim)
+            .Show(Solid.Cylinder(0.045f, 0.1f).At(0f, 1.19f, -0.08f) + Solid.Cylinder(0.05f, 0.012f).At(0f, 1.29f, -0.08f), Metal.Iron)
+            .Show(Solid.Rod(new(-0.135f, 1.05f, 0.05f), new(-0.19f, 1.05f, 0.05f), 0.008f) + Solid.Rod(new(-0.19f, 1.05f, 0.05f), new(-0.19f, 0.97f, 0.05f), 0.006f)
+                + Solid.Cylinder(0.012f, 0.05f).Turned(z: 90f).At(-0.19f, 0.97f, 0.05f), Metal.Brass);
+        var feed = Projector.Child("Feed Spindle", new(0.03f, 1.34f, 0.16f), new(0f, 90f, 0f));
+        var reel = feed.Pinned("Reel", at: Vector3.Zero, local: Vector3.Zero, scale: 0.1f).Hidden();
+        Tower03Items.BuildFilmReel(reel.Upright());
+        var feedSpin = feed.Add(Spinner());
+        var takeUp = Projector.Child("Take-up Reel", new(0.03f, 1.34f, -0.18f), new(0f, 90f, 0f)).Show(Tower03Items.Reel(), Metal.Steel);
+        var takeSpin = takeUp.Add(Spinner());
+        ReelSpinners = [feedSpin, takeSpin];
+        var reelTarget = Projector.Target("Reel Arm", new(0.03f, 1.34f, 0.16f), new(0.08f, 0.2f, 0.2f), Tower03Items.FilmReel);
+        (Beam, BeamCore) = BuildBeam(Projector);
+
+        ProjectorView = trap.View("Projector", new ProjectorView { reelTarget = reelTarget, reel = reel }, Axis.Up * 1.15f)
+            .SeenFrom(distance: 1.1f, yaw: 70f, pitch: 12f)
+            .HotSpot(new(0.5f, 0.6f, 0.7f), new(0f, 0f, 0f));
+        ProjectorCutScene = tower.CutScene("Projector Rises", new ShowProjectorCutScene { projector = Projector },
+            FloorPlan.At(FloorPlan.Screen, FloorPlan.ProjectorDistance, 1f), timeline => timeline
+                .FlyTo(2f, FloorPlan.Pose(FloorPlan.Screen - 25f, 1.2f, 1.6f, FloorPlan.Screen, FloorPlan.ProjectorDistance, 0.8f))
+                .Hold(4.5f)
+                .Animate(at: 1.5f, new Clip().MoveBy(Projector, Axis.Up * ProjectorRise, at: 0f, time: 3.5f, Ease.InOutQuad))
+                .Sound(1.5f, LoungeSounds.ProjectorRises)
+                .Shake(at: 5f, size: 0.3f, time: 0.5f));
+        ProjectorCutScene.checkpoint = true;
+    }
+
+    public PianoPuzzle Piano { get; }
+    public MeshRenderer ScreenRenderer { get; }
+    public VideoPlayer Video { get; }
+    public Node Projector { get; }
+    public IdleRotator[] ReelSpinners { get; }
+    public MeshRenderer Beam { get; }
+    public MeshRenderer BeamCore { get; }
+    public ProjectorView ProjectorView { get; }
+    public ShowProjectorCutScene ProjectorCutScene { get; }
+
+    private static PianoPuzzle BuildPiano(Node piano, Material timber, Material trim)
+    {
+        const float Keys = 0.78f, Front = -0.32f;
+        piano.Show(Case(timber, trim, Keys, Front))
+            .Show(Solid.Box(0.55f, 0.02f, 0.16f).At(-0.48f, Keys + 0.01f, Front - 0.09f) + Solid.Box(0.55f, 0.02f, 0.16f).At(0.48f, Keys + 0.01f, Front - 0.09f), Ivory.Polished)
+            .Show(Sharps().At(-0.48f, Keys + 0.025f, Front - 0.12f) + Sharps().At(0.48f, Keys + 0.025f, Front - 0.12f), Wood.Ebony)
+            .Show(Solid.Box(0.9f, 0.34f, 0.02f).At(0f, 1.17f, Front + 0.005f), Enamel.Black);
+        foreach (var side in new[] { -1f, 1f })
+            Props.Candle(piano.Child("Sconce", new(side * 0.62f, 1.1f, Front - 0.06f)).Show(Rooms.Sconce(Lighting.Candle, trim)), new(0f, 0.12f, -0.05f), wax: 0.1f, givesLight: side > 0f);
+
+        // The gap where the part goes, with a dark well behind it.
+        var seat = piano.Child("Part Seat", new(0f, Keys + 0.06f, Front - 0.02f));
+        seat.Show(Solid.Box(0.3f, 0.12f, 0.04f).At(0f, 0f, 0.03f), Enamel.Black);
+        var part = seat.Pinned("Piano Part", at: Vector3.Zero, local: Vector3.Zero, scale: 0.2f).Hidden();
+        var body = part.Upright();
+        body.Show(Tower03Items.PianoRail(), Wood.Ebony)
+            .Show(Outline.Text(Tower03Items.PianoAnswer, 0.035f, spacing: 0.6f).Emboss(0.002f).At(0f, 0.035f, -0.026f), Metal.Gold);
+        var keys = Gearing.Select((rings, i) =>
+        {
+            var key = body.Child($"Key {i + 1}", new(Tower03Items.KeyX(i), -0.03f, -0.025f)).Show(Tower03Items.PianoKey(), Ivory.Polished);
+            return key.Add(new PianoPuzzleKey { connectedRings = rings, soundId = LoungeSounds.KeyNotes[i] }).Gripped(new Vector3(0.05f, 0.03f, 0.09f), new(0f, 0f, -0.045f));
+        }).ToArray();
+        var target = seat.Target("Part Slot", Vector3.Zero, new(0.32f, 0.16f, 0.1f), Tower03Items.PianoPart);
+
+        // The rollers behind a window over the part, each a drum of ten digits.
+        var window = piano.Child("Rollers", new(0f, 1.17f, Front - 0.01f));
+        var panes = Enumerable.Range(0, 4).Select(i => Outline.Rect(0.06f, 0.04f, 0.005f).At((i - 1.5f) * 0.1f, 0f)).Aggregate((a, b) => a + b);
+        window.Show((Outline.Rect(0.46f, 0.13f, 0.01f).Offset(0.015f) - Outline.Rect(0.46f, 0.13f, 0.01f)).Extrude(0.012f).At(0f, 0f, -0.014f), trim)
+            .Show((Outline.Rect(0.46f, 0.13f) - panes).Extrude(0.004f).At(0f, 0f, -0.006f), Enamel.Black)
+            .Show((panes.Offset(0.004f) - panes).Emboss(0.002f).At(0f, 0f, -0.01f), trim);
+        var rollers = Enumerable.Range(0, 4).Select(i =>
+        {
+            var axle = window.Child($"Roller {i + 1}", new((i - 1.5f) * 0.1f, 0f, 0.04f));
+            axle.Show(Drum(), Ivory.Bone).Show(Digits(), Enamel.Black);
+            var rot = axle.Add(new RotatorLegacy { axis = Axis.Right, minAngle = -100000f, maxAngle = 100000f, hasHint = false, easing = 8f });
+            return axle.Add(new PianoPuzzleRoller { attachedRot = rot.Loose().Off(), correctPos = Tower03Items.PianoAnswer[i] - '0' });
+        }).ToArray();
+
+        var gears = new[] { (-0.6f, 0.08f, 18), (-0.6f, -0.07f, 12), (0.6f, 0.02f, 16) }.Select((g, i) => piano
+            .Child($"Gear {i + 1}", new(g.Item1, 1.17f + g.Item2, Front - 0.02f), new(0f, 180f, 0f))
+            .Show(new Gear(g.Item3, 0.006f).Outline.Extrude(0.012f, 0.001f), Metal.Brass)).ToArray();
+
+        return piano.View("Piano", new PianoPuzzle
+        {
+            pianoItemTarget = target,
+            pianoItem = part,
+            keys = keys,
+            rollers = rollers,
+            decorativeGears = gears,
+        }, new(0f, 1f, Front))
+            .SeenFrom(distance: 1.4f, pitch: 10f)
+            .SeenFrom(distance: 0.75f, pitch: 14f, at: new(0f, 0.02f, 0f))
+            .Holding(keys);
+    }
+
+    /// <summary>An upright's case: fielded panels, a lid with a moulded edge, cheeks round the keyboard, lathed legs and brass pedals.</summary>
+    private static Model Case(Material timber, Material trim, float keys, float front)
+    {
+        var body = Solid.Box(1.5f, 1.3f, 0.6f, bevel: 0.02f).At(0f, 0.65f, 0f);
+        var lid = Solid.Box(1.56f, 0.04f, 0.64f, bevel: 0.012f).At(0f, 1.32f, 0f);
+        var panel = Outline.Rect(0.58f, 0.42f, 0.03f);
+        var fielded = (panel.Plate(0.012f, 0.006f).At(-0.34f, 0.38f, front - 0.006f) + panel.Plate(0.012f, 0.006f).At(0.34f, 0.38f, front - 0.006f));
+        var beads = ((panel.Offset(0.012f) - panel).Emboss(0.003f).At(-0.34f, 0.38f) + (panel.Offset(0.012f) - panel).Emboss(0.003f).At(0.34f, 0.38f))
+            .At(0f, 0f, front - 0.014f);
+        var bed = Solid.Box(1.46f, 0.06f, 0.3f, bevel: 0.01f).At(0f, keys - 0.03f, front - 0.05f);
+        var cheeks = Solid.Box(0.05f, 0.16f, 0.32f, bevel: 0.012f).At(-0.72f, keys + 0.02f, front - 0.06f)
+            + Solid.Box(0.05f, 0.16f, 0.32f, bevel: 0.012f).At(0.72f, keys + 0.02f, front - 0.06f);
+        var legs = Columns.Baluster(0.035f, keys - 0.06f).At(-0.68f, 0f, front - 0.17f) + Columns.Baluster(0.035f, keys - 0.06f).At(0.68f, 0f, front - 0.17f);
+        var desk = Solid.Box(0.7f, 0.2f, 0.015f, bevel: 0.004f).Turned(x: -12f).At(0f, 1.42f, front + 0.1f);
+        var pedals = Solid.Box(0.04f, 0.015f, 0.12f, bevel: 0.005f).At(-0.06f, 0.06f, front - 0.05f)
+            + Solid.Box(0.04f, 0.015f, 0.12f, bevel: 0.005f).At(0.06f, 0.06f, front - 0.05f);
+        return (body + lid + fielded + bed + cheeks + legs + desk).In(timber) + (beads + pedals).In(trim);
+    }
+
+    /// <summary>The black keys of a stretch of keyboard, in twos and threes.</summary>
+    private static Solid Sharps() => Enumerable.Range(0, 9).Where(i => i % 7 is not 2 and not 6)
+        .Select(i => Solid.Box(0.012f, 0.012f, 0.09f).At((i - 4f) * 0.06f + 0.03f, 0f, 0f)).Aggregate((a, b) => a + b);
+
+    /// <summary>A reel's spindle, which the film sets turning.</summary>
+    private static IdleRotator Spinner() => new() { rotSpeed = 60f, rotAxis = Axis.Forward, maxSpeedMultiplier = 3f, speedUpTimeToMax = 0.6f };
+
+    /// <summary>A drum about x, its digit 0 facing -z.</summary>
+    private static Solid Drum() => Solid.Cylinder(0.04f, 0.07f).Turned(z: 90f).At(0.035f, 0f, 0f);
+
+    /// <summary>The ten digits round a drum, 36 degrees apart: digit d stands where turning the drum by -36 d degrees brings the front.</summary>
+    private static Solid Digits() => Enumerable.Range(0, 10)
+        .Select(d => Outline.Text(d.ToString(), 0.03f).Emboss(0.002f).At(0f, 0f, -0.041f).Turned(x: PianoPuzzleRoller.DigitAngle * d))
+        .Aggregate((a, b) => a + b);
+
+    private static (MeshRenderer Screen, VideoPlayer Video) BuildScreen(Node bay, Material trim)
+    {
+        const float Width = 1.7f, Tall = 1.1f, Middle = 1.95f;
+        bay.Child("Screen Frame", new(0f, Middle, -0.06f))
+            .Show((Outline.Rect(Width + 0.16f, Tall + 0.16f) - Outline.Rect(Width, Tall)).Extrude(0.05f, 0.01f), trim)
+            .Show(Solid.Box(Width, Tall, 0.01f).At(0f, 0f, 0.02f), Cloth.Linen);
+        foreach (var side in new[] { -1f, 1f })
+            bay.Child("Curtain", new(side * (Width / 2f + 0.35f), 0.2f, -0.2f)).Show(Rooms.Curtain(0.7f, 3.2f, Cloth.RedVelvet));
+
+        var film = ClueFilm.Build();
+        var surface = bay.Child("Film", new(0f, Middle, -0.052f));
+        surface.LocalScale = new(Width, Tall, 1f);
+        var video = surface.Add(new VideoPlayer(film));
+        var renderer = surface.Add(new MeshRenderer(Mesh.Quad, new Material
+        {
+            Name = "Film",
+            ColorMap = video.Texture,
+            Unlit = true,
+            Blend = Blend.Transparent,
+            Color = new(1.4f, 1.3f, 1.15f),
+        })
+        { CastsShadow = false, Opacity = 0.92f });
+        surface.Hidden();
+        return (renderer, video);
+    }
+
+    /// <summary>The light from the lens to the screen, a faint cone with a brighter core.</summary>
+    private static (MeshRenderer Outside, MeshRenderer Inside) BuildBeam(Node projector)
+    {
+        var reach = FloorPlan.ProjectorDistance - 0.2f;
+        var beam = projector.Child("Beam", new(0f, 1.08f, 0.37f), new(0f, 0f, 0f));
+        var aim = beam.Child("Aim");
+        aim.LocalRotation = Rotations.FromTo(Axis.Up, Vector3.Normalize(new Vector3(0f, 1.95f - 1.08f, reach + 0.1f)));
+        var length = new Vector2(reach + 0.1f, 1.95f - 1.08f).Length();
+        var outside = aim.Child("Outside").Show(Solid.Cone(0.04f, length, 0.75f), Glow.Of(new(1f, 0.85f, 0.6f), 1f) with { Blend = Blend.Additive, TwoSided = true })
+            .Get<MeshRenderer>()!;
+        var inside = aim.Child("Inside").Show(Solid.Cone(0.02f, length, 0.35f), Glow.Of(new(1f, 0.9f, 0.7f), 1f) with { Blend = Blend.Additive, TwoSided = true })
+            .Get<MeshRenderer>()!;
+        (outside.Opacity, inside.Opacity, outside.CastsShadow, inside.CastsShadow) = (0.08f, 0.12f, false, false);
+        return (outside, inside);
+    }
+}
