@@ -108,6 +108,24 @@ public sealed class Level11Tests : IDisposable
         Assert.False(Box.locked);
     }
 
+    /// <summary>The ladybug's tune plays while it walks the mechanisms, and ends with its walk, not with the level.</summary>
+    [Fact]
+    public void TheLadyBugsTuneEndsWhenItReachesTheWayOut()
+    {
+        StartLadyBugs();
+        game.RunUntil(() => !Box.isInCutScene && !Box.locked);
+        Box.OpenView(Box.ladyBugPuzzle1.id);
+        game.Run(2f);
+        Assert.True(Sounds.IsPlaying(Level11.Ambience));
+
+        Box.ladyBugPuzzle1.SkipPuzzle();
+        game.RunUntil(() => Box.currentLadybugPuzzle == 2 && Box.ladyBugPuzzle2.canSkip, seconds: 20f);
+        Box.ladyBugPuzzle2.SkipPuzzle();
+        game.RunUntil(() => Box.ladyBugExitView.finalItem.isEnabled, seconds: 30f);
+        game.Run(1.5f);
+        Assert.False(Sounds.IsPlaying(Level11.Ambience));
+    }
+
     /// <summary>A side slider pulled and a column lifted before a checkpoint come back whole, for the ladybug starts again too.</summary>
     [Fact]
     public void TheSecondMechanismRestartsWholeFromACheckpoint()

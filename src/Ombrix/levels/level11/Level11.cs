@@ -122,6 +122,9 @@ public sealed class Level11 : Level
         {
             ladybugGameplayActive = false;
             currentLadybugPuzzle = 3;
+            // The tune goes with the ladybug's walk; once the walk is over, no closing view would end it.
+            continueMusicLoop = false;
+            StopLadyBugMusicLoop();
         }
     }
 

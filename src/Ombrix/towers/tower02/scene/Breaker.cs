@@ -37,10 +37,13 @@ internal sealed class Breaker
             Gravity = Axis.Down * 1.5f,
         });
         var slot = box.Child("Lever Slot", new(0.18f, 0f, -0.17f)).Show(Solid.Box(0.04f, 0.5f, 0.02f), Enamel.Black);
+        // The breaker's own sounds throw the lever home with their latch; the part's would land on the same instant.
+        var leverSounds = PartSounds.MetalSlide();
+        leverSounds.autoCompleteSound = "";
         var lever = slot.Child("Lever", new(0f, 0.2f, -0.02f))
             .Show(Solid.Box(0.05f, 0.05f, 0.05f) + Solid.Rod(Vector3.Zero, new(0f, 0f, -0.15f), 0.012f), Metal.Steel)
             .Show(Solid.Cylinder(0.022f, 0.12f).Turned(z: 90f).At(-0.06f, 0f, -0.15f), Wood.Ebony)
-            .Sliding(new Slider(), Axis.Down * 0.4f).Completing().Gripped(new Vector3(0.16f, 0.08f, 0.2f), new(0f, 0f, -0.1f));
+            .Sliding(new Slider(), Axis.Down * 0.4f, sounds: leverSounds).Completing().Gripped(new Vector3(0.16f, 0.08f, 0.2f), new(0f, 0f, -0.1f));
 
         View = box.View("Breaker", new BreakerBoxView
         {
