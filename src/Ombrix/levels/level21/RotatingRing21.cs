@@ -12,8 +12,6 @@ public sealed class RotatingRing21 : BaseComponent
     public int correctPos;
     public Vector3 rotCache;
 
-    public override bool TakesPress => CanInteract();
-
     public void Init(Ring21 item)
     {
         Init();

@@ -15,8 +15,12 @@ public sealed class SymbolsLockPuzzle : Puzzle
     public required Node[] elementsContainers;
     public required SliderCustom[] elements;
     public Node[] skipDummies = [];
-    public int[] correctPositions = [3, 1, 0, 2];
-    public int[] currentPositions = [1, 2, 3, 0];
+    /// <summary>The place of each symbol as the lock is found, and where it belongs.</summary>
+    public static IReadOnlyList<int> Start { get; } = [1, 2, 3, 0];
+    public static IReadOnlyList<int> Answer { get; } = [3, 1, 0, 2];
+
+    public int[] correctPositions = [.. Answer];
+    public int[] currentPositions = [.. Start];
 
     public override void Init()
     {
