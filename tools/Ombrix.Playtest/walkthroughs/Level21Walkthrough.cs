@@ -79,6 +79,7 @@ public sealed class Level21Walkthrough : Walkthrough<Level21>
             Notch(elements[1], 0);
         });
 
+        Tap(door.openStatueView);
         Solve(ornament, () => Notch(ornament.blockers, 1, 1));
         Complete(ornament.doors);
         Take(ornament.compassPickup);

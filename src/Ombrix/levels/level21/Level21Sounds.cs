@@ -33,6 +33,8 @@ public sealed class Level21Sounds : SoundSheet
     public const string UseDisk = "use_mechanicaldisk";
     public const string UseEye = "use-metalsphere";
     public const string EyeAwake = "activate-metalsphere2";
+    public const string BoxWakes = "box-lightup-mechanism";
+    public const string InlaysGlow = "box-lightup-glow";
 
     public Level21Sounds() : base("Level21")
     {
@@ -66,16 +68,21 @@ public sealed class Level21Sounds : SoundSheet
 
     private void AddBox()
     {
-        Add(PlateOpen, Foley.Latch(Brass, 0.04f).Then(Foley.Open(Brass, 0.2f, 1.25f), after: 0.25f));
+        // The holder's own latch is heard as it gives; this is the plate swinging.
+        Add(PlateOpen, Foley.Open(Brass, 0.2f, 1.25f).After(0.25f));
         Add(DrawerOut, Foley.Drawer(Timber, 0.25f, 1.5f));
-        Add(BlockerAway, Foley.Latch(Brass, 0.03f));
-        Add(PadlockUnlock, Foley.Unlock(Iron, 0.05f).And(Foley.Spring(0.03f, 0.2f), at: 0.45f));
+        // The blocker's own latch is heard as it arrives; this is the lid behind it coming loose.
+        Add(BlockerAway, Foley.Rattle(Brass, 0.04f, 0.25f).Quieter(4f).After(0.1f));
+        // The key's own turn ends in the lock's click; this is the shackle springing.
+        Add(PadlockUnlock, Foley.Spring(0.03f, 0.25f).After(0.45f));
         Add(RingBand, Foley.Ratchet(Brass, 0.04f, 0.2f, perSecond: 30f).And(Foley.Tick(Brass, 0.03f), at: 0.19f));
         Add(RingMatch, Foley.Chime("D5 F5 A5").Quieter(2f));
         Add(RingOpen, Foley.Slide(Brass, 0.05f, 1f).And(Foley.Click(Brass, 0.04f), at: 1f));
         Add(RingTurn, Foley.Ratchet(Brass, 0.04f, 0.75f, perSecond: 16f).And(Foley.Latch(Brass, 0.03f), at: 0.75f));
         Add(UseDisk, Foley.Seat(Brass, 0.06f, 0.65f));
         Add(UseEye, Foley.Seat(Steel, 0.05f, 0.65f));
+        Add(BoxWakes, Foley.Machine(Brass, 0.3f, 4f).Quieter(3f).And(Foley.Clockwork(0.08f, 4f).Quieter(8f), at: 0.2f));
+        Add(InlaysGlow, Foley.Shimmer(1.2f, "D6+A6+D7").Quieter(4f).And(Foley.Hum(1.2f, 146.8f).Quieter(10f)));
         Add(EyeAwake, Foley.Whine(2f, 120f, 480f).Quieter(6f).And(Foley.Shimmer(1.5f, "D6+A6").Quieter(6f), at: 0.4f));
     }
 }

@@ -31,7 +31,6 @@ internal static class FrontWorks
         var glass = panel.Child("Glass", new(0f, 0f, GlassZ)).Show(Solid.Box(0.25f, 0.14f, 0.002f), Glass.Clear with { Color = new(0.3f, 0.34f, 0.34f, 0.85f) });
 
         var crystals = new List<DiskCrystal>();
-        var hints = new List<MeshRenderer>();
         (RotatorLegacy Handle, Node Disk, Node Solved) Disk(int i)
         {
             var x = (i == 0 ? -1f : 1f) * DiskSpacing / 2f;
@@ -60,10 +59,9 @@ internal static class FrontWorks
                 crystal.Child("Stone").Show(Solid.Gem(0.005f), Glass.Diamond);
                 crystal.Add(new BoxCollider { Size = new(0.011f, 0.011f, 0.03f), IsTrigger = true });
                 crystals.Add(crystal.Add(new DiskCrystal { activeColor = new(0.2f, 0.9f, 1.4f), inactiveColor = Color.Black }));
-                var hint = glass.Child($"Hint {i}-{angle}", new(x + at.X * 1.25f, at.Y * 1.25f, -0.0015f))
+                glass.Child($"Hint {i}-{angle}", new(x + at.X * 1.25f, at.Y * 1.25f, -0.0015f))
                     .Show(Symbols.Arrow.Scaled(0.008f).Turned(MathF.Atan2(-at.Y, -at.X) * 180f / MathF.PI - 90f).Emboss(0.0005f),
                         Glow.Aqua with { Color = new(0.2f, 0.9f, 1f, 0f), Emission = Color.Black });
-                hints.Add(hint.Get<MeshRenderer>()!);
             }
 
             // Its handle sits on the glass and folds into it once the disks are set.
@@ -96,13 +94,8 @@ internal static class FrontWorks
             .SeenFrom(distance: 0.42f, pitch: 8f)
             .SeenFrom(distance: 0.55f, pitch: 5f, at: new(0f, -0.12f, 0f))
             .HotSpot(new(0.27f, 0.16f, 0.05f));
-        Hints = [.. hints];
-        GlassPane = glass.Get<MeshRenderer>()!;
         return puzzle;
     }
-
-    private static MeshRenderer[] Hints = [];
-    private static MeshRenderer GlassPane = null!;
 
     private static Vector2 Polar(float degrees, float radius) =>
         new(radius * MathF.Sin(degrees * MathF.PI / 180f), radius * MathF.Cos(degrees * MathF.PI / 180f));
@@ -125,8 +118,7 @@ internal static class FrontWorks
     public static (RotatingDoorView, SymbolsLockPuzzle, StatueView, OrnamentBlockersView) Door(Node front, Node desk)
     {
         var frame = front.Child("Door Frame", DoorAt);
-        frame.Show(Solid.Torus(DoorRadius + 0.006f, 0.005f).Turned(x: 90f).At(0f, 0f, -0.004f), Level21Scene.Trim)
-            .Show(Outline.Circle(DoorRadius + 0.002f).Extrude(0.002f).At(0f, 0f, -0.001f).In(Enamel.Black));
+        frame.Show(Solid.Torus(DoorRadius + 0.006f, 0.005f).Turned(x: 90f).At(0f, 0f, -0.004f), Level21Scene.Trim);
 
         // It slides back along the corridor, in a frame whose z points at the viewer; it turns in a node of its own.
         var leaf = frame.Pinned("Door Leaf", at: new(0f, 0f, -0.006f), axes: Frames.ZOut).Saved();
@@ -143,7 +135,9 @@ internal static class FrontWorks
 
         var symbols = SymbolsLock.Build(face);
         var statueRoom = StatueRoom.Build(desk);
+        // Once in the room, the hints go to what is there.
         var enter = frame.Child("Way In", new(0f, 0f, 0.02f)).Button(Stock.Click);
+        enter.hintOrder = 2;
         enter.Gripped(new Vector3(DoorRadius * 1.6f, DoorRadius * 1.6f, 0.01f));
         var innerMask = frame.Child("Inner Door Mask", new(0f, 0f, 0.05f)).Show(Outline.Circle(DoorRadius).Extrude(0.002f), Enamel.Black).Saved();
 
@@ -181,6 +175,7 @@ internal static class FrontWorks
     public static BoxLightUpCutScene LightUp(Node desk, DisksMatchPuzzle disks)
     {
         var inlays = desk.Find("Cabinet")!;
+        var glass = disks.Node.Parent!.Find("Glass")!;
         MeshRenderer Inlay(string name, Vector3 at, Vector3 size) =>
             inlays.Child(name, at).Show(Solid.Box(size.X, size.Y, size.Z), Glow.Amber with { Emission = Color.Black }).Get<MeshRenderer>()!;
         var rise = Level21Scene.Height;
@@ -207,11 +202,13 @@ internal static class FrontWorks
             glowSurfaces2 = second,
             activeColor = Level21Scene.Lit * 1.6f,
             inactiveColor = Color.Black,
-            glass = GlassPane,
-            positionHints = Hints,
+            glass = glass.Get<MeshRenderer>()!,
+            positionHints = [.. glass.Children.Where(node => node.Name.StartsWith("Hint")).Select(node => node.Get<MeshRenderer>()!)],
         }, focus, timeline => timeline
             .FlyTo(1.5f, CameraPose.Around(focus, distance: 1.05f, yaw: 20f, pitch: 15f))
             .Circle(6f, degrees: -40f, zoom: 0.75f)
-            .Sound(at: 2f, Level21Sounds.EyeAwake), endsIn: disks);
+            .Sound(at: 0.4f, Level21Sounds.BoxWakes)
+            .Sound(at: 2f, Level21Sounds.InlaysGlow)
+            .Sound(at: 6f, Level21Sounds.InlaysGlow), endsIn: disks);
     }
 }
