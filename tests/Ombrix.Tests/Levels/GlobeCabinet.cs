@@ -12,32 +12,11 @@ public static class GlobeCabinet
     public static void Build(Node scene, float lightUpLength = BoxLightUpCutScene.ShortestLength, float lampsReach = 2.55f)
     {
         var box = scene.Child("Box");
-        var views = new List<View>();
+        var bare = new BareBox(box, cameras: 3);
+        var views = bare.Views;
         var interactables = new List<Interactable>();
-
-        T Part<T>(Node at, string name, T part, Vector3 position = default) where T : BaseComponent
-        {
-            var node = at.Child(name, position).Add(part);
-            node.Node.Add(new BoxCollider { Size = new(0.03f) });
-            return node;
-        }
-
-        T ViewOf<T>(string name, T view, Vector3 focus, params BaseComponent[] parts) where T : View
-        {
-            var node = box.Child(name, focus);
-            node.Add(view).id = views.Count + 1;
-            view.orbiting = false;
-            VirtualCamera.Create(node, CameraPose.Around(focus, distance: 0.6f, yaw: 0f, pitch: 10f));
-            VirtualCamera.Create(node, CameraPose.Around(focus, distance: 0.4f, yaw: 10f, pitch: 10f));
-            VirtualCamera.Create(node, CameraPose.Around(focus, distance: 0.5f, yaw: -10f, pitch: 10f));
-            foreach (var part in parts)
-            {
-                view.components.Add(part);
-                part.AddListener(view);
-            }
-            views.Add(view);
-            return view;
-        }
+        T Part<T>(Node at, string name, T part, Vector3 position = default) where T : BaseComponent => BareBox.Part(at, name, part, position);
+        T ViewOf<T>(string name, T view, Vector3 focus, params BaseComponent[] parts) where T : View => bare.ViewOf(name, view, focus, parts);
 
         void HotSpot(View view)
         {

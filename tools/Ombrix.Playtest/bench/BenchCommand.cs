@@ -110,11 +110,17 @@ public sealed class BenchCommand : Command
         var hub = chapter.towerLevelId;
         var levels = Game.IsTowerLevel(id) ? chapter.levels.ConvertAll(level => level.levelId) : [id];
         using var game = new HeadlessGame();
-        game.Enter(Game.GetLevelSceneName(hub));
+
+        // A level whose hub is not built yet is entered from the main menu.
+        var hubBuilt = SceneTable.Find(Game.GetLevelSceneName(hub)) is not null;
+        if (hubBuilt)
+            game.Enter(Game.GetLevelSceneName(hub));
+        else
+            game.Boot();
         game.World.Shared<GraphicsQuality>().High = false;
         studio.Draw(game.World);
         var (worst, during, from) = (0.0, "", hub);
-        foreach (var next in levels.SelectMany(level => (int[])[level, hub]))
+        foreach (var next in levels.SelectMany(level => hubBuilt ? (int[])[level, hub] : [level]))
         {
             var isReset = PeakMemory.Reset();
 

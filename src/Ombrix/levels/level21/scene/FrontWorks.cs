@@ -28,7 +28,7 @@ internal static class FrontWorks
         panel.Show(Level21Scene.Plate(0.26f, 0.15f))
             .Show(Solid.Box(0.26f, 0.012f, 0.034f, bevel: 0.002f).At(0f, 0.075f, -0.017f), Level21Scene.Trim)
             .Show(Solid.Box(0.26f, 0.012f, 0.034f, bevel: 0.002f).At(0f, -0.075f, -0.017f), Level21Scene.Trim);
-        var glass = panel.Child("Glass", new(0f, 0f, GlassZ)).Show(Solid.Box(0.25f, 0.14f, 0.002f), Glass.Clear with { Color = new(0.3f, 0.34f, 0.34f, 0.85f) });
+        var glass = panel.Child("Glass", new(0f, 0f, GlassZ)).Show(Solid.Box(0.25f, 0.14f, 0.002f), Glass.Clear with { Color = new(0.06f, 0.075f, 0.07f, 0.8f) });
 
         var crystals = new List<DiskCrystal>();
         (RotatorLegacy Handle, Node Disk, Node Solved) Disk(int i)
@@ -106,7 +106,8 @@ internal static class FrontWorks
         const float width = 0.085f, height = 0.15f;
         Node Door(string name, float side)
         {
-            var pivot = front.Child(name, new(side * width, DoorAt.Y + height / 2f, -0.014f), euler: side < 0f ? new(0f, 180f, 0f) : default).Saved();
+            // They stand proud of the face, clear of the lock on the turning door.
+            var pivot = front.Child(name, new(side * width, DoorAt.Y + height / 2f, -0.036f), euler: side < 0f ? new(0f, 180f, 0f) : default).Saved();
             pivot.Show(Solid.Box(width, height, 0.008f, bevel: 0.002f).At(-width / 2f, -height / 2f, 0f), Wood.Rosewood)
                 .Show(Panels.Fielded(width - 0.014f, height - 0.014f, Wood.Rosewood).At(-width / 2f, -height / 2f, side < 0f ? 0.004f : -0.004f))
                 .Show(Scrollwork.Corner(0.03f).Emboss(0.0008f).At(-width + 0.01f, -height + 0.01f, side < 0f ? 0.0048f : -0.0048f).In(Metal.Gold));
@@ -118,7 +119,8 @@ internal static class FrontWorks
     public static (RotatingDoorView, SymbolsLockPuzzle, StatueView, OrnamentBlockersView) Door(Node front, Node desk)
     {
         var frame = front.Child("Door Frame", DoorAt);
-        frame.Show(Solid.Torus(DoorRadius + 0.006f, 0.005f).Turned(x: 90f).At(0f, 0f, -0.004f), Level21Scene.Trim);
+        frame.Show(Solid.Torus(DoorRadius + 0.006f, 0.005f).Turned(x: 90f).At(0f, 0f, -0.004f), Level21Scene.Trim)
+            .Show((Outline.Rect(0.19f, 0.165f) - Outline.Rect(0.174f, 0.15f)).Extrude(0.032f, 0.002f).At(0f, 0f, -0.032f), Wood.Ebony);
 
         // It slides back along the corridor, in a frame whose z points at the viewer; it turns in a node of its own.
         var leaf = frame.Pinned("Door Leaf", at: new(0f, 0f, -0.006f), axes: Frames.ZOut).Saved();
