@@ -20,7 +20,7 @@ internal static class EyeWorks
         var eye = box.Child("Eye", new(0f, 0.02f, -0.03f)).Show(Level21Items.EyeModel).Pickup(Level21Items.Eye);
 
         var seat = box.Child("Disk Seat", new(0f, 0.002f, -0.062f));
-        var disk = seat.Child("Mechanical Disk").Show(Level21Items.DiskModel.Turned(y: 180f)).Hidden();
+        var disk = seat.Child("Mechanical Disk").Show(Level21Items.DiskModel.At(0f, 0f, -0.012f)).Hidden();
         var target = seat.Target("Disk Place", Vector3.Zero, new(0.08f, 0.08f, 0.04f), Level21Items.Disk);
         Node Bracket(float side) => seat.Child($"Bracket {side}", new(side * 0.043f, 0f, 0f))
             .Show(Solid.Box(0.006f, 0.05f, 0.004f).At(0f, 0f, 0.006f), Metal.Steel).Saved();
@@ -70,7 +70,7 @@ internal static class EyeWorks
         var flip = socket.Child("Flip Slot", new(0f, -0.052f, -0.016f)).Show(Solid.Box(0.02f, 0.004f, 0.012f).At(0f, 0f, -0.006f), Metal.Gold);
 
         var eyeFrame = socket.Pinned("Eye", at: new(0f, 0f, -0.02f), axes: Frames.ZOut).Hidden();
-        var eye = eyeFrame.Upright().Child("Spinning Eye").Show(Level21Items.EyeModel);
+        var eye = eyeFrame.Upright().Child("Spinning Eye").Show(Level21Items.EyeModel).Shadowless();
         var glow = eye.Child("Iris Glow").Show(Solid.Disc(0.012f, 0.001f).At(0f, 0f, -0.0245f), Glow.Aqua with { Emission = Color.Black });
         Node Lid(int i) => eyeFrame.Upright().Child($"Lid {i}", new(0f, i == 0 ? 0.002f : -0.002f, 0f))
             .Show(Solid.Shell(0.026f, 0.002f, 0f, 90f, 180f).Turned(z: i == 0 ? 0f : 180f).Turned(y: 90f), Metal.Brass).Saved();

@@ -27,10 +27,11 @@ internal static class Globe
 
         var sphere = globe.Child("Sphere", centre).Saved();
         sphere.Show(Solid.Sphere(Radius), Enamel.Midnight)
-            .Show(Model.Merge(Enumerable.Range(0, 6).Select(i => Solid.Torus(Radius + 0.0005f, 0.0008f).Turned(z: 90f).Turned(y: i * 30f).In(Metal.Gold))))
-            .Show(Model.Merge(new[] { -0.5f, 0f, 0.5f }.Select(s => Solid.Torus(Radius * MathF.Sqrt(1f - s * s) + 0.0005f, 0.0008f).Up(Radius * s).In(Metal.Gold))))
+            .Show(Model.Merge(Enumerable.Range(0, 6).Select(i => Coarse.Torus(Radius + 0.0005f, 0.0008f).Turned(z: 90f).Turned(y: i * 30f).In(Metal.Gold))))
+            .Show(Model.Merge(new[] { -0.5f, 0f, 0.5f }.Select(s => Coarse.Torus(Radius * MathF.Sqrt(1f - s * s) + 0.0005f, 0.0008f).Up(Radius * s).In(Metal.Gold))))
             .Show(Continents())
-            .Show(Solid.Gem(0.008f).Turned(x: 180f).At(0f, Radius + 0.002f, 0f), Glass.Ruby);
+            .Show(Solid.Gem(0.008f).Turned(x: 180f).At(0f, Radius + 0.002f, 0f), Glass.Ruby)
+            .Shadowless();
         var mark = sphere.Child("Mark", new(0f, MarkReach, 0f));
         var idle = sphere.Add(new IdleRotator { rotSpeed = 24f, rotAxis = Axis.Up, doIdle = true });
         var drag = sphere.Add(new DragArea { sensitivity = 1f, tapReact = false });
@@ -41,7 +42,7 @@ internal static class Globe
         {
             var pivot = globe.Child(name, centre + new Vector3(0f, -Radius, 0f), euler: new(0f, yaw, 0f)).Saved();
             pivot.Show(Model.Merge(Enumerable.Range(0, 5).Select(i =>
-                Solid.Torus(Radius + 0.008f, 0.0016f).Turned(z: 90f).Turned(y: 90f - 36f + i * 18f).Up(Radius).In(Metal.Brass))));
+                Coarse.Torus(Radius + 0.008f, 0.0016f).Turned(z: 90f).Turned(y: 90f - 36f + i * 18f).Up(Radius).In(Metal.Brass))));
             return pivot;
         }
 
@@ -108,7 +109,7 @@ internal static class Globe
     {
         var (lat, lon) = (land.Lat * MathF.PI / 180f, land.Lon * MathF.PI / 180f);
         var at = new Vector3(MathF.Cos(lat) * MathF.Sin(lon), MathF.Sin(lat), MathF.Cos(lat) * MathF.Cos(lon)) * (Radius - land.Size * 0.35f);
-        return Solid.Sphere(land.Size * 0.5f).Scaled(1f, 0.9f, 1f).At(at).In(Metal.OldBrass);
+        return Coarse.Sphere(land.Size * 0.5f).Scaled(1f, 0.9f, 1f).At(at).In(Metal.OldBrass);
     }));
 
     /// <summary>A chart on the desk of the globe with its ruby at the top, under the compass.</summary>

@@ -54,7 +54,7 @@ internal static class StatueRoom
         foreach (var x in new[] { -0.12f, 0.12f })
             walls.Show(Columns.Fluted(0.012f, height, Wood.Walnut, Metal.Gold).At(x, 0f, Back - 0.014f));
         room.Child("Room Lamp", new(0f, Ceiling - 0.03f, 0f)).Show(Solid.Sphere(0.012f), Glass.Frosted with { Emission = Lighting.Candle * 1.5f });
-        Lighting.Lamp(room, new(0f, Ceiling - 0.05f, -0.02f), Lighting.Candle, intensity: 0.5f, range: 0.6f);
+        Lighting.Lamp(room, new(0f, Ceiling - 0.08f, 0.02f), Lighting.Candle, intensity: 0.6f, range: 0.32f);
     }
 
     /// <summary>A robed figure on a plinth, its arms forward, holding the ornament at breast height.</summary>
