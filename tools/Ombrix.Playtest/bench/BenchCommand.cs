@@ -133,7 +133,7 @@ public sealed class BenchCommand : Command
             }
             if (PeakMemory.Megabytes > worst)
             {
-                (worst, during) = (PeakMemory.Megabytes, $"{Game.GetLevelSceneName(from)} to {Game.GetLevelSceneName(next)}");
+                (worst, during) = (PeakMemory.Megabytes, $"{(hubBuilt || from != hub ? Game.GetLevelSceneName(from) : Main.MAIN_MENU_SCENE)} to {Game.GetLevelSceneName(next)}");
                 during += isReset ? "" : ", since the start: the peak could not be set back";
             }
             from = next;

@@ -59,6 +59,8 @@ public sealed class GlobeNavigationPuzzle : Puzzle
         sphereDrag.Enable(false);
         indicatorsController.main = this;
         indicatorsController.Init();
+        foreach (var counter in distanceCounters)
+            counter.main = this;
         sphereRotCache = sphereContainer.LocalRotation;
 
         // The authored pose is the answer, and a hand comes only so near it: the last lamp must light a little off it too.

@@ -40,7 +40,7 @@ internal static class CartographersLibrary
             .Against(Side.Back, Chart(1.1f, 0.8f, 1), along: 0f)
             .Against(Side.Back, Rooms.Bookcase(1.2f, 2.3f, oak), along: 1.3f)
             .Against(Side.Left, Rooms.Window(1.2f, 2.2f, oak).Up(0.7f) + Rooms.Curtain(0.55f, 2.9f, Cloth.RedVelvet).At(0.75f, 0.05f, -0.16f).Mirror(), along: 0.4f)
-            .Against(Side.Right, Rooms.Bookcase(1.4f, 2.3f, oak), along: -0.9f)
+            .Against(Side.Right, Rooms.Sideboard(1.2f, 0.9f, 0.45f, oak), along: -0.9f)
             .Against(Side.Right, Chart(0.8f, 0.6f, 2), along: 0.8f)
             .Lamp(Side.Right, along: 1.6f, up: 1.8f, Lighting.Candle, Rooms.Sconce(Lighting.Candle), intensity: 0.6f)
             .Against(Side.Front, Rooms.Sideboard(1.4f, 0.9f, 0.45f, oak), along: -0.6f)

@@ -62,6 +62,11 @@ internal static class Globe
         });
         var target = seat.Target("Compass Place", new(0f, 0.01f, 0f), new(0.09f, 0.04f, 0.09f), Level21Items.Compass);
 
+        // Two small dials on the compass's rim, which go round to nought once the place is found.
+        Node Counter(string name, float x) => compass.Child(name, new(x, 0.004f, 0.03f))
+            .Show(Solid.Cylinder(0.005f, 0.002f), Enamel.White).Show(Solid.Box(0.0008f, 0.0006f, 0.004f).At(0f, 0.0022f, 0.0015f), Enamel.Black);
+        var counters = compass.Add(new CompassDistanceCounter { counter1 = Counter("Left Counter", -0.012f), counter2 = Counter("Right Counter", 0.012f) });
+
         // The small door in the base, and the reel behind it.
         var doorAt = new Vector3(0.018f, 0.024f, -0.072f);
         var outline = globe.Child("Door Outline", doorAt + new Vector3(-0.018f, 0f, -0.001f))
@@ -89,6 +94,8 @@ internal static class Globe
             indicatorsController = lamps,
             globeIdleRot = idle,
             doorOutline = outline.Get<MeshRenderer>()!,
+            outlineEffect = outline.Child("Sparks").Add(new ParticleEffect { PlayOnWake = false, Color = Level21Scene.Lit }),
+            distanceCounters = [counters],
             activeColor = Level21Scene.Lit * 2f,
             compassStand = stand,
             sensitivity = 150f,

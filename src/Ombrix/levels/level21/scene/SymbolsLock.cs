@@ -29,7 +29,8 @@ internal static class SymbolsLock
         // In the lock's frame x points at the viewer, so that the ring turns about x.
         var container = lockNode.Child("Elements", euler: new(0f, 90f, 0f));
         var ring = container.Child("Ring").Saved();
-        ring.Show(Solid.Pipe(0.022f, 0.014f, 0.004f).Turned(z: 90f).At(0.004f, 0f, 0f), Metal.Brass);
+        ring.Show(Solid.Pipe(0.022f, 0.014f, 0.004f).Turned(z: 90f).At(0.008f, 0f, 0f), Metal.Gold)
+            .Show(Solid.Cylinder(0.004f, 0.004f).Turned(z: 90f).At(0.009f, 0f, 0f), Metal.BluedSteel);
 
         var start = SymbolsLockPuzzle.Start;
         var carriers = new Node[SymbolsLockPuzzle.Places];
