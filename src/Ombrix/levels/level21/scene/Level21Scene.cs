@@ -72,6 +72,22 @@ public static class Level21Scene
             .Show(Solid.Block(Width + 0.026f, 0.018f, Depth + 0.026f, bevel: 0.005f).At(0f, Height, 0f), Wood.Ebony);
         foreach (var (x, z) in new[] { (1, 1), (1, -1), (-1, 1), (-1, -1) })
             cabinet.Show(Solid.Box(0.022f, Height + 0.004f, 0.022f, bevel: 0.003f).At(x * Width / 2f, Height / 2f, z * Depth / 2f), Trim);
+
+        // Each face is framed by an ebony moulding with a gilt line inside it, on which the mechanisms are laid.
+        foreach (var (name, yaw, across) in new[] { ("Front", 0f, Width), ("Back", 180f, Width), ("Left", 90f, Depth), ("Right", -90f, Depth) })
+        {
+            var distance = yaw is 0f or 180f ? Depth / 2f : Width / 2f;
+            desk.Side($"{name} Moulding", yaw, distance, Centre).Show(FaceFrame(across - 0.024f, Height - 0.02f));
+        }
+    }
+
+    /// <summary>A moulded frame round a face, with a gilt line and a rivet at each corner.</summary>
+    private static Model FaceFrame(float width, float height)
+    {
+        var frame = (Outline.Rect(width, height) - Outline.Rect(width - 0.028f, height - 0.028f)).Extrude(0.005f, 0.0018f).At(0f, 0f, -0.005f);
+        var line = (Outline.Rect(width - 0.036f, height - 0.036f) - Outline.Rect(width - 0.04f, height - 0.04f)).Extrude(0.0008f).At(0f, 0f, -0.0008f);
+        var rivets = Fasteners.Rivet(0.0025f, Metal.Gold).At(width / 2f - 0.007f, height / 2f - 0.007f, -0.005f).Quartered();
+        return frame.In(Wood.Ebony) + line.In(Metal.Gold) + rivets;
     }
 
     /// <summary>A plate of brass on a face, a little proud of it.</summary>
