@@ -82,6 +82,8 @@ internal sealed class Microscope
             activeColor = new(0.3f, 1.6f, 0.4f),
         }, at: new(0f, 0.005f, 0f))
             .SeenFrom(distance: 0.2f, yaw: 0f, pitch: 35f)
+            // The main view owns the drop too; without a share of it here, a board let go over the stage flew back into the bar.
+            .Holding(boardTarget)
             .Barred();
     }
 
