@@ -12,15 +12,15 @@ public static class Metal
         float tarnish = Ramp(0.45f, 0.85f, Cloud(uv, 14, 14, 4, 5)), brushing = At(uv, 8, 250, 6);
         float scratch = Ramp(0.9f, 0.98f, At(new(uv.X + uv.Y, uv.X - uv.Y), 9, 170, 7));
         var tint = Color.Lerp(Color.White, new Color(0.6f, 0.53f, 0.44f), 0.3f * tarnish + 0.12f * brushing);
-        return new(tint, 0.2f * Cloud(uv, 16, 16, 2, 8) + 0.008f * brushing - 0.012f * scratch + 0.4f,
+        return new(tint, 0.08f * Cloud(uv, 32, 32, 2, 8) + 0.008f * brushing - 0.012f * scratch + 0.45f,
             0.7f + 0.14f * tarnish + 0.06f * brushing + 0.08f * scratch);
     });
 
     static readonly Finish Cast = new("Cast metal", 256, 0.14f, uv =>
     {
-        float stain = Cloud(uv, 12, 12, 3, 2), pit = Cloud(uv, 48, 48, 2, 7);
-        return new(Color.Lerp(Color.White, new Color(0.6f, 0.52f, 0.46f), 0.45f * Ramp(0.35f, 0.8f, stain)), 0.6f * pit + 0.2f * stain,
-            0.75f + 0.2f * stain);
+        float stain = Cloud(uv, 24, 24, 2, 2), pit = Cloud(uv, 48, 48, 2, 7);
+        return new(Color.Lerp(Color.White, new Color(0.6f, 0.52f, 0.46f), 0.25f * Ramp(0.4f, 0.8f, stain)), 0.3f * pit + 0.35f,
+            0.78f + 0.14f * stain);
     });
 
     static readonly Finish Beaten = new("Hammered metal", 256, 0.1f, uv =>
