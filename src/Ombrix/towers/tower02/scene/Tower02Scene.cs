@@ -84,9 +84,12 @@ public static class Tower02Scene
     {
         var inside = Machines.Pose(FloorPlan.Doors, 3.3f, 1.25f, FloorPlan.Doors, 1f, 1.45f);
         var back = Machines.Pose(FloorPlan.Doors, 1.6f, 1.5f, FloorPlan.Doors, 4.4f, 1.1f);
+        var outside = Machines.Pose(FloorPlan.Doors, 1.8f, 1.4f, FloorPlan.Doors + 180f, 1.2f, 1.35f);
         return tower.CutScene("Door Exit", new View { checkpoint = false }, FloorPlan.At(FloorPlan.Doors, 3f, 1.3f), timeline => timeline
             .Shot(1.5f, inside)
-            .Shot(7.5f, from: inside, to: back), endsIn: doors);
+            // Straight out through the doorway while still facing the room, and only then round to the doors.
+            .Shot(3.5f, from: inside, to: outside)
+            .Shot(4f, from: outside, to: back), endsIn: doors);
     }
 
     private static Atmosphere Light(Node tower)
