@@ -47,7 +47,7 @@ internal sealed class MechWindow
         var ball = holder.Pinned("Ball", default, scale: 1f).Hidden();
         Tower02Items.BuildBall(ball.Upright());
         var wheel = cabinet.Child("Wheel", new(0.45f, -0.3f, -0.04f)).Saved()
-            .Show(Parts.Cog(16, 0.011f, 0.015f).Turned(y: 90f), Metal.Brass);
+            .Show(Parts.Cog(16, 0.011f, 0.015f).Turned(y: 90f));
         var coils = new[] { -0.3f, 0.3f }.Select(x => cabinet.Child("Coil", new(x, -0.3f, -0.05f))
             .Show(Coarse.Sphere(0.03f), Glass.Frosted).Get<MeshRenderer>()!).ToArray();
 
