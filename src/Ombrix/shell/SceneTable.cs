@@ -18,6 +18,7 @@ public static class SceneTable
         ["Level18"] = Level18Scenery.Level18Scene.Build,
         ["Level19"] = Level19Scenery.Level19Scene.Build,
         ["Level20"] = Level20Scenery.Level20Scene.Build,
+        ["Level21"] = Level21Scenery.Level21Scene.Build,
         ["Level22"] = Level22Scenery.Level22Scene.Build,
         ["Tower01"] = Tower01Scenery.Tower01Scene.Build,
         ["Tower02"] = Tower02Scenery.Tower02Scene.Build,

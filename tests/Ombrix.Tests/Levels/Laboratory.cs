@@ -12,30 +12,10 @@ public static class Laboratory
     public static void Build(Node scene, float transformLength = TeslaTransformCutScene.ShortestLength)
     {
         var box = scene.Child("Box");
-        var views = new List<View>();
-
-        T Part<T>(Node at, string name, T part, Vector3 position = default) where T : BaseComponent
-        {
-            var node = at.Child(name, position).Add(part);
-            node.Node.Add(new BoxCollider { Size = new(0.03f) });
-            return node;
-        }
-
-        T ViewOf<T>(string name, T view, Vector3 focus, params BaseComponent[] parts) where T : View
-        {
-            var node = box.Child(name, focus);
-            node.Add(view).id = views.Count + 1;
-            view.orbiting = false;
-            VirtualCamera.Create(node, CameraPose.Around(focus, distance: 0.6f, yaw: 0f, pitch: 10f));
-            VirtualCamera.Create(node, CameraPose.Around(focus, distance: 0.4f, yaw: 10f, pitch: 10f));
-            foreach (var part in parts)
-            {
-                view.components.Add(part);
-                part.AddListener(view);
-            }
-            views.Add(view);
-            return view;
-        }
+        var bare = new BareBox(box);
+        var views = bare.Views;
+        T Part<T>(Node at, string name, T part, Vector3 position = default) where T : BaseComponent => BareBox.Part(at, name, part, position);
+        T ViewOf<T>(string name, T view, Vector3 focus, params BaseComponent[] parts) where T : View => bare.ViewOf(name, view, focus, parts);
 
         T CutScene<T>(string name, T view, float length) where T : View
         {

@@ -1,3 +1,6 @@
+using Cavorin.Level18Scenery;
+using Cavorin.Playtest;
+
 namespace Cavorin.Tests;
 
 /// <summary>The laboratory as it is built: what a walkthrough never tries, and what a restore must bring back.</summary>
@@ -43,5 +46,27 @@ public sealed class Level18SceneTests : IDisposable
         game.Play(18);
         game.Run(1f);
         Assert.True(Laboratory.extendablePlugView.cable.Active);
+    }
+
+    [Fact]
+    public void ABoardDroppedOnTheStageFromTheSlotsOwnViewStaysThere()
+    {
+        Laboratory.pinsLockPuzzle.OnComplete();
+        game.RunUntil(() => !Laboratory.isInCutScene);
+        Inventory.instance.CollectItem(Level18Items.BrokenBoard, showPopup: false);
+        var hand = new Hand(game);
+        var player = new Player(hand, remarks: []);
+        player.Open(Laboratory.microscopeSlotView);
+
+        var entry = Inventory.instance.GetItemOfType(Level18Items.BrokenBoard)!;
+        hand.Press(player.PlaceInBar(Level18Items.BrokenBoard));
+        hand.GlideTo(Screen.Size / 2f);
+        hand.Step(2);
+        hand.Release();
+        game.Run(1.5f);
+
+        Assert.Same(Laboratory.microscopeSlotView.mechanismTarget, entry.useTarget);
+        Assert.True(Laboratory.microscopeSlotView.mechanismPlaced);
+        Assert.False(Inventory.instance.HaveItemOfType(Level18Items.BrokenBoard));
     }
 }

@@ -25,6 +25,16 @@ public sealed class Tower02Tests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void TheMonitorSwitchFadesTheDarkGlassOffTheFourSymbols()
+    {
+        var window = Hub.mechWindowView;
+        window.ShowHints(true, instant: true);
+        // An opaque pane ignores its alpha, and the clue would stay behind black glass.
+        Assert.All(window.monitorsFrontGlass, glass =>
+            Assert.Equal((true, MechWindowView.HintAlpha), (glass.Material.Blend != Blend.Opaque, glass.Color.A)));
+    }
+
+    [Fact]
     public void TheRoomIsPoweredUpInEitherOrderAndTheLeverRefusesUntilTheFuseIsIn()
     {
         Assert.False(Hub.tower02TokenPickupView.isEnabled);

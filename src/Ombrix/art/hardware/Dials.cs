@@ -20,6 +20,34 @@ public static class Dials
     public static Outline Labels(IEnumerable<string> labels, float radius, float height, bool upright = false) =>
         Ring([.. labels.Select(label => Outline.Text(label, height).Scaled(label.Length > 1 && !upright ? 0.72f : 1, 1))], radius, upright);
 
+    /// <summary>
+    /// The marks cut round a dial or a gauge, clockwise from the top: a tick at each of so many steps from one angle to another, a
+    /// longer one at each numeral, and the numerals upright inside them. A whole turn has no mark at its end, which is its start.
+    /// </summary>
+    /// <param name="numerals">One for every step, or for every so many steps: the first goes on the first mark.</param>
+    public static Outline Scale(int steps, float radius, IReadOnlyList<string>? numerals = null, float from = 0f, float to = 360f)
+    {
+        bool whole = MathF.Abs(to - from) >= 360f;
+        int marks = whole ? steps : steps + 1, every = numerals is { Count: > 0 } ? Math.Max(1, steps / (whole ? numerals.Count : numerals.Count - 1)) : 0;
+        float line = 0.03f * radius, minor = 0.1f * radius, major = 0.17f * radius, height = 0.17f * radius;
+        var scale = Outline.Empty;
+        for (int i = 0; i < marks; i++)
+        {
+            float angle = from + (to - from) * i / steps;
+            bool numbered = every > 0 && i % every == 0 && i / every < numerals!.Count;
+            float length = numbered ? major : minor;
+            scale += Outline.Rect(numbered ? 1.6f * line : line, length).At(0, radius - length / 2).Turned(-angle);
+            if (numbered)
+                scale += Outline.Text(numerals![i / every], height, bold: true).At(Polar.Clock(radius - major - 0.7f * height, angle));
+        }
+        return scale;
+    }
+
+    /// <summary>A metal dial with its scale cut into it and darkened, in a bezel: marks that read without leaning on colour.</summary>
+    public static Model Engraved(float radius, Outline scale, Material? metal = null, Material? bezel = null) =>
+        Solid.Disc(radius, 0.05f * radius, 0.01f * radius).Engraved(metal ?? Metal.Brass, scale, 2 * radius, 2 * radius)
+        + Bezel(0.99f * radius, 0.12f * radius, bezel ?? metal);
+
     /// <summary>A printed face with a minute track, in a bezel.</summary>
     public static Model Face(float radius, IReadOnlyList<string> labels, Material? ground = null, Material? ink = null,
         Material? metal = null)

@@ -6,7 +6,7 @@ namespace Cavorin.Art;
 public static class Enamel
 {
     static readonly Finish Fired = new("Enamel", 256, 0.2f, uv =>
-        new(0.45f + 0.45f * Ramp(0.2f, 0.8f, Cloud(uv, 4, 4, 5)) + 0.1f * At(uv, 128, 128, 6), At(uv, 12, 12, 7),
+        new(0.72f + 0.18f * Ramp(0.2f, 0.8f, Cloud(uv, 10, 10, 4)) + 0.1f * At(uv, 128, 128, 6), At(uv, 12, 12, 7),
             0.75f + 0.25f * Cloud(uv, 6, 6, 3, 9)));
 
     public static Material Teal { get; } = Of(new(0.003f, 0.034f, 0.042f));

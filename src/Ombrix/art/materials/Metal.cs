@@ -5,20 +5,22 @@ namespace Cavorin.Art;
 /// <summary>Metals, lightly tarnished and scratched, or cast and pitted.</summary>
 public static class Metal
 {
+    // Wear is the mesh's: its edges and handles are rubbed bright and its crevices keep their dirt. The maps add only what is
+    // everywhere alike, a faint tarnish in small specks and the brushing, so that a broad plate does not read as a smoky cloud.
     static readonly Finish Handled = new("Handled metal", 512, 0.16f, uv =>
     {
-        float tarnish = Ramp(0.35f, 0.8f, Cloud(uv, 5, 5, 5)), brushing = At(uv, 8, 250, 6);
+        float tarnish = Ramp(0.45f, 0.85f, Cloud(uv, 14, 14, 4, 5)), brushing = At(uv, 8, 250, 6);
         float scratch = Ramp(0.9f, 0.98f, At(new(uv.X + uv.Y, uv.X - uv.Y), 9, 170, 7));
-        var tint = Color.Lerp(Color.White, new Color(0.56f, 0.49f, 0.4f), 0.75f * tarnish + 0.12f * brushing);
-        return new(tint, 0.8f * Cloud(uv, 4, 4, 2, 8) + 0.008f * brushing - 0.012f * scratch + 0.1f,
-            0.66f + 0.22f * tarnish + 0.06f * brushing + 0.08f * scratch);
+        var tint = Color.Lerp(Color.White, new Color(0.6f, 0.53f, 0.44f), 0.3f * tarnish + 0.12f * brushing);
+        return new(tint, 0.08f * Cloud(uv, 32, 32, 2, 8) + 0.008f * brushing - 0.012f * scratch + 0.45f,
+            0.7f + 0.14f * tarnish + 0.06f * brushing + 0.08f * scratch);
     });
 
     static readonly Finish Cast = new("Cast metal", 256, 0.14f, uv =>
     {
-        float stain = Cloud(uv, 4, 4, 4, 2), pit = Cloud(uv, 48, 48, 2, 7);
-        return new(Color.Lerp(Color.White, new Color(0.55f, 0.47f, 0.42f), Ramp(0.3f, 0.8f, stain)), 0.6f * pit + 0.4f * stain,
-            0.7f + 0.3f * stain);
+        float stain = Cloud(uv, 24, 24, 2, 2), pit = Cloud(uv, 48, 48, 2, 7);
+        return new(Color.Lerp(Color.White, new Color(0.6f, 0.52f, 0.46f), 0.25f * Ramp(0.4f, 0.8f, stain)), 0.3f * pit + 0.35f,
+            0.78f + 0.14f * stain);
     });
 
     static readonly Finish Beaten = new("Hammered metal", 256, 0.1f, uv =>

@@ -6,7 +6,7 @@ namespace Cavorin.Art;
 public static class Paint
 {
     static readonly Finish Brushed = new("Paint", 256, 0.25f, uv =>
-        new(0.72f + 0.28f * Cloud(uv, 4, 5, 5), Cloud(uv, 5, 60, 2, 6), 0.75f + 0.25f * Cloud(uv, 5, 5, 3, 9)));
+        new(0.82f + 0.18f * Cloud(uv, 10, 12, 4), Cloud(uv, 5, 60, 2, 6), 0.75f + 0.25f * Cloud(uv, 5, 5, 3, 9)));
 
     public static Material Red { get; } = Of(new(0.21f, 0.018f, 0.013f));
     public static Material Green { get; } = Of(new(0.03f, 0.09f, 0.05f));

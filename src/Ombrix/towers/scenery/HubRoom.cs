@@ -21,10 +21,17 @@ internal static class HubRoom
     }
 
     /// <summary>Coming back out of a door: from inside it, back out into the room while the next door makes ready.</summary>
-    public static View DoorExit(Node tower, View doors, CameraPose inside, CameraPose back, Vector3 focus) =>
-        tower.CutScene("Door Exit", new View { checkpoint = false }, focus, timeline => timeline
-            .Shot(1.5f, inside)
-            .Shot(7.5f, from: inside, to: back), endsIn: doors);
+    /// <remarks>Given a pose <paramref name="outside"/> the door, the camera goes straight out through the doorway while still facing the
+    /// room, and only then turns round to the doors.</remarks>
+    public static View DoorExit(Node tower, View doors, CameraPose inside, CameraPose back, Vector3 focus, CameraPose? outside = null) =>
+        tower.CutScene("Door Exit", new View { checkpoint = false }, focus, timeline =>
+        {
+            timeline.Shot(1.5f, inside);
+            if (outside is { } through)
+                timeline.Shot(3.5f, from: inside, to: through).Shot(4f, from: through, to: back);
+            else
+                timeline.Shot(7.5f, from: inside, to: back);
+        }, endsIn: doors);
 
     /// <summary>A woven rug with a border of lines and lozenges round a wreath, laid flat on the floor.</summary>
     public static Model Rug(float width, float depth)

@@ -95,6 +95,8 @@ public sealed class ElectricPanels
         var toggle = switchNode.Show(Solid.Box(0.004f, 0.014f, 0.004f).Up(0.004f).In(Metal.Steel) + Solid.Sphere(0.003f).Up(0.011f).In(Enamel.White));
         var tap = switchNode.Child("Switch Tap").Button(new Touchable(), sound: "").Gripped(new Vector3(0.02f, 0.02f, 0.02f)).Off();
 
+        area.Show(TerminalStrip());
+
         ElectricPanelInnerView view = null!;
         var spinners = Needles.Select((at, i) => Spinner.Build(area, $"Needle {i + 1}", at, magnet, [.. Answers.Select(answer => Reading(at, answer))])).ToArray();
         var lights = new[] { 0.02f, 0f }.Select((y, i) => StageLight(area, i, new(-0.058f, y))).ToArray();
@@ -119,6 +121,21 @@ public sealed class ElectricPanels
             .Barred();
     }
 
+    /// <summary>
+    /// What wires the gauges to the magnet: a brass strip of terminals across the bay under the dials, a lead from each dial down
+    /// to it, and a copper coil at its end.
+    /// </summary>
+    private static Model TerminalStrip()
+    {
+        const float y = 0.024f;
+        var strip = Outline.Rect(0.1f, 0.008f, 0.002f).Extrude(0.003f, 0.0008f).At(0.005f, y, -0.001f).In(Wood.Ebony)
+            + Fasteners.Screw(0.0018f).Row(6, 0.016f).At(0.005f, y, -0.004f);
+        var leads = Needles.Select(at => Spine.Through((at.X, at.Y - 0.015f, -0.002f), (at.X + 0.004f, y + 0.01f, -0.004f), (at.X + 0.008f, y, -0.004f))
+            .Tube(0.0007f)).Aggregate((a, b) => a + b);
+        var coil = Fasteners.Spring(0.0045f, 0.014f, metal: Metal.Copper).Turned(z: 90f);
+        return strip + leads.In(Metal.Copper) + coil.At(0.068f, y, -0.005f);
+    }
+
     private static FlipActivationLight StageLight(Node area, int i, Vector2 at)
     {
         var node = area.Child($"Stage Lamp {i + 1}", new(at, -0.004f))
@@ -135,9 +152,11 @@ public sealed class ElectricPanels
         public static MagnetSpinner Build(Node area, string name, Vector2 at, Node magnet, float[] answers)
         {
             const float r = 0.014f;
-            var marks = Outline.Union(answers.Select((angle, stage) => (stage == 0 ? Outline.Circle(0.0012f) : Outline.Regular(3, 0.0016f))
-                .At(Polar(r - 0.003f, angle))));
-            var face = Outline.Circle(r).Extrude(0.002f, 0.0005f).Inlaid(Ivory.Polished, marks + Dials.Ticks(10, r - 0.001f, 0.002f, 0.0004f), Paint.Ink, 2f * r, 2f * r);
+            // The two stages' readings, a ring and a triangle, stand inside a scale of ten-degree ticks numbered every thirty.
+            var marks = Outline.Union(answers.Select((angle, stage) => (stage == 0 ? Outline.Ring(0.0022f, 0.0012f) : Outline.Regular(3, 0.0026f))
+                .At(Polar(r - 0.0068f, angle))));
+            var scale = Dials.Scale(9, r - 0.0008f, ["0", "30", "60", "90"], from: 0f, to: 90f);
+            var face = Outline.Circle(r).Extrude(0.002f, 0.0005f).Inlaid(Ivory.Polished, marks + scale, Paint.Ink, 2f * r, 2f * r);
             area.Show(face.At(at.X, at.Y, 0f), Dials.Bezel(r, 0.002f).At(at.X, at.Y, 0f));
             var dial = area.Child(name, new(at, NeedleDepth), new(0f, 90f, 0f));
             var needle = dial.Child("Needle").Show(Solid.Box(0.0012f, r - 0.002f, 0.0008f).At(0f, (r - 0.002f) / 2f, 0f).In(Metal.BluedSteel));

@@ -52,10 +52,15 @@ internal static class FrontSigil
         var eye = Outline.Circle(0.008f);
         var sockets = eye.At(Socket.X, Socket.Y) + eye.At(-Socket.X, Socket.Y);
         var nose = Outline.Polygon((0f, 0.002f), (0.005f, -0.01f), (-0.005f, -0.01f));
-        var teeth = Outline.Union(Enumerable.Range(0, 5).Select(i => Outline.Rect(0.0035f, 0.006f, 0.001f).At(-0.008f + 0.004f * i, -0.026f)));
+        var teeth = Outline.Union(Enumerable.Range(0, 5).Select(i => Outline.Rect(0.0035f, 0.006f, 0.0015f).At(-0.008f + 0.004f * i, -0.026f)));
         var disc = Outline.Circle(Radius - 0.002f) - eye.At(Socket.X, Socket.Y);
+        // Carved on the skull: a heavy rim round each socket, thickest over it as a brow, and the cheekbones under them.
+        var rim = eye.Offset(0.0028f) - eye + (Outline.Sector(0.0125f, -20f, 200f, 0.0085f) & Outline.Rect(0.03f, 0.03f).At(0f, 0.016f));
+        var rims = rim.At(Socket.X, Socket.Y) + rim.At(-Socket.X, Socket.Y);
+        var cheeks = Outline.Ellipse(0.0065f, 0.003f).Turned(-25f).At(0.024f, -0.009f) + Outline.Ellipse(0.0065f, 0.003f).Turned(25f).At(-0.024f, -0.009f);
         return disc.Extrude(0.003f, 0.0008f).In(Metal.OldBrass)
             + (head - sockets - nose - teeth).Emboss(0.003f).At(0f, 0f, -0.003f).In(Ivory.Bone)
+            + (rims.Emboss(0.0014f) + cheeks.Emboss(0.001f)).Raised(0.0058f).Handled(0.35f).In(Ivory.Bone)
             + Dials.Ticks(6, Radius - 0.004f, 0.004f, 0.0012f).Emboss(0.0008f).At(0f, 0f, -0.003f).In(Metal.Gold);
     }
 

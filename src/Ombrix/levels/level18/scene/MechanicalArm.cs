@@ -29,9 +29,17 @@ internal sealed class MechanicalArm
     private MechanicalArmPuzzle Build()
     {
         var palm = Recess.Child("Palm", new(-0.02f, 0.02f, 0.01f));
+        // The back of the hand is a shaped plate on the palm, riveted, with a knuckle bar under the fingers and a band at the wrist.
+        var back = Outline.Polygon((-0.028f, -0.022f), (0.028f, -0.022f), (0.029f, 0.016f), (0.024f, 0.022f), (-0.024f, 0.022f), (-0.029f, 0.016f));
         palm.Show(Solid.Box(0.06f, 0.05f, 0.02f, bevel: 0.006f).In(Metal.Brass)
-            + Solid.Box(0.05f, 0.09f, 0.03f, bevel: 0.006f).At(0f, -0.07f, 0.005f).In(Metal.OldBrass));
+            + Solid.Box(0.05f, 0.09f, 0.03f, bevel: 0.006f).At(0f, -0.07f, 0.005f).In(Metal.OldBrass)
+            + back.Plate(0.003f).At(0f, 0f, -0.0115f).In(Metal.OldBrass)
+            + Fasteners.Rivet(0.0018f, Metal.Steel).At(0.022f, -0.016f, -0.013f).Mirror()
+            + Solid.Cylinder(0.0035f, 0.058f).Up(-0.029f).Turned(z: 90f).At(0f, 0.022f, -0.008f).In(Metal.Steel)
+            + Solid.Box(0.056f, 0.008f, 0.034f, bevel: 0.003f).At(0f, -0.027f, 0.005f).In(Metal.Brass));
         var fingers = Enumerable.Range(0, 4).Select(i => Finger(palm, i)).ToArray();
+        // The thumb stays where it is; only the fingers are wired.
+        palm.Show(Phalanx(0.018f, 0.006f, tip: true).Turned(z: 55f).At(-0.03f, 0.002f, -0.004f));
         var bulb = palm.Child("Bulb", new(0f, 0.03f, -0.02f), new(0f, 0f, 0f));
         BulbPart.Build(bulb);
         var fragment = Fragment.Around(bulb, BulbPart.Type);
@@ -86,13 +94,26 @@ internal sealed class MechanicalArm
             .Barred();
     }
 
+    /// <summary>
+    /// One lathed joint of a finger, standing on its knuckle: a steel pin through a brass barrel, a waisted shank, and either a
+    /// collar for the next joint or a rounded tip rubbed bright.
+    /// </summary>
+    private static Model Phalanx(float length, float r, bool tip)
+    {
+        var shank = Profile.From(0.8f * r, 0f).Bead(0.18f * length, 0.25f * r).Through((0.72f * r, 0.45f * length), (0.85f * r, 0.78f * length))
+            .Bead(0.12f * length, 0.15f * r);
+        var body = (tip ? shank.Dome(0.12f * length) : shank.Up(0.02f * length)).Lathe().Handled(tip ? 0.7f : 0.3f);
+        var knuckle = Solid.Cylinder(0.55f * r, 2.3f * r).Up(-1.15f * r).Turned(z: 90f);
+        return body.In(Metal.Brass) + Solid.Sphere(1.05f * r).Scaled(1f, 0.9f, 0.9f).In(Metal.OldBrass) + knuckle.In(Metal.Steel);
+    }
+
     private static ArmFinger Finger(Node palm, int i)
     {
         var root = palm.Child($"Finger {i + 1}", new(-0.0225f + 0.015f * i, 0.025f, -0.004f));
         var first = root.Child("Knuckle", euler: new(Folded, 0f, 0f)).Saved();
-        first.Show(Solid.Cylinder(0.0055f, 0.024f).In(Metal.Brass) + Solid.Sphere(0.0062f).In(Metal.OldBrass));
+        first.Show(Phalanx(0.024f, 0.0055f, tip: false));
         var second = first.Child("Joint", new(0f, 0.024f, 0f), new(Folded, 0f, 0f)).Saved();
-        second.Show(Solid.Cylinder(0.005f, 0.02f).In(Metal.Brass) + Solid.Sphere(0.0057f).In(Metal.OldBrass) + Solid.Sphere(0.0052f).Up(0.02f).In(Metal.Brass));
+        second.Show(Phalanx(0.02f, 0.005f, tip: true));
         return root.Add(new ArmFinger { joints = [first, second], openCoords = [new(-8f, 0f, 0f), new(-6f, 0f, 0f)] });
     }
 

@@ -22,7 +22,9 @@ internal sealed class Microscope
         Stage = Body.Child("Stage", new(0f, -0.06f, -0.01f));
         Stage.Show(Solid.Box(0.07f, 0.006f, 0.06f, bevel: 0.001f).In(Metal.OldBrass));
         Eyepiece = Body.Child("Eyepiece", new(0f, 0.09f, 0.018f));
-        Eyepiece.Show(Solid.Cylinder(0.012f, 0.012f).In(Metal.Brass) + Outline.Ring(0.012f, 0.009f).Extrude(0.002f).Flat().Up(0.012f).In(Metal.Gold));
+        // The eyepiece's rim carries the zoom's graduation, a tick for every thirty degrees of the lens's three-quarter turn.
+        var rim = Outline.Ring(0.012f, 0.009f).Extrude(0.002f).Engraved(Metal.Gold, Dials.Scale(9, 0.0118f, from: 0f, to: 270f), 0.025f, 0.025f);
+        Eyepiece.Show(Solid.Cylinder(0.012f, 0.012f).In(Metal.Brass) + rim.Flat().Up(0.012f));
     }
 
     public Node Body { get; }
@@ -82,6 +84,8 @@ internal sealed class Microscope
             activeColor = new(0.3f, 1.6f, 0.4f),
         }, at: new(0f, 0.005f, 0f))
             .SeenFrom(distance: 0.2f, yaw: 0f, pitch: 35f)
+            // The main view owns the drop too; without a share of it here, a board let go over the stage flew back into the bar.
+            .Holding(boardTarget)
             .Barred();
     }
 
@@ -118,7 +122,8 @@ internal sealed class Microscope
         };
         view.objects.AddRange(blocks.Select(block => block.Node.Get<Collider>()!));
         return Eyepiece.View("Eyepiece", view, at: new(0f, 0.012f, 0f))
-            .SeenFrom(distance: 0.16f, yaw: 0f, pitch: 55f)
+            // From above the dome's opened shells, looking down the eyepiece.
+            .SeenFrom(distance: 0.22f, yaw: 0f, pitch: 66f)
             .SeenFrom(distance: 0.24f, yaw: 0f, pitch: 72f, at: end.Position - Eyepiece.Position - new Vector3(0f, MicroscopeRevealCutScene.Raised - Sunk + 0.012f, 0f))
             .HotSpot(new(0.05f, 0.05f, 0.05f), at: new(0f, 0.006f, 0f))
             .Barred();
@@ -148,7 +153,13 @@ internal sealed class Microscope
             .Select(cell => Solid.Box(0.004f, TileSize + 0.0008f, TileSize + 0.0008f, bevel: 0.0008f).At(At(cell.x, cell.y)).In(Metal.Iron));
         var contacts = LampBoard.Contacts.Values.Select(tile => Solid.Box(0.001f, TileSize, TileSize * 0.6f)
             .At(At(GapOf(tile), (int)tile.Y) + new Vector3(-0.0016f, 0f, 0f)).In(Metal.Copper));
-        return plate + Model.Merge(walls) + Model.Merge(contacts);
+        // Each contact is a copper pad under a brass terminal screw, so that the four places to reach read at a glance.
+        var terminals = LampBoard.Contacts.Values.Select(tile => Fasteners.Screw(0.0022f).Turned(y: 90f)
+            .At(At(GapOf(tile), (int)tile.Y) + new Vector3(-0.0022f, 0f, 0f)));
+        // The lens's field: the board is seen inside the round brass rim of the glass it is magnified by.
+        var field = Solid.Torus(0.075f, 0.0032f).Turned(z: 90f).At(middle.WithX(-0.004f)).In(Metal.Brass)
+            + Solid.Torus(0.0707f, 0.0011f).Turned(z: 90f).At(middle.WithX(-0.005f)).In(Metal.Gold);
+        return plate + Model.Merge(walls) + Model.Merge(contacts) + Model.Merge(terminals) + field;
     }
 
     /// <summary>The column of the wall's gap that a contact tile's block reaches into.</summary>

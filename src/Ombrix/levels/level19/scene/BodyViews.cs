@@ -11,9 +11,12 @@ internal static class BodyViews
         var plate = Outline.Rect(0.09f, 0.07f, corner: 0.006f);
         face.Show(plate.Border(0.006f).Extrude(0.004f, 0.001f).In(Carriage.Trim) + Fasteners.Rivet(0.0025f).At(0.04f, 0.03f, -0.004f).Mirror().MirrorY());
         var hinge = new Vector3(-0.035f, 0f, -0.002f);
+        var star = Level19Items.OrnamentShape.Scaled(1.05f);
         var door = face.Child("Compartment Door", hinge).Saved()
-            .Show(((plate.Offset(-0.008f) - Level19Items.OrnamentShape.Scaled(1.05f)).Extrude(0.006f, 0.001f) + Solid.Disc(0.028f, 0.002f).Raised(0.006f))
-                .At(0.035f, 0f, 0f).In(Carriage.Plating));
+            .Show(((plate.Offset(-0.008f) - star).Extrude(0.006f, 0.001f) + (Outline.Circle(0.028f) - star).Extrude(0.002f, 0.0006f).Raised(0.006f))
+                .At(0.035f, 0f, 0f).In(Carriage.Plating))
+            // A brass lip round the star-shaped opening says what goes in it.
+            .Show((star.Offset(0.0025f, round: true) - star).Extrude(0.0025f, 0.0008f).Raised(0.008f).At(0.035f, 0f, 0f).In(Carriage.Trim));
         var seat = face.Child("Ornament Seat", new(0f, 0f, -0.004f), Frames.ZUp);
         var ornament = seat.Child("Ornament").Hidden().Show(Level19Items.OrnamentModel.Turned(x: -90f));
         var gear = face.Child("Folded Gear", new(0f, 0f, 0.012f)).Show(FoldingGear.FoldedModel.Scaled(0.7f))
@@ -73,7 +76,12 @@ internal static class BodyViews
     private static LeverUnlockPuzzle Lever(Node roof, float top)
     {
         var bed = roof.Child("Lever Bed", new(-0.13f, top, 0f));
-        bed.Show(Solid.Box(0.18f, 0.004f, 0.14f).Up(0.002f), Enamel.Black);
+        // A black plate let into the roof in a brass frame, with four marks cut round each disk for its notches.
+        var plan = Outline.Rect(0.18f, 0.14f, corner: 0.006f);
+        var marks = Outline.Union(Enumerable.Range(0, 3).Select(i => Dials.Scale(4, 0.0262f).At(-0.05f + 0.045f * i, -0.004f)));
+        bed.Show((plan.Extrude(0.004f, 0.0012f).Inlaid(Enamel.Black, marks, Metal.Brass, 0.19f, 0.15f)
+            + Seats.Frame(plan, 0.008f, Carriage.Trim, Carriage.Plating)
+            + Fasteners.Screw(0.0028f).At(0.082f, 0.062f, -0.004f).Mirror().MirrorY()).Flat());
         const float travel = 0.12f;
         var handleRoot = bed.Child("Lever", new(-0.07f, 0.01f, 0.03f)).Show(Solid.Box(0.014f, 0.01f, 0.012f), Carriage.Trim);
         var lever = handleRoot.Sliding(new SliderCustom { smoothing = 0.08f }, Axis.Right * travel, sounds: PartSounds.Lever())

@@ -127,7 +127,13 @@ internal static class BoilerViews
     public static EngineLeverView Lever(Carriage carriage)
     {
         var face = carriage.Face("Engine Lever", new(Carriage.BoilerX, 0.26f, -Carriage.HousingHalfDepth - 0.001f), 0f);
-        face.Show(Solid.Box(0.2f, 0.07f, 0.004f).At(0f, 0f, 0.039f).Shaded(0.6f), Paint.Void);
+        // The cab's back plate, riveted and lit by a small caged lamp in its corner.
+        face.Show(Solid.Box(0.2f, 0.07f, 0.004f).At(0f, 0f, 0.039f).In(Metal.Steel)
+            + Fasteners.Rivet(0.0022f, Metal.Steel).Row(8, 0.024f).At(0f, 0.028f, 0.036f) + Fasteners.Rivet(0.0022f, Metal.Steel).Row(8, 0.024f).At(0f, -0.028f, 0.036f));
+        var cabLamp = face.Child("Cab Lamp", new(-0.082f, 0.022f, 0.03f));
+        cabLamp.Show(Solid.Sphere(0.005f).In(Glow.Of(new(1f, 0.62f, 0.28f), 2f)), Solid.Torus(0.0055f, 0.0008f).Turned(x: 90f).In(Metal.Brass)
+            + Solid.Cylinder(0.004f, 0.006f).At(0f, 0.004f, 0f).In(Metal.Brass));
+        Lighting.Lamp(cabLamp, new(0f, -0.006f, -0.004f), new(1f, 0.62f, 0.3f), intensity: 0.5f, range: 0.22f);
         // A brass quadrant behind the lever, ruled from stop to full steam, with a red mark at its end.
         var quadrant = Outline.Sector(0.045f, 20f, 90f, 0.03f);
         var rule = Outline.Union(Enumerable.Range(0, 6).Select(i => Outline.Rect(0.0008f, 0.008f).At(0f, 0.037f).Turned(-14f * i)));

@@ -47,8 +47,9 @@ internal sealed class Carriage
     /// <summary>A face of the carriage; its -z points outwards. Yaw 0 is the front (-z), 180 the back, 90 the rear end (-x), -90 the nose.</summary>
     public Node Face(string name, Vector3 at, float yaw) => Node.Child(name, at, new(0f, yaw, 0f));
 
+    /// <summary>A row of rivets centred on x = 0.</summary>
     private static Model Rivets(float length, float y, float z, int count) =>
-        Fasteners.Rivet(0.003f, Metal.Steel).Turned(y: z < 0f ? 0f : 180f).Row(count, length / (count - 1)).At(-length / 2f, y, z);
+        Fasteners.Rivet(0.003f, Metal.Steel).Turned(y: z < 0f ? 0f : 180f).Row(count, length / (count - 1)).At(0f, y, z);
 
     private void Chassis()
     {
@@ -83,7 +84,7 @@ internal sealed class Carriage
         Node.Child("Housing Front", new(BoilerX, housingMiddle, -HousingHalfDepth + RecessDepth)).Show(frame, Plating);
         Node.Child("Housing Back", new(BoilerX, housingMiddle, HousingHalfDepth - RecessDepth), new(0f, 180f, 0f)).Show(frame, Plating);
         var shell = Solid.Cylinder(BoilerRadius, 2f * BoilerHalfLength).Up(-BoilerHalfLength).Turned(z: 90f);
-        var bands = Solid.Torus(BoilerRadius + 0.002f, 0.004f).Turned(z: 90f).Row(4, 0.1f).At(-0.15f, 0f, 0f);
+        var bands = Solid.Torus(BoilerRadius + 0.002f, 0.004f).Turned(z: 90f).Row(4, 0.1f);
         var stack = Profile.From(0.03f).Up(0.12f).Out(0.012f).Up(0.02f).Lathe().At(0.11f, BoilerRadius - 0.02f, 0f);
         var dome = Solid.Sphere(0.035f).Scaled(1f, 0.8f, 1f).At(-0.02f, BoilerRadius, 0f);
         Node.Child("Boiler", new(BoilerX, BoilerY, 0f)).Show(shell + stack, Metal.Copper).Show(bands + dome, Trim)

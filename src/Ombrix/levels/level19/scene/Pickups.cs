@@ -11,18 +11,32 @@ internal static class Pickups
         Box(nose, "Toolbox", new(-0.1f, 0f, 0f), Level19Items.OrnamentModel.Turned(x: -70f), Level19Items.Ornament);
         Box(nose, "Spares Crate", new(0.1f, 0f, 0f), Level19Items.ValveModel.Turned(x: -70f), Level19Items.Valve);
         var back = carriage.Face("Bunker", new(-0.3f, 0.17f, Carriage.ChassisHalfDepth), 180f);
-        Box(back, "Coal Bunker", Vector3.Zero, Level19Items.WrenchModel.Turned(x: -70f, z: 70f), Level19Items.Wrench);
+        var bunker = Box(back, "Coal Bunker", Vector3.Zero, Level19Items.WrenchModel.Turned(x: -70f, z: 70f), Level19Items.Wrench, Metal.Iron);
+        bunker.Show(Coal() + Fasteners.Rivet(0.0025f, Metal.Steel).Row(5, 0.024f).At(0f, -0.012f, -0.061f));
+    }
+
+    /// <summary>A heap of coal lumps filling the bunker below its lip, where the spanner lies on top.</summary>
+    private static Model Coal()
+    {
+        var coal = new Material { Name = "Coal", Color = new(0.018f, 0.018f, 0.02f), Roughness = 0.35f, Metal = 0.15f };
+        var lumps = Enumerable.Range(0, 18).Select(i =>
+        {
+            var (x, z) = (-0.045f + 0.0185f * (i % 6), -0.044f + 0.016f * (i / 6) + 0.004f * (i % 2));
+            return Solid.Gem(0.008f + 0.002f * (i * 7 % 3), 5 + i % 3).Turned(x: 37f * i, y: 53f * i).At(x, -0.024f + 0.003f * (i % 3), z);
+        });
+        return lumps.Aggregate((a, b) => a + b).In(coal);
     }
 
     /// <summary>An open box on the face, with the item lying in it tilted to be seen, and a plain view of it.</summary>
-    private static void Box(Node face, string name, Vector3 at, Model item, string type)
+    private static Node Box(Node face, string name, Vector3 at, Model item, string type, Material? body = null)
     {
         var box = face.Child(name, at);
-        box.Show(Solid.Tray(0.11f, 0.03f, 0.06f, 0.004f).At(0f, -0.035f, -0.03f), Wood.DarkOak)
-            .Show(Solid.Box(0.11f, 0.05f, 0.004f).At(0f, -0.02f, -0.058f), Wood.DarkOak);
+        box.Show(Solid.Tray(0.11f, 0.03f, 0.06f, 0.004f).At(0f, -0.035f, -0.03f), body ?? Wood.DarkOak)
+            .Show(Solid.Box(0.11f, 0.05f, 0.004f).At(0f, -0.02f, -0.058f), body ?? Wood.DarkOak);
         var pickup = box.Child($"{name} Item", new(0f, -0.005f, -0.03f)).Show(item).Pickup(type).Gripped(new Vector3(0.07f, 0.05f, 0.05f));
         box.View($"{name} View", new View(), new(0f, 0f, -0.03f)).Holding(pickup)
             .SeenFrom(distance: 0.32f, yaw: 0f, pitch: 35f)
             .HotSpot(new(0.12f, 0.07f, 0.07f));
+        return box;
     }
 }

@@ -8,8 +8,12 @@ internal sealed class Breaker
     public Breaker(Node bay)
     {
         var box = bay.Child("Breaker Box", new(0f, 1.3f, -0.15f))
-            .Show(Solid.Box(0.7f, 0.9f, 0.3f), Enamel.Green)
-            .Show(Solid.Box(0.62f, 0.82f, 0.02f).At(0f, 0f, -0.15f), Metal.OldBrass);
+            .Show(Solid.Box(0.7f, 0.9f, 0.3f) + Cabinet(), Enamel.Green)
+            .Show(Panels.Framed(0.62f, 0.82f, Metal.OldBrass, Enamel.Black, scrolls: false).At(0f, 0f, -0.15f))
+            // Each lamp in a brass bezel, the fuse's clips and the lever's slot in frames of their own.
+            .Show(Dials.Bezel(0.033f, 0.014f).At(-0.21f, 0.33f, -0.152f).Row(4, 0.14f).At(0.21f, 0f, 0f)
+                + Seats.Frame(Outline.Rect(0.08f, 0.18f, 0.006f), 0.016f, Metal.Brass, Enamel.Black).At(-0.15f, 0f, -0.152f)
+                + Seats.Frame(Outline.Rect(0.04f, 0.5f, 0.006f), 0.016f, Metal.Brass, Enamel.Black).At(0.18f, 0f, -0.152f));
         var lamps = Enumerable.Range(0, 4).Select(i =>
         {
             var lamp = box.Child($"Indicator {i + 1}", new(-0.21f + 0.14f * i, 0.33f, -0.17f)).Show(Coarse.Sphere(0.03f), Glass.Frosted);
@@ -21,7 +25,10 @@ internal sealed class Breaker
                 inactiveColor = FloorPlan.Dark,
             });
         }).ToArray();
-        var holder = box.Child("Fuse Holder", new(-0.15f, 0f, -0.18f)).Show(Solid.Box(0.08f, 0.16f, 0.04f), Enamel.Black);
+        // A porcelain block with a spring clip at either end, into which the fuse is pressed.
+        var clip = Solid.Box(0.046f, 0.016f, 0.028f, bevel: 0.004f).In(Metal.Brass) + Fasteners.Screw(0.005f).At(0f, 0f, -0.014f);
+        var holder = box.Child("Fuse Holder", new(-0.15f, 0f, -0.18f))
+            .Show(Solid.Box(0.07f, 0.17f, 0.025f, bevel: 0.005f).At(0f, 0f, 0.008f).In(Enamel.White) + clip.At(0f, 0.062f, -0.012f) + clip.At(0f, -0.062f, -0.012f));
         var fuse = holder.Pinned("Fuse", new(0f, 0f, -0.02f)).Hidden();
         Tower02Items.BuildFuse(fuse.Upright());
         var sparks = holder.Child("Sparks", new(0f, 0f, -0.05f)).Add(new ParticleEffect
@@ -42,7 +49,7 @@ internal sealed class Breaker
         leverSounds.autoCompleteSound = "";
         var lever = slot.Child("Lever", new(0f, 0.2f, -0.02f))
             .Show(Solid.Box(0.05f, 0.05f, 0.05f) + Solid.Rod(Vector3.Zero, new(0f, 0f, -0.15f), 0.012f), Metal.Steel)
-            .Show(Solid.Cylinder(0.022f, 0.12f).Turned(z: 90f).At(-0.06f, 0f, -0.15f), Wood.Ebony)
+            .Show(Coarse.Lathe(Profile.From(0.012f, -0.075f).Through((0.021f, -0.052f), (0.016f, 0f), (0.021f, 0.052f), (0.012f, 0.075f)), Wood.Ebony).Turned(z: 90f).At(0f, 0f, -0.15f))
             .Sliding(new Slider(), Axis.Down * 0.4f, sounds: leverSounds).Completing().Gripped(new Vector3(0.16f, 0.08f, 0.2f), new(0f, 0f, -0.1f));
 
         View = box.View("Breaker", new BreakerBoxView
@@ -56,6 +63,13 @@ internal sealed class Breaker
             .SeenFrom(distance: 1.9f, pitch: 5f)
             .HotSpot(new(0.7f, 0.9f, 0.3f));
         View.powerSourceTarget.hintWhenDisabled = true;
+    }
+
+    /// <summary>A plinth and a cornice, so that the box stands as a cabinet on the wall rather than a crate.</summary>
+    private static Solid Cabinet()
+    {
+        var plan = Outline.Rect(0.7f, 0.3f);
+        return plan.Mould(Mouldings.Plinth(0.06f, 0.03f)).Flat().Up(-0.45f) + plan.Mould(Mouldings.Cornice(0.06f, 0.035f)).Flat().Up(0.39f);
     }
 
     public BreakerBoxView View { get; }

@@ -23,10 +23,13 @@ internal sealed class DoorWheel
         for (var k = 0; k < 4; k++)
         {
             var face = Wheel.Child($"Face {k + 1}", euler: new(-90f * k, 0f, 0f));
+            var opening = Outline.Rect(DoorWidth, DoorHeight, corner: 0.04f).At(0f, -0.15f);
             face.Child("Skin", new(0f, 0f, -Half))
-                .Show((Outline.Rect(Width, 2f * Half) - Outline.Rect(DoorWidth, DoorHeight, corner: 0.04f).At(0f, -0.15f)).Extrude(0.03f), Metal.Iron);
+                .Show((Outline.Rect(Width, 2f * Half) - opening).Extrude(0.03f), Metal.Iron)
+                .Show(Surround(opening).Raised(0.03f));
             var door = face.Child("Door", new(0f, -0.15f, -Half + 0.01f))
                 .Show(Solid.Box(DoorWidth, DoorHeight, 0.025f), Metal.OldBrass)
+                .Show(Leaf().At(0f, 0f, -0.0125f))
                 .Show(Emblems[k].Fitted(0.3f, 0.3f).Emboss(0.004f).At(0f, 0.2f, -0.014f), Metal.Gold);
             doors[k] = door.Add(new TowerLoweringDoor { openAxis = Axis.Right, openDistance = DoorWidth + 0.02f });
             taps[k] = face.Child("Way In", new(0f, -0.15f, -Half + 0.1f)).Button(new EnterDoor(), once: true)
@@ -38,7 +41,10 @@ internal sealed class DoorWheel
         // A bulkhead across the drum, which stands in the corridor's way and shows only while the corridor is away.
         WheelObjects = [stand.Child("Bulkhead").Show(Solid.Box(Width - 0.05f, 2f * Half - 0.05f, 0.03f), Metal.Iron)];
         Corridor = stand.Child("Corridor");
-        Corridor.Show(Parts.Tunnel(DoorWidth, DoorHeight, 2f * Half - 0.04f).At(0f, -0.15f, 0f), Metal.Iron);
+        Corridor.Show(Parts.Tunnel(DoorWidth, DoorHeight, 2f * Half - 0.04f).At(0f, -0.15f, 0f), Metal.Iron)
+            // Brass ribs along the passage and a runner on its floor lead the eye to the picture at its end.
+            .Show(Parts.Tunnel(DoorWidth - 0.05f, DoorHeight - 0.05f, 0.035f, wall: 0.03f).At(0f, -0.15f, -0.55f).Row(4, stepZ: 0.36f), Metal.Brass)
+            .Show(Solid.Box(0.42f, 0.006f, 2f * Half - 0.1f).At(0f, -0.15f - DoorHeight / 2f + 0.003f, 0f), Cloth.RedVelvet);
         BoxImages = [.. Emblems.Select((emblem, k) => Corridor.Child($"Box {k + 1}", new(0f, -0.2f, Half - 0.05f))
             .Show(Solid.Box(0.4f, 0.4f, 0.02f), Wood.Walnut)
             .Show(emblem.Fitted(0.25f, 0.25f).Emboss(0.004f).At(0f, 0f, -0.012f), Glow.Amber))];
@@ -66,6 +72,22 @@ internal sealed class DoorWheel
     public Node Dial { get; }
     public MeshRenderer[] Numbers { get; }
     public View View { get; }
+
+    /// <summary>A moulded brass architrave round a doorway, with a keystone crest above it and a rivet at each of its feet.</summary>
+    private static Model Surround(Outline opening)
+    {
+        var top = -0.15f + DoorHeight / 2f;
+        return (opening.Frame(Mouldings.Frame(0.06f, 0.03f)) + Scrollwork.Crest(0.36f).Extrude(0.008f, 0.002f).At(0f, top + 0.1f, 0f)).In(Metal.Brass)
+            + Fasteners.Rivet(0.012f).At(DoorWidth / 2f + 0.03f, -0.15f - DoorHeight / 2f + 0.04f, -0.03f).Mirror();
+    }
+
+    /// <summary>The door's face: a beaded border, a second within it, and an escutcheon worn bright by the key.</summary>
+    private static Model Leaf()
+    {
+        var border = Outline.Rect(DoorWidth - 0.08f, DoorHeight - 0.08f, 0.03f).Border(0.018f);
+        var inner = Outline.Rect(DoorWidth - 0.2f, DoorHeight - 0.5f, 0.02f).At(0f, -0.18f).Border(0.01f);
+        return (border.Emboss(0.004f) + inner.Emboss(0.003f)).In(Metal.Brass) + Keys.Escutcheon(0.1f).At(DoorWidth / 2f - 0.1f, -0.05f, 0f);
+    }
 
     /// <summary>Upright bars, one for each: the doors' numbers as the dial shows them.</summary>
     private static Solid Numeral(int n) =>

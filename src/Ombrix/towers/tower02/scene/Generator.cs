@@ -20,7 +20,7 @@ internal sealed class Generator
             .Show(Solid.Torus(0.35f, 0.02f).Turned(z: 90f).At(-0.2f, 0.65f, 0f) + Solid.Torus(0.35f, 0.02f).Turned(z: 90f).At(0.2f, 0.65f, 0f),
                 Metal.Brass)
             .Shielding(new(1f, 0.75f, 0.7f), new(0f, 0.62f, 0f));
-        TopGear = body.Child("Top Gear", new(0f, 1.12f, 0.1f)).Show(Parts.Cog(24, 0.02f, 0.04f), Metal.Brass)
+        TopGear = body.Child("Top Gear", new(0f, 1.12f, 0.1f)).Show(Parts.Cog(24, 0.02f, 0.04f))
             .Add(new IdleRotator { rotSpeed = 40f, rotAxis = Axis.Back, maxSpeedMultiplier = 3f, speedUpTimeToMax = 3f });
 
         // The panel faces the room at the drum's front; the view stands on it, and rises by 1.25 of its units to meet the open cover.

@@ -17,9 +17,9 @@ internal sealed class Machines
 
         // The train from the right coil to the generator: its last wheel drops into mesh as the coils take up speed.
         var connector = tower.Child("Gear Connector", FloorPlan.At(FloorPlan.RightCoil - 25f, 4.2f, 2.6f), Axis.Up * (FloorPlan.RightCoil - 25f));
-        connector.Show(Parts.Cog(20, 0.02f, 0.04f), Metal.Brass);
+        connector.Show(Parts.Cog(20, 0.02f, 0.04f));
         var bottomGear = tower.Child("Bottom Gear", FloorPlan.At(FloorPlan.RightCoil - 40f, 4.2f, 2.4f), Axis.Up * (FloorPlan.RightCoil - 40f))
-            .Show(Parts.Cog(16, 0.02f, 0.04f), Metal.Brass);
+            .Show(Parts.Cog(16, 0.02f, 0.04f));
 
         var fuseBay = tower.Bay("Fuse Box", FloorPlan.FuseBox);
         var board = fuseBay.Child("Board", new(0f, 1.5f, -0.12f)).Show(Solid.Box(0.9f, 1.1f, 0.2f), Metal.Iron)

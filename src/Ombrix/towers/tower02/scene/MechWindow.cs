@@ -30,7 +30,8 @@ internal sealed class MechWindow
             var x = -0.36f + 0.24f * i;
             screens.Child($"Monitor {i + 1}", new(x, 0f, 0f)).Show(Solid.Box(0.22f, 0.3f, 0.16f).At(0f, 0f, 0.08f), Metal.Iron)
                 .Child("Symbol", new(0f, 0f, -0.005f)).Show(Symbol(i), Glow.Aqua);
-            var pane = screens.Child($"Glass {i + 1}", new(x, 0f, -0.012f)).Show(Solid.Box(0.19f, 0.25f, 0.004f), Enamel.Black);
+            // Dark glass, blended, so that the switch's fade lets the lit symbol through.
+            var pane = screens.Child($"Glass {i + 1}", new(x, 0f, -0.012f)).Show(Solid.Box(0.19f, 0.25f, 0.004f), ScreenGlass);
             glass.Add(pane.Get<MeshRenderer>()!);
         }
         var button = monitors.Child("Switch", MechWindowView.SwitchPressed + Axis.Back * -0.03f)
@@ -46,7 +47,7 @@ internal sealed class MechWindow
         var ball = holder.Pinned("Ball", default, scale: 1f).Hidden();
         Tower02Items.BuildBall(ball.Upright());
         var wheel = cabinet.Child("Wheel", new(0.45f, -0.3f, -0.04f)).Saved()
-            .Show(Parts.Cog(16, 0.011f, 0.015f).Turned(y: 90f), Metal.Brass);
+            .Show(Parts.Cog(16, 0.011f, 0.015f).Turned(y: 90f));
         var coils = new[] { -0.3f, 0.3f }.Select(x => cabinet.Child("Coil", new(x, -0.3f, -0.05f))
             .Show(Coarse.Sphere(0.03f), Glass.Frosted).Get<MeshRenderer>()!).ToArray();
 
@@ -72,6 +73,8 @@ internal sealed class MechWindow
     }
 
     public MechWindowView View { get; }
+
+    private static readonly Material ScreenGlass = Enamel.Black with { Blend = Blend.Transparent };
 
     /// <summary>The generator's four knobs, in order: sun, crown, star and eye.</summary>
     public static Outline[] Symbols4 { get; } = [Symbols.Sun, Symbols.Crown, Symbols.Star, Symbols.Eye];

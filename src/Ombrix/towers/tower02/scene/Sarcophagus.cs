@@ -15,14 +15,21 @@ internal sealed class Sarcophagus
         var slabs = place.Child("Slabs").Saved().Show(Solid.Box(Width + 0.1f, 0.02f, Length + 0.1f).Up(0.01f), Stone.BlackMarble)
             .Shielding(new(Width + 0.1f, 0.05f, Length + 0.1f));
         var body = place.Child("Sarcophagus", Axis.Up * Sunk).Saved()
-            .Show(Solid.Box(Width, Height, Length, bevel: 0.02f).Up(Height / 2f), Stone.BlackMarble)
+            .Show(Solid.Box(Width, Height, Length, bevel: 0.02f).Up(Height / 2f) + Body(), Stone.BlackMarble)
             .Show(Solid.Box(Width + 0.04f, 0.05f, Length + 0.04f).Up(Height), Metal.Gold);
 
         var slot = body.Child("Slot", new(0f, Height + 0.05f, 0f));
+        // The lids lie in a moulded gilt frame let into the top, and carry the tower's sun engraved across the two of them.
+        slot.Show(Seats.Frame(Outline.Rect(0.24f, 0.26f, 0.004f), 0.022f, Metal.Gold, Metal.Gold).Flat());
         DragRotatorLegacy Lid(string name, float side)
         {
+            var plate = Outline.Rect(0.118f, 0.258f, 0.004f);
+            var design = (plate.Offset(-0.008f).Border(0.0025f) + (Symbols.Sun.Fitted(0.16f, 0.16f) & Outline.Rect(0.118f, 0.26f).At(side * 0.059f, 0f))
+                .At(-side * 0.06f, 0f)) - Outline.Rect(0.004f, 0.3f).At(side * 0.059f, 0f);
+            var lid = plate.Extrude(0.014f, 0.003f).Engraved(Metal.Brass, design, 0.13f, 0.27f)
+                + Handles.Knob(0.009f).Facing().At(-side * 0.045f, 0f, -0.014f);
             var hinge = slot.Child(name, new(side * 0.12f, 0.01f, 0f))
-                .Show(Solid.Box(0.12f, 0.015f, 0.26f).At(-side * 0.06f, 0f, 0f), Metal.Brass);
+                .Show(lid.Flat().Up(-0.007f).At(-side * 0.06f, 0f, 0f));
             return hinge.Hinge(new DragRotatorLegacy(), Axis.Back, opensTo: side * 110f).Dragged(side > 0 ? Drag.Right : Drag.Left)
                 .Gripped(new Vector3(0.12f, 0.05f, 0.26f), new(-side * 0.06f, 0f, 0f));
         }
@@ -53,6 +60,13 @@ internal sealed class Sarcophagus
             .Sound(at: 1f, MachineRoomSounds.SarcophagusRises)
             .Shake(at: 1.5f, size: 0.5f, time: 1f)
             .Shake(at: 8f, size: 0.8f, time: 0.8f), endsIn: TokenView);
+    }
+
+    /// <summary>A plinth and a cornice round the black marble chest, so that it reads as a tomb rather than a block.</summary>
+    private static Solid Body()
+    {
+        var plan = Outline.Rect(Width, Length);
+        return plan.Mould(Mouldings.Plinth(0.1f, 0.05f)).Flat() + plan.Mould(Mouldings.Cornice(0.08f, 0.035f)).Flat().Up(Height - 0.08f);
     }
 
     public Tower02SarcophagusView ClosedView { get; }

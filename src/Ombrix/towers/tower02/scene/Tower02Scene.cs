@@ -51,7 +51,8 @@ public static class Tower02Scene
             boxImages = wheel.BoxImages,
             doorExitCutscene = HubRoom.DoorExit(tower, wheel.View,
                 Machines.Pose(FloorPlan.Doors, 3.3f, 1.25f, FloorPlan.Doors, 1f, 1.45f),
-                Machines.Pose(FloorPlan.Doors, 1.6f, 1.5f, FloorPlan.Doors, 4.4f, 1.1f), FloorPlan.At(FloorPlan.Doors, 3f, 1.3f)),
+                Machines.Pose(FloorPlan.Doors, 1.6f, 1.5f, FloorPlan.Doors, 4.4f, 1.1f), FloorPlan.At(FloorPlan.Doors, 3f, 1.3f),
+                outside: Machines.Pose(FloorPlan.Doors, 1.8f, 1.4f, FloorPlan.Doors + 180f, 1.2f, 1.35f)),
 
             breakerBoxView = breaker.View,
             mechWindowView = window.View,

@@ -1,0 +1,63 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level21Scenery;
+
+/// <summary>
+/// Where the cabinet stands: on a map table in a cartographer's library, panelled in oak, with atlases on its shelves, charts framed
+/// between them, and one brass lamp on the table.
+/// </summary>
+internal static class CartographersLibrary
+{
+    private const float Size = 5.2f;
+
+    public static void Build(Node desk, float centre)
+    {
+        Lighting.Rig(desk, size: 0.8f, centre: new(0f, centre, 0f));
+        Library(desk);
+        desk.Child("Map Table").Show(Tables.Desk(1.7f, 1.15f, Wood.Walnut, Leather.Green));
+        desk.Child("Clutter").Show(
+            Props.Books(4).Turned(y: -30f).At(-0.58f, 0f, 0.3f),
+            Props.Inkwell().At(-0.45f, 0f, -0.34f),
+            Props.Magnifier().Turned(y: 40f).At(0.28f, 0f, -0.38f),
+            Props.Drawing(Coast(0.14f), 0.2f, 0.26f).Turned(y: 12f).At(-0.5f, 0.001f, -0.12f));
+        Props.Lamp(desk, new(0.6f, 0f, 0.32f));
+
+        // What the padlock falls on.
+        desk.Child("Table Top").Add(new BoxCollider { Size = new(1.7f, 0.1f, 1.15f), Center = new(0f, -0.05f, 0f), StopsRays = false });
+    }
+
+    /// <summary>Oak panelling below green paper, bookcases of atlases along two walls, and charts of coasts framed between them.</summary>
+    private static void Library(Node desk)
+    {
+        var oak = Wood.Oak;
+        Model Chart(float width, float height, int seed) =>
+            (Panels.PictureFrame(width, height, Metal.OldBrass) + Props.Drawing(Coast(width * 0.7f, seed), width * 0.86f, height * 0.86f)
+                .Turned(x: -90f).Raised(0.004f)).Up(1.45f);
+        Room.Around(desk, Size)
+            .Walls((width, height) => Rooms.Wall(width, height, Rooms.GreenPaper, oak))
+            .Floor(Rooms.Floor(Size, Size, Wood.DarkOak))
+            .Against(Side.Back, Rooms.Bookcase(1.2f, 2.3f, oak), along: -1.3f)
+            .Against(Side.Back, Chart(1.1f, 0.8f, 1), along: 0f)
+            .Against(Side.Back, Rooms.Bookcase(1.2f, 2.3f, oak), along: 1.3f)
+            .Against(Side.Left, Rooms.Window(1.2f, 2.2f, oak).Up(0.7f) + Rooms.Curtain(0.55f, 2.9f, Cloth.RedVelvet).At(0.75f, 0.05f, -0.16f).Mirror(), along: 0.4f)
+            .Against(Side.Right, Rooms.Sideboard(1.2f, 0.9f, 0.45f, oak), along: -0.9f)
+            .Against(Side.Right, Chart(0.8f, 0.6f, 2), along: 0.8f)
+            .Lamp(Side.Right, along: 1.6f, up: 1.8f, Lighting.Candle, Rooms.Sconce(Lighting.Candle), intensity: 0.6f)
+            .Against(Side.Front, Rooms.Sideboard(1.4f, 0.9f, 0.45f, oak), along: -0.6f)
+            .Against(Side.Front, Chart(0.9f, 0.7f, 3), along: 1.1f);
+    }
+
+    /// <summary>A coastline of headlands and bays, with a rhumb line or two, in ink.</summary>
+    private static Outline Coast(float size, int seed = 0)
+    {
+        var points = Enumerable.Range(0, 24).Select(i =>
+        {
+            var t = i / 23f;
+            var wobble = 0.12f * MathF.Sin(t * 17f + seed * 2.1f) + 0.07f * MathF.Sin(t * 41f + seed);
+            return ((t - 0.5f) * size, (wobble - 0.1f) * size);
+        }).ToArray();
+        var coast = Outline.Stroke(size * 0.012f, points);
+        var rose = Symbols.Compass.Scaled(size * 0.2f).At(size * 0.28f, size * 0.25f);
+        return coast + rose + Outline.Stroke(size * 0.004f, (-size * 0.4f, size * 0.3f), (size * 0.3f, -size * 0.05f));
+    }
+}

@@ -1,0 +1,105 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level21Scenery;
+
+/// <summary>
+/// A cartographer's cabinet in walnut and brass under a turning globe. Its left side hides a plate and a drawer, its right a padlocked
+/// niche, its back a mask box and a mechanical eye, and its front two geared disks over a turning door, through which a corridor runs
+/// into a statue room within.
+/// </summary>
+public static class Level21Scene
+{
+    public const float Width = 0.5f, Height = 0.34f, Depth = 0.44f, Centre = 0.25f;
+
+    /// <summary>The top of the cabinet, on which the globe stands.</summary>
+    public const float Top = Centre + Height / 2f;
+
+    internal static readonly Material Body = Wood.Walnut;
+    internal static readonly Material Trim = Metal.Brass;
+    internal static readonly Color Lit = new(1f, 0.62f, 0.22f);
+    internal static readonly Color Dim = new(0.02f, 0.012f, 0.004f);
+
+    public static void Build(Node root)
+    {
+        var stage = new Stage(root);
+        var desk = stage.Content;
+        CartographersLibrary.Build(desk, Centre);
+        Cabinet(desk);
+
+        var left = desk.Side("Left", yaw: 90f, distance: Width / 2f, height: Centre);
+        var right = desk.Side("Right", yaw: -90f, distance: Width / 2f, height: Centre);
+        var front = desk.Side("Front", yaw: 0f, distance: Depth / 2f, height: Centre);
+        var back = desk.Side("Back", yaw: 180f, distance: Depth / 2f, height: Centre);
+
+        var sidePlate = SidePlate.Build(left);
+        var drawer = SidePlate.Drawer(desk, left);
+        var padlock = Padlock.Build(desk, right);
+        var maskBox = EyeWorks.MaskBox(back);
+        var mechEye = EyeWorks.MechanicalEye(back);
+        var disks = FrontWorks.Disks(front);
+        var (door, symbols, statue, ornament) = FrontWorks.Door(front, desk);
+        var globe = Globe.Build(desk);
+        Globe.Hint(desk);
+        var lightUp = FrontWorks.LightUp(desk, disks);
+
+        var level = new Level21
+        {
+            id = 21,
+            sidePlateMechanism = sidePlate,
+            popupDrawerView = drawer,
+            mechEyeView = mechEye,
+            maskBoxView = maskBox,
+            rotatingDoorView = door,
+            statueView = statue,
+            ornamentBlockersView = ornament,
+            symbolsLockPuzzle = symbols,
+            disksMatchPuzzle = disks,
+            globeNavigationPuzzle = globe,
+            boxLightUpCutScene = lightUp,
+        };
+        Level21Items.Declare(level);
+        stage.Open(level, OrbitSettings.Around(distance: 1.5f, height: Centre + 0.05f, pitch: 15f, yaw: -25f, maxPitch: 55f));
+    }
+
+    /// <summary>The carcass: a walnut case on a moulded plinth, with brass corners and a cornice for the globe to stand on.</summary>
+    private static void Cabinet(Node desk)
+    {
+        var bottom = Centre - Height / 2f;
+        var cabinet = desk.Child("Cabinet", new(0f, bottom, 0f));
+        cabinet.Show(Solid.Block(Width, Height, Depth, bevel: 0.004f), Body)
+            .Show(Solid.Block(Width + 0.03f, 0.03f, Depth + 0.03f, bevel: 0.006f).At(0f, -0.03f, 0f), Wood.Ebony)
+            .Show(Solid.Block(Width + 0.05f, 0.05f, Depth + 0.05f, bevel: 0.008f).At(0f, -bottom, 0f).Scaled(1f, bottom / 0.05f - 0.6f, 1f), Wood.Ebony)
+            .Show(Solid.Block(Width + 0.026f, 0.018f, Depth + 0.026f, bevel: 0.005f).At(0f, Height, 0f), Wood.Ebony);
+        foreach (var (x, z) in new[] { (1, 1), (1, -1), (-1, 1), (-1, -1) })
+            cabinet.Show(Solid.Box(0.022f, Height + 0.004f, 0.022f, bevel: 0.003f).At(x * Width / 2f, Height / 2f, z * Depth / 2f), Trim);
+
+        // Each face is framed by an ebony moulding with a gilt line inside it, on which the mechanisms are laid.
+        foreach (var (name, yaw, across) in new[] { ("Front", 0f, Width), ("Back", 180f, Width), ("Left", 90f, Depth), ("Right", -90f, Depth) })
+        {
+            var distance = yaw is 0f or 180f ? Depth / 2f : Width / 2f;
+            desk.Side($"{name} Moulding", yaw, distance, Centre).Show(FaceFrame(across - 0.024f, Height - 0.02f));
+        }
+    }
+
+    /// <summary>A moulded frame round a face, with a gilt line and a rivet at each corner.</summary>
+    private static Model FaceFrame(float width, float height)
+    {
+        var frame = (Outline.Rect(width, height) - Outline.Rect(width - 0.028f, height - 0.028f)).Extrude(0.005f, 0.0018f).At(0f, 0f, -0.005f);
+        var line = (Outline.Rect(width - 0.036f, height - 0.036f) - Outline.Rect(width - 0.04f, height - 0.04f)).Extrude(0.0008f).At(0f, 0f, -0.0008f);
+        var rivets = Fasteners.Rivet(0.0025f, Metal.Gold).At(width / 2f - 0.007f, height / 2f - 0.007f, -0.005f).Quartered();
+        return frame.In(Wood.Ebony) + line.In(Metal.Gold) + rivets;
+    }
+
+    /// <summary>A plate of brass on a face, a little proud of it.</summary>
+    internal static Model Plate(float width, float height, Material? metal = null) =>
+        Solid.Box(width, height, 0.004f, bevel: 0.0012f).At(0f, 0f, -0.002f).In(metal ?? Trim)
+        + Solid.Box(width - 0.01f, height - 0.01f, 0.002f).At(0f, 0f, -0.0045f).In(Metal.OldBrass);
+
+    /// <summary>A lamp of glass that glows when lit; its renderer is the first of the node's.</summary>
+    internal static MeshRenderer Lamp(Node parent, string name, Vector3 at, float radius = 0.005f)
+    {
+        var lamp = parent.Child(name, at).Show(Solid.Sphere(radius), Glass.Frosted with { Emission = Color.Black });
+        lamp.Get<MeshRenderer>()!.Emissive = Dim;
+        return lamp.Get<MeshRenderer>()!;
+    }
+}

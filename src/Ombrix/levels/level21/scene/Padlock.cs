@@ -1,0 +1,68 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level21Scenery;
+
+/// <summary>The right side: a niche behind two sliding doors, held by a padlock through their handles.</summary>
+internal static class Padlock
+{
+    private const float DoorWidth = 0.07f, DoorHeight = 0.12f;
+
+    public static LockedDoorsView Build(Node desk, Node right)
+    {
+        var niche = right.Child("Niche", new(0f, -0.02f, 0f));
+        niche.Show(Solid.Box(DoorWidth * 2f + 0.03f, DoorHeight + 0.03f, 0.006f, bevel: 0.002f).At(0f, 0f, -0.001f), Level21Scene.Trim)
+            .Show(Solid.Box(DoorWidth * 2f, DoorHeight, 0.004f).At(0f, 0f, 0.004f), Cloth.BlueVelvet);
+        var ring = niche.Child("Ring", new(0f, 0f, 0.0f)).Show(Solid.Torus(0.03f, 0.005f).Turned(x: 90f), Metal.Brass)
+            .Show(Solid.Torus(0.02f, 0.004f).Turned(x: 90f), Metal.Copper).Pickup(Level21Items.Ring);
+
+        Slider Door(string name, float side)
+        {
+            var door = niche.Child(name, new(side * DoorWidth / 2f, 0f, -0.008f))
+                .Show(Solid.Box(DoorWidth, DoorHeight, 0.006f, bevel: 0.0015f), Wood.Rosewood)
+                .Show(Panels.Fielded(DoorWidth - 0.012f, DoorHeight - 0.012f, Wood.Rosewood).At(0f, 0f, -0.003f))
+                .Show(Solid.Torus(0.007f, 0.0018f).At(-side * (DoorWidth / 2f - 0.008f), 0f, -0.006f), Metal.Brass);
+            return door.Sliding(new Slider(), Axis.Right * side * (DoorWidth - 0.01f)).Completing(past: 0.8f);
+        }
+        Slider[] doors = [Door("Left Door", -1f), Door("Right Door", 1f)];
+
+        var padlock = niche.Child("Padlock", new(0f, -0.01f, -0.02f)).Saved();
+        padlock.Show(Solid.Box(0.034f, 0.03f, 0.012f, bevel: 0.003f).At(0f, -0.015f, 0f), Metal.OldBrass)
+            .Show(Outline.Circle(0.0035f).Extrude(0.002f).At(0f, -0.017f, -0.007f).In(Enamel.Black));
+        padlock.Add(new BoxCollider { Size = new(0.034f, 0.03f, 0.012f), Center = new(0f, -0.015f, 0f), IsOn = false });
+        padlock.Add(new RigidBody { IsKinematic = true, Mass = 0.3f });
+        var shackle = padlock.Child("Shackle").Show(Spine.Through((-0.011f, 0f, 0f), (-0.011f, 0.014f, 0f), (0f, 0.024f, 0f), (0.011f, 0.014f, 0f), (0.011f, 0f, 0f))
+            .Tube(0.0025f), Metal.Steel).Saved();
+        var shackleOpen = padlock.Child("Shackle Open", new(0f, 0.008f, 0f), euler: new(0f, 35f, 0f));
+
+        // The key's y runs into the lock, so that it comes in from outside.
+        var key = padlock.Child("Key Frame", new(0f, -0.017f, -0.008f), euler: new(90f, 0f, 0f)).Child("Key").Hidden();
+        key.Show(Level21Items.KeyModel.Turned(z: 180f).At(0f, -0.03f, 0f));
+        var keyRot = key.Hinge(new RotatorLegacy(), Axis.Up, opensTo: 90f, PartSounds.Key());
+        var keyhole = padlock.Target("Keyhole", new(0f, -0.015f, -0.006f), new(0.05f, 0.05f, 0.03f), Level21Items.Key);
+
+        return desk.View("Padlocked Doors", new LockedDoorsView
+        {
+            keyTarget = keyhole,
+            keyRot = keyRot,
+            ringPickup = ring,
+            key = key,
+            padlock = padlock,
+            lockBars = [shackle],
+            lockBrasOpen = [shackleOpen],
+            throwDirection = new(0f, 2f, -3f),
+            torqueDirection = new(4f, 0f, 6f),
+            doors = doors,
+        }, at: LockedDoorsView.FallingPlace)
+            .Turned()
+            .SeenFrom(distance: 0.4f, pitch: 8f, at: new(0f, 0f, -0.044f))
+            .SeenFrom(distance: 0.5f, yaw: 15f, pitch: 25f, at: new(0f, -0.02f, -0.044f))
+            .HotSpot(new(0.2f, 0.18f, 0.05f), at: new(0f, 0f, -0.044f));
+    }
+
+    /// <summary>The view stands inside the right side and looks at it from outside.</summary>
+    private static LockedDoorsView Turned(this LockedDoorsView view)
+    {
+        view.Node.LocalEuler = new(0f, -90f, 0f);
+        return view;
+    }
+}

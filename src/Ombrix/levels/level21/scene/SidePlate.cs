@@ -1,0 +1,100 @@
+using Cavorin.Art;
+
+namespace Cavorin.Level21Scenery;
+
+/// <summary>The left side: a hinged plate held by a latch, two disks and a hidden slider behind it, and the drawer below.</summary>
+internal static class SidePlate
+{
+    private const float PlateWidth = 0.2f, PlateHeight = 0.13f;
+    private static readonly Vector3 PlateAt = new(0f, 0.07f, 0f);
+
+    /// <summary>The drawer's outer end, in the cabinet: flush with the side at rest.</summary>
+    private const float DrawerRest = -0.1f, DrawerY = 0.14f;
+
+    public static SidePlateMechanism Build(Node left)
+    {
+        var recess = left.Child("Plate Recess", PlateAt).Show(Solid.Box(PlateWidth + 0.008f, PlateHeight + 0.008f, 0.002f).At(0f, 0f, -0.001f), Enamel.Black);
+
+        // The plate swings out about its right edge; it hangs from the side, not the recess, so that its turn is its own.
+        var plate = left.Child("Side Plate", PlateAt + new Vector3(PlateWidth / 2f, 0f, -0.008f)).Saved();
+        plate.Show(Level21Scene.Plate(PlateWidth, PlateHeight).At(-PlateWidth / 2f, 0f, 0f))
+            .Show(Scrollwork.Corner(0.04f).Emboss(0.001f).In(Metal.Gold).At(-PlateWidth + 0.012f, PlateHeight / 2f - 0.012f, -0.005f))
+            .Show(Symbols.Compass.Scaled(0.05f).Emboss(0.0015f).At(-PlateWidth / 2f, 0f, -0.0055f).In(Metal.Gold))
+            .Show(Fasteners.Hinge(PlateHeight * 0.8f, 0.01f).At(0f, 0f, -0.002f));
+        var holder = left.Child("Plate Holder", PlateAt + new Vector3(-PlateWidth / 2f - 0.012f, -0.02f, -0.012f))
+            .Show(Solid.Box(0.012f, 0.03f, 0.01f, bevel: 0.002f), Metal.Steel)
+            .Show(Solid.Box(0.004f, 0.012f, 0.004f).At(0f, 0.008f, -0.006f), Metal.Brass)
+            .Sliding(new Slider(), Axis.Up * 0.04f).Completing(past: 0.7f);
+
+        RotatorLegacy Disk(string name, float x, int start)
+        {
+            var disk = recess.Child(name, new(x, 0.015f, -0.006f))
+                .Show(Solid.Disc(0.03f, 0.005f, 0.001f).At(0f, 0f, -0.005f), Metal.Copper)
+                .Show(Dials.Ticks(12, 0.026f, 0.005f, 0.0012f).Extrude(0.001f).At(0f, 0f, -0.0062f).In(Enamel.Black))
+                .Show(Solid.Box(0.006f, 0.02f, 0.004f).At(0f, -0.012f, -0.008f), Metal.Gold)
+                .Dial(new RotatorLegacy(), Axis.Forward, notches: 12).StartingAt(start);
+            return disk;
+        }
+        RotatorLegacy[] disks = [Disk("Left Disk", -0.05f, 2), Disk("Right Disk", 0.05f, 9)];
+
+        // The slider runs along a slot below the disks; a brass cap closes the slot's end until the slider has passed.
+        var slot = recess.Child("Slot", new(0f, -0.042f, -0.003f)).Show(Solid.Box(0.12f, 0.012f, 0.003f), Wood.Ebony);
+        var hidden = slot.Child("Hidden Slider", new(-0.05f, 0f, -0.004f)).Show(Solid.Box(0.016f, 0.01f, 0.006f, bevel: 0.0015f), Metal.Silver)
+            .Sliding(new SliderCustom(), Axis.Right * 0.1f);
+        var cap = slot.Child("Cap", new(0.056f, 0f, -0.003f)).Show(Solid.Box(0.012f, 0.012f, 0.004f, bevel: 0.001f), Metal.Brass).Saved();
+        var open = slot.Child("Open End", new(0.056f, 0f, -0.002f)).Show(Solid.Box(0.012f, 0.012f, 0.001f), Glow.Amber).Saved();
+
+        return recess.View("Side Plate", new SidePlateMechanism
+        {
+            plateHolder = holder,
+            hiddenSlider = hidden,
+            disks = disks,
+            sidePlate = plate,
+            mask1 = cap,
+            mask2 = open,
+        })
+            .SeenFrom(distance: 0.5f, yaw: 8f, pitch: 10f)
+            .SeenFrom(distance: 0.36f, yaw: -4f, pitch: 8f)
+            .HotSpot(new(PlateWidth + 0.04f, PlateHeight + 0.02f, 0.05f));
+    }
+
+    /// <summary>The drawer, in the cabinet's frame so that it runs out along x: a blocker bar across its front holds its lid down.</summary>
+    public static PopupDrawerView Drawer(Node desk, Node left)
+    {
+        var container = desk.Child("Drawer", new(DrawerRest, DrawerY, 0f)).Saved();
+
+        // In the drawer's own face, whose -z points out of the side.
+        var face = container.Child("Drawer Face", new(-0.15f, 0f, 0f), euler: new(0f, 90f, 0f));
+        face.Show(Solid.Box(0.16f, 0.006f, 0.2f).At(0f, -0.03f, 0.1f), Level21Scene.Body)
+            .Show(Solid.Box(0.006f, 0.06f, 0.2f).At(-0.077f, 0f, 0.1f).Mirror(), Level21Scene.Body)
+            .Show(Solid.Box(0.16f, 0.06f, 0.006f).At(0f, 0f, 0.197f), Level21Scene.Body)
+            .Show(Solid.Box(0.06f, 0.002f, 0.05f).At(0f, -0.026f, 0.025f), Cloth.RedVelvet)
+            .Show((Outline.Rect(0.17f, 0.065f) - Outline.Rect(0.064f, 0.034f)).Extrude(0.008f, 0.0015f).At(0f, 0f, -0.008f), Level21Scene.Body)
+            .Show((Outline.Rect(0.15f, 0.05f) - Outline.Rect(0.07f, 0.04f)).Extrude(0.002f).At(0f, 0f, -0.0095f), Metal.OldBrass);
+
+        var lid = face.Child("Drawer Door", new(0f, 0f, -0.011f)).Show(Solid.Box(0.07f, 0.038f, 0.004f, bevel: 0.001f), Level21Scene.Trim)
+            .Show(Symbols.Star.Scaled(0.016f).Emboss(0.001f).At(0f, 0f, -0.002f).In(Metal.Gold))
+            .Sliding(new Slider(), Axis.Up * 0.042f).Completing(past: 0.8f);
+        var hood = face.Child("Upper Door", new(0f, 0.022f, -0.012f)).Show(Solid.Box(0.074f, 0.004f, 0.018f).At(0f, 0f, -0.009f), Level21Scene.Trim);
+        var hoodOpen = face.Child("Upper Door Open", new(0f, 0.022f, -0.012f), euler: new(-70f, 0f, 0f));
+        var blocker = face.Child("Blocker", new(0f, -0.004f, -0.016f)).Show(Solid.Box(0.09f, 0.008f, 0.005f, bevel: 0.0015f), Metal.Steel)
+            .Show(Solid.Box(0.008f, 0.014f, 0.006f).At(0.04f, 0f, -0.002f), Metal.Brass)
+            .Sliding(new Slider(), Axis.Right * 0.07f).Completing(past: 0.8f);
+        var key = face.Child("Key", new(0f, -0.006f, 0.01f), euler: new(0f, 0f, 90f)).Show(Level21Items.KeyModel).Pickup(Level21Items.Key);
+
+        return left.View("Drawer", new PopupDrawerView
+        {
+            keyPickup = key,
+            doorBlocker = blocker,
+            drawerDoor = lid,
+            drawerContainer = container,
+            upperDoorPart = hood,
+            upperDoorOpenPos = hoodOpen,
+        }, at: new(0f, DrawerY - Level21Scene.Centre, -0.17f))
+            .SeenFrom(distance: 0.5f, yaw: 0f, pitch: 20f, at: new(0f, 0f, 0.15f))
+            .SeenFrom(distance: 0.32f, yaw: 10f, pitch: 18f)
+            .SeenFrom(distance: 0.4f, yaw: -20f, pitch: 30f)
+            .HotSpot(new(0.1f, 0.08f, 0.2f))
+            .Barred();
+    }
+}

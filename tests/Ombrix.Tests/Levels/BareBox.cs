@@ -1,0 +1,31 @@
+namespace Cavorin.Tests;
+
+/// <summary>What the fixtures of levels on bare nodes share: parts with a small box to press, and numbered views with their cameras.</summary>
+public sealed class BareBox(Node box, int cameras = 2)
+{
+    public List<View> Views { get; } = [];
+
+    public static T Part<T>(Node at, string name, T part, Vector3 position = default) where T : BaseComponent
+    {
+        var node = at.Child(name, position).Add(part);
+        node.Node.Add(new BoxCollider { Size = new(0.03f) });
+        return node;
+    }
+
+    /// <summary>A view that looks at a point of the box, numbered from 1, whose parts report to it.</summary>
+    public T ViewOf<T>(string name, T view, Vector3 focus, params BaseComponent[] parts) where T : View
+    {
+        var node = box.Child(name, focus);
+        node.Add(view).id = Views.Count + 1;
+        view.orbiting = false;
+        foreach (var yaw in new[] { 0f, 10f, -10f }.Take(cameras))
+            VirtualCamera.Create(node, CameraPose.Around(focus, distance: yaw == 0f ? 0.6f : 0.4f, yaw: yaw, pitch: 10f));
+        foreach (var part in parts)
+        {
+            view.components.Add(part);
+            part.AddListener(view);
+        }
+        Views.Add(view);
+        return view;
+    }
+}
