@@ -48,6 +48,14 @@ public sealed class AudioManager
 
     public void Stop(string id) => FadeOut(id, 0f);
 
+    /// <summary>Starts the bed of the scene loaded last, if it declares one; a menu that took over in the meantime declares none.</summary>
+    public void PlayBed(float volume = 1f)
+    {
+        if (Library.Find(FollowScenes().Name, SoundSheet.RoomBed) is not null) Play(SoundSheet.RoomBed, volume);
+    }
+
+    public void FadeOutBed(float seconds) => FadeOut(SoundSheet.RoomBed, seconds);
+
     /// <summary>Fades every voice of a sound; one that is still waiting for its delay never starts.</summary>
     public void FadeOut(string id, float seconds)
     {

@@ -21,7 +21,7 @@ public class DeclaredSoundTests
     [Fact]
     public void EveryRoomsBedIsOneLoopAsQuietAsTheChaptersAir()
     {
-        var beds = Sounds.Library.Sheets.Select(sheet => Sounds.Library.Find(sheet.Scene, Sounds.RoomBed)).OfType<Sound>().Distinct().ToList();
+        var beds = Sounds.Library.Sheets.Select(sheet => Sounds.Library.Find(sheet.Scene, SoundSheet.RoomBed)).OfType<Sound>().Distinct().ToList();
         Assert.True(beds.Count >= 6);
         Assert.All(beds, bed =>
         {

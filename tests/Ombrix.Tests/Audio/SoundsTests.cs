@@ -73,13 +73,13 @@ public sealed class SoundsTests : IDisposable
         if (!leftAtOnce)
         {
             game.Run(sounds.levelStartDelay + 0.5f);
-            Assert.True(Sounds.IsPlaying(Sounds.RoomBed));
+            Assert.True(Sounds.IsPlaying(SoundSheet.RoomBed));
         }
 
         game.Main.GotoMenu(UIManager.MainMenuId);
         game.RunUntil(() => game.IsInMainMenu);
         game.Run(sounds.levelStartDelay + 1f);
-        Assert.False(Sounds.IsPlaying(Sounds.RoomBed));
+        Assert.False(Sounds.IsPlaying(SoundSheet.RoomBed));
     }
 
     [Theory]

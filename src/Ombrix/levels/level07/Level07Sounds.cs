@@ -9,7 +9,7 @@ public sealed class Level07Sounds : SoundSheet
     public Level07Sounds() : base("Level07")
     {
         // The workshop's wiring buzzes faintly, with now and then a crackle on the line.
-        Add(Sounds.RoomBed, Foley.Hum(4f, 100f).And(Foley.Static(4f).Quieter(14f)).Quieter(11f).Looped());
+        AddBed(Foley.Hum(4f, 100f).And(Foley.Static(4f).Quieter(14f)).Quieter(11f).Looped());
         Add("openHatch2", Foley.Latch(Steel, 0.06f));
         Add("open-mechcontainer", Foley.Drawer(Steel, 0.05f, 0.5f));
         Add("use-battery", Foley.Seat(Brass, 0.05f));

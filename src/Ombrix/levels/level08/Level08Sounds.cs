@@ -9,7 +9,7 @@ public sealed class Level08Sounds : SoundSheet
     public Level08Sounds() : base("Level08")
     {
         // Rain on the waiting room's window, heard through the glass.
-        Add(Sounds.RoomBed, Foley.Trickle(4f, perSecond: 45f).And(Foley.Wind(4f, 300f).Quieter(8f)).Muffled(2500f).Quieter(9f).Looped());
+        AddBed(Foley.Trickle(4f, perSecond: 45f).And(Foley.Wind(4f, 300f).Quieter(8f)).Muffled(2500f).Quieter(9f).Looped());
         Add("disc2-rotate-stop", Foley.Latch(Brass, 0.05f));
         Add("disc2-clasp-open", Foley.Unlock(Brass, 0.05f));
         Add("disc2-openlid", Foley.Open(Brass, 0.2f, 1.25f));

@@ -9,7 +9,7 @@ public sealed class Level11Sounds : SoundSheet
     public Level11Sounds() : base("Level11")
     {
         // The dressing room is still and warm: a low murmur of air and a stove that settles now and then.
-        Add(Sounds.RoomBed, Foley.Wind(4f, 180f).And(Foley.Fire(4f).Muffled(1200f).Quieter(10f)).Quieter(12f).Looped());
+        AddBed(Foley.Wind(4f, 180f).And(Foley.Fire(4f).Muffled(1200f).Quieter(10f)).Quieter(12f).Looped());
         Add("turnring-once-click", Foley.Latch(Brass, 0.03f));
         Add("rings-slideopen", Foley.Drawer(Brass, 0.04f, 0.75f));
         Add("lever-slide", Foley.Slide(Brass, 0.04f, 0.4f).Then(Foley.Latch(Brass, 0.03f), after: 0.35f));

@@ -14,7 +14,7 @@ public sealed class Level19Sounds : SoundSheet
     public Level19Sounds() : base("Level19")
     {
         // Somewhere in the shed an engine is kept in steam: a soft, steady hiss.
-        Add(Sounds.RoomBed, Foley.Steam(4f).Muffled(2200f).Quieter(10f).Looped());
+        AddBed(Foley.Steam(4f).Muffled(2200f).Quieter(10f).Looped());
         Add(TrackController.MotionLoop, Foley.Chain(Iron, 0.3f, 2f).And(Foley.Steam(2f).Quieter(8f)).Quieter(4f).Looped());
         Add("crane-pickup-success", Foley.Machine(Steel, 0.08f, 0.35f).And(Foley.Latch(Steel, 0.03f), at: 0.36f));
         Add("crane-putinplace", Foley.Seat(Brass, 0.05f, 0.4f));

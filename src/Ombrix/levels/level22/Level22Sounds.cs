@@ -35,7 +35,7 @@ public sealed class Level22Sounds : SoundSheet
     public Level22Sounds() : base("Level22")
     {
         // The salon after hours: only the hush of an empty room.
-        Add(Sounds.RoomBed, Foley.Wind(4f, 240f).Muffled(800f).Quieter(12f).Looped());
+        AddBed(Foley.Wind(4f, 240f).Muffled(800f).Quieter(12f).Looped());
         AddCards();
         AddCourt();
         AddLaser();

@@ -7,12 +7,6 @@ public partial class Sounds : SceneSingleton<Sounds>
     public const string MainMusicPath = "Sound/Menu";
     private const float MainFadeIn = 3f, MainFadeOut = 1f, LevelFade = 2f;
 
-    /// <summary>
-    /// The bed of a scene that declares one: a single quiet loop of its room, under the chapter's air, from the moment that the air
-    /// starts until the scene fades out.
-    /// </summary>
-    public const string RoomBed = "room-bed";
-
     public readonly PlaylistPlayer music = master.AddPlayer(volume: 1f);
     public readonly PlaylistPlayer ambientMusic = master.AddPlayer(volume: 0.5f);
     public readonly PlaylistPlayer ambientSfx = master.AddPlayer(volume: 0.42f);
@@ -73,16 +67,15 @@ public partial class Sounds : SceneSingleton<Sounds>
         drone.Start(dronePlaylist);
         FadeDroneToVolume(1f, LevelFade);
         FadeAmbientSfxToVolume(1f, LevelFade);
-        // The scene that is loaded last names the room; a menu that took over in the meantime declares none.
-        if (master.Group(RoomBed) is not null)
-            PlaySound(RoomBed);
+        // The room's own bed, if it has one, under the chapter's air.
+        master.PlayBed(sfxVolume);
     }
 
     public void StopLevelSounds()
     {
         // A level that is left at once would otherwise start its sounds over the menu.
         Unschedule(StartLevelSounds);
-        FadeOutSound(RoomBed, LevelFade);
+        master.FadeOutBed(LevelFade);
         ambientMusic.FadeTo(0f, LevelFade);
         drone.FadeTo(0f, LevelFade);
         ambientSfx.FadeTo(0f, LevelFade, then: () =>

@@ -13,7 +13,7 @@ public sealed class MachineRoomSounds : SoundSheet
     public MachineRoomSounds() : base("Tower02")
     {
         // The machines behind the walls hum on the mains, a low fundamental with its octave.
-        Add(Sounds.RoomBed, Foley.Hum(4f, 50f).And(Foley.Hum(4f, 100f).Quieter(9f)).Muffled(600f).Quieter(12f).Looped());
+        AddBed(Foley.Hum(4f, 50f).And(Foley.Hum(4f, 100f).Quieter(9f)).Muffled(600f).Quieter(12f).Looped());
         Add("use-spherecore", Foley.Seat(Brass, 0.1f).And(Foley.Ratchet(Brass, 0.05f, 1.2f).Quieter(3f), at: 0.65f));
         Add("button-press-monitorsON", Foley.Press(Iron, 0.03f).And(Foley.Hum(1.2f, 60f).Quieter(4f), at: 0.1f));
         Add("use-puzzlepartbulbs", Foley.Seat(Crystal, 0.06f));
