@@ -29,7 +29,7 @@ internal static class WaitingRoom
     {
         var board = Solid.Box(0.9f, 0.6f, 0.03f, bevel: 0.006f).At(0f, 0f, -0.015f).In(Enamel.Black);
         var frame = (Outline.Rect(0.94f, 0.64f) - Outline.Rect(0.88f, 0.58f)).Extrude(0.04f, 0.006f).In(Wood.Mahogany);
-        var rows = Outline.Rect(0.7f, 0.012f).Row(8, 0f, -0.055f).At(0f, 0.16f).Face(0f).At(0f, 0f, -0.031f).In(Paper.White);
+        var rows = Outline.Rect(0.7f, 0.012f).Row(8, 0f, -0.055f).At(0f, -0.06f).Face(0f).At(0f, 0f, -0.031f).In(Paper.White);
         var heading = Outline.Text("DEPARTURES", 0.05f).At(0f, 0.24f).Emboss(0.003f, 0.001f).At(0f, 0f, -0.031f).In(Metal.Gold);
         return board + frame + rows + heading;
     }
@@ -52,7 +52,7 @@ internal static class WaitingRoom
             water += Outline.Rect(Between(0.0025f, 0.005f), length).Turned(Between(-4f, 4f)).At(x, y) + Outline.Circle(Between(0.005f, 0.008f)).At(x, y - length / 2f);
         }
         // Lit by the lamp, the water reads paler than the night behind it; each bead stands proud enough to catch a highlight.
-        var glaze = Enamel.Of(new(0.12f, 0.14f, 0.16f));
+        var glaze = Enamel.Of(new(0.42f, 0.5f, 0.62f));
         return (water & Outline.Arch(width * 0.98f, height * 0.98f)).Emboss(0.0012f, 0.0008f).At(0f, 0f, -0.054f).In(glaze).Up(height / 2f);
     }
 
