@@ -154,6 +154,9 @@ public partial class Level : ComponentEventReceiver, ISaveable
     protected override void OnDestroy()
     {
         RemoveListeners();
+        // The level inits every view, also one whose node never came alive and so never hears of its own end: it lets them all go.
+        foreach (var view in views)
+            view?.RemoveListeners();
         LevelUI.instance?.ShowIsolatePlane(false, 0f);
         LevelUI.instance?.fragmentCollected.Close();
         Inventory.instance?.Close();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Cavorin.Level08Scenery;
 using Cavorin.Playtest;
 using static Cavorin.BaseComponent;
@@ -135,4 +136,21 @@ public sealed class Level08SceneTests : IDisposable
 
         public int GetHashCode(Vector3 value) => 0;
     }
+
+    /// <summary>The wagon's board is a view on a node that is hidden from the start; a reload must not leave the old station behind.</summary>
+    [Fact]
+    public void AReloadLetsTheOldStationGo()
+    {
+        var old = Remember(Station);
+        game.Play(8);
+        game.Run(1f);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(old.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Remember(Level08 station) => new(station);
 }

@@ -71,10 +71,14 @@ public sealed class TrainController : Component, ISaveable
         Sounds.PlaySound("train-hornB", delay: 2f);
     }
 
+    /// <summary>The wagon grows onto its rails in the shed's mouth, as the engine grew onto the track, rather than appearing whole.</summary>
     public void StartWagonDelayed()
     {
         wagon.Active = true;
         Ride(wagon, wagonDolly, wagonPosition);
+        var size = wagon.LocalScale;
+        wagon.LocalScale = size * 0.02f;
+        wagon.TweenScale(size, 0.6f, Ease.OutQuad);
     }
 
     private static void Ride(Node vehicle, DollyCart cart, Node pose)

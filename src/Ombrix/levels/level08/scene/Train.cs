@@ -212,17 +212,22 @@ internal sealed class Train
         var body = loco.Child("Pipes Body", new(0f, 2.05f, LocomotiveFrontPuzzle.ClosedBodyZ)).Saved();
         var stack = body.Child("Pipes", new(0f, 0f, 0f));
         stack.Show(Solid.Cylinder(0.05f, 1.3f).Up(-0.7f).In(Metal.Steel));
+        // Every disk is cut with its twelve steps round the rim, so that each can be read against the one below.
+        var ticks = Outline.Empty;
+        for (var k = 0; k < 12; k++)
+            ticks += Outline.Rect(0.014f, 0.04f).At(0f, 0.33f).Turned(k * 30f);
         var disks = Enumerable.Range(0, 4).Select(i =>
-        {
-            var disk = stack.Child($"Pipe Disk {i}", new(0f, 0.45f - 0.3f * i, 0f));
-            var hole = Outline.Circle(0.07f).At(0f, -0.22f);
-            disk.Show((Outline.Circle(0.36f) - Outline.Circle(0.06f) - hole).Extrude(0.12f, 0.02f).Flat().In(i % 2 == 0 ? Metal.Brass : Metal.Copper),
-                Symbols.Arrow.Turned(-90f).Fitted(0.1f, 0.1f).At(0f, -0.3f).Face(-0.001f).Flat().Up(0.121f).In(Enamel.Crimson));
-            var rot = disk.Dial(new RotatorLegacy(), Axis.Up, notches: 12).Gripped(new Vector3(0.8f, 0.14f, 0.8f));
-            rot.negativeSnapAngles = rot.snapAngles;
-            rot.clamp = false;
-            return rot;
-        }).ToArray();
+{
+    var disk = stack.Child($"Pipe Disk {i}", new(0f, 0.45f - 0.3f * i, 0f));
+    var hole = Outline.Circle(0.07f).At(0f, -0.22f);
+    disk.Show((Outline.Circle(0.36f) - Outline.Circle(0.06f) - hole).Extrude(0.12f, 0.02f).Flat().In(i % 2 == 0 ? Metal.Brass : Metal.Copper),
+        Symbols.Arrow.Turned(-90f).Fitted(0.1f, 0.1f).At(0f, -0.3f).Face(-0.001f).Flat().Up(0.121f).In(Enamel.Crimson),
+        ticks.Face(-0.0005f).Flat().Up(0.1205f).In(Paint.Void));
+    var rot = disk.Dial(new RotatorLegacy(), Axis.Up, notches: 12).Gripped(new Vector3(0.8f, 0.14f, 0.8f));
+    rot.negativeSnapAngles = rot.snapAngles;
+    rot.clamp = false;
+    return rot;
+}).ToArray();
         var piece = stack.Child("Plug", new(0f, 0.62f, 0.22f));
         piece.Show(Solid.Cylinder(0.05f, 0.14f).Up(-0.07f).In(Metal.Gold), Solid.Sphere(0.07f).Up(0.08f).In(Enamel.Crimson));
         var slider = piece.Sliding(new SliderCustom(), Axis.Down * 1.1f, notches: 5).Gripped(radius: 0.12f);
@@ -254,7 +259,10 @@ internal sealed class Train
         var board = wagon.Child("Wheel Board", new(0f, 1.72f, 0f));
         board.LocalScale = new(1f / Unit);
         const float Step = 0.012f;
-        board.Show(Solid.Box(0.05f, 0.002f, 0.05f, bevel: 0.0006f).At(0f, -0.001f, 0f).In(Station.Livery));
+        // A riveted plate, its field flush with the places, on a dark bed that shadows it on the roof.
+        const float Plate = 0.088f;
+        board.Show(Panels.Riveted(Plate, Plate, Station.Trim, Station.Livery, border: 0.006f, pitch: 0.015f).Flat().Up(-Panels.RivetedDepth),
+            Solid.Box(Plate + 0.004f, 0.002f, Plate + 0.004f, bevel: 0.0008f).At(0f, -Panels.RivetedDepth - 0.001f, 0f).In(Paint.Black));
         var places = new Dictionary<(int, int), WagonWheelPosition>();
         for (var c = 0; c < 3; c++)
             for (var r = 0; r < 3; r++)
@@ -270,13 +278,21 @@ internal sealed class Train
         foreach (var (a, b) in links)
         {
             var (pa, pb) = (places[a].Node.LocalPosition, places[b].Node.LocalPosition);
-            board.Show(Solid.Box(MathF.Abs(pb.X - pa.X) + 0.002f, 0.0006f, MathF.Abs(pb.Z - pa.Z) + 0.002f).At((pa + pb) / 2f).In(Metal.Brass));
+            var (length, across) = (MathF.Abs(pb.X - pa.X), MathF.Abs(pb.Z - pa.Z));
+            // Brass inlaid in a channel cut into the enamel, a hair proud of it so that its edges catch the light.
+            board.Show(Solid.Box(length + 0.0036f, 0.0004f, across + 0.0036f).At((pa + pb) / 2f + Axis.Up * 0.0002f).In(Paint.Void),
+                Solid.Box(length + 0.0018f, 0.0005f, across + 0.0018f, bevel: 0.0002f).At((pa + pb) / 2f + Axis.Up * 0.0004f).In(Metal.Brass));
         }
+        foreach (var place in places.Values)
+            board.Show(Solid.Cylinder(0.0016f, 0.0008f).At(place.Node.LocalPosition).In(Metal.Brass));
         foreach (var (key, place) in places)
             place.connectedPositions = [.. links.Where(link => link.Item1 == key || link.Item2 == key).Select(link => places[link.Item1 == key ? link.Item2 : link.Item1])];
         WagonWheelPosition[] goals = [places[(2, 2)], places[(0, 2)]];
+        // A goal is a sunk gold ring round an engraved star, plain enough to read without its colour.
         foreach (var goal in goals)
-            board.Show(Solid.Torus(0.0042f, 0.0006f).At(goal.Node.LocalPosition).In(Metal.Gold));
+            board.Show(Solid.Torus(0.0042f, 0.0006f).At(goal.Node.LocalPosition + Axis.Up * 0.0004f).In(Metal.Gold),
+                Outline.Circle(0.0048f).Face(0f).Flat().At(goal.Node.LocalPosition + Axis.Up * 0.0001f).In(Paint.Void),
+                Symbols.Star.Fitted(0.0058f, 0.0058f).Face(0f).Flat().At(goal.Node.LocalPosition + Axis.Up * 0.0009f).In(Metal.Gold));
         WagonWheelPosition[] starts = [places[(0, 0)], places[(2, 0)]];
         var wheels = starts.Select((start, i) =>
         {
@@ -294,6 +310,10 @@ internal sealed class Train
             ("Left", new(0.036f, 0f, 0f), pointer.Turned(z: -90f).In(Metal.Gold)), ("Up", new(0f, 0f, 0.036f), pointer.Turned(x: 90f).In(Metal.Gold)),
             ("Down", new(0f, 0f, -0.036f), pointer.Turned(x: -90f).In(Metal.Gold)), ("Right", new(-0.036f, 0f, 0f), pointer.Turned(z: 90f).In(Metal.Gold)),
         ];
+        // Beside each button an arrow is inlaid in the field, the way that the wheels go.
+        (Vector3 At, float Turn)[] arrows = [(new(0.027f, 0f, 0f), -90f), (new(0f, 0f, 0.027f), 0f), (new(0f, 0f, -0.027f), 180f), (new(-0.027f, 0f, 0f), 90f)];
+        foreach (var (at, turn) in arrows)
+            board.Show(Symbols.Arrow.Fitted(0.006f, 0.006f).Turned(turn).Face(0f).Flat().At(at + Axis.Up * 0.0002f).In(Metal.Gold));
         var buttons = pads.Select((pad, id) =>
         {
             var node = board.Child($"{pad.Name} Button", pad.At + Axis.Up * WagonDoorButton.Rest);
@@ -324,7 +344,7 @@ internal sealed class Train
             startPositions = starts,
             backgroundDisks = [],
         };
-        return wagon.View("Wagon Board View", view, new(0f, 1.72f, 0f)).Barred().SeenFrom(distance: 0.2f / Unit, yaw: 0f, pitch: 60f)
+        return wagon.View("Wagon Board View", view, new(0f, 1.72f, 0f)).Barred().SeenFrom(distance: 0.2f / Unit, yaw: 0f, pitch: 72f)
             .SeenFrom(distance: 0.3f / Unit, yaw: 160f, pitch: 20f, at: new(0f, -0.8f, 1.8f)).HotSpot(new(2f, 1f, 5f), at: new(0f, -0.8f, 0f));
     }
 

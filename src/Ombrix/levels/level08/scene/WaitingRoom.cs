@@ -18,6 +18,7 @@ internal static class WaitingRoom
             .Floor(Rooms.Floor(Size, Size, Wood.Oak))
             .Against(Side.Back, Timetable().Up(1.3f), along: -0.8f)
             .Against(Side.Back, Rooms.Window(1.1f, 1.9f, Wood.DarkOak).Up(0.8f), along: 1.1f)
+            .Against(Side.Back, Rain(1.1f, 1.9f).Up(0.8f), along: 1.1f)
             .Against(Side.Right, Bench(), along: 0.2f)
             .Against(Side.Left, Rooms.Door(0.95f, 2.1f, Wood.DarkOak, lettering: "WAITING ROOM"), along: 0.6f)
             .Lamp(Side.Back, along: 0.1f, up: 1.9f, Gas, Rooms.Sconce(Gas));
@@ -28,9 +29,31 @@ internal static class WaitingRoom
     {
         var board = Solid.Box(0.9f, 0.6f, 0.03f, bevel: 0.006f).At(0f, 0f, -0.015f).In(Enamel.Black);
         var frame = (Outline.Rect(0.94f, 0.64f) - Outline.Rect(0.88f, 0.58f)).Extrude(0.04f, 0.006f).In(Wood.Mahogany);
-        var rows = Outline.Rect(0.7f, 0.012f).Row(8, 0f, -0.055f).At(0f, 0.16f).Face(0f).At(0f, 0f, -0.031f).In(Paper.White);
+        var rows = Outline.Rect(0.7f, 0.012f).Row(8, 0f, -0.055f).At(0f, -0.06f).Face(0f).At(0f, 0f, -0.031f).In(Paper.White);
         var heading = Outline.Text("DEPARTURES", 0.05f).At(0f, 0.24f).Emboss(0.003f, 0.001f).At(0f, 0f, -0.031f).In(Metal.Gold);
         return board + frame + rows + heading;
+    }
+
+    /// <summary>Rain on the window's glass, in the window's own frame: runs that wander down from a bead, and beads that have not yet run.</summary>
+    private static Model Rain(float width, float height)
+    {
+        var random = new Random(8);
+        float Between(float low, float high) => low + (high - low) * random.NextSingle();
+        var water = Outline.Empty;
+        for (var i = 0; i < 70; i++)
+        {
+            var (x, y) = (Between(-0.5f, 0.5f) * width, Between(-0.5f, 0.5f) * height);
+            if (i % 3 == 0)
+            {
+                water += Outline.Circle(Between(0.004f, 0.009f)).At(x, y);
+                continue;
+            }
+            var length = Between(0.06f, 0.34f);
+            water += Outline.Rect(Between(0.0025f, 0.005f), length).Turned(Between(-4f, 4f)).At(x, y) + Outline.Circle(Between(0.005f, 0.008f)).At(x, y - length / 2f);
+        }
+        // Lit by the lamp, the water reads paler than the night behind it; each bead stands proud enough to catch a highlight.
+        var glaze = Enamel.Of(new(0.42f, 0.5f, 0.62f));
+        return (water & Outline.Arch(width * 0.98f, height * 0.98f)).Emboss(0.0012f, 0.0008f).At(0f, 0f, -0.054f).In(glaze).Up(height / 2f);
     }
 
     /// <summary>A slatted waiting-room bench, 1.6 long, its back to the wall.</summary>
