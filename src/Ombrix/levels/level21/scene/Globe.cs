@@ -160,6 +160,7 @@ internal static class Globe
         var chart = desk.Child("Chart", new(0.42f, 0.001f, -0.32f), euler: new(0f, -25f, 0f));
         var drawing = Outline.Circle(0.05f) - Outline.Circle(0.047f)
             + Outline.Rect(0.002f, 0.1f).At(0f, 0f)
+            + (Outline.Circle(0.049f).Scaled(1f, 0.26f) - Outline.Circle(0.0478f).Scaled(1f, 0.24f))
             + Symbols.Compass.Scaled(0.04f).At(0f, 0.085f)
             + Outline.Star(5, 0.008f, 0.0035f).At(0f, 0.05f);
         chart.Show(Props.Drawing(drawing, 0.16f, 0.22f));
