@@ -17,7 +17,7 @@ internal static class EyeWorks
             + Scrollwork.Wreath(0.025f, 0.004f, lengths: 2).At(-0.044f, 0.01f).Mirror();
         box.Show(Solid.Box(0.13f, 0.09f, 0.06f, bevel: 0.003f).At(0f, 0f, -0.03f).Inlaid(Wood.Ebony, stringing, Metal.Gold, 0.13f, 0.09f))
             .Show(Solid.Box(0.1f, 0.06f, 0.002f, bevel: 0.0005f).At(0f, 0f, -0.0605f).Engraved(Metal.OldBrass, engraving, 0.1f, 0.06f))
-            .Show(Outline.Circle(0.034f).Extrude(0.002f).At(0f, 0.002f, -0.062f).In(Enamel.Black))
+            .Show(Outline.Circle(0.034f).Extrude(0.002f).At(0f, 0.002f, -0.062f).In(Metal.BluedSteel))
             .Show(Dials.Bezel(0.034f, 0.004f, Metal.Gold).At(0f, 0.002f, -0.0615f));
 
         // The lid hinges along the box's back edge; the box's own clip lifts it.
@@ -32,8 +32,9 @@ internal static class EyeWorks
             .Show(Solid.Box(0.006f, 0.05f, 0.004f).At(0f, 0f, 0.006f), Metal.Steel).Saved();
 
         var gears = box.Child("Gears", new(0.045f, -0.03f, -0.063f));
-        var inner = gears.Child("Inner Gear").Show(new Gear(12, 0.0017f).Outline.Extrude(0.003f), Metal.Brass).Saved();
-        var outer = gears.Child("Outer Gear", new(-0.018f, 0f, 0f)).Show(new Gear(10, 0.0017f).Outline.Extrude(0.003f), Metal.Copper).Saved();
+        var inner = gears.Child("Inner Gear").Show(new Gear(12, 0.0017f).Outline.Extrude(0.003f), Metal.Brass).Show(Solid.Sphere(0.0022f).At(0f, 0f, -0.003f), Metal.Steel).Saved();
+        var outer = gears.Child("Outer Gear", new(-0.018f, 0f, 0f)).Show(new Gear(10, 0.0017f).Outline.Extrude(0.003f), Metal.Copper)
+            .Show(Solid.Sphere(0.0022f).At(0f, 0f, -0.003f), Metal.Steel).Saved();
 
         // The platform turns over under the disk and brings the latch's half round; its left half stays behind.
         var platform = box.Child("Platform", new(-0.03f, -0.035f, -0.062f)).Saved();
