@@ -10,9 +10,15 @@ internal static class EyeWorks
     public static MaskBoxView MaskBox(Node back)
     {
         var box = back.Child("Mask Box", BoxAt);
-        box.Show(Solid.Box(0.13f, 0.09f, 0.06f, bevel: 0.003f).At(0f, 0f, -0.03f), Wood.Ebony)
-            .Show(Solid.Box(0.1f, 0.06f, 0.002f).At(0f, 0f, -0.0605f), Metal.OldBrass)
-            .Show(Outline.Circle(0.034f).Extrude(0.002f).At(0f, 0.002f, -0.062f).In(Enamel.Black));
+        // Ebony strung with a gilt line and a gilt corner at each quarter; the brass plate engraved round the well the disk goes in.
+        var stringing = (Outline.Rect(0.122f, 0.082f) - Outline.Rect(0.119f, 0.079f))
+            + Outline.Polygon((0f, 0f), (0.012f, 0f), (0f, 0.012f)).At(-0.0595f, -0.0395f).Quartered();
+        var engraving = (Outline.Rect(0.096f, 0.056f) - Outline.Rect(0.094f, 0.054f)) + Dials.Ticks(32, 0.041f, 0.0035f, 0.0006f)
+            + Scrollwork.Wreath(0.025f, 0.004f, lengths: 2).At(-0.044f, 0.01f).Mirror();
+        box.Show(Solid.Box(0.13f, 0.09f, 0.06f, bevel: 0.003f).At(0f, 0f, -0.03f).Inlaid(Wood.Ebony, stringing, Metal.Gold, 0.13f, 0.09f))
+            .Show(Solid.Box(0.1f, 0.06f, 0.002f, bevel: 0.0005f).At(0f, 0f, -0.0605f).Engraved(Metal.OldBrass, engraving, 0.1f, 0.06f))
+            .Show(Outline.Circle(0.034f).Extrude(0.002f).At(0f, 0.002f, -0.062f).In(Metal.BluedSteel))
+            .Show(Dials.Bezel(0.034f, 0.004f, Metal.Gold).At(0f, 0.002f, -0.0615f));
 
         // The lid hinges along the box's back edge; the box's own clip lifts it.
         var lid = box.Child("Lid", new(0f, 0.045f, 0f)).Show(Solid.Box(0.134f, 0.008f, 0.064f, bevel: 0.002f).At(0f, 0.004f, -0.03f), Wood.Ebony)
@@ -26,14 +32,22 @@ internal static class EyeWorks
             .Show(Solid.Box(0.006f, 0.05f, 0.004f).At(0f, 0f, 0.006f), Metal.Steel).Saved();
 
         var gears = box.Child("Gears", new(0.045f, -0.03f, -0.063f));
-        var inner = gears.Child("Inner Gear").Show(new Gear(12, 0.0017f).Outline.Extrude(0.003f), Metal.Brass).Saved();
-        var outer = gears.Child("Outer Gear", new(-0.018f, 0f, 0f)).Show(new Gear(10, 0.0017f).Outline.Extrude(0.003f), Metal.Copper).Saved();
+        var inner = gears.Child("Inner Gear").Show(new Gear(12, 0.0017f).Outline.Extrude(0.003f), Metal.Brass).Show(Solid.Sphere(0.0022f).At(0f, 0f, -0.003f), Metal.Steel).Saved();
+        var outer = gears.Child("Outer Gear", new(-0.018f, 0f, 0f)).Show(new Gear(10, 0.0017f).Outline.Extrude(0.003f), Metal.Copper)
+            .Show(Solid.Sphere(0.0022f).At(0f, 0f, -0.003f), Metal.Steel).Saved();
 
         // The platform turns over under the disk and brings the latch's half round; its left half stays behind.
         var platform = box.Child("Platform", new(-0.03f, -0.035f, -0.062f)).Saved();
         platform.Show(Solid.Box(0.03f, 0.012f, 0.004f).At(0.015f, 0f, 0f), Metal.Gold);
         var leftHalf = box.Child("Platform Left", new(-0.045f, -0.035f, -0.062f)).Show(Solid.Box(0.03f, 0.012f, 0.004f), Metal.Gold).Saved();
-        var latch = box.Child("Latch", new(-0.05f, 0.03f, -0.064f)).Show(Solid.Box(0.012f, 0.008f, 0.006f, bevel: 0.0015f), Metal.Silver)
+        // The latch is a bolt that runs in a slotted track along the top of the plate, shot into a keeper at its left end.
+        box.Show(Solid.Box(0.056f, 0.007f, 0.0012f, bevel: 0.0004f).At(-0.039f, 0.03f, -0.0616f), Metal.Brass)
+            .Show(Solid.Box(0.05f, 0.0022f, 0.0004f).At(-0.039f, 0.03f, -0.0623f), Enamel.Black)
+            .Show(Solid.Box(0.006f, 0.01f, 0.007f, bevel: 0.001f).At(-0.064f, 0.03f, -0.0645f), Metal.Brass);
+        var latch = box.Child("Latch", new(-0.05f, 0.03f, -0.064f))
+            .Show(Solid.Rod(new(-0.013f, 0f, -0.0012f), new(0.007f, 0f, -0.0012f), 0.0022f), Metal.Silver)
+            .Show(Solid.Cylinder(0.0012f, 0.005f).Turned(x: -90f).At(0f, 0f, -0.003f), Metal.Silver)
+            .Show(Solid.Sphere(0.0032f).At(0f, 0f, -0.0085f), Metal.Silver)
             .Sliding(new Slider(), Axis.Right * 0.03f).Completing(past: 0.7f);
         var opening = new Clip().TurnBy(lid, Axis.Right, -105f, at: 0f, time: 1.2f, Ease.OutQuad);
 

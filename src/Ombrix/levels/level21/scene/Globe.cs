@@ -22,13 +22,15 @@ internal static class Globe
         var centre = new Vector3(0f, CentreHeight, 0f);
         globe.Show(Profile.From(0.09f, 0f).Up(0.012f).Bead(0.004f).In(0.03f).Up(0.02f).Cove(0.012f, 0.012f).In(0.02f).Up(0.01f).Lathe(), Wood.Ebony)
             .Show(Solid.Torus(0.088f, 0.003f).Up(0.012f), Metal.Gold)
-            .Show(Solid.Torus(Radius + 0.012f, 0.004f).Turned(x: 90f).At(centre), Metal.Brass)
-            .Show(Solid.Cylinder(0.01f, CentreHeight - Radius - 0.012f).Up(0.046f), Metal.Brass);
+            .Show(Meridian().At(centre))
+            .Show(Solid.Cylinder(0.01f, CentreHeight - Radius - 0.012f).Up(0.046f), Metal.Brass)
+            .Show(Cradle(), Metal.Brass);
 
         var sphere = globe.Child("Sphere", centre).Saved();
         sphere.Show(Solid.Sphere(Radius), Enamel.Midnight)
-            .Show(Model.Merge(Enumerable.Range(0, 6).Select(i => Coarse.Torus(Radius + 0.0005f, 0.0008f).Turned(z: 90f).Turned(y: i * 30f).In(Metal.Gold))))
-            .Show(Model.Merge(new[] { -0.5f, 0f, 0.5f }.Select(s => Coarse.Torus(Radius * MathF.Sqrt(1f - s * s) + 0.0005f, 0.0008f).Up(Radius * s).In(Metal.Gold))))
+            .Show(Model.Merge(Enumerable.Range(0, 6).Select(i => Coarse.Torus(Radius + 0.0004f, 0.0005f).Turned(z: 90f).Turned(y: i * 30f).In(Metal.OldBrass))))
+            .Show(Coarse.Torus(Radius + 0.0005f, 0.0009f).In(Metal.Gold))
+            .Show(Coarse.Torus(Radius + 0.0005f, 0.0007f).Turned(x: 23.5f).In(Metal.Gold))
             .Show(Continents())
             .Show(Solid.Gem(0.008f).Turned(x: 180f).At(0f, Radius + 0.002f, 0f), Glass.Ruby)
             .Shadowless();
@@ -108,15 +110,48 @@ internal static class Globe
             .Holding(fragment.touch);
     }
 
-    /// <summary>Low relief of land in old gold, a few blobs on the sphere.</summary>
-    private static Model Continents() => Model.Merge(new (float Lat, float Lon, float Size)[]
+    /// <summary>
+    /// Lands in low relief of gilt on the enamel sea, each a run of overlapping lenses that wanders from its first place, so that
+    /// coasts come out ragged as on a chart.
+    /// </summary>
+    private static Model Continents()
     {
-        (40f, 20f, 0.035f), (10f, 80f, 0.03f), (-25f, 140f, 0.028f), (55f, 200f, 0.026f), (-10f, 260f, 0.034f), (20f, 320f, 0.022f),
-    }.Select(land =>
+        var random = new Random(21);
+        float Roll(float from, float to) => from + (to - from) * (float)random.NextDouble();
+        var lands = new (float Lat, float Lon, int Lenses, float Size)[]
+        {
+            (42f, 15f, 11, 0.016f), (2f, 40f, 9, 0.015f), (48f, 95f, 12, 0.017f), (-22f, 125f, 7, 0.013f), (38f, 165f, 12, 0.016f),
+            (-8f, 200f, 10, 0.015f), (-58f, 215f, 5, 0.012f), (30f, 255f, 8, 0.014f), (-25f, 295f, 9, 0.014f), (20f, 335f, 4, 0.01f),
+        };
+        return Model.Merge(lands.SelectMany(land =>
+        {
+            var (lat, lon) = (land.Lat, land.Lon);
+            return Enumerable.Range(0, land.Lenses * 2).Select(_ =>
+            {
+                var size = land.Size * Roll(0.7f, 1.25f);
+                var lens = Coarse.Sphere(size).Scaled(1f, 0.14f, Roll(0.6f, 1f)).Turned(y: Roll(0f, 180f)).Up(Radius - 0.0002f)
+                    .Turned(x: 90f - lat).Turned(y: lon).In(Metal.OldBrass);
+                (lat, lon) = (Math.Clamp(lat + Roll(-8f, 8f), -70f, 70f), lon + Roll(-11f, 11f));
+                return lens;
+            });
+        }));
+    }
+
+    /// <summary>The graduated brass ring that stands round the sphere, with degrees engraved on its face.</summary>
+    private static Model Meridian()
     {
-        var (lat, lon) = (land.Lat * MathF.PI / 180f, land.Lon * MathF.PI / 180f);
-        var at = new Vector3(MathF.Cos(lat) * MathF.Sin(lon), MathF.Sin(lat), MathF.Cos(lat) * MathF.Cos(lon)) * (Radius - land.Size * 0.35f);
-        return Coarse.Sphere(land.Size * 0.5f).Scaled(1f, 0.9f, 1f).At(at).In(Metal.OldBrass);
+        const float Outer = Radius + 0.016f, Inner = Radius + 0.009f;
+        var ticks = Dials.Ticks(72, Outer - 0.001f, 0.0025f, 0.0004f) + Dials.Ticks(8, Outer - 0.001f, 0.005f, 0.0007f);
+        return Outline.Ring(Outer, Inner).Extrude(0.004f, 0.0006f).At(0f, 0f, -0.002f).Engraved(Metal.Brass, ticks, 2f * Outer, 2f * Outer);
+    }
+
+    /// <summary>Four scrolled legs from the rim of the base up to the ring, which the globe sits in.</summary>
+    private static Solid Cradle() => Solid.Merge(Enumerable.Range(0, 4).Select(i =>
+    {
+        var angle = (45f + i * 90f) * MathF.PI / 180f;
+        (float, float, float) At(float reach, float y) => (reach * MathF.Cos(angle), y, reach * MathF.Sin(angle));
+        return Spine.Through(At(0.078f, 0.014f), At(0.084f, 0.03f), At(0.07f, 0.05f), At(0.045f, CentreHeight - Radius - 0.01f)).Tube(0.0028f)
+            + Solid.Sphere(0.0045f).At(0.078f * MathF.Cos(angle), 0.015f, 0.078f * MathF.Sin(angle));
     }));
 
     /// <summary>A chart on the desk of the globe with its ruby at the top, under the compass.</summary>
@@ -125,6 +160,7 @@ internal static class Globe
         var chart = desk.Child("Chart", new(0.42f, 0.001f, -0.32f), euler: new(0f, -25f, 0f));
         var drawing = Outline.Circle(0.05f) - Outline.Circle(0.047f)
             + Outline.Rect(0.002f, 0.1f).At(0f, 0f)
+            + (Outline.Circle(0.049f).Scaled(1f, 0.26f) - Outline.Circle(0.0478f).Scaled(1f, 0.24f))
             + Symbols.Compass.Scaled(0.04f).At(0f, 0.085f)
             + Outline.Star(5, 0.008f, 0.0035f).At(0f, 0.05f);
         chart.Show(Props.Drawing(drawing, 0.16f, 0.22f));

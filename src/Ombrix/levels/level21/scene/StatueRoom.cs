@@ -9,8 +9,8 @@ namespace Cavorin.Level21Scenery;
 internal static class StatueRoom
 {
     private const float Floor = 0.1f, Ceiling = 0.4f, Front = -0.19f, Back = 0.2f, HalfWidth = 0.2f;
-    private static readonly Vector3 StatueAt = new(0f, 0f, 0.11f);
-    private static readonly Vector3 OrnamentAt = new(0f, 0.215f, 0.07f);
+    private static readonly Vector3 StatueAt = new(0f, Floor, 0.11f);
+    private static readonly Vector3 OrnamentAt = new(0f, Floor + 0.155f, 0.078f);
 
     public static (Node Room, StatueView Statue, OrnamentBlockersView Ornament) Build(Node desk)
     {
@@ -30,20 +30,20 @@ internal static class StatueRoom
             corridorMask = mask,
             ornamentBockersView = ornament,
             statueComponents = [opener],
-        }, at: new(0f, 0.17f, 0f))
-            .SeenFrom(distance: 0.26f, pitch: 6f)
+        }, at: new(0f, 0.125f, 0f))
+            .SeenFrom(distance: 0.29f, pitch: 4f, fieldOfView: 44f)
             .HotSpot(new(0.12f, 0.2f, 0.1f));
         ornament.Within(view);
         return (room, view, ornament);
     }
 
-    /// <summary>Walls of blue velvet between walnut pilasters, its doorway round, and a lamp hung from the ceiling.</summary>
+    /// <summary>Walls of dressed stone between walnut pilasters, its doorway round, and a lamp hung from the ceiling.</summary>
     private static void Chamber(Node room)
     {
         var depth = Back - Front;
         var height = Ceiling - Floor;
         var walls = room.Child("Chamber", new(0f, Floor, 0f));
-        var velvet = Cloth.BlueVelvet;
+        var velvet = Stone.Coursed("Chamber stone", new(0.36f, 0.32f, 0.27f), course: 0.028f, width: 0.1f, blocks: 2);
         walls.Show(Solid.Box(HalfWidth * 2f, 0.004f, depth).At(0f, 0f, (Front + Back) / 2f), Wood.Walnut)
             .Show(Solid.Box(HalfWidth * 2f, 0.004f, depth).At(0f, height, (Front + Back) / 2f), Wood.Walnut)
             .Show(Solid.Box(0.004f, height, depth).At(-HalfWidth, height / 2f, (Front + Back) / 2f), velvet)
@@ -57,15 +57,46 @@ internal static class StatueRoom
         Lighting.Lamp(room, new(0f, Ceiling - 0.08f, 0.02f), Lighting.Candle, intensity: 0.6f, range: 0.32f);
     }
 
-    /// <summary>A robed figure on a plinth, its arms forward, holding the ornament at breast height.</summary>
+    /// <summary>
+    /// A bronze woman in a long robe on a marble plinth, her forearms forward and her hands under the ornament she holds at her
+    /// breast; her face, with its brow, nose and lips, looks down the corridor towards whoever comes in.
+    /// </summary>
     private static Model Figure()
     {
-        var plinth = Solid.Block(0.11f, 0.03f, 0.09f, bevel: 0.004f).In(Stone.Marble);
-        var robe = Profile.From(0.04f, 0.03f).Through((0.034f, 0.08f), (0.026f, 0.15f), (0.03f, 0.19f), (0.016f, 0.205f)).To(0f, 0.21f).Lathe()
-            .Scaled(1f, 1f, 0.75f).In(Metal.Bronze);
-        var head = Solid.Sphere(0.018f).Scaled(0.9f, 1.1f, 0.95f).At(0f, 0.228f, 0f).In(Metal.Bronze);
-        var arms = Solid.Rod(new(-0.028f, 0.18f, 0f), new(-0.02f, 0.15f, -0.035f), 0.006f).Mirror().In(Metal.Bronze);
-        return plinth + robe + head + arms;
+        const float Hem = 0.035f, Depth = 0.72f;
+        var plinth = Solid.Block(0.12f, 0.008f, 0.1f, bevel: 0.002f).In(Stone.BlackMarble)
+            + Solid.Block(0.1f, 0.022f, 0.082f, bevel: 0.001f).Up(0.008f).In(Stone.Marble)
+            + Solid.Block(0.108f, 0.006f, 0.09f, bevel: 0.002f).Up(0.029f).In(Stone.BlackMarble)
+            + Solid.Box(0.07f, 0.012f, 0.001f).At(0f, 0.019f, -0.0415f).In(Metal.OldBrass);
+
+        // The robe, its hem a little flared, gathered at the waist, and its folds falling from the girdle.
+        float Girth(float y) => y < 0.12f ? 0.043f - 0.013f * (y - Hem) / (0.12f - Hem) : 0.03f + 0.006f * MathF.Min(1f, (y - 0.12f) / 0.05f);
+        var robe = Profile.From(0.044f, Hem).Through((0.038f, 0.06f), (0.031f, 0.11f), (0.03f, 0.125f), (0.035f, 0.16f), (0.036f, 0.178f), (0.022f, 0.19f),
+            (0.009f, 0.194f)).To(0f, 0.2f).Lathe().Scaled(1f, 1f, Depth);
+        var folds = Solid.Merge(Enumerable.Range(0, 9).Select(i =>
+        {
+            var angle = (-150f + i * 37.5f) * MathF.PI / 180f;
+            (float, float, float) At(float y, float sway) => (MathF.Sin(angle + sway) * Girth(y), y, -MathF.Cos(angle + sway) * Girth(y) * Depth);
+            return Spine.Through(At(Hem + 0.001f, 0.05f), At(0.07f, 0.02f), At(0.119f, 0f)).Tube(0.0032f - 0.0008f * (i % 2));
+        }));
+        var girdle = Solid.Torus(0.031f, 0.0022f).Scaled(1f, 1f, Depth).Up(0.121f);
+        var mantle = Spine.Through((-0.034f, 0.178f, -0.012f), (-0.012f, 0.16f, -0.027f), (0.016f, 0.135f, -0.024f), (0.034f, 0.118f, -0.01f)).Tube(0.0045f);
+
+        // Arms bent at the elbows, and the hands cupped under the ornament.
+        var arms = (Spine.Through((-0.034f, 0.176f, 0f), (-0.04f, 0.15f, -0.004f), (-0.037f, 0.14f, -0.024f), (-0.033f, 0.145f, -0.034f)).Tube(0.0055f)
+            + Solid.Sphere(0.0062f).Scaled(0.8f, 0.6f, 1.2f).At(-0.03f, 0.145f, -0.036f)).Mirror();
+
+        // The head: a neck, an oval face with brow, nose and lips, and the hair drawn back into a knot.
+        var head = Solid.Cylinder(0.008f, 0.016f).Up(0.19f)
+            + Solid.Sphere(0.017f).Scaled(0.86f, 1.12f, 0.95f).At(0f, 0.218f, 0f)
+            + Solid.Box(0.019f, 0.0015f, 0.003f, bevel: 0.0006f).At(0f, 0.2245f, -0.0142f)
+            + Solid.Box(0.0035f, 0.0085f, 0.004f, bevel: 0.0015f).At(0f, 0.219f, -0.0152f)
+            + Solid.Box(0.0065f, 0.0013f, 0.002f, bevel: 0.0005f).At(0f, 0.2095f, -0.0152f)
+            + Solid.Shell(0.0178f, 0.0025f, 0f, 90f).Scaled(0.9f, 1.1f, 1f).Turned(x: 18f).At(0f, 0.22f, 0.002f)
+            + Solid.Sphere(0.008f).At(0f, 0.222f, 0.017f);
+        var eyes = Solid.Sphere(0.0024f).At(0.0058f, 0.2205f, -0.0135f).Mirror();
+
+        return plinth + (robe + folds + girdle + mantle + arms + head).In(Metal.Bronze) + eyes.In(Metal.OldBrass);
     }
 
     private static OrnamentBlockersView Ornament(Node room)

@@ -24,7 +24,11 @@ internal static class SymbolsLock
     public static SymbolsLockPuzzle Build(Node face)
     {
         var lockNode = face.Child("Symbols Lock", new(0f, 0.018f, -0.006f));
-        lockNode.Show(Solid.Disc(0.04f, 0.003f, 0.001f).At(0f, 0f, -0.003f), Metal.OldBrass);
+        // The lock's plate: a rose-engine band under the symbols, a mark at each place, in a gilt bezel.
+        var marks = Outline.Union(Enumerable.Range(0, SymbolsLockPuzzle.Places).Select(place =>
+            Outline.Polygon((0f, 0f), (-0.0022f, 0.003f), (0.0022f, 0.003f)).Turned(-place * 90f).At(PlaceOffset(place, 0.0372f))));
+        lockNode.Show(Dials.Engraved(0.042f, Borders.Guilloche(0.0355f, 0.024f, waves: 16) + marks + Dials.Ticks(SymbolsLockPuzzle.Places * 4, 0.041f, 0.0015f, 0.0004f),
+            Metal.OldBrass, Metal.Gold).At(0f, 0f, -0.0021f));
 
         // In the lock's frame x points at the viewer, so that the ring turns about x.
         var container = lockNode.Child("Elements", euler: new(0f, 90f, 0f));
@@ -49,7 +53,7 @@ internal static class SymbolsLock
             Tab(dummy, i);
             dummies[i] = dummy.Hidden();
         }
-        var button = lockNode.Child("Turn Button", new(0.034f, -0.03f, -0.006f)).Show(Solid.Cylinder(0.006f, 0.006f, 0.0015f).Turned(x: -90f), Metal.Gold)
+        var button = lockNode.Child("Turn Button", new(0.041f, -0.041f, -0.006f)).Show(Solid.Cylinder(0.006f, 0.006f, 0.0015f).Turned(x: -90f), Metal.Gold)
             .Button(Stock.Button);
 
         return lockNode.View("Symbols Lock", new SymbolsLockPuzzle
@@ -65,9 +69,10 @@ internal static class SymbolsLock
             .Barred();
     }
 
-    /// <summary>A tab with its symbol, facing the viewer.</summary>
+    /// <summary>A silver plate with its symbol cut in and filled black, in a brass frame, facing the viewer.</summary>
     private static void Tab(Node tab, int i) =>
         tab.Child("Face", euler: new(0f, -90f, 0f))
-            .Show(Solid.Box(0.012f, 0.012f, 0.004f, bevel: 0.0012f).At(0f, 0f, -0.002f), Metal.Silver)
-            .Show(Symbols[i].Scaled(0.009f).Emboss(0.0008f).At(0f, 0f, -0.0045f).In(Enamel.Black));
+            .Show(Solid.Box(0.011f, 0.011f, 0.004f, bevel: 0.0008f).At(0f, 0f, -0.002f)
+                .Inlaid(Metal.Silver, Symbols[i].Scaled(0.0085f), Enamel.Black, 0.011f, 0.011f))
+            .Show((Outline.Rect(0.0135f, 0.0135f) - Outline.Rect(0.0105f, 0.0105f)).Extrude(0.0046f, 0.0006f).At(0f, 0f, -0.0048f), Metal.Brass);
 }
