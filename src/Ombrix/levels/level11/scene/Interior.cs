@@ -300,7 +300,12 @@ internal sealed class Interior
         }
         var doors = new[] { Petal("Right Cabinet Door", 1f), Petal("Left Cabinet Door", -1f) };
         var prize = container.Child("Fragment Seat", new(0.17f, 0.12f, 0.012f));
-        prize.Show(Solid.Cylinder(0.022f, 0.01f).Turned(x: 90f).At(0f, 0f, -0.012f).In(Cloth.RedVelvet));
+        // A gilt cup on a turned stem, with a velvet cushion in it, rising out of a bezelled well in the floor.
+        var cup = Profile.From(0.012f).Up(0.002f).Bead(0.0015f).In(0.006f).Up(0.003f).Bead(0.0015f, 0.0015f)
+            .Through((0.012f, 0.008f), (0.021f, 0.0095f)).Up(0.0012f).In(0.002f).Down(0.001f).Lathe();
+        prize.Show(cup.Turned(x: 90f).At(0f, 0f, -0.012f).In(JewelBox.Gilt).Handled(0.3f),
+            Solid.Sphere(0.0195f).Scaled(1f, 0.22f, 1f).Turned(x: 90f).At(0f, 0f, -0.0015f).In(Cloth.RedVelvet));
+        container.Show(Outline.Ring(0.04f, 0.0365f).Emboss(0.0012f).Turned(x: 180f).At(0.17f, 0.12f, 0.0002f).In(JewelBox.Gilt));
         var model = prize.Child("Piano Part", new(0f, 0f, 0.01f), new(90f, 180f, 0f)).Show(PianoPart.Model);
         model.LocalScale = new(0.6f);
         var fragment = Fragment.Around(model, "PianoPart");

@@ -205,9 +205,14 @@ internal static class Faces
             .Show(mouth.Offset(0.004f).Frame(Mouldings.Frame(0.005f, 0.006f)).At(0f, 0.044f, -0.006f).In(Level22Scene.Trim).Handled(0.4f))
             .Show(Symbols.Crown.Scaled(0.02f).Emboss(0.0015f).At(0f, 0.078f, -0.006f), Metal.Gold);
         var doors = new[] { 0f, 1f }.Select(i => dais.Child($"Floor Door {i}", new(0f, -0.05f, 0f)).Saved()
-            .Show(Solid.Box(0.1f, 0.004f, 0.05f).At(0f, 0f, i == 0 ? -0.025f : 0.025f), Level22Scene.Trim)).ToArray();
+            .Show(Solid.Box(0.1f, 0.004f, 0.05f, bevel: 0.0012f).At(0f, 0f, i == 0 ? -0.025f : 0.025f).In(Level22Scene.Trim)
+                + Outline.Rect(0.09f, 0.04f, 0.003f).Border(0.0012f).Emboss(0.0005f).Flat().At(0f, 0.002f, i == 0 ? -0.025f : 0.025f).In(Metal.OldBrass)))
+            .ToArray();
         var platform = dais.Child("King's Platform", new(0f, 0f, 0f)).Saved();
-        platform.Show(Solid.Box(0.12f, 0.006f, 0.06f).Up(-0.006f), Metal.OldBrass);
+        var deck = Outline.Rect(0.12f, 0.06f, 0.004f);
+        platform.Show(deck.Extrude(0.006f, bevel: 0.0015f).Flat().Up(-0.006f).In(Metal.OldBrass).Handled(0.3f)
+            + deck.Offset(-0.006f).Border(0.0015f).Emboss(0.0006f).Flat().In(Level22Scene.Trim)
+            + Borders.Lozenges(0.11f, 0.004f).Emboss(0.0006f).At(0f, -0.003f, -0.03f).In(Enamel.Crimson));
         var robe = Profile.From(0.016f).Through((0.013f, 0.02f), (0.008f, 0.036f), (0.004f, 0.04f)).Lathe();
         var king = platform.Child("King", new(0f, 0.018f, 0f)).Show(robe, Cloth.RedVelvet)
             .Show(Solid.Sphere(0.008f).Up(0.047f), Ivory.Polished)
