@@ -108,6 +108,11 @@ internal static class Court
             + Solid.Sphere(0.0025f).At(0f, 0.011f, -0.013f).In(Glass.Ruby);
     }
 
+    /// <summary>A chessman's horse's head looking along +x, standing on the origin: his muzzle shows which way a knight faces.</summary>
+    private static Solid HorseHead() =>
+        Outline.Blob((-0.5f, 0f), (0.25f, 0f), (0.2f, 0.3f), (0.55f, 0.45f), (0.75f, 0.5f), (0.7f, 0.68f), (0.3f, 0.85f), (0.2f, 1.05f),
+            (0.05f, 0.9f), (-0.3f, 0.75f), (-0.5f, 0.35f)).Scaled(0.018f).Plate(0.007f);
+
     /// <summary>A knight on a turntable, his shield towards the cage when he faces it.</summary>
     private static RotatingKnight Knight(Node court, int i)
     {
@@ -116,12 +121,13 @@ internal static class Court
         var knight = court.Pinned($"Knight {i}", at: outwards * KnightRing + Axis.Up * 0.008f, axes: Frames.ZUp);
         var towards = CorrectFacing[i] == 0 ? -outwards : outwards;
         var body = Profile.From(0.01f, 0.006f).Bead(0.003f).Through((0.006f, 0.014f), (0.0055f, 0.026f), (0.008f, 0.031f)).Up(0.003f).Lathe();
-        var helm = Profile.From(0.006f, 0.034f).Up(0.006f).Dome(0.006f).Lathe();
         var shield = Symbols.Shield.Scaled(0.022f).Plate(0.003f);
+        var turn = -bearing + (CorrectFacing[i] == 0 ? 180f : 0f);
         knight.Upright().Show(Solid.Cylinder(0.015f, 0.006f), Metal.OldBrass)
-            .Show(body, Enamel.Black).Show(helm, Metal.Silver)
+            .Show(body, Enamel.Black)
+            .Show(HorseHead().Turned(y: turn + 90f).Up(0.031f).In(Metal.Silver).Handled(0.4f))
             .Show((shield.In(Metal.Silver) + Symbols.Spade.Scaled(0.009f).Emboss(0.0008f).At(0f, 0.001f, 0f).In(Enamel.Black))
-                .Turned(y: -bearing + (CorrectFacing[i] == 0 ? 180f : 0f)).At(towards * 0.012f + Axis.Up * 0.022f));
+                .Turned(y: turn).At(towards * 0.012f + Axis.Up * 0.022f));
         return knight.Add(new RotatingKnight { correctPos = CorrectFacing[i], isCorrect = CorrectFacing[i] == 0 });
     }
 }
