@@ -171,6 +171,10 @@ public sealed class Level22Tests : IDisposable
         for ((GoPoint Pawn, GoPoint Knave)? state = won[0]; state is { } at && at != start; state = cameFrom[at])
             route.Insert(0, at.Pawn.gridPos);
         Assert.Equal(Cavorin.Playtest.Level22Walkthrough.ChaseRoute, route);
+
+        // The quickest win takes a detour: a run straight for the corner is caught.
+        var straight = Math.Abs(goal.gridPos.X - spawn.gridPos.X) + Math.Abs(goal.gridPos.Y - spawn.gridPos.Y);
+        Assert.True(route.Count >= straight + 4, $"the chase is won in {route.Count} steps");
     }
 
     [Fact]

@@ -5,8 +5,14 @@ namespace Cavorin.Playtest;
 /// <summary>The branches are interleaved, so that each pickup's checkpoint finds another of them half done.</summary>
 public sealed class Level22Walkthrough : Walkthrough<Level22>
 {
-    /// <summary>Up the left edge, across under the knave's row, and round him into the crowned corner.</summary>
-    public static readonly Vector2[] ChaseRoute = [new(0, 2), new(0, 1), new(1, 1), new(2, 1), new(2, 0), new(3, 0)];
+    /// <summary>
+    /// The short ways all lose: the pawn feints back to its start, runs up the left edge and out along the top to draw the knave after it,
+    /// then doubles back and cuts across the diagonal under his nose into the crowned corner.
+    /// </summary>
+    public static readonly Vector2[] ChaseRoute =
+    [
+        new(0, 2), new(0, 3), new(0, 2), new(0, 1), new(0, 0), new(1, 0), new(0, 0), new(0, 1), new(1, 1), new(2, 0), new(3, 0),
+    ];
 
     /// <summary>Each card in turn into the slot that the last one left free: ace, queen, jack, king.</summary>
     private static readonly (string Card, int Slot)[] CardMoves = [("A", 3), ("Q", 1), ("J", 0), ("K", 2)];

@@ -91,9 +91,9 @@ public static class Crown
         buttonNode.Show(Solid.Disc(0.008f, 0.006f).In(Glass.Ruby), Outline.Ring(0.011f, 0.008f).Extrude(0.004f).In(JewelBox.Gilt));
         var button = buttonNode.Button(sound: "", once: false).Gripped(radius: 0.014f);
 
-        // The ladybug's seat is on the back of the crown, which comes to face the player once the crown has turned over.
-        var seat = container.Child("Ladybug Seat", new(0f, 0f, 0.014f));
-        seat.Show(Solid.Disc(0.03f, 0.004f).Turned(x: 180f).In(Cloth.RedVelvet), Outline.Ring(0.032f, 0.029f).Extrude(0.004f).Turned(x: 180f).In(JewelBox.Gilt));
+        // The ladybug's seat is let into the velvet cap on the back of the crown, which comes to face the player once the crown has turned over.
+        var seat = container.Child("Ladybug Seat", new(0f, 0f, 0.0285f));
+        seat.Show(LadyBugSeat().Turned(x: 180f));
         var bug = seat.Child("Seated Ladybug", new(0f, 0f, 0.003f), new(0f, 0f, 180f)).Saved();
         bug.Show(LadyBugModel.Body + LadyBugModel.Legs + LadyBugModel.Wing + LadyBugModel.Wing.Scaled(-1f, 1f, 1f));
         var target = container.Target("Ladybug Target", seat.LocalPosition + new Vector3(0f, 0f, 0.02f), new(0.07f, 0.07f, 0.05f), Level11Items.LadyBug);
@@ -120,5 +120,22 @@ public static class Crown
         var crest = (fleuron.At(0f, 0.086f, 0f) + fleuron.Scaled(0.8f).Turned(z: 35f).At(-0.045f, 0.07f, 0f).Mirror()).In(JewelBox.Gilt);
         var pearls = Mouldings.Pearls(Spine.Arc(0.0665f, 200f, 340f), 0.0028f).At(0f, 0f, -0.001f).In(Ivory.Pearl);
         return hoop + crest + pearls + Solid.Sphere(0.064f).Scaled(1f, 1f, 0.3f).At(0f, 0f, 0.012f).In(Cloth.RedVelvet);
+    }
+    /// <summary>
+    /// The velvet seat with the ladybug's own shape let into it, head and six leg notches, lipped in gilt and ringed with seven
+    /// engraved spots, so that it says what it waits for. It rises from z = 0 towards -z, the head towards +y.
+    /// </summary>
+    private static Model LadyBugSeat()
+    {
+        var body = Outline.Ellipse(LadyBugModel.Half + 0.0008f, LadyBugModel.Length / 2f + 0.0005f)
+            + Outline.Circle(0.0068f).At(0f, 0.0155f)
+            + Outline.Union(new[] { -0.007f, 0f, 0.007f }.Select(y => Outline.Rect(0.029f, 0.0022f, 0.001f).At(0f, y)));
+        var spots = Outline.Union(Enumerable.Range(0, 7).Select(i => Outline.Circle(0.0019f).At(Polar.At(0.0245f, 90f + 360f / 7f * i))));
+        return (Outline.Circle(0.03f) - body).Extrude(0.004f, bevel: 0.0008f).In(Cloth.RedVelvet)
+            + body.Face(0.0004f).In(Paint.Void)
+            + body.Offset(0.0016f).Border(0.0012f).Emboss(0.0009f).Raised(0.004f).In(JewelBox.Gilt).Handled(0.5f)
+            + spots.Emboss(0.0008f).Raised(0.004f).In(Enamel.Black)
+            + spots.Offset(0.0009f).Border(0.0006f).Emboss(0.0007f).Raised(0.004f).In(JewelBox.Gilt)
+            + Outline.Ring(0.032f, 0.029f).Extrude(0.0048f).In(JewelBox.Gilt);
     }
 }

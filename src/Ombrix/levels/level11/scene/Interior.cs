@@ -47,8 +47,17 @@ internal sealed class Interior
             - Outline.Rect(0.15f, 0.075f).At(-0.155f, -0.03f) - Outline.Circle(0.035f).At(0.17f, 0.12f);
         var pits = Solid.Box(0.1f, 0.06f, 0.038f).At(0.26f, 0.035f, -0.02f) + Solid.Box(0.09f, 0.06f, 0.038f).At(0.145f, -0.03f, -0.02f)
             + Solid.Box(0.15f, 0.075f, 0.038f).At(-0.155f, -0.03f, -0.02f);
-        return floor.Extrude(0.003f, 0.0008f).In(Brass)
-            + Dials.Ticks(36, 0.15f, 0.01f, 0.0015f).Face(0f).Turned(x: 180f).At(0f, 0f, 0.0003f).In(JewelBox.Gilt)
+        // Plates of 6 cm, laid with a hair's gap so that the dark bed shows between them.
+        const float plate = 0.06f;
+        var steel = Outline.Union(
+            from i in Enumerable.Range(0, 10)
+            from j in Enumerable.Range(0, 6)
+            where (i + j) % 2 == 0
+            select Outline.Rect(plate, plate).At(-0.27f + plate * i, -0.15f + plate * j));
+        var gap = 0.0006f;
+        return (floor & steel).Offset(-gap).Extrude(0.003f, 0.0006f).In(Steel)
+            + (floor - steel).Offset(-gap).Extrude(0.003f, 0.0006f).In(Brass).Handled(0.3f)
+            + floor.Extrude(0.003f, 0f).At(0f, 0f, -gap).In(Metal.Iron)
             + pits.In(Paint.Void);
     }
 
@@ -58,15 +67,20 @@ internal sealed class Interior
     /// </summary>
     private static void FloorWheels(Node floor)
     {
-        (float X, float Y, int Teeth, float Speed)[] wheels = [(-0.21f, 0.1f, 30, 12f), (-0.135f, 0.125f, 18, -20f), (0.235f, -0.12f, 32, 9f),
-            (0.145f, -0.13f, 20, -14f), (-0.25f, -0.13f, 24, 10f)];
-        foreach (var (x, y, teeth, speed) in wheels)
+        // Two trains, each a driver and the wheels it meshes with, drawn in the floor's plane (its y mirrored, as the wheels are turned over).
+        var left = new Gear(30, 0.0022f) { Centre = new(-0.21f, -0.1f) };
+        var right = new Gear(32, 0.0022f) { Centre = new(0.235f, 0.12f) };
+        (Gear Gear, float Speed)[] wheels =
+        [
+            (left, 12f), (left.Meshing(18, 342f), 12f), (left.Meshing(24, 110f), 12f),
+            (right, 9f), (right.Meshing(20, 174f), 9f),
+        ];
+        foreach (var (gear, speed) in wheels)
         {
-            var gear = new Gear(teeth, 0.0022f);
-            var node = floor.Child($"Wheel {teeth}", new(x, y, 0.002f));
-            node.Show(gear.Wheel(teeth % 10 == 0 ? Metal.Gold : Metal.Brass).Turned(x: 180f),
+            var node = floor.Child($"Wheel {gear.Teeth}", new(gear.Centre.X, -gear.Centre.Y, 0.002f));
+            node.Show(gear.Wheel(gear.Teeth % 10 == 0 ? Metal.Gold : Metal.Brass).Turned(x: 180f),
                 Solid.Cylinder(0.004f, 0.006f).Turned(x: 90f).In(Metal.Steel));
-            node.Add(new Spinner(Axis.Forward, speed));
+            node.Add(new Spinner(Axis.Forward, speed * gear.Ratio));
             node.Shadowless();
         }
         Lighting.Spot(floor, "Clockwork Lamp", new(0f, 0.05f, 0.26f), new(0f, -0.02f, 0f), Lighting.Warm, 2.2f, angle: 70f, reach: 2f);
@@ -286,7 +300,12 @@ internal sealed class Interior
         }
         var doors = new[] { Petal("Right Cabinet Door", 1f), Petal("Left Cabinet Door", -1f) };
         var prize = container.Child("Fragment Seat", new(0.17f, 0.12f, 0.012f));
-        prize.Show(Solid.Cylinder(0.022f, 0.01f).Turned(x: 90f).At(0f, 0f, -0.012f).In(Cloth.RedVelvet));
+        // A gilt cup on a turned stem, with a velvet cushion in it, rising out of a bezelled well in the floor.
+        var cup = Profile.From(0.012f).Up(0.002f).Bead(0.0015f).In(0.006f).Up(0.003f).Bead(0.0015f, 0.0015f)
+            .Through((0.012f, 0.008f), (0.021f, 0.0095f)).Up(0.0012f).In(0.002f).Down(0.001f).Lathe();
+        prize.Show(cup.Turned(x: 90f).At(0f, 0f, -0.012f).In(JewelBox.Gilt).Handled(0.3f),
+            Solid.Sphere(0.0195f).Scaled(1f, 0.22f, 1f).Turned(x: 90f).At(0f, 0f, -0.0015f).In(Cloth.RedVelvet));
+        container.Show(Outline.Ring(0.04f, 0.0365f).Emboss(0.0012f).Turned(x: 180f).At(0.17f, 0.12f, 0.0002f).In(JewelBox.Gilt));
         var model = prize.Child("Piano Part", new(0f, 0f, 0.01f), new(90f, 180f, 0f)).Show(PianoPart.Model);
         model.LocalScale = new(0.6f);
         var fragment = Fragment.Around(model, "PianoPart");

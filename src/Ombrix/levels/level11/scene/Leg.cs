@@ -16,18 +16,24 @@ internal static class Leg
         {
             var node = frame.Child(name, new(0f, 0f, z));
             var band = Profile.From(RingRadius - 0.006f).Out(0.006f).Up(RingHeight).In(0.006f).Lathe().Up(-RingHeight / 2f).Turned(x: 90f);
-            var line = Solid.Box(0.0025f, 0.0012f, RingHeight * 0.9f).At(0f, RingRadius + 0.0003f, 0f);
+            // Each ring carries half of an enamelled lily on an ivory plate: set right, the halves meet across the joint.
+            var half = Outline.Rect(0.02f, 0.012f).At(0f, MathF.Sign(z) * 0.006f);
+            var plate = Outline.Rect(0.013f, 0.0078f, 0.0015f).At(0f, MathF.Sign(z) * 0.0041f) & half;
+            var lily = Symbols.Lily.Fitted(0.009f, 0.013f) & half;
+            var emblem = (plate.Extrude(0.0009f, bevel: 0.0003f).In(Ivory.Polished) + lily.Emboss(0.0006f).Raised(0.0009f).In(Enamel.Black))
+                .Turned(x: 90f).At(0f, RingRadius - 0.0002f, -z);
             var knurl = Solid.Box(0.002f, 0.002f, RingHeight * 0.6f).At(0f, RingRadius, 0f);
-            node.Show(band.In(Metal.Gold), line.Turned(z: mark).In(Enamel.Black),
-                Model.Merge(Enumerable.Range(1, 17).Select(i => knurl.Turned(z: 20f * i).In(Metal.OldBrass))));
+            node.Show(band.In(Metal.Gold), emblem.Turned(z: mark),
+                Model.Merge(Enumerable.Range(0, 18).Where(i => MathF.Abs(20f * i - mark) > 20f).Select(i => knurl.Turned(z: 20f * i).In(Metal.OldBrass))));
             var ring = node.Turning(new DragRotatorLegacy(), Axis.Forward, 0f, 360f, PartSounds.Ring())
                 .Notched([.. Enumerable.Range(0, 19).Select(i => 20f * i)]).Dragged(Drag.Right, 0.5f);
             ring.clamp = false;
             return ring.Gripped(new Vector3(0.06f, 0.06f, RingHeight));
         }
 
-        var upper = Ring("Upper Ring", RingRest, 0f);
-        var lower = Ring("Lower Ring", -RingRest, 0f);
+        // The lily stands beside the lever's knob, which would hide its middle.
+        var upper = Ring("Upper Ring", RingRest, 25f);
+        var lower = Ring("Lower Ring", -RingRest, 25f);
         var leverPlace = frame.Child("Lever Pivot", new(0f, 0.016f, 0f));
         leverPlace.Show(Solid.Box(0.008f, 0.004f, 0.012f, bevel: 0.001f).In(Metal.Steel));
         var lever = leverPlace.Child("Lever");

@@ -19,7 +19,7 @@ internal static class Sides
         var key = keyNode.Pickup(Level11Items.Key).Gripped(new Vector3(0.05f, 0.02f, 0.012f));
         Slider Door(string name, float x)
         {
-            var node = mechanism.Child(name, new(x, 0f, -0.008f));
+            var node = mechanism.Child(name, new(x, 0f, -0.004f));
             node.Show(Outline.Rect(0.07f, 0.14f, 0.004f).Extrude(0.004f, 0.001f).In(Metal.Bronze),
                 Symbols.Lily.Fitted(0.03f, 0.04f).Emboss(0.001f).At(0f, 0f, -0.004f).In(JewelBox.Gilt));
             return node.Sliding(new Slider(), new Vector3(MathF.Sign(x) * 0.065f, 0f, 0f), sounds: PartSounds.MetalSlide().Quietly()).Completing(0.7f)
@@ -27,7 +27,10 @@ internal static class Sides
         }
         var leftDoor = Door("Left Half Door", -0.035f);
         var rightDoor = Door("Right Half Door", 0.035f);
-        var mask = mechanism.Child("Doors Mask").Show(Outline.Ring(0.1f, 0.086f).Extrude(0.012f, 0.001f).In(JewelBox.Burl));
+        // The bezel stands on its feet above and below the doors, which slide out under it.
+        var bezel = Outline.Ring(0.1f, 0.086f);
+        var mask = mechanism.Child("Doors Mask").Show(bezel.Extrude(0.0045f, 0.001f).At(0f, 0f, -0.009f).In(JewelBox.Burl),
+            (bezel - Outline.Rect(0.24f, 0.146f)).Extrude(0.0052f, 0f).At(0f, 0f, -0.004f).In(JewelBox.Burl));
         DragRotatorLegacy Lid(string name, bool upper)
         {
             var sign = upper ? 1f : -1f;

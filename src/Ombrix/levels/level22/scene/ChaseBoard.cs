@@ -16,7 +16,7 @@ internal static class ChaseBoard
     public static readonly string[] Map =
     [
         @"o=oKo=o",
-        @"|   Q |",
+        @"|  /Q |",
         @"o-o-o o",
         @"Q |/| K",
         @"o o o-o",

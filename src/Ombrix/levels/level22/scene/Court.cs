@@ -22,24 +22,22 @@ internal static class Court
         var cageNode = court.Child("Cage", new(0f, 0.008f, 0f));
         var cage = cageNode.Sliding(new SliderCustom { progressLimitMax = JokerCageView.Stuck }, Axis.Up * 0.1f).Completing(past: 0.8f);
         cageNode.Show(Solid.Disc(0.06f, 0.006f).Turned(x: 90f), Metal.OldBrass)
-            .Show(Solid.Disc(0.06f, 0.006f).Turned(x: 90f).Up(0.11f), Metal.OldBrass)
-            .Show(Solid.Merge(Enumerable.Range(0, 16).Where(i => i is not (7 or 8))
+            .Show(Roof().Up(0.11f))
+            .Show(Solid.Merge(Enumerable.Range(0, 16).Where(i => i != 0)
                 .Select(i => Solid.Cylinder(0.0018f, 0.11f).At(0.058f * Maths.Sin(22.5f * i), 0f, -0.058f * Maths.Cos(22.5f * i)))), Level22Scene.Trim);
 
-        // The hook on the cage's front, and its two doors.
+        // The hook on the cage's front, and its two doors, which close the gap in the bars there.
         var hook = cageNode.Child("Hook", new(0.018f, 0.06f, -0.062f)).Show(Solid.Box(0.006f, 0.024f, 0.004f).At(0f, -0.01f, 0f), Metal.Gold)
             .Turning(new RotatorLegacy(), Axis.Forward, -120f, 0f, PartSounds.Key()).Completing(past: 0.8f);
         DragRotatorLegacy Door(float side) => cageNode.Child($"Cage Door {side}", new(side * 0.022f, 0.055f, -0.06f))
-            .Show(Solid.Box(0.022f, 0.1f, 0.003f).At(-side * 0.011f, 0f, 0f), Level22Scene.Trim)
+            .Show(DoorGrille().Extrude(0.003f, bevel: 0.0006f).At(-side * 0.011f, 0f, 0.0015f), Level22Scene.Trim)
             .Hinge(new DragRotatorLegacy(), side < 0f ? Axis.Up : Axis.Down, opensTo: -110f).Dragged(side < 0f ? Drag.Left : Drag.Right).Off();
 
         // The joker on his platform, his head turning on his collar; under a lid in his chest lies the crown.
         var platform = cageNode.Pinned("Joker's Platform", at: new(0f, 0.006f, 0f), local: new(0f, 0.3f, 0f), scale: 0.5f).Saved();
         var inner = platform.Child("Joker's Seat", new(0f, 0f, -0.08f)).Saved();
-        var body = inner.Upright().Child("Joker", new(0f, 0f, 0.04f)).Saved().Show(Solid.Cylinder(0.018f, 0.05f), Enamel.Crimson)
-            .Show(Solid.Cylinder(0.021f, 0.004f).Up(0.05f), Ivory.Polished);
-        var head = body.Child("Head", new(0f, 0.054f, 0f)).Show(Solid.Sphere(0.013f).Up(0.012f), Ivory.Polished)
-            .Show(Solid.Cone(0.008f, 0.016f).Turned(z: 40f).At(-0.006f, 0.022f, 0f).Mirror(), Enamel.Crimson)
+        var body = inner.Upright().Child("Joker", new(0f, 0f, 0.04f)).Saved().Show(JokerBody());
+        var head = body.Child("Head", new(0f, 0.054f, 0f)).Show(JokerHead())
             .Turning(new DragRotatorLegacy(), Axis.Up, 0f, 160f, PartSounds.Dial()).Dragged(Drag.Right).Completing(past: 0.85f);
         var cover = body.Child("Chest Lid", new(0f, 0.035f, -0.018f)).Saved().Show(Solid.Box(0.02f, 0.016f, 0.003f).At(0f, -0.008f, 0f), Metal.Gold);
         var crown = body.Child("Crown", new(0f, 0.028f, -0.012f)).Show(Level22Items.CrownModel.Scaled(0.6f)).Pickup(Level22Items.Crown);
@@ -75,6 +73,46 @@ internal static class Court
         return (cageView, unlock, joker, final);
     }
 
+    /// <summary>A barred leaf of the cage's door, as open as the cage: a frame, a bar up its middle and a rail across.</summary>
+    private static Outline DoorGrille() =>
+        Outline.Rect(0.022f, 0.1f, 0.001f).Border(0.0025f) + Outline.Rect(0.0022f, 0.1f) + Outline.Rect(0.022f, 0.003f).At(0f, 0.015f);
+
+    /// <summary>The cage's roof, open so that the joker can be seen from above: a rim, eight spokes and a finial.</summary>
+    private static Model Roof()
+    {
+        var spokes = Outline.Union(Enumerable.Range(0, 8).Select(i => Outline.Rect(0.056f, 0.003f).At(0.028f, 0f).Turned(45f * i)));
+        var metal = Outline.Ring(0.06f, 0.052f) + spokes + Outline.Circle(0.01f);
+        return metal.Extrude(0.006f, bevel: 0.0012f).Flat().In(Metal.OldBrass).Handled(0.3f)
+            + Columns.Finial(0.024f).Up(0.006f).In(Metal.OldBrass);
+    }
+
+    /// <summary>The joker in motley, half crimson and half black, in an ivory ruff; his chest lid lies on the crimson half.</summary>
+    private static Model JokerBody()
+    {
+        var coat = Profile.From(0.021f).Up(0.003f).Bead(0.003f).Through((0.016f, 0.014f), (0.018f, 0.03f), (0.017f, 0.044f), (0.009f, 0.05f));
+        var ruff = Profile.From(0.008f, 0.047f).To(0.024f, 0.05f).Up(0.004f).To(0.008f, 0.057f).Fluted(18);
+        var buttons = Solid.Sphere(0.0018f).At(0f, 0.012f, -0.0165f).Row(3, 0f, 0.011f, 0f);
+        return coat.Lathe(180f).In(Enamel.Crimson) + coat.Lathe(180f).Turned(y: 180f).In(Enamel.Black)
+            + ruff.In(Ivory.Polished) + buttons.Turned(y: 60f).In(Metal.Gold);
+    }
+
+    /// <summary>The joker's painted face under a two-horned cap with a bell on each horn.</summary>
+    private static Model JokerHead()
+    {
+        var horn = Solid.Cone(0.008f, 0.016f).Turned(z: 40f).At(-0.006f, 0.022f, 0f);
+        var bell = Solid.Sphere(0.0026f).At(-0.0165f, 0.0345f, 0f);
+        var eyes = Solid.Sphere(0.0017f).At(-0.0045f, 0.014f, -0.0115f).Mirror();
+        return Solid.Sphere(0.013f).Up(0.012f).In(Ivory.Polished)
+            + horn.In(Enamel.Crimson) + horn.Turned(y: 180f).In(Enamel.Black)
+            + bell.Mirror().In(Metal.Gold) + eyes.In(Enamel.Black)
+            + Solid.Sphere(0.0025f).At(0f, 0.011f, -0.013f).In(Glass.Ruby);
+    }
+
+    /// <summary>A chessman's horse's head looking along +x, standing on the origin: his muzzle shows which way a knight faces.</summary>
+    private static Solid HorseHead() =>
+        Outline.Blob((-0.5f, 0f), (0.25f, 0f), (0.2f, 0.3f), (0.55f, 0.45f), (0.75f, 0.5f), (0.7f, 0.68f), (0.3f, 0.85f), (0.2f, 1.05f),
+            (0.05f, 0.9f), (-0.3f, 0.75f), (-0.5f, 0.35f)).Scaled(0.018f).Plate(0.007f);
+
     /// <summary>A knight on a turntable, his shield towards the cage when he faces it.</summary>
     private static RotatingKnight Knight(Node court, int i)
     {
@@ -83,12 +121,13 @@ internal static class Court
         var knight = court.Pinned($"Knight {i}", at: outwards * KnightRing + Axis.Up * 0.008f, axes: Frames.ZUp);
         var towards = CorrectFacing[i] == 0 ? -outwards : outwards;
         var body = Profile.From(0.01f, 0.006f).Bead(0.003f).Through((0.006f, 0.014f), (0.0055f, 0.026f), (0.008f, 0.031f)).Up(0.003f).Lathe();
-        var helm = Profile.From(0.006f, 0.034f).Up(0.006f).Dome(0.006f).Lathe();
         var shield = Symbols.Shield.Scaled(0.022f).Plate(0.003f);
+        var turn = -bearing + (CorrectFacing[i] == 0 ? 180f : 0f);
         knight.Upright().Show(Solid.Cylinder(0.015f, 0.006f), Metal.OldBrass)
-            .Show(body, Enamel.Black).Show(helm, Metal.Silver)
+            .Show(body, Enamel.Black)
+            .Show(HorseHead().Turned(y: turn + 90f).Up(0.031f).In(Metal.Silver).Handled(0.4f))
             .Show((shield.In(Metal.Silver) + Symbols.Spade.Scaled(0.009f).Emboss(0.0008f).At(0f, 0.001f, 0f).In(Enamel.Black))
-                .Turned(y: -bearing + (CorrectFacing[i] == 0 ? 180f : 0f)).At(towards * 0.012f + Axis.Up * 0.022f));
+                .Turned(y: turn).At(towards * 0.012f + Axis.Up * 0.022f));
         return knight.Add(new RotatingKnight { correctPos = CorrectFacing[i], isCorrect = CorrectFacing[i] == 0 });
     }
 }

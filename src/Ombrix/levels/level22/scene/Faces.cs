@@ -113,8 +113,10 @@ internal static class Faces
 
         var (pinLeft, pointsLeft) = Pin(plate, "Left", -1f);
         var (pinRight, pointsRight) = Pin(plate, "Right", 1f);
+        // Each slider rides up an end-stopped slot with a silver lip, to the foot of the last groove.
+        plate.Show(Handles.Slot(0.07f, 0.006f, Level22Scene.Trim).Turned(z: 90f).At(0.2f, -0.085f, -0.006f).Mirror());
         Slider Connector(float side) => plate.Child($"Slider {side}", new(side * 0.2f, -0.12f, -0.012f))
-            .Show(Solid.Box(0.02f, 0.012f, 0.01f), Level22Scene.Trim)
+            .Show(Handles.Grip(0.02f, 0.012f, Level22Scene.Trim).Turned(z: 90f).At(0f, 0f, 0.005f))
             .Sliding(new Slider(), Axis.Up * 0.07f).Completing(past: 0.8f);
 
         // A heart-shaped well under the disk, rimmed in silver.
@@ -171,11 +173,19 @@ internal static class Faces
             var groove = grooves.Child($"Groove {i}");
             groove.Child("Start", Corner(i));
             groove.Child("End", Corner(i + 1));
-            grooves.Show(Solid.Rod(Corner(i), Corner(i + 1), 0.003f), i == HeartsDiskView.LastTrack ? Metal.Gold : Level22Scene.Trim);
             return groove.Add(new Line());
         }).ToArray();
+        // Each groove is cut through the velvet into a silver-lipped channel; the last, the slider's, is lipped in gold.
+        Outline Channel(int i) => new Spine([new Vector2(Corner(i).X, Corner(i).Y), new Vector2(Corner(i + 1).X, Corner(i + 1).Y)]).Stroke(0.0055f);
+        var path = Outline.Union(Enumerable.Range(0, HeartsDiskView.LastTrack).Select(Channel));
+        var last = Channel(HeartsDiskView.LastTrack) - path;
+        grooves.Show(path.Offset(0.0015f).Face(0.0002f), Paint.Void)
+            .Show((path.Offset(0.0028f) - path.Offset(0.0012f)).Emboss(0.0012f), Level22Scene.Trim)
+            .Show((last.Offset(0.0028f) - last.Offset(0.0012f) - path.Offset(0.0012f)).Emboss(0.0012f), Metal.Gold)
+            .Show(Outline.Circle(0.0045f).At(new(Corner(0).X, Corner(0).Y)).Emboss(0.0015f), Level22Scene.Trim);
         var pin = plate.Child($"{name} Pin", Corner(0) + new Vector3(0f, 0f, -0.012f))
-            .Show(Solid.Sphere(0.007f), Metal.Silver).Show(Solid.Cylinder(0.0025f, 0.02f), Metal.Steel)
+            .Show(Handles.KnurledKnob(0.0065f, 0.008f, Metal.Silver).At(0f, 0f, -0.002f))
+            .Show(Solid.Cylinder(0.0022f, 0.012f).Turned(x: 90f), Metal.Steel)
             .Add(new DragObject { lines = lines }).Gripped(radius: 0.016f);
         // The pin scrapes along its groove and ticks into each corner.
         pin.Node.Add(PartSounds.MetalSlide());
@@ -191,16 +201,26 @@ internal static class Faces
         var crown = dais.Pinned("Placed Crown", at: new(0f, 0.08f, -0.02f), axes: new(-90f, 0f, 0f)).Hidden();
         crown.Upright().Show(Level22Items.CrownModel);
         var target = dais.Target("Crown Cushion", new(0f, 0.08f, -0.02f), new(0.05f, 0.04f, 0.04f), Level22Items.Crown);
+        // The crown is pushed into the velvet: a silver-framed mouth under an engraved crown says where.
+        var mouth = Outline.Rect(0.042f, 0.026f, 0.004f);
+        plate.Show(mouth.Face(0.0002f).At(0f, 0.044f, -0.0062f), Paint.Void)
+            .Show(mouth.Offset(0.004f).Frame(Mouldings.Frame(0.005f, 0.006f)).At(0f, 0.044f, -0.006f).In(Level22Scene.Trim).Handled(0.4f))
+            .Show(Symbols.Crown.Scaled(0.02f).Emboss(0.0015f).At(0f, 0.078f, -0.006f), Metal.Gold);
         var doors = new[] { 0f, 1f }.Select(i => dais.Child($"Floor Door {i}", new(0f, -0.05f, 0f)).Saved()
-            .Show(Solid.Box(0.1f, 0.004f, 0.05f).At(0f, 0f, i == 0 ? -0.025f : 0.025f), Level22Scene.Trim)).ToArray();
+            .Show(Solid.Box(0.1f, 0.004f, 0.05f, bevel: 0.0012f).At(0f, 0f, i == 0 ? -0.025f : 0.025f).In(Level22Scene.Trim)
+                + Outline.Rect(0.09f, 0.04f, 0.003f).Border(0.0012f).Emboss(0.0005f).Flat().At(0f, 0.002f, i == 0 ? -0.025f : 0.025f).In(Metal.OldBrass)))
+            .ToArray();
         var platform = dais.Child("King's Platform", new(0f, 0f, 0f)).Saved();
-        platform.Show(Solid.Box(0.12f, 0.006f, 0.06f).Up(-0.006f), Metal.OldBrass);
+        var deck = Outline.Rect(0.12f, 0.06f, 0.004f);
+        platform.Show(deck.Extrude(0.006f, bevel: 0.0015f).Flat().Up(-0.006f).In(Metal.OldBrass).Handled(0.3f)
+            + deck.Offset(-0.006f).Border(0.0015f).Emboss(0.0006f).Flat().In(Level22Scene.Trim)
+            + Borders.Lozenges(0.11f, 0.004f).Emboss(0.0006f).At(0f, -0.003f, -0.03f).In(Enamel.Crimson));
         var robe = Profile.From(0.016f).Through((0.013f, 0.02f), (0.008f, 0.036f), (0.004f, 0.04f)).Lathe();
         var king = platform.Child("King", new(0f, 0.018f, 0f)).Show(robe, Cloth.RedVelvet)
             .Show(Solid.Sphere(0.008f).Up(0.047f), Ivory.Polished)
             .Show(Solid.Torus(0.0125f, 0.0025f).Up(0.022f), Ivory.Polished).Hidden();
         var chair = platform.Child("Chair", new(-0.04f, 0f, 0f))
-            .Show(Solid.Box(0.04f, 0.006f, 0.036f).Up(0.012f) + Solid.Box(0.006f, 0.04f, 0.036f).At(-0.018f, 0.03f, 0f), Wood.Ebony)
+            .Show(Throne())
             .Show(Solid.Torus(0.0125f, 0.0015f).Turned(x: 90f).At(0f, 0.012f, 0.02f).MirrorZ(), Metal.Gold)
             .Sliding(new Slider(), Axis.Right * 0.08f).Completing(past: 0.8f);
         var wheels = chair.Node.Child("Wheels", new(0f, 0.012f, 0f)).Show(Solid.Disc(0.011f, 0.003f).At(0f, 0f, 0.0225f).MirrorZ(), Metal.Silver);
@@ -221,14 +241,37 @@ internal static class Faces
             .HotSpot(new(0.3f, 0.22f, 0.05f));
     }
 
+    /// <summary>The king's wheeled throne, facing +x: an arched ebony back crested with a silver crown, on a velvet seat.</summary>
+    private static Model Throne()
+    {
+        var arch = Outline.Arch(0.036f, 0.046f);
+        var back = arch.Extrude(0.006f, bevel: 0.0012f).Turned(y: -90f).At(-0.021f, 0.032f, 0f);
+        var crest = Symbols.Crown.Scaled(0.016f).Emboss(0.0012f).Turned(y: -90f).At(-0.015f, 0.044f, 0f);
+        var seat = Outline.Rect(0.04f, 0.036f, 0.004f);
+        return back.In(Wood.Ebony) + (arch.Border(0.0018f).Emboss(0.001f).Turned(y: -90f).At(-0.015f, 0.032f, 0f) + crest).In(Level22Scene.Trim)
+            + seat.Extrude(0.006f, bevel: 0.0015f).Flat().Up(0.009f).In(Wood.Ebony)
+            + seat.Offset(-0.003f).Extrude(0.004f, bevel: 0.0015f).Flat().Up(0.015f).In(Cloth.RedVelvet);
+    }
+
     /// <summary>The diamonds disk above the king, which turns over once he has passed.</summary>
     public static DiamondsDiskView Diamonds(Node left)
     {
         var plate = left.Child("Diamonds", new(0.12f, 0.11f, 0f));
-        plate.Show(Solid.Disc(0.07f, 0.006f).At(0f, 0f, -0.003f), Enamel.Black);
+        plate.Show(Solid.Disc(0.07f, 0.006f).At(0f, 0f, -0.003f), Enamel.Black)
+            .Show(Outline.Ring(0.068f, 0.062f).Emboss(0.0015f).At(0f, 0f, -0.006f).In(Level22Scene.Trim).Handled(0.4f));
+        // The disk turns over about its back: there a ring of pips and a diamond-shaped seat, cut in silver, hold the stone.
+        var pips = Outline.Union(Enumerable.Range(0, 16).Select(i => Symbols.Diamond.Scaled(i % 2 == 0 ? 0.008f : 0.005f).Turned(-22.5f * i)
+            .At(Polar.At(0.048f, 90f + 22.5f * i))));
+        var seat = Symbols.Diamond.Scaled(0.032f);
+        var back = (Outline.Ring(0.058f, 0.056f) + Outline.Ring(0.038f, 0.0365f)).Emboss(0.001f).In(Metal.OldBrass)
+            + pips.Emboss(0.0015f).In(Enamel.Crimson)
+            + seat.Offset(0.004f).Border(0.003f).Emboss(0.002f, shoulder: 0.0015f).In(Level22Scene.Trim)
+            + seat.Face(0.0002f).In(Paint.Void);
         var disk = plate.Child("Diamonds Disk", new(0f, 0f, -0.012f)).Saved()
             .Show(Solid.Disc(0.06f, 0.008f), Metal.OldBrass)
-            .Show(Symbols.Diamond.Scaled(0.07f).Emboss(0.003f).At(0f, 0f, -0.008f), Enamel.Crimson);
+            .Show(Symbols.Diamond.Scaled(0.07f).Emboss(0.003f).At(0f, 0f, -0.008f), Enamel.Crimson)
+            .Show(Symbols.Diamond.Scaled(0.07f).Offset(0.003f).Border(0.0015f).Emboss(0.002f).At(0f, 0f, -0.008f), Metal.Gold)
+            .Show(back.Turned(y: 180f));
         var diamond = plate.Child("Small Diamond", new(0f, 0f, -0.006f)).Show(Level22Items.DiamondModel).Pickup(Level22Items.Diamond);
         return plate.View("Diamonds Disk", new DiamondsDiskView { diamondPickup = diamond, disk = disk })
             .SeenFrom(distance: 0.4f, pitch: 10f)

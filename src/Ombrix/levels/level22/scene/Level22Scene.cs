@@ -24,10 +24,7 @@ public static class Level22Scene
         var stage = new Stage(root);
         var desk = stage.Content;
         CardSalon.Build(desk);
-        desk.Child("Box").Show(Solid.Block(Width, Height, Depth).Up(Plinth), Body)
-            .Show(Solid.Block(Width + 0.04f, Plinth, Depth + 0.04f), Metal.OldBrass)
-            .Show(Solid.Block(Width + 0.02f, 0.012f, Depth + 0.02f).Up(Top - 0.006f), Metal.OldBrass)
-            .Show(Corners());
+        desk.Child("Box").Show(Carcass()).Show(Corners());
 
         var front = desk.Side("Front", yaw: 0f, distance: Depth / 2f, height: Centre);
         var right = desk.Side("Right", yaw: -90f, distance: Width / 2f, height: Centre);
@@ -71,16 +68,42 @@ public static class Level22Scene
         level.gameCamera.mainCamera.CullingMask &= ~(1 << BeamLayer);
     }
 
-    /// <summary>A turned post at each corner, ringed where the hands that carry the box would hold it.</summary>
+    /// <summary>How far the lid's baize stands above <see cref="Top"/>: what sits on the lid is let into it.</summary>
+    public const float LidFace = 0.006f;
+
+    /// <summary>
+    /// The ebony body on a moulded brass plinth, under a cornice and a lid with a baize field: each face is bordered by a silver
+    /// fillet and a band of lozenges above the plinth, so that the suit plates stand in a frame and not on a bare board.
+    /// </summary>
+    private static Model Carcass()
+    {
+        var plan = Outline.Rect(Width, Depth, 0.004f);
+        var lid = Outline.Rect(Width + 0.03f, Depth + 0.03f, 0.008f);
+        var field = Outline.Rect(Width - 0.07f, Depth - 0.07f, 0.02f);
+        var body = Solid.Box(Width, Height, Depth, bevel: 0.004f).Up(Centre).In(Body)
+            + plan.Mould(Mouldings.Plinth(Plinth, 0.02f)).Flat().In(Metal.OldBrass)
+            + plan.Mould(Mouldings.Cornice(0.028f, 0.012f)).Flat().Up(Top - 0.028f).In(Body)
+            + lid.Extrude(0.012f, bevel: 0.003f).Flat().Up(Top + LidFace - 0.012f).In(Body)
+            + field.Face(0.0004f).Flat().Up(Top + LidFace).In(Felt)
+            + field.Offset(0.004f).Border(0.003f).Emboss(0.0012f).Flat().Up(Top + LidFace).In(Trim).Handled(0.4f);
+        Model Face(float width) =>
+            Outline.Rect(width - 0.05f, Height - 0.05f, 0.01f).Border(0.0025f).Emboss(0.001f).In(Trim)
+            + Borders.Lozenges(width - 0.06f, 0.012f).Emboss(0.0012f).At(0f, -Height / 2f + 0.011f, 0f).In(Metal.OldBrass);
+        return body
+            + Face(Width).At(0f, Centre, -Depth / 2f) + Face(Width).At(0f, Centre, -Depth / 2f).Turned(y: 180f)
+            + Face(Depth).At(0f, Centre, -Width / 2f).Turned(y: 90f) + Face(Depth).At(0f, Centre, -Width / 2f).Turned(y: 270f);
+    }
+
+    /// <summary>A turned post at each corner, its rings rubbed bright where the hands that carry the box hold it.</summary>
     private static Model Corners()
     {
         var post = Profile.From(0.022f, Plinth).Up(0.012f).In(0.006f).Bead(0.004f).Up(Height - 0.05f, -0.002f).Bead(0.004f).Out(0.006f).Up(0.012f).Lathe();
-        return post.At(Width / 2f, 0f, Depth / 2f).Mirror().MirrorZ().In(Metal.OldBrass);
+        return post.At(Width / 2f, 0f, Depth / 2f).Mirror().MirrorZ().In(Metal.OldBrass).Handled(0.35f);
     }
 
-    /// <summary>A plate of silver-edged ebony on a face.</summary>
+    /// <summary>A field on a face in a moulded silver frame, its inner edge rubbed bright by the hands that work the plate.</summary>
     internal static Node Plate(Node face, string name, Vector2 at, float width, float height, Material? field = null) =>
         face.Child(name, new(at.X, at.Y, 0f))
             .Show(Solid.Box(width, height, 0.006f).At(0f, 0f, -0.003f), field ?? Felt)
-            .Show(Outline.Rect(width, height).Border(0.004f).Extrude(0.008f, bevel: 0.001f).Turned(y: 180f), Trim);
+            .Show(Outline.Rect(width, height).Frame(Mouldings.Frame(0.008f, 0.009f)).In(Trim).Handled(0.3f));
 }
