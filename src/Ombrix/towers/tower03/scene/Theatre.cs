@@ -31,7 +31,10 @@ internal sealed class Theatre
         Projector = trap.Child("Projector", Axis.Down * ProjectorRise).Hidden();
         Projector.Show(Solid.Cylinder(0.05f, 0.95f), Metal.Iron).Show(Solid.Cylinder(0.22f, 0.04f), Metal.Iron)
             .Show(Solid.Box(0.26f, 0.24f, 0.42f, bevel: 0.02f).At(0f, 1.07f, 0f), Enamel.Black)
-            .Show(Solid.Cylinder(0.06f, 0.16f).Turned(x: 90f).At(0f, 1.08f, 0.29f), Metal.Brass)
+            .Show(Solid.Cylinder(0.06f, 0.16f).Turned(x: 90f).At(0f, 1.08f, 0.21f), Metal.Brass)
+            .Show(LensRings(), Metal.Steel)
+            .Show(Louvres().At(0.136f, 1.07f, 0f) + Louvres().At(-0.136f, 1.07f, 0f), Enamel.Black)
+            .Show(Screws())
             .Show(Solid.Cylinder(0.045f, 0.005f).Turned(x: 90f).At(0f, 1.08f, 0.37f), Glass.Clear)
             .Show(Solid.Rod(new(0f, 1.19f, 0.08f), new(0f, 1.34f, 0.16f), 0.01f) + Solid.Rod(new(0f, 1.19f, -0.1f), new(0f, 1.34f, -0.18f), 0.01f), Metal.Steel)
             .Show(Solid.Box(0.005f, 0.18f, 0.34f, bevel: 0.002f).At(0.132f, 1.07f, 0f) + Solid.Box(0.005f, 0.18f, 0.34f, bevel: 0.002f).At(-0.132f, 1.07f, 0f), trim)
@@ -148,6 +151,18 @@ internal sealed class Theatre
     /// <summary>The black keys of a stretch of keyboard, in twos and threes.</summary>
     private static Solid Sharps() => Enumerable.Range(0, 9).Where(i => i % 7 is not 2 and not 6)
         .Select(i => Solid.Box(0.012f, 0.012f, 0.09f).At((i - 4f) * 0.06f + 0.03f, 0f, 0f)).Aggregate((a, b) => a + b);
+
+    /// <summary>Milled rings along the lens barrel, for the focus and the stop: each a band of fine teeth.</summary>
+    private static Solid LensRings() => new[] { 0.23f, 0.29f, 0.34f }
+        .Select(z => new Gear(60, 0.0022f).Outline.Extrude(0.014f, 0.001f).At(0f, 1.08f, z + 0.007f))
+        .Aggregate((a, b) => a + b);
+
+    /// <summary>Vents cut across a side plate to let the lamp's heat out.</summary>
+    private static Solid Louvres() => Solid.Box(0.006f, 0.008f, 0.2f, bevel: 0.002f).Row(5, stepY: 0.024f).At(0f, -0.048f, 0f);
+
+    /// <summary>The screws at the corners of both side plates.</summary>
+    private static Model Screws() => Model.Merge(new[] { -1f, 1f }.SelectMany(side => new[] { (-0.07f, -0.15f), (-0.07f, 0.15f), (0.07f, -0.15f), (0.07f, 0.15f) }
+        .Select(at => Fasteners.Screw(0.008f, Metal.Steel).Turned(y: side * -90f).At(side * 0.135f, 1.07f + at.Item1, at.Item2))));
 
     /// <summary>A reel's spindle, which the film sets turning.</summary>
     private static IdleRotator Spinner() => new() { rotSpeed = 60f, rotAxis = Axis.Forward, maxSpeedMultiplier = 3f, speedUpTimeToMax = 0.6f };

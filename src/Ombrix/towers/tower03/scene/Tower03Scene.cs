@@ -68,7 +68,7 @@ public static class Tower03Scene
             fade: 0.75f, volume: 0.5f);
 
         var stageMain = new StageMainView { openPianoPuzzle = theatre.Piano.Node.Parent!.Opener("Piano Tap", new(0f, 0.9f, -0.3f), new(1.5f, 1.3f, 0.4f), theatre.Piano) };
-        var stageView = tower.Bay("Stage Bay", FloorPlan.Screen - 31f).View("Stage", stageMain, new(0f, 1.3f, -1.4f))
+        var stageView = tower.Bay("Stage Bay", FloorPlan.Screen - 27f).View("Stage", stageMain, new(0f, 1.3f, -1.4f))
             .SeenFrom(distance: 3.1f, yaw: 0f, pitch: 6f, fieldOfView: 62f)
             .HotSpot(new(4f, 2.6f, 1.6f), fromAnySide: true);
         theatre.Piano.Within(stageView);
