@@ -100,7 +100,7 @@ internal sealed class Theatre
 
         // The rollers behind a window over the part, each a drum of ten digits.
         var window = piano.Child("Rollers", new(0f, 1.17f, Front - 0.01f));
-        var panes = Enumerable.Range(0, 4).Select(i => Outline.Rect(0.06f, 0.04f, 0.005f).At((i - 1.5f) * 0.1f, 0f)).Aggregate((a, b) => a + b);
+        var panes = Enumerable.Range(0, 4).Select(i => Outline.Rect(0.06f, 0.034f, 0.005f).At((i - 1.5f) * 0.1f, 0f)).Aggregate((a, b) => a + b);
         window.Show((Outline.Rect(0.46f, 0.13f, 0.01f).Offset(0.015f) - Outline.Rect(0.46f, 0.13f, 0.01f)).Extrude(0.012f).At(0f, 0f, -0.014f), trim)
             .Show((Outline.Rect(0.46f, 0.13f) - panes).Extrude(0.004f).At(0f, 0f, -0.006f), Enamel.Black)
             .Show((panes.Offset(0.004f) - panes).Emboss(0.002f).At(0f, 0f, -0.01f), trim);
@@ -172,7 +172,7 @@ internal sealed class Theatre
 
     /// <summary>The ten digits round a drum, 36 degrees apart: digit d stands where turning the drum by -36 d degrees brings the front.</summary>
     private static Solid Digits() => Enumerable.Range(0, 10)
-        .Select(d => Outline.Text(d.ToString(), 0.03f).Emboss(0.002f).At(0f, 0f, -0.041f).Turned(x: PianoPuzzleRoller.DigitAngle * d))
+        .Select(d => Outline.Text(d.ToString(), 0.022f).Emboss(0.002f).At(0f, 0f, -0.041f).Turned(x: PianoPuzzleRoller.DigitAngle * d))
         .Aggregate((a, b) => a + b);
 
     private static (MeshRenderer Screen, VideoPlayer Video) BuildScreen(Node bay, Material timber, Material trim)
