@@ -115,6 +115,26 @@ public static class Rooms
             + Solid.Rod(new(-1.3f * width, height, 0), new(0.6f * width, height, 0), 0.018f).In(Metal.OldBrass);
     }
 
+    /// <summary>A wing-less club armchair facing -z, its seat 0.45 m up: a sprung base on turned feet, a loose cushion, a back
+    /// and rolled arms, the cover worn paler where hands and heads rest.</summary>
+    public static Model Armchair(Material cover, Material wood)
+    {
+        const float Width = 0.78f, Depth = 0.72f;
+        var worn = cover with { Color = cover.Color * 1.6f };
+        var feet = Solid.Cone(0.03f, 0.12f, 0.022f);
+        var legs = feet.At(-0.32f, 0f, -0.28f) + feet.At(0.32f, 0f, -0.28f) + feet.At(-0.32f, 0f, 0.28f) + feet.At(0.32f, 0f, 0.28f);
+        var body = Solid.Box(Width, 0.28f, Depth, bevel: 0.04f).At(0f, 0.26f, 0f);
+        var cushion = Solid.Box(Width - 0.26f, 0.1f, Depth - 0.16f, bevel: 0.045f).At(0f, 0.45f, -0.05f);
+        var back = Solid.Box(Width, 0.5f, 0.16f, bevel: 0.06f).Turned(x: -8f).At(0f, 0.62f, Depth / 2f - 0.08f);
+        var arms = Solid.Box(0.13f, 0.26f, Depth - 0.04f, bevel: 0.04f).At(-Width / 2f + 0.065f, 0.5f, 0f)
+            + Solid.Box(0.13f, 0.26f, Depth - 0.04f, bevel: 0.04f).At(Width / 2f - 0.065f, 0.5f, 0f);
+        var rolls = Solid.Rod(new(-Width / 2f + 0.065f, 0.64f, -Depth / 2f + 0.02f), new(-Width / 2f + 0.065f, 0.64f, Depth / 2f - 0.04f), 0.075f)
+            + Solid.Rod(new(Width / 2f - 0.065f, 0.64f, -Depth / 2f + 0.02f), new(Width / 2f - 0.065f, 0.64f, Depth / 2f - 0.04f), 0.075f);
+        var headrest = Solid.Rod(new(-Width / 2f + 0.14f, 0.86f, Depth / 2f - 0.11f), new(Width / 2f - 0.14f, 0.86f, Depth / 2f - 0.11f), 0.07f);
+        var piping = Solid.Rod(new(-Width / 2f, 0.12f, -Depth / 2f - 0.004f), new(Width / 2f, 0.12f, -Depth / 2f - 0.004f), 0.012f);
+        return legs.In(wood) + (body + cushion + back + arms).In(cover) + (rolls + headrest).In(worn) + piping.In(Metal.OldBrass);
+    }
+
     public static Model Bookcase(float width, float height, Material wood)
     {
         const float Depth = 0.26f, Board = 0.03f;

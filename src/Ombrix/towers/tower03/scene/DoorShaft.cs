@@ -40,15 +40,18 @@ internal sealed class DoorShaft
             floor.Show(FloorSlab(), Wood.DarkOak).Show(Facade(k + 1, timber, trim));
             var leaf = floor.Child("Door", new(0f, Sill + DoorHeight / 2f, DoorAt))
                 .Show(Solid.Box(DoorWidth, DoorHeight, 0.05f, bevel: 0.01f), timber)
-                .Show(Emblems[k].Fitted(0.32f, 0.32f).Emboss(0.005f).At(0f, 0.35f, -0.027f), Metal.Gold)
-                .Show(Coarse.Sphere(0.03f).At(0.34f, -0.05f, -0.04f), Metal.Brass);
+                .Show(Emblems[k].Fitted(0.32f, 0.32f).Emboss(0.005f).At(0f, 0.35f, -0.036f), Metal.Gold)
+                .Show(Coarse.Sphere(0.03f).At(0.34f, -0.05f, -0.04f), Metal.Brass)
+                .Show(LeafPanels(), timber).Show(Solid.Box(0.1f, 0.16f, 0.006f, bevel: 0.002f).At(0.34f, -0.05f, -0.027f), trim);
             doors[k] = leaf.Add(new TowerLoweringDoor { openAxis = Axis.Right, openDistance = DoorWidth + 0.05f });
             taps[k] = floor.Child($"Way In {k + 1}", new(0f, Sill + DoorHeight / 2f, DoorAt - 0.08f)).Button(new EnterDoor(), sound: "", once: true)
                 .Gripped(new Vector3(DoorWidth, DoorHeight, 0.05f));
             var flight = floor.Child("Stairs", new(0f, Sill, 0f));
             flight.LocalScale = new(StepScale);
             stairs[k] = [.. Enumerable.Range(0, Steps).Select(i => flight.Child($"Step {i + 1}", new(0f, 0f, (DoorAt - 0.2f - 0.26f * i) / StepScale))
-                .Show(Solid.Box(0.8f / StepScale, 0.05f / StepScale, 0.26f / StepScale, bevel: 0.04f), timber))];
+                .Show(Solid.Box(0.8f / StepScale, 0.05f / StepScale, 0.26f / StepScale, bevel: 0.04f), timber)
+                .Show(Solid.Box(0.52f / StepScale, 0.006f / StepScale, 0.25f / StepScale, bevel: 0.004f).At(0f, 0.026f / StepScale, 0.005f / StepScale), Cloth.RedVelvet)
+                .Show(Solid.Rod(new(-0.3f / StepScale, 0.03f / StepScale, -0.118f / StepScale), new(0.3f / StepScale, 0.03f / StepScale, -0.118f / StepScale), 0.007f / StepScale), Metal.Brass))];
         }
         Doors = doors;
         Taps = taps;
@@ -99,8 +102,21 @@ internal sealed class DoorShaft
         var face = Outline.Rect(Width, FloorHeight).At(0f, FloorHeight / 2f) - Outline.Rect(DoorWidth, DoorHeight).At(0f, Sill + DoorHeight / 2f);
         var plaque = Outline.Circle(0.13f).At(0f, Sill + DoorHeight + 0.25f);
         var numeral = Outline.Text(Utils.ToRomanNumber(number), 0.12f).At(0f, Sill + DoorHeight + 0.25f);
-        return face.Extrude(0.05f).At(0f, 0f, DoorAt - 0.05f).In(timber) + plaque.Extrude(0.02f).At(0f, 0f, DoorAt - 0.09f).In(trim)
+        var door = Outline.Rect(DoorWidth, DoorHeight).At(0f, Sill + DoorHeight / 2f);
+        var architrave = (door.Offset(0.09f) - door).Extrude(0.03f, 0.008f).At(0f, 0f, DoorAt - 0.05f);
+        var bead = (door.Offset(0.025f) - door).Emboss(0.004f).At(0f, 0f, DoorAt - 0.08f);
+        var head = Solid.Box(DoorWidth + 0.3f, 0.07f, 0.09f, bevel: 0.015f).At(0f, Sill + DoorHeight + 0.12f, DoorAt - 0.09f);
+        var dado = Solid.Box(Width, 0.05f, 0.03f, bevel: 0.008f).At(0f, Sill + 0.9f, DoorAt - 0.065f);
+        return (face.Extrude(0.05f).At(0f, 0f, DoorAt - 0.05f) + architrave + head + dado).In(timber)
+            + (plaque.Extrude(0.02f).At(0f, 0f, DoorAt - 0.09f) + bead).In(trim)
             + numeral.Emboss(0.004f).At(0f, 0f, DoorAt - 0.1f).In(Enamel.Black);
+    }
+
+    /// <summary>The door's fielded panels on its face towards the room: a wide one that carries the emblem, and a pair below.</summary>
+    private static Solid LeafPanels()
+    {
+        var low = Outline.Rect(0.3f, 0.5f, 0.02f).Plate(0.01f, 0.005f);
+        return Outline.Rect(0.7f, 0.72f, 0.02f).Plate(0.01f, 0.005f).At(0f, 0.33f, -0.025f) + low.At(-0.2f, -0.55f, -0.025f) + low.At(0.2f, -0.55f, -0.025f);
     }
 
     private static Solid Tunnel(float width, float height, float depth, float wall = 0.05f) =>

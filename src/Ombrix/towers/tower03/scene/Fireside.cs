@@ -29,16 +29,22 @@ internal sealed class Fireside
 
         // The safe, set into the breast where the board hangs.
         var safe = bay.Child("Safe", new(0f, PanelHeight, Face));
+        var rivets = Fasteners.Rivet(0.006f, Metal.Steel);
         safe.Show((Outline.Rect(0.92f, 0.62f) - Outline.Rect(0.8f, 0.5f)).Extrude(0.05f, 0.005f).At(0f, 0f, -0.02f), Metal.Iron)
-            .Show(Solid.Tray(0.8f, 0.24f, 0.5f, 0.02f).Turned(x: -90f).At(0f, 0f, 0.24f), Metal.Iron)
-            .Show(Solid.Box(0.34f, 0.05f, 0.18f, bevel: 0.015f).At(0.05f, -0.2f, 0.12f), Cloth.RedVelvet);
+            .Show(Rivets(rivets, 0.86f, 0.56f, 8, 5).Raised(0.072f))
+            .Show(Solid.Tray(0.8f, 0.24f, 0.5f, 0.02f).Turned(x: -90f).At(0f, 0f, 0.24f), Metal.Steel)
+            .Show(Rivets(rivets, 0.72f, 0.4f, 7, 4).At(0f, 0f, 0.22f))
+            .Show((Outline.Rect(0.4f, 0.24f, 0.01f) - Outline.Rect(0.35f, 0.19f)).Extrude(0.03f, 0.004f).Flat().At(0.05f, -0.23f, 0.12f), Metal.Brass)
+            .Show(Solid.Box(0.34f, 0.05f, 0.18f, bevel: 0.015f).At(0.05f, -0.205f, 0.12f), Cloth.RedVelvet);
         var token = safe.Child("Token", new(0.05f, -0.14f, 0.12f)).Hidden();
+        Lighting.Lamp(token, new(-0.15f, 0.12f, -0.1f), Lighting.Candle, 0.6f, range: 0.7f);
         KeeperToken.Build(token.Child("Model", euler: new(0f, 180f, 0f)));
         var pickup = token.Pickup(Items.Token);
         pickup.Gripped(0.06f);
         var hinge = safe.Child("Door Hinge", new(-0.4f, 0f, 0f)).Saved();
         var door = hinge.Child("Door", new(0.4f, 0f, 0f)).Show(Solid.Box(0.8f, 0.5f, 0.04f, bevel: 0.008f), Metal.Iron)
-            .Show(Solid.Box(0.72f, 0.42f, 0.006f).At(0f, 0f, -0.022f), Metal.OldBrass);
+            .Show(Solid.Box(0.72f, 0.42f, 0.006f, bevel: 0.002f).At(0f, 0f, -0.022f), Metal.Brass)
+            .Show(Rivets(rivets, 0.76f, 0.46f, 9, 5).At(0f, 0f, -0.02f));
         var holders = new FireplaceTilesHolder[Rows];
         for (var row = 0; row < Rows; row++)
         {
@@ -46,8 +52,12 @@ internal sealed class Fireside
             var rowNode = door.Child($"Row {row + 1}", new(0f, 0.09f - 0.18f * row, -0.03f), Frames.ZUp);
             var tiles = Enumerable.Range(0, Columns).Select(i =>
             {
+                // Each tile sits in a bezel sunk in the plate, on pins top and bottom that it turns on.
+                rowNode.Child($"Bezel {i + 1}", new((i - 2.5f) * 0.11f, 0f, 0f))
+                    .Show((Outline.Rect(0.108f, 0.154f, 0.006f) - Outline.Rect(0.1f, 0.146f)).Extrude(0.005f, 0.0015f).Facing().At(0f, 0.0045f, 0f)
+                        + Solid.Cylinder(0.006f, 0.012f).Turned(x: 90f).At(0f, 0f, 0.07f) + Solid.Cylinder(0.006f, 0.012f).Turned(x: 90f).At(0f, 0f, -0.082f), Metal.OldBrass);
                 var tile = rowNode.Child($"Tile {i + 1}", new((i - 2.5f) * 0.11f, 0f, 0f))
-                    .Show(Solid.Box(0.095f, 0.012f, 0.14f, bevel: 0.003f), Stone.BlackMarble)
+                    .Show(Solid.Box(0.095f, 0.012f, 0.14f, bevel: 0.005f), Stone.BlackMarble)
                     .Show(Outline.Circle(0.03f).Emboss(0.002f).Turned(x: -90f).At(0f, -0.007f, 0f), Metal.Gold);
                 return tile.Add(new FireplaceTile()).Gripped(new Vector3(0.1f, 0.03f, 0.15f));
             }).ToArray();
@@ -98,6 +108,14 @@ internal sealed class Fireside
     public FireplaceSafeView SafeView { get; }
     public DeerHeadView DeerView { get; }
     public Node Panel { get; }
+
+    /// <summary>Rivets round a rectangle, so many along its top and bottom and so many up its sides.</summary>
+    private static Model Rivets(Model rivet, float width, float height, int across, int up)
+    {
+        var along = Enumerable.Range(0, across).SelectMany(i => new[] { rivet.At((i / (across - 1f) - 0.5f) * width, height / 2f), rivet.At((i / (across - 1f) - 0.5f) * width, -height / 2f) });
+        var sides = Enumerable.Range(1, up - 2).SelectMany(i => new[] { rivet.At(-width / 2f, (i / (up - 1f) - 0.5f) * height), rivet.At(width / 2f, (i / (up - 1f) - 0.5f) * height) });
+        return Model.Merge([.. along, .. sides]);
+    }
 
     /// <summary>On each side a bracket holds the board to the breast, with a pin through it.</summary>
     private static (Node[] Pins, Node[] Brackets) Bolts(Node panel)

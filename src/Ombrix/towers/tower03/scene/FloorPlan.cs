@@ -6,7 +6,7 @@ namespace Cavorin.Tower03Scenery;
 /// <summary>Where everything stands in the lounge, in metres. A bearing is in degrees from +z towards +x.</summary>
 internal static class FloorPlan
 {
-    public const float Doors = 0f, Fireplace = 90f, Table = 140f, Piano = 180f, Screen = 232f;
+    public const float Doors = 0f, Fireplace = 90f, Table = 140f, Piano = 180f, Screen = 240f;
 
     /// <summary>The projector comes up through the stage floor, on the line from the middle to the screen.</summary>
     public const float ProjectorDistance = 2.3f;

@@ -16,7 +16,7 @@ internal sealed class LoungeTable
     public LoungeTable(Node table, Material timber, Material trim)
     {
         table.Show(Tables.Round(0.5f, timber, height: Top - 0.02f).Up(Top - 0.02f))
-            .Show(Solid.Cylinder(0.16f, 0.02f).Up(Top - 0.04f), Cloth.Baize);
+            .Show(Solid.Cylinder(0.16f, 0.02f).Up(Top - 0.036f), Cloth.Baize);
 
         // The leaves lie flat, in a frame whose z is up: they turn about it.
         var leaves = table.Child("Leaves", Axis.Up * Top, Frames.ZUp);

@@ -22,7 +22,7 @@ internal sealed class Theatre
             tower.Bay($"Stage {bearing}", bearing).Show(Solid.Box(2.55f, PlinthHeight, 1.5f, bevel: 0.02f).At(0f, PlinthHeight / 2f, -0.75f), Wood.DarkOak);
 
         Piano = BuildPiano(tower.Bay("Piano", FloorPlan.Piano).Child("Piano", new(0f, PlinthHeight, -0.45f)), timber, trim);
-        var (screen, video) = BuildScreen(tower.Bay("Screen", FloorPlan.Screen), trim);
+        var (screen, video) = BuildScreen(tower.Bay("Screen", FloorPlan.Screen), timber, trim);
         Video = video;
         ScreenRenderer = screen;
 
@@ -31,7 +31,10 @@ internal sealed class Theatre
         Projector = trap.Child("Projector", Axis.Down * ProjectorRise).Hidden();
         Projector.Show(Solid.Cylinder(0.05f, 0.95f), Metal.Iron).Show(Solid.Cylinder(0.22f, 0.04f), Metal.Iron)
             .Show(Solid.Box(0.26f, 0.24f, 0.42f, bevel: 0.02f).At(0f, 1.07f, 0f), Enamel.Black)
-            .Show(Solid.Cylinder(0.06f, 0.16f).Turned(x: 90f).At(0f, 1.08f, 0.29f), Metal.Brass)
+            .Show(Solid.Cylinder(0.06f, 0.16f).Turned(x: 90f).At(0f, 1.08f, 0.21f), Metal.Brass)
+            .Show(LensRings(), Metal.Steel)
+            .Show(Louvres().At(0.136f, 1.07f, 0f) + Louvres().At(-0.136f, 1.07f, 0f), Enamel.Black)
+            .Show(Screws())
             .Show(Solid.Cylinder(0.045f, 0.005f).Turned(x: 90f).At(0f, 1.08f, 0.37f), Glass.Clear)
             .Show(Solid.Rod(new(0f, 1.19f, 0.08f), new(0f, 1.34f, 0.16f), 0.01f) + Solid.Rod(new(0f, 1.19f, -0.1f), new(0f, 1.34f, -0.18f), 0.01f), Metal.Steel)
             .Show(Solid.Box(0.005f, 0.18f, 0.34f, bevel: 0.002f).At(0.132f, 1.07f, 0f) + Solid.Box(0.005f, 0.18f, 0.34f, bevel: 0.002f).At(-0.132f, 1.07f, 0f), trim)
@@ -97,7 +100,7 @@ internal sealed class Theatre
 
         // The rollers behind a window over the part, each a drum of ten digits.
         var window = piano.Child("Rollers", new(0f, 1.17f, Front - 0.01f));
-        var panes = Enumerable.Range(0, 4).Select(i => Outline.Rect(0.06f, 0.04f, 0.005f).At((i - 1.5f) * 0.1f, 0f)).Aggregate((a, b) => a + b);
+        var panes = Enumerable.Range(0, 4).Select(i => Outline.Rect(0.06f, 0.034f, 0.005f).At((i - 1.5f) * 0.1f, 0f)).Aggregate((a, b) => a + b);
         window.Show((Outline.Rect(0.46f, 0.13f, 0.01f).Offset(0.015f) - Outline.Rect(0.46f, 0.13f, 0.01f)).Extrude(0.012f).At(0f, 0f, -0.014f), trim)
             .Show((Outline.Rect(0.46f, 0.13f) - panes).Extrude(0.004f).At(0f, 0f, -0.006f), Enamel.Black)
             .Show((panes.Offset(0.004f) - panes).Emboss(0.002f).At(0f, 0f, -0.01f), trim);
@@ -149,6 +152,18 @@ internal sealed class Theatre
     private static Solid Sharps() => Enumerable.Range(0, 9).Where(i => i % 7 is not 2 and not 6)
         .Select(i => Solid.Box(0.012f, 0.012f, 0.09f).At((i - 4f) * 0.06f + 0.03f, 0f, 0f)).Aggregate((a, b) => a + b);
 
+    /// <summary>Milled rings along the lens barrel, for the focus and the stop: each a band of fine teeth.</summary>
+    private static Solid LensRings() => new[] { 0.23f, 0.29f, 0.34f }
+        .Select(z => new Gear(60, 0.0022f).Outline.Extrude(0.014f, 0.001f).At(0f, 1.08f, z + 0.007f))
+        .Aggregate((a, b) => a + b);
+
+    /// <summary>Vents cut across a side plate to let the lamp's heat out.</summary>
+    private static Solid Louvres() => Solid.Box(0.006f, 0.008f, 0.2f, bevel: 0.002f).Row(5, stepY: 0.024f).At(0f, -0.048f, 0f);
+
+    /// <summary>The screws at the corners of both side plates.</summary>
+    private static Model Screws() => Model.Merge(new[] { -1f, 1f }.SelectMany(side => new[] { (-0.07f, -0.15f), (-0.07f, 0.15f), (0.07f, -0.15f), (0.07f, 0.15f) }
+        .Select(at => Fasteners.Screw(0.008f, Metal.Steel).Turned(y: side * -90f).At(side * 0.135f, 1.07f + at.Item1, at.Item2))));
+
     /// <summary>A reel's spindle, which the film sets turning.</summary>
     private static IdleRotator Spinner() => new() { rotSpeed = 60f, rotAxis = Axis.Forward, maxSpeedMultiplier = 3f, speedUpTimeToMax = 0.6f };
 
@@ -157,17 +172,18 @@ internal sealed class Theatre
 
     /// <summary>The ten digits round a drum, 36 degrees apart: digit d stands where turning the drum by -36 d degrees brings the front.</summary>
     private static Solid Digits() => Enumerable.Range(0, 10)
-        .Select(d => Outline.Text(d.ToString(), 0.03f).Emboss(0.002f).At(0f, 0f, -0.041f).Turned(x: PianoPuzzleRoller.DigitAngle * d))
+        .Select(d => Outline.Text(d.ToString(), 0.022f).Emboss(0.002f).At(0f, 0f, -0.041f).Turned(x: PianoPuzzleRoller.DigitAngle * d))
         .Aggregate((a, b) => a + b);
 
-    private static (MeshRenderer Screen, VideoPlayer Video) BuildScreen(Node bay, Material trim)
+    private static (MeshRenderer Screen, VideoPlayer Video) BuildScreen(Node bay, Material timber, Material trim)
     {
         const float Width = 1.7f, Tall = 1.1f, Middle = 1.95f;
         bay.Child("Screen Frame", new(0f, Middle, -0.06f))
             .Show((Outline.Rect(Width + 0.16f, Tall + 0.16f) - Outline.Rect(Width, Tall)).Extrude(0.05f, 0.01f), trim)
             .Show(Solid.Box(Width, Tall, 0.01f).At(0f, 0f, 0.02f), Cloth.Linen);
         foreach (var side in new[] { -1f, 1f })
-            bay.Child("Curtain", new(side * (Width / 2f + 0.35f), 0.2f, -0.2f)).Show(Rooms.Curtain(0.7f, 3.2f, Cloth.RedVelvet));
+            bay.Child("Curtain", new(side * (Width / 2f + 0.35f), PlinthHeight, -0.22f)).Show(Rooms.Curtain(0.7f, 2.75f, Cloth.RedVelvet));
+        bay.Child("Proscenium", new(0f, PlinthHeight, -0.3f)).Show(Proscenium(timber, trim));
 
         var film = ClueFilm.Build();
         var surface = bay.Child("Film", new(0f, Middle, -0.052f));
@@ -186,6 +202,24 @@ internal sealed class Theatre
         return (renderer, video);
     }
 
+    /// <summary>The arch round the screen: a timber frame whose opening is lined with a gilt bead, on plinths, with a cartouche at its
+    /// crown and a pelmet of the curtains' velvet across its head.</summary>
+    private static Model Proscenium(Material timber, Material trim)
+    {
+        const float Outer = 2.72f, Tall = 3.05f, Opening = 2.3f, Rise = 2.8f;
+        var opening = Outline.Arch(Opening, Rise).At(0f, Rise / 2f);
+        var frame = (Outline.Rect(Outer, Tall).At(0f, Tall / 2f) - opening).Extrude(0.07f, 0.012f);
+        var bead = (opening.Offset(0.035f) - opening).Extrude(0.025f, 0.008f).At(0f, 0f, -0.07f);
+        var plinths = Solid.Box(0.26f, 0.32f, 0.12f, bevel: 0.015f).At(-(Outer - 0.22f) / 2f, 0.16f, -0.03f)
+            + Solid.Box(0.26f, 0.32f, 0.12f, bevel: 0.015f).At((Outer - 0.22f) / 2f, 0.16f, -0.03f);
+        var cornice = Solid.Box(Outer + 0.12f, 0.08f, 0.14f, bevel: 0.02f).At(0f, Tall + 0.04f, -0.03f);
+        var cartouche = Scrollwork.Rosette(0.12f).Face(0.01f).At(0f, Rise + 0.08f, -0.075f);
+        var frieze = Scrollwork.Running(Outer - 0.5f, 0.09f).Face(0.004f).At(0f, Tall - 0.1f, -0.072f);
+        var pelmet = Rooms.Curtain(Opening * 0.42f, 0.32f, Cloth.RedVelvet);
+        return (frame + plinths + cornice).In(timber) + (bead + cartouche + frieze).In(trim)
+            + pelmet.Up(Rise - 0.55f).At(-0.3f, 0f, 0.05f) + pelmet.Scaled(-1f, 1f, 1f).Up(Rise - 0.55f).At(0.3f, 0f, 0.05f);
+    }
+
     /// <summary>The light from the lens to the screen, a faint cone with a brighter core.</summary>
     private static (MeshRenderer Outside, MeshRenderer Inside) BuildBeam(Node projector)
     {
@@ -198,6 +232,16 @@ internal sealed class Theatre
             .Get<MeshRenderer>()!;
         var inside = aim.Child("Inside").Show(Solid.Cone(0.02f, length, 0.35f), Glow.Of(new(1f, 0.9f, 0.7f), 1f) with { Blend = Blend.Additive, TwoSided = true })
             .Get<MeshRenderer>()!;
+        // Dust caught in the light: specks scattered through the cone, brighter near the lens, shown and put out with the beam.
+        var random = new Random(7);
+        var specks = Enumerable.Range(0, 48).Select(_ =>
+        {
+            var along = MathF.Pow(random.NextSingle(), 0.8f);
+            var (turn, off) = (random.NextSingle() * MathF.Tau, MathF.Sqrt(random.NextSingle()) * (0.04f + 0.6f * along));
+            return Coarse.Sphere(0.003f + 0.004f * random.NextSingle()).At(MathF.Cos(turn) * off, along * length * 0.95f, MathF.Sin(turn) * off);
+        }).Aggregate((a, b) => a + b);
+        outside.Node.Child("Dust").Show(specks, Glow.Of(new(1f, 0.88f, 0.7f), 0.5f) with { Blend = Blend.Additive })
+            .Get<MeshRenderer>()!.CastsShadow = false;
         (outside.Opacity, inside.Opacity, outside.CastsShadow, inside.CastsShadow) = (0.08f, 0.12f, false, false);
         return (outside, inside);
     }

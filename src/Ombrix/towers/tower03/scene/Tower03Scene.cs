@@ -23,6 +23,10 @@ public static class Tower03Scene
         var tableNode = tower.Child("Card Table", FloorPlan.At(FloorPlan.Table, FloorPlan.TableDistance), Axis.Up * FloorPlan.Table);
         var table = new LoungeTable(tableNode, FloorPlan.Timber, FloorPlan.Trim);
         tableNode.Child("Rug", new(0f, 0.004f, 0f)).Show(HubRoom.Rug(2.2f, 1.6f));
+        // Two armchairs drawn up to the fire, one each side of the hearth, turned to face each other.
+        foreach (var side in new[] { -1f, 1f })
+            tower.Child("Armchair", FloorPlan.At(FloorPlan.Fireplace + side * 19f, 3.35f), Axis.Up * (FloorPlan.Fireplace + 180f + side * 70f))
+                .Show(Rooms.Armchair(Leather.Oxblood, FloorPlan.Timber));
         tower.Child("Standard Lamp", FloorPlan.At(FloorPlan.Fireplace + 28f, 4.1f, 1.55f)).Show(Rooms.StandardLamp(1.55f, Lighting.Candle, FloorPlan.Timber));
         var theatre = new Theatre(tower, FloorPlan.Timber, FloorPlan.Trim);
 
@@ -39,7 +43,7 @@ public static class Tower03Scene
             videoPlayer = theatre.Video,
         }, Axis.Up * 0.95f)
             .SeenFrom(distance: 1f, pitch: 30f)
-            .SeenFrom(distance: 0.45f, pitch: 40f, at: new(0f, -0.3f, 0.05f));
+            .SeenFrom(distance: 0.34f, pitch: 48f, at: new(0f, -0.3f, 0.03f));
         remoteView.Node.Saved();
         var tableCutScene = tower.CutScene("Table Opens", new ShowRemoteCutScene { tableAnim = table.TableAnim },
             FloorPlan.At(FloorPlan.Table, FloorPlan.TableDistance, 0.9f), timeline => timeline
@@ -64,7 +68,7 @@ public static class Tower03Scene
             fade: 0.75f, volume: 0.5f);
 
         var stageMain = new StageMainView { openPianoPuzzle = theatre.Piano.Node.Parent!.Opener("Piano Tap", new(0f, 0.9f, -0.3f), new(1.5f, 1.3f, 0.4f), theatre.Piano) };
-        var stageView = tower.Bay("Stage Bay", FloorPlan.Screen - 26f).View("Stage", stageMain, new(0f, 1.3f, -1.4f))
+        var stageView = tower.Bay("Stage Bay", FloorPlan.Screen - 27f).View("Stage", stageMain, new(0f, 1.3f, -1.4f))
             .SeenFrom(distance: 3.1f, yaw: 0f, pitch: 6f, fieldOfView: 62f)
             .HotSpot(new(4f, 2.6f, 1.6f), fromAnySide: true);
         theatre.Piano.Within(stageView);
