@@ -144,6 +144,21 @@ public sealed class Level01Tests : IDisposable
     }
 
     [Fact]
+    public void TheHookKnocksAtTheTopOfItsSwingAndNotShortOfIt()
+    {
+        var hook = Instrument.columnMechanismView.hook;
+        var knocks = 0;
+        Sounds.master.Played += id => knocks += id == Cavorin.Art.Stock.HeavyClick ? 1 : 0;
+
+        foreach (var (lift, heard) in (ReadOnlySpan<(float, int)>)[(20f, 0), (40f, 0), (hook.maxAngle, 1), (hook.maxAngle, 1)])
+        {
+            hook.targetAngle = lift;
+            game.Run(1f);
+            Assert.True(heard == knocks, $"at {lift}: {knocks} knocks, hook at {hook.currentAngle:0.#}");
+        }
+    }
+
+    [Fact]
     public void EachItemIsDrawnOnlyOnceDroppedAndThenSeatsItsPart()
     {
         var (rings, rail, top) = (Instrument.ringMechanismView, Instrument.railView, Instrument.sphereTopView);
