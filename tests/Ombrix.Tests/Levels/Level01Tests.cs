@@ -156,6 +156,11 @@ public sealed class Level01Tests : IDisposable
             game.Run(1f);
             Assert.True(heard == knocks, $"at {lift}: {knocks} knocks, hook at {hook.currentAngle:0.#}");
         }
+
+        // Found up after a restore, it is silent.
+        Reload();
+        game.Run(1f);
+        Assert.Equal(1, knocks);
     }
 
     [Fact]

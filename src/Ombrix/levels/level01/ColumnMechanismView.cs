@@ -28,6 +28,13 @@ public sealed class ColumnMechanismView : View
         hookAtStop = atStop;
     }
 
+    // Found already up, the hook has nothing to knock against.
+    public override void PostLoadState(StateTable state)
+    {
+        base.PostLoadState(state);
+        hookAtStop = hook.currentAngle >= hook.maxAngle - AtTheStop;
+    }
+
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)
     {
         base.ReceiveComponentEvent(component, evt, value);
