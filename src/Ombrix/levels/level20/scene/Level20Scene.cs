@@ -128,8 +128,8 @@ public static class Level20Scene
                 .Dial(new RotatorLegacy(), Axis.Forward, notches: 8).StartingAt(1);
         }
         var cylinder = plate.Pinned("Cylinder", at: new(0f, -0.075f, -0.006f), axes: Frames.ZOut);
-        cylinder.Upright().Show(Profile.From(0.035f, -0.06f).Up(0.052f).Bead(0.006f).In(0.004f).Up(0.002f).Lathe().Turned(x: -90f).In(Metal.Steel).Handled(0.3f)
-            + Solid.Disc(0.028f, 0.002f).At(0f, 0f, 0.002f).In(Cloth.Baize));
+        cylinder.Upright().Show(Profile.From(0.035f, -0.06f).Up(0.052f).Bead(0.006f).In(0.004f).Up(0.0025f).Lathe().Turned(x: -90f).In(Metal.Steel).Handled(0.3f)
+            + Solid.Disc(0.028f, 0.002f).At(0f, 0f, 0.001f).In(Cloth.Baize));
         plate.Show(Outline.Ring(0.04f, 0.036f).Extrude(0.004f, bevel: 0.001f).At(0f, -0.075f, -0.006f).In(Metal.Steel));
         var bulb = cylinder.Child("Bulb", new(0f, 0f, 0.04f)).Show(Level20Items.BulbModel).Pickup(Level20Items.Bulb);
         return plate.View("Blocked Disks", new BlockedDisksPuzzle { bulbPickup = bulb, disks = [Disk(-0.06f), Disk(0.06f)], bulbContainer = cylinder })
