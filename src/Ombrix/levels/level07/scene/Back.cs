@@ -72,7 +72,8 @@ internal static class Back
     {
         var spot = new Vector3(-0.01f, -0.064f, 0f);
         var door = face.Child("Rings Door", spot);
-        door.Show(Solid.Disc(0.058f, 0.004f).At(0f, 0f, 0.001f).In(Paint.Void), Outline.Ring(0.064f, 0.058f).Extrude(0.008f, 0.001f).In(Metal.Copper));
+        // The dark back stands half a millimetre before the face's frame, whose lower bar runs behind the opening.
+        door.Show(Solid.Disc(0.058f, 0.0045f).At(0f, 0f, 0.001f).In(Paint.Void), Outline.Ring(0.064f, 0.058f).Extrude(0.008f, 0.001f).In(Metal.Copper));
 
         // The halves slide apart sideways, along their own z.
         var up = door.Child("Upper Half Frame", new(0f, 0f, -0.002f), new(0f, 90f, 0f)).Child("Upper Half").Saved();
@@ -101,7 +102,7 @@ internal static class Back
         var outerRing = Ring(0).Dial(new RotatorLegacy(), Axis.Right, notches: 8).Gripped(new Vector3(0.01f, 0.12f, 0.12f));
         var inner = Enumerable.Range(1, 3).Select(Ring).ToArray();
 
-        var socket = door.Child("Key Socket", new(0f, 0f, 0.001f));
+        var socket = door.Child("Key Socket", new(0f, 0f, 0.0005f));
         socket.Show(Keys.Escutcheon(0.02f, Metal.Brass));
         var key = socket.Child("Key In Door", new(0f, 0f, -0.004f)).Hidden();
         key.Show(Level07Items.KeyModel.Scaled(0.6f));
