@@ -70,13 +70,23 @@ internal static class BoilerViews
         foreach (var (i, reading) in readings.Index())
         {
             var pointer = Outline.Rect(0.0016f, 0.011f).At(0f, 0.0055f).Turned(-GaugesView.ReadingAngle(reading)) + Outline.Circle(0.0018f);
-            plate.Show((GaugesView.Face(0.014f, withNumbers: false) + pointer.Emboss(0.0008f).Raised(0.0004f).In(Enamel.Crimson))
+            plate.Show((HintFace(0.014f) + pointer.Emboss(0.0008f).Raised(0.0004f).In(Enamel.Crimson))
                 .Turned(y: 180f).At(0.035f - 0.035f * i, 0f, 0.004f));
         }
         var steam = frame.Child("Hint Steam", new(0f, 0.02f, 0.08f)).Add(Steam(0.6f));
         return frame.View("Boiler Hint", new BoilerHintView { hintSection = plate, steamParticles = [steam] }, new(0f, 0f, 0.065f))
             .SeenFrom(distance: 0.3f, yaw: 180f, pitch: 10f)
             .HotSpot(new(0.13f, 0.06f, 0.04f), at: new(0f, 0f, 0.07f));
+    }
+
+    /// <summary>A small gauge face with the numbers of the gauges it stands for cut into it, and red past the last.</summary>
+    private static Model HintFace(float radius)
+    {
+        var (from, to) = (GaugesView.ReadingAngle(0), GaugesView.ReadingAngle(GaugesView.Readings.Length - 1));
+        var numerals = Enumerable.Range(1, GaugesView.Readings.Length).Select(n => $"{n}").ToList();
+        var red = Outline.Sector(0.98f * radius, 90f - to - 30f, 90f - to - 4f, 0.8f * radius);
+        return Dials.Engraved(radius, Dials.Scale(GaugesView.Readings.Length - 1, radius, numerals, from, to), Paper.Cream, Metal.OldBrass)
+            + red.Emboss(0.0003f).Raised(0.05f * radius).In(Enamel.Crimson);
     }
 
     public static ExtendablePipeView Pipes(Carriage carriage)
