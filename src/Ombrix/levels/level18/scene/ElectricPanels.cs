@@ -152,9 +152,10 @@ public sealed class ElectricPanels
         public static MagnetSpinner Build(Node area, string name, Vector2 at, Node magnet, float[] answers)
         {
             const float r = 0.014f;
-            // The two stages' readings, a ring and a triangle, stand inside a scale of ten-degree ticks numbered every thirty.
-            var marks = Outline.Union(answers.Select((angle, stage) => (stage == 0 ? Outline.Ring(0.0022f, 0.0012f) : Outline.Regular(3, 0.0026f))
-                .At(Polar(r - 0.0068f, angle))));
+            // The two stages' readings, a ring and a triangle, stand near the hub, clear inside the numerals of a scale of ten-degree
+            // ticks numbered every thirty, so that both read.
+            var marks = Outline.Union(answers.Select((angle, stage) => (stage == 0 ? Outline.Ring(0.0018f, 0.001f) : Outline.Regular(3, 0.0021f))
+                .At(Polar(r - 0.0092f, angle))));
             var scale = Dials.Scale(9, r - 0.0008f, ["0", "30", "60", "90"], from: 0f, to: 90f);
             var face = Outline.Circle(r).Extrude(0.002f, 0.0005f).Inlaid(Ivory.Polished, marks + scale, Paint.Ink, 2f * r, 2f * r);
             area.Show(face.At(at.X, at.Y, 0f), Dials.Bezel(r, 0.002f).At(at.X, at.Y, 0f));

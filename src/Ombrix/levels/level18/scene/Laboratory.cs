@@ -30,7 +30,7 @@ internal static class Laboratory
         desk.Child("Table Top").Obstructing(new(1.5f, 0.1f, 0.85f), at: new(0f, -0.05f, 0f));
 
         var card = desk.Child("Card Place", new(0.45f, 0f, -0.3f), new(0f, -15f, 0f));
-        card.LayLooseCard(new View(), cardId: 4, turn: 8f, yaw: 20f, towards: new(0.05f, 0.05f, 0.06f), pitch: 24f);
+        card.LayLooseCard(new View(), cardId: 4, turn: 8f, yaw: 20f, towards: new(0.03f, 0.02f, 0.03f), pitch: 24f);
     }
 
     /// <summary>
