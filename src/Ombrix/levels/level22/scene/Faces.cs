@@ -285,8 +285,11 @@ internal static class Faces
         var frame = left.Pinned("Power Source", at: new(-0.2f, -0.1f, 0f), local: new(0f, PowerSourcePickupView.Raised - 0.06f, 0f)).Saved();
         var body = frame.Upright();
         var field = Outline.Rect(0.14f, 0.1f, corner: 0.006f);
-        body.Show(field.Extrude(0.006f, 0.0015f), Metal.Pewter)
-            .Show(field.Offset(-0.005f).Border(0.0025f).Emboss(0.0012f).At(0f, 0f, -0.006f), Metal.OldBrass)
+        // Ruled lines inside the edge, and an arrow round the pivot showing which way the switch is thrown.
+        var engraving = field.Offset(-0.006f).Border(0.0006f) + field.Offset(-0.0085f).Border(0.0003f)
+            + Symbols.ArcArrow(0.022f, from: 78f, to: 12f, width: 0.0009f, head: 0.0045f, leans: 8f).At(-0.04f, 0.02f);
+        body.Show(field.Extrude(0.006f, 0.0015f).Engraved(Metal.Pewter, engraving, 0.14f, 0.1f))
+            .Show(Seats.Frame(field, 0.005f, Metal.OldBrass, Level22Scene.Body))
             .Show(Symbols.Bolt.Scaled(0.02f).Emboss(0.001f).At(0.045f, 0.03f, -0.006f), Glow.Amber);
         var lever = body.Child("Switch", new(-0.04f, 0.02f, -0.01f)).Show(Solid.Box(0.008f, 0.03f, 0.008f).At(0f, 0.015f, 0f), Metal.Steel)
             .Hinge(new DragRotatorLegacy(), Axis.Forward, opensTo: -90f).Dragged(Drag.Right).Completing(past: 0.7f);

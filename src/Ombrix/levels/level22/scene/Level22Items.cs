@@ -26,10 +26,16 @@ public static class Level22Items
     public static Model DiamondModel =>
         (Solid.Cone(0.012f, 0.012f).Turned(x: 180f) + Solid.Cone(0.012f, 0.004f)).In(Glass.Diamond);
 
+    /// <summary>A glass cell with its glowing core, held between two turned brass caps by four tie rods.</summary>
     public static Model PowerSourceModel =>
-        Solid.Cylinder(0.014f, 0.05f).Up(-0.025f).In(Enamel.Black)
-        + Solid.Torus(0.0145f, 0.0015f).Up(0.018f).In(Metal.Brass).MirrorY()
-        + Solid.Cylinder(0.006f, 0.008f).Up(0.025f).In(Glow.Aqua);
+        Solid.Cylinder(0.012f, 0.038f).Up(-0.019f).In(Glass.Clear)
+        + Solid.Cylinder(0.005f, 0.036f).Up(-0.018f).In(Glow.Aqua)
+        + Solid.Cylinder(0.0008f, 0.038f).Up(-0.019f).At(0.0128f, 0f, 0f).Around(4).In(Metal.Brass)
+        + CellCap.Up(0.019f).In(Metal.Brass).Handled(0.4f).MirrorY()
+        + Solid.Cylinder(0.004f, 0.006f).Up(0.026f).In(Metal.Brass).Handled(0.5f);
+
+    private static Solid CellCap =>
+        Profile.From(0.0145f).Up(0.003f).Bead(0.002f).Round(0.0008f).In(0.004f).Up(0.0015f).Round(0.001f).Lathe();
 
     /// <summary>The ace of hearts as it lies, facing -z, its heart in place.</summary>
     public static Model AceModel =>

@@ -153,7 +153,9 @@ internal static class Spades
         var handle = body.Child("Handle", new(0f, 0.05f, -0.012f)).Show(Profile.From(0.02f, 0f).Up(0.008f).Knurled(24).Turned(x: -90f), Metal.OldBrass)
             .Show(Solid.Box(0.006f, 0.03f, 0.006f).At(0f, 0.015f, -0.006f), Metal.Steel)
             .Dial(new RotatorLegacy(), Axis.Forward, notches: 8);
-        body.Show(Symbols.Arrow.Scaled(0.012f).Emboss(0.001f).Turned(z: 180f).At(0f, 0.012f, -0.006f), Metal.Gold);
+        // The handle's eight notches, cut round it and counted from the top, so that a half turn can be read off as notch 4.
+        body.Show(Dials.Engraved(0.034f, Dials.Scale(8, 0.032f, ["0", "1", "2", "3", "4", "5", "6", "7"]), Metal.OldBrass).At(0f, 0.05f, -0.006f))
+            .Show(Symbols.Arrow.Scaled(0.01f).Emboss(0.001f).Turned(z: 180f).At(0f, 0.003f, -0.006f), Metal.Gold);
         var bolt = body.Child("Bolt", new(-0.05f, -0.02f, -0.01f)).Show(Solid.Box(0.02f, 0.012f, 0.01f), Level22Scene.Trim)
             .Sliding(new SliderCustom { progressLimitMax = LaserActivationView.HeldBack }, Axis.Right * 0.1f).Notched(0f, 0.14f, 0.5f, 1f)
             .Completing(past: 0.8f);
