@@ -23,6 +23,10 @@ internal sealed record Rotunda(Material Wallpaper, Material Timber, Material Tri
     public static Vector3 At(float bearing, float distance, float height = 0f) =>
         new Vector3(0f, height, distance).Rotated(Rotations.About(Axis.Up, bearing));
 
+    /// <summary>A camera at a bearing and distance from the axis, looking at a point given the same way.</summary>
+    public static CameraPose Pose(float bearing, float distance, float height, float atBearing, float atDistance, float atHeight) =>
+        new(At(bearing, distance, height), At(atBearing, atDistance, atHeight), 50f);
+
     /// <summary>A frame on the floor at the middle of a bay's wall: x runs to the right of who faces it, and -z into the room.</summary>
     public static Node Bay(Node room, string name, float bearing) => room.Child(name, At(bearing, Radius), new(0f, bearing, 0f));
 

@@ -30,4 +30,7 @@ internal static class FloorPlan
     public static Node Bay(this Node room, string name, float bearing) => Rotunda.Bay(room, name, bearing);
 
     public static Vector3 At(float bearing, float distance, float height = 0f) => Rotunda.At(bearing, distance, height);
+
+    public static CameraPose Pose(float bearing, float distance, float height, float atBearing, float atDistance, float atHeight) =>
+        Rotunda.Pose(bearing, distance, height, atBearing, atDistance, atHeight);
 }

@@ -41,15 +41,15 @@ internal sealed class Machines
             teslaRots = [leftSpin, rightSpin],
             topGearRot = topGear,
         }, FloorPlan.At(FloorPlan.Desk, 3.6f, 1.6f), timeline => timeline
-            .FlyTo(2f, Pose(FloorPlan.Desk, 1.9f, 1.6f, FloorPlan.Desk, 4.2f, 1.2f))
-            .Shot(5f, Pose(FloorPlan.Desk, 1.9f, 1.6f, FloorPlan.Desk, 4.2f, 1.2f), Pose(FloorPlan.Desk, 1.5f, 1.8f, FloorPlan.RightCoil, 4.2f, 2f))
-            .Shot(5f, Pose(FloorPlan.Desk, 1.5f, 1.8f, FloorPlan.RightCoil, 4.2f, 2f), Pose(FloorPlan.Desk, 1.5f, 1.8f, FloorPlan.LeftCoil, 4.2f, 2f))
-            .Shot(7.5f, Pose(FloorPlan.Desk, 1.2f, 1.7f, FloorPlan.LeftCoil, 4.2f, 2f), Pose(FloorPlan.Desk, 0.6f, 1.7f, FloorPlan.Desk, 4.3f, 2.2f))
+            .FlyTo(2f, FloorPlan.Pose(FloorPlan.Desk, 1.9f, 1.6f, FloorPlan.Desk, 4.2f, 1.2f))
+            .Shot(5f, FloorPlan.Pose(FloorPlan.Desk, 1.9f, 1.6f, FloorPlan.Desk, 4.2f, 1.2f), FloorPlan.Pose(FloorPlan.Desk, 1.5f, 1.8f, FloorPlan.RightCoil, 4.2f, 2f))
+            .Shot(5f, FloorPlan.Pose(FloorPlan.Desk, 1.5f, 1.8f, FloorPlan.RightCoil, 4.2f, 2f), FloorPlan.Pose(FloorPlan.Desk, 1.5f, 1.8f, FloorPlan.LeftCoil, 4.2f, 2f))
+            .Shot(7.5f, FloorPlan.Pose(FloorPlan.Desk, 1.2f, 1.7f, FloorPlan.LeftCoil, 4.2f, 2f), FloorPlan.Pose(FloorPlan.Desk, 0.6f, 1.7f, FloorPlan.Desk, 4.3f, 2.2f))
             .Shake(at: 14f, size: 0.4f, time: 0.6f));
         TeslaCutScene.teslaRots[0].Node.Active = true;
         TopGearCutScene = tower.CutScene("Top Gear", new View(), FloorPlan.At(FloorPlan.Generator, 3.9f, 1.2f), timeline => timeline
-            .FlyTo(2f, Pose(FloorPlan.Generator, 1.8f, 1.6f, FloorPlan.Generator, 4f, 1.1f))
-            .Shot(5f, Pose(FloorPlan.Generator, 1.8f, 1.6f, FloorPlan.Generator, 4f, 1.1f), Pose(FloorPlan.Generator, 2.4f, 1.5f, FloorPlan.Generator, 4f, 1.2f))
+            .FlyTo(2f, FloorPlan.Pose(FloorPlan.Generator, 1.8f, 1.6f, FloorPlan.Generator, 4f, 1.1f))
+            .Shot(5f, FloorPlan.Pose(FloorPlan.Generator, 1.8f, 1.6f, FloorPlan.Generator, 4f, 1.1f), FloorPlan.Pose(FloorPlan.Generator, 2.4f, 1.5f, FloorPlan.Generator, 4f, 1.2f))
             .Shake(at: 3f, size: 0.3f, time: 0.5f));
 
         FuseBox = fuseBay.View("Fuse Box View", new FuseBoxActivationCutScene
@@ -70,10 +70,6 @@ internal sealed class Machines
     public View TopGearCutScene { get; }
     public FuseBoxActivationCutScene FuseBox { get; }
     public View Overview { get; }
-
-    /// <summary>A camera at a bearing and distance from the axis, looking at a point given the same way.</summary>
-    public static CameraPose Pose(float bearing, float distance, float height, float atBearing, float atDistance, float atHeight) =>
-        new(FloorPlan.At(bearing, distance, height), FloorPlan.At(atBearing, atDistance, atHeight), 50f);
 
     private static (Node Coil, IdleRotator Spinner, ParticleEffect[] Arcs) Coil(Node bay)
     {

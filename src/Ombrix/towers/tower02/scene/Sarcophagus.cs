@@ -53,9 +53,9 @@ internal sealed class Sarcophagus
         TokenView.Holding(pickup);
 
         RevealCutScene = tower.CutScene("Sarcophagus Rises", new SarcophagusRevealCutScene(), place.Position + Axis.Up * 0.6f, timeline => timeline
-            .FlyTo(2f, Machines.Pose(FloorPlan.Sarcophagus, 1f, 2f, FloorPlan.Sarcophagus, 3.2f, 0.2f))
-            .Shot(9f, Machines.Pose(FloorPlan.Sarcophagus, 1f, 2f, FloorPlan.Sarcophagus, 3.2f, 0.2f),
-                Machines.Pose(FloorPlan.Sarcophagus - 25f, 1.4f, 1.9f, FloorPlan.Sarcophagus, 3.2f, 0.7f))
+            .FlyTo(2f, FloorPlan.Pose(FloorPlan.Sarcophagus, 1f, 2f, FloorPlan.Sarcophagus, 3.2f, 0.2f))
+            .Shot(9f, FloorPlan.Pose(FloorPlan.Sarcophagus, 1f, 2f, FloorPlan.Sarcophagus, 3.2f, 0.2f),
+                FloorPlan.Pose(FloorPlan.Sarcophagus - 25f, 1.4f, 1.9f, FloorPlan.Sarcophagus, 3.2f, 0.7f))
             .Animate(at: 1f, new Clip().Hide(slabs, at: 0.5f).MoveTo(body, Vector3.Zero, at: 1f, time: 7f))
             .Sound(at: 1f, MachineRoomSounds.SarcophagusRises)
             .Shake(at: 1.5f, size: 0.5f, time: 1f)

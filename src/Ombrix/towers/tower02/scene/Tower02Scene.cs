@@ -38,8 +38,8 @@ public static class Tower02Scene
             floorScroller = elevator.Scroller,
             towerAnimations = elevator.Preparations,
             arriveCutScene = elevator.Arrival(
-                Machines.Pose(FloorPlan.Doors, 0.3f, 1.6f, FloorPlan.Doors, 2f, 4.5f),
-                Machines.Pose(FloorPlan.Doors + 30f, 0.4f, 1.65f, FloorPlan.Doors, 4.4f, 1.3f), FloorPlan.Eye),
+                FloorPlan.Pose(FloorPlan.Doors, 0.3f, 1.6f, FloorPlan.Doors, 2f, 4.5f),
+                FloorPlan.Pose(FloorPlan.Doors + 30f, 0.4f, 1.65f, FloorPlan.Doors, 4.4f, 1.3f), FloorPlan.Eye),
 
             doorWheel = wheel.Wheel,
             doorNumberDial = wheel.Dial,
@@ -50,9 +50,9 @@ public static class Tower02Scene
             corridorContainer = wheel.Corridor,
             boxImages = wheel.BoxImages,
             doorExitCutscene = HubRoom.DoorExit(tower, wheel.View,
-                Machines.Pose(FloorPlan.Doors, 3.3f, 1.25f, FloorPlan.Doors, 1f, 1.45f),
-                Machines.Pose(FloorPlan.Doors, 1.6f, 1.5f, FloorPlan.Doors, 4.4f, 1.1f), FloorPlan.At(FloorPlan.Doors, 3f, 1.3f),
-                outside: Machines.Pose(FloorPlan.Doors, 1.8f, 1.4f, FloorPlan.Doors + 180f, 1.2f, 1.35f)),
+                FloorPlan.Pose(FloorPlan.Doors, 3.3f, 1.25f, FloorPlan.Doors, 1f, 1.45f),
+                FloorPlan.Pose(FloorPlan.Doors, 1.6f, 1.5f, FloorPlan.Doors, 4.4f, 1.1f), FloorPlan.At(FloorPlan.Doors, 3f, 1.3f),
+                outside: FloorPlan.Pose(FloorPlan.Doors, 1.8f, 1.4f, FloorPlan.Doors + 180f, 1.2f, 1.35f)),
 
             breakerBoxView = breaker.View,
             mechWindowView = window.View,

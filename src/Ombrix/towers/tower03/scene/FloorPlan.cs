@@ -30,7 +30,6 @@ internal static class FloorPlan
 
     public static Vector3 At(float bearing, float distance, float height = 0f) => Rotunda.At(bearing, distance, height);
 
-    /// <summary>A camera at a bearing and distance from the axis, looking at a point given the same way.</summary>
     public static CameraPose Pose(float bearing, float distance, float height, float atBearing, float atDistance, float atHeight) =>
-        new(At(bearing, distance, height), At(atBearing, atDistance, atHeight), 50f);
+        Rotunda.Pose(bearing, distance, height, atBearing, atDistance, atHeight);
 }
