@@ -9,7 +9,7 @@ public sealed partial class Tower03
     /// <summary>Floor n shows as door n opens. Floor 1 stands above floor 0 in its parent, so that the platform goes down.</summary>
     public Node[] elevatorFloors = [];
 
-    public Node[] elevator1Stairs = [], elevator2Stairs = [], elevator3Stairs = [], elevator4Stairs = [];
+    /// <summary>The steps of each door's stairs, by door.</summary>
     public Node[][] elevatorsStairs = [];
 
     public float doorOpenTime = 2f, doorCloseDelay = 0.8f, stairsShowTime = 0.8f, elevatorArriveTime = 5f;

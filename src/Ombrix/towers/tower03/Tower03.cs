@@ -35,7 +35,6 @@ public sealed partial class Tower03 : Tower
             EnableView(view.id, false, true);
         elevatorFloorHeight = elevatorFloors.Length > 1 ? elevatorFloors[1].LocalY - elevatorFloors[0].LocalY : 0f;
         controlBoard?.SetChapter(2);
-        elevatorsStairs = [elevator1Stairs, elevator2Stairs, elevator3Stairs, elevator4Stairs];
     }
 
     public override void DebugStart() => isDebug = true;

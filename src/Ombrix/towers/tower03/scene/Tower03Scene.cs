@@ -95,10 +95,7 @@ public static class Tower03Scene
 
             doorElevator = shaft.Stack,
             elevatorFloors = shaft.Floors,
-            elevator1Stairs = shaft.Stairs[0],
-            elevator2Stairs = shaft.Stairs[1],
-            elevator3Stairs = shaft.Stairs[2],
-            elevator4Stairs = shaft.Stairs[3],
+            elevatorsStairs = shaft.Stairs,
             corridorContainer = shaft.Corridor,
             boxImages = shaft.BoxImages,
             doorExitCutscene = HubRoom.DoorExit(tower, shaft.View,
