@@ -11,7 +11,7 @@ public abstract class PickupView20 : View
     /// <summary>Camera 1 serves the front half of the orbit, camera 0 the back.</summary>
     public static int CameraFor(float yaw)
     {
-        var turn = (yaw % 360f + 360f) % 360f;
+        var turn = Maths.Wrap360(yaw);
         return turn <= 90f || turn >= 270f ? 1 : 0;
     }
 

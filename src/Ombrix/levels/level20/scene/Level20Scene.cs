@@ -59,8 +59,8 @@ public static class Level20Scene
             portalView = portal,
             frontRotatorsPuzzle = frontRotators,
             robotArmView = robotArm,
-            plugPickupView = PickupPlace(top, "Plug", new(0.26f, 0.06f, -0.16f), Level20Items.Plug, pickup => new PlugPickupView { plugPickup = pickup }),
-            fusePickupView = PickupPlace(top, "Fuse", new(-0.26f, 0.06f, -0.16f), Level20Items.Fuse, pickup => new FusePickupView { fusePickup = pickup }),
+            plugPickupView = PickupPlace(top, "Plug", new(0.26f, 0.06f, -0.16f), Level20Items.Plug, Level20Items.PlugBody.Turned(x: 90f).Up(0.012f), pickup => new PlugPickupView { plugPickup = pickup }),
+            fusePickupView = PickupPlace(top, "Fuse", new(-0.26f, 0.06f, -0.16f), Level20Items.Fuse, Level20Items.FuseModel.Turned(z: 90f).Up(0.007f), pickup => new FusePickupView { fusePickup = pickup }),
             bulbGeneratorCutScene = GeneratorStarts(desk, "Bulbs Generator Starts", new(-0.3f, Centre + 0.3f, 0f)),
             wheelGeneratorCutScene = GeneratorStarts(desk, "Wheel Generator Starts", new(0.3f, Centre + 0.3f, 0f)),
             portalCutScene = desk.CutScene("Portal Opens", new View(), top.Position + Axis.Up * 0.2f, timeline => timeline
@@ -381,16 +381,12 @@ public static class Level20Scene
     }
 
     /// <summary>A lathed gunmetal stand with a baize-lined tray, on which the fuse or the plug lies once the box has opened out.</summary>
-    private static T PickupPlace<T>(Node top, string name, Vector3 at, string item, Func<Pickable, T> view) where T : PickupView20
+    private static T PickupPlace<T>(Node top, string name, Vector3 at, string item, Model lying, Func<Pickable, T> view) where T : PickupView20
     {
         var stand = Profile.From(0.03f, -at.Y).Up(0.006f).Cove(0.01f, -0.016f).Up(at.Y - 0.03f).Out(0.018f).Up(0.008f).Round(0.002f).In(0.004f).Down(0.004f);
         var place = top.Child($"{name} Place", at).Show(Coarse.Lathe(stand, Cabinet.Gunmetal).Handled(0.3f)
             + Solid.Cylinder(0.029f, 0.002f).Up(-0.004f).In(Cloth.Baize));
-        var model = place.Child(name);
-        if (item == Level20Items.Fuse)
-            model.Show(Level20Items.FuseModel.Turned(z: 90f).Up(0.007f));
-        else
-            model.Show(Level20Items.PlugBody.Turned(x: 90f).Up(0.012f));
+        var model = place.Child(name).Show(lying);
         return place.View($"{name} Lies", view(model.Pickup(item))).SeenFrom(distance: 0.3f, yaw: 180f, pitch: 40f).SeenFrom(distance: 0.3f, pitch: 40f)
             .HotSpot(new(0.08f, 0.05f, 0.08f), at: new(0f, 0.025f, 0f)).Barred();
     }
