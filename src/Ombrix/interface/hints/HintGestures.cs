@@ -36,7 +36,7 @@ public static class HintGestures
             turn = Sweep;
         if (rotator is IStraightDrag line)
         {
-            var raising = new Vector2(1f - line.xToY, line.xToY) * (line.raisedLeftOrDown ? -1f : 1f) * (rotator.reverse ? -1f : 1f);
+            var raising = line.Raising * (rotator.reverse ? -1f : 1f);
             return Gesture.Drag(spot, Vector2.Normalize(raising) * (MathF.Sign(turn) * rotator.SenseAt(spot) * Stroke));
         }
         var pivot = rotator.Node.Position;

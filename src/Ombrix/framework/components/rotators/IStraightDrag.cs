@@ -8,4 +8,7 @@ public interface IStraightDrag
 
     /// <summary>A drag to the left, or down, raises the angle instead.</summary>
     bool raisedLeftOrDown { get; set; }
+
+    /// <summary>The way on the screen, not of unit length, of a drag that raises the angle, before reverse and the side it is seen from.</summary>
+    Vector2 Raising => new Vector2(1f - xToY, xToY) * (raisedLeftOrDown ? -1f : 1f);
 }

@@ -170,7 +170,7 @@ public abstract class RotatorBase : MovingPart
             var sweep = (mainCamera.WorldToScreen(turned) - mainCamera.WorldToScreen(gripped)).XY();
             var across = mainCamera.WorldToScreen(gripped + mainCamera.Node.Right * Vector3.Distance(turned, gripped)).XY()
                 - mainCamera.WorldToScreen(gripped).XY();
-            var raising = new Vector2(1f - straight.xToY, straight.xToY) * WayOf(straight);
+            var raising = straight.Raising;
             if (sweep.Length() > 0.5f * across.Length())
                 return Vector2.Dot(Vector2.Normalize(sweep), Vector2.Normalize(raising)) < -0.5f ? -1f : 1f;
             return DoorSense(gripped, turned, raising) ?? 1f;
