@@ -12,6 +12,10 @@ public sealed class BareBox(Node box, int cameras = 2)
         return node;
     }
 
+    /// <summary>A dial that snaps to a notch every so many degrees, from none to the given count.</summary>
+    public static RotatorLegacy Dial(Node at, string name, float step, int notches) =>
+        Part(at, name, new RotatorLegacy { axis = Axis.Forward, snap = true, snapAngles = [.. Enumerable.Range(0, notches + 1).Select(i => step * i)] });
+
     /// <summary>A view that looks at a point of the box, numbered from 1, whose parts report to it.</summary>
     public T ViewOf<T>(string name, T view, Vector3 focus, params BaseComponent[] parts) where T : View
     {

@@ -26,9 +26,6 @@ public static class GlobeCabinet
             interactables.Add(view.interactable);
         }
 
-        RotatorLegacy Dial(Node at, string name, float step, int notches) =>
-            Part(at, name, new RotatorLegacy { axis = Axis.Forward, snap = true, snapAngles = [.. Enumerable.Range(0, notches + 1).Select(i => step * i)] });
-
         Slider Track(Node at, string name, bool completes = true) =>
             Part(at, name, new Slider { endPosition = Axis.Right * 0.1f, autoComplete = completes });
 
@@ -39,7 +36,7 @@ public static class GlobeCabinet
         var sideNode = box.Child("Side");
         var holder = Track(sideNode, "Holder");
         var hidden = Part(sideNode, "Hidden slider", new SliderCustom { endPosition = Axis.Up * 0.05f });
-        RotatorLegacy[] sideDisks = [Dial(sideNode, "Disk 0", 30f, 12), Dial(sideNode, "Disk 1", 30f, 12)];
+        RotatorLegacy[] sideDisks = [BareBox.Dial(sideNode, "Disk 0", 30f, 12), BareBox.Dial(sideNode, "Disk 1", 30f, 12)];
         var sidePlate = ViewOf("Side plate", new SidePlateMechanism
         {
             plateHolder = holder,
@@ -173,7 +170,7 @@ public static class GlobeCabinet
         var enter = Part(doorNode, "Way in", new Touchable { destroyAfterAction = false, disableAfterAction = false });
 
         var statueNode = box.Child("Statue room");
-        RotatorLegacy[] blockers = [Dial(statueNode, "Blocker 0", 45f, 4), Dial(statueNode, "Blocker 1", 45f, 4)];
+        RotatorLegacy[] blockers = [BareBox.Dial(statueNode, "Blocker 0", 45f, 4), BareBox.Dial(statueNode, "Blocker 1", 45f, 4)];
         foreach (var blockerDial in blockers)
             blockerDial.snapAngles = [0f, 45f, 90f, 135f, 180f];
         DragRotatorLegacy Lid(string name, Vector3 at) =>

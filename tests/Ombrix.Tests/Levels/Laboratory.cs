@@ -25,8 +25,7 @@ public static class Laboratory
             return view;
         }
 
-        RotatorLegacy Dial(Node at, string name, int notches = 8) =>
-            Part(at, name, new RotatorLegacy { axis = Axis.Forward, snap = true, snapAngles = [.. Enumerable.Range(0, notches + 1).Select(i => 45f * i)] });
+        RotatorLegacy Dial(Node at, string name, int notches = 8) => BareBox.Dial(at, name, 45f, notches);
 
         Slider Track(Node at, string name, params float[] notches) =>
             Part(at, name, new Slider { endPosition = Axis.Right * 0.1f, snap = notches.Length > 0, snapPositions = notches });

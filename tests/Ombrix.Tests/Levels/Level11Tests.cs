@@ -11,8 +11,6 @@ public sealed class Level11Tests : IDisposable
 
     private static Level11 Box => (Level11)Level.instance;
 
-    private static Inventory Bar => Inventory.instance;
-
     public void Dispose() => game.Dispose();
 
     private void Reload()
@@ -38,20 +36,7 @@ public sealed class Level11Tests : IDisposable
         var (target, item, effect) = drop == "shield"
             ? (Box.shieldSlotView.shieldTarget, Level11Items.Shield, (Func<bool>)(() => Box.crownPuzzle.puzzleRevealed))
             : (Box.crownPuzzle.bugTarget, Level11Items.LadyBug, () => Box.currentLadybugPuzzle > 0);
-        var unsound = new List<string>();
-        void Check(SaveSystem.LevelState state)
-        {
-            if (!Bar.HaveItemOfType(item) && !effect())
-                unsound.Add($"{Clock.Time:0.00}");
-        }
-
-        Bar.CollectItem(item);
-        target.SwitchOn();
-        SaveSystem.Instance.LevelSaved += Check;
-        Bar.RemoveItemOfType(item);
-        target.UseDroppedItem(item);
-        game.Run(6f);
-        SaveSystem.Instance.LevelSaved -= Check;
+        var unsound = Tests.Drops.UnsoundCheckpoints(game, target, item, effect, seconds: 6f);
 
         Assert.Empty(unsound);
     }

@@ -7,19 +7,23 @@ public abstract partial class Walkthrough
     /// lower buttons tried first; null when no run solves it.
     /// </summary>
     /// <param name="press">The state after a button, by its index, is pressed in another.</param>
-    protected static List<int>? ShortestPresses(int[] start, int buttons, Func<int[], int, int[]> press, Func<int[], bool> solved)
+    /// <param name="name">What tells one place of a state from another; by default, the place as written.</param>
+    protected internal static List<int>? ShortestPresses<T>(T[] start, int buttons, Func<T[], int, T[]> press, Func<T[], bool> solved,
+        Func<T, string>? name = null)
     {
-        var routes = new Dictionary<string, List<int>> { [string.Join(',', start)] = [] };
-        var queue = new Queue<int[]>([start]);
+        string Key(T[] state) => name is null ? string.Join(',', state) : string.Join(',', state.Select(name));
+
+        var routes = new Dictionary<string, List<int>> { [Key(start)] = [] };
+        var queue = new Queue<T[]>([start]);
         while (queue.TryDequeue(out var state))
         {
-            var route = routes[string.Join(',', state)];
+            var route = routes[Key(state)];
             if (solved(state))
                 return route;
             for (var button = 0; button < buttons; button++)
             {
                 var next = press(state, button);
-                if (routes.TryAdd(string.Join(',', next), [.. route, button]))
+                if (routes.TryAdd(Key(next), [.. route, button]))
                     queue.Enqueue(next);
             }
         }

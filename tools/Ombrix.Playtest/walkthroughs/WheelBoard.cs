@@ -7,20 +7,8 @@ public static class WheelBoard
     public static IReadOnlyList<int> Solve(WagonDoorPuzzle board)
     {
         var start = board.wheels.Select(wheel => wheel.currentPos).ToArray();
-        var seen = new Dictionary<string, (string? From, int Press)> { [Key(start)] = (null, -1) };
-        var queue = new Queue<WagonWheelPosition[]>([start]);
-        while (queue.TryDequeue(out var state))
-        {
-            if (board.completePositions.All(goal => state.Contains(goal)))
-                return Path(seen, Key(state));
-            for (var direction = 0; direction < 4; direction++)
-            {
-                var next = Press(state, direction);
-                if (seen.TryAdd(Key(next), (Key(state), direction)))
-                    queue.Enqueue(next);
-            }
-        }
-        return [];
+        return Walkthrough.ShortestPresses(start, 4, Press, state => board.completePositions.All(goal => state.Contains(goal)),
+            place => place.Node.Name) ?? [];
     }
 
     /// <summary>One press: as many passes as there are wheels, and no wheel moves twice.</summary>
@@ -50,15 +38,4 @@ public static class WheelBoard
         2 => here.Z - there.Z > WagonDoorWheel.Pitch,
         _ => here.X - there.X > WagonDoorWheel.Pitch,
     };
-
-    private static string Key(WagonWheelPosition[] state) => string.Join(',', state.Select(place => place.Node.Name));
-
-    private static List<int> Path(Dictionary<string, (string? From, int Press)> seen, string end)
-    {
-        var presses = new List<int>();
-        for (var key = end; seen[key].From is { } from; key = from)
-            presses.Add(seen[key].Press);
-        presses.Reverse();
-        return presses;
-    }
 }
