@@ -68,8 +68,7 @@ public sealed class Level21 : Level
         }
         else if (view == ornamentBlockersView)
         {
-            rotatingDoorView.openStatueView.hintEnabled = false;
-            rotatingDoorView.compassTaken = true;
+            rotatingDoorView.OnCompassTaken();
         }
     }
 
