@@ -53,8 +53,8 @@ public sealed class CompassIndicatorsController : Component
     {
         indicatorStates[index] = Lit;
         Glow(index, activeColor);
-        if (index == 0 && !main.isComplete)
-            main.OnComplete();
+        if (index == 0)
+            main.CorrectPosFound();
         Sounds.PlaySound(Level21Sounds.CompassLightOn);
     }
 

@@ -52,7 +52,7 @@ public sealed class Level21 : Level
         {
             OpenViewAfter(boxLightUpCutScene, 0.75f);
             boxLightUpCutScene.StartCutScene();
-            disksMatchPuzzle.canSkip = true;
+            disksMatchPuzzle.UpdateSkip();
         }
         else if (view == disksMatchPuzzle)
         {
@@ -64,12 +64,11 @@ public sealed class Level21 : Level
         }
         else if (view == rotatingDoorView)
         {
-            symbolsLockPuzzle.canSkip = true;
+            symbolsLockPuzzle.UpdateSkip();
         }
         else if (view == ornamentBlockersView)
         {
-            rotatingDoorView.openStatueView.hintEnabled = false;
-            rotatingDoorView.compassTaken = true;
+            rotatingDoorView.OnCompassTaken();
         }
     }
 

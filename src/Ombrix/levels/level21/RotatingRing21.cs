@@ -30,8 +30,7 @@ public sealed class RotatingRing21 : BaseComponent
             return;
         base.PointerDown();
         Rotate();
-        currentPos = (currentPos + 1) % Steps;
-        isCorrect = currentPos == correctPos;
+        UpdatePos();
         main.DiskMoved();
     }
 

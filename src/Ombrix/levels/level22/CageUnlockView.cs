@@ -28,7 +28,7 @@ public sealed class CageUnlockView : View
             if (evt == ComponentEventType.AutoComplete)
                 AutoOpenHook();
             else if (evt == ComponentEventType.Stop && !hookOpen)
-                (hookRot.easing, hookRot.targetAngle) = (12f, hookRot.minAngle);
+                ResetHook();
         }
         else if ((component == doorRotLeft || component == doorRotRight) && evt == ComponentEventType.AutoComplete)
             DoorOpen();

@@ -108,7 +108,7 @@ public sealed class SpadesDiskPuzzle : Puzzle
 
     public void PuzzleRotated()
     {
-        canSkip = activated && diamondPlaced;
+        UpdateSkip();
         EnableDisks(true);
         UpdateCastPos();
         if (activated)
@@ -127,7 +127,7 @@ public sealed class SpadesDiskPuzzle : Puzzle
         Show(gemParticlesContainer, true);
         if (diamondPlaced)
             UpdateRaycasts();
-        canSkip = activated && diamondPlaced;
+        UpdateSkip();
     }
 
     public void UpdateSkip() => canSkip = activated && diamondPlaced;
