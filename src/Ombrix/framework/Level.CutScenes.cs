@@ -72,4 +72,12 @@ public partial class Level
         isInCutScene = flag;
         LevelUI.instance.EnableButtons(!flag);
     }
+
+    /// <summary>Logs an error when a cut scene is shorter than its script needs: it saves a second after it ends, and that save must
+    /// find its sequence done.</summary>
+    protected static void ExpectAtLeast(View cutScene, float shortest)
+    {
+        if (cutScene.Duration < shortest)
+            Log.Error($"{cutScene} lasts {cutScene.Duration} s, less than {shortest} s.");
+    }
 }

@@ -47,8 +47,7 @@ public sealed class Level20 : Level
             view.Enable(false);
 
         // Its end saves the level, and the middle generator would be lost to a checkpoint made before it starts.
-        if (teslaTransformCutScene.Duration < TeslaTransformCutScene.ShortestLength)
-            Log.Error($"{teslaTransformCutScene} lasts {teslaTransformCutScene.Duration} s, less than {TeslaTransformCutScene.ShortestLength} s.");
+        ExpectAtLeast(teslaTransformCutScene, TeslaTransformCutScene.ShortestLength);
     }
 
     public override void Optimize()

@@ -28,8 +28,7 @@ public sealed class Level21 : Level
             view.Enable(false);
 
         // Its end saves the level, which must find the glow and the marks already lit.
-        if (boxLightUpCutScene.Duration < BoxLightUpCutScene.ShortestLength)
-            Log.Error($"{boxLightUpCutScene} lasts {boxLightUpCutScene.Duration} s, less than {BoxLightUpCutScene.ShortestLength} s.");
+        ExpectAtLeast(boxLightUpCutScene, BoxLightUpCutScene.ShortestLength);
     }
 
     public override void HandleViewEvent(Events.ViewEventType type, View view, object? data)

@@ -32,14 +32,8 @@ public sealed class Level22 : Level
             EnableView(view.id, false);
 
         // Each saves a second after it ends, and must find its own sequence done by then.
-        Expect(laserActivateCutScene, LaserActivateCutScene.ShortestLength);
-        Expect(revealTokenCutScene, RevealToken22CutScene.ShortestLength);
-    }
-
-    private static void Expect(View cutScene, float shortest)
-    {
-        if (cutScene.Duration < shortest)
-            Log.Error($"{cutScene} lasts {cutScene.Duration} s, less than {shortest} s.");
+        ExpectAtLeast(laserActivateCutScene, LaserActivateCutScene.ShortestLength);
+        ExpectAtLeast(revealTokenCutScene, RevealToken22CutScene.ShortestLength);
     }
 
     public override void Optimize()
