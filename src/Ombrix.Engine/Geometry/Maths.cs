@@ -42,6 +42,9 @@ public static class Maths
     /// <summary>Brings an angle into [0, 360).</summary>
     public static float Wrap360(float angle) => Repeat(angle, 360f);
 
+    /// <summary>The angle 180 within the turn that an angle is in, counting turns from 0 either way: -90 goes to 180, 400 to 540.</summary>
+    public static float HalfTurnWithin(float angle) => angle + 180f - angle % 360f;
+
     /// <summary>Brings an angle into (-180, 180].</summary>
     public static float Wrap180(float angle)
     {

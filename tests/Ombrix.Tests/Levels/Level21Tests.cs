@@ -164,7 +164,7 @@ public sealed class Level21Tests : IDisposable
     [InlineData(400f, 540f)]
     [InlineData(0f, 180f)]
     public void ASkipTurnsEachDiskHalfRoundWithinItsTurn(float from, float to) =>
-        Assert.Equal(to, SidePlateMechanism.HalfRoundWithinTurn(from));
+        Assert.Equal(to, Maths.HalfTurnWithin(from));
 
     [Fact]
     public void ASkippedSidePlateCompletesOnceAndKeepsItsSlidersTravel()

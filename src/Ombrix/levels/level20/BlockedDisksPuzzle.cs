@@ -82,8 +82,7 @@ public sealed class BlockedDisksPuzzle : Puzzle
         foreach (var disk in disks)
         {
             disk.easing = 12f;
-            var turn = disk.targetAngle;
-            disk.targetAngle = turn + 180f - turn % 360f;
+            disk.targetAngle = Maths.HalfTurnWithin(disk.targetAngle);
         }
         OnComplete();
     }

@@ -95,13 +95,10 @@ public sealed class SidePlateMechanism : Puzzle
         foreach (var disk in disks)
         {
             disk.easing = 12f;
-            disk.targetAngle = HalfRoundWithinTurn(disk.targetAngle);
+            disk.targetAngle = Maths.HalfTurnWithin(disk.targetAngle);
         }
         Schedule(AutoMoveHiddenSlider, 1f);
     }
-
-    /// <summary>The angle 180 within the turn that an angle is in: -90 goes to 180, 400 to 540.</summary>
-    public static float HalfRoundWithinTurn(float angle) => angle + 180f - angle % 360f;
 
     public void AutoMoveHiddenSlider()
     {

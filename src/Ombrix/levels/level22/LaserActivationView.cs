@@ -87,14 +87,11 @@ public sealed class LaserActivationView : Puzzle
         OnAction();
     }
 
-    /// <summary>The angle that turns the handle on to its freeing half turn, whichever side of 0 it stands.</summary>
-    public static float FreeingAngle(float angle) => angle + 180f - angle % 360f;
-
     public override void SkipPuzzle()
     {
         base.SkipPuzzle();
         HoldInput();
-        (handleRot.easing, handleRot.targetAngle) = (3f, FreeingAngle(handleRot.targetAngle));
+        (handleRot.easing, handleRot.targetAngle) = (3f, Maths.HalfTurnWithin(handleRot.targetAngle));
         slideHandle.Enable(false);
         Schedule(AutoMoveHandle, 0.5f);
     }
