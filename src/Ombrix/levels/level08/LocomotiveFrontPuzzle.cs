@@ -204,7 +204,7 @@ public sealed class LocomotiveFrontPuzzle : Puzzle
         {
             var turn = disk.targetAngle;
             disk.easing = 4f;
-            var past = MathF.Abs(turn) % 360f % 360f;
+            var past = MathF.Abs(turn) % 360f;
             disk.targetAngle = turn >= 0f ? turn - past : turn + past;
         }
         Schedule(AutoSlidePiece, 0.75f);
