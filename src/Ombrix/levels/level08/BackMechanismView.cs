@@ -61,7 +61,7 @@ public sealed class BackMechanismView : Puzzle
     public override void OnComplete(object? data = null)
     {
         base.OnComplete(data);
-        level.Lock(true, autoUnlock: true, 1.25f, checkpoint: false);
+        HoldInput(1.25f);
         wheelPickup.Node.Active = true;
         var delay = skipped ? 0.5f : 0.15f;
         cover.TweenTurn(Axis.Right, 132f, 1.25f, Ease.InQuad).After(delay);

@@ -70,7 +70,7 @@ public sealed class ColorsUnlockPuzzle : Puzzle
 
     public void PlaceDisk()
     {
-        level.Lock(true, autoUnlock: true, 10f, checkpoint: false);
+        HoldInput();
         Seat(disk, diskHome.WithZ(DiskEntryZ) - diskHome, "insert-disk").Then(OnDiskPlaced);
     }
 
@@ -86,7 +86,7 @@ public sealed class ColorsUnlockPuzzle : Puzzle
         Schedule(UnlockDelayed, 0.5f);
     }
 
-    public void UnlockDelayed() => level.Lock(false, autoUnlock: true, 10f, checkpoint: false);
+    public void UnlockDelayed() => ReleaseInput();
 
     private void CenterRotEvent(ComponentEventType evt)
     {
@@ -168,7 +168,7 @@ public sealed class ColorsUnlockPuzzle : Puzzle
     {
         unlocking = true;
         Unschedule(EnableCenterRotDelayed);
-        level.Lock(true, autoUnlock: true, 10f, checkpoint: false);
+        HoldInput();
         pinsMask.Active = true;
         centerRot.SwitchOff();
         foreach (var (i, lockPin) in lockPins.Index())
@@ -179,7 +179,7 @@ public sealed class ColorsUnlockPuzzle : Puzzle
 
     public void OnUnlockComplete()
     {
-        level.Lock(false, autoUnlock: true, 10f, checkpoint: false);
+        ReleaseInput();
         OnComplete();
     }
 

@@ -57,7 +57,7 @@ public sealed class FacadeDoorView : View
         Sounds.PlaySound("facadedoor-open", delay: 0.5f);
     }
 
-    public void UnlockDelayed() => level.Lock(false, autoUnlock: true, 10f, checkpoint: false);
+    public void UnlockDelayed() => ReleaseInput();
 
     public void SaveDelayed() => level.Save();
 

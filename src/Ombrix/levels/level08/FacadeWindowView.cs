@@ -45,7 +45,7 @@ public sealed class FacadeWindowView : View
 
     public void PlaceBadge()
     {
-        level.Lock(true, autoUnlock: true, 10f, checkpoint: false);
+        HoldInput();
         Seat(badge, badgeHome.WithY(BadgeEntryY) - badgeHome, "insert-badge").Then(() => OnAction());
     }
 }

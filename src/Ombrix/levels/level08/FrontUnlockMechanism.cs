@@ -85,7 +85,7 @@ public sealed class FrontUnlockMechanism : Puzzle
     public override void OnComplete(object? data = null)
     {
         base.OnComplete(data);
-        level.Lock(true, autoUnlock: true, 2.25f, checkpoint: false);
+        HoldInput(2.25f);
         var delay = skipped ? 0.5f : 0.25f;
         cover.TweenLocalY(-0.0085f, 1.25f, Ease.InQuad).After(delay);
         cover.TweenTurn(Axis.Right, 135f, 1.25f, Ease.InQuad).After(delay);

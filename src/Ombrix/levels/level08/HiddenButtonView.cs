@@ -29,7 +29,7 @@ public sealed class HiddenButtonView : View
 
     private void Press()
     {
-        level.Lock(true, autoUnlock: true, 10f, checkpoint: false);
+        HoldInput();
         var button = hiddenButton.Node;
         var rest = button.LocalZ;
         button.TweenLocalZ(PressedButton, 0.125f, Ease.OutQuad).Then(() => button.TweenLocalZ(rest, 0.125f, Ease.OutQuad));

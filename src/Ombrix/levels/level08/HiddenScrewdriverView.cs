@@ -24,7 +24,7 @@ public sealed class HiddenScrewdriverView : View
 
     public void EnablePickupDelayed()
     {
-        level.Lock(false, autoUnlock: true, 10f, checkpoint: false);
+        ReleaseInput();
         screwdriverPickup.SwitchOn();
     }
 }

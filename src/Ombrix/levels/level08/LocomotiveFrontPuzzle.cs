@@ -152,13 +152,13 @@ public sealed class LocomotiveFrontPuzzle : Puzzle
         level.Shake(0.5f, 0.5f, vibrate: true);
         SetCamera(1);
         level.currentView = this;
-        level.Lock(true, autoUnlock: true, 10f, checkpoint: false);
+        HoldInput();
         level.OpenView(id, 0.5f, hideUI: true);
         EnablePuzzle(true);
         Schedule(UnlockDelayed, 1f);
     }
 
-    public void UnlockDelayed() => level.Lock(false, autoUnlock: true, 10f, checkpoint: false);
+    public void UnlockDelayed() => ReleaseInput();
 
     public override void OnComplete(object? data = null)
     {
@@ -167,14 +167,14 @@ public sealed class LocomotiveFrontPuzzle : Puzzle
         topPiece.SwitchOff();
         arriveSensitivity = 0.5f;
         Sounds.PlaySound("trainpipes-pieceslidedown");
-        level.Lock(true, autoUnlock: true, 10f, checkpoint: false);
+        HoldInput();
         Schedule(CloseFront, 1f);
     }
 
     public void CloseFront()
     {
         OnAction();
-        level.Lock(false, autoUnlock: true, 10f, checkpoint: false);
+        ReleaseInput();
         door3.TweenTurn(Axis.Up, -115f, 1.15f, Ease.InQuad);
         puzzleContainer.TweenLocalZ(ClosedBodyZ, 0.25f).After(1f);
         foreach (var (k, piece) in pizzaPieces2.Index())
@@ -204,7 +204,7 @@ public sealed class LocomotiveFrontPuzzle : Puzzle
         {
             var turn = disk.targetAngle;
             disk.easing = 4f;
-            var past = MathF.Abs(turn) % 360f % 360f;
+            var past = MathF.Abs(turn) % 360f;
             disk.targetAngle = turn >= 0f ? turn - past : turn + past;
         }
         Schedule(AutoSlidePiece, 0.75f);

@@ -73,14 +73,6 @@ public sealed class LocomotivePipe : ComponentEventReceiver
     private void UpdateSnaps()
     {
         foreach (var pipe in connectedPipes)
-        {
-            var notches = pipe.targetAngle < 0f && pipe.negativeSnapAngles.Length > 0 ? pipe.negativeSnapAngles : pipe.snapAngles;
-            var size = MathF.Abs(pipe.targetAngle) % 360f;
-            var nearest = 0;
-            for (var i = 1; i < notches.Length; i++)
-                if (MathF.Abs(notches[i] - size) < MathF.Abs(notches[nearest] - size))
-                    nearest = i;
-            pipe.snapPosition = nearest;
-        }
+            pipe.snapPosition = pipe.NearestNotch();
     }
 }

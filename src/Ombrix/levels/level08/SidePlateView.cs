@@ -36,7 +36,7 @@ public sealed class SidePlateView : View
     {
         screwdriverAnim.IsOn = true;
         badgePickup.Enable(true, keepUpdating: true, delay: 2.6f);
-        level.Lock(true, autoUnlock: true, 3f, checkpoint: false);
+        HoldInput(3f);
         screwdriverAnim.DestroyComponent(7f);
         Sounds.PlaySound("insert-screwdriver");
         Sounds.PlaySound("screwdriver-rotate", delay: 1f);

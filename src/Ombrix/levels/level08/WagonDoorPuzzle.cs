@@ -85,7 +85,7 @@ public sealed class WagonDoorPuzzle : Puzzle
     public override void OnComplete(object? data = null)
     {
         base.OnComplete(data);
-        level.Lock(true, autoUnlock: true, 10f, checkpoint: false);
+        HoldInput();
         EnableButtons(false);
         foreach (var wheel in wheels)
             wheel.Sink();
@@ -104,7 +104,7 @@ public sealed class WagonDoorPuzzle : Puzzle
 
     public void EnableToken()
     {
-        level.Lock(false, autoUnlock: true, 10f, checkpoint: false);
+        ReleaseInput();
         finalToken.SwitchOn();
     }
 

@@ -54,7 +54,7 @@ public sealed class FlowerLeaf : Component
             MuteRotSound();
         }
         if (MathF.Abs(d) > 200f)
-            d = FlowerLeavesPuzzle.SignedRemainder(-d, 180f);
+            d = -d % 180f;
         rot.easing = MathF.Abs(d) > 90f ? 12f : 10f;
         rot.targetAngle -= d;
         rot.DoManualSnap();
@@ -74,7 +74,7 @@ public sealed class FlowerLeaf : Component
         rot.easing = 4f;
     }
 
-    public void OnInteractionEnd() => rotDelta = FlowerLeavesPuzzle.SignedRemainder(rot.targetAngle - startAngle, 360f);
+    public void OnInteractionEnd() => rotDelta = (rot.targetAngle - startAngle) % 360f;
 
     public void OnInteractionFinish() { }
 }

@@ -28,9 +28,6 @@ public sealed class FlowerLeavesPuzzle : Puzzle
         DisableLeaves(skipCurrentLeaf: false);
     }
 
-    /// <summary>The remainder of a division that keeps the sign of the dividend, as C#'s own does.</summary>
-    public static float SignedRemainder(float value, float divisor) => value % divisor;
-
     public void DisableLeaves(bool skipCurrentLeaf)
     {
         foreach (var leaf in AllLeaves.Where(leaf => !skipCurrentLeaf || leaf != currentLeaf))

@@ -67,7 +67,7 @@ public sealed class LadyBugExitView : View
         finalItem.Node.Active = true;
         ladyBugController.moveSpeed *= FinalWalkPace;
         ladyBugController.GoToPos(bugFinalPos, 0.5f, true, false, false);
-        level.Lock(false, autoUnlock: true);
+        ReleaseInput();
         OnAction();
     }
 

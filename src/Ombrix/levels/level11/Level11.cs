@@ -135,7 +135,7 @@ public sealed class Level11 : Level
         flowerLeavesPuzzle.TransferToNewParent();
         trickyMechanismView.AutoCloseCovers();
         boxSidesCutScene.StartCutScene();
-        OpenViewAfter(boxSidesCutScene, 2.5f);
+        OpenViewAfter(boxSidesCutScene, BoxSidesCutScene.OpensAfter);
         foreach (var view in new View[] { trickyMechanismView, flowerHintView, flowerLeavesPuzzle })
             EnableView(view.id, false);
         foreach (var view in LadyBugViews)

@@ -36,7 +36,7 @@ public sealed class SmallBoxView : View
         }
         else if (component == keyRot && evt == ComponentEventType.AutoComplete)
         {
-            level.Lock(true, autoUnlock: true, 0.75f);
+            HoldInput(0.75f);
             FlyToCamera(1, 0.15f);
             keyRot.easing *= 2f;
             Sounds.PlaySound("rotatekey-boxunlock");

@@ -99,15 +99,26 @@ public class RotatorLegacy : EasedRotator
         DispatchEvent(ComponentEventType.Update, progress);
     }
 
-    /// <summary>The search does not wrap, so a dial that goes all the way round lists 360 as well as 0.</summary>
+    private float[] Notches => targetAngle < 0f && negativeSnapAngles.Length > 0 ? negativeSnapAngles : snapAngles;
+
+    /// <summary>
+    /// The index of the notch nearest the part's angle, on its side of zero, or -1 when none is nearer than <paramref name="within"/>.
+    /// The search does not wrap, so a dial that goes all the way round lists 360 as well as 0.
+    /// </summary>
+    public int NearestNotch(float within = float.PositiveInfinity)
+    {
+        var size = MathF.Abs(targetAngle) % 360f;
+        return Nearest(Notches, angle => MathF.Abs(angle - size), within);
+    }
+
     public override void Snap()
     {
-        var notches = targetAngle < 0f && negativeSnapAngles.Length > 0 ? negativeSnapAngles : snapAngles;
-        var size = MathF.Abs(targetAngle) % 360f;
-        var nearest = Nearest(notches, angle => MathF.Abs(angle - size), snapWithin);
+        var nearest = NearestNotch(snapWithin);
         if (nearest < 0)
             return;
 
+        var notches = Notches;
+        var size = MathF.Abs(targetAngle) % 360f;
         snapPosition = nearest;
         snapDistance = MathF.Abs(size - notches[nearest]) % 360f;
         if (snapDistance > 0f)
