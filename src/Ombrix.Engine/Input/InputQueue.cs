@@ -5,7 +5,20 @@ public sealed class InputQueue
 {
     private const float PinchOfANotch = 1.1f;
 
-    private readonly Queue<(Vector2 Position, bool Down)> clicks = [];
+    /// <summary>Points of motion kept between two steps; past that, the last is moved on instead.</summary>
+    private const int MostWaypoints = 512;
+
+    private enum Happening
+    {
+        Move,
+        Press,
+        Release,
+    }
+
+    /// <summary>The pointer's moves and clicks since the last step, in order: a circled part reads the whole way, not a chord.</summary>
+    private readonly List<(Vector2 Position, Happening Kind)> pending = [];
+    private readonly List<Vector2> path = [];
+    private int clicks;
     private readonly Queue<(Key Key, bool Down)> keystrokes = [];
     private Vector2 latestPosition;
     private bool latestDown;
@@ -13,6 +26,9 @@ public sealed class InputQueue
 
     internal Vector2 Position { get; private set; }
     internal Vector2 Delta { get; private set; }
+
+    /// <summary>The points that the pointer passed in this step, from where it was before to <see cref="Position"/>.</summary>
+    internal IReadOnlyList<Vector2> Path => path;
     internal bool IsDown { get; private set; }
     internal bool WentDown { get; private set; }
     internal bool WentUp { get; private set; }
@@ -21,7 +37,16 @@ public sealed class InputQueue
     internal HashSet<Key> KeysPressed { get; } = [];
     internal HashSet<Key> KeysReleased { get; } = [];
 
-    public void MoveTo(Vector2 position) => latestPosition = position;
+    public void MoveTo(Vector2 position)
+    {
+        if (position == latestPosition)
+            return;
+        latestPosition = position;
+        if (pending.Count > 0 && pending[^1].Kind == Happening.Move && pending.Count >= MostWaypoints)
+            pending[^1] = (position, Happening.Move);
+        else
+            pending.Add((position, Happening.Move));
+    }
 
     public void Press() => Click(down: true);
 
@@ -52,35 +77,86 @@ public sealed class InputQueue
 
     private void Click(bool down)
     {
-        if (down != latestDown)
-            clicks.Enqueue((latestPosition, latestDown = down));
+        if (down == latestDown)
+            return;
+        pending.Add((latestPosition, down ? Happening.Press : Happening.Release));
+        latestDown = down;
+        clicks++;
     }
 
     private void DealPointer(int stepsInFrame)
     {
         WentDown = WentUp = false;
-        if (!clicks.TryPeek(out var click))
+        path.Clear();
+        path.Add(Position);
+        var moves = pending.FindIndex(each => each.Kind != Happening.Move);
+        if (moves < 0)
         {
-            Approach(latestPosition, stepsInFrame);
+            Walk(pending.Count, stepsInFrame, end: null);
+            return;
         }
-        else if (!click.Down && Position != click.Position)
+
+        var click = pending[moves];
+        if (click.Kind == Happening.Release && (moves > 0 || Position != click.Position))
         {
-            // A drag is seen to reach its end before it is let go.
-            Approach(click.Position, stepsInFrame - clicks.Count);
+            // A drag is seen to reach its end, the whole way round, before it is let go.
+            Walk(moves, stepsInFrame - clicks, click.Position);
+            return;
         }
-        else
-        {
-            clicks.Dequeue();
-            (Position, Delta) = (click.Position, Vector2.Zero);
-            (IsDown, WentDown, WentUp) = (click.Down, click.Down, !click.Down);
-        }
+
+        pending.RemoveRange(0, moves + 1);
+        clicks--;
+        var down = click.Kind == Happening.Press;
+        (Position, Delta) = (click.Position, Vector2.Zero);
+        (IsDown, WentDown, WentUp) = (down, down, !down);
+        path[0] = Position;
     }
 
-    private void Approach(Vector2 target, int steps)
+    /// <summary>
+    /// Goes a step's share of the way along the first <paramref name="moves"/> waypoints, and on to <paramref name="end"/> if given:
+    /// the steps of a frame share it, and the last takes all that is left.
+    /// </summary>
+    private void Walk(int moves, int steps, Vector2? end)
     {
-        var next = steps > 1 ? Position + (target - Position) / steps : target;
-        (Delta, Position) = (next - Position, next);
+        var total = 0f;
+        var from = Position;
+        for (var i = 0; i <= moves; i++)
+        {
+            if (WaypointAt(i, moves, end) is not { } point)
+                break;
+            total += Vector2.Distance(from, point);
+            from = point;
+        }
+
+        var left = steps > 1 ? total / steps : float.PositiveInfinity;
+        var at = Position;
+        var passed = 0;
+        for (var i = 0; i <= moves; i++)
+        {
+            if (WaypointAt(i, moves, end) is not { } point)
+                break;
+            var length = Vector2.Distance(at, point);
+            if (length > left)
+            {
+                at += (point - at) * (left / length);
+                path.Add(at);
+                break;
+            }
+            left -= length;
+            if (point != at)
+                path.Add(point);
+            at = point;
+            if (i < moves)
+                passed++;
+            if (left <= 0f)
+                break;
+        }
+
+        pending.RemoveRange(0, passed);
+        (Delta, Position) = (at - Position, at);
     }
+
+    private Vector2? WaypointAt(int index, int moves, Vector2? end) => index < moves ? pending[index].Position : index == moves ? end : null;
 
     private void DealKeys()
     {

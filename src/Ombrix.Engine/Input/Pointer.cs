@@ -8,6 +8,12 @@ public static class Pointer
     /// <summary>The motion since the last step; none in the step of a press or a release.</summary>
     public static Vector2 Delta => World.Current.Input.Delta;
 
+    /// <summary>
+    /// The points that the pointer passed in this step, from where it was before to <see cref="Position"/>: however few the frames,
+    /// a hand that circles is seen to circle.
+    /// </summary>
+    public static IReadOnlyList<Vector2> Path => World.Current.Input.Path;
+
     public static bool IsDown => World.Current.Input.IsDown;
     public static bool WentDown => World.Current.Input.WentDown;
     public static bool WentUp => World.Current.Input.WentUp;

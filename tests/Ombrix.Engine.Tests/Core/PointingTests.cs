@@ -127,6 +127,22 @@ public sealed class PointingTests : CoreFixture
     }
 
     [Fact]
+    public void EveryCornerThatThePointerPassedBetweenTwoFramesIsWalkedInTheStepsBeforeTheRelease()
+    {
+        World.Hook(StepPhase.Input, () => Diary.Add(
+            Pointer.WentDown ? "down" : Pointer.WentUp ? "up" : string.Join(" ", Pointer.Path.Skip(1).Select(point => $"{point.X},{point.Y}"))));
+        var pacer = new FramePacer(World);
+        World.Input.Press();
+        foreach (var corner in new Vector2[] { new(10f, 0f), new(10f, 10f), new(0f, 10f), new(0f, 0f) })
+            World.Input.MoveTo(corner);
+        World.Input.Release();
+        pacer.Advance(4.1 / 60);
+
+        // The way round is 40 long, shared by the two steps between the press and the release; it ends where it began.
+        Assert.Equal("down | 10,0 10,10 | 0,10 0,0 | up", string.Join(" | ", Diary));
+    }
+
+    [Fact]
     public void ThePointerLooksAsWhatAPressWouldLandOnWouldTakeIt()
     {
         var wall = Box("wall ", 1f);

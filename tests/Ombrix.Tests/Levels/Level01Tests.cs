@@ -289,6 +289,40 @@ public sealed class Level01Tests : IDisposable
         Assert.Equal((notch, notch == 1 ? 1 : 0), (sun.snapPosition, rings.knobIndex));
     }
 
+    /// <summary>
+    /// A turn and a half of the hand, in small moves that a window may deliver one a step or many between two frames, even all at
+    /// once between the press and the release: the sun ring goes round the whole way with it and rests in the notch opposite.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(8)]
+    [InlineData(int.MaxValue)]
+    public void TheCrankFollowsAHandThatGoesRoundAndRoundHoweverTheWindowDeliversIt(int movesPerStep)
+    {
+        var (rings, hand) = OpenTheRings();
+        var (crank, sun) = (rings.handleRotator, rings.ringRotators[0]);
+        var pivot = crank.mainCamera.WorldToScreen(crank.Node.Position).XY();
+        var furthest = 0f;
+        hand.Stepped += () => furthest = MathF.Max(furthest, sun.angle);
+        var input = game.World.Input;
+
+        const int moves = 181;
+        input.MoveTo(pivot + Vectors.Polar(70f, 0f));
+        input.Press();
+        for (var i = 1; i <= moves; i++)
+        {
+            input.MoveTo(pivot + Vectors.Polar(70f, -3f * i));
+            if (i % movesPerStep == 0)
+                hand.Step();
+        }
+        input.Release();
+        hand.Wait(3f);
+
+        Assert.InRange(furthest, 500f, 545f);
+        Assert.Equal((2, 0), (sun.snapPosition, rings.knobIndex));
+        Assert.Equal(0f, Maths.DeltaAngle(sun.angle, 180f), 0.5f);
+    }
+
     private (RingMechanismView, Hand) OpenTheRings()
     {
         var rings = Instrument.ringMechanismView;

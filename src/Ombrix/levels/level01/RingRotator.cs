@@ -47,13 +47,15 @@ public sealed class RingRotator : Component
         if (snapPosition < 0)
             return;
 
-        var delta = Maths.DeltaAngle(angle, snapAngles[snapPosition]);
         if (inertia > 0f)
         {
-            controller.targetAngle = controller.currentAngle + delta;
+            // The crank coasts on by what it still had to turn, whole turns included, and then to the notch: a ring that the hand
+            // sent round further than the crank could keep up with goes on round, and never back the short way.
+            controller.targetAngle = controller.currentAngle + inertia + Maths.DeltaAngle(angle + inertia, snapAngles[snapPosition]);
         }
         else
         {
+            var delta = Maths.DeltaAngle(angle, snapAngles[snapPosition]);
             Node.CancelTweens();
             Node.TweenValue(angle, angle + delta, 0.3f, UpdateRotation, Ease.OutCubic);
         }

@@ -123,7 +123,17 @@ public abstract class RotatorBase : MovingPart
     /// </summary>
     protected float ReadCircling()
     {
-        var turn = Vectors.SignedAngle(Pointer.Position - screenPoint.XY(), lastPointer - screenPoint.XY());
+        // Along every point that the pointer passed, so that a hand that goes round and round, however fast, turns the part as far.
+        var pivot = screenPoint.XY();
+        var turn = 0f;
+        var from = lastPointer;
+        var path = Pointer.Path;
+        for (var i = 0; i < path.Count; i++)
+        {
+            turn += Vectors.SignedAngle(path[i] - pivot, from - pivot);
+            from = path[i];
+        }
+        turn += Vectors.SignedAngle(Pointer.Position - pivot, from - pivot);
         lastPointer = Pointer.Position;
         return turn * sensitivity * seenSense;
     }
