@@ -182,6 +182,37 @@ public sealed class HintTests : IDisposable
     }
 
     [Fact]
+    public void APurchaseEmptiesItsBarsBeforeTheWindowHasClosedAndTheGameHasCharged()
+    {
+        var help = bench.OpenHelp();
+        bench.Choose(HelpWindow.SHOW_HINT, wait: 0.05f);
+        Assert.Equal(3f, bench.HintPoints);
+        bench.Game.Run(0.3f);
+        Assert.Equal([1f, 1f, 0f], help.bars.Select(bar => MathF.Round(bar.Fill, 3)));
+    }
+
+    /// <summary>The hint is greyed in an open puzzle and over an unsolved object in the hands, and the window says why.</summary>
+    [Theory]
+    [InlineData(false, "hintOnlySkip")]
+    [InlineData(true, "hintOnlySolve")]
+    public void AGreyedHintSaysWhy(bool inspecting, string line)
+    {
+        Assert.Equal("helpAbout", bench.OpenHelp().about.textId);
+        bench.Type(Keys.Escape);
+        bench.Game.Run(1f);
+        if (inspecting)
+        {
+            bench.Give(Locket);
+            bench.Click(bench.Item(Locket));
+        }
+        else
+        {
+            bench.Open(bench.Back);
+        }
+        Assert.True(bench.OpenHelp() is { showHint.isEnabled: false } help && help.about.textId == line);
+    }
+
+    [Fact]
     public void APuzzleSolvedWhileTheHandRisesCostsNothingAndFreezesNothing()
     {
         bench.Open(bench.Back);

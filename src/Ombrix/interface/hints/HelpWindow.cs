@@ -10,6 +10,9 @@ public sealed class HelpWindow : Window
     public required CustomButton showHint, skipPuzzle;
     public required LocalizedText skipPuzzleText;
 
+    /// <summary>The line under the bars: what the mask does, or why it shows no hint here.</summary>
+    public required LocalizedText about;
+
     /// <summary>The row of bars, which is kept on the frame's lower rule.</summary>
     public required Node hintBar;
     public required UiRect hintBarMask;
@@ -35,6 +38,10 @@ public sealed class HelpWindow : Window
 
     private Tween? barBlink;
 
+    /// <summary>The points that the bars show: a purchase empties its bars as the window closes, before the game charges them.</summary>
+    private float shownPoints;
+    private bool spending;
+
     private static bool IsInspecting => Level.instance is { inventoryOpened: true };
 
     /// <summary>The inspected model, if its puzzle is neither solved nor already bought.</summary>
@@ -56,6 +63,7 @@ public sealed class HelpWindow : Window
     {
         base.Open(instant, delay);
         Hints.UpdateHintsList();
+        (shownPoints, spending) = (Game.instance.currentHintPoints, false);
         UpdateHintButtons();
         barBlink?.Cancel();
         barsToBlink = redBars.Length;
@@ -91,11 +99,13 @@ public sealed class HelpWindow : Window
     {
         if (buttonName == SHOW_HINT && CanHelp((int)Settings.instance.hintCost))
         {
+            Spend(Settings.instance.hintCost);
             Level.instance.ActivateMask(isSkipPuzzle: false);
             GoBack();
         }
         else if (buttonName == SKIP_PUZZLE && CanHelp((int)Settings.instance.skipCost))
         {
+            Spend(Settings.instance.skipCost);
             Skip();
             GoBack();
         }
@@ -123,6 +133,11 @@ public sealed class HelpWindow : Window
         bool canSkip = IsInspecting ? UnsolvedModel is not null : Hints.GetViewPuzzle() is not null;
         skipPuzzle.Enable(canSkip);
         showHint.Enable(!canSkip && Hints.availableHints.Count > 0);
+
+        // A greyed hint says why: the mask can only solve what is open, or it sees nothing to point at.
+        string line = canSkip ? (IsInspecting ? "hintOnlySolve" : "hintOnlySkip") : Hints.availableHints.Count == 0 ? "hintNothing" : "helpAbout";
+        if (about.textId != line)
+            about.SetTextId(line);
     }
 
     public void UpdateBars(float progress)
@@ -144,7 +159,16 @@ public sealed class HelpWindow : Window
     public override void FrameStep()
     {
         UpdateHintButtons();
-        UpdateBars(Game.instance.hintPointsProgress);
+        var points = Game.instance.currentHintPoints;
+        shownPoints = spending ? Math.Min(shownPoints, points) : points;
+        UpdateBars(shownPoints / Game.instance.maxHintPoints);
+    }
+
+    /// <summary>Empties the bars that a purchase costs at once, so that the player sees them go as the window closes.</summary>
+    private void Spend(float cost)
+    {
+        (shownPoints, spending) = (Math.Max(0f, Game.instance.currentHintPoints - (int)cost), true);
+        UpdateBars(shownPoints / Game.instance.maxHintPoints);
     }
 
     private static void Skip()

@@ -38,7 +38,8 @@ public static class HelpWindowLayout
         var mask = row.Image("Mask", Color.White).Sized(176f, 176f).At(0f, HeightOffset - 117f);
         mask.Texture = MaskPortrait(windows.World.Root);
         var barMask = row.Panel("BarMask").Sized(1100f, 150f).At(0f, -272f).Clipping();
-        barMask.Label("About", TypeStyles.Caption, "helpAbout").Rect.Sized(1080f, 50f).At(0f, -30f);
+        var about = barMask.Label("About", TypeStyles.Caption, "helpAbout");
+        about.Rect.Sized(1080f, 50f).At(0f, -30f);
 
         int count = (int)Settings.instance.maxHintPoints;
         var settings = Enumerable.Range(0, count).Select(i => barMask.Image($"Point{i}", Setting).At((i - (count - 1) / 2f) * BarPitch, 36f));
@@ -51,6 +52,7 @@ public static class HelpWindowLayout
             showHint = hint.Node.Get<CustomButton>()!,
             skipPuzzle = skip.Node.Get<CustomButton>()!,
             skipPuzzleText = skip.Node.Below<LocalizedText>(includeInactive: true).Single(),
+            about = about,
             hintBar = row.Node,
             hintBarMask = barMask,
             mask = mask,
