@@ -323,6 +323,26 @@ public sealed class Level01Tests : IDisposable
         Assert.Equal(0f, Maths.DeltaAngle(sun.angle, 180f), 0.5f);
     }
 
+    /// <summary>In a level too, as in the tutorial and the hubs: W turns the orbit a quarter, and a close-up to the end of its swing.</summary>
+    [Fact]
+    public void QAndWTurnTheOrbitAndTheCloseUp()
+    {
+        var hand = new Hand(game);
+        var eye = Instrument.gameCamera.mainCamera.Node;
+        float Turn()
+        {
+            var before = eye.Forward;
+            hand.Type(Key.W);
+            hand.Wait(2f);
+            return Maths.DeltaAngle(MathF.Atan2(before.X, before.Z) * Maths.ToDegrees, MathF.Atan2(eye.Forward.X, eye.Forward.Z) * Maths.ToDegrees);
+        }
+
+        hand.WaitFor(() => Instrument.gameCamera.IsAtRest, 10f);
+        Assert.Equal(90f, Turn(), tolerance: 1f);
+        new Player(hand, remarks: []).Open(Instrument.columnMechanismView);
+        Assert.Equal(16f, Turn(), tolerance: 1f);
+    }
+
     private (RingMechanismView, Hand) OpenTheRings()
     {
         var rings = Instrument.ringMechanismView;

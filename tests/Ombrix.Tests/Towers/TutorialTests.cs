@@ -42,6 +42,34 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal([(Tutorial.ZOOM_ON_BOX, false), (Tutorial.USE_TOKEN, true)], saves);
     }
 
+    /// <summary>
+    /// Q and W turn the view at every step: a close-up swings to the end of its orbit and stays, the freed orbit turns a quarter, and
+    /// an orbit that the tutorial holds while it waits for a tap gives at once and comes back.
+    /// </summary>
+    [Theory]
+    [InlineData(Tutorial.SWIPE_LATCH, 16f)]
+    [InlineData(Tutorial.SWIPE_TO_LOOK, 90f)]
+    [InlineData(Tutorial.ZOOM_ON_LOCK, 0f)]
+    public void QAndWTurnTheViewAtEveryStepOrAreSeenToBeHeard(int step, float turned)
+    {
+        float Heading()
+        {
+            var ahead = hub.gameCamera.mainCamera.Node.Forward;
+            return float.RadiansToDegrees(MathF.Atan2(ahead.X, ahead.Z));
+        }
+        CopyUntil(() => hub.tutorial.currentStep == step);
+        hand.Wait(1f);
+
+        var before = Heading();
+        hand.Type(Key.W);
+        hand.Step(6);
+        var gave = Maths.DeltaAngle(before, Heading());
+        hand.Wait(1.5f);
+
+        Assert.InRange(gave, 1.5f, 90f);
+        Assert.Equal(turned, Maths.DeltaAngle(before, Heading()), tolerance: 1f);
+    }
+
     [Theory]
     [InlineData(-700f)]
     [InlineData(1100f)]

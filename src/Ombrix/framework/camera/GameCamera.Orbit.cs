@@ -135,9 +135,10 @@ public sealed partial class GameCamera
     }
 
     /// <summary>Turns the hub's view by degrees of yaw, the way that a swipe would turn the orbit by them.</summary>
-    private void TurnLookAround(float yaw)
+    private bool TurnLookAround(float yaw)
     {
         LookTowards(mainPosition + CameraMathUtility.RotateAxisAngle(mainLookAtTarget - mainPosition, Vector3.UnitY, float.DegreesToRadians(-yaw)));
         TransitionToMainCamera(NudgeTime);
+        return true;
     }
 }

@@ -66,6 +66,20 @@ public sealed partial class GameCamera
         Schedule(ArrivedToView, ArrivalTime);
     }
 
+    /// <summary>Swings a close-up to the end of its orbit on one side, or from the other side back to the middle; false where it cannot.</summary>
+    private bool SwingInView(int turn)
+    {
+        if (!canOrbitInView || currentView is null)
+            return false;
+        var limits = viewOrbitLimits = currentView.orbitingLimits;
+        var goal = viewOffset.X * turn < -0.5f ? 0f : turn > 0 ? limits.Y : -limits.X;
+        if (MathF.Abs(goal - viewOffset.X) < 0.5f)
+            return false;
+        AddAngle(goal - viewOffset.X, 0f);
+        viewOffset.X = goal;
+        return true;
+    }
+
     private void OrbitInView(Vector2 delta)
     {
         if (!canOrbitInView || currentView is null)

@@ -167,18 +167,61 @@ public sealed partial class GameCamera : Component
 
     protected override void OnSleep() => Pointer.Reach = 0f;
 
+    /// <summary>How far, and for how long, a view that is held gives to a key that would turn it.</summary>
+    private const float BumpDegrees = 6f, BumpTime = 0.2f;
+
+    private float bumped;
+    private View? bumpedIn;
+
     public override void FrameStep()
     {
         // In a close-up the parts are small, and a press that just misses one would swing the view away.
         Pointer.Reach = mode == CameraMode.View || Level.instance is { inventoryOpened: true } ? Settings.instance.closeUpReach : 0f;
 
         int turn = (Keyboard.WentDown(Key.W) ? 1 : 0) - (Keyboard.WentDown(Key.Q) ? 1 : 0);
-        if (turn == 0)
+        if (turn != 0 && Level.instance is { } level)
+            TurnByKey(level, turn);
+    }
+
+    /// <summary>
+    /// Q and W turn the view in every scene: the orbit and a hub's standpoint by a quarter, a close-up to the end of its swing that
+    /// way or back to the middle. Where the view is held still, as while the tutorial waits for a tap, it gives a little and comes
+    /// back, so that the key is seen to be heard.
+    /// </summary>
+    private void TurnByKey(Level level, int turn)
+    {
+        var turned = level.TakesSwipes && mode switch
+        {
+            CameraMode.Explore => TurnOrbit(90f * turn),
+            CameraMode.LookAround => TurnLookAround(90f * turn),
+            CameraMode.View => SwingInView(turn),
+            _ => true,
+        };
+        var isOnlyHeld = level is { isActive: true, locked: false, state: Level.LevelState.Play, inventoryOpened: false, isolatingLevel: false, animatingMask: false };
+        if (!turned && isOnlyHeld && mode is CameraMode.Explore or CameraMode.View)
+            Bump(turn);
+    }
+
+    private bool TurnOrbit(float yaw)
+    {
+        AddAngle(yaw, 0f);
+        return true;
+    }
+
+    private void Bump(int turn)
+    {
+        if (bumped != 0f)
             return;
-        if (mode == CameraMode.Explore)
-            AddAngle(90f * turn, 0f);
-        else if (mode == CameraMode.LookAround && Level.instance is { } level && level.TakesSwipes)
-            TurnLookAround(90f * turn);
+        (bumped, bumpedIn) = (BumpDegrees * turn, currentView);
+        AddAngle(bumped, 0f);
+        Schedule(Unbump, BumpTime);
+    }
+
+    private void Unbump()
+    {
+        if (bumpedIn == currentView)
+            AddAngle(-bumped, 0f);
+        bumped = 0f;
     }
 
     public override void LateStep()
