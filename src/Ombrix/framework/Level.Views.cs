@@ -16,6 +16,27 @@ public partial class Level
 
     public View? FindView(int id) => PresentViews.FirstOrDefault(view => view.id == id);
 
+    /// <summary>
+    /// The enabled close-up whose hot-spot a ray meets first, nearer than <paramref name="within"/>, where an item of the type has a
+    /// place (in it or in a view within it): whether or not that hot-spot is live from where the player stands.
+    /// </summary>
+    public View? CloseUpWithPlaceFor(string itemType, Ray ray, float within)
+    {
+        static bool IsWithin(View? view, View outer) => view is not null && (view == outer || IsWithin(view.parent, outer));
+        bool HasPlace(View opened) => PresentViews.Any(view => IsWithin(view, opened)
+            && view.components.Any(part => part is UseTarget target && target.itemIds.Contains(itemType)));
+
+        View? nearest = null;
+        foreach (var view in PresentViews)
+        {
+            if (view is not { isEnabled: true, isCutScene: false, interactable.mainCollider: { } box } || box.Hit(ray) is not { } distance
+                || distance >= within || !HasPlace(view))
+                continue;
+            (nearest, within) = (view, distance);
+        }
+        return nearest;
+    }
+
     /// <summary>Opens a view, even the open one anew, unless it is disabled or a cut scene is playing.</summary>
     public void OpenView(int targetId, bool cutSceneEnd = false, bool instant = false)
     {

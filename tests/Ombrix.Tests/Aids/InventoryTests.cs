@@ -11,6 +11,28 @@ public sealed class InventoryTests : IDisposable
 
     public void Dispose() => bench.Dispose();
 
+    /// <summary>
+    /// A drop that finds no place is answered as it flies home: with a sound, and, on the hot-spot of a close-up where the item has a
+    /// place, by that close-up opening.
+    /// </summary>
+    [Theory]
+    [InlineData(Key, true)]
+    [InlineData(Locket, false)]
+    public void ADropOnTheHotSpotOfTheCloseUpWhereTheItemGoesOpensIt(string type, bool opens)
+    {
+        var returns = 0;
+        Sounds.master.Played += id => returns += id == "ui_itemreturn" ? 1 : 0;
+        bench.Give(type);
+        bench.Drag(Where(bench.Item(type)), Where(bench.Front.interactable!));
+        bench.Game.Run(2f);
+
+        Assert.Equal(opens ? bench.Front : null, bench.Level.currentView);
+        Assert.Equal(1, returns);
+        Assert.Equal([type], bench.Held);
+        bench.Click(bench.Item(type));
+        Assert.Equal(1, returns);
+    }
+
     [Fact]
     public void AnItemIsFoundInspectedTransformedAndUsed()
     {

@@ -70,6 +70,29 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(turned, Maths.DeltaAngle(before, Heading()), tolerance: 1f);
     }
 
+    /// <summary>
+    /// The board's hot-spot is not live from the room, so a drop there finds no place: the token flies home, and the board's
+    /// close-up opens, which is the tutorial's next step.
+    /// </summary>
+    [Fact]
+    public void TheTokenDroppedOnTheBoardSeenFromTheRoomOpensTheBoard()
+    {
+        CopyUntil(() => hub.tutorial.currentStep == Tutorial.TOKEN_FOUND);
+        hand.Wait(2f);
+        hand.Type(Key.Escape);
+        hand.Wait(2f);
+        var board = hub.tutorial.boardControlView;
+        Assert.NotNull(hub.currentView);
+        hub.gameCamera.SetLookAroundTarget(board.interactable!.Node.Position, instant: true);
+        hand.Wait(2f);
+
+        hand.Drag(Inventory.instance.Held.Single().Node.Position.XY(), hub.gameCamera.mainCamera.WorldToScreen(board.interactable.Node.Position).XY());
+        hand.Wait(2f);
+
+        Assert.Same(board, hub.currentView);
+        Assert.Equal((Tutorial.USE_TOKEN, Items.Token), (hub.tutorial.currentStep, Inventory.instance.Held.Single().type));
+    }
+
     [Theory]
     [InlineData(-700f)]
     [InlineData(1100f)]

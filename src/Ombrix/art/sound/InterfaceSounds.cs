@@ -12,6 +12,7 @@ public sealed class InterfaceSounds : SoundSheet
         Add("ui_cameramoveOUT", Foley.Whoosh(0.75f, from: 560f, to: 190f).Quieter(6f).In(Acoustics.Dry));
         Add("ui_itempickup_valtrane", Foley.Tick(Brass, 0.06f).And(Foley.Whoosh(0.35f, 500f, 1500f).Quieter(6f))
             .And(Foley.Tune(Instrument.MusicBox, "A5 D6", beat: 0.09f).Quieter(7f), at: 0.06f));
+        Add("ui_itemreturn", Foley.Whoosh(0.28f, from: 900f, to: 320f).Quieter(9f).Then(Foley.Tick(Brass, 0.025f).Quieter(6f)));
         Add("ui_itemspecial-collect", Foley.Chime("D5 A5 E6").And(Foley.Shimmer(0.7f).Quieter(5f)));
         Add("ui_itemspecial-open", Foley.Latch(Brass, 0.03f).Then(Foley.Chime("A5 D6").Quieter(3f)));
         Add("ui_itemspecial-working2", Foley.Gears(Brass, 0.03f, 1.2f).Then(Foley.Click(Brass)));

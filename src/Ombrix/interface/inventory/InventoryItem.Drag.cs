@@ -9,6 +9,10 @@ public sealed partial class InventoryItem
     public const float selectThreshold = 18f;
     private const float LiftedScale = 1.2f;
     private const float Reach = 100f;
+    private const string ReturnSound = "ui_itemreturn";
+
+    /// <summary>A hot-spot's box may lie just behind the part that stopped the drop, within it.</summary>
+    private const float HotSpotSlack = 0.05f;
 
     public bool canDrag = true;
     public bool isDragging;
@@ -71,15 +75,29 @@ public sealed partial class InventoryItem
     {
         isDragging = false;
         var camera = Level.instance is { inventoryOpened: true } ? Inventory3D.instance.camera : Camera.Main;
-        if (camera is not null && Rays.Cast(camera.ScreenRay(DragPoint), out var hit, Reach, camera.CullingMask)
-            && hit.Collider.Node.Get<UseTarget>() is { isEnabled: true } target && target.itemIds.Contains(type))
+        var ray = camera?.ScreenRay(DragPoint);
+        var landed = ray is { } cast && Rays.Cast(cast, out var hit, Reach, camera!.CullingMask) ? hit : (RayHit?)null;
+        if (landed?.Collider.Node.Get<UseTarget>() is { isEnabled: true } target && target.itemIds.Contains(type))
         {
             UseOnTarget(target);
+            return;
         }
-        else
-        {
-            FlyBack();
-        }
+
+        FlyBack();
+        if (moved && ray is { } missed)
+            Missed(missed, landed?.Distance ?? Reach);
+    }
+
+    /// <summary>
+    /// A drop that finds no place is answered: the picture flies home with a sound, and where it fell on the hot-spot of a close-up
+    /// in which the item has a place, even one that is only seen from here, that close-up opens, so that the player sees where it goes.
+    /// </summary>
+    private void Missed(Ray ray, float landedAt)
+    {
+        Sounds.PlaySound(ReturnSound);
+        if (Level.instance is { state: Level.LevelState.Play, locked: false, isolatingLevel: false, inventoryOpened: false } level
+            && level.CloseUpWithPlaceFor(type, ray, within: landedAt + HotSpotSlack) is { } view && view != level.currentView)
+            level.OpenView(view.id);
     }
 
     public void UseOnTarget(UseTarget target)
