@@ -63,41 +63,28 @@ public sealed class Level01Tests : IDisposable
         Assert.All(rail.blockers, thrown => Assert.InRange(thrown.blocker.Node.Position.Y, 0f, 0.03f));
     }
 
-    /// <summary>A thrown planet lying on the table looks like something to take, so once it has come to rest it goes, but never
-    /// before the player's eyes.</summary>
+    /// <summary>
+    /// A thrown planet comes down into its own dish on the table and lies still there, in sight, where it reads as put away; the
+    /// carriage's row of stones shows one fewer to go.
+    /// </summary>
     [Fact]
-    public void AThrownPlanetIsPutAwayOnceAtRestAndOutOfSight()
+    public void AThrownPlanetComesToRestInItsDishAndTheCarriageCountsIt()
     {
         var rail = Instrument.railView;
         Instrument.TransformLevel();
         game.Run(5f);
         rail.KeyInserted();
         var planet = rail.blockers[0];
+        Assert.Equal(4, rail.PlanetsLeft);
         DriveUntil(32f, () => planet.isUnlocked);
         rail.railRotator.targetAngle = 0f;
+        Assert.Equal(3, rail.PlanetsLeft);
+        game.Run(4f);
 
-        // Watched from wherever the level looks; once it has lain long in sight, the orbit turns away from it.
-        bool InSight()
-        {
-            var seen = Camera.Main!.WorldToScreen(planet.blocker.Node.Position);
-            return seen is { Z: > 0f, X: > 0f, Y: > 0f } && seen.X < Screen.Width && seen.Y < Screen.Height;
-        }
-        var (lying, turned) = (0, false);
-        for (var step = 0; planet.blocker.Node.Active; step++)
-        {
-            Assert.True(step < Clock.StepsIn(30f), "it never went");
-            var seen = InSight();
-            lying = planet.blocker.Velocity.Length() < 0.02f ? lying + 1 : 0;
-            if (!turned && seen && lying > Clock.StepsIn(BallBlocker.LiesFor + 1f))
-            {
-                Instrument.OpenMainCamera(instant: true, useCurrentPitch: false);
-                Instrument.gameCamera.SetYaw(Instrument.gameCamera.GetYawAngle(degrees: false) + MathF.PI);
-                turned = true;
-            }
-            game.Run(Clock.StepLength);
-            if (!planet.blocker.Node.Active)
-                Assert.True(!seen && lying >= Clock.StepsIn(BallBlocker.LiesFor) - 1, $"it went after lying {lying} steps, {(seen ? "in" : "out of")} sight");
-        }
+        Assert.True(planet is { IsInDish: true, blocker.Node.Active: true });
+        Assert.Equal(0f, Vector3.Distance(planet.blocker.Node.Position, planet.dish), 0.001f);
+        game.Run(5f);
+        Assert.Equal(0f, Vector3.Distance(planet.blocker.Node.Position, planet.dish), 0.001f);
     }
 
     /// <summary>The front door opens as its knob is drawn away from the hinge, and not as it is pushed towards it.</summary>
@@ -227,7 +214,8 @@ public sealed class Level01Tests : IDisposable
         rail.railRotator.targetAngle = 32f;
         game.RunUntil(() => !rail.isEnabled, seconds: 60f);
         Reload();
-        Assert.All(Instrument.railView.blockers, blocker => Assert.True(blocker is { isUnlocked: true, blocker.Node.Active: false }));
+        Assert.All(Instrument.railView.blockers, blocker => Assert.True(blocker is { isUnlocked: true, IsInDish: true }));
+        Assert.All(Instrument.railView.blockers, blocker => Assert.Equal(0f, Vector3.Distance(blocker.dish, blocker.blocker.Node.Position), 0.0001f));
         Assert.True(Instrument.sphereView.sphere.isEnabled);
         Assert.False(Instrument.railView.isEnabled);
     }

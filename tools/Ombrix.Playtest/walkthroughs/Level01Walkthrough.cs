@@ -31,6 +31,8 @@ public sealed class Level01Walkthrough : Walkthrough<Level01>
 
         Use(rail.railKeyTarget);
         TurnTo(rail.railRotator, rail.railRotator.maxAngle, until: () => !rail.isEnabled);
+        BackToOrbit();
+        Picture("the planets in their dishes");
 
         Until(() => !sphere.key.Node.Active, () =>
         {

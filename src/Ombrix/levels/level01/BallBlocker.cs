@@ -1,6 +1,9 @@
 namespace Cavorin;
 
-/// <summary>A gear beside the rail with a ball on top. Once the rail's gear has wound it and moved on, it throws the ball out.</summary>
+/// <summary>
+/// A gear beside the rail with a ball on top. Once the rail's gear has wound it and moved on, it throws the ball out, and the ball
+/// comes down into its dish on the table.
+/// </summary>
 public sealed class BallBlocker : Component
 {
     public const float BallRisen = 0.4218f;
@@ -24,17 +27,24 @@ public sealed class BallBlocker : Component
 
     public bool IsInRange() => Vector3.Distance(railView.middleGear.Position, Node.Position) < rangeThreshold;
 
-    /// <summary>A thrown planet that has lain still this long, out of sight, is taken away, as a restore shows it.</summary>
-    public const float LiesFor = 2f;
+    /// <summary>Where the thrown ball comes to rest, in the world: in its dish, just where it comes down.</summary>
+    public Vector3 dish;
 
-    private float stillFor;
+    /// <summary>How high above its resting place a falling ball is taken into the dish.</summary>
+    public const float Catch = 0.03f;
+
+    /// <summary>How long it takes to settle there.</summary>
+    public const float Settling = 0.45f;
+
+    /// <summary>Whether the ball has been caught and lies in its dish, or is on the way there.</summary>
+    public bool IsInDish { get; private set; }
 
     public override void FrameStep()
     {
         if (!inited)
             return;
-        if (isUnlocked && !isBusy && blocker.Node.Active)
-            PutAwayOnceUnseen();
+        if (isUnlocked && !isBusy && !IsInDish && blocker.Velocity.Y < 0f && blocker.Node.Position.Y < dish.Y + Catch)
+            Settle();
         if (!isBusy && IsInRange())
         {
             direction = railView.angleSpeed >= 0f ? 1 : -1;
@@ -64,21 +74,21 @@ public sealed class BallBlocker : Component
         isBusy = false;
     }
 
-    // Lying on the table among the parts, a bright marble ball looks like something to take. The player never sees it go.
-    private void PutAwayOnceUnseen()
+    // Left to roll, a bright marble ball would wander about the table among the parts and look like something to take.
+    private void Settle()
     {
-        stillFor = blocker.Velocity.Length() < 0.02f ? stillFor + Clock.Delta : 0f;
-        if (stillFor < LiesFor || Camera.Main is not { } eye)
-            return;
-        var seen = eye.WorldToScreen(blocker.Node.Position);
-        if (seen.Z <= 0f || seen.X < 0f || seen.X > Screen.Width || seen.Y < 0f || seen.Y > Screen.Height)
-            blocker.Node.Active = false;
+        IsInDish = true;
+        blocker.IsKinematic = true;
+        var from = blocker.Node.Position;
+        blocker.Node.TweenValue(0f, 1f, Settling, share => blocker.Node.Position = Vector3.Lerp(from, dish, share), Ease.OutCubic);
+        Sounds.PlaySound(Art.Stock.StoneKnock, volume: 0.6f);
     }
 
-    /// <summary>The ball has long rolled away.</summary>
+    /// <summary>The ball has long come to rest in its dish.</summary>
     public void RestoreUnlocked()
     {
-        isUnlocked = true;
-        blocker.Node.Active = false;
+        (isUnlocked, IsInDish) = (true, true);
+        blocker.IsKinematic = true;
+        blocker.Node.Position = dish;
     }
 }

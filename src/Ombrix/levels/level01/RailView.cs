@@ -29,6 +29,9 @@ public sealed class RailView : View
     public float railMax = StartAngle;
     public int unlockedBlockers;
 
+    /// <summary>The planets still on their posts, which the carriage's row of stones shows.</summary>
+    public int PlanetsLeft => blockers.Count(blocker => !blocker.isUnlocked);
+
     /// <summary>The lever leans this far either way, where its shaft meets an end of its slot.</summary>
     public const float LeverStroke = 32f;
 

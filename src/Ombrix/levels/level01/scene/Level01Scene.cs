@@ -14,7 +14,7 @@ public static class Level01Scene
 
         // The close-ups of the crown are placed where it starts, and go up with it.
         var upperViews = desk.Child("Upper Views", crown.Deck.Position).Saved();
-        var rail = Rail.Build(crown.Deck, upperViews);
+        var rail = Rail.Build(crown.Deck, upperViews, table: desk);
         var sphere = new Sphere(crown.Deck, upperViews, rail.blockers);
 
         var level = new Level01

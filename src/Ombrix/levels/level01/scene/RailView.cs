@@ -25,7 +25,13 @@ internal static class Rail
     private static readonly float LeverSlot =
         2f * (LeverDepth * MathF.Tan(float.DegreesToRadians(RailView.LeverStroke)) + LeverShaft / MathF.Cos(float.DegreesToRadians(RailView.LeverStroke)));
 
-    public static RailView Build(Node deck, Node views)
+    /// <summary>How far from the instrument's axis the thrown planets come down on the table, where their dishes stand.</summary>
+    private const float DishOrbit = 0.45f;
+
+    /// <summary>The depth of a dish's hollow, on which a planet rests.</summary>
+    private const float DishFloor = 0.0035f;
+
+    public static RailView Build(Node deck, Node views, Node table)
     {
         var sun = Sun.CoarseRim(depth: 0.013f, thickness: GearHeight + 0.005f, bevel: 0.0005f);
         deck.Show(sun.Flat(), Metal.Brass);
@@ -41,15 +47,18 @@ internal static class Rail
             railKey = Key(rail),
             railRotator = Lever(rail),
             railCameraPivot = views.Child("Rail Camera Pivot"),
-            blockers = [.. Planets().Select((planet, i) => Blocker(deck.Side($"Planet {i + 1}", -45f - 90f * i, PlanetOrbit), planet))],
+            blockers = [.. Planets().Select((planet, i) => Blocker(deck.Side($"Planet {i + 1}", -45f - 90f * i, PlanetOrbit), planet, table))],
             dofSettings = [new(0.65f, 1f), new(0.8f, 1.5f)],
         });
+        Count(rail, view);
         rail.Humming(Level01Sounds.Rail, () => MathF.Abs(view.angleSpeed) > 3f && view.railAngle > view.railMin && view.railAngle < view.railMax);
 
         var pivot = view.railCameraPivot;
         pivot.SetParent(view.Node);
         view.SeenFrom(distance: 0.45f, pitch: 30f, at: Console, on: pivot)
-            .SeenFrom(distance: 0.64f, yaw: -16f, pitch: 44f, at: new(0.02f, 0.02f, -0.15f), on: pivot)
+            // Steep, and with the whole top in sight, so that as the rail runs and the camera rides with it the top seems to turn on
+            // the spot beneath a steady eye, and all four posts stay in view.
+            .SeenFrom(distance: 0.74f, yaw: -10f, pitch: 58f, at: new(0.01f, 0f, -0.09f), on: pivot)
             .HotSpot(new(0.3f, 0.1f, 0.14f), on: view.Node.Child("Hot-spot Frame", euler: new(0f, 45f, 0f)));
 
         // The view turns its hot-spot about the instrument's axis, 90 degrees behind the rail.
@@ -104,24 +113,54 @@ internal static class Rail
             .Turning(new DragRotatorPhysics(), Axis.Back, -RailView.LeverStroke, RailView.LeverStroke).Notched(0f).Dragged(Drag.Right, degreesPerPixel: 0.3f)
             .Gripped(new Vector3(0.04f, 0.075f, 0.04f), at: new(0f, 0.058f, 0f)).Hinted(at: new(0f, 0.07f, 0f)).Off();
 
-    private static Model[] Planets() =>
+    private static readonly Material[] Stones = [Stone.RedMarble, Stone.Jade, Ivory.Polished, Stone.Lapis];
+
+    private static (Model Model, float Radius)[] Planets() =>
     [
-        Solid.Sphere(PlanetRadius).In(Stone.RedMarble),
-        Solid.Sphere(PlanetRadius).In(Stone.Jade),
-        Solid.Sphere(0.85f * PlanetRadius).In(Ivory.Polished) + Outline.Ring(0.024f, 0.0135f).Plate(0.0012f).Flat().Turned(z: 18f).In(Metal.Gold),
-        Solid.Sphere(PlanetRadius).In(Stone.Lapis),
+        (Solid.Sphere(PlanetRadius).In(Stones[0]), PlanetRadius),
+        (Solid.Sphere(PlanetRadius).In(Stones[1]), PlanetRadius),
+        (Solid.Sphere(0.85f * PlanetRadius).In(Stones[2]) + Outline.Ring(0.024f, 0.0135f).Plate(0.0012f).Flat().Turned(z: 18f).In(Metal.Gold), 0.85f * PlanetRadius),
+        (Solid.Sphere(PlanetRadius).In(Stones[3]), PlanetRadius),
     ];
 
-    private static BallBlocker Blocker(Node seat, Model planet)
+    /// <summary>
+    /// A row of four small stones on the carriage, before the key, one of each planet's: a stone sinks out of sight as its planet is
+    /// thrown, and leaves its dark socket, so that the player sees how many are still to go.
+    /// </summary>
+    private static void Count(Node rail, RailView view)
+    {
+        for (var i = 0; i < Stones.Length; i++)
+        {
+            var socket = Console + new Vector3(-0.045f + 0.0115f * i, 0.002f, -0.018f);
+            rail.Show(Keys.Socket(Outline.Circle(0.0042f), rim: 0.0014f, Metal.Gold, Paint.Void).Flat().At(socket));
+            var planet = i;
+            var stone = rail.Child($"Count {i + 1}", socket).Show(Solid.Sphere(0.0036f).Scaled(1f, 0.7f, 1f).In(Stones[i]));
+            rail.Watching(() => view.blockers[planet].isUnlocked, thrown => stone.Active = !thrown);
+        }
+    }
+
+    /// <summary>A shallow brass dish on the table, where a thrown planet comes down and stays.</summary>
+    private static Model Dish() =>
+        Profile.From(0.02f, 0f).Through((0.025f, 0.0015f), (0.034f, 0.0075f), (0.036f, 0.0095f), (0.0335f, 0.0105f), (0.02f, 0.0052f), (0f, DishFloor))
+            .Lathe().In(Metal.Brass);
+
+    private static BallBlocker Blocker(Node seat, (Model Model, float Radius) planet, Node table)
     {
         const float cupHeight = 0.034f, rise = 0.05f;
         var ball = seat.Pinned("Ball", new(0f, cupHeight + 0.8f * PlanetRadius, 0f), local: new(0f, BallBlocker.BallRisen - rise, 0f), Frames.ZOut);
-        ball.Show(planet).Add(new SphereCollider { Radius = PlanetRadius });
+        ball.Show(planet.Model).Add(new SphereCollider { Radius = PlanetRadius });
 
         var cup = Profile.From(0.005f, 0.006f).Cove(0.006f, -0.0028f).Up(0.008f).Bead(0.003f).Up(0.004f).Cove(0.007f, 0.008f)
             .In(0.001f).To(0.004f, 0.03f).Lathe().In(Metal.Brass);
         var gear = seat.Child("Blocker", new(0f, GearHeight - BlockerDrop, 0f), new(90f, 0f, 90f))
             .Show((Pinion.Wheel(Metal.Copper, 0.006f) + cup.Facing()).Raised(BlockerDrop));
-        return gear.Add(new BallBlocker { blocker = ball.Add(new RigidBody { IsKinematic = true, Mass = 0.42f }) });
+        // It is thrown straight out from the axis, through its post, and comes down there.
+        var outwards = Vector3.Normalize(seat.Position with { Y = 0f });
+        var dish = table.Child($"{seat.Name} Dish", table.PointToLocal(outwards * DishOrbit)).Show(Dish());
+        return gear.Add(new BallBlocker
+        {
+            blocker = ball.Add(new RigidBody { IsKinematic = true, Mass = 0.42f }),
+            dish = dish.PointToWorld(Axis.Up * (DishFloor + planet.Radius)),
+        });
     }
 }
