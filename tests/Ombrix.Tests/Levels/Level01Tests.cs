@@ -331,6 +331,31 @@ public sealed class Level01Tests : IDisposable
         Assert.Equal(16f, Turn(), tolerance: 1f);
     }
 
+    /// <summary>
+    /// Seen from above, the hot-spot of the rail on the crown stands in front of the column's face below it: a press on the lower half
+    /// of the hatch, from anywhere in front, must open the hatch and not the rail.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 15f)]
+    [InlineData(-45f, 50f)]
+    [InlineData(0f, 50f)]
+    [InlineData(60f, 50f)]
+    public void APressOnTheHatchFromTheOrbitOpensTheHatch(float yaw, float pitch)
+    {
+        Instrument.TransformLevel();
+        game.Run(6f);
+        Instrument.gameCamera.SetRotation(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch));
+        game.RunUntil(() => Instrument.gameCamera.IsAtRest);
+
+        var box = Instrument.columnMechanismView.interactable!.mainCollider;
+        var eye = Instrument.gameCamera.mainCamera;
+        foreach (var (across, up) in new[] { (-0.4f, 0f), (0f, 0f), (0.4f, 0f), (-0.4f, -0.4f), (0.4f, -0.4f) })
+        {
+            var face = box.Node.PointToWorld(box.Center + box.Size * new Vector3(across, up, -0.5f));
+            Assert.Same(box, Picker.Pick(eye.WorldToScreen(face).XY())?.Collider);
+        }
+    }
+
     private (RingMechanismView, Hand) OpenTheRings()
     {
         var rings = Instrument.ringMechanismView;

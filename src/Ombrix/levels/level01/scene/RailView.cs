@@ -59,11 +59,12 @@ internal static class Rail
             // Steep, and with the whole top in sight, so that as the rail runs and the camera rides with it the top seems to turn on
             // the spot beneath a steady eye, and all four posts stay in view.
             .SeenFrom(distance: 0.74f, yaw: -10f, pitch: 58f, at: new(0.01f, 0f, -0.09f), on: pivot)
-            .HotSpot(new(0.3f, 0.1f, 0.14f), on: view.Node.Child("Hot-spot Frame", euler: new(0f, 45f, 0f)));
+            .HotSpot(new(0.15f, 0.09f, 0.08f), on: view.Node.Child("Hot-spot Frame", euler: new(0f, 45f, 0f)));
 
-        // The view turns its hot-spot about the instrument's axis, 90 degrees behind the rail.
+        // The view turns its hot-spot about the instrument's axis, 90 degrees behind the rail. It holds the carriage and its lever
+        // and no more: seen from above, a wider box stood in front of the column's face below and took the presses meant for it.
         view.interactable!.Node.LocalEuler = new(0f, RailView.StartAngle - 90f, 0f);
-        view.interactable.Node.Get<BoxCollider>()!.Center = Console + new Vector3(0f, 0f, 0.02f);
+        view.interactable.Node.Get<BoxCollider>()!.Center = Console + new Vector3(0f, 0.02f, 0.005f);
         return view;
     }
 
