@@ -170,6 +170,23 @@ public sealed class TutorialTests : IDisposable
         }
     }
 
+    /// <summary>The panel unrolls from the middle out, and its words come only once its edges are past them.</summary>
+    [Fact]
+    public void ThePanelsWordsAreNeverCutOffByItsEdgesAsItUnrolls()
+    {
+        hand.Wait(3f);
+        var panel = LevelUI.instance.infoBox;
+        panel.Show(hub.tutorial.tutorialTitleId, "tutorialText0", topPosition: true);
+        var shown = false;
+        for (var step = 0; step < Clock.StepsIn(1f); step++)
+        {
+            hand.Step();
+            shown |= panel.textsRect.Alpha > 0f;
+            Assert.True(panel.textsRect.Alpha == 0f || panel.mask.Size.X >= panel.textsRect.Size.X, $"cut off at {panel.mask.Size.X:0}");
+        }
+        Assert.True(shown);
+    }
+
     [Fact]
     public void LeavingWhileTheBarIsOffSwitchesItOnAgain()
     {

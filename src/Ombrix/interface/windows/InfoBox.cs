@@ -4,6 +4,7 @@ namespace Cavorin;
 public sealed class InfoBox : Component
 {
     private const float TextsTravel = 20;
+    private const float UnrollDelay = 0.15f, UnrollTime = 0.4f;
 
     /// <summary>Room left below the plaque, in the screen's units.</summary>
     private const float Gap = 24;
@@ -38,11 +39,12 @@ public sealed class InfoBox : Component
         ResetObjects();
         rect.Anchored(topPosition ? Anchor.Top : Anchor.Bottom).At(0, 0);
 
-        // The words come in as the plaque unrolls, which uncovers them from the middle out: it is never seen empty.
+        // The words come in as soon as the plaque has unrolled past them, so that its edges never cut them off at the sides.
         rect.TweenAlpha(1, 0.3f);
-        mask.TweenSize(maskSize, 0.4f, Ease.OutQuad).After(0.15f);
-        textsRect.TweenAlpha(1, 0.25f).After(0.15f);
-        textsRect.TweenSize(textsShownSize, 0.3f, Ease.OutQuad).After(0.15f);
+        mask.TweenSize(maskSize, UnrollTime, Ease.OutQuad).After(UnrollDelay);
+        var wordsIn = UnrollDelay + UnrollTime * (1f - MathF.Sqrt(1f - MathF.Min(textsShownSize.X / maskSize.X, 1f)));
+        textsRect.TweenAlpha(1, 0.25f).After(wordsIn);
+        textsRect.TweenSize(textsShownSize, 0.3f, Ease.OutQuad).After(wordsIn);
         Sounds.PlaySound("infoboxShow", volume: 1, delay: 0, pitch: 0.1f);
     }
 
