@@ -109,10 +109,19 @@ internal static class FrontWorks
             // They stand proud of the face, clear of the lock on the turning door.
             var pivot = front.Child(name, new(side * width, DoorAt.Y + height / 2f, -0.036f), euler: side < 0f ? new(0f, 180f, 0f) : default).Saved();
             pivot.Show(Solid.Box(width, height, 0.008f, bevel: 0.002f).At(-width / 2f, -height / 2f, 0f), Wood.Rosewood)
-                .Show(Panels.Fielded(width - 0.014f, height - 0.014f, Wood.Rosewood).At(-width / 2f, -height / 2f, side < 0f ? 0.004f : -0.004f))
-                .Show(Scrollwork.Corner(0.03f).Emboss(0.0008f).At(-width + 0.01f, -height + 0.01f, side < 0f ? 0.0048f : -0.0048f).In(Metal.Gold));
+                .Show(Solid.Disc(0.011f, 0.009f, 0.002f).At(0f, 0f, 0.0045f), Metal.Brass)
+                .Show(Outward(Panels.Fielded(width - 0.014f, height - 0.014f, Wood.Rosewood), side).At(-width / 2f, -height / 2f, side < 0f ? 0.004f : -0.004f))
+                .Show(Outward(Scrollwork.Corner(0.03f).Emboss(0.0008f).In(Metal.Gold), side).At(-width + 0.01f, -height + 0.01f, side < 0f ? 0.0048f : -0.0048f));
             return pivot;
         }
+        // The left door is its pivot turned half round, so what faces out on it is turned with it.
+        static Model Outward(Model model, float side) => side < 0f ? model.Turned(y: 180f) : model;
+
+        // Each turns on a brass post from the face, under a bolt with a washer.
+        foreach (var side in new[] { -1f, 1f })
+            front.Show((Solid.Cylinder(0.005f, 0.031f).Turned(x: -90f).In(Metal.OldBrass) + Solid.Disc(0.009f, 0.002f, 0.0006f).In(Metal.Brass)
+                + (Dials.Bezel(0.0085f, 0.002f, Metal.Gold) + Fasteners.Bolt(0.0042f, Metal.Steel)).Raised(0.0405f))
+                .At(side * width, DoorAt.Y + height / 2f, 0f));
         return (Door("Left Door", -1f), Door("Right Door", 1f));
     }
 
