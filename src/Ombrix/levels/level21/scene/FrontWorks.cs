@@ -8,7 +8,7 @@ namespace Cavorin.Level21Scenery;
 /// </summary>
 internal static class FrontWorks
 {
-    private const float DiskRadius = 0.04f, MarkRadius = 0.036f, CrystalRadius = 0.05f;
+    private const float DiskRadius = 0.0355f, MarkRadius = 0.031f, CrystalRadius = 0.05f;
     private static readonly Vector2 DisksAt = new(0f, 0.085f);
     private const float DiskSpacing = 0.075f;
 
@@ -25,7 +25,11 @@ internal static class FrontWorks
     public static DisksMatchPuzzle Disks(Node front)
     {
         var panel = front.Child("Disks Panel", new(DisksAt.X, DisksAt.Y, 0f));
+        // The plate behind the disks is ruled as a chart, its graticule engraved, with a ring round each disk's place.
+        var graticule = Outline.Rect(0.24f, 0.0006f).Row(5, 0f, 0.026f) + Outline.Rect(0.0006f, 0.13f).Row(9, 0.026f)
+            + (Outline.Ring(DiskRadius + 0.005f, DiskRadius + 0.0042f) + Outline.Ring(DiskRadius + 0.008f, DiskRadius + 0.0076f)).At(DiskSpacing / 2f, 0f).Mirror();
         panel.Show(Level21Scene.Plate(0.26f, 0.15f))
+            .Show(graticule.Face(0.0001f).At(0f, 0f, -0.0055f).In(Paint.Ink))
             .Show(Solid.Box(0.26f, 0.012f, 0.034f, bevel: 0.002f).At(0f, 0.075f, -0.017f), Level21Scene.Trim)
             .Show(Solid.Box(0.26f, 0.012f, 0.034f, bevel: 0.002f).At(0f, -0.075f, -0.017f), Level21Scene.Trim);
         var glass = panel.Child("Glass", new(0f, 0f, GlassZ)).Show(Solid.Box(0.25f, 0.14f, 0.002f), Glass.Clear with { Color = new(0.06f, 0.075f, 0.07f, 0.8f) });
@@ -40,6 +44,8 @@ internal static class FrontWorks
             var carrier = centre.Child("Carrier", euler: new(-90f, 0f, 0f));
             var disk = carrier.Child($"Disk {i + 1}").Saved();
             disk.Show(Solid.Cylinder(DiskRadius, 0.006f, 0.001f), i == 0 ? Metal.Copper : Metal.Bronze)
+                .Show(Solid.Torus(DiskRadius - 0.0008f, 0.0012f).Up(0.006f), Metal.Brass)
+                .Show(Profile.From(0.009f, 0f).Up(0.002f).Bead(0.002f).In(0.003f).Up(0.001f).Lathe().Up(0.006f).In(Metal.Brass).Handled(0.4f))
                 .Show(Dials.Ticks(16, DiskRadius - 0.002f, 0.004f, 0.001f).Extrude(0.0008f).Turned(x: 90f).At(0f, 0.0068f, 0f), Enamel.Black);
             foreach (var angle in Marks[i])
             {
