@@ -67,7 +67,9 @@ internal static class StatueRoom
         var plinth = Solid.Block(0.12f, 0.008f, 0.1f, bevel: 0.002f).In(Stone.BlackMarble)
             + Solid.Block(0.1f, 0.022f, 0.082f, bevel: 0.001f).Up(0.008f).In(Stone.Marble)
             + Solid.Block(0.108f, 0.006f, 0.09f, bevel: 0.002f).Up(0.029f).In(Stone.BlackMarble)
-            + Solid.Box(0.07f, 0.012f, 0.001f).At(0f, 0.019f, -0.0415f).In(Metal.OldBrass);
+            + Solid.Box(0.07f, 0.012f, 0.001f).At(0f, 0.019f, -0.0415f).In(Metal.OldBrass)
+            + (Symbols.Compass.Scaled(0.0095f) + Outline.Rect(0.022f, 0.0007f).At(0.021f, 0f).Mirror() + Outline.Circle(0.0009f).At(0.033f, 0f).Mirror())
+                .Emboss(0.0004f).At(0f, 0.019f, -0.042f).In(Metal.Gold);
 
         // The robe, its hem a little flared, gathered at the waist, and its folds falling from the girdle.
         float Girth(float y) => y < 0.12f ? 0.043f - 0.013f * (y - Hem) / (0.12f - Hem) : 0.03f + 0.006f * MathF.Min(1f, (y - 0.12f) / 0.05f);
