@@ -5,15 +5,22 @@ namespace Cavorin.Level07Scenery;
 /// <summary>The back: the mechanical eye in its spinning rings, a round door of geared rings, and the disks behind two doors.</summary>
 internal static class Back
 {
+    /// <summary>The sign on each rod of the star tool, and on the mark round the eye that the rod comes to at the tool's right step.</summary>
+    private static readonly Outline[] RodSigns = [Symbols.Sun, Symbols.Moon, Symbols.Star, Symbols.Bolt, Symbols.Drop, Symbols.Eye];
+
     public static MechanicalEyeView Eye(Node face)
     {
         var spot = new Vector3(-0.12f, 0.045f, 0f);
-        face.Show(Solid.Disc(0.05f, 0.006f).At(spot.X, spot.Y, 0f).In(Paint.Void), Outline.Ring(0.056f, 0.05f).Extrude(0.008f, 0.001f).At(spot.X, spot.Y, 0f).In(Metal.Copper));
+        // The eye's well: a turned back of blued steel, ringed with a glow, under a copper bezel.
+        face.Show(Solid.Disc(0.05f, 0.006f).At(spot.X, spot.Y, 0f).In(Metal.BluedSteel),
+            Outline.Union(Enumerable.Range(0, 5).Select(i => Outline.Ring(0.03f + 0.0045f * i, 0.0296f + 0.0045f * i))).Face(0.0001f).At(spot.X, spot.Y, -0.006f).In(Paint.Ink),
+            Outline.Ring(0.0495f, 0.047f).Face(0.0002f).At(spot.X, spot.Y, -0.006f).In(Machine.Blue),
+            Outline.Ring(0.056f, 0.05f).Extrude(0.008f, 0.001f).At(spot.X, spot.Y, 0f).In(Metal.Copper));
 
         // Marks round the eye, which the rods of the star tool match at its right step.
-        var marks = Enumerable.Range(0, 6).Select(i => Symbols.Star.Fitted(0.006f, 0.006f).At(Polar.At(0.062f, 90f + 60f * i + 2 * 60f)))
+        var marks = Enumerable.Range(0, 6).Select(i => RodSigns[i].Fitted(0.0075f, 0.0075f).At(Polar.At(0.063f, 90f + 60f * i - 2 * 60f)))
             .Aggregate(Outline.Empty, (all, mark) => all + mark);
-        face.Show(marks.At(spot.X, spot.Y).Face(0.001f).In(Glow.Of(new(0.3f, 0.7f, 1f), 1.4f)));
+        face.Show(marks.At(spot.X, spot.Y).Emboss(0.0008f).In(Glow.Of(new(0.3f, 0.7f, 1f), 1.4f)));
 
         var eye = face.Child("Eye", spot + new Vector3(0f, 0f, 0.004f)).Saved();
         eye.Show(Solid.Sphere(0.026f).In(Machine.Steel), Solid.Disc(0.012f, 0.004f).At(0f, 0f, -0.024f).In(Machine.Blue),
@@ -25,7 +32,7 @@ internal static class Back
         var toolRot = tool.Dial(new RotatorLegacy(), Axis.Back, notches: 6).Off().Gripped(radius: 0.024f);
         var rods = Enumerable.Range(0, 6).Select(i => tool.Child($"Rod {i + 1}", Vector3.Zero)
             .Show(Solid.Rod(Vector3.Zero, new Vector3(Polar.At(0.014f, 90f + 60f * i), 0f), 0.0015f).In(Metal.Copper),
-                Solid.Sphere(0.0025f).At(new Vector3(Polar.At(0.014f, 90f + 60f * i), 0f)).In(Glow.Aqua)).Saved()).ToList();
+                Panels.Medallion(0.0052f, RodSigns[i], Enamel.Midnight, Metal.Copper).At(new Vector3(Polar.At(0.017f, 90f + 60f * i), -0.0032f))).Saved()).ToList();
         var extended = Enumerable.Range(0, 6).Select(i => tool.Child($"Rod Out {i + 1}", new Vector3(Polar.At(0.026f, 90f + 60f * i), 0f))).ToList();
 
         var rings = Enumerable.Range(0, 2).Select(i =>
@@ -73,7 +80,11 @@ internal static class Back
         var spot = new Vector3(-0.01f, -0.064f, 0f);
         var door = face.Child("Rings Door", spot);
         // The dark back stands half a millimetre before the face's frame, whose lower bar runs behind the opening.
-        door.Show(Solid.Disc(0.058f, 0.0045f).At(0f, 0f, 0.001f).In(Paint.Void), Outline.Ring(0.064f, 0.058f).Extrude(0.008f, 0.001f).In(Metal.Copper));
+        // Behind the rings, a turned back plate of blued steel ringed by a glow, so that the open door shows the works and not a hole.
+        door.Show(Solid.Disc(0.058f, 0.0045f).At(0f, 0f, 0.001f).In(Metal.BluedSteel),
+            Outline.Union(Enumerable.Range(0, 6).Select(i => Outline.Ring(0.014f + 0.0065f * i, 0.0134f + 0.0065f * i))).Face(0.0001f).At(0f, 0f, -0.0035f).In(Paint.Ink),
+            Outline.Ring(0.0575f, 0.0545f).Face(0.0002f).At(0f, 0f, -0.0035f).In(Machine.Blue),
+            Outline.Ring(0.064f, 0.058f).Extrude(0.008f, 0.001f).In(Metal.Copper));
 
         // The halves slide apart sideways, along their own z.
         var up = door.Child("Upper Half Frame", new(0f, 0f, -0.002f), new(0f, 90f, 0f)).Child("Upper Half").Saved();
@@ -103,7 +114,9 @@ internal static class Back
         var inner = Enumerable.Range(1, 3).Select(Ring).ToArray();
 
         var socket = door.Child("Key Socket", new(0f, 0f, 0.0005f));
-        socket.Show(Keys.Escutcheon(0.02f, Metal.Brass));
+        // A broad, thin escutcheon on the back plate, clear of the rings as they close over it.
+        socket.Show(Keys.Escutcheon(0.032f, Metal.Brass).Scaled(1f, 1f, 0.2f).Raised(0.00405f)
+            + Seats.Shadow(Outline.Circle(0.012f).Scaled(1f, 1.4f), 0.006f, Metal.BluedSteel).Raised(0.00402f));
         var key = socket.Child("Key In Door", new(0f, 0f, -0.004f)).Hidden();
         key.Show(Level07Items.KeyModel.Scaled(0.6f));
         var keyRot = key.Hinge(new RotatorLegacy(), Axis.Back, opensTo: 90f).Off().Gripped(radius: 0.015f);

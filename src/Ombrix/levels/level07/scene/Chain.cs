@@ -27,6 +27,13 @@ internal static class Chain
         var animator = ball.Add(new Animator(opening));
         animator.IsOn = false;
 
+        // The ball rides up on a brass rod in a cup, out of a collar in the chest's floor; the rod follows the ball up but not its turn.
+        chest.Show(Profile.From(0.009f, 0.004f).Up(0.003f).Bead(0.0025f).In(0.004f).Lathe().In(Metal.Brass).Handled(0.3f));
+        var lift = chest.Child("Lift Rod").Shadowless()
+            .Show(Solid.Cylinder(0.0026f, 0.12f).Up(-0.144f).In(Metal.Brass),
+                Profile.From(0.004f, -0.03f).Up(0.004f).Through((0.011f, -0.021f), (0.0135f, -0.017f)).Lathe().In(Metal.Brass).Handled(0.4f));
+        lift.Following(rod => rod.Position = ball.Position);
+
         var prize = halves.Child("Prize", new(0f, 0.004f, 0f));
         var model = prize.Child("Mechanical Ball").Show(MechanicalBall.Model);
         var fragment = Fragment.Around(model, "MechanicalBall");

@@ -10,6 +10,8 @@ internal sealed class Front
 
     public Front(Node face)
     {
+        // The latches' bevelled panel under their cover.
+        face.Show(Panels.Riveted(0.2f, 0.052f, Metal.Copper, Machine.Steel, border: 0.006f, pitch: 0.03f).At(0f, 0.086f, 0f));
         Mechanism = BuildMechanism(face);
         Doors = BuildDoors(face, Mechanism);
         var cover = face.Child("Latch Cover Hinge", new(0f, 0.112f, -0.012f)).Saved();
@@ -85,7 +87,15 @@ internal sealed class Front
     {
         var name = typeof(T).Name;
         var spot = new Vector3(x, 0.08f, -0.008f);
-        face.Show(Solid.Disc(0.014f, 0.006f).At(spot.X, spot.Y, -0.002f).In(Metal.Copper), Keys.Hole(0.01f).Face(0.0081f).At(spot.X, spot.Y, 0f).In(Paint.Void));
+        // An eight-sided copper rose screwed to the panel, rubbed bright where the tool is turned in it, with the quarter turn that opens
+        // the latch engraved beside it, and a low collar round the keyhole.
+        var rose = Outline.Regular(8, 0.021f).Rounded(0.002f);
+        var turn = Symbols.ArcArrow(0.0165f, x > 0f ? 100f : 80f, x > 0f ? 10f : 170f, 0.0014f, 0.0042f);
+        face.Show((rose.Extrude(0.0022f, 0.0008f).In(Metal.Copper).Handled(Vector3.Zero, 0.016f, 0.8f)
+                + turn.Emboss(0.0006f).Raised(0.0022f).In(Metal.Brass)
+                + Fasteners.Screw(0.0014f, Metal.Steel).At(0.0165f, 0f, -0.0022f).Turned(z: 22.5f + (x > 0f ? 180f : 0f)).AroundZ(2)
+                + Outline.Circle(0.0125f).Extrude(0.0019f, 0.0007f).Raised(0.0022f).In(Metal.Copper).Handled(0.7f)).At(spot.X, spot.Y, -Panels.RivetedDepth),
+            Keys.Hole(0.01f).Face(0.0081f).At(spot.X, spot.Y, 0f).In(Paint.Void));
         var tool = face.Pinned($"{name} Tool", spot, axes: new(90f, 0f, 0f), scale: 0.2f).Hidden();
         tool.Upright().Show(Level07Items.LatchToolModel.Turned(x: 90f));
         var target = face.Target($"{name} Target", spot, new(0.03f, 0.03f, 0.02f), Level07Items.LatchTool).Off();

@@ -28,9 +28,11 @@ public static class Level07Items
         + Solid.Cylinder(0.004f, 0.025f).Turned(x: -90f).In(Metal.Steel)
         + Solid.Sphere(0.006f).At(0f, 0f, -0.004f).In(Glow.Aqua);
 
+    /// <summary>A steel key on a shaft, with a knurled ebonite grip in a copper ferrule.</summary>
     public static Model LatchToolModel =>
         Solid.Cylinder(0.003f, 0.06f).In(Metal.Steel) + Outline.Rect(0.006f, 0.004f).Extrude(0.01f).Flat().Up(0.06f).In(Metal.Steel)
-        + Profile.From(0.008f).Up(0.025f).Dome(0.004f).Lathe().Up(-0.025f).In(Enamel.Crimson);
+        + Profile.From(0.008f).Round(0.002f).Up(0.021f).Dome(0.004f).Knurled(24).Up(-0.025f).In(Wood.Ebony).Handled(0.5f)
+        + Profile.From(0.0052f, -0.002f).Bead(0.004f).Up(0.002f).Lathe().In(Metal.Copper).Handled(0.4f);
 
     public static Model KeyModel => Keys.Key(0.05f, Metal.Copper, cut: 4);
 

@@ -26,6 +26,9 @@ internal sealed class Machine
                 .Turned(y: yaw), lining.Face(0f).At(0f, Middle, -distance - 0.0004f).Turned(y: yaw).In(Metal.Copper));
         }
         Front = body.Side("Front", 0f, Depth / 2f, Middle);
+        // On the front, copper scrolls in the lining's corners and a bolt in a roundel either side of the doors.
+        Front.Show(Scrollwork.Corner(0.034f).Emboss(0.0009f, 0.0006f).At(Width / 2f - 0.04f, Height / 2f - 0.031f, -0.0004f).Quartered().In(Metal.Copper).Handled(0.3f),
+            Panels.Medallion(0.016f, Symbols.Bolt, Enamel.Midnight, Metal.Copper).At(0.135f, -0.02f, 0f).Mirror());
         Back = body.Side("Back", 180f, Depth / 2f, Middle);
         Right = body.Side("Right", 90f, Width / 2f, Middle);
         Left = body.Side("Left", -90f, Width / 2f, Middle);
@@ -33,7 +36,13 @@ internal sealed class Machine
     }
 
     /// <summary>Steel japanned blue-black: smooth and deep, so that the copper and the blue light stand out on it.</summary>
-    public static Material Steel { get; } = Enamel.Of(new(0.02f, 0.024f, 0.034f));
+    public static Material Steel { get; } = Enamel.Of(new(0.03f, 0.036f, 0.052f));
+
+    /// <summary>The case's own steel, engine-turned under its japan in overlapping rings that catch the lamp as the eye moves.</summary>
+    public static Material Japanned { get; } = Steel.Patterned(
+        Outline.Union(Enumerable.Range(0, 3).Select(i => Outline.Ring(0.0025f + 0.0022f * i, 0.0021f + 0.0022f * i))).At(0.004f, 0.004f)
+        + Outline.Union(Enumerable.Range(0, 3).Select(i => Outline.Ring(0.0025f + 0.0022f * i, 0.0021f + 0.0022f * i))).At(-0.004f, -0.004f),
+        Enamel.Of(new(0.038f, 0.045f, 0.065f)), 0.016f, 0.016f);
     public static Material Blue { get; } = Glow.Of(new(0.15f, 0.45f, 1f), 3f);
 
     public Node Front { get; }
@@ -49,11 +58,11 @@ internal sealed class Machine
     private static Model Case()
     {
         var front = (Outline.Rect(Width, Height) - FrontHole).Extrude(0.01f, 0.001f).At(0f, Middle, -Depth / 2f + 0.01f);
-        var walls = Solid.Box(Width, Height, 0.01f).At(0f, Middle, Depth / 2f - 0.005f)
-            + Solid.Box(0.01f, Height, Depth).At(Width / 2f - 0.005f, Middle, 0f).Mirror()
-            + Solid.Box(Width, 0.01f, Depth).At(0f, TopHeight - 0.005f, 0f);
+        var walls = Solid.Box(Width, Height, 0.01f, bevel: 0.002f).At(0f, Middle, Depth / 2f - 0.005f)
+            + Solid.Box(0.01f, Height, Depth, bevel: 0.002f).At(Width / 2f - 0.005f, Middle, 0f).Mirror()
+            + Solid.Box(Width, 0.01f, Depth, bevel: 0.002f).At(0f, TopHeight - 0.005f, 0f);
         var recess = Solid.Box(0.16f, 0.2f, 0.04f).At(0f, Middle - 0.05f, -Depth / 2f + 0.03f);
-        return (front + walls).In(Steel) + recess.In(Paint.Void);
+        return (front + walls).In(Japanned) + recess.In(Paint.Void);
     }
 
     private static Model Trim()

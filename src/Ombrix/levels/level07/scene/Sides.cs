@@ -8,7 +8,10 @@ internal static class Sides
     public static BatteryPickupView Battery(Node face)
     {
         var spot = new Vector3(0.09f, -0.075f, 0f);
-        face.Show(Solid.Disc(0.024f, 0.004f).At(spot.X, spot.Y, 0f).In(Paint.Void));
+        // The battery's well: blued steel with a copper contact at either end.
+        face.Show(Solid.Disc(0.024f, 0.004f).At(spot.X, spot.Y, 0.003f).In(Metal.BluedSteel),
+            (Solid.Box(0.003f, 0.012f, 0.003f, bevel: 0.0008f).At(0.0205f, 0f, -0.0015f).Mirror().In(Metal.Copper).Handled(0.3f)
+                + Fasteners.Screw(0.0014f, Metal.Steel).At(0.0205f, 0.009f, -0.001f).Mirror()).At(spot.X, spot.Y, 0f));
         var battery = face.Child("Battery", spot + new Vector3(0f, 0f, -0.003f)).Show(Level07Items.BatteryModel.Turned(z: 90f).Scaled(0.8f))
             .Saved().Pickup(Level07Items.Battery).Off().Gripped(new Vector3(0.045f, 0.02f, 0.02f));
         var hinge = face.Child("Battery Cover", spot + new Vector3(-0.026f, 0f, -0.006f)).Saved();
@@ -32,15 +35,17 @@ internal static class Sides
     public static ConnectorView Connector(Node face)
     {
         var spot = new Vector3(-0.06f, 0.03f, 0f);
-        face.Show(Machine.Plate(Outline.Rect(0.13f, 0.13f, 0.008f).At(spot.X, spot.Y), 0.004f, Enamel.Midnight),
-            (Outline.Rect(0.136f, 0.136f, 0.01f) - Outline.Rect(0.128f, 0.128f, 0.007f)).Extrude(0.005f, 0.0008f).At(spot.X, spot.Y, 0f).In(Metal.Copper),
-            Symbols.Bolt.Fitted(0.02f, 0.03f).At(spot.X + 0.045f, spot.Y + 0.04f).Face(0.0042f).In(Glow.Of(new(0.2f, 0.6f, 1f), 1.5f)));
+        // A riveted switch panel: a pilot lamp and a cast bolt to say what it is, the jaws of a knife connector fed by two cables, and
+        // the blades that the button drives up into them.
+        var spark = Glow.Of(new(0.2f, 0.6f, 1f), 1.5f);
+        face.Show(Panels.Riveted(0.136f, 0.136f, Metal.Copper, Enamel.Midnight, border: 0.008f, pitch: 0.034f).At(spot.X, spot.Y, 0f),
+            (Fasteners.Jewel(0.0055f, spark, Metal.Copper) + Symbols.Bolt.Fitted(0.012f, 0.018f).Emboss(0.0009f).At(0f, -0.019f).In(Metal.Copper))
+                .At(spot.X + 0.045f, spot.Y + 0.045f, -Panels.RivetedDepth),
+            Jaws().At(spot.X, spot.Y + 0.018f, -Panels.RivetedDepth));
 
         // The connectors run up a track from 0.06 to 0.17 of their own units, between the button and the socket above.
         var connectors = face.Pinned("Connectors", spot + new Vector3(0f, -0.02f, -0.008f), local: Axis.Up * ConnectorView.Folded, scale: 0.25f).Saved();
-        connectors.Upright().Show(Solid.Box(0.008f, 0.03f, 0.006f).At(0.012f, 0f, 0f).Mirror().In(Metal.Copper),
-            Solid.Box(0.034f, 0.008f, 0.008f).At(0f, -0.015f, 0f).In(Enamel.Black));
-        face.Show(Solid.Box(0.05f, 0.012f, 0.01f).At(spot.X, spot.Y + 0.025f, -0.009f).In(Metal.Steel));
+        connectors.Upright().Show(Blades());
 
         var button = face.Pinned("Connect Button", spot + new Vector3(0f, -0.045f, -0.006f), local: Axis.Forward * ConnectorView.ButtonOut, axes: Frames.ZOut).Saved();
         button.Upright().Show(Handles.Button(0.009f, Enamel.Crimson));
@@ -78,7 +83,7 @@ internal static class Sides
         var spot = new Vector3(0.03f, 0.066f, 0f);
         var frame = face.Child("Window Frame", spot - CircleWindowView.LeverPlacedPosition);
         face.Show(Outline.Ring(0.052f, 0.044f).Extrude(0.006f, 0.001f).At(spot.X, spot.Y, 0f).In(Metal.Copper).Handled(0.4f),
-            Solid.Disc(0.044f, 0.002f).At(spot.X, spot.Y, 0.001f).In(Paint.Void),
+            Iris().At(spot.X, spot.Y, 0f),
             Fasteners.Screw(0.0022f, Metal.Steel).At(0.0485f, 0f, -0.006f).Turned(z: 30f).AroundZ(6).At(spot.X, spot.Y, 0f),
             Fasteners.HingePin(0.03f, Metal.Brass).At(spot.X - 0.047f, spot.Y, -0.007f));
         var symbols = Enumerable.Range(0, 6).Select(i => face.Child($"Symbol {i + 1}",
@@ -94,7 +99,10 @@ internal static class Sides
             .Gripped(new Vector3(0.09f, 0.09f, 0.01f), at: new(0.044f, 0f, 0f));
 
         var socket = spot + new Vector3(0f, -0.015f, -0.002f);
-        face.Show(Solid.Disc(0.008f, 0.004f).At(socket.X, socket.Y, 0f).In(Metal.Steel));
+        // The lever's socket: a steel boss with a square hole, in a copper collar, at the foot of the lens.
+        face.Show(((Outline.Circle(0.008f) - Outline.Rect(0.0045f, 0.0045f, 0.0006f)).Extrude(0.004f, 0.001f).In(Metal.Steel).Handled(0.4f)
+            + Outline.Rect(0.0045f, 0.0045f).Face(0.0012f).In(Paint.Void) + Outline.Ring(0.0102f, 0.0078f).Extrude(0.0022f, 0.0006f).In(Metal.Copper)
+            + Fasteners.Screw(0.0012f, Metal.Steel).At(0.009f, 0f, -0.0022f).AroundZ(3)).At(socket.X, socket.Y, -0.0012f));
         var cover = face.Child("Lever Cover", socket);
         var lever = face.Child("Pulled Lever", socket).Hidden();
         lever.Show(Level07Items.LeverModel.Scaled(0.5f));
@@ -102,9 +110,9 @@ internal static class Sides
         var entry = face.Child("Lever Entry", socket + new Vector3(0f, 0f, -0.05f));
         var light = window.Child("Blue Light", new(0f, 0f, -0.03f)).Add(new Light { Color = new(0.3f, 0.55f, 1f), Intensity = 1.6f, Range = 0.35f });
         // The blue light's glow on the back of the window, which fades as the light goes out.
-        var shadow = face.Child("Light Shadow", spot + new Vector3(0f, 0f, -0.0005f)).Show(Outline.Circle(0.043f).Face(0f)
+        var shadow = face.Child("Light Shadow", spot + new Vector3(0f, 0f, -0.0042f)).Show(Outline.Circle(0.043f).Face(0f)
             .In(Glow.Of(new(0.08f, 0.25f, 0.9f), 0.8f) with { Blend = Blend.Transparent })).Get<MeshRenderer>()!;
-        shadow.Opacity = 0.8f;
+        shadow.Opacity = 0.3f;
         var end = face.Child("Window View End", spot + new Vector3(0f, -0.012f, 0f));
 
         var view = new CircleWindowView
@@ -151,5 +159,58 @@ internal static class Sides
         var view = new PullOutDrawerView { buttonTap = tap, drawer = drawer, toolPickup = tool, rotBrrel = barrel, handle = handle };
         return face.View("Drawer", view, spot).SeenFrom(distance: 0.42f, yaw: 55f, pitch: 18f)
             .SeenFrom(distance: 0.34f, yaw: 40f, pitch: 34f, at: new(0f, 0f, -0.06f)).HotSpot(new(0.2f, 0.08f, 0.03f), at: new(-0.03f, 0.005f, 0f));
+    }
+
+    /// <summary>
+    /// What the window shows: an iris of eight blued blades, each a little proud of the last, round a lens that glows blue from within,
+    /// on a turned steel back. It rises from z = 0 by some 2.4 mm.
+    /// </summary>
+    private static Model Iris()
+    {
+        const float outer = 0.044f, aperture = 0.025f;
+        var back = Solid.Disc(outer, 0.002f).At(0f, 0f, 0.0005f).In(Metal.BluedSteel);
+        var lens = Outline.Circle(aperture).Extrude(0.0006f).In(Glow.Of(new(0.08f, 0.22f, 0.6f), 0.9f))
+            + Solid.Sphere(aperture).Scaled(1f, 1f, 0.12f).At(0f, 0f, -0.0004f).In(Glass.Clear);
+        var ring = Outline.Ring(outer, aperture);
+        var blades = Model.Merge(Enumerable.Range(0, 8).Select(i =>
+        {
+            var at = Vectors.Polar(0.036f, i * 45f);
+            var next = Vectors.Polar(0.036f, i * 45f + 45f);
+            var blade = (Outline.Circle(0.022f).At(at.X, at.Y) & ring) - Outline.Circle(0.0205f).At(next.X, next.Y);
+            return blade.Extrude(0.0009f, 0.0004f).At(0f, 0f, -0.0002f * i).In(i % 2 == 0 ? Metal.Steel : Metal.BluedSteel);
+        }));
+        blades += Outline.Ring(aperture + 0.0012f, aperture - 0.0004f).Extrude(0.0032f, 0.0006f).In(Metal.Brass).Handled(0.3f);
+        var pins = Model.Merge(Enumerable.Range(0, 8).Select(i => Vectors.Polar(0.0405f, i * 45f + 20f))
+            .Select(at => Fasteners.Rivet(0.0011f, Metal.Copper).At(at.X, at.Y, -0.0025f)));
+        return back + (lens + blades + pins).Raised(0.0015f);
+    }
+
+    /// <summary>Two copper blades joined by an ebonite bar, with a turned handle standing out of its middle; the blades' tips at y 0.018.</summary>
+    private static Model Blades()
+    {
+        var blade = Outline.Rect(0.0055f, 0.036f, 0.0012f).Plate(0.0024f).In(Metal.Copper).Handled(0.4f);
+        var bar = Solid.Box(0.036f, 0.008f, 0.008f, bevel: 0.002f).At(0f, -0.016f, 0f).In(Enamel.Black);
+        var handle = Profile.From(0.0035f).Up(0.004f).Through((0.0042f, 0.008f), (0.0055f, 0.014f), (0.004f, 0.018f)).Dome(0.003f).Lathe().Facing()
+            .At(0f, -0.016f, -0.004f).In(Wood.Ebony).Handled(0.6f);
+        var screws = Fasteners.Screw(0.0014f, Metal.Steel).At(0.012f, -0.016f, -0.004f).Mirror();
+        return blade.At(0.012f, 0f).Mirror() + bar + handle + screws;
+    }
+
+    /// <summary>
+    /// The connector's jaws on a porcelain block: a pair of sprung copper cheeks for each blade, a terminal screw above each, and the
+    /// two cables running off to grommets at the sides. The block's foot is at the origin.
+    /// </summary>
+    private static Model Jaws()
+    {
+        var block = Solid.Box(0.05f, 0.014f, 0.007f, bevel: 0.0018f).At(0f, 0.002f, -0.0035f).In(Ivory.Polished);
+        var cheek = Solid.Box(0.0014f, 0.014f, 0.009f, bevel: 0.0004f).At(0.0021f, -0.006f, -0.0045f).Mirror();
+        var cheeks = cheek.At(0.012f, 0f, 0f).Mirror().In(Metal.Copper).Handled(0.3f);
+        var terminals = Fasteners.Screw(0.0022f, Metal.Brass).At(0.012f, 0.004f, -0.007f).Mirror()
+            + Solid.Disc(0.0032f, 0.0006f).At(0.012f, 0.004f, -0.007f).Mirror().In(Metal.Brass);
+        var rubber = Leather.Black with { Roughness = 0.55f };
+        var cables = Spine.Through((0.012f, 0.004f, -0.008f), (0.02f, 0.008f, -0.009f), (0.036f, 0.008f, -0.006f), (0.05f, 0.004f, -0.002f)).Tube(0.0018f)
+            .Mirror().In(rubber);
+        var grommets = Outline.Ring(0.004f, 0.002f).Extrude(0.002f, 0.0006f).At(0.05f, 0.004f, 0f).Mirror().In(Metal.Copper);
+        return block + cheeks + terminals + cables + grommets + Seats.Shadow(Outline.Rect(0.05f, 0.014f).At(0f, 0.002f), 0.005f, Enamel.Midnight);
     }
 }

@@ -82,7 +82,13 @@ internal static class Top
 
     private static void BatterySlot(Node top, TableActivationView view)
     {
-        top.Show(Outline.Rect(0.09f, 0.03f, 0.004f).Extrude(0.003f).Flat().At(Slot).In(Paint.Void));
+        // A cradle for the battery: a blued bed with two copper saddles, a sprung contact at either end, and its poles marked.
+        var saddles = Solid.Box(0.005f, 0.004f, 0.024f, bevel: 0.001f).At(0.014f, 0.002f, 0f).Mirror().In(Metal.Copper).Handled(0.3f);
+        var springs = Fasteners.Spring(0.0035f, 0.007f, metal: Metal.Copper).Turned(z: -90f).At(-0.044f, 0.0065f, 0f)
+            + Fasteners.Spring(0.0035f, 0.007f, metal: Metal.Copper).Turned(z: 90f).At(0.044f, 0.0065f, 0f);
+        var poles = (Outline.Rect(0.006f, 0.0014f) + Outline.Rect(0.0014f, 0.006f)).At(-0.034f, 0f) + Outline.Rect(0.006f, 0.0014f).At(0.034f, 0f);
+        top.Show((Outline.Rect(0.09f, 0.03f, 0.004f).Extrude(0.003f, 0.0006f).Flat().In(Metal.BluedSteel) + saddles + springs
+            + poles.Emboss(0.0005f).Flat().Up(0.003f).In(Metal.Copper)).At(Slot));
         var battery = top.Child("Seated Battery", Slot + new Vector3(0f, 0.012f, 0f)).Show(Level07Items.BatteryModel.Turned(y: 90f)).Hidden();
         view.battery = battery;
         view.batteryTarget = top.Target("Battery Target", Slot + Axis.Up * 0.01f, new(0.1f, 0.03f, 0.05f), Level07Items.Battery).Off();

@@ -5,22 +5,28 @@ namespace Cavorin.Level07Scenery;
 /// <summary>An electrician's workshop at night: a long bench of instruments, and one green-shaded lamp over the machine.</summary>
 internal static class Workshop
 {
-    private static readonly Material Bench = Wood.Polished("Scrubbed deal", new(0.12f, 0.07f, 0.032f));
-    private static readonly Material Shade = Glass.Tinted(new(0.05f, 0.35f, 0.12f)) with { Emission = new(0.02f, 0.22f, 0.06f) };
+    /// <summary>Ebonised oak under a black rubber mat, as an electrician's bench is, so that nothing on it conducts and the copper stands out.</summary>
+    private static readonly Material Bench = Wood.Polished("Ebonised oak", new(0.03f, 0.026f, 0.024f));
+    private static readonly Material Shade = Glass.Tinted(new(0.02f, 0.16f, 0.07f)) with { Emission = new(0.006f, 0.05f, 0.02f) };
+
+    /// <summary>Where the lamp stands on the bench: at the front right, so that it lights the machine's front and the far side falls dark.</summary>
+    private static readonly Vector3 LampAt = new(0.58f, 0f, -0.18f);
 
     public static Lighting Build(Node bench)
     {
         var lighting = Lighting.Rig(bench, size: 1f, centre: new(0f, 0.2f, 0f));
         lighting.Key.Color = new(1f, 0.88f, 0.66f);
         Room(bench);
-        bench.Child("Bench").Show(Tables.Desk(2.1f, 1.2f, Bench)).Add(new BoxCollider { Size = new(2.1f, 0.1f, 1.2f), Center = new(0f, -0.05f, 0f), StopsRays = false });
-        bench.Child("Lamp").Show(GreenLamp().At(-0.55f, 0f, 0.28f));
+        bench.Child("Bench").Show(Tables.Desk(2.1f, 1.2f, Bench, Leather.Black)).Add(new BoxCollider { Size = new(2.1f, 0.1f, 1.2f), Center = new(0f, -0.05f, 0f), StopsRays = false });
+        bench.Child("Lamp").Show(GreenLamp().Turned(y: -40f).At(LampAt));
 
-        // The lamp is the key light: it throws the machine's shadows across the bench.
+        // The lamp is the key light: from under its shade it throws the machine's shadows back across the bench.
         var key = lighting.Key.Node;
-        key.Position = bench.PointToWorld(new(-0.5f, 0.3f, 0.25f));
-        key.Rotation = Rotations.Looking(bench.PointToWorld(new(0f, 0.12f, 0f)) - key.Position);
-        (lighting.Key.SpotAngle, lighting.Key.Range, lighting.Key.Intensity) = (90f, 3f, 3.4f);
+        var bulb = LampAt + new Vector3(0f, 0.26f, 0f);
+        var machine = new Vector3(0f, 0.13f, 0f);
+        key.Position = bench.PointToWorld(bulb + Vector3.Normalize(machine - bulb) * 0.1f);
+        key.Rotation = Rotations.Looking(bench.PointToWorld(machine) - key.Position);
+        (lighting.Key.SpotAngle, lighting.Key.Range, lighting.Key.Intensity) = (80f, 3f, 2.8f);
         bench.Child("Instruments").Show(Meter().At(0.62f, 0f, 0.3f), Meter().Turned(y: -25f).At(0.82f, 0f, 0.12f), Coil().At(-0.7f, 0f, -0.15f),
             Props.Books(2).Turned(y: 14f).At(0.75f, 0f, -0.35f));
         return lighting;
@@ -36,13 +42,14 @@ internal static class Workshop
     private static void Room(Node bench)
     {
         const float Size = 5.6f;
-        var distemper = Paint.Of(new(0.05f, 0.06f, 0.05f));
+        var distemper = Paint.Of(new(0.04f, 0.05f, 0.048f));
+        var dado = Paint.Of(new(0.014f, 0.02f, 0.022f));
         var instruments = Meter().Scaled(1.3f).At(-0.5f, 0f, -0.3f) + Meter().Turned(y: 20f).At(-0.2f, 0f, -0.25f)
             + Coil().Scaled(1.4f).At(0.35f, 0f, -0.3f) + Props.Bottle(0.2f).At(0.7f, 0f, -0.2f);
         var spares = Coil().Scaled(1.2f).Row(3, 0.22f).At(-0.3f, 0f, -0.12f);
         var boxes = Meter().Row(3, 0.2f).At(-0.25f, 0f, -0.12f) + Props.Books(2).Turned(y: 90f).At(0.4f, 0f, -0.12f);
         Art.Room.Around(bench, Size)
-            .Walls((width, height) => Rooms.Wall(width, height, distemper, Wood.DarkOak))
+            .Walls((width, height) => Rooms.Wall(width, height, distemper, dado))
             .Floor(Rooms.Floor(Size, Size, Wood.Weathered))
             .Against(Side.Back, Rooms.Workbench(2f, 0.65f, Bench, instruments), along: -0.9f)
             .Against(Side.Back, Rooms.Switchboard(1.1f, 1.7f).Up(0.15f), along: 1.4f)
@@ -60,11 +67,18 @@ internal static class Workshop
         Solid.Box(0.6f, 0.03f, 0.16f, bevel: 0.004f).At(0f, -0.03f, -0.08f).In(Metal.OldBrass)
         + Coarse.Sphere(0.022f).At(0f, 0f, -0.16f).Row(3, 0.22f).At(-0.22f, 0f).In(Glow.Of(Pilot, 2f));
 
-    /// <summary>A banker's lamp: brass stem, a green glass shade lit from below.</summary>
-    private static Model GreenLamp() =>
-        Profile.From(0.07f).Up(0.012f).Cove(0.01f, -0.05f).Up(0.26f).Lathe().In(Metal.Brass)
-        + Solid.Shell(0.11f, 0.004f, fromLatitude: 0f, toLatitude: 70f).Scaled(1f, 0.55f, 0.6f).Up(0.27f).In(Shade)
-        + Solid.Sphere(0.02f).Up(0.285f).In(Glow.Of(new(1f, 0.85f, 0.55f), 3f));
+    /// <summary>A banker's lamp: a weighted brass foot, a stem to a yoke, a green glass shade cased white inside and lit from below.</summary>
+    private static Model GreenLamp()
+    {
+        var foot = Profile.From(0.075f).Round(0.004f).Up(0.01f).Cove(0.012f, -0.045f).Bead(0.004f).Up(0.2f, -0.004f).Bead(0.005f).Up(0.02f).Lathe();
+        var yoke = Spine.Through((-0.07f, 0.27f, 0f), (-0.05f, 0.245f, 0f), (0f, 0.238f, 0f), (0.05f, 0.245f, 0f), (0.07f, 0.27f, 0f)).Tube(0.004f);
+        var shade = Solid.Shell(0.11f, 0.004f, fromLatitude: 0f, toLatitude: 70f).Scaled(1f, 0.55f, 0.6f).Up(0.27f);
+        var lining = Solid.Shell(0.106f, 0.002f, fromLatitude: 0f, toLatitude: 70f).Scaled(1f, 0.55f, 0.6f).Up(0.268f);
+        var rim = Solid.Torus(0.11f, 0.003f).Scaled(1f, 1f, 0.6f).Up(0.27f);
+        var pull = Spine.Lines((0.03f, 0.26f, -0.03f), (0.03f, 0.2f, -0.03f)).Tube(0.0008f) + Solid.Sphere(0.004f).At(0.03f, 0.196f, -0.03f);
+        return (foot + yoke + rim).In(Metal.Brass).Handled(0.3f) + pull.In(Metal.Brass) + shade.In(Shade)
+            + lining.In(Glass.Frosted with { Emission = new(0.9f, 0.75f, 0.5f) }) + Solid.Sphere(0.02f).Up(0.262f).In(Glow.Of(new(1f, 0.85f, 0.55f), 3f));
+    }
 
     /// <summary>A moving-coil meter in a dark box, its needle at rest.</summary>
     private static Model Meter() =>

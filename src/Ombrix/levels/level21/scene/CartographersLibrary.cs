@@ -9,10 +9,11 @@ namespace Cavorin.Level21Scenery;
 internal static class CartographersLibrary
 {
     private const float Size = 5.2f;
+    private static readonly Vector3 LampAt = new(-0.68f, 0f, -0.32f);
 
     public static void Build(Node desk, float centre)
     {
-        Lighting.Rig(desk, size: 0.8f, centre: new(0f, centre, 0f));
+        var lighting = Lighting.Rig(desk, size: 0.8f, centre: new(0f, centre, 0f));
         Library(desk);
         desk.Child("Map Table").Show(Tables.Desk(1.7f, 1.15f, Wood.Walnut, Leather.Green));
         desk.Child("Clutter").Show(
@@ -20,7 +21,15 @@ internal static class CartographersLibrary
             Props.Inkwell().At(-0.45f, 0f, -0.34f),
             Props.Magnifier().Turned(y: 40f).At(0.28f, 0f, -0.38f),
             Props.Drawing(Coast(0.14f), 0.2f, 0.26f).Turned(y: 12f).At(-0.5f, 0.001f, -0.12f));
-        Props.Lamp(desk, new(0.6f, 0f, 0.32f));
+        Props.Lamp(desk, LampAt);
+
+        // The brass lamp is the key light: it stands at the front left, and throws the cabinet's shadow back across the table.
+        var key = lighting.Key;
+        var flame = LampAt + new Vector3(0f, 0.33f, 0f);
+        var box = new Vector3(0f, centre, 0f);
+        key.Node.Position = desk.PointToWorld(flame + Vector3.Normalize(box - flame) * 0.08f);
+        key.Node.Rotation = Rotations.Looking(desk.PointToWorld(box) - key.Node.Position);
+        (key.SpotAngle, key.Range, key.Intensity) = (80f, 3f, 2.6f);
 
         // What the padlock falls on.
         desk.Child("Table Top").Add(new BoxCollider { Size = new(1.7f, 0.1f, 1.15f), Center = new(0f, -0.05f, 0f), StopsRays = false });

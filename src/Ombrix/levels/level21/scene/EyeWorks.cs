@@ -17,8 +17,7 @@ internal static class EyeWorks
             + Scrollwork.Wreath(0.025f, 0.004f, lengths: 2).At(-0.044f, 0.01f).Mirror();
         box.Show(Solid.Box(0.13f, 0.09f, 0.06f, bevel: 0.003f).At(0f, 0f, -0.03f).Inlaid(Wood.Ebony, stringing, Metal.Gold, 0.13f, 0.09f))
             .Show(Solid.Box(0.1f, 0.06f, 0.002f, bevel: 0.0005f).At(0f, 0f, -0.0605f).Engraved(Metal.OldBrass, engraving, 0.1f, 0.06f))
-            .Show(Outline.Circle(0.034f).Extrude(0.002f).At(0f, 0.002f, -0.062f).In(Metal.BluedSteel))
-            .Show(Dials.Bezel(0.034f, 0.004f, Metal.Gold).At(0f, 0.002f, -0.0615f));
+            .Show(DiskSocket().At(0f, 0.002f, -0.0615f));
 
         // The lid hinges along the box's back edge; the box's own clip lifts it.
         var lid = box.Child("Lid", new(0f, 0.045f, 0f)).Show(Solid.Box(0.134f, 0.008f, 0.064f, bevel: 0.002f).At(0f, 0.004f, -0.03f), Wood.Ebony)
@@ -72,20 +71,25 @@ internal static class EyeWorks
     public static MechEyeView MechanicalEye(Node back)
     {
         var socket = back.Child("Eye Socket", EyeAt);
-        socket.Show(Solid.Disc(0.06f, 0.012f, 0.002f).At(0f, 0f, -0.012f), Metal.OldBrass)
-            .Show(Solid.Torus(0.058f, 0.003f).Turned(x: 90f).At(0f, 0f, -0.013f), Metal.Gold)
-            .Show(Outline.Circle(0.026f).Extrude(0.002f).At(0f, 0f, -0.0135f).In(Enamel.Black));
+        // A shallow brass drum, the turning ring standing proud of it round the well.
+        socket.Show(Solid.Disc(0.06f, 0.006f, 0.0015f), Metal.OldBrass)
+            .Show(Solid.Torus(0.058f, 0.0025f).Turned(x: 90f).At(0f, 0f, -0.005f), Metal.Gold)
+            .Show(Dials.Ticks(36, 0.056f, 0.0035f, 0.0007f).Face(0.0003f).At(0f, 0f, -0.006f).In(Paint.Ink))
+            .Show(EyeRecess().At(0f, 0f, -0.006f));
 
         // The ring turns about the socket; the slot at its top tips over as it goes.
         var ring = socket.Child("Eye Ring", new(0f, 0f, -0.016f)).Show(Solid.Pipe(0.05f, 0.034f, 0.006f).Turned(x: 90f).At(0f, 0f, 0.003f), Metal.Brass)
-            .Show(Solid.Box(0.01f, 0.014f, 0.008f).At(0f, 0.043f, -0.002f), Metal.Copper)
+            .Show(Solid.Box(0.01f, 0.014f, 0.008f, bevel: 0.0015f).At(0f, 0.043f, -0.002f), Metal.Copper)
+            .Show(Outline.Union(Enumerable.Range(0, 12).Select(i => Outline.Rect(0.0012f, 0.005f).At(0f, 0.042f).Turned(15f + i * 30f))).Face(0f)
+                .At(0f, 0f, 0.0029f).In(Paint.Ink))
             .Turning(new RotatorLegacy(), Axis.Forward, 0f, 240f, PartSounds.Ring());
         ring.autoCompleteThreshold = 0.92f;
         var flip = socket.Child("Flip Slot", new(0f, -0.052f, -0.016f)).Show(Solid.Box(0.02f, 0.004f, 0.012f).At(0f, 0f, -0.006f), Metal.Gold);
 
         var eyeFrame = socket.Pinned("Eye", at: new(0f, 0f, -0.02f), axes: Frames.ZOut).Hidden();
         var eye = eyeFrame.Upright().Child("Spinning Eye").Show(Level21Items.EyeModel).Shadowless();
-        var glow = eye.Child("Iris Glow").Show(Solid.Disc(0.012f, 0.001f).At(0f, 0f, -0.0245f), Glow.Aqua with { Emission = Color.Black });
+        // The ring round the pupil, which lights as the eye wakes.
+        var glow = eye.Child("Iris Glow").Show(Outline.Ring(0.006f, 0.0046f).Face(0f).At(0f, 0f, -0.0236f), Glow.Aqua with { Emission = Color.Black });
         Node Lid(int i) => eyeFrame.Upright().Child($"Lid {i}", new(0f, i == 0 ? 0.002f : -0.002f, 0f))
             .Show(Solid.Shell(0.026f, 0.002f, 0f, 90f, 180f).Turned(z: i == 0 ? 0f : 180f).Turned(y: 90f), Metal.Brass).Saved();
         // It wakes only while the eye is dragged, and the hints point at it before.
@@ -107,5 +111,38 @@ internal static class EyeWorks
         })
             .SeenFrom(distance: 0.38f, pitch: 8f)
             .HotSpot(new(0.13f, 0.13f, 0.05f));
+    }
+
+    /// <summary>
+    /// The well that the mechanical disk goes in, turned to the disk's own bands: a bevelled rim, the outer band's groove with its eight
+    /// steps cut in, the inner band's step, and a hub with four lugs that fit the disk's slots.
+    /// </summary>
+    private static Model DiskSocket()
+    {
+        var rim = Outline.Ring(0.037f, 0.0335f).Extrude(0.0035f, 0.0009f).In(Metal.Gold).Handled(0.5f);
+        var groove = Outline.Ring(0.0335f, 0.0225f).Extrude(0.0008f, 0.0003f).In(Metal.OldBrass with { Color = Metal.OldBrass.Color * 0.55f });
+        var steps = Dials.Ticks(8, 0.032f, 0.006f, 0.0012f).Face(0.0009f).In(Paint.Ink);
+        var shoulder = Outline.Ring(0.0225f, 0.0205f).Extrude(0.0025f, 0.0006f).In(Metal.Brass);
+        var band = Outline.Ring(0.0205f, 0.0115f).Extrude(0.0016f, 0.0004f).In(Metal.Copper with { Color = Metal.Copper.Color * 0.6f });
+        var lugs = Outline.Union(Enumerable.Range(0, 4).Select(i => Outline.Rect(0.0036f, 0.0075f, 0.0008f).At(0f, 0.016f).Turned(45f + i * 90f)))
+            .Extrude(0.0042f, 0.0006f).In(Metal.Steel);
+        var hub = Profile.From(0.0085f, 0f).Up(0.003f).Round(0.001f).In(0.004f).Up(0.002f).Dome(0.0025f).Lathe().Facing().In(Metal.Gold).Handled(0.6f);
+        var grime = Seats.Shadow(Outline.Circle(0.037f), 0.006f, Metal.OldBrass);
+        return rim + groove + steps + shoulder + band + lugs + hub + grime;
+    }
+
+    /// <summary>An almond-shaped well between two brass lids, with a pin where the eye's pupil will turn.</summary>
+    private static Model EyeRecess()
+    {
+        var almond = Outline.Circle(0.039f).At(0f, -0.019f) & Outline.Circle(0.039f).At(0f, 0.019f);
+        var lids = almond.Offset(0.0055f, round: true) - almond;
+        var upper = lids & Outline.Rect(0.09f, 0.04f).At(0f, 0.02f);
+        var lower = lids & Outline.Rect(0.09f, 0.04f).At(0f, -0.02f);
+        var lashes = Outline.Union(Enumerable.Range(0, 7).Select(i => Outline.Rect(0.0012f, 0.005f).At(0f, 0.0245f).Turned(-36f + i * 12f)));
+        var well = almond.Extrude(0.0006f).In(Enamel.Midnight) + (almond - almond.Offset(-0.0025f)).Face(0.0007f).In(Paint.Ink);
+        var pin = Profile.From(0.006f, 0f).Up(0.0015f).Bead(0.0015f).In(0.0035f).Up(0.004f).Dome(0.0018f).Lathe().Facing().In(Metal.Steel)
+            + Outline.Ring(0.009f, 0.0075f).Face(0.0008f).In(Metal.Gold);
+        return well + pin + upper.Emboss(0.0022f, 0.0012f).In(Metal.Brass).Handled(0.4f) + lower.Emboss(0.0018f, 0.0012f).In(Metal.Brass)
+            + lashes.Emboss(0.0008f).In(Metal.Gold);
     }
 }

@@ -8,7 +8,7 @@ namespace Cavorin.Level21Scenery;
 /// </summary>
 internal static class FrontWorks
 {
-    private const float DiskRadius = 0.04f, MarkRadius = 0.036f, CrystalRadius = 0.05f;
+    private const float DiskRadius = 0.0355f, MarkRadius = 0.031f, CrystalRadius = 0.05f;
     private static readonly Vector2 DisksAt = new(0f, 0.085f);
     private const float DiskSpacing = 0.075f;
 
@@ -25,7 +25,11 @@ internal static class FrontWorks
     public static DisksMatchPuzzle Disks(Node front)
     {
         var panel = front.Child("Disks Panel", new(DisksAt.X, DisksAt.Y, 0f));
+        // The plate behind the disks is ruled as a chart, its graticule engraved, with a ring round each disk's place.
+        var graticule = Outline.Rect(0.24f, 0.0006f).Row(5, 0f, 0.026f) + Outline.Rect(0.0006f, 0.13f).Row(9, 0.026f)
+            + (Outline.Ring(DiskRadius + 0.005f, DiskRadius + 0.0042f) + Outline.Ring(DiskRadius + 0.008f, DiskRadius + 0.0076f)).At(DiskSpacing / 2f, 0f).Mirror();
         panel.Show(Level21Scene.Plate(0.26f, 0.15f))
+            .Show(graticule.Face(0.0001f).At(0f, 0f, -0.0055f).In(Paint.Ink))
             .Show(Solid.Box(0.26f, 0.012f, 0.034f, bevel: 0.002f).At(0f, 0.075f, -0.017f), Level21Scene.Trim)
             .Show(Solid.Box(0.26f, 0.012f, 0.034f, bevel: 0.002f).At(0f, -0.075f, -0.017f), Level21Scene.Trim);
         var glass = panel.Child("Glass", new(0f, 0f, GlassZ)).Show(Solid.Box(0.25f, 0.14f, 0.002f), Glass.Clear with { Color = new(0.06f, 0.075f, 0.07f, 0.8f) });
@@ -40,6 +44,8 @@ internal static class FrontWorks
             var carrier = centre.Child("Carrier", euler: new(-90f, 0f, 0f));
             var disk = carrier.Child($"Disk {i + 1}").Saved();
             disk.Show(Solid.Cylinder(DiskRadius, 0.006f, 0.001f), i == 0 ? Metal.Copper : Metal.Bronze)
+                .Show(Solid.Torus(DiskRadius - 0.0008f, 0.0012f).Up(0.006f), Metal.Brass)
+                .Show(Profile.From(0.009f, 0f).Up(0.002f).Bead(0.002f).In(0.003f).Up(0.001f).Lathe().Up(0.006f).In(Metal.Brass).Handled(0.4f))
                 .Show(Dials.Ticks(16, DiskRadius - 0.002f, 0.004f, 0.001f).Extrude(0.0008f).Turned(x: 90f).At(0f, 0.0068f, 0f), Enamel.Black);
             foreach (var angle in Marks[i])
             {
@@ -109,10 +115,19 @@ internal static class FrontWorks
             // They stand proud of the face, clear of the lock on the turning door.
             var pivot = front.Child(name, new(side * width, DoorAt.Y + height / 2f, -0.036f), euler: side < 0f ? new(0f, 180f, 0f) : default).Saved();
             pivot.Show(Solid.Box(width, height, 0.008f, bevel: 0.002f).At(-width / 2f, -height / 2f, 0f), Wood.Rosewood)
-                .Show(Panels.Fielded(width - 0.014f, height - 0.014f, Wood.Rosewood).At(-width / 2f, -height / 2f, side < 0f ? 0.004f : -0.004f))
-                .Show(Scrollwork.Corner(0.03f).Emboss(0.0008f).At(-width + 0.01f, -height + 0.01f, side < 0f ? 0.0048f : -0.0048f).In(Metal.Gold));
+                .Show(Solid.Disc(0.011f, 0.009f, 0.002f).At(0f, 0f, 0.0045f), Metal.Brass)
+                .Show(Outward(Panels.Fielded(width - 0.014f, height - 0.014f, Wood.Rosewood), side).At(-width / 2f, -height / 2f, side < 0f ? 0.004f : -0.004f))
+                .Show(Outward(Scrollwork.Corner(0.03f).Emboss(0.0008f).In(Metal.Gold), side).At(-width + 0.01f, -height + 0.01f, side < 0f ? 0.0048f : -0.0048f));
             return pivot;
         }
+        // The left door is its pivot turned half round, so what faces out on it is turned with it.
+        static Model Outward(Model model, float side) => side < 0f ? model.Turned(y: 180f) : model;
+
+        // Each turns on a brass post from the face, under a bolt with a washer.
+        foreach (var side in new[] { -1f, 1f })
+            front.Show((Solid.Cylinder(0.005f, 0.031f).Turned(x: -90f).In(Metal.OldBrass) + Solid.Disc(0.009f, 0.002f, 0.0006f).In(Metal.Brass)
+                + (Dials.Bezel(0.0085f, 0.002f, Metal.Gold) + Fasteners.Bolt(0.0042f, Metal.Steel)).Raised(0.0405f))
+                .At(side * width, DoorAt.Y + height / 2f, 0f));
         return (Door("Left Door", -1f), Door("Right Door", 1f));
     }
 

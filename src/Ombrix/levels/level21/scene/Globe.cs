@@ -43,8 +43,13 @@ internal static class Globe
         Node Cover(string name, float yaw)
         {
             var pivot = globe.Child(name, centre + new Vector3(0f, -Radius, 0f), euler: new(0f, yaw, 0f)).Saved();
-            pivot.Show(Model.Merge(Enumerable.Range(0, 5).Select(i =>
-                Coarse.Torus(Radius + 0.008f, 0.0016f).Turned(z: 90f).Turned(y: 90f - 36f + i * 18f).Up(Radius).In(Metal.Brass))));
+            // One rigid half-cage: five half hoops from the pivot at the foot over to the crown, tied by a band at the equator, on the
+            // side away from which it swings, so that it opens clear of the sphere.
+            const float reach = Radius + 0.008f;
+            var hoops = Solid.Merge(Enumerable.Range(0, 5).Select(i => Spine.Arc(reach, -90f, 90f).Tube(0.0016f).Turned(y: -90f - 36f + i * 18f)));
+            var band = Spine.Arc(reach, 38f, 142f).Tube(0.0022f).Turned(x: 90f);
+            var crown = Solid.Sphere(0.0045f).Up(reach) + Solid.Sphere(0.0045f).Up(-reach);
+            pivot.Show((hoops + band + crown).Up(Radius).In(Metal.Brass).Handled(0.3f));
             return pivot;
         }
 
@@ -72,12 +77,12 @@ internal static class Globe
         // The small door in the base, and the reel behind it.
         var doorAt = new Vector3(0.018f, 0.024f, -0.072f);
         var outline = globe.Child("Door Outline", doorAt + new Vector3(-0.018f, 0f, -0.001f))
-            .Show((Outline.Rect(0.044f, 0.034f) - Outline.Rect(0.038f, 0.028f)).Extrude(0.001f), Glow.Amber with { Color = new(1f, 0.6f, 0.2f, 0f) });
+            .Show((Outline.Rect(0.042f, 0.032f) - Outline.Rect(0.039f, 0.029f)).Extrude(0.001f), Glow.Amber with { Color = new(1f, 0.6f, 0.2f, 0f) });
         var door = globe.Child("Small Door", doorAt, euler: new(-90f, 0f, 0f)).Saved();
         door.Show(Solid.Box(0.036f, 0.003f, 0.026f, bevel: 0.0008f).At(-0.018f, 0f, -0.013f), Metal.Brass);
         var latch = globe.Child("Door Latch", doorAt + new Vector3(-0.032f, 0f, -0.003f)).Show(Solid.Sphere(0.003f), Metal.Gold).Saved();
-        var reel = globe.Child("Film Reel", new(0f, 0.024f, -0.05f), euler: new(0f, 20f, 0f));
-        reel.LocalScale = new(0.5f);
+        var reel = ReelDrawer(globe, door).Child("Film Reel", new(0f, 0.0125f, 0.018f), euler: new(-35f, 0f, 0f));
+        reel.LocalScale = new(0.32f);
         FilmReel.Build(reel);
         var fragment = Fragment.Around(reel, "FilmReel");
 
@@ -98,16 +103,40 @@ internal static class Globe
             doorOutline = outline.Get<MeshRenderer>()!,
             outlineEffect = outline.Child("Sparks").Add(new ParticleEffect { PlayOnWake = false, Color = Level21Scene.Lit }),
             distanceCounters = [counters],
-            activeColor = Level21Scene.Lit * 2f,
+            activeColor = Level21Scene.Lit * 0.7f,
             compassStand = stand,
             sensitivity = 150f,
             smoothing = 0.1f,
             dampening = 30f,
         }, at: centre + new Vector3(0f, 0.02f, 0f))
             .SeenFrom(distance: 0.55f, pitch: 22f)
-            .SeenFrom(distance: 0.42f, pitch: 8f, at: new(0f, -CentreHeight + 0.03f, -0.05f))
+            .SeenFrom(distance: 0.38f, pitch: 24f, at: new(0f, -CentreHeight + 0.02f, -0.07f))
             .HotSpot(new(0.26f, 0.3f, 0.26f), fromAnySide: true)
             .Holding(fragment.touch);
+    }
+
+    /// <summary>
+    /// A drawer in the base behind the small door, lined in velvet, with a brass front and a knob. It runs out as the door swings
+    /// clear, and back in as it shuts: it follows the door, so a restored door brings it with it.
+    /// </summary>
+    private static Node ReelDrawer(Node globe, Node door)
+    {
+        const float width = 0.032f, height = 0.011f, length = 0.056f, travel = 0.05f;
+        var closed = new Vector3(0f, 0.0135f, -0.0665f);
+        var drawer = globe.Child("Reel Drawer", closed);
+        drawer.Show(Solid.Tray(width, height - 0.002f, length, 0.0015f).At(0f, 0f, length / 2f), Wood.Ebony)
+            .Show(Solid.Box(width - 0.003f, 0.001f, length - 0.003f).At(0f, 0.002f, length / 2f), Cloth.RedVelvet)
+            .Show(Solid.Box(width + 0.002f, height, 0.003f, bevel: 0.0008f).At(0f, height / 2f, -0.0015f), Metal.Brass)
+            .Show(Outline.Rect(width - 0.006f, height - 0.006f, 0.001f).Border(0.0007f).Face(0f).At(0f, height / 2f, -0.003f).In(Metal.Gold))
+            .Show(Handles.Knob(0.0028f, Metal.Gold).At(0f, height / 2f, -0.003f))
+            .Show(Solid.Box(0.004f, 0.006f, 0.012f, bevel: 0.001f).At(0f, 0.003f, 0.014f), Wood.Ebony);
+        var shut = door.LocalRotation;
+        return drawer.Following(node =>
+        {
+            var swung = 2f * MathF.Acos(MathF.Min(1f, MathF.Abs(Quaternion.Dot(shut, door.LocalRotation)))) * 180f / MathF.PI;
+            var share = Math.Clamp((swung - 45f) / 50f, 0f, 1f);
+            node.LocalPosition = closed + new Vector3(0f, 0f, -travel * share * share * (3f - 2f * share));
+        });
     }
 
     /// <summary>

@@ -18,10 +18,15 @@ public static class Level21Items
 
     public static Model KeyModel => Keys.Key(0.06f, Metal.OldBrass, bow: Symbols.Compass);
 
+    /// <summary>An ivory ball with a ridged enamel iris let into its front under a glass cornea, banded with brass.</summary>
     public static Model EyeModel =>
         Solid.Sphere(0.022f).In(Ivory.Bone)
-        + Solid.Disc(0.011f, 0.004f).At(0f, 0f, -0.0215f).In(Glass.Sapphire)
-        + Solid.Disc(0.0045f, 0.002f).At(0f, 0f, -0.0238f).In(Enamel.Black)
+        + Solid.Disc(0.0115f, 0.003f).At(0f, 0f, -0.0192f).In(Enamel.Blue)
+        + Outline.Union(Enumerable.Range(0, 28).Select(i => Outline.Rect(0.0007f, 0.0058f).At(0f, 0.0082f).Turned(i * 360f / 28f)))
+            .Emboss(0.0005f).At(0f, 0f, -0.0222f).In(Metal.BluedSteel)
+        + Outline.Ring(0.0115f, 0.0105f).Emboss(0.0005f).At(0f, 0f, -0.0222f).In(Metal.Gold)
+        + Solid.Disc(0.0045f, 0.0012f).At(0f, 0f, -0.0222f).In(Enamel.Black)
+        + Solid.Sphere(0.0118f).Scaled(1f, 1f, 0.32f).At(0f, 0f, -0.0215f).In(Glass.Clear)
         + Solid.Torus(0.0225f, 0.0016f).Turned(y: 90f).In(Metal.Brass)
         + Solid.Torus(0.0225f, 0.0016f).In(Metal.Brass);
 
@@ -58,21 +63,21 @@ public static class Level21Items
         var bottom = node.Child("Bottom Cover");
         Solid Half(float outer, float inner, bool upper) =>
             (Outline.Circle(outer) - Outline.Circle(inner) - Outline.Rect(outer * 2.2f, outer * 1.1f).At(0f, upper ? -outer * 0.55f : outer * 0.55f))
-            .Extrude(Thickness, 0.0008f).At(0f, 0f, -Thickness / 2f);
+            .Extrude(Thickness, 0.0008f).At(0f, 0f, Thickness / 2f);
 
-        // Its line marks the step that the band shows; the halves hang from the upper one.
-        (RotatingRing21 Ring, Node Lower) Band(string name, float outer, float inner, Material metal, int start)
+        // Its line marks the step that the band shows, with the band's own sign at its end, on both faces; eight steps are cut round
+        // it. The halves hang from the upper one.
+        (RotatingRing21 Ring, Node Lower) Band(string name, float outer, float inner, Material metal, int start, Outline sign)
         {
-            var upper = top.Child($"{name} Upper").Show(Half(outer, inner, upper: true), metal)
-                .Show(Solid.Box(0.0022f, outer - inner - 0.002f, 0.0014f).At(0f, (outer + inner) / 2f, -Thickness / 2f - 0.0007f), Metal.Gold);
-            var lower = upper.Child($"{name} Lower").Show(Half(outer, inner, upper: false), metal);
-            foreach (var i in Enumerable.Range(0, 8).Where(i => i % 2 == 1))
-            {
-                var angle = i * 45f;
-                var dot = Solid.Sphere(0.0018f).At((outer + inner) / 2f * MathF.Sin(angle * MathF.PI / 180f), (outer + inner) / 2f * MathF.Cos(angle * MathF.PI / 180f),
-                    -Thickness / 2f);
-                (angle is > 90f and < 270f ? lower : upper).Show(dot, Enamel.Crimson);
-            }
+            var middle = (outer + inner) / 2f;
+            var line = (Outline.Rect(0.0024f, outer - inner - 0.003f).At(0f, middle) + sign.At(0f, middle)).Emboss(0.0008f, 0.0004f)
+                .At(0f, 0f, -Thickness / 2f).MirrorZ().In(Metal.Gold);
+            var steps = Enumerable.Range(0, RotatingRing21.Steps).Select(i => 22.5f + i * 45f)
+                .Select(angle => (angle, Outline.Rect(0.0011f, (outer - inner) * 0.45f).At(0f, middle).Turned(-angle)));
+            Model Steps(bool upper) => Outline.Union(steps.Where(step => step.angle is < 90f or > 270f == upper).Select(step => step.Item2))
+                .Face(0.0002f).At(0f, 0f, -Thickness / 2f).MirrorZ().In(Paint.Ink);
+            var upper = top.Child($"{name} Upper").Show(Half(outer, inner, upper: true), metal).Show(line).Show(Steps(upper: true));
+            var lower = upper.Child($"{name} Lower").Show(Half(outer, inner, upper: false), metal).Show(Steps(upper: false));
             lower.SetParent(bottom);
             // Gripped by its top band only, so that the bands' grips never overlap however they stand.
             var ring = upper.Add(new RotatingRing21 { currentPos = start, correctPos = Joined });
@@ -80,10 +85,12 @@ public static class Level21Items
             return (ring, lower);
         }
 
-        var (outer, outerLower) = Band("Outer Band", Outer, Inner + 0.001f, Metal.Brass, OuterStart);
-        var (inner, innerLower) = Band("Inner Band", Inner, Hub + 0.001f, Metal.Copper, InnerStart);
-        var slots = top.Child("Slots Cover").Show(Solid.Disc(Hub, Thickness + 0.002f, 0.001f).At(0f, 0f, -Thickness / 2f - 0.001f), Metal.Gold)
-            .Show(Solid.Box(0.0022f, Hub, 0.0014f).At(0f, Hub / 2f, -Thickness / 2f - 0.0018f), Enamel.Black);
+        var arrow = Outline.Polygon((-0.0045f, 0.002f), (0f, 0.0075f), (0.0045f, 0.002f));
+        var (outer, outerLower) = Band("Outer Band", Outer, Inner + 0.001f, Metal.Brass, OuterStart, arrow.At(0f, 0.001f));
+        var (inner, innerLower) = Band("Inner Band", Inner, Hub + 0.001f, Metal.Copper, InnerStart, Outline.Regular(4, 0.0032f));
+        // The hub's stroke points up, where both lines must run on from it.
+        var slots = top.Child("Slots Cover").Show(Solid.Disc(Hub, Thickness + 0.002f, 0.001f).At(0f, 0f, Thickness / 2f + 0.001f), Metal.Gold)
+            .Show(Outline.Rect(0.0026f, Hub * 0.75f).At(0f, Hub * 0.5f).Emboss(0.0006f).At(0f, 0f, -Thickness / 2f - 0.001f).MirrorZ().In(Enamel.Black));
         return new Ring21
         {
             disks = [outer, inner],

@@ -13,7 +13,10 @@ internal static class SidePlate
 
     public static SidePlateMechanism Build(Node left)
     {
-        var recess = left.Child("Plate Recess", PlateAt).Show(Solid.Box(PlateWidth + 0.008f, PlateHeight + 0.008f, 0.002f).At(0f, 0f, -0.001f), Enamel.Black);
+        // Behind the plate: an ebony field strung with a gilt line, a ring of steps round each disk and a mark above it.
+        var recess = left.Child("Plate Recess", PlateAt).Show(Solid.Box(PlateWidth + 0.008f, PlateHeight + 0.008f, 0.002f).At(0f, 0f, -0.001f), Wood.Ebony)
+            .Show(Outline.Rect(PlateWidth - 0.004f, PlateHeight - 0.004f, 0.003f).Border(0.0008f).Face(0.0002f).At(0f, 0f, -0.002f).In(Metal.Gold))
+            .Show(Seats.Shadow(Outline.Rect(PlateWidth + 0.008f, PlateHeight + 0.008f), 0.008f, Level21Scene.Body).At(0f, 0f, 0.0001f));
 
         // The plate swings out about its right edge; it hangs from the side, not the recess, so that its turn is its own.
         var plate = left.Child("Side Plate", PlateAt + new Vector3(PlateWidth / 2f, 0f, -0.008f)).Saved();
@@ -22,24 +25,29 @@ internal static class SidePlate
             .Show(Symbols.Compass.Scaled(0.05f).Emboss(0.0015f).At(-PlateWidth / 2f, 0f, -0.0055f).In(Metal.Gold))
             .Show(Fasteners.Hinge(PlateHeight * 0.8f, 0.01f).At(0f, 0f, -0.002f));
         var holder = left.Child("Plate Holder", PlateAt + new Vector3(-PlateWidth / 2f - 0.012f, -0.02f, -0.012f))
-            .Show(Solid.Box(0.012f, 0.03f, 0.01f, bevel: 0.002f), Metal.Steel)
-            .Show(Solid.Box(0.004f, 0.012f, 0.004f).At(0f, 0.008f, -0.006f), Metal.Brass)
+            .Show(Solid.Box(0.012f, 0.03f, 0.01f, bevel: 0.002f), Metal.OldBrass)
+            .Show(Handles.Grip(0.024f, 0.009f, Metal.Brass).Turned(z: 90f).At(0f, 0f, -0.005f))
+            .Show(Fasteners.Screw(0.0015f, Metal.Steel).At(0f, 0.0115f, -0.005f).MirrorY())
             .Sliding(new Slider(), Axis.Up * 0.04f).Completing(past: 0.7f);
 
         RotatorLegacy Disk(string name, float x, int start)
         {
+            // A knurled copper disk with its twelve steps cut in, and a gilt pointer that must come round to the mark above it.
+            recess.Show(Dials.Ticks(12, 0.036f, 0.004f, 0.0009f).Face(0.0003f).At(x, 0.015f, -0.002f).In(Metal.Gold)
+                + Outline.Polygon((-0.0045f, 0.0045f), (0f, -0.0025f), (0.0045f, 0.0045f)).Emboss(0.0012f).At(x, 0.057f, -0.002f).In(Metal.Gold));
             var disk = recess.Child(name, new(x, 0.015f, -0.006f))
-                .Show(Solid.Disc(0.03f, 0.005f, 0.001f).At(0f, 0f, -0.005f), Metal.Copper)
-                .Show(Dials.Ticks(12, 0.026f, 0.005f, 0.0012f).Extrude(0.001f).At(0f, 0f, -0.0062f).In(Enamel.Black))
-                .Show(Solid.Box(0.006f, 0.02f, 0.004f).At(0f, -0.012f, -0.008f), Metal.Gold)
+                .Show(Profile.From(0.03f, 0f).Round(0.0008f).Up(0.005f).Round(0.0008f).Knurled(64).Facing().At(0f, 0f, 0.004f).In(Metal.Copper).Handled(0.5f))
+                .Show(Dials.Ticks(12, 0.026f, 0.004f, 0.001f).Face(0.0003f).At(0f, 0f, -0.001f).In(Paint.Ink))
+                .Show((Outline.Polygon((-0.0035f, 0f), (0f, -0.024f), (0.0035f, 0f)) + Outline.Circle(0.0055f)).Emboss(0.0012f, 0.0006f).At(0f, 0f, -0.001f).In(Metal.Gold))
                 .Dial(new RotatorLegacy(), Axis.Forward, notches: 12).StartingAt(start);
             return disk;
         }
         RotatorLegacy[] disks = [Disk("Left Disk", -0.05f, 2), Disk("Right Disk", 0.05f, 9)];
 
         // The slider runs along a slot below the disks; a brass cap closes the slot's end until the slider has passed.
-        var slot = recess.Child("Slot", new(0f, -0.042f, -0.003f)).Show(Solid.Box(0.12f, 0.012f, 0.003f), Wood.Ebony);
-        var hidden = slot.Child("Hidden Slider", new(-0.05f, 0f, -0.004f)).Show(Solid.Box(0.016f, 0.01f, 0.006f, bevel: 0.0015f), Metal.Silver)
+        var slot = recess.Child("Slot", new(0f, -0.042f, -0.003f)).Show(Solid.Box(0.12f, 0.012f, 0.003f), Wood.Ebony)
+            .Show(Handles.Slot(0.11f, 0.01f, Metal.OldBrass).At(0f, 0f, -0.0015f));
+        var hidden = slot.Child("Hidden Slider", new(-0.05f, 0f, -0.004f)).Show(Handles.Grip(0.016f, 0.009f, Metal.Brass).At(0f, 0f, 0.0025f))
             .Sliding(new SliderCustom(), Axis.Right * 0.1f);
         var cap = slot.Child("Cap", new(0.056f, 0f, -0.003f)).Show(Solid.Box(0.012f, 0.012f, 0.004f, bevel: 0.001f), Metal.Brass).Saved();
         var open = slot.Child("Open End", new(0.056f, 0f, -0.002f)).Show(Solid.Box(0.012f, 0.012f, 0.001f), Glow.Amber).Saved();

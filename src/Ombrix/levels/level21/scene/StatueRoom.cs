@@ -21,7 +21,7 @@ internal static class StatueRoom
         var ornament = Ornament(room);
 
         var mask = room.Child("Corridor Mask", new(0f, Level21Scene.Centre - 0.055f, Front - 0.012f))
-            .Show(Solid.Pipe(0.06f, 0.016f, 0.004f).Turned(x: 90f), Cloth.BlueVelvet with { Color = new(0.004f, 0.004f, 0.006f) });
+            .Show(Solid.Pipe(0.09f, 0.042f, 0.004f).Turned(x: 90f), Cloth.BlueVelvet with { Color = new(0.004f, 0.004f, 0.006f) });
         var opener = statue.Opener("Ornament", OrnamentAt - StatueAt, new(0.1f, 0.06f, 0.05f), ornament);
         ornament.statueComponents = [opener];
         var view = statue.View("Statue Room", new StatueView
@@ -30,20 +30,20 @@ internal static class StatueRoom
             corridorMask = mask,
             ornamentBockersView = ornament,
             statueComponents = [opener],
-        }, at: new(0f, 0.125f, 0f))
-            .SeenFrom(distance: 0.29f, pitch: 4f, fieldOfView: 44f)
+        }, at: new(0f, 0.13f, 0f))
+            .SeenFrom(distance: 0.29f, pitch: 4f, fieldOfView: 52f)
             .HotSpot(new(0.12f, 0.2f, 0.1f));
         ornament.Within(view);
         return (room, view, ornament);
     }
 
-    /// <summary>Walls of dressed stone between walnut pilasters, its doorway round, and a lamp hung from the ceiling.</summary>
+    /// <summary>Walls hung with damask velvet, the library's green, between walnut pilasters; its doorway round, and a lamp hung from the ceiling.</summary>
     private static void Chamber(Node room)
     {
         var depth = Back - Front;
         var height = Ceiling - Floor;
         var walls = room.Child("Chamber", new(0f, Floor, 0f));
-        var velvet = Stone.Coursed("Chamber stone", new(0.36f, 0.32f, 0.27f), course: 0.028f, width: 0.1f, blocks: 2);
+        var velvet = Cloth.Velvet(new(0.018f, 0.05f, 0.034f)).Patterned(Borders.Damask(0.03f), Cloth.Velvet(new(0.03f, 0.075f, 0.05f)), 0.03f, 0.03f);
         walls.Show(Solid.Box(HalfWidth * 2f, 0.004f, depth).At(0f, 0f, (Front + Back) / 2f), Wood.Walnut)
             .Show(Solid.Box(HalfWidth * 2f, 0.004f, depth).At(0f, height, (Front + Back) / 2f), Wood.Walnut)
             .Show(Solid.Box(0.004f, height, depth).At(-HalfWidth, height / 2f, (Front + Back) / 2f), velvet)
@@ -67,7 +67,9 @@ internal static class StatueRoom
         var plinth = Solid.Block(0.12f, 0.008f, 0.1f, bevel: 0.002f).In(Stone.BlackMarble)
             + Solid.Block(0.1f, 0.022f, 0.082f, bevel: 0.001f).Up(0.008f).In(Stone.Marble)
             + Solid.Block(0.108f, 0.006f, 0.09f, bevel: 0.002f).Up(0.029f).In(Stone.BlackMarble)
-            + Solid.Box(0.07f, 0.012f, 0.001f).At(0f, 0.019f, -0.0415f).In(Metal.OldBrass);
+            + Solid.Box(0.07f, 0.012f, 0.001f).At(0f, 0.019f, -0.0415f).In(Metal.OldBrass)
+            + (Symbols.Compass.Scaled(0.0095f) + Outline.Rect(0.022f, 0.0007f).At(0.021f, 0f).Mirror() + Outline.Circle(0.0009f).At(0.033f, 0f).Mirror())
+                .Emboss(0.0004f).At(0f, 0.019f, -0.042f).In(Metal.Gold);
 
         // The robe, its hem a little flared, gathered at the waist, and its folds falling from the girdle.
         float Girth(float y) => y < 0.12f ? 0.043f - 0.013f * (y - Hem) / (0.12f - Hem) : 0.03f + 0.006f * MathF.Min(1f, (y - 0.12f) / 0.05f);
@@ -80,23 +82,22 @@ internal static class StatueRoom
             return Spine.Through(At(Hem + 0.001f, 0.05f), At(0.07f, 0.02f), At(0.119f, 0f)).Tube(0.0032f - 0.0008f * (i % 2));
         }));
         var girdle = Solid.Torus(0.031f, 0.0022f).Scaled(1f, 1f, Depth).Up(0.121f);
+        // Rounded shoulders under the mantle, and a collar at the neck.
+        var shoulders = Solid.Sphere(0.0095f).Scaled(1.1f, 0.8f, 0.9f).At(-0.029f, 0.181f, 0f).Mirror() + Solid.Torus(0.0105f, 0.0022f).Up(0.192f);
         var mantle = Spine.Through((-0.034f, 0.178f, -0.012f), (-0.012f, 0.16f, -0.027f), (0.016f, 0.135f, -0.024f), (0.034f, 0.118f, -0.01f)).Tube(0.0045f);
 
         // Arms bent at the elbows, and the hands cupped under the ornament.
         var arms = (Spine.Through((-0.034f, 0.176f, 0f), (-0.04f, 0.15f, -0.004f), (-0.037f, 0.14f, -0.024f), (-0.033f, 0.145f, -0.034f)).Tube(0.0055f)
             + Solid.Sphere(0.0062f).Scaled(0.8f, 0.6f, 1.2f).At(-0.03f, 0.145f, -0.036f)).Mirror();
 
-        // The head: a neck, an oval face with brow, nose and lips, and the hair drawn back into a knot.
+        // The head: a neck, an oval head with the hair drawn back into a knot, and over the face the tower's own mask in porcelain and gilt.
         var head = Solid.Cylinder(0.008f, 0.016f).Up(0.19f)
             + Solid.Sphere(0.017f).Scaled(0.86f, 1.12f, 0.95f).At(0f, 0.218f, 0f)
-            + Solid.Box(0.019f, 0.0015f, 0.003f, bevel: 0.0006f).At(0f, 0.2245f, -0.0142f)
-            + Solid.Box(0.0035f, 0.0085f, 0.004f, bevel: 0.0015f).At(0f, 0.219f, -0.0152f)
-            + Solid.Box(0.0065f, 0.0013f, 0.002f, bevel: 0.0005f).At(0f, 0.2095f, -0.0152f)
             + Solid.Shell(0.0178f, 0.0025f, 0f, 90f).Scaled(0.9f, 1.1f, 1f).Turned(x: 18f).At(0f, 0.22f, 0.002f)
             + Solid.Sphere(0.008f).At(0f, 0.222f, 0.017f);
-        var eyes = Solid.Sphere(0.0024f).At(0.0058f, 0.2205f, -0.0135f).Mirror();
+        var mask = KeeperMask.Model.Scaled(0.15f).At(0f, 0.222f, -0.0205f);
 
-        return plinth + (robe + folds + girdle + mantle + arms + head).In(Metal.Bronze) + eyes.In(Metal.OldBrass);
+        return plinth + (robe + folds + girdle + shoulders + mantle + arms + head).In(Metal.Bronze) + mask;
     }
 
     private static OrnamentBlockersView Ornament(Node room)
@@ -121,8 +122,14 @@ internal static class StatueRoom
         DragRotatorLegacy Lid(string name, float side)
         {
             var lid = ornament.Child(name, new(side * 0.028f, 0f, -0.014f)).Saved();
-            lid.Show((Outline.Circle(0.028f) - Outline.Rect(0.06f, 0.06f).At(side * 0.03f, 0f)).Extrude(0.003f).At(0f, 0f, -0.0015f).At(-side * 0.028f, 0f, 0f),
-                Metal.OldBrass);
+            // A half of a chased lid: gilt rays from the middle, a beaded rim, and a lip where the fingers lift it.
+            var half = Outline.Circle(0.028f) - Outline.Rect(0.06f, 0.06f).At(side * 0.03f, 0f);
+            var rays = Outline.Union(Enumerable.Range(0, 18).Select(i => Outline.Polygon((0f, 0.006f), (0.0016f, 0.021f), (-0.0016f, 0.021f)).Turned(i * 20f + 10f)));
+            var beads = Outline.Union(Enumerable.Range(0, 36).Select(i => Outline.Circle(0.0009f).At(0f, 0.0252f).Turned(i * 10f + 5f)));
+            lid.Show(half.Extrude(0.003f, 0.0008f).At(0f, 0f, -0.0015f).At(-side * 0.028f, 0f, 0f), Metal.OldBrass)
+                .Show(((rays + Outline.Circle(0.0045f)) & half).Emboss(0.0007f, 0.0004f).At(-side * 0.028f, 0f, -0.0045f).In(Metal.Gold))
+                .Show((beads & half).Emboss(0.0008f).At(-side * 0.028f, 0f, -0.0045f).In(Metal.Gold))
+                .Show(Solid.Box(0.003f, 0.012f, 0.003f, bevel: 0.001f).At(-side * 0.026f - side * 0.028f, 0f, -0.0055f).In(Metal.Brass).Handled(0.6f));
             return lid.Turning(new DragRotatorLegacy(), side < 0f ? -Axis.Up : Axis.Up, -110f, 0f, PartSounds.Hinge()).Completing(past: 0.6f)
                 .Dragged(side < 0f ? Drag.Left : Drag.Right, 0.5f);
         }
@@ -130,9 +137,11 @@ internal static class StatueRoom
 
         RotatorLegacy Blocker(string name, float side)
         {
+            // A knurled steel thumb-turn with a gilt pointer, on a collar.
             var blocker = ornament.Child(name, new(side * 0.045f, 0f, -0.008f))
-                .Show(Solid.Disc(0.011f, 0.004f, 0.001f).At(0f, 0f, -0.004f), Metal.Steel)
-                .Show(Solid.Box(0.004f, 0.016f, 0.003f).At(0f, 0.01f, -0.006f), Metal.Gold)
+                .Show(Profile.From(0.011f, 0f).Round(0.001f).Up(0.0035f).Round(0.001f).In(0.002f).Up(0.001f).Knurled(36).Facing().In(Metal.Steel).Handled(0.6f))
+                .Show(Profile.From(0.008f, 0f).Up(0.0015f).Dome(0.002f).Lathe().Facing().At(0f, 0f, -0.0045f).In(Metal.OldBrass))
+                .Show(Outline.Polygon((-0.0018f, 0f), (0f, 0.016f), (0.0018f, 0f)).Emboss(0.001f).At(0f, 0f, -0.0065f).In(Metal.Gold))
                 .Dial(new RotatorLegacy(), Axis.Forward, notches: 4, PartSounds.Key());
             blocker.clamp = true;
             blocker.Gripped(0.014f);
