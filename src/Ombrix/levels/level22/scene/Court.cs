@@ -42,7 +42,9 @@ internal static class Court
         var cover = body.Child("Chest Lid", new(0f, 0.035f, -0.018f)).Saved().Show(Solid.Box(0.02f, 0.016f, 0.003f).At(0f, -0.008f, 0f), Metal.Gold);
         var crown = body.Child("Crown", new(0f, 0.028f, -0.012f)).Show(Level22Items.CrownModel.Scaled(0.6f)).Pickup(Level22Items.Crown);
 
-        var remote = inner.Upright().Child("Remote Control", new(0f, 0.03f, 0.04f));
+        // The remote stands on its heel, its face to the front and its lamp up.
+        var remote = inner.Upright().Child("Remote Control", new(0f, 0.03f, 0.04f), new(90f, 180f, 0f));
+        remote.LocalScale = Vector3.One * 0.5f;
         Art.RemoteControl.Build(remote);
         var fragment = Fragment.Around(remote, "RemoteControl");
 
