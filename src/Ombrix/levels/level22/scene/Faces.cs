@@ -99,6 +99,7 @@ internal static class Faces
         var disk = plate.Child("Clubs Disk", new(0f, radius, -0.016f)).Saved()
             .Show(Solid.Disc(radius, 0.008f).At(0f, -radius, 0f), Metal.OldBrass)
             .Show(Symbols.Club.Scaled(0.09f).Emboss(0.003f).At(0f, -radius, -0.008f), Enamel.Black)
+            .Show(SuitRim(radius, Symbols.Club, Enamel.Black).At(0f, -radius, -0.008f))
             .Show(Fasteners.HingePin(0.03f, Level22Scene.Trim).Turned(z: 90f).At(0f, 0f, -0.004f))
             // Its back, seen once it swings up: a gilt ring and a crimson club, rubbed where the fingers lift it.
             .Show((Outline.Ring(0.07f, 0.066f).Emboss(0.0012f).In(Metal.Gold) + Symbols.Club.Scaled(0.05f).Emboss(0.0015f).In(Enamel.Crimson)
@@ -122,7 +123,9 @@ internal static class Faces
         var plate = Level22Scene.Plate(right, "Hearts", new(0f, 0f), 0.5f, 0.32f, Enamel.Crimson);
         var disk = plate.Child("Hearts Disk", new(0f, 0.02f, -0.014f)).Saved()
             .Show(Solid.Disc(0.08f, 0.008f), Metal.OldBrass)
-            .Show(Symbols.Heart.Scaled(0.09f).Emboss(0.003f).At(0f, 0f, -0.008f), Enamel.Crimson);
+            .Show(Symbols.Heart.Scaled(0.09f).Emboss(0.003f).At(0f, 0f, -0.008f), Enamel.Crimson)
+            .Show(SuitRim(0.08f, Symbols.Heart, Enamel.Crimson).Raised(0.008f));
+        plate.Show(FieldTrim(0.5f, 0.32f));
         disk.Add(new BoxCollider { Size = new(0.16f, 0.16f, 0.008f), StopsRays = false });
         disk.Add(new RigidBody { IsKinematic = true, Mass = 0.5f });
         var floor = plate.Child("Disk Floor", new(0f, -0.2f, -0.15f)).Obstructing(new(0.6f, 0.02f, 0.3f)).Hidden();
@@ -195,7 +198,7 @@ internal static class Faces
         Outline Channel(int i) => new Spine([new Vector2(Corner(i).X, Corner(i).Y), new Vector2(Corner(i + 1).X, Corner(i + 1).Y)]).Stroke(0.0055f);
         var path = Outline.Union(Enumerable.Range(0, HeartsDiskView.LastTrack).Select(Channel));
         var last = Channel(HeartsDiskView.LastTrack) - path;
-        grooves.Show(path.Offset(0.0015f).Face(0.0002f), Paint.Void)
+        grooves.Show(path.Offset(0.0015f).Face(0.0002f).Shaded(0.85f), Cloth.RedVelvet)
             .Show((path.Offset(0.0028f) - path.Offset(0.0012f)).Emboss(0.0012f), Level22Scene.Trim)
             .Show((last.Offset(0.0028f) - last.Offset(0.0012f) - path.Offset(0.0012f)).Emboss(0.0012f), Metal.Gold)
             .Show(Outline.Circle(0.0045f).At(new(Corner(0).X, Corner(0).Y)).Emboss(0.0015f), Level22Scene.Trim);
@@ -222,9 +225,7 @@ internal static class Faces
         plate.Show(mouth.Face(0.0002f).Shaded(0.8f).At(0f, 0.044f, -0.0062f), Cloth.RedVelvet)
             .Show(mouth.Offset(0.004f).Frame(Mouldings.Frame(0.005f, 0.006f)).At(0f, 0.044f, -0.006f).In(Level22Scene.Trim).Handled(0.4f))
             .Show(Symbols.Crown.Scaled(0.02f).Emboss(0.0015f).At(0f, 0.078f, -0.006f), Metal.Gold)
-            // A gilt rule and scrolled corners round the velvet, so that the dais stands in a frame of its own.
-            .Show((Outline.Rect(0.27f, 0.19f, 0.008f).Border(0.0012f) + Scrollwork.Corners(0.27f, 0.19f, 0.026f)).Emboss(0.0007f).Raised(0.006f)
-                .In(Metal.Gold).Handled(0.25f));
+            .Show(FieldTrim(0.3f, 0.22f));
         var doors = new[] { 0f, 1f }.Select(i => dais.Child($"Floor Door {i}", new(0f, -0.05f, 0f)).Saved()
             .Show(Solid.Box(0.1f, 0.004f, 0.05f, bevel: 0.0012f).At(0f, 0f, i == 0 ? -0.025f : 0.025f).In(Level22Scene.Trim)
                 + Outline.Rect(0.09f, 0.04f, 0.003f).Border(0.0012f).Emboss(0.0005f).Flat().At(0f, 0.002f, i == 0 ? -0.025f : 0.025f).In(Metal.OldBrass)))
@@ -253,9 +254,20 @@ internal static class Faces
             objectsToHide = [king],
         })
             .SeenFrom(distance: 0.45f, pitch: 12f, at: new(0f, 0.04f, 0f))
-            .SeenFrom(distance: 0.36f, pitch: 12f, at: new(0.02f, 0.1f, -0.02f))
+            .SeenFrom(distance: 0.3f, pitch: 10f, at: new(0f, 0.15f, -0.02f))
             .HotSpot(new(0.3f, 0.22f, 0.05f));
     }
+
+    /// <summary>A gilt bezel round a suit disk's rim, set with a ring of its little pips, rubbed where the thumbs push it.</summary>
+    private static Model SuitRim(float radius, Outline pip, Material ink) =>
+        Outline.Ring(radius, radius - 0.0055f).Emboss(0.0016f).In(Metal.Gold).Handled(0.4f)
+        + Outline.Union(Enumerable.Range(0, 16).Select(i => pip.Scaled(0.0075f).Turned(-22.5f * i).At(Polar.At(radius - 0.012f, 90f + 22.5f * i))))
+            .Emboss(0.0009f).In(ink);
+
+    /// <summary>A gilt rule and scrolled corners round a plate's velvet, so that what stands on it has a frame of its own.</summary>
+    private static Model FieldTrim(float width, float height) =>
+        (Outline.Rect(width - 0.03f, height - 0.03f, 0.008f).Border(0.0012f) + Scrollwork.Corners(width - 0.03f, height - 0.03f, 0.026f))
+        .Emboss(0.0007f).Raised(0.006f).In(Metal.Gold).Handled(0.25f);
 
     /// <summary>
     /// The king of the pack carved as a court automaton, facing +x: a velvet robe hemmed and collared in spotted ermine, an ivory
@@ -309,6 +321,7 @@ internal static class Faces
             .Show(Solid.Disc(0.06f, 0.008f), Metal.OldBrass)
             .Show(Symbols.Diamond.Scaled(0.07f).Emboss(0.003f).At(0f, 0f, -0.008f), Enamel.Crimson)
             .Show(Symbols.Diamond.Scaled(0.07f).Offset(0.003f).Border(0.0015f).Emboss(0.002f).At(0f, 0f, -0.008f), Metal.Gold)
+            .Show(SuitRim(0.06f, Symbols.Diamond, Enamel.Crimson).Raised(0.008f))
             .Show(back.Turned(y: 180f));
         var diamond = plate.Child("Small Diamond", new(0f, 0f, -0.006f)).Show(Level22Items.DiamondModel).Pickup(Level22Items.Diamond);
         return plate.View("Diamonds Disk", new DiamondsDiskView { diamondPickup = diamond, disk = disk })
