@@ -365,7 +365,7 @@ internal sealed class Interior
         };
         var viewNode = box.Body.Pinned("Exit View", new(0.15f, JewelBox.Floor + 0.09f, -0.1f), local: new(0f, 0.3f, 0f));
         viewNode.Add(view);
-        return view.SeenFrom(distance: 0.4f, yaw: 10f, pitch: 30f).SeenFrom(distance: 0.32f, yaw: 0f, pitch: 42f)
+        return view.SeenFrom(distance: 0.4f, yaw: -35f, pitch: 42f).SeenFrom(distance: 0.32f, yaw: 0f, pitch: 42f)
             .HotSpot(new(0.16f, 0.08f, 0.12f), at: new(0f, -0.04f, 0.06f)).Holding(fragment.touch);
     }
 }

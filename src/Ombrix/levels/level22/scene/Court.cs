@@ -28,7 +28,7 @@ internal static class Court
                 .Select(i => Solid.Cylinder(0.0018f, 0.11f).At(0.058f * Maths.Sin(22.5f * i), 0f, -0.058f * Maths.Cos(22.5f * i)))), Level22Scene.Trim);
 
         // The hook on the cage's front, and its two doors, which close the gap in the bars there.
-        var hook = cageNode.Child("Hook", new(0.018f, 0.06f, -0.062f)).Show(Solid.Box(0.006f, 0.024f, 0.004f).At(0f, -0.01f, 0f), Metal.Gold)
+        var hook = cageNode.Child("Hook", new(0.018f, 0.06f, -0.062f)).Show(Hasp())
             .Turning(new RotatorLegacy(), Axis.Forward, -120f, 0f, PartSounds.Key()).Completing(past: 0.8f);
         DragRotatorLegacy Door(float side) => cageNode.Child($"Cage Door {side}", new(side * 0.022f, 0.055f, -0.06f))
             .Show(DoorGrille().Extrude(0.003f, bevel: 0.0006f).At(-side * 0.011f, 0f, 0.0015f), Level22Scene.Trim)
@@ -94,6 +94,14 @@ internal static class Court
             return (Symbols.Shield.Scaled(0.02f) - Symbols.Spade.Scaled(0.008f).At(0f, 0.001f)).Turned(bearing + 180f).At(at);
         }));
         return chequer + Outline.Ring(0.129f, 0.1275f) + shields;
+    }
+
+    /// <summary>The hasp that holds the cage's doors: a gilt strap from its pivot rivet down to a curled hook, rubbed where it is lifted.</summary>
+    private static Model Hasp()
+    {
+        var strap = Outline.Stroke(0.0045f, (0f, 0f), (0f, -0.017f), (-0.003f, -0.022f), (-0.007f, -0.021f)) + Outline.Circle(0.0042f);
+        return strap.Extrude(0.0025f, 0.0007f).At(0f, 0f, 0.0012f).In(Metal.Gold).Handled(at: new(0f, -0.02f, 0f), radius: 0.006f, polish: 0.6f)
+            + Fasteners.Rivet(0.0022f, Level22Scene.Trim).Raised(0.0013f);
     }
 
     /// <summary>A barred leaf of the cage's door, as open as the cage: a frame, a bar up its middle and a rail across.</summary>

@@ -124,7 +124,9 @@ internal static class Faces
         var disk = plate.Child("Hearts Disk", new(0f, 0.02f, -0.014f)).Saved()
             .Show(Solid.Disc(0.08f, 0.008f), Metal.OldBrass)
             .Show(Symbols.Heart.Scaled(0.09f).Emboss(0.003f).At(0f, 0f, -0.008f), Enamel.Crimson)
-            .Show(SuitRim(0.08f, Symbols.Heart, Enamel.Crimson).Raised(0.008f));
+            .Show(SuitRim(0.08f, Symbols.Heart, Enamel.Crimson).Raised(0.008f))
+            // Its back, seen once it has fallen: a gilt ring round a heart cut in the brass.
+            .Show((Outline.Ring(0.075f, 0.072f) + Symbols.Heart.Scaled(0.05f) - Symbols.Heart.Scaled(0.044f)).Emboss(0.0012f).Turned(y: 180f).In(Metal.Gold));
         plate.Show(FieldTrim(0.5f, 0.32f));
         disk.Add(new BoxCollider { Size = new(0.16f, 0.16f, 0.008f), StopsRays = false });
         disk.Add(new RigidBody { IsKinematic = true, Mass = 0.5f });
@@ -149,9 +151,12 @@ internal static class Faces
         var drawer = plate.Pinned("Drawer", at: new(0f, -0.08f, 0f), local: new(HeartsDiskView.DrawerInX, 0f, 0f), axes: new(0f, -90f, 0f)).Saved();
         // An open tray: floor, back and ends, behind its two doors.
         var box = drawer.Upright().Show(Solid.Box(0.12f, 0.005f, 0.05f).At(0f, -0.0225f, 0.02f) + Solid.Box(0.12f, 0.05f, 0.004f).At(0f, 0f, 0.043f)
-            + Solid.Box(0.004f, 0.05f, 0.05f).At(0.058f, 0f, 0.02f).Mirror(), Level22Scene.Body);
+            + Solid.Box(0.004f, 0.05f, 0.05f).At(0.058f, 0f, 0.02f).Mirror(), Level22Scene.Body)
+            .Show(Solid.Box(0.111f, 0.001f, 0.045f).At(0f, -0.0195f, 0.0195f) + Solid.Box(0.111f, 0.045f, 0.001f).At(0f, 0.002f, 0.0405f), Cloth.RedVelvet);
         DragRotatorLegacy Door(float side) => box.Child($"Door {side}", new(side * 0.06f, 0f, -0.006f))
-            .Show(Solid.Box(0.06f, 0.048f, 0.004f).At(-side * 0.03f, 0f, 0f), Metal.OldBrass)
+            .Show(Outline.Rect(0.06f, 0.048f, 0.002f).Extrude(0.004f, 0.001f).At(-side * 0.03f, 0f, 0.002f).In(Metal.OldBrass).Handled(0.3f)
+                + (Outline.Rect(0.05f, 0.038f, 0.003f).Border(0.0009f) + Symbols.Heart.Scaled(0.014f)).Emboss(0.0007f).At(-side * 0.03f, 0f, -0.002f).In(Enamel.Crimson)
+                + Handles.Knob(0.0035f, Metal.Gold).At(-side * 0.054f, 0f, -0.002f))
             .Hinge(new DragRotatorLegacy(), side < 0f ? Axis.Up : Axis.Down, opensTo: -100f).Dragged(side < 0f ? Drag.Left : Drag.Right)
             .Completing(past: 0.6f);
         var figure = box.Child("Figure", new(0f, -0.02f, 0.015f)).Show(Level22Items.FigureModel).Pickup(Level22Items.Figure);
@@ -338,10 +343,10 @@ internal static class Faces
     {
         var top = Outline.Rect(0.05f, 0.04f, 0.004f);
         var bracket = Outline.Polygon((0f, 0f), (0.026f, 0f), (0f, -0.014f)).Extrude(0.003f, 0.0008f).Turned(y: 90f);
-        return (top.Extrude(0.006f, 0.0015f).Flat().Up(-0.004f).In(Metal.OldBrass).Handled(at: new(0f, 0f, -0.04f), radius: 0.02f, polish: 0.5f)
+        return (top.Extrude(0.006f, 0.0015f).Flat().At(0f, -0.004f, -0.02f).In(Metal.OldBrass).Handled(at: new(0f, 0f, -0.04f), radius: 0.02f, polish: 0.5f)
             + Outline.Ring(0.0155f, 0.0125f).Emboss(0.0015f).Flat().At(0f, 0.002f, -0.025f).In(Level22Scene.Trim)
             + Borders.Lozenges(0.044f, 0.004f).Emboss(0.0006f).At(0f, -0.001f, -0.0402f).In(Enamel.Crimson)
-            + bracket.At(-0.018f, -0.004f, -0.036f).In(Metal.OldBrass) + bracket.At(0.018f, -0.004f, -0.036f).In(Metal.OldBrass));
+            + bracket.At(-0.016f, -0.004f, -0.001f).In(Metal.OldBrass) + bracket.At(0.019f, -0.004f, -0.001f).In(Metal.OldBrass));
     }
 
     /// <summary>A switch on the left's far side: thrown, its plate rises and a platform pops out with the power source.</summary>

@@ -14,9 +14,13 @@ public static class Level22Items
 
     public static Model HeartModel => Symbols.Heart.Scaled(0.03f).Extrude(0.006f, 0.0012f).In(Glass.Ruby);
 
+    /// <summary>The little jack of the pack, turned in ivory: a beaded foot, a flared coat, a gilt collar, his head and a coronet.</summary>
     public static Model FigureModel =>
-        Profile.From(0.009f).Up(0.004f).In(0.004f).Up(0.018f, -0.001f).Bead(0.004f).Lathe().In(Ivory.Polished)
-        + Solid.Sphere(0.0045f).Up(0.027f).In(Metal.Gold);
+        Profile.From(0.009f).Up(0.002f).Bead(0.002f, 0.0008f).In(0.0035f).Through((0.0045f, 0.01f), (0.0038f, 0.018f)).Out(0.0012f).Up(0.0015f)
+            .In(0.0012f).Up(0.0015f).Lathe().In(Ivory.Polished).Handled(0.3f)
+        + Solid.Torus(0.0042f, 0.0011f).Up(0.0195f).In(Metal.Gold)
+        + Solid.Sphere(0.0042f).Up(0.025f).In(Ivory.Polished)
+        + (Solid.Pipe(0.0035f, 0.003f, 0.0018f).Up(0.0278f) + Solid.Cone(0.0009f, 0.0022f).At(0.0032f, 0.0296f, 0f).Around(5)).In(Metal.Gold);
 
     public static Model CrownModel =>
         Solid.Pipe(0.014f, 0.012f, 0.01f).In(Metal.Gold)
