@@ -155,7 +155,7 @@ public sealed class ElectricPanels
             // The two stages' readings, a ring and a triangle, stand near the hub, clear inside the numerals of a scale of ten-degree
             // ticks numbered every thirty, so that both read.
             var marks = Outline.Union(answers.Select((angle, stage) => (stage == 0 ? Outline.Ring(0.0018f, 0.001f) : Outline.Regular(3, 0.0021f))
-                .At(Polar(r - 0.0092f, angle))));
+                .At(Polar.Clock(r - 0.0092f, angle))));
             var scale = Dials.Scale(9, r - 0.0008f, ["0", "30", "60", "90"], from: 0f, to: 90f);
             var face = Outline.Circle(r).Extrude(0.002f, 0.0005f).Inlaid(Ivory.Polished, marks + scale, Paint.Ink, 2f * r, 2f * r);
             area.Show(face.At(at.X, at.Y, 0f), Dials.Bezel(r, 0.002f).At(at.X, at.Y, 0f));
@@ -173,9 +173,5 @@ public sealed class ElectricPanels
                 inactiveColor = new(0.02f, 0.01f, 0f),
             });
         }
-
-        /// <summary>A reading drawn as the needle shows it: from straight up, towards the right.</summary>
-        private static Vector2 Polar(float radius, float reading) =>
-            new(radius * Maths.Sin(reading), radius * Maths.Cos(reading));
     }
 }
