@@ -16,7 +16,10 @@ internal sealed class Microscope
         Body = desk.Child("Microscope", new(0f, Sunk, 0f)).Saved();
         Body.Show(Stand());
         Objective = Body.Child("Objective", new(0f, 0.02f, 0f)).Saved();
-        Objective.Show(Solid.Cylinder(0.01f, 0.03f).Up(-0.03f).In(Metal.Brass) + Solid.Cylinder(0.006f, 0.012f).Up(-0.042f).In(Metal.Silver));
+        // A turned objective: a beaded brass barrel with a knurled band, and its nickel nose.
+        Objective.Show(Profile.From(0.0085f, -0.032f).Up(0.008f, 0.0008f).Bead(0.002f).Up(0.014f).Bead(0.002f).Up(0.006f).Lathe().In(Metal.Brass).Handled(0.3f)
+            + Profile.From(0.0098f, -0.021f).Up(0.006f).Knurled(30).In(Metal.Brass)
+            + Profile.From(0.0046f, -0.043f).Up(0.0115f, 0.0016f).Lathe().In(Metal.Silver));
         Mirror = Body.Child("Mirror", new(0f, -0.09f, 0f)).Saved();
         // The mirror catches the lamp and throws it up through the stage, so its face glows a little.
         Mirror.Show(Solid.Disc(0.014f, 0.003f).Turned(x: 60f).In(Metal.Mirror)

@@ -18,7 +18,12 @@ internal static class SideCabinets
             screwdriverPickup = face.Child("Screwdriver", new(-0.05f, Floor + 0.01f, 0.09f), new(0f, 0f, 90f))
                 .Show(Level18Items.ScrewdriverModel).Pickup(Level18Items.Screwdriver).Gripped(new Vector3(0.03f, 0.14f, 0.03f)),
         };
-        face.Show(Shelf(), Props.Bottle(0.12f).At(0.08f, Floor, 0.12f));
+        // Under the shelf a bottle short enough to stand there; on it a mortar with its pestle and a stoppered jar.
+        var mortar = Profile.From(0.012f, 0f).Up(0.003f).Through((0.017f, 0.012f), (0.019f, 0.022f)).Bead(0.002f).In(0.003f).Down(0.016f).Lathe().In(Stone.Marble)
+            + Solid.Rod(new(0f, 0.008f, 0f), new(0.012f, 0.04f, 0.006f), 0.0032f).In(Wood.Maple) + Solid.Sphere(0.0045f).At(0f, 0.008f, 0f).In(Wood.Maple);
+        var jar = Profile.From(0.014f).Up(0.03f).Round(0.003f).In(0.003f).Up(0.004f).Lathe().In(Glass.Tinted(new(0.3f, 0.25f, 0.15f, 0.45f)))
+            + Solid.Cylinder(0.0118f, 0.006f).Up(0.032f).In(Paper.Cork);
+        face.Show(Shelf(), Props.Bottle(0.075f).At(0.08f, Floor, 0.12f), mortar.At(-0.04f, 0.023f, 0.1f), jar.At(0.05f, 0.023f, 0.11f));
         return face.View("Open Case", view, at: new(0f, 0f, 0.08f))
             .SeenFrom(distance: 0.5f, yaw: 0f, pitch: 18f)
             .HotSpot(new(W, H, 0.04f), at: new(0f, 0f, -0.08f));

@@ -166,14 +166,18 @@ public static class Level20Scene
         var plate = Plate(left, "Generator Plate", new(0f, 0.1f), 0.4f, 0.25f);
         plate.Show(Outline.Ring(0.112f, 0.104f).Extrude(0.006f, bevel: 0.0015f).At(0f, 0f, -0.006f).In(Metal.Steel).Handled(0.3f)
             + Dials.Ticks(8, 0.117f, 0.006f, 0.0014f).Face(0.0004f).At(0f, 0f, -0.006f).In(Paint.Ink));
-        var spokes = Outline.Union(Enumerable.Range(0, 6).Select(i => Outline.Rect(0.006f, 0.09f).At(0f, 0.045f).Turned(60f * i)));
-        var wheelModel = (Outline.Ring(0.1f, 0.085f) + spokes + Outline.Circle(0.018f)).Extrude(0.01f, bevel: 0.0015f).In(Metal.Copper).Handled(0.5f)
+        // A cast wheel: a round rim on six turned spokes and a hub, rubbed bright where the rim is taken hold of.
+        var spokes = Solid.Merge(Enumerable.Range(0, 6).Select(i => Solid.Rod(new Vector3(Polar.At(0.016f, 90f + 60f * i), -0.005f),
+            new Vector3(Polar.At(0.088f, 90f + 60f * i), -0.005f), 0.0032f)));
+        var wheelModel = (Solid.Torus(0.0925f, 0.0075f).Turned(x: 90f).At(0f, 0f, -0.005f) + spokes
+                + Profile.From(0.019f, 0f).Up(0.004f).Ovolo(0.004f, -0.005f).Up(0.003f).Lathe().Turned(x: -90f)).In(Metal.Copper).Handled(0.5f)
             + Handles.Knob(0.012f, Metal.Brass).At(0f, 0f, -0.01f)
             + Spine.Helix(0.09f, 0.006f, 1f).Tube(0.0015f).Turned(x: 90f).At(0f, 0f, -0.008f).In(Metal.Copper);
         var wheel = plate.Child("Wheel", new(0f, 0f, -0.012f)).Show(wheelModel)
             .Turning(new RotatorLegacy(), Axis.Forward, 0f, 315f, PartSounds.Dial()).Notched([.. Enumerable.Range(0, 8).Select(i => 45f * i)]);
         var socket = wheel.Node.Child("Socket", new(0f, -0.07f, -0.018f));
-        socket.Show(Outline.Ring(0.012f, 0.0085f).Extrude(0.008f, bevel: 0.001f).At(0f, 0f, 0.008f).In(Metal.Brass));
+        socket.Show(Outline.Ring(0.012f, 0.0085f).Extrude(0.008f, bevel: 0.001f).At(0f, 0f, 0.008f).In(Metal.Brass)
+            + Solid.Disc(0.0088f, 0.002f).At(0f, 0f, 0.008f).In(Cabinet.Porcelain) + Solid.Disc(0.0025f, 0.001f).At(0f, 0f, 0.0065f).In(Metal.Copper));
         var seated = socket.Pinned("Seated Bulb", at: Vector3.Zero, axes: Frames.ZOut).Hidden();
         seated.Upright().Show(Level20Items.BulbModel.Turned(x: -90f));
         var target = socket.Target("Bulb Socket", Vector3.Zero, new(0.05f, 0.05f, 0.03f), Level20Items.Bulb);
@@ -191,7 +195,11 @@ public static class Level20Scene
             + clip.Extrude(0.006f, bevel: 0.0008f).Turned(y: 90f).At(0.017f, 0f, -0.0115f).Mirror().In(Metal.Copper).Handled(0.5f)
             + Fasteners.Screw(0.003f, Metal.Brass).At(0.03f, 0f, -0.006f).Mirror()
             + Symbols.Bolt.Fitted(0.02f, 0.028f).Emboss(0.0012f).At(-0.1f, 0f, -0.006f).Mirror().In(Metal.Brass);
-        plate.Show(cradle.At(0f, 0f, -0.006f));
+        // Copper straps run from the clips to a terminal post at each side, and an engraved plate names the place.
+        var feed = Solid.Box(0.035f, 0.006f, 0.0015f, bevel: 0.0004f).At(0.052f, 0f, -0.00075f).Mirror().In(Metal.Copper).Handled(0.3f)
+            + Handles.KnurledKnob(0.0065f, 0.008f, Metal.Brass).At(0.074f, 0f, -0.0015f).Mirror()
+            + Panels.Plaque("FUSE", 0.07f, 0.016f).At(0f, -0.035f, 0f);
+        plate.Show(cradle.At(0f, 0f, -0.006f) + feed.At(0f, 0f, -0.006f));
         var holder = plate.Child("Holder", new(0f, 0f, -0.0175f));
         var seated = holder.Pinned("Seated Fuse", at: Vector3.Zero, axes: Frames.ZOut).Hidden();
         seated.Upright().Show(Level20Items.FuseModel.Turned(z: 90f));
@@ -316,12 +324,16 @@ public static class Level20Scene
         var plate = SidePlate(right, "Plug Plate", new(-0.1f, -0.12f), 0.16f, 0.16f, Level20.PlugMechanismX);
         var cover = plate.Child("Cover", new(-0.075f, 0f, -0.012f)).Show(CoverPanel(0.15f, 0.15f).At(0.075f, 0f, 0f)
             + Fasteners.HingePin(0.08f, Metal.Steel).At(0f, 0f, -0.004f)).Saved();
-        plate.Show(Keys.Socket(Outline.Rect(0.03f, 0.04f, 0.006f), rim: 0.004f, bed: Paint.Void).At(0f, 0f, -0.006f));
+        // The socket's porcelain face shows the two slots that the plug's blades go into; the lever runs in a brass-edged track.
+        plate.Show(Keys.Socket(Outline.Rect(0.03f, 0.04f, 0.006f), rim: 0.004f, bed: Cabinet.Porcelain).At(0f, 0f, -0.006f)
+            + Outline.Rect(0.0045f, 0.0022f).At(0.006f, 0f).Mirror().Face(0.0004f).At(0f, 0f, -0.0066f).In(Paint.Void)
+            + Handles.Slot(0.1f, 0.008f, Metal.Brass).Turned(z: 90f).At(0.05f, 0f, -0.006f));
         var container = plate.Child("Plug Container", new(0f, 0f, -0.006f)).Saved();
         var inner = container.Pinned("Plug", at: Vector3.Zero, axes: Frames.ZOut).Hidden();
         inner.Upright().Show(Level20Items.PlugBody);
         var end = plate.Child("Plug End", new(0f, 0f, 0.02f));
-        var lever = plate.Child("Lever", new(0.05f, -0.05f, -0.01f)).Show(Solid.Box(0.012f, 0.03f, 0.01f), Metal.Silver)
+        var lever = plate.Child("Lever", new(0.05f, -0.05f, -0.01f)).Show(Handles.Grip(0.024f, 0.014f, Metal.Steel).Turned(z: 90f).At(0f, 0f, 0.001f)
+                + Solid.Box(0.005f, 0.01f, 0.006f).At(0f, 0f, 0.003f).In(Metal.Steel))
             .Sliding(new Slider(), Axis.Up * 0.1f).Notched(0f, 0.5f);
         var socket = plate.Target("Plug Socket", new(0f, 0f, -0.01f), new(0.05f, 0.05f, 0.03f), Level20Items.ActivePlug);
         return plate.Add(new PlugMechanismView
