@@ -108,9 +108,12 @@ public static class Level20Scene
             .Show(outline.Extrude(0.006f, bevel: 0.0015f).Inlaid(Stone.BlackMarble, border, Trim, width, height).Handled(0.2f) + screws);
     }
 
-    /// <summary>Eight ticks round a dial, with a longer one at its home, engraved on the plate that it turns on.</summary>
-    private static Model DialTicks(float radius) =>
-        (Dials.Ticks(8, radius + 0.004f, 0.006f, 0.0014f) + Outline.Rect(0.0022f, 0.01f).At(0f, radius + 0.009f)).Face(0.0004f).In(Paint.Ink);
+    /// <summary>
+    /// Eight ticks round a dial, with a longer one at its home, cast in brass on the plate that it turns on: ink would not show on
+    /// the black marble.
+    /// </summary>
+    private static Model DialTicks(float radius, float length = 0.006f) =>
+        (Dials.Ticks(8, radius + 0.004f, length, 0.0014f) + Outline.Rect(0.0022f, 1.6f * length).At(0f, radius + 0.009f)).Emboss(0.0006f).In(Metal.Brass);
 
     /// <summary>Two copper disks over a plunger, each with a bite out of its rim: turned down, the bites let the plunger out.</summary>
     private static BlockedDisksPuzzle BlockedDisks(Node front)
@@ -148,7 +151,7 @@ public static class Level20Scene
             + Outline.Circle(0.006f).Emboss(0.003f).Raised(0.008f).In(Metal.Brass);
         var dials = new[] { -0.08f, 0f, 0.08f }.Select(x =>
         {
-            plate.Show(Dials.Ticks(8, 0.037f, 0.005f, 0.0012f).Face(0.0004f).At(x, 0.02f, -0.006f).In(Paint.Ink));
+            plate.Show(DialTicks(0.033f, 0.005f).At(x, 0.02f, -0.006f));
             return plate.Child($"Dial {x}", new(x, 0.02f, -0.007f)).Show(face).Dial(new RotatorLegacy(), Axis.Forward, notches: 8);
         }).ToArray();
         var lines = new[] { -0.04f, 0.04f }.Select(x => plate.Child($"Line {x}", new(x, 0.02f, -0.0075f))
