@@ -39,7 +39,7 @@ internal sealed class MechanicalArm
             + forearm.Extrude(0.03f, 0.007f).At(0f, -0.07f, 0.02f).In(Metal.OldBrass)
             + Fasteners.Rivet(0.0016f, Metal.Brass).At(0.0225f, -0.1f, -0.0085f).Row(5, 0.0004f, 0.014f, 0f).Mirror()
             + Solid.Sphere(0.013f).Scaled(0.8f, 1.15f, 0.75f).At(-0.028f, -0.006f, -0.002f).In(Metal.Brass).Handled(0.5f)
-            + back.Plate(0.003f).At(0f, 0f, -0.0115f).In(Metal.OldBrass)
+            + back.Plate(0.003f).Engraved(Metal.OldBrass, Tendons(), 0.062f, 0.05f).At(0f, 0f, -0.0115f).Handled(0.35f)
             + Fasteners.Rivet(0.0018f, Metal.Steel).At(0.022f, -0.016f, -0.013f).Mirror()
             + Solid.Cylinder(0.0035f, 0.058f).Up(-0.029f).Turned(z: 90f).At(0f, 0.022f, -0.008f).In(Metal.Steel)
             + Solid.Box(0.056f, 0.008f, 0.034f, bevel: 0.003f).At(0f, -0.027f, 0.005f).In(Metal.Brass));
@@ -100,6 +100,13 @@ internal sealed class MechanicalArm
             .Holding(fragment.touch)
             .Barred();
     }
+
+    /// <summary>The back of the hand's engraving: a tendon fanning from the wrist to each finger's knuckle, and a ring round each knuckle.</summary>
+    private static Outline Tendons() => Outline.Union(Enumerable.Range(0, 4).Select(i =>
+    {
+        var x = -0.0225f + 0.015f * i;
+        return Spine.Through((0.3f * x, -0.019f), (0.7f * x, 0f), (x, 0.015f)).Stroke(0.0007f) + Outline.Ring(0.0042f, 0.0035f).At(x, 0.017f);
+    })) + Spine.Through((-0.012f, -0.019f), (-0.022f, -0.008f), (-0.027f, 0.001f)).Stroke(0.0007f);
 
     /// <summary>
     /// One lathed joint of a finger, standing on its knuckle: a steel pin through a brass barrel, a waisted shank, and either a
