@@ -30,7 +30,8 @@ public sealed class ElectricPanels
         // The field is ruled in brass a little inside its frame, with a rosette in each corner and a screw through each.
         var rules = Outline.Rect(PanelWidth - 0.022f, PanelHeight - 0.022f, 0.003f).Border(0.0007f)
             + Outline.Rect(PanelWidth - 0.03f, PanelHeight - 0.03f, 0.003f).Border(0.0004f)
-            + Scrollwork.Rosette(0.0045f, 8).Border(0.0005f).At(PanelWidth / 2f - 0.0165f, PanelHeight / 2f - 0.0165f).Quartered();
+            + Scrollwork.Rosette(0.0045f, 8).Border(0.0005f).At(PanelWidth / 2f - 0.0165f, PanelHeight / 2f - 0.0165f).Quartered()
+            + MagnetChart();
         panel.Show(Outline.Rect(PanelWidth, PanelHeight, 0.004f).Extrude(0.008f, 0.0015f).Inlaid(Enamel.Midnight, rules, Metal.Brass, PanelWidth, PanelHeight)
                 .At(0f, 0f, 0.004f)
             + Fasteners.Screw(0.0022f, Metal.Brass).At(PanelWidth / 2f - 0.0165f, PanelHeight / 2f - 0.0165f, -0.004f).Mirror().MirrorY()
@@ -47,6 +48,15 @@ public sealed class ElectricPanels
     public Node Turn { get; }
     public ElectricPanelView Outer { get; }
     public ElectricPanelInnerView Inner { get; }
+
+    /// <summary>A fine squared chart on the field where the magnet's frame comes to stand, so that its places can be told apart.</summary>
+    private static Outline MagnetChart()
+    {
+        var (middle, size) = (new Vector2(0.035f, -0.025f), new Vector2(0.1f, 0.06f));
+        var across = Enumerable.Range(0, 9).Select(i => Outline.Rect(0.0003f, size.Y).At(middle.X - size.X / 2f + size.X * i / 8f, middle.Y));
+        var up = Enumerable.Range(0, 5).Select(j => Outline.Rect(size.X, 0.0003f).At(middle.X, middle.Y - size.Y / 2f + size.Y * j / 4f));
+        return Outline.Union(across.Concat(up));
+    }
 
     /// <summary>The reading of a needle at <paramref name="needle"/> with the magnet at <paramref name="magnet"/>.</summary>
     public static float Reading(Vector2 needle, Vector2 magnet)
