@@ -30,7 +30,9 @@ internal sealed class Microscope
         Eyepiece = Body.Child("Eyepiece", new(0f, 0.09f, 0.018f));
         // The eyepiece's rim carries the zoom's graduation, a tick for every thirty degrees of the lens's three-quarter turn.
         var rim = Outline.Ring(0.012f, 0.009f).Extrude(0.002f).Engraved(Metal.Gold, Dials.Scale(9, 0.0118f, from: 0f, to: 270f), 0.025f, 0.025f);
-        Eyepiece.Show(Solid.Cylinder(0.012f, 0.012f).In(Metal.Brass) + rim.Flat().Up(0.012f));
+        // A turned barrel with a knurled band to hold it by, under the graduated rim.
+        Eyepiece.Show(Profile.From(0.0115f, 0f).Up(0.0025f).Bead(0.0015f, 0.0006f).Up(0.0065f).Bead(0.0015f, 0.0006f).Lathe().In(Metal.Brass).Handled(0.3f)
+            + Profile.From(0.0124f, 0.0042f).Up(0.0036f).Knurled(40).In(Metal.Brass).Handled(0.5f) + rim.Flat().Up(0.012f));
     }
 
     public Node Body { get; }
@@ -177,7 +179,8 @@ internal sealed class Microscope
         var plate = Solid.Box(0.004f, 0.1f, 0.09f, bevel: 0.001f).At(middle.WithX(0.0005f)).In(Enamel.Green);
         var walls = Enumerable.Range(0, MicroscopeLensView.Columns).SelectMany(x => Enumerable.Range(0, MicroscopeLensView.Rows).Select(y => (x, y)))
             .Where(cell => MicroscopeLensView.Layout[cell.x, cell.y] == 1)
-            .Select(cell => Solid.Box(0.004f, TileSize + 0.0008f, TileSize + 0.0008f, bevel: 0.0008f).At(At(cell.x, cell.y)).In(Metal.Iron));
+            .Select(cell => Solid.Box(0.004f, TileSize + 0.0008f, TileSize + 0.0008f, bevel: 0.0008f).At(At(cell.x, cell.y)).In(Wood.Ebony)
+                + Fasteners.Rivet(0.0016f, Metal.Brass).Turned(y: 90f).At(At(cell.x, cell.y) + new Vector3(-0.002f, 0f, 0f)));
         var contacts = LampBoard.Contacts.Values.Select(tile => Solid.Box(0.001f, TileSize, TileSize * 0.6f)
             .At(At(GapOf(tile), (int)tile.Y) + new Vector3(-0.0016f, 0f, 0f)).In(Metal.Copper));
         // Each contact is a copper pad under a brass terminal screw, so that the four places to reach read at a glance.
