@@ -23,6 +23,17 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void ASpinnerPutAtFullSpeedBeforeItStartsStillRestsAtItsOwnSpeed()
+    {
+        var spinner = new Node("Coil").Add(new IdleRotator { rotSpeed = 20f, maxSpeedMultiplier = 8f });
+        spinner.RunFlatOut();
+        spinner.RunFlatOut();
+        Assert.Equal((true, 160f), (spinner.doIdle, spinner.rotSpeed));
+        spinner.StopIdle();
+        Assert.Equal((false, 20f), (spinner.doIdle, spinner.rotSpeed));
+    }
+
+    [Fact]
     public void AHoverAndAFlameKeepToTheirRanges()
     {
         var node = world.Root.Child("Lantern", Axis.Up);

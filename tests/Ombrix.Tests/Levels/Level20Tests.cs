@@ -125,6 +125,22 @@ public sealed class Level20Tests : IDisposable
     }
 
     [Fact]
+    public void ARestoredGeneratorRunsFlatOutAndKeepsItsRestingSpeed()
+    {
+        Lab.StartMiddleGenerator();
+        Lab.ActivateWheelGenerator();
+        game.Run(8f);
+        Lab.Save();
+
+        Reload();
+        IdleRotator[] spinners = [.. Lab.portalController.middleGeneratorComponents.Append(Lab.portalController.wheelGenerator).Select(part => part.Get<IdleRotator>()!)];
+        Assert.All(spinners, spinner => Assert.Equal((true, 40f), (spinner.doIdle, spinner.rotSpeed)));
+        foreach (var spinner in spinners)
+            spinner.StopIdle();
+        Assert.All(spinners, spinner => Assert.Equal(10f, spinner.rotSpeed));
+    }
+
+    [Fact]
     public void TheMiddleGeneratorStartsBeforeTheTransformationsCheckpoint()
     {
         Lab.electricSymbolsPuzzle.OnAction();

@@ -45,6 +45,16 @@ public class IdleRotator : Component, ISaveable
         Node.TweenValue(rotSpeed, rotSpeed * maxSpeedMultiplier, speedUpTimeToMax, UpdateRotationSpeed, Ease.InQuad).After(delay);
     }
 
+    /// <summary>Runs at once at full speed, as a restore finds a spinner that had been sped up.</summary>
+    public void RunFlatOut()
+    {
+        if (isMaxedOut)
+            return;
+        CacheSpeed();
+        rotSpeed *= maxSpeedMultiplier;
+        isMaxedOut = doIdle = true;
+    }
+
     public void StopOverTime(float duration, Ease ease = Ease.InQuad)
     {
         isMaxedOut = false;

@@ -58,6 +58,11 @@ public sealed class Level18Sounds : SoundSheet
 
     public Level18Sounds() : base("Level18")
     {
+        // The laboratory at night: the hush of a closed room and, somewhere on a shelf, a clock's tick and tock.
+        AddBed(Foley.Wind(4f, 140f).Muffled(600f).Quieter(4f)
+            .And(Foley.Tick(Brass, 0.012f).Muffled(2500f).Quieter(10f).Times(2, 2f), at: 0.5f)
+            .And(Foley.Tick(Timber, 0.018f).Muffled(2000f).Quieter(11f).Times(2, 2f), at: 1.5f)
+            .Quieter(10f).Looped());
         Add(FuseSlide, Foley.Slide(Brass, 0.03f, 0.25f).And(Foley.Tick(Brass, 0.015f), at: 0.22f));
         Add(BulbConnect, Foley.Click(Steel, 0.015f).And(Foley.Chime("A5").Quieter(8f), at: 0.05f).And(Foley.Sparks(0.15f).Quieter(8f)));
         Add(UseLens, Foley.Seat(Crystal, 0.04f, 0.65f));

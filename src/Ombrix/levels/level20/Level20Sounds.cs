@@ -35,6 +35,9 @@ public sealed class Level20Sounds : SoundSheet
 
     public Level20Sounds() : base("Level20")
     {
+        // The generating hall's transformers: a deep mains hum with its harmonics, and the arcs' faint sizzle over it.
+        AddBed(Foley.Hum(4f, 60f).And(Foley.Hum(4f, 120f).Quieter(5f)).And(Foley.Hum(4f, 180f).Quieter(11f))
+            .And(Foley.Static(4f).Muffled(3000f).Quieter(16f)).Muffled(900f).Quieter(13f).Looped());
         AddMonitor();
         AddSidePanels();
         AddFinale();

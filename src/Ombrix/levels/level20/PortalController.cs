@@ -290,12 +290,7 @@ public sealed class PortalController : Component, ISaveable, IPostLoadable
     {
         SetPlayOnAwake(charge);
         foreach (var part in generator)
-        {
-            if (part.Get<IdleRotator>() is not { } spinner || spinner.isMaxedOut)
-                continue;
-            spinner.rotSpeed *= spinner.maxSpeedMultiplier;
-            spinner.isMaxedOut = spinner.doIdle = true;
-        }
+            part.Get<IdleRotator>()?.RunFlatOut();
     }
 
     /// <summary>

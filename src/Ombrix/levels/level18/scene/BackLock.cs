@@ -8,8 +8,14 @@ internal static class BackLock
     public static BackLockMechanic Build(Node face)
     {
         var plate = face.Child("Back Lock", new(0.15f, 0f, 0f));
-        plate.Show(Outline.Rect(0.12f, 0.17f, 0.006f).Extrude(0.006f, 0.0015f).In(Metal.OldBrass)
-            + Outline.Rect(0.12f, 0.17f, 0.006f).Offset(-0.006f).Border(0.002f).Emboss(0.001f).At(0f, 0f, -0.006f).In(Metal.Gold));
+        // Rubbed bright where the fingers go, along each handle's slot and round the pin; the grime stays in the corners.
+        var body = Outline.Rect(0.12f, 0.17f, 0.006f).Extrude(0.006f, 0.0015f).In(Metal.OldBrass);
+        foreach (var y in new[] { 0.045f, -0.005f })
+            body = body.Handled(new(0.02f, y, -0.006f), 0.022f, 0.9f).Handled(new(0.045f, y, -0.006f), 0.016f, 0.8f);
+        plate.Show(body.Handled(new(0.03f, -0.06f, -0.006f), 0.022f, 0.9f)
+            + Outline.Rect(0.12f, 0.17f, 0.006f).Offset(-0.006f).Border(0.002f).Emboss(0.001f).At(0f, 0f, -0.006f).In(Metal.Gold)
+            + Fasteners.Screw(0.003f, Metal.Brass).At(0.049f, 0.074f, -0.006f).Mirror().MirrorY()
+            + PinGuide(-0.043f) + PinGuide(-0.068f));
         var surface = plate.Child("Surface", new(0f, 0f, -0.006f));
         var brackets = new[] { 0.045f, -0.005f }.Select((y, i) => Bracket(surface, i, y)).ToArray();
         var handles = new[] { 0.045f, -0.005f }.Select((y, i) => Handle(surface, i, y)).ToArray();
@@ -22,13 +28,19 @@ internal static class BackLock
             .HotSpot(new(0.12f, 0.17f, 0.03f));
     }
 
+    /// <summary>A brass eye on a foot, through which the pin runs, at the given height on the plate.</summary>
+    private static Model PinGuide(float y) =>
+        (Solid.Torus(0.0056f, 0.0016f).At(0.03f, y, -0.01f) + Solid.Box(0.004f, 0.003f, 0.006f, bevel: 0.0006f).At(0.03f, y, -0.007f)).In(Metal.Brass).Handled(0.4f);
+
     /// <summary>A clamp hinged on the left that lies over its handle; it swings up and away.</summary>
     private static DragRotatorLegacy Bracket(Node surface, int i, float y)
     {
         var hinge = surface.Child($"Bracket {i + 1}", new(-0.045f, y, -0.009f));
         surface.Show(Fasteners.Rivet(0.004f).At(-0.045f, y, 0f));
-        return hinge.Show(Solid.Box(0.07f, 0.012f, 0.004f, bevel: 0.001f).At(0.035f, 0f, 0f).In(Metal.Iron)
-                + Fasteners.Rivet(0.003f).At(0.065f, 0f, -0.002f))
+        // An iron strap, darkened along its length and rubbed bright at its free end where it is lifted.
+        return hinge.Show(Outline.Rect(0.07f, 0.012f, 0.004f).Extrude(0.004f, 0.0012f).At(0.035f, 0f, 0.002f).In(Metal.Iron).Handled(new(0.066f, 0f, -0.002f), 0.012f, 0.8f)
+                + Fasteners.Rivet(0.003f).At(0.065f, 0f, -0.002f)
+                + Solid.Cylinder(0.0035f, 0.008f).Up(-0.004f).Turned(x: 90f).In(Metal.Iron).Handled(0.3f))
             .Hinge(new DragRotatorLegacy(), Axis.Back, opensTo: 80f, PartSounds.Lever()).Dragged(Drag.Up, 0.4f)
             .Gripped(new Vector3(0.05f, 0.02f, 0.02f), at: new(0.045f, 0f, 0f));
     }
@@ -37,7 +49,7 @@ internal static class BackLock
     {
         var node = surface.Child($"Handle {i + 1}", new(0.015f, y, -0.004f));
         surface.Show(Keys.Socket(Outline.Rect(0.06f, 0.008f, 0.003f), rim: 0.0015f, bed: Paint.Void).At(0.03f, y, 0f));
-        return node.Show(Solid.Box(0.016f, 0.01f, 0.006f, bevel: 0.001f).In(Metal.Brass) + Handles.Knob(0.004f).At(0f, 0f, -0.004f))
+        return node.Show(Handles.Grip(0.018f, 0.011f).At(0f, 0f, 0.003f) + Handles.Knob(0.0035f).At(0f, 0f, -0.001f))
             .Sliding(new Slider(), Axis.Right * 0.03f).Completing(past: 0.7f)
             .Gripped(new Vector3(0.025f, 0.02f, 0.02f)).Off();
     }

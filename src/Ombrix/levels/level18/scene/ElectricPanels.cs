@@ -27,7 +27,14 @@ public sealed class ElectricPanels
     {
         Turn = face.Child("Panel Turn", PanelMiddle, Frames.ZUp).Saved();
         var panel = Turn.Child("Panel Face", euler: new(90f, 0f, 0f));
-        panel.Show(Outline.Rect(PanelWidth, PanelHeight, 0.004f).Extrude(0.008f, 0.0015f).At(0f, 0f, 0.004f).In(Enamel.Midnight)
+        // The field is ruled in brass a little inside its frame, with a rosette in each corner and a screw through each.
+        var rules = Outline.Rect(PanelWidth - 0.022f, PanelHeight - 0.022f, 0.003f).Border(0.0007f)
+            + Outline.Rect(PanelWidth - 0.03f, PanelHeight - 0.03f, 0.003f).Border(0.0004f)
+            + Scrollwork.Rosette(0.0045f, 8).Border(0.0005f).At(PanelWidth / 2f - 0.0165f, PanelHeight / 2f - 0.0165f).Quartered()
+            + MagnetChart();
+        panel.Show(Outline.Rect(PanelWidth, PanelHeight, 0.004f).Extrude(0.008f, 0.0015f).Inlaid(Enamel.Midnight, rules, Metal.Brass, PanelWidth, PanelHeight)
+                .At(0f, 0f, 0.004f)
+            + Fasteners.Screw(0.0022f, Metal.Brass).At(PanelWidth / 2f - 0.0165f, PanelHeight / 2f - 0.0165f, -0.004f).Mirror().MirrorY()
             + (Outline.Rect(PanelWidth, PanelHeight, 0.004f).Border(0.005f)).Emboss(0.0015f).At(0f, 0f, -0.004f).In(Metal.Brass)
             + Outline.Rect(PanelWidth, PanelHeight).Extrude(0.004f).At(0f, 0f, 0.012f).In(Wood.Walnut));
         Inner = BuildInner(panel);
@@ -41,6 +48,15 @@ public sealed class ElectricPanels
     public Node Turn { get; }
     public ElectricPanelView Outer { get; }
     public ElectricPanelInnerView Inner { get; }
+
+    /// <summary>A fine squared chart on the field where the magnet's frame comes to stand, so that its places can be told apart.</summary>
+    private static Outline MagnetChart()
+    {
+        var (middle, size) = (new Vector2(0.035f, -0.025f), new Vector2(0.1f, 0.06f));
+        var across = Enumerable.Range(0, 9).Select(i => Outline.Rect(0.0003f, size.Y).At(middle.X - size.X / 2f + size.X * i / 8f, middle.Y));
+        var up = Enumerable.Range(0, 5).Select(j => Outline.Rect(size.X, 0.0003f).At(middle.X, middle.Y - size.Y / 2f + size.Y * j / 4f));
+        return Outline.Union(across.Concat(up));
+    }
 
     /// <summary>The reading of a needle at <paramref name="needle"/> with the magnet at <paramref name="magnet"/>.</summary>
     public static float Reading(Vector2 needle, Vector2 magnet)
@@ -56,7 +72,13 @@ public sealed class ElectricPanels
             .Turning(new DragRotatorLegacy { easing = 7f }, Axis.Back, 0f, 100f, PartSounds.Lever()).Completing(past: 0.8f).Dragged(Drag.Down, 0.4f)
             .Gripped(radius: 0.015f, at: new(0f, 0.05f, -0.004f));
         lever.targetAngle = lever.currentAngle = 0f;
-        var lamp = panel.Child("Lever Lamp", new(-0.07f, 0.055f, -0.006f)).Show(Solid.Sphere(0.006f).In(Glow.Red)).Get<MeshRenderer>()!;
+        // The lever swings over a brass quadrant engraved with its two ends, under its lamp: a glass jewel in a bezel.
+        var quadrant = Outline.Sector(0.025f, -15f, 195f, innerRadius: 0.0135f);
+        panel.Show(quadrant.Extrude(0.0012f, 0.0004f).Engraved(Metal.OldBrass,
+                Dials.Ticks(24, 0.0235f, 0.0035f, 0.0006f) & quadrant.Offset(-0.001f), 0.06f, 0.06f).At(-0.07f, 0f, -0.0035f).Handled(0.3f)
+            + Dials.Bezel(0.0062f, 0.0018f).At(-0.045f, 0.06f, -0.004f)
+            + Seats.Shadow(Outline.Circle(0.012f), 0.005f, Enamel.Midnight).At(-0.07f, 0f, -0.004f));
+        var lamp = panel.Child("Lever Lamp", new(-0.045f, 0.06f, -0.006f)).Show(Solid.Sphere(0.0052f).Scaled(1f, 1f, 0.6f).In(Glow.Red)).Get<MeshRenderer>()!;
         var light = lamp.Node.Add(new BlinkingLight18
         {
             lamp = lamp,
@@ -155,12 +177,16 @@ public sealed class ElectricPanels
             // The two stages' readings, a ring and a triangle, stand near the hub, clear inside the numerals of a scale of ten-degree
             // ticks numbered every thirty, so that both read.
             var marks = Outline.Union(answers.Select((angle, stage) => (stage == 0 ? Outline.Ring(0.0018f, 0.001f) : Outline.Regular(3, 0.0021f))
-                .At(Polar(r - 0.0092f, angle))));
+                .At(Polar.Clock(r - 0.0092f, angle))));
             var scale = Dials.Scale(9, r - 0.0008f, ["0", "30", "60", "90"], from: 0f, to: 90f);
             var face = Outline.Circle(r).Extrude(0.002f, 0.0005f).Inlaid(Ivory.Polished, marks + scale, Paint.Ink, 2f * r, 2f * r);
-            area.Show(face.At(at.X, at.Y, 0f), Dials.Bezel(r, 0.002f).At(at.X, at.Y, 0f));
+            area.Show(face.At(at.X, at.Y, 0f), Dials.Bezel(r, 0.002f).At(at.X, at.Y, 0f)
+                + Seats.Shadow(Outline.Circle(r + 0.001f), 0.005f, Enamel.Midnight).At(at.X, at.Y, 0f)
+                + Solid.Sphere(0.0017f).Scaled(1f, 1f, 0.6f).At(at.X, at.Y, NeedleDepth - 0.0009f).In(Metal.Brass));
             var dial = area.Child(name, new(at, NeedleDepth), new(0f, 90f, 0f));
-            var needle = dial.Child("Needle").Show(Solid.Box(0.0012f, r - 0.002f, 0.0008f).At(0f, (r - 0.002f) / 2f, 0f).In(Metal.BluedSteel));
+            // A tapered needle with a short counterweight behind its pivot.
+            var needle = dial.Child("Needle").Show((Solid.Box(0.0012f, r - 0.002f, 0.0008f).At(0f, (r - 0.002f) / 2f, 0f).Tapered(0.35f, r - 0.002f)
+                + Solid.Box(0.0022f, 0.0035f, 0.0008f).At(0f, -0.0018f, 0f)).In(Metal.BluedSteel));
             var lamp = area.Child($"{name} Lamp", new(at.X + r + 0.004f, at.Y + r, Depth)).Show(Solid.Sphere(0.0025f).In(Glow.Amber)).Get<MeshRenderer>()!;
             return dial.Add(new MagnetSpinner
             {
@@ -173,9 +199,5 @@ public sealed class ElectricPanels
                 inactiveColor = new(0.02f, 0.01f, 0f),
             });
         }
-
-        /// <summary>A reading drawn as the needle shows it: from straight up, towards the right.</summary>
-        private static Vector2 Polar(float radius, float reading) =>
-            new(radius * Maths.Sin(reading), radius * Maths.Cos(reading));
     }
 }

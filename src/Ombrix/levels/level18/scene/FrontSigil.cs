@@ -23,7 +23,7 @@ internal static class FrontSigil
 
         // The button lies a sixth of a turn round from the socket, under the cover.
         // Pressed along its own y, which points into the machine.
-        var button = sigil.Pinned("Hidden Button", new(Polar(Socket, -60f), -0.004f), axes: new(90f, 0f, 0f));
+        var button = sigil.Pinned("Hidden Button", new(Vector2.Transform(Socket, Matrix3x2.CreateRotation(float.DegreesToRadians(-60f))), -0.004f), axes: new(90f, 0f, 0f));
         button.Upright().Show(Handles.Button(0.006f, Enamel.Crimson));
         var press = button
             .Button(Level18Sounds.SkullButton).Gripped(radius: 0.008f).Off();
@@ -78,7 +78,4 @@ internal static class FrontSigil
             hinge.Show(PlateLock.Key(0.65f).Turned(y: 180f).At(-side * width / 2f, 0.03f, 0.0006f));
         return hinge;
     }
-
-    private static Vector2 Polar(Vector2 at, float degrees) =>
-        new(at.X * Maths.Cos(degrees) - at.Y * Maths.Sin(degrees), at.X * Maths.Sin(degrees) + at.Y * Maths.Cos(degrees));
 }

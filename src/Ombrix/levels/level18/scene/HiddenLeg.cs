@@ -15,8 +15,12 @@ internal static class HiddenLeg
         face.Show(Dials.Ticks(6, 0.027f, 0.005f, 0.0012f).Emboss(0.0008f).At(-0.025f, 0f, 0f).In(Metal.Gold)
             + Symbols.Star.Scaled(0.006f).Emboss(0.0008f).At(-0.025f + 0.03f * Maths.Cos(-90f), 0.03f * Maths.Sin(-90f), 0f).In(Metal.Gold));
         var disk = face.Child("Disk", new(-0.025f, 0f, -0.002f))
-            .Show(Outline.Circle(0.022f).Extrude(0.004f, 0.001f).In(Metal.Brass) + Handles.Knob(0.006f).At(0f, 0.015f, -0.004f)
-                + Outline.Polygon((0f, 0.02f), (0.003f, 0.012f), (-0.003f, 0.012f)).Emboss(0.0008f).At(0f, 0f, -0.004f).In(Enamel.Crimson))
+            // A knurled brass disk, its face engraved with a ring and a pointer, turned by the knob at its rim.
+            .Show(Profile.From(0.022f, 0f).Up(0.0035f).Round(0.0008f).In(0.003f).Knurled(60).Turned(x: -90f).In(Metal.Brass).Handled(0.4f)
+                + Outline.Circle(0.0185f).Face(0.0004f).Engraved(Metal.Brass, Outline.Ring(0.0165f, 0.0158f)
+                    + Outline.Polygon((0f, 0.0185f), (0.0032f, 0.011f), (0.0009f, 0.011f), (0.0009f, 0.004f), (-0.0009f, 0.004f), (-0.0009f, 0.011f), (-0.0032f, 0.011f)),
+                    0.04f, 0.04f).At(0f, 0f, -0.0035f)
+                + Handles.Knob(0.0055f).At(0f, -0.011f, -0.0039f))
             .Dial(new DragRotatorLegacy(), Axis.Back, notches: 6, PartSounds.Dial()).Dragged(Drag.Right, 0.5f)
             .Gripped(radius: 0.025f);
         var latch = face.Child("Latch", new(0.03f, 0.012f, -0.003f))

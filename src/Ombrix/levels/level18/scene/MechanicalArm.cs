@@ -17,7 +17,9 @@ internal sealed class MechanicalArm
     public MechanicalArm(Node face)
     {
         Recess = face.Child("Arm Recess", Middle);
-        Recess.Show(Solid.Box(0.2f, 0.24f, 0.002f).At(0f, 0f, 0.068f).In(Enamel.Midnight));
+        // The recess's back: a riveted brass frame round a navy field, darker where the recess's walls meet it.
+        Recess.Show(Panels.Riveted(0.2f, 0.24f, Metal.OldBrass, Enamel.Midnight, border: 0.012f, pitch: 0.05f).At(0f, 0f, 0.069f)
+            + (Outline.Rect(0.176f, 0.216f) - Outline.Rect(0.156f, 0.196f, 0.01f)).Face(Seats.Lift).Shaded(0.7f).In(Enamel.Midnight).At(0f, 0f, 0.069f - Panels.RivetedDepth));
         Doors = [WallDoor(face, -1f), WallDoor(face, 1f)];
         View = Build();
     }
@@ -31,15 +33,20 @@ internal sealed class MechanicalArm
         var palm = Recess.Child("Palm", new(-0.02f, 0.02f, 0.01f));
         // The back of the hand is a shaped plate on the palm, riveted, with a knuckle bar under the fingers and a band at the wrist.
         var back = Outline.Polygon((-0.028f, -0.022f), (0.028f, -0.022f), (0.029f, 0.016f), (0.024f, 0.022f), (-0.024f, 0.022f), (-0.029f, 0.016f));
-        palm.Show(Solid.Box(0.06f, 0.05f, 0.02f, bevel: 0.006f).In(Metal.Brass)
-            + Solid.Box(0.05f, 0.09f, 0.03f, bevel: 0.006f).At(0f, -0.07f, 0.005f).In(Metal.OldBrass)
-            + back.Plate(0.003f).At(0f, 0f, -0.0115f).In(Metal.OldBrass)
+        // The forearm tapers to the wrist, riveted down its sides; a mound at the palm's side carries the thumb.
+        var forearm = Outline.Polygon((-0.026f, -0.045f), (0.026f, -0.045f), (0.022f, 0.045f), (-0.022f, 0.045f)).Rounded(0.004f);
+        palm.Show(Outline.Rect(0.06f, 0.05f, 0.012f).Extrude(0.02f, 0.006f).At(0f, 0f, 0.01f).In(Metal.Brass).Handled(0.3f)
+            + forearm.Extrude(0.03f, 0.007f).At(0f, -0.07f, 0.02f).In(Metal.OldBrass)
+            + Fasteners.Rivet(0.0016f, Metal.Brass).At(0.0225f, -0.1f, -0.0085f).Row(5, 0.0004f, 0.014f, 0f).Mirror()
+            + Solid.Sphere(0.013f).Scaled(0.8f, 1.15f, 0.75f).At(-0.028f, -0.006f, -0.002f).In(Metal.Brass).Handled(0.5f)
+            + back.Plate(0.003f).Engraved(Metal.OldBrass, Tendons(), 0.062f, 0.05f).At(0f, 0f, -0.0115f).Handled(0.35f)
             + Fasteners.Rivet(0.0018f, Metal.Steel).At(0.022f, -0.016f, -0.013f).Mirror()
             + Solid.Cylinder(0.0035f, 0.058f).Up(-0.029f).Turned(z: 90f).At(0f, 0.022f, -0.008f).In(Metal.Steel)
             + Solid.Box(0.056f, 0.008f, 0.034f, bevel: 0.003f).At(0f, -0.027f, 0.005f).In(Metal.Brass));
         var fingers = Enumerable.Range(0, 4).Select(i => Finger(palm, i)).ToArray();
         // The thumb stays where it is; only the fingers are wired.
-        palm.Show(Phalanx(0.018f, 0.006f, tip: true).Turned(z: 55f).At(-0.03f, 0.002f, -0.004f));
+        palm.Show(Phalanx(0.016f, 0.006f, tip: false).Turned(x: -25f).Turned(z: 55f).At(-0.032f, 0.0f, -0.006f)
+            + Phalanx(0.014f, 0.0055f, tip: true).Turned(x: -50f).Turned(z: 30f).At(-0.045f, 0.009f, -0.013f));
         var bulb = palm.Child("Bulb", new(0f, 0.03f, -0.02f), new(0f, 0f, 0f));
         BulbPart.Build(bulb);
         var fragment = Fragment.Around(bulb, BulbPart.Type);
@@ -53,7 +60,7 @@ internal sealed class MechanicalArm
         var fixedBoard = slot.Child("Fixed Board", new(0f, 0f, -0.002f), new(0f, 0f, 90f)).Show(Level18Items.Board(fixedOne: true).Scaled(0.7f)).Saved();
         var target = slot.Target("Board Seat", Vector3.Zero, new(0.06f, 0.07f, 0.03f), Level18Items.FixedBoard).Off();
         var cover = arm.Child("Cover", new(0f, -0.035f, -0.004f))
-            .Show(Solid.Box(0.048f, 0.07f, 0.003f, bevel: 0.001f).At(0f, 0.035f, 0f).In(Metal.Brass)
+            .Show(CoverPlate().At(0f, 0.035f, 0.0015f)
                 + Panels.Medallion(0.012f, Symbols.Cog, Enamel.Teal).At(0f, 0.035f, -0.0015f))
             .Hinge(new DragRotatorLegacy(), Axis.Right, opensTo: -110f, PartSounds.Hinge()).Dragged(Drag.Down, 0.4f)
             .Gripped(new Vector3(0.05f, 0.04f, 0.02f), at: new(0f, 0.05f, -0.004f)).Off();
@@ -94,6 +101,13 @@ internal sealed class MechanicalArm
             .Barred();
     }
 
+    /// <summary>The back of the hand's engraving: a tendon fanning from the wrist to each finger's knuckle, and a ring round each knuckle.</summary>
+    private static Outline Tendons() => Outline.Union(Enumerable.Range(0, 4).Select(i =>
+    {
+        var x = -0.0225f + 0.015f * i;
+        return Spine.Through((0.3f * x, -0.019f), (0.7f * x, 0f), (x, 0.015f)).Stroke(0.0007f) + Outline.Ring(0.0042f, 0.0035f).At(x, 0.017f);
+    })) + Spine.Through((-0.012f, -0.019f), (-0.022f, -0.008f), (-0.027f, 0.001f)).Stroke(0.0007f);
+
     /// <summary>
     /// One lathed joint of a finger, standing on its knuckle: a steel pin through a brass barrel, a waisted shank, and either a
     /// collar for the next joint or a rounded tip rubbed bright.
@@ -107,14 +121,30 @@ internal sealed class MechanicalArm
         return body.In(Metal.Brass) + Solid.Sphere(1.05f * r).Scaled(1f, 0.9f, 0.9f).In(Metal.OldBrass) + knuckle.In(Metal.Steel);
     }
 
+    /// <summary>Each finger's two lengths, from the forefinger to the little finger, as a hand's are.</summary>
+    private static readonly (float First, float Second)[] Lengths = [(0.023f, 0.018f), (0.025f, 0.02f), (0.024f, 0.019f), (0.019f, 0.015f)];
+
     private static ArmFinger Finger(Node palm, int i)
     {
+        var (length, next) = Lengths[i];
+        var r = i == 3 ? 0.0048f : 0.0055f;
         var root = palm.Child($"Finger {i + 1}", new(-0.0225f + 0.015f * i, 0.025f, -0.004f));
         var first = root.Child("Knuckle", euler: new(Folded, 0f, 0f)).Saved();
-        first.Show(Phalanx(0.024f, 0.0055f, tip: false));
-        var second = first.Child("Joint", new(0f, 0.024f, 0f), new(Folded, 0f, 0f)).Saved();
-        second.Show(Phalanx(0.02f, 0.005f, tip: true));
+        first.Show(Phalanx(length, r, tip: false));
+        var second = first.Child("Joint", new(0f, length, 0f), new(Folded, 0f, 0f)).Saved();
+        // The last joint curls a little further in than the one before it, and its tip is rubbed bright.
+        second.Show(Phalanx(next, 0.92f * r, tip: false)
+            + Phalanx(0.6f * next, 0.82f * r, tip: true).Turned(x: -35f).Up(next));
         return root.Add(new ArmFinger { joints = [first, second], openCoords = [new(-8f, 0f, 0f), new(-6f, 0f, 0f)] });
+    }
+
+    /// <summary>The forearm's cover: a brass plate engraved with a double border, riveted down its sides, worn at its foot where it is lifted.</summary>
+    private static Model CoverPlate()
+    {
+        var plate = Outline.Rect(0.048f, 0.07f, 0.004f);
+        return plate.Extrude(0.003f, 0.0009f).Engraved(Metal.Brass, plate.Offset(-0.003f).Border(0.0006f) + plate.Offset(-0.0045f).Border(0.0003f), 0.052f, 0.074f)
+                .Handled(new(0f, -0.03f, -0.003f), 0.02f, 0.6f)
+            + Fasteners.Rivet(0.0012f, Metal.OldBrass).At(0.0205f, -0.015f, -0.003f).Row(3, 0f, 0.015f, 0f).Mirror();
     }
 
     private static (Node Bolt, Node Out, UseTarget Target, Node Driver) Bolt(Node arm, DragRotatorLegacy cover, float side)
@@ -154,7 +184,10 @@ internal sealed class MechanicalArm
         }).ToArray();
         // The lid rests a quarter turn back on its hinge's x, so that thrown open by 200 degrees it stands at -290, as a restore puts it.
         var lid = face.Child("Lid Hinge", new(0f, 0.06f, -0.004f), new(MechanicalArmPuzzle.CoverThrownBack.X + 200f, 0f, 0f)).Saved();
-        lid.Show((Solid.Box(0.062f, 0.122f, 0.003f, bevel: 0.001f).At(0f, -0.061f, 0f).In(Metal.Brass)
+        var leaf = Outline.Rect(0.062f, 0.122f, 0.003f);
+        lid.Show((leaf.Extrude(0.003f, 0.0008f).Engraved(Metal.Brass, leaf.Offset(-0.004f).Border(0.0006f) + leaf.Offset(-0.006f).Border(0.0003f), 0.066f, 0.126f)
+                .At(0f, -0.061f, 0.0015f).Handled(0.3f)
+            + Solid.Cylinder(0.002f, 0.014f).Turned(z: 90f).At(0.007f, 0f, 0f).Row(2, 0.03f, 0f, 0f).At(-0.015f, 0f, 0f).In(Metal.OldBrass)
             + Panels.Medallion(0.012f, Symbols.Bolt, Enamel.Crimson).At(0f, -0.061f, -0.0015f)).Turned(x: -(MechanicalArmPuzzle.CoverThrownBack.X + 200f)));
         var light = Lamp(face, new(0.02f, 0.05f, -0.002f), Glow.Green);
         return (lid, container, switches, light);

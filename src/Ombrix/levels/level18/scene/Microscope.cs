@@ -16,15 +16,23 @@ internal sealed class Microscope
         Body = desk.Child("Microscope", new(0f, Sunk, 0f)).Saved();
         Body.Show(Stand());
         Objective = Body.Child("Objective", new(0f, 0.02f, 0f)).Saved();
-        Objective.Show(Solid.Cylinder(0.01f, 0.03f).Up(-0.03f).In(Metal.Brass) + Solid.Cylinder(0.006f, 0.012f).Up(-0.042f).In(Metal.Silver));
+        // A turned objective: a beaded brass barrel with a knurled band, and its nickel nose.
+        Objective.Show(Profile.From(0.0085f, -0.032f).Up(0.008f, 0.0008f).Bead(0.002f).Up(0.014f).Bead(0.002f).Up(0.006f).Lathe().In(Metal.Brass).Handled(0.3f)
+            + Profile.From(0.0098f, -0.021f).Up(0.006f).Knurled(30).In(Metal.Brass)
+            + Profile.From(0.0046f, -0.043f).Up(0.0115f, 0.0016f).Lathe().In(Metal.Silver));
         Mirror = Body.Child("Mirror", new(0f, -0.09f, 0f)).Saved();
-        Mirror.Show(Solid.Disc(0.014f, 0.003f).Turned(x: 60f).In(Metal.Mirror) + Outline.Ring(0.015f, 0.013f).Extrude(0.004f).Turned(x: 60f).In(Metal.Brass));
+        // The mirror catches the lamp and throws it up through the stage, so its face glows a little.
+        Mirror.Show(Solid.Disc(0.014f, 0.003f).Turned(x: 60f).In(Metal.Mirror)
+            + Solid.Disc(0.0125f, 0.0004f).At(0f, 0f, -0.0018f).Turned(x: 60f).In(Glow.Of(new(1f, 0.78f, 0.5f), 0.5f))
+            + Outline.Ring(0.015f, 0.013f).Extrude(0.004f).Turned(x: 60f).In(Metal.Brass));
         Stage = Body.Child("Stage", new(0f, -0.06f, -0.01f));
-        Stage.Show(Solid.Box(0.07f, 0.006f, 0.06f, bevel: 0.001f).In(Metal.OldBrass));
+        Stage.Show(StagePlate());
         Eyepiece = Body.Child("Eyepiece", new(0f, 0.09f, 0.018f));
         // The eyepiece's rim carries the zoom's graduation, a tick for every thirty degrees of the lens's three-quarter turn.
         var rim = Outline.Ring(0.012f, 0.009f).Extrude(0.002f).Engraved(Metal.Gold, Dials.Scale(9, 0.0118f, from: 0f, to: 270f), 0.025f, 0.025f);
-        Eyepiece.Show(Solid.Cylinder(0.012f, 0.012f).In(Metal.Brass) + rim.Flat().Up(0.012f));
+        // A turned barrel with a knurled band to hold it by, under the graduated rim.
+        Eyepiece.Show(Profile.From(0.0115f, 0f).Up(0.0025f).Bead(0.0015f, 0.0006f).Up(0.0065f).Bead(0.0015f, 0.0006f).Lathe().In(Metal.Brass).Handled(0.3f)
+            + Profile.From(0.0124f, 0.0042f).Up(0.0036f).Knurled(40).In(Metal.Brass).Handled(0.5f) + rim.Flat().Up(0.012f));
     }
 
     public Node Body { get; }
@@ -32,6 +40,27 @@ internal sealed class Microscope
     public Node Mirror { get; }
     public Node Stage { get; }
     public Node Eyepiece { get; }
+
+    /// <summary>
+    /// The stage, its top at y = 0.003: a japanned plate with a lit hole under the lens and a brass ring round it, a vernier along
+    /// its front, a brass seat for the board, two spring clips for the slide, and the indicator lamp's bezel.
+    /// </summary>
+    private static Model StagePlate()
+    {
+        const float w = 0.072f, d = 0.062f, top = 0.003f;
+        var outline = Outline.Rect(w, d, 0.006f) - Outline.Circle(0.008f);
+        var design = Outline.Ring(0.0125f, 0.0105f) + Outline.Rect(w, d, 0.006f).Offset(-0.0025f).Border(0.0005f)
+            + Outline.Union(Enumerable.Range(0, 21).Select(i => Outline.Rect(0.0004f, i % 5 == 0 ? 0.004f : 0.0022f).At(-0.025f + 0.0025f * i, -d / 2f + 0.0045f)));
+        var plate = outline.Extrude(0.006f, 0.0012f).Inlaid(Enamel.Black, design, Metal.Brass, w, d).Flat().Up(-top);
+        var light = Solid.Disc(0.008f, 0.001f).Flat().Up(-top + 0.0005f).In(Glow.Of(new(1f, 0.8f, 0.55f), 0.9f));
+        var seat = Seats.Frame(Outline.Rect(0.05f, 0.042f, 0.002f), 0.0022f, Metal.Brass, Enamel.Black).Flat().At(0f, top, -0.004f);
+        var clips = new[] { -1f, 1f }.Select(side =>
+            Solid.Box(0.004f, 0.0007f, 0.026f, bevel: 0.0002f).At(side * 0.028f, top + 0.0048f, 0.009f).In(Metal.BluedSteel).Handled(0.3f)
+            + Solid.Cylinder(0.0022f, 0.0045f).At(side * 0.028f, top, 0.021f).In(Metal.Brass)
+            + Fasteners.Screw(0.0021f, Metal.Brass).Flat().At(side * 0.028f, top + 0.0052f, 0.021f)).Aggregate((a, b) => a + b);
+        var bezel = Dials.Bezel(0.0034f, 0.0012f).Flat().At(0.029f, top, -0.026f);
+        return plate + light + seat + clips + bezel;
+    }
 
     /// <summary>A horseshoe foot, a pillar and an arm that holds the tube, from its foot 0.105 below the origin to the tube's top.</summary>
     private static Model Stand()
@@ -72,8 +101,8 @@ internal sealed class Microscope
     {
         var board = Stage.Child("Slot Board", new(0f, 0.005f, -0.004f), new(90f, 0f, 0f)).Show(Level18Items.Board(fixedOne: true).Scaled(0.8f)).Saved();
         var pickup = board.Pickup(Level18Items.FixedBoard).Gripped(new Vector3(0.05f, 0.04f, 0.01f)).Off();
-        var dummy = Stage.Child("Glass Slide", new(0f, 0.0035f, 0f)).Show(Solid.Box(0.05f, 0.0015f, 0.02f).In(Glass.Clear)).Saved();
-        var indicator = Stage.Child("Indicator", new(0.03f, 0.005f, -0.028f)).Show(Solid.Sphere(0.003f).In(Glow.Red)).Get<MeshRenderer>()!;
+        var dummy = Stage.Child("Glass Slide", new(0f, 0.0038f, 0f)).Show(Solid.Box(0.064f, 0.0015f, 0.022f, bevel: 0.0003f).In(Glass.Clear)).Saved();
+        var indicator = Stage.Child("Indicator", new(0.029f, 0.0042f, -0.026f)).Show(Solid.Sphere(0.0024f).Scaled(1f, 0.7f, 1f).In(Glow.Red)).Get<MeshRenderer>()!;
         return Stage.View("Slot", new MicroscopeSlotView
         {
             boardPickup = pickup,
@@ -150,7 +179,8 @@ internal sealed class Microscope
         var plate = Solid.Box(0.004f, 0.1f, 0.09f, bevel: 0.001f).At(middle.WithX(0.0005f)).In(Enamel.Green);
         var walls = Enumerable.Range(0, MicroscopeLensView.Columns).SelectMany(x => Enumerable.Range(0, MicroscopeLensView.Rows).Select(y => (x, y)))
             .Where(cell => MicroscopeLensView.Layout[cell.x, cell.y] == 1)
-            .Select(cell => Solid.Box(0.004f, TileSize + 0.0008f, TileSize + 0.0008f, bevel: 0.0008f).At(At(cell.x, cell.y)).In(Metal.Iron));
+            .Select(cell => Solid.Box(0.004f, TileSize + 0.0008f, TileSize + 0.0008f, bevel: 0.0008f).At(At(cell.x, cell.y)).In(Wood.Ebony)
+                + Fasteners.Rivet(0.0016f, Metal.Brass).Turned(y: 90f).At(At(cell.x, cell.y) + new Vector3(-0.002f, 0f, 0f)));
         var contacts = LampBoard.Contacts.Values.Select(tile => Solid.Box(0.001f, TileSize, TileSize * 0.6f)
             .At(At(GapOf(tile), (int)tile.Y) + new Vector3(-0.0016f, 0f, 0f)).In(Metal.Copper));
         // Each contact is a copper pad under a brass terminal screw, so that the four places to reach read at a glance.

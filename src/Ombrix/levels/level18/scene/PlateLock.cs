@@ -76,7 +76,9 @@ public static class PlateLock
     private static Node Spindle(Node bed, int k)
     {
         var hub = bed.Child($"Hub {k + 1}", OnBed(Hub(k))).Saved();
-        hub.Show(Solid.Cylinder(0.005f, 0.004f).Up(-0.002f).In(Metal.Steel));
+        // A domed brass boss with a screw through it, rising towards the player, which is -y here.
+        hub.Show((Profile.From(0.0058f, 0f).Up(0.0022f).Bead(0.0014f, 0.0007f).Dome(0.0012f).Lathe().In(Metal.Brass).Handled(0.5f)
+            + Fasteners.Screw(0.0022f, Metal.Steel).Flat().Up(0.0046f)).Turned(x: 180f).Up(0.002f));
         return hub;
     }
 

@@ -26,12 +26,28 @@ internal static class Cabinet
         var plinth = Outline.Rect(Width + 0.04f, Depth + 0.04f, 0.01f).Mould(Mouldings.Plinth(Foot, 0.02f)).Flat();
         var cornice = Outline.Rect(Width + 0.01f, Depth + 0.01f, 0.006f).Mould(Mouldings.Cornice(0.028f, 0.016f)).Flat().Up(top - 0.028f);
         var lid = Solid.Box(Width - 0.02f, 0.004f, Depth - 0.02f, bevel: 0.0015f).At(0f, top + 0.002f, 0f);
+        // The lid is lined in gilt like the faces, inside a row of screws round its edge.
+        var lidLining = Outline.Rect(Width - 0.07f, Depth - 0.07f, 0.008f).Border(0.0014f) + Outline.Rect(Width - 0.08f, Depth - 0.08f, 0.006f).Border(0.0006f)
+            + Scrollwork.Corners(Width - 0.11f, Depth - 0.11f, 0.04f);
+        var lidScrews = Fasteners.Screw(0.0035f, Gunmetal).Row(5, (Width - 0.05f) / 4f, 0f, 0f).At(-(Width - 0.05f) / 2f, Depth / 2f - 0.025f, 0f).MirrorY();
         return carcass.In(Green) + (posts + plinth + cornice).In(Gunmetal).Handled(0.3f)
-            + (postRivets + postRivets.Turned(y: 180f)) + lid.In(Enamel.Black);
+            + (postRivets + postRivets.Turned(y: 180f)) + lid.In(Enamel.Black)
+            + (lidLining.Face(0.0003f).In(Metal.OldBrass) + lidScrews).Flat().Up(top + 0.004f);
     }
 
-    /// <summary>A face's panel, its plates mounted at its field's depth.</summary>
-    public static Model Face(float width) => Panels.Riveted(width - 0.05f, Height - 0.06f, Gunmetal, Green, border: 0.016f, pitch: 0.05f);
+    /// <summary>
+    /// A face's panel, its plates mounted at its field's depth. The field is lined in gilt a little inside its frame, with a scroll
+    /// in each corner, as switchgear of the better sort was.
+    /// </summary>
+    public static Model Face(float width)
+    {
+        float fieldWidth = width - 0.05f - 2f * 0.016f, fieldHeight = Height - 0.06f - 2f * 0.016f;
+        var lining = Outline.Rect(fieldWidth - 0.016f, fieldHeight - 0.016f, 0.004f).Border(0.0012f)
+            + Outline.Rect(fieldWidth - 0.024f, fieldHeight - 0.024f, 0.003f).Border(0.0005f)
+            + Scrollwork.Corners(fieldWidth - 0.05f, fieldHeight - 0.05f, 0.035f);
+        return Panels.Riveted(width - 0.05f, Height - 0.06f, Gunmetal, Green, border: 0.016f, pitch: 0.05f)
+            + lining.Face(0.0003f).At(0f, 0f, -Panels.RivetedDepth).In(Metal.OldBrass);
+    }
 
     /// <summary>Stacked porcelain skirts on the front corners of the lid, each capped by a copper terminal, standing on the origin.</summary>
     public static Model Insulators()

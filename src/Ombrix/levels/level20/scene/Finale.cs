@@ -172,6 +172,24 @@ internal static class Finale
     private static readonly Vector3 RobotReach = new(0f, 0.2f, 0.05f);
 
     /// <summary>
+    /// One of the robot's limbs between two joints: a steel tube with brass collars riveted on at both ends and a band at its middle,
+    /// and a copper piston running along its side.
+    /// </summary>
+    private static Model Limb(Vector3 from, Vector3 to, float radius)
+    {
+        var along = to - from;
+        var side = Vector3.Normalize(Vector3.Cross(along, Axis.Right)) * radius * 1.25f;
+        Vector3 At(float share) => from + along * share;
+        var collars = new[] { (0.1f, 0.24f), (0.76f, 0.9f) }.Select(part => Solid.Rod(At(part.Item1), At(part.Item2), 1.3f * radius)).Aggregate((a, b) => a + b)
+            + Solid.Rod(At(0.47f), At(0.53f), 1.15f * radius);
+        var rivets = Model.Merge(new[] { 0.17f, 0.83f }.SelectMany(share => new[] { Axis.Right, -Axis.Right }.Select(way =>
+            Solid.Sphere(0.22f * radius).At(At(share) + way * 1.3f * radius).In(Metal.Steel))));
+        var piston = Solid.Rod(At(0.2f) + side, At(0.6f) + side, 0.42f * radius).In(Metal.Copper).Handled(0.3f)
+            + Solid.Rod(At(0.55f) + side, At(0.82f) + side, 0.24f * radius).In(Metal.Silver);
+        return Solid.Rod(from, to, radius).In(Metal.Steel) + collars.In(Metal.Brass).Handled(0.4f) + rivets + piston;
+    }
+
+    /// <summary>
     /// A robot arm of turned and riveted pieces on a turret before the portal: a shoulder, an upper arm, an elbow, a forearm and a
     /// three-fingered hand. It is built folded down; its animator raises it to hold out the fragment, and its joints are saved.
     /// </summary>
@@ -183,11 +201,15 @@ internal static class Finale
             + Fasteners.Bolt(0.004f, Metal.Brass).Flat().At(0.032f, 0.008f, 0f).Around(6));
         var shoulder = robot.Child("Shoulder", new(0f, 0.04f, 0f), euler: new(fold, 0f, 0f)).Saved();
         var elbowAt = new Vector3(0f, 0.11f, -0.02f);
-        shoulder.Show(Solid.Sphere(0.016f).In(Metal.Brass).Handled(0.5f)
-            + Solid.Rod(Vector3.Zero, elbowAt, 0.009f).In(Metal.Steel) + Solid.Rod(new(0.012f, 0f, 0f), elbowAt + new Vector3(0.012f, 0f, 0f), 0.003f).Mirror().In(Metal.Copper));
+        shoulder.Show(Solid.Sphere(0.016f).In(Metal.Brass).Handled(0.5f) + Limb(Vector3.Zero, elbowAt, 0.009f)
+            + Solid.Rod(new(0.012f, 0f, 0f), elbowAt + new Vector3(0.012f, 0f, 0f), 0.003f).Mirror().In(Metal.Copper));
         var elbow = shoulder.Child("Elbow", elbowAt, euler: new(-fold * 1.4f, 0f, 0f)).Saved();
         var handAt = RobotReach - new Vector3(0f, 0.04f, 0f) - elbowAt;
-        elbow.Show(Solid.Sphere(0.013f).In(Metal.Brass).Handled(0.5f) + Solid.Rod(Vector3.Zero, handAt, 0.007f).In(Metal.Steel));
+        // The elbow is a clevis: two brass cheeks on a steel pin, the forearm's eye between them.
+        elbow.Show(Solid.Sphere(0.011f).In(Metal.Steel).Handled(0.4f)
+            + Solid.Cylinder(0.014f, 0.004f).Turned(z: 90f).At(0.015f, 0f, 0f).Mirror().In(Metal.Brass).Handled(0.5f)
+            + Solid.Rod(new(-0.017f, 0f, 0f), new(0.017f, 0f, 0f), 0.003f).In(Metal.Steel)
+            + Limb(Vector3.Zero, handAt, 0.007f));
         var hand = elbow.Child("Hand", handAt);
         hand.Show(Coarse.Lathe(Profile.From(0.012f, -0.006f).Up(0.006f).Dome(0.004f)).In(Metal.Brass)
             + Spine.Through((0f, 0f, 0f), (0.012f, 0.012f, -0.004f), (0.008f, 0.03f, -0.01f)).Tube(0.0025f, 0.0018f).Around(3).In(Metal.Steel));

@@ -24,7 +24,44 @@ internal static class GeneratingHall
             arc.Node.Saved();
         desk.Child("Bench").Show(Tables.Desk(1.8f, 1.1f, Wood.DarkOak));
         Props.Lamp(desk, new(-0.7f, 0f, 0.3f));
+        // What the electrician left on the bench: a test meter turned towards the cabinet, a coil of cable, the wiring diagram
+        // and a spare insulator.
+        desk.Child("Bench Things").Show(Meter().Turned(y: -35f).At(0.62f, 0f, 0.28f)
+            + CableCoil().At(-0.6f, 0f, -0.32f)
+            + Props.Drawing(Diagram(), 0.2f, 0.15f).Turned(y: 12f).At(0.55f, 0.0005f, -0.3f)
+            + Coarse.Lathe(Profile.From(0.018f, 0f).Up(0.01f).Bead(0.006f, 0.006f).Up(0.004f).Bead(0.006f, 0.005f).Up(0.006f).In(0.01f).Up(0.008f).Dome(0.004f),
+                Cabinet.Porcelain).At(0.78f, 0f, -0.12f));
         return arcs;
+    }
+
+    /// <summary>A test meter on a walnut base: its needle dial in a turned brass case, two terminals before it.</summary>
+    private static Model Meter()
+    {
+        var foot = Solid.Box(0.16f, 0.024f, 0.12f, bevel: 0.004f).At(0f, 0.012f, 0f).In(Wood.Walnut);
+        var caseRing = Coarse.Lathe(Profile.From(0.06f, 0f).Up(0.008f).Round(0.003f).In(0.006f).Down(0.002f)).Turned(x: -90f).At(0f, 0.095f, 0.01f).In(Metal.Brass).Handled(0.4f);
+        var back = Solid.Cylinder(0.058f, 0.03f).Turned(x: 90f).At(0f, 0.095f, 0.01f).In(Enamel.Black);
+        var face = Dials.Face(0.052f, ["0", "2", "4", "6", "8", "10"]).At(0f, 0.095f, 0.002f)
+            + Dials.Hand(0.044f, Metal.BluedSteel).Turned(z: 38f).At(0f, 0.095f, 0.0005f);
+        var stand = Solid.Box(0.05f, 0.05f, 0.02f, bevel: 0.003f).At(0f, 0.045f, 0.015f).In(Wood.Walnut);
+        var terminals = Handles.KnurledKnob(0.008f, 0.01f, Metal.Brass).Flat().At(0.05f, 0.024f, -0.035f).Mirror();
+        return foot + stand + back + caseRing + face + terminals;
+    }
+
+    /// <summary>A coil of black cable lying on the bench, its end trailing off.</summary>
+    private static Model CableCoil() =>
+        Model.Merge(Enumerable.Range(0, 4).Select(i => Coarse.Torus(0.07f + 0.004f * i, 0.007f).Up(0.007f + 0.012f * i).In(Leather.Black)))
+        + Spine.Through((0.074f, 0.05f, 0f), (0.11f, 0.02f, 0.04f), (0.16f, 0.007f, 0.03f), (0.2f, 0.007f, -0.03f)).Tube(0.007f).In(Leather.Black);
+
+    /// <summary>The cabinet's wiring in ink: its three coils round the portal, a lamp, a fuse and the plug.</summary>
+    private static Outline Diagram()
+    {
+        var wires = Outline.Rect(0.7f, 0.45f).Border(0.01f) + Outline.Rect(0.01f, 0.45f).At(0f, 0f);
+        var coils = Outline.Union(new[] { -0.22f, 0.22f }.Select(x => Spine.Spiral(0.02f, 0.06f, 2.5f).Stroke(0.01f).At(x, 0.225f)))
+            + Spine.Spiral(0.02f, 0.06f, 2.5f).Stroke(0.01f).At(0f, -0.225f);
+        var lamp = Outline.Ring(0.05f, 0.04f).At(-0.35f, 0f) + Outline.Rect(0.06f, 0.012f).Turned(45f).At(-0.35f, 0f);
+        var fuse = Outline.Rect(0.12f, 0.04f).Border(0.01f).At(0.35f, 0f);
+        var title = Outline.Text("No. 20", 0.04f).At(0.2f, -0.33f);
+        return wires + coils + lamp + fuse + title;
     }
 
     /// <summary>

@@ -24,11 +24,39 @@ public static class Level20Items
         + Solid.Rod(new(0f, -0.016f, 0f), new(0f, 0.016f, 0f), 0.0008f).In(Metal.Silver)
         + Profile.From(0.0072f, 0.017f).Up(0.008f).Dome(0.002f).Lathe().In(Metal.Brass).MirrorY();
 
-    /// <summary>The plug's body: black moulding reeded for the fingers, on a brass collar, centred on its prongs' axis.</summary>
-    public static Model PlugBody =>
-        Profile.From(0.012f, -0.018f).Up(0.002f).Through((0.014f, -0.01f), (0.012f, -0.001f)).Up(0.002f).In(0.011f).Reeded(14).In(Enamel.Black)
-        + Profile.From(0.0125f, 0.001f).Up(0.003f).Lathe().In(Metal.Brass)
-        + Solid.Block(0.0035f, 0.012f, 0.0015f).At(0.006f, 0.003f, 0f).Mirror().In(Metal.Brass);
+    /// <summary>
+    /// The plug's grip: black moulding ringed for the fingers, a rubber boot where the cable leaves it, and a brass collar at its
+    /// face, with the prongs' two slots in an ivory insulator; centred on its prongs' axis, their face at y = 0.004.
+    /// </summary>
+    private static Model Grip =>
+        Profile.From(0.0105f, -0.018f).Up(0.002f, 0.0015f).Through((0.0132f, -0.012f), (0.0122f, -0.007f), (0.0134f, -0.002f)).Up(0.0025f).Round(0.001f)
+            .In(0.0015f).Reeded(16).In(Enamel.Black)
+        + Profile.From(0.0068f, -0.031f).Up(0.0135f, 0.0025f).Round(0.001f).In(0.0015f).Lathe().In(Leather.Black)
+        + Solid.Torus(0.0062f, 0.0009f).Up(-0.026f).In(Leather.Black).Row(3, 0f, 0.0035f, 0f)
+        + Profile.From(0.0128f, 0.0005f).Up(0.0008f).Bead(0.0016f).Up(0.0006f).In(0.0018f).Lathe().In(Metal.Brass).Handled(0.6f)
+        + ((Outline.Circle(0.0106f) - Outline.Rect(0.0045f, 0.0022f).At(0.006f, 0f).Mirror()).Extrude(0.001f, 0.0003f).Flat().Up(0.003f).In(Ivory.Polished));
+
+    /// <summary>A prong: a brass blade with a hole near its tip, standing from its root at the origin.</summary>
+    private static Model Prong(float length) =>
+        (Outline.Rect(0.0035f, length, 0.0008f).At(0f, length / 2f) - Outline.Circle(0.0007f).At(0f, length - 0.003f)).Extrude(0.0015f, 0.0003f)
+            .At(0f, 0f, 0.00075f).In(Metal.Brass).Handled(0.4f);
+
+    /// <summary>The cable's first hand's breadth out of the boot, in braided black cloth.</summary>
+    private static Model Tail(params (float X, float Y, float Z)[] run) =>
+        Spine.Through([(0f, -0.03f, 0f), .. run]).Tube(0.0032f).In(Leather.Black);
+
+    /// <summary>The plug with its prongs in, as it stands in its socket, the cable running straight out behind it.</summary>
+    public static Model PlugBody => Grip + Prongs + Tail((0f, -0.045f, 0f));
+
+    /// <summary>
+    /// The same on its side, its axis along x and its prongs flat, the cable's tail curled on what it lies on, which is
+    /// <paramref name="below"/> its axis.
+    /// </summary>
+    public static Model PlugLying(float below) =>
+        ((Grip + Prongs).Turned(y: 90f)
+            + Tail((-0.5f * below, -0.04f, 0.002f), (-below, -0.047f, 0.011f), (-below, -0.04f, 0.019f), (-below, -0.028f, 0.021f))).Turned(z: 90f).At(-0.01f, 0f, -0.006f);
+
+    private static Model Prongs => Prong(0.012f).At(0.006f, -0.003f, 0f).Mirror();
 
     public static void Declare(Level level)
     {
@@ -41,12 +69,10 @@ public static class Level20Items
     /// <summary>The plug with its prongs in; pushing its collar to the body brings them out.</summary>
     public static Plug20 PlugPuzzle(Node node)
     {
-        node.Show(Profile.From(0.012f, -0.018f).Up(0.002f).Through((0.014f, -0.01f), (0.012f, -0.001f)).Up(0.002f).In(0.011f).Reeded(14).In(Enamel.Black)
-                + Profile.From(0.0125f, 0.001f).Up(0.003f).Lathe().In(Metal.Brass))
-            .Show(Spine.Through((0f, -0.018f, 0f), (0.002f, -0.038f, 0.003f), (0f, -0.056f, 0.008f)).Tube(0.005f), Leather.Black);
+        node.Show(Grip + Tail((0.002f, -0.042f, 0.003f), (0f, -0.058f, 0.008f)));
         var prongs = new[] { -0.006f, 0.006f }.Select(x =>
         {
-            var prong = node.Child("Prong", new(x, 0.003f - ProngTravel, 0f)).Show(Solid.Block(0.0035f, 0.02f, 0.0015f).Up(0f), Metal.Brass);
+            var prong = node.Child("Prong", new(x, 0.003f - ProngTravel, 0f)).Show(Prong(0.02f));
             var reach = node.Child("Prong Out", new(x, 0.003f, 0f));
             return (prong, reach);
         }).ToArray();

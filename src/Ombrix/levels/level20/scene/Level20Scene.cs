@@ -59,7 +59,7 @@ public static class Level20Scene
             portalView = portal,
             frontRotatorsPuzzle = frontRotators,
             robotArmView = robotArm,
-            plugPickupView = PickupPlace(top, "Plug", new(0.26f, 0.06f, -0.16f), Level20Items.Plug, Level20Items.PlugBody.Turned(x: 90f).Up(0.012f), pickup => new PlugPickupView { plugPickup = pickup }),
+            plugPickupView = PickupPlace(top, "Plug", new(0.26f, 0.06f, -0.16f), Level20Items.Plug, Level20Items.PlugLying(below: 0.0103f).Up(0.0115f), pickup => new PlugPickupView { plugPickup = pickup }),
             fusePickupView = PickupPlace(top, "Fuse", new(-0.26f, 0.06f, -0.16f), Level20Items.Fuse, Level20Items.FuseModel.Turned(z: 90f).Up(0.007f), pickup => new FusePickupView { fusePickup = pickup }),
             bulbGeneratorCutScene = GeneratorStarts(desk, "Bulbs Generator Starts", new(-0.3f, Centre + 0.3f, 0f)),
             wheelGeneratorCutScene = GeneratorStarts(desk, "Wheel Generator Starts", new(0.3f, Centre + 0.3f, 0f)),
@@ -108,9 +108,12 @@ public static class Level20Scene
             .Show(outline.Extrude(0.006f, bevel: 0.0015f).Inlaid(Stone.BlackMarble, border, Trim, width, height).Handled(0.2f) + screws);
     }
 
-    /// <summary>Eight ticks round a dial, with a longer one at its home, engraved on the plate that it turns on.</summary>
-    private static Model DialTicks(float radius) =>
-        (Dials.Ticks(8, radius + 0.004f, 0.006f, 0.0014f) + Outline.Rect(0.0022f, 0.01f).At(0f, radius + 0.009f)).Face(0.0004f).In(Paint.Ink);
+    /// <summary>
+    /// Eight ticks round a dial, with a longer one at its home, cast in brass on the plate that it turns on: ink would not show on
+    /// the black marble.
+    /// </summary>
+    private static Model DialTicks(float radius, float length = 0.006f) =>
+        (Dials.Ticks(8, radius + 0.004f, length, 0.0014f) + Outline.Rect(0.0022f, 1.6f * length).At(0f, radius + 0.009f)).Emboss(0.0006f).In(Metal.Brass);
 
     /// <summary>Two copper disks over a plunger, each with a bite out of its rim: turned down, the bites let the plunger out.</summary>
     private static BlockedDisksPuzzle BlockedDisks(Node front)
@@ -148,7 +151,7 @@ public static class Level20Scene
             + Outline.Circle(0.006f).Emboss(0.003f).Raised(0.008f).In(Metal.Brass);
         var dials = new[] { -0.08f, 0f, 0.08f }.Select(x =>
         {
-            plate.Show(Dials.Ticks(8, 0.037f, 0.005f, 0.0012f).Face(0.0004f).At(x, 0.02f, -0.006f).In(Paint.Ink));
+            plate.Show(DialTicks(0.033f, 0.005f).At(x, 0.02f, -0.006f));
             return plate.Child($"Dial {x}", new(x, 0.02f, -0.007f)).Show(face).Dial(new RotatorLegacy(), Axis.Forward, notches: 8);
         }).ToArray();
         var lines = new[] { -0.04f, 0.04f }.Select(x => plate.Child($"Line {x}", new(x, 0.02f, -0.0075f))
@@ -166,14 +169,18 @@ public static class Level20Scene
         var plate = Plate(left, "Generator Plate", new(0f, 0.1f), 0.4f, 0.25f);
         plate.Show(Outline.Ring(0.112f, 0.104f).Extrude(0.006f, bevel: 0.0015f).At(0f, 0f, -0.006f).In(Metal.Steel).Handled(0.3f)
             + Dials.Ticks(8, 0.117f, 0.006f, 0.0014f).Face(0.0004f).At(0f, 0f, -0.006f).In(Paint.Ink));
-        var spokes = Outline.Union(Enumerable.Range(0, 6).Select(i => Outline.Rect(0.006f, 0.09f).At(0f, 0.045f).Turned(60f * i)));
-        var wheelModel = (Outline.Ring(0.1f, 0.085f) + spokes + Outline.Circle(0.018f)).Extrude(0.01f, bevel: 0.0015f).In(Metal.Copper).Handled(0.5f)
+        // A cast wheel: a round rim on six turned spokes and a hub, rubbed bright where the rim is taken hold of.
+        var spokes = Solid.Merge(Enumerable.Range(0, 6).Select(i => Solid.Rod(new Vector3(Polar.At(0.016f, 90f + 60f * i), -0.005f),
+            new Vector3(Polar.At(0.088f, 90f + 60f * i), -0.005f), 0.0032f)));
+        var wheelModel = (Solid.Torus(0.0925f, 0.0075f).Turned(x: 90f).At(0f, 0f, -0.005f) + spokes
+                + Profile.From(0.019f, 0f).Up(0.004f).Ovolo(0.004f, -0.005f).Up(0.003f).Lathe().Turned(x: -90f)).In(Metal.Copper).Handled(0.5f)
             + Handles.Knob(0.012f, Metal.Brass).At(0f, 0f, -0.01f)
             + Spine.Helix(0.09f, 0.006f, 1f).Tube(0.0015f).Turned(x: 90f).At(0f, 0f, -0.008f).In(Metal.Copper);
         var wheel = plate.Child("Wheel", new(0f, 0f, -0.012f)).Show(wheelModel)
             .Turning(new RotatorLegacy(), Axis.Forward, 0f, 315f, PartSounds.Dial()).Notched([.. Enumerable.Range(0, 8).Select(i => 45f * i)]);
         var socket = wheel.Node.Child("Socket", new(0f, -0.07f, -0.018f));
-        socket.Show(Outline.Ring(0.012f, 0.0085f).Extrude(0.008f, bevel: 0.001f).At(0f, 0f, 0.008f).In(Metal.Brass));
+        socket.Show(Outline.Ring(0.012f, 0.0085f).Extrude(0.008f, bevel: 0.001f).At(0f, 0f, 0.008f).In(Metal.Brass)
+            + Solid.Disc(0.0088f, 0.002f).At(0f, 0f, 0.008f).In(Cabinet.Porcelain) + Solid.Disc(0.0025f, 0.001f).At(0f, 0f, 0.0065f).In(Metal.Copper));
         var seated = socket.Pinned("Seated Bulb", at: Vector3.Zero, axes: Frames.ZOut).Hidden();
         seated.Upright().Show(Level20Items.BulbModel.Turned(x: -90f));
         var target = socket.Target("Bulb Socket", Vector3.Zero, new(0.05f, 0.05f, 0.03f), Level20Items.Bulb);
@@ -191,7 +198,11 @@ public static class Level20Scene
             + clip.Extrude(0.006f, bevel: 0.0008f).Turned(y: 90f).At(0.017f, 0f, -0.0115f).Mirror().In(Metal.Copper).Handled(0.5f)
             + Fasteners.Screw(0.003f, Metal.Brass).At(0.03f, 0f, -0.006f).Mirror()
             + Symbols.Bolt.Fitted(0.02f, 0.028f).Emboss(0.0012f).At(-0.1f, 0f, -0.006f).Mirror().In(Metal.Brass);
-        plate.Show(cradle.At(0f, 0f, -0.006f));
+        // Copper straps run from the clips to a terminal post at each side, and an engraved plate names the place.
+        var feed = Solid.Box(0.035f, 0.006f, 0.0015f, bevel: 0.0004f).At(0.052f, 0f, -0.00075f).Mirror().In(Metal.Copper).Handled(0.3f)
+            + Handles.KnurledKnob(0.0065f, 0.008f, Metal.Brass).At(0.074f, 0f, -0.0015f).Mirror()
+            + Panels.Plaque("FUSE", 0.07f, 0.016f).At(0f, -0.035f, 0f);
+        plate.Show(cradle.At(0f, 0f, -0.006f) + feed.At(0f, 0f, -0.006f));
         var holder = plate.Child("Holder", new(0f, 0f, -0.0175f));
         var seated = holder.Pinned("Seated Fuse", at: Vector3.Zero, axes: Frames.ZOut).Hidden();
         seated.Upright().Show(Level20Items.FuseModel.Turned(z: 90f));
@@ -205,29 +216,60 @@ public static class Level20Scene
     {
         var plate = Plate(right, "Clamps Plate", new(-0.1f, 0.12f), 0.22f, 0.2f);
         var cover = plate.Child("Cover", new(0f, 0.06f, -0.012f)).Show(CoverPanel(0.18f, 0.1f).At(0f, -0.05f, 0f)).Saved();
-        plate.Show((Fasteners.Bolt(0.005f, Metal.Copper).At(-0.04f, 0.036f, -0.006f) + Fasteners.Bolt(0.005f, Metal.Copper).At(0.04f, 0.036f, -0.006f))
-            + Solid.Box(0.14f, 0.014f, 0.006f, bevel: 0.002f).At(0f, 0.036f, -0.009f).In(Cabinet.Porcelain));
+        // What the clamps bite: a copper bus rod on two porcelain stand-offs, over a porcelain strip with its terminal bolts.
+        plate.Show(Fasteners.Bolt(0.005f, Metal.Copper).At(0.056f, 0.036f, -0.006f).Mirror()
+            + Solid.Box(0.14f, 0.014f, 0.006f, bevel: 0.002f).At(0f, 0.036f, -0.009f).In(Cabinet.Porcelain)
+            + Profile.From(0.004f, 0f).Up(0.002f).Bead(0.002f).Up(0.001f).Bead(0.002f).Up(0.001f).In(0.0015f).Lathe().Turned(x: -90f).At(0.056f, 0.036f, -0.012f)
+                .Mirror().In(Cabinet.Porcelain)
+            + Solid.Rod(new(-0.062f, 0.036f, -0.02f), new(0.062f, 0.036f, -0.02f), 0.0022f).In(Metal.Copper).Handled(0.3f)
+            + Solid.Rod(new(0.056f, 0.036f, -0.012f), new(0.056f, 0.036f, -0.021f), 0.0014f).Mirror().In(Metal.Brass));
+        // The pins run through brass staples, and have knurled heads to pull them by.
+        plate.Show(Model.Merge(new[] { -1f, 1f }.Select(side =>
+            Outline.Ring(0.0082f, 0.0063f).Extrude(0.004f, 0.0006f).Turned(y: 90f).At(side * 0.094f, -0.02f, -0.018f).In(Metal.Brass).Handled(0.3f)
+            + Solid.Box(0.004f, 0.004f, 0.012f).At(side * 0.096f, -0.02f, -0.01f).In(Metal.Brass))));
         var pins = new[] { -0.07f, 0.07f }.Select(x => plate.Child($"Pin {x}", new(x, -0.02f, -0.018f))
-            .Show(Solid.Cylinder(0.006f, 0.03f).Turned(z: 90f), Metal.Silver)
+            .Show(Solid.Cylinder(0.006f, 0.03f).Turned(z: 90f).In(Metal.Silver) + Handles.KnurledKnob(0.0075f, 0.008f, Metal.Steel).Turned(y: x < 0 ? 90f : -90f).At(x < 0 ? -0.03f : 0f, 0f, 0f))
             .Sliding(new Slider(), Axis.Right * (x < 0 ? -0.03f : 0.03f)).Completing(past: 0.6f)).ToArray();
         var clamps = new List<ElectricClamp>();
         var sliders = new List<Slider>();
         foreach (var x in new[] { -0.04f, 0.04f })
         {
-            var carriage = plate.Child($"Clamp {x}", new(x, -0.06f, -0.008f)).Show(Solid.Box(0.02f, 0.02f, 0.01f, bevel: 0.002f).In(Metal.Copper).Handled(0.5f)
-                + Solid.Rod(new(0f, -0.01f, 0f), new(0f, -0.04f, 0.004f), 0.003f).In(Leather.Black));
+            // Each clamp runs in a brass-edged track, its cable's end in the track behind it.
+            plate.Show(Handles.Slot(0.085f, 0.007f, Metal.Brass).Turned(z: 90f).At(x, -0.03f, -0.006f));
+            var handle = Profile.From(0.0048f, 0f).Up(0.016f, 0.0008f).Round(0.002f).In(0.0056f).Reeded(10).Turned(z: 180f).In(Enamel.Black).Handled(0.6f);
+            var carriage = plate.Child($"Clamp {x}", new(x, -0.06f, -0.008f)).Show(
+                Solid.Box(0.016f, 0.014f, 0.01f, bevel: 0.002f).At(0f, 0.001f, -0.001f).In(Metal.Copper).Handled(0.5f)
+                + Fasteners.Screw(0.0022f, Metal.Brass).At(0f, 0.001f, -0.0065f)
+                + handle.At(0f, -0.006f, -0.002f)
+                + Solid.Rod(new(0f, -0.02f, -0.002f), new(0f, -0.032f, 0.003f), 0.0025f).In(Leather.Black));
             // The jaws' bite is its sound as it arrives.
             var sounds = PartSounds.MetalSlide();
             sounds.autoCompleteSound = "";
             sliders.Add(carriage.Sliding(new Slider(), Axis.Up * 0.08f, sounds: sounds).Completing(past: 0.8f).Off());
             clamps.Add(carriage.Add(new ElectricClamp
             {
-                clamps = [.. new[] { -0.006f, 0.006f }.Select(j => carriage.Child($"Jaw {j}", new(j, 0.012f, 0f)).Show(Solid.Box(0.004f, 0.016f, 0.006f), Metal.Copper))],
+                clamps = [.. new[] { -0.006f, 0.006f }.Select(j => carriage.Child($"Jaw {j}", new(j, 0.012f, 0f)).Show(Jaw(j < 0 ? 1f : -1f), Metal.Copper))],
             }));
         }
         return plate.View("Electric Clamps", new ElectricClampsView { coverPins = pins, cover = cover, clamps = [.. clamps], sliders = [.. sliders] })
             .SeenFrom(distance: 0.45f, pitch: 10f)
             .HotSpot(new(0.22f, 0.2f, 0.05f));
+    }
+
+    /// <summary>A brass flap on a hinge along its left edge, its face engraved with a border and a lifting tab at its free end.</summary>
+    private static Model CoverFlap()
+    {
+        var flap = Outline.Rect(0.04f, 0.03f, 0.002f);
+        return flap.Extrude(0.004f, 0.0008f).Engraved(Metal.Brass, flap.Offset(-0.003f).Border(0.0006f), 0.042f, 0.032f).At(0.02f, 0f, 0.002f).Handled(0.4f)
+            + Solid.Cylinder(0.0025f, 0.028f).Up(-0.014f).In(Metal.OldBrass)
+            + Outline.Rect(0.006f, 0.012f, 0.002f).Extrude(0.002f, 0.0006f).At(0.041f, 0f, -0.0015f).In(Metal.Brass).Handled(0.8f);
+    }
+
+    /// <summary>A clamp's jaw about its pivot, its teeth on the side towards the other jaw.</summary>
+    private static Solid Jaw(float inward)
+    {
+        var teeth = Outline.Union(Enumerable.Range(0, 4).Select(k => Outline.Regular(3, 0.0013f).Turned(inward > 0 ? 0f : 180f).At(inward * 0.0019f, 0.0008f + 0.0017f * k)));
+        return (Outline.Rect(0.0036f, 0.016f, 0.0012f) + teeth).Extrude(0.006f, 0.0005f).At(0f, 0f, 0.003f);
     }
 
     /// <summary>The notch of each slider that matches, as the back of the sliders' plate shows it.</summary>
@@ -244,18 +286,29 @@ public static class Level20Scene
         var notches = Outline.Union(Enumerable.Range(0, 4).SelectMany(i => Enumerable.Range(0, 5)
             .Select(j => Outline.Rect(0.006f, 0.0014f).At(-0.071f + 0.04f * i, -0.05f + 0.025f * j))));
         var answer = Outline.Union(Enumerable.Range(0, 4).Select(i =>
-            Symbols.Arrow.Turned(90f).Fitted(0.014f, 0.01f).At(-0.06f + 0.04f * i, -0.05f + 0.025f * Combination[i])))
+            Symbols.Arrow.Turned(90f).Fitted(0.02f, 0.013f).At(-0.06f + 0.04f * i, -0.05f + 0.025f * Combination[i])))
             + notches + slots.Border(0.0008f);
         var turning = plate.Pinned("Rotating Plate", at: new(0f, 0f, -0.008f), axes: new(0f, 90f, 0f)).Saved();
         var rotating = turning.Upright();
-        rotating.Show(Solid.Box(0.2f, 0.14f, 0.004f, bevel: 0.0015f).In(Enamel.Midnight)
-            + slots.Face(0.0025f).In(Paint.Void) + notches.Face(0.0025f).In(Metal.Brass)
-            + answer.Face(0.0025f).Turned(x: 180f).In(Ivory.Bone));
+        // An ebony plate faced on both sides with ivory: the front engraved with each slot's scale and its numerals, the back with
+        // the answer's arrows. The slots are cut through the ivory and lined with brass.
+        var field = Outline.Rect(0.19f, 0.13f, 0.003f);
+        var numerals = Outline.Union(Enumerable.Range(0, 4).SelectMany(i => Enumerable.Range(0, 5)
+            .Select(j => Outline.Text($"{j + 1}", 0.0055f).At(-0.0815f + 0.04f * i, -0.05f + 0.025f * j))));
+        var rule = field.Offset(-0.004f).Border(0.0007f);
+        rotating.Show(Solid.Box(0.2f, 0.14f, 0.004f, bevel: 0.0015f).In(Wood.Ebony)
+            + (field - slots).Extrude(0.001f, 0.0003f).Engraved(Ivory.Polished, notches + numerals + rule, 0.2f, 0.14f).At(0f, 0f, -0.002f)
+            + (field - slots).Extrude(0.001f, 0.0003f).Engraved(Ivory.Polished, answer + rule, 0.2f, 0.14f).Turned(x: 180f).At(0f, 0f, 0.002f)
+            + slots.Face(0.0031f).In(Paint.Void)
+            + slots.Offset(0.0002f).Border(0.0009f).Extrude(0.0032f, 0.0003f).At(0f, 0f, -0.0002f).In(Metal.Brass).MirrorZ());
+        // Brass thumb pieces, ribbed across the way that they slide, on stems through the slots.
         var sliders = Enumerable.Range(0, 4).Select(i => rotating.Child($"Slider {i}", new(-0.06f + 0.04f * i, -0.05f, -0.006f))
-            .Show(Solid.Box(0.016f, 0.012f, 0.008f, bevel: 0.002f).In(Metal.Steel).Handled(0.6f)).Sliding(new Slider(), Axis.Up * 0.1f, notches: 5)).ToArray();
-        var hiddenCover = plate.Child("Hidden Cover", new(-0.1f, 0.09f, -0.01f)).Show(Solid.Box(0.04f, 0.03f, 0.004f).At(0.02f, 0f, 0f), Trim)
+            .Show(Handles.Grip(0.012f, 0.017f).Turned(z: 90f) + Solid.Box(0.0045f, 0.006f, 0.004f).At(0f, 0f, 0.002f).In(Metal.OldBrass))
+            .Sliding(new Slider(), Axis.Up * 0.1f, notches: 5)).ToArray();
+        var hiddenCover = plate.Child("Hidden Cover", new(-0.1f, 0.09f, -0.01f)).Show(CoverFlap())
             .Hinge(new DragRotatorLegacy(), Axis.Up, opensTo: 110f);
-        var flip = plate.Child("Flip Switch", new(-0.08f, 0.09f, -0.014f)).Show(Solid.Box(0.01f, 0.012f, 0.008f), Metal.Silver)
+        var flip = plate.Child("Flip Switch", new(-0.08f, 0.09f, -0.014f)).Show(Handles.Grip(0.011f, 0.012f, Metal.Steel).At(0f, 0f, 0.002f)
+                + Solid.Box(0.005f, 0.005f, 0.006f).At(0f, 0f, 0.004f).In(Metal.Steel))
             .Sliding(new Slider(), Axis.Right * 0.03f, notches: 2);
         return plate.Add(new SlidersMatchPuzzle
         {
@@ -274,12 +327,16 @@ public static class Level20Scene
         var plate = SidePlate(right, "Plug Plate", new(-0.1f, -0.12f), 0.16f, 0.16f, Level20.PlugMechanismX);
         var cover = plate.Child("Cover", new(-0.075f, 0f, -0.012f)).Show(CoverPanel(0.15f, 0.15f).At(0.075f, 0f, 0f)
             + Fasteners.HingePin(0.08f, Metal.Steel).At(0f, 0f, -0.004f)).Saved();
-        plate.Show(Keys.Socket(Outline.Rect(0.03f, 0.04f, 0.006f), rim: 0.004f, bed: Paint.Void).At(0f, 0f, -0.006f));
+        // The socket's porcelain face shows the two slots that the plug's blades go into; the lever runs in a brass-edged track.
+        plate.Show(Keys.Socket(Outline.Rect(0.03f, 0.04f, 0.006f), rim: 0.004f, bed: Cabinet.Porcelain).At(0f, 0f, -0.006f)
+            + Outline.Rect(0.0045f, 0.0022f).At(0.006f, 0f).Mirror().Face(0.0004f).At(0f, 0f, -0.0066f).In(Paint.Void)
+            + Handles.Slot(0.1f, 0.008f, Metal.Brass).Turned(z: 90f).At(0.05f, 0f, -0.006f));
         var container = plate.Child("Plug Container", new(0f, 0f, -0.006f)).Saved();
         var inner = container.Pinned("Plug", at: Vector3.Zero, axes: Frames.ZOut).Hidden();
         inner.Upright().Show(Level20Items.PlugBody);
         var end = plate.Child("Plug End", new(0f, 0f, 0.02f));
-        var lever = plate.Child("Lever", new(0.05f, -0.05f, -0.01f)).Show(Solid.Box(0.012f, 0.03f, 0.01f), Metal.Silver)
+        var lever = plate.Child("Lever", new(0.05f, -0.05f, -0.01f)).Show(Handles.Grip(0.024f, 0.014f, Metal.Steel).Turned(z: 90f).At(0f, 0f, 0.001f)
+                + Solid.Box(0.005f, 0.01f, 0.006f).At(0f, 0f, 0.003f).In(Metal.Steel))
             .Sliding(new Slider(), Axis.Up * 0.1f).Notched(0f, 0.5f);
         var socket = plate.Target("Plug Socket", new(0f, 0f, -0.01f), new(0.05f, 0.05f, 0.03f), Level20Items.ActivePlug);
         return plate.Add(new PlugMechanismView
@@ -307,7 +364,10 @@ public static class Level20Scene
         var bezel = Outline.Rect(width, height, 0.012f) - Outline.Rect(width - 0.03f, height - 0.03f, 0.006f);
         var screws = Fasteners.Screw(0.004f, Metal.Steel).At(width / 2f - 0.008f, height / 2f - 0.008f, -0.014f).Mirror().MirrorY();
         var hood = Solid.Box(width + 0.01f, 0.006f, 0.03f, bevel: 0.002f).At(0f, height / 2f + 0.003f, -0.015f);
-        return Solid.Box(width - 0.02f, height - 0.02f, 0.012f).At(0f, 0f, -0.006f).In(Paint.Ink)
+        // The field is black enamel, ruled in brass a little inside the bezel.
+        var (fieldWidth, fieldHeight) = (width - 0.02f, height - 0.02f);
+        var rules = Outline.Rect(width - 0.05f, height - 0.05f, 0.006f).Border(0.0008f) + Outline.Rect(width - 0.058f, height - 0.058f, 0.005f).Border(0.0004f);
+        return Solid.Box(fieldWidth, fieldHeight, 0.012f).Inlaid(Enamel.Black, rules, Metal.Brass, fieldWidth, fieldHeight).At(0f, 0f, -0.006f)
             + bezel.Extrude(0.014f, bevel: 0.003f).In(Cabinet.Gunmetal).Handled(0.3f) + hood.In(Cabinet.Gunmetal) + screws;
     }
 
@@ -318,13 +378,25 @@ public static class Level20Scene
         BlinkingLight20[] Lamps(float x, Color active, Outline glyph)
         {
             // Its sign at the foot of its column, clear of the hood as the monitor rises.
-            screen.Show(glyph.Fitted(0.014f, 0.014f).Face(0.0005f).At(x, -0.025f, -0.0145f).In(Ivory.Bone)
-                + Outline.Rect(0.03f, 0.092f, 0.01f).Border(0.0012f).Face(0.0005f).At(x, 0.0115f, -0.0145f).In(Metal.Brass));
+            // Its sign at the foot of its column, engraved in a brass plate screwed on clear of the hood as the monitor rises.
+            var plate = Outline.Rect(0.026f, 0.02f, 0.003f);
+            screen.Show(plate.Extrude(0.0012f, 0.0004f).Engraved(Metal.Brass, glyph.Fitted(0.013f, 0.013f) + plate.Offset(-0.0015f).Border(0.0005f), 0.03f, 0.024f)
+                    .At(x, -0.027f, -0.0142f).Handled(0.3f)
+                + Fasteners.Screw(0.0011f, Metal.Steel).At(0.0105f, 0f, 0f).Mirror().At(x, -0.027f, -0.0154f)
+                + Outline.Rect(0.032f, 0.1f, 0.01f).Border(0.0012f).Face(0.0005f).At(x, 0.0085f, -0.0145f).In(Metal.Brass));
             return [.. new[] { -0.025f, 0f, 0.025f }.Select(y =>
             {
-                screen.Show(Outline.Ring(0.011f, 0.008f).Extrude(0.003f, bevel: 0.0008f).At(x, y + 0.02f, -0.014f).In(Metal.Brass));
+                // A bulb behind a clear lens in a brass cup, its filament and its guard wires in front of it.
+                var at = new Vector3(x, y + 0.02f, 0f);
+                var guard = Outline.Rect(0.0007f, 0.017f).Turned(45f) + Outline.Rect(0.0007f, 0.017f).Turned(-45f);
+                screen.Show(Profile.From(0.0112f, 0f).Up(0.0012f).Bead(0.0018f).Up(0.0005f).In(0.0022f).Down(0.0008f).LatheRing().Facing().In(Metal.Brass).Handled(0.4f)
+                        .At(at.X, at.Y, -0.0135f)
+                    + Spine.Through((-0.0035f, -0.002f, 0f), (-0.0018f, 0.0015f, 0f), (0f, -0.0012f, 0f), (0.0018f, 0.0015f, 0f), (0.0035f, -0.002f, 0f)).Tube(0.00035f)
+                        .At(at.X, at.Y, -0.0205f).In(Metal.Silver)
+                    + (guard.Extrude(0.0006f, 0f) + Outline.Circle(0.0013f).Extrude(0.0009f, 0.0003f)).At(at.X, at.Y, -0.0232f).In(Metal.OldBrass)
+                    + Solid.Sphere(0.0095f).Scaled(1f, 1f, 0.32f).At(at.X, at.Y, -0.0195f).In(Glass.Clear));
                 return screen.Child($"Lamp {x} {y}", new(x, y + 0.02f, -0.016f))
-                    .Show(Solid.Sphere(0.008f).Scaled(1f, 1f, 0.6f), Glass.Frosted)
+                    .Show(Solid.Sphere(0.0075f).Scaled(1f, 1f, 0.5f), Glass.Frosted)
                     .Add(new BlinkingLight20 { idleColor = new(0.05f, 0.02f, 0f), inactiveColor = Color.Black, activeColor = active });
             })];
         }

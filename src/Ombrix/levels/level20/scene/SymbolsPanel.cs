@@ -117,7 +117,14 @@ internal static class SymbolsPanel
             .At(DiscRadius + (RailEnd - DiscRadius) / 2f + 0.005f, 0f);
         var rivets = Fasteners.Rivet(0.004f, Metal.Steel).At(width / 2f - 0.015f, height / 2f - 0.015f, -0.012f).Mirror().MirrorY()
             + Fasteners.Rivet(0.004f, Metal.Steel).At(0f, height / 2f - 0.015f, -0.012f).MirrorY();
-        return Solid.Box(width - 0.02f, height - 0.02f, 0.008f).At(0f, 0f, -0.004f).In(Field)
+        // The field is inlaid with a ruled border, scrolls in its corners, and a tick above and below each rail at every resting place
+        // off the disc.
+        var (fieldWidth, fieldHeight) = (width - 0.02f, height - 0.02f);
+        var ticks = Outline.Union(Slots.Select(share => RailStart + share * (RailEnd - RailStart)).Where(x => x > DiscRadius + 0.01f)
+            .Select(x => Outline.Rect(0.0016f, 0.008f).At(x, 0.024f))).MirrorY();
+        var design = Outline.Rect(width - 0.05f, height - 0.05f, 0.008f).Border(0.0012f) + Outline.Rect(width - 0.06f, height - 0.06f, 0.006f).Border(0.0006f)
+            + Scrollwork.Corners(width - 0.07f, height - 0.07f, 0.06f) + ticks + ticks.Mirror();
+        return Solid.Box(fieldWidth, fieldHeight, 0.008f).Inlaid(Field, design, Metal.OldBrass, fieldWidth, fieldHeight).At(0f, 0f, -0.004f)
             + frame.Extrude(0.012f, bevel: 0.003f).In(Metal.Steel).Handled(0.3f)
             + (rail + rail.Mirror()).Extrude(0.017f, bevel: 0.002f).Raised(0.008f).In(Metal.Brass).Handled(0.6f)
             + rivets;
