@@ -29,16 +29,22 @@ internal sealed class Theatre
         var trap = tower.Child("Projector Trap", FloorPlan.At(FloorPlan.Screen, FloorPlan.ProjectorDistance), Axis.Up * FloorPlan.Screen);
         trap.Show(Solid.Box(0.62f, 0.012f, 0.62f).Up(0.006f), Wood.DarkOak).Show((Outline.Rect(0.64f, 0.64f) - Outline.Rect(0.6f, 0.6f)).Extrude(0.004f).Flat().Up(0.013f), trim);
         Projector = trap.Child("Projector", Axis.Down * ProjectorRise).Hidden();
-        Projector.Show(Solid.Cylinder(0.05f, 0.95f), Metal.Iron).Show(Solid.Cylinder(0.22f, 0.04f), Metal.Iron)
+        // A lantern on a fluted iron column: the body with brass beads on its corners and a nameplate, a lathed lamp-house chimney
+        // with a vented cap, a lens barrel in milled rings, and the reels on forked arms.
+        Projector.Show(Columns.Fluted(0.05f, 0.95f, Metal.Iron, Metal.Brass))
+            .Show(Profile.From(0.24f).Up(0.02f).Round(0.006f).In(0.03f).Ovolo(0.03f, -0.04f).Up(0.01f).In(0.1f).Lathe(), Metal.Iron)
+            .Show(Solid.Cylinder(0.009f, 0.24f).At(0.13f, 0.95f, 0.21f).MirrorZ().Mirror(), Metal.Brass)
+            .Show(Panels.Plaque("PICTURES", 0.14f, 0.03f).At(0f, 1.15f, 0.211f))
             .Show(Solid.Box(0.26f, 0.24f, 0.42f, bevel: 0.02f).At(0f, 1.07f, 0f), Enamel.Black)
             .Show(Solid.Cylinder(0.06f, 0.16f).Turned(x: 90f).At(0f, 1.08f, 0.21f), Metal.Brass)
             .Show(LensRings(), Metal.Steel)
             .Show(Louvres().At(0.136f, 1.07f, 0f) + Louvres().At(-0.136f, 1.07f, 0f), Enamel.Black)
             .Show(Screws())
             .Show(Solid.Cylinder(0.045f, 0.005f).Turned(x: 90f).At(0f, 1.08f, 0.37f), Glass.Clear)
-            .Show(Solid.Rod(new(0f, 1.19f, 0.08f), new(0f, 1.34f, 0.16f), 0.01f) + Solid.Rod(new(0f, 1.19f, -0.1f), new(0f, 1.34f, -0.18f), 0.01f), Metal.Steel)
+            .Show(Arm(new(0f, 1.19f, 0.06f), new(0.03f, 1.34f, 0.16f)) + Arm(new(0f, 1.19f, -0.1f), new(0.03f, 1.34f, -0.18f)), Metal.Steel)
             .Show(Solid.Box(0.005f, 0.18f, 0.34f, bevel: 0.002f).At(0.132f, 1.07f, 0f) + Solid.Box(0.005f, 0.18f, 0.34f, bevel: 0.002f).At(-0.132f, 1.07f, 0f), trim)
-            .Show(Solid.Cylinder(0.045f, 0.1f).At(0f, 1.19f, -0.08f) + Solid.Cylinder(0.05f, 0.012f).At(0f, 1.29f, -0.08f), Metal.Iron)
+            .Show(Profile.From(0.05f).Up(0.012f).In(0.006f).Up(0.07f).Out(0.016f).Round(0.004f).Up(0.012f).In(0.01f).Up(0.02f).Dome(0.03f)
+                .Fluted(16, 0.05f).At(0f, 1.19f, -0.02f), Metal.Iron)
             .Show(Solid.Rod(new(-0.135f, 1.05f, 0.05f), new(-0.19f, 1.05f, 0.05f), 0.008f) + Solid.Rod(new(-0.19f, 1.05f, 0.05f), new(-0.19f, 0.97f, 0.05f), 0.006f)
                 + Solid.Cylinder(0.012f, 0.05f).Turned(z: 90f).At(-0.19f, 0.97f, 0.05f), Metal.Brass);
         var feed = Projector.Child("Feed Spindle", new(0.03f, 1.34f, 0.16f), new(0f, 90f, 0f));
@@ -151,6 +157,11 @@ internal sealed class Theatre
     /// <summary>The black keys of a stretch of keyboard, in twos and threes.</summary>
     private static Solid Sharps() => Enumerable.Range(0, 9).Where(i => i % 7 is not 2 and not 6)
         .Select(i => Solid.Box(0.012f, 0.012f, 0.09f).At((i - 4f) * 0.06f + 0.03f, 0f, 0f)).Aggregate((a, b) => a + b);
+
+    /// <summary>A reel's arm from the body to its spindle: a fork of two rods on a collar, and a boss where the spindle goes.</summary>
+    private static Solid Arm(Vector3 foot, Vector3 spindle) =>
+        Solid.Rod(foot + new Vector3(0.02f, 0f, 0f), spindle, 0.008f) + Solid.Rod(foot - new Vector3(0.02f, 0f, 0f), spindle, 0.008f)
+        + Solid.Cylinder(0.02f, 0.016f).At(foot) + Solid.Cylinder(0.016f, 0.03f).Turned(z: 90f).At(spindle + new Vector3(0.015f, 0f, 0f));
 
     /// <summary>Milled rings along the lens barrel, for the focus and the stop: each a band of fine teeth.</summary>
     private static Solid LensRings() => new[] { 0.23f, 0.29f, 0.34f }

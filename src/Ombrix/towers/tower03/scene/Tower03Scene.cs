@@ -11,9 +11,12 @@ public static class Tower03Scene
         var stage = new Stage(root);
         var tower = stage.Content.Child("Tower");
         var lights = tower.Child("Room Lights");
-        var air = HubRoom.Light(tower, ambient: 0.5f, horizon: new(0.2f, 0.12f, 0.08f), key: 2.2f, keyColor: Lighting.Candle);
+        // The fire is the lounge's lamp: the gas is turned low, so that the globes only glimmer and the room falls off into the dark
+        // away from the hearth, the stage and the doors.
+        var air = HubRoom.Light(tower, ambient: 0.3f, horizon: new(0.16f, 0.09f, 0.06f), key: 1.3f, keyColor: Lighting.Candle);
         var style = new Rotunda(FloorPlan.Wallpaper, FloorPlan.Timber, FloorPlan.Trim);
         style.Build(tower, new Dictionary<float, Outline> { [FloorPlan.Doors] = DoorShaft.Opening }, lights);
+        TurnDown(lights, 0.4f);
         var elevator = new Elevator(stage.Content, tower);
         var onTheRim = elevator.Cabin.Child("Lectern", FloorPlan.At(FloorPlan.Board, FloorPlan.BoardDistance), Axis.Up * FloorPlan.Board);
         var lectern = new Lectern(onTheRim, FloorPlan.Timber);
@@ -116,5 +119,18 @@ public static class Tower03Scene
         };
         Tower03Items.Declare(hub);
         stage.Open(hub, FloorPlan.Standpoint);
+    }
+
+    /// <summary>The gas turned low: every globe and the glow that it throws on the walls, to a share of their brightness.</summary>
+    private static void TurnDown(Node lights, float share)
+    {
+        foreach (var glow in lights.Below<MeshRenderer>(includeInactive: true))
+        {
+            var material = glow.Material;
+            if (material.Blend == Blend.Additive)
+                glow.Color = material.Color * share;
+            else
+                glow.Emissive = material.Emission * share;
+        }
     }
 }
