@@ -21,7 +21,23 @@ internal sealed class Theatre
         foreach (var bearing in new[] { 180f, 210f, 240f })
             tower.Bay($"Stage {bearing}", bearing).Show(Solid.Box(2.55f, PlinthHeight, 1.5f, bevel: 0.02f).At(0f, PlinthHeight / 2f, -0.75f), Wood.DarkOak);
 
+        // Footlights along the stage's edge, each a glowing globe half hidden in a brass shell turned to the stage.
+        var shell = Coarse.Of(share => Profile.From(0.05f).Up(0.01f).Through((0.055f, 0.04f), (0.045f, 0.07f)).Lathe().In(trim), share: 0.5f);
+        var globe = Coarse.Sphere(0.03f).Up(0.035f).In(Glow.Of(new(1f, 0.7f, 0.38f), 1.6f));
+        foreach (var bearing in new[] { 180f, 210f, 240f })
+            tower.Bay($"Footlights {bearing}", bearing).Child("Footlights", new(0f, PlinthHeight, -1.44f))
+                .Show(Model.Merge(Enumerable.Range(0, 5).Select(i => (shell + globe).At((i - 2f) * 0.5f, 0f, 0f))));
         Piano = BuildPiano(tower.Bay("Piano", FloorPlan.Piano).Child("Piano", new(0f, PlinthHeight, -0.45f)), timber, trim);
+        // The pianist's stool before the keys, and a music stand beside it.
+        var seat = Profile.From(0.17f).Up(0.03f).Round(0.01f).Dome(0.03f).Lathe().Up(0.47f).In(Leather.Oxblood)
+            + Profile.From(0.175f).Up(0.02f).Round(0.006f).In(0.02f).LatheRing().Up(0.455f).In(timber)
+            + Columns.Baluster(0.04f, 0.4f).Up(0.06f).In(timber)
+            + Solid.Rod(new(0f, 0.1f, 0f), new(0.2f, 0f, 0f), 0.014f).Around(3).In(timber) + Columns.Foot(0.022f, 0.03f).At(0.2f, 0f, 0f).Around(3).In(trim);
+        tower.Bay("Stool", FloorPlan.Piano).Child("Stool", new(0f, PlinthHeight, -1.1f)).Show(seat);
+        var stand = Columns.Baluster(0.025f, 1.05f).In(trim) + Solid.Rod(new(0f, 0.05f, 0f), new(0.22f, 0f, 0f), 0.01f).Around(3).In(trim)
+            + Solid.Box(0.5f, 0.34f, 0.012f, bevel: 0.004f).Turned(x: -20f).At(0f, 1.18f, 0f).In(trim)
+            + Solid.Box(0.4f, 0.28f, 0.004f).Turned(x: -20f).At(0f, 1.19f, -0.008f).In(Paper.Cream);
+        tower.Bay("Music Stand", FloorPlan.Piano + 26f).Child("Music Stand", new(0f, PlinthHeight, -0.9f), Axis.Up * 200f).Show(stand);
         var (screen, video) = BuildScreen(tower.Bay("Screen", FloorPlan.Screen), timber, trim);
         Video = video;
         ScreenRenderer = screen;
