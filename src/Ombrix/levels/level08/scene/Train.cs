@@ -157,7 +157,7 @@ internal sealed class Train
             + Fasteners.Rivet(0.032f, Metal.Steel).At(0f, Length + 0.3f, -R - 0.045f).Around(20);
         var boiler = (barrel + bands + smokebox).Turned(x: 90f).At(0f, 2.05f, -0.9f);
         var handrails = Solid.Rod(new(0.8f, 2.25f, -0.8f), new(0.8f, 2.25f, 3.2f), 0.025f).Mirror().In(Metal.Brass)
-            + Solid.Rod(new(0.8f, 2.25f, 0f), new(0.735f, 2.25f, 0f), 0.02f).Row(4, 0f, 0f, 1.05f).At(0f, 0f, -0.6f).Mirror().In(Metal.Brass);
+            + Solid.Rod(new(0.8f, 2.25f, 0f), new(0.735f, 2.25f, 0f), 0.02f).Row(4, 0f, 0f, 1.05f).At(0f, 0f, 1.5f).Mirror().In(Metal.Brass);
 
         // The cab: lined panels, two round windows a side with brass rims, and a roof curved over with a drip at each edge.
         var lining = (Outline.Rect(1.3f, 0.9f, 0.08f).At(0f, -0.3f).Border(0.035f)).Face(0f);
@@ -165,13 +165,13 @@ internal sealed class Train
             + lining.Turned(y: -90f).At(0.855f, 2.1f, -2.2f).Mirror().In(Metal.Gold)
             + Outline.Ring(0.24f, 0.19f).Extrude(0.05f, 0.015f).Turned(y: -90f).At(0.855f, 2.5f, -2.2f).Mirror().In(Metal.Brass)
             + Outline.Circle(0.19f).Face(0f).Turned(y: -90f).At(0.852f, 2.5f, -2.2f).Mirror().In(Glass.Smoked)
-            + Fasteners.Rivet(0.025f, Metal.Brass).Turned(y: -90f).At(0.855f, 1.3f, -2.95f).Row(7, 0f, 0f, 0.25f).Mirror();
+            + Fasteners.Rivet(0.025f, Metal.Brass).Turned(y: -90f).At(0.855f, 1.3f, -2.2f).Row(7, 0f, 0f, 0.25f).Mirror();
         var roof = (Outline.Ellipse(1f, 0.22f) - Outline.Rect(2.2f, 0.5f).At(0f, -0.25f)) + Outline.Rect(2f, 0.06f).At(0f, 0.03f);
         cab += roof.Extrude(1.9f, 0.035f).At(0f, 0f, 0.95f).At(0f, 2.98f, -2.2f).In(Enamel.Black);
 
         // The frame, riveted along its top, with a valance below the running board.
         var frame = Solid.Box(1.5f, 0.4f, 7f, bevel: 0.04f).At(0f, 1.05f, 0.2f).In(Red)
-            + Fasteners.Rivet(0.03f, Metal.Brass).Turned(y: 90f).At(0.755f, 1.16f, -3.1f).Row(24, 0f, 0f, 0.28f).Mirror()
+            + Fasteners.Rivet(0.03f, Metal.Brass).Turned(y: 90f).At(0.755f, 1.16f, 0.2f).Row(24, 0f, 0f, 0.28f).Mirror()
             + Solid.Box(1.9f, 0.08f, 6.2f, bevel: 0.02f).At(0f, 1.3f, 0.4f).In(Enamel.Black)
             + Solid.Box(0.04f, 0.1f, 6.2f, bevel: 0.01f).At(0.95f, 1.24f, 0.4f).Mirror().In(Metal.Brass);
         var cylinders = (Profile.From(0.26f).Up(0.04f).Round(0.01f).In(0.02f).Up(0.62f).Out(0.02f).Up(0.04f).Round(0.01f).In(0.26f).Lathe()
@@ -197,10 +197,10 @@ internal sealed class Train
         var closed = Solid.Box(1.7f, 1.5f, Length - Hold, bevel: 0.05f).At(0f, 0.85f, Hold / 2f);
         var walls = Solid.Box(0.08f, 1.5f, Hold, bevel: 0.02f).At(0.81f, 0.85f, -Length / 2f + Hold / 2f).Mirror()
             + Solid.Box(1.7f, 0.1f, Hold, bevel: 0.02f).At(0f, 0.15f, -Length / 2f + Hold / 2f);
-        var planks = Solid.Box(0.025f, 0.02f, 4.5f).Row(8, 0f, 0.18f, 0f).At(0.86f, 0.22f, 0f).Mirror();
-        var straps = Outline.Rect(0.07f, 1.36f).Row(5, 1.05f).At(-2.1f, 0f).Extrude(0.025f, 0.008f).Turned(y: 90f).At(0.88f, 0.85f, 0f).Mirror()
-            + Outline.Rect(4.5f, 0.07f).Extrude(0.025f, 0.008f).Turned(y: 90f).At(0.88f, 0.85f, 0f).Row(2, 0f, 1.2f, 0f).At(0f, -0.6f, 0f).Mirror();
-        var bolts = Fasteners.Bolt(0.03f, Metal.Iron).Turned(y: 90f).At(0.91f, 0.25f, -2.1f).Row(5, 0f, 0f, 1.05f).Row(2, 0f, 1.2f, 0f).Mirror();
+        var planks = Solid.Box(0.025f, 0.02f, 4.5f).Row(8, 0f, 0.18f, 0f).At(0.86f, 0.85f, 0f).Mirror();
+        var straps = Outline.Rect(0.07f, 1.36f).Row(5, 1.05f).Extrude(0.025f, 0.008f).Turned(y: 90f).At(0.88f, 0.85f, 0f).Mirror()
+            + Outline.Rect(4.5f, 0.07f).Extrude(0.025f, 0.008f).Turned(y: 90f).At(0.88f, 0.85f, 0f).Row(2, 0f, 1.2f, 0f).Mirror();
+        var bolts = Fasteners.Bolt(0.03f, Metal.Iron).Turned(y: 90f).At(0.91f, 0.85f, 0f).Row(5, 0f, 0f, 1.05f).Row(2, 0f, 1.2f, 0f).Mirror();
         return (closed + walls).In(Station.Timber) + planks.In(Station.Timber)
             + Solid.Box(1.86f, 0.1f, 4.8f, bevel: 0.03f).At(0f, 1.65f, 0f).In(Enamel.Black)
             + Solid.Box(1.5f, 0.3f, 5f, bevel: 0.04f).At(0f, -0.05f, 0f).In(Red)
@@ -218,8 +218,8 @@ internal sealed class Train
     /// <summary>The rods that couple the driving wheels' crank pins, one down each side, and the connecting rod from the cylinder.</summary>
     private static Model CouplingRods()
     {
-        var rod = Outline.Stroke(0.11f, (-1.6f, 0f), (1.6f, 0f)) + Outline.Circle(0.09f).At(-1.6f, 0f).Row(3, 1.6f);
-        var pins = Outline.Circle(0.045f).At(-1.6f, 0f).Row(3, 1.6f);
+        var rod = Outline.Stroke(0.11f, (-1.6f, 0f), (1.6f, 0f)) + Outline.Circle(0.09f).Row(3, 1.6f);
+        var pins = Outline.Circle(0.045f).Row(3, 1.6f);
         return ((rod - pins).Extrude(0.05f, 0.015f).Turned(y: 90f).At(-1.0f, 0.275f, 0f).Mirror()).In(Metal.Steel)
             + Solid.Rod(new(-1.05f, 0.275f, 1.6f), new(-1.05f, 0.8f, 2.4f), 0.045f).Mirror().In(Metal.Steel);
     }
@@ -387,7 +387,7 @@ internal sealed class Train
         // The van's end door, at the back, away from the engine, drops on its foot; turned about, it falls outward as the script turns it.
         var door = wagon.Child("Wagon Door", new(0f, 0.1f, -2.32f), new(0f, 180f, 0f)).Saved();
         door.Show(Solid.Box(1.56f, 1.42f, 0.06f, bevel: 0.02f).At(0f, 0.71f, 0f).In(Station.Timber),
-            Outline.Rect(0.08f, 1.2f).Row(2, 1.05f).At(-0.525f, 0.65f).Extrude(0.03f, 0.01f).At(0f, 0f, 0.06f).Turned(y: 180f).In(Metal.Iron),
+            Outline.Rect(0.08f, 1.2f).Row(2, 1.05f).At(0f, 0.65f).Extrude(0.03f, 0.01f).At(0f, 0f, 0.06f).Turned(y: 180f).In(Metal.Iron),
             Fasteners.Hinge(0.3f, 0.1f, Metal.Iron).Turned(z: 90f).At(0.4f, 0f, 0.035f).Mirror().Turned(y: 180f),
             Handles.Pull(0.3f).At(0f, 1f, -0.04f).Facing().Turned(y: 180f));
         // The hold is lined and lit by a lantern hung in it, so that the watch is seen on its cushion.
