@@ -83,8 +83,13 @@ internal sealed class Front
         DragRotatorLegacy Clasp(string name, float x, float opensTo)
         {
             var pivot = node.Child(name, new(x, 0f, -0.013f));
-            var arm = Solid.Box(0.012f, 0.04f, 0.004f, bevel: 0.0012f).At(0f, 0.018f, 0f) + Solid.Cylinder(0.005f, 0.006f).Turned(x: 90f).At(0f, 0f, 0.002f);
-            pivot.Show(arm.In(Metal.Steel), Solid.Sphere(0.004f).At(0f, 0.036f, -0.003f).In(Enamel.Crimson));
+            // A tapered brass lever on a screwed boss, worn bright at the knurled knob that the thumb pushes.
+            var arm = Outline.Polygon((-0.0055f, 0f), (0.0055f, 0f), (0.0038f, 0.034f), (-0.0038f, 0.034f)) + Outline.Circle(0.0072f)
+                + Outline.Circle(0.0045f).At(0f, 0.034f);
+            var knob = Profile.From(0.0042f).Up(0.005f).Round(0.0012f).In(0.0042f).Knurled(18).Facing();
+            pivot.Show(arm.Extrude(0.0035f, 0.0011f).In(Metal.Brass).Handled(new(0f, 0.034f, 0f), 0.01f, 0.7f),
+                Fasteners.Screw(0.0042f, Metal.Steel).At(0f, 0f, -0.0035f),
+                knob.At(0f, 0.034f, -0.0035f).In(Metal.Brass).Handled(0.5f), Solid.Sphere(0.0022f).At(0f, 0.034f, -0.0085f).In(Enamel.Crimson));
             var clasp = pivot.Turning(new DragRotatorLegacy(), Axis.Back, MathF.Min(0f, opensTo), MathF.Max(0f, opensTo), PartSounds.Lever()).Completing(0.7f)
                 .Dragged(opensTo > 0f ? Drag.Left : Drag.Right, 0.4f).Gripped(new Vector3(0.03f, 0.05f, 0.015f), at: new(0f, 0.018f, 0f));
             return clasp;
@@ -174,7 +179,8 @@ internal sealed class Front
         for (var i = 0; i < 2; i++)
         {
             var x = i == 0 ? 0.058f : -0.058f;
-            lockPins[i] = node.Child($"Lock Pin {i}", new(x * 0.75f, 0f, -0.006f)).Saved().Show(Solid.Cylinder(0.004f, 0.03f).Turned(z: 90f).At(0.015f * MathF.Sign(x), 0f, 0f).In(Metal.Steel));
+            lockPins[i] = node.Child($"Lock Pin {i}", new(x * 0.75f, 0f, -0.006f)).Saved().Show(Profile.From(0.004f).Up(0.027f).Round(0.0018f).Out(0.0015f).Up(0.003f).Round(0.001f).In(0.0055f).Lathe()
+                .Turned(z: 90f).At(0.015f * MathF.Sign(x), 0f, 0f).In(Metal.Brass));
             unlocked[i] = node.Child($"Lock Pin {i} Out", new(x * 1.3f, 0f, -0.006f));
         }
 

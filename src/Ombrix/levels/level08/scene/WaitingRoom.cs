@@ -6,18 +6,20 @@ namespace Cavorin.Level08Scenery;
 internal static class WaitingRoom
 {
     private static readonly Color Gas = new(1f, 0.78f, 0.5f);
+    private static readonly Material Ballast = Cloth.Baize with { Color = new(0.04f, 0.036f, 0.032f) };
 
     public static void Build(Node content)
     {
         var lighting = Lighting.Rig(content, size: 1.2f, centre: new(0f, 0.16f, 0f));
         lighting.Key.Color = new(1f, 0.86f, 0.64f);
-        content.Child("Table").Show(Tables.Round(0.8f, Wood.DarkOak)).Add(new BoxCollider { Size = new(1.6f, 0.1f, 1.6f), Center = new(0f, -0.05f, 0f), StopsRays = false });
+        // The station stands on a model-railway board: a long table lined in charcoal felt, like ballast, on which the loop is laid.
+        content.Child("Table").Show(Tables.Desk(1.7f, 1.5f, Wood.DarkOak, Ballast)).Add(new BoxCollider { Size = new(1.6f, 0.1f, 1.6f), Center = new(0f, -0.05f, 0f), StopsRays = false });
         const float Size = 6f;
         Room.Around(content, Size)
             .Walls((width, height) => Rooms.Wall(width, height, Rooms.GreenPaper, Wood.DarkOak))
             .Floor(Rooms.Floor(Size, Size, Wood.Oak))
             .Against(Side.Back, Timetable().Up(1.3f), along: -0.8f)
-            .Against(Side.Back, Rooms.Window(1.1f, 1.9f, Wood.DarkOak).Up(0.8f), along: 1.1f)
+            .Against(Side.Back, Rooms.Sash(1.1f, 1.9f, Wood.DarkOak, across: 2, up: 3).Up(0.72f), along: 1.1f)
             .Against(Side.Back, Rain(1.1f, 1.9f).Up(0.8f), along: 1.1f)
             .Against(Side.Right, Bench(), along: 0.2f)
             .Against(Side.Right, Clock().Up(2.05f), along: 0.2f)

@@ -38,8 +38,11 @@ internal sealed class Fireside
             // The strongroom's back, a riveted plate of blued steel in an iron frame, and a gilt line round the shelf's edge.
             .Show(Panels.Riveted(0.74f, 0.44f, Metal.Iron, Metal.BluedSteel, border: 0.032f, pitch: 0.09f).At(0f, 0f, 0.219f))
             .Show((Outline.Rect(0.4f, 0.24f, 0.01f) - Outline.Rect(0.35f, 0.19f)).Extrude(0.03f, 0.004f).Flat().At(0.05f, -0.23f, 0.12f), Metal.Brass)
-            .Show(Solid.Box(0.34f, 0.05f, 0.18f, bevel: 0.015f).At(0.05f, -0.205f, 0.12f), Cloth.RedVelvet);
-        var token = safe.Child("Token", new(0.05f, -0.14f, 0.12f)).Hidden();
+            .Show(Solid.Box(0.34f, 0.05f, 0.18f, bevel: 0.015f).At(0.05f, -0.205f, 0.12f), Cloth.RedVelvet)
+            // The token stands in a slot cut in the velvet, its lips bound in brass.
+            .Show(Solid.Box(0.1f, 0.002f, 0.026f).At(0.05f, -0.1795f, 0.12f), Paint.Void)
+            .Show((Outline.Rect(0.108f, 0.034f, 0.004f) - Outline.Rect(0.1f, 0.026f)).Extrude(0.002f, 0.0006f).Flat().At(0.05f, -0.18f, 0.12f), Metal.Brass);
+        var token = safe.Child("Token", new(0.05f, -0.152f, 0.12f)).Hidden();
         Lighting.Lamp(token, new(-0.15f, 0.12f, -0.1f), Lighting.Candle, 0.6f, range: 0.7f);
         KeeperToken.Build(token.Child("Model", euler: new(0f, 180f, 0f)));
         var pickup = token.Pickup(Items.Token);

@@ -32,6 +32,12 @@ public static class Tower03Scene
                 .Show(Rooms.Armchair(Leather.Oxblood, FloorPlan.Timber));
         tower.Child("Standard Lamp", FloorPlan.At(FloorPlan.Fireplace + 28f, 4.1f, 1.55f)).Show(Rooms.StandardLamp(1.55f, Lighting.Candle, FloorPlan.Timber));
         var theatre = new Theatre(tower, FloorPlan.Timber, FloorPlan.Trim);
+        // Landscapes in gilt frames on the bare bays either side of the doors and the fire, and a tall glass by the stage.
+        foreach (var bearing in new[] { 30f, 60f, 120f, 330f })
+            tower.Bay($"Picture {bearing}", bearing).Child("Picture", new(0f, 1.85f, -0.012f))
+                .Show(Panels.PictureFrame(0.8f, 0.6f, FloorPlan.Trim), Props.Landscape(0.8f, 0.6f, lit: 0.12f).At(0f, 0f, -0.004f));
+        tower.Bay("Pier Glass", 270f).Child("Pier Glass", new(0f, 1.75f, -0.012f))
+            .Show(Panels.PictureFrame(0.7f, 1.5f, FloorPlan.Trim), Outline.Rect(0.7f, 1.5f).Face(0f).At(0f, 0f, -0.006f).In(Metal.Mirror));
 
         var remoteView = tableNode.View("Remote", new TableRemoteView
         {
