@@ -113,8 +113,8 @@ internal sealed class Fireside
             mechanicalPins = pins,
             lockBrackets = brackets,
         }, new(0f, 0.1f, 0f))
-            .SeenFrom(distance: 1.5f, pitch: 4f)
-            .SeenFrom(distance: 0.55f, pitch: 6f, at: new(0f, 0.15f, -0.2f))
+            .SeenFrom(distance: 1.5f, yaw: 16f, pitch: 6f)
+            .SeenFrom(distance: 0.55f, yaw: 10f, pitch: 8f, at: new(0f, 0.15f, -0.2f))
             .SeenFrom(distance: 2.4f, pitch: 2f, at: new(0f, 0.3f, 0f));
     }
 
@@ -185,18 +185,20 @@ internal sealed class Fireside
             + (field.Offset(0.02f) - field).Emboss(0.004f).At(0f, 0f, -0.042f).In(trim);
     }
 
-    /// <summary>A carved head on a shield: a neck that swells into the skull, a muzzle that tapers to a black nose, flat ears, glass eyes
-    /// and antlers of old bone.</summary>
+    /// <summary>A carved head on a beaded shield: a neck that swells into the brow, a muzzle that tapers to a black nose, cupped ears,
+    /// glass eyes and branching antlers of old bone.</summary>
     private static Model DeerHead()
     {
         var shield = Outline.Arch(0.34f, 0.44f).At(0f, -0.02f).Extrude(0.03f, 0.008f).At(0f, 0f, -0.02f);
         var bead = (Outline.Arch(0.32f, 0.42f) - Outline.Arch(0.3f, 0.4f)).At(0f, -0.02f).Emboss(0.004f, 0.002f).At(0f, 0f, -0.05f);
-        var neck = Solid.Cone(0.12f, 0.16f, 0.09f).Turned(x: -90f).At(0f, -0.04f, -0.03f);
-        var skull = Coarse.Sphere(0.1f).Scaled(0.95f, 1f, 1.05f).At(0f, 0.1f, -0.15f);
-        var muzzle = Solid.Cone(0.075f, 0.17f, 0.04f).Turned(x: -105f).At(0f, 0.07f, -0.2f);
+        // The head is carved as one piece: lofted from the neck on the shield, up over the brow and down the long muzzle to the nose.
+        (float Rise, float Y, float Across, float Up)[] sections =
+            [(0f, -0.05f, 0.12f, 0.14f), (0.06f, -0.02f, 0.11f, 0.13f), (0.12f, 0.06f, 0.1f, 0.12f), (0.19f, 0.11f, 0.085f, 0.09f),
+             (0.25f, 0.07f, 0.065f, 0.065f), (0.31f, 0.04f, 0.048f, 0.045f), (0.355f, 0.03f, 0.03f, 0.028f)];
+        var head = Solid.SmoothLoft([.. sections.Select(c => (Outline.Ellipse(c.Across, c.Up).At(0f, c.Y), c.Rise))]).At(0f, 0f, -0.02f);
         // Leaf-shaped ears, cupped and laid back; antlers that sweep up and out from a burr, each beam thinning to its tip, with a
         // brow tine forward and two more up its length.
-        var ear = Outline.Ellipse(0.03f, 0.065f).Extrude(0.012f, 0.005f).Scaled(1f, 1f, 0.8f).Turned(x: -30f).Turned(z: -58f).At(0.09f, 0.18f, -0.12f);
+        var ear = Outline.Ellipse(0.032f, 0.07f).Extrude(0.012f, 0.005f).Scaled(1f, 1f, 0.8f).Turned(x: -30f).Turned(z: -58f).At(0.115f, 0.17f, -0.1f);
         var beam = Spine.Through((0.05f, 0.19f, -0.12f), (0.11f, 0.29f, -0.1f), (0.16f, 0.41f, -0.085f), (0.23f, 0.51f, -0.07f), (0.31f, 0.57f, -0.06f))
             .Tube(0.016f, 0.012f, 0.009f, 0.004f);
         var tines = Spine.Through((0.085f, 0.25f, -0.11f), (0.08f, 0.3f, -0.17f), (0.095f, 0.34f, -0.22f)).Tube(0.008f, 0.003f)
@@ -204,9 +206,9 @@ internal sealed class Fireside
             + Spine.Through((0.22f, 0.5f, -0.072f), (0.225f, 0.58f, -0.075f), (0.215f, 0.65f, -0.08f)).Tube(0.006f, 0.002f);
         var burr = Solid.Torus(0.017f, 0.006f).Turned(x: 30f).At(0.05f, 0.19f, -0.12f);
         var antler = beam + tines + burr;
-        var eye = Coarse.Sphere(0.014f).At(0.075f, 0.11f, -0.22f);
-        var carving = (neck + skull + muzzle + ear + ear.Scaled(-1f, 1f, 1f)).In(Wood.Walnut);
+        var eye = Coarse.Sphere(0.017f).At(0.08f, 0.12f, -0.2f);
+        var carving = (head + ear + ear.Scaled(-1f, 1f, 1f)).In(Wood.Walnut);
         return shield.In(Wood.Ebony) + bead.In(Metal.Gold) + carving + (antler + antler.Scaled(-1f, 1f, 1f)).In(Ivory.Bone)
-            + (eye + eye.Scaled(-1f, 1f, 1f)).In(Glass.Amber) + Coarse.Sphere(0.022f).At(0f, 0.03f, -0.36f).In(Enamel.Black);
+            + (eye + eye.Scaled(-1f, 1f, 1f)).In(Glass.Amber) + Coarse.Sphere(0.024f).Scaled(1.2f, 0.9f, 1f).At(0f, 0.035f, -0.375f).In(Enamel.Black);
     }
 }
