@@ -102,13 +102,13 @@ internal static class Back
     /// </summary>
     public static TrainCardView TrainCard(Node face)
     {
-        var node = face.Child("Train Card", new(0f, 0.085f, -0.003f));
+        var node = face.Child("Train Card", new(0f, 0.094f, -0.003f));
         var card = Outline.Rect(0.1f, 0.036f, 0.003f) - Outline.Circle(0.002f).At(-0.044f, 0f);
         var barrel = Outline.Ring(0.0065f, 0.0052f) + Outline.Rect(0.0012f, 0.0104f).Turned(90f).At(0f, 0.0022f).Mirror()
             + Symbols.Arrow.Fitted(0.003f, 0.003f).At(0.0025f, -0.0035f);
         node.Show(card.Extrude(0.0012f, 0.0003f).In(Paper.Cream),
-            Outline.Text("ENGINE No. 8", 0.006f).At(0.012f, 0.01f).Face(0f).At(0f, 0f, -0.0013f).In(Paint.Ink),
-            barrel.Row(3, 0.018f).At(-0.006f, -0.006f).Face(0f).At(0f, 0f, -0.0013f).In(Paint.Red),
+            Outline.Text("ENGINE No. 8", 0.006f).At(0.004f, 0.009f).Face(0f).At(0f, 0f, -0.0013f).In(Paint.Ink),
+            barrel.Row(3, 0.018f).At(0.004f, -0.006f).Face(0f).At(0f, 0f, -0.0013f).In(Paint.Red),
             (Outline.Rect(0.094f, 0.03f) - Outline.Rect(0.091f, 0.027f)).Face(0f).At(0f, 0f, -0.0013f).In(Paint.Ink),
             Fasteners.Rivet(0.002f, Metal.Brass).At(-0.044f, 0f, -0.0015f));
         return node.View("Train Card View", new TrainCardView()).SeenFrom(distance: 0.16f, yaw: 0f, pitch: 4f).HotSpot(new(0.1f, 0.04f, 0.02f));
