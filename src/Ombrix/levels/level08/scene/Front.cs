@@ -116,7 +116,10 @@ internal sealed class Front
         // A turned brass dish under the pins, dark where the disk is let in.
         container.Show(Outline.Circle(0.05f).Face(0f).At(0f, 0f, Field).In(Metal.OldBrass),
             Outline.Ring(0.051f, 0.0485f).Emboss(0.0008f).At(0f, 0f, Field - 0.0002f).In(Metal.Brass),
-            Outline.Circle(0.03f).Face(0f).At(0f, 0f, Field - 0.0002f).In(Paint.Void));
+            // The disk's bed: a sunk iron seat with the disk's five marks engraved round it, about a spindle that it drops onto.
+            Outline.Circle(0.03f).Face(0f).At(0f, 0f, Field - 0.0002f).In(Metal.Iron),
+            Dials.Ticks(Slots, 0.027f, 0.004f, 0.0016f).Emboss(0.0004f, 0.0002f).At(0f, 0f, Field - 0.0002f).In(Metal.Gold),
+            Fasteners.Rivet(0.0055f, Metal.Steel).At(0f, 0f, Field - 0.0002f));
         var target = node.Target("Disk Socket", new(0f, 0f, -0.004f), new(0.06f, 0.06f, 0.02f), Level08Items.Disk);
 
         var centre = container.Child("Centre Disk", new(0f, 0f, -0.003f));
