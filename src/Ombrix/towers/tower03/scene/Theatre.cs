@@ -104,7 +104,7 @@ internal sealed class Theatre
             .Show(Sharps().At(-0.48f, Keys + 0.025f, Front - 0.12f) + Sharps().At(0.48f, Keys + 0.025f, Front - 0.12f), Wood.Ebony)
             .Show(Solid.Box(0.9f, 0.34f, 0.02f).At(0f, 1.17f, Front + 0.005f), Enamel.Black);
         foreach (var side in new[] { -1f, 1f })
-            Props.Candle(piano.Child("Sconce", new(side * 0.62f, 1.1f, Front - 0.06f)).Show(Rooms.Sconce(Lighting.Candle, trim)), new(0f, 0.12f, -0.05f), wax: 0.1f, givesLight: side > 0f);
+            Props.Candle(piano.Child("Sconce", new(side * 0.62f, 1.1f, Front - 0.06f)).Show(Rooms.Sconce(Lighting.Candle, trim)), new(0f, 0.12f, -0.05f), wax: 0.1f);
 
         // The gap where the part goes, with a dark well behind it.
         var seat = piano.Child("Part Seat", new(0f, Keys + 0.06f, Front - 0.02f));
@@ -147,7 +147,7 @@ internal sealed class Theatre
             decorativeGears = gears,
         }, new(0f, 1f, Front))
             .SeenFrom(distance: 1.4f, pitch: 10f)
-            .SeenFrom(distance: 0.75f, pitch: 14f, at: new(0f, 0.02f, 0f))
+            .SeenFrom(distance: 0.9f, pitch: 16f, at: new(0f, -0.02f, 0f))
             .Holding(keys);
     }
 
