@@ -61,6 +61,22 @@ public partial class Tower
 
     public virtual void ClosePreviousDoor(bool instant) { }
 
+    /// <summary>In a hub whose doors share one corridor behind them: the corridor, and in it a picture of each door's box.</summary>
+    public Node? corridorContainer;
+    public Node[] boxImages = [];
+
+    /// <summary>Shows the corridor with the open door's box in it; before any door has opened, the first door's.</summary>
+    public virtual void ShowCorridor()
+    {
+        if (corridorContainer is null)
+            return;
+        corridorContainer.Active = true;
+        foreach (var (door, image) in boxImages.Index())
+            image.Active = door == Math.Max(currentDoorId, 0);
+    }
+
+    public virtual void HideCorridor() => corridorContainer?.Active = false;
+
     /// <summary>
     /// No door to open, none having been saved yet when the hub is come back to, or all of them done: entering is allowed again after
     /// the delay, and nothing moves.

@@ -448,4 +448,27 @@ public static class Level08Tests
             Assert.Null(Board.completePositions[0].currentWheel);
         }
     }
+
+    /// <summary>The whole station, played and reloaded.</summary>
+    public sealed class Loop : IDisposable
+    {
+        private readonly HeadlessGame game = new();
+
+        public void Dispose() => game.Dispose();
+
+        [Fact]
+        public void TheParkedEngineStillHasItsHeadlightLitAfterAReload()
+        {
+            game.Boot();
+            game.Play(8);
+            ((Level08)Level.instance).trainController.arrivedToEnd = true;
+            Level.instance.Save();
+
+            game.Play(8);
+            var train = ((Level08)Level.instance).trainController;
+            var headlight = train.headlight;
+            game.Run(2f);
+            Assert.Equal(train.activeColor, headlight.Emissive);
+        }
+    }
 }

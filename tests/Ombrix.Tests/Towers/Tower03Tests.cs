@@ -310,3 +310,15 @@ public sealed class Tower03Tests : IDisposable
         game.Play(hub);
     }
 }
+
+/// <summary>The lounge as it is heard through a whole walk.</summary>
+public sealed class Tower03HearingTests
+{
+    /// <summary>The walk plays a key several times running: each press must rise over the note that the one before left ringing.</summary>
+    [Fact]
+    public void EveryPressOfAPianoKeyIsHeard()
+    {
+        var remarks = Trials.Walk("Tower03", new() { Onlookers = [new Recorder(reverberates: false)] });
+        Assert.DoesNotContain(remarks, remark => remark.StartsWith("Nothing is heard") && remark.Contains("Key"));
+    }
+}

@@ -133,5 +133,8 @@ public sealed class TrainController : Component, ISaveable
         Node.LocalPosition = ParkedTrain;
         wagon.LocalPosition = ParkedWagon;
         Park();
+        // A material is not restored: the parked engine's lamp is lit again here, at once, over the fade that Init began.
+        headlight.Node.CancelTweens();
+        headlight.Emissive = activeColor;
     }
 }

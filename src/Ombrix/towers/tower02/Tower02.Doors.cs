@@ -15,8 +15,6 @@ public sealed partial class Tower02
     public float[] dialAngles = [0f, 37f, 92.5f, 130f];
 
     public float doorOpenTime = 2.5f, doorCloseDelay = 1f, wheelRotateTime = 4f;
-    public required Node corridorContainer;
-    public Node[] boxImages = [];
 
     public override void OpenDoor(int doorId, bool instant)
     {
@@ -92,18 +90,16 @@ public sealed partial class Tower02
             part.Active = flag;
     }
 
-    /// <summary>Before any door has opened, the first door's.</summary>
-    public void ShowCorridor()
+    /// <summary>The wheel's own parts make way for the corridor, and come back with it gone.</summary>
+    public override void ShowCorridor()
     {
-        corridorContainer.Active = true;
-        foreach (var (image, door) in boxImages.Select((image, door) => (image, door)))
-            image.Active = door == Math.Max(currentDoorId, 0);
+        base.ShowCorridor();
         ToggleWheelObjects(false);
     }
 
-    public void HideCorridor()
+    public override void HideCorridor()
     {
-        corridorContainer.Active = false;
+        base.HideCorridor();
         ToggleWheelObjects(true);
     }
 }

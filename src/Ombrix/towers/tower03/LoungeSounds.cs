@@ -11,8 +11,13 @@ public sealed class LoungeSounds : SoundSheet
 
     public LoungeSounds() : base("Tower03")
     {
+        // The part's little action has dampers that fall as a key comes back up: a note stops well before the next press, so that a
+        // key played again and again is heard each time, not lost in its own ringing.
+        var damped = Instrument.Piano with { Sustain = 0.7f };
         foreach (var (id, note) in KeyNotes.Zip(["C4", "E4", "G4", "C5"]))
-            Add(id, Foley.Note(Instrument.Piano, note).And(Foley.Click(Timber, 0.02f).Quieter(6f)));
+            Add(id, Foley.Note(damped, note).And(Foley.Click(Timber, 0.02f).Quieter(6f)));
+        // The lounge at night: the fire settling behind its fender and a draught in the flue, under everything else.
+        AddBed(Foley.Fire(4f).Muffled(1500f).And(Foley.Wind(4f, 160f).Quieter(10f)).Quieter(13f).Looped());
         Add("use-pianopart", Foley.Seat(Timber, 0.12f).And(Foley.Ratchet(Brass, 0.04f, 0.5f).Quieter(3f), at: 0.6f));
         Add("pianokey-unlock", Foley.Unlock(Brass, 0.08f).And(Foley.Note(Instrument.Piano, "C3").Quieter(4f), at: 0.15f));
         Add("use-remotecontrol", Foley.Seat(Timber, 0.06f));

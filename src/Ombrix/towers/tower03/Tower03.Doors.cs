@@ -19,8 +19,6 @@ public sealed partial class Tower03
 
     public float elevatorFloorHeight;
 
-    public required Node corridorContainer;
-    public Node[] boxImages = [];
 
     public override void OpenDoor(int doorId, bool instant)
     {
@@ -81,15 +79,6 @@ public sealed partial class Tower03
     }
 
     public void PlayStairsSound() => Sounds.PlaySound("stagedoor-stairs");
-
-    public void ShowCorridor()
-    {
-        corridorContainer.Active = true;
-        foreach (var (image, door) in boxImages.Select((image, door) => (image, door)))
-            image.Active = door == currentDoorId;
-    }
-
-    public void HideCorridor() => corridorContainer.Active = false;
 
     public override void ClosePreviousDoor(bool instant)
     {

@@ -46,18 +46,36 @@ internal static class Back
     {
         var spot = new Vector3(-0.09f, -0.02f, -0.03f);
         var node = face.Child("Ornate Box", spot);
-        node.Show(Solid.Box(0.12f, 0.07f, 0.06f, bevel: 0.003f).At(0f, -0.015f, 0.01f).In(Wood.Rosewood),
-            Scrollwork.Corners(0.1f, 0.05f, 0.012f).Emboss(0.001f, 0.0005f).At(0f, -0.015f, -0.0205f).In(Metal.Gold));
+        // A rosewood casket on a moulded plinth and bun feet; its front is a framed panel of blue enamel. On the right a socket is cut
+        // to the wheel's own teeth round a square axle pin, and the gear that it drives stands meshed beside it; on the left, a lock.
         var wheelSpot = new Vector3(0.04f, -0.015f, -0.022f);
+        var wheelTeeth = new Gear(Teeth: 18, Module: 0.0026f * 0.6f).Outline;
+        var plinth = Outline.Rect(0.124f, 0.064f, 0.002f).Mould(Mouldings.Plinth(0.008f, 0.004f)).Flat().At(0f, -0.05f, 0.01f);
+        var feet = Columns.Foot(0.006f, 0.006f).At(0.055f, -0.056f, -0.017f).Mirror().MirrorZ();
+        node.Show(Solid.Box(0.12f, 0.062f, 0.06f, bevel: 0.003f).At(0f, -0.011f, 0.01f).In(Wood.Rosewood), plinth.In(Wood.Rosewood),
+            feet.At(0f, 0f, 0.01f).In(Metal.Gold),
+            Panels.Framed(0.118f, 0.058f, Wood.Rosewood, Enamel.Midnight, trim: Metal.Gold, scrolls: false).At(0f, -0.012f, -0.0202f),
+            Scrollwork.Corners(0.09f, 0.036f, 0.008f).Emboss(0.0006f, 0.0003f).At(0f, -0.012f, -0.0224f).In(Metal.Gold),
+            Keys.Socket(wheelTeeth, rim: 0.0018f, metal: Metal.Gold, bed: Metal.Iron).At(wheelSpot.X, wheelSpot.Y, -0.0222f),
+            (Solid.Cylinder(0.0024f, 0.009f).Turned(x: -90f) + Outline.Rect(0.0026f, 0.0026f, 0.0004f).Extrude(0.003f, 0.0005f).At(0f, 0f, -0.009f))
+                .At(wheelSpot.X, wheelSpot.Y, -0.0222f).In(Metal.Steel),
+            Solid.Cylinder(0.003f, 0.004f).Turned(x: -90f).At(0.0145f, -0.015f, -0.0222f).In(Metal.Steel),
+            Keys.Escutcheon(0.026f, Metal.Gold).At(-0.033f, -0.011f, -0.0222f),
+            Seats.Shadow(Outline.Rect(0.124f, 0.06f), 0.012f, Station.Livery).At(0f, -0.012f, 0.03f));
         var target = node.Target("Wheel Socket", wheelSpot, new(0.04f, 0.04f, 0.02f), Level08Items.Wheel);
         var wheelFrame = node.Pinned("Box Wheel", wheelSpot, axes: Frames.ZOut, scale: 0.2f).Hidden();
         var wheel = wheelFrame.Upright().Show(Level08Items.WheelModel.Scaled(0.6f));
         var wheelRot = wheelFrame.Turning(new RotatorLegacy(), Axis.Forward, 0f, 540f).Completing(0.8f).Off().Gripped(radius: 0.02f / 0.2f);
         var lid = node.Child("Lid", new(0f, 0.02f, 0.04f)).Saved();
-        lid.Show(Solid.Box(0.124f, 0.008f, 0.064f, bevel: 0.002f).At(0f, 0.004f, -0.03f).In(Wood.Rosewood));
+        lid.Show(Outline.Rect(0.122f, 0.062f, 0.002f).Mould(Mouldings.Cornice(0.006f, 0.002f)).Flat().At(0f, 0f, -0.03f).In(Wood.Rosewood),
+            Solid.Box(0.118f, 0.004f, 0.058f, bevel: 0.0015f).At(0f, 0.007f, -0.03f).In(Wood.Rosewood),
+            Outline.Rect(0.09f, 0.036f, 0.004f).Border(0.0012f).Emboss(0.0005f).Flat().At(0f, 0.009f, -0.03f).In(Metal.Gold),
+            Symbols.Bell.Fitted(0.014f, 0.014f).Emboss(0.0008f, 0.0003f).Flat().At(0f, 0.009f, -0.03f).In(Metal.Gold),
+            Fasteners.Hinge(0.016f, 0.005f, Metal.Gold).Turned(z: 90f).At(0.04f, 0f, 0.001f).Mirror());
         var coverRot = lid.Turning(new RotatorLegacy { easing = 6f }, Axis.Left, -100f, 0f).Off();
-        var gear = node.Child("Gear", new(-0.035f, -0.015f, -0.021f)).Saved();
-        gear.Show(new Gear(Teeth: 14, Module: 0.0018f).Outline.Extrude(0.003f).In(Metal.Brass));
+        var gear = node.Child("Gear", new(0.0145f, -0.015f, -0.0222f)).Saved();
+        gear.Show((new Gear(Teeth: 14, Module: 0.0016f).Outline - Outline.Circle(0.0016f)).Extrude(0.0025f, 0.0004f).In(Metal.Brass),
+            Fasteners.Rivet(0.0024f, Metal.Steel).At(0f, 0f, -0.0045f));
         var gearRot = gear.Turning(new RotatorLegacy { easing = 6f }, Axis.Back, -360f, 0f).Off();
         var tray = node.Child("Tray", new(0f, 0.0f, 0.01f)).Saved();
         tray.Show(Solid.Tray(0.1f, 0.016f, 0.05f, 0.002f).In(Cloth.RedVelvet));
@@ -84,13 +102,13 @@ internal static class Back
     /// </summary>
     public static TrainCardView TrainCard(Node face)
     {
-        var node = face.Child("Train Card", new(0f, 0.085f, -0.003f));
+        var node = face.Child("Train Card", new(0f, 0.094f, -0.003f));
         var card = Outline.Rect(0.1f, 0.036f, 0.003f) - Outline.Circle(0.002f).At(-0.044f, 0f);
         var barrel = Outline.Ring(0.0065f, 0.0052f) + Outline.Rect(0.0012f, 0.0104f).Turned(90f).At(0f, 0.0022f).Mirror()
             + Symbols.Arrow.Fitted(0.003f, 0.003f).At(0.0025f, -0.0035f);
         node.Show(card.Extrude(0.0012f, 0.0003f).In(Paper.Cream),
-            Outline.Text("ENGINE No. 8", 0.006f).At(0.012f, 0.01f).Face(0f).At(0f, 0f, -0.0013f).In(Paint.Ink),
-            barrel.Row(3, 0.018f).At(-0.006f, -0.006f).Face(0f).At(0f, 0f, -0.0013f).In(Paint.Red),
+            Outline.Text("ENGINE No. 8", 0.006f).At(0.004f, 0.009f).Face(0f).At(0f, 0f, -0.0013f).In(Paint.Ink),
+            barrel.Row(3, 0.018f).At(0.004f, -0.006f).Face(0f).At(0f, 0f, -0.0013f).In(Paint.Red),
             (Outline.Rect(0.094f, 0.03f) - Outline.Rect(0.091f, 0.027f)).Face(0f).At(0f, 0f, -0.0013f).In(Paint.Ink),
             Fasteners.Rivet(0.002f, Metal.Brass).At(-0.044f, 0f, -0.0015f));
         return node.View("Train Card View", new TrainCardView()).SeenFrom(distance: 0.16f, yaw: 0f, pitch: 4f).HotSpot(new(0.1f, 0.04f, 0.02f));

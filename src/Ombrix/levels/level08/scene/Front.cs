@@ -20,6 +20,9 @@ internal sealed class Front
         new(0.75f, 0.08f, 0.06f), new(0.9f, 0.55f, 0.08f), new(0.85f, 0.82f, 0.3f), new(0.1f, 0.5f, 0.2f), new(0.12f, 0.25f, 0.75f),
     ];
 
+    /// <summary>The symbol of each pin, on its head and beside the slot that it belongs in, so that the colours need not be told apart.</summary>
+    public static readonly Outline[] PinSymbols = [Symbols.Sun, Symbols.Moon, Symbols.Star, Symbols.Anchor, Symbols.Heart];
+
     /// <summary>Which pin stands in each slot at the start: the first two are swapped.</summary>
     public static readonly int[] StartLayout = [1, 0, 2, 3, 4];
 
@@ -80,8 +83,13 @@ internal sealed class Front
         DragRotatorLegacy Clasp(string name, float x, float opensTo)
         {
             var pivot = node.Child(name, new(x, 0f, -0.013f));
-            var arm = Solid.Box(0.012f, 0.04f, 0.004f, bevel: 0.0012f).At(0f, 0.018f, 0f) + Solid.Cylinder(0.005f, 0.006f).Turned(x: 90f).At(0f, 0f, 0.002f);
-            pivot.Show(arm.In(Metal.Steel), Solid.Sphere(0.004f).At(0f, 0.036f, -0.003f).In(Enamel.Crimson));
+            // A tapered brass lever on a screwed boss, worn bright at the knurled knob that the thumb pushes.
+            var arm = Outline.Polygon((-0.0055f, 0f), (0.0055f, 0f), (0.0038f, 0.034f), (-0.0038f, 0.034f)) + Outline.Circle(0.0072f)
+                + Outline.Circle(0.0045f).At(0f, 0.034f);
+            var knob = Profile.From(0.0042f).Up(0.005f).Round(0.0012f).In(0.0042f).Knurled(18).Facing();
+            pivot.Show(arm.Extrude(0.0035f, 0.0011f).In(Metal.Brass).Handled(new(0f, 0.034f, 0f), 0.01f, 0.7f),
+                Fasteners.Screw(0.0042f, Metal.Steel).At(0f, 0f, -0.0035f),
+                knob.At(0f, 0.034f, -0.0035f).In(Metal.Brass).Handled(0.5f), Solid.Sphere(0.0022f).At(0f, 0.034f, -0.0085f).In(Enamel.Crimson));
             var clasp = pivot.Turning(new DragRotatorLegacy(), Axis.Back, MathF.Min(0f, opensTo), MathF.Max(0f, opensTo), PartSounds.Lever()).Completing(0.7f)
                 .Dragged(opensTo > 0f ? Drag.Left : Drag.Right, 0.4f).Gripped(new Vector3(0.03f, 0.05f, 0.015f), at: new(0f, 0.018f, 0f));
             return clasp;
@@ -103,7 +111,15 @@ internal sealed class Front
     {
         var node = door.Child("Colour Pins", Centre + new Vector3(0f, 0f, 0.004f));
         var container = node.Child("Pins Container");
-        container.Show(Outline.Circle(0.05f).Face(0f).At(0f, 0f, -0.0005f).In(Paint.Void));
+        // The door's field stands this far before the container: the dish lies on it.
+        const float Field = -0.0062f;
+        // A turned brass dish under the pins, dark where the disk is let in.
+        container.Show(Outline.Circle(0.05f).Face(0f).At(0f, 0f, Field).In(Metal.OldBrass),
+            Outline.Ring(0.051f, 0.0485f).Emboss(0.0008f).At(0f, 0f, Field - 0.0002f).In(Metal.Brass),
+            // The disk's bed: a sunk iron seat with the disk's five marks engraved round it, about a spindle that it drops onto.
+            Outline.Circle(0.03f).Face(0f).At(0f, 0f, Field - 0.0002f).In(Metal.Iron),
+            Dials.Ticks(Slots, 0.027f, 0.004f, 0.0016f).Emboss(0.0004f, 0.0002f).At(0f, 0f, Field - 0.0002f).In(Metal.Gold),
+            Fasteners.Rivet(0.0055f, Metal.Steel).At(0f, 0f, Field - 0.0002f));
         var target = node.Target("Disk Socket", new(0f, 0f, -0.004f), new(0.06f, 0.06f, 0.02f), Level08Items.Disk);
 
         var centre = container.Child("Centre Disk", new(0f, 0f, -0.003f));
@@ -128,8 +144,13 @@ internal sealed class Front
         for (var k = 0; k < Slots; k++)
         {
             var colour = Enamel.Of(PinColours[k]);
-            container.Show(Outline.Rect(0.007f, PinOut - PinIn + 0.01f, 0.0035f).Turned(SlotStep * k).At(At(k, (PinIn + PinOut) / 2f).X, At(k, (PinIn + PinOut) / 2f).Y)
-                .Face(0f).At(0f, 0f, -0.0008f).In(Paint.Void), Outline.Circle(0.005f).Face(0f).At(At(k, PinOut + 0.011f)).At(0f, 0f, -0.001f).In(colour));
+            // Each slot is a channel cut into the dish, ending in a drilled cup, with its mark beside it: a coloured boss with its
+            // symbol raised in gold, the same as on the head of the pin that belongs there.
+            var (mid, cup, mark) = (At(k, (PinIn + PinOut) / 2f), At(k, PinOut), At(k, PinOut + 0.0115f));
+            container.Show(Outline.Rect(0.007f, PinOut - PinIn + 0.01f, 0.0035f).Turned(-SlotStep * k).At(mid.X, mid.Y).Face(0f).At(0f, 0f, Field - 0.0004f).In(Paint.Void),
+                Outline.Ring(0.0062f, 0.0044f).Extrude(0.0012f, 0.0004f).At(cup.X, cup.Y, Field - 0.0002f).In(Metal.Brass),
+                Outline.Circle(0.0058f).Extrude(0.0012f, 0.0004f).At(mark.X, mark.Y, Field - 0.0001f).In(colour),
+                PinSymbols[k].Fitted(0.0075f, 0.0075f).Emboss(0.0006f, 0.0002f).At(mark.X, mark.Y, Field - 0.0013f).In(Metal.Gold));
         }
         for (var k = 0; k < Slots; k++)
         {
@@ -140,7 +161,10 @@ internal sealed class Front
             // The slot notices the disk slot that stands at its inner end.
             slot.Add(new BoxCollider { Size = new(0.008f), Center = inner.LocalPosition + Axis.Back * 0.002f, IsTrigger = true });
             var pinNode = slot.Child($"Pin {StartLayout[k]}", outer.LocalPosition).Unsaved();
-            pinNode.Show(Solid.Cylinder(0.0032f, 0.008f).Turned(x: -90f).In(Enamel.Of(PinColours[StartLayout[k]])), Solid.Sphere(0.0045f).At(0f, 0f, -0.008f).In(Enamel.Of(PinColours[StartLayout[k]])));
+            var pinColour = Enamel.Of(PinColours[StartLayout[k]]);
+            pinNode.Show(Solid.Cylinder(0.0032f, 0.006f).Turned(x: -90f).In(Metal.Steel),
+                Profile.From(0.0046f).Up(0.0035f).Round(0.0008f).In(0.0046f).Lathe().Facing().At(0f, 0f, -0.006f).In(pinColour),
+                PinSymbols[StartLayout[k]].Fitted(0.006f, 0.006f).Emboss(0.0005f, 0.0002f).At(0f, 0f, -0.0095f).In(Metal.Gold));
             var slider = pinNode.Sliding(new SliderCustom(), inner.LocalPosition - outer.LocalPosition, notches: 2, PartSounds.MetalSlide()).Gripped(radius: 0.008f).Unsaved();
             pins[StartLayout[k]] = pinNode.Add(new ColoredPin { slider = slider });
             slots[k] = slot.Add(new ColoredSlot { slotPos = outer, diskPos = inner, correctPin = null!, skipAngleZ = 0f });
@@ -158,7 +182,8 @@ internal sealed class Front
         for (var i = 0; i < 2; i++)
         {
             var x = i == 0 ? 0.058f : -0.058f;
-            lockPins[i] = node.Child($"Lock Pin {i}", new(x * 0.75f, 0f, -0.006f)).Saved().Show(Solid.Cylinder(0.004f, 0.03f).Turned(z: 90f).At(0.015f * MathF.Sign(x), 0f, 0f).In(Metal.Steel));
+            lockPins[i] = node.Child($"Lock Pin {i}", new(x * 0.75f, 0f, -0.006f)).Saved().Show(Profile.From(0.004f).Up(0.027f).Round(0.0018f).Out(0.0015f).Up(0.003f).Round(0.001f).In(0.0055f).Lathe()
+                .Turned(z: 90f).At(0.015f * MathF.Sign(x), 0f, 0f).In(Metal.Brass));
             unlocked[i] = node.Child($"Lock Pin {i} Out", new(x * 1.3f, 0f, -0.006f));
         }
 

@@ -33,12 +33,30 @@ public static class Level08Items
 
     private static readonly Material Serge = Cloth.Linen with { Color = new(0.025f, 0.035f, 0.08f) };
 
-    /// <summary>A conductor's peaked cap of navy serge: a crown that flares to its top, a gold cord, a black visor and a brass plate.</summary>
-    public static Model HatModel =>
-        Profile.From(0.03f).Up(0.026f, 0.005f).Round(0.004f).In(0.035f).Lathe().In(Serge)
-        + Solid.Torus(0.0305f, 0.0022f).Up(0.006f).In(Metal.Gold) + Solid.Torus(0.0312f, 0.0012f).Up(0.011f).In(Metal.Gold)
-        + Outline.Sector(0.046f, 200f, 340f, innerRadius: 0.028f).Extrude(0.0025f, 0.0008f).Flat().Turned(x: -12f).Up(0.002f).In(Leather.Black)
-        + Panels.Medallion(0.007f, Symbols.Bell, Enamel.Crimson, Metal.Brass).Turned(x: -6f).At(0f, 0.018f, -0.031f);
+    /// <summary>
+    /// A conductor's peaked cap of navy serge: a band with a gold cord round it, a crown that flares out over the band to a soft,
+    /// piped top, a peak of black patent leather that curves down over the brow with a stitched edge, and a brass bell badge on the
+    /// band's front above the peak. Its front is towards -z.
+    /// </summary>
+    public static Model HatModel
+    {
+        get
+        {
+            var band = Profile.From(0.029f).Up(0.014f).Lathe().In(Serge);
+            var crown = Profile.From(0.029f).Through((0.033f, 0.018f), (0.038f, 0.024f)).Round(0.003f).Up(0.002f).Round(0.003f).In(0.038f).Lathe()
+                .Up(0.012f).Scaled(1f, 1f, 1.06f).In(Serge);
+            var piping = Solid.Torus(0.0378f, 0.0011f).Up(0.0255f).Scaled(1f, 1f, 1.06f).In(Serge with { Color = new(0.05f, 0.06f, 0.12f) });
+            var cord = (Solid.Torus(0.0296f, 0.0014f).Up(0.004f) + Solid.Torus(0.0296f, 0.0014f).Up(0.0075f)).In(Metal.Gold)
+                + Fasteners.Rivet(0.0022f, Metal.Gold).At(0f, 0.0058f, -0.0298f).Turned(y: 55f).Mirror();
+            // The peak: a crescent ahead of the band, sloping down and forward, with a ridge of stitching round its edge.
+            var crescent = Outline.Ellipse(0.034f, 0.05f).At(0f, -0.006f) - Outline.Circle(0.0292f) - Outline.Rect(0.08f, 0.05f).At(0f, 0.025f);
+            var peak = (crescent.Extrude(0.0022f, 0.0009f) + (crescent - crescent.Offset(-0.0015f)).Emboss(0.0005f).At(0f, 0f, -0.0022f))
+                .Flat().Turned(x: -7f).Up(0.006f);
+            var badge = Panels.Medallion(0.0075f, Symbols.Bell, Enamel.Crimson, Metal.Brass).Turned(x: -4f).At(0f, 0.011f, -0.0302f)
+                + Scrollwork.Crest(0.026f).Emboss(0.0006f, 0.0003f).At(0f, 0.0185f, -0.0298f).In(Metal.Gold);
+            return band + crown + piping + cord + peak.In(Enamel.Black) + badge;
+        }
+    }
 
     public static ConductorHat HatPuzzle(Node node)
     {

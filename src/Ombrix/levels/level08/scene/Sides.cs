@@ -56,7 +56,7 @@ internal static class Sides
         var node = content.Child("Conductor Cap", spot);
         var hat = node.Child("Cap", new(0f, 0f, 0f), new(0f, 30f, 0f)).Show(Level08Items.HatModel).Saved()
             .Pickup(Level08Items.Hat).Gripped(new Vector3(0.08f, 0.04f, 0.08f), at: new(0f, 0.015f, 0f));
-        return node.View("Conductor Cap View", new ConductorHatView { hatPickup = hat }).SeenFrom(distance: 0.32f, yaw: 20f, pitch: 35f, at: new(0f, 0.02f, 0f))
+        return node.View("Conductor Cap View", new ConductorHatView { hatPickup = hat }).SeenFrom(distance: 0.2f, yaw: 20f, pitch: 30f, at: new(0f, 0.018f, 0f))
             .HotSpot(new(0.1f, 0.06f, 0.1f), at: new(0f, 0.02f, 0f));
     }
 }

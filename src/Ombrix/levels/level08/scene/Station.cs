@@ -78,31 +78,38 @@ internal sealed class Station
         var flashing = Solid.Box(HalfWidth * 2f + 0.034f, 0.0016f, 0.012f, bevel: 0.0006f).Turned(x: -slope).At(0f, Ridge + 0.0035f, -0.006f).MirrorZ();
         var drips = Solid.Box(HalfWidth * 2f + 0.034f, 0.004f, 0.005f, bevel: 0.0012f).At(0f, Eaves + 0.001f, -(HalfDepth + 0.02f)).MirrorZ();
         var stacks = Solid.Box(0.026f, 0.05f, 0.032f, bevel: 0.0015f).At(HalfWidth - 0.035f, Ridge + 0.012f, 0f).Mirror();
-        var copings = Solid.Box(0.032f, 0.004f, 0.038f, bevel: 0.0012f).At(HalfWidth - 0.035f, Ridge + 0.039f, 0f).Mirror();
+        var copings = Solid.Box(0.032f, 0.004f, 0.038f, bevel: 0.0012f).At(HalfWidth - 0.035f, Ridge + 0.039f, 0f).Mirror()
+            + Solid.Box(0.03f, 0.003f, 0.036f, bevel: 0.001f).At(HalfWidth - 0.035f, Ridge + 0.03f, 0f).Mirror();
+        // The stack's top is blackened by years of smoke, and its bricks are laid in courses.
+        var soot = Solid.Box(0.0264f, 0.009f, 0.0324f, bevel: 0.0015f).At(HalfWidth - 0.035f, Ridge + 0.0335f, 0f).Mirror();
+        var mortar = Solid.Box(0.0266f, 0.0007f, 0.0326f).At(HalfWidth - 0.035f, Ridge - 0.004f, 0f).Row(5, 0f, 0.0065f, 0f).Mirror();
         var pots = Solid.Cylinder(0.0052f, 0.016f).At(HalfWidth - 0.035f, Ridge + 0.041f, -0.008f).MirrorZ().Mirror();
         var rims = Solid.Torus(0.0052f, 0.0012f).At(HalfWidth - 0.035f, Ridge + 0.057f, -0.008f).MirrorZ().Mirror();
-        // Courses of slates lap down the slope, each course butt-jointed and broken against the one above; every third is older stone.
-        List<Solid> courses = [], laps = [], joints = [];
+        // Courses of slates lap down the slope: each slate its own bevelled piece, its tail lifted onto the course above so that every
+        // lower edge stands proud and catches the lamp, each course broken against the one above; every third is older stone.
+        List<Solid> courses = [], laps = [];
         const float Course = 0.016f, Slate = 0.02f;
         var across = HalfWidth * 2f + 0.028f;
         for (var (row, z) = (0, -length / 2f + Course / 2f); z < length / 2f - Course / 2f; row++, z += Course)
         {
-            var lift = 0.0004f * (row % 2);
-            (row % 3 == 1 ? laps : courses).Add(Solid.Box(across, 0.0012f, Course + 0.002f, bevel: 0.0004f).At(0f, 0.0046f + lift, z));
-            for (var x = -across / 2f + Slate * (row % 2 == 0 ? 0.5f : 1f); x < across / 2f; x += Slate)
-                joints.Add(Solid.Box(0.0004f, 0.0012f, Course - 0.001f).At(x, 0.0054f + lift, z));
+            for (var (x, k) = (-across / 2f + Slate * (row % 2 == 0 ? 0.5f : 1f), 0); x < across / 2f - Slate * 0.4f; x += Slate, k++)
+            {
+                var slate = Solid.Box(Slate - 0.0009f, 0.0012f, Course + 0.003f, bevel: 0.0004f).Turned(x: -2.5f).At(x, 0.0052f, z);
+                ((row + k) % 3 == 1 ? laps : courses).Add(slate);
+            }
         }
         Solid Laid(Solid tiles) => tiles.Turned(x: -slope).At(0f, (Ridge + Eaves) / 2f, -(HalfDepth + 0.02f) / 2f);
-        var slates = Laid(Solid.Merge(courses)).In(Slates) + Laid(Solid.Merge(laps)).In(Weathered) + Laid(Solid.Merge(joints)).In(Gaps);
+        var slates = Laid(Solid.Merge(courses)).In(Slates) + Laid(Solid.Merge(laps)).In(Weathered);
         return (half + half.Turned(y: 180f)).In(Slates) + slates + slates.Turned(y: 180f) + ridge.In(Trim) + gables.In(Livery) + (flashing + drips).In(Lead)
-            + stacks.In(Brick) + copings.In(Stone.Sandstone) + (pots + rims).In(Terracotta);
+            + stacks.In(Brick) + soot.In(Soot) + mortar.In(Stone.Sandstone with { Color = new(0.18f, 0.16f, 0.13f) }) + copings.In(Stone.Sandstone)
+            + (pots + rims).In(Terracotta);
     }
 
     // Each slate a little warmer or cooler than its neighbours, as from different beds; the courses run along the ridge.
     private static readonly Material Slates = Stone.Slate with { Relief = 0.004f };
     private static readonly Material Weathered = Stone.Slate with { Color = new(0.085f, 0.085f, 0.08f), Roughness = 0.75f, Relief = 0.004f };
     private static readonly Material Brick = Stone.Rough("Station brick", new(0.22f, 0.07f, 0.045f)) with { Relief = 0.004f };
-    private static readonly Material Gaps = Stone.Slate with { Color = new(0.015f, 0.017f, 0.02f), Relief = 0f };
+    private static readonly Material Soot = Stone.Rough("Sooty brick", new(0.035f, 0.025f, 0.022f)) with { Relief = 0.004f };
     private static readonly Material Lead = Metal.Pewter with { Color = new(0.16f, 0.17f, 0.18f), Roughness = 0.7f };
     private static readonly Material Terracotta = Stone.Rough("Chimney pots", new(0.36f, 0.13f, 0.06f)) with { Relief = 0.004f };
 }

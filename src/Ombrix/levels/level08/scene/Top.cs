@@ -9,13 +9,19 @@ internal static class Top
     {
         var spot = new Vector3(0.12f, 0.004f, 0f);
         var node = roof.Child("Roof Cap", spot);
-        node.Show(Solid.Cylinder(0.018f, 0.006f).In(Metal.OldBrass), Outline.Circle(0.01f).Face(0f).Flat().Up(0.0062f).In(Paint.Void));
+        // A turned collar let into the slates round the button's well, its rim beaded.
+        node.Show(Profile.From(0.019f).Up(0.002f).Round(0.001f).In(0.001f).Bead(0.002f, 0.001f).Up(0.002f).In(0.007f).Lathe().In(Metal.OldBrass),
+            Outline.Circle(0.0105f).Face(0f).Flat().Up(0.0062f).In(Paint.Void));
 
         // The button is pressed along its own z, which points down into the roof.
         var button = node.Pinned("Hidden Button", new(0f, 0.006f, 0f), local: Axis.Forward * 0.1f, axes: new(90f, 0f, 0f), scale: 1f).Saved();
         button.Upright().Show(Handles.Button(0.007f, Enamel.Crimson).Flat());
         var touch = button.Button(sound: "", once: true).Off().Gripped(radius: 0.01f);
-        var cap = node.Child("Cap", new(0f, 0.008f, 0f)).Show(Solid.Cylinder(0.013f, 0.005f).In(Metal.Brass), Handles.Knob(0.003f, Metal.Brass).Flat().Up(0.005f));
+        // The cap slides off the well: a knurled disc with a domed top, a bell engraved on it and a knob to push it by.
+        var cap = node.Child("Cap", new(0f, 0.008f, 0f)).Show(Profile.From(0.013f).Up(0.004f).Round(0.001f).In(0.002f).Knurled(48).In(Metal.Brass).Handled(0.4f),
+            Profile.From(0.011f).Up(0.004f).Dome(0.0015f).Lathe().In(Metal.Brass),
+            Symbols.Bell.Fitted(0.008f, 0.008f).Emboss(0.0005f, 0.0002f).Flat().At(0f, 0.0055f, 0.004f).In(Metal.Gold),
+            Handles.Knob(0.003f, Metal.Brass).Flat().At(0f, 0.0055f, -0.006f));
         var slider = cap.Sliding(new Slider(), Axis.Back * 0.028f, sounds: PartSounds.MetalSlide()).Completing(0.7f).Gripped(radius: 0.016f);
         var view = new HiddenButtonView { coverSlider = slider, hiddenButton = touch };
         return node.View("Roof Cap View", view).SeenFrom(distance: 0.25f, yaw: 0f, pitch: 55f).HotSpot(new(0.05f, 0.03f, 0.05f));

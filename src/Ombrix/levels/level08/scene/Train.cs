@@ -37,13 +37,13 @@ internal sealed class Train
         Railway = railway;
         Loco = railway.Child("Locomotive", TrainController.ParkedTrain).Saved();
         Loco.LocalScale = new(ParkedScale);
-        Loco.Show(EngineBody());
+        Loco.Show(EngineBody(), CouplingRods());
         var wheelSpin = new Clip();
         var wheels = new List<Node>();
         foreach (var (i, z) in new[] { -1.6f, 0f, 1.6f }.Index())
         {
             var axle = Loco.Child($"Driving Wheels {i}", new(0f, 0.55f, z)).Shadowless();
-            axle.Show(Wheelset(0.55f));
+            axle.Show(Wheelset(0.55f, driving: true));
             wheels.Add(axle);
             wheelSpin.TurnBy(axle, Axis.Right, 360f, at: 0f, time: 0.6f, Ease.Linear);
         }
@@ -54,7 +54,7 @@ internal sealed class Train
         WagonWheels = [.. new[] { -1.5f, 1.5f }.Select((z, i) =>
         {
             var axle = Wagon.Child($"Wagon Wheels {i}", new(0f, -0.78f + 0.45f, z)).Shadowless();
-            axle.Show(Wheelset(0.45f));
+            axle.Show(Wheelset(0.45f, driving: false));
             return axle.Add(new IdleRotator { rotSpeed = 600f, rotAxis = Axis.Right, doIdle = true });
         })];
 
@@ -139,38 +139,98 @@ internal sealed class Train
         });
     }
 
+    /// <summary>
+    /// The engine: a boiler lagged in green between riveted brass bands, a black smokebox with its door ring riveted on, a lathed
+    /// chimney and dome, a lined cab with round spectacle windows under a curved roof, a red frame on the wheels with a coupling rod
+    /// down each side, cylinders ahead of the wheels and buffers on a beam.
+    /// </summary>
     private static Model EngineBody()
     {
-        var boiler = Solid.Cylinder(0.72f, 4.2f).Turned(x: 90f).At(0f, 2.05f, -0.9f).In(Green)
-            + Solid.Torus(0.73f, 0.05f).Turned(x: 90f).At(0f, 2.05f, 0f).Row(4, 0f, 0f, 1.05f).At(0f, 0f, -0.7f).In(Metal.Brass);
-        var smokebox = Solid.Cylinder(0.76f, 0.5f).Turned(x: 90f).At(0f, 2.05f, 3.3f).In(Enamel.Black);
-        var cab = Solid.Box(1.7f, 1.8f, 1.6f, bevel: 0.04f).At(0f, 2.1f, -2.2f).In(Green)
-            + Solid.Box(1.9f, 0.12f, 1.9f, bevel: 0.03f).At(0f, 3.05f, -2.2f).In(Enamel.Black)
-            + Outline.Rect(0.5f, 0.5f, 0.08f).Face(0f).Turned(y: 90f).At(0.86f, 2.45f, -2.2f).Mirror().In(Glass.Smoked);
+        const float R = 0.72f, Length = 4.2f;
+        var rivet = Fasteners.Rivet(0.028f, Metal.Brass);
+        // Built along +y, as a lathe turns it, then laid along the engine.
+        var barrel = Profile.From(R).Up(Length).Lathe().In(Green);
+        var bands = Model.Merge(new[] { 0.35f, 1.4f, 2.45f, 3.5f }.Select(y =>
+            Profile.From(R - 0.01f).Out(0.035f).Up(0.12f).Round(0.015f).In(0.035f).LatheRing().Up(y).In(Metal.Brass)
+            + rivet.At(0f, y + 0.06f, -R - 0.03f).Around(18)));
+        var smokebox = Profile.From(R + 0.04f).Up(0.55f).Out(0.04f).Round(0.02f).Up(0.06f).Round(0.02f).In(R + 0.08f).Lathe().Up(Length).In(Enamel.Black)
+            + Fasteners.Rivet(0.032f, Metal.Steel).At(0f, Length + 0.3f, -R - 0.045f).Around(20);
+        var boiler = (barrel + bands + smokebox).Turned(x: 90f).At(0f, 2.05f, -0.9f);
+        var handrails = Solid.Rod(new(0.8f, 2.25f, -0.8f), new(0.8f, 2.25f, 3.2f), 0.025f).Mirror().In(Metal.Brass)
+            + Solid.Rod(new(0.8f, 2.25f, 0f), new(0.735f, 2.25f, 0f), 0.02f).Row(4, 0f, 0f, 1.05f).At(0f, 0f, 1.5f).Mirror().In(Metal.Brass);
+
+        // The cab: lined panels, two round windows a side with brass rims, and a roof curved over with a drip at each edge.
+        var lining = (Outline.Rect(1.3f, 0.9f, 0.08f).At(0f, -0.3f).Border(0.035f)).Face(0f);
+        var cab = Solid.Box(1.7f, 1.8f, 1.6f, bevel: 0.05f).At(0f, 2.1f, -2.2f).In(Green)
+            + lining.Turned(y: -90f).At(0.855f, 2.1f, -2.2f).Mirror().In(Metal.Gold)
+            + Outline.Ring(0.24f, 0.19f).Extrude(0.05f, 0.015f).Turned(y: -90f).At(0.855f, 2.5f, -2.2f).Mirror().In(Metal.Brass)
+            + Outline.Circle(0.19f).Face(0f).Turned(y: -90f).At(0.852f, 2.5f, -2.2f).Mirror().In(Glass.Smoked)
+            + Fasteners.Rivet(0.025f, Metal.Brass).Turned(y: -90f).At(0.855f, 1.3f, -2.2f).Row(7, 0f, 0f, 0.25f).Mirror();
+        var roof = (Outline.Ellipse(1f, 0.22f) - Outline.Rect(2.2f, 0.5f).At(0f, -0.25f)) + Outline.Rect(2f, 0.06f).At(0f, 0.03f);
+        cab += roof.Extrude(1.9f, 0.035f).At(0f, 0f, 0.95f).At(0f, 2.98f, -2.2f).In(Enamel.Black);
+
+        // The frame, riveted along its top, with a valance below the running board.
         var frame = Solid.Box(1.5f, 0.4f, 7f, bevel: 0.04f).At(0f, 1.05f, 0.2f).In(Red)
-            + Solid.Box(1.9f, 0.08f, 6.2f).At(0f, 1.3f, 0.4f).In(Enamel.Black);
-        var chimney = Profile.From(0.28f).Up(0.5f).Out(0.08f).Up(0.12f).Lathe().At(0f, 2.7f, 2.6f).In(Enamel.Black)
-            + Profile.From(0.3f).Dome(0.35f).Lathe().At(0f, 2.7f, 0.6f).In(Metal.Brass);
-        var buffers = Solid.Cylinder(0.1f, 0.4f).Turned(x: 90f).At(0.5f, 1.05f, 3.7f).Mirror().In(Metal.Steel);
-        return boiler + smokebox + cab + frame + chimney + buffers;
+            + Fasteners.Rivet(0.03f, Metal.Brass).Turned(y: 90f).At(0.755f, 1.16f, 0.2f).Row(24, 0f, 0f, 0.28f).Mirror()
+            + Solid.Box(1.9f, 0.08f, 6.2f, bevel: 0.02f).At(0f, 1.3f, 0.4f).In(Enamel.Black)
+            + Solid.Box(0.04f, 0.1f, 6.2f, bevel: 0.01f).At(0.95f, 1.24f, 0.4f).Mirror().In(Metal.Brass);
+        var cylinders = (Profile.From(0.26f).Up(0.04f).Round(0.01f).In(0.02f).Up(0.62f).Out(0.02f).Up(0.04f).Round(0.01f).In(0.26f).Lathe()
+            .Turned(x: 90f).At(0.86f, 0.8f, 2.4f).Mirror()).In(Enamel.Black)
+            + Fasteners.Rivet(0.025f, Metal.Steel).Turned(y: 180f).At(0f, 0.2f, 0f).AroundZ(8).At(0.86f, 0.8f, 3.07f).Mirror();
+        var chimney = Profile.From(0.34f).Up(0.05f).Round(0.02f).In(0.08f).Cove(0.12f, -0.02f).Up(0.36f).Out(0.06f).Round(0.02f).Bead(0.08f, 0.03f).In(0.1f)
+            .Lathe().At(0f, 2.68f, 2.6f).In(Enamel.Black)
+            + Profile.From(0.31f).Up(0.03f).Round(0.01f).In(0.02f).LatheRing().At(0f, 3.22f, 2.6f).In(Metal.Copper);
+        var dome = Profile.From(0.36f).Up(0.04f).Round(0.02f).In(0.06f).Cove(0.1f, -0.02f).Up(0.12f).Dome(0.2f).Lathe().At(0f, 2.68f, 0.6f).In(Metal.Brass);
+        var valves = Profile.From(0.12f).Up(0.05f).In(0.05f).Up(0.2f).Dome(0.06f).Lathe().At(0f, 2.72f, -0.7f).In(Metal.Brass)
+            + Profile.From(0.04f).Up(0.3f).Out(0.03f).Dome(0.05f).Lathe().At(0f, 3f, -1.35f).In(Metal.Brass);
+        var beam = Solid.Box(1.9f, 0.36f, 0.12f, bevel: 0.03f).At(0f, 1.05f, 3.68f).In(Red);
+        var buffers = (Profile.From(0.1f).Up(0.22f).Out(0.02f).Up(0.04f).In(0.06f).Up(0.12f).Out(0.1f).Round(0.02f).Up(0.05f).Round(0.02f).In(0.16f)
+            .Lathe().Turned(x: 90f).At(0.62f, 1.05f, 3.74f).Mirror()).In(Metal.Steel);
+        return boiler + handrails + cab + frame + cylinders + chimney + dome + valves + beam + buffers;
     }
 
-    private static Model WagonBody() =>
-        Solid.Box(1.7f, 1.5f, 4.6f, bevel: 0.05f).At(0f, 0.85f, 0f).In(Station.Timber)
-        + Solid.Box(1.86f, 0.1f, 4.8f, bevel: 0.03f).At(0f, 1.65f, 0f).In(Enamel.Black)
-        + Solid.Box(1.5f, 0.3f, 5f, bevel: 0.04f).At(0f, -0.05f, 0f).In(Red)
-        + Outline.Rect(0.06f, 1.3f).Row(7, 0.62f).At(-1.86f, 0f).Face(0f).Turned(y: 90f).At(0.855f, 0.85f, 0f).Mirror().In(Metal.Iron);
+    /// <summary>A van of mahogany planks in an iron frame, with a black roof, a red underframe and buffers.</summary>
+    private static Model WagonBody()
+    {
+        // The body is closed over its front two thirds; the back third is the hold, walled and roofed, and shut by the end door.
+        const float Hold = 1.4f, Length = 4.6f;
+        var closed = Solid.Box(1.7f, 1.5f, Length - Hold, bevel: 0.05f).At(0f, 0.85f, Hold / 2f);
+        var walls = Solid.Box(0.08f, 1.5f, Hold, bevel: 0.02f).At(0.81f, 0.85f, -Length / 2f + Hold / 2f).Mirror()
+            + Solid.Box(1.7f, 0.1f, Hold, bevel: 0.02f).At(0f, 0.15f, -Length / 2f + Hold / 2f);
+        var planks = Solid.Box(0.025f, 0.02f, 4.5f).Row(8, 0f, 0.18f, 0f).At(0.86f, 0.85f, 0f).Mirror();
+        var straps = Outline.Rect(0.07f, 1.36f).Row(5, 1.05f).Extrude(0.025f, 0.008f).Turned(y: 90f).At(0.88f, 0.85f, 0f).Mirror()
+            + Outline.Rect(4.5f, 0.07f).Extrude(0.025f, 0.008f).Turned(y: 90f).At(0.88f, 0.85f, 0f).Row(2, 0f, 1.2f, 0f).Mirror();
+        var bolts = Fasteners.Bolt(0.03f, Metal.Iron).Turned(y: 90f).At(0.91f, 0.85f, 0f).Row(5, 0f, 0f, 1.05f).Row(2, 0f, 1.2f, 0f).Mirror();
+        return (closed + walls).In(Station.Timber) + planks.In(Station.Timber)
+            + Solid.Box(1.86f, 0.1f, 4.8f, bevel: 0.03f).At(0f, 1.65f, 0f).In(Enamel.Black)
+            + Solid.Box(1.5f, 0.3f, 5f, bevel: 0.04f).At(0f, -0.05f, 0f).In(Red)
+            + straps.In(Metal.Iron) + bolts
+            + (Profile.From(0.08f).Up(0.18f).Out(0.08f).Round(0.02f).Up(0.04f).Round(0.015f).In(0.16f).Lathe().Turned(x: 90f).At(0.55f, -0.05f, 2.5f).Mirror()
+                + Profile.From(0.08f).Up(0.18f).Out(0.08f).Round(0.02f).Up(0.04f).Round(0.015f).In(0.16f).Lathe().Turned(x: -90f).At(0.55f, -0.05f, -2.5f).Mirror())
+                .In(Metal.Steel);
+    }
 
-    private static Model Wheelset(float radius) =>
-        (Solid.Disc(radius, 0.12f).Turned(y: 90f).At(0.8f, 0f, 0f).Mirror().In(Red)
-        + Solid.Torus(radius, 0.05f).Turned(z: 90f).At(0.8f, 0f, 0f).Mirror().In(Metal.Steel)
-        + Solid.Box(0.06f, radius * 1.7f, 0.1f).Turned(y: 90f).At(0.86f, 0f, 0f).Mirror().In(Metal.Steel));
+    /// <summary>A pair of spoked wheels on their axle, the outer faces outward.</summary>
+    private static Model Wheelset(float radius, bool driving) =>
+        Wheels.Spoked(radius, driving ? 12 : 10, Red, driving: driving).Turned(y: 90f).At(-0.8f, 0f, 0f).Mirror()
+        + Solid.Cylinder(0.05f, 1.6f).Turned(z: 90f).At(0.8f, 0f, 0f).In(Metal.Steel);
+
+    /// <summary>The rods that couple the driving wheels' crank pins, one down each side, and the connecting rod from the cylinder.</summary>
+    private static Model CouplingRods()
+    {
+        var rod = Outline.Stroke(0.11f, (-1.6f, 0f), (1.6f, 0f)) + Outline.Circle(0.09f).Row(3, 1.6f);
+        var pins = Outline.Circle(0.045f).Row(3, 1.6f);
+        return ((rod - pins).Extrude(0.05f, 0.015f).Turned(y: 90f).At(-1.0f, 0.275f, 0f).Mirror()).In(Metal.Steel)
+            + Solid.Rod(new(-1.05f, 0.275f, 1.6f), new(-1.05f, 0.8f, 2.4f), 0.045f).Mirror().In(Metal.Steel);
+    }
 
     /// <summary>Three barrels on the engine's right, each with a slot that lets the lever past at its fifth step.</summary>
     private static LocomotiveSidePuzzle BuildSide(Node loco)
     {
         var face = loco.Child("Engine Side", new(-0.92f, 1.45f, 0.4f), new(0f, 90f, 0f));
-        face.Show(Solid.Box(5f, 0.7f, 0.08f, bevel: 0.02f).At(0f, 0f, 0.04f).In(Enamel.Black));
+        // A riveted plate on the frame, drawn at a twenty-fifth of its size and scaled up so that its depths keep their proportion.
+        face.Show(Panels.Riveted(0.2f, 0.034f, Metal.Brass, Enamel.Black, border: 0.003f, pitch: 0.012f).Scaled(25f).At(0f, 0f, 0.08f),
+            Model.Merge(Enumerable.Range(0, 3).Select(j => Outline.Ring(0.5f, 0.43f).Extrude(0.06f, 0.015f).At(-1.2f + 1.2f * j, 0f, -0.02f).In(Metal.Steel))));
         var barrels = Enumerable.Range(0, 3).Select(j =>
         {
             var barrel = face.Child($"Barrel {j}", new(-1.2f + 1.2f * j, 0f, -0.2f));
@@ -324,10 +384,18 @@ internal sealed class Train
         resetNode.Show(Handles.Button(0.004f, Enamel.Black).Flat());
         var reset = resetNode.Add(new WagonResetButton()).Gripped(radius: 0.006f);
 
-        var door = wagon.Child("Wagon Door", new(0f, 0.1f, 2.32f)).Saved();
-        door.Show(Solid.Box(1.3f, 1.3f, 0.06f, bevel: 0.02f).At(0f, 0.65f, 0f).In(Station.Timber), Handles.Pull(0.3f).At(0f, 1f, 0.04f).Facing());
-        var hold = wagon.Child("Hold", new(0f, 0.55f, 1.6f));
-        var watch = hold.Child("Watch", new(0f, 0f, 0f), new(0f, 180f, 0f)).Show(Art.Watch.Model);
+        // The van's end door, at the back, away from the engine, drops on its foot; turned about, it falls outward as the script turns it.
+        var door = wagon.Child("Wagon Door", new(0f, 0.1f, -2.32f), new(0f, 180f, 0f)).Saved();
+        door.Show(Solid.Box(1.56f, 1.42f, 0.06f, bevel: 0.02f).At(0f, 0.71f, 0f).In(Station.Timber),
+            Outline.Rect(0.08f, 1.2f).Row(2, 1.05f).At(0f, 0.65f).Extrude(0.03f, 0.01f).At(0f, 0f, 0.06f).Turned(y: 180f).In(Metal.Iron),
+            Fasteners.Hinge(0.3f, 0.1f, Metal.Iron).Turned(z: 90f).At(0.4f, 0f, 0.035f).Mirror().Turned(y: 180f),
+            Handles.Pull(0.3f).At(0f, 1f, -0.04f).Facing().Turned(y: 180f));
+        // The hold is lined and lit by a lantern hung in it, so that the watch is seen on its cushion.
+        var hold = wagon.Child("Hold", new(0f, 0.55f, -1.6f));
+        hold.Show(Solid.Box(1.5f, 0.06f, 1.3f, bevel: 0.02f).At(0f, -0.32f, 0f).In(Cloth.RedVelvet),
+            Solid.Box(0.9f, 0.24f, 0.5f, bevel: 0.06f).At(0f, -0.2f, 0.1f).In(Cloth.RedVelvet));
+        Lighting.Lamp(hold, new(0f, 0.75f, -0.3f), new(1f, 0.8f, 0.55f), 0.5f, range: 0.12f);
+        var watch = hold.Child("Watch", new(0f, 0f, 0f), new(0f, 0f, 0f)).Show(Art.Watch.Model);
         watch.LocalScale = new(1f / Unit * 0.7f);
         var fragment = Fragment.Around(watch, "Watch");
         touch = fragment.touch;
@@ -345,7 +413,7 @@ internal sealed class Train
             backgroundDisks = [],
         };
         return wagon.View("Wagon Board View", view, new(0f, 1.72f, 0f)).Barred().SeenFrom(distance: 0.2f / Unit, yaw: 0f, pitch: 72f)
-            .SeenFrom(distance: 0.3f / Unit, yaw: 160f, pitch: 20f, at: new(0f, -0.8f, 1.8f)).HotSpot(new(2f, 1f, 5f), at: new(0f, -0.8f, 0f));
+            .SeenFrom(distance: 0.26f / Unit, yaw: -25f, pitch: 24f, at: new(0f, -0.9f, -1.9f)).HotSpot(new(2f, 1f, 5f), at: new(0f, -0.8f, 0f));
     }
 
     /// <summary>The rails of the loop, which appear at the second unfolding, and a shed at the back where the wagon waits.</summary>

@@ -6,20 +6,24 @@ namespace Cavorin.Level08Scenery;
 internal static class WaitingRoom
 {
     private static readonly Color Gas = new(1f, 0.78f, 0.5f);
+    private static readonly Material Ballast = Cloth.Baize with { Color = new(0.04f, 0.036f, 0.032f) };
 
     public static void Build(Node content)
     {
         var lighting = Lighting.Rig(content, size: 1.2f, centre: new(0f, 0.16f, 0f));
         lighting.Key.Color = new(1f, 0.86f, 0.64f);
-        content.Child("Table").Show(Tables.Round(0.8f, Wood.DarkOak)).Add(new BoxCollider { Size = new(1.6f, 0.1f, 1.6f), Center = new(0f, -0.05f, 0f), StopsRays = false });
+        // The station stands on a model-railway board: a long table lined in charcoal felt, like ballast, on which the loop is laid.
+        content.Child("Table").Show(Tables.Desk(1.7f, 1.5f, Wood.DarkOak, Ballast)).Add(new BoxCollider { Size = new(1.6f, 0.1f, 1.6f), Center = new(0f, -0.05f, 0f), StopsRays = false });
         const float Size = 6f;
         Room.Around(content, Size)
             .Walls((width, height) => Rooms.Wall(width, height, Rooms.GreenPaper, Wood.DarkOak))
             .Floor(Rooms.Floor(Size, Size, Wood.Oak))
             .Against(Side.Back, Timetable().Up(1.3f), along: -0.8f)
-            .Against(Side.Back, Rooms.Window(1.1f, 1.9f, Wood.DarkOak).Up(0.8f), along: 1.1f)
+            .Against(Side.Back, Rooms.Sash(1.1f, 1.9f, Wood.DarkOak, across: 2, up: 3).Up(0.72f), along: 1.1f)
             .Against(Side.Back, Rain(1.1f, 1.9f).Up(0.8f), along: 1.1f)
             .Against(Side.Right, Bench(), along: 0.2f)
+            .Against(Side.Right, Clock().Up(2.05f), along: 0.2f)
+            .Against(Side.Left, TicketWindow().Up(0.95f), along: -1.1f)
             .Against(Side.Left, Rooms.Door(0.95f, 2.1f, Wood.DarkOak, lettering: "WAITING ROOM"), along: 0.6f)
             .Lamp(Side.Back, along: 0.1f, up: 1.9f, Gas, Rooms.Sconce(Gas));
     }
@@ -54,6 +58,29 @@ internal static class WaitingRoom
         // Lit by the lamp, the water reads paler than the night behind it; each bead stands proud enough to catch a highlight.
         var glaze = Enamel.Of(new(0.42f, 0.5f, 0.62f));
         return (water & Outline.Arch(width * 0.98f, height * 0.98f)).Emboss(0.0012f, 0.0008f).At(0f, 0f, -0.054f).In(glaze).Up(height / 2f);
+    }
+
+    /// <summary>The platform clock over the bench: a white face in a deep brass drum on a scrolled iron bracket, at twenty to nine.</summary>
+    private static Model Clock()
+    {
+        const float R = 0.2f;
+        var drum = Profile.From(R + 0.03f).Up(0.09f).Round(0.02f).In(0.03f).Lathe().Turned(x: -90f).At(0f, 0f, -0.03f).In(Metal.OldBrass);
+        var face = Dials.Face(R, Dials.Roman, metal: Metal.Brass).At(0f, 0f, -0.125f);
+        var hands = Dials.Hand(0.14f, Metal.BluedSteel).Turned(z: 120f).At(0f, 0f, -0.128f) + Dials.Hand(0.1f, Metal.BluedSteel).Turned(z: -80f).At(0f, 0f, -0.131f);
+        var bracket = Spine.Through((0f, 0.36f, 0f), (0f, 0.3f, -0.05f), (0f, 0.22f, -0.06f)).Tube(0.012f, 0.009f).In(Metal.Iron)
+            + Scrollwork.Crest(0.3f).Emboss(0.006f, 0.003f).Turned(y: 90f).At(0f, 0.3f, -0.06f).In(Metal.Iron);
+        return drum + face + hands + bracket;
+    }
+
+    /// <summary>The booking office's window in the wall: an arched grille of brass bars under a gilt "TICKETS", a ledge below it.</summary>
+    private static Model TicketWindow()
+    {
+        var frame = (Outline.Arch(0.72f, 0.8f) - Outline.Arch(0.6f, 0.7f).At(0f, -0.04f)).Extrude(0.05f, 0.01f).At(0f, 0.4f, 0f).In(Wood.DarkOak);
+        var glass = Outline.Arch(0.6f, 0.7f).At(0f, 0.36f).Face(0f).At(0f, 0f, -0.01f).In(Glass.Smoked);
+        var bars = Solid.Cylinder(0.006f, 0.66f).At(0f, 0.02f, -0.03f).Row(7, 0.08f).In(Metal.Brass);
+        var ledge = Solid.Box(0.8f, 0.04f, 0.2f, bevel: 0.01f).At(0f, 0f, -0.1f).In(Wood.DarkOak);
+        var heading = Panels.Plaque("TICKETS", 0.42f, 0.08f).At(0f, 0.9f, -0.04f);
+        return frame + glass + bars + ledge + heading;
     }
 
     /// <summary>A slatted waiting-room bench, 1.6 long, its back to the wall.</summary>

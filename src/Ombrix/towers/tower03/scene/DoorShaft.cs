@@ -26,6 +26,7 @@ internal sealed class DoorShaft
     {
         var shaft = bay.Child("Door Shaft");
         shaft.Show(ShaftWalls());
+        bay.Child("Door Case").Show(DoorCase(timber, trim));
         Stack = shaft.Child("Stack").Saved();
         var doors = new TowerDoor[4];
         var taps = new EnterDoor[4];
@@ -90,6 +91,22 @@ internal sealed class DoorShaft
         var brick = Stone.Rough("Old brick", new(0.09f, 0.035f, 0.022f));
         var side = Rooms.Masonry(Depth, 4f * FloorHeight + 4f, brick, course: 0.12f).Turned(y: 90f);
         return side.At(-Width / 2f - 0.02f, -4f * FloorHeight, Depth / 2f) + side.Turned(y: 180f).At(Width / 2f + 0.02f, -4f * FloorHeight, Depth / 2f);
+    }
+
+    /// <summary>
+    /// The case round the shaft's opening in the lounge's wall: a moulded architrave on plinth blocks, a gilt bead inside it, and a
+    /// cornice over a frieze that carries a rosette, so that the doors come to the room through a doorway and not a hole.
+    /// </summary>
+    private static Model DoorCase(Material timber, Material trim)
+    {
+        var architrave = (Opening.Offset(0.14f) - Opening - Outline.Rect(Width + 0.4f, 0.3f).At(0f, -0.15f)).Extrude(0.06f, 0.014f);
+        var bead = (Opening.Offset(0.03f) - Opening - Outline.Rect(Width + 0.2f, 0.1f).At(0f, -0.05f)).Emboss(0.01f, 0.005f).At(0f, 0f, -0.06f);
+        var plinths = Solid.Box(0.2f, 0.34f, 0.09f, bevel: 0.015f).At(Width / 2f + 0.07f, 0.17f, -0.045f).Mirror();
+        var frieze = Solid.Box(Width + 0.36f, 0.22f, 0.05f, bevel: 0.01f).At(0f, Height + 0.25f, -0.025f);
+        var cornice = Outline.Rect(Width + 0.44f, 0.1f).At(0f, 0f).Extrude(0.12f, 0.03f).At(0f, Height + 0.41f, 0f);
+        var rosette = Scrollwork.Rosette(0.08f).Emboss(0.008f, 0.004f).At(0f, Height + 0.25f, -0.05f)
+            + Scrollwork.Running(Width - 0.3f, 0.08f).Emboss(0.004f, 0.002f).At(0f, Height + 0.25f, -0.05f);
+        return (architrave + plinths + frieze + cornice).In(timber) + (bead + rosette).In(trim);
     }
 
     /// <summary>The boards of a floor, and its landing under the door.</summary>

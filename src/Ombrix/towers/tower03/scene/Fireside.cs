@@ -26,6 +26,8 @@ internal sealed class Fireside
         foreach (var x in new[] { -0.78f, -0.66f, 0.66f, 0.78f })
             Props.Candle(bay, new(x, Mantel + 0.04f, Face - 0.12f), wax: 0.22f - 0.1f * MathF.Abs(x), givesLight: false);
         Hearthfire.Build(bay.Child("Flames", new(0f, 0.2f, Face + 0.3f)));
+        // The fire's glow out into the lounge: the room's key, low and warm, raking up the chimney-breast and across the safe.
+        Lighting.Lamp(bay, new(0f, 0.62f, Face - 0.45f), Lighting.Candle, 1.7f, range: 5.5f);
 
         // The safe, set into the breast where the board hangs.
         var safe = bay.Child("Safe", new(0f, PanelHeight, Face));
@@ -33,18 +35,23 @@ internal sealed class Fireside
         safe.Show((Outline.Rect(0.92f, 0.62f) - Outline.Rect(0.8f, 0.5f)).Extrude(0.05f, 0.005f).At(0f, 0f, -0.02f), Metal.Iron)
             .Show(Rivets(rivets, 0.86f, 0.56f, 8, 5).Raised(0.072f))
             .Show(Solid.Tray(0.8f, 0.24f, 0.5f, 0.02f).Turned(x: -90f).At(0f, 0f, 0.24f), Metal.Steel)
-            .Show(Rivets(rivets, 0.72f, 0.4f, 7, 4).At(0f, 0f, 0.22f))
+            // The strongroom's back, a riveted plate of blued steel in an iron frame, and a gilt line round the shelf's edge.
+            .Show(Panels.Riveted(0.74f, 0.44f, Metal.Iron, Metal.BluedSteel, border: 0.032f, pitch: 0.09f).At(0f, 0f, 0.219f))
             .Show((Outline.Rect(0.4f, 0.24f, 0.01f) - Outline.Rect(0.35f, 0.19f)).Extrude(0.03f, 0.004f).Flat().At(0.05f, -0.23f, 0.12f), Metal.Brass)
-            .Show(Solid.Box(0.34f, 0.05f, 0.18f, bevel: 0.015f).At(0.05f, -0.205f, 0.12f), Cloth.RedVelvet);
-        var token = safe.Child("Token", new(0.05f, -0.14f, 0.12f)).Hidden();
+            .Show(Solid.Box(0.34f, 0.05f, 0.18f, bevel: 0.015f).At(0.05f, -0.205f, 0.12f), Cloth.RedVelvet)
+            // The token stands in a slot cut in the velvet, its lips bound in brass.
+            .Show(Solid.Box(0.1f, 0.002f, 0.026f).At(0.05f, -0.1795f, 0.12f), Paint.Void)
+            .Show((Outline.Rect(0.108f, 0.034f, 0.004f) - Outline.Rect(0.1f, 0.026f)).Extrude(0.002f, 0.0006f).Flat().At(0.05f, -0.18f, 0.12f), Metal.Brass);
+        var token = safe.Child("Token", new(0.05f, -0.152f, 0.12f)).Hidden();
         Lighting.Lamp(token, new(-0.15f, 0.12f, -0.1f), Lighting.Candle, 0.6f, range: 0.7f);
         KeeperToken.Build(token.Child("Model", euler: new(0f, 180f, 0f)));
         var pickup = token.Pickup(Items.Token);
         pickup.Gripped(0.06f);
         var hinge = safe.Child("Door Hinge", new(-0.4f, 0f, 0f)).Saved();
+        // The door: an iron slab whose face is a riveted frame round a field of old brass, hung on two hinges.
         var door = hinge.Child("Door", new(0.4f, 0f, 0f)).Show(Solid.Box(0.8f, 0.5f, 0.04f, bevel: 0.008f), Metal.Iron)
-            .Show(Solid.Box(0.72f, 0.42f, 0.006f, bevel: 0.002f).At(0f, 0f, -0.022f), Metal.Brass)
-            .Show(Rivets(rivets, 0.76f, 0.46f, 9, 5).At(0f, 0f, -0.02f));
+            .Show(Panels.Riveted(0.8f, 0.5f, Metal.Iron, Metal.OldBrass, border: 0.035f, pitch: 0.085f).At(0f, 0f, -0.02f))
+            .Show(Fasteners.HingePin(0.14f, Metal.Iron).At(-0.405f, 0.15f, -0.01f) + Fasteners.HingePin(0.14f, Metal.Iron).At(-0.405f, -0.15f, -0.01f));
         var holders = new FireplaceTilesHolder[Rows];
         for (var row = 0; row < Rows; row++)
         {
@@ -56,8 +63,11 @@ internal sealed class Fireside
                 rowNode.Child($"Bezel {i + 1}", new((i - 2.5f) * 0.11f, 0f, 0f))
                     .Show((Outline.Rect(0.108f, 0.154f, 0.006f) - Outline.Rect(0.1f, 0.146f)).Extrude(0.005f, 0.0015f).Facing().At(0f, 0.0045f, 0f)
                         + Solid.Cylinder(0.006f, 0.012f).Turned(x: 90f).At(0f, 0f, 0.07f) + Solid.Cylinder(0.006f, 0.012f).Turned(x: 90f).At(0f, 0f, -0.082f), Metal.OldBrass);
+                // Both faces are fielded: a gilt fillet round a sunk panel, so that a tile reads as a little door either way round.
+                var fillet = Outline.Rect(0.08f, 0.125f, 0.006f).Border(0.003f).Emboss(0.0012f, 0.0006f);
                 var tile = rowNode.Child($"Tile {i + 1}", new((i - 2.5f) * 0.11f, 0f, 0f))
                     .Show(Solid.Box(0.095f, 0.012f, 0.14f, bevel: 0.005f), Stone.BlackMarble)
+                    .Show(fillet.Turned(x: -90f).At(0f, -0.0062f, 0f) + fillet.Turned(x: 90f).At(0f, 0.0062f, 0f), Metal.OldBrass)
                     .Show(Outline.Circle(0.03f).Emboss(0.002f).Turned(x: -90f).At(0f, -0.007f, 0f), Metal.Gold);
                 return tile.Add(new FireplaceTile()).Gripped(new Vector3(0.1f, 0.03f, 0.15f));
             }).ToArray();
@@ -83,8 +93,11 @@ internal sealed class Fireside
         var head = Panel.Child("Deer Head", new(0f, 0.05f, -0.04f)).Show(DeerHead());
         var slot = head.Child("Slot", new(0f, 0.2f, -0.2f)).Show(Solid.Cylinder(0.05f, 0.02f).Turned(x: 90f), Metal.OldBrass);
         var cover = slot.Child("Cover", new(0f, 0.05f, -0.012f))
-            .Show(Solid.Box(0.12f, 0.12f, 0.008f).At(0f, -0.06f, 0f), Metal.Brass)
-            .Show(Solid.Cylinder(0.006f, 0.12f).Turned(z: 90f), Metal.OldBrass)
+            // A round lid like a hunter's case, its hours engraved round it, on a knuckle at its top.
+            .Show(Outline.Circle(0.058f).Extrude(0.008f, 0.0025f).At(0f, -0.06f, 0f), Metal.Brass)
+            .Show(Dials.Ticks(12, 0.05f, 0.009f, 0.003f).Emboss(0.0012f, 0.0005f).At(0f, -0.06f, -0.008f)
+                + Outline.Circle(0.012f).Emboss(0.003f, 0.0015f).At(0f, -0.06f, -0.008f), Metal.Gold)
+            .Show(Solid.Cylinder(0.006f, 0.05f).Turned(z: 90f).At(0.025f, 0f, 0f), Metal.OldBrass)
             .Hinge(new DragRotatorLegacy(), Axis.Right, opensTo: -110f).Dragged(Drag.Up).Gripped(new Vector3(0.14f, 0.14f, 0.04f), new(0f, -0.06f, 0f));
         var watch = slot.Pinned("Watch", at: new(0f, 0f, -0.01f), local: Vector3.Zero, axes: Frames.ZOut, scale: 0.2f).Hidden();
         Tower03Items.BuildWatch(watch.Upright());
@@ -100,8 +113,8 @@ internal sealed class Fireside
             mechanicalPins = pins,
             lockBrackets = brackets,
         }, new(0f, 0.1f, 0f))
-            .SeenFrom(distance: 1.5f, pitch: 4f)
-            .SeenFrom(distance: 0.55f, pitch: 6f, at: new(0f, 0.15f, -0.2f))
+            .SeenFrom(distance: 1.5f, yaw: 16f, pitch: 6f)
+            .SeenFrom(distance: 0.55f, yaw: 10f, pitch: 8f, at: new(0f, 0.15f, -0.2f))
             .SeenFrom(distance: 2.4f, pitch: 2f, at: new(0f, 0.3f, 0f));
     }
 
@@ -172,22 +185,30 @@ internal sealed class Fireside
             + (field.Offset(0.02f) - field).Emboss(0.004f).At(0f, 0f, -0.042f).In(trim);
     }
 
-    /// <summary>A carved head on a shield: a neck that swells into the skull, a muzzle that tapers to a black nose, flat ears, glass eyes
-    /// and antlers of old bone.</summary>
+    /// <summary>A carved head on a beaded shield: a neck that swells into the brow, a muzzle that tapers to a black nose, cupped ears,
+    /// glass eyes and branching antlers of old bone.</summary>
     private static Model DeerHead()
     {
         var shield = Outline.Arch(0.34f, 0.44f).At(0f, -0.02f).Extrude(0.03f, 0.008f).At(0f, 0f, -0.02f);
-        var neck = Solid.Cone(0.12f, 0.16f, 0.09f).Turned(x: -90f).At(0f, -0.04f, -0.03f);
-        var skull = Coarse.Sphere(0.1f).Scaled(0.95f, 1f, 1.05f).At(0f, 0.1f, -0.15f);
-        var muzzle = Solid.Cone(0.075f, 0.17f, 0.04f).Turned(x: -105f).At(0f, 0.07f, -0.2f);
-        var ear = Solid.Cone(0.035f, 0.12f, 0.008f).Scaled(1f, 1f, 0.4f).Turned(z: -62f).At(0.08f, 0.17f, -0.13f);
-        var antler = Solid.Rod(new(0.05f, 0.19f, -0.12f), new(0.15f, 0.4f, -0.1f), 0.012f)
-            + Solid.Rod(new(0.15f, 0.4f, -0.1f), new(0.27f, 0.5f, -0.08f), 0.009f)
-            + Solid.Rod(new(0.11f, 0.32f, -0.11f), new(0.06f, 0.45f, -0.12f), 0.008f)
-            + Solid.Rod(new(0.19f, 0.44f, -0.09f), new(0.19f, 0.56f, -0.09f), 0.007f);
-        var eye = Coarse.Sphere(0.014f).At(0.075f, 0.11f, -0.22f);
-        var carving = (neck + skull + muzzle + ear + ear.Scaled(-1f, 1f, 1f)).In(Wood.Walnut);
-        return shield.In(Wood.Ebony) + carving + (antler + antler.Scaled(-1f, 1f, 1f)).In(Ivory.Bone)
-            + (eye + eye.Scaled(-1f, 1f, 1f)).In(Glass.Amber) + Coarse.Sphere(0.022f).At(0f, 0.03f, -0.36f).In(Enamel.Black);
+        var bead = (Outline.Arch(0.32f, 0.42f) - Outline.Arch(0.3f, 0.4f)).At(0f, -0.02f).Emboss(0.004f, 0.002f).At(0f, 0f, -0.05f);
+        // The head is carved as one piece: lofted from the neck on the shield, up over the brow and down the long muzzle to the nose.
+        (float Rise, float Y, float Across, float Up)[] sections =
+            [(0f, -0.05f, 0.12f, 0.14f), (0.06f, -0.02f, 0.11f, 0.13f), (0.12f, 0.06f, 0.1f, 0.12f), (0.19f, 0.11f, 0.085f, 0.09f),
+             (0.25f, 0.07f, 0.065f, 0.065f), (0.31f, 0.04f, 0.048f, 0.045f), (0.355f, 0.03f, 0.03f, 0.028f)];
+        var head = Solid.SmoothLoft([.. sections.Select(c => (Outline.Ellipse(c.Across, c.Up).At(0f, c.Y), c.Rise))]).At(0f, 0f, -0.02f);
+        // Leaf-shaped ears, cupped and laid back; antlers that sweep up and out from a burr, each beam thinning to its tip, with a
+        // brow tine forward and two more up its length.
+        var ear = Outline.Ellipse(0.032f, 0.07f).Extrude(0.012f, 0.005f).Scaled(1f, 1f, 0.8f).Turned(x: -30f).Turned(z: -58f).At(0.115f, 0.17f, -0.1f);
+        var beam = Spine.Through((0.05f, 0.19f, -0.12f), (0.11f, 0.29f, -0.1f), (0.16f, 0.41f, -0.085f), (0.23f, 0.51f, -0.07f), (0.31f, 0.57f, -0.06f))
+            .Tube(0.016f, 0.012f, 0.009f, 0.004f);
+        var tines = Spine.Through((0.085f, 0.25f, -0.11f), (0.08f, 0.3f, -0.17f), (0.095f, 0.34f, -0.22f)).Tube(0.008f, 0.003f)
+            + Spine.Through((0.15f, 0.39f, -0.088f), (0.135f, 0.47f, -0.1f), (0.13f, 0.55f, -0.12f)).Tube(0.007f, 0.0025f)
+            + Spine.Through((0.22f, 0.5f, -0.072f), (0.225f, 0.58f, -0.075f), (0.215f, 0.65f, -0.08f)).Tube(0.006f, 0.002f);
+        var burr = Solid.Torus(0.017f, 0.006f).Turned(x: 30f).At(0.05f, 0.19f, -0.12f);
+        var antler = beam + tines + burr;
+        var eye = Coarse.Sphere(0.017f).At(0.08f, 0.12f, -0.2f);
+        var carving = (head + ear + ear.Scaled(-1f, 1f, 1f)).In(Wood.Walnut);
+        return shield.In(Wood.Ebony) + bead.In(Metal.Gold) + carving + (antler + antler.Scaled(-1f, 1f, 1f)).In(Ivory.Bone)
+            + (eye + eye.Scaled(-1f, 1f, 1f)).In(Glass.Amber) + Coarse.Sphere(0.024f).Scaled(1.2f, 0.9f, 1f).At(0f, 0.035f, -0.375f).In(Enamel.Black);
     }
 }

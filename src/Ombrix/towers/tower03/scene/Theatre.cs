@@ -21,7 +21,23 @@ internal sealed class Theatre
         foreach (var bearing in new[] { 180f, 210f, 240f })
             tower.Bay($"Stage {bearing}", bearing).Show(Solid.Box(2.55f, PlinthHeight, 1.5f, bevel: 0.02f).At(0f, PlinthHeight / 2f, -0.75f), Wood.DarkOak);
 
+        // Footlights along the stage's edge, each a glowing globe half hidden in a brass shell turned to the stage.
+        var shell = Coarse.Of(share => Profile.From(0.05f).Up(0.01f).Through((0.055f, 0.04f), (0.045f, 0.07f)).Lathe().In(trim), share: 0.5f);
+        var globe = Coarse.Sphere(0.03f).Up(0.035f).In(Glow.Of(new(1f, 0.7f, 0.38f), 1.6f));
+        foreach (var bearing in new[] { 180f, 210f, 240f })
+            tower.Bay($"Footlights {bearing}", bearing).Child("Footlights", new(0f, PlinthHeight, -1.44f))
+                .Show(Model.Merge(Enumerable.Range(0, 5).Select(i => (shell + globe).At((i - 2f) * 0.5f, 0f, 0f))));
         Piano = BuildPiano(tower.Bay("Piano", FloorPlan.Piano).Child("Piano", new(0f, PlinthHeight, -0.45f)), timber, trim);
+        // The pianist's stool before the keys, and a music stand beside it.
+        var seat = Profile.From(0.17f).Up(0.03f).Round(0.01f).Dome(0.03f).Lathe().Up(0.47f).In(Leather.Oxblood)
+            + Profile.From(0.175f).Up(0.02f).Round(0.006f).In(0.02f).LatheRing().Up(0.455f).In(timber)
+            + Columns.Baluster(0.04f, 0.4f).Up(0.06f).In(timber)
+            + Solid.Rod(new(0f, 0.1f, 0f), new(0.2f, 0f, 0f), 0.014f).Around(3).In(timber) + Columns.Foot(0.022f, 0.03f).At(0.2f, 0f, 0f).Around(3).In(trim);
+        tower.Bay("Stool", FloorPlan.Piano).Child("Stool", new(0f, PlinthHeight, -1.1f)).Show(seat);
+        var stand = Columns.Baluster(0.025f, 1.05f).In(trim) + Solid.Rod(new(0f, 0.05f, 0f), new(0.22f, 0f, 0f), 0.01f).Around(3).In(trim)
+            + Solid.Box(0.5f, 0.34f, 0.012f, bevel: 0.004f).Turned(x: -20f).At(0f, 1.18f, 0f).In(trim)
+            + Solid.Box(0.4f, 0.28f, 0.004f).Turned(x: -20f).At(0f, 1.19f, -0.008f).In(Paper.Cream);
+        tower.Bay("Music Stand", FloorPlan.Piano + 26f).Child("Music Stand", new(0f, PlinthHeight, -0.9f), Axis.Up * 200f).Show(stand);
         var (screen, video) = BuildScreen(tower.Bay("Screen", FloorPlan.Screen), timber, trim);
         Video = video;
         ScreenRenderer = screen;
@@ -29,16 +45,22 @@ internal sealed class Theatre
         var trap = tower.Child("Projector Trap", FloorPlan.At(FloorPlan.Screen, FloorPlan.ProjectorDistance), Axis.Up * FloorPlan.Screen);
         trap.Show(Solid.Box(0.62f, 0.012f, 0.62f).Up(0.006f), Wood.DarkOak).Show((Outline.Rect(0.64f, 0.64f) - Outline.Rect(0.6f, 0.6f)).Extrude(0.004f).Flat().Up(0.013f), trim);
         Projector = trap.Child("Projector", Axis.Down * ProjectorRise).Hidden();
-        Projector.Show(Solid.Cylinder(0.05f, 0.95f), Metal.Iron).Show(Solid.Cylinder(0.22f, 0.04f), Metal.Iron)
+        // A lantern on a fluted iron column: the body with brass beads on its corners and a nameplate, a lathed lamp-house chimney
+        // with a vented cap, a lens barrel in milled rings, and the reels on forked arms.
+        Projector.Show(Columns.Fluted(0.05f, 0.95f, Metal.Iron, Metal.Brass))
+            .Show(Profile.From(0.24f).Up(0.02f).Round(0.006f).In(0.03f).Ovolo(0.03f, -0.04f).Up(0.01f).In(0.1f).Lathe(), Metal.Iron)
+            .Show(Solid.Cylinder(0.009f, 0.24f).At(0.13f, 0.95f, 0.21f).MirrorZ().Mirror(), Metal.Brass)
+            .Show(Panels.Plaque("PICTURES", 0.14f, 0.03f).At(0f, 1.15f, 0.211f))
             .Show(Solid.Box(0.26f, 0.24f, 0.42f, bevel: 0.02f).At(0f, 1.07f, 0f), Enamel.Black)
             .Show(Solid.Cylinder(0.06f, 0.16f).Turned(x: 90f).At(0f, 1.08f, 0.21f), Metal.Brass)
             .Show(LensRings(), Metal.Steel)
             .Show(Louvres().At(0.136f, 1.07f, 0f) + Louvres().At(-0.136f, 1.07f, 0f), Enamel.Black)
             .Show(Screws())
             .Show(Solid.Cylinder(0.045f, 0.005f).Turned(x: 90f).At(0f, 1.08f, 0.37f), Glass.Clear)
-            .Show(Solid.Rod(new(0f, 1.19f, 0.08f), new(0f, 1.34f, 0.16f), 0.01f) + Solid.Rod(new(0f, 1.19f, -0.1f), new(0f, 1.34f, -0.18f), 0.01f), Metal.Steel)
+            .Show(Arm(new(0f, 1.19f, 0.06f), new(0.03f, 1.34f, 0.16f)) + Arm(new(0f, 1.19f, -0.1f), new(0.03f, 1.34f, -0.18f)), Metal.Steel)
             .Show(Solid.Box(0.005f, 0.18f, 0.34f, bevel: 0.002f).At(0.132f, 1.07f, 0f) + Solid.Box(0.005f, 0.18f, 0.34f, bevel: 0.002f).At(-0.132f, 1.07f, 0f), trim)
-            .Show(Solid.Cylinder(0.045f, 0.1f).At(0f, 1.19f, -0.08f) + Solid.Cylinder(0.05f, 0.012f).At(0f, 1.29f, -0.08f), Metal.Iron)
+            .Show(Profile.From(0.05f).Up(0.012f).In(0.006f).Up(0.07f).Out(0.016f).Round(0.004f).Up(0.012f).In(0.01f).Up(0.02f).Dome(0.03f)
+                .Fluted(16, 0.05f).At(0f, 1.19f, -0.02f), Metal.Iron)
             .Show(Solid.Rod(new(-0.135f, 1.05f, 0.05f), new(-0.19f, 1.05f, 0.05f), 0.008f) + Solid.Rod(new(-0.19f, 1.05f, 0.05f), new(-0.19f, 0.97f, 0.05f), 0.006f)
                 + Solid.Cylinder(0.012f, 0.05f).Turned(z: 90f).At(-0.19f, 0.97f, 0.05f), Metal.Brass);
         var feed = Projector.Child("Feed Spindle", new(0.03f, 1.34f, 0.16f), new(0f, 90f, 0f));
@@ -82,7 +104,7 @@ internal sealed class Theatre
             .Show(Sharps().At(-0.48f, Keys + 0.025f, Front - 0.12f) + Sharps().At(0.48f, Keys + 0.025f, Front - 0.12f), Wood.Ebony)
             .Show(Solid.Box(0.9f, 0.34f, 0.02f).At(0f, 1.17f, Front + 0.005f), Enamel.Black);
         foreach (var side in new[] { -1f, 1f })
-            Props.Candle(piano.Child("Sconce", new(side * 0.62f, 1.1f, Front - 0.06f)).Show(Rooms.Sconce(Lighting.Candle, trim)), new(0f, 0.12f, -0.05f), wax: 0.1f, givesLight: side > 0f);
+            Props.Candle(piano.Child("Sconce", new(side * 0.62f, 1.1f, Front - 0.06f)).Show(Rooms.Sconce(Lighting.Candle, trim)), new(0f, 0.12f, -0.05f), wax: 0.1f);
 
         // The gap where the part goes, with a dark well behind it.
         var seat = piano.Child("Part Seat", new(0f, Keys + 0.06f, Front - 0.02f));
@@ -125,7 +147,7 @@ internal sealed class Theatre
             decorativeGears = gears,
         }, new(0f, 1f, Front))
             .SeenFrom(distance: 1.4f, pitch: 10f)
-            .SeenFrom(distance: 0.75f, pitch: 14f, at: new(0f, 0.02f, 0f))
+            .SeenFrom(distance: 0.9f, pitch: 16f, at: new(0f, -0.02f, 0f))
             .Holding(keys);
     }
 
@@ -151,6 +173,11 @@ internal sealed class Theatre
     /// <summary>The black keys of a stretch of keyboard, in twos and threes.</summary>
     private static Solid Sharps() => Enumerable.Range(0, 9).Where(i => i % 7 is not 2 and not 6)
         .Select(i => Solid.Box(0.012f, 0.012f, 0.09f).At((i - 4f) * 0.06f + 0.03f, 0f, 0f)).Aggregate((a, b) => a + b);
+
+    /// <summary>A reel's arm from the body to its spindle: a fork of two rods on a collar, and a boss where the spindle goes.</summary>
+    private static Solid Arm(Vector3 foot, Vector3 spindle) =>
+        Solid.Rod(foot + new Vector3(0.02f, 0f, 0f), spindle, 0.008f) + Solid.Rod(foot - new Vector3(0.02f, 0f, 0f), spindle, 0.008f)
+        + Solid.Cylinder(0.02f, 0.016f).At(foot) + Solid.Cylinder(0.016f, 0.03f).Turned(z: 90f).At(spindle + new Vector3(0.015f, 0f, 0f));
 
     /// <summary>Milled rings along the lens barrel, for the focus and the stop: each a band of fine teeth.</summary>
     private static Solid LensRings() => new[] { 0.23f, 0.29f, 0.34f }

@@ -39,13 +39,16 @@ internal static class Tower03Items
         .Show(Reel(), Metal.Steel)
         .Show(Solid.Cylinder(0.055f, 0.016f).Turned(x: 90f).At(0f, 0f, -0.008f), Glass.Amber);
 
+    /// <summary>Two spoked flanges on a hub, with a beaded rim to each, about z.</summary>
     public static Solid Reel()
     {
-        var rim = Solid.Torus(0.075f, 0.004f).Facing();
-        var flange = Outline.Circle(0.078f) - Enumerable.Range(0, 6).Select(i => Outline.Circle(0.018f).At(0.045f, 0f).Turned(i * 60f))
-            .Aggregate((a, b) => a + b);
-        var hub = Solid.Cylinder(0.012f, 0.026f).Turned(x: 90f).At(0f, 0f, -0.013f);
-        return (flange.Extrude(0.002f).At(0f, 0f, -0.012f) + flange.Extrude(0.002f).At(0f, 0f, 0.012f) + rim + hub);
+        var spokes = Outline.Union(Enumerable.Range(0, 6).Select(i => Outline.Stroke(0.008f, (0f, 0.016f), (0f, 0.07f)).Turned(i * 60f)));
+        var flange = Outline.Ring(0.078f, 0.068f) + spokes + Outline.Ring(0.022f, 0.006f);
+        var rim = Solid.Torus(0.077f, 0.0028f).Facing();
+        var hub = Solid.Cylinder(0.012f, 0.03f).Turned(x: 90f).At(0f, 0f, -0.015f);
+        var core = Solid.Cylinder(0.02f, 0.022f).Turned(x: 90f).At(0f, 0f, -0.011f);
+        return flange.Extrude(0.003f, 0.001f).At(0f, 0f, -0.011f) + flange.Extrude(0.003f, 0.001f).At(0f, 0f, 0.014f)
+            + rim.At(0f, 0f, -0.0125f) + rim.At(0f, 0f, 0.0125f) + hub + core;
     }
 
     /// <summary>The remote control, as the card-suit box's joker hands it over.</summary>

@@ -11,9 +11,12 @@ public static class Tower03Scene
         var stage = new Stage(root);
         var tower = stage.Content.Child("Tower");
         var lights = tower.Child("Room Lights");
-        var air = HubRoom.Light(tower, ambient: 0.5f, horizon: new(0.2f, 0.12f, 0.08f), key: 2.2f, keyColor: Lighting.Candle);
+        // The fire is the lounge's lamp: the gas is turned low, so that the globes only glimmer and the room falls off into the dark
+        // away from the hearth, the stage and the doors.
+        var air = HubRoom.Light(tower, ambient: 0.3f, horizon: new(0.16f, 0.09f, 0.06f), key: 1.3f, keyColor: Lighting.Candle);
         var style = new Rotunda(FloorPlan.Wallpaper, FloorPlan.Timber, FloorPlan.Trim);
         style.Build(tower, new Dictionary<float, Outline> { [FloorPlan.Doors] = DoorShaft.Opening }, lights);
+        TurnDown(lights, 0.4f);
         var elevator = new Elevator(stage.Content, tower);
         var onTheRim = elevator.Cabin.Child("Lectern", FloorPlan.At(FloorPlan.Board, FloorPlan.BoardDistance), Axis.Up * FloorPlan.Board);
         var lectern = new Lectern(onTheRim, FloorPlan.Timber);
@@ -29,6 +32,12 @@ public static class Tower03Scene
                 .Show(Rooms.Armchair(Leather.Oxblood, FloorPlan.Timber));
         tower.Child("Standard Lamp", FloorPlan.At(FloorPlan.Fireplace + 28f, 4.1f, 1.55f)).Show(Rooms.StandardLamp(1.55f, Lighting.Candle, FloorPlan.Timber));
         var theatre = new Theatre(tower, FloorPlan.Timber, FloorPlan.Trim);
+        // Landscapes in gilt frames on the bare bays either side of the doors and the fire, and a tall glass by the stage.
+        foreach (var bearing in new[] { 30f, 60f, 120f, 330f })
+            tower.Bay($"Picture {bearing}", bearing).Child("Picture", new(0f, 1.85f, -0.012f))
+                .Show(Panels.PictureFrame(0.8f, 0.6f, FloorPlan.Trim), Props.Landscape(0.8f, 0.6f, lit: 0.12f).At(0f, 0f, -0.004f));
+        tower.Bay("Pier Glass", 270f).Child("Pier Glass", new(0f, 1.75f, -0.012f))
+            .Show(Panels.PictureFrame(0.7f, 1.5f, FloorPlan.Trim), Outline.Rect(0.7f, 1.5f).Face(0f).At(0f, 0f, -0.006f).In(Metal.Mirror));
 
         var remoteView = tableNode.View("Remote", new TableRemoteView
         {
@@ -116,5 +125,18 @@ public static class Tower03Scene
         };
         Tower03Items.Declare(hub);
         stage.Open(hub, FloorPlan.Standpoint);
+    }
+
+    /// <summary>The gas turned low: every globe and the glow that it throws on the walls, to a share of their brightness.</summary>
+    private static void TurnDown(Node lights, float share)
+    {
+        foreach (var glow in lights.Below<MeshRenderer>(includeInactive: true))
+        {
+            var material = glow.Material;
+            if (material.Blend == Blend.Additive)
+                glow.Color = material.Color * share;
+            else
+                glow.Emissive = material.Emission * share;
+        }
     }
 }
