@@ -142,19 +142,61 @@ public sealed class Level07Tests : IDisposable
     }
 
     [Fact]
-    public void WithoutPowerTheConnectorsFoldBackAndTheButtonWorksAgain()
+    public void WithoutPowerTheConnectorsFoldBackUnderADeadLampAndTheButtonWorksAgain()
     {
         var connector = Machine.connectorView;
         connector.Connect();
         game.Run(3f);
         Assert.True(connector.connectButton.isEnabled);
         Assert.False(connector.leverPickup.isEnabled);
+        Assert.Equal(Color.Black, connector.pilotLamp!.Emissive);
 
-        connector.hasPower = true;
+        connector.GivePower();
+        Assert.NotEqual(Color.Black, connector.pilotLamp.Emissive);
         connector.Connect();
         game.Run(4f);
         Assert.False(connector.connectButton.isEnabled);
         Assert.True(connector.leverPickup.isEnabled);
+        Reload();
+        Assert.NotEqual(Color.Black, Machine.connectorView.pilotLamp!.Emissive);
+    }
+
+    /// <summary>
+    /// A player who has opened the globe, emptied the drawer and parted the rings door, but not found the battery: the hints lead
+    /// to the battery and the table, never to the connector, which does nothing until the table is awake.
+    /// </summary>
+    [Fact]
+    public void WithoutTheBatteryTheHintsLeadToItAndToTheTableAndNotToTheDeadConnector()
+    {
+        var globe = Part<GlobePickupView>();
+        globe.globePickup.OnAction();
+        game.Run(1f);
+        Bar.TransformItem(Bar.GetItemOfType(Level07Items.Globe)!, Level07Items.StarTool, keep3D: false);
+        var drawer = Part<PullOutDrawerView>();
+        drawer.buttonTap.OnAction();
+        game.Run(1.5f);
+        drawer.drawer.AutoComplete();
+        game.Run(1f);
+        drawer.toolPickup.OnAction();
+        var rings = Part<RingsDoorView>();
+        rings.outerRing.targetAngle = 720f;
+        game.Run(4f);
+        rings.CheckComplete();
+        game.Run(4f);
+        Assert.True(Bar.HaveItemOfType(Level07Items.StarTool) && Bar.HaveItemOfType(Level07Items.LatchTool) && rings.isComplete);
+
+        Assert.Equal(["Battery Cover", "Window Hinge", "Left Blocker", "Right Blocker"], Candidates());
+        Reload();
+        Assert.Equal("Battery Cover", Candidates()[0]);
+
+        Machine.connectorView.GivePower();
+        Assert.Equal("Connect Button", Candidates()[0]);
+    }
+
+    private static string[] Candidates()
+    {
+        Hints.UpdateHintsList();
+        return [.. Hints.availableHints.Select(hint => hint.name)];
     }
 
     [Theory]
