@@ -193,6 +193,21 @@ public sealed class Level07Tests : IDisposable
         Assert.Equal("Connect Button", Candidates()[0]);
     }
 
+    [Fact]
+    public void TheDrawersHandleComesOutWithTheDrawer()
+    {
+        var drawer = Part<PullOutDrawerView>();
+        drawer.ButtonPressed();
+        game.Run(1.5f);
+        var (handle, front) = (drawer.handle.Position, drawer.drawer.Node.Position);
+        drawer.drawer.SetTargetProgress(1f, instant: true);
+        game.Run(0.1f);
+
+        var travel = drawer.drawer.Node.Position - front;
+        Assert.True(travel.Length() > 0.05f);
+        Assert.Equal(0f, Vector3.Distance(handle + travel, drawer.handle.Position), tolerance: 1e-4f);
+    }
+
     private static string[] Candidates()
     {
         Hints.UpdateHintsList();

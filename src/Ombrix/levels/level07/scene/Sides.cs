@@ -155,9 +155,10 @@ internal static class Sides
         button.Upright().Show(Panels.Medallion(0.008f, Symbols.Star, Enamel.Midnight, Metal.Copper));
         var tap = button.Button(sound: "").Gripped(radius: 0.15f);
         tap.disableAfterAction = true;
-        var handle = face.Pinned("Drawer Handle", spot + new Vector3(0f, 0.035f, -0.01f), local: Axis.Up * PullOutDrawerView.HandleDown, scale: 0.3f).Saved();
-        handle.Upright().Show(Handles.Pull(0.05f, Metal.Copper));
         var drawerNode = face.Child("Drawer", spot + new Vector3(0f, 0f, -0.004f)).Saved();
+        // The handle rides on the drawer's front, so that it comes out with it.
+        var handle = drawerNode.Pinned("Drawer Handle", new(0f, 0.035f, -0.006f), local: Axis.Up * PullOutDrawerView.HandleDown, scale: 0.3f).Saved();
+        handle.Upright().Show(Handles.Pull(0.05f, Metal.Copper));
         // An enamel front in a riveted copper frame; behind it a steel tray lined in baize.
         drawerNode.Show(Solid.Box(0.13f, 0.046f, 0.01f, bevel: 0.002f).In(Enamel.Teal),
             Panels.RivetedFrame(0.13f, 0.046f, Metal.Copper, border: 0.006f, pitch: 0.03f).At(0f, 0f, -0.005f),
