@@ -256,6 +256,30 @@ public sealed class Level07Tests : IDisposable
         Assert.True(rings.keyTarget.isEnabled);
     }
 
+    /// <summary>The rings look alike every half turn; only their marked quarters, in one line with the frame's mark, say that the door will part.</summary>
+    [Theory]
+    [InlineData(360f, false)]
+    [InlineData(540f, false)]
+    [InlineData(720f, true)]
+    [InlineData(0f, true)]
+    public void TheMarkedQuartersLineUpWithTheFramesMarkOnlyWhereTheDoorParts(float angle, bool lined)
+    {
+        var rings = Part<RingsDoorView>();
+        game.Run(3f);
+        rings.outerRing.SetRotation(angle);
+        game.Step(2);
+        var door = rings.ringsContainerUp.Parent!.Parent!;
+        float AngleOf(Node piece)
+        {
+            var at = door.PointToLocal(piece.Position);
+            return float.RadiansToDegrees(MathF.Atan2(at.Y, at.X));
+        }
+        var marked = rings.ringPieces.Where((_, i) => i % 4 == 0).ToList();
+
+        Assert.Equal(4, marked.Count);
+        Assert.Equal(lined, marked.All(piece => MathF.Abs(Maths.DeltaAngle(AngleOf(piece), RingsDoorView.GoalAngle)) < 1f));
+    }
+
     [Fact]
     public void TheBackDiskWaitsForTheFrontAndOnlyTheHomeNotchesCount()
     {
