@@ -122,7 +122,8 @@ internal static class Back
         var key = socket.Child("Key In Door", new(0f, 0f, -0.004f)).Hidden();
         key.Show(Level07Items.KeyModel.Scaled(0.6f));
         var keyRot = key.Hinge(new RotatorLegacy(), Axis.Back, opensTo: 90f).Off().Gripped(radius: 0.015f);
-        var cube = door.Child("Cube", new(0.12f, -0.022f, -0.008f)).Saved().Show(Solid.Box(0.016f, 0.016f, 0.016f, bevel: 0.002f).In(Metal.Brass));
+        // The cube and its gears stand below the door's middle, where the upper half, sliding out to that side, does not pass.
+        var cube = door.Child("Cube", new(0.12f, -0.033f, -0.008f)).Saved().Show(Solid.Box(0.016f, 0.016f, 0.016f, bevel: 0.002f).In(Metal.Brass));
         var diskPickup = cube.Child("Disk", new(0f, 0f, 0.0085f), new(0f, 180f, 0f)).Show(Level07Items.DiskModel.Scaled(0.25f))
             .Pickup(Level07Items.Disk).Off().Gripped(radius: 0.012f);
         Node Gear(string name, Vector3 at) => door.Child(name, at).Saved().Show(new Gear(Teeth: 12, Module: 0.0016f).Wheel(Metal.Brass).Handled(0.4f) + Fasteners.Screw(0.0025f, Metal.Steel).At(0f, 0f, -0.003f));
@@ -141,8 +142,8 @@ internal static class Back
             keyRot = keyRot,
             key = key,
             cube = cube,
-            cubeGear1 = Gear("Cube Gear 1", new(0.12f, 0.004f, -0.004f)),
-            cubeGear2 = Gear("Cube Gear 2", new(0.12f, -0.048f, -0.004f)),
+            cubeGear1 = Gear("Cube Gear 1", new(0.12f, -0.013f, -0.004f)),
+            cubeGear2 = Gear("Cube Gear 2", new(0.12f, -0.053f, -0.004f)),
             diskPickup = diskPickup,
             splitHeight = door.Position.Y,
         };
