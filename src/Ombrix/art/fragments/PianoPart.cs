@@ -7,18 +7,34 @@ public static class PianoPart
     private const int Keys = 8;
     private const float KeyPitch = Width / Keys;
 
-    public static Model Model { get; } = Frame() + WhiteKeys() + BlackKeys() + Hammers();
+    public static Model Model { get; } = Frame() + Cheeks() + WhiteKeys() + BlackKeys() + Hammers();
 
     public static void Build(Node node) => node.Show(Model);
 
-    private static Model Frame() =>
-        (Solid.Box(Width + 0.008f, 0.006f, 0.034f, bevel: 0.0012f).At(0f, -0.006f, 0f)
-            + Solid.Box(Width + 0.008f, 0.016f, 0.006f, bevel: 0.0012f).At(0f, 0.002f, 0.014f)).In(Wood.Walnut)
-        + Solid.Box(Width + 0.004f, 0.0015f, 0.004f).At(0f, 0.0105f, 0.014f).In(Metal.Gold);
+    /// <summary>The key bed and the back rail in walnut, a brass name rail with its screws along the rail's front, and the red
+    /// felt that the keys rest on where they leave the bed.</summary>
+    private static Model Frame()
+    {
+        var rail = Outline.Rect(Width - 0.004f, 0.006f, 0.0015f);
+        return (Solid.Box(Width + 0.008f, 0.006f, 0.034f, bevel: 0.0012f).At(0f, -0.006f, 0f)
+                + Solid.Box(Width + 0.008f, 0.016f, 0.006f, bevel: 0.0012f).At(0f, 0.002f, 0.014f)).In(Wood.Walnut).Handled(0.3f)
+            + Solid.Box(Width + 0.004f, 0.0015f, 0.004f, bevel: 0.0004f).At(0f, 0.0105f, 0.014f).In(Metal.Gold)
+            + (rail.Extrude(0.0008f, 0.0003f).In(Metal.Gold) + Fasteners.Screw(0.0007f, Metal.Gold).Raised(0.0008f).At(Width / 2f - 0.005f, 0f).Mirror())
+                .At(0f, 0.003f, 0.011f)
+            + Solid.Box(Width, 0.0012f, 0.004f).At(0f, -0.0024f, -0.014f).In(Cloth.RedVelvet)
+            + Solid.Box(Width, 0.0012f, 0.003f).At(0f, -0.0024f, 0.0085f).In(Cloth.RedVelvet);
+    }
+
+    /// <summary>The end blocks, each a walnut scroll standing at one end of the keys.</summary>
+    private static Model Cheeks()
+    {
+        var cheek = Outline.Polygon((-0.017f, -0.003f), (0.017f, -0.003f), (0.017f, 0.01f), (0.006f, 0.01f), (-0.004f, 0.004f), (-0.017f, 0.003f))
+            .Extrude(0.0035f, 0.0008f).Turned(y: 90f);
+        return cheek.At(Width / 2f + 0.0035f, -0.003f, 0f).Mirror().In(Wood.Walnut).Handled(0.4f);
+    }
 
     private static Model WhiteKeys() =>
-        Solid.Box(KeyPitch * 0.9f, 0.004f, 0.026f, bevel: 0.0006f).At(-Width / 2f + KeyPitch / 2f, -0.001f, -0.003f)
-            .Row(Keys, KeyPitch, 0f, 0f).In(Ivory.Polished);
+        Solid.Box(KeyPitch * 0.92f, 0.004f, 0.026f, bevel: 0.0007f).At(0f, -0.001f, -0.003f).Row(Keys, KeyPitch).In(Ivory.Polished).Handled(0.3f);
 
     private static Model BlackKeys()
     {

@@ -64,7 +64,7 @@ public static class Crown
         var face = container.Child("Crown Face", new(0f, 0f, -0.012f), Frames.ZOut);
         face.Show(Dials.Ticks(Settings, SettingRadius + 0.011f, 0.004f, 0.002f).Face(0f).At(0f, 0f, -0.0005f).In(JewelBox.Gilt),
             Model.Merge(Enumerable.Range(0, Settings).Select(i =>
-                Solid.Torus(0.006f, 0.0012f).At(new Vector3(Polar.At(SettingRadius, 90f - Step * i), 0.004f)).In(Metal.OldBrass))),
+                Solid.Torus(0.006f, 0.0012f).Turned(x: 90f).At(new Vector3(Polar.At(SettingRadius, 90f - Step * i), 0.004f)).In(Metal.OldBrass))),
             Solid.Disc(0.065f, 0.004f).At(0f, 0f, -0.002f).In(Enamel.Midnight),
             Borders.Guilloche(0.04f, 0.012f).Face(0f).Turned(y: 180f).At(0f, 0f, 0.0003f).In(JewelBox.Gilt),
             Symbols.Crown.Fitted(0.022f, 0.018f).Emboss(0.0015f).Turned(y: 180f).At(0f, 0f, 0.0002f).In(JewelBox.Gilt));
@@ -74,12 +74,17 @@ public static class Crown
         var disks = Enumerable.Range(0, 3).Select(d =>
         {
             var node = face.Child($"Disk {d + 1}", Ejected[d] + new Vector3(0f, 0f, 0.006f + 0.003f * d));
-            node.Show(Outline.Ring(SettingRadius + 0.006f, SettingRadius - 0.006f).Extrude(0.002f, 0.0005f).In(JewelBox.Gilt));
+            // Every setting of the ring shows: a stone where the disk has one, an empty collet where it has none, so that the three
+            // rings can be seen to fill the crown's nine between them.
+            node.Show(Outline.Ring(SettingRadius + 0.006f, SettingRadius - 0.006f).Extrude(0.002f, 0.0005f).In(JewelBox.Gilt),
+                Dials.Ticks(Settings, SettingRadius + 0.0055f, 0.0025f, 0.0008f).Face(0f).Turned(y: 180f).At(0f, 0f, 0.0003f).In(Metal.OldBrass));
             var ring = node.Child($"Disk {d + 1} Gems");
+            ring.Show(Model.Merge(Enumerable.Range(0, Settings).Where(g => !Gems[d].Contains(g)).Select(g =>
+                Solid.Torus(0.0042f, 0.0009f).Turned(x: 90f).At(new Vector3(Polar.At(SettingRadius, 90f - Step * g), 0.0008f)).In(Metal.OldBrass))));
             foreach (var g in Gems[d])
             {
                 var gem = ring.Child($"Disk {d + 1} Gem {g + 1}", new Vector3(Polar.At(SettingRadius, 90f - Step * g), 0.002f));
-                gem.Show(Fasteners.Jewel(0.0055f, Stones[d]).Turned(x: -90f));
+                gem.Show(Fasteners.Jewel(0.0055f, Stones[d]).Turned(y: 180f));
                 gems.Add(gem);
             }
             var button = node.Child($"Disk {d + 1} Button", new(0f, 0f, 0.003f));

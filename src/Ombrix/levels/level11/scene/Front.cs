@@ -20,6 +20,10 @@ internal sealed class Front
     private static readonly Material[] InnerColours = [Enamel.Crimson, Enamel.Green, Enamel.Blue, Enamel.Ochre];
     private static readonly Material[] OuterColours = [Metal.Gold, Metal.Silver, Metal.Copper, Metal.Bronze];
 
+    /// <summary>What each leaf bears, so that the clue's window can be read by shape as well as by colour.</summary>
+    private static readonly Outline[] InnerSigns = [Symbols.Heart, Symbols.Star, Symbols.Moon, Symbols.Drop];
+    private static readonly Outline[] OuterSigns = [Symbols.Sun, Symbols.Bell, Symbols.Key, Symbols.Bird];
+
     public Front(JewelBox box)
     {
         // Where the flower will rise: a gilt wreath round a rosewood boss on the field.
@@ -37,13 +41,17 @@ internal sealed class Front
     private static FrontUnlockView BuildUnlock(Node face)
     {
         var socket = face.Child("Socket", Socket + new Vector3(0f, 0f, -0.002f));
-        socket.Show(Solid.Disc(0.036f, 0.004f).In(Paint.Void), Outline.Ring(0.046f, 0.036f).Extrude(0.006f, 0.0015f).In(JewelBox.Gilt));
+        // Behind the iris, a shadowed well lined in plum enamel, where the sphere will sit.
+        socket.Show(Solid.Disc(0.036f, 0.004f).Shaded(0.6f).In(JewelBox.Field), Outline.Ring(0.046f, 0.036f).Extrude(0.006f, 0.0015f).In(JewelBox.Gilt));
         var mask = socket.Child("Iris Mask").Saved().Show(Outline.Ring(0.056f, 0.046f).Emboss(0.002f).Raised(0.006f).In(JewelBox.Burl));
         var leaves = Enumerable.Range(0, 6).Select(i =>
         {
             var pivot = socket.Child($"Iris Leaf {i + 1}", new Vector3(Polar.At(0.041f, 60f * i), -0.006f)).Saved();
             var blade = Outline.Blob((0f, 0f), (-0.012f, -0.02f), (-0.004f, -0.045f), (0.01f, -0.035f)).Turned(60f * i - 90f);
-            return pivot.Show(blade.Plate(0.0015f).In(Metal.OldBrass));
+            var rib = Outline.Stroke(0.0012f, (0f, -0.004f), (-0.006f, -0.02f), (-0.001f, -0.036f)).Turned(60f * i - 90f);
+            // Each blade lies a little above the one before it, as an iris's do, with a rib along it and its rivet at the pivot.
+            return pivot.Show((blade.Plate(0.0012f) + rib.Emboss(0.0006f).Raised(0.0006f)).Raised(0.00035f * i).In(Metal.OldBrass).Handled(0.25f),
+                Fasteners.Rivet(0.0022f, JewelBox.Gilt).Raised(0.0008f + 0.00035f * i));
         }).ToArray();
         var target = face.Target("Socket Target", Socket + new Vector3(0f, 0f, -0.02f), new(0.09f, 0.09f, 0.04f), Level11Items.OpenSphere);
         var tool = face.Pinned("Seated Sphere", Socket + new Vector3(0f, 0f, -0.006f), axes: new(90f, 0f, 0f)).Saved();
@@ -54,7 +62,10 @@ internal sealed class Front
         pin.Show(Solid.Disc(0.006f, 0.004f).In(Metal.Steel), Solid.Box(0.012f, 0.003f, 0.006f, bevel: 0.0008f).At(0f, 0f, -0.004f).In(Metal.Steel));
         var pinRot = pin.Hinge(new RotatorLegacy(), Axis.Back, opensTo: 90f, PartSounds.Key().Quietly()).Gripped(radius: 0.016f);
         var coverPivot = face.Child("Hidden Cover", PinSpot + new Vector3(0f, 0.026f, -0.011f));
-        coverPivot.Show(Panels.Medallion(0.02f, Symbols.Flower, JewelBox.Field, JewelBox.Gilt).At(0f, -0.026f, 0f));
+        // A medallion that turns aside, its edge milled so that a thumb can find it.
+        coverPivot.Show(Panels.Medallion(0.02f, Symbols.Flower, JewelBox.Field, JewelBox.Gilt).At(0f, -0.026f, 0f),
+            (Outline.Ring(0.0228f, 0.0198f).Extrude(0.0035f, 0.0008f).In(JewelBox.Gilt)
+                + Dials.Ticks(40, 0.0228f, 0.0022f, 0.0009f).Emboss(0.0007f).Raised(0.0035f).In(JewelBox.Gilt)).Handled(0.5f).At(0f, -0.026f, 0f));
         var cover = coverPivot.Turning(new RotatorLegacy(), Axis.Back, -180f, 180f, PartSounds.Hinge()).Gripped(radius: 0.024f, at: new(0f, -0.026f, 0f));
         var view = new FrontUnlockView
         {
@@ -90,6 +101,12 @@ internal sealed class Front
         SliderCustom Pin(string name, float x)
         {
             plate.Show(Handles.Slot(0.09f, 0.008f, Metal.Steel).Turned(z: 90f).At(x, 0.01f, -0.004f));
+            // A tick at each of its ten stops, on the side towards the disks, numbered from the foot; every fifth is longer.
+            var side = -MathF.Sign(x);
+            var ticks = Outline.Union(Enumerable.Range(0, 10).Select(i =>
+                Outline.Rect(i % 5 == 0 ? 0.006f : 0.004f, 0.0008f).At(x + side * (i % 5 == 0 ? 0.01f : 0.009f), -0.035f + 0.01f * i)));
+            var numerals = Outline.Union(Enumerable.Range(0, 10).Select(i => Outline.Text($"{i}", 0.0045f).At(x + side * 0.0165f, -0.035f + 0.01f * i)));
+            plate.Show((ticks + numerals).Emboss(0.0004f).Raised(0.004f).In(Enamel.Black));
             var node = plate.Child(name, new(x, -0.035f, -0.006f));
             node.Show(Handles.KnurledKnob(0.006f, 0.008f, Metal.Gold, Ivory.Polished).Turned(x: -90f));
             var pin = node.Sliding(new SliderCustom(), new Vector3(0f, 0.09f, 0f), notches: 10, PartSounds.MetalSlide());
@@ -122,12 +139,24 @@ internal sealed class Front
     private static Model SolvedFlower() =>
         Model.Merge(Enumerable.Range(0, LeavesPerRing).SelectMany(k => new[]
         {
-            LeafShape(inner: true).Turned(z: PlaceAngle(k)).In(InnerColours[k]),
-            LeafShape(inner: false).Turned(z: PlaceAngle(k)).In(OuterColours[k]),
+            LeafModel(inner: true, k).Turned(z: PlaceAngle(k)),
+            LeafModel(inner: false, k).Turned(z: PlaceAngle(k)),
         })) + Solid.Disc(0.05f, 0.002f).At(0f, 0f, 0.004f).In(Enamel.Black);
 
     /// <summary>The angle of a place on the front, seen by the player: place 0 at the top, going clockwise.</summary>
     private static float PlaceAngle(int place) => -90f * place;
+
+    /// <summary>A leaf pointing up from the flower's heart, in its ring's colour, with its sign raised along its middle and a vein
+    /// running out to its tip.</summary>
+    private static Model LeafModel(bool inner, int k)
+    {
+        var (from, to, lift) = inner ? (0.016f, 0.05f, -0.007f) : (0.05f, 0.088f, -0.005f);
+        var sign = (inner ? InnerSigns : OuterSigns)[k].Scaled(inner ? 0.012f : 0.014f).At(0f, (from + to) / 2f);
+        var vein = Outline.Stroke(0.0008f, (0f, from + 0.003f), (0f, (from + to) / 2f - 0.008f)) + Outline.Stroke(0.0008f, (0f, (from + to) / 2f + 0.008f), (0f, to - 0.004f));
+        var ink = inner ? JewelBox.Gilt : Enamel.Black;
+        return LeafShape(inner).In(inner ? InnerColours[k] : OuterColours[k])
+            + (sign.Emboss(0.0007f, 0.0004f) + vein.Face(0.0003f)).At(0f, 0f, lift + 0.0002f).In(ink);
+    }
 
     private static Solid LeafShape(bool inner)
     {
@@ -153,7 +182,7 @@ internal sealed class Front
             var marker = seen.Child($"{ring} Leaf {k + 1} Hiding Place", new(0f, 0f, 0.03f));
             var node = seen.Child($"{ring} Leaf {k + 1}");
             var drawnAt = PlaceAngle((k + Home) % LeavesPerRing);
-            node.Show(LeafShape(inner).Turned(z: drawnAt).In(inner ? InnerColours[k] : OuterColours[k]));
+            node.Show(LeafModel(inner, k).Turned(z: drawnAt));
             var tip = Vector3.Transform(new Vector3(0f, inner ? 0.035f : 0.07f, 0f), Euler.ToRotation(0f, 0f, drawnAt));
             var rot = node.Dial(new RotatorLegacy(), Axis.Back, notches: LeavesPerRing).StartingAt((inner ? InnerStarts : OuterStarts)[k]);
             rot.Gripped(new Vector3(0.03f, 0.03f, 0.01f), tip);

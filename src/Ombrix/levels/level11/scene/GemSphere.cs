@@ -43,15 +43,19 @@ internal static class GemSphere
     /// <summary>The left half of the shell, seen from its hinge at the back.</summary>
     private static Solid Half() => Solid.Shell(Radius, 0.0025f, -90f, 90f, 180f).Turned(y: 90f).At(0f, 0f, -Radius);
 
-    /// <summary>A groove along the gem's meridian, with a gilt ring at its stop and a plain one at the other.</summary>
+    /// <summary>
+    /// A groove sunk along the gem's meridian, dark in the gold; at the gem's stop a gilt collar lies on the shell round a little
+    /// domed seat, and at the other end only a plain pewter ring, so that the stop reads by its shape and not by its tint alone.
+    /// </summary>
     private static Model Track(Vector3 radial, Vector3 axis, float stop)
     {
-        Vector3 At(float degrees) => Vector3.Transform(radial, Rotations.About(axis, degrees)) * (Radius + 0.0004f);
-        var groove = Spine.Sampled(12, t => At(-Tilt + 2f * Tilt * t)).Tube(0.0009f).In(Metal.OldBrass);
-        var ring = Solid.Torus(0.0048f, 0.0007f).Turned(x: 90f);
-        Model Mark(float degrees, Material metal) =>
-            ring.Transformed(Matrix4x4.CreateFromQuaternion(Rotations.FromTo(Axis.Up, At(degrees) / (Radius + 0.0004f)))).At(At(degrees)).In(metal);
-        return groove + Mark(stop, Metal.Gold with { Color = new(1f, 0.62f, 0.18f) }) + Mark(-stop, Metal.Pewter);
+        Vector3 At(float degrees, float lift = 0.0004f) => Vector3.Transform(radial, Rotations.About(axis, degrees)) * (Radius + lift);
+        var groove = Spine.Sampled(12, t => At(-Tilt + 2f * Tilt * t, -0.0003f)).Tube(0.0009f).In(Metal.BluedSteel);
+        Model Mark(float degrees, Model mark) =>
+            mark.Transformed(Matrix4x4.CreateFromQuaternion(Rotations.FromTo(Axis.Up, At(degrees) / (Radius + 0.0004f)))).At(At(degrees, 0f));
+        var collar = Solid.Torus(0.0052f, 0.0009f).In(Metal.Gold with { Color = new(1f, 0.62f, 0.18f) })
+            + Profile.From(0.0022f).Dome(0.0012f).Lathe().In(Metal.Gold).Handled(0.5f);
+        return groove + Mark(stop, collar) + Mark(-stop, Solid.Torus(0.0048f, 0.0005f).In(Metal.Pewter));
     }
 }
 

@@ -12,6 +12,9 @@ namespace Cavorin.Level11Scenery;
 internal sealed class Interior
 {
     private const float Deck = 0.04f;
+
+    /// <summary>How far the turntable's wheel waits down its post, and how far the flight's crank folds back towards the wall.</summary>
+    private const float CrankSunk = 0.016f, CrankFold = 0.014f;
     private static readonly Material Steel = Metal.BluedSteel;
     private static readonly Material Brass = Metal.OldBrass;
 
@@ -46,7 +49,8 @@ internal sealed class Interior
             - Outline.Rect(0.1f, 0.06f).At(0.26f, 0.035f) - Outline.Rect(0.09f, 0.06f).At(0.145f, -0.03f)
             - Outline.Rect(0.15f, 0.075f).At(-0.155f, -0.03f) - Outline.Circle(0.035f).At(0.17f, 0.12f);
         var pits = Solid.Box(0.1f, 0.06f, 0.038f).At(0.26f, 0.035f, -0.02f) + Solid.Box(0.09f, 0.06f, 0.038f).At(0.145f, -0.03f, -0.02f)
-            + Solid.Box(0.15f, 0.075f, 0.038f).At(-0.155f, -0.03f, -0.02f);
+            + Solid.Box(0.15f, 0.075f, 0.038f).At(-0.155f, -0.03f, -0.02f)
+            + Solid.Cylinder(0.035f, 0.038f).Turned(x: 90f).At(0.17f, 0.12f, -0.039f);
         // Plates of 6 cm, laid with a hair's gap so that the dark bed shows between them.
         const float plate = 0.06f;
         var steel = Outline.Union(
@@ -58,7 +62,8 @@ internal sealed class Interior
         return (floor & steel).Offset(-gap).Extrude(0.003f, 0.0006f).In(Steel)
             + (floor - steel).Offset(-gap).Extrude(0.003f, 0.0006f).In(Brass).Handled(0.3f)
             + floor.Extrude(0.003f, 0f).At(0f, 0f, -gap).In(Metal.Iron)
-            + pits.In(Paint.Void);
+            // The pits are lined in walnut, seen from inside, so that the lamp under the lid reaches down into them.
+            + pits.InsideOut().Shaded(0.35f).In(Wood.Walnut);
     }
 
     /// <summary>
@@ -82,8 +87,17 @@ internal sealed class Interior
                 Solid.Cylinder(0.004f, 0.006f).Turned(x: 90f).In(Metal.Steel));
             node.Add(new Spinner(Axis.Forward, speed * gear.Ratio));
             node.Shadowless();
+
+            // Each arbor runs up into a screwed cock that reaches in over its wheel from a post, with a jewel where it turns.
+            var reach = gear.Radius + 0.012f;
+            var cock = Outline.Stroke(0.009f, (0f, 0f), (reach, 0f)) + Outline.Circle(0.0075f) + Outline.Circle(0.0065f).At(reach, 0f);
+            var arm = cock.Extrude(0.0025f, 0.0008f).Turned(x: 180f).In(JewelBox.Gilt).Handled(0.3f)
+                + Fasteners.Jewel(0.0035f, Glass.Ruby, JewelBox.Gilt).Turned(x: 180f).Up(0f).At(0f, 0f, 0.0025f)
+                + Fasteners.Screw(0.003f, Metal.BluedSteel).Turned(x: 180f).At(reach, 0f, 0.0025f)
+                + Solid.Cylinder(0.004f, 0.009f).Turned(x: 90f).At(reach, 0f, -0.009f).In(Brass);
+            floor.Show(arm.Turned(z: 40f + 75f * gear.Teeth).At(gear.Centre.X, -gear.Centre.Y, 0.011f));
         }
-        Lighting.Spot(floor, "Clockwork Lamp", new(0f, 0.05f, 0.26f), new(0f, -0.02f, 0f), Lighting.Warm, 2.2f, angle: 70f, reach: 2f);
+        Lighting.Spot(floor, "Clockwork Lamp", new(0f, 0.05f, 0.26f), new(0f, -0.02f, 0f), Lighting.Warm, 2.2f, angle: 84f, reach: 2f);
     }
 
     private static LadyBugController BuildLadyBug(Node floor)
@@ -130,7 +144,10 @@ internal sealed class Interior
             .In(JewelBox.Gilt), Solid.Box(0.05f, 0.008f, 0.002f).At(0f, 0f, 0.0045f).In(Steel));
         var crankNode = container.Child("Turntable Crank", new(0.3f, -0.1f, 0.03f)).Unsaved();
         container.Show(Solid.Cylinder(0.005f, 0.03f).Turned(x: 90f).At(0.3f, -0.1f, 0f).In(Brass));
-        crankNode.Show(Handles.Wheel(0.018f, 5, Metal.Gold).Turned(x: 90f));
+        // The wheel waits sunk down its post, and pops up to the hand once the ladybug stands on the turntable.
+        var wheel = crankNode.Child("Turntable Wheel", new(0f, 0f, -CrankSunk)).Unsaved().Show(Handles.Wheel(0.018f, 5, Metal.Gold).Turned(x: 90f));
+        var popUp = new Clip().MoveTo(wheel, new(0f, 0f, -CrankSunk), at: 0f, time: 0f).MoveTo(wheel, Vector3.Zero, at: 0f, time: 0.5f, Ease.OutBack);
+        var bridgeAnim = container.Add(new Animator().State("bridgeHandlesExtend", popUp));
         var bridgeRot = crankNode.Hinge(new DragRotatorLegacy(), Axis.Forward, opensTo: -90f, PartSounds.Crank()).Dragged(Drag.Right, 0.5f)
             .Gripped(radius: 0.022f).Unsaved();
 
@@ -153,6 +170,7 @@ internal sealed class Interior
             bridge = bridge,
             bridgeStartPos = raised,
             bridgeRot = bridgeRot,
+            bridgeAnim = bridgeAnim,
             bridgePlatform = platform,
             stairSlider = stair,
             connectedSteps = steps,
@@ -201,6 +219,17 @@ internal sealed class Interior
             .SeenFrom(distance: 0.45f, yaw: 0f, pitch: 38f).HotSpot(new(0.16f, 0.08f, 0.14f)).Holding(Bug);
     }
 
+    /// <summary>A walnut landing on the floor (z up): a gilt plinth band, gilt strips up its corners and a moulded gilt cap.</summary>
+    private static Model Pedestal(float width, float depth, float height)
+    {
+        var corner = Solid.Box(0.003f, 0.003f, height - 0.005f).At(width / 2f - 0.001f, depth / 2f - 0.001f, height / 2f);
+        return Solid.Box(width, depth, height - 0.001f, bevel: 0.002f).At(0f, 0f, (height - 0.001f) / 2f).In(Wood.Walnut)
+            + Solid.Box(width + 0.004f, depth + 0.004f, 0.005f, bevel: 0.0012f).At(0f, 0f, 0.0025f).In(JewelBox.Gilt).Handled(0.2f)
+            + corner.Mirror().MirrorY().In(JewelBox.Gilt)
+            + Outline.Rect(width + 0.003f, depth + 0.003f, 0.0015f).Extrude(0.0025f, 0.0009f).Turned(x: 180f).At(0f, 0f, height - 0.0025f)
+                .In(JewelBox.Gilt).Handled(0.4f);
+    }
+
     private LadyBugMirrorPuzzle2 BuildSecond(JewelBox box)
     {
         var container = Floor.Child("Second Mechanism").Unsaved();
@@ -232,7 +261,12 @@ internal sealed class Interior
 
         var crankNode = container.Child("Flight Crank", new(-0.13f, -0.115f, 0.035f)).Unsaved();
         container.Show(Solid.Cylinder(0.006f, 0.035f).Turned(x: 90f).At(-0.13f, -0.115f, 0f).In(Brass));
-        crankNode.Show(Handles.Crank(0.025f, Metal.Gold, Ivory.Polished).Turned(y: 90f));
+        // The crank folds back against the box's wall while the stairs may not turn, and swings out again when they may.
+        var arm = crankNode.Child("Flight Crank Arm").Unsaved().Show(Handles.Crank(0.025f, Metal.Gold, Ivory.Polished).Turned(y: 90f));
+        var folded = new Vector3(CrankFold, 0f, 0f);
+        var handleAnim = container.Add(new Animator()
+            .State("rotHandleFold", new Clip().MoveTo(arm, Vector3.Zero, at: 0f, time: 0f).MoveTo(arm, folded, at: 0f, time: 0.35f))
+            .State("rotHandleExtend", new Clip().MoveTo(arm, folded, at: 0f, time: 0f).MoveTo(arm, Vector3.Zero, at: 0f, time: 0.45f, Ease.OutBack)));
         var handle = crankNode.Turning(new RotatorLegacy(), Axis.Right, -360f, 0f, PartSounds.Crank()).Notched(0f, 90f, 180f, 270f, 360f).Completing(0.9f)
             .Gripped(radius: 0.03f).Unsaved();
 
@@ -255,7 +289,7 @@ internal sealed class Interior
         column.Add(PartSounds.WoodSlide());
         var rail = columnFrame.Child("Column Rail", new(-0.125f, 0.03f, -0.03f)).Unsaved();
         rail.Show(Solid.Box(0.1f, 0.004f, 0.006f).In(Steel));
-        container.Show(Solid.Box(0.05f, 0.06f, Deck, bevel: 0.002f).At(-0.055f, -0.03f, Deck / 2f).In(Wood.Walnut),
+        container.Show(Pedestal(0.05f, 0.06f, Deck).At(-0.055f, -0.03f, 0f),
             Solid.Box(0.035f, 0.07f, 0.003f).Turned(x: -35f).At(-0.025f, 0.01f, 0.018f).In(Brass));
 
         var puzzle = new LadyBugMirrorPuzzle2
@@ -265,6 +299,7 @@ internal sealed class Interior
             spawnPos = spawn,
             bugPositions = points,
             handleRot = handle,
+            handleAnim = handleAnim,
             stairsContainer = stairs,
             risingPlatform = rising,
             platformStartZ = -0.005f,
@@ -296,7 +331,10 @@ internal sealed class Interior
         {
             var hinge = container.Child($"{name} Hinge", new(0.17f + side * 0.036f, 0.12f, 0.001f), new(side > 0f ? 0f : 180f, 0f, 0f)).Unsaved();
             var petal = Outline.Sector(0.036f, 90f, 270f).At(0.036f, 0f).Plate(0.002f).Turned(z: side > 0f ? 180f : 0f);
-            return hinge.Show(petal.Turned(x: 180f).In(JewelBox.Burl));
+            // Each leaf is a burr half-moon with a gilt rule round it and a rosette where the finger lifts it.
+            var trim = (Outline.Sector(0.032f, 90f, 270f).At(0.036f, 0f).Border(0.0009f) + Scrollwork.Rosette(0.007f).At(0.024f, 0f))
+                .Emboss(0.0006f).Raised(0.001f).Turned(z: side > 0f ? 180f : 0f);
+            return hinge.Show(petal.Turned(x: 180f).In(JewelBox.Burl), trim.Turned(x: 180f).In(JewelBox.Gilt).Handled(0.4f));
         }
         var doors = new[] { Petal("Right Cabinet Door", 1f), Petal("Left Cabinet Door", -1f) };
         var prize = container.Child("Fragment Seat", new(0.17f, 0.12f, 0.012f));
@@ -311,7 +349,7 @@ internal sealed class Interior
         var fragment = Fragment.Around(model, "PianoPart");
         // Behind the fragment, so that the ladybug ends turned to the player with its wings spread over it.
         var final = Mark(container, "Final Perch", 0.17f, 0.082f, 0.03f, -LadyBugExitView.LegsTurn);
-        container.Show(Solid.Box(0.03f, 0.016f, 0.03f, bevel: 0.002f).At(0.17f, 0.082f, 0.015f).In(Wood.Walnut),
+        container.Show(Pedestal(0.03f, 0.016f, 0.03f).At(0.17f, 0.082f, 0f),
             Solid.Box(0.034f, 0.02f, 0.003f, bevel: 0.001f).At(0.17f, 0.082f, 0.0295f).In(JewelBox.Gilt));
         var view = new LadyBugExitView
         {
@@ -327,7 +365,7 @@ internal sealed class Interior
         };
         var viewNode = box.Body.Pinned("Exit View", new(0.15f, JewelBox.Floor + 0.09f, -0.1f), local: new(0f, 0.3f, 0f));
         viewNode.Add(view);
-        return view.SeenFrom(distance: 0.4f, yaw: 10f, pitch: 30f).SeenFrom(distance: 0.32f, yaw: 0f, pitch: 42f)
+        return view.SeenFrom(distance: 0.4f, yaw: -35f, pitch: 42f).SeenFrom(distance: 0.32f, yaw: 0f, pitch: 42f)
             .HotSpot(new(0.16f, 0.08f, 0.12f), at: new(0f, -0.04f, 0.06f)).Holding(fragment.touch);
     }
 }

@@ -47,7 +47,16 @@ internal static class Sides
         Slider Bar(string name, float y)
         {
             var node = mechanism.Child(name, new(0f, y, -0.024f));
-            node.Show(Solid.Box(0.12f, 0.016f, 0.006f, bevel: 0.0015f).In(Metal.Gold), Handles.Knob(0.006f, Ivory.Polished).At(0.045f, 0f, -0.004f));
+            // A gilt bar with a fillet along it, shot through two screwed keepers, and a ribbed thumb piece where the hand pushes it.
+            // Two keepers bridge the bar where it shoots home, each a strap on two feet screwed to the field.
+            var keeper = Outline.Rect(0.009f, 0.03f, 0.002f).Extrude(0.002f, 0.0006f).Raised(0.0065f)
+                + Solid.Box(0.009f, 0.004f, 0.0065f, bevel: 0.0006f).At(0f, 0.013f, -0.00325f).MirrorY();
+            var keepers = keeper.In(JewelBox.Gilt).Handled(0.3f) + Fasteners.Screw(0.0014f, Metal.Steel).Raised(0.0085f).At(0f, 0.011f).MirrorY();
+            mechanism.Show((keepers.At(-0.032f, 0f) + keepers.At(0.026f, 0f)).At(0f, y, -0.021f));
+            node.Show(Outline.Rect(0.12f, 0.016f, 0.003f).Extrude(0.006f, 0.0015f).At(0f, 0f, 0.003f).In(Metal.Gold),
+                Outline.Rect(0.104f, 0.008f, 0.002f).Border(0.0008f).Emboss(0.0005f).Raised(0.003f).In(JewelBox.Gilt),
+                Handles.Grip(0.022f, 0.014f, JewelBox.Gilt).At(0.045f, 0f, -0.003f).Handled(0.5f),
+                Fasteners.Screw(0.0022f, Metal.Steel).Raised(0.003f).At(-0.05f, 0f));
             return node.Sliding(new Slider(), new Vector3(0.12f, 0f, 0f), sounds: PartSounds.MetalSlide().Quietly()).Completing(0.7f)
                 .Gripped(new Vector3(0.12f, 0.025f, 0.012f));
         }

@@ -13,7 +13,8 @@ internal static class Court
     public static (JokerCageView, CageUnlockView, JokerInnerView, FialItemView22) Build(Node lid)
     {
         var court = lid.Child("Court", new(0f, 0f, 0.17f));
-        court.Show(Solid.Disc(0.15f, 0.008f).Turned(x: 90f).Up(0.004f), Enamel.Black).Show(Solid.Torus(0.15f, 0.003f).Up(0.008f), Level22Scene.Trim);
+        court.Show(Solid.Disc(0.15f, 0.008f).Turned(x: 90f).Up(0.004f), Enamel.Black).Show(Solid.Torus(0.15f, 0.003f).Up(0.008f), Level22Scene.Trim)
+            .Show(CourtInlay().Face(0.0003f).Flat().Up(0.012f), Metal.Gold);
 
         var knights = Enumerable.Range(0, 4).Select(i => Knight(court, i)).ToArray();
         for (var i = 0; i < knights.Length; i++)
@@ -27,7 +28,7 @@ internal static class Court
                 .Select(i => Solid.Cylinder(0.0018f, 0.11f).At(0.058f * Maths.Sin(22.5f * i), 0f, -0.058f * Maths.Cos(22.5f * i)))), Level22Scene.Trim);
 
         // The hook on the cage's front, and its two doors, which close the gap in the bars there.
-        var hook = cageNode.Child("Hook", new(0.018f, 0.06f, -0.062f)).Show(Solid.Box(0.006f, 0.024f, 0.004f).At(0f, -0.01f, 0f), Metal.Gold)
+        var hook = cageNode.Child("Hook", new(0.018f, 0.06f, -0.062f)).Show(Hasp())
             .Turning(new RotatorLegacy(), Axis.Forward, -120f, 0f, PartSounds.Key()).Completing(past: 0.8f);
         DragRotatorLegacy Door(float side) => cageNode.Child($"Cage Door {side}", new(side * 0.022f, 0.055f, -0.06f))
             .Show(DoorGrille().Extrude(0.003f, bevel: 0.0006f).At(-side * 0.011f, 0f, 0.0015f), Level22Scene.Trim)
@@ -39,10 +40,16 @@ internal static class Court
         var body = inner.Upright().Child("Joker", new(0f, 0f, 0.04f)).Saved().Show(JokerBody());
         var head = body.Child("Head", new(0f, 0.054f, 0f)).Show(JokerHead())
             .Turning(new DragRotatorLegacy(), Axis.Up, 0f, 160f, PartSounds.Dial()).Dragged(Drag.Right).Completing(past: 0.85f);
-        var cover = body.Child("Chest Lid", new(0f, 0.035f, -0.018f)).Saved().Show(Solid.Box(0.02f, 0.016f, 0.003f).At(0f, -0.008f, 0f), Metal.Gold);
+        var cover = body.Child("Chest Lid", new(0f, 0.035f, -0.018f)).Saved()
+            .Show(Outline.Rect(0.02f, 0.016f, 0.002f).Extrude(0.003f, 0.0008f).At(0f, -0.008f, 0.0015f).In(Metal.Gold).Handled(0.4f)
+                + Symbols.Diamond.Scaled(0.009f).Emboss(0.0008f).At(0f, -0.008f, -0.0015f).In(Enamel.Crimson)
+                + Fasteners.Rivet(0.0009f, Metal.Gold).At(0.0075f, -0.0015f, -0.0015f).Mirror()
+                + Fasteners.Rivet(0.0009f, Metal.Gold).At(0.0075f, -0.0145f, -0.0015f).Mirror());
         var crown = body.Child("Crown", new(0f, 0.028f, -0.012f)).Show(Level22Items.CrownModel.Scaled(0.6f)).Pickup(Level22Items.Crown);
 
-        var remote = inner.Upright().Child("Remote Control", new(0f, 0.03f, 0.04f));
+        // The remote stands on its heel, its face to the front and its lamp up.
+        var remote = inner.Upright().Child("Remote Control", new(0f, 0.03f, 0.04f), new(90f, 180f, 0f));
+        remote.LocalScale = Vector3.One * 0.5f;
         Art.RemoteControl.Build(remote);
         var fragment = Fragment.Around(remote, "RemoteControl");
 
@@ -73,6 +80,30 @@ internal static class Court
         return (cageView, unlock, joker, final);
     }
 
+    /// <summary>
+    /// What is let into the court's ebony: a chequered ring round its edge and, before each knight, a gilt shield on the side where
+    /// his own shield belongs, between him and the cage that he guards.
+    /// </summary>
+    private static Outline CourtInlay()
+    {
+        var chequer = Outline.Union(Enumerable.Range(0, 24).Select(i => Outline.Sector(0.142f, 15f * i, 15f * i + 7.5f, innerRadius: 0.132f)));
+        var shields = Outline.Union(Enumerable.Range(0, 4).Select(i =>
+        {
+            var bearing = 90f * i + 45f;
+            var at = new Vector2(Maths.Sin(bearing), -Maths.Cos(bearing)) * (KnightRing - 0.03f);
+            return (Symbols.Shield.Scaled(0.02f) - Symbols.Spade.Scaled(0.008f).At(0f, 0.001f)).Turned(bearing + 180f).At(at);
+        }));
+        return chequer + Outline.Ring(0.129f, 0.1275f) + shields;
+    }
+
+    /// <summary>The hasp that holds the cage's doors: a gilt strap from its pivot rivet down to a curled hook, rubbed where it is lifted.</summary>
+    private static Model Hasp()
+    {
+        var strap = Outline.Stroke(0.0045f, (0f, 0f), (0f, -0.017f), (-0.003f, -0.022f), (-0.007f, -0.021f)) + Outline.Circle(0.0042f);
+        return strap.Extrude(0.0025f, 0.0007f).At(0f, 0f, 0.0012f).In(Metal.Gold).Handled(at: new(0f, -0.02f, 0f), radius: 0.006f, polish: 0.6f)
+            + Fasteners.Rivet(0.0022f, Level22Scene.Trim).Raised(0.0013f);
+    }
+
     /// <summary>A barred leaf of the cage's door, as open as the cage: a frame, a bar up its middle and a rail across.</summary>
     private static Outline DoorGrille() =>
         Outline.Rect(0.022f, 0.1f, 0.001f).Border(0.0025f) + Outline.Rect(0.0022f, 0.1f) + Outline.Rect(0.022f, 0.003f).At(0f, 0.015f);
@@ -92,8 +123,15 @@ internal static class Court
         var coat = Profile.From(0.021f).Up(0.003f).Bead(0.003f).Through((0.016f, 0.014f), (0.018f, 0.03f), (0.017f, 0.044f), (0.009f, 0.05f));
         var ruff = Profile.From(0.008f, 0.047f).To(0.024f, 0.05f).Up(0.004f).To(0.008f, 0.057f).Fluted(18);
         var buttons = Solid.Sphere(0.0018f).At(0f, 0.012f, -0.0165f).Row(3, 0f, 0.011f, 0f);
+        // His arms hang from the ruff, one sleeve of each colour, with ivory hands and a bell at each cuff.
+        Solid Arm(float side) => Spine.Through((side * 0.016f, 0.045f, 0f), (side * 0.022f, 0.036f, -0.003f), (side * 0.021f, 0.025f, -0.009f))
+            .Tube(0.0042f, 0.0036f, 0.003f);
+        Vector3 Hand(float side) => new(side * 0.021f, 0.023f, -0.0105f);
         return coat.Lathe(180f).In(Enamel.Crimson) + coat.Lathe(180f).Turned(y: 180f).In(Enamel.Black)
-            + ruff.In(Ivory.Polished) + buttons.Turned(y: 60f).In(Metal.Gold);
+            + ruff.In(Ivory.Polished) + buttons.Turned(y: 60f).In(Metal.Gold)
+            + Arm(1f).In(Enamel.Black) + Arm(-1f).In(Enamel.Crimson)
+            + (Solid.Sphere(0.0034f).At(Hand(1f)) + Solid.Sphere(0.0034f).At(Hand(-1f))).In(Ivory.Polished)
+            + (Solid.Sphere(0.0018f).At(0.021f, 0.027f, -0.012f) + Solid.Sphere(0.0018f).At(-0.021f, 0.027f, -0.012f)).In(Metal.Gold);
     }
 
     /// <summary>The joker's painted face under a two-horned cap with a bell on each horn.</summary>

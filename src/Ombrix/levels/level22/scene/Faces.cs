@@ -13,7 +13,7 @@ internal static class Faces
     private static readonly int[] StartSlots = [1, 4, 0, 2];
     private static readonly int[] RightPads = [3, 2, 1, 0];
 
-    /// <summary>Turns a model built on a face, rising towards -z, to rise towards +z.</summary>
+    /// <summary>Turns a model built on a face, rising towards -z, to rise towards +z; what it held at +x then stands at -x.</summary>
     private static Model Outwards(Model model) => model.Turned(y: 180f);
 
     /// <inheritdoc cref="Outwards(Model)"/>
@@ -33,12 +33,17 @@ internal static class Faces
             var well = Outline.Rect(CardWidth + 0.006f, CardLength + 0.006f, corner: 0.003f);
             if (i == 4)
             {
-                table.Show(Outwards(well.Border(0.0015f).Emboss(0.001f).At(SlotAt(i).X, 0f)), Level22Scene.Trim);
+                // The spare place, where a card waits: a lighter-ruled well with a gilt club let into the felt.
+                table.Show(Outwards(well.Border(0.0015f).Emboss(0.001f).At(-SlotAt(i).X, 0f)), Level22Scene.Trim)
+                    .Show(Outwards((well.Offset(-0.004f).Border(0.0006f) + Symbols.Club.Scaled(0.016f)).Face(0.0003f).At(-SlotAt(i).X, 0f)), Metal.Gold);
                 continue;
             }
 
+            // Beside each bulb, the rank that its pad waits for, engraved in the felt's silver rule.
+            table.Show(Outwards(Outline.Text(Ranks[Array.IndexOf(RightPads, i)], 0.008f).At(-SlotAt(i).X - 0.012f, -0.045f).Face(0.0004f)), Level22Scene.Trim);
+
             // A sprung pad in a silver well, with its bulb below it.
-            table.Show(Outwards(well.Border(0.002f).Emboss(0.0015f).At(SlotAt(i).X, 0f)), Level22Scene.Trim);
+            table.Show(Outwards(well.Border(0.002f).Emboss(0.0015f).At(-SlotAt(i).X, 0f)), Level22Scene.Trim);
             var pad = table.Pinned($"Pad {i}", at: SlotAt(i).WithZ(0f), axes: new(90f, 0f, 0f), scale: 0.1f);
             pad.Upright().Show(Outwards(Outline.Rect(CardWidth + 0.003f, CardLength + 0.003f, corner: 0.002f).Extrude(0.01f, 0.001f)), Metal.Pewter);
             var bulb = table.Child($"Bulb {i}", new(SlotAt(i).X, -0.045f, 0.003f)).Show(Solid.Sphere(0.0045f), Glow.Green with { Emission = Color.Black });
@@ -85,18 +90,30 @@ internal static class Faces
     public static ClubsDiskView Clubs(Node front)
     {
         var plate = front.Child("Clubs", new(0f, 0.08f, 0f));
-        plate.Show(Solid.Disc(0.085f, 0.002f), Enamel.Black);
+        plate.Show(Solid.Disc(0.085f, 0.002f), Enamel.Black)
+            .Show(Outline.Ring(0.085f, 0.079f).Emboss(0.0015f).Raised(0.002f).In(Level22Scene.Trim).Handled(0.35f))
+            .Show(Outline.Union(Enumerable.Range(0, 12).Select(i => Symbols.Club.Scaled(0.006f).Turned(-30f * i).At(Polar.At(0.0815f, 90f + 30f * i))))
+                .Emboss(0.0008f).Raised(0.0035f), Enamel.Black);
         // A flap hinged along its top: it swings up and out, over the lockers that held it.
         const float radius = 0.075f;
         var disk = plate.Child("Clubs Disk", new(0f, radius, -0.016f)).Saved()
             .Show(Solid.Disc(radius, 0.008f).At(0f, -radius, 0f), Metal.OldBrass)
             .Show(Symbols.Club.Scaled(0.09f).Emboss(0.003f).At(0f, -radius, -0.008f), Enamel.Black)
-            .Show(Fasteners.HingePin(0.03f, Level22Scene.Trim).Turned(z: 90f).At(0f, 0f, -0.004f));
+            .Show(SuitRim(radius, Symbols.Club, Enamel.Black).At(0f, -radius, -0.008f))
+            .Show(Fasteners.HingePin(0.03f, Level22Scene.Trim).Turned(z: 90f).At(0f, 0f, -0.004f))
+            // Its back, seen once it swings up: a gilt ring and a crimson club, rubbed where the fingers lift it.
+            .Show((Outline.Ring(0.07f, 0.066f).Emboss(0.0012f).In(Metal.Gold) + Symbols.Club.Scaled(0.05f).Emboss(0.0015f).In(Enamel.Crimson)
+                + Outline.Ring(0.062f, 0.061f).Face(0.0003f).In(Level22Scene.Trim)).Turned(y: 180f).At(0f, -radius, 0f));
+        // Two screwed keepers, their lips over the flap's rim; they draw aside as the flap is freed.
         var lockers = new[] { 0.05f, -0.055f }.Select((x, i) => plate.Child($"Locker {i}", new(x, 0f, -0.022f)).Saved()
-            .Show(Solid.Box(0.03f, 0.014f, 0.008f), Level22Scene.Trim)).ToArray();
+            .Show(Fittings.Clip(0.03f, 0.014f, Level22Scene.Trim).At(-0.015f, 0f, 0f).Turned(z: x > 0f ? 180f : 0f).Raised(0.0022f))).ToArray();
+        // Behind the flap the ace lies in a velvet bed, in a silver frame, with its shadow in the velvet.
+        var bed = Outline.Rect(0.063f, 0.088f, 0.002f);
+        plate.Show(Outline.Circle(0.078f).Face(0.0003f).Raised(0.002f), Cloth.RedVelvet)
+            .Show(Seats.Frame(bed, 0.004f, Level22Scene.Trim, Cloth.RedVelvet).Raised(0.0023f));
         var card = plate.Child("Ace", new(0f, 0f, -0.004f)).Show(Level22Items.AceModel).Pickup(Level22Items.AceCard);
         return plate.View("Clubs Disk", new ClubsDiskView { cardPickup = card, disk = disk, sideLockers = lockers })
-            .SeenFrom(distance: 0.45f, pitch: 10f)
+            .SeenFrom(distance: 0.5f, pitch: 10f, at: new(0f, 0.03f, 0f))
             .HotSpot(new(0.18f, 0.18f, 0.05f));
     }
 
@@ -106,7 +123,11 @@ internal static class Faces
         var plate = Level22Scene.Plate(right, "Hearts", new(0f, 0f), 0.5f, 0.32f, Enamel.Crimson);
         var disk = plate.Child("Hearts Disk", new(0f, 0.02f, -0.014f)).Saved()
             .Show(Solid.Disc(0.08f, 0.008f), Metal.OldBrass)
-            .Show(Symbols.Heart.Scaled(0.09f).Emboss(0.003f).At(0f, 0f, -0.008f), Enamel.Crimson);
+            .Show(Symbols.Heart.Scaled(0.09f).Emboss(0.003f).At(0f, 0f, -0.008f), Enamel.Crimson)
+            .Show(SuitRim(0.08f, Symbols.Heart, Enamel.Crimson).Raised(0.008f))
+            // Its back, seen once it has fallen: a gilt ring round a heart cut in the brass.
+            .Show((Outline.Ring(0.075f, 0.072f) + Symbols.Heart.Scaled(0.05f) - Symbols.Heart.Scaled(0.044f)).Emboss(0.0012f).Turned(y: 180f).In(Metal.Gold));
+        plate.Show(FieldTrim(0.5f, 0.32f));
         disk.Add(new BoxCollider { Size = new(0.16f, 0.16f, 0.008f), StopsRays = false });
         disk.Add(new RigidBody { IsKinematic = true, Mass = 0.5f });
         var floor = plate.Child("Disk Floor", new(0f, -0.2f, -0.15f)).Obstructing(new(0.6f, 0.02f, 0.3f)).Hidden();
@@ -130,9 +151,12 @@ internal static class Faces
         var drawer = plate.Pinned("Drawer", at: new(0f, -0.08f, 0f), local: new(HeartsDiskView.DrawerInX, 0f, 0f), axes: new(0f, -90f, 0f)).Saved();
         // An open tray: floor, back and ends, behind its two doors.
         var box = drawer.Upright().Show(Solid.Box(0.12f, 0.005f, 0.05f).At(0f, -0.0225f, 0.02f) + Solid.Box(0.12f, 0.05f, 0.004f).At(0f, 0f, 0.043f)
-            + Solid.Box(0.004f, 0.05f, 0.05f).At(0.058f, 0f, 0.02f).Mirror(), Level22Scene.Body);
+            + Solid.Box(0.004f, 0.05f, 0.05f).At(0.058f, 0f, 0.02f).Mirror(), Level22Scene.Body)
+            .Show(Solid.Box(0.111f, 0.001f, 0.045f).At(0f, -0.0195f, 0.0195f) + Solid.Box(0.111f, 0.045f, 0.001f).At(0f, 0.002f, 0.0405f), Cloth.RedVelvet);
         DragRotatorLegacy Door(float side) => box.Child($"Door {side}", new(side * 0.06f, 0f, -0.006f))
-            .Show(Solid.Box(0.06f, 0.048f, 0.004f).At(-side * 0.03f, 0f, 0f), Metal.OldBrass)
+            .Show(Outline.Rect(0.06f, 0.048f, 0.002f).Extrude(0.004f, 0.001f).At(-side * 0.03f, 0f, 0.002f).In(Metal.OldBrass).Handled(0.3f)
+                + (Outline.Rect(0.05f, 0.038f, 0.003f).Border(0.0009f) + Symbols.Heart.Scaled(0.014f)).Emboss(0.0007f).At(-side * 0.03f, 0f, -0.002f).In(Enamel.Crimson)
+                + Handles.Knob(0.0035f, Metal.Gold).At(-side * 0.054f, 0f, -0.002f))
             .Hinge(new DragRotatorLegacy(), side < 0f ? Axis.Up : Axis.Down, opensTo: -100f).Dragged(side < 0f ? Drag.Left : Drag.Right)
             .Completing(past: 0.6f);
         var figure = box.Child("Figure", new(0f, -0.02f, 0.015f)).Show(Level22Items.FigureModel).Pickup(Level22Items.Figure);
@@ -179,7 +203,7 @@ internal static class Faces
         Outline Channel(int i) => new Spine([new Vector2(Corner(i).X, Corner(i).Y), new Vector2(Corner(i + 1).X, Corner(i + 1).Y)]).Stroke(0.0055f);
         var path = Outline.Union(Enumerable.Range(0, HeartsDiskView.LastTrack).Select(Channel));
         var last = Channel(HeartsDiskView.LastTrack) - path;
-        grooves.Show(path.Offset(0.0015f).Face(0.0002f), Paint.Void)
+        grooves.Show(path.Offset(0.0015f).Face(0.0002f).Shaded(0.85f), Cloth.RedVelvet)
             .Show((path.Offset(0.0028f) - path.Offset(0.0012f)).Emboss(0.0012f), Level22Scene.Trim)
             .Show((last.Offset(0.0028f) - last.Offset(0.0012f) - path.Offset(0.0012f)).Emboss(0.0012f), Metal.Gold)
             .Show(Outline.Circle(0.0045f).At(new(Corner(0).X, Corner(0).Y)).Emboss(0.0015f), Level22Scene.Trim);
@@ -203,9 +227,10 @@ internal static class Faces
         var target = dais.Target("Crown Cushion", new(0f, 0.08f, -0.02f), new(0.05f, 0.04f, 0.04f), Level22Items.Crown);
         // The crown is pushed into the velvet: a silver-framed mouth under an engraved crown says where.
         var mouth = Outline.Rect(0.042f, 0.026f, 0.004f);
-        plate.Show(mouth.Face(0.0002f).At(0f, 0.044f, -0.0062f), Paint.Void)
+        plate.Show(mouth.Face(0.0002f).Shaded(0.8f).At(0f, 0.044f, -0.0062f), Cloth.RedVelvet)
             .Show(mouth.Offset(0.004f).Frame(Mouldings.Frame(0.005f, 0.006f)).At(0f, 0.044f, -0.006f).In(Level22Scene.Trim).Handled(0.4f))
-            .Show(Symbols.Crown.Scaled(0.02f).Emboss(0.0015f).At(0f, 0.078f, -0.006f), Metal.Gold);
+            .Show(Symbols.Crown.Scaled(0.02f).Emboss(0.0015f).At(0f, 0.078f, -0.006f), Metal.Gold)
+            .Show(FieldTrim(0.3f, 0.22f));
         var doors = new[] { 0f, 1f }.Select(i => dais.Child($"Floor Door {i}", new(0f, -0.05f, 0f)).Saved()
             .Show(Solid.Box(0.1f, 0.004f, 0.05f, bevel: 0.0012f).At(0f, 0f, i == 0 ? -0.025f : 0.025f).In(Level22Scene.Trim)
                 + Outline.Rect(0.09f, 0.04f, 0.003f).Border(0.0012f).Emboss(0.0005f).Flat().At(0f, 0.002f, i == 0 ? -0.025f : 0.025f).In(Metal.OldBrass)))
@@ -215,15 +240,12 @@ internal static class Faces
         platform.Show(deck.Extrude(0.006f, bevel: 0.0015f).Flat().Up(-0.006f).In(Metal.OldBrass).Handled(0.3f)
             + deck.Offset(-0.006f).Border(0.0015f).Emboss(0.0006f).Flat().In(Level22Scene.Trim)
             + Borders.Lozenges(0.11f, 0.004f).Emboss(0.0006f).At(0f, -0.003f, -0.03f).In(Enamel.Crimson));
-        var robe = Profile.From(0.016f).Through((0.013f, 0.02f), (0.008f, 0.036f), (0.004f, 0.04f)).Lathe();
-        var king = platform.Child("King", new(0f, 0.018f, 0f)).Show(robe, Cloth.RedVelvet)
-            .Show(Solid.Sphere(0.008f).Up(0.047f), Ivory.Polished)
-            .Show(Solid.Torus(0.0125f, 0.0025f).Up(0.022f), Ivory.Polished).Hidden();
+        var king = platform.Child("King", new(0f, 0.018f, 0f)).Show(KingFigure()).Hidden();
         var chair = platform.Child("Chair", new(-0.04f, 0f, 0f))
             .Show(Throne())
             .Show(Solid.Torus(0.0125f, 0.0015f).Turned(x: 90f).At(0f, 0.012f, 0.02f).MirrorZ(), Metal.Gold)
             .Sliding(new Slider(), Axis.Right * 0.08f).Completing(past: 0.8f);
-        var wheels = chair.Node.Child("Wheels", new(0f, 0.012f, 0f)).Show(Solid.Disc(0.011f, 0.003f).At(0f, 0f, 0.0225f).MirrorZ(), Metal.Silver);
+        var wheels = chair.Node.Child("Wheels", new(0f, 0.012f, 0f)).Show(Handles.Wheel(0.011f, 6, Metal.Gold).At(0f, 0f, -0.0215f).MirrorZ());
         king.SetParent(chair.Node, keepWorldPose: false);
         king.LocalPosition = new(0f, 0.015f, 0f);
         return dais.Add(new KingPlatformView
@@ -237,8 +259,41 @@ internal static class Faces
             objectsToHide = [king],
         })
             .SeenFrom(distance: 0.45f, pitch: 12f, at: new(0f, 0.04f, 0f))
-            .SeenFrom(distance: 0.38f, pitch: 14f, at: new(0f, 0.06f, -0.02f))
+            .SeenFrom(distance: 0.3f, pitch: 10f, at: new(0f, 0.15f, -0.02f))
             .HotSpot(new(0.3f, 0.22f, 0.05f));
+    }
+
+    /// <summary>A gilt bezel round a suit disk's rim, set with a ring of its little pips, rubbed where the thumbs push it.</summary>
+    private static Model SuitRim(float radius, Outline pip, Material ink) =>
+        Outline.Ring(radius, radius - 0.0055f).Emboss(0.0016f).In(Metal.Gold).Handled(0.4f)
+        + Outline.Union(Enumerable.Range(0, 16).Select(i => pip.Scaled(0.0075f).Turned(-22.5f * i).At(Polar.At(radius - 0.012f, 90f + 22.5f * i))))
+            .Emboss(0.0009f).In(ink);
+
+    /// <summary>A gilt rule and scrolled corners round a plate's velvet, so that what stands on it has a frame of its own.</summary>
+    private static Model FieldTrim(float width, float height) =>
+        (Outline.Rect(width - 0.03f, height - 0.03f, 0.008f).Border(0.0012f) + Scrollwork.Corners(width - 0.03f, height - 0.03f, 0.026f))
+        .Emboss(0.0007f).Raised(0.006f).In(Metal.Gold).Handled(0.25f);
+
+    /// <summary>
+    /// The king of the pack carved as a court automaton, facing +x: a velvet robe hemmed and collared in spotted ermine, an ivory
+    /// face with its eyes, nose and a forked beard, a gilt crown of five points set with rubies, and a sceptre at his shoulder.
+    /// </summary>
+    private static Model KingFigure()
+    {
+        var robe = Profile.From(0.016f).Through((0.0135f, 0.012f), (0.011f, 0.026f), (0.0085f, 0.036f), (0.005f, 0.04f)).Lathe();
+        var hem = Solid.Torus(0.0148f, 0.0022f).Up(0.002f) + Solid.Torus(0.0085f, 0.0028f).Up(0.037f);
+        var spots = Solid.Sphere(0.0008f).At(0.0169f, 0.002f, 0f).Around(9) + Solid.Sphere(0.0008f).At(0.0112f, 0.037f, 0f).Turned(y: 20f).Around(7);
+        var face = Solid.Sphere(0.0075f).Scaled(0.95f, 1.08f, 0.95f).Up(0.0475f);
+        var beard = Profile.From(0.0052f).Through((0.0045f, 0.004f), (0.0022f, 0.008f), (0f, 0.0095f)).Lathe().Turned(z: 180f).Scaled(1f, 1f, 0.8f)
+            .At(0.0035f, 0.0445f, 0f);
+        var eyes = Solid.Sphere(0.0011f).At(0.0068f, 0.0495f, 0.0026f).MirrorZ();
+        var nose = Solid.Sphere(0.0014f).Scaled(1.3f, 1f, 0.8f).At(0.0074f, 0.0475f, 0f);
+        var crown = Solid.Pipe(0.0068f, 0.0058f, 0.004f).Up(0.0535f) + Solid.Cone(0.0016f, 0.0045f).At(0.0063f, 0.0575f, 0f).Around(5);
+        var jewels = Solid.Sphere(0.0011f).At(0.0068f, 0.0555f, 0f).Turned(y: 36f).Around(5);
+        var sceptre = Solid.Rod(new(0.009f, 0.014f, -0.009f), new(0.011f, 0.05f, -0.012f), 0.0009f) + Solid.Sphere(0.0022f).At(0.011f, 0.051f, -0.012f);
+        return robe.In(Cloth.RedVelvet) + hem.In(Ivory.Polished) + spots.In(Enamel.Black)
+            + (face + nose).In(Ivory.Polished) + beard.In(Ivory.Bone) + eyes.In(Enamel.Black)
+            + (crown + sceptre).In(Metal.Gold).Handled(0.4f) + jewels.In(Glass.Ruby);
     }
 
     /// <summary>The king's wheeled throne, facing +x: an arched ebony back crested with a silver crown, on a velvet seat.</summary>
@@ -271,12 +326,27 @@ internal static class Faces
             .Show(Solid.Disc(0.06f, 0.008f), Metal.OldBrass)
             .Show(Symbols.Diamond.Scaled(0.07f).Emboss(0.003f).At(0f, 0f, -0.008f), Enamel.Crimson)
             .Show(Symbols.Diamond.Scaled(0.07f).Offset(0.003f).Border(0.0015f).Emboss(0.002f).At(0f, 0f, -0.008f), Metal.Gold)
+            .Show(SuitRim(0.06f, Symbols.Diamond, Enamel.Crimson).Raised(0.008f))
             .Show(back.Turned(y: 180f));
         var diamond = plate.Child("Small Diamond", new(0f, 0f, -0.006f)).Show(Level22Items.DiamondModel).Pickup(Level22Items.Diamond);
         return plate.View("Diamonds Disk", new DiamondsDiskView { diamondPickup = diamond, disk = disk })
             .SeenFrom(distance: 0.4f, pitch: 10f)
             .HotSpot(new(0.15f, 0.15f, 0.05f))
             .Barred();
+    }
+
+    /// <summary>
+    /// The shelf that slides out with the cell: a moulded brass tray with a lozenge band along its lip, a silver-rimmed cradle for
+    /// the cell's foot and two brackets below, so that it reads as a drawer's shelf and not a block.
+    /// </summary>
+    private static Model Shelf()
+    {
+        var top = Outline.Rect(0.05f, 0.04f, 0.004f);
+        var bracket = Outline.Polygon((0f, 0f), (0.026f, 0f), (0f, -0.014f)).Extrude(0.003f, 0.0008f).Turned(y: 90f);
+        return (top.Extrude(0.006f, 0.0015f).Flat().At(0f, -0.004f, -0.02f).In(Metal.OldBrass).Handled(at: new(0f, 0f, -0.04f), radius: 0.02f, polish: 0.5f)
+            + Outline.Ring(0.0155f, 0.0125f).Emboss(0.0015f).Flat().At(0f, 0.002f, -0.025f).In(Level22Scene.Trim)
+            + Borders.Lozenges(0.044f, 0.004f).Emboss(0.0006f).At(0f, -0.001f, -0.0402f).In(Enamel.Crimson)
+            + bracket.At(-0.016f, -0.004f, -0.001f).In(Metal.OldBrass) + bracket.At(0.019f, -0.004f, -0.001f).In(Metal.OldBrass));
     }
 
     /// <summary>A switch on the left's far side: thrown, its plate rises and a platform pops out with the power source.</summary>
@@ -291,9 +361,10 @@ internal static class Faces
         body.Show(field.Extrude(0.006f, 0.0015f).Engraved(Metal.Pewter, engraving, 0.14f, 0.1f))
             .Show(Seats.Frame(field, 0.005f, Metal.OldBrass, Level22Scene.Body))
             .Show(Symbols.Bolt.Scaled(0.02f).Emboss(0.001f).At(0.045f, 0.03f, -0.006f), Glow.Amber);
-        var lever = body.Child("Switch", new(-0.04f, 0.02f, -0.01f)).Show(Solid.Box(0.008f, 0.03f, 0.008f).At(0f, 0.015f, 0f), Metal.Steel)
+        body.Show(Fittings.ToggleBase(0.034f, Metal.OldBrass).At(-0.04f, 0.02f, -0.006f));
+        var lever = body.Child("Switch", new(-0.04f, 0.02f, -0.01f)).Show(Fittings.Toggle(0.034f, Metal.OldBrass, Wood.Ebony).At(0f, 0f, 0.0025f))
             .Hinge(new DragRotatorLegacy(), Axis.Forward, opensTo: -90f).Dragged(Drag.Right).Completing(past: 0.7f);
-        var platform = body.Child("Platform", new(0.03f, -0.01f, -0.004f)).Show(Solid.Box(0.05f, 0.008f, 0.04f).At(0f, 0f, -0.02f), Metal.Brass)
+        var platform = body.Child("Platform", new(0.03f, -0.01f, -0.004f)).Show(Shelf())
             .Sliding(new Slider(), Axis.Back * 0.05f).Completing(past: 0.8f);
         var source = platform.Node.Child("Power Source", new(0f, 0.02f, -0.025f)).Show(Level22Items.PowerSourceModel).Pickup(Level22Items.PowerSource);
         return frame.Add(new PowerSourcePickupView { powerSourcePickup = source, switchRot = lever, platform = platform })

@@ -14,9 +14,13 @@ public static class Level22Items
 
     public static Model HeartModel => Symbols.Heart.Scaled(0.03f).Extrude(0.006f, 0.0012f).In(Glass.Ruby);
 
+    /// <summary>The little jack of the pack, turned in ivory: a beaded foot, a flared coat, a gilt collar, his head and a coronet.</summary>
     public static Model FigureModel =>
-        Profile.From(0.009f).Up(0.004f).In(0.004f).Up(0.018f, -0.001f).Bead(0.004f).Lathe().In(Ivory.Polished)
-        + Solid.Sphere(0.0045f).Up(0.027f).In(Metal.Gold);
+        Profile.From(0.009f).Up(0.002f).Bead(0.002f, 0.0008f).In(0.0035f).Through((0.0045f, 0.01f), (0.0038f, 0.018f)).Out(0.0012f).Up(0.0015f)
+            .In(0.0012f).Up(0.0015f).Lathe().In(Ivory.Polished).Handled(0.3f)
+        + Solid.Torus(0.0042f, 0.0011f).Up(0.0195f).In(Metal.Gold)
+        + Solid.Sphere(0.0042f).Up(0.025f).In(Ivory.Polished)
+        + (Solid.Pipe(0.0035f, 0.003f, 0.0018f).Up(0.0278f) + Solid.Cone(0.0009f, 0.0022f).At(0.0032f, 0.0296f, 0f).Around(5)).In(Metal.Gold);
 
     public static Model CrownModel =>
         Solid.Pipe(0.014f, 0.012f, 0.01f).In(Metal.Gold)
@@ -38,10 +42,19 @@ public static class Level22Items
         Profile.From(0.0145f).Up(0.003f).Bead(0.002f).Round(0.0008f).In(0.004f).Up(0.0015f).Round(0.001f).Lathe();
 
     /// <summary>The ace of hearts as it lies, facing -z, its heart in place.</summary>
-    public static Model AceModel =>
-        Solid.Box(0.063f, 0.088f, 0.002f).In(Paper.Cream)
-        + Outline.Rect(0.057f, 0.082f, corner: 0.004f).Border(0.0012f).Face(0.0003f).At(0f, 0f, -0.0011f).In(Metal.Gold)
-        + HeartModel.At(0f, 0f, -0.004f);
+    public static Model AceModel => AceBlank + HeartModel.At(0f, 0f, -0.004f);
+
+    /// <summary>The card without its heart: cream board, a gilt rule, and an "A" over a little heart in two corners.</summary>
+    private static Model AceBlank
+    {
+        get
+        {
+            var index = Outline.Text("A", 0.01f).At(0f, 0.004f) + Symbols.Heart.Scaled(0.007f).At(0f, -0.006f);
+            return Solid.Box(0.063f, 0.088f, 0.002f, bevel: 0.0006f).In(Paper.Cream)
+                + Outline.Rect(0.057f, 0.082f, corner: 0.004f).Border(0.0012f).Face(0.0003f).At(0f, 0f, -0.0011f).In(Metal.Gold)
+                + (index.At(-0.021f, 0.03f) + index.Turned(180f).At(0.021f, -0.03f)).Face(0.0003f).At(0f, 0f, -0.0011f).In(Enamel.Crimson);
+        }
+    }
 
     public static void Declare(Level level)
     {
@@ -56,12 +69,11 @@ public static class Level22Items
     /// <summary>The ace of hearts, its heart held by two little levers that turn aside.</summary>
     public static AceCard22 AcePuzzle(Node node)
     {
-        node.Show(Solid.Box(0.063f, 0.088f, 0.002f), Paper.Cream)
-            .Show(Outline.Rect(0.057f, 0.082f, corner: 0.004f).Border(0.0012f).Face(0.0003f).At(0f, 0f, -0.0011f), Metal.Gold);
+        node.Show(AceBlank);
         var heart = node.Child("Heart", new(0f, 0f, -0.002f)).Show(HeartModel.At(0f, 0f, -0.003f))
             .Button(Level22Sounds.AceLever);
         RotatorLegacy Lever(float x) => node.Child($"Lever {x}", new(x, 0.022f, -0.003f))
-            .Show(Solid.Box(0.004f, 0.018f, 0.002f).At(0f, -0.009f, 0f), Metal.Brass)
+            .Show(Fittings.Pointer(0.018f).Turned(z: 180f))
             .Hinge(new RotatorLegacy { inventory = true }, Axis.Forward, opensTo: x < 0 ? -90f : 90f)
             .Gripped(new Vector3(0.012f, 0.024f, 0.008f), at: new(0f, -0.009f, 0f));
         return new AceCard22 { heartPickup = heart, rot1 = Lever(-0.018f), rot2 = Lever(0.018f) };

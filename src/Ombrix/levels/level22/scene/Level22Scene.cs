@@ -6,7 +6,6 @@ namespace Cavorin.Level22Scenery;
 /// A card-suit box in ebony and old silver, a suit disk on each side: the clubs and their cards in front, the hearts on the right, the
 /// diamonds and the king on the left, the spades and the laser at the back; on the lid the chase board and the joker caged among knights.
 /// </summary>
-/// <remarks>The first draft of the box: plain shapes on each face, placed where the scripts want them.</remarks>
 public static class Level22Scene
 {
     public const float Width = 0.8f, Height = 0.4f, Depth = 0.8f, Plinth = 0.06f;
@@ -88,7 +87,11 @@ public static class Level22Scene
             + field.Offset(0.004f).Border(0.003f).Emboss(0.0012f).Flat().Up(Top + LidFace).In(Trim).Handled(0.4f);
         Model Face(float width) =>
             Outline.Rect(width - 0.05f, Height - 0.05f, 0.01f).Border(0.0025f).Emboss(0.001f).In(Trim)
-            + Borders.Lozenges(width - 0.06f, 0.012f).Emboss(0.0012f).At(0f, -Height / 2f + 0.011f, 0f).In(Metal.OldBrass);
+            + Borders.Lozenges(width - 0.06f, 0.012f).Emboss(0.0012f).At(0f, -Height / 2f + 0.011f, 0f).In(Metal.OldBrass)
+            + Pips(width / 2f - 0.05f, Height / 2f - 0.05f).Emboss(0.0015f, 0.0008f).In(Metal.OldBrass).Handled(0.3f);
+        // The four suits in the corners of every face, as on a card's back.
+        Outline Pips(float x, float y) => Symbols.Spade.Scaled(0.022f).At(-x, y) + Symbols.Heart.Scaled(0.022f).At(x, y)
+            + Symbols.Diamond.Scaled(0.022f).At(-x, -y) + Symbols.Club.Scaled(0.022f).At(x, -y);
         return body
             + Face(Width).At(0f, Centre, -Depth / 2f) + Face(Width).At(0f, Centre, -Depth / 2f).Turned(y: 180f)
             + Face(Depth).At(0f, Centre, -Width / 2f).Turned(y: 90f) + Face(Depth).At(0f, Centre, -Width / 2f).Turned(y: 270f);

@@ -41,6 +41,10 @@ internal static class Spades
         var diamond = centre.Child("Placed Diamond").Show(Level22Items.DiamondModel).Hidden();
         var target = container.Target("Diamond Seat", new(0f, 0f, -0.02f), new(0.04f, 0.04f, 0.03f), Level22Items.Diamond);
 
+        // The notch that the rings' gilt spades come to: a gilt pointer below them, and a fine line up to each ring.
+        plate.Show(Fittings.Pointer(0.022f, Metal.Gold).At(0f, -0.15f, -0.006f))
+            .Show(Outline.Rect(0.0008f, 0.008f).At(0f, -0.123f).Face(0.0003f).Raised(0.006f).In(Metal.Gold));
+
         var laserContainer = back.Child("Laser", Axis.Down * LaserRise).Saved();
         var stand = laserContainer.Pinned("Laser Stand", at: new(-0.1f, 0.17f, 0f), local: new(0f, 0f, SpadesDiskPuzzle.StandIn), axes: Frames.ZOut).Saved();
         var body = stand.Upright();
@@ -88,7 +92,10 @@ internal static class Spades
             if (gaps.Any(gap => MathF.Abs(Maths.DeltaAngle(gap, bearing)) < SpadeStep / 2f))
                 continue;
             var at = Direction(bearing) * radius;
-            var spade = disk.Node.Child($"Spade {step}", at).Show(Symbols.Spade.Scaled(0.014f).Plate(0.003f).Turned(z: bearing - 90f).At(0f, 0f, -0.003f), Metal.Silver);
+            // Opposite the gap that comes to the top, one larger gilt spade: set at its answer, it stands over the plate's notch.
+            var marker = step == 180f;
+            var spade = disk.Node.Child($"Spade {step}", at)
+                .Show(Symbols.Spade.Scaled(marker ? 0.02f : 0.014f).Plate(0.003f).Turned(z: bearing - 90f).At(0f, 0f, -0.003f), marker ? Metal.Gold : Metal.Silver);
             Stop(spade, new(radius * 0.28f, radius * 0.28f, 0.03f));
         }
         return disk;
@@ -151,16 +158,22 @@ internal static class Spades
             .Show(field.Offset(-0.006f).Border(0.003f).Emboss(0.0015f).At(0f, 0f, -0.006f), Metal.OldBrass)
             .Show(Fasteners.Rivet(0.0025f).At(0.07f, 0.09f, -0.006f).Mirror().MirrorY());
         var handle = body.Child("Handle", new(0f, 0.05f, -0.012f)).Show(Profile.From(0.02f, 0f).Up(0.008f).Knurled(24).Turned(x: -90f), Metal.OldBrass)
-            .Show(Solid.Box(0.006f, 0.03f, 0.006f).At(0f, 0.015f, -0.006f), Metal.Steel)
+            .Show(Fittings.Pointer(0.03f, Metal.BluedSteel).Raised(0.008f))
             .Dial(new RotatorLegacy(), Axis.Forward, notches: 8);
         // The handle's eight notches, cut round it and counted from the top, so that a half turn can be read off as notch 4.
         body.Show(Dials.Engraved(0.034f, Dials.Scale(8, 0.032f, ["0", "1", "2", "3", "4", "5", "6", "7"]), Metal.OldBrass).At(0f, 0.05f, -0.006f))
             .Show(Symbols.Arrow.Scaled(0.01f).Emboss(0.001f).Turned(z: 180f).At(0f, 0.003f, -0.006f), Metal.Gold);
-        var bolt = body.Child("Bolt", new(-0.05f, -0.02f, -0.01f)).Show(Solid.Box(0.02f, 0.012f, 0.01f), Level22Scene.Trim)
+        // The bolt's grip runs in a slot across the plate; the cell's cover hangs below it, screwed and marked with a bolt of lightning.
+        body.Show(Handles.Slot(0.1f, 0.007f, Metal.OldBrass).At(0f, -0.02f, -0.006f));
+        var bolt = body.Child("Bolt", new(-0.05f, -0.02f, -0.01f)).Show(Handles.Grip(0.022f, 0.013f, Level22Scene.Trim).At(0f, 0f, 0.004f))
             .Sliding(new SliderCustom { progressLimitMax = LaserActivationView.HeldBack }, Axis.Right * 0.1f).Notched(0f, 0.14f, 0.5f, 1f)
             .Completing(past: 0.8f);
         var cell = body.Child("Cell", new(0f, -0.06f, -0.006f));
-        var cover = cell.Child("Cell Cover", new(0f, 0.02f, -0.004f)).Saved().Show(Solid.Box(0.05f, 0.04f, 0.004f).At(0f, -0.02f, 0f), Metal.OldBrass);
+        var cover = cell.Child("Cell Cover", new(0f, 0.02f, -0.004f)).Saved()
+            .Show(Outline.Rect(0.05f, 0.04f, 0.004f).Extrude(0.004f, 0.0012f).At(0f, -0.02f, 0.002f).In(Metal.OldBrass).Handled(at: new(0f, -0.04f, 0f), radius: 0.012f, polish: 0.6f))
+            .Show(Outline.Rect(0.042f, 0.032f, 0.003f).Border(0.0008f).Emboss(0.0005f).At(0f, -0.02f, -0.002f).In(Level22Scene.Trim))
+            .Show(Symbols.Bolt.Scaled(0.018f).Emboss(0.0008f).At(0f, -0.02f, -0.002f).In(Enamel.Crimson))
+            .Show(Fasteners.Screw(0.0022f, Level22Scene.Trim).At(0.019f, -0.006f, -0.002f).Mirror());
         var source = cell.Pinned("Placed Power Source", at: Vector3.Zero, axes: new(90f, 0f, 0f), scale: 0.1f).Hidden();
         source.Upright().Show(Level22Items.PowerSourceModel.Turned(x: 90f));
         var target = cell.Target("Power Cell", Vector3.Zero, new(0.05f, 0.05f, 0.03f), Level22Items.PowerSource);

@@ -48,16 +48,8 @@ internal static class Tower03Items
         return (flange.Extrude(0.002f).At(0f, 0f, -0.012f) + flange.Extrude(0.002f).At(0f, 0f, 0.012f) + rim + hub);
     }
 
-    /// <summary>A walnut box with two brass buttons, a green one to play and a red one to pause.</summary>
-    public static void BuildRemote(Node node) => node
-        .Show(Solid.Box(0.07f, 0.03f, 0.14f, bevel: 0.008f), Wood.Walnut)
-        .Show((Outline.Rect(0.054f, 0.11f, 0.008f) - Outline.Circle(0.016f).At(0f, -0.03f) - Outline.Circle(0.016f).At(0f, 0.02f))
-            .Extrude(0.0015f, 0.0005f).Flat().Up(0.015f), Metal.OldBrass)
-        .Show((Outline.Circle(0.019f) - Outline.Circle(0.0155f)).Emboss(0.0012f).Flat().At(0f, 0.0172f, -0.03f)
-            + (Outline.Circle(0.019f) - Outline.Circle(0.0155f)).Emboss(0.0012f).Flat().At(0f, 0.0172f, 0.02f), Metal.Brass)
-        .Show(Solid.Cylinder(0.013f, 0.006f).At(0f, 0.015f, -0.03f), Enamel.Green)
-        .Show(Solid.Cylinder(0.013f, 0.006f).At(0f, 0.015f, 0.02f), Enamel.Crimson)
-        .Show(Solid.Cylinder(0.004f, 0.04f).Turned(x: 90f).At(0f, 0f, -0.09f), Metal.Brass);
+    /// <summary>The remote control, as the card-suit box's joker hands it over.</summary>
+    public static void BuildRemote(Node node) => Art.RemoteControl.Build(node);
 
     /// <summary>A gold hunter watch, open on its white face.</summary>
     public static void BuildWatch(Node node) => node
