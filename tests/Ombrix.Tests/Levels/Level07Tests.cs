@@ -142,19 +142,76 @@ public sealed class Level07Tests : IDisposable
     }
 
     [Fact]
-    public void WithoutPowerTheConnectorsFoldBackAndTheButtonWorksAgain()
+    public void WithoutPowerTheConnectorsFoldBackUnderADeadLampAndTheButtonWorksAgain()
     {
         var connector = Machine.connectorView;
         connector.Connect();
         game.Run(3f);
         Assert.True(connector.connectButton.isEnabled);
         Assert.False(connector.leverPickup.isEnabled);
+        Assert.Equal(Color.Black, connector.pilotLamp!.Emissive);
 
-        connector.hasPower = true;
+        connector.GivePower();
+        Assert.NotEqual(Color.Black, connector.pilotLamp.Emissive);
         connector.Connect();
         game.Run(4f);
         Assert.False(connector.connectButton.isEnabled);
         Assert.True(connector.leverPickup.isEnabled);
+        Reload();
+        Assert.NotEqual(Color.Black, Machine.connectorView.pilotLamp!.Emissive);
+    }
+
+    /// <summary>
+    /// A player who has opened the globe, emptied the drawer and parted the rings door, but not found the battery: the hints lead
+    /// to the battery and the table, never to the connector, which does nothing until the table is awake.
+    /// </summary>
+    [Fact]
+    public void WithoutTheBatteryTheHintsLeadToItAndToTheTableAndNotToTheDeadConnector()
+    {
+        var globe = Part<GlobePickupView>();
+        globe.globePickup.OnAction();
+        game.Run(1f);
+        Bar.TransformItem(Bar.GetItemOfType(Level07Items.Globe)!, Level07Items.StarTool, keep3D: false);
+        var drawer = Part<PullOutDrawerView>();
+        drawer.buttonTap.OnAction();
+        game.Run(1.5f);
+        drawer.drawer.AutoComplete();
+        game.Run(1f);
+        drawer.toolPickup.OnAction();
+        var rings = Part<RingsDoorView>();
+        rings.outerRing.targetAngle = 720f;
+        game.Run(4f);
+        rings.CheckComplete();
+        game.Run(4f);
+        Assert.True(Bar.HaveItemOfType(Level07Items.StarTool) && Bar.HaveItemOfType(Level07Items.LatchTool) && rings.isComplete);
+
+        Assert.Equal(["Battery Cover", "Window Hinge", "Left Blocker", "Right Blocker"], Candidates());
+        Reload();
+        Assert.Equal("Battery Cover", Candidates()[0]);
+
+        Machine.connectorView.GivePower();
+        Assert.Equal("Connect Button", Candidates()[0]);
+    }
+
+    [Fact]
+    public void TheDrawersHandleComesOutWithTheDrawer()
+    {
+        var drawer = Part<PullOutDrawerView>();
+        drawer.ButtonPressed();
+        game.Run(1.5f);
+        var (handle, front) = (drawer.handle.Position, drawer.drawer.Node.Position);
+        drawer.drawer.SetTargetProgress(1f, instant: true);
+        game.Run(0.1f);
+
+        var travel = drawer.drawer.Node.Position - front;
+        Assert.True(travel.Length() > 0.05f);
+        Assert.Equal(0f, Vector3.Distance(handle + travel, drawer.handle.Position), tolerance: 1e-4f);
+    }
+
+    private static string[] Candidates()
+    {
+        Hints.UpdateHintsList();
+        return [.. Hints.availableHints.Select(hint => hint.name)];
     }
 
     [Theory]
@@ -197,6 +254,30 @@ public sealed class Level07Tests : IDisposable
         game.Run(2f);
         Assert.All(rings.ringPieces, piece => Assert.Same(piece.Position.Y > rings.splitHeight ? rings.ringsContainerUp : rings.ringsContainerDown, piece.Parent));
         Assert.True(rings.keyTarget.isEnabled);
+    }
+
+    /// <summary>The rings look alike every half turn; only their marked quarters, in one line with the frame's mark, say that the door will part.</summary>
+    [Theory]
+    [InlineData(360f, false)]
+    [InlineData(540f, false)]
+    [InlineData(720f, true)]
+    [InlineData(0f, true)]
+    public void TheMarkedQuartersLineUpWithTheFramesMarkOnlyWhereTheDoorParts(float angle, bool lined)
+    {
+        var rings = Part<RingsDoorView>();
+        game.Run(3f);
+        rings.outerRing.SetRotation(angle);
+        game.Step(2);
+        var door = rings.ringsContainerUp.Parent!.Parent!;
+        float AngleOf(Node piece)
+        {
+            var at = door.PointToLocal(piece.Position);
+            return float.RadiansToDegrees(MathF.Atan2(at.Y, at.X));
+        }
+        var marked = rings.ringPieces.Where((_, i) => i % 4 == 0).ToList();
+
+        Assert.Equal(4, marked.Count);
+        Assert.Equal(lined, marked.All(piece => MathF.Abs(Maths.DeltaAngle(AngleOf(piece), RingsDoorView.GoalAngle)) < 1f));
     }
 
     [Fact]

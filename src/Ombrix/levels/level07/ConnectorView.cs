@@ -1,6 +1,9 @@
 namespace Cavorin;
 
-/// <summary>A button that pushes two connectors out: without power they fold back, with it they spark and a compartment gives a lever.</summary>
+/// <summary>
+/// A button that pushes two connectors out: without power they fold back with a dull knock under a dead pilot lamp, with it they spark
+/// and a compartment gives a lever.
+/// </summary>
 public sealed class ConnectorView : View
 {
     public const float Extended = 0.17f, Folded = 0.06f, ButtonPressed = -0.015f, ButtonOut = 0.0025f, CoverOpen = -0.25f;
@@ -11,13 +14,33 @@ public sealed class ConnectorView : View
     public required Node compartmentCover;
     public List<ParticleEffect> electroCharges = [];
 
-    /// <summary>Set by the level once the table is solved.</summary>
+    /// <summary>Lit once there is power, and dark until then.</summary>
+    public MeshRenderer? pilotLamp;
+    public Color litColour;
+
+    /// <summary>Set by the level once the table is solved, through <see cref="GivePower"/>.</summary>
     public bool hasPower;
 
     public override void Init()
     {
         base.Init();
         leverPickup.SwitchOff();
+        ShowPower();
+    }
+
+    /// <summary>The table is awake: the lamp lights, and from now on the button is worth a hint.</summary>
+    public void GivePower()
+    {
+        hasPower = true;
+        ShowPower();
+    }
+
+    // Without power a press only brings the blades up and lets them fall again, so no hint sends the player to it.
+    private void ShowPower()
+    {
+        connectButton.hintEnabled = hasPower;
+        if (pilotLamp is not null)
+            pilotLamp.Emissive = hasPower ? litColour : Color.Black;
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)
@@ -79,5 +102,6 @@ public sealed class ConnectorView : View
     {
         base.LoadState(state);
         hasPower = state.GetBool("hasPower");
+        ShowPower();
     }
 }

@@ -52,7 +52,7 @@ public sealed class Level07 : Level
                 OpenViewAfter(tableTilesCutScene, 3f);
                 tableTilesCutScene.StartCutScene();
                 Schedule(AwardTileAchievement, 11f);
-                connectorView.hasPower = true;
+                connectorView.GivePower();
             }
             return;
         }

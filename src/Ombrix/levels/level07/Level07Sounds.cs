@@ -21,7 +21,7 @@ public sealed class Level07Sounds : SoundSheet
         Add("cutscene-enter1", Foley.Machine(Steel, 0.2f, 0.75f));
         Add("tile-flip", Foley.Latch(Steel, 0.04f).Quieter(4f));
         Add("clickButtonPowered", Foley.Latch(Brass, 0.04f));
-        Add("clickButtonPowerless", Foley.Latch(Steel, 0.04f));
+        Add("clickButtonPowerless", Foley.Refuse(Steel, 0.05f));
         Add("popButtonBack", Foley.Latch(Steel, 0.03f).Quieter(2f));
         Add("openLid", Foley.Drawer(Steel, 0.06f, 1.25f));
         Add("press-button-hiddensigns", Foley.Latch(Brass, 0.04f));

@@ -8,6 +8,9 @@ public sealed class RingsDoorView : Puzzle
 {
     public const float UpperOpen = 0.115f, LowerOpen = -0.1f, KeyEntry = 0.065f;
 
+    /// <summary>Where the marked quarter of every ring stands when the door is whole, as an angle on the door's face.</summary>
+    public const float GoalAngle = 45f;
+
     public required RotatorLegacy outerRing;
     public required Node[] innerRings;
     public required Node[] ringPieces;

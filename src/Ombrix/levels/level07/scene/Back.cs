@@ -84,7 +84,8 @@ internal static class Back
         door.Show(Solid.Disc(0.058f, 0.0045f).At(0f, 0f, 0.001f).In(Metal.BluedSteel),
             Outline.Union(Enumerable.Range(0, 6).Select(i => Outline.Ring(0.014f + 0.0065f * i, 0.0134f + 0.0065f * i))).Face(0.0001f).At(0f, 0f, -0.0035f).In(Paint.Ink),
             Outline.Ring(0.0575f, 0.0545f).Face(0.0002f).At(0f, 0f, -0.0035f).In(Machine.Blue),
-            Outline.Ring(0.064f, 0.058f).Extrude(0.008f, 0.001f).In(Metal.Copper));
+            Outline.Ring(0.064f, 0.058f).Extrude(0.008f, 0.001f).In(Metal.Copper),
+            Goal().At(Polar.At(0.061f, RingsDoorView.GoalAngle)).Face(0.0081f).In(Glow.Amber));
 
         // The halves slide apart sideways, along their own z.
         var up = door.Child("Upper Half Frame", new(0f, 0f, -0.002f), new(0f, 90f, 0f)).Child("Upper Half").Saved();
@@ -103,9 +104,10 @@ internal static class Back
                 // Each quarter stands at its own middle, which says which half it leaves with.
                 var middle = Polar.At(radii[i] - 0.007f, 90f * quarter + 45f);
                 var sector = Outline.Sector(radii[i], 90f * quarter + 1f, 90f * quarter + 89f, innerRadius: radii[i] - 0.0135f).At(-middle);
-                var mark = Outline.Circle(0.002f);
+                // One quarter of each ring carries an amber bar: the door parts when the bars run in one line to the frame's own.
+                var mark = quarter == 0 ? Goal().Face(0.0031f).In(Glow.Amber) : Outline.Circle(0.002f).Face(0.0031f).In(Machine.Blue);
                 pieces.Add(ring.Child($"Quarter {quarter + 1}", new(0f, middle.Y, middle.X)).Saved().Show(sector.Extrude(0.003f, 0.0006f).Turned(y: -90f).In(enamels[i]),
-                    mark.Face(0.0031f).Turned(y: -90f).In(Machine.Blue)));
+                    mark.Turned(y: -90f)));
             }
             return ring;
         }
@@ -120,7 +122,8 @@ internal static class Back
         var key = socket.Child("Key In Door", new(0f, 0f, -0.004f)).Hidden();
         key.Show(Level07Items.KeyModel.Scaled(0.6f));
         var keyRot = key.Hinge(new RotatorLegacy(), Axis.Back, opensTo: 90f).Off().Gripped(radius: 0.015f);
-        var cube = door.Child("Cube", new(0.12f, -0.022f, -0.008f)).Saved().Show(Solid.Box(0.016f, 0.016f, 0.016f, bevel: 0.002f).In(Metal.Brass));
+        // The cube and its gears stand below the door's middle, where the upper half, sliding out to that side, does not pass.
+        var cube = door.Child("Cube", new(0.12f, -0.033f, -0.008f)).Saved().Show(Solid.Box(0.016f, 0.016f, 0.016f, bevel: 0.002f).In(Metal.Brass));
         var diskPickup = cube.Child("Disk", new(0f, 0f, 0.0085f), new(0f, 180f, 0f)).Show(Level07Items.DiskModel.Scaled(0.25f))
             .Pickup(Level07Items.Disk).Off().Gripped(radius: 0.012f);
         Node Gear(string name, Vector3 at) => door.Child(name, at).Saved().Show(new Gear(Teeth: 12, Module: 0.0016f).Wheel(Metal.Brass).Handled(0.4f) + Fasteners.Screw(0.0025f, Metal.Steel).At(0f, 0f, -0.003f));
@@ -139,8 +142,8 @@ internal static class Back
             keyRot = keyRot,
             key = key,
             cube = cube,
-            cubeGear1 = Gear("Cube Gear 1", new(0.12f, 0.004f, -0.004f)),
-            cubeGear2 = Gear("Cube Gear 2", new(0.12f, -0.048f, -0.004f)),
+            cubeGear1 = Gear("Cube Gear 1", new(0.12f, -0.013f, -0.004f)),
+            cubeGear2 = Gear("Cube Gear 2", new(0.12f, -0.053f, -0.004f)),
             diskPickup = diskPickup,
             splitHeight = door.Position.Y,
         };
@@ -148,4 +151,6 @@ internal static class Back
             .SeenFrom(distance: 0.32f, yaw: 0f, pitch: 8f).SeenFrom(distance: 0.28f, yaw: 0f, pitch: 10f)
             .HotSpot(new(0.14f, 0.14f, 0.03f));
     }
+
+    private static Outline Goal() => Outline.Rect(0.0024f, 0.0085f, 0.0008f).Turned(RingsDoorView.GoalAngle - 90f);
 }

@@ -39,7 +39,7 @@ public static class Level07Scene
         Sides.Drawer(machine.Back);
         Table.Globe(bench);
         Table.Schematics(bench);
-        bench.Child("Card Place", new(0.3f, 0f, -0.3f)).LayLooseCard(new View(), cardId: 3, turn: -12f, yaw: -20f, towards: new(-0.12f, 0.06f, 0.1f));
+        bench.Child("Card Place", new(0.3f, 0f, -0.3f)).LayLooseCard(new View(), cardId: 3, turn: -12f, yaw: -20f, towards: new(-0.04f, 0.02f, 0.05f));
         Level07Items.Declare(level);
         stage.Open(level, OrbitSettings.Around(distance: 1.5f, height: 0.18f, pitch: 20f, yaw: 20f, minPitch: 6f, maxPitch: 55f));
     }

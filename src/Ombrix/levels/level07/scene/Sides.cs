@@ -39,9 +39,12 @@ internal static class Sides
         // the blades that the button drives up into them.
         var spark = Glow.Of(new(0.2f, 0.6f, 1f), 1.5f);
         face.Show(Panels.Riveted(0.136f, 0.136f, Metal.Copper, Enamel.Midnight, border: 0.008f, pitch: 0.034f).At(spot.X, spot.Y, 0f),
-            (Fasteners.Jewel(0.0055f, spark, Metal.Copper) + Symbols.Bolt.Fitted(0.012f, 0.018f).Emboss(0.0009f).At(0f, -0.019f).In(Metal.Copper))
+            (Dials.Bezel(0.0052f, 0.0019f, Metal.Copper) + Symbols.Bolt.Fitted(0.012f, 0.018f).Emboss(0.0009f).At(0f, -0.019f).In(Metal.Copper))
                 .At(spot.X + 0.045f, spot.Y + 0.045f, -Panels.RivetedDepth),
             Jaws().At(spot.X, spot.Y + 0.018f, -Panels.RivetedDepth));
+        // The pilot lamp's stone, dead until the table wakes and feeds the panel.
+        var pilot = face.Child("Pilot Lamp", new(spot.X + 0.045f, spot.Y + 0.045f, -Panels.RivetedDepth))
+            .Show(Solid.Gem(0.0055f).Raised(0.0014f).In(spark)).Get<MeshRenderer>()!;
 
         // The connectors run up a track from 0.06 to 0.17 of their own units, between the button and the socket above.
         var connectors = face.Pinned("Connectors", spot + new Vector3(0f, -0.02f, -0.008f), local: Axis.Up * ConnectorView.Folded, scale: 0.25f).Saved();
@@ -59,7 +62,16 @@ internal static class Sides
         cover.Upright().Show(Solid.Box(0.054f, 0.03f, 0.003f, bevel: 0.001f).In(Machine.Steel), Outline.Rect(0.03f, 0.002f).Row(3, 0f, 0.007f).Face(0.0016f).In(Metal.Copper));
         var sparks = face.Child("Sparks", coverSpot + new Vector3(0f, -0.02f, -0.012f)).Add(Sparks());
 
-        var view = new ConnectorView { connectButton = touch, leverPickup = lever, connectors = connectors, compartmentCover = cover, electroCharges = [sparks] };
+        var view = new ConnectorView
+        {
+            connectButton = touch,
+            leverPickup = lever,
+            connectors = connectors,
+            compartmentCover = cover,
+            electroCharges = [sparks],
+            pilotLamp = pilot,
+            litColour = new(0.3f, 0.75f, 1.4f),
+        };
         return face.View("Connector", view, spot).SeenFrom(distance: 0.36f, yaw: 0f, pitch: 8f).HotSpot(new(0.14f, 0.14f, 0.03f));
     }
 
@@ -143,9 +155,10 @@ internal static class Sides
         button.Upright().Show(Panels.Medallion(0.008f, Symbols.Star, Enamel.Midnight, Metal.Copper));
         var tap = button.Button(sound: "").Gripped(radius: 0.15f);
         tap.disableAfterAction = true;
-        var handle = face.Pinned("Drawer Handle", spot + new Vector3(0f, 0.035f, -0.01f), local: Axis.Up * PullOutDrawerView.HandleDown, scale: 0.3f).Saved();
-        handle.Upright().Show(Handles.Pull(0.05f, Metal.Copper));
         var drawerNode = face.Child("Drawer", spot + new Vector3(0f, 0f, -0.004f)).Saved();
+        // The handle rides on the drawer's front, so that it comes out with it.
+        var handle = drawerNode.Pinned("Drawer Handle", new(0f, 0.035f, -0.006f), local: Axis.Up * PullOutDrawerView.HandleDown, scale: 0.3f).Saved();
+        handle.Upright().Show(Handles.Pull(0.05f, Metal.Copper));
         // An enamel front in a riveted copper frame; behind it a steel tray lined in baize.
         drawerNode.Show(Solid.Box(0.13f, 0.046f, 0.01f, bevel: 0.002f).In(Enamel.Teal),
             Panels.RivetedFrame(0.13f, 0.046f, Metal.Copper, border: 0.006f, pitch: 0.03f).At(0f, 0f, -0.005f),

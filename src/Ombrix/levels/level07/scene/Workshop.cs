@@ -9,8 +9,11 @@ internal static class Workshop
     private static readonly Material Bench = Wood.Polished("Ebonised oak", new(0.03f, 0.026f, 0.024f));
     private static readonly Material Shade = Glass.Tinted(new(0.02f, 0.16f, 0.07f)) with { Emission = new(0.006f, 0.05f, 0.02f) };
 
-    /// <summary>Where the lamp stands on the bench: at the front right, so that it lights the machine's front and the far side falls dark.</summary>
-    private static readonly Vector3 LampAt = new(0.58f, 0f, -0.18f);
+    /// <summary>
+    /// Where the lamp stands on the bench: at the front right, so that it lights the machine's front and the far side falls dark, and
+    /// far enough out that it stands clear of the machine from every side that the orbit looks from.
+    /// </summary>
+    private static readonly Vector3 LampAt = new(0.9f, 0f, -0.45f);
 
     public static Lighting Build(Node bench)
     {
@@ -72,8 +75,8 @@ internal static class Workshop
     {
         var foot = Profile.From(0.075f).Round(0.004f).Up(0.01f).Cove(0.012f, -0.045f).Bead(0.004f).Up(0.2f, -0.004f).Bead(0.005f).Up(0.02f).Lathe();
         var yoke = Spine.Through((-0.07f, 0.27f, 0f), (-0.05f, 0.245f, 0f), (0f, 0.238f, 0f), (0.05f, 0.245f, 0f), (0.07f, 0.27f, 0f)).Tube(0.004f);
-        var shade = Solid.Shell(0.11f, 0.004f, fromLatitude: 0f, toLatitude: 70f).Scaled(1f, 0.55f, 0.6f).Up(0.27f);
-        var lining = Solid.Shell(0.106f, 0.002f, fromLatitude: 0f, toLatitude: 70f).Scaled(1f, 0.55f, 0.6f).Up(0.268f);
+        var shade = Solid.Shell(0.11f, 0.004f, fromLatitude: 0f, toLatitude: 90f).Scaled(1f, 0.55f, 0.6f).Up(0.27f);
+        var lining = Solid.Shell(0.106f, 0.002f, fromLatitude: 0f, toLatitude: 90f).Scaled(1f, 0.55f, 0.6f).Up(0.268f);
         var rim = Solid.Torus(0.11f, 0.003f).Scaled(1f, 1f, 0.6f).Up(0.27f);
         var pull = Spine.Lines((0.03f, 0.26f, -0.03f), (0.03f, 0.2f, -0.03f)).Tube(0.0008f) + Solid.Sphere(0.004f).At(0.03f, 0.196f, -0.03f);
         return (foot + yoke + rim).In(Metal.Brass).Handled(0.3f) + pull.In(Metal.Brass) + shade.In(Shade)
