@@ -271,7 +271,11 @@ internal sealed class Train
         // The body stands at the script's z of 3.4 and comes forward to 3.6.
         var body = loco.Child("Pipes Body", new(0f, 2.05f, LocomotiveFrontPuzzle.ClosedBodyZ)).Saved();
         var stack = body.Child("Pipes", new(0f, 0f, 0f));
-        stack.Show(Solid.Cylinder(0.05f, 1.3f).Up(-0.7f).In(Metal.Steel));
+        // A gold wire stands before the stack on the plug's line, capped by a pointer down the shaft: a disk is open when the two
+        // red studs on its rim straddle the wire.
+        stack.Show(Solid.Cylinder(0.05f, 1.3f).Up(-0.7f).In(Metal.Steel),
+            Solid.Box(0.014f, 1.12f, 0.014f, bevel: 0.004f).At(0f, 0.06f, 0.41f).In(Metal.Gold),
+            Solid.Cone(0.035f, 0.07f).Turned(x: 180f).Up(0.66f).At(0f, 0f, 0.41f).In(Metal.Gold));
         // Every disk is cut with its twelve steps round the rim, so that each can be read against the one below.
         var ticks = Outline.Empty;
         for (var k = 0; k < 12; k++)
@@ -282,7 +286,8 @@ internal sealed class Train
     var hole = Outline.Circle(0.07f).At(0f, -0.22f);
     disk.Show((Outline.Circle(0.36f) - Outline.Circle(0.06f) - hole).Extrude(0.12f, 0.02f).Flat().In(i % 2 == 0 ? Metal.Brass : Metal.Copper),
         Symbols.Arrow.Turned(-90f).Fitted(0.1f, 0.1f).At(0f, -0.3f).Face(-0.001f).Flat().Up(0.121f).In(Enamel.Crimson),
-        ticks.Face(-0.0005f).Flat().Up(0.1205f).In(Paint.Void));
+        ticks.Face(-0.0005f).Flat().Up(0.1205f).In(Paint.Void),
+        Solid.Box(0.03f, 0.08f, 0.03f, bevel: 0.006f).At(0.065f, 0.06f, 0.355f).Mirror().In(Enamel.Crimson));
     var rot = disk.Dial(new RotatorLegacy(), Axis.Up, notches: 12).Gripped(new Vector3(0.8f, 0.14f, 0.8f));
     rot.negativeSnapAngles = rot.snapAngles;
     rot.clamp = false;
@@ -354,6 +359,14 @@ internal sealed class Train
                 Outline.Circle(0.0048f).Face(0f).Flat().At(goal.Node.LocalPosition + Axis.Up * 0.0001f).In(Paint.Void),
                 Symbols.Star.Fitted(0.0058f, 0.0058f).Face(0f).Flat().At(goal.Node.LocalPosition + Axis.Up * 0.0009f).In(Metal.Gold));
         WagonWheelPosition[] starts = [places[(0, 0)], places[(2, 0)]];
+        // Along the two outer tracks, from each wheel to its star, small arrows are inlaid in the field the way that the wheels go.
+        foreach (var c in new[] { 0, 2 })
+            for (var r = 0; r < 2; r++)
+            {
+                var side = (c - 1) * 0.0045f;
+                var at = (places[(c, r)].Node.LocalPosition + places[(c, r + 1)].Node.LocalPosition) / 2f + new Vector3(side, 0.0002f, 0f);
+                board.Show(Symbols.Arrow.Fitted(0.0036f, 0.0036f).Face(0f).Flat().At(at).In(Metal.Gold));
+            }
         var wheels = starts.Select((start, i) =>
         {
             var node = board.Child($"Board Wheel {i}", start.Node.LocalPosition).Unsaved();
