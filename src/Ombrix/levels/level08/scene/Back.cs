@@ -14,9 +14,16 @@ internal static class Back
         RotatorLegacy Blocker(string name, float x)
         {
             var disk = node.Child(name, new(x, 0.025f, -0.006f));
-            var channel = Outline.Rect(0.008f, 0.02f).At(0f, -0.018f);
+            // The channel is cut on the far side from the pin, so that the disk starts shut and opens after half a turn.
+            var channel = Outline.Rect(0.008f, 0.02f).At(0f, 0.018f);
+            // Lines run down both walls of the channel, to meet the pair inlaid in the plate below when the channel faces the pin.
+            var walls = Outline.Rect(0.0012f, 0.016f).At(0.0058f, 0.018f).Mirror();
             disk.Show((Outline.Circle(0.026f) - channel).Extrude(0.004f, 0.001f).In(Metal.Brass),
-                Dials.Ticks(24, 0.024f, 0.004f, 0.001f).Face(-0.0042f).In(Enamel.Black), Solid.Disc(0.006f, 0.006f).In(Metal.Steel));
+                (Dials.Ticks(24, 0.024f, 0.004f, 0.001f) - Outline.Rect(0.016f, 0.03f).At(0f, 0.018f)).Face(0.0042f).In(Enamel.Black), Solid.Disc(0.006f, 0.006f).In(Metal.Steel),
+                walls.Face(0.0042f).In(Enamel.Black));
+            // Between disk and pin the plate carries the same two lines and an arrow up into the disk: the way that the pin must pass.
+            node.Show((Outline.Rect(0.0012f, 0.014f).At(0.0058f, -0.036f).Mirror() + Symbols.Arrow.Fitted(0.0045f, 0.0045f).At(0f, -0.0315f))
+                .At(x, 0.025f).Face(0f).At(0f, 0f, -0.0042f).In(Metal.Gold));
             var rot = disk.Dial(new RotatorLegacy(), Axis.Back, notches: 24).Gripped(radius: 0.028f);
             rot.negativeSnapAngles = rot.snapAngles;
             return rot;
@@ -27,7 +34,7 @@ internal static class Back
         SliderCustom Pin(string name, float x)
         {
             var pin = node.Child(name, new(x, -0.04f, -0.008f)).Show(Solid.Cylinder(0.0035f, 0.02f).In(Metal.Steel), Solid.Sphere(0.005f).In(Enamel.Crimson));
-            var slider = pin.Sliding(new SliderCustom(), Axis.Up * 0.05f, notches: 2).Gripped(radius: 0.01f);
+            var slider = pin.Sliding(new SliderCustom(), Axis.Up * 0.036f, notches: 2).Gripped(radius: 0.01f);
             slider.progressLimitMax = BackMechanismView.BlockedTravel;
             return slider;
         }
