@@ -73,6 +73,30 @@ public sealed class Level08SceneTests : IDisposable
         Assert.All(pins.pins, pin => Assert.False(pin.slider.isEnabled));
     }
 
+    /// <summary>A blocker frees its pin only at the freeing step, so that is where its channel must open over the pin, and only there.</summary>
+    [Fact]
+    public void EachBlockerShowsItsChannelToThePinOnlyAtTheFreeingStep()
+    {
+        var back = Station.views.OfType<BackMechanismView>().Single();
+        foreach (var (blocker, pin) in new[] { (back.blockerRotLeft, back.pinLeft), (back.blockerRotRight, back.pinRight) })
+        {
+            bool OverThePin(int step)
+            {
+                blocker.targetAngle = blocker.snapAngles[step];
+                game.Run(1.5f);
+                Assert.Equal(blocker.targetAngle, blocker.currentAngle, 0.5f);
+                // In the plate's frame the pin slides straight up; the channel, 8 mm wide, must stand across its line and below the axle.
+                var plate = blocker.Node.Parent!;
+                var channel = plate.PointToLocal(blocker.Node.PointToWorld(Axis.Up * BackMechanismView.ChannelReach));
+                var (axle, line) = (blocker.Node.LocalPosition, pin.Node.LocalPosition);
+                return MathF.Abs(channel.X - line.X) < 0.004f && channel.Y < axle.Y;
+            }
+
+            var steps = Enumerable.Range(0, blocker.snapAngles.Length).Where(OverThePin).ToArray();
+            Assert.Equal([BackMechanismView.FreeingStep], steps);
+        }
+    }
+
     [Fact]
     public void TheWheelBoardIsSolvedByTheRowOfPressesThatTheSearchFindsAndNotBefore()
     {

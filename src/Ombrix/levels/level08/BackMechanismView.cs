@@ -5,6 +5,8 @@ public sealed class BackMechanismView : Puzzle
 {
     public const int FreeingStep = 12;
     public const float BlockedTravel = 0.35f;
+    /// <summary>How far the middle of a blocker's channel lies from its axle, up the disk as it is cut; half a turn brings it down to the pin.</summary>
+    public const float ChannelReach = 0.018f;
 
     public required Pickable wheelPickup;
     public required RotatorLegacy blockerRotLeft, blockerRotRight;

@@ -15,11 +15,11 @@ internal static class Back
         {
             var disk = node.Child(name, new(x, 0.025f, -0.006f));
             // The channel is cut on the far side from the pin, so that the disk starts shut and opens after half a turn.
-            var channel = Outline.Rect(0.008f, 0.02f).At(0f, 0.018f);
+            var channel = Outline.Rect(0.008f, 0.02f).At(0f, BackMechanismView.ChannelReach);
             // Lines run down both walls of the channel, to meet the pair inlaid in the plate below when the channel faces the pin.
-            var walls = Outline.Rect(0.0012f, 0.016f).At(0.0058f, 0.018f).Mirror();
+            var walls = Outline.Rect(0.0012f, 0.016f).At(0.0058f, BackMechanismView.ChannelReach).Mirror();
             disk.Show((Outline.Circle(0.026f) - channel).Extrude(0.004f, 0.001f).In(Metal.Brass),
-                (Dials.Ticks(24, 0.024f, 0.004f, 0.001f) - Outline.Rect(0.016f, 0.03f).At(0f, 0.018f)).Face(0.0042f).In(Enamel.Black), Solid.Disc(0.006f, 0.006f).In(Metal.Steel),
+                (Dials.Ticks(24, 0.024f, 0.004f, 0.001f) - Outline.Rect(0.016f, 0.03f).At(0f, BackMechanismView.ChannelReach)).Face(0.0042f).In(Enamel.Black), Solid.Disc(0.006f, 0.006f).In(Metal.Steel),
                 walls.Face(0.0042f).In(Enamel.Black));
             // Between disk and pin the plate carries the same two lines and an arrow up into the disk: the way that the pin must pass.
             node.Show((Outline.Rect(0.0012f, 0.014f).At(0.0058f, -0.036f).Mirror() + Symbols.Arrow.Fitted(0.0045f, 0.0045f).At(0f, -0.0315f))
