@@ -74,9 +74,12 @@ internal sealed class Machines
     private static (Node Coil, IdleRotator Spinner, ParticleEffect[] Arcs) Coil(Node bay)
     {
         var coil = bay.Child("Coil", new(0f, 0f, -0.5f))
-            .Show(Solid.Cylinder(0.25f, 0.3f), Metal.Iron)
-            .Show(Solid.Cylinder(0.12f, CoilHeight - 0.5f).Up(0.3f), Metal.Copper)
-            .Show(Coarse.Torus(0.3f, 0.09f).Up(CoilHeight), Metal.Steel);
+            .Show(CoilBase())
+            .Show(Windings(), Metal.Copper)
+            .Show(Coarse.Lathe(Profile.From(0.135f).Up(0.025f).Round(0.008f).In(0.05f).Cove(0.1f, -0.04f).Up(0.06f).Out(0.02f).Up(0.02f).Round(0.005f)
+                    .In(0.045f).Up(0.12f)).Up(CoilHeight - 0.2f)
+                + Coarse.Torus(0.3f, 0.09f).Up(CoilHeight) + Solid.Cylinder(0.02f, 0.16f).Up(CoilHeight), Metal.Steel)
+            .Show(Coarse.Torus(0.21f, 0.022f).Up(0.4f).Row(3, stepY: 0.05f), Metal.Brass);
         var spinner = coil.Child("Spinner", Axis.Up * (CoilHeight + 0.15f)).Show(Solid.Box(0.5f, 0.03f, 0.05f), Metal.Brass)
             .Add(new IdleRotator { rotSpeed = 30f, rotAxis = Axis.Up, maxSpeedMultiplier = 8f, speedUpTimeToMax = 2f });
         var arcs = Enumerable.Range(0, 3).Select(i => coil.Child($"Arc {i}", new Vector3(0f, CoilHeight, 0f)).Add(new ParticleEffect
@@ -92,6 +95,22 @@ internal sealed class Machines
             Volume = new(0.3f, 0.05f, 0.3f),
         })).ToArray();
         return (coil, spinner, arcs);
+    }
+
+    /// <summary>The coil's foot: a turned ebony plinth with a brass band, on which the windings stand.</summary>
+    private static Model CoilBase() =>
+        Coarse.Lathe(Profile.From(0.34f).Up(0.05f).Round(0.01f).In(0.03f).Ovolo(0.05f, -0.02f).Up(0.12f).In(0.05f).Up(0.04f).In(0.08f).Up(0.04f))
+            .In(Wood.Ebony)
+        + Coarse.Torus(0.3f, 0.012f).Up(0.13f).In(Metal.Brass)
+        + Fasteners.Bolt(0.012f, Metal.Brass).Flat().At(0f, 0.05f, -0.325f).Around(8);
+
+    /// <summary>The secondary: a copper tube wound round in close turns from its foot to its neck.</summary>
+    private static Solid Windings()
+    {
+        var profile = Profile.From(0.122f, 0.3f);
+        for (var i = 0; i < 40; i++)
+            profile = profile.Bead((CoilHeight - 0.5f) / 40f, 0.006f);
+        return Coarse.Lathe(profile.In(0.122f));
     }
 
     /// <summary>A pipe along the wall through points given as a bearing and a height.</summary>
