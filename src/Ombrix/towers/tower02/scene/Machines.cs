@@ -22,8 +22,9 @@ internal sealed class Machines
             .Show(Parts.Cog(16, 0.02f, 0.04f));
 
         var fuseBay = tower.Bay("Fuse Box", FloorPlan.FuseBox);
-        var board = fuseBay.Child("Board", new(0f, 1.5f, -0.12f)).Show(Solid.Box(0.9f, 1.1f, 0.2f), Metal.Iron)
-            .Show(Solid.Box(0.8f, 1f, 0.02f).At(0f, 0f, -0.1f), Enamel.Black);
+        // A slate board of meters and knife switches in a walnut frame, on an iron box that the runs of pipe leave from.
+        var board = fuseBay.Child("Board", new(0f, 1.5f, -0.12f)).Show(Solid.Box(0.9f, 1.1f, 0.2f, 0.012f), Metal.Iron)
+            .Show(Rooms.Switchboard(0.78f, 0.98f, 4, FloorPlan.Timber).At(0f, -0.49f, -0.1f));
         // Both leave the fuse box above the breaker's head: the first to the coils, the second down to the sarcophagus's pit.
         var pipes1 = Run(tower, "First Run", [(FloorPlan.FuseBox - 8f, 2.2f), (FloorPlan.FuseBox - 8f, 2.6f), (FloorPlan.Breaker, 2.6f),
             (FloorPlan.Breaker - 15f, 2.6f), (FloorPlan.RightCoil + 10f, 2.6f), (FloorPlan.RightCoil + 10f, 0.3f)]);
