@@ -53,9 +53,10 @@ internal sealed class Desk
             .Select((point, k) => steer.Child($"Point {k}", point)).ToArray();
         var container = drum.Add(new DeskTeslaLightsContainer { lights = lights, splinePoints = path });
 
-        // The bridge that the rods hang from: an arc over the drum on two posts, clear of the bulbs as they go round.
-        var post = Solid.Rod(new(0f, 0.14f, 0.14f), new(0f, -DrumRadius - 0.02f, 0.14f), 0.006f);
-        housing.Show((Spine.Arc(0.198f, 45f, 135f).Tube(0.006f).Turned(y: 90f) + post.MirrorZ()).At(0.022f, 0f, 0f), Metal.Brass);
+        // The bridge that the rods hang from: an arc over the drum, stayed out to the top of the right-hand cheek, clear of the
+        // bulbs as they go round and of the window that they are seen in.
+        var stay = Solid.Rod(new(0.022f, 0.14f, 0.14f), new(0.16f, 0.08f, 0.09f), 0.006f);
+        housing.Show(Spine.Arc(0.198f, 45f, 135f).Tube(0.006f).Turned(y: 90f).At(0.022f, 0f, 0f) + stay.MirrorZ(), Metal.Brass);
         var rods = Rods.Select(slot =>
         {
             var over = Slot(slot) * 2.2f;

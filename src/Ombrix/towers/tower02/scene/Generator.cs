@@ -44,7 +44,8 @@ internal sealed class Generator
         // A riveted lid hung on two knuckles along its top, held shut by one screw; the screwdriver stays in it as it swings up.
         var cover = panel.Child("Cover Hinge", new(0f, 0.17f, -0.04f)).Saved()
             .Show(Fasteners.HingePin(0.08f, Metal.Brass).Turned(z: 90f).Row(2, stepX: 0.34f));
-        var lid = cover.Child("Cover", new(0f, -0.17f, 0f)).Show(Solid.Box(0.52f, 0.34f, 0.012f, 0.003f), Metal.Iron)
+        var lid = cover.Child("Cover", new(0f, -0.17f, 0f)).Show(Solid.Box(0.52f, 0.34f, 0.012f, 0.003f), Enamel.Green)
+            .Show(Solid.Box(0.46f, 0.02f, 0.008f, 0.002f).At(0f, 0f, 0.008f).Row(3, stepY: 0.1f), Metal.OldBrass)
             .Show(Panels.Riveted(0.52f, 0.34f, Metal.OldBrass, Enamel.Green, border: 0.03f, pitch: 0.08f).At(0f, 0f, -0.006f))
             .Show(Fasteners.Screw(0.013f, Metal.Steel).At(0.22f, -0.14f, -0.006f - Panels.RivetedDepth));
         var screwdriver = lid.Pinned("Screwdriver", new(0.22f, -0.14f, -0.12f), scale: 0.1f).Hidden();
