@@ -140,7 +140,8 @@ internal static class BodyViews
         foreach (var (i, side) in ((float[])[1f, -1f]).Index())
         {
             pieces[i] = face.Child($"{name} Leaf {i}", new(0f, side * 0.0175f, -0.004f)).Saved()
-                .Show(Solid.Box(0.17f, 0.034f, 0.006f, 0.002f).In(Carriage.Plating) + Fasteners.Rivet(0.0025f, Metal.Steel).At(0.078f, 0f, -0.003f).Mirror());
+                .Show(Solid.Box(0.17f, 0.034f, 0.006f, 0.002f).In(Carriage.Plating) + Fasteners.Rivet(0.0025f, Metal.Steel).At(0.078f, 0f, -0.003f).Mirror()
+                    + Outline.Rect(0.14f, 0.026f, 0.003f).Border(0.0018f).Emboss(0.0008f).At(0f, 0f, -0.003f).In(Carriage.Trim));
             folded[i] = face.Child($"{name} Leaf {i} Folded", new(0f, side * 0.05f, -0.008f));
         }
         // The handle runs in a slot on the upper leaf, and goes up with it.
@@ -163,9 +164,11 @@ internal static class BodyViews
         const float width = 0.135f, height = 0.18f, travel = 0.14f;
         Slider Door(string name, float side)
         {
-            var slab = Solid.Box(width, height, 0.008f, 0.002f).In(Carriage.Plating)
-                + Solid.Box(width - 0.02f, 0.01f, 0.01f).At(0f, 0.06f, -0.002f).In(Carriage.Trim)
-                + Fasteners.Rivet(0.003f, Metal.Steel).At(width / 2f - 0.01f, height / 2f - 0.01f, -0.004f).Mirror().MirrorY();
+            // A riveted door with a sunk field, and a brass rail across it to push it by, worn bright.
+            var slab = Solid.Box(width, height, 0.006f, 0.002f).In(Carriage.Plating)
+                + Panels.Riveted(width, height, Carriage.Plating, Carriage.Field, border: 0.012f, pitch: 0.045f, rivets: Metal.Steel).At(0f, 0f, -0.003f)
+                + (Solid.Box(width - 0.03f, 0.01f, 0.006f, 0.002f).At(0f, 0.06f, -0.01f).In(Carriage.Trim)
+                    + Solid.Box(0.008f, 0.012f, 0.006f, 0.002f).At(width / 2f - 0.02f, 0.06f, -0.006f).Mirror().In(Carriage.Trim)).Handled(0.5f);
             return face.Child(name, new(side * width / 2f, 0f, -0.004f)).Show(slab)
                 .Sliding(new Slider(), Axis.Right * side * travel, sounds: Carriage.Scripted(PartSounds.MetalSlide())).Completing(0.7f)
                 .Gripped(new Vector3(width, height, 0.02f)).Off();

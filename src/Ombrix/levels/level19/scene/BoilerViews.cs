@@ -66,7 +66,9 @@ internal static class BoilerViews
     public static BoilerHintView Hint(Carriage carriage, int[] readings)
     {
         var frame = carriage.Node.Child("Boiler Hint", new(0.34f, Carriage.BoilerY - 0.02f, 0.04f));
-        var plate = frame.Child("Hint Plate").Saved().Show(Solid.Box(0.12f, 0.05f, 0.006f, 0.002f).Turned(y: 180f), Metal.OldBrass);
+        var plate = frame.Child("Hint Plate").Saved().Show(Solid.Box(0.12f, 0.05f, 0.006f, 0.002f).Turned(y: 180f), Metal.OldBrass)
+            .Show((Outline.Rect(0.114f, 0.044f, 0.003f).Border(0.003f).Emboss(0.0008f) + Fasteners.Screw(0.0025f).At(0.052f, 0.017f, 0f).Mirror().MirrorY().Shape)
+                .Turned(y: 180f).At(0f, 0f, 0.003f), Carriage.Trim);
         foreach (var (i, reading) in readings.Index())
         {
             var pointer = Outline.Rect(0.0016f, 0.011f).At(0f, 0.0055f).Turned(-GaugesView.ReadingAngle(reading)) + Outline.Circle(0.0018f);

@@ -50,7 +50,7 @@ internal sealed class CraneView
             [Inner.Child($"Arm {name}", at), arm.Child($"Hand {name}", new(0f, -HandDrop, 0f), handEuler)];
 
         var mechanism = Inner.Child("Mechanism", new(-0.34f, SlotY, Carriage.BodyHalfDepth - 0.03f)).Saved();
-        mechanism.Show(Panels.Riveted(0.24f, 0.08f, Carriage.Plating, Metal.OldBrass, border: 0.012f, pitch: 0.04f, rivets: Metal.Steel).At(0f, 0f, 0.014f));
+        mechanism.Show(Panels.Riveted(0.24f, 0.08f, Carriage.Plating, Metal.OldBrass, border: 0.012f, pitch: 0.04f, rivets: Metal.Steel).At(0f, 0f, 0.009f));
         var slots = SlotX.Select((x, i) => mechanism.Child($"Gear Slot {i}", new(x + 0.34f, 0f, 0f))).ToArray();
         foreach (var slot in slots)
             mechanism.Show(Solid.Disc(0.005f, 0.012f).At(slot.LocalPosition), Metal.Steel);

@@ -26,7 +26,7 @@ internal static class EngineShed
         room.Child("Skylight", new(0f, Height, 0f)).Show(Solid.Box(1.6f, 0.02f, 1.2f), Glass.Smoked);
         foreach (var renderer in room.Below<MeshRenderer>())
             renderer.CastsShadow = false;
-        HangLamp(content, new(0.25f, 1.05f, 0.6f));
+        HangLamp(content, new(0.15f, 0.9f, 0.7f));
 
         // What the thrown shells and bolts land on.
         room.Add(new BoxCollider { Size = new(Size, 0.1f, Size), Center = new(0f, -0.05f, 0f), StopsRays = false });

@@ -28,7 +28,9 @@ internal sealed class Generator
 
         // The panel faces the room at the drum's front; the view stands on it, and rises by 1.25 of its units to meet the open cover.
         var panel = body.Child("Panel", new(0f, PanelHeight, -0.36f));
-        var face = panel.Child("Face").Show(Solid.Box(0.5f, 0.32f, 0.02f), Metal.OldBrass);
+        // A riveted brass frame round a black field, which the gilt symbols round each knob stand out on.
+        var face = panel.Child("Face").Show(Solid.Box(0.5f, 0.32f, 0.014f, 0.003f).At(0f, 0f, 0.001f), Metal.OldBrass)
+            .Show(Panels.Riveted(0.5f, 0.32f, Metal.OldBrass, Enamel.Black, border: 0.03f, pitch: 0.08f, rivets: Metal.Brass).At(0f, 0f, -0.006f));
         var knobs = new RotatorLegacy[4];
         for (var i = 0; i < 4; i++)
         {
