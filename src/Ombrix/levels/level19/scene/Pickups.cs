@@ -12,7 +12,7 @@ internal static class Pickups
         Box(nose, "Spares Crate", new(0.1f, 0f, 0f), Level19Items.ValveModel.Turned(x: -70f), Level19Items.Valve);
         var back = carriage.Face("Bunker", new(-0.3f, 0.17f, Carriage.ChassisHalfDepth), 180f);
         var bunker = Box(back, "Coal Bunker", Vector3.Zero, Level19Items.WrenchModel.At(0f, 0.04f, 0f).Scaled(0.8f).Flat().Turned(y: 80f, z: 6f).Up(-0.007f), Level19Items.Wrench, Metal.Iron);
-        bunker.Show(Coal() + Fasteners.Rivet(0.0025f, Metal.Steel).Row(5, 0.024f).At(0f, -0.012f, -0.061f));
+        bunker.Show(Coal() + Fasteners.Rivet(0.0025f, Metal.Steel).Row(5, 0.024f).At(0f, 0.001f, -0.061f));
     }
 
     /// <summary>A heap of coal lumps filling the bunker below its lip, where the spanner lies on top.</summary>

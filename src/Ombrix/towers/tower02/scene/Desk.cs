@@ -35,7 +35,10 @@ internal sealed class Desk
             .Show(Solid.Box(0.08f, Top - 0.05f, 0.6f).At(-0.62f, (Top - 0.05f) / 2f, 0f).Mirror(), FloorPlan.Timber);
         var housing = desk.Child("Housing", new(0f, Top + DrumRadius + 0.05f, 0f))
             .Show(Solid.Box(0.34f, 0.03f, 0.3f).Up(-DrumRadius - 0.05f), Metal.Iron)
-            .Show(Solid.Box(0.02f, 0.2f, 0.2f).At(-0.16f, -0.02f, 0f).Mirror(), Metal.Brass);
+            .Show(Solid.Box(0.02f, 0.2f, 0.2f, 0.004f).At(-0.16f, -0.02f, 0f).Mirror(), Metal.Brass)
+            // The drum's axle runs in a bossed bearing on each cheek, held by four screws.
+            .Show((Coarse.Lathe(Profile.From(0.035f).Up(0.008f).Round(0.003f).In(0.012f).Up(0.01f).Dome(0.006f), Metal.Brass)
+                + Fasteners.Screw(0.005f, Metal.Steel).Flat().At(0.024f, 0.008f, 0.024f).Mirror().MirrorZ()).Turned(z: 90f).At(-0.17f, 0f, 0f).Mirror());
 
         // The drum turns about x; bulb i stands i eighths of a turn round it.
         var drum = housing.Child("Drum").Show(Solid.Cylinder(DrumRadius - 0.02f, 0.26f).Up(-0.13f).Turned(z: 90f), Metal.Steel);
@@ -96,7 +99,8 @@ internal sealed class Desk
                     Button("Cycle", 0f, DeskTeslaButton.Cycle, Enamel.Black, Symbols.ArcArrow(0.011f, 40f, 320f, 0.004f, 0.009f)),
                     Button("Forwards", 0.1f, DeskTeslaButton.Forwards, Enamel.Crimson, Symbols.Arrow.Fitted(0.03f, 0.03f).Turned(-90f))],
         }, new(0f, Top + 0.1f, 0f))
-            .SeenFrom(distance: 0.9f, yaw: 0f, pitch: 30f)
+            // Seen from the left, so that the three rods and their glasses stand in a row beside the drum rather than before it.
+            .SeenFrom(distance: 1.2f, yaw: 35f, pitch: 30f, at: new(0f, 0.06f, -0.04f))
             .HotSpot(new(1.4f, 0.6f, 0.7f), new(0f, -0.2f, 0f));
         Puzzle.puzzleElementTarget.hintWhenDisabled = true;
     }

@@ -20,6 +20,12 @@ internal sealed class Machines
         connector.Show(Parts.Cog(20, 0.02f, 0.04f));
         var bottomGear = tower.Child("Bottom Gear", FloorPlan.At(FloorPlan.RightCoil - 40f, 4.2f, 2.4f), Axis.Up * (FloorPlan.RightCoil - 40f))
             .Show(Parts.Cog(16, 0.02f, 0.04f));
+        // Each wheel of the train turns on a riveted iron bearing plate, held out from the wall behind it on a flanged bracket.
+        foreach (var (bearing, height, size) in new[] { (FloorPlan.RightCoil - 25f, 2.6f, 0.56f), (FloorPlan.RightCoil - 40f, 2.4f, 0.46f) })
+            tower.Child("Bearing Plate", FloorPlan.At(bearing, 4.2f, height), Axis.Up * bearing)
+                .Show(Panels.Riveted(size, size, Metal.Iron, Metal.Iron, border: 0.04f, pitch: 0.12f, rivets: Metal.Brass).At(0f, 0f, 0.06f)
+                    + Coarse.Lathe(Profile.From(0.05f).Up(0.02f).Round(0.006f).In(0.02f).Up(0.04f), Metal.Brass).Turned(x: -90f).At(0f, 0f, 0.056f)
+                    + (Solid.Box(0.16f, 0.16f, 0.36f, 0.01f).At(0f, 0f, 0.24f) + Solid.Box(0.3f, 0.3f, 0.03f, 0.006f).At(0f, 0f, 0.41f)).In(Metal.Iron));
 
         var fuseBay = tower.Bay("Fuse Box", FloorPlan.FuseBox);
         // A slate board of meters and knife switches in a walnut frame, on an iron box that the runs of pipe leave from.
