@@ -93,9 +93,15 @@ internal static class BoilerViews
 
     public static ExtendablePipeView Pipes(Carriage carriage)
     {
-        var face = carriage.Face("Steam Pipes", new(0.12f, 0.38f, -Carriage.BodyHalfDepth - 0.03f), 0f);
+        // Beside the engine's gauge, not before it: one stub comes out of the bulkhead, the other out of the boiler's side, each
+        // through an elbow and a bolted flange, and the valve is to join them.
+        var face = carriage.Face("Steam Pipes", new(0.17f, 0.395f, -Carriage.BodyHalfDepth - 0.03f), 0f);
         var pipe = Solid.Cylinder(0.009f, 0.05f).Up(-0.025f).Turned(z: 90f);
-        face.Show(pipe.At(0.07f, 0f, 0f) + pipe.At(-0.07f, 0f, 0f), Metal.Copper);
+        var (bulkhead, boiler) = (0.03f, 0.03f + Carriage.BodyHalfDepth - 0.097f);
+        face.Show(pipe.At(0.07f, 0f, 0f) + pipe.At(-0.07f, 0f, 0f) + Solid.Rod(new(-0.095f, 0f, 0f), new(-0.095f, 0f, bulkhead), 0.009f)
+            + Solid.Rod(new(0.095f, 0f, 0f), new(0.095f, 0f, boiler), 0.009f) + Solid.Sphere(0.0092f).At(-0.095f, 0f, 0f) + Solid.Sphere(0.0092f).At(0.095f, 0f, 0f), Metal.Copper)
+            .Show(Solid.Disc(0.016f, 0.004f).At(-0.095f, 0f, bulkhead - 0.002f) + Solid.Torus(0.011f, 0.003f).Turned(x: 90f).At(0.095f, 0f, boiler - 0.004f), Carriage.Trim)
+            .Show(Fasteners.Bolt(0.0022f, Metal.Steel).At(0.011f, 0f, bulkhead - 0.004f).Mirror().At(-0.095f, 0f, 0f));
         var sections = new Node[2];
         var extended = new Node[2];
         foreach (var (i, side) in ((float[])[-1f, 1f]).Index())
