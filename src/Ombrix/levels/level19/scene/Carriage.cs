@@ -37,7 +37,7 @@ internal sealed class Carriage
         var roofPlan = Outline.Rect(roofLength, 2f * ChassisHalfDepth, 0.006f);
         Roof = Node.Child("Roof").Saved()
             .Show(roofPlan.Mould(Mouldings.Cornice(0.024f, 0.008f)).Flat().Up(BodyTop).At(roofMiddle, 0f, 0f), Plating)
-            .Show(Fasteners.Rivet(0.003f, Metal.Steel).Flat().Row(15, (roofLength - 0.03f) / 14f)
+            .Show(Fasteners.Rivet(0.003f, Metal.Steel).Flat().Row(11, (roofLength - 0.03f) / 10f)
                 .At(roofMiddle, BodyTop + 0.024f, ChassisHalfDepth - 0.012f).MirrorZ());
         ShellFront = Shell("Shell Front", -1f);
         ShellBack = Shell("Shell Back", 1f);
@@ -69,7 +69,7 @@ internal sealed class Carriage
             var z = side * (ChassisHalfDepth + BayHalfDepth) / 2f;
             Box(Node, "Chassis Side", new((BayBack + BayFront) / 2f, middle, z), new(BayFront - BayBack, height, ChassisHalfDepth - BayHalfDepth));
             // The side frame of the chassis: a riveted flat bar along its whole length.
-            var frame = Panels.RivetedFrame(2f * HalfLength, height, Plating, border: 0.016f, pitch: 0.05f, Metal.Steel);
+            var frame = Panels.RivetedFrame(2f * HalfLength, height, Plating, border: 0.016f, pitch: 0.08f, Metal.Steel);
             Node.Show((side < 0f ? frame : frame.Turned(y: 180f)).At(0f, middle, side * ChassisHalfDepth));
         }
     }
@@ -82,9 +82,9 @@ internal sealed class Carriage
         Box(Node, "Bay End", new(BayBack - 0.005f, middle, 0f), new(0.02f, height, 2f * BodyHalfDepth));
         // Under the armour the bay's walls are framed and riveted too: they show once the shells are thrown off.
         var bayWidth = BayFront - BayBack;
-        Node.Show(Panels.Riveted(2f * BodyHalfDepth - 0.02f, height - 0.02f, Plating, Field, border: 0.014f, pitch: 0.05f, rivets: Metal.Steel)
+        Node.Show(Panels.Riveted(2f * BodyHalfDepth - 0.02f, height - 0.02f, Plating, Field, border: 0.014f, pitch: 0.08f, rivets: Metal.Steel)
                 .Turned(y: 90f).At(BayBack - 0.015f, middle, 0f)
-            + Panels.Riveted(bayWidth - 0.02f, height - 0.02f, Plating, Field, border: 0.014f, pitch: 0.05f, rivets: Metal.Steel)
+            + Panels.Riveted(bayWidth - 0.02f, height - 0.02f, Plating, Field, border: 0.014f, pitch: 0.08f, rivets: Metal.Steel)
                 .Turned(y: 180f).At((BayBack + BayFront) / 2f, middle, BodyHalfDepth));
         Box(Node, "Bay Lintel", new((BayBack + BayFront) / 2f, BodyTop - 0.01f, -BodyHalfDepth + 0.01f), new(BayFront - BayBack, 0.02f, 0.02f));
     }
@@ -114,8 +114,8 @@ internal sealed class Carriage
         var height = BodyTop - ChassisTop;
         // A riveted frame round two sunk fields, each with its own rivets: the armour's outer face, which looks away from the body.
         var fieldWidth = (length - 0.05f) / 2f;
-        var face = Panels.RivetedFrame(length, height, Plating, border: 0.018f, pitch: 0.05f, Metal.Steel)
-            + Panels.Riveted(fieldWidth, height - 0.05f, Plating, Field, border: 0.01f, pitch: 0.06f, rivets: Metal.Steel)
+        var face = Panels.RivetedFrame(length, height, Plating, border: 0.018f, pitch: 0.075f, Metal.Steel)
+            + Panels.Riveted(fieldWidth, height - 0.05f, Plating, Field, border: 0.01f, pitch: 0.1f, rivets: Metal.Steel)
                 .At(-(fieldWidth / 2f + 0.004f), 0f, -Panels.RivetedDepth).Mirror();
         var plate = Solid.Box(length, height, 0.026f, 0.006f).In(Plating)
             + (side < 0f ? face.At(0f, 0f, -0.013f) : face.Turned(y: 180f).At(0f, 0f, 0.013f))
