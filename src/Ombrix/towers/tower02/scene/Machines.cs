@@ -115,8 +115,9 @@ internal sealed class Machines
     private static Solid Windings()
     {
         var profile = Profile.From(0.122f, 0.3f);
-        for (var i = 0; i < 40; i++)
-            profile = profile.Bead((CoilHeight - 0.5f) / 40f, 0.006f);
+        const int Turns = 28;
+        for (var i = 0; i < Turns; i++)
+            profile = profile.Bead((CoilHeight - 0.5f) / Turns, 0.007f);
         return Coarse.Lathe(profile.In(0.122f));
     }
 
