@@ -35,6 +35,16 @@ public sealed class Tower02Tests : IDisposable
     }
 
     [Fact]
+    public void TheMonitorsComeOutWhollyWithinTheWindowsOpening()
+    {
+        var window = Hub.mechWindowView;
+        var cabinet = window.ringRot.Node.Parent!;
+        window.monitorsContainer.LocalX = MechWindowView.MonitorsOut;
+        // The opening is 1.1 m wide about the cabinet's middle, and a monitor's pane 0.19 m.
+        Assert.All(window.monitorsFrontGlass, glass => Assert.InRange(cabinet.PointToLocal(glass.Node.Position).X, -0.455f, 0.455f));
+    }
+
+    [Fact]
     public void TheRoomIsPoweredUpInEitherOrderAndTheLeverRefusesUntilTheFuseIsIn()
     {
         Assert.False(Hub.tower02TokenPickupView.isEnabled);

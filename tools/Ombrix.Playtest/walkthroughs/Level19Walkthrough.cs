@@ -79,7 +79,7 @@ public sealed class Level19Walkthrough : Walkthrough<Level19>
         {
             var next = gear;
             Step($"set gear {gear + 1}", () => arm.currentGearPickup > next, () =>
-                PressWhen(crane.armButton, () => crane.armButton.isEnabled && crane.gapIsOpen && crane.trackClosingBoard.Position.X < -0.44f));
+                PressWhen(crane.armButton, () => crane.armButton.isEnabled && crane.gapIsOpen && crane.trackClosingBoard.Position.X < -0.47f));
         }
     });
 

@@ -11,10 +11,12 @@ internal static class Globes
 
     /// <summary>The light that the two brackets at its ends throw on a bay's wall, which has no light where the wall has a hole.</summary>
     /// <param name="opening">In the bay's frame, and the same both sides of its middle.</param>
-    public static Model Pool(float sideLength, Outline? opening)
+    /// <param name="strength">Of the glow, as a share of a full gas flame's; below one it also fades sooner from its middle.</param>
+    public static Model Pool(float sideLength, Outline? opening, float strength = 1f)
     {
         var centre = new Vector2(sideLength / 2f, BracketHeight + 0.05f);
-        return Halo.Of(1.7f, 2.4f, new(0.15f, 0.094f, 0.026f), opening?.At(-centre.X, -centre.Y)).At(centre.X, centre.Y).Mirror();
+        return Halo.Of(1.7f, 2.4f, new Color(0.15f, 0.094f, 0.026f) * strength, opening?.At(-centre.X, -centre.Y), soft: strength < 1f)
+            .At(centre.X, centre.Y).Mirror();
     }
 
     public static void Hang(Node shell, Node lamps, Material metal, float columnRadius)

@@ -16,6 +16,9 @@ internal sealed record Rotunda(Material Wallpaper, Material Timber, Material Tri
 
     public const float OculusRadius = 2.25f, OculusHeight = 5.9f;
 
+    /// <summary>How strongly the gas lamps' glow lies on the walls: a room lit by a lamp of its own turns them down.</summary>
+    public float Lamplight { get; init; } = 1f;
+
     private const float Step = 360f / Bays;
     private const float SideLength = 2.47f, CornerRadius = 4.765f, ColumnRadius = 4.58f;
     private const float Springing = 4.25f, DomeRadius = 4.5f;
@@ -40,7 +43,7 @@ internal sealed record Rotunda(Material Wallpaper, Material Timber, Material Tri
         {
             Bay(shell, "Wall", bearing)
                 .Show(Rooms.Wall(SideLength, WallHeight, Wallpaper, Timber, openings.GetValueOrDefault(bearing)), Entablature());
-            Bay(lamps, "Lamplight", bearing).Show(Globes.Pool(SideLength, openings.GetValueOrDefault(bearing)).Raised(0.004f));
+            Bay(lamps, "Lamplight", bearing).Show(Globes.Pool(SideLength, openings.GetValueOrDefault(bearing), Lamplight).Raised(0.004f));
             shell.Child("Vault", euler: Axis.Up * bearing).Show(Vault());
             shell.Child("Column", At(bearing + Step / 2f, ColumnRadius), Axis.Up * (bearing + Step / 2f)).Show(Column());
         }

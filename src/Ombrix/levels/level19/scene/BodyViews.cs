@@ -40,10 +40,19 @@ internal static class BodyViews
         var top = Carriage.BodyTop + 0.024f;
         var lockFrame = roof.Child("Roof Lock", new(-0.36f, top, 0f), Frames.ZUp);
         // The frame's z is up, so what faces -z is turned over to face the sky.
+        // In the socket stands the splined hub that the gear goes on, on a turned steel floor ringed with marks.
+        var spline = new Gear(Teeth: 12, Module: 0.0014f).Outline - Outline.Circle(0.0024f);
         lockFrame.Show(((Outline.Circle(0.045f) - Outline.Circle(0.032f)).Extrude(0.006f, 0.001f).In(Carriage.Trim)
-            + Solid.Disc(0.032f, 0.002f).In(Paint.Void) + Fasteners.Rivet(0.003f, Metal.Steel).At(0.039f, 0f, -0.006f).AroundZ(6)).Turned(x: 180f));
+            + Fasteners.Rivet(0.003f, Metal.Steel).At(0.039f, 0f, -0.006f).AroundZ(6)
+            + Outline.Circle(0.0325f).Face(0.0004f).Shaded(0.5f).In(Metal.Iron)
+            + Outline.Ring(0.026f, 0.018f).Face(0.0008f).In(Metal.OldBrass)
+            + spline.Extrude(0.0035f, 0.0005f).In(Metal.Steel) + Outline.Circle(0.0024f).Face(0.0036f).In(Paint.Void)
+            + Dials.Ticks(12, 0.029f, 0.004f, 0.0012f).Face(0.0008f).In(Enamel.Black)).Turned(x: 180f));
         var gear = lockFrame.Child("Roof Gear", new(0f, 0f, 0.004f)).Show(Level19Items.GearModel.Turned(x: 180f).Scaled(0.9f))
             .Hinge(new RotatorLegacy(), Vector3.UnitZ, opensTo: -360f, Carriage.Scripted(PartSounds.Crank())).Completing(0.9f).Gripped(radius: 0.05f);
+        // Each rod runs through a staple riveted to the roof.
+        var staple = (Outline.Rect(0.016f, 0.013f, 0.003f) - Outline.Rect(0.009f, 0.009f).At(0f, -0.0025f)).Extrude(0.008f, 0.0008f).Turned(y: 90f);
+        roof.Show(staple.At(-0.255f, top + 0.0065f, -0.03f).MirrorZ(), Carriage.Trim);
         var rods = new Node[2];
         var open = new Node[2];
         foreach (var (i, z) in ((float[])[-0.03f, 0.03f]).Index())
@@ -56,7 +65,9 @@ internal static class BodyViews
         // Hinged at its back edge, with its own x reversed, so that its turn throws it over backwards.
         var coverHinge = roof.Child("Roof Cover", new(-0.13f, top, 0.085f), new(0f, 180f, 0f)).Saved()
             .Show(Solid.Box(0.2f, 0.05f, 0.17f, 0.008f).At(0f, 0.025f, 0.085f).In(Carriage.Plating)
-                + Solid.Box(0.21f, 0.008f, 0.18f, 0.003f).At(0f, 0.05f, 0.085f).In(Carriage.Trim));
+                + Panels.Riveted(0.21f, 0.18f, Carriage.Trim, Carriage.Field, border: 0.016f, pitch: 0.045f, rivets: Metal.Steel).Flat().At(0f, 0.05f, 0.085f)
+                + Handles.Pull(0.06f).Flat().At(0f, 0.05f + Panels.RivetedDepth, 0.16f)
+                + Fasteners.HingePin(0.05f, Carriage.Trim).Turned(z: 90f).At(0f, 0.005f, -0.003f).Row(2, stepX: 0.13f));
         var lockView = new RoofCoverLockView
         {
             gearTarget = lockFrame.Target("Gear Target", Vector3.Zero, new(0.09f, 0.09f, 0.04f), Level19Items.Gear),
@@ -129,7 +140,8 @@ internal static class BodyViews
         foreach (var (i, side) in ((float[])[1f, -1f]).Index())
         {
             pieces[i] = face.Child($"{name} Leaf {i}", new(0f, side * 0.0175f, -0.004f)).Saved()
-                .Show(Solid.Box(0.17f, 0.034f, 0.006f, 0.002f).In(Carriage.Plating) + Fasteners.Rivet(0.0025f, Metal.Steel).At(0.078f, 0f, -0.003f).Mirror());
+                .Show(Solid.Box(0.17f, 0.034f, 0.006f, 0.002f).In(Carriage.Plating) + Fasteners.Rivet(0.0025f, Metal.Steel).At(0.078f, 0f, -0.003f).Mirror()
+                    + Outline.Rect(0.14f, 0.026f, 0.003f).Border(0.0018f).Emboss(0.0008f).At(0f, 0f, -0.003f).In(Carriage.Trim));
             folded[i] = face.Child($"{name} Leaf {i} Folded", new(0f, side * 0.05f, -0.008f));
         }
         // The handle runs in a slot on the upper leaf, and goes up with it.
@@ -152,9 +164,11 @@ internal static class BodyViews
         const float width = 0.135f, height = 0.18f, travel = 0.14f;
         Slider Door(string name, float side)
         {
-            var slab = Solid.Box(width, height, 0.008f, 0.002f).In(Carriage.Plating)
-                + Solid.Box(width - 0.02f, 0.01f, 0.01f).At(0f, 0.06f, -0.002f).In(Carriage.Trim)
-                + Fasteners.Rivet(0.003f, Metal.Steel).At(width / 2f - 0.01f, height / 2f - 0.01f, -0.004f).Mirror().MirrorY();
+            // A riveted door with a sunk field, and a brass rail across it to push it by, worn bright.
+            var slab = Solid.Box(width, height, 0.006f, 0.002f).In(Carriage.Plating)
+                + Panels.Riveted(width, height, Carriage.Plating, Carriage.Field, border: 0.012f, pitch: 0.045f, rivets: Metal.Steel).At(0f, 0f, -0.003f)
+                + (Solid.Box(width - 0.03f, 0.01f, 0.006f, 0.002f).At(0f, 0.06f, -0.01f).In(Carriage.Trim)
+                    + Solid.Box(0.008f, 0.012f, 0.006f, 0.002f).At(width / 2f - 0.02f, 0.06f, -0.006f).Mirror().In(Carriage.Trim)).Handled(0.5f);
             return face.Child(name, new(side * width / 2f, 0f, -0.004f)).Show(slab)
                 .Sliding(new Slider(), Axis.Right * side * travel, sounds: Carriage.Scripted(PartSounds.MetalSlide())).Completing(0.7f)
                 .Gripped(new Vector3(width, height, 0.02f)).Off();

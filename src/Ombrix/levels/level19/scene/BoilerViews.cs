@@ -66,7 +66,9 @@ internal static class BoilerViews
     public static BoilerHintView Hint(Carriage carriage, int[] readings)
     {
         var frame = carriage.Node.Child("Boiler Hint", new(0.34f, Carriage.BoilerY - 0.02f, 0.04f));
-        var plate = frame.Child("Hint Plate").Saved().Show(Solid.Box(0.12f, 0.05f, 0.006f, 0.002f).Turned(y: 180f), Metal.OldBrass);
+        var plate = frame.Child("Hint Plate").Saved().Show(Solid.Box(0.12f, 0.05f, 0.006f, 0.002f).Turned(y: 180f), Metal.OldBrass)
+            .Show((Outline.Rect(0.114f, 0.044f, 0.003f).Border(0.003f).Emboss(0.0008f) + Fasteners.Screw(0.0025f).At(0.052f, 0.017f, 0f).Mirror().MirrorY().Shape)
+                .Turned(y: 180f).At(0f, 0f, 0.003f), Carriage.Trim);
         foreach (var (i, reading) in readings.Index())
         {
             var pointer = Outline.Rect(0.0016f, 0.011f).At(0f, 0.0055f).Turned(-GaugesView.ReadingAngle(reading)) + Outline.Circle(0.0018f);
@@ -91,9 +93,15 @@ internal static class BoilerViews
 
     public static ExtendablePipeView Pipes(Carriage carriage)
     {
-        var face = carriage.Face("Steam Pipes", new(0.12f, 0.38f, -Carriage.BodyHalfDepth - 0.03f), 0f);
+        // Beside the engine's gauge, not before it: one stub comes out of the bulkhead, the other out of the boiler's side, each
+        // through an elbow and a bolted flange, and the valve is to join them.
+        var face = carriage.Face("Steam Pipes", new(0.17f, 0.395f, -Carriage.BodyHalfDepth - 0.03f), 0f);
         var pipe = Solid.Cylinder(0.009f, 0.05f).Up(-0.025f).Turned(z: 90f);
-        face.Show(pipe.At(0.07f, 0f, 0f) + pipe.At(-0.07f, 0f, 0f), Metal.Copper);
+        var (bulkhead, boiler) = (0.03f, 0.03f + Carriage.BodyHalfDepth - 0.097f);
+        face.Show(pipe.At(0.07f, 0f, 0f) + pipe.At(-0.07f, 0f, 0f) + Solid.Rod(new(-0.095f, 0f, 0f), new(-0.095f, 0f, bulkhead), 0.009f)
+            + Solid.Rod(new(0.095f, 0f, 0f), new(0.095f, 0f, boiler), 0.009f) + Solid.Sphere(0.0092f).At(-0.095f, 0f, 0f) + Solid.Sphere(0.0092f).At(0.095f, 0f, 0f), Metal.Copper)
+            .Show(Solid.Disc(0.016f, 0.004f).At(-0.095f, 0f, bulkhead - 0.002f) + Solid.Torus(0.011f, 0.003f).Turned(x: 90f).At(0.095f, 0f, boiler - 0.004f), Carriage.Trim)
+            .Show(Fasteners.Bolt(0.0022f, Metal.Steel).At(0.011f, 0f, bulkhead - 0.004f).Mirror().At(-0.095f, 0f, 0f));
         var sections = new Node[2];
         var extended = new Node[2];
         foreach (var (i, side) in ((float[])[-1f, 1f]).Index())

@@ -15,7 +15,14 @@ internal sealed class Carriage
     public const float HousingTop = 0.3f, HousingHalfDepth = 0.17f;
     public const float RecessWidth = 0.2f, RecessHeight = 0.07f, RecessDepth = 0.04f;
 
-    public static readonly Material Plating = Metal.Iron;
+    /// <summary>Blued boiler plate, oiled to a dull sheen, which the hands and the weather rub back to bright steel at its edges.</summary>
+    public static readonly Material Plating =
+        Metal.Polished("Blued plate", new(0.1f, 0.11f, 0.15f), 0.36f) with { WornColor = new(0.5f, 0.5f, 0.54f) };
+
+    /// <summary>The plating's sunk fields, a shade darker and rougher than their frames.</summary>
+    public static readonly Material Field =
+        Metal.Polished("Blued field", new(0.065f, 0.075f, 0.11f), 0.46f) with { WornColor = new(0.3f, 0.32f, 0.38f) };
+
     public static readonly Material Trim = Metal.Brass;
 
     public Carriage(Node content)
@@ -25,8 +32,13 @@ internal sealed class Carriage
         Body();
         Boiler();
         Track = new Track(Node);
-        Roof = Node.Child("Roof").Saved().Show(Solid.Box(BodyFront + HalfLength, 0.024f, 2f * ChassisHalfDepth, 0.004f)
-            .At((BodyFront - HalfLength) / 2f, BodyTop + 0.012f, 0f), Plating);
+        // The roof overhangs the body on a moulded edge, riveted along its margin.
+        var (roofLength, roofMiddle) = (BodyFront + HalfLength, (BodyFront - HalfLength) / 2f);
+        var roofPlan = Outline.Rect(roofLength, 2f * ChassisHalfDepth, 0.006f);
+        Roof = Node.Child("Roof").Saved()
+            .Show(roofPlan.Mould(Mouldings.Cornice(0.024f, 0.008f)).Flat().Up(BodyTop).At(roofMiddle, 0f, 0f), Plating)
+            .Show(Fasteners.Rivet(0.003f, Metal.Steel).Flat().Row(11, (roofLength - 0.03f) / 10f)
+                .At(roofMiddle, BodyTop + 0.024f, ChassisHalfDepth - 0.012f).MirrorZ());
         ShellFront = Shell("Shell Front", -1f);
         ShellBack = Shell("Shell Back", 1f);
     }
@@ -47,10 +59,6 @@ internal sealed class Carriage
     /// <summary>A face of the carriage; its -z points outwards. Yaw 0 is the front (-z), 180 the back, 90 the rear end (-x), -90 the nose.</summary>
     public Node Face(string name, Vector3 at, float yaw) => Node.Child(name, at, new(0f, yaw, 0f));
 
-    /// <summary>A row of rivets centred on x = 0.</summary>
-    private static Model Rivets(float length, float y, float z, int count) =>
-        Fasteners.Rivet(0.003f, Metal.Steel).Turned(y: z < 0f ? 0f : 180f).Row(count, length / (count - 1)).At(0f, y, z);
-
     private void Chassis()
     {
         var (height, middle) = (ChassisTop - ChassisBottom, (ChassisTop + ChassisBottom) / 2f);
@@ -60,7 +68,9 @@ internal sealed class Carriage
         {
             var z = side * (ChassisHalfDepth + BayHalfDepth) / 2f;
             Box(Node, "Chassis Side", new((BayBack + BayFront) / 2f, middle, z), new(BayFront - BayBack, height, ChassisHalfDepth - BayHalfDepth));
-            Node.Show(Rivets(0.9f, ChassisTop - 0.012f, side * (ChassisHalfDepth + 0.001f), 19));
+            // The side frame of the chassis: a riveted flat bar along its whole length.
+            var frame = Panels.RivetedFrame(2f * HalfLength, height, Plating, border: 0.016f, pitch: 0.08f, Metal.Steel);
+            Node.Show((side < 0f ? frame : frame.Turned(y: 180f)).At(0f, middle, side * ChassisHalfDepth));
         }
     }
 
@@ -70,6 +80,12 @@ internal sealed class Carriage
         Box(Node, "Bulkhead", new((BayFront + BodyFront) / 2f, middle, 0f), new(BodyFront - BayFront, height, 2f * BodyHalfDepth));
         Box(Node, "Bay Back", new((BayBack + BayFront) / 2f, middle, BodyHalfDepth - 0.01f), new(BayFront - BayBack, height, 0.02f));
         Box(Node, "Bay End", new(BayBack - 0.005f, middle, 0f), new(0.02f, height, 2f * BodyHalfDepth));
+        // Under the armour the bay's walls are framed and riveted too: they show once the shells are thrown off.
+        var bayWidth = BayFront - BayBack;
+        Node.Show(Panels.Riveted(2f * BodyHalfDepth - 0.02f, height - 0.02f, Plating, Field, border: 0.014f, pitch: 0.08f, rivets: Metal.Steel)
+                .Turned(y: 90f).At(BayBack - 0.015f, middle, 0f)
+            + Panels.Riveted(bayWidth - 0.02f, height - 0.02f, Plating, Field, border: 0.014f, pitch: 0.08f, rivets: Metal.Steel)
+                .Turned(y: 180f).At((BayBack + BayFront) / 2f, middle, BodyHalfDepth));
         Box(Node, "Bay Lintel", new((BayBack + BayFront) / 2f, BodyTop - 0.01f, -BodyHalfDepth + 0.01f), new(BayFront - BayBack, 0.02f, 0.02f));
     }
 
@@ -95,9 +111,15 @@ internal sealed class Carriage
     private Node Shell(string name, float side)
     {
         var length = BodyFront + HalfLength + 0.02f;
-        var plate = Solid.Box(length, BodyTop - ChassisTop, 0.03f, 0.006f).In(Plating)
-            + Rivets(length - 0.02f, 0.08f, side * 0.016f, 12) + Rivets(length - 0.02f, -0.08f, side * 0.016f, 12)
-            + Solid.Box(length, 0.012f, 0.034f).At(0f, 0.09f, 0f).In(Trim);
+        var height = BodyTop - ChassisTop;
+        // A riveted frame round two sunk fields, each with its own rivets: the armour's outer face, which looks away from the body.
+        var fieldWidth = (length - 0.05f) / 2f;
+        var face = Panels.RivetedFrame(length, height, Plating, border: 0.018f, pitch: 0.075f, Metal.Steel)
+            + Panels.Riveted(fieldWidth, height - 0.05f, Plating, Field, border: 0.01f, pitch: 0.1f, rivets: Metal.Steel)
+                .At(-(fieldWidth / 2f + 0.004f), 0f, -Panels.RivetedDepth).Mirror();
+        var plate = Solid.Box(length, height, 0.026f, 0.006f).In(Plating)
+            + (side < 0f ? face.At(0f, 0f, -0.013f) : face.Turned(y: 180f).At(0f, 0f, 0.013f))
+            + Solid.Box(length, 0.01f, 0.03f, 0.002f).At(0f, 0.095f, 0f).In(Trim);
         var shell = Node.Child(name, new((BodyFront - HalfLength) / 2f, (BodyTop + ChassisTop) / 2f, side * (BodyHalfDepth + 0.02f)))
             .Show(plate).Saved();
         shell.Add(new BoxCollider { Size = new(length, BodyTop - ChassisTop, 0.03f), StopsRays = false });

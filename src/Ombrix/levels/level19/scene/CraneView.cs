@@ -20,25 +20,37 @@ internal sealed class CraneView
     {
         var bay = carriage.Node;
         Inner = bay.Child("Crane").Saved();
-        Inner.Show(Solid.Box(0.3f, 0.012f, 0.02f).At(-0.31f, 0.405f, 0f), Metal.Steel);
+        // The jib overhead: a riveted girder of two flanges on a web, and a knurled crank at its end that winds the hoist.
+        var girder = Solid.Box(0.3f, 0.003f, 0.026f, 0.001f).At(0f, 0.0075f, 0f).MirrorY() + Solid.Box(0.3f, 0.012f, 0.004f);
+        Inner.Show(girder.At(-0.31f, 0.405f, 0f), Carriage.Plating)
+            .Show(Fasteners.Rivet(0.0018f, Metal.Steel).Row(12, 0.025f).At(-0.31f, 0.405f, -0.002f)
+                + Coarse.Lathe(Profile.From(0.012f).Up(0.01f).In(0.006f).Up(0.006f)).Turned(x: 90f).At(-0.16f, 0.405f, -0.002f).In(Carriage.Trim)
+                + Handles.Crank(0.03f).At(-0.16f, 0.405f, -0.012f));
 
+        // The arm is the hoist's column under a trolley with its sheave; the hand is a crosshead hung from it on two cables.
+        var sheave = Coarse.Lathe(Profile.From(0.013f).Up(0.002f).In(0.003f).Up(0.004f).Out(0.003f).Up(0.002f)).Up(-0.004f).Turned(x: 90f);
         var arm = Inner.Child("Crane Arm", new(ArmX, UpY, 0f)).Saved()
-            .Show(Solid.Cylinder(0.007f, 0.07f).In(Metal.Steel) + Solid.Box(0.03f, 0.014f, 0.03f, 0.003f).Up(0.07f).In(Carriage.Trim));
+            .Show(Solid.Cylinder(0.007f, 0.07f).In(Metal.Steel) + Solid.Box(0.034f, 0.014f, 0.03f, 0.003f).Up(0.07f).In(Carriage.Plating)
+                + sheave.At(0f, 0.077f, -0.017f).In(Carriage.Trim) + Solid.Torus(0.0075f, 0.0015f).Turned(x: 90f).Up(0.004f).In(Carriage.Trim));
         var hand = arm.Child("Crane Hand", new(0f, -HandDrop, 0f)).Saved()
-            .Show(Solid.Box(0.04f, 0.016f, 0.03f, 0.003f).In(Carriage.Trim) + Solid.Cylinder(0.006f, HandDrop).In(Metal.Steel));
+            .Show(Solid.Box(0.044f, 0.012f, 0.026f, 0.003f).In(Carriage.Plating) + Solid.Cylinder(0.006f, HandDrop).In(Metal.Steel)
+                + Solid.Rod(new(-0.016f, 0.006f, 0f), new(-0.006f, HandDrop, 0f), 0.0012f).Mirror().In(Metal.Iron)
+                + Fasteners.Bolt(0.003f, Metal.Steel).At(0.016f, 0f, -0.013f).Mirror());
         var clampEuler = new Vector3(90f, 0f, 90f);
         var clampMount = hand.Child("Clamp Mount", new(-0.012f, -0.008f, 0f));
         clampMount.LocalRotation = Quaternion.Inverse(Euler.ToRotation(clampEuler));
-        var jaw = Solid.Box(0.006f, 0.04f, 0.02f, 0.001f).Up(-0.02f).In(Metal.Steel);
-        var clampMain = clampMount.Child("Clamp", euler: clampEuler).Saved().Show(jaw.Turned(x: 0f));
-        var clampOther = hand.Child("Clamp Jaw", new(0.012f, -0.008f, 0f)).Saved().Show(jaw);
+        // Each jaw is a finger hooked in at its tip, so that the two close round a gear's rim.
+        var finger = Outline.Polygon((-0.003f, 0.004f), (0.003f, 0.004f), (0.0035f, -0.03f), (0.009f, -0.038f), (0.006f, -0.042f), (-0.003f, -0.036f));
+        Model Jaw(Outline shape) => shape.Extrude(0.016f, 0.0012f).At(0f, 0f, 0.008f).In(Metal.Steel);
+        var clampMain = clampMount.Child("Clamp", euler: clampEuler).Saved().Show(Jaw(finger));
+        var clampOther = hand.Child("Clamp Jaw", new(0.012f, -0.008f, 0f)).Saved().Show(Jaw(finger.Scaled(-1f, 1f)));
         var grab = hand.Child("Grab", new(0f, -Grab, 0f));
 
         Node[] Poses(string name, Vector3 at, Vector3 handEuler = default) =>
             [Inner.Child($"Arm {name}", at), arm.Child($"Hand {name}", new(0f, -HandDrop, 0f), handEuler)];
 
         var mechanism = Inner.Child("Mechanism", new(-0.34f, SlotY, Carriage.BodyHalfDepth - 0.03f)).Saved();
-        mechanism.Show(Solid.Box(0.24f, 0.08f, 0.008f, 0.002f).At(0f, 0f, 0.01f), Metal.OldBrass);
+        mechanism.Show(Panels.Riveted(0.24f, 0.08f, Carriage.Plating, Metal.OldBrass, border: 0.012f, pitch: 0.04f, rivets: Metal.Steel).At(0f, 0f, 0.009f));
         var slots = SlotX.Select((x, i) => mechanism.Child($"Gear Slot {i}", new(x + 0.34f, 0f, 0f))).ToArray();
         foreach (var slot in slots)
             mechanism.Show(Solid.Disc(0.005f, 0.012f).At(slot.LocalPosition), Metal.Steel);

@@ -32,7 +32,8 @@ internal static class GaugesView
     public static GaugesPuzzle Build(Carriage carriage)
     {
         var face = carriage.Face("Gauges", new(-0.06f, 0.29f, -Carriage.BodyHalfDepth), 0f);
-        face.Show(Solid.Box(0.2f, 0.11f, 0.006f, 0.002f).At(0f, 0f, -0.003f), Metal.OldBrass);
+        // A riveted brass plate with a darker field, on which the dials and their knobs stand.
+        face.Show(Panels.Riveted(0.2f, 0.11f, Carriage.Trim, Metal.OldBrass, border: 0.01f, pitch: 0.04f, rivets: Metal.Steel).At(0f, 0f, -0.002f));
         var gauges = new PressureGauge[Correct.Length];
         var steam = new ParticleEffect[Correct.Length];
         foreach (var (i, correct) in Correct.Index())

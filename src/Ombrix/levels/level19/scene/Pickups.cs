@@ -12,7 +12,7 @@ internal static class Pickups
         Box(nose, "Spares Crate", new(0.1f, 0f, 0f), Level19Items.ValveModel.Turned(x: -70f), Level19Items.Valve);
         var back = carriage.Face("Bunker", new(-0.3f, 0.17f, Carriage.ChassisHalfDepth), 180f);
         var bunker = Box(back, "Coal Bunker", Vector3.Zero, Level19Items.WrenchModel.At(0f, 0.04f, 0f).Scaled(0.8f).Flat().Turned(y: 80f, z: 6f).Up(-0.007f), Level19Items.Wrench, Metal.Iron);
-        bunker.Show(Coal() + Fasteners.Rivet(0.0025f, Metal.Steel).Row(5, 0.024f).At(0f, -0.012f, -0.061f));
+        bunker.Show(Coal() + Fasteners.Rivet(0.0025f, Metal.Steel).Row(5, 0.024f).At(0f, 0.001f, -0.061f));
     }
 
     /// <summary>A heap of coal lumps filling the bunker below its lip, where the spanner lies on top.</summary>
@@ -32,10 +32,17 @@ internal static class Pickups
     {
         var box = face.Child(name, at);
         box.Show(Solid.Tray(0.11f, 0.03f, 0.06f, 0.004f).At(0f, -0.035f, -0.03f), body ?? Wood.DarkOak)
-            .Show(Solid.Box(0.11f, 0.05f, 0.004f).At(0f, -0.02f, -0.058f), body ?? Wood.DarkOak);
-        var pickup = box.Child($"{name} Item", new(0f, -0.005f, -0.03f)).Show(item).Pickup(type).Gripped(new Vector3(0.07f, 0.05f, 0.05f));
+            .Show(Solid.Box(0.11f, 0.05f, 0.004f).At(0f, -0.02f, -0.058f), body ?? Wood.DarkOak)
+            // Brass corners and a pull on its front, worn bright where it is drawn out.
+            .Show((Handles.Pull(0.04f).At(0f, -0.02f, -0.06f) + (Outline.Polygon((0f, 0f), (0.016f, 0f), (0f, 0.016f)).Extrude(0.0015f, 0.0004f)
+                .At(-0.055f, -0.045f, -0.06f) + Outline.Polygon((0f, 0f), (-0.016f, 0f), (0f, 0.016f)).Extrude(0.0015f, 0.0004f).At(0.055f, -0.045f, -0.06f))
+                .In(Metal.Brass)).Handled(0.6f));
+        if (body is null)
+            // A drawer of tools keeps them on felt, which gives the lamp something pale to fall on inside it.
+            box.Show(Solid.Box(0.1f, 0.008f, 0.05f, 0.002f).At(0f, -0.027f, -0.031f), Cloth.Velvet(new(0.09f, 0.03f, 0.018f)));
+        var pickup = box.Child($"{name} Item", new(0f, body is null ? 0.002f : -0.005f, -0.03f)).Show(item).Pickup(type).Gripped(new Vector3(0.07f, 0.05f, 0.05f));
         box.View($"{name} View", new View(), new(0f, 0f, -0.03f)).Holding(pickup)
-            .SeenFrom(distance: 0.32f, yaw: 0f, pitch: 35f)
+            .SeenFrom(distance: 0.3f, yaw: 0f, pitch: 48f)
             .HotSpot(new(0.12f, 0.07f, 0.07f));
         return box;
     }

@@ -22,6 +22,12 @@ internal sealed class Track
     private static readonly Model Link = (Solid.Box(0.046f, 0.012f, 0.02f, 0.002f).At(0f, 0f, Width / 2f - 0.01f)
         + Solid.Box(0.046f, 0.012f, 0.02f, 0.002f).At(0f, 0f, -Width / 2f + 0.01f)).In(Metal.Iron);
 
+    /// <summary>A dished road wheel with a bossed hub and six bolts, its face towards -z.</summary>
+    private static readonly Model RoadWheel =
+        Coarse.Lathe(Profile.From(0.036f).Up(0.006f).Round(0.002f).In(0.006f).Down(0.002f).In(0.014f).Up(0.004f).In(0.006f).Up(0.006f).Dome(0.004f), Metal.Steel)
+            .Turned(x: -90f)
+        + Fasteners.Bolt(0.0022f, Metal.Iron).At(0f, 0.011f, -0.008f).AroundZ(6);
+
     public Track(Node parent)
     {
         Node = parent.Child("Track");
@@ -76,8 +82,9 @@ internal sealed class Track
     private IdleRotator Wheel(float x, int index)
     {
         var wheel = Node.Child($"Wheel {index}", new(x, (TopY + BottomY) / 2f, 0f))
-            .Show(Solid.Cylinder(0.03f, Width - 0.04f).Up(-(Width - 0.04f) / 2f).Turned(x: 90f), Metal.Iron)
-            .Show(new Gear(Teeth: 10, Module: 0.006f).CoarseWheel(Metal.Steel).At(0f, 0f, -Width / 2f - 0.002f));
+            .Show(Solid.Cylinder(0.03f, Width - 0.04f).Up(-(Width - 0.04f) / 2f).Turned(x: 90f), Metal.Iron);
+        // The end wheels are the sprockets whose teeth take the links; those between are plain road wheels on the plates.
+        wheel.Show(index < 2 ? new Gear(Teeth: 10, Module: 0.006f).CoarseWheel(Metal.Steel).At(0f, 0f, -Width / 2f - 0.002f) : RoadWheel.At(0f, 0f, -Width / 2f));
         return wheel.Add(new IdleRotator { rotSpeed = -180f, rotAxis = Axis.Back, maxSpeedMultiplier = 1f, speedUpTimeToMax = 1f });
     }
 }

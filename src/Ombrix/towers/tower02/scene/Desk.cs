@@ -12,7 +12,19 @@ internal sealed class Desk
 
     /// <summary>The bulbs' colours in index order; the rods over slots 7, 0 and 1 want bulbs 7, 0 and 1.</summary>
     private static readonly Material[] Bulbs =
-        [Glow.Red, Glass.Frosted, Glass.Frosted, Glass.Frosted, Glass.Frosted, Glass.Frosted, Glass.Frosted, Glow.Green];
+        [Glow.Red, Glow.Amber, Glass.Frosted, Glass.Frosted, Glass.Frosted, Glass.Frosted, Glass.Frosted, Glow.Green];
+
+    /// <summary>
+    /// The shape of each bulb's glass: the three that the rods want are cut as a gem, a drop and a cube, and each rod carries a
+    /// glass of the same cut, so that the answer does not rest on their colours; the rest are plain globes.
+    /// </summary>
+    private static Solid Cut(int bulb) => bulb switch
+    {
+        0 => Solid.Gem(0.026f, 8),
+        1 => Coarse.Sphere(0.019f).Scaled(1f, 1.45f, 1f),
+        7 => Solid.Box(0.032f, 0.032f, 0.032f, 0.007f),
+        _ => Coarse.Sphere(0.022f),
+    };
 
     private static readonly int[] Rods = [7, 0, 1];
 
@@ -23,7 +35,10 @@ internal sealed class Desk
             .Show(Solid.Box(0.08f, Top - 0.05f, 0.6f).At(-0.62f, (Top - 0.05f) / 2f, 0f).Mirror(), FloorPlan.Timber);
         var housing = desk.Child("Housing", new(0f, Top + DrumRadius + 0.05f, 0f))
             .Show(Solid.Box(0.34f, 0.03f, 0.3f).Up(-DrumRadius - 0.05f), Metal.Iron)
-            .Show(Solid.Box(0.02f, 0.2f, 0.2f).At(-0.16f, -0.02f, 0f).Mirror(), Metal.Brass);
+            .Show(Solid.Box(0.02f, 0.2f, 0.2f, 0.004f).At(-0.16f, -0.02f, 0f).Mirror(), Metal.Brass)
+            // The drum's axle runs in a bossed bearing on each cheek, held by four screws.
+            .Show((Coarse.Lathe(Profile.From(0.035f).Up(0.008f).Round(0.003f).In(0.012f).Up(0.01f).Dome(0.006f), Metal.Brass)
+                + Fasteners.Screw(0.005f, Metal.Steel).Flat().At(0.024f, 0.008f, 0.024f).Mirror().MirrorZ()).Turned(z: 90f).At(-0.17f, 0f, 0f).Mirror());
 
         // The drum turns about x; bulb i stands i eighths of a turn round it.
         var drum = housing.Child("Drum").Show(Solid.Cylinder(DrumRadius - 0.02f, 0.26f).Up(-0.13f).Turned(z: 90f), Metal.Steel);
@@ -31,7 +46,7 @@ internal sealed class Desk
         for (var i = 0; i < 8; i++)
         {
             var place = new Vector3(0f, DrumRadius, 0f).Rotated(Rotations.About(Axis.Right, i * 45f));
-            lights[i] = drum.Child($"Bulb {i}", place).Show(Coarse.Sphere(0.022f), Bulbs[i]);
+            lights[i] = drum.Child($"Bulb {i}", place).Show(Cut(i), Bulbs[i]);
         }
         Vector3 Slot(int i) => new Vector3(0f, DrumRadius, 0f).Rotated(Rotations.About(Axis.Right, i * 45f));
 
@@ -41,11 +56,18 @@ internal sealed class Desk
             .Select((point, k) => steer.Child($"Point {k}", point)).ToArray();
         var container = drum.Add(new DeskTeslaLightsContainer { lights = lights, splinePoints = path });
 
+        // The bridge that the rods hang from: an arc over the drum, stayed out to the top of the right-hand cheek, clear of the
+        // bulbs as they go round and of the window that they are seen in.
+        var stay = Solid.Rod(new(0.022f, 0.14f, 0.14f), new(0.16f, 0.08f, 0.09f), 0.006f);
+        housing.Show(Spine.Arc(0.198f, 45f, 135f).Tube(0.006f).Turned(y: 90f).At(0.022f, 0f, 0f) + stay.MirrorZ(), Metal.Brass);
         var rods = Rods.Select(slot =>
         {
             var over = Slot(slot) * 2.2f;
-            var rod = housing.Child($"Rod {slot}", over).Show(Solid.Cylinder(0.012f, 0.1f).Up(-0.05f), Metal.Copper);
-            var coil = rod.Child("Coil").Show(Solid.Torus(0.02f, 0.005f).Up(0.02f) + Solid.Torus(0.02f, 0.005f), Glass.Frosted);
+            // A copper rod wound with wire, hung from the bridge, with its own glass in a brass cup on top.
+            var rod = housing.Child($"Rod {slot}", over).Show(Solid.Cylinder(0.012f, 0.1f).Up(-0.05f), Metal.Copper)
+                .Show(Coarse.Lathe(Profile.From(0.015f).Bead(0.008f, 0.003f).Bead(0.008f, 0.003f).Bead(0.008f, 0.003f).Bead(0.008f, 0.003f).In(0.015f))
+                    .Up(-0.03f).In(Metal.Copper) + Coarse.Lathe(Profile.From(0.012f).Out(0.012f).Up(0.008f).Round(0.002f).In(0.004f).Up(0.004f)).Up(0.05f).In(Metal.Brass));
+            var coil = rod.Child("Coil", Axis.Up * 0.085f).Show(Cut(slot), Bulbs[slot]);
             return rod.Add(new DeskTeslaRod
             {
                 correctLights = [lights[slot]],
@@ -56,10 +78,12 @@ internal sealed class Desk
         }).ToArray();
 
         // A button's own z points up, as it is pressed down.
-        DeskTeslaButton Button(string name, float x, int id, Material look)
+        DeskTeslaButton Button(string name, float x, int id, Material look, Outline mark)
         {
             var button = desk.Pinned(name, new(x, Top, -0.25f), axes: Frames.ZUp);
-            button.Upright().Show(Solid.Cylinder(0.025f, 0.02f), look);
+            // Each cap carries its move in brass: an arrow back, one forwards, and a turning arrow for the cycle.
+            button.Upright().Show(Solid.Cylinder(0.025f, 0.02f), look)
+                .Show(Dials.Bezel(0.026f, 0.004f).Flat().Up(0.016f) + mark.Emboss(0.0015f).Flat().Up(0.02f).In(Metal.Brass));
             return button.Add(new DeskTeslaButton { id = id, pressedPos = -0.012f }).Gripped(radius: 0.035f);
         }
         var socket = housing.Pinned("Bulb Part", new(0.2f, -0.02f, 0f), scale: 1f).Hidden();
@@ -71,10 +95,12 @@ internal sealed class Desk
             puzzleElement = socket,
             lightsContainer = container,
             rods = rods,
-            buttons = [Button("Back", -0.1f, DeskTeslaButton.Backwards, Enamel.Blue), Button("Cycle", 0f, DeskTeslaButton.Cycle, Metal.Gold),
-                    Button("Forwards", 0.1f, DeskTeslaButton.Forwards, Enamel.Crimson)],
+            buttons = [Button("Back", -0.1f, DeskTeslaButton.Backwards, Enamel.Blue, Symbols.Arrow.Fitted(0.03f, 0.03f).Turned(90f)),
+                    Button("Cycle", 0f, DeskTeslaButton.Cycle, Enamel.Black, Symbols.ArcArrow(0.011f, 40f, 320f, 0.004f, 0.009f)),
+                    Button("Forwards", 0.1f, DeskTeslaButton.Forwards, Enamel.Crimson, Symbols.Arrow.Fitted(0.03f, 0.03f).Turned(-90f))],
         }, new(0f, Top + 0.1f, 0f))
-            .SeenFrom(distance: 0.9f, yaw: 0f, pitch: 30f)
+            // Seen from the left, so that the three rods and their glasses stand in a row beside the drum rather than before it.
+            .SeenFrom(distance: 1.2f, yaw: 35f, pitch: 30f, at: new(0f, 0.06f, -0.04f))
             .HotSpot(new(1.4f, 0.6f, 0.7f), new(0f, -0.2f, 0f));
         Puzzle.puzzleElementTarget.hintWhenDisabled = true;
     }

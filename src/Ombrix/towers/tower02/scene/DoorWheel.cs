@@ -16,7 +16,11 @@ internal sealed class DoorWheel
     public DoorWheel(Node bay)
     {
         var stand = bay.Child("Door Wheel", new(0f, Half + 0.08f, -Half - 0.05f));
-        stand.Show(Solid.Box(0.1f, 0.3f, 0.3f).At(-Width / 2f - 0.08f, 0f, 0f).Mirror(), Metal.Iron);
+        stand.Show(Solid.Box(0.1f, 0.3f, 0.3f, 0.01f).At(-Width / 2f - 0.08f, 0f, 0f).Mirror(), Metal.Iron)
+            .Show(Coarse.Lathe(Profile.From(0.13f).Up(0.02f).Round(0.006f).In(0.05f).Up(0.03f).Dome(0.02f), Metal.OldBrass).Turned(z: 90f)
+                .At(-Width / 2f - 0.13f, 0f, 0f).Mirror());
+        // Clear of the sweep of the drum's corners, which reach 1.2 m from its axle as it turns.
+        bay.Child("Portal", new(0f, 0f, -2f * Half - 0.5f)).Show(Portal());
         Wheel = stand.Child("Wheel").Saved();
         var doors = new TowerDoor[4];
         var taps = new EnterDoor[4];
@@ -25,7 +29,8 @@ internal sealed class DoorWheel
             var face = Wheel.Child($"Face {k + 1}", euler: new(-90f * k, 0f, 0f));
             var opening = Outline.Rect(DoorWidth, DoorHeight, corner: 0.04f).At(0f, -0.15f);
             face.Child("Skin", new(0f, 0f, -Half))
-                .Show((Outline.Rect(Width, 2f * Half) - opening).Extrude(0.03f), Metal.Iron)
+                .Show((Outline.Rect(Width, 2f * Half) - opening).Extrude(0.03f - Panels.RivetedDepth), Metal.Iron)
+                .Show(Panels.Riveted(Width, 2f * Half, Metal.OldBrass, Metal.Iron, border: 0.07f, pitch: 0.22f, opening).Raised(0.03f - Panels.RivetedDepth))
                 .Show(Surround(opening).Raised(0.03f));
             var door = face.Child("Door", new(0f, -0.15f, -Half + 0.01f))
                 .Show(Solid.Box(DoorWidth, DoorHeight, 0.025f), Metal.OldBrass)
@@ -72,6 +77,26 @@ internal sealed class DoorWheel
     public Node Dial { get; }
     public MeshRenderer[] Numbers { get; }
     public View View { get; }
+
+    /// <summary>
+    /// The frame that the wheel turns in, standing on the floor in front of it: walnut pilasters with brass capitals either side,
+    /// a moulded entablature across the top, and a marble step below the doorway's sill.
+    /// </summary>
+    private static Model Portal()
+    {
+        const float Reach = Width / 2f + 0.16f, Top = 2f * Half + 0.12f;
+        var plan = Outline.Rect(0.22f, 0.16f);
+        var pilaster = (plan.Mould(Mouldings.Plinth(0.16f, 0.025f)).Flat() + Solid.Block(0.22f, Top - 0.16f, 0.16f).Up(0.16f)).In(FloorPlan.Timber)
+            + Panels.Fielded(0.14f, Top - 0.5f, FloorPlan.Timber).At(0f, Top / 2f + 0.06f, -0.08f)
+            + Coarse.Lathe(Profile.From(0.06f).Bead(0.02f).Cove(0.06f, 0.04f).Bead(0.02f)).Scaled(1.2f, 1f, 0.8f).Up(Top - 0.1f).In(FloorPlan.Trim);
+        var beam = Outline.Rect(2f * Reach + 0.3f, 0.18f);
+        var entablature = Solid.Box(2f * Reach + 0.26f, 0.2f, 0.2f, 0.01f).At(0f, Top + 0.1f, 0f).In(FloorPlan.Timber)
+            + beam.Mould(Mouldings.Cornice(0.08f, 0.05f)).Flat().Up(Top + 0.2f).Scaled(1f, 1f, 1.3f).In(FloorPlan.Timber)
+            + Borders.Fret(2f * Reach - 0.2f, 0.08f).Emboss(0.006f).At(0f, Top + 0.1f, -0.1f).In(FloorPlan.Trim);
+        var step = Solid.Box(2f * Reach + 0.2f, 0.1f, 0.38f, 0.012f).At(0f, 0.05f, 0.2f).In(Stone.BlackMarble)
+            + Solid.Box(2f * Reach + 0.24f, 0.012f, 0.42f, 0.004f).At(0f, 0.106f, 0.2f).In(FloorPlan.Trim);
+        return pilaster.At(-Reach, 0f, 0f).Mirror() + entablature + step;
+    }
 
     /// <summary>A moulded brass architrave round a doorway, with a keystone crest above it and a rivet at each of its feet.</summary>
     private static Model Surround(Outline opening)

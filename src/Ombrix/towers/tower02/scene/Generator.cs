@@ -20,12 +20,17 @@ internal sealed class Generator
             .Show(Solid.Torus(0.35f, 0.02f).Turned(z: 90f).At(-0.2f, 0.65f, 0f) + Solid.Torus(0.35f, 0.02f).Turned(z: 90f).At(0.2f, 0.65f, 0f),
                 Metal.Brass)
             .Shielding(new(1f, 0.75f, 0.7f), new(0f, 0.62f, 0f));
+        // The top gear turns on an arbor carried by an iron A-frame standing on the bed behind the drum.
+        body.Show(Solid.Rod(new(-0.42f, 0.25f, 0.2f), new(0f, 1.12f, 0.16f), 0.022f).Mirror() + Solid.Rod(new(0f, 1.12f, 0.12f), new(0f, 1.12f, 0.2f), 0.03f), Metal.Iron)
+            .Show(Coarse.Lathe(Profile.From(0.05f).Up(0.015f).Round(0.005f).In(0.02f).Up(0.01f)).Turned(x: -90f).At(0f, 1.12f, 0.2f).Mirror(), Metal.Brass);
         TopGear = body.Child("Top Gear", new(0f, 1.12f, 0.1f)).Show(Parts.Cog(24, 0.02f, 0.04f))
             .Add(new IdleRotator { rotSpeed = 40f, rotAxis = Axis.Back, maxSpeedMultiplier = 3f, speedUpTimeToMax = 3f });
 
         // The panel faces the room at the drum's front; the view stands on it, and rises by 1.25 of its units to meet the open cover.
         var panel = body.Child("Panel", new(0f, PanelHeight, -0.36f));
-        var face = panel.Child("Face").Show(Solid.Box(0.5f, 0.32f, 0.02f), Metal.OldBrass);
+        // A riveted brass frame round a black field, which the gilt symbols round each knob stand out on.
+        var face = panel.Child("Face").Show(Solid.Box(0.5f, 0.32f, 0.014f, 0.003f).At(0f, 0f, 0.001f), Metal.OldBrass)
+            .Show(Panels.Riveted(0.5f, 0.32f, Metal.OldBrass, Enamel.Black, border: 0.03f, pitch: 0.08f, rivets: Metal.Brass).At(0f, 0f, -0.006f));
         var knobs = new RotatorLegacy[4];
         for (var i = 0; i < 4; i++)
         {
@@ -38,10 +43,14 @@ internal sealed class Generator
             knobs[i] = knob.Dial(new RotatorLegacy(), Axis.Back).Notched(KnobNotches).StartingAt(new[] { 3, 6, 2, 5 }[i])
                 .Gripped(radius: 0.05f);
         }
-        var cover = panel.Child("Cover Hinge", new(0f, 0.17f, -0.04f)).Saved();
-        cover.Child("Cover", new(0f, -0.17f, 0f)).Show(Solid.Box(0.52f, 0.34f, 0.015f), Metal.Iron)
-            .Show(Coarse.Sphere(0.012f).At(0.22f, -0.14f, -0.01f), Metal.Steel);
-        var screwdriver = panel.Pinned("Screwdriver", new(0.22f, -0.14f, -0.16f), scale: 0.1f).Hidden();
+        // A riveted lid hung on two knuckles along its top, held shut by one screw; the screwdriver stays in it as it swings up.
+        var cover = panel.Child("Cover Hinge", new(0f, 0.17f, -0.04f)).Saved()
+            .Show(Fasteners.HingePin(0.08f, Metal.Brass).Turned(z: 90f).Row(2, stepX: 0.34f));
+        var lid = cover.Child("Cover", new(0f, -0.17f, 0f)).Show(Solid.Box(0.52f, 0.34f, 0.012f, 0.003f), Enamel.Green)
+            .Show(Solid.Box(0.46f, 0.02f, 0.008f, 0.002f).At(0f, 0f, 0.008f).Row(3, stepY: 0.1f), Metal.OldBrass)
+            .Show(Panels.Riveted(0.52f, 0.34f, Metal.OldBrass, Enamel.Green, border: 0.03f, pitch: 0.08f).At(0f, 0f, -0.006f))
+            .Show(Fasteners.Screw(0.013f, Metal.Steel).At(0.22f, -0.14f, -0.006f - Panels.RivetedDepth));
+        var screwdriver = lid.Pinned("Screwdriver", new(0.22f, -0.14f, -0.12f), scale: 0.1f).Hidden();
         Tower02Items.BuildScrewdriver(screwdriver.Upright().Child("Blade", euler: new(-90f, 0f, 0f)));
         var coil = panel.Child("Indicator", new(0.3f, 0.2f, -0.02f)).Show(Coarse.Sphere(0.025f), Glass.Frosted).Renderer();
         coil.Emissive = FloorPlan.Dark;

@@ -20,10 +20,17 @@ internal sealed class Machines
         connector.Show(Parts.Cog(20, 0.02f, 0.04f));
         var bottomGear = tower.Child("Bottom Gear", FloorPlan.At(FloorPlan.RightCoil - 40f, 4.2f, 2.4f), Axis.Up * (FloorPlan.RightCoil - 40f))
             .Show(Parts.Cog(16, 0.02f, 0.04f));
+        // Each wheel of the train turns on a riveted iron bearing plate, held out from the wall behind it on a flanged bracket.
+        foreach (var (bearing, height, size) in new[] { (FloorPlan.RightCoil - 25f, 2.6f, 0.56f), (FloorPlan.RightCoil - 40f, 2.4f, 0.46f) })
+            tower.Child("Bearing Plate", FloorPlan.At(bearing, 4.2f, height), Axis.Up * bearing)
+                .Show(Panels.Riveted(size, size, Metal.Iron, Metal.Iron, border: 0.04f, pitch: 0.12f, rivets: Metal.Brass).At(0f, 0f, 0.06f)
+                    + Coarse.Lathe(Profile.From(0.05f).Up(0.02f).Round(0.006f).In(0.02f).Up(0.04f), Metal.Brass).Turned(x: -90f).At(0f, 0f, 0.056f)
+                    + (Solid.Box(0.16f, 0.16f, 0.36f, 0.01f).At(0f, 0f, 0.24f) + Solid.Box(0.3f, 0.3f, 0.03f, 0.006f).At(0f, 0f, 0.41f)).In(Metal.Iron));
 
         var fuseBay = tower.Bay("Fuse Box", FloorPlan.FuseBox);
-        var board = fuseBay.Child("Board", new(0f, 1.5f, -0.12f)).Show(Solid.Box(0.9f, 1.1f, 0.2f), Metal.Iron)
-            .Show(Solid.Box(0.8f, 1f, 0.02f).At(0f, 0f, -0.1f), Enamel.Black);
+        // A slate board of meters and knife switches in a walnut frame, on an iron box that the runs of pipe leave from.
+        var board = fuseBay.Child("Board", new(0f, 1.5f, -0.12f)).Show(Solid.Box(0.9f, 1.1f, 0.2f, 0.012f), Metal.Iron)
+            .Show(Rooms.Switchboard(0.78f, 0.98f, 4, FloorPlan.Timber).At(0f, -0.49f, -0.1f));
         // Both leave the fuse box above the breaker's head: the first to the coils, the second down to the sarcophagus's pit.
         var pipes1 = Run(tower, "First Run", [(FloorPlan.FuseBox - 8f, 2.2f), (FloorPlan.FuseBox - 8f, 2.6f), (FloorPlan.Breaker, 2.6f),
             (FloorPlan.Breaker - 15f, 2.6f), (FloorPlan.RightCoil + 10f, 2.6f), (FloorPlan.RightCoil + 10f, 0.3f)]);
@@ -74,9 +81,12 @@ internal sealed class Machines
     private static (Node Coil, IdleRotator Spinner, ParticleEffect[] Arcs) Coil(Node bay)
     {
         var coil = bay.Child("Coil", new(0f, 0f, -0.5f))
-            .Show(Solid.Cylinder(0.25f, 0.3f), Metal.Iron)
-            .Show(Solid.Cylinder(0.12f, CoilHeight - 0.5f).Up(0.3f), Metal.Copper)
-            .Show(Coarse.Torus(0.3f, 0.09f).Up(CoilHeight), Metal.Steel);
+            .Show(CoilBase())
+            .Show(Windings(), Metal.Copper)
+            .Show(Coarse.Lathe(Profile.From(0.135f).Up(0.025f).Round(0.008f).In(0.05f).Cove(0.1f, -0.04f).Up(0.06f).Out(0.02f).Up(0.02f).Round(0.005f)
+                    .In(0.045f).Up(0.12f)).Up(CoilHeight - 0.2f)
+                + Coarse.Torus(0.3f, 0.09f).Up(CoilHeight) + Solid.Cylinder(0.02f, 0.16f).Up(CoilHeight), Metal.Steel)
+            .Show(Coarse.Torus(0.21f, 0.022f).Up(0.4f).Row(3, stepY: 0.05f), Metal.Brass);
         var spinner = coil.Child("Spinner", Axis.Up * (CoilHeight + 0.15f)).Show(Solid.Box(0.5f, 0.03f, 0.05f), Metal.Brass)
             .Add(new IdleRotator { rotSpeed = 30f, rotAxis = Axis.Up, maxSpeedMultiplier = 8f, speedUpTimeToMax = 2f });
         var arcs = Enumerable.Range(0, 3).Select(i => coil.Child($"Arc {i}", new Vector3(0f, CoilHeight, 0f)).Add(new ParticleEffect
@@ -92,6 +102,23 @@ internal sealed class Machines
             Volume = new(0.3f, 0.05f, 0.3f),
         })).ToArray();
         return (coil, spinner, arcs);
+    }
+
+    /// <summary>The coil's foot: a turned ebony plinth with a brass band, on which the windings stand.</summary>
+    private static Model CoilBase() =>
+        Coarse.Lathe(Profile.From(0.34f).Up(0.05f).Round(0.01f).In(0.03f).Ovolo(0.05f, -0.02f).Up(0.12f).In(0.05f).Up(0.04f).In(0.08f).Up(0.04f))
+            .In(Wood.Ebony)
+        + Coarse.Torus(0.3f, 0.012f).Up(0.13f).In(Metal.Brass)
+        + Fasteners.Bolt(0.012f, Metal.Brass).Flat().At(0f, 0.05f, -0.325f).Around(8);
+
+    /// <summary>The secondary: a copper tube wound round in close turns from its foot to its neck.</summary>
+    private static Solid Windings()
+    {
+        var profile = Profile.From(0.122f, 0.3f);
+        const int Turns = 28;
+        for (var i = 0; i < Turns; i++)
+            profile = profile.Bead((CoilHeight - 0.5f) / Turns, 0.007f);
+        return Coarse.Lathe(profile.In(0.122f));
     }
 
     /// <summary>A pipe along the wall through points given as a bearing and a height.</summary>

@@ -14,6 +14,13 @@ internal sealed class MechWindow
     {
         var cabinet = bay.Child("Cabinet", new(0f, Height, -0.3f))
             .Show(Parts.Tunnel(1.1f, 0.6f, 0.5f).At(0f, 0.1f, 0.25f) + Solid.Box(1.3f, 0.9f, 0.02f).At(0f, 0f, 0.5f), Metal.Iron)
+            // Its front is a walnut fascia in a brass-beaded frame round the window, on a moulded plinth under a cornice.
+            .Show(Panels.Framed(1.3f, 0.9f, FloorPlan.Timber, FloorPlan.Timber, FloorPlan.Trim,
+                    Outline.Rect(1.1f, 0.6f).At(0f, 0.1f) + Outline.Circle(0.085f).At(0f, -0.3f), scrolls: false).At(0f, 0f, -0.002f))
+            // The ball's socket behind its round hole: a brass cup, shallow enough to show the ball.
+            .Show(Solid.Pipe(0.088f, 0.082f, 0.07f).Turned(x: 90f).At(0f, -0.3f, 0.07f) + Solid.Disc(0.088f, 0.006f).At(0f, -0.3f, 0.07f), Metal.Brass)
+            .Show(Outline.Rect(1.36f, 0.56f).Mould(Mouldings.Cornice(0.06f, 0.03f)).Flat().At(0f, 0.45f, 0.27f)
+                + Outline.Rect(1.36f, 0.56f).Mould(Mouldings.Plinth(0.06f, 0.03f)).Flat().At(0f, -0.51f, 0.27f), FloorPlan.Timber)
             .Shielding(new(1.3f, 0.9f, 0.1f), new(0f, 0f, 0.3f));
 
         // The script's unit is half a metre: the grille slides a tenth aside, then 2.4 back into the wall.
@@ -22,13 +29,17 @@ internal sealed class MechWindow
             .Show(Solid.Rod(new(-0.5f, 0f, 0f), new(0.5f, 0f, 0f), 0.008f) + Bars(), Metal.OldBrass);
 
         // The monitors stand in the cabinet to the left, and come out to the right, into the window's place.
-        var monitors = cabinet.Pinned("Monitors", new(-0.55f, 0.1f, 0.12f), scale: 0.5f).Saved();
+        // They come out by a third of a metre in the script's units, to stand centred in the window. Their frame leans back about
+        // its x, so that the switch, which the script sets well out from them along their z, lands on the fascia's top rail.
+        var monitors = cabinet.Pinned("Monitors", new(-MechWindowView.MonitorsOut * 0.5f, 0.1f, 0.12f), axes: new(65f, 0f, 0f), scale: 0.5f).Saved();
         var screens = monitors.Upright();
         var glass = new List<MeshRenderer>();
         for (var i = 0; i < 4; i++)
         {
             var x = -0.36f + 0.24f * i;
-            screens.Child($"Monitor {i + 1}", new(x, 0f, 0f)).Show(Solid.Box(0.22f, 0.3f, 0.16f).At(0f, 0f, 0.08f), Metal.Iron)
+            screens.Child($"Monitor {i + 1}", new(x, 0f, 0f)).Show(Solid.Box(0.22f, 0.3f, 0.16f, 0.008f).At(0f, 0f, 0.08f), Metal.Iron)
+                .Show(Outline.Rect(0.21f, 0.29f, 0.012f).Border(0.014f).Extrude(0.012f, 0.003f).At(0f, 0f, -0.008f).In(FloorPlan.Trim)
+                    + Fasteners.Screw(0.005f).At(0.093f, 0.133f, -0.02f).Mirror().MirrorY())
                 .Child("Symbol", new(0f, 0f, -0.005f)).Show(Symbol(i), Glow.Aqua);
             // Dark glass, blended, so that the switch's fade lets the lit symbol through.
             var pane = screens.Child($"Glass {i + 1}", new(x, 0f, -0.012f)).Show(Solid.Box(0.19f, 0.25f, 0.004f), ScreenGlass);

@@ -16,7 +16,8 @@ internal sealed class Sarcophagus
             .Shielding(new(Width + 0.1f, 0.05f, Length + 0.1f));
         var body = place.Child("Sarcophagus", Axis.Up * Sunk).Saved()
             .Show(Solid.Box(Width, Height, Length, bevel: 0.02f).Up(Height / 2f) + Body(), Stone.BlackMarble)
-            .Show(Solid.Box(Width + 0.04f, 0.05f, Length + 0.04f).Up(Height), Metal.Gold);
+            .Show(Cover(), Stone.BlackMarble)
+            .Show(LidInlay() + Flanks(), Metal.Gold);
 
         var slot = body.Child("Slot", new(0f, Height + 0.05f, 0f));
         // The lids lie in a moulded gilt frame let into the top, and carry the tower's sun engraved across the two of them.
@@ -67,6 +68,30 @@ internal sealed class Sarcophagus
     {
         var plan = Outline.Rect(Width, Length);
         return plan.Mould(Mouldings.Plinth(0.1f, 0.05f)).Flat() + plan.Mould(Mouldings.Cornice(0.08f, 0.035f)).Flat().Up(Height - 0.08f);
+    }
+
+    /// <summary>The lid: a slab of marble over a moulded edge, proud of the chest all round.</summary>
+    private static Solid Cover() => Outline.Rect(Width + 0.04f, Length + 0.04f, 0.01f).Mould(Mouldings.Cornice(0.05f, 0.02f)).Flat().Up(Height);
+
+    /// <summary>
+    /// What is cut into the lid's top round the token's slot: a gilt border with scrolled corners, and a laurel down each side, raised
+    /// from the marble as a founder would cast it.
+    /// </summary>
+    private static Solid LidInlay()
+    {
+        var (width, length) = (Width - 0.02f, Length - 0.02f);
+        var field = Outline.Rect(width - 0.06f, length - 0.06f, 0.01f);
+        var design = field.Border(0.012f) + field.Offset(-0.03f).Border(0.005f) + Scrollwork.Corners(width - 0.2f, length - 0.2f, 0.12f)
+            + Borders.Laurel(length - 0.62f, 0.07f).Turned(90f).At(-width / 2f + 0.12f, 0f).Mirror();
+        return design.Emboss(0.004f, 0.002f).Flat().Up(Height + 0.05f);
+    }
+
+    /// <summary>A gilt frame on each long side of the chest, round a field of the marble, with a boss at its middle.</summary>
+    private static Solid Flanks()
+    {
+        var frame = Outline.Rect(Length - 0.34f, Height - 0.3f, 0.02f).Border(0.02f) + Scrollwork.Rosette(0.06f);
+        var side = frame.Emboss(0.006f, 0.002f).At(0f, 0.1f + (Height - 0.18f) / 2f, -Width / 2f);
+        return side.Turned(y: 90f) + side.Turned(y: -90f);
     }
 
     public Tower02SarcophagusView ClosedView { get; }

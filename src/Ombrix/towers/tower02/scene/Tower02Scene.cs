@@ -12,7 +12,7 @@ public static class Tower02Scene
         var tower = stage.Content.Child("Tower");
         var lights = tower.Child("Room Lights");
         var air = HubRoom.Light(tower, ambient: 0.6f, horizon: new(0.12f, 0.16f, 0.22f), key: 2.6f);
-        var style = new Rotunda(FloorPlan.Wallpaper, FloorPlan.Timber, FloorPlan.Trim);
+        var style = new Rotunda(FloorPlan.Wallpaper, FloorPlan.Timber, FloorPlan.Trim) { Lamplight = 0.45f };
         style.Build(tower, new Dictionary<float, Outline>(), lights);
         var elevator = new Elevator(stage.Content, tower);
         var onTheRim = elevator.Cabin.Child("Lectern", FloorPlan.At(FloorPlan.Board, FloorPlan.BoardDistance), Axis.Up * FloorPlan.Board);
