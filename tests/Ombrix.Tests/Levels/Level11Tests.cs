@@ -1,4 +1,5 @@
 using Cavorin.Level11Scenery;
+using Cavorin.Playtest;
 
 namespace Cavorin.Tests;
 
@@ -188,5 +189,43 @@ public sealed class Level11Tests : IDisposable
         Assert.True(Box.flowerLeavesPuzzle.canSkip);
         Reload();
         Assert.True(Box.flowerLeavesPuzzle.canSkip);
+    }
+
+    /// <summary>
+    /// A player with nothing in hand who has swung the medallion aside, moved the clue's pins and skipped the clue: the hint goes to
+    /// the pin under the medallion, and the move it acts out, copied by hand, turns the pin far enough to open the iris.
+    /// </summary>
+    [Fact]
+    public void TheHintedMoveOnThePinUnderTheMedallionTurnsIt()
+    {
+        var hand = new Hand(game);
+        var player = new Player(hand, remarks: []);
+        var front = Box.frontUnlockView;
+        var clue = Box.flowerHintView;
+        player.Open(clue);
+        player.Move(clue.dragPinLeft, () => 0.5f);
+        player.Move(clue.dragPinRight, () => 0.3f);
+        clue.SkipPuzzle();
+        game.Run(3f);
+        player.Open(front);
+        player.Move(front.hiddenCoverRot, () => 110f, until: () => !front.hiddenCoverRot.isEnabled);
+        game.Run(2f);
+        Assert.Empty(Inventory.instance.Held);
+
+        Hints.UpdateHintsList();
+        var hint = Hints.availableHints[0];
+        Assert.Same(front.smallPinRot, hint.component);
+        var gesture = HintGestures.For(hint)!;
+        var route = Enumerable.Range(0, 21).Select(i => gesture.Route(i / 20f)).ToList();
+        Assert.True(Vector2.Distance(route[0], route[^1]) > 40f, $"the hand goes from {route[0]} to {route[^1]}");
+        hand.Press(route[0]);
+        route.ForEach(hand.MoveTo);
+        hand.Wait(1f);
+        hand.Release();
+        game.Run(2.5f);
+        Assert.True(front.smallPinRot.targetAngle > 10f, $"the pin is at {front.smallPinRot.targetAngle:0} degrees");
+        Assert.True(front.doorsOpen && front.sphereTarget.isEnabled);
+        Hints.UpdateHintsList();
+        Assert.DoesNotContain(Hints.availableHints, candidate => candidate.component == front.smallPinRot);
     }
 }

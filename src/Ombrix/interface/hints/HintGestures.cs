@@ -40,7 +40,35 @@ public static class HintGestures
             return Gesture.Drag(spot, Vector2.Normalize(raising) * (MathF.Sign(turn) * rotator.SenseAt(spot) * Stroke));
         }
         var pivot = rotator.Node.Position;
-        return Gesture.Along(share => pivot + (spot - pivot).Rotated(Rotations.About(rotator.WorldAxis, turn * share)));
+        var rim = OffTheAxis(rotator, spot);
+        return Gesture.Along(share => pivot + (rim - pivot).Rotated(Rotations.About(rotator.WorldAxis, turn * share)));
+    }
+
+    /// <summary>
+    /// Where the hand takes hold of a turning part: the mark itself, unless it lies on the axis, where a turn would keep the hand still
+    /// and read as a click; then a point out towards the rim of what it grips, on the side towards the top of the screen.
+    /// </summary>
+    private static Vector3 OffTheAxis(RotatorBase rotator, Vector3 spot)
+    {
+        var pivot = rotator.Node.Position;
+        var axis = Vector3.Normalize(rotator.WorldAxis);
+        var across = spot - pivot - axis * Vector3.Dot(spot - pivot, axis);
+        var size = rotator.Node.Get<Collider>()?.WorldBounds.Size ?? default;
+        // The grip's narrowest width across the axis; its thickness along the axis says nothing of how far out the hand can take hold.
+        var widths = new[] { (Vector3.UnitX, size.X), (Vector3.UnitY, size.Y), (Vector3.UnitZ, size.Z) }
+            .Where(side => MathF.Abs(Vector3.Dot(side.Item1, axis)) < 0.7f).Select(side => side.Item2).DefaultIfEmpty(0f);
+        var reach = 0.35f * widths.Min();
+        if (reach <= 0f || across.Length() >= 0.5f * reach)
+            return spot;
+
+        var eye = Level.instance.gameCamera.mainCamera.Node;
+        foreach (var way in new[] { eye.DirectionToWorld(Vector3.UnitY), eye.DirectionToWorld(Vector3.UnitX) })
+        {
+            var flat = way - axis * Vector3.Dot(way, axis);
+            if (flat.Length() > 0.3f)
+                return spot + Vector3.Normalize(flat) * reach;
+        }
+        return spot;
     }
 
     private static Gesture Slide(SliderBase slider, Vector3 spot)

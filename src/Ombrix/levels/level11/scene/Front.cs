@@ -60,6 +60,9 @@ internal sealed class Front
 
         var pin = face.Child("Hidden Pin", PinSpot + new Vector3(0f, 0f, -0.004f));
         pin.Show(Solid.Disc(0.006f, 0.004f).In(Metal.Steel), Solid.Box(0.012f, 0.003f, 0.006f, bevel: 0.0008f).At(0f, 0f, -0.004f).In(Metal.Steel));
+        // Engraved in the field round it, hidden by the medallion until it swings aside: a quarter turn, the way the pin goes.
+        face.Show(Symbols.ArcArrow(0.0115f, from: 100f, to: 8f, width: 0.0014f, head: 0.0042f, leans: 12f).At(PinSpot.X, PinSpot.Y)
+            .Emboss(0.0005f).Raised(Panels.FieldHeight + 0.0005f).In(JewelBox.Gilt));
         var pinRot = pin.Hinge(new RotatorLegacy(), Axis.Back, opensTo: 90f, PartSounds.Key().Quietly()).Gripped(radius: 0.016f);
         var coverPivot = face.Child("Hidden Cover", PinSpot + new Vector3(0f, 0.026f, -0.011f));
         // A medallion that turns aside, its edge milled so that a thumb can find it.
