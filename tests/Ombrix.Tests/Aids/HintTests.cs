@@ -53,7 +53,10 @@ public sealed class HintTests : IDisposable
         AssertMaskIsOff();
     }
 
-    /// <summary>A hint bought again for the spot of the last one says more: the hand acts the move out there, and only then.</summary>
+    /// <summary>
+    /// A hint bought again for the spot of the last one says more: the hand acts the move out there, and only then. From the room,
+    /// where a press can't take the part, it taps the close-up's hot-spot first.
+    /// </summary>
     [Fact]
     public void AHintBoughtAgainForTheSameSpotActsTheMoveOut()
     {
@@ -69,9 +72,11 @@ public sealed class HintTests : IDisposable
         Assert.Same(bench.KeyPickup, bench.BuyHint().component);
         bench.Game.Run(1f);
         Assert.Equal(Gesture.Kinds.Click, Acted()?.Kind);
-        Assert.Equal(0f, Vector2.Distance(Where(bench.KeyPickup), Acted()!.Route(0f)), tolerance: 2f);
+        Assert.Same(bench.Front.interactable!.mainCollider, Picker.Pick(Acted()!.Route(0f))?.Collider);
 
         bench.Open(bench.Front);
+        bench.Game.Run(1.5f);
+        Assert.Equal(0f, Vector2.Distance(Where(bench.KeyPickup), Acted()!.Route(0f)), tolerance: 2f);
         bench.Click(bench.KeyPickup);
         AssertMaskIsOff();
         bench.Game.Run(1f);

@@ -356,6 +356,41 @@ public sealed class Level01Tests : IDisposable
         }
     }
 
+    /// <summary>
+    /// From the room a drag on the sphere only swings the camera, so a hint bought again acts out there the tap that opens its close-up;
+    /// in the close-up the hand drags the sphere, and the player's same drag turns it.
+    /// </summary>
+    [Fact]
+    public void AnActedHintOnTheSphereIsOnlyADragWhereTheSameDragTurnsIt()
+    {
+        var sphere = Instrument.sphereView;
+        Instrument.TransformLevel();
+        sphere.EnableSphere(true);
+        game.Run(5f);
+        var hint = Hint.ToTouch(sphere.sphere, sphere);
+        Instrument.hintManager!.ActivateHint(hint);
+        game.RunUntil(() => Instrument.gameCamera.IsAtRest);
+        Assert.Null(Instrument.currentView);
+
+        var hand = new Hand(game);
+        var acted = HintGestures.For(hint);
+        Assert.Equal(Gesture.Kinds.Click, acted?.Kind);
+        hand.Tap(acted!.Route(0f));
+        Assert.True(hand.WaitFor(() => Instrument.currentView == sphere && sphere.sphere.isActivated, seconds: 5f));
+
+        acted = HintGestures.For(hint);
+        Assert.Equal(Gesture.Kinds.Drag, acted?.Kind);
+        var (start, farthest) = (sphere.sphere.currentAngle, 0f);
+        hand.Press(acted!.Route(0f));
+        for (var step = 1; step <= 40; step++)
+        {
+            hand.MoveTo(acted.Route(step / 40f));
+            farthest = MathF.Max(farthest, MathF.Abs(sphere.sphere.currentAngle - start));
+        }
+        hand.Release();
+        Assert.InRange(farthest, 20f, 90f);
+    }
+
     private (RingMechanismView, Hand) OpenTheRings()
     {
         var rings = Instrument.ringMechanismView;

@@ -2,7 +2,8 @@ namespace Cavorin;
 
 /// <summary>
 /// What a hint bought again for the same spot adds to the mark: the ghostly hand acts the move out, the right way, as the tutorial's
-/// does. A part that turns or slides is moved towards the end at which it completes, or else the way that raises it.
+/// does. A part that turns or slides is moved towards the end at which it completes, or else the way that raises it. A part that a
+/// press can't take from where the player stands is not acted out there: the hand taps the way into its close-up first.
 /// </summary>
 public static class HintGestures
 {
@@ -18,6 +19,8 @@ public static class HintGestures
         if (Level.instance is not { inventoryOpened: false } || Hints.GetHintLocation(hint) is not { } mark)
             return null;
         var spot = mark.Position;
+        if (hint is { hintType: Hint.HintType.Touch, component: { } part } && !(part.isEnabled && part.isActivated))
+            return WayIn(hint.view) is { } door ? Gesture.Click(door) : null;
         return hint.hintType switch
         {
             Hint.HintType.UseItem => Gesture.DragItem(hint.item!, spot),
@@ -26,6 +29,17 @@ public static class HintGestures
             Hint.HintType.Touch when hint.component is SliderBase slider => Slide(slider, spot),
             _ => Gesture.Click(spot),
         };
+    }
+
+    /// <summary>The hot-spot of the view, or of the nearest view round it, that a tap can take now.</summary>
+    private static Vector3? WayIn(View? view)
+    {
+        for (var at = view; at is not null; at = at.parent)
+        {
+            if (at.interactable is { isEnabled: true, isActivated: true, mainCollider: { } box } hotSpot && hotSpot.Node.ActiveInHierarchy)
+                return hotSpot.Node.Children.FirstOrDefault(child => child.Name == Hints.MarkerName)?.Position ?? box.Node.PointToWorld(box.Center);
+        }
+        return null;
     }
 
     private static Gesture Turn(RotatorBase rotator, Vector3 spot)
