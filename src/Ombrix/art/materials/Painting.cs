@@ -19,9 +19,12 @@ public static class Painting
     /// <param name="lit">A share of its own colours that it gives off, as though a lamp of its own shone on it in any room.</param>
     /// <param name="tone">How much of the light that falls on it the paint gives back: below 1 it is darkened, as by old varnish, and the
     /// same picture serves.</param>
-    public static Model Canvas(string name, float width, float height, Action<Brush> paint, float lit = 0, float tone = 1)
+    /// <param name="varnish">A clear coat over the paint, which gives back a lamp as a soft sheen.</param>
+    public static Model Canvas(string name, float width, float height, Action<Brush> paint, float lit = 0, float tone = 1, float varnish = 0)
     {
         var picture = Of(name, width, height, paint);
+        if (varnish > 0)
+            picture = picture with { Coat = varnish, Roughness = 0.45f };
         if (tone != 1)
             picture = picture with { Color = Color.White * tone };
         return Sheet(width, height).In(lit > 0 ? picture with { EmissionMap = picture.ColorMap, Emission = Color.White * lit } : picture);

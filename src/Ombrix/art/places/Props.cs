@@ -113,43 +113,7 @@ public static class Props
     /// room's own lamps reach it, behind a box, less of both keeps its pale sky on the wall and leaves the box the brightest thing.</param>
     public static Model Landscape(float width, float height, float lit = 0.18f, float tone = 1f)
     {
-        (float, float) At(float across, float up) => (across * width, up * height);
-        Outline Hills(float rise, float lean) => Outline.Blob(At(-0.8f, -0.7f), At(-0.5f, rise - lean), At(0f, rise - 0.08f),
-            At(0.4f, rise + lean), At(0.8f, -0.7f));
-        var sun = Outline.Circle(0.06f * height).At(-0.24f * width, 0.06f * height);
-        var far = Hills(0.02f, -0.05f);
-        var middle = Hills(-0.1f, 0.1f).At(0.04f * width, 0f);
-        var near = Hills(-0.26f, 0.06f);
-        var tower = Symbols.Tower.Scaled(0.25f * height, 0.42f * height).At(0.25f * width, -0.06f * height);
-        var river = Spine.Through(At(-0.16f, -0.5f), At(0.06f, -0.38f), At(-0.06f, -0.27f), At(-0.2f, -0.12f), At(-0.24f, -0.02f))
-            .Stroke(0.08f * height, 0.012f * height);
-        var cloud = Outline.Ellipse(0.14f * width, 0.03f * height);
-        (float Across, float Up, float Size)[] trees = [(-0.37f, -0.16f, 0.035f), (-0.33f, -0.13f, 0.045f), (-0.29f, -0.15f, 0.038f),
-            (0.02f, -0.2f, 0.03f)];
-        var copse = Outline.Union(trees.Select(tree => Outline.Circle(tree.Size * height).At(tree.Across * width, tree.Up * height)));
-        var glint = Outline.Ellipse(0.04f * width, 0.012f * height).At(0.02f * width, -0.36f * height) & river;
-        var windows = Outline.Arch(0.014f * height, 0.026f * height).At(0f, 0.08f * height)
-            + Outline.Arch(0.012f * height, 0.022f * height).At(0.02f * height, -0.07f * height).Mirror();
-
-        // It must read as a landscape from across a room: a bright evening sky, the sun low over the far hills, a river that gives
-        // back the sky, and the last light warm on the crests, with the shade kept green rather than black.
-        var canvas = Painting.Canvas("Evening", width, height, brush => brush
-            .Wash(Outline.Rect(width, height), Color.Hex(0xF2C27A), Color.Hex(0x5C86B0))
-            .Fill(cloud.At(0.18f * width, 0.33f * height), Color.Hex(0xF6D8B0, 0.8f), softness: 0.02f * height)
-            .Fill(cloud.Scaled(0.7f).At(-0.12f * width, 0.38f * height), Color.Hex(0xF0CCA0, 0.7f), softness: 0.02f * height)
-            .Fill(sun.Offset(0.1f * height), Color.Hex(0xFFE6A8, 0.55f), softness: 0.09f * height).Fill(sun, Color.Hex(0xFFF4D4))
-            .Fill(far, Color.Hex(0x8A98A8), softness: 0.004f * height)
-            .Fill(middle, Color.Hex(0x6C7A48), softness: 0.003f * height)
-            .Fill(middle - middle.At(0.004f * width, -0.03f * height), Color.Hex(0xC8A860), softness: 0.01f * height)
-            .Fill(near + tower, Color.Hex(0x3E4C2C))
-            .Fill(near - near.At(0.006f * width, -0.03f * height), Color.Hex(0xB09450), softness: 0.01f * height)
-            .Fill(river & (near + middle), Color.Hex(0xE8CC90), softness: 0.004f * height)
-            .Fill(glint, Color.Hex(0xFFF0C8), softness: 0.006f * height)
-            .Fill(copse, Color.Hex(0x2E3A1E), softness: 0.003f * height)
-            .Fill(copse - copse.At(0.008f * width, -0.012f * height), Color.Hex(0xB8A050), softness: 0.006f * height)
-            .Fill(windows.At(0.25f * width, -0.06f * height), Color.Hex(0xFFC060))
-            .Fill(Outline.Rect(1.2f * width, 0.3f * height).At(0f, -0.62f * height), new(0f, 0f, 0f, 0.35f), softness: 0.12f * height),
-            lit, tone);
+        var canvas = Painting.Canvas("Evening", width, height, brush => EveningLandscape.Paint(brush, width, height), lit, tone, varnish: 0.6f);
         // The frame's gilt glows under the lamp too, unless the room's light is left to show the picture.
         return Panels.PictureFrame(width, height, tone < 1f ? Metal.Brass : LitGilt) + canvas.Raised(0.004f)
             + PictureLamp(0.5f * width, height / 2f, clear: 0.08f * MathF.Min(width, height));

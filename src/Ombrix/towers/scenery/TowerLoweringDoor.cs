@@ -16,7 +16,10 @@ internal sealed class Doorway
 
     private const int Steps = 5;
     private const float RunnerWidth = 0.7f;
-    private const float StepRise = 0.09f, StepRun = 0.11f, StairFoot = Depth - 0.1f - Steps * StepRun;
+    private const float StepRise = 0.09f, StepRun = 0.11f, StairFoot = Depth - 0.1f - Steps * StepRun, Landing = StepRise * Steps;
+
+    /// <summary>How far the vestibule runs on past the top of the stair, to the small arch through which its haze shines.</summary>
+    private const float Vestibule = 1.6f;
 
     /// <summary>Where the emblem hangs in the haze, from the floor.</summary>
     private const float SignHeight = Height / 2f + 0.16f, SignRadius = 0.36f;
@@ -30,7 +33,7 @@ internal sealed class Doorway
         Door = leaf.Add(new TowerLoweringDoor());
 
         var passage = bay.Child("Passage").Show(Passage(light, style.Trim));
-        Lighting.Lamp(passage, new(0f, 1.3f, Depth - 0.5f), light, 2.2f, range: 4.2f);
+        Lighting.Lamp(passage, new(0f, 1.5f, Depth - 0.2f), light, 2.2f, range: 4.6f);
         passage.Active = false;
         bay.Watching(() => leaf.LocalY < 0f, isOpen => passage.Active = isOpen);
 
@@ -106,7 +109,23 @@ internal sealed class Doorway
         var floor = Outline.Rect(Width + 0.2f, Depth - 0.2f).Face(0.002f).Flat().At(0f, 0f, Depth / 2f + 0.1f).In(Stone.BlackMarble);
         var carpet = Cloth.Velvet(light * 0.12f);
         var runner = Outline.Rect(RunnerWidth, Depth - 0.25f).Face(0.008f).Flat().At(0f, 0f, Depth / 2f + 0.12f).In(carpet);
-        return vault + ribs + floor + runner + Stair(trim, carpet) + Mount(trim);
+        return vault + ribs + floor + runner + Stair(trim, carpet) + Mount(trim) + Beyond(trim, carpet);
+    }
+
+    /// <summary>
+    /// The vaulted vestibule at the top of the stair, which runs on under its ribs to a smaller arch, so that the way on
+    /// recedes into the light rather than ending on a lit wall.
+    /// </summary>
+    private static Model Beyond(Material trim, Material carpet)
+    {
+        var vault = Archivolt(0.04f, 0.1f).Extrude(Vestibule + 0.1f, bevel: 0f).At(0f, 0f, Depth + Vestibule + 0.1f).In(Stone.Granite);
+        var ribs = Archivolt(-0.035f, 0.05f).Extrude(0.07f, bevel: 0f).Row(3, 0f, 0f, 0.5f).At(0f, 0f, Depth + 0.45f).In(trim);
+        var floor = Solid.Block(Width + 0.2f, Landing, Vestibule, 0.01f).At(0f, 0f, Depth + Vestibule / 2f).In(Stone.BlackMarble);
+        var runner = Outline.Rect(RunnerWidth, Vestibule).Face(0.006f).Flat().At(0f, Landing, Depth + Vestibule / 2f).In(carpet);
+        var far = Outline.Arch(0.62f, 1.5f).At(0f, Landing + 0.75f);
+        var end = (Opening.Offset(0.12f) - far).Extrude(0.1f, 0.01f).At(0f, 0f, Depth + Vestibule + 0.1f).In(Stone.Granite)
+            + (far.Offset(0.06f) - far).Extrude(0.04f, 0.01f).At(0f, 0f, Depth + Vestibule).In(trim);
+        return vault + ribs + floor + runner + end;
     }
 
     /// <summary>Steps that climb into the haze, so that the doorway reads as a way on and not as a lit wall.</summary>
@@ -129,11 +148,10 @@ internal sealed class Doorway
     /// <summary>A dark disc on a post at the top of the stair, on which the level's emblem glows.</summary>
     private static Model Mount(Material trim)
     {
-        var landing = StepRise * Steps;
         var disc = Solid.Disc(SignRadius, 0.03f, 0.008f).At(0f, SignHeight, Depth - 0.04f).In(Enamel.Black)
             + Outline.Ring(SignRadius + 0.025f, SignRadius - 0.005f).Extrude(0.045f, 0.01f).At(0f, SignHeight, Depth - 0.03f).In(trim);
-        var post = Solid.Cylinder(0.03f, SignHeight - SignRadius - landing, 0.008f).At(0f, landing, Depth - 0.09f)
-            + Solid.Cylinder(0.08f, 0.04f, 0.01f).At(0f, landing, Depth - 0.09f);
+        var post = Solid.Cylinder(0.03f, SignHeight - SignRadius - Landing, 0.008f).At(0f, Landing, Depth - 0.09f)
+            + Solid.Cylinder(0.08f, 0.04f, 0.01f).At(0f, Landing, Depth - 0.09f);
         return disc + post.In(trim);
     }
 
@@ -149,6 +167,8 @@ internal sealed class Doorway
         // In front of its mount, which stands just before the haze.
         var sign = (emblem.Scaled(0.42f) + Outline.Ring(0.33f, 0.32f)).At(0f, SignHeight - Height / 2f).Face(0.03f).Raised(0.06f);
         var shine = new Material { Name = "Sign", Color = Color.Black, Emission = Color.Lerp(light, Color.White, 0.4f) * 4f, Unlit = true };
-        return Outline.Rect(Width + 0.1f, Height + 0.1f).Face(0f).Mapped(Width + 0.1f, Height + 0.1f).In(mist) + sign.In(shine);
+        // The haze shines through the far arch at the vestibule's end, well behind the sign.
+        var beyond = Outline.Rect(Width + 0.1f, Height + 0.1f).Face(0f).Mapped(Width + 0.1f, Height + 0.1f).At(0f, 0f, Vestibule + 0.12f);
+        return beyond.In(mist) + sign.In(shine);
     }
 }
