@@ -377,7 +377,6 @@ public static class Level20Scene
         screen.Show(MonitorHousing());
         BlinkingLight20[] Lamps(float x, Color active, Outline glyph)
         {
-            // Its sign at the foot of its column, clear of the hood as the monitor rises.
             // Its sign at the foot of its column, engraved in a brass plate screwed on clear of the hood as the monitor rises.
             var plate = Outline.Rect(0.026f, 0.02f, 0.003f);
             screen.Show(plate.Extrude(0.0012f, 0.0004f).Engraved(Metal.Brass, glyph.Fitted(0.013f, 0.013f) + plate.Offset(-0.0015f).Border(0.0005f), 0.03f, 0.024f)
