@@ -15,6 +15,9 @@ internal static class Finale
 
     private const float Sunk = 0.04f;
 
+    /// <summary>Where the portal's ring, its light and the ball in it are centred, above the lid.</summary>
+    private static readonly Vector3 PortalCentre = new(0f, 0.2f, 0f);
+
     private static readonly Color BulbsColor = new(1f, 0.55f, 0.18f);
 
     public static (PortalView, RobotArmView, PortalController) Build(Node top)
@@ -59,18 +62,18 @@ internal static class Finale
         ParticleEffect Charge(string name, Vector3 at) =>
             hall.Child(name, at + Axis.Up * 0.13f).Add(new ParticleEffect { PlayOnWake = false, Color = new(0.5f, 0.7f, 1f) });
         hall.Show(PortalStand());
-        var portalNode = hall.Child("Portal", new(0f, 0.2f, 0f)).Show(PortalRing()).Saved();
-        var donut = hall.Child("Portal Ring", new(0f, 0.2f, 0f)).Show(Solid.Torus(0.1f, 0.005f).Turned(x: -90f), Glow.Violet).Saved();
-        var flare = hall.Child("Flare", new(0f, 0.2f, 0f)).Show(Solid.Sphere(0.03f), Glow.White).Saved();
-        var ball = hall.Child("Ball", new(0f, 0.2f, 0f)).Show(Solid.Sphere(0.03f), Glow.Aqua).Add(new ElectroBall20());
-        var vortex = hall.Child("Vortex", new(0f, 0.2f, 0f)).Show(Vortex()).Saved();
+        var portalNode = hall.Child("Portal", PortalCentre).Show(PortalRing()).Saved();
+        var donut = hall.Child("Portal Ring", PortalCentre).Show(Solid.Torus(0.1f, 0.005f).Turned(x: -90f), Glow.Violet).Saved();
+        var flare = hall.Child("Flare", PortalCentre).Show(Solid.Sphere(0.03f), Glow.White).Saved();
+        var ball = hall.Child("Ball", PortalCentre).Show(Solid.Sphere(0.03f), Glow.Aqua).Add(new ElectroBall20());
+        var vortex = hall.Child("Vortex", PortalCentre).Show(Vortex()).Saved();
 
         var (robot, hand) = RobotArm(hall);
         var fuse = hand.Child("Fuse", new(0f, 0f, -0.012f));
         Art.Fuse.Build(fuse);
         var fragment = Fragment.Around(fuse, "Fuse");
 
-        var portal = hall.View("Portal", new PortalView(), new(0f, 0.2f, 0f)).SeenFrom(distance: 0.8f, pitch: 10f).SeenFrom(distance: 0.6f, yaw: 20f)
+        var portal = hall.View("Portal", new PortalView(), PortalCentre).SeenFrom(distance: 0.8f, pitch: 10f).SeenFrom(distance: 0.6f, yaw: 20f)
             .HotSpot(new(0.3f, 0.3f, 0.1f)).Holding(handles).Barred();
         var arm = robot.View("Robot Arm", new RobotArmView(), RobotReach).SeenFrom(distance: 0.4f, pitch: 10f)
             .HotSpot(new(0.1f, 0.1f, 0.1f)).Holding(fragment.touch).Barred();
