@@ -22,8 +22,7 @@ public partial class Level
     /// </summary>
     public View? CloseUpWithPlaceFor(string itemType, Ray ray, float within)
     {
-        static bool IsWithin(View? view, View outer) => view is not null && (view == outer || IsWithin(view.parent, outer));
-        bool HasPlace(View opened) => PresentViews.Any(view => IsWithin(view, opened)
+        bool HasPlace(View opened) => PresentViews.Any(view => view.Lineage().Contains(opened)
             && view.components.Any(part => part is UseTarget target && target.itemIds.Contains(itemType)));
 
         View? nearest = null;

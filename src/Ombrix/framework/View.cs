@@ -20,6 +20,13 @@ public partial class View : ComponentEventReceiver, ISaveable
     /// <summary>Where a step back leads; without one, to the orbit.</summary>
     public View? parent;
 
+    /// <summary>The view itself, then each view round it, out to the outermost.</summary>
+    public IEnumerable<View> Lineage()
+    {
+        for (View? at = this; at is not null; at = at.parent)
+            yield return at;
+    }
+
     /// <summary>What a cut scene ends in; without one, the orbit.</summary>
     public View? targetView;
 

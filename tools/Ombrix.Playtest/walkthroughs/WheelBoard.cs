@@ -22,20 +22,11 @@ public static class WheelBoard
             {
                 if (moved[i])
                     continue;
-                var here = at[i].Node.LocalPosition;
-                var next = at[i].connectedPositions.LastOrDefault(place => Lies(here, place.Node.LocalPosition, direction));
+                var next = WagonDoorWheel.Next(at[i], direction);
                 if (next is not null && !at.Contains(next))
                     (at[i], moved[i]) = (next, true);
             }
         }
         return at;
     }
-
-    private static bool Lies(Vector3 here, Vector3 there, int direction) => direction switch
-    {
-        0 => there.X - here.X > WagonDoorWheel.Pitch,
-        1 => there.Z - here.Z > WagonDoorWheel.Pitch,
-        2 => here.Z - there.Z > WagonDoorWheel.Pitch,
-        _ => here.X - there.X > WagonDoorWheel.Pitch,
-    };
 }

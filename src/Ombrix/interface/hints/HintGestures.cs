@@ -37,7 +37,7 @@ public static class HintGestures
         for (var at = view; at is not null; at = at.parent)
         {
             if (at.interactable is { isEnabled: true, isActivated: true, mainCollider: { } box } hotSpot && hotSpot.Node.ActiveInHierarchy)
-                return hotSpot.Node.Children.FirstOrDefault(child => child.Name == Hints.MarkerName)?.Position ?? box.Node.PointToWorld(box.Center);
+                return Hints.Marker(hotSpot.Node)?.Position ?? box.Node.PointToWorld(box.Center);
         }
         return null;
     }

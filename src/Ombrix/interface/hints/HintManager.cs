@@ -122,7 +122,7 @@ public class HintManager : ComponentEventReceiver
     {
         if (level.currentView is { } open)
         {
-            if (useCommonParentAlgo && Lineage(open).Intersect(Lineage(view)).FirstOrDefault() is { } common)
+            if (useCommonParentAlgo && open.Lineage().Intersect(view.Lineage()).FirstOrDefault() is { } common)
             {
                 level.OpenView(common.id, cutSceneEnd: false, instant: false);
                 return;
@@ -132,12 +132,6 @@ public class HintManager : ComponentEventReceiver
             level.OpenMainCamera(instant: false, useCurrentPitch: false);
         }
         FocusHintView(level.gameCamera, view);
-    }
-
-    private static IEnumerable<View> Lineage(View view)
-    {
-        for (View? at = view; at is not null; at = at.parent)
-            yield return at;
     }
 
     private static void FocusHintView(GameCamera rig, View view)

@@ -78,8 +78,11 @@ public static class Hints
             Hint.HintType.OpenView => hint.view?.interactable?.Node ?? hint.view?.Node,
             _ => hint.component?.Node,
         };
-        return target.Exists() ? target.Children.FirstOrDefault(child => child.Name == MarkerName) ?? target : null;
+        return target.Exists() ? Marker(target) ?? target : null;
     }
+
+    /// <summary>The point that a part's author set for the arrow, if any.</summary>
+    public static Node? Marker(Node part) => part.Children.FirstOrDefault(child => child.Name == MarkerName);
 
     /// <summary>Starts the best hint. With none, nothing would ever take the mask off again, so that happens here.</summary>
     public static bool ShowHint()

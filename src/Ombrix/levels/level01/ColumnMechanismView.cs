@@ -13,26 +13,21 @@ public sealed class ColumnMechanismView : View
     public required Node smallGear;
     public required Node buttonGear;
 
-    /// <summary>Within this many degrees of the top the hook has come up against its stop; it knocks once each time it gets there.</summary>
-    private const float AtTheStop = 0.75f;
-
-    private bool hookAtStop;
-
     // Half raised, the hook already looks free of the door: its knock at the top tells that it has gone all the way.
+    private readonly StopKnock hookKnock = new();
+
+    private bool HookIsUp => hook.currentAngle >= hook.maxAngle - StopKnock.Within;
+
     public override void FrameStep()
     {
         base.FrameStep();
-        var atStop = hook.currentAngle >= hook.maxAngle - AtTheStop;
-        if (atStop && !hookAtStop)
-            Sounds.PlaySound(Art.Stock.HeavyClick, volume: 0.7f);
-        hookAtStop = atStop;
+        hookKnock.Follow(HookIsUp);
     }
 
-    // Found already up, the hook has nothing to knock against.
     public override void PostLoadState(StateTable state)
     {
         base.PostLoadState(state);
-        hookAtStop = hook.currentAngle >= hook.maxAngle - AtTheStop;
+        hookKnock.Found(HookIsUp);
     }
 
     public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)

@@ -35,10 +35,7 @@ public sealed class RailView : View
     /// <summary>The lever leans this far either way, where its shaft meets an end of its slot.</summary>
     public const float LeverStroke = 32f;
 
-    /// <summary>Within this many degrees of an end the lever has come up against it; it knocks once each time it gets there.</summary>
-    private const float AtTheStop = 0.75f;
-
-    private bool leverAtStop;
+    private readonly StopKnock leverKnock = new();
 
     public override void Init()
     {
@@ -84,10 +81,7 @@ public sealed class RailView : View
         if (!keyInserted)
             return;
         // The shaft knocks against the end of its slot, so that a short push is told from the whole stroke.
-        var atStop = MathF.Abs(railRotator.currentAngle) >= LeverStroke - AtTheStop;
-        if (atStop && !leverAtStop)
-            Sounds.PlaySound(Art.Stock.HeavyClick, volume: 0.7f);
-        leverAtStop = atStop;
+        leverKnock.Follow(MathF.Abs(railRotator.currentAngle) >= LeverStroke - StopKnock.Within);
         angleSpeed = railRotator.progress * railSpeed * (railRotator.currentAngle <= 0f ? 1f : -1f);
         railAngle = Maths.Clamp(railAngle + angleSpeed * Clock.Delta, railMin, railMax);
         UpdateItems();

@@ -17,25 +17,26 @@ public sealed class WagonDoorWheel : Component
     /// <summary>0 left (+x), 1 up (+z), 2 down (-z), 3 right (-x).</summary>
     public void Move(int direction)
     {
-        nextPos = null;
         possibleMoves = currentPos.connectedPositions;
-        var here = currentPos.Node.LocalPosition;
-        foreach (var position in possibleMoves)
-        {
-            var there = position.Node.LocalPosition;
-            var lies = direction switch
-            {
-                0 => there.X - here.X > Pitch,
-                1 => there.Z - here.Z > Pitch,
-                2 => here.Z - there.Z > Pitch,
-                _ => here.X - there.X > Pitch,
-            };
-            if (lies)
-                nextPos = position;
-        }
+        nextPos = Next(currentPos, direction);
         if (nextPos is { currentWheel: null })
             DoMove();
     }
+
+    /// <summary>The place that a press of a direction leads to from another along the track, if any; the last listed, should two.</summary>
+    public static WagonWheelPosition? Next(WagonWheelPosition from, int direction)
+    {
+        var here = from.Node.LocalPosition;
+        return from.connectedPositions.LastOrDefault(place => Lies(here, place.Node.LocalPosition, direction));
+    }
+
+    private static bool Lies(Vector3 here, Vector3 there, int direction) => direction switch
+    {
+        0 => there.X - here.X > Pitch,
+        1 => there.Z - here.Z > Pitch,
+        2 => here.Z - there.Z > Pitch,
+        _ => here.X - there.X > Pitch,
+    };
 
     public void DoMove()
     {

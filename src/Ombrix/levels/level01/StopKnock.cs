@@ -1,0 +1,21 @@
+namespace Cavorin;
+
+/// <summary>A part that knocks once each time it comes up against its stop, so that the hand hears it has gone all the way.</summary>
+internal sealed class StopKnock
+{
+    /// <summary>Within this many degrees of an end the part has come up against it.</summary>
+    public const float Within = 0.75f;
+
+    private bool atStop;
+
+    /// <summary>Knocks if the part has just come to its stop.</summary>
+    public void Follow(bool reached)
+    {
+        if (reached && !atStop)
+            Sounds.PlaySound(Art.Stock.HeavyClick, volume: 0.7f);
+        atStop = reached;
+    }
+
+    /// <summary>Takes the part as it is found, with no knock: one found at its stop has nothing to knock against.</summary>
+    public void Found(bool reached) => atStop = reached;
+}
