@@ -5,22 +5,6 @@ namespace Cavorin.Tests;
 /// <summary>The station's mechanisms on bare nodes: the moments at which they jammed, completed twice or forgot their reach.</summary>
 public static class Level08Tests
 {
-    private static int Count(Action play, View of, Events.ViewEventType type)
-    {
-        var count = 0;
-        void Hear(Events.ViewEventType sent, View view, object? data) => count += view == of && sent == type ? 1 : 0;
-        Events.OnViewEvent += Hear;
-        try
-        {
-            play();
-        }
-        finally
-        {
-            Events.OnViewEvent -= Hear;
-        }
-        return count;
-    }
-
     public sealed class Clasps : IDisposable
     {
         private readonly Siding<FrontUnlockMechanism> siding = new(content =>
@@ -81,21 +65,21 @@ public static class Level08Tests
         public void EitherClaspMayOpenFirstAndTheSecondOpensTheCoverAlsoAfterAReload(bool leftFirst)
         {
             var first = leftFirst ? Front.leftBracket : Front.rightBracket;
-            Assert.Equal(0, Count(() =>
+            Assert.Equal(0, ViewEvents.Count(Events.ViewEventType.Complete, Front, () =>
             {
                 first.SwitchOn();
                 first.AutoComplete();
                 siding.Run(1f);
-            }, Front, Events.ViewEventType.Complete));
+            }));
 
             siding.Reload();
             var other = leftFirst ? Front.rightBracket : Front.leftBracket;
-            Assert.Equal(1, Count(() =>
+            Assert.Equal(1, ViewEvents.Count(Events.ViewEventType.Complete, Front, () =>
             {
                 other.SwitchOn();
                 other.AutoComplete();
                 siding.Run(3f);
-            }, Front, Events.ViewEventType.Complete));
+            }));
             Assert.True(Front.leftBrackenOpen && Front.rightBracketOpen);
         }
     }
@@ -164,7 +148,7 @@ public static class Level08Tests
             siding.Run(1f);
             Assert.True(Pins.centerRot.isEnabled);
 
-            var completions = Count(() =>
+            var completions = ViewEvents.Count(Events.ViewEventType.Complete, Pins, () =>
             {
                 siding.Send(Pins.pins[0].slider, ComponentEventType.Start);
                 siding.Send(Pins.pins[0].slider, ComponentEventType.Snap);
@@ -172,7 +156,7 @@ public static class Level08Tests
                 Assert.False(Pins.centerRot.isEnabled);
                 siding.Send(Pins.pins[1].slider, ComponentEventType.Snap);
                 siding.Run(3f);
-            }, Pins, Events.ViewEventType.Complete);
+            });
 
             Assert.Equal(1, completions);
             Assert.False(Pins.centerRot.isEnabled);
@@ -417,11 +401,11 @@ public static class Level08Tests
             Assert.Equal([1, 2], Places);
             Assert.True(Board.controlButtons[0].isEnabled);
 
-            Assert.Equal(1, Count(() =>
+            Assert.Equal(1, ViewEvents.Count(Events.ViewEventType.Complete, Board, () =>
             {
                 Board.OnButtonPress(0);
                 siding.Run(0.5f);
-            }, Board, Events.ViewEventType.Complete));
+            }));
             Assert.Equal([2, 3], Places);
         }
 

@@ -24,16 +24,6 @@ public sealed class Level21Tests : IDisposable
         saves = 0;
     }
 
-    private int CountEvents(Events.ViewEventType type, View view, Action act)
-    {
-        var count = 0;
-        void Count(Events.ViewEventType sent, View sender, object? _) => count += sent == type && sender == view ? 1 : 0;
-        Events.OnViewEvent += Count;
-        act();
-        Events.OnViewEvent -= Count;
-        return count;
-    }
-
     public static TheoryData<string, float> Sequences => new()
     {
         { "compass", 4.65f },
@@ -173,7 +163,7 @@ public sealed class Level21Tests : IDisposable
         plate.OnPlateOpen();
         plate.disks[1].snapPosition = SidePlateMechanism.OpenNotch;
         plate.disks[1].DispatchEvent(ComponentEventType.Snap, SidePlateMechanism.OpenNotch);
-        var completes = CountEvents(Events.ViewEventType.Complete, plate, () =>
+        var completes = ViewEvents.Count(Events.ViewEventType.Complete, plate, () =>
         {
             plate.SkipPuzzle();
             game.Run(2f);
@@ -329,7 +319,7 @@ public sealed class Level21Tests : IDisposable
     public void TheDoorShowsItsHintOnceAndItsLockOnlyUpright()
     {
         var view = Cabinet.rotatingDoorView;
-        int Rest(int notch) => CountEvents(Events.ViewEventType.Action, view, () =>
+        int Rest(int notch) => ViewEvents.Count(Events.ViewEventType.Action, view, () =>
         {
             view.doorRot.snapPosition = notch;
             view.doorRot.DispatchEvent(ComponentEventType.Snap, notch);
@@ -461,7 +451,7 @@ public sealed class Level21Tests : IDisposable
         var globe = Cabinet.globeNavigationPuzzle;
         globe.compassTarget.UseDroppedItem("Compass21");
         game.Run(5f);
-        var completes = CountEvents(Events.ViewEventType.Complete, globe, () =>
+        var completes = ViewEvents.Count(Events.ViewEventType.Complete, globe, () =>
         {
             globe.SkipPuzzle();
             game.Run(1.5f);

@@ -30,15 +30,13 @@ public sealed class Siding<T> : IDisposable where T : View
     /// <summary>Sends a part's event to the view, as the part would.</summary>
     public void Send(BaseComponent part, BaseComponent.ComponentEventType evt) => View.ReceiveComponentEvent(part, evt, null);
 
-    public static T2 Part<T2>(Node at, string name, T2 part, Vector3 position = default) where T2 : BaseComponent
-    {
-        var node = at.Child(name, position).Add(part);
-        node.Node.Add(new BoxCollider { Size = new(0.02f) });
-        return node;
-    }
+    /// <summary>The station's parts are pressed by smaller boxes than a bare box's.</summary>
+    private const float Press = 0.02f;
 
-    public static RotatorLegacy Dial(Node at, string name, float step, int notches) =>
-        Part(at, name, new RotatorLegacy { axis = Axis.Forward, snap = true, snapAngles = [.. Enumerable.Range(0, notches + 1).Select(i => step * i)] });
+    public static T2 Part<T2>(Node at, string name, T2 part, Vector3 position = default) where T2 : BaseComponent =>
+        BareBox.Part(at, name, part, position, Press);
+
+    public static RotatorLegacy Dial(Node at, string name, float step, int notches) => BareBox.Dial(at, name, step, notches, Press);
 
     private void Enter()
     {

@@ -35,7 +35,7 @@ public static class Panels
     public static Model Riveted(float width, float height, Material frame, Material field, float border = 0.014f, float pitch = 0.04f,
         Outline? opening = null, Material? rivets = null)
     {
-        var inside = Outline.Rect(width - 2 * border, height - 2 * border, 0.15f * border);
+        var inside = RivetedInside(width, height, border);
         var groove = inside.Offset(-0.25f * border).Border(0.0008f);
         var cut = opening ?? Outline.Empty;
         return RivetedFrame(width, height, frame, border, pitch, rivets)
@@ -47,7 +47,7 @@ public static class Panels
     public static Model RivetedFrame(float width, float height, Material frame, float border = 0.014f, float pitch = 0.04f, Material? rivets = null)
     {
         var outside = Outline.Rect(width, height, 0.4f * border);
-        var inside = Outline.Rect(width - 2 * border, height - 2 * border, 0.15f * border);
+        var inside = RivetedInside(width, height, border);
         float x0 = width / 2 - border / 2, y0 = height / 2 - border / 2;
         int across = Math.Max(1, (int)MathF.Round(2 * x0 / pitch)), up = Math.Max(1, (int)MathF.Round(2 * y0 / pitch));
         var points = Enumerable.Range(0, across + 1).SelectMany(i => new[] { (-x0 + 2 * x0 * i / across, y0), (-x0 + 2 * x0 * i / across, -y0) })
@@ -58,6 +58,10 @@ public static class Panels
 
     /// <summary>How far the field of a riveted panel stands from z = 0.</summary>
     public const float RivetedDepth = 0.004f;
+
+    /// <summary>The inner edge of a riveted frame, which is the outer edge of its field.</summary>
+    private static Outline RivetedInside(float width, float height, float border) =>
+        Outline.Rect(width - 2 * border, height - 2 * border, 0.15f * border);
 
     /// <summary>A joiner's panel in one wood, with a raised middle: for doors, drawers and wainscots.</summary>
     public static Model Fielded(float width, float height, Material wood)
