@@ -42,7 +42,7 @@ public sealed class Ring21 : InventoryItem3D
 
     public void DiskMoved()
     {
-        if (disks.All(disk => disk.currentPos == disk.correctPos))
+        if (disks.All(disk => disk.isCorrect))
             TransformItem();
     }
 

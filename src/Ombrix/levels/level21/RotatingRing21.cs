@@ -7,10 +7,11 @@ public sealed class RotatingRing21 : BaseComponent
     public const float Step = -45f;
 
     public Ring21 main = null!;
-    public bool isCorrect;
     public int currentPos;
     public int correctPos;
     public Vector3 rotCache;
+
+    public bool isCorrect => currentPos == correctPos;
 
     public void Init(Ring21 item)
     {
@@ -19,7 +20,6 @@ public sealed class RotatingRing21 : BaseComponent
         var authored = Node.LocalEuler;
         rotCache = new(Maths.Wrap360(authored.X), Maths.Wrap360(authored.Y), Maths.Wrap360(authored.Z));
         Node.LocalEuler = PoseAt(currentPos * Step);
-        isCorrect = currentPos == correctPos;
     }
 
     private Vector3 PoseAt(float turn) => rotCache with { Z = turn };
@@ -48,9 +48,5 @@ public sealed class RotatingRing21 : BaseComponent
         Node.TweenLocalRotation(Euler.ToRotation(PoseAt(correctPos * Step)), instant ? 0f : 0.5f, Ease.OutQuad);
     }
 
-    public void UpdatePos()
-    {
-        currentPos = (currentPos + 1) % Steps;
-        isCorrect = currentPos == correctPos;
-    }
+    public void UpdatePos() => currentPos = (currentPos + 1) % Steps;
 }
