@@ -19,7 +19,6 @@ public sealed partial class Tower03
 
     public float elevatorFloorHeight;
 
-
     public override void OpenDoor(int doorId, bool instant)
     {
         base.OpenDoor(doorId, instant);
