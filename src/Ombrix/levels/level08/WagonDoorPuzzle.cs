@@ -74,10 +74,7 @@ public sealed class WagonDoorPuzzle : Puzzle
 
     public void ResetPuzzle()
     {
-        foreach (var wheel in wheels)
-            wheel.currentPos.currentWheel = null;
-        foreach (var (k, wheel) in wheels.Index())
-            wheel.PlaceOn(startPositions[k]);
+        PlaceWheels(startPositions);
         EnableButtons(true);
         Sounds.PlaySound("3discs-pressbutton");
     }
@@ -111,11 +108,17 @@ public sealed class WagonDoorPuzzle : Puzzle
     public override void SkipPuzzle()
     {
         base.SkipPuzzle();
+        PlaceWheels(completePositions);
+        OnComplete();
+        Sounds.PlaySound("3discs-pressbutton");
+    }
+
+    // Every place is emptied first, so that no wheel lands where another still stands.
+    private void PlaceWheels(WagonWheelPosition[] positions)
+    {
         foreach (var wheel in wheels)
             wheel.currentPos.currentWheel = null;
         foreach (var (k, wheel) in wheels.Index())
-            wheel.PlaceOn(completePositions[k]);
-        OnComplete();
-        Sounds.PlaySound("3discs-pressbutton");
+            wheel.PlaceOn(positions[k]);
     }
 }
