@@ -21,7 +21,7 @@ public sealed class InventoryTests : IDisposable
     public void ADropOnTheHotSpotOfTheCloseUpWhereTheItemGoesOpensIt(string type, bool opens)
     {
         var returns = 0;
-        Sounds.master.Played += id => returns += id == "ui_itemreturn" ? 1 : 0;
+        Sounds.master.Played += id => returns += id == "ui_itemrefused" ? 1 : 0;
         bench.Give(type);
         bench.Drag(Where(bench.Item(type)), Where(bench.Front.interactable!));
         bench.Game.Run(2f);
@@ -31,6 +31,46 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal([type], bench.Held);
         bench.Click(bench.Item(type));
         Assert.Equal(1, returns);
+    }
+
+    /// <summary>
+    /// A drop that finds no place is refused where it fell: a copy of the picture shakes its head there and fades, with a dull knock,
+    /// while the item flies home in the time that its distance gives. A drop that finds its place is not refused.
+    /// </summary>
+    [Fact]
+    public void ARefusedDropShakesItsHeadWhereItFellAndKnocks()
+    {
+        var heard = new List<string>();
+        Sounds.master.Played += heard.Add;
+        bench.Give(Key);
+        bench.Open(bench.Front);
+        var item = bench.Item(Key);
+        heard.Clear();
+        bench.Press(Where(item));
+        bench.Move(new(600f, 900f));
+        var fell = item.dragImage.Node.Position;
+        bench.Release(wait: 0f);
+        Assert.Equal(["ui_itemrefused"], heard);
+
+        var ghost = item.refusal.Node;
+        var (across, steps, homeAt) = (new List<float>(), 0, -1);
+        for (; ghost.Active && steps < 60; steps++)
+        {
+            Assert.Equal(fell.Y, ghost.Position.Y, 0.01f);
+            across.Add(ghost.Position.X - fell.X);
+            if (homeAt < 0 && item.canDrag)
+                homeAt = steps;
+            bench.Game.Step();
+        }
+        Assert.InRange(steps, 15, 40);
+        Assert.True(across.Min() < -5f && across.Max() > 5f, $"it swung from {across.Min():0.#} to {across.Max():0.#}");
+        var flight = Vector3.Distance(fell, item.slot.Node.Position) / InventoryItem.distanceNorm * Settings.instance.inventoryItemReturnTime;
+        Assert.InRange(homeAt, 1, Clock.StepsIn(flight) + 2);
+
+        heard.Clear();
+        bench.Drag(Where(item), Where(bench.Socket));
+        Assert.DoesNotContain("ui_itemrefused", heard);
+        Assert.False(ghost.Active);
     }
 
     [Fact]

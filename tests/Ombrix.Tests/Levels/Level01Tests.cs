@@ -115,19 +115,28 @@ public sealed class Level01Tests : IDisposable
     [Fact]
     public void TheLeverKnocksAtEachEndOfItsStrokeAndNotShortOfIt()
     {
-        var rail = Instrument.railView;
+        var (rail, hand) = (Instrument.railView, new Hand(game));
         Instrument.TransformLevel();
         game.Run(5f);
+        Instrument.OpenView(rail);
+        game.Run(3f);
         rail.KeyInserted();
+        game.Run(3f);
         var knocks = 0;
-        Sounds.master.Played += id => knocks += id == Cavorin.Art.Stock.HeavyClick ? 1 : 0;
+        Sounds.master.Played += id => knocks += id == StopFeel.Sound ? 1 : 0;
 
-        foreach (var lean in new[] { 20f, 0f, RailView.LeverStroke, RailView.LeverStroke, 0f, -RailView.LeverStroke, -25f, -RailView.LeverStroke })
+        var lever = Camera.Main!.WorldToScreen(rail.railRotator.Node.PointToWorld(new(0f, 0.02f, 0f))).XY();
+        hand.Press(lever);
+        var heard = new List<(int Knocks, float Lean)>();
+        foreach (var pixels in new[] { 60f, 0f, 150f, 200f, 0f, -150f, -70f, -150f })
         {
-            rail.railRotator.targetAngle = lean;
-            game.Run(1f);
+            hand.GlideTo(lever + new Vector2(pixels, 0f));
+            hand.Wait(0.6f);
+            heard.Add((knocks, MathF.Round(MathF.Abs(rail.railRotator.currentAngle))));
         }
-        Assert.Equal(3, knocks);
+        hand.Release();
+        Assert.Equal([0, 0, 1, 1, 1, 2, 2, 3], heard.Select(at => at.Knocks));
+        Assert.Equal(RailView.LeverStroke, heard[3].Lean);
     }
 
     [Fact]
@@ -135,7 +144,7 @@ public sealed class Level01Tests : IDisposable
     {
         var hook = Instrument.columnMechanismView.hook;
         var knocks = 0;
-        Sounds.master.Played += id => knocks += id == Cavorin.Art.Stock.HeavyClick ? 1 : 0;
+        Sounds.master.Played += id => knocks += id == StopFeel.Sound ? 1 : 0;
 
         foreach (var (lift, heard) in (ReadOnlySpan<(float, int)>)[(20f, 0), (40f, 0), (hook.maxAngle, 1), (hook.maxAngle, 1)])
         {

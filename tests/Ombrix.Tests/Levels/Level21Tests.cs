@@ -340,7 +340,7 @@ public sealed class Level21Tests : IDisposable
         var view = Cabinet.mechEyeView;
         var eye = Item(MechEyeView.Eye);
         var other = Item(Ring21.Disk);
-        static InventoryItem Item(string type) => new() { type = type, image = new UiImage(), dragImage = new UiImage() };
+        static InventoryItem Item(string type) => new() { type = type, image = new UiImage(), dragImage = new UiImage(), refusal = new UiImage() };
         foreach (var (type, item, enabled) in new[]
                  {
                      (Events.InventoryEventType.StartDrag, other, false),

@@ -12,6 +12,8 @@ public sealed class InterfaceSounds : SoundSheet
         Add("ui_cameramoveOUT", Foley.Whoosh(0.75f, from: 560f, to: 190f).Quieter(6f).In(Acoustics.Dry));
         Add("ui_itempickup_valtrane", Foley.Tick(Brass, 0.06f).And(Foley.Whoosh(0.35f, 500f, 1500f).Quieter(6f))
             .And(Foley.Tune(Instrument.MusicBox, "A5 D6", beat: 0.09f).Quieter(7f), at: 0.06f));
+        Add("ui_itemrefused", Foley.Knock(Timber, 0.06f).Muffled(1600f).And(Foley.Rattle(Brass, 0.015f, 0.1f).Quieter(8f))
+            .Then(Foley.Whoosh(0.24f, from: 800f, to: 300f).Quieter(12f), after: 0.12f));
         Add("ui_itemreturn", Foley.Whoosh(0.28f, from: 900f, to: 320f).Quieter(9f).Then(Foley.Tick(Brass, 0.025f).Quieter(6f)));
         Add("ui_itemspecial-collect", Foley.Chime("D5 A5 E6").And(Foley.Shimmer(0.7f).Quieter(5f)));
         Add("ui_itemspecial-open", Foley.Latch(Brass, 0.03f).Then(Foley.Chime("A5 D6").Quieter(3f)));

@@ -13,6 +13,12 @@ public sealed class Stock : SoundSheet
     public const string Latch = "stock-latch";
     public const string Unlock = "stock-unlock";
     public const string Locked = "stock-locked";
+
+    /// <summary>A held part that comes up against the end of its range.</summary>
+    public const string Stop = "stock-stop";
+
+    /// <summary>A press on a part that is fixed fast: it rattles a hair in its seat.</summary>
+    public const string Fixed = "stock-fixed";
     public const string Spring = "stock-spring";
     public const string Ratchet = "stock-ratchet";
     public const string Seat = "stock-seat";
@@ -61,6 +67,8 @@ public sealed class Stock : SoundSheet
         Add(Latch, Foley.Latch(Brass));
         Add(Unlock, Foley.Unlock(Brass));
         Add(Locked, Foley.Refuse(Brass));
+        Add(Stop, Foley.Knock(Timber, 0.1f).And(Foley.Click(Iron, 0.04f).Quieter(6f), at: 0.004f).Muffled(2400f));
+        Add(Fixed, Foley.Rattle(Brass, 0.02f, 0.12f, perSecond: 30f).Quieter(4f).And(Foley.Click(Timber, 0.05f).Muffled(1800f), at: 0.09f));
         Add(Spring, Foley.Spring());
         Add(Ratchet, Foley.Ratchet(Steel));
         Add(Seat, Foley.Seat(Brass));

@@ -9,7 +9,10 @@ public sealed partial class InventoryItem
     public const float selectThreshold = 18f;
     private const float LiftedScale = 1.2f;
     private const float Reach = 100f;
-    private const string ReturnSound = "ui_itemreturn";
+    private const string RefusedSound = "ui_itemrefused";
+
+    // A refused item shakes its head where it was dropped, three times, less each time, while it fades.
+    private const float ShakeTime = 0.42f, ShakeWidth = 16f, Shakes = 3f;
 
     /// <summary>A hot-spot's box may lie just behind the part that stopped the drop, within it.</summary>
     private const float HotSpotSlack = 0.05f;
@@ -94,10 +97,27 @@ public sealed partial class InventoryItem
     /// </summary>
     private void Missed(Ray ray, float landedAt)
     {
-        Sounds.PlaySound(ReturnSound);
+        Refuse();
         if (Level.instance is { state: Level.LevelState.Play, locked: false, isolatingLevel: false, inventoryOpened: false } level
             && level.CloseUpWithPlaceFor(type, ray, within: landedAt + HotSpotSlack) is { } view && view != level.currentView)
             level.OpenView(view.id);
+    }
+
+    /// <summary>Where a drop found no place, a copy of the picture says no there, with a dull knock, while the item flies home.</summary>
+    private void Refuse()
+    {
+        Sounds.PlaySound(RefusedSound);
+        var at = dragImage.Node.Position;
+        var ghost = refusal.Node;
+        ghost.CancelTweens();
+        ghost.Active = true;
+        ghost.LocalScale = new(LiftedScale);
+        ghost.TweenValue(0f, 1f, ShakeTime, share =>
+        {
+            var swing = ShakeWidth * (1f - share) * MathF.Sin(share * Shakes * MathF.Tau);
+            ghost.Position = at + new Vector3(swing, 0f, 0f);
+            refusal.Alpha = 1f - share * share;
+        }).Then(() => ghost.Active = false);
     }
 
     public void UseOnTarget(UseTarget target)

@@ -7,6 +7,9 @@ public sealed partial class InventoryItem : Component, IPointerTarget
 
     /// <summary>The copy that follows the pointer.</summary>
     public required UiImage dragImage;
+
+    /// <summary>The copy that stays to shake where a drop was refused.</summary>
+    public required UiImage refusal;
     public Vector2 imageSize = new(210f);
     public string type = "";
     public int quantity;
@@ -30,9 +33,9 @@ public sealed partial class InventoryItem : Component, IPointerTarget
     public void Init(Inventory bar, string itemType, Slot place, Texture picture)
     {
         (inventory, type, slot, sprite) = (bar, itemType, place, picture);
-        image.Texture = dragImage.Texture = picture;
-        image.Size = dragImage.Size = imageSize;
-        image.Node.Active = dragImage.Node.Active = false;
+        image.Texture = dragImage.Texture = refusal.Texture = picture;
+        image.Size = dragImage.Size = refusal.Size = imageSize;
+        image.Node.Active = dragImage.Node.Active = refusal.Node.Active = false;
         Node.LocalPosition = place.Node.LocalPosition;
     }
 

@@ -78,7 +78,12 @@ public static class InventoryLayout
     {
         var entry = bar.Panel("Item").Sized(200f, 200f).Catching();
         return entry.Node.Add(
-            new InventoryItem { image = entry.Image("Image", Color.White), dragImage = entry.Image("DragImage", Color.White) });
+            new InventoryItem
+            {
+                image = entry.Image("Image", Color.White),
+                dragImage = entry.Image("DragImage", Color.White),
+                refusal = entry.Image("Refused", Color.White),
+            });
     }
 
     private static ItemCollectedPopup ItemPopup(UiRect hud)

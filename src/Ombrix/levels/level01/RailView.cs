@@ -35,8 +35,6 @@ public sealed class RailView : View
     /// <summary>The lever leans this far either way, where its shaft meets an end of its slot.</summary>
     public const float LeverStroke = 32f;
 
-    private readonly StopKnock leverKnock = new();
-
     public override void Init()
     {
         base.Init();
@@ -80,8 +78,6 @@ public sealed class RailView : View
     {
         if (!keyInserted)
             return;
-        // The shaft knocks against the end of its slot, so that a short push is told from the whole stroke.
-        leverKnock.Follow(MathF.Abs(railRotator.currentAngle) >= LeverStroke - StopKnock.Within);
         angleSpeed = railRotator.progress * railSpeed * (railRotator.currentAngle <= 0f ? 1f : -1f);
         railAngle = Maths.Clamp(railAngle + angleSpeed * Clock.Delta, railMin, railMax);
         UpdateItems();

@@ -1,6 +1,9 @@
 namespace Cavorin;
 
-/// <summary>A part that knocks once each time it comes up against its stop, so that the hand hears it has gone all the way.</summary>
+/// <summary>
+/// A part that knocks once each time it comes up against its stop, so that the hand hears it has gone all the way, also when it runs
+/// there by itself once it has completed; a held part knocks by itself.
+/// </summary>
 internal sealed class StopKnock
 {
     /// <summary>Within this many degrees of an end the part has come up against it.</summary>
@@ -12,7 +15,7 @@ internal sealed class StopKnock
     public void Follow(bool reached)
     {
         if (reached && !atStop)
-            Sounds.PlaySound(Art.Stock.HeavyClick, volume: 0.7f);
+            Sounds.PlaySound(StopFeel.Sound);
         atStop = reached;
     }
 

@@ -139,6 +139,14 @@ public class Rotator : EasedRotator
             AutoComplete();
     }
 
+    protected override void GiveBack(float degrees)
+    {
+        currentAngle += degrees;
+        velocity = 0f;
+        Node.Turn(axis, degrees, rotateSpace);
+        UpdateProgress();
+    }
+
     private void SpringOneStep()
     {
         var angle = Maths.SmoothDamp(currentAngle, targetAngle, ref velocity, dragging ? smoothing : inertiaSmoothing, maxSpeed);

@@ -50,9 +50,16 @@ public abstract class RotatorBase : MovingPart
     /// <summary>The pointer's angle about <see cref="MovingPart.screenPoint"/> when it was last read, in degrees counter-clockwise.</summary>
     public float mouseAngle => float.RadiansToDegrees(MathF.Atan2(lastPointer.Y - screenPoint.Y, lastPointer.X - screenPoint.X));
 
+    /// <summary>Degrees that a part gives back from a stop that it knocks against, at most a quarter of its range.</summary>
+    private const float Give = 3f;
+
+    private readonly StopFeel stops = new(arrive: 0.75f, leave: 2f * Give, push: 6f);
     private Vector2 lastPointer;
     private Tween? reaction;
     private float seenSense = 1f;
+
+    /// <summary>Degrees by which the hand has pushed on past a limit since it last turned the part away from it.</summary>
+    private float handPast;
 
     protected RotatorBase() => reactionSize = -20f;
 
@@ -101,10 +108,27 @@ public abstract class RotatorBase : MovingPart
 
     protected float ProgressAt(float angle) => maxAngle == minAngle ? 0f : MathF.Abs(angle / (maxAngle - minAngle));
 
+    /// <summary>Keeps the target within the limits; a held part that comes up against one, or is pushed on past it, knocks.</summary>
     protected void ClampTarget()
     {
-        if (clamp)
-            targetAngle = Maths.Clamp(targetAngle, minAngle, maxAngle);
+        if (!clamp)
+            return;
+
+        var clamped = Maths.Clamp(targetAngle, minAngle, maxAngle);
+        var over = targetAngle - clamped;
+        handPast = !dragging || (over == 0f && targetAngle > minAngle && targetAngle < maxAngle) ? 0f
+            : over * handPast < 0f ? over : handPast + over;
+        targetAngle = clamped;
+        if (dragging && stops.Follow(currentAngle - minAngle, maxAngle - currentAngle, handPast) is var end and not 0)
+            GiveBack(-end * MathF.Min(Give, (maxAngle - minAngle) / 4f));
+    }
+
+    /// <summary>How many times the part has knocked against a stop.</summary>
+    public int StopKnocks => stops.Knocks;
+
+    /// <summary>Turns the part as it is seen by a few degrees, off the stop that it knocked against; it then follows its target back.</summary>
+    protected virtual void GiveBack(float degrees)
+    {
     }
 
     protected void TakePointer()
@@ -115,6 +139,8 @@ public abstract class RotatorBase : MovingPart
         moved = false;
         dragging = true;
         seenSense = FollowsItsItem ? 1f : SenseAsSeen();
+        handPast = 0f;
+        stops.Take(currentAngle - minAngle, maxAngle - currentAngle);
     }
 
     /// <summary>

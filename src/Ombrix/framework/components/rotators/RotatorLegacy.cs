@@ -170,9 +170,21 @@ public class RotatorLegacy : EasedRotator
             angle = targetAngle;
 
         angleDelta = angle - currentAngle;
+        TurnTo(angle);
+    }
+
+    protected override void GiveBack(float degrees)
+    {
+        TurnTo(currentAngle + degrees);
+        UpdateProgress();
+    }
+
+    private void TurnTo(float angle)
+    {
+        var turn = angle - currentAngle;
         currentAngle = angle;
         if (isMoveSpaceLocal)
-            Node.Turn(axis, angleDelta, Space.Self);
+            Node.Turn(axis, turn, Space.Self);
         else
             Node.LocalRotation = Rotations.About(axis, angle + angleOffset) * startAngle;
     }

@@ -163,6 +163,13 @@ public class RotatorPhysics : RotatorBase
         currentProgress = progress = ProgressAt(currentAngle);
     }
 
+    protected override void GiveBack(float degrees)
+    {
+        currentAngle += degrees;
+        currentVelocity = 0f;
+        Node.Turn(axis, degrees, Space.Self);
+    }
+
     protected virtual float ReadPointer() => reverse ? -ReadCircling() : ReadCircling();
 
     private void ProcessMouseDelta(float turn)

@@ -142,7 +142,9 @@ public class Slider : SliderBase, IPostLoadable
 
     private void FollowPointer()
     {
-        AimAt(PointerOnTrack());
+        var asked = PointerOnTrack();
+        AimAt(asked);
+        FeelStops(asked);
 
         // A quick drag leaves the part behind at once; a slow one only shows in the way that it has come.
         moved |= MathF.Abs(progress - currentProgress) > progressThreshold;

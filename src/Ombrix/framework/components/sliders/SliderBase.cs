@@ -32,7 +32,20 @@ public abstract class SliderBase : MovingPart
 
     protected Vector3 velocity;
 
+    /// <summary>The share of its track that a part gives back from a stop that it knocks against, and the most, in its parent's units.</summary>
+    private const float Give = 0.04f, GiveMost = 0.004f;
+
+    private readonly StopFeel stops = new(arrive: 0.005f, leave: 2.5f * Give, push: 0.08f);
+
     protected SliderBase() => reactionSize = 0.1f;
+
+    /// <summary>How many times the part has knocked against a stop.</summary>
+    public int StopKnocks => stops.Knocks;
+
+    /// <summary>The progress at which the part is stopped, at either end.</summary>
+    protected virtual float LowStop => 0f;
+
+    protected virtual float HighStop => 1f;
 
     public override void Init()
     {
@@ -63,6 +76,25 @@ public abstract class SliderBase : MovingPart
         startProgress = progress;
         screenPoint = mainCamera.WorldToScreen(Node.Position);
         offset = Node.LocalPosition - PointerInParent(screenPoint);
+        stops.Take(currentProgress - LowStop, HighStop - currentProgress);
+    }
+
+    /// <summary>A held part that comes up against a stop, or that the hand, at <paramref name="asked"/>, pushes on past it, knocks.</summary>
+    protected void FeelStops(Vector3 asked)
+    {
+        if (!dragging || distance <= 0f)
+            return;
+        var share = Vector3.Dot(asked - startPosition, direction) / (distance * distance);
+        var past = share < LowStop ? share - LowStop : share > HighStop ? share - HighStop : 0f;
+        if (stops.Follow(currentProgress - LowStop, HighStop - currentProgress, past) is var end and not 0)
+            GiveBack(-end * MathF.Min(Give, GiveMost / distance));
+    }
+
+    /// <summary>Moves the part as it is seen by a share of its track, off the stop that it knocked against; it then follows its target back.</summary>
+    protected virtual void GiveBack(float share)
+    {
+        Node.LocalPosition += direction * share;
+        velocity = Vector3.Zero;
     }
 
     /// <summary>Where the pointer would have the part, on the track's line but possibly past its ends.</summary>

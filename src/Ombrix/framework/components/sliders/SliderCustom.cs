@@ -84,6 +84,7 @@ public class SliderCustom : SliderBase
             var point = PointerOnTrack();
             progress = IsBeforeStart(point) ? progressLimitMin : WithinLimits(ProgressAt(point));
             NoteTravel();
+            FeelStops(point);
         }
 
         targetPosition = PointAt(progress);
@@ -157,6 +158,10 @@ public class SliderCustom : SliderBase
     protected override void SaveSnapType(StateTable state) => state["autoComplete"] = autoComplete;
 
     protected override void LoadSnapType(StateTable state) => autoComplete = state.GetBool("autoComplete");
+
+    protected override float LowStop => progressLimitMin;
+
+    protected override float HighStop => progressLimitMax;
 
     private float WithinLimits(float value) => Maths.Clamp(value, progressLimitMin, progressLimitMax);
 

@@ -68,16 +68,20 @@ public class SliderPhysics : SliderBase
         if (!doUpdate)
             return;
 
+        var asked = targetPosition;
         if (dragging)
         {
-            targetPosition = PointerOnTrack();
+            targetPosition = asked = PointerOnTrack();
             dragInertiaAcceleration = Vector3.Distance(targetPosition, currentPosition) * dragInertiaForce;
         }
 
         Move(Clock.Delta);
         currentProgress = progress = ProgressAt(currentPosition);
         if (dragging)
+        {
             NoteTravel();
+            FeelStops(asked);
+        }
         if (ShouldComplete)
             AutoComplete();
         if (Vector3.Distance(targetPosition, currentPosition) > RestGap)
@@ -123,6 +127,12 @@ public class SliderPhysics : SliderBase
     {
         base.LoadState(state);
         SetTargetProgress(state.GetFloat("progress"), instant: true);
+    }
+
+    protected override void GiveBack(float share)
+    {
+        currentPosition += direction * share;
+        velocity = Vector3.Zero;
     }
 
     private void Move(float time)
