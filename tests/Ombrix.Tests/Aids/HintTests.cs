@@ -51,6 +51,39 @@ public sealed class HintTests : IDisposable
         Assert.True(bench.Level.maskOn);
         bench.Click(bench.KeyPickup);
         AssertMaskIsOff();
+        Assert.False(bench.Hud.hintTrace.IsSet);
+    }
+
+    /// <summary>
+    /// A hint whose time runs out before the player has done it leaves a quieter mark on its spot, which is still there long after:
+    /// into the close-up, until the part is taken, or until the view is turned far from it and comes to rest there.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHintLeftUndoneLeavesItsMarkUntilThePartIsTakenOrTheViewTurnsAway(bool turnAway)
+    {
+        Assert.Same(bench.KeyPickup, bench.BuyHint().component);
+        bench.Game.Run(Settings.instance.hintTimeout + 10f);
+        AssertMaskIsOff();
+        var trace = bench.Hud.hintTrace;
+        Assert.True(trace.IsShown);
+        Assert.Equal(0f, Vector2.Distance(Where(bench.KeyPickup), trace.Node.Position.XY()), tolerance: 2f);
+
+        if (turnAway)
+        {
+            bench.Type(Keys.Q, wait: 3f);
+            Assert.False(trace.IsSet);
+            bench.Type(Keys.W, wait: 3f);
+            Assert.False(trace.IsShown);
+            return;
+        }
+        bench.Open(bench.Front);
+        bench.Game.Run(1f);
+        Assert.True(trace.IsShown);
+        Assert.Equal(0f, Vector2.Distance(Where(bench.KeyPickup), trace.Node.Position.XY()), tolerance: 2f);
+        bench.Click(bench.KeyPickup);
+        Assert.False(trace.IsSet || trace.IsShown);
     }
 
     /// <summary>

@@ -110,6 +110,18 @@ public static class HintLayout
         return arrow.Node.Add(new HintArrow { mark = here, pointer = pointer });
     }
 
+    /// <summary>The mark that stays: the same corners, smaller, fainter and slower, without the ripple that calls for the eye.</summary>
+    public static HintTrace Trace(UiRect hud)
+    {
+        const float breath = 2.4f;
+        var trace = hud.Panel("HintTrace").Hidden();
+        var here = trace.Panel("Here");
+        var corners = here.Image("Corners", Corners).Faded(0.8f);
+        corners.Node.LocalScale = new(0.86f, 0.86f, 1f);
+        corners.Node.TweenScale(new(0.74f, 0.74f, 1f), breath / 2f, Ease.InOutQuad).PingPong();
+        return trace.Node.Add(new HintTrace { mark = here });
+    }
+
     private static (UiRect Frame, UiImage Bar, UiRect Tracer) Side(UiRect parent, string name, Vector2 edge)
     {
         var rim = parent.Image(name, Rim).Anchored(edge, pivot: Anchor.Left);

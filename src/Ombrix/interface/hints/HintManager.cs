@@ -17,7 +17,13 @@ public class HintManager : ComponentEventReceiver
     /// <summary>Backs out only as far as the view that holds both the open view and the hinted one.</summary>
     public bool useCommonParentAlgo;
 
+    /// <summary>The hint whose mark stays on its spot, since it ended before the player had done it.</summary>
+    public Hint? trace;
+
     private TutorialPointer? actOut;
+
+    /// <summary>The hint that is ending was done by the player, and leaves nothing behind.</summary>
+    private bool done;
 
     [MemberNotNullWhen(true, nameof(level))]
     private bool LevelIsActive => level.Exists() && level.isActive;
@@ -51,6 +57,7 @@ public class HintManager : ComponentEventReceiver
             return;
         }
 
+        EndTrace();
         activeHint = hint;
         isRepeated = lastHint is { } last && last.IsAtSameSpot(hint);
         lastHint = hint;
@@ -70,10 +77,23 @@ public class HintManager : ComponentEventReceiver
     {
         if (activeHint is null || !LevelIsActive)
             return;
+        var ended = activeHint;
         Inventory.instance.ActivateItem(activeHint.item, false);
         Unschedule(TimeoutHint);
         level.DisableMask();
         (activeHint, isRepeated) = (null, false);
+        if (!done)
+            LeaveTrace(ended);
+        done = false;
+    }
+
+    /// <summary>Takes the mark that a hint left off its spot.</summary>
+    public void EndTrace()
+    {
+        if (trace is null)
+            return;
+        trace = null;
+        LevelUI.instance?.hintTrace.Hide();
     }
 
     /// <summary>Lets the glow of a skip die away, then takes the mask off.</summary>
@@ -85,16 +105,35 @@ public class HintManager : ComponentEventReceiver
         Schedule(DisableLevelMask, SkipMaskLingers);
     }
 
-    public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value) =>
-        CompleteIf((activeHint?.hintType, evt)
-            is (Hint.HintType.Touch, ComponentEventType.Start or ComponentEventType.Action)
-            or (Hint.HintType.UseItem, ComponentEventType.Action));
+    public override void ReceiveComponentEvent(BaseComponent component, ComponentEventType evt, object? value)
+    {
+        CompleteIf(DoesIt(activeHint, evt));
+        if (trace?.component == component && DoesIt(trace, evt))
+            EndTrace();
+    }
 
-    private void HandleLevelEvent(Events.LevelEventType type, Level sender, object? data) =>
-        CompleteIf(type == Events.LevelEventType.OpenView && activeHint?.hintType == Hint.HintType.OpenView && data == activeHint.view);
+    public override void FrameStep()
+    {
+        if (trace is not null && !StillToDo(trace))
+            EndTrace();
+    }
+
+    private static bool DoesIt(Hint? hint, ComponentEventType evt) =>
+        (hint?.hintType, evt) is (Hint.HintType.Touch, ComponentEventType.Start or ComponentEventType.Action)
+            or (Hint.HintType.UseItem, ComponentEventType.Action);
+
+    private void HandleLevelEvent(Events.LevelEventType type, Level sender, object? data)
+    {
+        var opened = type == Events.LevelEventType.OpenView ? data : null;
+        CompleteIf(opened is not null && activeHint?.hintType == Hint.HintType.OpenView && opened == activeHint.view);
+        if (opened is not null && trace?.hintType == Hint.HintType.OpenView && opened == trace.view)
+            EndTrace();
+    }
 
     private void HandleInventoryEvent(Events.InventoryEventType type, InventoryItem? item)
     {
+        if (type == Events.InventoryEventType.Select && trace is { hintType: Hint.HintType.OpenItem } && trace.item == item?.type)
+            EndTrace();
         if (!LevelIsActive || item is null || activeHint?.item != item.type)
             return;
 
@@ -106,11 +145,33 @@ public class HintManager : ComponentEventReceiver
             Inventory.instance.ActivateItem(item.type, true);
     }
 
-    private void CompleteIf(bool done)
+    private void CompleteIf(bool doneNow)
     {
-        if (done && LevelIsActive)
-            Hints.HintComplete();
+        if (!doneNow || !LevelIsActive)
+            return;
+        done = true;
+        Hints.HintComplete();
+        done = false;
     }
+
+    /// <summary>A hint that ended undone leaves its mark on its spot, for as long as it is still to do and in view.</summary>
+    private void LeaveTrace(Hint hint)
+    {
+        if (LevelUI.instance is not { } hud || !StillToDo(hint) || Hints.GetHintLocation(hint) is not { } spot)
+            return;
+        trace = hint;
+        var from = hint.hintType == Hint.HintType.OpenItem ? (Vector3?)null : hint.view?.GetCameraPosition();
+        hud.hintTrace.Show(spot, isUI: hint.hintType == Hint.HintType.OpenItem, from, EndTrace);
+    }
+
+    /// <summary>Whether what a hint shows is still there to be done.</summary>
+    private static bool StillToDo(Hint hint) => hint.hintType switch
+    {
+        Hint.HintType.OpenItem => Inventory.instance.GetItemOfType(hint.item) is not null,
+        Hint.HintType.OpenView => hint.view is { isEnabled: true } view && view.Exists(),
+        _ => hint.component is { } part && part.Exists() && part.Node.ActiveInHierarchy && (part.isEnabled || part.hintWhenDisabled)
+            && (hint.item is null || Inventory.instance.GetItemOfType(hint.item) is not null),
+    };
 
     private void PuzzleSkipped(Puzzle puzzle) => EndSkipMask();
 

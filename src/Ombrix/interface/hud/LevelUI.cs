@@ -13,6 +13,9 @@ public sealed class LevelUI : Menu
 
     public required CustomButton helpBtn, menuBtn;
     public required HintArrow hintArrow;
+
+    /// <summary>What a hint leaves on its spot until the player has done it.</summary>
+    public required HintTrace hintTrace;
     public required HintFrame hintFrame;
     public required InfoBox infoBox;
     public required GameCompleteBox gameCompleteBox;
@@ -171,6 +174,7 @@ public sealed class LevelUI : Menu
             return;
         infoBox.Hide();
         hintArrow.Hide();
+        hintTrace.Hide();
         hintFrame.Show(false, showTimeBars: true);
         ReturnToPlace();
         debugPanel?.Reset(level);

@@ -28,6 +28,7 @@ public static class LevelUILayout
             inventory = InventoryLayout.Bar(hud),
             inventory3D = InventoryLayout.Inspector(hud.World.Root),
             fragmentCollected = InventoryLayout.FragmentPopup(hud, behindIsolated),
+            hintTrace = HintLayout.Trace(hud),
             hintArrow = HintLayout.Pointer(hud),
             gameCompleteBox = GameComplete(hud),
         });
