@@ -139,6 +139,51 @@ public sealed class Level01Tests : IDisposable
         Assert.Equal(RailView.LeverStroke, heard[3].Lean);
     }
 
+    /// <summary>
+    /// The pictures of the sky look like dials and are fast: the pointer keeps the arrow over them, and a press rattles one with a
+    /// dull click and leaves it, the view and the checkpoint just as they were.
+    /// </summary>
+    [Theory]
+    [InlineData("Phases", 90f)]
+    [InlineData("Planisphere", 180f)]
+    public void ThePicturesOfTheSkyOnlyRattle(string name, float yaw)
+    {
+        var hand = new Hand(game);
+        var picture = World.Current.All<Fixed>().Single(part => part.Node.Name == name);
+        Instrument.gameCamera.SetYaw(float.DegreesToRadians(yaw));
+        game.RunUntil(() => Instrument.gameCamera.IsAtRest);
+        game.Run(1f);
+        var (pose, eye, saved) = (picture.Node.LocalRotation, Camera.Main!.Node.Position, Checkpoint());
+        var heard = new List<string>();
+        Sounds.master.Played += heard.Add;
+
+        var at = Camera.Main.WorldToScreen(picture.Node.Position).XY();
+        hand.MoveTo(at);
+        hand.Wait(0.6f);
+        Assert.Equal(CursorKind.Arrow, World.Current.Cursor);
+        hand.Tap(at);
+        Assert.Equal(1, picture.Answers);
+        Assert.Contains(Cavorin.Art.Stock.Fixed, heard);
+        Assert.NotEqual(pose, picture.Node.LocalRotation);
+
+        hand.Wait(1f);
+        Assert.Equal(pose, picture.Node.LocalRotation);
+        Assert.Equal(0f, Vector3.Distance(eye, Camera.Main.Node.Position), 0.01f);
+        Assert.Equal(saved, Checkpoint());
+    }
+
+    private static string Checkpoint()
+    {
+        var text = "";
+        void Keep(SaveSystem.LevelState state) =>
+            text = System.Text.Json.JsonSerializer.Serialize(state, new System.Text.Json.JsonSerializerOptions { IncludeFields = true });
+        SaveSystem.Instance.LevelSaved += Keep;
+        Instrument.Save();
+        SaveSystem.Instance.LevelSaved -= Keep;
+        Assert.NotEmpty(text);
+        return text;
+    }
+
     [Fact]
     public void TheHookKnocksAtTheTopOfItsSwingAndNotShortOfIt()
     {

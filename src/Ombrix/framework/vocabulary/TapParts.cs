@@ -18,6 +18,17 @@ public static class TapParts
         return node.Add(part);
     }
 
+    /// <summary>
+    /// Something that looks as if it might move and does not: a press rattles it with a dull click and changes nothing. Without a size it
+    /// is pressed on the box round what it shows, which then shields what lies behind it from presses.
+    /// </summary>
+    /// <remarks>Its collider stops presses and not bodies, so that whatever falls on it is not thrown off.</remarks>
+    public static Fixed Fixed(this Node node, Vector3? size = null, Vector3 at = default)
+    {
+        node.Add(size is { } given ? new BoxCollider { Size = given, Center = at, IsTrigger = true } : new BoxCollider { IsTrigger = true });
+        return node.Add(new Fixed());
+    }
+
     /// <summary>An item that vanishes into the inventory when tapped. Hints prefer it to moving parts.</summary>
     /// <param name="checkpoint">Saves at once, so whatever else may be under way at that moment must restore soundly.</param>
     public static Pickable Pickup(this Node node, string item, bool checkpoint = true) =>

@@ -19,8 +19,11 @@ internal sealed class Column
         var body = desk.Child("Column").Show(Plinth(), Corner().Turned(y: 45f).Around(4), Cornice().Up(PlinthHeight + FaceHeight));
         Front = body.Side("Front", yaw: 0f, ToFace, FaceMiddle);
         Right = body.Side("Right", yaw: -90f, ToFace, FaceMiddle);
-        body.Side("Back", yaw: 180f, ToFace, FaceMiddle).Show(Panel(), SkyPictures.Planisphere(0.078f).Raised(Panels.FieldHeight));
-        body.Side("Left", yaw: 90f, ToFace, FaceMiddle).Show(Panel(), SkyPictures.Phases(0.08f).Raised(Panels.FieldHeight));
+        // The pictures of the sky look like dials, and are set fast in their panels: a press only rattles them.
+        body.Side("Back", yaw: 180f, ToFace, FaceMiddle).Show(Panel())
+            .Child("Planisphere").Show(SkyPictures.Planisphere(0.078f).Raised(Panels.FieldHeight)).Fixed();
+        body.Side("Left", yaw: 90f, ToFace, FaceMiddle).Show(Panel())
+            .Child("Phases").Show(SkyPictures.Phases(0.08f).Raised(Panels.FieldHeight)).Fixed();
     }
 
     /// <summary>Figured velvet, for whatever holds a thing to be found.</summary>

@@ -23,7 +23,8 @@ internal static class Observatory
         for (var yaw = 0f; yaw < 360f; yaw += 45f)
             solid.Side("Rim", yaw, TableRadius - 0.05f).Add(new BoxCollider { Size = new(TableRadius, 0.4f, 0.1f), StopsRays = false });
 
-        var card = desk.Child("Card Place", new(-0.42f, 0f, -0.2f), new(0f, 20f, 0f));
+        // Out beyond the ring of dishes, so that none lies under the card's hot-spot.
+        var card = desk.Child("Card Place", new(-0.6f, 0f, -0.12f), new(0f, 20f, 0f));
         card.LayLooseCard(new View(), cardId: 0, turn: -6f, yaw: -20f, towards: new(0f, 0.012f, 0.012f), pitch: 34f, distance: 0.36f);
     }
 

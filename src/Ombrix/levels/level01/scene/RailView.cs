@@ -158,6 +158,8 @@ internal static class Rail
         // It is thrown straight out from the axis, through its post, and comes down there.
         var outwards = Vector3.Normalize(seat.Position with { Y = 0f });
         var dish = table.Child($"{seat.Name} Dish", table.PointToLocal(outwards * DishOrbit)).Show(Dish());
+        // Until its planet comes down into it, a dish is only a dish: a press rattles it.
+        dish.Fixed();
         return gear.Add(new BallBlocker
         {
             blocker = ball.Add(new RigidBody { IsKinematic = true, Mass = 0.42f }),
