@@ -37,6 +37,13 @@ public static class Metal
     public static Material Bronze { get; } =
         Polished("Bronze", new(0.27f, 0.16f, 0.075f), 0.56f) with { WornColor = new(0.7f, 0.45f, 0.2f) };
     public static Material Silver { get; } = Polished("Silver", new(0.88f, 0.87f, 0.84f), 0.35f);
+
+    /// <summary>
+    /// Silver as it is on an old instrument's working parts, toned and softly rubbed, bright only where hands go: bright silver under a
+    /// lamp reads as white beside gold, and its shape is lost.
+    /// </summary>
+    public static Material OldSilver { get; } =
+        Polished("Old silver", new(0.42f, 0.41f, 0.38f), 0.52f) with { WornColor = new(0.66f, 0.65f, 0.61f) };
     public static Material Steel { get; } = Polished("Steel", new(0.5f, 0.53f, 0.57f), 0.45f);
     public static Material BluedSteel { get; } =
         Polished("Blued steel", new(0.06f, 0.1f, 0.22f), 0.4f) with { WornColor = new(0.3f, 0.36f, 0.5f) };

@@ -44,7 +44,7 @@ internal static class Hatch
     private static RotatorPhysics Hook(Node face)
     {
         var shank = Spine.Through((0f, 0f), (-0.018f, 0.006f), (-0.038f, 0.009f), (-0.05f, 0.003f), (-0.049f, -0.007f), (-0.043f, -0.009f));
-        var model = (shank.Stroke(0.009f, 0.007f, 0.006f, 0.003f) + Outline.Circle(0.008f)).Extrude(0.003f).In(Metal.Silver)
+        var model = (shank.Stroke(0.009f, 0.007f, 0.006f, 0.003f) + Outline.Circle(0.008f)).Extrude(0.003f).In(Metal.OldSilver)
             + Fasteners.Screw(0.0045f, Metal.BluedSteel).Raised(0.003f) + Handles.Knob(0.0055f, Ivory.Polished).At(-0.032f, 0.009f, -0.003f);
         var pivot = new Vector3(0.083f, 0f, -0.0105f);
         face.Show(Solid.Disc(0.0095f, 0.0105f).At(pivot.WithZ(0f)), Metal.Brass);

@@ -31,7 +31,7 @@ internal static class Handle
 
         var arrows = Symbols.Arrow.Turned(-90f).Fitted(0.011f, 0.005f).Emboss(0.0005f).Wrapped(0.0092f).Around(3);
         var barrel = node.Child("Barrel", new(0f, 0.0215f, 0f))
-            .Show(Profile.From(0.0098f, 0.004f).Up(0.005f).Knurled(24).MirrorY(), Metal.Silver)
+            .Show(Profile.From(0.0098f, 0.004f).Up(0.005f).Knurled(24).MirrorY(), Metal.OldSilver)
             .Show(Solid.Cylinder(0.0092f, 0.009f).Up(-0.0045f), Enamel.Midnight).Show(arrows, Metal.Gold);
         return (barrel, [.. Enumerable.Range(0, 4).Select(i => Leaf(node, i, unfolded))], [Arm(node, 90f, unfolded), Arm(node, -90f, unfolded)]);
     }

@@ -86,9 +86,9 @@ internal sealed class ToolBox
         var tongue = Outline.Svg("M-9 3H9V-22C9-28 13-30 13-36C13-43 6-47 0-47C-6-47-13-43-13-36C-13-30-9-28-9-22Z", 0.001f);
         // The tongue is stamped with a curve across it, so that the lamp's gleam runs down it as a band, and lifting it never turns
         // the whole of its face into a mirror of the lamp.
-        var tongueFace = tongue.Plate(0.0035f).In(Metal.Silver) + Outline.Circle(0.0092f).Emboss(0.0008f).At(0f, -0.0355f, -0.00175f).In(Enamel.Teal)
+        var tongueFace = tongue.Plate(0.0035f).In(Metal.OldSilver) + Outline.Circle(0.0092f).Emboss(0.0008f).At(0f, -0.0355f, -0.00175f).In(Enamel.Teal)
             + Symbols.Arrow.Fitted(0.008f, 0.012f).Emboss(0.0008f).At(0f, -0.0355f, -0.0026f).In(Metal.Gold);
-        var blade = tongueFace.Bent(0.022f) + Solid.Rod(new(-0.011f, 0f, 0f), new(0.011f, 0f, 0f), 0.0034f).In(Metal.Silver);
+        var blade = tongueFace.Bent(0.022f) + Solid.Rod(new(-0.011f, 0f, 0f), new(0.011f, 0f, 0f), 0.0034f).In(Metal.OldSilver);
         front.Show(Solid.Box(0.004f, 0.009f, 0.009f).At(0.013f, pivot, -0.005f).Mirror(), Metal.Brass);
         var lever = front.Child("Latch", new(0f, pivot, -0.006f)).Show(blade);
 
