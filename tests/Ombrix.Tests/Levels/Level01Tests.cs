@@ -140,6 +140,34 @@ public sealed class Level01Tests : IDisposable
     }
 
     /// <summary>
+    /// A drag turns the orbit by its length alone, however quickly it is made, and the view keeps up with the hand: as it lets go,
+    /// most of the turn is already seen, and the rest follows at once.
+    /// </summary>
+    [Fact]
+    public void TheSameDragTurnsTheOrbitAsFarAtAnySpeedAndIsSeenWhileDragging()
+    {
+        var (rig, hand) = (Instrument.gameCamera, new Hand(game));
+        game.Run(6f);
+        var turns = new List<(float AtRelease, float After)>();
+        foreach (var steps in new[] { 40, 10, 2 })
+        {
+            var (from, before) = (new Vector2(1300f, 300f), rig.GetYawAngle());
+            hand.Press(from);
+            for (var i = 1; i <= steps; i++)
+                hand.MoveTo(from + new Vector2(200f * i / steps, 0f));
+            var atRelease = rig.GetYawAngle() - before;
+            hand.Release();
+            hand.Wait(0.5f);
+            turns.Add((atRelease, rig.GetYawAngle() - before));
+        }
+
+        Assert.All(turns, turn => Assert.Equal(turns[0].After, turn.After, 0.5f));
+        Assert.InRange(turns[0].After, 30f, 60f);
+        Assert.True(turns[0].AtRelease > 0.85f * turns[0].After, $"a slow drag showed {turns[0].AtRelease:0.#} of {turns[0].After:0.#} degrees");
+        Assert.True(turns[1].AtRelease > 0.6f * turns[1].After, $"a quick drag showed {turns[1].AtRelease:0.#} of {turns[1].After:0.#} degrees");
+    }
+
+    /// <summary>
     /// The pictures of the sky look like dials and are fast: the pointer keeps the arrow over them, and a press rattles one with a
     /// dull click and leaves it, the view and the checkpoint just as they were.
     /// </summary>

@@ -98,7 +98,7 @@ public record struct OrbitSettings
             FieldOfView = fieldOfView,
             SensitivityPitch = 0.25f,
             SensitivityYaw = 0.22f,
-            AnimationTime = 0.16f,
+            AnimationTime = 0.06f,
         };
     }
 
