@@ -43,8 +43,9 @@ public sealed class HeldPartTests
         }
         var white = face.Count(color => Math.Min(color.Red, Math.Min(color.Green, color.Blue)) > 215);
         var enamel = At(picture, latch.Node.PointToWorld(new(0.005f, -0.0355f, -0.002f)));
-        // Flat, the tongue mirrored the lamp over two thirds of its face, and its enamel went grey.
-        Assert.True(white < face.Count / 2, $"{white} of {face.Count} points of the latch's face are white, at {latch.currentAngle:0} degrees.");
+        // Flat, the tongue mirrored the lamp over two thirds of its face, and its enamel went grey; stamped, in bright silver, it still
+        // gleamed white over two fifths. Toned and satin, it reads as metal beside the gold.
+        Assert.True(white < face.Count / 8, $"{white} of {face.Count} points of the latch's face are white, at {latch.currentAngle:0} degrees.");
         Assert.True(enamel.Green > enamel.Red + 8 && enamel.Blue > enamel.Red, $"The enamel reads {enamel}.");
     }
 

@@ -39,11 +39,11 @@ public static class Metal
     public static Material Silver { get; } = Polished("Silver", new(0.88f, 0.87f, 0.84f), 0.35f);
 
     /// <summary>
-    /// Silver as it is on an old instrument's working parts, toned and softly rubbed, bright only where hands go: bright silver under a
-    /// lamp reads as white beside gold, and its shape is lost.
+    /// Silver as it is on an old instrument's working parts, toned and satin, brighter only where hands go. Polished silver on a flat
+    /// part that is lifted into the lamp mirrors it white over much of its face, and beside gold it no longer reads as metal.
     /// </summary>
     public static Material OldSilver { get; } =
-        Polished("Old silver", new(0.42f, 0.41f, 0.38f), 0.52f) with { WornColor = new(0.66f, 0.65f, 0.61f) };
+        Polished("Old silver", new(0.34f, 0.33f, 0.31f), 0.72f) with { WornColor = new(0.62f, 0.61f, 0.57f) };
     public static Material Steel { get; } = Polished("Steel", new(0.5f, 0.53f, 0.57f), 0.45f);
     public static Material BluedSteel { get; } =
         Polished("Blued steel", new(0.06f, 0.1f, 0.22f), 0.4f) with { WornColor = new(0.3f, 0.36f, 0.5f) };

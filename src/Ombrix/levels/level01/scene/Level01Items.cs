@@ -14,7 +14,7 @@ public static class Level01Items
     public static Outline RailKeyBit => Outline.Star(6, 0.0095f, 0.0055f);
 
     public static Model RailKeyModel =>
-        RailKeyBit.Extrude(0.026f, 0.0005f).Flat().Up(-0.028f).In(Metal.Steel)
+        RailKeyBit.Extrude(0.026f, 0.0005f).Flat().Up(-0.028f).In(Metal.OldSilver)
         + Outline.Star(6, 0.019f, 0.0135f).Extrude(0.0025f, 0.0006f).Flat().Up(-0.0035f).In(Metal.Brass)
         + Profile.From(0.0125f, -0.003f).Bead(0.004f).Cove(0.006f, -0.007f).Bead(0.003f).Cove(0.004f, 0.004f).Lathe().In(Metal.Brass)
         + (Solid.Sphere(0.0095f).In(Glow.Aqua) + Solid.Torus(0.0102f, 0.0011f).Turned(x: 90f).Around(3).In(Metal.Gold)).Up(0.021f);
