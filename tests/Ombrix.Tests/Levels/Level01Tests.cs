@@ -195,7 +195,7 @@ public sealed class Level01Tests : IDisposable
         Assert.NotEqual(pose, picture.Node.LocalRotation);
 
         hand.Wait(1f);
-        Assert.Equal(pose, picture.Node.LocalRotation);
+        Assert.Equal(1f, MathF.Abs(Quaternion.Dot(pose, picture.Node.LocalRotation)), 2e-7f);
         Assert.Equal(0f, Vector3.Distance(eye, Camera.Main.Node.Position), 0.01f);
         Assert.Equal(saved, Checkpoint());
     }

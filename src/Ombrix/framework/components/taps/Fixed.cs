@@ -18,8 +18,12 @@ public sealed class Fixed : Component
 
     public string sound = Art.Stock.Fixed;
 
-    /// <summary>The pose that it keeps, and to which every rattle brings it back.</summary>
-    private Quaternion? rest;
+    private Tween? rattle;
+
+    /// <summary>The degrees by which the rattle has turned the node and not yet turned it back.</summary>
+    private float turned;
+
+    private Vector3 about;
 
     /// <summary>How many presses it has answered.</summary>
     public int Answers { get; private set; }
@@ -32,17 +36,28 @@ public sealed class Fixed : Component
 
         Answers++;
         Sounds.PlaySound(sound);
-        var home = rest ??= Node.LocalRotation;
-        var about = Node.Parent?.DirectionToLocal(eye.Node.Forward) ?? eye.Node.Forward;
-        Node.CancelTweens();
-        Node.TweenValue(0f, 1f, Time, share =>
-                Node.LocalRotation = Rotations.About(about, degrees * (1f - share) * MathF.Sin(share * Shakes * MathF.Tau)) * home)
-            .Then(() => Node.LocalRotation = home);
+        Settle();
+        about = Node.Parent?.DirectionToLocal(eye.Node.Forward) ?? eye.Node.Forward;
+        rattle = Node.TweenValue(0f, 1f, Time, share => TurnTo(degrees * (1f - share) * MathF.Sin(share * Shakes * MathF.Tau))).Then(Settle);
     }
 
-    protected override void OnSleep()
+    protected override void OnSleep() => Settle();
+
+    /// <summary>
+    /// Turns by what the rattle adds to the pose, and not to a pose of its own, so that whatever else moves the node keeps its say and
+    /// the rattle leaves nothing behind.
+    /// </summary>
+    private void TurnTo(float angle)
     {
-        if (rest is { } home)
-            Node.LocalRotation = home;
+        Node.LocalRotation = Rotations.About(about, angle - turned) * Node.LocalRotation;
+        turned = angle;
+    }
+
+    private void Settle()
+    {
+        rattle?.Cancel();
+        rattle = null;
+        if (turned != 0f)
+            TurnTo(0f);
     }
 }

@@ -79,7 +79,14 @@ internal sealed class Front
                 Panels.Medallion(0.012f, Symbols.Eye, Enamel.Teal, Metal.Copper).At(0f, 0.03f, -0.006f)).Saved();
         }
 
-        var doors = new FrontDoorsCutScene { curcularMechanismView = mechanism, leftDoor = Door("Left Door", 0.04f), rightDoor = Door("Right Door", -0.04f) };
+        // The louvred doors look as if they would slide, and only the latches above them move them: a press rattles them.
+        static Node Louvred(Node door)
+        {
+            door.Fixed();
+            return door;
+        }
+
+        var doors = new FrontDoorsCutScene { curcularMechanismView = mechanism, leftDoor = Louvred(Door("Left Door", 0.04f)), rightDoor = Louvred(Door("Right Door", -0.04f)) };
         return face.CutScene("Front Doors", doors, new(0f, -0.02f, 0f), timeline => timeline.Hold(1f));
     }
 
