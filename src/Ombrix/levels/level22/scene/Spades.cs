@@ -80,7 +80,9 @@ internal static class Spades
     private static RotatorLegacy Disk(Node container, int index, float radius, float answer)
     {
         var disk = container.Child($"Disk {index}", new(0f, 0f, -0.016f + 0.004f * index))
-            .Show(Solid.Pipe(radius + 0.012f, radius - 0.012f, 0.003f).Turned(x: 90f), index % 2 == 0 ? Metal.OldBrass : Metal.Pewter)
+            .Show(Solid.Pipe(radius + 0.012f, radius - 0.012f, 0.003f).Turned(x: 90f).In(index % 2 == 0 ? Metal.OldBrass : Metal.Pewter).Handled(0.35f))
+            // Engraved graduations round the outer edge, darkened in their cuts, so that a ring's turn can be read against the notch.
+            .Show(Dials.Ticks(48, radius + 0.0115f, 0.0035f, 0.0006f).Face(0.0002f).At(0f, 0f, -0.003f), Paint.Ink)
             .Dial(new RotatorLegacy(), Axis.Forward);
 
         // Every gap is where a mirror's ray crosses this ring once the disk stands at its answer.
@@ -94,8 +96,10 @@ internal static class Spades
             var at = Direction(bearing) * radius;
             // Opposite the gap that comes to the top, one larger gilt spade: set at its answer, it stands over the plate's notch.
             var marker = step == 180f;
+            // The marker is crowned, so that it reads by its shape as well as by its gilt.
+            var shape = marker ? Symbols.Spade.Scaled(0.019f).At(0f, -0.003f) + Symbols.Crown.Scaled(0.011f).At(0f, 0.011f) : Symbols.Spade.Scaled(0.014f);
             var spade = disk.Node.Child($"Spade {step}", at)
-                .Show(Symbols.Spade.Scaled(marker ? 0.02f : 0.014f).Plate(0.003f).Turned(z: bearing - 90f).At(0f, 0f, -0.003f), marker ? Metal.Gold : Metal.Silver);
+                .Show(shape.Plate(0.003f).Turned(z: bearing - 90f).At(0f, 0f, -0.003f).In(marker ? Metal.Gold : Metal.Silver).Handled(0.4f));
             Stop(spade, new(radius * 0.28f, radius * 0.28f, 0.03f));
         }
         return disk;
