@@ -25,8 +25,8 @@ internal sealed class Train
         new(-0.62f, -0.12f), new(-0.62f, -0.3f), new(-0.6f, -0.44f), new(-0.55f, -0.52f), new(-0.46f, -0.55f), new(0f, -0.55f),
     ];
 
-    private static readonly Material Green = Enamel.Of(new(0.02f, 0.16f, 0.08f));
-    private static readonly Material Red = Enamel.Of(new(0.45f, 0.04f, 0.03f));
+    private static readonly Material Green = Enamel.Of(new(0.014f, 0.085f, 0.046f));
+    private static readonly Material Red = Enamel.Of(new(0.2f, 0.022f, 0.016f)) with { Roughness = 0.45f };
 
     public Train(Node content)
     {
@@ -429,6 +429,27 @@ internal sealed class Train
             .SeenFrom(distance: 0.26f / Unit, yaw: -25f, pitch: 24f, at: new(0f, -0.9f, -1.9f)).HotSpot(new(2f, 1f, 5f), at: new(0f, -0.8f, 0f));
     }
 
+    /// <summary>
+    /// The engine shed over the track, its length along x: a brick gable at each end with an arched way through under a stone
+    /// keystone, iron columns along its sides, and a slated roof with a lead ridge; a lamp burns under the ridge.
+    /// </summary>
+    private static Model EngineShed()
+    {
+        const float Length = 0.24f, Width = 0.16f, Eaves = 0.12f, Ridge = 0.17f;
+        var gable = Outline.Polygon((-Width / 2f, 0f), (Width / 2f, 0f), (Width / 2f, Eaves), (0f, Ridge), (-Width / 2f, Eaves)) - Outline.Arch(0.1f, 0.11f).At(0f, 0.055f);
+        var ends = gable.Extrude(0.014f, 0.002f).At(0f, 0f, 0.007f).Turned(y: 90f).At(Length / 2f - 0.007f, 0f, 0f).Mirror().In(Station.Brick)
+            + (Outline.Arch(0.118f, 0.12f).At(0f, 0.06f) - Outline.Arch(0.1f, 0.11f).At(0f, 0.055f)).Extrude(0.004f, 0.001f).At(0f, 0f, 0.009f)
+                .Turned(y: 90f).At(Length / 2f - 0.007f, 0f, 0f).Mirror().In(Stone.Sandstone);
+        var slope = MathF.Atan2(Ridge - Eaves, Width / 2f) * 180f / MathF.PI;
+        var half = MathF.Sqrt((Width / 2f) * (Width / 2f) + (Ridge - Eaves) * (Ridge - Eaves)) + 0.012f;
+        var roof = Solid.Box(Length + 0.02f, 0.006f, half, bevel: 0.0015f).At(0f, 0f, half / 2f).Turned(x: slope).At(0f, Ridge, 0f).MirrorZ().In(Station.Slates)
+            + Solid.Cylinder(0.005f, Length + 0.024f).Turned(z: 90f).At(Length / 2f + 0.012f, Ridge + 0.003f, 0f).In(Metal.Pewter);
+        var columns = Solid.Cylinder(0.004f, Eaves).At(-Length / 2f + 0.05f, 0f, Width / 2f - 0.006f).Row(3, 0.07f).MirrorZ().In(Metal.Iron)
+            + Solid.Box(Length - 0.014f, 0.008f, 0.006f).At(0f, Eaves - 0.004f, Width / 2f - 0.006f).MirrorZ().In(Metal.Iron);
+        var lamp = Solid.Sphere(0.009f).At(0f, Ridge - 0.03f, 0f).In(Glow.Of(new(1f, 0.7f, 0.35f), 2f));
+        return ends + roof + columns + lamp;
+    }
+
     /// <summary>The rails of the loop, which appear at the second unfolding, and a shed at the back where the wagon waits.</summary>
     private static Node[] BuildTracks(Node content)
     {
@@ -439,8 +460,7 @@ internal sealed class Train
         var rails = content.Child("Rails").Hidden();
         rails.Show(((spine.Stroke(0.048f) - spine.Stroke(0.04f)).Extrude(0.004f, 0.0006f).Flat().Up(0.004f).In(Metal.Steel)));
         var shed = content.Child("Engine Shed", new(0f, 0f, 0.58f)).Hidden();
-        shed.Show((Outline.Arch(0.16f, 0.14f) - Outline.Arch(0.12f, 0.11f)).Extrude(0.02f, 0.003f).At(0f, 0f, -0.08f).Turned(y: 90f).Mirror().In(Station.Timber),
-            Solid.Box(0.24f, 0.01f, 0.2f, bevel: 0.003f).Turned(y: 90f).At(0f, 0.15f, 0f).In(Stone.Slate));
+        shed.Show(EngineShed());
         return [bed, rails, shed];
     }
 }
