@@ -47,7 +47,8 @@ internal sealed class Station
         var wing = content.Child(name, new(side * HalfWidth, 0f, 0f)).Saved();
         var slab = Solid.Box(WingDepth, Eaves - Plinth - 0.02f, HalfDepth * 2f - 0.02f, bevel: 0.003f).At(side * WingDepth / 2f, Middle - 0.01f, 0f);
         var pilasters = Solid.Box(0.012f, Eaves - Plinth - 0.02f, 0.012f, bevel: 0.002f).At(side * WingDepth, Middle - 0.01f, HalfDepth - 0.02f).MirrorZ();
-        var cornice = Solid.Box(WingDepth + 0.01f, 0.012f, HalfDepth * 2f, bevel: 0.003f).At(side * WingDepth / 2f, Eaves - 0.026f, 0f);
+        // The cornice caps the slab and stands a little above it, so that the two tops never share a plane.
+        var cornice = Solid.Box(WingDepth + 0.01f, 0.012f, HalfDepth * 2f, bevel: 0.003f).At(side * WingDepth / 2f, Eaves - 0.0235f, 0f);
         wing.Show(slab.In(Livery), (pilasters + cornice).In(Trim), Solid.Box(WingDepth + 0.012f, 0.02f, HalfDepth * 2f + 0.004f, bevel: 0.003f)
             .At(side * WingDepth / 2f, Plinth + 0.01f, 0f).In(Stone.Granite));
         return wing;

@@ -436,13 +436,17 @@ internal sealed class Train
     private static Model EngineShed()
     {
         const float Length = 0.24f, Width = 0.16f, Eaves = 0.12f, Ridge = 0.17f;
-        var gable = Outline.Polygon((-Width / 2f, 0f), (Width / 2f, 0f), (Width / 2f, Eaves), (0f, Ridge), (-Width / 2f, Eaves)) - Outline.Arch(0.1f, 0.11f).At(0f, 0.055f);
+        var gable = Outline.Polygon((-Width / 2f, 0f), (Width / 2f, 0f), (Width / 2f, Eaves - 0.012f), (0f, Ridge - 0.016f), (-Width / 2f, Eaves - 0.012f)) - Outline.Arch(0.1f, 0.11f).At(0f, 0.055f);
         var ends = gable.Extrude(0.014f, 0.002f).At(0f, 0f, 0.007f).Turned(y: 90f).At(Length / 2f - 0.007f, 0f, 0f).Mirror().In(Station.Brick)
             + (Outline.Arch(0.118f, 0.12f).At(0f, 0.06f) - Outline.Arch(0.1f, 0.11f).At(0f, 0.055f)).Extrude(0.004f, 0.001f).At(0f, 0f, 0.009f)
                 .Turned(y: 90f).At(Length / 2f - 0.007f, 0f, 0f).Mirror().In(Stone.Sandstone);
         var slope = MathF.Atan2(Ridge - Eaves, Width / 2f) * 180f / MathF.PI;
         var half = MathF.Sqrt((Width / 2f) * (Width / 2f) + (Ridge - Eaves) * (Ridge - Eaves)) + 0.012f;
-        var roof = Solid.Box(Length + 0.02f, 0.006f, half, bevel: 0.0015f).At(0f, 0f, half / 2f).Turned(x: slope).At(0f, Ridge, 0f).MirrorZ().In(Station.Slates)
+        // Each side of the roof is laid in four courses of slate, each lapping the one below.
+        var course = half / 4f;
+        var slates = Solid.Merge(Enumerable.Range(0, 4).Select(i =>
+            Solid.Box(Length + 0.02f, 0.004f, course + 0.006f, bevel: 0.001f).Turned(x: -3f).At(0f, -0.0025f * i, course * (i + 0.5f))));
+        var roof = slates.Turned(x: slope).At(0f, Ridge, 0f).MirrorZ().In(Station.Slates)
             + Solid.Cylinder(0.005f, Length + 0.024f).Turned(z: 90f).At(Length / 2f + 0.012f, Ridge + 0.003f, 0f).In(Metal.Pewter);
         var columns = Solid.Cylinder(0.004f, Eaves).At(-Length / 2f + 0.05f, 0f, Width / 2f - 0.006f).Row(3, 0.07f).MirrorZ().In(Metal.Iron)
             + Solid.Box(Length - 0.014f, 0.008f, 0.006f).At(0f, Eaves - 0.004f, Width / 2f - 0.006f).MirrorZ().In(Metal.Iron);
