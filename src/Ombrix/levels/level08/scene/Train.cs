@@ -258,6 +258,8 @@ internal sealed class Train
     }
 
     /// <summary>The smokebox's three doors, and behind them four geared pipe disks round a shaft that the plug slides down.</summary>
+    private static readonly string[] Numerals = ["I", "II", "III", "IV"];
+
     private static LocomotiveFrontPuzzle BuildFront(Node loco)
     {
         var front = loco.Child("Engine Front", new(0f, 2.05f, 3.55f));
@@ -266,7 +268,12 @@ internal sealed class Train
         var second = front.Child("Lower Door", new(0f, -0.76f, 0f)).Saved();
         second.Show(Solid.Box(1.3f, 0.5f, 0.06f, bevel: 0.02f).At(0f, 0.25f, 0f).In(Enamel.Black));
         var door = front.Child("Smokebox Door", new(0.55f, 0f, 0.02f)).Saved();
-        door.Show(Solid.Disc(0.55f, 0.08f).At(-0.55f, 0f, 0f).In(Enamel.Black), Handles.Wheel(0.16f).Scaled(1f).At(-0.55f, 0f, 0.06f).Facing());
+        // A dished smokebox door in a ring of rivets, hung on two strap hinges from its pin at the side.
+        door.Show(Solid.Disc(0.55f, 0.08f).At(-0.55f, 0f, 0f).In(Enamel.Black), Handles.Wheel(0.16f).Scaled(1f).At(-0.55f, 0f, 0.06f).Facing(),
+            Solid.Torus(0.5f, 0.025f).At(-0.55f, 0f, 0.04f).Turned(x: 90f).In(Metal.Iron),
+            Fasteners.Rivet(0.022f, Metal.Iron).At(0.45f, 0f, 0f).AroundZ(18).Turned(y: 180f).At(-0.55f, 0f, 0.045f),
+            Solid.Box(0.56f, 0.07f, 0.025f, bevel: 0.008f).At(-0.26f, 0.3f, 0.05f).MirrorY().In(Metal.Iron),
+            Solid.Cylinder(0.04f, 0.75f).Up(-0.375f).In(Metal.Iron));
 
         // The body stands at the script's z of 3.4 and comes forward to 3.6.
         var body = loco.Child("Pipes Body", new(0f, 2.05f, LocomotiveFrontPuzzle.ClosedBodyZ)).Saved();
@@ -287,7 +294,9 @@ internal sealed class Train
     disk.Show((Outline.Circle(0.36f) - Outline.Circle(0.06f) - hole).Extrude(0.12f, 0.02f).Flat().In(i % 2 == 0 ? Metal.Brass : Metal.Copper),
         Symbols.Arrow.Turned(-90f).Fitted(0.1f, 0.1f).At(0f, -0.3f).Face(-0.001f).Flat().Up(0.121f).In(Enamel.Crimson),
         ticks.Face(-0.0005f).Flat().Up(0.1205f).In(Paint.Void),
-        Solid.Box(0.03f, 0.08f, 0.03f, bevel: 0.006f).At(0.065f, 0.06f, 0.355f).Mirror().In(Enamel.Crimson));
+        Solid.Box(0.03f, 0.08f, 0.03f, bevel: 0.006f).At(0.065f, 0.06f, 0.355f).Mirror().In(Enamel.Crimson),
+        // Its number is cast on its rim beside the studs, so that the disks are told apart by more than their metal.
+        Outline.Text(Numerals[i], 0.06f, bold: true).Emboss(0.006f, 0.002f).Turned(y: 180f + 31.8f).At(0.192f, 0.06f, 0.31f).In(Metal.Gold));
     var rot = disk.Dial(new RotatorLegacy(), Axis.Up, notches: 12).Gripped(new Vector3(0.8f, 0.14f, 0.8f));
     rot.negativeSnapAngles = rot.snapAngles;
     rot.clamp = false;
