@@ -357,9 +357,12 @@ internal static class Faces
         var field = Outline.Rect(0.14f, 0.1f, corner: 0.006f);
         // Ruled lines inside the edge, and an arrow round the pivot showing which way the switch is thrown.
         var engraving = field.Offset(-0.006f).Border(0.0006f) + field.Offset(-0.0085f).Border(0.0003f)
-            + Symbols.ArcArrow(0.022f, from: 78f, to: 12f, width: 0.0009f, head: 0.0045f, leans: 8f).At(-0.04f, 0.02f);
+            + Symbols.ArcArrow(0.022f, from: 78f, to: 12f, width: 0.0009f, head: 0.0045f, leans: 8f).At(-0.04f, 0.02f)
+            // The switch's two throws are named, so that which way is on reads without the arrow.
+            + Outline.Text("OFF", 0.006f, spacing: 0.15f).At(-0.04f, 0.047f) + Outline.Text("ON", 0.006f, spacing: 0.15f).At(-0.009f, 0.012f);
         body.Show(field.Extrude(0.006f, 0.0015f).Engraved(Metal.Pewter, engraving, 0.14f, 0.1f))
             .Show(Seats.Frame(field, 0.005f, Metal.OldBrass, Level22Scene.Body))
+            .Show(Fasteners.Screw(0.0028f, Metal.OldBrass).At(0.062f, 0.042f, -0.006f).Mirror().MirrorY())
             .Show(Symbols.Bolt.Scaled(0.02f).Emboss(0.001f).At(0.045f, 0.03f, -0.006f), Glow.Amber);
         body.Show(Fittings.ToggleBase(0.034f, Metal.OldBrass).At(-0.04f, 0.02f, -0.006f));
         var lever = body.Child("Switch", new(-0.04f, 0.02f, -0.01f)).Show(Fittings.Toggle(0.034f, Metal.OldBrass, Wood.Ebony).At(0f, 0f, 0.0025f))
