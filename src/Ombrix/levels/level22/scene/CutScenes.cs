@@ -8,10 +8,10 @@ internal static class CutScenes
     /// <summary>The laser comes up out of the back over the spades, to its place above them.</summary>
     public static RevealLaserCutScene RevealLaser(Node desk, Node back, Node laser)
     {
-        var focus = back.Position + Axis.Up * 0.15f;
+        var focus = back.Position + Axis.Up * 0.17f;
         return desk.CutScene("Laser Rises", new RevealLaserCutScene(), focus, timeline => timeline
-            .FlyTo(1.5f, CameraPose.Around(focus, distance: 0.9f, yaw: 200f, pitch: 20f))
-            .Circle(2.5f, degrees: -25f, zoom: 0.9f)
+            .FlyTo(1.5f, CameraPose.Around(focus, distance: 0.6f, yaw: 225f, pitch: 16f))
+            .Circle(2.5f, degrees: -30f, zoom: 0.85f)
             .Animate(0.6f, new Clip().Value(-Spades.LaserRise, 0f, y => laser.LocalY = y, at: 0f, time: 2.2f, Ease.OutQuad))
             .Sound(at: 0.6f, Level22Sounds.LaserRises));
     }

@@ -48,7 +48,11 @@ internal static class Spades
         var laserContainer = back.Child("Laser", Axis.Down * LaserRise).Saved();
         var stand = laserContainer.Pinned("Laser Stand", at: new(-0.1f, 0.17f, 0f), local: new(0f, 0f, SpadesDiskPuzzle.StandIn), axes: Frames.ZOut).Saved();
         var body = stand.Upright();
-        body.Show(Solid.Cylinder(0.016f, 0.07f).Turned(x: 90f).At(0f, 0f, -0.035f), Metal.Steel);
+        // A turned barrel: a knurled cap, a run of cooling fins behind a brass collar, and a tapered nose round the lenses.
+        var barrel = Profile.From(0.017f).Up(0.005f).In(0.002f).Bead(0.004f, 0.003f).Bead(0.004f, 0.003f).Bead(0.004f, 0.003f)
+            .Up(0.03f).Out(0.003f).Up(0.008f).In(0.004f).Up(0.012f, -0.003f).Lathe();
+        body.Show(barrel.Turned(x: 90f).At(0f, 0f, -0.035f).In(Metal.BluedSteel).Handled(0.3f),
+            (Solid.Torus(0.0165f, 0.0022f).At(0f, 0.047f, 0f) + Profile.From(0.0172f).Up(0.005f).Knurled(36)).Turned(x: 90f).At(0f, 0f, -0.035f).In(Metal.OldBrass));
         var coil = body.Child("Coil", new(0f, 0f, -0.03f)).Show(Solid.Torus(0.018f, 0.004f).Turned(x: 90f), Metal.Copper with { Emission = Color.Black });
         var emit = body.Child("Emitter", new(0f, -0.01f, -0.07f));
         var lenses = Enumerable.Range(0, 3).Select(i => body.Child($"Lens {i}", new(0.02f * Maths.Cos(120f * i), 0.02f * Maths.Sin(120f * i), -0.07f))
