@@ -39,7 +39,7 @@ internal static class WaitingRoom
     }
 
     /// <summary>Where the gas lamp stands on the board: at its front right, clear of the loop, so that it lights the front and the right and leaves the left dark.</summary>
-    private static readonly Vector3 LampAt = new(0.74f, 0f, -0.46f);
+    private static readonly Vector3 LampAt = new(0.72f, 0f, -0.3f);
 
     private const float FlameHeight = 0.46f;
 

@@ -8,7 +8,7 @@ internal static class CardSalon
     private const float Size = 5.4f;
 
     /// <summary>Where the salon lamp stands on the table: at the front left, so that it lights the front and the lid and leaves the back dark.</summary>
-    private static readonly Vector3 LampAt = new(-0.5f, 0f, -0.7f);
+    private static readonly Vector3 LampAt = new(-0.58f, 0f, -0.6f);
 
     private const float BulbHeight = 0.64f;
 

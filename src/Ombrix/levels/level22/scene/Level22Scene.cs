@@ -69,7 +69,7 @@ public static class Level22Scene
             laserContainer = laser.Container,
         };
         Level22Items.Declare(level);
-        stage.Open(level, OrbitSettings.Around(distance: 2.1f, height: Centre, pitch: 18f, maxPitch: 60f));
+        stage.Open(level, OrbitSettings.Around(distance: 2.3f, height: Centre, pitch: 18f, maxPitch: 60f));
         level.gameCamera.mainCamera.CullingMask &= ~(1 << BeamLayer);
     }
 
