@@ -45,8 +45,6 @@ internal sealed class Facade
         var target = node.Target("Badge Slot", new(0f, -0.018f, -0.004f), new(0.05f, 0.05f, 0.02f), badges).Off();
         var badge = node.Pinned("Badge", new(0f, -0.018f, -0.003f), scale: 0.3f).Hidden();
         badge.Upright().Show((index == 0 ? Level08Items.StationBadge : Level08Items.EngineBadge).Scaled(0.55f));
-        // The window stands in the facade's shade: its own parts cast none into the lit office behind them.
-        node.Shadowless();
         var view = new FacadeWindowView { badgeTarget = target, window = window, badge = badge, windowIndex = index };
         return node.View($"{name} View", view).Barred().SeenFrom(distance: 0.26f, yaw: x > 0f ? -10f : 10f, pitch: 6f).HotSpot(new(0.09f, 0.1f, 0.03f));
     }
@@ -55,20 +53,24 @@ internal sealed class Facade
     /// What shows through an opening in the facade: the booking office behind it by lamplight, a panelled wall under a shelf of ticket
     /// racks, a lamp's glow high in one corner, painted and lit of its own so that no opening is a black hole.
     /// </summary>
-    private static Model Office(float width, float height) => Outline.Rect(width, height).Face().Mapped(width, height).In(Painting.Of($"Booking Office {width}", width, height, brush =>
+    private static Model Office(float width, float height)
     {
-        var (w, h) = (width / 2f, height / 2f);
-        brush.Wash(Outline.Rect(width, height), new(0.12f, 0.05f, 0.02f), new(0.42f, 0.24f, 0.1f))
-            .Fill(Outline.Rect(width, 0.35f * height).At(0f, -0.325f * height), new(0.16f, 0.07f, 0.03f))
-            .Fill(Outline.Rect(width, 0.008f).At(0f, -0.15f * height), new(0.3f, 0.15f, 0.05f))
-            .Fill(Outline.Rect(0.8f * width, 0.006f).At(0f, 0.12f * height), new(0.22f, 0.1f, 0.04f));
-        for (var i = 0; i < 6; i++)
-            brush.Fill(Outline.Rect(0.09f * width, 0.12f * height).At((-0.32f + 0.13f * i) * width, 0.2f * height), new(0.08f, 0.035f, 0.015f))
-                .Fill(Outline.Rect(0.07f * width, 0.03f * height).At((-0.32f + 0.13f * i) * width, 0.16f * height), new(0.75f, 0.68f, 0.5f));
-        brush.Fill(Outline.Circle(0.3f * width).At(0.3f * w, 0.75f * h), new(1f, 0.72f, 0.35f), softness: 0.2f * width)
-            .Fill(Outline.Circle(0.05f * width).At(0.3f * w, 0.75f * h), new(1f, 0.92f, 0.7f));
-    // It is lit by its own lamp, so the shadows that fall across the facade do not reach it.
-    }) with { Unlit = true, Color = Color.White * 0.8f });
+        var painting = Painting.Of($"Booking Office {width}", width, height, brush =>
+        {
+            var (w, h) = (width / 2f, height / 2f);
+            brush.Wash(Outline.Rect(width, height), new(0.12f, 0.05f, 0.02f), new(0.42f, 0.24f, 0.1f))
+                .Fill(Outline.Rect(width, 0.35f * height).At(0f, -0.325f * height), new(0.16f, 0.07f, 0.03f))
+                .Fill(Outline.Rect(width, 0.008f).At(0f, -0.15f * height), new(0.3f, 0.15f, 0.05f))
+                .Fill(Outline.Rect(0.8f * width, 0.006f).At(0f, 0.12f * height), new(0.22f, 0.1f, 0.04f));
+            for (var i = 0; i < 6; i++)
+                brush.Fill(Outline.Rect(0.09f * width, 0.12f * height).At((-0.32f + 0.13f * i) * width, 0.2f * height), new(0.08f, 0.035f, 0.015f))
+                    .Fill(Outline.Rect(0.07f * width, 0.03f * height).At((-0.32f + 0.13f * i) * width, 0.16f * height), new(0.75f, 0.68f, 0.5f));
+            brush.Fill(Outline.Circle(0.3f * width).At(0.3f * w, 0.75f * h), new(1f, 0.72f, 0.35f), softness: 0.2f * width)
+                .Fill(Outline.Circle(0.05f * width).At(0.3f * w, 0.75f * h), new(1f, 0.92f, 0.7f));
+        });
+        // It is lit by its own lamp, so the shadows that fall across the facade do not reach it.
+        return Outline.Rect(width, height).Face().Mapped(width, height).In(painting with { Unlit = true, Color = Color.White * 0.8f });
+    }
 
     private static FacadeDoorView BuildDoor(Node face, out Node[] elements)
     {
