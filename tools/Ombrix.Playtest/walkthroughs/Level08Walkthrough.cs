@@ -56,6 +56,8 @@ public sealed class Level08Walkthrough : Walkthrough<Level08>
         foreach (var (window, badge) in new[] { (level.facadeWindowLeft, Level08Items.BadgeA), (level.facadeWindowRight, Level08Items.BadgeB) })
         {
             Complete(window.window);
+            // Let the raised sash come to rest, so that the office behind it is seen settled.
+            Wait(0.8f);
             Use(badge, window.badgeTarget);
         }
         Complete(level.facadeDoorView.leverRot);

@@ -18,7 +18,10 @@ internal static class Back
             var channel = Outline.Rect(0.008f, 0.02f).At(0f, BackMechanismView.ChannelReach);
             // Lines run down both walls of the channel, to meet the pair inlaid in the plate below when the channel faces the pin.
             var walls = Outline.Rect(0.0012f, 0.016f).At(0.0058f, BackMechanismView.ChannelReach).Mirror();
-            disk.Show((Outline.Circle(0.026f) - channel).Extrude(0.004f, 0.001f).In(Metal.Brass),
+            // Each disk turns in a screwed bezel let into the plate, and its rim is knurled for the fingers that turn it.
+            node.Show((Outline.Ring(0.034f, 0.027f).Extrude(0.004f, 0.001f).In(Station.Trim).Handled(0.3f)
+                + Fasteners.Screw(0.0022f).At(0f, 0.0305f, -0.004f).AroundZ(4).Turned(z: 45f)).At(x, 0.025f, -0.004f));
+            disk.Show((Outline.Star(60, 0.026f, 0.0249f) - channel).Extrude(0.004f, 0.001f).In(Metal.Brass).Handled(0.4f),
                 (Dials.Ticks(24, 0.024f, 0.004f, 0.001f) - Outline.Rect(0.016f, 0.03f).At(0f, BackMechanismView.ChannelReach)).Face(0.0042f).In(Enamel.Black), Solid.Disc(0.006f, 0.006f).In(Metal.Steel),
                 walls.Face(0.0042f).In(Enamel.Black));
             // Between disk and pin the plate carries the same two lines and an arrow up into the disk: the way that the pin must pass.
@@ -33,6 +36,10 @@ internal static class Back
         var right = Blocker("Right Blocker", -0.035f);
         SliderCustom Pin(string name, float x)
         {
+            // The pin runs up between two screwed guides, out of the bolt box below, into the disk's channel.
+            node.Show(((Outline.Rect(0.003f, 0.04f, 0.0008f).At(0.0085f, -0.024f).Mirror()).Extrude(0.003f, 0.0008f).In(Station.Trim)
+                + Fasteners.Screw(0.0014f).At(0.0085f, -0.008f, -0.003f).Mirror() + Fasteners.Screw(0.0014f).At(0.0085f, -0.04f, -0.003f).Mirror())
+                .At(x, 0f, -0.004f));
             var pin = node.Child(name, new(x, -0.04f, -0.008f)).Show(Solid.Cylinder(0.0035f, 0.02f).In(Metal.Steel), Solid.Sphere(0.005f).In(Enamel.Crimson));
             var slider = pin.Sliding(new SliderCustom(), Axis.Up * 0.036f, notches: 2).Gripped(radius: 0.01f);
             slider.progressLimitMax = BackMechanismView.BlockedTravel;
@@ -42,7 +49,9 @@ internal static class Back
         var pinLeft = Pin("Left Pin", 0.035f);
         var pinRight = Pin("Right Pin", -0.035f);
         var cover = node.Child("Wheel Cover", new(0f, -0.045f, -0.005f)).Saved();
-        cover.Show(Solid.Box(0.07f, 0.032f, 0.004f, bevel: 0.001f).At(0f, -0.016f, 0f).In(Station.Timber), Handles.Knob(0.004f).At(0f, -0.026f, -0.003f));
+        cover.Show(Solid.Box(0.07f, 0.032f, 0.004f, bevel: 0.001f).At(0f, -0.016f, 0f).In(Station.Timber), Handles.Knob(0.004f).At(0f, -0.026f, -0.003f),
+            Outline.Rect(0.064f, 0.026f, 0.002f).Border(0.0022f).Emboss(0.0008f).At(0f, -0.016f, -0.002f).In(Station.Trim),
+            Fasteners.Screw(0.0016f).At(0.028f, -0.005f, -0.0022f).Mirror());
         var wheel = node.Child("Wheel", new(0f, -0.06f, 0.002f)).Show(Level08Items.WheelModel.Scaled(0.5f)).Saved()
             .Pickup(Level08Items.Wheel).Off().Gripped(radius: 0.02f);
         var view = new BackMechanismView { wheelPickup = wheel, blockerRotLeft = left, blockerRotRight = right, pinLeft = pinLeft, pinRight = pinRight, cover = cover };

@@ -32,9 +32,12 @@ internal sealed class Facade
     {
         var spot = new Vector3(x, 0.03f, Plane - 0.004f);
         var node = face.Child(name, spot).Saved();
-        node.Show(Outline.Rect(0.07f, 0.08f, 0.004f).Face(0f).At(0f, 0f, 0.001f).In(Paint.Void),
+        node.Show(Office(0.07f, 0.08f).At(0f, 0f, 0.0012f),
             (Outline.Rect(0.078f, 0.088f, 0.004f) - Outline.Rect(0.07f, 0.08f)).Extrude(0.006f, 0.001f).At(0f, 0f, -0.002f).In(Station.Timber),
-            Solid.Box(0.03f, 0.03f, 0.004f, bevel: 0.001f).At(0f, -0.018f, 0.002f).In(Station.Trim));
+            // The badge's seat: a hexagonal socket, the badges' own shape, on a riveted backing plate.
+            Outline.Regular(6, 0.02f).Turned(30f).Extrude(0.002f, 0.0005f).At(0f, -0.018f, 0f).In(Station.Trim).Handled(0.3f),
+            Keys.Socket(Outline.Regular(6, 0.0145f).Turned(30f), rim: 0.0025f, metal: Metal.Brass).At(0f, -0.018f, -0.002f),
+            Fasteners.Rivet(0.0012f).At(0.016f, 0f, -0.002f).AroundZ(6).At(0f, -0.018f, 0f));
         var sash = node.Child("Sash", new(0f, -0.01f, -0.005f));
         sash.Show((Outline.Rect(0.068f, 0.06f, 0.003f) - Outline.Rect(0.028f, 0.024f).At(0.016f, 0.014f).Quartered()).Extrude(0.004f, 0.0008f).In(Station.Timber),
             Outline.Rect(0.06f, 0.052f).Face(0f).At(0f, 0f, -0.001f).In(Glass.Smoked));
@@ -46,10 +49,33 @@ internal sealed class Facade
         return node.View($"{name} View", view).Barred().SeenFrom(distance: 0.26f, yaw: x > 0f ? -10f : 10f, pitch: 6f).HotSpot(new(0.09f, 0.1f, 0.03f));
     }
 
+    /// <summary>
+    /// What shows through an opening in the facade: the booking office behind it by lamplight, a panelled wall under a shelf of ticket
+    /// racks, a lamp's glow high in one corner, painted and lit of its own so that no opening is a black hole.
+    /// </summary>
+    private static Model Office(float width, float height)
+    {
+        var painting = Painting.Of($"Booking Office {width}", width, height, brush =>
+        {
+            var (w, h) = (width / 2f, height / 2f);
+            brush.Wash(Outline.Rect(width, height), new(0.12f, 0.05f, 0.02f), new(0.42f, 0.24f, 0.1f))
+                .Fill(Outline.Rect(width, 0.35f * height).At(0f, -0.325f * height), new(0.16f, 0.07f, 0.03f))
+                .Fill(Outline.Rect(width, 0.008f).At(0f, -0.15f * height), new(0.3f, 0.15f, 0.05f))
+                .Fill(Outline.Rect(0.8f * width, 0.006f).At(0f, 0.12f * height), new(0.22f, 0.1f, 0.04f));
+            for (var i = 0; i < 6; i++)
+                brush.Fill(Outline.Rect(0.09f * width, 0.12f * height).At((-0.32f + 0.13f * i) * width, 0.2f * height), new(0.08f, 0.035f, 0.015f))
+                    .Fill(Outline.Rect(0.07f * width, 0.03f * height).At((-0.32f + 0.13f * i) * width, 0.16f * height), new(0.75f, 0.68f, 0.5f));
+            brush.Fill(Outline.Circle(0.3f * width).At(0.3f * w, 0.75f * h), new(1f, 0.72f, 0.35f), softness: 0.2f * width)
+                .Fill(Outline.Circle(0.05f * width).At(0.3f * w, 0.75f * h), new(1f, 0.92f, 0.7f));
+        });
+        // It is lit by its own lamp, so the shadows that fall across the facade do not reach it.
+        return Outline.Rect(width, height).Face().Mapped(width, height).In(painting with { Unlit = true, Color = Color.White * 0.8f });
+    }
+
     private static FacadeDoorView BuildDoor(Node face, out Node[] elements)
     {
         var node = face.Child("Facade Door", new(0f, DoorY, Plane - 0.004f)).Saved();
-        node.Show(Outline.Rect(0.09f, 0.11f).Face(0f).At(0f, 0f, 0.002f).In(Paint.Void),
+        node.Show(Office(0.09f, 0.11f).At(0f, 0f, 0.0022f),
             (Outline.Arch(0.104f, 0.12f) - Outline.Arch(0.09f, 0.11f)).Extrude(0.008f, 0.001f).At(0f, -0.055f, -0.004f).In(Station.Trim));
         Node Wing(string name, float side)
         {

@@ -90,6 +90,6 @@ public static class Level08Scene
         };
         content.Child("Card Place", new(0.45f, 0f, -0.3f)).LayLooseCard(new View(), cardId: 6, turn: 14f, yaw: -30f, towards: new(-0.15f, 0.08f, 0.1f));
         Level08Items.Declare(level);
-        stage.Open(level, OrbitSettings.Around(distance: 1.7f, height: 0.16f, pitch: 24f, yaw: 15f, minPitch: 6f, maxPitch: 60f));
+        stage.Open(level, OrbitSettings.Around(distance: 1.85f, height: 0.16f, pitch: 24f, yaw: 15f, minPitch: 6f, maxPitch: 60f));
     }
 }

@@ -11,7 +11,7 @@ internal sealed class Station
     public const float HalfWidth = 0.2f, HalfDepth = 0.15f, Plinth = 0.03f, Eaves = 0.27f, Ridge = 0.33f, WingDepth = 0.045f;
     public const float Middle = (Plinth + Eaves) / 2f;
 
-    public static readonly Material Livery = Enamel.Of(new(0.03f, 0.11f, 0.07f));
+    public static readonly Material Livery = Enamel.Of(new(0.016f, 0.062f, 0.04f)) with { Roughness = 0.45f, Coat = 0.5f };
     public static readonly Material Trim = Metal.OldBrass;
     public static readonly Material Timber = Wood.Mahogany;
 
@@ -47,7 +47,8 @@ internal sealed class Station
         var wing = content.Child(name, new(side * HalfWidth, 0f, 0f)).Saved();
         var slab = Solid.Box(WingDepth, Eaves - Plinth - 0.02f, HalfDepth * 2f - 0.02f, bevel: 0.003f).At(side * WingDepth / 2f, Middle - 0.01f, 0f);
         var pilasters = Solid.Box(0.012f, Eaves - Plinth - 0.02f, 0.012f, bevel: 0.002f).At(side * WingDepth, Middle - 0.01f, HalfDepth - 0.02f).MirrorZ();
-        var cornice = Solid.Box(WingDepth + 0.01f, 0.012f, HalfDepth * 2f, bevel: 0.003f).At(side * WingDepth / 2f, Eaves - 0.026f, 0f);
+        // The cornice caps the slab and stands a little above it, so that the two tops never share a plane.
+        var cornice = Solid.Box(WingDepth + 0.01f, 0.012f, HalfDepth * 2f, bevel: 0.003f).At(side * WingDepth / 2f, Eaves - 0.0235f, 0f);
         wing.Show(slab.In(Livery), (pilasters + cornice).In(Trim), Solid.Box(WingDepth + 0.012f, 0.02f, HalfDepth * 2f + 0.004f, bevel: 0.003f)
             .At(side * WingDepth / 2f, Plinth + 0.01f, 0f).In(Stone.Granite));
         return wing;
@@ -106,9 +107,9 @@ internal sealed class Station
     }
 
     // Each slate a little warmer or cooler than its neighbours, as from different beds; the courses run along the ridge.
-    private static readonly Material Slates = Stone.Slate with { Relief = 0.004f };
+    internal static readonly Material Slates = Stone.Slate with { Relief = 0.004f };
     private static readonly Material Weathered = Stone.Slate with { Color = new(0.085f, 0.085f, 0.08f), Roughness = 0.75f, Relief = 0.004f };
-    private static readonly Material Brick = Stone.Rough("Station brick", new(0.22f, 0.07f, 0.045f)) with { Relief = 0.004f };
+    internal static readonly Material Brick = Stone.Rough("Station brick", new(0.22f, 0.07f, 0.045f)) with { Relief = 0.004f };
     private static readonly Material Soot = Stone.Rough("Sooty brick", new(0.035f, 0.025f, 0.022f)) with { Relief = 0.004f };
     private static readonly Material Lead = Metal.Pewter with { Color = new(0.16f, 0.17f, 0.18f), Roughness = 0.7f };
     private static readonly Material Terracotta = Stone.Rough("Chimney pots", new(0.36f, 0.13f, 0.06f)) with { Relief = 0.004f };

@@ -25,8 +25,8 @@ internal sealed class Train
         new(-0.62f, -0.12f), new(-0.62f, -0.3f), new(-0.6f, -0.44f), new(-0.55f, -0.52f), new(-0.46f, -0.55f), new(0f, -0.55f),
     ];
 
-    private static readonly Material Green = Enamel.Of(new(0.02f, 0.16f, 0.08f));
-    private static readonly Material Red = Enamel.Of(new(0.45f, 0.04f, 0.03f));
+    private static readonly Material Green = Enamel.Of(new(0.014f, 0.085f, 0.046f));
+    private static readonly Material Red = Enamel.Of(new(0.2f, 0.022f, 0.016f)) with { Roughness = 0.45f };
 
     public Train(Node content)
     {
@@ -258,6 +258,8 @@ internal sealed class Train
     }
 
     /// <summary>The smokebox's three doors, and behind them four geared pipe disks round a shaft that the plug slides down.</summary>
+    private static readonly string[] Numerals = ["I", "II", "III", "IV"];
+
     private static LocomotiveFrontPuzzle BuildFront(Node loco)
     {
         var front = loco.Child("Engine Front", new(0f, 2.05f, 3.55f));
@@ -266,7 +268,12 @@ internal sealed class Train
         var second = front.Child("Lower Door", new(0f, -0.76f, 0f)).Saved();
         second.Show(Solid.Box(1.3f, 0.5f, 0.06f, bevel: 0.02f).At(0f, 0.25f, 0f).In(Enamel.Black));
         var door = front.Child("Smokebox Door", new(0.55f, 0f, 0.02f)).Saved();
-        door.Show(Solid.Disc(0.55f, 0.08f).At(-0.55f, 0f, 0f).In(Enamel.Black), Handles.Wheel(0.16f).Scaled(1f).At(-0.55f, 0f, 0.06f).Facing());
+        // A dished smokebox door in a ring of rivets, hung on two strap hinges from its pin at the side.
+        door.Show(Solid.Disc(0.55f, 0.08f).At(-0.55f, 0f, 0f).In(Enamel.Black), Handles.Wheel(0.16f).Scaled(1f).At(-0.55f, 0f, 0.06f).Facing(),
+            Solid.Torus(0.5f, 0.025f).At(-0.55f, 0f, 0.04f).Turned(x: 90f).In(Metal.Iron),
+            Fasteners.Rivet(0.022f, Metal.Iron).At(0.45f, 0f, 0f).AroundZ(18).Turned(y: 180f).At(-0.55f, 0f, 0.045f),
+            Solid.Box(0.56f, 0.07f, 0.025f, bevel: 0.008f).At(-0.26f, 0.3f, 0.05f).MirrorY().In(Metal.Iron),
+            Solid.Cylinder(0.04f, 0.75f).Up(-0.375f).In(Metal.Iron));
 
         // The body stands at the script's z of 3.4 and comes forward to 3.6.
         var body = loco.Child("Pipes Body", new(0f, 2.05f, LocomotiveFrontPuzzle.ClosedBodyZ)).Saved();
@@ -287,7 +294,9 @@ internal sealed class Train
     disk.Show((Outline.Circle(0.36f) - Outline.Circle(0.06f) - hole).Extrude(0.12f, 0.02f).Flat().In(i % 2 == 0 ? Metal.Brass : Metal.Copper),
         Symbols.Arrow.Turned(-90f).Fitted(0.1f, 0.1f).At(0f, -0.3f).Face(-0.001f).Flat().Up(0.121f).In(Enamel.Crimson),
         ticks.Face(-0.0005f).Flat().Up(0.1205f).In(Paint.Void),
-        Solid.Box(0.03f, 0.08f, 0.03f, bevel: 0.006f).At(0.065f, 0.06f, 0.355f).Mirror().In(Enamel.Crimson));
+        Solid.Box(0.03f, 0.08f, 0.03f, bevel: 0.006f).At(0.065f, 0.06f, 0.355f).Mirror().In(Enamel.Crimson),
+        // Its number is cast on its rim beside the studs, so that the disks are told apart by more than their metal.
+        Outline.Text(Numerals[i], 0.06f, bold: true).Emboss(0.006f, 0.002f).Turned(y: 180f + 31.8f).At(0.192f, 0.06f, 0.31f).In(Metal.Gold));
     var rot = disk.Dial(new RotatorLegacy(), Axis.Up, notches: 12).Gripped(new Vector3(0.8f, 0.14f, 0.8f));
     rot.negativeSnapAngles = rot.snapAngles;
     rot.clamp = false;
@@ -429,6 +438,31 @@ internal sealed class Train
             .SeenFrom(distance: 0.26f / Unit, yaw: -25f, pitch: 24f, at: new(0f, -0.9f, -1.9f)).HotSpot(new(2f, 1f, 5f), at: new(0f, -0.8f, 0f));
     }
 
+    /// <summary>
+    /// The engine shed over the track, its length along x: a brick gable at each end with an arched way through under a stone
+    /// keystone, iron columns along its sides, and a slated roof with a lead ridge; a lamp burns under the ridge.
+    /// </summary>
+    private static Model EngineShed()
+    {
+        const float Length = 0.24f, Width = 0.16f, Eaves = 0.12f, Ridge = 0.17f;
+        var gable = Outline.Polygon((-Width / 2f, 0f), (Width / 2f, 0f), (Width / 2f, Eaves - 0.012f), (0f, Ridge - 0.016f), (-Width / 2f, Eaves - 0.012f)) - Outline.Arch(0.1f, 0.11f).At(0f, 0.055f);
+        var ends = gable.Extrude(0.014f, 0.002f).At(0f, 0f, 0.007f).Turned(y: 90f).At(Length / 2f - 0.007f, 0f, 0f).Mirror().In(Station.Brick)
+            + (Outline.Arch(0.118f, 0.12f).At(0f, 0.06f) - Outline.Arch(0.1f, 0.11f).At(0f, 0.055f)).Extrude(0.004f, 0.001f).At(0f, 0f, 0.009f)
+                .Turned(y: 90f).At(Length / 2f - 0.007f, 0f, 0f).Mirror().In(Stone.Sandstone);
+        var slope = MathF.Atan2(Ridge - Eaves, Width / 2f) * 180f / MathF.PI;
+        var half = MathF.Sqrt((Width / 2f) * (Width / 2f) + (Ridge - Eaves) * (Ridge - Eaves)) + 0.012f;
+        // Each side of the roof is laid in four courses of slate, each lapping the one below.
+        var course = half / 4f;
+        var slates = Solid.Merge(Enumerable.Range(0, 4).Select(i =>
+            Solid.Box(Length + 0.02f, 0.004f, course + 0.006f, bevel: 0.001f).Turned(x: -3f).At(0f, -0.0025f * i, course * (i + 0.5f))));
+        var roof = slates.Turned(x: slope).At(0f, Ridge, 0f).MirrorZ().In(Station.Slates)
+            + Solid.Cylinder(0.005f, Length + 0.024f).Turned(z: 90f).At(Length / 2f + 0.012f, Ridge + 0.003f, 0f).In(Metal.Pewter);
+        var columns = Solid.Cylinder(0.004f, Eaves).At(-Length / 2f + 0.05f, 0f, Width / 2f - 0.006f).Row(3, 0.07f).MirrorZ().In(Metal.Iron)
+            + Solid.Box(Length - 0.014f, 0.008f, 0.006f).At(0f, Eaves - 0.004f, Width / 2f - 0.006f).MirrorZ().In(Metal.Iron);
+        var lamp = Solid.Sphere(0.009f).At(0f, Ridge - 0.03f, 0f).In(Glow.Of(new(1f, 0.7f, 0.35f), 2f));
+        return ends + roof + columns + lamp;
+    }
+
     /// <summary>The rails of the loop, which appear at the second unfolding, and a shed at the back where the wagon waits.</summary>
     private static Node[] BuildTracks(Node content)
     {
@@ -439,8 +473,7 @@ internal sealed class Train
         var rails = content.Child("Rails").Hidden();
         rails.Show(((spine.Stroke(0.048f) - spine.Stroke(0.04f)).Extrude(0.004f, 0.0006f).Flat().Up(0.004f).In(Metal.Steel)));
         var shed = content.Child("Engine Shed", new(0f, 0f, 0.58f)).Hidden();
-        shed.Show((Outline.Arch(0.16f, 0.14f) - Outline.Arch(0.12f, 0.11f)).Extrude(0.02f, 0.003f).At(0f, 0f, -0.08f).Turned(y: 90f).Mirror().In(Station.Timber),
-            Solid.Box(0.24f, 0.01f, 0.2f, bevel: 0.003f).Turned(y: 90f).At(0f, 0.15f, 0f).In(Stone.Slate));
+        shed.Show(EngineShed());
         return [bed, rails, shed];
     }
 }

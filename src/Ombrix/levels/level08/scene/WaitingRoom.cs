@@ -6,12 +6,22 @@ namespace Cavorin.Level08Scenery;
 internal static class WaitingRoom
 {
     private static readonly Color Gas = new(1f, 0.78f, 0.5f);
+    /// <summary>The night through the rain on the window: duller than a clear night, so that the lamp, not the window, draws the eye.</summary>
+    private static readonly Material RainyNight = Rooms.Night with { Emission = Rooms.Night.Emission * 0.4f };
     private static readonly Material Ballast = Cloth.Baize with { Color = new(0.04f, 0.036f, 0.032f) };
 
     public static void Build(Node content)
     {
         var lighting = Lighting.Rig(content, size: 1.2f, centre: new(0f, 0.16f, 0f));
-        lighting.Key.Color = new(1f, 0.86f, 0.64f);
+        lighting.Key.Color = new(1f, 0.82f, 0.58f);
+        // The gas lamp on the board is the key: the station throws its shadow back across the felt, and the room falls away beyond.
+        content.Child("Gas Lamp", LampAt).Show(GasLamp());
+        content.Child("Gas Lamp Globe", LampAt).Show(Globe()).Shadowless();
+        lighting.Key.ShiningFrom(content, LampAt + Axis.Up * FlameHeight, new(0f, 0.14f, -0.1f), angle: 66f, range: 2.2f, intensity: 12f);
+        lighting.Rim.Intensity *= 0.4f;
+        lighting.Fill.Intensity *= 0.45f;
+        lighting.Atmosphere.Ambient = Color.White * 0.65f;
+        lighting.Atmosphere.Pool = new LightPool(new(0.2f, -0.16f, -0.15f), 0.6f, 1.2f, Left: 0.08f);
         // The station stands on a model-railway board: a long table lined in charcoal felt, like ballast, on which the loop is laid.
         content.Child("Table").Show(Tables.Desk(1.7f, 1.5f, Wood.DarkOak, Ballast)).Add(new BoxCollider { Size = new(1.6f, 0.1f, 1.6f), Center = new(0f, -0.05f, 0f), StopsRays = false });
         const float Size = 6f;
@@ -19,7 +29,7 @@ internal static class WaitingRoom
             .Walls((width, height) => Rooms.Wall(width, height, Rooms.GreenPaper, Wood.DarkOak))
             .Floor(Rooms.Floor(Size, Size, Wood.Oak))
             .Against(Side.Back, Timetable().Up(1.3f), along: -0.8f)
-            .Against(Side.Back, Rooms.Sash(1.1f, 1.9f, Wood.DarkOak, across: 2, up: 3).Up(0.72f), along: 1.1f)
+            .Against(Side.Back, Rooms.Sash(1.1f, 1.9f, Wood.DarkOak, across: 2, up: 3).Replacing(Rooms.Night, RainyNight).Up(0.72f), along: 1.1f)
             .Against(Side.Back, Rain(1.1f, 1.9f).Up(0.8f), along: 1.1f)
             .Against(Side.Right, Bench(), along: 0.2f)
             .Against(Side.Right, Clock().Up(2.05f), along: 0.2f)
@@ -27,6 +37,30 @@ internal static class WaitingRoom
             .Against(Side.Left, Rooms.Door(0.95f, 2.1f, Wood.DarkOak, lettering: "WAITING ROOM"), along: 0.6f)
             .Lamp(Side.Back, along: 0.1f, up: 1.9f, Gas, Rooms.Sconce(Gas));
     }
+
+    /// <summary>Where the gas lamp stands on the board: at its front right, clear of the loop, so that it lights the front and the right and leaves the left dark.</summary>
+    private static readonly Vector3 LampAt = new(0.72f, 0f, -0.3f);
+
+    private const float FlameHeight = 0.46f;
+
+    /// <summary>
+    /// A brass gas lamp standing on the origin: a stepped foot, a reeded column with a tap half-way up, and the gallery that holds its
+    /// globe; the flame glows at its heart.
+    /// </summary>
+    private static Model GasLamp()
+    {
+        var foot = Profile.From(0.07f).Up(0.01f).Ovolo(0.016f, -0.02f).Cove(0.016f, -0.022f).Bead(0.008f).Lathe();
+        var column = Profile.From(0.012f, 0.05f).Bead(0.008f, 0.006f).Up(0.31f, -0.003f).Bead(0.01f, 0.007f).Cove(0.03f, 0.024f).Up(0.006f)
+            .Reeded(10, 0.12f);
+        var tap = Solid.Rod(new(0f, 0.2f, 0f), new(0.035f, 0.2f, 0f), 0.004f);
+        return (foot + column + tap).In(Metal.Brass) + Handles.Knob(0.008f).Turned(z: -90f).At(0.035f, 0.2f, 0f)
+            + Solid.Sphere(0.012f).Scaled(1f, 1.6f, 1f).Up(FlameHeight).In(Glow.Of(Lighting.Candle, 3f));
+    }
+
+    /// <summary>The lamp's etched tulip globe, lit from within; glass lets the light through, so it casts no shadow.</summary>
+    private static Model Globe() =>
+        Profile.From(0.035f, FlameHeight - 0.06f).Through((0.062f, FlameHeight), (0.05f, FlameHeight + 0.06f), (0.04f, FlameHeight + 0.09f))
+            .Fluted(16, 0.04f).In(Glass.Frosted with { Emission = new(0.9f, 0.52f, 0.2f) });
 
     /// <summary>A black board of white departures under a gilt heading, 0.9 wide, standing out of the wall towards -z.</summary>
     private static Model Timetable()

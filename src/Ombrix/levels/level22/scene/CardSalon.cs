@@ -2,16 +2,31 @@ using Cavorin.Art;
 
 namespace Cavorin.Level22Scenery;
 
-/// <summary>Where the box stands: on the baize of a card table in a salon after hours, one lamp low over the table and the rest in shadow.</summary>
+/// <summary>Where the box stands: on the baize of a card table in a salon after hours, one lamp at its edge and the rest in shadow.</summary>
 internal static class CardSalon
 {
     private const float Size = 5.4f;
 
+    /// <summary>Where the salon lamp stands on the table: at the front left, so that it lights the front and the lid and leaves the back dark.</summary>
+    private static readonly Vector3 LampAt = new(-0.58f, 0f, -0.6f);
+
+    private const float BulbHeight = 0.64f;
+
+    /// <summary>The salon's felt: a deep, worn bottle green that the lamp's pool lifts and the rest of the table lets fall to black.</summary>
+    internal static readonly Material Felt = Cloth.Velvet(new(0.016f, 0.06f, 0.034f));
+
     public static void Build(Node desk)
     {
-        Lighting.Rig(desk, size: 0.9f, centre: new(0f, Level22Scene.Centre, 0f));
+        var lighting = Lighting.Rig(desk, size: 0.9f, centre: new(0f, Level22Scene.Centre, 0f));
+        lighting.Key.Color = new(1f, 0.8f, 0.56f);
+        // The lamp does the lighting: the rig's rim and fill only keep the far sides from going to black.
+        lighting.Rim.Intensity *= 0.35f;
+        lighting.Fill.Intensity *= 0.4f;
+        // and the room's own glow gathers tight round the box, so the table's rim and the salon fall away into the dark.
+        lighting.Atmosphere.Ambient = Color.White * 0.6f;
+        lighting.Atmosphere.Pool = new LightPool(new(-0.15f, -Level22Scene.Centre, -0.1f), 0.55f, 1.1f, Left: 0.08f);
         desk.Child("Card Table").Show(Tables.Round(0.95f, Wood.Mahogany));
-        desk.Child("Baize").Show(Solid.Disc(0.85f, 0.004f).Turned(x: 90f).Up(0.002f), Cloth.Baize);
+        desk.Child("Baize").Show(Solid.Disc(0.85f, 0.004f).Turned(x: 90f).Up(0.002f), Felt);
         Room.Around(desk, Size)
             .Walls((width, height) => Rooms.Wall(width, height, Rooms.Wallpaper(new(0.09f, 0.02f, 0.025f)), Wood.Ebony))
             .Floor(Rooms.Floor(Size, Size, Wood.DarkOak))
@@ -21,11 +36,33 @@ internal static class CardSalon
 
         Props(desk);
 
-        // The one lamp: a shaded pendant low over the table, its pool on the baize.
-        var lamp = Lighting.Spot(desk, "Table Lamp", new(0f, 1.35f, 0f), new(0f, 0f, 0f), Lighting.Candle, 14f, angle: 48f);
-        (lamp.Range, lamp.SpotSoftness) = (2.2f, 0.5f);
-        desk.Child("Lamp Shade", new(0f, 1.38f, 0f)).Show(Solid.Cone(0.28f, 0.16f, topRadius: 0.08f), Metal.OldBrass)
-            .Show(Solid.Cylinder(0.006f, 1.5f).Up(0.1f), Metal.Iron);
+        // The one lamp: a tall brass salon lamp at the table's edge. Its bulb is the key, so the box throws its shadow back across the felt.
+        // Its silk lets the light through, so the shade casts no shadow of its own.
+        var lamp = desk.Child("Salon Lamp", LampAt).Show(SalonLamp());
+        lamp.Child("Shade").Show(Shade()).Shadowless();
+        lighting.Key.ShiningFrom(desk, LampAt + Axis.Up * BulbHeight, new(0.05f, Level22Scene.Centre, -0.15f), angle: 80f, range: 2.4f, intensity: 14f);
+    }
+
+    /// <summary>
+    /// A brass column lamp standing on the origin: a moulded foot, a reeded column with a bead at each joint, and the bulb's holder.
+    /// </summary>
+    private static Model SalonLamp()
+    {
+        var foot = Profile.From(0.075f).Up(0.008f).Ovolo(0.014f, -0.018f).Cove(0.02f, -0.02f).Bead(0.008f).Up(0.01f, -0.012f).Lathe();
+        var column = Profile.From(0.013f, 0.05f).Bead(0.01f, 0.006f).Up(0.46f, -0.002f).Bead(0.012f, 0.008f).Cove(0.03f, 0.01f)
+            .Up(0.012f).In(0.012f).Up(0.05f).Reeded(12, 0.12f);
+        return (foot + column).In(Metal.OldBrass).Handled(at: new(0f, 0.3f, 0f), radius: 0.08f, polish: 0.5f)
+            + Solid.Sphere(0.03f).Up(BulbHeight).In(Glow.Of(Lighting.Candle, 3f))
+            + Solid.Cylinder(0.012f, 0.04f).Up(BulbHeight - 0.06f).In(Metal.OldBrass);
+    }
+
+    /// <summary>The lamp's flared shade of pleated red silk, glowing from the bulb inside, trimmed with a gilt band top and bottom.</summary>
+    private static Model Shade()
+    {
+        var shade = Profile.From(0.14f, BulbHeight - 0.1f).Through((0.115f, BulbHeight + 0.02f), (0.075f, BulbHeight + 0.12f)).Fluted(24, 0.06f);
+        var bands = Solid.Torus(0.14f, 0.004f).Up(BulbHeight - 0.1f) + Solid.Torus(0.075f, 0.0035f).Up(BulbHeight + 0.12f);
+        var silk = Cloth.Woven(new(0.06f, 0.008f, 0.006f)) with { Emission = new(0.14f, 0.035f, 0.01f), TwoSided = true };
+        return bands.In(Metal.Gold) + shade.In(silk);
     }
 
     /// <summary>What the last hand left on the baize: stacks of chips, a dealt hand face down, and a decanter with a glass.</summary>
@@ -56,7 +93,7 @@ internal static class CardSalon
         var brandy = Profile.From(0.042f).Up(0.004f).Through((0.046f, 0.03f), (0.045f, 0.07f)).To(0f, 0.07f).Lathe();
         var stopper = Profile.From(0.009f, 0.184f).Up(0.008f).Through((0.02f, 0.2f), (0.012f, 0.225f)).To(0f, 0.23f).Faceted(8);
         var glass = Profile.From(0.026f).Up(0.006f).Through((0.03f, 0.06f)).Up(0.002f).Faceted(10);
-        props.Child("Decanter", new(-0.55f, 0.004f, -0.55f))
+        props.Child("Decanter", new(0.6f, 0.004f, 0.48f))
             .Show(decanter.In(Glass.Clear) + brandy.Up(0.005f).In(Glass.Amber) + stopper.In(Glass.Clear)
                 + glass.At(0.1f, 0f, 0.03f).In(Glass.Clear) + Solid.Cylinder(0.024f, 0.018f).At(0.1f, 0.006f, 0.03f).In(Glass.Amber));
     }

@@ -26,7 +26,7 @@ internal static class ChaseBoard
 
     private static readonly Material Lacquer = Enamel.Black;
     private static readonly Material Inlay = Metal.Silver;
-    private static readonly Material Stops = Glass.Ruby;
+    private static readonly Material Stops = Level22Scene.Red with { Coat = 0.7f, Roughness = 0.3f };
 
     private static IEnumerable<Vector2> Cells =>
         from y in Enumerable.Range(0, LaserTablePuzzle.GridSize)
@@ -82,8 +82,9 @@ internal static class ChaseBoard
         var paths = Outline.Union(links.Select(link => Path(link.connectionType, Drawn(link.point1), Drawn(link.point2)))) - nodes;
         var rim = Outline.Rect(Size - 0.002f, Size - 0.002f).Border(0.006f) & half;
         var top = (paths & half).Emboss(0.001f).In(Inlay)
-            + ((nodes.Offset(0.002f) - nodes) & half).Emboss(0.0012f).In(Inlay)
-            + (nodes & half).Emboss(0.0015f, shoulder: 0.004f).In(Stops)
+            // Each stop is an enamel stud set in a brass cup, its rim rubbed bright by the fingers that press it.
+            + ((nodes.Offset(0.0028f) - nodes.Offset(-0.0006f)) & half).Emboss(0.0018f, shoulder: 0.001f).In(Metal.OldBrass).Handled(0.5f)
+            + (nodes.Offset(-0.0006f) & half).Emboss(0.0016f, shoulder: 0.004f).In(Stops)
             + rim.Extrude(0.003f, bevel: 0.0008f).In(Metal.Pewter);
         var cover = well.Child(side < 0f ? "Left Cover" : "Right Cover").Saved()
             .Show((half.Extrude(Thickness, bevel: 0.0006f).In(Lacquer) + top.Raised(Thickness)).Flat())

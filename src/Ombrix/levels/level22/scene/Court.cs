@@ -22,7 +22,11 @@ internal static class Court
 
         var cageNode = court.Child("Cage", new(0f, 0.008f, 0f));
         var cage = cageNode.Sliding(new SliderCustom { progressLimitMax = JokerCageView.Stuck }, Axis.Up * 0.1f).Completing(past: 0.8f);
-        cageNode.Show(Solid.Disc(0.06f, 0.006f).Turned(x: 90f), Metal.OldBrass)
+        // The cage stands on a fluted column that lies sunk in the box until the cage is lifted, and then carries it clear of the court
+        // out of a brass collar.
+        court.Show(Solid.Torus(0.031f, 0.0035f).Up(0.009f).In(Metal.OldBrass).Handled(0.4f));
+        cageNode.Show(Columns.Fluted(0.024f, 0.1f, Metal.OldBrass).Up(-0.103f))
+            .Show(Solid.Disc(0.06f, 0.006f).Turned(x: 90f), Metal.OldBrass)
             .Show(Roof().Up(0.11f))
             .Show(Solid.Merge(Enumerable.Range(0, 16).Where(i => i != 0)
                 .Select(i => Solid.Cylinder(0.0018f, 0.11f).At(0.058f * Maths.Sin(22.5f * i), 0f, -0.058f * Maths.Cos(22.5f * i)))), Level22Scene.Trim);
@@ -42,7 +46,7 @@ internal static class Court
             .Turning(new DragRotatorLegacy(), Axis.Up, 0f, 160f, PartSounds.Dial()).Dragged(Drag.Right).Completing(past: 0.85f);
         var cover = body.Child("Chest Lid", new(0f, 0.035f, -0.018f)).Saved()
             .Show(Outline.Rect(0.02f, 0.016f, 0.002f).Extrude(0.003f, 0.0008f).At(0f, -0.008f, 0.0015f).In(Metal.Gold).Handled(0.4f)
-                + Symbols.Diamond.Scaled(0.009f).Emboss(0.0008f).At(0f, -0.008f, -0.0015f).In(Enamel.Crimson)
+                + Symbols.Diamond.Scaled(0.009f).Emboss(0.0008f).At(0f, -0.008f, -0.0015f).In(Level22Scene.Red)
                 + Fasteners.Rivet(0.0009f, Metal.Gold).At(0.0075f, -0.0015f, -0.0015f).Mirror()
                 + Fasteners.Rivet(0.0009f, Metal.Gold).At(0.0075f, -0.0145f, -0.0015f).Mirror());
         var crown = body.Child("Crown", new(0f, 0.028f, -0.012f)).Show(Level22Items.CrownModel.Scaled(0.6f)).Pickup(Level22Items.Crown);
@@ -62,7 +66,7 @@ internal static class Court
             .HotSpot(new(0.1f, 0.12f, 0.04f))
             .Barred();
         var joker = body.View("Joker", new JokerInnerView { crownPickup = crown, headRot = head, cover = cover }, new(0f, 0.04f, 0f))
-            .SeenFrom(distance: 0.28f, pitch: 20f)
+            .SeenFrom(distance: 0.4f, pitch: 30f)
             .HotSpot(new(0.06f, 0.1f, 0.06f))
             .Barred();
         var final = court.View("Joker's Platform", new FialItemView22
@@ -72,8 +76,8 @@ internal static class Court
             platformInner = inner,
             jokerBody = body,
             flickerLight = court.Child("Flicker", new(0f, 0.12f, 0f)).Add(new LightFlicker()).Node,
-        }, new(0f, 0.12f, 0f))
-            .SeenFrom(distance: 0.4f, pitch: 30f)
+        }, new(0f, 0.17f, 0f))
+            .SeenFrom(distance: 0.5f, pitch: 24f)
             .HotSpot(new(0.12f, 0.12f, 0.12f))
             .Holding(fragment.touch)
             .Barred();
@@ -127,9 +131,9 @@ internal static class Court
         Solid Arm(float side) => Spine.Through((side * 0.016f, 0.045f, 0f), (side * 0.022f, 0.036f, -0.003f), (side * 0.021f, 0.025f, -0.009f))
             .Tube(0.0042f, 0.0036f, 0.003f);
         Vector3 Hand(float side) => new(side * 0.021f, 0.023f, -0.0105f);
-        return coat.Lathe(180f).In(Enamel.Crimson) + coat.Lathe(180f).Turned(y: 180f).In(Enamel.Black)
+        return coat.Lathe(180f).In(Level22Scene.Red) + coat.Lathe(180f).Turned(y: 180f).In(Enamel.Black)
             + ruff.In(Ivory.Polished) + buttons.Turned(y: 60f).In(Metal.Gold)
-            + Arm(1f).In(Enamel.Black) + Arm(-1f).In(Enamel.Crimson)
+            + Arm(1f).In(Enamel.Black) + Arm(-1f).In(Level22Scene.Red)
             + (Solid.Sphere(0.0034f).At(Hand(1f)) + Solid.Sphere(0.0034f).At(Hand(-1f))).In(Ivory.Polished)
             + (Solid.Sphere(0.0018f).At(0.021f, 0.027f, -0.012f) + Solid.Sphere(0.0018f).At(-0.021f, 0.027f, -0.012f)).In(Metal.Gold);
     }
@@ -141,7 +145,7 @@ internal static class Court
         var bell = Solid.Sphere(0.0026f).At(-0.0165f, 0.0345f, 0f);
         var eyes = Solid.Sphere(0.0017f).At(-0.0045f, 0.014f, -0.0115f).Mirror();
         return Solid.Sphere(0.013f).Up(0.012f).In(Ivory.Polished)
-            + horn.In(Enamel.Crimson) + horn.Turned(y: 180f).In(Enamel.Black)
+            + horn.In(Level22Scene.Red) + horn.Turned(y: 180f).In(Enamel.Black)
             + bell.Mirror().In(Metal.Gold) + eyes.In(Enamel.Black)
             + Solid.Sphere(0.0025f).At(0f, 0.011f, -0.013f).In(Glass.Ruby);
     }

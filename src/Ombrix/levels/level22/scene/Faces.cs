@@ -102,7 +102,7 @@ internal static class Faces
             .Show(SuitRim(radius, Symbols.Club, Enamel.Black).At(0f, -radius, -0.008f))
             .Show(Fasteners.HingePin(0.03f, Level22Scene.Trim).Turned(z: 90f).At(0f, 0f, -0.004f))
             // Its back, seen once it swings up: a gilt ring and a crimson club, rubbed where the fingers lift it.
-            .Show((Outline.Ring(0.07f, 0.066f).Emboss(0.0012f).In(Metal.Gold) + Symbols.Club.Scaled(0.05f).Emboss(0.0015f).In(Enamel.Crimson)
+            .Show((Outline.Ring(0.07f, 0.066f).Emboss(0.0012f).In(Metal.Gold) + Symbols.Club.Scaled(0.05f).Emboss(0.0015f).In(Level22Scene.Red)
                 + Outline.Ring(0.062f, 0.061f).Face(0.0003f).In(Level22Scene.Trim)).Turned(y: 180f).At(0f, -radius, 0f));
         // Two screwed keepers, their lips over the flap's rim; they draw aside as the flap is freed.
         var lockers = new[] { 0.05f, -0.055f }.Select((x, i) => plate.Child($"Locker {i}", new(x, 0f, -0.022f)).Saved()
@@ -120,11 +120,11 @@ internal static class Faces
     /// <summary>The hearts disk pinned by two pins in their grooves, the sliders that open each last groove, and the drawer behind.</summary>
     public static HeartsDiskView Hearts(Node right)
     {
-        var plate = Level22Scene.Plate(right, "Hearts", new(0f, 0f), 0.5f, 0.32f, Enamel.Crimson);
+        var plate = Level22Scene.Plate(right, "Hearts", new(0f, 0f), 0.5f, 0.32f, Level22Scene.Red);
         var disk = plate.Child("Hearts Disk", new(0f, 0.02f, -0.014f)).Saved()
             .Show(Solid.Disc(0.08f, 0.008f), Metal.OldBrass)
-            .Show(Symbols.Heart.Scaled(0.09f).Emboss(0.003f).At(0f, 0f, -0.008f), Enamel.Crimson)
-            .Show(SuitRim(0.08f, Symbols.Heart, Enamel.Crimson).Raised(0.008f))
+            .Show(Symbols.Heart.Scaled(0.09f).Emboss(0.003f).At(0f, 0f, -0.008f), Level22Scene.Red)
+            .Show(SuitRim(0.08f, Symbols.Heart, Level22Scene.Red).Raised(0.008f))
             // Its back, seen once it has fallen: a gilt ring round a heart cut in the brass.
             .Show((Outline.Ring(0.075f, 0.072f) + Symbols.Heart.Scaled(0.05f) - Symbols.Heart.Scaled(0.044f)).Emboss(0.0012f).Turned(y: 180f).In(Metal.Gold));
         plate.Show(FieldTrim(0.5f, 0.32f));
@@ -155,7 +155,7 @@ internal static class Faces
             .Show(Solid.Box(0.111f, 0.001f, 0.045f).At(0f, -0.0195f, 0.0195f) + Solid.Box(0.111f, 0.045f, 0.001f).At(0f, 0.002f, 0.0405f), Cloth.RedVelvet);
         DragRotatorLegacy Door(float side) => box.Child($"Door {side}", new(side * 0.06f, 0f, -0.006f))
             .Show(Outline.Rect(0.06f, 0.048f, 0.002f).Extrude(0.004f, 0.001f).At(-side * 0.03f, 0f, 0.002f).In(Metal.OldBrass).Handled(0.3f)
-                + (Outline.Rect(0.05f, 0.038f, 0.003f).Border(0.0009f) + Symbols.Heart.Scaled(0.014f)).Emboss(0.0007f).At(-side * 0.03f, 0f, -0.002f).In(Enamel.Crimson)
+                + (Outline.Rect(0.05f, 0.038f, 0.003f).Border(0.0009f) + Symbols.Heart.Scaled(0.014f)).Emboss(0.0007f).At(-side * 0.03f, 0f, -0.002f).In(Level22Scene.Red)
                 + Handles.Knob(0.0035f, Metal.Gold).At(-side * 0.054f, 0f, -0.002f))
             .Hinge(new DragRotatorLegacy(), side < 0f ? Axis.Up : Axis.Down, opensTo: -100f).Dragged(side < 0f ? Drag.Left : Drag.Right)
             .Completing(past: 0.6f);
@@ -239,7 +239,7 @@ internal static class Faces
         var deck = Outline.Rect(0.12f, 0.06f, 0.004f);
         platform.Show(deck.Extrude(0.006f, bevel: 0.0015f).Flat().Up(-0.006f).In(Metal.OldBrass).Handled(0.3f)
             + deck.Offset(-0.006f).Border(0.0015f).Emboss(0.0006f).Flat().In(Level22Scene.Trim)
-            + Borders.Lozenges(0.11f, 0.004f).Emboss(0.0006f).At(0f, -0.003f, -0.03f).In(Enamel.Crimson));
+            + Borders.Lozenges(0.11f, 0.004f).Emboss(0.0006f).At(0f, -0.003f, -0.03f).In(Level22Scene.Red));
         var king = platform.Child("King", new(0f, 0.018f, 0f)).Show(KingFigure()).Hidden();
         var chair = platform.Child("Chair", new(-0.04f, 0f, 0f))
             .Show(Throne())
@@ -319,14 +319,14 @@ internal static class Faces
             .At(Polar.At(0.048f, 90f + 22.5f * i))));
         var seat = Symbols.Diamond.Scaled(0.032f);
         var back = (Outline.Ring(0.058f, 0.056f) + Outline.Ring(0.038f, 0.0365f)).Emboss(0.001f).In(Metal.OldBrass)
-            + pips.Emboss(0.0015f).In(Enamel.Crimson)
+            + pips.Emboss(0.0015f).In(Level22Scene.Red)
             + seat.Offset(0.004f).Border(0.003f).Emboss(0.002f, shoulder: 0.0015f).In(Level22Scene.Trim)
             + seat.Face(0.0002f).In(Paint.Void);
         var disk = plate.Child("Diamonds Disk", new(0f, 0f, -0.012f)).Saved()
             .Show(Solid.Disc(0.06f, 0.008f), Metal.OldBrass)
-            .Show(Symbols.Diamond.Scaled(0.07f).Emboss(0.003f).At(0f, 0f, -0.008f), Enamel.Crimson)
+            .Show(Symbols.Diamond.Scaled(0.07f).Emboss(0.003f).At(0f, 0f, -0.008f), Level22Scene.Red)
             .Show(Symbols.Diamond.Scaled(0.07f).Offset(0.003f).Border(0.0015f).Emboss(0.002f).At(0f, 0f, -0.008f), Metal.Gold)
-            .Show(SuitRim(0.06f, Symbols.Diamond, Enamel.Crimson).Raised(0.008f))
+            .Show(SuitRim(0.06f, Symbols.Diamond, Level22Scene.Red).Raised(0.008f))
             .Show(back.Turned(y: 180f));
         var diamond = plate.Child("Small Diamond", new(0f, 0f, -0.006f)).Show(Level22Items.DiamondModel).Pickup(Level22Items.Diamond);
         return plate.View("Diamonds Disk", new DiamondsDiskView { diamondPickup = diamond, disk = disk })
@@ -345,7 +345,7 @@ internal static class Faces
         var bracket = Outline.Polygon((0f, 0f), (0.026f, 0f), (0f, -0.014f)).Extrude(0.003f, 0.0008f).Turned(y: 90f);
         return (top.Extrude(0.006f, 0.0015f).Flat().At(0f, -0.004f, -0.02f).In(Metal.OldBrass).Handled(at: new(0f, 0f, -0.04f), radius: 0.02f, polish: 0.5f)
             + Outline.Ring(0.0155f, 0.0125f).Emboss(0.0015f).Flat().At(0f, 0.002f, -0.025f).In(Level22Scene.Trim)
-            + Borders.Lozenges(0.044f, 0.004f).Emboss(0.0006f).At(0f, -0.001f, -0.0402f).In(Enamel.Crimson)
+            + Borders.Lozenges(0.044f, 0.004f).Emboss(0.0006f).At(0f, -0.001f, -0.0402f).In(Level22Scene.Red)
             + bracket.At(-0.016f, -0.004f, -0.001f).In(Metal.OldBrass) + bracket.At(0.019f, -0.004f, -0.001f).In(Metal.OldBrass));
     }
 
@@ -357,9 +357,12 @@ internal static class Faces
         var field = Outline.Rect(0.14f, 0.1f, corner: 0.006f);
         // Ruled lines inside the edge, and an arrow round the pivot showing which way the switch is thrown.
         var engraving = field.Offset(-0.006f).Border(0.0006f) + field.Offset(-0.0085f).Border(0.0003f)
-            + Symbols.ArcArrow(0.022f, from: 78f, to: 12f, width: 0.0009f, head: 0.0045f, leans: 8f).At(-0.04f, 0.02f);
+            + Symbols.ArcArrow(0.022f, from: 78f, to: 12f, width: 0.0009f, head: 0.0045f, leans: 8f).At(-0.04f, 0.02f)
+            // The switch's two throws are named, so that which way is on reads without the arrow.
+            + Outline.Text("OFF", 0.006f, spacing: 0.15f).At(-0.04f, 0.047f) + Outline.Text("ON", 0.006f, spacing: 0.15f).At(-0.009f, 0.012f);
         body.Show(field.Extrude(0.006f, 0.0015f).Engraved(Metal.Pewter, engraving, 0.14f, 0.1f))
             .Show(Seats.Frame(field, 0.005f, Metal.OldBrass, Level22Scene.Body))
+            .Show(Fasteners.Screw(0.0028f, Metal.OldBrass).At(0.062f, 0.042f, -0.006f).Mirror().MirrorY())
             .Show(Symbols.Bolt.Scaled(0.02f).Emboss(0.001f).At(0.045f, 0.03f, -0.006f), Glow.Amber);
         body.Show(Fittings.ToggleBase(0.034f, Metal.OldBrass).At(-0.04f, 0.02f, -0.006f));
         var lever = body.Child("Switch", new(-0.04f, 0.02f, -0.01f)).Show(Fittings.Toggle(0.034f, Metal.OldBrass, Wood.Ebony).At(0f, 0f, 0.0025f))

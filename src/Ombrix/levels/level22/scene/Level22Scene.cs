@@ -16,14 +16,20 @@ public static class Level22Scene
 
     internal static readonly Material Body = Wood.Ebony;
     internal static readonly Material Trim = Metal.Silver;
-    internal static readonly Material Felt = Cloth.Baize;
+    internal static readonly Material Felt = CardSalon.Felt;
+
+    /// <summary>The box's red: a deep cinnabar lacquer, rubbed soft, not a glossy paint.</summary>
+    internal static readonly Material Red = Enamel.Crimson with { Color = new(0.07f, 0.007f, 0.008f), Roughness = 0.5f, Coat = 0.35f, Metal = 0.1f };
+
+    /// <summary>How high the finial at each corner of the lid stands; its ruby lamp sits on its tip.</summary>
+    public const float FinialHeight = 0.071f;
 
     public static void Build(Node root)
     {
         var stage = new Stage(root);
         var desk = stage.Content;
         CardSalon.Build(desk);
-        desk.Child("Box").Show(Carcass()).Show(Corners());
+        desk.Child("Box").Show(Carcass()).Show(Corners()).Show(Gallery());
 
         var front = desk.Side("Front", yaw: 0f, distance: Depth / 2f, height: Centre);
         var right = desk.Side("Right", yaw: -90f, distance: Width / 2f, height: Centre);
@@ -63,7 +69,7 @@ public static class Level22Scene
             laserContainer = laser.Container,
         };
         Level22Items.Declare(level);
-        stage.Open(level, OrbitSettings.Around(distance: 2.1f, height: Centre, pitch: 18f, maxPitch: 60f));
+        stage.Open(level, OrbitSettings.Around(distance: 2.3f, height: Centre, pitch: 18f, maxPitch: 60f));
         level.gameCamera.mainCamera.CullingMask &= ~(1 << BeamLayer);
     }
 
@@ -97,11 +103,36 @@ public static class Level22Scene
             + Face(Depth).At(0f, Centre, -Width / 2f).Turned(y: 90f) + Face(Depth).At(0f, Centre, -Width / 2f).Turned(y: 270f);
     }
 
-    /// <summary>A turned post at each corner, its rings rubbed bright where the hands that carry the box hold it.</summary>
+    /// <summary>
+    /// A turned post at each corner, its rings rubbed bright where the hands that carry the box hold it, on a gadrooned bun foot that
+    /// stands proud of the plinth, and crowned on the lid by an urn finial that holds a ruby lamp.
+    /// </summary>
     private static Model Corners()
     {
         var post = Profile.From(0.022f, Plinth).Up(0.012f).In(0.006f).Bead(0.004f).Up(Height - 0.05f, -0.002f).Bead(0.004f).Out(0.006f).Up(0.012f).Lathe();
-        return post.At(Width / 2f, 0f, Depth / 2f).Mirror().MirrorZ().In(Metal.OldBrass).Handled(0.35f);
+        var foot = Columns.Foot(0.036f, Plinth * 0.8f);
+        var finial = Profile.From(0.024f).Up(0.006f).Cove(0.012f, -0.01f).Bead(0.005f).Up(0.016f, -0.004f).Bead(0.004f)
+            .Through((0.016f, 0.05f), (0.018f, 0.058f), (0.01f, 0.066f)).Up(0.003f).Out(0.003f).Up(0.002f).Reeded(12, 0.08f);
+        var corner = post.At(Width / 2f, 0f, Depth / 2f) + foot.At(Width / 2f + 0.008f, 0f, Depth / 2f + 0.008f)
+            + finial.Up(Top + LidFace).At(Width / 2f, 0f, Depth / 2f);
+        return corner.Mirror().MirrorZ().In(Metal.OldBrass).Handled(0.35f);
+    }
+
+    /// <summary>
+    /// A low pierced gallery of gilt lozenges round the lid's edge, between the finials, as on a card box that keeps its chips from
+    /// sliding off: it gives the box an outline of its own against the room.
+    /// </summary>
+    private static Model Gallery()
+    {
+        const float High = 0.018f;
+        Model Rail(float length) =>
+            (Borders.Lozenges(length, High - 0.006f) + Outline.Rect(length, 0.0025f).At(0f, (High - 0.0025f) / 2f).MirrorY())
+                .Extrude(0.0025f, bevel: 0.0006f).At(0f, High / 2f, 0.00125f).In(Metal.Gold).Handled(0.3f)
+            + Solid.Cylinder(0.0026f, 0.003f).Up(High).Row(5, length / 4f).At(-length / 2f, 0f, 0f).In(Metal.OldBrass);
+        var along = Width - 0.05f;
+        var at = Top + LidFace;
+        return Rail(along).At(0f, at, -Depth / 2f - 0.004f) + Rail(along).At(0f, at, -Depth / 2f - 0.004f).Turned(y: 180f)
+            + Rail(along).At(0f, at, -Width / 2f - 0.004f).Turned(y: 90f) + Rail(along).At(0f, at, -Width / 2f - 0.004f).Turned(y: 270f);
     }
 
     /// <summary>A field on a face in a moulded silver frame, its inner edge rubbed bright by the hands that work the plate.</summary>

@@ -48,7 +48,11 @@ internal static class Spades
         var laserContainer = back.Child("Laser", Axis.Down * LaserRise).Saved();
         var stand = laserContainer.Pinned("Laser Stand", at: new(-0.1f, 0.17f, 0f), local: new(0f, 0f, SpadesDiskPuzzle.StandIn), axes: Frames.ZOut).Saved();
         var body = stand.Upright();
-        body.Show(Solid.Cylinder(0.016f, 0.07f).Turned(x: 90f).At(0f, 0f, -0.035f), Metal.Steel);
+        // A turned barrel: a knurled cap, a run of cooling fins behind a brass collar, and a tapered nose round the lenses.
+        var barrel = Profile.From(0.017f).Up(0.005f).In(0.002f).Bead(0.004f, 0.003f).Bead(0.004f, 0.003f).Bead(0.004f, 0.003f)
+            .Up(0.03f).Out(0.003f).Up(0.008f).In(0.004f).Up(0.012f, -0.003f).Lathe();
+        body.Show(barrel.Turned(x: 90f).At(0f, 0f, -0.035f).In(Metal.BluedSteel).Handled(0.3f),
+            (Solid.Torus(0.0165f, 0.0022f).At(0f, 0.047f, 0f) + Profile.From(0.0172f).Up(0.005f).Knurled(36)).Turned(x: 90f).At(0f, 0f, -0.035f).In(Metal.OldBrass));
         var coil = body.Child("Coil", new(0f, 0f, -0.03f)).Show(Solid.Torus(0.018f, 0.004f).Turned(x: 90f), Metal.Copper with { Emission = Color.Black });
         var emit = body.Child("Emitter", new(0f, -0.01f, -0.07f));
         var lenses = Enumerable.Range(0, 3).Select(i => body.Child($"Lens {i}", new(0.02f * Maths.Cos(120f * i), 0.02f * Maths.Sin(120f * i), -0.07f))
@@ -80,7 +84,9 @@ internal static class Spades
     private static RotatorLegacy Disk(Node container, int index, float radius, float answer)
     {
         var disk = container.Child($"Disk {index}", new(0f, 0f, -0.016f + 0.004f * index))
-            .Show(Solid.Pipe(radius + 0.012f, radius - 0.012f, 0.003f).Turned(x: 90f), index % 2 == 0 ? Metal.OldBrass : Metal.Pewter)
+            .Show(Solid.Pipe(radius + 0.012f, radius - 0.012f, 0.003f).Turned(x: 90f).In(index % 2 == 0 ? Metal.OldBrass : Metal.Pewter).Handled(0.35f))
+            // Engraved graduations round the outer edge, darkened in their cuts, so that a ring's turn can be read against the notch.
+            .Show(Dials.Ticks(48, radius + 0.0115f, 0.0035f, 0.0006f).Face(0.0002f).At(0f, 0f, -0.003f), Paint.Ink)
             .Dial(new RotatorLegacy(), Axis.Forward);
 
         // Every gap is where a mirror's ray crosses this ring once the disk stands at its answer.
@@ -94,8 +100,10 @@ internal static class Spades
             var at = Direction(bearing) * radius;
             // Opposite the gap that comes to the top, one larger gilt spade: set at its answer, it stands over the plate's notch.
             var marker = step == 180f;
+            // The marker is crowned, so that it reads by its shape as well as by its gilt.
+            var shape = marker ? Symbols.Spade.Scaled(0.019f).At(0f, -0.003f) + Symbols.Crown.Scaled(0.011f).At(0f, 0.011f) : Symbols.Spade.Scaled(0.014f);
             var spade = disk.Node.Child($"Spade {step}", at)
-                .Show(Symbols.Spade.Scaled(marker ? 0.02f : 0.014f).Plate(0.003f).Turned(z: bearing - 90f).At(0f, 0f, -0.003f), marker ? Metal.Gold : Metal.Silver);
+                .Show(shape.Plate(0.003f).Turned(z: bearing - 90f).At(0f, 0f, -0.003f).In(marker ? Metal.Gold : Metal.Silver).Handled(0.4f));
             Stop(spade, new(radius * 0.28f, radius * 0.28f, 0.03f));
         }
         return disk;
