@@ -12,8 +12,8 @@ internal sealed class Machines
 
     public Machines(Node tower, Node cabin, IdleRotator topGear, View endsIn)
     {
-        var (left, leftSpin, leftArcs) = Coil(tower.Bay("Left Coil", FloorPlan.LeftCoil));
-        var (right, rightSpin, rightArcs) = Coil(tower.Bay("Right Coil", FloorPlan.RightCoil));
+        var (left, leftSpin, leftArcs) = Coil(tower.Bay("Left Coil", FloorPlan.LeftCoil), seed: 1);
+        var (right, rightSpin, rightArcs) = Coil(tower.Bay("Right Coil", FloorPlan.RightCoil), seed: 2);
 
         // The train from the right coil to the generator: its last wheel drops into mesh as the coils take up speed.
         var connector = tower.Child("Gear Connector", FloorPlan.At(FloorPlan.RightCoil - 25f, 4.2f, 2.6f), Axis.Up * (FloorPlan.RightCoil - 25f));
@@ -51,7 +51,10 @@ internal sealed class Machines
             .FlyTo(2f, FloorPlan.Pose(FloorPlan.Desk, 1.9f, 1.6f, FloorPlan.Desk, 4.2f, 1.2f))
             .Shot(5f, FloorPlan.Pose(FloorPlan.Desk, 1.9f, 1.6f, FloorPlan.Desk, 4.2f, 1.2f), FloorPlan.Pose(FloorPlan.Desk, 1.5f, 1.8f, FloorPlan.RightCoil, 4.2f, 2f))
             .Shot(5f, FloorPlan.Pose(FloorPlan.Desk, 1.5f, 1.8f, FloorPlan.RightCoil, 4.2f, 2f), FloorPlan.Pose(FloorPlan.Desk, 1.5f, 1.8f, FloorPlan.LeftCoil, 4.2f, 2f))
-            .Shot(7.5f, FloorPlan.Pose(FloorPlan.Desk, 1.2f, 1.7f, FloorPlan.LeftCoil, 4.2f, 2f), FloorPlan.Pose(FloorPlan.Desk, 0.6f, 1.7f, FloorPlan.Desk, 4.3f, 2.2f))
+            // The left coil fires at 14 s and the right at 15.8: watch each crown as it does, then stand back to see both crackle.
+            .Shot(3f, FloorPlan.Pose(FloorPlan.Desk, 1.2f, 1.8f, FloorPlan.LeftCoil, 4.1f, 2.05f), FloorPlan.Pose(FloorPlan.Desk, 1f, 1.85f, FloorPlan.LeftCoil, 4.1f, 2.15f))
+            .Shot(2f, FloorPlan.Pose(FloorPlan.Desk, 1f, 1.85f, FloorPlan.RightCoil, 4.1f, 2.15f), FloorPlan.Pose(FloorPlan.Desk, 0.9f, 1.85f, FloorPlan.RightCoil, 4.1f, 2.1f))
+            .Shot(2.5f, FloorPlan.Pose(FloorPlan.Desk, 0.9f, 1.85f, FloorPlan.RightCoil, 4.1f, 2.1f), FloorPlan.Pose(FloorPlan.Desk + 180f, 0.4f, 1.8f, FloorPlan.Desk, 4.3f, 1.8f))
             .Shake(at: 14f, size: 0.4f, time: 0.6f));
         TeslaCutScene.teslaRots[0].Node.Active = true;
         TopGearCutScene = tower.CutScene("Top Gear", new View(), FloorPlan.At(FloorPlan.Generator, 3.9f, 1.2f), timeline => timeline
@@ -78,7 +81,7 @@ internal sealed class Machines
     public FuseBoxActivationCutScene FuseBox { get; }
     public View Overview { get; }
 
-    private static (Node Coil, IdleRotator Spinner, ParticleEffect[] Arcs) Coil(Node bay)
+    private static (Node Coil, IdleRotator Spinner, ParticleEffect[] Arcs) Coil(Node bay, int seed)
     {
         var coil = bay.Child("Coil", new(0f, 0f, -0.5f))
             .Show(CoilBase())
@@ -87,7 +90,10 @@ internal sealed class Machines
                     .In(0.045f).Up(0.12f)).Up(CoilHeight - 0.2f)
                 + Coarse.Torus(0.3f, 0.09f).Up(CoilHeight) + Solid.Cylinder(0.02f, 0.16f).Up(CoilHeight), Metal.Steel)
             .Show(Coarse.Torus(0.21f, 0.022f).Up(0.4f).Row(3, stepY: 0.05f), Metal.Brass);
-        var spinner = coil.Child("Spinner", Axis.Up * (CoilHeight + 0.15f)).Show(Solid.Box(0.5f, 0.03f, 0.05f), Metal.Brass)
+        // The spinner: a turned brass arm with a ball at each end, whose points throw the sparks as it runs.
+        var spinner = coil.Child("Spinner", Axis.Up * (CoilHeight + 0.15f))
+            .Show(Solid.Rod(new(-0.22f, 0f, 0f), new(0.22f, 0f, 0f), 0.01f) + Coarse.Sphere(0.022f).At(0.23f, 0f, 0f).Mirror()
+                + Coarse.Lathe(Profile.From(0.03f).Up(0.01f).Round(0.004f).In(0.012f).Dome(0.012f)).Up(-0.012f), Metal.Brass)
             .Add(new IdleRotator { rotSpeed = 30f, rotAxis = Axis.Up, maxSpeedMultiplier = 8f, speedUpTimeToMax = 2f });
         var arcs = Enumerable.Range(0, 3).Select(i => coil.Child($"Arc {i}", new Vector3(0f, CoilHeight, 0f)).Add(new ParticleEffect
         {
@@ -97,10 +103,11 @@ internal sealed class Machines
             Speed = 1.2f,
             Spread = 180f,
             Streak = 0.08f,
-            StartSize = 0.008f,
+            StartSize = 0.014f,
             Color = new(0.6f, 1.2f, 3f),
             Volume = new(0.3f, 0.05f, 0.3f),
         })).ToArray();
+        Discharge.Build(coil, CoilHeight, rim: 0.39f, wall: 0.5f, live: () => arcs[0].IsPlaying, seed);
         return (coil, spinner, arcs);
     }
 
