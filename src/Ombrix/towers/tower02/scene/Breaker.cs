@@ -19,7 +19,7 @@ internal sealed class Breaker
             // A faceted jewel lens that stands proud of its bezel, under a clear domed cover.
             var lamp = box.Child($"Indicator {i + 1}", new(-0.21f + 0.14f * i, 0.33f, -0.165f)).Show(Solid.Gem(0.026f, 12).Scaled(1f, 1f, 0.8f), Glass.Frosted);
             box.Child($"Indicator Dome {i + 1}", lamp.LocalPosition + new Vector3(0f, 0f, -0.004f))
-                .Show(Solid.Shell(0.031f, 0.0015f, 0f, 90f).Turned(x: -90f), Glass.Clear);
+                .Show(Solid.Shell(0.031f, 0.0015f, 0f, 90f).Turned(x: 90f), Glass.Clear);
             return lamp.Add(new BreakerLightTower02
             {
                 mat = lamp.Renderer(),
