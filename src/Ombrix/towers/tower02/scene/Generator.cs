@@ -35,8 +35,10 @@ internal sealed class Generator
         for (var i = 0; i < 4; i++)
         {
             var knob = face.Child($"Knob {i + 1}", new(-0.18f + 0.12f * i, 0f, -0.02f))
-                .Show(Solid.Cylinder(0.045f, 0.025f).Turned(x: 90f), Metal.Brass)
-                .Show(Solid.Box(0.008f, 0.04f, 0.004f).At(0f, 0.02f, -0.014f), Enamel.Black);
+                // A knurled brass knob with a raised steel pointer blade across its face.
+                .Show(Profile.From(0.045f).Up(0.018f).Round(0.004f).In(0.008f).Up(0.007f).Round(0.003f).In(0.037f).Knurled(40).Turned(x: 90f), Metal.Brass)
+                .Show(Outline.Polygon((-0.005f, -0.012f), (0.005f, -0.012f), (0.0022f, 0.036f), (0f, 0.04f), (-0.0022f, 0.036f)).Rounded(0.001f)
+                    .Extrude(0.003f, 0.0008f).At(0f, 0f, -0.025f), Metal.Steel);
             foreach (var (symbol, k) in MechWindow.Symbols4.Concat([Symbols.Moon, Symbols.Anchor]).Select((symbol, k) => (symbol, k)))
                 face.Child($"Mark {i + 1}.{k}", knob.LocalPosition + new Vector3(0f, 0f, -0.002f))
                     .Show(symbol.Fitted(0.014f, 0.014f).At(0f, 0.058f).Turned(-60f * k).Emboss(0.001f), Metal.Gold);

@@ -66,7 +66,8 @@ internal sealed class Machines
         {
             pipes1 = pipes1,
             pipes2 = pipes2,
-            activeColor = FloorPlan.Power,
+            // Lit, a run glows through its copper rather than burning white, so that it still reads as pipe held to the wall.
+            activeColor = FloorPlan.Power * 0.55f,
             inactiveColor = FloorPlan.Dark,
             elevatorLight = elevatorLight,
         }, new(0f, 1.6f, -0.2f))
@@ -132,7 +133,25 @@ internal sealed class Machines
     private static MeshRenderer[] Run(Node tower, string name, (float Bearing, float Height)[] points)
     {
         var run = tower.Child(name);
-        return [.. points.Zip(points.Skip(1)).Select((leg, i) => Parts.Pipe(run, $"Pipe {i + 1}",
-            FloorPlan.At(leg.First.Bearing, 4.45f, leg.First.Height), FloorPlan.At(leg.Second.Bearing, 4.45f, leg.Second.Height)))];
+        var legs = points.Zip(points.Skip(1)).Select(leg =>
+            (From: FloorPlan.At(leg.First.Bearing, 4.45f, leg.First.Height), To: FloorPlan.At(leg.Second.Bearing, 4.45f, leg.Second.Height))).ToArray();
+        // Brass saddle clamps on iron stand-offs hold each leg to the wall, so that a run reads as pipe fixed to the room even lit.
+        run.Child("Clamps").Show(Model.Merge(legs.SelectMany(leg => Clamps(leg.From, leg.To))));
+        return [.. legs.Select((leg, i) => Parts.Pipe(run, $"Pipe {i + 1}", leg.From, leg.To))];
+    }
+
+    private static IEnumerable<Model> Clamps(Vector3 from, Vector3 to)
+    {
+        var along = to - from;
+        var count = (int)MathF.Floor(along.Length() / 0.7f);
+        var turn = Rotations.Looking(along, MathF.Abs(along.Normalized().Y) > 0.9f ? Axis.Forward : Axis.Up);
+        for (var k = 1; k <= count; k++)
+        {
+            var at = from + along * (k / (count + 1f));
+            var wall = new Vector3(at.X, 0f, at.Z).Normalized() * 0.15f;
+            yield return Coarse.Torus(0.044f, 0.011f).Turned(x: 90f).Turned(turn).At(at).In(Metal.Brass)
+                + Solid.Rod(at + wall * 0.25f, at + wall, 0.009f).In(Metal.Iron)
+                + Solid.Cylinder(0.03f, 0.012f).Turned(Rotations.Looking(wall) * Rotations.About(Axis.Right, 90f)).At(at + wall * 0.97f).In(Metal.Iron);
+        }
     }
 }
