@@ -36,6 +36,13 @@ internal sealed class Machines
             (FloorPlan.Breaker - 15f, 2.6f), (FloorPlan.RightCoil + 10f, 2.6f), (FloorPlan.RightCoil + 10f, 0.3f)]);
         var pipes2 = Run(tower, "Second Run", [(FloorPlan.FuseBox + 8f, 2.2f), (FloorPlan.FuseBox + 8f, 2.6f), (FloorPlan.FuseBox + 15f, 2.6f),
             (FloorPlan.Sarcophagus - 5f, 2.6f), (FloorPlan.Sarcophagus - 5f, 0.1f), (FloorPlan.Sarcophagus, 0.1f)]);
+        // The second run's last leg leaves the wall at the floor and goes into a bronze terminal at the pit's head, so that the power
+        // it carries is seen to go down to the sarcophagus.
+        var feed = tower.Child("Pit Feed");
+        var head = FloorPlan.At(FloorPlan.Sarcophagus, 4.27f, 0.1f);
+        feed.Show(Solid.Box(0.16f, 0.16f, 0.12f, 0.01f).Turned(y: FloorPlan.Sarcophagus).At(head.X, 0.08f, head.Z), Metal.Bronze)
+            .Show(Fasteners.Bolt(0.008f, Metal.Brass).Flat().At(0.05f, 0.161f, 0.035f).Mirror().MirrorZ().Turned(y: FloorPlan.Sarcophagus).At(head.X, 0f, head.Z));
+        pipes2 = [.. pipes2, Parts.Pipe(feed, "Pipe", FloorPlan.At(FloorPlan.Sarcophagus, 4.45f, 0.1f), head)];
         var elevatorLight = cabin.Child("Cabin Light", Axis.Up * 2.6f);
         Lighting.Lamp(elevatorLight, Vector3.Zero, FloorPlan.Power * 0.4f, intensity: 1.5f, range: 4f);
 
@@ -67,7 +74,7 @@ internal sealed class Machines
             pipes1 = pipes1,
             pipes2 = pipes2,
             // Lit, a run glows through its copper rather than burning white, so that it still reads as pipe held to the wall.
-            activeColor = FloorPlan.Power * 0.55f,
+            activeColor = FloorPlan.Power * 0.35f,
             inactiveColor = FloorPlan.Dark,
             elevatorLight = elevatorLight,
         }, new(0f, 1.6f, -0.2f))
