@@ -16,7 +16,11 @@ internal static class BodyViews
             .Show(((plate.Offset(-0.008f) - star).Extrude(0.006f, 0.001f) + (Outline.Circle(0.028f) - star).Extrude(0.002f, 0.0006f).Raised(0.006f))
                 .At(0.035f, 0f, 0f).In(Carriage.Plating))
             // A brass lip round the star-shaped opening says what goes in it.
-            .Show((star.Offset(0.0025f, round: true) - star).Extrude(0.0025f, 0.0008f).Raised(0.008f).At(0.035f, 0f, 0f).In(Carriage.Trim));
+            .Show((star.Offset(0.0025f, round: true) - star).Extrude(0.0025f, 0.0008f).Raised(0.008f).At(0.035f, 0f, 0f).In(Carriage.Trim).Handled(0.7f))
+            // Behind the opening the socket goes on down, walled in iron darkening towards a brass floor.
+            .Show(((star.Offset(0.0012f) - star).Extrude(0.006f, 0f).Shaded(0.6f).At(0f, 0f, 0.006f).In(Metal.Iron)
+                + star.Face(0.0002f).Shaded(0.7f).At(0f, 0f, 0.0058f).In(Metal.OldBrass with { Color = Metal.OldBrass.Color * 0.3f, Roughness = 0.6f }))
+                .At(0.035f, 0f, 0f));
         var seat = face.Child("Ornament Seat", new(0f, 0f, -0.004f), Frames.ZUp);
         var ornament = seat.Child("Ornament").Hidden().Show(Level19Items.OrnamentModel.Turned(x: -90f));
         var gear = face.Child("Folded Gear", new(0f, 0f, 0.012f)).Show(FoldingGear.FoldedModel.Scaled(0.7f))
@@ -30,7 +34,7 @@ internal static class BodyViews
             compartmentDoor = door,
         };
         return face.View("Ornament Compartment", view, new(0f, 0f, -0.01f))
-            .SeenFrom(distance: 0.36f, yaw: 8f, pitch: 8f)
+            .SeenFrom(distance: 0.27f, yaw: 8f, pitch: 8f)
             .HotSpot(new(0.1f, 0.08f, 0.04f));
     }
 

@@ -21,9 +21,15 @@ public static class Level19Items
     {
         get
         {
+            // A forged open-ended spanner: the jaw swells from a waisted shank, the shank is sunk along its middle between two
+            // raised ribs, and the ring at its tail is rubbed bright where the hand pulls.
             var jaw = Outline.Circle(0.014f) - Outline.Rect(0.012f, 0.02f).At(0f, 0.01f);
-            var handle = Outline.Rect(0.012f, 0.09f, corner: 0.004f).At(0f, -0.05f);
-            return (jaw + handle).Extrude(0.005f, 0.0008f).In(Metal.Steel);
+            var shank = Outline.Polygon((-0.0075f, -0.006f), (0.0075f, -0.006f), (0.0055f, -0.03f), (0.006f, -0.08f), (-0.006f, -0.08f), (-0.0055f, -0.03f));
+            var tail = Outline.Circle(0.0085f).At(0f, -0.086f) - Outline.Circle(0.004f).At(0f, -0.086f);
+            var groove = Outline.Rect(0.0045f, 0.05f, 0.002f).At(0f, -0.05f);
+            return (jaw + shank + tail).Extrude(0.005f, 0.001f).In(Metal.Steel).Handled(new(0f, -0.08f, -0.0025f), 0.02f, 0.7f)
+                + (Outline.Ring(0.0125f, 0.0115f) - Outline.Rect(0.014f, 0.02f).At(0f, 0.01f)).Emboss(0.0004f).Raised(0.005f).In(Metal.Steel)
+                + groove.Face(0.0002f).Raised(0.0049f).In(Metal.Iron);
         }
     }
 
