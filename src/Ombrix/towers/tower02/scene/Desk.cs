@@ -30,11 +30,13 @@ internal sealed class Desk
 
     public Desk(Node bay)
     {
+        // A writing desk with a moulded top, an apron and turned legs, lined in green leather under the machine.
         var desk = bay.Child("Desk", new(0f, 0f, -0.55f))
-            .Show(Solid.Box(1.4f, 0.05f, 0.7f).Up(Top - 0.025f), FloorPlan.Timber)
-            .Show(Solid.Box(0.08f, Top - 0.05f, 0.6f).At(-0.62f, (Top - 0.05f) / 2f, 0f).Mirror(), FloorPlan.Timber);
+            .Show(Tables.Desk(1.4f, 0.7f, FloorPlan.Timber, Leather.Green, height: Top).Up(Top));
+        // The machine stands on a cast bed with a moulded edge, held to the desk by a bolt at each corner.
         var housing = desk.Child("Housing", new(0f, Top + DrumRadius + 0.05f, 0f))
-            .Show(Solid.Box(0.34f, 0.03f, 0.3f).Up(-DrumRadius - 0.05f), Metal.Iron)
+            .Show(Outline.Rect(0.34f, 0.3f, 0.01f).Mould(Mouldings.Plinth(0.03f, 0.012f)).Flat().Up(-DrumRadius - 0.065f), Metal.Iron)
+            .Show(Fasteners.Bolt(0.007f, Metal.Brass).Flat().At(0.15f, -DrumRadius - 0.034f, 0.13f).Mirror().MirrorZ())
             .Show(Solid.Box(0.02f, 0.2f, 0.2f, 0.004f).At(-0.16f, -0.02f, 0f).Mirror(), Metal.Brass)
             // The drum's axle runs in a bossed bearing on each cheek, held by four screws.
             .Show((Coarse.Lathe(Profile.From(0.035f).Up(0.008f).Round(0.003f).In(0.012f).Up(0.01f).Dome(0.006f), Metal.Brass)
