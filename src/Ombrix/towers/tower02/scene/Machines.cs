@@ -12,8 +12,10 @@ internal sealed class Machines
 
     public Machines(Node tower, Node cabin, IdleRotator topGear, View endsIn)
     {
-        var (left, leftSpin, leftArcs) = Coil(tower.Bay("Left Coil", FloorPlan.LeftCoil), seed: 1);
-        var (right, rightSpin, rightArcs) = Coil(tower.Bay("Right Coil", FloorPlan.RightCoil), seed: 2);
+        TeslaActivationCutScene? cutScene = null;
+        bool Charging() => cutScene is { teslaActivated: true };
+        var (left, leftSpin, leftArcs) = Coil(tower.Bay("Left Coil", FloorPlan.LeftCoil), Charging, seed: 1);
+        var (right, rightSpin, rightArcs) = Coil(tower.Bay("Right Coil", FloorPlan.RightCoil), Charging, seed: 2);
 
         // The train from the right coil to the generator: its last wheel drops into mesh as the coils take up speed.
         var connector = tower.Child("Gear Connector", FloorPlan.At(FloorPlan.RightCoil - 25f, 4.2f, 2.6f), Axis.Up * (FloorPlan.RightCoil - 25f));
@@ -64,6 +66,7 @@ internal sealed class Machines
             .Shot(2.5f, FloorPlan.Pose(FloorPlan.Desk, 0.9f, 1.85f, FloorPlan.RightCoil, 4.1f, 2.1f), FloorPlan.Pose(FloorPlan.Desk + 180f, 0.4f, 1.8f, FloorPlan.Desk, 4.3f, 1.8f))
             .Shake(at: 14f, size: 0.4f, time: 0.6f));
         TeslaCutScene.teslaRots[0].Node.Active = true;
+        cutScene = TeslaCutScene;
         TopGearCutScene = tower.CutScene("Top Gear", new View(), FloorPlan.At(FloorPlan.Generator, 3.9f, 1.2f), timeline => timeline
             .FlyTo(2f, FloorPlan.Pose(FloorPlan.Generator, 1.8f, 1.6f, FloorPlan.Generator, 4f, 1.1f))
             .Shot(5f, FloorPlan.Pose(FloorPlan.Generator, 1.8f, 1.6f, FloorPlan.Generator, 4f, 1.1f), FloorPlan.Pose(FloorPlan.Generator, 2.4f, 1.5f, FloorPlan.Generator, 4f, 1.2f))
@@ -89,7 +92,7 @@ internal sealed class Machines
     public FuseBoxActivationCutScene FuseBox { get; }
     public View Overview { get; }
 
-    private static (Node Coil, IdleRotator Spinner, ParticleEffect[] Arcs) Coil(Node bay, int seed)
+    private static (Node Coil, IdleRotator Spinner, ParticleEffect[] Arcs) Coil(Node bay, Func<bool> charging, int seed)
     {
         var coil = bay.Child("Coil", new(0f, 0f, -0.5f))
             .Show(CoilBase())
@@ -115,7 +118,7 @@ internal sealed class Machines
             Color = new(0.6f, 1.2f, 3f),
             Volume = new(0.3f, 0.05f, 0.3f),
         })).ToArray();
-        Discharge.Build(coil, CoilHeight, rim: 0.39f, wall: 0.5f, live: () => arcs[0].IsPlaying, seed);
+        Discharge.Build(coil, CoilHeight, rim: 0.39f, wall: 0.5f, live: () => arcs[0].IsPlaying, charging, seed);
         return (coil, spinner, arcs);
     }
 
