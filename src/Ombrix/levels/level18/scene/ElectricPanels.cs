@@ -137,8 +137,9 @@ public sealed class ElectricPanels
         foreach (var light in lights)
             light.main = view;
         return area.View("Magnet Bay View", view, at: new(0f, 0f, -0.005f))
-            .SeenFrom(distance: 0.26f, yaw: 0f, pitch: 4f, at: new(-0.01f, 0f, 0f))
-            .SeenFrom(distance: 0.22f, yaw: 0f, pitch: 2f, at: new(0f, 0.005f, 0f))
+            // Far enough back that the gauges, the lever and the whole chart stand in the picture together.
+            .SeenFrom(distance: 0.33f, yaw: 0f, pitch: 4f, at: new(-0.01f, 0.004f, 0f))
+            .SeenFrom(distance: 0.28f, yaw: 0f, pitch: 2f, at: new(0f, 0.008f, 0f))
             .HotSpot(new(0.13f, PanelHeight - 0.01f, 0.02f), at: new(0f, 0f, 0.005f))
             .Barred();
     }

@@ -47,6 +47,12 @@ internal sealed class MechanicalArm
         // The thumb stays where it is; only the fingers are wired.
         palm.Show(Phalanx(0.016f, 0.006f, tip: false).Turned(x: -25f).Turned(z: 55f).At(-0.032f, 0.0f, -0.006f)
             + Phalanx(0.014f, 0.0055f, tip: true).Turned(x: -50f).Turned(z: 30f).At(-0.045f, 0.009f, -0.013f));
+        // The bulb's cap screws into a brass socket on a bracket from the back of the hand, whose three claws hold the glass.
+        var socketAt = new Vector3(0f, 0.012f, -0.02f);
+        palm.Show((Solid.Pipe(0.0098f, 0.0072f, 0.011f) + Solid.Cylinder(0.0098f, 0.0015f)).At(socketAt).In(Metal.OldBrass).Handled(0.3f)
+            + Solid.Box(0.009f, 0.005f, 0.012f, 0.0015f).At(socketAt + new Vector3(0f, 0.002f, 0.009f)).In(Metal.OldBrass)
+            + Model.Merge(Enumerable.Range(0, 3).Select(k => Solid.Rod(new(0f, 0.011f, -0.0093f), new(0f, 0.02f, -0.0125f), 0.0007f)
+                .Turned(y: 120f * k + 60f).At(socketAt).In(Metal.Brass))));
         var bulb = palm.Child("Bulb", new(0f, 0.03f, -0.02f), new(0f, 0f, 0f));
         BulbPart.Build(bulb);
         var fragment = Fragment.Around(bulb, BulbPart.Type);
@@ -59,6 +65,8 @@ internal sealed class MechanicalArm
             .Pickup(Level18Items.BrokenBoard).Gripped(new Vector3(0.04f, 0.05f, 0.01f)).Off();
         var fixedBoard = slot.Child("Fixed Board", new(0f, 0f, -0.002f), new(0f, 0f, 90f)).Show(Level18Items.Board(fixedOne: true).Scaled(0.7f)).Saved();
         var target = slot.Target("Board Seat", Vector3.Zero, new(0.06f, 0.07f, 0.03f), Level18Items.FixedBoard).Off();
+        // The cover swings on a brass pin along its foot.
+        arm.Show(Fasteners.HingePin(0.046f, Metal.Brass).Turned(z: 90f).At(0f, -0.035f, -0.006f));
         var cover = arm.Child("Cover", new(0f, -0.035f, -0.004f))
             .Show(CoverPlate().At(0f, 0.035f, 0.0015f)
                 + Panels.Medallion(0.012f, Symbols.Cog, Enamel.Teal).At(0f, 0.035f, -0.0015f))

@@ -153,7 +153,7 @@ internal sealed class Microscope
         return Eyepiece.View("Eyepiece", view, at: new(0f, 0.012f, 0f))
             // From above the dome's opened shells, looking down the eyepiece.
             .SeenFrom(distance: 0.22f, yaw: 0f, pitch: 66f)
-            .SeenFrom(distance: 0.24f, yaw: 0f, pitch: 72f, at: end.Position - Eyepiece.Position - new Vector3(0f, MicroscopeRevealCutScene.Raised - Sunk + 0.012f, 0f))
+            .SeenFrom(distance: 0.31f, yaw: 0f, pitch: 72f, at: end.Position - Eyepiece.Position - new Vector3(0f, MicroscopeRevealCutScene.Raised - Sunk + 0.012f, 0f))
             .HotSpot(new(0.05f, 0.05f, 0.05f), at: new(0f, 0.006f, 0f))
             .Barred();
     }
@@ -176,7 +176,13 @@ internal sealed class Microscope
     private static Model Plate()
     {
         var middle = (At(0, 0) + At(8, 7)) / 2f;
-        var plate = Solid.Box(0.004f, 0.1f, 0.09f, bevel: 0.001f).At(middle.WithX(0.0005f)).In(Enamel.Green);
+        // The plate is ruled into its tiles with fine gilt lines, so that each slide reads as a count of squares.
+        var pitch = (At(1, 0) - At(0, 0)).Length();
+        var rules = Outline.Union(Enumerable.Range(0, MicroscopeLensView.Rows + 1).Select(k => Outline.Rect(0.0004f, MicroscopeLensView.Columns * pitch)
+                .At((k - MicroscopeLensView.Rows / 2f) * pitch, 0f))
+            .Concat(Enumerable.Range(0, MicroscopeLensView.Columns + 1).Select(k => Outline.Rect(MicroscopeLensView.Rows * pitch, 0.0004f)
+                .At(0f, (k - MicroscopeLensView.Columns / 2f) * pitch))));
+        var plate = Solid.Box(0.09f, 0.1f, 0.004f, bevel: 0.001f).Inlaid(Enamel.Green, rules, Metal.Gold, 0.09f, 0.1f).Turned(y: 90f).At(middle.WithX(0.0005f));
         var walls = Enumerable.Range(0, MicroscopeLensView.Columns).SelectMany(x => Enumerable.Range(0, MicroscopeLensView.Rows).Select(y => (x, y)))
             .Where(cell => MicroscopeLensView.Layout[cell.x, cell.y] == 1)
             .Select(cell => Solid.Box(0.004f, TileSize + 0.0008f, TileSize + 0.0008f, bevel: 0.0008f).At(At(cell.x, cell.y)).In(Wood.Ebony)
@@ -187,8 +193,8 @@ internal sealed class Microscope
         var terminals = LampBoard.Contacts.Values.Select(tile => Fasteners.Screw(0.0022f).Turned(y: 90f)
             .At(At(GapOf(tile), (int)tile.Y) + new Vector3(-0.0022f, 0f, 0f)));
         // The lens's field: the board is seen inside the round brass rim of the glass it is magnified by.
-        var field = Solid.Torus(0.075f, 0.0032f).Turned(z: 90f).At(middle.WithX(-0.004f)).In(Metal.Brass)
-            + Solid.Torus(0.0707f, 0.0011f).Turned(z: 90f).At(middle.WithX(-0.005f)).In(Metal.Gold);
+        var field = Solid.Torus(0.082f, 0.0032f).Turned(z: 90f).At(middle.WithX(-0.004f)).In(Metal.Brass)
+            + Solid.Torus(0.0777f, 0.0011f).Turned(z: 90f).At(middle.WithX(-0.005f)).In(Metal.Gold);
         return plate + Model.Merge(walls) + Model.Merge(contacts) + Model.Merge(terminals) + field;
     }
 

@@ -25,7 +25,8 @@ internal static class SideCabinets
             + Solid.Cylinder(0.0118f, 0.006f).Up(0.032f).In(Paper.Cork);
         face.Show(Shelf(), Props.Bottle(0.075f).At(0.08f, Floor, 0.12f), mortar.At(-0.04f, 0.023f, 0.1f), jar.At(0.05f, 0.023f, 0.11f));
         return face.View("Open Case", view, at: new(0f, 0f, 0.08f))
-            .SeenFrom(distance: 0.5f, yaw: 0f, pitch: 18f)
+            // A little from the right, so that the oil lamp on the left of the case stays out of the picture.
+            .SeenFrom(distance: 0.46f, yaw: -16f, pitch: 16f)
             .HotSpot(new(W, H, 0.04f), at: new(0f, 0f, -0.08f));
     }
 
@@ -91,8 +92,8 @@ internal static class SideCabinets
     [
         Profile.From(0.006f).Round(0.002f).Through((0.02f, 0.012f), (0.021f, 0.026f), (0.012f, 0.04f), (0.005f, 0.046f)).Up(0.022f).Bead(0.003f).Lathe()
                 .In(Glass.Tinted(new(0.2f, 0.5f, 0.3f, 0.5f)))
-            + Solid.Cone(0.0042f, 0.01f, 0.005f).Up(0.068f).In(Paper.Cork) + Label(Symbols.Drop, 0.0205f, 0.022f, 0.014f),
-        Props.Bottle(0.085f, Glass.Bottle) + Label(Symbols.Flame, 0.0155f, 0.026f, 0.018f),
+            + Solid.Cone(0.0042f, 0.01f, 0.005f).Up(0.068f).In(Paper.Cork) + Label(Symbols.Drop, 0.0205f, 0.022f, 0.019f),
+        Props.Bottle(0.085f, Glass.Bottle) + Label(Symbols.Flame, 0.0155f, 0.028f, 0.024f),
         Profile.From(0.014f).Up(0.045f).Round(0.002f).Through((0.01f, 0.052f), (0.005f, 0.056f)).Up(0.01f).Bead(0.0025f).Faceted(6)
                 .In(Glass.Tinted(new(0.5f, 0.2f, 0.15f, 0.5f)))
             + Solid.Cone(0.0042f, 0.01f, 0.0052f).Up(0.064f).In(Paper.Cork) + Label(Symbols.Leaf, 0f, 0.022f, 0.017f).At(0f, 0f, -0.0123f),

@@ -16,7 +16,11 @@ internal static class BodyViews
             .Show(((plate.Offset(-0.008f) - star).Extrude(0.006f, 0.001f) + (Outline.Circle(0.028f) - star).Extrude(0.002f, 0.0006f).Raised(0.006f))
                 .At(0.035f, 0f, 0f).In(Carriage.Plating))
             // A brass lip round the star-shaped opening says what goes in it.
-            .Show((star.Offset(0.0025f, round: true) - star).Extrude(0.0025f, 0.0008f).Raised(0.008f).At(0.035f, 0f, 0f).In(Carriage.Trim));
+            .Show((star.Offset(0.0025f, round: true) - star).Extrude(0.0025f, 0.0008f).Raised(0.008f).At(0.035f, 0f, 0f).In(Carriage.Trim).Handled(0.7f))
+            // Behind the opening the socket goes on down, walled in iron darkening towards a brass floor.
+            .Show(((star.Offset(0.0012f) - star).Extrude(0.006f, 0f).Shaded(0.6f).At(0f, 0f, 0.006f).In(Metal.Iron)
+                + star.Face(0.0002f).Shaded(0.7f).At(0f, 0f, 0.0058f).In(Metal.OldBrass with { Color = Metal.OldBrass.Color * 0.3f, Roughness = 0.6f }))
+                .At(0.035f, 0f, 0f));
         var seat = face.Child("Ornament Seat", new(0f, 0f, -0.004f), Frames.ZUp);
         var ornament = seat.Child("Ornament").Hidden().Show(Level19Items.OrnamentModel.Turned(x: -90f));
         var gear = face.Child("Folded Gear", new(0f, 0f, 0.012f)).Show(FoldingGear.FoldedModel.Scaled(0.7f))
@@ -30,7 +34,7 @@ internal static class BodyViews
             compartmentDoor = door,
         };
         return face.View("Ornament Compartment", view, new(0f, 0f, -0.01f))
-            .SeenFrom(distance: 0.36f, yaw: 8f, pitch: 8f)
+            .SeenFrom(distance: 0.27f, yaw: 8f, pitch: 8f)
             .HotSpot(new(0.1f, 0.08f, 0.04f));
     }
 
@@ -98,15 +102,19 @@ internal static class BodyViews
         var lever = handleRoot.Sliding(new SliderCustom { smoothing = 0.08f }, Axis.Right * travel, sounds: PartSounds.Lever())
             .Notched(0f, 0f).Gripped(new Vector3(0.03f, 0.04f, 0.03f), at: new(0f, 0.01f, 0f)).Off();
         var inner = handleRoot.Child("Lever Grip", euler: new(0f, 0f, 0f)).Saved()
-            .Show(Solid.Cylinder(0.003f, 0.03f).Turned(x: 90f).In(Metal.Steel) + Solid.Sphere(0.006f).At(0f, 0f, -0.03f).In(Ivory.Polished));
+            .Show(Solid.Cylinder(0.003f, 0.03f).Turned(x: 90f).In(Metal.Steel)
+                + Profile.From(0.0055f).Up(0.011f).Round(0.002f).In(0.0055f).Knurled(24).Turned(x: 90f).At(0f, 0f, -0.024f).In(Metal.Brass).Handled(0.6f));
         bed.Show(Handles.Slot(travel + 0.02f, 0.012f).Flat().At(-0.01f, 0.004f, 0.03f));
 
         var disks = new DragRotatorLegacy[3];
         var notch = Outline.Rect(0.014f, 0.016f).At(0f, 0.014f);
         for (int i = 0; i < 3; i++)
         {
-            var disk = (Outline.Circle(0.02f) - notch).Extrude(0.006f, 0.001f).Flat().In(Metal.Brass)
-                + Symbols.Arrow.Fitted(0.01f, 0.01f).Emboss(0.001f).Flat().Up(0.006f).At(0f, 0f, -0.008f).In(Enamel.Crimson);
+            // A cut brass wheel with a ring engraved round its rim, a turned boss at its middle, and a line cut from the boss into the
+            // notch, so that where the notch points reads from any side.
+            var face = Outline.Ring(0.0175f, 0.0165f) - notch.Offset(0.001f) + Outline.Rect(0.0014f, 0.008f).At(0f, 0.0085f);
+            var disk = (Outline.Circle(0.02f) - notch).Extrude(0.006f, 0.001f).Engraved(Metal.Brass, face, 0.042f, 0.042f).Flat().Handled(0.35f)
+                + Coarse.Lathe(Profile.From(0.0055f).Up(0.002f).Round(0.001f).In(0.002f).Dome(0.002f)).Up(0.006f).In(Metal.Brass);
             disks[i] = bed.Child($"Disk {i}", new(-0.05f + 0.045f * i, 0.004f, -0.004f)).Show(disk)
                 .Dial(new DragRotatorLegacy(), Axis.Up, notches: 4, PartSounds.Dial()).Dragged(Drag.Right, 0.5f).Gripped(radius: 0.024f).Off();
         }

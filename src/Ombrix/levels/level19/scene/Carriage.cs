@@ -39,6 +39,17 @@ internal sealed class Carriage
             .Show(roofPlan.Mould(Mouldings.Cornice(0.024f, 0.008f)).Flat().Up(BodyTop).At(roofMiddle, 0f, 0f), Plating)
             .Show(Fasteners.Rivet(0.003f, Metal.Steel).Flat().Row(11, (roofLength - 0.03f) / 10f)
                 .At(roofMiddle, BodyTop + 0.024f, ChassisHalfDepth - 0.012f).MirrorZ());
+        // A hand rail on turned stanchions runs round the roof's edge, so that the cab reads against the shed as a cab, not a crate.
+        var stanchion = Coarse.Lathe(Profile.From(0.004f).Up(0.003f).In(0.0018f).Up(0.02f).Out(0.001f).Up(0.004f).In(0.001f));
+        var rail = Model.Merge(Enumerable.Range(0, 6).Select(k => stanchion.At(roofMiddle - roofLength / 2f + 0.04f + k * (roofLength - 0.08f) / 5f, BodyTop + 0.024f,
+                ChassisHalfDepth - 0.022f).In(Trim)))
+            + Solid.Rod(new(roofMiddle - roofLength / 2f + 0.04f, BodyTop + 0.05f, ChassisHalfDepth - 0.022f),
+                new(roofMiddle + roofLength / 2f - 0.04f, BodyTop + 0.05f, ChassisHalfDepth - 0.022f), 0.0022f).In(Trim).Handled(0.5f);
+        Roof.Show(rail + rail.MirrorZ());
+        // The running board: a moulded ledge with a brass nosing along each side, on which the shells stand.
+        Node.Show((Outline.Rect(2f * HalfLength + 0.02f, 0.03f, 0.003f).Extrude(0.012f, 0.002f).Flat().In(Plating)
+                + Solid.Rod(new(-HalfLength - 0.01f, 0.006f, -0.015f), new(HalfLength + 0.01f, 0.006f, -0.015f), 0.0035f).In(Trim).Handled(0.4f))
+            .At(0f, ChassisTop - 0.012f, -ChassisHalfDepth - 0.003f).Turned(y: 180f).MirrorZ());
         ShellFront = Shell("Shell Front", -1f);
         ShellBack = Shell("Shell Back", 1f);
     }
@@ -101,10 +112,24 @@ internal sealed class Carriage
         Node.Child("Housing Back", new(BoilerX, housingMiddle, HousingHalfDepth - RecessDepth), new(0f, 180f, 0f)).Show(frame, Plating);
         var shell = Solid.Cylinder(BoilerRadius, 2f * BoilerHalfLength).Up(-BoilerHalfLength).Turned(z: 90f);
         var bands = Solid.Torus(BoilerRadius + 0.002f, 0.004f).Turned(z: 90f).Row(4, 0.1f);
-        var stack = Profile.From(0.03f).Up(0.12f).Out(0.012f).Up(0.02f).Lathe().At(0.11f, BoilerRadius - 0.02f, 0f);
-        var dome = Solid.Sphere(0.035f).Scaled(1f, 0.8f, 1f).At(-0.02f, BoilerRadius, 0f);
-        Node.Child("Boiler", new(BoilerX, BoilerY, 0f)).Show(shell + stack, Metal.Copper).Show(bands + dome, Trim)
-            .Show(Solid.Disc(BoilerRadius + 0.004f, 0.01f).Turned(y: -90f).At(BoilerHalfLength, 0f, 0f), Plating);
+        // A chimney that flares into a capped crown, a steam dome with its whistle, and a sand box: the engine's skyline.
+        var stack = Coarse.Lathe(Profile.From(0.034f).Up(0.02f).Round(0.004f).In(0.006f).Up(0.07f).Through((0.03f, 0.1f), (0.038f, 0.118f))
+            .Out(0.006f).Up(0.008f).Round(0.002f).In(0.01f).Down(0.01f)).At(0.11f, BoilerRadius - 0.02f, 0f);
+        var crown = Coarse.Lathe(Profile.From(0.046f).Up(0.006f).Round(0.002f).In(0.004f).Up(0.004f)).At(0.11f, BoilerRadius + 0.096f, 0f);
+        var dome = Coarse.Lathe(Profile.From(0.04f).Up(0.008f).Cove(0.01f, -0.006f).Up(0.012f).Dome(0.03f)).At(-0.02f, BoilerRadius - 0.01f, 0f);
+        var whistle = Coarse.Lathe(Profile.From(0.004f).Up(0.012f).Out(0.004f).Up(0.026f).Round(0.002f).In(0.004f).Dome(0.004f)).At(-0.02f, BoilerRadius + 0.04f, 0f)
+            + Solid.Rod(new(-0.02f, BoilerRadius + 0.05f, 0f), new(-0.05f, BoilerRadius + 0.05f, 0f), 0.0015f);
+        var sand = Coarse.Lathe(Profile.From(0.024f).Up(0.014f).Round(0.004f).In(0.004f).Dome(0.014f)).At(-0.115f, BoilerRadius - 0.005f, 0f);
+        // The smokebox door: a domed, riveted plate on two strap hinges, dogged shut by a dart handle at its middle.
+        var door = Coarse.Lathe(Profile.From(BoilerRadius + 0.006f).Up(0.008f).Round(0.003f).In(0.012f).Dome(0.02f)).Turned(z: -90f).At(BoilerHalfLength, 0f, 0f);
+        Node.Child("Boiler", new(BoilerX, BoilerY, 0f)).Show(shell + stack, Metal.Copper).Show(bands + dome + crown + sand, Trim)
+            .Show(whistle, Metal.Brass)
+            .Show(door, Plating)
+            .Show(Model.Merge(Enumerable.Range(0, 16).Select(k => Fasteners.Rivet(0.0028f, Metal.Steel)
+                .At(0f, BoilerRadius - 0.002f, 0f).Turned(z: 22.5f * k))).Turned(y: -90f).At(BoilerHalfLength + 0.0085f, 0f, 0f))
+            .Show(Solid.Box(0.004f, 0.012f, 0.11f, 0.0015f).At(BoilerHalfLength + 0.012f, 0.045f, -0.04f).MirrorY(), Metal.Iron)
+            .Show((Solid.Rod(new(BoilerHalfLength + 0.028f, 0f, 0f), new(BoilerHalfLength + 0.05f, 0f, 0f), 0.003f)
+                + Solid.Rod(new(BoilerHalfLength + 0.05f, -0.025f, 0f), new(BoilerHalfLength + 0.05f, 0.025f, 0f), 0.003f)).Handled(0.7f), Metal.Brass);
     }
 
     /// <summary>One half of the armour round the upper body, which the springs throw off.</summary>

@@ -27,6 +27,14 @@ internal sealed class CraneView
                 + Coarse.Lathe(Profile.From(0.012f).Up(0.01f).In(0.006f).Up(0.006f)).Turned(x: 90f).At(-0.16f, 0.405f, -0.002f).In(Carriage.Trim)
                 + Handles.Crank(0.03f).At(-0.16f, 0.405f, -0.012f));
 
+        // A caged inspection lamp hangs under the jib's far end and lights the chute below it.
+        var lampAt = new Vector3(-0.22f, 0.39f, -0.04f);
+        Inner.Show(Coarse.Lathe(Profile.From(0.004f).Up(0.006f).Out(0.007f).Ovolo(0.006f, 0.003f).Up(0.0015f).In(0.012f)).Turned(x: 180f).At(lampAt), Carriage.Trim)
+            .Show(Solid.Rod(lampAt + new Vector3(0f, 0.008f, 0f), lampAt + new Vector3(0f, 0.015f, 0f), 0.0015f), Metal.Steel)
+            .Show(Coarse.Sphere(0.008f).At(lampAt - new Vector3(0f, 0.01f, 0f)), Glow.Of(new(1f, 0.7f, 0.4f), 3f));
+        Lighting.Spot(Inner, "Chute Lamp", lampAt - new Vector3(0f, 0.015f, 0f), new(ArmX, Track.TopY, 0.02f), new(1f, 0.72f, 0.45f),
+            intensity: 1.4f, angle: 70f, reach: 1.6f);
+
         // The arm is the hoist's column under a trolley with its sheave; the hand is a crosshead hung from it on two cables.
         var sheave = Coarse.Lathe(Profile.From(0.013f).Up(0.002f).In(0.003f).Up(0.004f).Out(0.003f).Up(0.002f)).Up(-0.004f).Turned(x: 90f);
         var arm = Inner.Child("Crane Arm", new(ArmX, UpY, 0f)).Saved()
@@ -52,6 +60,9 @@ internal sealed class CraneView
         var mechanism = Inner.Child("Mechanism", new(-0.34f, SlotY, Carriage.BodyHalfDepth - 0.03f)).Saved();
         mechanism.Show(Panels.Riveted(0.24f, 0.08f, Carriage.Plating, Metal.OldBrass, border: 0.012f, pitch: 0.04f, rivets: Metal.Steel).At(0f, 0f, 0.009f));
         var slots = SlotX.Select((x, i) => mechanism.Child($"Gear Slot {i}", new(x + 0.34f, 0f, 0f))).ToArray();
+        // Each slot is numbered on the brass field below it, with a tick above it, so the order the arm fills them in reads.
+        mechanism.Show(Outline.Union(SlotX.Select((x, i) => Outline.Text(Dials.Roman[i + 1], 0.012f, bold: true).At(x + 0.34f - 0.026f, -0.004f)
+                + Outline.Rect(0.0025f, 0.007f).At(x + 0.34f, 0.026f))).Emboss(0.0009f).At(0f, 0f, 0.009f - Panels.RivetedDepth - 0.0003f), Metal.Gold);
         foreach (var slot in slots)
             mechanism.Show(Solid.Disc(0.005f, 0.012f).At(slot.LocalPosition), Metal.Steel);
         var sideGears = new[] { -0.11f, 0.11f }.Select((x, i) => mechanism.Child($"Side Gear {i}", new(x, 0.025f, 0f)).Saved()
@@ -139,7 +150,8 @@ internal sealed class CraneView
         puzzle.gapController = Gap.Add(new GapController { main = puzzle });
         var middle = (Carriage.BayBack + Carriage.BayFront) / 2f;
         return carriage.Node.View("Crane", puzzle, new(middle, 0.26f, -0.02f))
-            .SeenFrom(distance: 0.62f, yaw: -8f, pitch: 56f)
+            // From the front and above the ledge: the button, the gears standing in the chute face on, and the numbered slots behind.
+            .SeenFrom(distance: 0.64f, yaw: -8f, pitch: 40f)
             .HotSpot(new(0.28f, 0.18f, 0.05f), at: new(0f, 0.06f, -0.14f));
     }
 }

@@ -33,8 +33,12 @@ internal sealed class Engine
         foreach (var (i, z) in ((float[])[-0.12f, 0.12f]).Index())
         {
             var lamp = carriage.Node.Child($"Head Lamp {i}", new(Carriage.HalfLength + 0.012f, 0.26f, z));
-            lamp.Show(Profile.From(0.02f, 0f).Up(0.02f).Out(0.004f).Lathe().Turned(z: -90f), Carriage.Trim);
-            var glass = lamp.Child("Glass", new(0.02f, 0f, 0f)).Show(Solid.Disc(0.018f, 0.004f).Turned(y: -90f), Glass.Frosted);
+            // A brass lamp with a beaded rim, a domed lens behind a cross guard, and a peak over it against the weather.
+            lamp.Show(Profile.From(0.016f, 0f).Up(0.004f).Out(0.004f).Up(0.014f).Bead(0.003f, 0.002f).Lathe().Turned(z: -90f), Carriage.Trim)
+                .Show((Solid.Rod(new(0.027f, -0.019f, 0f), new(0.027f, 0.019f, 0f), 0.0012f) + Solid.Rod(new(0.027f, 0f, -0.019f), new(0.027f, 0f, 0.019f), 0.0012f))
+                    .In(Metal.Brass)
+                    + Solid.Box(0.016f, 0.0016f, 0.042f, 0.0005f).Turned(z: -12f).At(0.027f, 0.022f, 0f).In(Carriage.Plating));
+            var glass = lamp.Child("Glass", new(0.021f, 0f, 0f)).Show(Coarse.Lathe(Profile.From(0.018f).Up(0.0015f).Dome(0.004f)).Turned(z: -90f), Glass.Frosted);
             var light = Lighting.Lamp(lamp, new(0.05f, 0f, 0f), Lighting.Warm, intensity: 0f, range: 0.3f);
             var renderer = glass.Get<MeshRenderer>()!;
             lamps.Add(lamp.Add(new Animator(new Clip()

@@ -9,7 +9,8 @@ internal static class EngineShed
 
     public static void Build(Node content)
     {
-        Lighting.Rig(content, size: 0.9f, centre: new(0f, 0.25f, 0f));
+        // The surrounding's light gathers close round the engine, so that the boards fall off into the dark a little beyond it.
+        Lighting.Rig(content, size: 0.9f, centre: new(0f, 0.25f, 0f)).Atmosphere.Pool = new LightPool(Vector3.Zero, 0.7f, 1.3f, Left: 0.08f);
         var room = content.Child("Engine Shed");
         var brick = Stone.Granite with { Color = new(0.2f, 0.085f, 0.06f) };
         foreach (var side in Enumerable.Range(0, 4))
@@ -26,7 +27,8 @@ internal static class EngineShed
         room.Child("Skylight", new(0f, Height, 0f)).Show(Solid.Box(1.6f, 0.02f, 1.2f), Glass.Smoked);
         foreach (var renderer in room.Below<MeshRenderer>())
             renderer.CastsShadow = false;
-        HangLamp(content, new(0.15f, 0.9f, 0.7f));
+        // The shed lamp hangs on the key's line, over the engine's front left, so that the light that picks the engine out is its own.
+        HangLamp(content, new(-0.73f, 1.38f, -0.93f));
 
         // What the thrown shells and bolts land on.
         room.Add(new BoxCollider { Size = new(Size, 0.1f, Size), Center = new(0f, -0.05f, 0f), StopsRays = false });
@@ -84,6 +86,6 @@ internal static class EngineShed
             + Fasteners.Chain(Spine.Lines((0f, 0.09f, 0f), (0f, Height - at.Y, 0f)), 0.012f, Metal.Iron));
         var bulb = lamp.Child("Bulb", new(0f, -0.015f, 0f)).Show(Solid.Sphere(0.035f).Scaled(1f, 1.2f, 1f).In(Glow.Of(new(1f, 0.62f, 0.28f), 2.2f)));
         bulb.Get<MeshRenderer>()!.CastsShadow = false;
-        Lighting.Lamp(lamp, new(0f, -0.08f, 0f), new(1f, 0.62f, 0.3f), intensity: 1.6f, range: 2.2f);
+        Lighting.Lamp(lamp, new(0f, -0.08f, 0f), new(1f, 0.62f, 0.3f), intensity: 1.2f, range: 1.2f);
     }
 }

@@ -50,7 +50,15 @@ public static class PipesPanel
 
     public static PipesPuzzle Build(Node panel)
     {
-        panel.Show(Solid.Box(0.2f, 0.07f, 0.004f).At(0f, 0f, 0.006f), Metal.OldBrass);
+        // A screwed brass plate; each bulb's number is stamped under it, and each button has the way it turns the four pipes round it
+        // cut in a ring about it.
+        var stamps = Outline.Union(Enumerable.Range(0, Columns).Select(column => Outline.Text(Dials.Roman[column + 1], 0.0045f, bold: true)
+                .At(Place(column, 0).X, -0.0125f))
+            .Concat(Enumerable.Range(0, Buttons).Select(button => Symbols.ArcArrow(0.0105f, 150f, -120f, 0.0011f, 0.0032f)
+                .At(Place(button, 0).X + Half, 0f))));
+        panel.Show(Solid.Box(0.2f, 0.07f, 0.004f).At(0f, 0f, 0.006f), Metal.OldBrass)
+            .Show(stamps.Emboss(0.0005f).At(0f, 0f, 0.0039f), Enamel.Black)
+            .Show(Fasteners.Screw(0.0022f, Metal.Steel).At(0.095f, 0.031f, 0.0035f).Mirror().MirrorY());
         var starts = StartPlaces();
         var pipes = new Node[starts.Length];
         foreach (var (index, (column, row)) in starts.Index())

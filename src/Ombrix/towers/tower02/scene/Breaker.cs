@@ -16,7 +16,10 @@ internal sealed class Breaker
                 + Seats.Frame(Outline.Rect(0.04f, 0.5f, 0.006f), 0.016f, Metal.Brass, Enamel.Black).At(0.18f, 0f, -0.152f));
         var lamps = Enumerable.Range(0, 4).Select(i =>
         {
-            var lamp = box.Child($"Indicator {i + 1}", new(-0.21f + 0.14f * i, 0.33f, -0.17f)).Show(Coarse.Sphere(0.03f), Glass.Frosted);
+            // A faceted jewel lens that stands proud of its bezel, under a clear domed cover.
+            var lamp = box.Child($"Indicator {i + 1}", new(-0.21f + 0.14f * i, 0.33f, -0.165f)).Show(Solid.Gem(0.026f, 12).Scaled(1f, 1f, 0.8f), Glass.Frosted);
+            box.Child($"Indicator Dome {i + 1}", lamp.LocalPosition + new Vector3(0f, 0f, -0.004f))
+                .Show(Solid.Shell(0.031f, 0.0015f, 0f, 90f).Turned(x: 90f), Glass.Clear);
             return lamp.Add(new BreakerLightTower02
             {
                 mat = lamp.Renderer(),
@@ -43,6 +46,11 @@ internal sealed class Breaker
             StartSize = 0.006f,
             Gravity = Axis.Down * 1.5f,
         });
+        // Screws hold the black field at its corners; beside the slot, ticks run from a ring at rest down to a bolt for power.
+        box.Show(Fasteners.Screw(0.007f, Metal.Brass).At(0.25f, 0.35f, -0.153f - Panels.FieldHeight).Mirror().MirrorY()
+            + (Outline.Ring(0.016f, 0.011f).At(0.245f, 0.2f) + Symbols.Bolt.Fitted(0.024f, 0.034f).At(0.245f, -0.2f)
+                + Outline.Union(Enumerable.Range(0, 7).Select(k => Outline.Rect(k % 3 == 0 ? 0.024f : 0.014f, 0.003f).At(0.218f + (k % 3 == 0 ? 0.012f : 0.007f), 0.15f - 0.05f * k))))
+                .Emboss(0.0012f).At(0f, 0f, -0.152f - Panels.FieldHeight).In(Metal.Gold));
         var slot = box.Child("Lever Slot", new(0.18f, 0f, -0.17f)).Show(Solid.Box(0.04f, 0.5f, 0.02f), Enamel.Black);
         // The breaker's own sounds throw the lever home with their latch; the part's would land on the same instant.
         var leverSounds = PartSounds.MetalSlide();

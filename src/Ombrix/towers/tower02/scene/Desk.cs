@@ -30,18 +30,24 @@ internal sealed class Desk
 
     public Desk(Node bay)
     {
+        // A writing desk with a moulded top, an apron and turned legs, lined in green leather under the machine.
         var desk = bay.Child("Desk", new(0f, 0f, -0.55f))
-            .Show(Solid.Box(1.4f, 0.05f, 0.7f).Up(Top - 0.025f), FloorPlan.Timber)
-            .Show(Solid.Box(0.08f, Top - 0.05f, 0.6f).At(-0.62f, (Top - 0.05f) / 2f, 0f).Mirror(), FloorPlan.Timber);
+            .Show(Tables.Desk(1.4f, 0.7f, FloorPlan.Timber, Leather.Green, height: Top).Up(Top));
+        // The machine stands on a cast bed with a moulded edge, held to the desk by a bolt at each corner.
         var housing = desk.Child("Housing", new(0f, Top + DrumRadius + 0.05f, 0f))
-            .Show(Solid.Box(0.34f, 0.03f, 0.3f).Up(-DrumRadius - 0.05f), Metal.Iron)
+            .Show(Outline.Rect(0.34f, 0.3f, 0.01f).Mould(Mouldings.Plinth(0.03f, 0.012f)).Flat().Up(-DrumRadius - 0.065f), Metal.Iron)
+            .Show(Fasteners.Bolt(0.007f, Metal.Brass).Flat().At(0.15f, -DrumRadius - 0.034f, 0.13f).Mirror().MirrorZ())
             .Show(Solid.Box(0.02f, 0.2f, 0.2f, 0.004f).At(-0.16f, -0.02f, 0f).Mirror(), Metal.Brass)
             // The drum's axle runs in a bossed bearing on each cheek, held by four screws.
             .Show((Coarse.Lathe(Profile.From(0.035f).Up(0.008f).Round(0.003f).In(0.012f).Up(0.01f).Dome(0.006f), Metal.Brass)
                 + Fasteners.Screw(0.005f, Metal.Steel).Flat().At(0.024f, 0.008f, 0.024f).Mirror().MirrorZ()).Turned(z: 90f).At(-0.17f, 0f, 0f).Mirror());
 
         // The drum turns about x; bulb i stands i eighths of a turn round it.
-        var drum = housing.Child("Drum").Show(Solid.Cylinder(DrumRadius - 0.02f, 0.26f).Up(-0.13f).Turned(z: 90f), Metal.Steel);
+        // Each bulb sits in a brass cup screwed into the drum, and the cycle lifts it out of one cup and sets it into another.
+        var cup = Coarse.Lathe(Profile.From(0.006f).Up(0.004f).Out(0.012f).Round(0.002f).Up(0.01f).In(0.003f).Down(0.006f).In(0.012f));
+        var drum = housing.Child("Drum").Show(Solid.Cylinder(DrumRadius - 0.02f, 0.26f).Up(-0.13f).Turned(z: 90f), Metal.Steel)
+            .Show(Solid.Cylinder(DrumRadius - 0.016f, 0.012f).Up(-0.006f).Turned(z: 90f).At(0.125f, 0f, 0f).Mirror()
+                + Model.Merge(Enumerable.Range(0, 8).Select(i => cup.Up(DrumRadius - 0.025f).Turned(x: i * 45f).In(Metal.Brass))).Shape, Metal.Brass);
         var lights = new Node[8];
         for (var i = 0; i < 8; i++)
         {

@@ -19,7 +19,19 @@ internal static class FloorPlan
     public static OrbitSettings Standpoint => OrbitSettings.LookingFrom(Eye, At(Doors, Rotunda.Radius, Eye.Y), down: 25f, up: 35f, fieldOfView: 54f);
 
     public static Material Timber => Wood.Walnut;
-    public static Material Wallpaper => Rooms.BluePaper;
+    /// <summary>
+    /// Above the wainscot the machine room is tiled as a power house is: glazed green-black tiles laid in a running bond, each
+    /// course half a tile over from the last, with dark grout between.
+    /// </summary>
+    public static Material Wallpaper { get; } = Tiles();
+
+    private static Material Tiles()
+    {
+        const float W = 0.2f, H = 0.1f, Grout = 0.006f;
+        var tile = Outline.Rect(W, H) - Outline.Rect(W - Grout, H - Grout, 0.004f);
+        var bond = tile.At(0f, H / 2f) + tile.At(W / 2f, -H / 2f) + tile.At(-W / 2f, -H / 2f);
+        return (Enamel.Of(new(0.016f, 0.042f, 0.036f)) with { Roughness = 0.22f }).Patterned(bond, Paint.Of(new(0.02f, 0.019f, 0.017f)), W, 2f * H);
+    }
     public static Material Trim { get; } = Metal.OldBrass with { UvScale = Metal.OldBrass.UvScale / 6f };
 
     /// <summary>Unlit and lit: the pipes, the indicators and the coils share them.</summary>

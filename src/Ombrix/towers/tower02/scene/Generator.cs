@@ -15,10 +15,10 @@ internal sealed class Generator
     public Generator(Node bay, MechWindowView window)
     {
         var body = bay.Child("Generator", new(0f, 0f, -0.6f))
-            .Show(Solid.Box(1.2f, 0.25f, 0.7f).Up(0.125f), Metal.Iron)
-            .Show(Solid.Cylinder(0.35f, 0.9f).Turned(z: 90f).At(0.45f, 0.65f, 0f), Enamel.Green)
-            .Show(Solid.Torus(0.35f, 0.02f).Turned(z: 90f).At(-0.2f, 0.65f, 0f) + Solid.Torus(0.35f, 0.02f).Turned(z: 90f).At(0.2f, 0.65f, 0f),
-                Metal.Brass)
+            .Show(Bed())
+            .Show(Solid.Cylinder(0.33f, 0.7f).Up(-0.35f).Turned(z: 90f).At(0f, 0.65f, 0f), Enamel.Green)
+            .Show(EndBells().Turned(z: 90f).At(0f, 0.65f, 0f), Metal.OldBrass)
+            .Show(Bands().Turned(z: 90f).At(0f, 0.65f, 0f))
             .Shielding(new(1f, 0.75f, 0.7f), new(0f, 0.62f, 0f));
         // The top gear turns on an arbor carried by an iron A-frame standing on the bed behind the drum.
         body.Show(Solid.Rod(new(-0.42f, 0.25f, 0.2f), new(0f, 1.12f, 0.16f), 0.022f).Mirror() + Solid.Rod(new(0f, 1.12f, 0.12f), new(0f, 1.12f, 0.2f), 0.03f), Metal.Iron)
@@ -35,8 +35,10 @@ internal sealed class Generator
         for (var i = 0; i < 4; i++)
         {
             var knob = face.Child($"Knob {i + 1}", new(-0.18f + 0.12f * i, 0f, -0.02f))
-                .Show(Solid.Cylinder(0.045f, 0.025f).Turned(x: 90f), Metal.Brass)
-                .Show(Solid.Box(0.008f, 0.04f, 0.004f).At(0f, 0.02f, -0.014f), Enamel.Black);
+                // A knurled brass knob with a raised steel pointer blade across its face.
+                .Show(Profile.From(0.045f).Up(0.018f).Round(0.004f).In(0.008f).Up(0.007f).Round(0.003f).In(0.037f).Knurled(40).Turned(x: 90f), Metal.Brass)
+                .Show(Outline.Polygon((-0.005f, -0.012f), (0.005f, -0.012f), (0.0022f, 0.036f), (0f, 0.04f), (-0.0022f, 0.036f)).Rounded(0.001f)
+                    .Extrude(0.003f, 0.0008f).At(0f, 0f, -0.025f), Metal.Steel);
             foreach (var (symbol, k) in MechWindow.Symbols4.Concat([Symbols.Moon, Symbols.Anchor]).Select((symbol, k) => (symbol, k)))
                 face.Child($"Mark {i + 1}.{k}", knob.LocalPosition + new Vector3(0f, 0f, -0.002f))
                     .Show(symbol.Fitted(0.014f, 0.014f).At(0f, 0.058f).Turned(-60f * k).Emboss(0.001f), Metal.Gold);
@@ -46,8 +48,11 @@ internal sealed class Generator
         // A riveted lid hung on two knuckles along its top, held shut by one screw; the screwdriver stays in it as it swings up.
         var cover = panel.Child("Cover Hinge", new(0f, 0.17f, -0.04f)).Saved()
             .Show(Fasteners.HingePin(0.08f, Metal.Brass).Turned(z: 90f).Row(2, stepX: 0.34f));
-        var lid = cover.Child("Cover", new(0f, -0.17f, 0f)).Show(Solid.Box(0.52f, 0.34f, 0.012f, 0.003f), Enamel.Green)
-            .Show(Solid.Box(0.46f, 0.02f, 0.008f, 0.002f).At(0f, 0f, 0.008f).Row(3, stepY: 0.1f), Metal.OldBrass)
+        // Its bottom edge, where the hand lifts it, is rubbed bright; a cast bolt in a ring says what lies behind it.
+        var lid = cover.Child("Cover", new(0f, -0.17f, 0f))
+            .Show(Solid.Box(0.52f, 0.34f, 0.012f, 0.003f).Handled(new(0f, -0.17f, -0.006f), 0.12f, 0.7f), Enamel.Green)
+            .Show((Outline.Ring(0.07f, 0.058f) + Symbols.Bolt.Fitted(0.07f, 0.09f)).Emboss(0.003f).At(0f, 0.01f, -0.006f - Panels.RivetedDepth)
+                .Handled(0.3f), Metal.OldBrass)
             .Show(Panels.Riveted(0.52f, 0.34f, Metal.OldBrass, Enamel.Green, border: 0.03f, pitch: 0.08f).At(0f, 0f, -0.006f))
             .Show(Fasteners.Screw(0.013f, Metal.Steel).At(0.22f, -0.14f, -0.006f - Panels.RivetedDepth));
         var screwdriver = lid.Pinned("Screwdriver", new(0.22f, -0.14f, -0.12f), scale: 0.1f).Hidden();
@@ -72,6 +77,32 @@ internal sealed class Generator
             .HotSpot(new(1f, 0.8f, 0.2f), new(0f, PanelHeight - ViewHeight, 0f));
         Puzzle.screwDriverTarget.checkpoint = false;
         Puzzle.Node.Saved();
+    }
+
+    /// <summary>A cast-iron bed on four feet, with a riveted apron and two saddles that cradle the drum.</summary>
+    private static Model Bed()
+    {
+        var saddle = (Outline.Rect(0.56f, 0.2f).At(0f, 0.1f) - Outline.Circle(0.335f).At(0f, 0.4f)).Extrude(0.08f, bevel: 0.008f)
+            .Turned(y: 90f).At(0.04f, 0.25f, 0f);
+        return (Solid.Box(1.2f, 0.19f, 0.7f, 0.012f).Up(0.155f) + Solid.Box(1.14f, 0.025f, 0.64f, 0.008f).Up(0.262f)
+                + saddle.At(-0.3f, 0f, 0f) + saddle.At(0.3f, 0f, 0f)).In(Metal.Iron)
+            + Coarse.Foot(0.05f, 0.06f).At(0.54f, 0f, 0.3f).Mirror().MirrorZ().In(Metal.Iron)
+            + Panels.Riveted(1.08f, 0.13f, Metal.Iron, Metal.Iron, border: 0.018f, pitch: 0.09f, rivets: Metal.Brass).At(0f, 0.155f, -0.351f)
+            + Panels.Riveted(0.62f, 0.13f, Metal.Iron, Metal.Iron, border: 0.018f, pitch: 0.09f, rivets: Metal.Brass).Turned(y: 90f).At(0.601f, 0.155f, 0f)
+                .Mirror();
+    }
+
+    /// <summary>The drum's ends, lathed along y: a rolled rim, a cove into a domed boss and the bearing's cap.</summary>
+    private static Solid EndBells() =>
+        Coarse.Lathe(Profile.From(0.345f).Up(0.02f).Round(0.006f).In(0.02f).Cove(0.05f, -0.1f).Up(0.012f).In(0.06f).Dome(0.05f).Up(0.03f).In(0.05f).Up(0.02f))
+            .Up(0.35f).MirrorY();
+
+    /// <summary>Two riveted brass bands clamped round the drum.</summary>
+    private static Model Bands()
+    {
+        var band = Coarse.Lathe(Profile.From(0.33f).Out(0.014f).Round(0.003f).Up(0.045f).Round(0.003f).In(0.014f), Metal.Brass)
+            + Fasteners.Rivet(0.0055f, Metal.Brass).At(0f, 0.0225f, -0.344f).Around(14);
+        return band.Up(-0.2225f) + band.Up(0.1775f);
     }
 
     public GeneratorActivationPuzzle Puzzle { get; }

@@ -12,8 +12,10 @@ internal sealed class Machines
 
     public Machines(Node tower, Node cabin, IdleRotator topGear, View endsIn)
     {
-        var (left, leftSpin, leftArcs) = Coil(tower.Bay("Left Coil", FloorPlan.LeftCoil));
-        var (right, rightSpin, rightArcs) = Coil(tower.Bay("Right Coil", FloorPlan.RightCoil));
+        TeslaActivationCutScene? cutScene = null;
+        bool Charging() => cutScene is { teslaActivated: true };
+        var (left, leftSpin, leftArcs) = Coil(tower.Bay("Left Coil", FloorPlan.LeftCoil), Charging, seed: 1);
+        var (right, rightSpin, rightArcs) = Coil(tower.Bay("Right Coil", FloorPlan.RightCoil), Charging, seed: 2);
 
         // The train from the right coil to the generator: its last wheel drops into mesh as the coils take up speed.
         var connector = tower.Child("Gear Connector", FloorPlan.At(FloorPlan.RightCoil - 25f, 4.2f, 2.6f), Axis.Up * (FloorPlan.RightCoil - 25f));
@@ -36,6 +38,13 @@ internal sealed class Machines
             (FloorPlan.Breaker - 15f, 2.6f), (FloorPlan.RightCoil + 10f, 2.6f), (FloorPlan.RightCoil + 10f, 0.3f)]);
         var pipes2 = Run(tower, "Second Run", [(FloorPlan.FuseBox + 8f, 2.2f), (FloorPlan.FuseBox + 8f, 2.6f), (FloorPlan.FuseBox + 15f, 2.6f),
             (FloorPlan.Sarcophagus - 5f, 2.6f), (FloorPlan.Sarcophagus - 5f, 0.1f), (FloorPlan.Sarcophagus, 0.1f)]);
+        // The second run's last leg leaves the wall at the floor and goes into a bronze terminal at the pit's head, so that the power
+        // it carries is seen to go down to the sarcophagus.
+        var feed = tower.Child("Pit Feed");
+        var head = FloorPlan.At(FloorPlan.Sarcophagus, 4.27f, 0.1f);
+        feed.Show(Solid.Box(0.16f, 0.16f, 0.12f, 0.01f).Turned(y: FloorPlan.Sarcophagus).At(head.X, 0.08f, head.Z), Metal.Bronze)
+            .Show(Fasteners.Bolt(0.008f, Metal.Brass).Flat().At(0.05f, 0.161f, 0.035f).Mirror().MirrorZ().Turned(y: FloorPlan.Sarcophagus).At(head.X, 0f, head.Z));
+        pipes2 = [.. pipes2, Parts.Pipe(feed, "Pipe", FloorPlan.At(FloorPlan.Sarcophagus, 4.45f, 0.1f), head)];
         var elevatorLight = cabin.Child("Cabin Light", Axis.Up * 2.6f);
         Lighting.Lamp(elevatorLight, Vector3.Zero, FloorPlan.Power * 0.4f, intensity: 1.5f, range: 4f);
 
@@ -51,9 +60,13 @@ internal sealed class Machines
             .FlyTo(2f, FloorPlan.Pose(FloorPlan.Desk, 1.9f, 1.6f, FloorPlan.Desk, 4.2f, 1.2f))
             .Shot(5f, FloorPlan.Pose(FloorPlan.Desk, 1.9f, 1.6f, FloorPlan.Desk, 4.2f, 1.2f), FloorPlan.Pose(FloorPlan.Desk, 1.5f, 1.8f, FloorPlan.RightCoil, 4.2f, 2f))
             .Shot(5f, FloorPlan.Pose(FloorPlan.Desk, 1.5f, 1.8f, FloorPlan.RightCoil, 4.2f, 2f), FloorPlan.Pose(FloorPlan.Desk, 1.5f, 1.8f, FloorPlan.LeftCoil, 4.2f, 2f))
-            .Shot(7.5f, FloorPlan.Pose(FloorPlan.Desk, 1.2f, 1.7f, FloorPlan.LeftCoil, 4.2f, 2f), FloorPlan.Pose(FloorPlan.Desk, 0.6f, 1.7f, FloorPlan.Desk, 4.3f, 2.2f))
+            // The left coil fires at 14 s and the right at 15.8: watch each crown as it does, then stand back to see both crackle.
+            .Shot(3f, FloorPlan.Pose(FloorPlan.Desk, 1.2f, 1.8f, FloorPlan.LeftCoil, 4.1f, 2.05f), FloorPlan.Pose(FloorPlan.Desk, 1f, 1.85f, FloorPlan.LeftCoil, 4.1f, 2.15f))
+            .Shot(2f, FloorPlan.Pose(FloorPlan.Desk, 1f, 1.85f, FloorPlan.RightCoil, 4.1f, 2.15f), FloorPlan.Pose(FloorPlan.Desk, 0.9f, 1.85f, FloorPlan.RightCoil, 4.1f, 2.1f))
+            .Shot(2.5f, FloorPlan.Pose(FloorPlan.Desk, 0.9f, 1.85f, FloorPlan.RightCoil, 4.1f, 2.1f), FloorPlan.Pose(FloorPlan.Desk + 180f, 0.4f, 1.8f, FloorPlan.Desk, 4.3f, 1.8f))
             .Shake(at: 14f, size: 0.4f, time: 0.6f));
         TeslaCutScene.teslaRots[0].Node.Active = true;
+        cutScene = TeslaCutScene;
         TopGearCutScene = tower.CutScene("Top Gear", new View(), FloorPlan.At(FloorPlan.Generator, 3.9f, 1.2f), timeline => timeline
             .FlyTo(2f, FloorPlan.Pose(FloorPlan.Generator, 1.8f, 1.6f, FloorPlan.Generator, 4f, 1.1f))
             .Shot(5f, FloorPlan.Pose(FloorPlan.Generator, 1.8f, 1.6f, FloorPlan.Generator, 4f, 1.1f), FloorPlan.Pose(FloorPlan.Generator, 2.4f, 1.5f, FloorPlan.Generator, 4f, 1.2f))
@@ -63,7 +76,8 @@ internal sealed class Machines
         {
             pipes1 = pipes1,
             pipes2 = pipes2,
-            activeColor = FloorPlan.Power,
+            // Lit, a run glows through its copper rather than burning white, so that it still reads as pipe held to the wall.
+            activeColor = FloorPlan.Power * 0.35f,
             inactiveColor = FloorPlan.Dark,
             elevatorLight = elevatorLight,
         }, new(0f, 1.6f, -0.2f))
@@ -78,7 +92,7 @@ internal sealed class Machines
     public FuseBoxActivationCutScene FuseBox { get; }
     public View Overview { get; }
 
-    private static (Node Coil, IdleRotator Spinner, ParticleEffect[] Arcs) Coil(Node bay)
+    private static (Node Coil, IdleRotator Spinner, ParticleEffect[] Arcs) Coil(Node bay, Func<bool> charging, int seed)
     {
         var coil = bay.Child("Coil", new(0f, 0f, -0.5f))
             .Show(CoilBase())
@@ -87,7 +101,10 @@ internal sealed class Machines
                     .In(0.045f).Up(0.12f)).Up(CoilHeight - 0.2f)
                 + Coarse.Torus(0.3f, 0.09f).Up(CoilHeight) + Solid.Cylinder(0.02f, 0.16f).Up(CoilHeight), Metal.Steel)
             .Show(Coarse.Torus(0.21f, 0.022f).Up(0.4f).Row(3, stepY: 0.05f), Metal.Brass);
-        var spinner = coil.Child("Spinner", Axis.Up * (CoilHeight + 0.15f)).Show(Solid.Box(0.5f, 0.03f, 0.05f), Metal.Brass)
+        // The spinner: a turned brass arm with a ball at each end, whose points throw the sparks as it runs.
+        var spinner = coil.Child("Spinner", Axis.Up * (CoilHeight + 0.15f))
+            .Show(Solid.Rod(new(-0.22f, 0f, 0f), new(0.22f, 0f, 0f), 0.01f) + Coarse.Sphere(0.022f).At(0.23f, 0f, 0f).Mirror()
+                + Coarse.Lathe(Profile.From(0.03f).Up(0.01f).Round(0.004f).In(0.012f).Dome(0.012f)).Up(-0.012f), Metal.Brass)
             .Add(new IdleRotator { rotSpeed = 30f, rotAxis = Axis.Up, maxSpeedMultiplier = 8f, speedUpTimeToMax = 2f });
         var arcs = Enumerable.Range(0, 3).Select(i => coil.Child($"Arc {i}", new Vector3(0f, CoilHeight, 0f)).Add(new ParticleEffect
         {
@@ -97,10 +114,11 @@ internal sealed class Machines
             Speed = 1.2f,
             Spread = 180f,
             Streak = 0.08f,
-            StartSize = 0.008f,
+            StartSize = 0.014f,
             Color = new(0.6f, 1.2f, 3f),
             Volume = new(0.3f, 0.05f, 0.3f),
         })).ToArray();
+        Discharge.Build(coil, CoilHeight, rim: 0.39f, wall: 0.5f, live: () => arcs[0].IsPlaying, charging, seed);
         return (coil, spinner, arcs);
     }
 
@@ -125,7 +143,25 @@ internal sealed class Machines
     private static MeshRenderer[] Run(Node tower, string name, (float Bearing, float Height)[] points)
     {
         var run = tower.Child(name);
-        return [.. points.Zip(points.Skip(1)).Select((leg, i) => Parts.Pipe(run, $"Pipe {i + 1}",
-            FloorPlan.At(leg.First.Bearing, 4.45f, leg.First.Height), FloorPlan.At(leg.Second.Bearing, 4.45f, leg.Second.Height)))];
+        var legs = points.Zip(points.Skip(1)).Select(leg =>
+            (From: FloorPlan.At(leg.First.Bearing, 4.45f, leg.First.Height), To: FloorPlan.At(leg.Second.Bearing, 4.45f, leg.Second.Height))).ToArray();
+        // Brass saddle clamps on iron stand-offs hold each leg to the wall, so that a run reads as pipe fixed to the room even lit.
+        run.Child("Clamps").Show(Model.Merge(legs.SelectMany(leg => Clamps(leg.From, leg.To))));
+        return [.. legs.Select((leg, i) => Parts.Pipe(run, $"Pipe {i + 1}", leg.From, leg.To))];
+    }
+
+    private static IEnumerable<Model> Clamps(Vector3 from, Vector3 to)
+    {
+        var along = to - from;
+        var count = (int)MathF.Floor(along.Length() / 0.7f);
+        var turn = Rotations.Looking(along, MathF.Abs(along.Normalized().Y) > 0.9f ? Axis.Forward : Axis.Up);
+        for (var k = 1; k <= count; k++)
+        {
+            var at = from + along * (k / (count + 1f));
+            var wall = new Vector3(at.X, 0f, at.Z).Normalized() * 0.15f;
+            yield return Coarse.Torus(0.044f, 0.011f).Turned(x: 90f).Turned(turn).At(at).In(Metal.Brass)
+                + Solid.Rod(at + wall * 0.25f, at + wall, 0.009f).In(Metal.Iron)
+                + Solid.Cylinder(0.03f, 0.012f).Turned(Rotations.Looking(wall) * Rotations.About(Axis.Right, 90f)).At(at + wall * 0.97f).In(Metal.Iron);
+        }
     }
 }

@@ -1,4 +1,5 @@
 using Cavorin.Art;
+using Cavorin.TowerScenery;
 
 namespace Cavorin.Tower02Scenery;
 
@@ -50,8 +51,11 @@ internal sealed class MechWindow
             .Button("button-press-monitorsON", once: true).Gripped(radius: 0.1f);
         button.soundId = "";
 
+        // The socket's shutter: a half-moon of brass with a thumb grip, which the ring turns aside.
         var cover = cabinet.Child("Sphere Cover", new(0f, -0.3f, -0.05f)).Saved()
-            .Show(Solid.Box(0.13f, 0.065f, 0.02f).At(0f, 0.0325f, 0f), Metal.Copper);
+            .Show(Outline.Sector(0.07f, 0f, 180f).Rounded(0.004f).Extrude(0.014f, 0.003f).At(0f, 0f, 0.007f).In(Metal.OldBrass).Handled(0.4f)
+                + (Outline.Ring(0.05f, 0.046f) & Outline.Rect(0.12f, 0.06f).At(0f, 0.03f)).Emboss(0.0015f).At(0f, 0f, -0.007f).In(Metal.Gold)
+                + Coarse.Lathe(Profile.From(0.008f).Up(0.01f).Round(0.003f).In(0.008f)).Turned(x: 90f).At(0f, 0.035f, -0.007f).In(Metal.Brass));
         var ring = cabinet.Child("Ring", new(0f, -0.3f, -0.07f)).Show(Solid.Torus(0.09f, 0.012f).Turned(x: 90f), Metal.Brass)
             .Hinge(new RotatorLegacy(), Axis.Back, opensTo: 180f).Gripped(radius: 0.11f);
         var holder = cabinet.Child("Ball Holder", new(0f, -0.3f, 0f)).Saved();
@@ -59,8 +63,17 @@ internal sealed class MechWindow
         Tower02Items.BuildBall(ball.Upright());
         var wheel = cabinet.Child("Wheel", new(0.45f, -0.3f, -0.04f)).Saved()
             .Show(Parts.Cog(16, 0.011f, 0.015f).Turned(y: 90f));
-        var coils = new[] { -0.3f, 0.3f }.Select(x => cabinet.Child("Coil", new(x, -0.3f, -0.05f))
-            .Show(Coarse.Sphere(0.03f), Glass.Frosted).Get<MeshRenderer>()!).ToArray();
+        // Two bulbs, one each side of the socket, on brass screw bases in bezels: they light as the ball drives the grille.
+        var bulb = Coarse.Lathe(Profile.From(0.008f).Up(0.006f).Through((0.022f, 0.022f), (0.028f, 0.04f)).Dome(0.028f));
+        var bases = Model.Merge(new[] { -0.3f, 0.3f }.Select(x => Coarse.Lathe(Profile.From(0.013f).Up(0.016f).Round(0.002f).In(0.004f).Up(0.004f))
+            .Turned(x: 90f).At(x, -0.3f, 0f).In(Metal.Brass) + Dials.Bezel(0.03f, 0.008f).At(x, -0.3f, -0.003f)));
+        cabinet.Show(bases);
+        var coils = new[] { -0.3f, 0.3f }.Select(x => cabinet.Child("Coil", new(x, -0.3f, -0.016f))
+            .Show(bulb.Turned(x: 90f), Glass.Frosted).Get<MeshRenderer>()!).ToArray();
+        // The grille's works behind it: a rack along the tunnel's top that the wheel drives, and a lamp at the back that lights them.
+        cabinet.Show(Gear.Rack(1.0f, 0.008f, 0.02f).Extrude(0.03f, 0.002f).At(0f, 0.38f, 0.28f).In(Metal.Brass) + Panels.Riveted(1.06f, 0.56f, Metal.Iron, Metal.Iron, border: 0.03f, pitch: 0.12f,
+            rivets: Metal.Brass).At(0f, 0.1f, 0.488f));
+        cabinet.Child("Inner Glow", new(0f, 0.1f, 0.47f)).Show(Halo.Of(1.05f, 0.58f, new(0.35f, 0.25f, 0.14f), soft: true));
 
         View = cabinet.View("Mechanical Window", new MechWindowView
         {
