@@ -28,7 +28,8 @@ internal static class Top
 
     public static TableActivationView Build(Node top)
     {
-        top.Show(Panels.Riveted(0.3f, 0.14f, Metal.Copper, Enamel.Black, border: 0.009f, pitch: 0.04f).Flat());
+        top.Show(Panels.Riveted(0.3f, 0.14f, Metal.Copper, Machine.Japanned, border: 0.009f, pitch: 0.04f).Flat(),
+            Outline.Rect(0.262f, 0.102f, 0.004f).Border(0.0012f).Face(0f).Flat().Up(Panels.RivetedDepth + 0.0003f).In(Metal.Copper));
         var plug = top.Child("Plug").Saved();
         var flipper = plug.Child("Puzzle Plate", new(0f, 0.012f, 0f)).Saved();
         flipper.Show(Solid.Box(0.26f, 0.01f, 0.1f, bevel: 0.002f).In(Machine.Steel),

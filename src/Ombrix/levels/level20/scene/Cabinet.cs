@@ -56,9 +56,9 @@ internal static class Cabinet
     public static Model Insulators()
     {
         var skirt = Profile.From(0.012f, 0f).Up(0.004f).Through((0.02f, 0.008f), (0.021f, 0.011f)).Through((0.012f, 0.014f));
-        var stack = Coarse.Lathe(Profile.From(0.01f, 0f).Up(0.04f).Dome(0.006f), Porcelain)
-            + Coarse.Lathe(skirt, Porcelain).Up(0.004f) + Coarse.Lathe(skirt, Porcelain).Up(0.017f) + Coarse.Lathe(skirt, Porcelain).Up(0.03f);
-        var terminal = Coarse.Lathe(Profile.From(0.006f, 0.045f).Up(0.008f).Out(0.004f).Up(0.004f).In(0.004f).Up(0.006f).Dome(0.003f)).In(Metal.Copper).Handled(0.6f);
+        var stack = Profile.From(0.01f, 0f).Up(0.04f).Dome(0.006f).Lathe().In(Porcelain)
+            + skirt.Lathe().In(Porcelain).Up(0.004f) + skirt.Lathe().In(Porcelain).Up(0.017f) + skirt.Lathe().In(Porcelain).Up(0.03f);
+        var terminal = Profile.From(0.006f, 0.045f).Up(0.008f).Out(0.004f).Up(0.004f).In(0.004f).Up(0.006f).Dome(0.003f).Lathe().In(Metal.Copper).Handled(0.6f);
         return (stack + terminal).At(Width / 2f - 0.035f, 0f, -Depth / 2f + 0.035f).Mirror().MirrorZ();
     }
 

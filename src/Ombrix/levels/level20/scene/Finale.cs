@@ -139,16 +139,16 @@ internal static class Finale
 
     /// <summary>A porcelain lamp cup below a bulb's base at the origin, on a copper stem down to the lid and a strap in to the coil.</summary>
     private static Model BulbSeat =>
-        Coarse.Lathe(Profile.From(0.006f, -0.012f).Up(0.002f).Out(0.0035f).Up(0.01f).In(0.0015f).Down(0.003f), Cabinet.Porcelain)
+        Profile.From(0.006f, -0.012f).Up(0.002f).Out(0.0035f).Up(0.01f).In(0.0015f).Down(0.003f).Lathe().In(Cabinet.Porcelain)
         + (Solid.Cylinder(0.0022f, 0.02f).Up(-0.031f) + Solid.Cylinder(0.0045f, 0.003f).Up(-0.031f)).In(Metal.Copper).Handled(0.3f);
 
     /// <summary>A coil standing on the origin: an iron foot, a porcelain core wound in copper, a brass cap and its spark ball.</summary>
     private static Model Coil(float height, float turns)
     {
-        var foot = Coarse.Lathe(Profile.From(0.042f, 0f).Up(0.006f).Cove(0.008f, -0.008f).Up(0.004f)).In(Cabinet.Gunmetal).Handled(0.3f);
-        var core = Coarse.Lathe(Profile.From(0.024f, 0.018f).Up(height - 0.02f), Cabinet.Porcelain);
+        var foot = Profile.From(0.042f, 0f).Up(0.006f).Cove(0.008f, -0.008f).Up(0.004f).Lathe().In(Cabinet.Gunmetal).Handled(0.3f);
+        var core = Profile.From(0.024f, 0.018f).Up(height - 0.02f).Lathe().In(Cabinet.Porcelain);
         var winding = Spine.Helix(0.027f, height - 0.04f, turns).Tube(0.0028f).Up(0.028f).In(Metal.Copper);
-        var cap = Coarse.Lathe(Profile.From(0.03f, height - 0.004f).Up(0.004f).Ovolo(0.006f, -0.012f).Up(0.004f)).In(Metal.Brass).Handled(0.4f);
+        var cap = Profile.From(0.03f, height - 0.004f).Up(0.004f).Ovolo(0.006f, -0.012f).Up(0.004f).Lathe().In(Metal.Brass).Handled(0.4f);
         var ball = Solid.Sphere(0.008f).Up(height + 0.014f).In(Metal.Copper);
         return foot + core + winding + cap + ball;
     }
@@ -176,7 +176,9 @@ internal static class Finale
         var rim = Outline.Ring(0.128f, 0.108f).Extrude(0.014f, bevel: 0.003f).At(0f, 0f, 0.007f).In(Metal.Brass).Handled(0.3f);
         var studs = Solid.Sphere(0.004f).At(0.118f, 0f, -0.008f).AroundZ(16).In(Metal.Copper);
         var ticks = Dials.Ticks(48, 0.124f, 0.008f, 0.0012f).Face(0.0004f).At(0f, 0f, -0.0075f).In(Paint.Ink);
-        return rim + studs + ticks;
+        // Far behind the ring, where the throat will end, the portal's skin glows faintly from the moment the ring appears.
+        var skin = Solid.Disc(0.108f, 0.002f).At(0f, 0f, 0.1f).In(Glow.Of(new(0.14f, 0.05f, 0.3f), 0.7f));
+        return rim + studs + ticks + skin;
     }
 
     /// <summary>

@@ -36,8 +36,8 @@ internal static class GeneratingHall
         desk.Child("Bench Things").Show(Meter().Turned(y: -35f).At(0.62f, 0f, 0.28f)
             + CableCoil().At(-0.6f, 0f, -0.32f)
             + Props.Drawing(Diagram(), 0.2f, 0.15f).Turned(y: 12f).At(0.48f, 0.0005f, -0.3f)
-            + Coarse.Lathe(Profile.From(0.018f, 0f).Up(0.01f).Bead(0.006f, 0.006f).Up(0.004f).Bead(0.006f, 0.005f).Up(0.006f).In(0.01f).Up(0.008f).Dome(0.004f),
-                Cabinet.Porcelain).At(0.78f, 0f, -0.12f));
+            + Profile.From(0.018f, 0f).Up(0.01f).Bead(0.006f, 0.006f).Up(0.004f).Bead(0.006f, 0.005f).Up(0.006f).In(0.01f).Up(0.008f).Dome(0.004f).Lathe()
+                .In(Cabinet.Porcelain).At(0.78f, 0f, -0.12f));
         return arcs;
     }
 

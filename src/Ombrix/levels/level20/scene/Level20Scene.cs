@@ -456,7 +456,7 @@ public static class Level20Scene
     private static T PickupPlace<T>(Node top, string name, Vector3 at, string item, Model lying, Func<Pickable, T> view) where T : PickupView20
     {
         var stand = Profile.From(0.03f, -at.Y).Up(0.006f).Cove(0.01f, -0.016f).Up(at.Y - 0.03f).Out(0.018f).Up(0.008f).Round(0.002f).In(0.004f).Down(0.004f);
-        var place = top.Child($"{name} Place", at).Show(Coarse.Lathe(stand, Cabinet.Gunmetal).Handled(0.3f)
+        var place = top.Child($"{name} Place", at).Show(stand.Lathe().In(Cabinet.Gunmetal).Handled(0.3f)
             + Solid.Cylinder(0.029f, 0.002f).Up(-0.004f).In(Cloth.Baize));
         var model = place.Child(name).Show(lying);
         return place.View($"{name} Lies", view(model.Pickup(item))).SeenFrom(distance: 0.3f, yaw: 180f, pitch: 40f).SeenFrom(distance: 0.3f, pitch: 40f)
