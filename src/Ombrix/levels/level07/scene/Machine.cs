@@ -61,8 +61,13 @@ internal sealed class Machine
         var walls = Solid.Box(Width, Height, 0.01f, bevel: 0.002f).At(0f, Middle, Depth / 2f - 0.005f)
             + Solid.Box(0.01f, Height, Depth, bevel: 0.002f).At(Width / 2f - 0.005f, Middle, 0f).Mirror()
             + Solid.Box(Width, 0.01f, Depth, bevel: 0.002f).At(0f, TopHeight - 0.005f, 0f);
-        var recess = Solid.Box(0.16f, 0.2f, 0.04f).At(0f, Middle - 0.05f, -Depth / 2f + 0.03f);
-        return (front + walls).In(Japanned) + recess.In(Paint.Void);
+        // Behind the front doors, a well lined in steel that darkens as it goes in, and at its back a brass plate engraved with rings
+        // and rays about the disks' axle, which catches what light comes in.
+        var recess = Solid.Box(0.16f, 0.2f, 0.04f).InsideOut().Shaded(0.5f).At(0f, Middle - 0.05f, -Depth / 2f + 0.03f);
+        var rays = Dials.Ticks(48, 0.07f, 0.012f, 0.0009f) + Outline.Ring(0.0735f, 0.0725f) + Outline.Ring(0.052f, 0.051f) + Outline.Ring(0.03f, 0.029f)
+            + Outline.Rect(0.14f, 0.13f, 0.004f).Border(0.0012f);
+        var back = Solid.Box(0.155f, 0.15f, 0.003f).Shaded(0.45f).Engraved(Metal.Bronze, rays, 0.155f, 0.15f).At(0f, Middle - 0.02f, -Depth / 2f + 0.048f);
+        return (front + walls).In(Japanned) + recess.In(Steel) + back.Handled(0.1f);
     }
 
     /// <summary>
