@@ -16,7 +16,7 @@ internal static class GeneratingHall
     public static Light[] Build(Node desk, float centre)
     {
         var lighting = Lighting.Rig(desk, size: 0.9f, centre: new(0f, centre, 0f));
-        // The bench's own lamp stands at the cabinet's front right: its key light throws the cabinet's shadow back across the bench,
+        // The bench's own lamp stands at the cabinet's front left: its key light throws the cabinet's shadow back across the bench,
         // and the rig's other two lamps only keep its far sides from going black.
         var aim = new Vector3(0f, centre, 0f);
         lighting.InLamp(desk, BenchLamp.Bulb(ShadeAt, aim), aim, angle: 56f, intensity: 8.5f, range: 3f).Color = new(1f, 0.86f, 0.64f);
@@ -34,7 +34,7 @@ internal static class GeneratingHall
         // What the electrician left on the bench: a test meter turned towards the cabinet, a coil of cable, the wiring diagram
         // and a spare insulator.
         desk.Child("Bench Things").Show(Meter().Turned(y: -35f).At(0.62f, 0f, 0.28f)
-            + CableCoil().At(-0.6f, 0f, -0.32f)
+            + CableCoil().At(0.7f, 0f, -0.4f)
             + Props.Drawing(Diagram(), 0.2f, 0.15f).Turned(y: 12f).At(0.48f, 0.0005f, -0.3f)
             + Profile.From(0.018f, 0f).Up(0.01f).Bead(0.006f, 0.006f).Up(0.004f).Bead(0.006f, 0.005f).Up(0.006f).In(0.01f).Up(0.008f).Dome(0.004f).Lathe()
                 .In(Cabinet.Porcelain).At(0.78f, 0f, -0.12f));
@@ -42,10 +42,10 @@ internal static class GeneratingHall
     }
 
     /// <summary>
-    /// Where the bench's lamp stands, off the cabinet's front right and clear of every close-up and cut scene, its arm reaching in so
+    /// Where the bench's lamp stands, off the cabinet's front left, clear of every close-up and of the side that the transformation is watched from, its arm reaching in so
     /// that its shade looks down at the cabinet's front.
     /// </summary>
-    private static readonly Vector3 LampFoot = new(0.84f, 0f, -0.3f), ShadeAt = new(0.6f, 0.6f, -0.36f);
+    private static readonly Vector3 LampFoot = new(-0.86f, 0f, -0.28f), ShadeAt = new(-0.62f, 0.6f, -0.36f);
 
     /// <summary>A test meter on a walnut base: its needle dial in a turned brass case, two terminals before it.</summary>
     private static Model Meter()
