@@ -133,9 +133,7 @@ internal static class Top
                 // against the light.
                 var lens = Outline.Rect(0.04f, 0.02f, 0.003f);
                 tile.Show(Solid.Box(0.012f, 0.05f, 0.03f, bevel: 0.002f).In(Machine.Steel),
-                    ((lens.Offset(0.0032f) - lens).Extrude(0.0014f, 0.0005f) + Fasteners.Rivet(0.0008f).At(0.0215f, 0.0115f, -0.0014f).Mirror().MirrorY().Shape)
-                        .Turned(y: -90f).At(0.006f, 0f, 0f).In(Metal.Copper).Handled(0.3f),
-                    lens.Face(0f).Turned(y: -90f).At(0.0059f, 0f, 0f).In(Paint.Void));
+                    (lens.Offset(0.0032f) - lens).Extrude(0.0014f, 0.0005f).Turned(y: -90f).At(0.006f, 0f, 0f).In(Metal.Copper).Handled(0.3f));
                 var lamp = tile.Child("Glow", new(0.0064f, 0f, 0f)).Show((lens - Symbols.Bolt.Fitted(0.008f, 0.014f).Turned(90f)).Face(0f).Turned(y: -90f).In(Glow.Of(glow, 1f)));
                 var light = tile.Add(new TableLight07 { lightComponents = [lamp.Get<MeshRenderer>()!], activeColor = glow * 2.5f, inactiveColor = Color.Black });
                 lamp.Get<MeshRenderer>()!.Emissive = Color.Black;
