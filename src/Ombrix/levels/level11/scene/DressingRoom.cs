@@ -4,16 +4,30 @@ namespace Cavorin.Level11Scenery;
 
 /// <summary>
 /// A lady's dressing room at dusk: damask paper, a long pier glass behind the dressing table, scent bottles on a sideboard, palms in
-/// brass pots, and one candle lamp by the glass.
+/// brass pots, a candle sconce by the glass, and the silk-shaded lamp on the table that lights the box.
 /// </summary>
 internal static class DressingRoom
 {
     private const float Size = 4.8f;
 
+    /// <summary>Where the table lamp stands, at the front left of the box, and the height of its bulb under the shade.</summary>
+    private static readonly Vector3 LampAt = new(-0.56f, 0f, -0.1f);
+    private const float BulbHeight = 0.56f;
+
     public static void Build(Node table)
     {
-        Lighting.Rig(table, size: 0.75f, centre: new(0f, 0.3f, 0f));
+        var lighting = Lighting.Rig(table, size: 0.75f, centre: new(0f, 0.3f, 0f));
         table.Child("Dressing Table").Show(Tables.Desk(1.3f, 0.8f, Wood.Mahogany, Cloth.RedVelvet));
+        table.Child("Table Lamp", LampAt).Show(TableLamp());
+
+        // The lamp is the key: it throws the box's shadow back across the velvet, and the room beyond its pool falls into the dark.
+        var key = lighting.Key;
+        var bulb = LampAt + new Vector3(0f, BulbHeight, 0f);
+        var box = new Vector3(0f, 0.28f, 0f);
+        key.Node.Position = table.PointToWorld(bulb + Vector3.Normalize(box - bulb) * 0.07f);
+        key.Node.Rotation = Rotations.Looking(table.PointToWorld(box) - key.Node.Position);
+        (key.SpotAngle, key.Range, key.Intensity) = (86f, 2.6f, 3.6f);
+        lighting.Fill.Intensity *= 0.5f;
         table.Child("Trinkets").Show(
             Props.Bottle(0.12f, Glass.Tinted(new(0.6f, 0.25f, 0.4f))).At(-0.5f, 0f, 0.22f),
             Props.Bottle(0.09f, Glass.Tinted(new(0.3f, 0.5f, 0.6f))).At(-0.42f, 0f, 0.28f),
@@ -30,6 +44,28 @@ internal static class DressingRoom
             .Standing(Palm(), x: 1.5f, z: 1.4f, turn: 40f);
         var card = table.Child("Card Place", new(0.34f, 0f, -0.3f), new(0f, -15f, 0f));
         card.LayLooseCard(new View(), cardId: 5, turn: 8f, yaw: 20f, towards: new(-0.1f, 0.05f, 0.08f));
+    }
+
+    /// <summary>
+    /// A lady's table lamp: a gilt foot turned in beads and coves, a fluted column, and a pleated silk shade, lit from within, with a
+    /// gilt rim at either edge and a fringe of amber beads below.
+    /// </summary>
+    private static Model TableLamp()
+    {
+        var foot = Profile.From(0.07f).Up(0.007f).Cove(0.012f, -0.025f).Bead(0.005f).Through((0.026f, 0.045f), (0.018f, 0.062f)).Bead(0.007f)
+            .Up(0.004f).In(0.006f).Lathe();
+        var column = Columns.Fluted(0.011f, 0.3f, Wood.Ebony, JewelBox.Gilt).Up(0.07f);
+        var urn = Profile.From(0.013f, 0.37f).Ovolo(0.025f, 0.018f).Cove(0.016f, -0.014f).Bead(0.005f).Up(0.03f, -0.008f).Lathe();
+        const float bottom = BulbHeight - 0.06f, top = BulbHeight + 0.05f;
+        var shade = Profile.From(0.105f, bottom).Through((0.092f, bottom + 0.045f), (0.06f, top - 0.006f), (0.05f, top)).Reeded(28, 0.04f);
+        var silk = Cloth.Woven(new(0.6f, 0.3f, 0.12f)) with { Emission = new(1.1f, 0.42f, 0.11f) };
+        var rims = Solid.Torus(0.105f, 0.0028f).Up(bottom) + Solid.Torus(0.05f, 0.0025f).Up(top);
+        var beads = Model.Merge(Enumerable.Range(0, 30).Select(i =>
+            (Solid.Sphere(0.0038f).Up(bottom - 0.012f).In(Glass.Amber) + Solid.Cylinder(0.0007f, 0.009f).Up(bottom - 0.009f).In(JewelBox.Gilt))
+                .At(0.104f, 0f, 0f).Turned(y: 12f * i)));
+        return foot.In(JewelBox.Gilt).Handled(0.4f) + column + urn.In(JewelBox.Gilt)
+            + shade.In(silk)
+            + rims.In(JewelBox.Gilt) + beads + Solid.Rod(new(0f, BulbHeight, 0f), new(0f, top, 0f), 0.002f).In(JewelBox.Gilt);
     }
 
     /// <summary>A tall glass in a carved gilt frame, its top arched.</summary>
