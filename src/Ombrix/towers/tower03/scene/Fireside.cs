@@ -42,7 +42,8 @@ internal sealed class Fireside
             // The token stands in a slot cut in the velvet, its lips bound in brass.
             .Show(Solid.Box(0.1f, 0.002f, 0.026f).At(0.05f, -0.1795f, 0.12f), Paint.Void)
             .Show((Outline.Rect(0.108f, 0.034f, 0.004f) - Outline.Rect(0.1f, 0.026f)).Extrude(0.002f, 0.0006f).Flat().At(0.05f, -0.18f, 0.12f), Metal.Brass);
-        var token = safe.Child("Token", new(0.05f, -0.152f, 0.12f)).Hidden();
+        // Its foot sunk a centimetre into the slot, so that it stands in the velvet and not on it.
+        var token = safe.Child("Token", new(0.05f, -0.163f, 0.12f)).Hidden();
         Lighting.Lamp(token, new(-0.15f, 0.12f, -0.1f), Lighting.Candle, 0.6f, range: 0.7f);
         KeeperToken.Build(token.Child("Model", euler: new(0f, 180f, 0f)));
         var pickup = token.Pickup(Items.Token);

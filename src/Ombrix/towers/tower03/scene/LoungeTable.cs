@@ -47,7 +47,12 @@ internal sealed class LoungeTable
             .Select(kind =>
             {
                 var press = remote.Child(kind.Id == TableRemoteButton.Play ? "Play" : "Pause", new(0f, 0.016f / 0.2f, kind.Z / 0.2f), new(90f, 0f, 0f));
-                press.Child("Cap").Show(Solid.Cylinder(0.014f / 0.2f, 0.008f / 0.2f).Turned(x: -90f), kind.Paint);
+                // Play carries a gilt triangle and pause two bars, so that the buttons read by their marks as well as their enamel.
+                var mark = kind.Id == TableRemoteButton.Play
+                    ? Outline.Polygon((-0.028f, -0.032f), (-0.028f, 0.032f), (0.034f, 0f))
+                    : Outline.Rect(0.018f, 0.06f).At(-0.017f, 0f) + Outline.Rect(0.018f, 0.06f).At(0.017f, 0f);
+                press.Child("Cap").Show(Solid.Cylinder(0.014f / 0.2f, 0.008f / 0.2f).Turned(x: -90f), kind.Paint)
+                    .Show(mark.Emboss(0.006f).Flat().Up(0.008f / 0.2f).Turned(x: -90f), Metal.Gold);
                 return press.Add(new TableRemoteButton { id = kind.Id, upPos = press.LocalZ, pressedPos = press.LocalZ + 0.02f })
                     .Gripped(0.1f);
             }).ToArray();
