@@ -53,6 +53,9 @@ internal sealed class Fireside
         var door = hinge.Child("Door", new(0.4f, 0f, 0f)).Show(Solid.Box(0.8f, 0.5f, 0.04f, bevel: 0.008f), Metal.Iron)
             .Show(Panels.Riveted(0.8f, 0.5f, Metal.Iron, Metal.OldBrass, border: 0.035f, pitch: 0.085f).At(0f, 0f, -0.02f))
             .Show(Fasteners.HingePin(0.14f, Metal.Iron).At(-0.405f, 0.15f, -0.01f) + Fasteners.HingePin(0.14f, Metal.Iron).At(-0.405f, -0.15f, -0.01f));
+        // The columns are numbered in gilt over the top row, as the film numbers them, so that a tile is found by its place.
+        door.Show(Outline.Union(Enumerable.Range(0, Columns).Select(i => Outline.Text($"{i + 1}", 0.026f).At((i - 2.5f) * 0.11f, 0.192f)))
+            .Emboss(0.0015f, 0.0006f).At(0f, 0f, -0.026f), Metal.Gold);
         var holders = new FireplaceTilesHolder[Rows];
         for (var row = 0; row < Rows; row++)
         {
