@@ -69,8 +69,15 @@ internal sealed class Interior
             where (i + j) % 2 == 0
             select Outline.Rect(plate, plate).At(-0.27f + plate * i, -0.15f + plate * j));
         var gap = 0.0006f;
-        return (floor & steel).Offset(-gap).Extrude(0.003f, 0.0006f).In(Steel)
-            + (floor - steel).Offset(-gap).Extrude(0.003f, 0.0006f).In(Brass).Handled(0.3f)
+        // Each plate is engraved with a ruled border and a rosette, so that the floor reads as a clockmaker's work and not a board.
+        var engraving = Outline.Union(
+            from i in Enumerable.Range(0, 10)
+            from j in Enumerable.Range(0, 6)
+            let centre = new Vector2(-0.27f + plate * i, -0.15f + plate * j)
+            select Outline.Rect(plate - 0.009f, plate - 0.009f, 0.002f).Border(0.0009f).At(centre)
+                + Scrollwork.Rosette(0.009f, 8).At(centre));
+        return (floor & steel).Offset(-gap).Extrude(0.003f, 0.0006f).Engraved(Steel, engraving, 0.6f, 0.36f)
+            + (floor - steel).Offset(-gap).Extrude(0.003f, 0.0006f).Engraved(Brass, engraving, 0.6f, 0.36f).Handled(0.3f)
             + floor.Extrude(0.003f, 0f).At(0f, 0f, -gap).In(Metal.Iron)
             // The pits are lined in walnut, seen from inside, so that the lamp under the lid reaches down into them.
             + pits.InsideOut().Shaded(0.35f).In(Wood.Walnut);
