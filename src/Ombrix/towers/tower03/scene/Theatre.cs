@@ -21,9 +21,12 @@ internal sealed class Theatre
         foreach (var bearing in new[] { 180f, 210f, 240f })
             tower.Bay($"Stage {bearing}", bearing).Show(Solid.Box(2.55f, PlinthHeight, 1.5f, bevel: 0.02f).At(0f, PlinthHeight / 2f, -0.75f), Wood.DarkOak);
 
-        // Footlights along the stage's edge, each a glowing globe half hidden in a brass shell turned to the stage.
-        var shell = Coarse.Of(share => Profile.From(0.05f).Up(0.01f).Through((0.055f, 0.04f), (0.045f, 0.07f)).Lathe().In(trim), share: 0.5f);
-        var globe = Coarse.Sphere(0.03f).Up(0.035f).In(Glow.Of(new(1f, 0.7f, 0.38f), 1.6f));
+        // Footlights along the stage's edge, each a glowing globe on a turned foot under a brass hood, which turns its back to the room
+        // and throws the light up the stage; a beaded rim finishes the hood's open edge.
+        var shell = Coarse.Of(share => (Profile.From(0.04f).Up(0.008f).Bead(0.004f).In(0.02f).Up(0.012f).Lathe()
+            + Solid.Shell(0.06f, 0.004f, 0f, 90f, 180f).Up(0.02f) + Solid.Torus(0.06f, 0.0035f).Turned(x: 90f).Up(0.02f))
+            .In(trim), share: 0.5f);
+        var globe = Coarse.Sphere(0.028f).Up(0.05f).In(Glow.Of(new(1f, 0.7f, 0.38f), 2.2f));
         foreach (var bearing in new[] { 180f, 210f, 240f })
             tower.Bay($"Footlights {bearing}", bearing).Child("Footlights", new(0f, PlinthHeight, -1.44f))
                 .Show(Model.Merge(Enumerable.Range(0, 5).Select(i => (shell + globe).At((i - 2f) * 0.5f, 0f, 0f))));
@@ -36,7 +39,7 @@ internal sealed class Theatre
         tower.Bay("Stool", FloorPlan.Piano).Child("Stool", new(0f, PlinthHeight, -1.1f)).Show(seat);
         var stand = Columns.Baluster(0.025f, 1.05f).In(trim) + Solid.Rod(new(0f, 0.05f, 0f), new(0.22f, 0f, 0f), 0.01f).Around(3).In(trim)
             + Solid.Box(0.5f, 0.34f, 0.012f, bevel: 0.004f).Turned(x: -20f).At(0f, 1.18f, 0f).In(trim)
-            + Solid.Box(0.4f, 0.28f, 0.004f).Turned(x: -20f).At(0f, 1.19f, -0.008f).In(Paper.Cream);
+            + Solid.Box(0.4f, 0.28f, 0.004f).Inlaid(Paper.Cream, Score(0.4f, 0.28f), Paint.Ink, 0.4f, 0.28f).Turned(x: -20f).At(0f, 1.19f, -0.008f);
         tower.Bay("Music Stand", FloorPlan.Piano + 26f).Child("Music Stand", new(0f, PlinthHeight, -0.9f), Axis.Up * 200f).Show(stand);
         var (screen, video) = BuildScreen(tower.Bay("Screen", FloorPlan.Screen), timber, trim);
         Video = video;
@@ -78,8 +81,9 @@ internal sealed class Theatre
             .HotSpot(new(0.5f, 0.6f, 0.7f), new(0f, 0f, 0f));
         ProjectorCutScene = tower.CutScene("Projector Rises", new ShowProjectorCutScene { projector = Projector },
             FloorPlan.At(FloorPlan.Screen, FloorPlan.ProjectorDistance, 1f), timeline => timeline
-                .FlyTo(2f, FloorPlan.Pose(FloorPlan.Screen - 25f, 1.2f, 1.6f, FloorPlan.Screen, FloorPlan.ProjectorDistance, 0.8f))
-                .Hold(4.5f)
+                // Low over the lounge floor, and drawing round as the projector comes up through its trap, so that the rise is seen.
+                .FlyTo(2f, FloorPlan.Pose(FloorPlan.Screen - 30f, 1.05f, 1.25f, FloorPlan.Screen, FloorPlan.ProjectorDistance, 0.75f))
+                .Circle(4.5f, degrees: 35f, zoom: 1.12f)
                 .Animate(at: 1.5f, new Clip().MoveBy(Projector, Axis.Up * ProjectorRise, at: 0f, time: 3.5f, Ease.InOutQuad))
                 .Sound(1.5f, LoungeSounds.ProjectorRises)
                 .Shake(at: 5f, size: 0.3f, time: 0.5f));
@@ -174,6 +178,29 @@ internal sealed class Theatre
         var pedals = Solid.Box(0.04f, 0.015f, 0.12f, bevel: 0.005f).At(-0.06f, 0.06f, front - 0.05f)
             + Solid.Box(0.04f, 0.015f, 0.12f, bevel: 0.005f).At(0.06f, 0.06f, front - 0.05f);
         return (body + lid + fielded + bed + cheeks + legs + desk).In(timber) + (beads + pedals).In(trim);
+    }
+
+    /// <summary>A page of music: four systems of five lines, each with a clef's mark, bar lines and a run of notes on stems.</summary>
+    private static Outline Score(float width, float height)
+    {
+        var random = new Random(3);
+        var page = new List<Outline>();
+        for (var system = 0; system < 4; system++)
+        {
+            var top = height / 2f - 0.05f - system * 0.06f;
+            for (var line = 0; line < 5; line++)
+                page.Add(Outline.Rect(width - 0.05f, 0.0008f).At(0f, top - line * 0.006f));
+            page.Add(Symbols.Note.Fitted(0.014f, 0.03f).At(-width / 2f + 0.04f, top - 0.012f));
+            foreach (var bar in new[] { -0.06f, 0.05f, 0.16f })
+                page.Add(Outline.Rect(0.0008f, 0.024f).At(bar, top - 0.012f));
+            for (var note = 0; note < 14; note++)
+            {
+                var x = -width / 2f + 0.065f + note * 0.022f;
+                var y = top - 0.003f * random.Next(0, 9);
+                page.Add(Outline.Ellipse(0.0032f, 0.0024f).Turned(-20f).At(x, y) + Outline.Rect(0.0007f, 0.016f).At(x + 0.003f, y + 0.008f));
+            }
+        }
+        return Outline.Union(page) + Outline.Text("NOCTURNE", 0.009f).At(0f, height / 2f - 0.022f);
     }
 
     /// <summary>The white keys of a stretch of keyboard, each a bevelled slip with a hair's gap to the next.</summary>
