@@ -11,7 +11,7 @@ internal static class DressingRoom
     private const float Size = 4.8f;
 
     /// <summary>Where the table lamp stands, at the front left of the box, and the height of its bulb under the shade.</summary>
-    private static readonly Vector3 LampAt = new(-0.56f, 0f, -0.1f);
+    private static readonly Vector3 LampAt = new(-0.57f, 0f, -0.3f);
     private const float BulbHeight = 0.56f;
 
     public static void Build(Node table)
