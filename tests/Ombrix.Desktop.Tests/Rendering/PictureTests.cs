@@ -233,9 +233,12 @@ public sealed class PictureTests
         var eye = stage.Camera.Node;
 
         // Each frame the picture slides by more than the width of the darkening along the block's foot. In every frame that
-        // darkening hugs the block, and the plane a little further off stays bright.
+        // darkening hugs the block, and the plane a little further off stays bright: also in those between the occlusion's turns,
+        // which look it up where the plane was. The plane lies 3 m off, where the code that tells surfaces apart is not its
+        // largest, as it is at 4 m and at any doubling of that.
         var (beside, open) = (0.56f, 1.3f);
         var seen = new List<(float Beside, float Open)>();
+        eye.LocalZ = -3f;
         for (var frame = 0; frame < 10; frame++)
         {
             eye.LocalX = 0.25f * frame;
