@@ -473,6 +473,44 @@ public sealed class Level01Tests : IDisposable
         Assert.InRange(farthest, 20f, 90f);
     }
 
+
+    /// <summary>
+    /// With the key taken from the locket, the sphere stands at the end of its swing: the hint points at the sphere, and the hand that a
+    /// hint bought again adds turns it back towards the key hole, the one way it can go, and the player's same drag does.
+    /// </summary>
+    [Fact]
+    public void OnceTheKeyIsTakenAHintTurnsTheSphereBackTowardsTheKeyHole()
+    {
+        var (sphere, hand) = (Instrument.sphereView, new Hand(game));
+        Instrument.TransformLevel();
+        sphere.EnableSphere(true);
+        game.Run(5f);
+        new Player(hand, remarks: []).Open(sphere);
+        sphere.sphere.targetAngle = sphere.sphere.snapAngles[SphereView.CoverNotch];
+        sphere.sphere.DoManualSnap();
+        game.Run(2f);
+        sphere.cover.DispatchEvent(BaseComponent.ComponentEventType.Start);
+        game.RunUntil(() => sphere.key.isEnabled, seconds: 5f);
+        hand.Tap(Camera.Main!.WorldToScreen(sphere.key.Node.Position).XY());
+        game.RunUntil(() => Inventory.instance.HaveItemOfType(Level01Items.SphereKey), seconds: 3f);
+
+        Hints.UpdateHintsList();
+        var hint = Assert.Single(Hints.availableHints, candidate => candidate.view == sphere);
+        Assert.Same(sphere.sphere, hint.component);
+        var acted = HintGestures.For(hint)!;
+        var start = sphere.sphere.currentAngle;
+        var least = start;
+        hand.Press(acted.Route(0f));
+        for (var step = 1; step <= 40; step++)
+        {
+            hand.MoveTo(acted.Route(step / 40f));
+            least = MathF.Min(least, sphere.sphere.currentAngle);
+        }
+        hand.Release();
+        Assert.Equal(180f, start, 0.5f);
+        Assert.InRange(start - least, 20f, 90f);
+    }
+
     private (RingMechanismView, Hand) OpenTheRings()
     {
         var rings = Instrument.ringMechanismView;

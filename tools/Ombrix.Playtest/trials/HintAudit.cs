@@ -42,6 +42,9 @@ public sealed class HintAudit
             throw new PlayFailure($"the hint \"{hint}\" points at something out of reach: {failure.Message}");
         }
 
+        if (ActedInVain(hint) is { } why)
+            throw new PlayFailure($"the hint \"{hint}\" bought again before {step} acts a move that does nothing: {why}");
+
         var puzzle = hint.view as Puzzle is { isComplete: false } open ? open.Node.Path : null;
         var subject = (object?)hint.component ?? (object?)hint.view ?? hint.item!;
         unheeded.Add(new Advice(scene, $"the hint \"{hint}\" before {step}", KeyOf(subject), puzzle));
@@ -62,6 +65,26 @@ public sealed class HintAudit
         Component view => view.Node.Path,
         _ => subject.ToString()!,
     };
+
+    /// <summary>
+    /// Why the hand that a hint bought again adds, acted where the player now stands, would not move its part: too short a drag, or
+    /// a turn against the stop that the part already stands at; null when it would move it.
+    /// </summary>
+    private static string? ActedInVain(Hint hint)
+    {
+        if (HintGestures.For(hint) is not { Kind: Gesture.Kinds.Drag } acted || hint.component is not MovingPart part)
+            return null;
+        var (from, to) = (acted.Route(0f), acted.Route(1f));
+        if (Vector2.Distance(from, to) < 20f)
+            return $"the hand drags {part.Node.Name} by {Vector2.Distance(from, to):0} screen units";
+        if (part is not RotatorBase rotator || rotator is not IStraightDrag line)
+            return null;
+
+        // Read as the part reads a drag: along the way that raises it, turned by the side it is gripped from.
+        var raises = Vector2.Dot(to - from, line.Raising) * (rotator.reverse ? -1f : 1f) * rotator.SenseAt(Hints.GetHintLocation(hint)!.Position);
+        var room = raises > 0f ? rotator.maxAngle - rotator.targetAngle : rotator.targetAngle - rotator.minAngle;
+        return room < 1f ? $"it turns {part.Node.Name}, at {rotator.targetAngle:0.#} degrees, against its stop" : null;
+    }
 
     private static void GoTo(Hint hint, Player player)
     {

@@ -2,7 +2,7 @@ namespace Cavorin;
 
 /// <summary>
 /// What a hint bought again for the same spot adds to the mark: the ghostly hand acts the move out, the right way, as the tutorial's
-/// does. A part that turns or slides is moved towards the end at which it completes, or else the way that raises it. A part that a
+/// does. A part that turns or slides is moved towards the end at which it completes, or else back from it. A part that a
 /// press can't take from where the player stands is not acted out there: the hand taps the way into its close-up first.
 /// </summary>
 public static class HintGestures
@@ -42,12 +42,27 @@ public static class HintGestures
         return null;
     }
 
+    /// <summary>
+    /// The degrees that the hand turns a part by: towards the end at which it completes, or, where it already stands there, back
+    /// towards the other end, since a drag against its stop would show a move that does nothing.
+    /// </summary>
+    public static float ActedTurn(RotatorBase rotator)
+    {
+        var (goal, other) = MathF.Abs(rotator.maxAngle) >= MathF.Abs(rotator.minAngle)
+            ? (rotator.maxAngle, rotator.minAngle)
+            : (rotator.minAngle, rotator.maxAngle);
+        foreach (var end in (ReadOnlySpan<float>)[goal, other])
+        {
+            var turn = Maths.Clamp(end - rotator.targetAngle, -Sweep, Sweep);
+            if (MathF.Abs(turn) >= 1f)
+                return turn;
+        }
+        return Sweep;
+    }
+
     private static Gesture Turn(RotatorBase rotator, Vector3 spot)
     {
-        var goal = MathF.Abs(rotator.maxAngle) >= MathF.Abs(rotator.minAngle) ? rotator.maxAngle : rotator.minAngle;
-        var turn = Maths.Clamp(goal - rotator.targetAngle, -Sweep, Sweep);
-        if (MathF.Abs(turn) < 1f)
-            turn = Sweep;
+        var turn = ActedTurn(rotator);
         if (rotator is IStraightDrag line)
         {
             var raising = line.Raising * (rotator.reverse ? -1f : 1f);
