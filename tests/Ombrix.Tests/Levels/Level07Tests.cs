@@ -193,6 +193,19 @@ public sealed class Level07Tests : IDisposable
         Assert.Equal("Connect Button", Candidates()[0]);
     }
 
+    /// <summary>A game saved before the dead lamp kept the button's hint on without power, and the restored flag won over the power.</summary>
+    [Fact]
+    public void AButtonSavedWithItsHintOnStillGetsNoHintUntilThereIsPower()
+    {
+        Machine.connectorView.connectButton.hintEnabled = true;
+        Reload();
+        Assert.DoesNotContain("Connect Button", Candidates());
+
+        Machine.connectorView.GivePower();
+        Reload();
+        Assert.Contains("Connect Button", Candidates());
+    }
+
     [Fact]
     public void TheDrawersHandleComesOutWithTheDrawer()
     {
