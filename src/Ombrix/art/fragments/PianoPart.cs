@@ -43,10 +43,13 @@ public static class PianoPart
             .At(-Width / 2f + KeyPitch * (i + 1), 0.0025f, 0.002f).In(Wood.Ebony)));
     }
 
+    /// <summary>A hammer for each key: a walnut shank into a moulded head, and the head covered in pale felt, rounded where it strikes.</summary>
     private static Model Hammers()
     {
-        var hammer = Solid.Rod(new(0f, 0.004f, 0.009f), new(0f, 0.016f, 0.009f), 0.0008f).In(Metal.Brass)
-            + Solid.Box(0.004f, 0.004f, 0.005f, bevel: 0.0012f).At(0f, 0.017f, 0.009f).In(Cloth.RedVelvet);
+        var felt = Cloth.Woven(new(0.55f, 0.5f, 0.42f));
+        var hammer = Solid.Rod(new(0f, 0.004f, 0.009f), new(0f, 0.014f, 0.009f), 0.0007f).In(Wood.Walnut)
+            + Solid.Box(0.0035f, 0.003f, 0.004f, bevel: 0.0008f).At(0f, 0.0145f, 0.0095f).In(Wood.Walnut)
+            + Solid.Sphere(0.0026f).Scaled(0.65f, 1.1f, 1f).At(0f, 0.0172f, 0.008f).In(felt);
         return Model.Merge(Enumerable.Range(0, Keys).Select(i => hammer.At(-Width / 2f + KeyPitch * (i + 0.5f), 0f, 0f)));
     }
 }

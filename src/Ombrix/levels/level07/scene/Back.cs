@@ -123,7 +123,17 @@ internal static class Back
         key.Show(Level07Items.KeyModel.Scaled(0.6f));
         var keyRot = key.Hinge(new RotatorLegacy(), Axis.Back, opensTo: 90f).Off().Gripped(radius: 0.015f);
         // The cube and its gears stand below the door's middle, where the upper half, sliding out to that side, does not pass.
-        var cube = door.Child("Cube", new(0.12f, -0.033f, -0.008f)).Saved().Show(Solid.Box(0.016f, 0.016f, 0.016f, bevel: 0.002f).In(Metal.Brass));
+        // A brass cube bound in copper on its face, riding a copper guide plate screwed to the face between its two gears.
+        var cube = door.Child("Cube", new(0.12f, -0.033f, -0.008f)).Saved().Show(Solid.Box(0.016f, 0.016f, 0.016f, bevel: 0.002f).In(Metal.Brass).Handled(0.3f),
+            Outline.Rect(0.0152f, 0.0152f, 0.0015f).Border(0.0018f).Extrude(0.0008f, 0.0003f).At(0f, 0f, -0.008f).In(Metal.Copper),
+            Fasteners.Rivet(0.0008f, Metal.Copper).At(0.0058f, 0.0058f, -0.0088f).Mirror().MirrorY());
+        var guide = Outline.Rect(0.026f, 0.07f, 0.006f);
+        door.Show((guide.Extrude(0.0015f, 0.0005f) + Fasteners.Screw(0.0014f, Metal.Steel).At(0.009f, 0.03f, -0.0015f).Mirror().MirrorY().Shape)
+                .At(0.12f, -0.033f, 0f).In(Metal.Copper).Handled(0.2f),
+            (guide.Offset(-0.004f) - Outline.Rect(0.004f, 0.05f)).Face(0f).At(0.12f, -0.033f, -0.0016f).In(Machine.Steel),
+            // Each of the door's own gears turns on a stud in a copper boss.
+            Outline.Circle(0.0065f).Extrude(0.0015f, 0.0005f).At(-0.07f, 0.05f, 0f).In(Metal.Copper).Handled(0.3f),
+            Outline.Circle(0.0065f).Extrude(0.0015f, 0.0005f).At(0.066f, -0.058f, 0f).In(Metal.Copper).Handled(0.3f));
         var diskPickup = cube.Child("Disk", new(0f, 0f, 0.0085f), new(0f, 180f, 0f)).Show(Level07Items.DiskModel.Scaled(0.25f))
             .Pickup(Level07Items.Disk).Off().Gripped(radius: 0.012f);
         Node Gear(string name, Vector3 at) => door.Child(name, at).Saved().Show(new Gear(Teeth: 12, Module: 0.0016f).Wheel(Metal.Brass).Handled(0.4f) + Fasteners.Screw(0.0025f, Metal.Steel).At(0f, 0f, -0.003f));

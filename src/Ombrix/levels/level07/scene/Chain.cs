@@ -11,10 +11,24 @@ internal static class Chain
     public static (ChainActivationCutScene CutScene, MechBallView Ball) Build(Node top, View disks)
     {
         var chest = top.Child("Chest", Chest);
-        chest.Show(Solid.Tray(0.12f, 0.05f, 0.09f, 0.004f).In(Machine.Steel), Solid.Box(0.112f, 0.002f, 0.082f).At(0f, 0.004f, 0f).In(Cloth.BlueVelvet));
+        // A japanned casket bound in copper: posts at its corners, a moulded foot and a band under the lid, and a lined inside.
+        var corners = Solid.Box(0.008f, 0.046f, 0.008f, bevel: 0.0015f).At(0.058f, 0.025f, 0.043f).Mirror().MirrorZ();
+        var foot = Outline.Rect(0.128f, 0.098f, 0.003f).Mould(Mouldings.Plinth(0.008f, 0.004f)).Flat();
+        var band = (Outline.Rect(0.124f, 0.094f, 0.002f) - Outline.Rect(0.118f, 0.088f)).Extrude(0.003f, 0.001f).Flat().Up(0.044f);
+        chest.Show(Solid.Tray(0.12f, 0.05f, 0.09f, 0.004f).In(Machine.Japanned), Solid.Box(0.112f, 0.002f, 0.082f).At(0f, 0.004f, 0f).In(Cloth.BlueVelvet),
+            (corners + band).In(Metal.Copper).Handled(0.35f), foot.In(Enamel.Black),
+            Panels.Medallion(0.011f, Symbols.Bolt, Enamel.Midnight, Metal.Copper).At(0f, 0.024f, -0.045f),
+            Panels.Medallion(0.011f, Symbols.Bolt, Enamel.Midnight, Metal.Copper).Turned(y: 180f).At(0f, 0.024f, 0.045f));
         var coverHinge = chest.Child("Chest Cover", new(0f, 0.05f, 0.045f)).Saved();
-        coverHinge.Show(Solid.Box(0.124f, 0.006f, 0.094f, bevel: 0.002f).At(0f, 0.003f, -0.047f).In(Machine.Steel));
-        var donut = coverHinge.Child("Glowing Ring", new(0f, 0.0065f, -0.047f)).Show(Solid.Torus(0.025f, 0.003f).In(Glow.Of(new(0.3f, 0.6f, 1f), 1f)));
+        // The lid: a bevelled steel leaf with a copper rim round its edge, a raised field inside it, and its hinge knuckles.
+        var lid = Outline.Rect(0.124f, 0.094f, 0.004f);
+        coverHinge.Show(lid.Extrude(0.006f, 0.0018f).Flat().At(0f, 0f, -0.047f).In(Machine.Steel),
+            (lid.Offset(0.001f) - lid.Offset(-0.005f)).Extrude(0.0025f, 0.0009f).Flat().At(0f, 0.005f, -0.047f).In(Metal.Copper).Handled(0.4f),
+            lid.Offset(-0.012f).Extrude(0.0015f, 0.0007f).Flat().At(0f, 0.0055f, -0.047f).In(Machine.Japanned),
+            Solid.Cylinder(0.0035f, 0.03f).Turned(z: 90f).At(0.035f, 0.002f, 0f).Mirror().In(Metal.Copper).Handled(0.4f),
+            Solid.Box(0.108f, 0.0012f, 0.078f).At(0f, -0.0004f, -0.047f).In(Cloth.BlueVelvet),
+            (Outline.Rect(0.112f, 0.082f, 0.003f) - Outline.Rect(0.106f, 0.076f)).Extrude(0.0012f, 0.0004f).Flat().Turned(x: 180f).At(0f, 0f, -0.047f).In(Metal.Copper));
+        var donut = coverHinge.Child("Glowing Ring", new(0f, 0.0085f, -0.047f)).Show(Solid.Torus(0.025f, 0.003f).In(Glow.Of(new(0.3f, 0.6f, 1f), 1f)));
         var donutRenderer = donut.Get<MeshRenderer>()!;
 
         // The ball is scaled and raised by its own script to a height of 0.495 in this frame.

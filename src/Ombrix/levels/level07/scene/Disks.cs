@@ -27,14 +27,26 @@ public static class Disks
     {
         var spot = new Vector3(0.1f, 0f, 0f);
         var node = face.Child("Disks", spot);
-        node.Show(Solid.Disc(0.07f, 0.004f).At(0f, 0f, 0.001f).In(Paint.Void), Outline.Ring(0.076f, 0.07f).Extrude(0.008f, 0.001f).In(Metal.Copper));
+        // The works run on an engraved brass backplate, sunk a little behind the copper bezel with a dark gap round it: a track is cut
+        // where each ring runs, and a boss stands where each small ring turns.
+        var tracks = Outline.Ring(Rim + 0.0105f, Rim + 0.0095f) + Outline.Ring(Rim - 0.0095f, Rim - 0.0105f)
+            + Outline.Union(Enumerable.Range(0, 3).Select(i => Outline.Ring(Rim * 0.55f + 0.0016f, Rim * 0.55f - 0.0046f).At(InnerCentre(i))))
+            + Dials.Ticks(72, 0.067f, 0.004f, 0.0005f) + Outline.Ring(0.0125f, 0.0115f);
+        node.Show(Solid.Disc(0.0695f, 0.003f).Engraved(Metal.OldBrass, tracks, 0.14f, 0.14f).At(0f, 0f, 0.0015f).Handled(0.15f),
+            Solid.Disc(0.0705f, 0.001f).At(0f, 0f, 0.0035f).In(Paint.Void),
+            Outline.Ring(0.076f, 0.0695f).Extrude(0.008f, 0.0012f).In(Metal.Copper).Handled(0.3f),
+            Fasteners.Screw(0.0018f, Metal.Steel).At(0f, 0.0728f, -0.008f).AroundZ(8),
+            (Outline.Circle(0.006f).Emboss(0.0016f, 0.001f).At(0f, 0f, 0f) + Outline.Union(Enumerable.Range(0, 3).Select(i => Outline.Circle(0.0045f).At(InnerCentre(i))))
+                .Emboss(0.0012f, 0.0008f)).At(0f, 0f, 0f).In(Metal.Brass).Handled(0.3f));
         var works = node.Child("Works", new(0f, 0f, -0.002f));
-        var outer = works.Child("Great Ring").Show(Outline.Ring(Rim + 0.009f, Rim - 0.009f).Extrude(0.002f).In(Machine.Steel));
+        var outer = works.Child("Great Ring").Show(Outline.Ring(Rim + 0.009f, Rim - 0.009f).Extrude(0.002f, 0.0006f).In(Machine.Steel),
+            Outline.Ring(Rim + 0.0075f, Rim + 0.0065f).Face(0.0021f).In(Metal.Copper),
+            Fasteners.Rivet(0.0012f, Metal.Copper).At(Polar.At(Rim, 90f).X, Polar.At(Rim, 90f).Y, -0.002f).AroundZ(6));
         var outerRot = outer.Dial(new RotatorLegacy(), Axis.Back).Notched(0f, 120f, 240f, 360f).Off().Gripped(new Vector3(0.13f, 0.13f, 0.006f));
         outerRot.negativeSnapAngles = [0f, 120f, 240f, 360f];
 
         var innerRings = Enumerable.Range(0, 3).Select(i => works.Child($"Small Ring {i + 1}", new(InnerCentre(i), -0.004f))
-            .Show(Outline.Ring(Rim * 0.55f, Rim * 0.55f - 0.003f).Extrude(0.002f).In(Metal.Copper))).ToArray();
+            .Show((Outline.Ring(Rim * 0.55f, Rim * 0.55f - 0.003f) + SmallRingSpokes).Extrude(0.002f, 0.0005f).In(Metal.Copper).Handled(0.3f))).ToArray();
         var innerRots = innerRings.Select(ring => ring.Dial(new RotatorLegacy(), Axis.Back).Notched(0f, 180f, 360f).Off()
             .Gripped(radius: 0.016f)).ToArray();
         foreach (var rot in innerRots)
@@ -99,6 +111,10 @@ public static class Disks
             .SeenFrom(distance: 0.3f, yaw: 0f, pitch: 4f).HotSpot(new(0.16f, 0.2f, 0.03f), at: new(0f, -0.02f, 0f));
     }
 
+    /// <summary>A small ring's three spokes and the collar that turns on its boss.</summary>
+    private static Outline SmallRingSpokes =>
+        Outline.Rect(0.0016f, Rim * 0.55f - 0.008f).At(0f, (Rim * 0.55f + 0.006f) / 2f).Around(3) + Outline.Ring(0.0062f, 0.0046f);
+
     /// <summary>One legal move, on the outline plane: a turn shown clockwise, as a rotator's positive angle is.</summary>
     private static void Apply(int move, Vector2[] layout, Vector2[] middles)
     {
@@ -117,9 +133,15 @@ public static class Disks
     private static Node Door(Node node, string name, float side)
     {
         var hinge = node.Child($"{name} Door Hinge", new(0.074f * side, 0f, -0.012f), new(0f, 0f, 90f)).Saved();
+        // A door of three depths: the steel leaf in a riveted copper frame, a fielded panel with the vent's slats, and its hinge knuckle.
         hinge.Child("Leaf", Vector3.Zero, new(0f, 0f, -90f)).Show(
             Outline.Rect(0.074f, 0.15f, 0.004f).At(-0.037f * side, 0f).Extrude(0.004f, 0.0008f).In(Machine.Steel),
-            Outline.Rect(0.05f, 0.003f).Row(5, 0f, 0.02f).At(-0.037f * side, 0f).Face(0.0042f).In(Metal.Copper));
+            Panels.RivetedFrame(0.074f, 0.15f, Metal.Copper, border: 0.006f, pitch: 0.032f).At(-0.037f * side, 0f, -0.004f).Handled(0.3f),
+            Panels.RivetedFrame(0.074f, 0.15f, Metal.Copper, border: 0.006f, pitch: 0.032f).Turned(y: 180f).At(-0.037f * side, 0f, 0f),
+            Outline.Rect(0.05f, 0.124f, 0.003f).Extrude(0.0012f, 0.0005f).Turned(y: 180f).At(-0.037f * side, 0f, 0f).In(Machine.Japanned),
+            Outline.Rect(0.054f, 0.128f, 0.003f).Extrude(0.0016f, 0.0007f).At(-0.037f * side, 0f, -0.004f).In(Machine.Japanned),
+            Outline.Rect(0.04f, 0.003f, 0.001f).Row(5, 0f, 0.02f).At(-0.037f * side, -0.04f).Extrude(0.0008f, 0.0003f).At(0f, 0f, -0.0056f).In(Metal.Copper),
+            Solid.Cylinder(0.0032f, 0.15f).Up(-0.075f).At(0.0015f * side, 0f, -0.002f).In(Metal.Copper).Handled(0.4f));
         return hinge;
     }
 }

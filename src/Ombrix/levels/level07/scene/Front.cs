@@ -75,8 +75,16 @@ internal sealed class Front
             var slot = face.Child($"{name} Slot", new(x, -0.02f, DoorPlane));
             var plate = Outline.Rect(DoorWidth, DoorHeight, 0.003f);
             var grille = Outline.Rect(0.05f, 0.004f).Row(6, 0f, 0.014f).At(0f, -0.035f);
-            return slot.Child(name).Show(plate.Extrude(0.006f, 0.001f).In(Machine.Steel), grille.Face(0.0062f).In(Metal.Copper),
-                Panels.Medallion(0.012f, Symbols.Eye, Enamel.Teal, Metal.Copper).At(0f, 0.03f, -0.006f)).Saved();
+            // Four depths: the steel leaf, a riveted copper frame, a fielded japanned panel, and the vent's louvres over their dark
+            // slots, with the eye's roundel above them.
+            var field = Outline.Rect(DoorWidth - 0.014f, DoorHeight - 0.014f, 0.002f);
+            var slots = Outline.Rect(0.05f, 0.005f, 0.001f).Row(6, 0f, 0.014f).At(0f, -0.035f);
+            return slot.Child(name).Show(plate.Extrude(0.006f, 0.001f).In(Machine.Steel),
+                Panels.RivetedFrame(DoorWidth, DoorHeight, Metal.Copper, border: 0.006f, pitch: 0.034f).At(0f, 0f, -0.006f).Handled(0.3f),
+                (field - slots).Extrude(0.0012f, 0.0005f).At(0f, 0f, -0.006f).In(Machine.Japanned),
+                slots.Face(0.0062f).In(Paint.Void),
+                grille.Extrude(0.0016f, 0.0006f).At(0f, 0f, -0.0066f).In(Metal.Copper).Handled(0.25f),
+                Panels.Medallion(0.012f, Symbols.Eye, Enamel.Teal, Metal.Copper).At(0f, 0.03f, -0.0072f)).Saved();
         }
 
         // The louvred doors look as if they would slide, and only the latches above them move them: a press rattles them.

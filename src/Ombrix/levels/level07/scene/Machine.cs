@@ -36,13 +36,13 @@ internal sealed class Machine
     }
 
     /// <summary>Steel japanned blue-black: smooth and deep, so that the copper and the blue light stand out on it.</summary>
-    public static Material Steel { get; } = Enamel.Of(new(0.03f, 0.036f, 0.052f));
+    public static Material Steel { get; } = Enamel.Of(new(0.04f, 0.048f, 0.07f));
 
     /// <summary>The case's own steel, engine-turned under its japan in overlapping rings that catch the lamp as the eye moves.</summary>
     public static Material Japanned { get; } = Steel.Patterned(
         Outline.Union(Enumerable.Range(0, 3).Select(i => Outline.Ring(0.0025f + 0.0022f * i, 0.0021f + 0.0022f * i))).At(0.004f, 0.004f)
         + Outline.Union(Enumerable.Range(0, 3).Select(i => Outline.Ring(0.0025f + 0.0022f * i, 0.0021f + 0.0022f * i))).At(-0.004f, -0.004f),
-        Enamel.Of(new(0.038f, 0.045f, 0.065f)), 0.016f, 0.016f);
+        Enamel.Of(new(0.05f, 0.06f, 0.086f)), 0.016f, 0.016f);
     public static Material Blue { get; } = Glow.Of(new(0.15f, 0.45f, 1f), 3f);
 
     public Node Front { get; }
@@ -61,16 +61,35 @@ internal sealed class Machine
         var walls = Solid.Box(Width, Height, 0.01f, bevel: 0.002f).At(0f, Middle, Depth / 2f - 0.005f)
             + Solid.Box(0.01f, Height, Depth, bevel: 0.002f).At(Width / 2f - 0.005f, Middle, 0f).Mirror()
             + Solid.Box(Width, 0.01f, Depth, bevel: 0.002f).At(0f, TopHeight - 0.005f, 0f);
-        var recess = Solid.Box(0.16f, 0.2f, 0.04f).At(0f, Middle - 0.05f, -Depth / 2f + 0.03f);
-        return (front + walls).In(Japanned) + recess.In(Paint.Void);
+        // Behind the front doors, a well lined in steel that darkens as it goes in, and at its back a brass plate engraved with rings
+        // and rays about the disks' axle, which catches what light comes in.
+        var recess = Solid.Box(0.16f, 0.2f, 0.04f).InsideOut().Shaded(0.5f).At(0f, Middle - 0.05f, -Depth / 2f + 0.03f);
+        var rays = Dials.Ticks(48, 0.07f, 0.012f, 0.0009f) + Outline.Ring(0.0735f, 0.0725f) + Outline.Ring(0.052f, 0.051f) + Outline.Ring(0.03f, 0.029f)
+            + Outline.Rect(0.14f, 0.13f, 0.004f).Border(0.0012f);
+        var back = Solid.Box(0.155f, 0.15f, 0.003f).Shaded(0.45f).Engraved(Metal.Bronze, rays, 0.155f, 0.15f).At(0f, Middle - 0.02f, -Depth / 2f + 0.048f);
+        return (front + walls).In(Japanned) + recess.In(Steel) + back.Handled(0.1f);
     }
 
+    /// <summary>
+    /// The case's frame: copper corner posts, a moulded cornice of japanned steel over a copper fillet, turned finials on the corners
+    /// and a pierced copper crest at the back; below, a stepped plinth on four copper bun feet, so that the bench shows under it.
+    /// </summary>
     private static Model Trim()
     {
+        const float foot = 0.012f, cornice = 0.016f;
         var edge = Solid.Box(0.012f, Height + 0.004f, 0.012f, bevel: 0.003f);
         var corners = edge.At(Width / 2f, Middle, Depth / 2f).Mirror().MirrorZ();
         var band = Solid.Box(Width + 0.046f, 0.006f, Depth + 0.046f, bevel: 0.002f).At(0f, Plinth, 0f);
-        var plinth = Outline.Rect(Width + 0.05f, Depth + 0.05f, 0.008f).Mould(Mouldings.Plinth(Plinth, 0.012f)).Flat();
-        return (corners + band).In(Metal.Copper).Handled(0.5f) + plinth.In(Enamel.Black);
+        var plinth = Outline.Rect(Width + 0.05f, Depth + 0.05f, 0.008f).Mould(Mouldings.Plinth(Plinth - foot, 0.012f)).Flat().Up(foot);
+        var feet = Columns.Foot(0.017f, foot + 0.001f).At(Width / 2f + 0.01f, 0f, Depth / 2f + 0.01f).Mirror().MirrorZ();
+        var top = Outline.Rect(Width + 0.012f, Depth + 0.012f, 0.004f).Mould(Mouldings.Cornice(cornice, 0.01f)).Flat().Up(TopHeight - cornice);
+        var fillet = (Outline.Rect(Width + 0.02f, Depth + 0.02f, 0.005f) - Outline.Rect(Width - 0.004f, Depth - 0.004f))
+            .Extrude(0.003f, 0.001f).Flat().Up(TopHeight - cornice - 0.003f);
+        var finials = Columns.Finial(0.042f, reeds: 8).At(Width / 2f + 0.004f, TopHeight, Depth / 2f + 0.004f).Mirror().MirrorZ();
+        var crest = (Scrollwork.Crest(0.15f).Extrude(0.004f, 0.0012f) + Outline.Circle(0.011f).Emboss(0.0016f, 0.001f).At(0f, 0.007f, -0.004f))
+            .Turned(y: 180f).At(0f, TopHeight - 0.001f, Depth / 2f - 0.002f);
+        var bolt = Symbols.Bolt.Fitted(0.011f, 0.014f).Emboss(0.0008f).Turned(y: 180f).At(0f, TopHeight + 0.006f, Depth / 2f + 0.0035f);
+        return (corners + band + feet + fillet).In(Metal.Copper).Handled(0.5f) + (finials + crest).In(Metal.Copper).Handled(0.25f)
+            + bolt.In(Metal.Brass) + plinth.In(Enamel.Black) + top.In(Steel).Handled(0.2f);
     }
 }

@@ -160,7 +160,9 @@ internal static class Sides
         var handle = drawerNode.Pinned("Drawer Handle", new(0f, 0.035f, -0.006f), local: Axis.Up * PullOutDrawerView.HandleDown, scale: 0.3f).Saved();
         handle.Upright().Show(Handles.Pull(0.05f, Metal.Copper));
         // An enamel front in a riveted copper frame; behind it a steel tray lined in baize.
-        drawerNode.Show(Solid.Box(0.13f, 0.046f, 0.01f, bevel: 0.002f).In(Enamel.Teal),
+        drawerNode.Show(Solid.Box(0.13f, 0.046f, 0.01f, bevel: 0.002f).In(Machine.Japanned),
+            Outline.Rect(0.104f, 0.024f, 0.003f).Extrude(0.0012f, 0.0005f).At(0f, -0.003f, -0.005f).In(Machine.Steel),
+            Panels.Plaque("TOOLS", 0.05f, 0.012f, Metal.Copper).At(0f, -0.003f, -0.0062f),
             Panels.RivetedFrame(0.13f, 0.046f, Metal.Copper, border: 0.006f, pitch: 0.03f).At(0f, 0f, -0.005f),
             Solid.Tray(0.12f, 0.038f, 0.08f, 0.003f).At(0f, -0.019f, 0.045f).In(Machine.Steel),
             Solid.Box(0.112f, 0.002f, 0.074f).At(0f, -0.0148f, 0.045f).In(Cloth.Baize));

@@ -28,7 +28,8 @@ internal static class Top
 
     public static TableActivationView Build(Node top)
     {
-        top.Show(Panels.Riveted(0.3f, 0.14f, Metal.Copper, Enamel.Black, border: 0.009f, pitch: 0.04f).Flat());
+        top.Show(Panels.Riveted(0.3f, 0.14f, Metal.Copper, Machine.Japanned, border: 0.009f, pitch: 0.04f).Flat(),
+            Outline.Rect(0.262f, 0.102f, 0.004f).Border(0.0012f).Face(0f).Flat().Up(Panels.RivetedDepth + 0.0003f).In(Metal.Copper));
         var plug = top.Child("Plug").Saved();
         var flipper = plug.Child("Puzzle Plate", new(0f, 0.012f, 0f)).Saved();
         flipper.Show(Solid.Box(0.26f, 0.01f, 0.1f, bevel: 0.002f).In(Machine.Steel),
@@ -95,13 +96,18 @@ internal static class Top
         view.batteryTarget.checkpoint = false;
 
         Slider Cover(string name, float x) =>
-            top.Child(name, Slot + new Vector3(x, 0.004f, 0f)).Saved().Show(Solid.Box(0.045f, 0.003f, 0.03f, bevel: 0.001f).In(Metal.Copper))
+            top.Child(name, Slot + new Vector3(x, 0.004f, 0f)).Saved().Show(Solid.Box(0.045f, 0.003f, 0.03f, bevel: 0.001f).In(Metal.Copper).Handled(0.3f),
+                    Outline.Rect(0.0012f, 0.018f).Row(4, 0.0035f).At(MathF.Sign(x) * 0.012f, 0f).Emboss(0.0006f).Flat().Up(0.0015f).In(Metal.Copper).Handled(0.6f))
                 .Sliding(new Slider(), Axis.Right * MathF.Sign(x) * 0.05f).Completing().Gripped(new Vector3(0.045f, 0.01f, 0.03f));
 
         DragRotatorLegacy Blocker(string name, float x)
         {
             var pivot = top.Child(name, Slot + new Vector3(x * 2.2f, 0.006f, -0.02f)).Saved();
-            pivot.Show(Solid.Box(0.008f, 0.006f, 0.03f, bevel: 0.001f).At(0f, 0f, 0.012f).In(Enamel.Crimson), Solid.Cylinder(0.004f, 0.008f).In(Metal.Brass));
+            // A brass bar on a turned pivot, a crimson enamel inlay along it and a knurled grip at its free end.
+            pivot.Show(Solid.Box(0.008f, 0.005f, 0.03f, bevel: 0.0015f).At(0f, 0f, 0.012f).In(Metal.Brass).Handled(0.4f),
+                Outline.Rect(0.004f, 0.018f, 0.0015f).Face(0f).Flat().At(0f, 0.0025f, 0.01f).In(Enamel.Crimson),
+                Profile.From(0.0055f, -0.003f).Up(0.009f).Knurled(20).In(Metal.Brass).Handled(0.6f).At(0f, 0f, 0.026f),
+                Profile.From(0.0052f, -0.003f).Up(0.002f).Bead(0.002f).Up(0.006f).Dome(0.002f).Lathe().In(Metal.Copper), Fasteners.Screw(0.002f, Metal.Steel).Flat().Up(0.008f));
             return pivot.Hinge(new DragRotatorLegacy(), Axis.Up, opensTo: x > 0f ? 90f : -90f).Dragged(x > 0f ? Drag.Right : Drag.Left, 0.5f)
                 .Gripped(new Vector3(0.02f, 0.012f, 0.04f), at: new(0f, 0f, 0.012f));
         }
@@ -123,8 +129,12 @@ internal static class Top
             {
                 // Its own y lies along the row, so that a turn about it turns the tile over.
                 var tile = top.Child($"Tile {(z < 0f ? "F" : "B")}{i + 1}", new((i - (TilesPerRow - 1) / 2f) * 0.064f, 0.008f, z), new(0f, 0f, 90f)).Saved();
-                tile.Show(Solid.Box(0.012f, 0.05f, 0.03f, bevel: 0.002f).In(Machine.Steel));
-                var lamp = tile.Child("Glow", new(0.0065f, 0f, 0f)).Show(Outline.Rect(0.042f, 0.022f, 0.003f).Face(0f).Turned(y: -90f).In(Glow.Of(glow, 1f)));
+                // A lens in a riveted copper bezel on the tile's face, the machine's bolt cut out of its glass so that it shows dark
+                // against the light.
+                var lens = Outline.Rect(0.04f, 0.02f, 0.003f);
+                tile.Show(Solid.Box(0.012f, 0.05f, 0.03f, bevel: 0.002f).In(Machine.Steel),
+                    (lens.Offset(0.0032f) - lens).Extrude(0.0014f, 0.0005f).Turned(y: -90f).At(0.006f, 0f, 0f).In(Metal.Copper).Handled(0.3f));
+                var lamp = tile.Child("Glow", new(0.0064f, 0f, 0f)).Show((lens - Symbols.Bolt.Fitted(0.008f, 0.014f).Turned(90f)).Face(0f).Turned(y: -90f).In(Glow.Of(glow, 1f)));
                 var light = tile.Add(new TableLight07 { lightComponents = [lamp.Get<MeshRenderer>()!], activeColor = glow * 2.5f, inactiveColor = Color.Black });
                 lamp.Get<MeshRenderer>()!.Emissive = Color.Black;
                 tiles.Add(tile);

@@ -7,31 +7,34 @@ internal static class Workshop
 {
     /// <summary>Ebonised oak under a black rubber mat, as an electrician's bench is, so that nothing on it conducts and the copper stands out.</summary>
     private static readonly Material Bench = Wood.Polished("Ebonised oak", new(0.03f, 0.026f, 0.024f));
-    private static readonly Material Shade = Glass.Tinted(new(0.02f, 0.16f, 0.07f)) with { Emission = new(0.006f, 0.05f, 0.02f) };
+
+    /// <summary>The bench's mat: green rubber worn brown where the work stands, so that the lamp's pool shows on it.</summary>
+    private static readonly Material Mat = Leather.Green with { Color = new(0.035f, 0.06f, 0.04f) };
+    private static readonly Material Shade = Enamel.Of(new(0.012f, 0.085f, 0.035f)) with { Emission = new(0.002f, 0.012f, 0.005f) };
 
     /// <summary>
-    /// Where the lamp stands on the bench: at the front right, so that it lights the machine's front and the far side falls dark, and
-    /// far enough out that it stands clear of the machine from every side that the orbit looks from.
+    /// Where the lamp stands on the bench: off the machine's left, clear of every close-up, its arm reaching in over the front left
+    /// corner, so that it lights the front, the left and the top, and the machine's shadow falls back across the bench to the right.
     /// </summary>
-    private static readonly Vector3 LampAt = new(0.9f, 0f, -0.45f);
+    private static readonly Vector3 LampFoot = new(-0.8f, 0f, 0.1f), ShadeAt = new(-0.5f, 0.56f, -0.18f), Aim = new(0f, 0.12f, 0f);
 
     public static Lighting Build(Node bench)
     {
         var lighting = Lighting.Rig(bench, size: 1f, centre: new(0f, 0.2f, 0f));
-        lighting.Key.Color = new(1f, 0.88f, 0.66f);
+        lighting.Key.Color = new(1f, 0.86f, 0.62f);
+        // The room is lit by the lamp alone: the rig's other two only keep the far sides from going black.
+        lighting.Fill.Intensity *= 0.45f;
+        lighting.Rim.Intensity *= 0.6f;
         Room(bench);
-        bench.Child("Bench").Show(Tables.Desk(2.1f, 1.2f, Bench, Leather.Black)).Add(new BoxCollider { Size = new(2.1f, 0.1f, 1.2f), Center = new(0f, -0.05f, 0f), StopsRays = false });
-        bench.Child("Lamp").Show(GreenLamp().Turned(y: -40f).At(LampAt));
+        bench.Child("Bench").Show(Tables.Desk(2.1f, 1.2f, Bench, Mat)).Add(new BoxCollider { Size = new(2.1f, 0.1f, 1.2f), Center = new(0f, -0.05f, 0f), StopsRays = false });
+        bench.Child("Lamp").Show(BenchLamp.Build(LampFoot, ShadeAt, Aim, Shade));
 
         // The lamp is the key light: from under its shade it throws the machine's shadows back across the bench.
-        var key = lighting.Key.Node;
-        var bulb = LampAt + new Vector3(0f, 0.26f, 0f);
-        var machine = new Vector3(0f, 0.13f, 0f);
-        key.Position = bench.PointToWorld(bulb + Vector3.Normalize(machine - bulb) * 0.1f);
-        key.Rotation = Rotations.Looking(bench.PointToWorld(machine) - key.Position);
-        (lighting.Key.SpotAngle, lighting.Key.Range, lighting.Key.Intensity) = (80f, 3f, 2.8f);
-        bench.Child("Instruments").Show(Meter().At(0.62f, 0f, 0.3f), Meter().Turned(y: -25f).At(0.82f, 0f, 0.12f), Coil().At(-0.7f, 0f, -0.15f),
-            Props.Books(2).Turned(y: 14f).At(0.75f, 0f, -0.35f));
+        lighting.InLamp(bench, BenchLamp.Bulb(ShadeAt, Aim), Aim, angle: 58f, intensity: 9f, range: 2.2f).SpotSoftness = 0.75f;
+        // The room's own light gathers about the machine and the lamp, and is gone a little beyond them.
+        lighting.Atmosphere.Pool = new LightPool(Vector3.Zero, 0.75f, 1.5f);
+        bench.Child("Instruments").Show(Meter().At(0.62f, 0f, 0.3f), Meter().Turned(y: -25f).At(0.82f, 0f, 0.12f), Coil().Turned(y: 30f).At(-0.72f, 0f, 0.34f),
+            Props.Books(2).Turned(y: 70f).At(0.88f, 0f, -0.12f));
         return lighting;
     }
 
@@ -69,19 +72,6 @@ internal static class Workshop
     private static Model PilotLamps() =>
         Solid.Box(0.6f, 0.03f, 0.16f, bevel: 0.004f).At(0f, -0.03f, -0.08f).In(Metal.OldBrass)
         + Coarse.Sphere(0.022f).At(0f, 0f, -0.16f).Row(3, 0.22f).At(-0.22f, 0f).In(Glow.Of(Pilot, 2f));
-
-    /// <summary>A banker's lamp: a weighted brass foot, a stem to a yoke, a green glass shade cased white inside and lit from below.</summary>
-    private static Model GreenLamp()
-    {
-        var foot = Profile.From(0.075f).Round(0.004f).Up(0.01f).Cove(0.012f, -0.045f).Bead(0.004f).Up(0.2f, -0.004f).Bead(0.005f).Up(0.02f).Lathe();
-        var yoke = Spine.Through((-0.07f, 0.27f, 0f), (-0.05f, 0.245f, 0f), (0f, 0.238f, 0f), (0.05f, 0.245f, 0f), (0.07f, 0.27f, 0f)).Tube(0.004f);
-        var shade = Solid.Shell(0.11f, 0.004f, fromLatitude: 0f, toLatitude: 90f).Scaled(1f, 0.55f, 0.6f).Up(0.27f);
-        var lining = Solid.Shell(0.106f, 0.002f, fromLatitude: 0f, toLatitude: 90f).Scaled(1f, 0.55f, 0.6f).Up(0.268f);
-        var rim = Solid.Torus(0.11f, 0.003f).Scaled(1f, 1f, 0.6f).Up(0.27f);
-        var pull = Spine.Lines((0.03f, 0.26f, -0.03f), (0.03f, 0.2f, -0.03f)).Tube(0.0008f) + Solid.Sphere(0.004f).At(0.03f, 0.196f, -0.03f);
-        return (foot + yoke + rim).In(Metal.Brass).Handled(0.3f) + pull.In(Metal.Brass) + shade.In(Shade)
-            + lining.In(Glass.Frosted with { Emission = new(0.9f, 0.75f, 0.5f) }) + Solid.Sphere(0.02f).Up(0.262f).In(Glow.Of(new(1f, 0.85f, 0.55f), 3f));
-    }
 
     /// <summary>A moving-coil meter in a dark box, its needle at rest.</summary>
     private static Model Meter() =>

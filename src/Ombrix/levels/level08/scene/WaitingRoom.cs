@@ -17,7 +17,8 @@ internal static class WaitingRoom
         // The gas lamp on the board is the key: the station throws its shadow back across the felt, and the room falls away beyond.
         content.Child("Gas Lamp", LampAt).Show(GasLamp());
         content.Child("Gas Lamp Globe", LampAt).Show(Globe()).Shadowless();
-        lighting.Key.ShiningFrom(content, LampAt + Axis.Up * FlameHeight, new(0f, 0.14f, -0.1f), angle: 66f, range: 2.2f, intensity: 12f);
+        lighting.InLamp(content, LampAt + Axis.Up * FlameHeight, new(0f, 0.14f, -0.1f), angle: 66f, intensity: 12f, range: 2.2f,
+            clear: 0.06f);
         lighting.Rim.Intensity *= 0.4f;
         lighting.Fill.Intensity *= 0.45f;
         lighting.Atmosphere.Ambient = Color.White * 0.65f;

@@ -19,6 +19,8 @@ public static class Crown
     public static int FirstGem(int disk) => Gems[disk][0];
     private static readonly Vector3[] Ejected = [new(-0.115f, 0.04f, 0f), new(0f, 0.1f, 0f), new(0.115f, 0.04f, 0f)];
     private static readonly Material[] Stones = [Glass.Ruby, Glass.Emerald, Glass.Sapphire];
+    private static readonly Outline[] Signs = [Symbols.Heart, Symbols.Leaf, Symbols.Drop];
+    private static readonly Material[] Enamels = [Enamel.Crimson, Enamel.Green, Enamel.Blue];
 
     /// <summary>The covers' frame: its x runs from the middle of the well, which lies 0.015 to the right of the box's middle.</summary>
     private static readonly Vector3 Covers = new(0.015f, 0f, 0f);
@@ -88,8 +90,18 @@ public static class Crown
                 gems.Add(gem);
             }
             var button = node.Child($"Disk {d + 1} Button", new(0f, 0f, 0.003f));
-            button.Show(Solid.Disc(0.012f, 0.004f).In(Metal.Gold), Symbols.Star.Fitted(0.012f, 0.012f).Face(0.0021f).In(Stones[d] == Glass.Ruby ? Enamel.Crimson : Enamel.Teal));
+            // Each disk's hub carries a sign of its own, so that the three are told apart by shape as well as by their stones.
+            button.Show(Solid.Disc(0.012f, 0.004f).In(Metal.Gold), Signs[d].Fitted(0.014f, 0.014f).Face(0.0021f).In(Enamels[d]));
             var disk = node.Add(new CrownPuzzleDisk { button = button, gemsRing = ring }).Gripped(radius: SettingRadius + 0.004f);
+            // Each disk swings out on a gilt arm from the crown's hub, behind its face, and draws the arm in as it folds home.
+            var arm = face.Child($"Disk {d + 1} Arm", new(0f, 0f, -0.009f));
+            arm.Show(Solid.Box(0.008f, 1f, 0.003f).At(0f, 0.5f, 0f).In(JewelBox.Gilt));
+            arm.Following(reach =>
+            {
+                var to = node.LocalPosition with { Z = 0f };
+                reach.LocalScale = new(1f, MathF.Max(to.Length(), 0.0001f), 1f);
+                reach.LocalRotation = Rotations.About(Axis.Forward, MathF.Atan2(-to.X, to.Y) * 180f / MathF.PI);
+            });
             return disk;
         }).ToArray();
         var buttonNode = face.Pinned("Crown Button", new(0f, -0.062f, 0.004f), local: new(0f, 0f, CrownPuzzle.ButtonRestZ));

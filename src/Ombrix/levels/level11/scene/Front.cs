@@ -14,6 +14,9 @@ internal sealed class Front
     private static readonly Vector3 PinSpot = new(0.08f, 0.092f, 0f);
     private static readonly Vector3 ClueSpot = new(0.2f, 0.14f, 0f);
 
+    /// <summary>How far a lock disk turns on its face for each stop of its pin.</summary>
+    private const float DiskTurn = 20f;
+
     /// <summary>Where each leaf of a ring starts, in places of a quarter turn from where it is drawn.</summary>
     private static readonly int[] InnerStarts = [1, 3, 1, 3], OuterStarts = [3, 1, 3, 1];
 
@@ -94,11 +97,16 @@ internal sealed class Front
             var frame = plate.Child($"{name} Frame", new(0f, y, -0.006f), new(0f, 90f, 0f));
             var disk = frame.Child(name);
             var art = Outline.Circle(0.028f).Extrude(0.004f, 0.0008f).In(field) + Outline.Ring(0.03f, 0.027f).Extrude(0.005f, 0.0008f).In(JewelBox.Gilt)
-                + Outline.Stroke(0.004f, (0f, 0f), (0f, y > 0f ? -0.027f : 0.027f)).Face(0.0042f).In(JewelBox.Gilt)
-                + Symbols.Leaf.Fitted(0.014f, 0.018f).At(0f, y > 0f ? -0.012f : 0.012f).Face(0.0043f).In(Enamel.Green);
+                + Outline.Stroke(0.004f, (0f, 0f), (0f, y > 0f ? -0.0175f : 0.0175f)).Face(0.0042f).In(JewelBox.Gilt)
+                + Symbols.Leaf.Fitted(0.014f, 0.018f).At(0f, y > 0f ? -0.012f : 0.012f).Face(0.0043f).In(Enamel.Green)
+                + Numerals(y > 0f ? FlowerHintView.LeftAnswer : FlowerHintView.RightAnswer, y > 0f ? 270f : 90f).Face(0.0043f).In(JewelBox.Gilt);
             var undo = Quaternion.Inverse(Euler.ToRotation(solvedAngle, 0f, 0f)) * Quaternion.Inverse(frame.LocalRotation);
             return disk.Show(art.Transformed(Matrix4x4.CreateFromQuaternion(undo)));
         }
+        // Round each disk's rim the numbers of its pin, so that the one set now stands at the joint between the disks, where the
+        // leaf hands meet when both are right.
+        static Outline Numerals(int answer, float joint) => Outline.Union(Enumerable.Range(0, 10).Select(i =>
+            Outline.Text($"{i}", 0.0042f).At(Polar.At(0.0215f, joint + DiskTurn * (i - answer)))));
         var upper = Disk("Upper Lock Disk", 0.045f, 180f * FlowerHintView.LeftAnswer / 9f, Enamel.Midnight);
         var lower = Disk("Lower Lock Disk", -0.02f, 180f * FlowerHintView.RightAnswer / 9f, Enamel.Midnight);
         SliderCustom Pin(string name, float x)

@@ -32,8 +32,8 @@ internal static class GemSphere
             var localAxis = half.DirectionToLocal(node.DirectionToWorld(axis));
             half.Show(Track(localRadial, localAxis, combo[i]).At(centre));
             var pivot = half.Child($"Gem {i + 1}", centre);
-            pivot.Show(Fasteners.Jewel(0.0042f, i % 2 == 0 ? Glass.Emerald : Glass.Sapphire).Turned(x: -90f)
-                .Transformed(Matrix4x4.CreateFromQuaternion(Rotations.FromTo(Axis.Back, localRadial))).At(localRadial * (Radius + 0.0022f)));
+            pivot.Show(Fasteners.Jewel(0.0036f, i % 2 == 0 ? Glass.Emerald : Glass.Sapphire).Turned(x: -90f)
+                .Transformed(Matrix4x4.CreateFromQuaternion(Rotations.FromTo(Axis.Back, localRadial))).At(localRadial * (Radius + 0.0008f)));
             return pivot.Turning(new DragRotatorLegacy(), localAxis, -Tilt, Tilt, PartSounds.Dial()).Notched(0f, Tilt)
                 .Dragged(Drag.Up, 0.5f).Gripped(radius: 0.009f, at: localRadial * Radius);
         }).ToArray();
@@ -44,18 +44,23 @@ internal static class GemSphere
     private static Solid Half() => Solid.Shell(Radius, 0.0025f, -90f, 90f, 180f).Turned(y: 90f).At(0f, 0f, -Radius);
 
     /// <summary>
-    /// A groove sunk along the gem's meridian, dark in the gold; at the gem's stop a gilt collar lies on the shell round a little
-    /// domed seat, and at the other end only a plain pewter ring, so that the stop reads by its shape and not by its tint alone.
+    /// A groove cut along the gem's meridian, dark in the gold between two fine lips; at the gem's stop a gilt collar lies on the shell
+    /// round a little domed seat, and at the other end only a plain pewter ring, so that the stop reads by its shape and not by its
+    /// tint alone.
     /// </summary>
     private static Model Track(Vector3 radial, Vector3 axis, float stop)
     {
         Vector3 At(float degrees, float lift = 0.0004f) => Vector3.Transform(radial, Rotations.About(axis, degrees)) * (Radius + lift);
-        var groove = Spine.Sampled(12, t => At(-Tilt + 2f * Tilt * t, -0.0003f)).Tube(0.0009f).In(Metal.BluedSteel);
+        Vector3 Beside(float degrees, float side) =>
+            Vector3.Normalize(At(degrees) + axis * side) * (Radius + 0.00005f);
+        var groove = Spine.Sampled(12, t => At(-Tilt + 2f * Tilt * t, -0.0008f)).Tube(0.0009f).In(Paint.Void)
+            + Model.Merge(new[] { -0.0015f, 0.0015f }.Select(side =>
+                Spine.Sampled(12, t => Beside(-Tilt - 4f + 2f * (Tilt + 4f) * t, side)).Tube(0.00045f).In(Metal.Gold).Handled(0.6f)));
         Model Mark(float degrees, Model mark) =>
             mark.Transformed(Matrix4x4.CreateFromQuaternion(Rotations.FromTo(Axis.Up, At(degrees) / (Radius + 0.0004f)))).At(At(degrees, 0f));
-        var collar = Solid.Torus(0.0052f, 0.0009f).In(Metal.Gold with { Color = new(1f, 0.62f, 0.18f) })
-            + Profile.From(0.0022f).Dome(0.0012f).Lathe().In(Metal.Gold).Handled(0.5f);
-        return groove + Mark(stop, collar) + Mark(-stop, Solid.Torus(0.0048f, 0.0005f).In(Metal.Pewter));
+        var collar = Solid.Torus(0.0036f, 0.0007f).In(Metal.Gold with { Color = new(1f, 0.62f, 0.18f) })
+            + Profile.From(0.0018f).Dome(0.001f).Lathe().In(Metal.Gold).Handled(0.5f);
+        return groove + Mark(stop, collar) + Mark(-stop, Solid.Torus(0.0032f, 0.00045f).In(Metal.Pewter));
     }
 }
 

@@ -20,11 +20,21 @@ internal sealed class Interior
 
     private static readonly float FacingBack = 180f, FacingLeft = 90f, FacingRight = -90f;
 
+    /// <summary>Where the wheels that turn the flight stand across the box, at the far end of its pit.</summary>
+    private const float FlightWheelX = -0.235f;
+
+    /// <summary>How far a part has turned about the floor's upright from where it was built.</summary>
+    private static float TurnAboutZ(Node part)
+    {
+        var right = Vector3.Transform(Vector3.UnitX, part.LocalRotation);
+        return MathF.Atan2(right.Y, right.X) * 180f / MathF.PI;
+    }
+
     public Interior(JewelBox box)
     {
         Floor = box.Interior;
         Floor.Show(Deckings());
-        FloorWheels(Floor);
+        ClockworkLamp(Floor);
         Bug = BuildLadyBug(Floor);
         First = BuildFirst(box);
         Token = BuildToken(box);
@@ -47,9 +57,9 @@ internal sealed class Interior
     {
         var floor = Outline.Rect(0.6f, 0.36f, 0.01f)
             - Outline.Rect(0.1f, 0.06f).At(0.26f, 0.035f) - Outline.Rect(0.09f, 0.06f).At(0.145f, -0.03f)
-            - Outline.Rect(0.15f, 0.075f).At(-0.155f, -0.03f) - Outline.Circle(0.035f).At(0.17f, 0.12f);
+            - Outline.Rect(0.165f, 0.075f).At(-0.1625f, -0.03f) - Outline.Circle(0.035f).At(0.17f, 0.12f);
         var pits = Solid.Box(0.1f, 0.06f, 0.038f).At(0.26f, 0.035f, -0.02f) + Solid.Box(0.09f, 0.06f, 0.038f).At(0.145f, -0.03f, -0.02f)
-            + Solid.Box(0.15f, 0.075f, 0.038f).At(-0.155f, -0.03f, -0.02f)
+            + Solid.Box(0.165f, 0.075f, 0.038f).At(-0.1625f, -0.03f, -0.02f)
             + Solid.Cylinder(0.035f, 0.038f).Turned(x: 90f).At(0.17f, 0.12f, -0.039f);
         // Plates of 6 cm, laid with a hair's gap so that the dark bed shows between them.
         const float plate = 0.06f;
@@ -59,46 +69,28 @@ internal sealed class Interior
             where (i + j) % 2 == 0
             select Outline.Rect(plate, plate).At(-0.27f + plate * i, -0.15f + plate * j));
         var gap = 0.0006f;
-        return (floor & steel).Offset(-gap).Extrude(0.003f, 0.0006f).In(Steel)
-            + (floor - steel).Offset(-gap).Extrude(0.003f, 0.0006f).In(Brass).Handled(0.3f)
+        // Each plate is engraved with a ruled border and a rosette, so that the floor reads as a clockmaker's work and not a board.
+        var engraving = Outline.Union(
+            from i in Enumerable.Range(0, 10)
+            from j in Enumerable.Range(0, 6)
+            let centre = new Vector2(-0.27f + plate * i, -0.15f + plate * j)
+            select Outline.Rect(plate - 0.009f, plate - 0.009f, 0.002f).Border(0.0009f).At(centre)
+                + Scrollwork.Rosette(0.009f, 8).At(centre));
+        return (floor & steel).Offset(-gap).Extrude(0.003f, 0.0006f).Engraved(Steel, engraving, 0.6f, 0.36f)
+            + (floor - steel).Offset(-gap).Extrude(0.003f, 0.0006f).Engraved(Brass, engraving, 0.6f, 0.36f).Handled(0.3f)
             + floor.Extrude(0.003f, 0f).At(0f, 0f, -gap).In(Metal.Iron)
             // The pits are lined in walnut, seen from inside, so that the lamp under the lid reaches down into them.
             + pits.InsideOut().Shaded(0.35f).In(Wood.Walnut);
     }
 
-    /// <summary>
-    /// Wheels that turn for ever, sunk in the floor where the ladybug does not walk, in a warm cone of light from under the lid: they
-    /// wake with the rest of the clockwork, which is hidden until the sides fall.
-    /// </summary>
-    private static void FloorWheels(Node floor)
-    {
-        // Two trains, each a driver and the wheels it meshes with, drawn in the floor's plane (its y mirrored, as the wheels are turned over).
-        var left = new Gear(30, 0.0022f) { Centre = new(-0.21f, -0.1f) };
-        var right = new Gear(32, 0.0022f) { Centre = new(0.235f, 0.12f) };
-        (Gear Gear, float Speed)[] wheels =
-        [
-            (left, 12f), (left.Meshing(18, 342f), 12f), (left.Meshing(24, 110f), 12f),
-            (right, 9f), (right.Meshing(20, 174f), 9f),
-        ];
-        foreach (var (gear, speed) in wheels)
-        {
-            var node = floor.Child($"Wheel {gear.Teeth}", new(gear.Centre.X, -gear.Centre.Y, 0.002f));
-            node.Show(gear.Wheel(gear.Teeth % 10 == 0 ? Metal.Gold : Metal.Brass).Turned(x: 180f),
-                Solid.Cylinder(0.004f, 0.006f).Turned(x: 90f).In(Metal.Steel));
-            node.Add(new Spinner(Axis.Forward, speed * gear.Ratio));
-            node.Shadowless();
-
-            // Each arbor runs up into a screwed cock that reaches in over its wheel from a post, with a jewel where it turns.
-            var reach = gear.Radius + 0.012f;
-            var cock = Outline.Stroke(0.009f, (0f, 0f), (reach, 0f)) + Outline.Circle(0.0075f) + Outline.Circle(0.0065f).At(reach, 0f);
-            var arm = cock.Extrude(0.0025f, 0.0008f).Turned(x: 180f).In(JewelBox.Gilt).Handled(0.3f)
-                + Fasteners.Jewel(0.0035f, Glass.Ruby, JewelBox.Gilt).Turned(x: 180f).Up(0f).At(0f, 0f, 0.0025f)
-                + Fasteners.Screw(0.003f, Metal.BluedSteel).Turned(x: 180f).At(reach, 0f, 0.0025f)
-                + Solid.Cylinder(0.004f, 0.009f).Turned(x: 90f).At(reach, 0f, -0.009f).In(Brass);
-            floor.Show(arm.Turned(z: 40f + 75f * gear.Teeth).At(gear.Centre.X, -gear.Centre.Y, 0.011f));
-        }
+    /// <summary>A warm cone of light from under the lid, which wakes with the rest of the clockwork once the sides fall.</summary>
+    private static void ClockworkLamp(Node floor) =>
         Lighting.Spot(floor, "Clockwork Lamp", new(0f, 0.05f, 0.26f), new(0f, -0.02f, 0f), Lighting.Warm, 2.2f, angle: 84f, reach: 2f);
-    }
+
+    /// <summary>A wheel lying in the floor's plane (its y mirrored, as the wheel is turned over), on a node at its centre.</summary>
+    private static Node FlatWheel(Node container, string name, Gear gear, float z, Material metal) =>
+        container.Child(name, new(gear.Centre.X, -gear.Centre.Y, z)).Show(gear.Wheel(metal, 0.003f).Turned(x: 180f),
+            Solid.Cylinder(0.0035f, z + 0.004f).Turned(x: 90f).At(0f, 0f, -z).In(Metal.Steel));
 
     private static LadyBugController BuildLadyBug(Node floor)
     {
@@ -139,11 +131,23 @@ internal sealed class Interior
         var baseRot = leverPost.Hinge(new DragRotatorLegacy(), Axis.Right, opensTo: 80f).Dragged(Drag.Up, 0.5f)
             .Gripped(new Vector3(0.02f, 0.02f, 0.04f), new(0f, 0f, 0.02f)).Unsaved();
 
+        // The turntable's rim is toothed, and a spur wheel of as many teeth at the foot of the handwheel's post turns it through an
+        // idler, so that the table turns as far as the hand and the same way.
+        var rim = new Gear(34, 0.002f) { Centre = new(0.26f, 0.03f) };
+        var idler = rim.Meshing(12, 90f);
+        var spur = idler.Meshing(34, 90f);
         var platform = container.Child("Turntable", new(0.26f, -0.03f, 0f)).Unsaved();
-        platform.Show(Solid.Cylinder(0.034f, 0.004f).Turned(x: 90f).In(Brass), Dials.Ticks(12, 0.03f, 0.004f, 0.0012f).Face(0f).Turned(x: 180f).At(0f, 0f, 0.0042f)
+        platform.Show(rim.Outline.Extrude(0.004f, 0.0005f).Turned(x: 180f).In(Brass).Handled(0.2f),
+            Outline.Ring(0.026f, 0.012f).Extrude(0.0012f, 0.0004f).Turned(x: 180f).At(0f, 0f, 0.004f).In(Metal.Gold),
+            Dials.Ticks(12, 0.03f, 0.004f, 0.0012f).Face(0f).Turned(x: 180f).At(0f, 0f, 0.0042f)
             .In(JewelBox.Gilt), Solid.Box(0.05f, 0.008f, 0.002f).At(0f, 0f, 0.0045f).In(Steel));
-        var crankNode = container.Child("Turntable Crank", new(0.3f, -0.1f, 0.03f)).Unsaved();
-        container.Show(Solid.Cylinder(0.005f, 0.03f).Turned(x: 90f).At(0.3f, -0.1f, 0f).In(Brass));
+        var crankAt = new Vector3(spur.Centre.X, -spur.Centre.Y, 0.03f);
+        var crankNode = container.Child("Turntable Crank", crankAt).Unsaved();
+        container.Show(Solid.Cylinder(0.005f, 0.03f).Turned(x: 90f).At(crankAt with { Z = 0f }).In(Brass),
+            Fasteners.Screw(0.004f, Steel).Turned(x: 180f).At(idler.Centre.X, -idler.Centre.Y, 0.0075f));
+        crankNode.Child("Turntable Spur", new(0f, 0f, 0.0015f - crankAt.Z)).Show(spur.Wheel(Brass, 0.003f).Turned(x: 180f));
+        FlatWheel(container, "Turntable Idler", idler, 0.001f, Metal.Gold)
+            .Geared(Axis.Forward, () => idler.Ratio * TurnAboutZ(platform));
         // The wheel waits sunk down its post, and pops up to the hand once the ladybug stands on the turntable.
         var wheel = crankNode.Child("Turntable Wheel", new(0f, 0f, -CrankSunk)).Unsaved().Show(Handles.Wheel(0.018f, 5, Metal.Gold).Turned(x: 90f));
         var popUp = new Clip().MoveTo(wheel, new(0f, 0f, -CrankSunk), at: 0f, time: 0f).MoveTo(wheel, Vector3.Zero, at: 0f, time: 0.5f, Ease.OutBack);
@@ -259,11 +263,25 @@ internal sealed class Interior
         var turntable = rising.Child("Small Turntable", new(0f, 0f, 0.002f)).Unsaved();
         turntable.Show(Solid.Cylinder(0.016f, 0.003f).Turned(x: 90f).In(JewelBox.Gilt), Solid.Box(0.024f, 0.003f, 0.0005f).At(0f, 0f, 0.003f).In(Steel));
 
-        var crankNode = container.Child("Flight Crank", new(-0.13f, -0.115f, 0.035f)).Unsaved();
-        container.Show(Solid.Cylinder(0.006f, 0.035f).Turned(x: 90f).At(-0.13f, -0.115f, 0f).In(Brass));
-        // The crank folds back against the box's wall while the stairs may not turn, and swings out again when they may.
+        // The crank turns the flight through a pair of wheels beside the pit, two to one, as the flight turns half as far as the crank
+        // and the other way. The wheels stand in the plane across the box (an outline's x is down, its y to the front).
+        var flightWheel = new Gear(24, 0.0025f) { Centre = new(0f, -0.03f) };
+        var crankWheel = flightWheel.Meshing(12, 231f);
+        var crankAt = new Vector3(-0.258f, crankWheel.Centre.Y, -crankWheel.Centre.X);
+        stairs.Child("Flight Wheel", new(FlightWheelX + 0.15f, 0f, 0f)).Show(flightWheel.Wheel(Brass, 0.003f).Turned(y: 90f),
+            Solid.Cylinder(0.003f, 0.084f).Turned(z: 90f).In(Steel));
+        var crankNode = container.Child("Flight Crank", crankAt).Unsaved();
+        crankNode.Child("Flight Crank Wheel", new(FlightWheelX - crankAt.X, 0f, 0f)).Show(crankWheel.Wheel(Metal.Gold, 0.003f).Turned(y: 90f),
+            Solid.Cylinder(0.003f, FlightWheelX - crankAt.X + 0.004f).Turned(z: -90f).At(-0.004f, 0f, 0f).In(Steel));
+        // A cheek stands on the floor by the pit and carries the crank's arbor in a brass boss.
+        var cheek = Outline.Polygon((-0.016f, 0f), (0.016f, 0f), (0.009f, crankAt.Z), (-0.009f, crankAt.Z)) + Outline.Circle(0.009f).At(0f, crankAt.Z);
+        container.Show((cheek - Outline.Circle(0.0032f).At(0f, crankAt.Z)).Extrude(0.003f, 0.0008f).Turned(y: 90f)
+                .At(crankAt.X + 0.006f, crankAt.Y, 0f).In(Brass).Handled(0.3f),
+            Fasteners.Rivet(0.002f, Brass).Turned(y: 90f).At(crankAt.X + 0.006f, crankAt.Y - 0.011f, 0.004f),
+            Fasteners.Rivet(0.002f, Brass).Turned(y: 90f).At(crankAt.X + 0.006f, crankAt.Y + 0.011f, 0.004f));
+        // The crank folds out along its arbor while the stairs may not turn, and swings in again when they may.
         var arm = crankNode.Child("Flight Crank Arm").Unsaved().Show(Handles.Crank(0.025f, Metal.Gold, Ivory.Polished).Turned(y: 90f));
-        var folded = new Vector3(CrankFold, 0f, 0f);
+        var folded = new Vector3(-CrankFold, 0f, 0f);
         var handleAnim = container.Add(new Animator()
             .State("rotHandleFold", new Clip().MoveTo(arm, Vector3.Zero, at: 0f, time: 0f).MoveTo(arm, folded, at: 0f, time: 0.35f))
             .State("rotHandleExtend", new Clip().MoveTo(arm, folded, at: 0f, time: 0f).MoveTo(arm, Vector3.Zero, at: 0f, time: 0.45f, Ease.OutBack)));

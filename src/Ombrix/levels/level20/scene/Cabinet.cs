@@ -23,7 +23,10 @@ internal static class Cabinet
             .Mirror().MirrorZ();
         var postRivets = Fasteners.Rivet(0.003f, Gunmetal).Row(8, 0f, Height / 8f).At(Width / 2f - 0.011f + 0.004f, Foot + Height / 16f, -Depth / 2f - 0.004f)
             .Mirror();
-        var plinth = Outline.Rect(Width + 0.04f, Depth + 0.04f, 0.01f).Mould(Mouldings.Plinth(Foot, 0.02f)).Flat();
+        // The plinth stands on four turned feet, so that the bench shows under it.
+        const float feet = 0.016f;
+        var plinth = Outline.Rect(Width + 0.04f, Depth + 0.04f, 0.01f).Mould(Mouldings.Plinth(Foot - feet, 0.02f)).Flat().Up(feet)
+            + Columns.Foot(0.026f, feet + 0.001f).At(Width / 2f + 0.005f, 0f, Depth / 2f + 0.005f).Mirror().MirrorZ();
         var cornice = Outline.Rect(Width + 0.01f, Depth + 0.01f, 0.006f).Mould(Mouldings.Cornice(0.028f, 0.016f)).Flat().Up(top - 0.028f);
         var lid = Solid.Box(Width - 0.02f, 0.004f, Depth - 0.02f, bevel: 0.0015f).At(0f, top + 0.002f, 0f);
         // The lid is lined in gilt like the faces, inside a row of screws round its edge.
@@ -49,14 +52,14 @@ internal static class Cabinet
             + lining.Face(0.0003f).At(0f, 0f, -Panels.RivetedDepth).In(Metal.OldBrass);
     }
 
-    /// <summary>Stacked porcelain skirts on the front corners of the lid, each capped by a copper terminal, standing on the origin.</summary>
+    /// <summary>Stacked porcelain skirts on the four corners of the lid, each capped by a copper terminal, standing on the origin.</summary>
     public static Model Insulators()
     {
         var skirt = Profile.From(0.012f, 0f).Up(0.004f).Through((0.02f, 0.008f), (0.021f, 0.011f)).Through((0.012f, 0.014f));
-        var stack = Coarse.Lathe(Profile.From(0.01f, 0f).Up(0.04f).Dome(0.006f), Porcelain)
-            + Coarse.Lathe(skirt, Porcelain).Up(0.004f) + Coarse.Lathe(skirt, Porcelain).Up(0.017f) + Coarse.Lathe(skirt, Porcelain).Up(0.03f);
-        var terminal = Coarse.Lathe(Profile.From(0.006f, 0.045f).Up(0.008f).Out(0.004f).Up(0.004f).In(0.004f).Up(0.006f).Dome(0.003f)).In(Metal.Copper).Handled(0.6f);
-        return (stack + terminal).At(Width / 2f - 0.035f, 0f, -Depth / 2f + 0.035f).Mirror();
+        var stack = Profile.From(0.01f, 0f).Up(0.04f).Dome(0.006f).Lathe().In(Porcelain)
+            + skirt.Lathe().In(Porcelain).Up(0.004f) + skirt.Lathe().In(Porcelain).Up(0.017f) + skirt.Lathe().In(Porcelain).Up(0.03f);
+        var terminal = Profile.From(0.006f, 0.045f).Up(0.008f).Out(0.004f).Up(0.004f).In(0.004f).Up(0.006f).Dome(0.003f).Lathe().In(Metal.Copper).Handled(0.6f);
+        return (stack + terminal).At(Width / 2f - 0.035f, 0f, -Depth / 2f + 0.035f).Mirror().MirrorZ();
     }
 
     /// <summary>

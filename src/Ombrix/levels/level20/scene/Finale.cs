@@ -28,7 +28,8 @@ internal static class Finale
         var bulbCoils = Enumerable.Range(0, 4).Select(i =>
         {
             var at = Vectors.Polar(0.05f, 45f + 90f * i);
-            bulbs.Child($"Bulb {i}", new(at.X, 0.03f, at.Y)).Show(Level20Items.BulbModel.Scaled(0.8f));
+            // Each bulb is screwed into a porcelain cup on a copper stem from the generator's foot.
+            bulbs.Child($"Bulb {i}", new(at.X, 0.03f, at.Y)).Show(Level20Items.BulbModel.Scaled(0.8f), BulbSeat);
             return bulbs.Child($"Glow {i}", new(at.X, 0.03f + 0.8f * 0.026f, at.Y))
                 .Show(Solid.Sphere(0.8f * 0.0158f), Glass.Frosted).Get<MeshRenderer>()!;
         }).ToArray();
@@ -65,8 +66,14 @@ internal static class Finale
         var portalNode = hall.Child("Portal", PortalCentre).Show(PortalRing()).Saved();
         var donut = hall.Child("Portal Ring", PortalCentre).Show(Solid.Torus(0.1f, 0.005f).Turned(x: -90f), Glow.Violet).Saved();
         var flare = hall.Child("Flare", PortalCentre).Show(Solid.Sphere(0.03f), Glow.White).Saved();
-        var ball = hall.Child("Ball", PortalCentre).Show(Solid.Sphere(0.03f), Glow.Aqua).Add(new ElectroBall20());
+        var ballNode = hall.Child("Ball", PortalCentre).Show(Solid.Sphere(0.03f), Glow.Aqua);
+        // The ball is held by its arc, which jumps down to the emitter in the well below it.
+        ballNode.Child("Arc").Shadowless().Show(Spine.Lines((0f, -0.028f, 0f), (0.008f, -0.06f, 0.003f), (-0.006f, -0.1f, -0.002f), (0.007f, -0.14f, 0.002f),
+            (-0.004f, -0.18f, 0f), (0f, -0.215f, 0f)).Tube(0.0016f, 0.0008f), Glow.Of(new(0.55f, 0.85f, 1f), 3f));
+        var ball = ballNode.Add(new ElectroBall20());
         var vortex = hall.Child("Vortex", PortalCentre).Show(Vortex()).Saved();
+        // Its light falls on the ring, the coils and the lid round it, and goes with it.
+        Lighting.Lamp(vortex, new(0f, 0f, -0.03f), new(0.62f, 0.42f, 1f), intensity: 1.8f, range: 0.55f);
 
         var (robot, hand) = RobotArm(hall);
         var fuse = hand.Child("Fuse", new(0f, 0f, -0.012f));
@@ -130,13 +137,18 @@ internal static class Finale
         return covers;
     }
 
+    /// <summary>A porcelain lamp cup below a bulb's base at the origin, on a copper stem down to the lid and a strap in to the coil.</summary>
+    private static Model BulbSeat =>
+        Profile.From(0.006f, -0.012f).Up(0.002f).Out(0.0035f).Up(0.01f).In(0.0015f).Down(0.003f).Lathe().In(Cabinet.Porcelain)
+        + (Solid.Cylinder(0.0022f, 0.02f).Up(-0.031f) + Solid.Cylinder(0.0045f, 0.003f).Up(-0.031f)).In(Metal.Copper).Handled(0.3f);
+
     /// <summary>A coil standing on the origin: an iron foot, a porcelain core wound in copper, a brass cap and its spark ball.</summary>
     private static Model Coil(float height, float turns)
     {
-        var foot = Coarse.Lathe(Profile.From(0.042f, 0f).Up(0.006f).Cove(0.008f, -0.008f).Up(0.004f)).In(Cabinet.Gunmetal).Handled(0.3f);
-        var core = Coarse.Lathe(Profile.From(0.024f, 0.018f).Up(height - 0.02f), Cabinet.Porcelain);
+        var foot = Profile.From(0.042f, 0f).Up(0.006f).Cove(0.008f, -0.008f).Up(0.004f).Lathe().In(Cabinet.Gunmetal).Handled(0.3f);
+        var core = Profile.From(0.024f, 0.018f).Up(height - 0.02f).Lathe().In(Cabinet.Porcelain);
         var winding = Spine.Helix(0.027f, height - 0.04f, turns).Tube(0.0028f).Up(0.028f).In(Metal.Copper);
-        var cap = Coarse.Lathe(Profile.From(0.03f, height - 0.004f).Up(0.004f).Ovolo(0.006f, -0.012f).Up(0.004f)).In(Metal.Brass).Handled(0.4f);
+        var cap = Profile.From(0.03f, height - 0.004f).Up(0.004f).Ovolo(0.006f, -0.012f).Up(0.004f).Lathe().In(Metal.Brass).Handled(0.4f);
         var ball = Solid.Sphere(0.008f).Up(height + 0.014f).In(Metal.Copper);
         return foot + core + winding + cap + ball;
     }
@@ -164,12 +176,24 @@ internal static class Finale
         var rim = Outline.Ring(0.128f, 0.108f).Extrude(0.014f, bevel: 0.003f).At(0f, 0f, 0.007f).In(Metal.Brass).Handled(0.3f);
         var studs = Solid.Sphere(0.004f).At(0.118f, 0f, -0.008f).AroundZ(16).In(Metal.Copper);
         var ticks = Dials.Ticks(48, 0.124f, 0.008f, 0.0012f).Face(0.0004f).At(0f, 0f, -0.0075f).In(Paint.Ink);
-        return rim + studs + ticks;
+        // Far behind the ring, where the throat will end, the portal's skin glows faintly from the moment the ring appears.
+        var skin = Solid.Disc(0.108f, 0.002f).At(0f, 0f, 0.1f).In(Glow.Of(new(0.14f, 0.05f, 0.3f), 0.7f));
+        return rim + studs + ticks + skin;
     }
 
-    private static Model Vortex() =>
-        Spine.Spiral(0.01f, 0.1f, 2.5f).Stroke(0.012f).Around(3).Face().Turned(y: 180f).In(Glow.Violet)
-        + Solid.Disc(0.102f, 0.002f).At(0f, 0f, 0.002f).In(Glow.Of(new(0.25f, 0.08f, 0.5f), 1.5f));
+    /// <summary>
+    /// The portal's throat: a funnel that falls away behind the ring into a white-hot point, with three layers of spiral arms winding
+    /// down it, each deeper one smaller and brighter, so that it reads as a depth and not a disc.
+    /// </summary>
+    private static Model Vortex()
+    {
+        var funnel = Coarse.Lathe(Profile.From(0.104f, 0f).Through((0.08f, 0.02f), (0.045f, 0.05f), (0.018f, 0.085f)).To(0f, 0.095f))
+            .InsideOut().Turned(x: 90f).In(Glow.Of(new(0.16f, 0.05f, 0.34f), 1.2f));
+        var arms = Model.Merge(new[] { (0f, 1f, 1.6f), (0.03f, 0.66f, 2.4f), (0.058f, 0.36f, 3.4f) }.Select((layer, i) =>
+            Spine.Spiral(0.006f, 0.098f, 1.6f).Stroke(0.009f, 0.003f).Around(3).Turned(25f * i).Face().Scaled(layer.Item2)
+                .At(0f, 0f, layer.Item1 - 0.002f).In(Glow.Of(new(0.62f, 0.4f, 1f), layer.Item3))));
+        return funnel + arms + Solid.Sphere(0.012f).At(0f, 0f, 0.088f).In(Glow.Of(new(0.9f, 0.85f, 1f), 6f));
+    }
 
     /// <summary>Where the robot's hand holds the fragment when it is reached out.</summary>
     private static readonly Vector3 RobotReach = new(0f, 0.2f, 0.05f);

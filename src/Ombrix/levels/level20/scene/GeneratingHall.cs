@@ -15,7 +15,14 @@ internal static class GeneratingHall
     /// <returns>The arcs' lights, which go out as the portal opens.</returns>
     public static Light[] Build(Node desk, float centre)
     {
-        Lighting.Rig(desk, size: 0.9f, centre: new(0f, centre, 0f));
+        var lighting = Lighting.Rig(desk, size: 0.9f, centre: new(0f, centre, 0f));
+        // The bench's own lamp stands at the cabinet's front left: its key light throws the cabinet's shadow back across the bench,
+        // and the rig's other two lamps only keep its far sides from going black.
+        var aim = new Vector3(0f, centre, 0f);
+        lighting.InLamp(desk, BenchLamp.Bulb(ShadeAt, aim), aim, angle: 56f, intensity: 8.5f, range: 3f).Color = new(1f, 0.86f, 0.64f);
+        lighting.Fill.Intensity *= 0.5f;
+        lighting.Rim.Intensity *= 0.7f;
+        lighting.Atmosphere.Pool = new LightPool(Vector3.Zero, 0.9f, 1.8f);
         var before = desk.Below<Light>().ToHashSet();
         Hall(desk);
         var arcs = desk.Below<Light>().Where(light => !before.Contains(light)).ToArray();
@@ -23,16 +30,22 @@ internal static class GeneratingHall
         foreach (var arc in arcs)
             arc.Node.Saved();
         desk.Child("Bench").Show(Tables.Desk(1.8f, 1.1f, Wood.DarkOak));
-        Props.Lamp(desk, new(-0.7f, 0f, 0.3f));
+        desk.Child("Lamp").Show(BenchLamp.Build(LampFoot, ShadeAt, aim, Green));
         // What the electrician left on the bench: a test meter turned towards the cabinet, a coil of cable, the wiring diagram
         // and a spare insulator.
         desk.Child("Bench Things").Show(Meter().Turned(y: -35f).At(0.62f, 0f, 0.28f)
-            + CableCoil().At(-0.6f, 0f, -0.32f)
-            + Props.Drawing(Diagram(), 0.2f, 0.15f).Turned(y: 12f).At(0.55f, 0.0005f, -0.3f)
-            + Coarse.Lathe(Profile.From(0.018f, 0f).Up(0.01f).Bead(0.006f, 0.006f).Up(0.004f).Bead(0.006f, 0.005f).Up(0.006f).In(0.01f).Up(0.008f).Dome(0.004f),
-                Cabinet.Porcelain).At(0.78f, 0f, -0.12f));
+            + CableCoil().At(0.7f, 0f, -0.4f)
+            + Props.Drawing(Diagram(), 0.2f, 0.15f).Turned(y: 12f).At(0.48f, 0.0005f, -0.3f)
+            + Profile.From(0.018f, 0f).Up(0.01f).Bead(0.006f, 0.006f).Up(0.004f).Bead(0.006f, 0.005f).Up(0.006f).In(0.01f).Up(0.008f).Dome(0.004f).Lathe()
+                .In(Cabinet.Porcelain).At(0.78f, 0f, -0.12f));
         return arcs;
     }
+
+    /// <summary>
+    /// Where the bench's lamp stands, off the cabinet's front left, clear of every close-up and of the side that the transformation is watched from, its arm reaching in so
+    /// that its shade looks down at the cabinet's front.
+    /// </summary>
+    private static readonly Vector3 LampFoot = new(-0.86f, 0f, -0.28f), ShadeAt = new(-0.62f, 0.6f, -0.36f);
 
     /// <summary>A test meter on a walnut base: its needle dial in a turned brass case, two terminals before it.</summary>
     private static Model Meter()

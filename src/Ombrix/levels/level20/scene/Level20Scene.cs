@@ -387,12 +387,13 @@ public static class Level20Scene
             {
                 // A bulb behind a clear lens in a brass cup, its filament and its guard wires in front of it.
                 var at = new Vector3(x, y + 0.02f, 0f);
-                var guard = Outline.Rect(0.0007f, 0.017f).Turned(45f) + Outline.Rect(0.0007f, 0.017f).Turned(-45f);
+                // A ring of wire over the glass, held by three short stays from the cup, clear of the filament.
+                var guard = Outline.Ring(0.0083f, 0.0076f) + Outline.Rect(0.0007f, 0.0028f).At(0f, 0.0094f).Around(3);
                 screen.Show(Profile.From(0.0112f, 0f).Up(0.0012f).Bead(0.0018f).Up(0.0005f).In(0.0022f).Down(0.0008f).LatheRing().Facing().In(Metal.Brass).Handled(0.4f)
                         .At(at.X, at.Y, -0.0135f)
                     + Spine.Through((-0.0035f, -0.002f, 0f), (-0.0018f, 0.0015f, 0f), (0f, -0.0012f, 0f), (0.0018f, 0.0015f, 0f), (0.0035f, -0.002f, 0f)).Tube(0.00035f)
                         .At(at.X, at.Y, -0.0205f).In(Metal.Silver)
-                    + (guard.Extrude(0.0006f, 0f) + Outline.Circle(0.0013f).Extrude(0.0009f, 0.0003f)).At(at.X, at.Y, -0.0232f).In(Metal.OldBrass)
+                    + guard.Extrude(0.0006f, 0f).At(at.X, at.Y, -0.0232f).In(Metal.OldBrass)
                     + Solid.Sphere(0.0095f).Scaled(1f, 1f, 0.32f).At(at.X, at.Y, -0.0195f).In(Glass.Clear));
                 return screen.Child($"Lamp {x} {y}", new(x, y + 0.02f, -0.016f))
                     .Show(Solid.Sphere(0.0075f).Scaled(1f, 1f, 0.5f), Glass.Frosted)
@@ -455,7 +456,7 @@ public static class Level20Scene
     private static T PickupPlace<T>(Node top, string name, Vector3 at, string item, Model lying, Func<Pickable, T> view) where T : PickupView20
     {
         var stand = Profile.From(0.03f, -at.Y).Up(0.006f).Cove(0.01f, -0.016f).Up(at.Y - 0.03f).Out(0.018f).Up(0.008f).Round(0.002f).In(0.004f).Down(0.004f);
-        var place = top.Child($"{name} Place", at).Show(Coarse.Lathe(stand, Cabinet.Gunmetal).Handled(0.3f)
+        var place = top.Child($"{name} Place", at).Show(stand.Lathe().In(Cabinet.Gunmetal).Handled(0.3f)
             + Solid.Cylinder(0.029f, 0.002f).Up(-0.004f).In(Cloth.Baize));
         var model = place.Child(name).Show(lying);
         return place.View($"{name} Lies", view(model.Pickup(item))).SeenFrom(distance: 0.3f, yaw: 180f, pitch: 40f).SeenFrom(distance: 0.3f, pitch: 40f)

@@ -97,14 +97,15 @@ internal static class SymbolsPanel
         var lines = Outline.Union(Enumerable.Range(0, 4).Select(line =>
             Outline.Rect(DiscRadius - 0.045f, 0.005f, 0.0025f).At(0.045f + (DiscRadius - 0.045f) / 2f - 0.008f, 0f).Turned(90f * line)));
         var hub = Outline.Union(Enumerable.Range(0, 4).Select(line =>
-            Signs[line].Fitted(0.017f, 0.017f).At(Polar.At(0.024f, 90f * line))));
+            Signs[line].Fitted(0.022f, 0.022f).At(Polar.At(0.028f, 90f * line))));
         var marks = Outline.Union(Enumerable.Range(0, 4).Select(line =>
             (Outline.Ring(PieceRadius + 0.004f, PieceRadius + 0.0015f) + Signs[line].Fitted(0.022f, 0.022f)).At(Polar.At(RailStart, 90f * line))));
         return Solid.Disc(DiscRadius, 0.01f).In(Field)
             + Outline.Ring(DiscRadius, DiscRadius - 0.01f).Extrude(0.013f).In(Metal.Copper).Handled(0.5f)
             + Dials.Ticks(72, DiscRadius - 0.013f, 0.006f, 0.0012f).Face().Raised(0.01f).In(Metal.Brass)
             + lines.Face().Raised(0.01f).In(Metal.OldBrass)
-            + (hub + marks).Face().Raised(0.01f).In(Ivory.Bone)
+            // The signs are cast in relief, so that they read by their shape and catch the lamp.
+            + (hub + marks).Emboss(0.0014f, 0.0008f).Raised(0.01f).In(Metal.Brass).Handled(0.3f)
             + Outline.Circle(0.011f).Emboss(0.004f).Raised(0.01f).In(Metal.Brass);
     }
 

@@ -21,7 +21,8 @@ internal static class CartographersLibrary
             Props.Inkwell().At(-0.45f, 0f, -0.34f),
             Props.Magnifier().Turned(y: 40f).At(0.28f, 0f, -0.38f),
             Props.Drawing(Coast(0.14f), 0.2f, 0.26f).Turned(y: 12f).At(-0.5f, 0.001f, -0.12f));
-        Props.Lamp(desk, LampAt);
+        var lamp = desk.Child("Lamp", LampAt).Show(StudentLamp());
+        Lighting.Lamp(lamp, new Vector3(0f, 0.33f, 0f), Lighting.Candle, 1.2f, 1.5f);
 
         // The brass lamp is the key light: it stands at the front left, and throws the cabinet's shadow back across the table.
         var key = lighting.Key;
@@ -54,6 +55,28 @@ internal static class CartographersLibrary
             .Lamp(Side.Right, along: 1.6f, up: 1.8f, Lighting.Candle, Rooms.Sconce(Lighting.Candle), intensity: 0.6f)
             .Against(Side.Front, Rooms.Sideboard(1.4f, 0.9f, 0.45f, oak), along: -0.6f)
             .Against(Side.Front, Chart(0.9f, 0.7f, 3), along: 1.1f);
+    }
+
+    /// <summary>
+    /// A brass student lamp: a weighted foot, a fluted pillar behind carrying the oil font on a collar, and on an arm the burner
+    /// under a green cased-glass shade, its chimney aglow beneath it.
+    /// </summary>
+    private static Model StudentLamp()
+    {
+        var pillarAt = new Vector3(0f, 0f, 0.1f);
+        var foot = Profile.From(0.08f).Up(0.008f).Ovolo(0.014f, -0.025f).Bead(0.006f).Up(0.006f).In(0.02f).Lathe();
+        var pillar = Columns.Fluted(0.009f, 0.42f, Metal.Brass, Metal.Gold).Up(0.03f)
+            + Columns.Finial(0.05f).Up(0.45f).In(Metal.Brass);
+        var font = Profile.From(0.012f, 0.3f).Ovolo(0.03f, 0.032f).Ovolo(0.03f, -0.03f).Bead(0.006f).Reeded(16, 0.06f).In(Metal.Brass);
+        var arm = Solid.Rod(pillarAt + new Vector3(0f, 0.3f, 0f), new(0f, 0.27f, 0f), 0.005f).In(Metal.Brass)
+            + Profile.From(0.018f, 0.255f).Bead(0.008f).Cove(0.012f, 0.01f).Up(0.004f).Lathe().In(Metal.Brass);
+        var chimney = Profile.From(0.016f, 0.28f).Through((0.02f, 0.3f), (0.012f, 0.34f)).Up(0.04f).Lathe()
+            .In(Glass.Frosted with { Emission = new(1.6f, 0.8f, 0.3f) });
+        var shade = Profile.From(0.09f, 0.29f).Through((0.075f, 0.32f), (0.045f, 0.36f), (0.03f, 0.375f)).Up(0.004f).Lathe()
+            .In(Enamel.Green with { Color = new(0.012f, 0.06f, 0.025f), Roughness = 0.12f, Emission = new(0.008f, 0.05f, 0.018f) });
+        var ring = Solid.Torus(0.09f, 0.003f).Up(0.29f).In(Metal.Brass) + Solid.Torus(0.03f, 0.0025f).Up(0.378f).In(Metal.Brass);
+        return foot.At(pillarAt).In(Metal.Brass).Handled(0.4f) + pillar.At(pillarAt) + font.At(pillarAt) + arm + chimney
+            + shade + ring;
     }
 
     /// <summary>A coastline of headlands and bays, with a rhumb line or two, in ink.</summary>

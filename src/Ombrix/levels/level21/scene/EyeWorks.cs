@@ -15,14 +15,23 @@ internal static class EyeWorks
             + Outline.Polygon((0f, 0f), (0.012f, 0f), (0f, 0.012f)).At(-0.0595f, -0.0395f).Quartered();
         var engraving = (Outline.Rect(0.096f, 0.056f) - Outline.Rect(0.094f, 0.054f)) + Dials.Ticks(32, 0.041f, 0.0035f, 0.0006f)
             + Scrollwork.Wreath(0.025f, 0.004f, lengths: 2).At(-0.044f, 0.01f).Mirror();
-        box.Show(Solid.Box(0.13f, 0.09f, 0.06f, bevel: 0.003f).At(0f, 0f, -0.03f).Inlaid(Wood.Ebony, stringing, Metal.Gold, 0.13f, 0.09f))
+        // The box is open at the top under its lid, and the eye lies in a velvet bed inside it.
+        box.Show(Solid.Tray(0.13f, 0.09f, 0.06f, 0.006f).Up(-0.045f).At(0f, 0f, -0.03f).Inlaid(Wood.Ebony, stringing, Metal.Gold, 0.13f, 0.09f))
+            .Show(Solid.Box(0.118f, 0.043f, 0.048f, bevel: 0.004f).At(0f, -0.0175f, -0.03f), Cloth.RedVelvet)
+            .Show((Outline.Rect(0.13f, 0.06f, 0.003f) - Outline.Rect(0.118f, 0.048f)).Extrude(0.0015f, 0.0006f).Flat().Up(0.045f).At(0f, 0f, -0.03f), Metal.Gold)
             .Show(Solid.Box(0.1f, 0.06f, 0.002f, bevel: 0.0005f).At(0f, 0f, -0.0605f).Engraved(Metal.OldBrass, engraving, 0.1f, 0.06f))
             .Show(DiskSocket().At(0f, 0.002f, -0.0615f));
 
         // The lid hinges along the box's back edge; the box's own clip lifts it.
-        var lid = box.Child("Lid", new(0f, 0.045f, 0f)).Show(Solid.Box(0.134f, 0.008f, 0.064f, bevel: 0.002f).At(0f, 0.004f, -0.03f), Wood.Ebony)
-            .Show(Symbols.Moon.Scaled(0.03f).Emboss(0.001f).Turned(x: 90f).At(0f, 0.009f, -0.03f).In(Metal.Gold)).Saved();
-        var eye = box.Child("Eye", new(0f, 0.02f, -0.03f)).Show(Level21Items.EyeModel).Pickup(Level21Items.Eye);
+        // It is moulded: a bevelled ebony slab, a raised burr field in a gilt line with the moon on it, and velvet under it.
+        var lid = box.Child("Lid", new(0f, 0.0465f, 0f))
+            .Show(Outline.Rect(0.134f, 0.064f, 0.004f).Extrude(0.008f, 0.0025f).Flat().At(0f, 0f, -0.03f), Wood.Ebony)
+            .Show(Outline.Rect(0.11f, 0.044f, 0.003f).Extrude(0.002f, 0.001f).Flat().Up(0.008f).At(0f, 0f, -0.03f), Wood.Burl)
+            .Show(Outline.Rect(0.12f, 0.052f, 0.003f).Border(0.0012f).Emboss(0.0006f).Flat().Up(0.008f).At(0f, 0f, -0.03f), Metal.Gold)
+            .Show(Solid.Box(0.114f, 0.002f, 0.044f, bevel: 0.0008f).At(0f, -0.0005f, -0.03f), Cloth.RedVelvet)
+            .Show(Symbols.Moon.Scaled(0.03f).Emboss(0.001f).Turned(x: 90f).At(0f, 0.0105f, -0.03f).In(Metal.Gold)).Saved();
+        // It lies looking up out of the box, so that its iris is the first thing the opened lid shows.
+        var eye = box.Child("Eye", new(0f, 0.02f, -0.03f), new(60f, 0f, 0f)).Show(Level21Items.EyeModel).Pickup(Level21Items.Eye);
 
         var seat = box.Child("Disk Seat", new(0f, 0.002f, -0.062f));
         var disk = seat.Child("Mechanical Disk").Show(Level21Items.DiskModel.At(0f, 0f, -0.012f)).Hidden();

@@ -33,6 +33,10 @@ internal static class FrontWorks
             .Show(Solid.Box(0.26f, 0.012f, 0.034f, bevel: 0.002f).At(0f, 0.075f, -0.017f), Level21Scene.Trim)
             .Show(Solid.Box(0.26f, 0.012f, 0.034f, bevel: 0.002f).At(0f, -0.075f, -0.017f), Level21Scene.Trim);
         var glass = panel.Child("Glass", new(0f, 0f, GlassZ)).Show(Solid.Box(0.25f, 0.14f, 0.002f), Glass.Clear with { Color = new(0.06f, 0.075f, 0.07f, 0.8f) });
+        // The pane is held in a moulded brass bead, screwed at its corners, so that it reads as a glazed window over the works.
+        panel.Show((Outline.Rect(0.262f, 0.152f, 0.004f) - Outline.Rect(0.244f, 0.134f, 0.002f)).Extrude(0.004f, 0.0014f).At(0f, 0f, GlassZ - 0.0005f)
+                .In(Level21Scene.Trim).Handled(0.3f),
+            Fasteners.Screw(0.0022f, Metal.Steel).At(0.126f, 0.071f, GlassZ - 0.0045f).Quartered());
 
         var crystals = new List<DiskCrystal>();
         (RotatorLegacy Handle, Node Disk, Node Solved) Disk(int i)

@@ -79,7 +79,13 @@ internal static class Globe
         var outline = globe.Child("Door Outline", doorAt + new Vector3(-0.018f, 0f, -0.001f))
             .Show((Outline.Rect(0.042f, 0.032f) - Outline.Rect(0.039f, 0.029f)).Extrude(0.001f), Glow.Amber with { Color = new(1f, 0.6f, 0.2f, 0f) });
         var door = globe.Child("Small Door", doorAt, euler: new(-90f, 0f, 0f)).Saved();
-        door.Show(Solid.Box(0.036f, 0.003f, 0.026f, bevel: 0.0008f).At(-0.018f, 0f, -0.013f), Metal.Brass);
+        // A brass leaf with a fielded panel and a star, hung on a knuckle along its top edge, in a moulded case.
+        door.Show(Solid.Box(0.036f, 0.003f, 0.026f, bevel: 0.0008f).At(-0.018f, 0f, -0.013f), Metal.Brass)
+            .Show(Outline.Rect(0.028f, 0.018f, 0.002f).Plate(0.0012f, 0.0005f).Flat().At(-0.018f, -0.0018f, -0.013f).In(Metal.OldBrass))
+            .Show(Symbols.Star.Fitted(0.009f, 0.009f).Emboss(0.0005f).Flat().Turned(x: 180f).At(-0.018f, -0.0024f, -0.013f).In(Metal.Gold))
+            .Show(Solid.Cylinder(0.0018f, 0.03f).Turned(z: 90f).At(-0.003f, 0f, 0f).In(Metal.Brass));
+        globe.Show((Outline.Rect(0.052f, 0.042f, 0.002f) - Outline.Rect(0.044f, 0.034f)).Extrude(0.002f, 0.0007f).At(doorAt + new Vector3(-0.018f, 0f, -0.0005f))
+            .In(Metal.Gold).Handled(0.3f));
         var latch = globe.Child("Door Latch", doorAt + new Vector3(-0.032f, 0f, -0.003f)).Show(Solid.Sphere(0.003f), Metal.Gold).Saved();
         var reel = ReelDrawer(globe, door).Child("Film Reel", new(0f, 0.0125f, 0.018f), euler: new(-35f, 0f, 0f));
         reel.LocalScale = new(0.32f);
@@ -109,7 +115,7 @@ internal static class Globe
             smoothing = 0.1f,
             dampening = 30f,
         }, at: centre + new Vector3(0f, 0.02f, 0f))
-            .SeenFrom(distance: 0.55f, pitch: 22f)
+            .SeenFrom(distance: 0.62f, pitch: 20f, at: new(0f, 0.025f, 0f))
             .SeenFrom(distance: 0.38f, pitch: 24f, at: new(0f, -CentreHeight + 0.02f, -0.07f))
             .HotSpot(new(0.26f, 0.3f, 0.26f), fromAnySide: true)
             .Holding(fragment.touch);
@@ -140,29 +146,31 @@ internal static class Globe
     }
 
     /// <summary>
-    /// Lands in low relief of gilt on the enamel sea, each a run of overlapping lenses that wanders from its first place, so that
-    /// coasts come out ragged as on a chart.
+    /// Lands laid flush in gilt on the enamel sea, each a ragged coast of headlands and bays traced round its place, with a raised
+    /// rim of brighter gold along the shore, as on an engraved chart.
     /// </summary>
     private static Model Continents()
     {
         var random = new Random(21);
         float Roll(float from, float to) => from + (to - from) * (float)random.NextDouble();
-        var lands = new (float Lat, float Lon, int Lenses, float Size)[]
+        var lands = new (float Lat, float Lon, float Size, float Stretch)[]
         {
-            (42f, 15f, 11, 0.016f), (2f, 40f, 9, 0.015f), (48f, 95f, 12, 0.017f), (-22f, 125f, 7, 0.013f), (38f, 165f, 12, 0.016f),
-            (-8f, 200f, 10, 0.015f), (-58f, 215f, 5, 0.012f), (30f, 255f, 8, 0.014f), (-25f, 295f, 9, 0.014f), (20f, 335f, 4, 0.01f),
+            (42f, 15f, 0.03f, 1.3f), (2f, 40f, 0.026f, 0.8f), (48f, 95f, 0.034f, 1.6f), (-22f, 125f, 0.022f, 1f), (38f, 165f, 0.03f, 1.2f),
+            (-8f, 200f, 0.026f, 0.7f), (-58f, 215f, 0.018f, 1.8f), (30f, 255f, 0.026f, 1.1f), (-25f, 295f, 0.024f, 0.8f), (20f, 335f, 0.014f, 1f),
         };
-        return Model.Merge(lands.SelectMany(land =>
+        return Model.Merge(lands.Select(land =>
         {
-            var (lat, lon) = (land.Lat, land.Lon);
-            return Enumerable.Range(0, land.Lenses * 2).Select(_ =>
+            // A coast of fourteen points at wandering reaches, and a smaller lobe or two beside it for a peninsula.
+            Outline Coast(float size, float stretch) => Outline.Blob([.. Enumerable.Range(0, 14).Select(i =>
             {
-                var size = land.Size * Roll(0.7f, 1.25f);
-                var lens = Coarse.Sphere(size).Scaled(1f, 0.14f, Roll(0.6f, 1f)).Turned(y: Roll(0f, 180f)).Up(Radius - 0.0002f)
-                    .Turned(x: 90f - lat).Turned(y: lon).In(Metal.OldBrass);
-                (lat, lon) = (Math.Clamp(lat + Roll(-8f, 8f), -70f, 70f), lon + Roll(-11f, 11f));
-                return lens;
-            });
+                var reach = size * Roll(0.55f, 1.15f);
+                var (sin, cos) = MathF.SinCos(i * MathF.Tau / 14f);
+                return (reach * cos * stretch, reach * sin);
+            })]);
+            var shore = Coast(land.Size, land.Stretch)
+                + Coast(land.Size * 0.45f, 1f).At(land.Size * Roll(-0.9f, 0.9f) * land.Stretch, land.Size * Roll(-0.9f, 0.9f));
+            var place = (Model model) => model.OnSphere(Radius).Turned(x: -land.Lat).Turned(y: land.Lon);
+            return place(shore.Face(0.0004f).In(Metal.OldBrass)) + place(shore.Border(0.0009f).Emboss(0.0005f).In(Metal.Gold).Handled(0.4f));
         }));
     }
 

@@ -69,7 +69,8 @@ public static class Level21Scene
         cabinet.Show(Solid.Block(Width, Height, Depth, bevel: 0.004f), Body)
             .Show(Solid.Block(Width + 0.03f, 0.03f, Depth + 0.03f, bevel: 0.006f).At(0f, -0.03f, 0f), Wood.Ebony)
             .Show(Solid.Block(Width + 0.05f, 0.05f, Depth + 0.05f, bevel: 0.008f).At(0f, -bottom, 0f).Scaled(1f, bottom / 0.05f - 0.6f, 1f), Wood.Ebony)
-            .Show(Solid.Block(Width + 0.026f, 0.018f, Depth + 0.026f, bevel: 0.005f).At(0f, Height, 0f), Wood.Ebony);
+            .Show(Outline.Rect(Width, Depth, 0.004f).Mould(Mouldings.Cornice(0.022f, 0.014f)).Flat().Up(Height - 0.004f), Wood.Ebony)
+            .Show(TopField().Up(Height + 0.018f));
         foreach (var (x, z) in new[] { (1, 1), (1, -1), (-1, 1), (-1, -1) })
             cabinet.Show(Solid.Box(0.022f, Height + 0.004f, 0.022f, bevel: 0.003f).At(x * Width / 2f, Height / 2f, z * Depth / 2f), Trim);
 
@@ -79,6 +80,21 @@ public static class Level21Scene
             var distance = yaw is 0f or 180f ? Depth / 2f : Width / 2f;
             desk.Side($"{name} Moulding", yaw, distance, Centre).Show(FaceFrame(across - 0.024f, Height - 0.02f));
         }
+    }
+
+    /// <summary>
+    /// The top within the cornice: a rosewood field inlaid in gilt with a line round its edge, a rose of the winds under the globe with a
+    /// ring of thirty-two rhumbs round it, and a scroll in each corner.
+    /// </summary>
+    private static Model TopField()
+    {
+        float width = Width - 0.02f, depth = Depth - 0.02f;
+        var design = Outline.Rect(width - 0.02f, depth - 0.02f).Border(0.0016f)
+            + Outline.Rect(width - 0.032f, depth - 0.032f).Border(0.0008f)
+            + Scrollwork.Corners(width - 0.07f, depth - 0.07f, 0.05f)
+            + Symbols.Compass.Scaled(0.15f)
+            + Dials.Ticks(32, 0.175f, 0.012f, 0.0012f) + Outline.Ring(0.178f, 0.1765f) + Outline.Ring(0.163f, 0.1622f);
+        return Outline.Rect(width, depth, 0.003f).Extrude(0.003f, 0.001f).Inlaid(Wood.Rosewood, design, Metal.Gold, width, depth).Flat().Up(-0.002f);
     }
 
     /// <summary>A moulded frame round a face, with a gilt line and a rivet at each corner.</summary>

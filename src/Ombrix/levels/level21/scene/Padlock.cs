@@ -10,8 +10,12 @@ internal static class Padlock
     public static LockedDoorsView Build(Node desk, Node right)
     {
         var niche = right.Child("Niche", new(0f, -0.02f, 0f));
-        niche.Show(Solid.Box(DoorWidth * 2f + 0.03f, DoorHeight + 0.03f, 0.006f, bevel: 0.002f).At(0f, 0f, -0.001f), Level21Scene.Trim)
-            .Show(Solid.Box(DoorWidth * 2f, DoorHeight, 0.004f).At(0f, 0f, 0.004f), Cloth.BlueVelvet);
+        // A brass frame round a recess lined in velvet, where the ring lies; the doors run across it in a brass track top and bottom.
+        var opening = Outline.Rect(DoorWidth * 2f - 0.01f, DoorHeight - 0.01f, 0.003f);
+        niche.Show((Outline.Rect(DoorWidth * 2f + 0.03f, DoorHeight + 0.03f, 0.004f) - opening).Extrude(0.006f, 0.0015f).At(0f, 0f, 0.002f), Level21Scene.Trim)
+            .Show(Solid.Box(DoorWidth * 2f - 0.01f, DoorHeight - 0.01f, 0.012f).At(0f, 0f, 0.008f).InsideOut().Shaded(0.45f), Wood.Walnut)
+            .Show(Solid.Box(DoorWidth * 2f - 0.01f, DoorHeight - 0.01f, 0.004f).At(0f, 0f, 0.004f), Cloth.BlueVelvet)
+            .Show(Track().At(0f, DoorHeight / 2f + 0.002f, -0.012f) + Track().MirrorY().At(0f, -DoorHeight / 2f - 0.002f, -0.012f));
         var ring = niche.Child("Ring", new(0f, 0f, 0.0f)).Show(Solid.Torus(0.03f, 0.005f).Turned(x: 90f), Metal.Brass)
             .Show(Solid.Torus(0.02f, 0.004f).Turned(x: 90f), Metal.Copper).Pickup(Level21Items.Ring);
 
@@ -20,7 +24,9 @@ internal static class Padlock
             var door = niche.Child(name, new(side * DoorWidth / 2f, 0f, -0.008f))
                 .Show(Solid.Box(DoorWidth, DoorHeight, 0.006f, bevel: 0.0015f), Wood.Rosewood)
                 .Show(Panels.Fielded(DoorWidth - 0.012f, DoorHeight - 0.012f, Wood.Rosewood).At(0f, 0f, -0.003f))
-                .Show(Solid.Torus(0.007f, 0.0018f).At(-side * (DoorWidth / 2f - 0.008f), 0f, -0.006f), Metal.Brass);
+                // A flush pull: a brass-lipped hollow for the finger, by the edge where the doors meet.
+                .Show((Outline.Ellipse(0.0055f, 0.012f).Border(0.0013f).Emboss(0.0007f).In(Metal.Brass) + Outline.Ellipse(0.0048f, 0.0112f).Face(-0.0002f).In(Paint.Void))
+                    .At(-side * (DoorWidth / 2f - 0.009f), 0f, -0.006f));
             return door.Sliding(new Slider(), Axis.Right * side * (DoorWidth - 0.01f)).Completing(past: 0.8f);
         }
         Slider[] doors = [Door("Left Door", -1f), Door("Right Door", 1f)];
@@ -57,6 +63,14 @@ internal static class Padlock
             .SeenFrom(distance: 0.4f, pitch: 8f, at: new(0f, 0f, -0.044f))
             .SeenFrom(distance: 0.5f, yaw: 15f, pitch: 25f, at: new(0f, -0.02f, -0.044f))
             .HotSpot(new(0.2f, 0.18f, 0.05f), at: new(0f, 0f, -0.044f));
+    }
+
+    /// <summary>A brass rail with a lip over the doors' edge, long enough for both doors to run open, screwed at either end.</summary>
+    private static Model Track()
+    {
+        const float Length = DoorWidth * 4f;
+        return Solid.Box(Length, 0.006f, 0.004f, bevel: 0.001f).At(0f, 0.001f, 0f).In(Level21Scene.Trim).Handled(0.3f)
+            + Fasteners.Screw(0.0022f, Metal.Steel).At(Length / 2f - 0.006f, 0.001f, -0.002f).Mirror();
     }
 
     /// <summary>The view stands inside the right side and looks at it from outside.</summary>

@@ -40,7 +40,8 @@ internal static class CardSalon
         // Its silk lets the light through, so the shade casts no shadow of its own.
         var lamp = desk.Child("Salon Lamp", LampAt).Show(SalonLamp());
         lamp.Child("Shade").Show(Shade()).Shadowless();
-        lighting.Key.ShiningFrom(desk, LampAt + Axis.Up * BulbHeight, new(0.05f, Level22Scene.Centre, -0.15f), angle: 80f, range: 2.4f, intensity: 14f);
+        lighting.InLamp(desk, LampAt + Axis.Up * BulbHeight, new(0.05f, Level22Scene.Centre, -0.15f), angle: 80f, intensity: 14f, range: 2.4f,
+            clear: 0.06f);
     }
 
     /// <summary>

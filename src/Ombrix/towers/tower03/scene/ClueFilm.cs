@@ -1,3 +1,4 @@
+using Cavorin.Art;
 using SkiaSharp;
 
 namespace Cavorin.Tower03Scenery;
@@ -25,6 +26,11 @@ internal static class ClueFilm
         canvas.DrawRect(18f, 14f, Width - 36f, Height - 28f, paint);
         paint.Color = Sepia(0.12f * flicker);
         canvas.DrawRect(30f, Height - 26f, Width - 60f, 6f, paint);
+
+        // The columns' numbers over the top row, as they are gilt on the safe's door.
+        var brush = new Brush(canvas, new SKSizeI(Width, Height), new Vector2(Width, Height));
+        for (var column = 0; column < Fireside.Columns; column++)
+            brush.Fill(Outline.Text($"{column + 1}", 7f).At(34f + column * 21f + 8.5f - Width / 2f, Height / 2f - 22f), Color.White * (0.85f * flicker));
 
         // The safe's two rows of six tiles; a turned one shows its gilt disc.
         var glint = frame / 4 % (Fireside.Rows * Fireside.Columns);

@@ -60,10 +60,13 @@ internal sealed class DoorShaft
         Stairs = stairs;
 
         Corridor = shaft.Child("Corridor", new(0f, Sill + DoorHeight / 2f, DoorAt + 0.05f));
-        Corridor.Show(Tunnel(DoorWidth, DoorHeight, 1.4f).At(0f, 0f, 0.7f), Stone.Plaster);
+        Corridor.Show(Tunnel(DoorWidth, DoorHeight, 1.4f).At(0f, 0f, 0.7f), timber)
+            .Show(Passage(timber, trim))
+            .Show(Solid.Box(0.5f, 0.006f, 1.3f, bevel: 0.002f).At(0f, -DoorHeight / 2f + 0.003f, 0.7f), Cloth.RedVelvet);
         Lighting.Lamp(Corridor, new(0f, 0.6f, 0.9f), Lighting.Warm, 1.6f, range: 2.5f);
         BoxImages = [.. Emblems.Select((emblem, k) => Corridor.Child($"Box {k + 1}", new(0f, -0.3f, 1.35f))
             .Show(Solid.Box(0.45f, 0.45f, 0.02f), Wood.Walnut)
+            .Show(Panels.PictureFrame(0.45f, 0.45f, Metal.Gold).At(0f, 0f, -0.012f))
             .Show(emblem.Fitted(0.28f, 0.28f).Emboss(0.004f).At(0f, 0f, -0.012f), Glow.Amber))];
         foreach (var image in BoxImages.Skip(1))
             image.Active = false;
@@ -134,6 +137,23 @@ internal sealed class DoorShaft
     {
         var low = Outline.Rect(0.3f, 0.5f, 0.02f).Plate(0.01f, 0.005f);
         return Outline.Rect(0.7f, 0.72f, 0.02f).Plate(0.01f, 0.005f).At(0f, 0.33f, -0.025f) + low.At(-0.2f, -0.55f, -0.025f) + low.At(0.2f, -0.55f, -0.025f);
+    }
+
+    /// <summary>
+    /// The passage behind a door, dressed as a little hall: fielded panels along both walls under a dado rail, and a lantern hung from
+    /// the ceiling over the runner, whose light the passage's lamp gives.
+    /// </summary>
+    private static Model Passage(Material timber, Material trim)
+    {
+        const float Side = DoorWidth / 2f - 0.002f;
+        var panels = Model.Merge(new[] { 0.4f, 1.0f }.SelectMany(z => new[] { -1f, 1f }.Select(side =>
+            (Panels.Fielded(0.5f, 0.8f, timber).At(0f, 0.28f, 0f) + Panels.Fielded(0.5f, 0.6f, timber).At(0f, -0.55f, 0f))
+                .Turned(y: side * -90f).At(side * Side, 0f, z))));
+        var dado = Solid.Box(0.02f, 0.035f, 1.35f, bevel: 0.006f).At(-Side, -0.17f, 0.7f).Mirror().In(timber);
+        var gallery = Coarse.Lathe(Profile.From(0.05f).Up(0.01f).In(0.03f).Up(0.05f).Bead(0.01f)).In(trim);
+        var lantern = gallery.Up(-0.02f) + Coarse.Sphere(0.055f).Up(-0.07f).In(Glow.Of(new(1f, 0.72f, 0.45f), 2.2f))
+            + Solid.Rod(new(0f, -0.02f, 0f), new(0f, 0.13f, 0f), 0.004f).In(trim);
+        return panels + dado + lantern.At(0f, DoorHeight / 2f - 0.13f, 0.85f);
     }
 
     private static Solid Tunnel(float width, float height, float depth, float wall = 0.05f) =>

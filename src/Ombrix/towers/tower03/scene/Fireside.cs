@@ -42,7 +42,8 @@ internal sealed class Fireside
             // The token stands in a slot cut in the velvet, its lips bound in brass.
             .Show(Solid.Box(0.1f, 0.002f, 0.026f).At(0.05f, -0.1795f, 0.12f), Paint.Void)
             .Show((Outline.Rect(0.108f, 0.034f, 0.004f) - Outline.Rect(0.1f, 0.026f)).Extrude(0.002f, 0.0006f).Flat().At(0.05f, -0.18f, 0.12f), Metal.Brass);
-        var token = safe.Child("Token", new(0.05f, -0.152f, 0.12f)).Hidden();
+        // Its foot sunk a centimetre into the slot, so that it stands in the velvet and not on it.
+        var token = safe.Child("Token", new(0.05f, -0.163f, 0.12f)).Hidden();
         Lighting.Lamp(token, new(-0.15f, 0.12f, -0.1f), Lighting.Candle, 0.6f, range: 0.7f);
         KeeperToken.Build(token.Child("Model", euler: new(0f, 180f, 0f)));
         var pickup = token.Pickup(Items.Token);
@@ -52,6 +53,9 @@ internal sealed class Fireside
         var door = hinge.Child("Door", new(0.4f, 0f, 0f)).Show(Solid.Box(0.8f, 0.5f, 0.04f, bevel: 0.008f), Metal.Iron)
             .Show(Panels.Riveted(0.8f, 0.5f, Metal.Iron, Metal.OldBrass, border: 0.035f, pitch: 0.085f).At(0f, 0f, -0.02f))
             .Show(Fasteners.HingePin(0.14f, Metal.Iron).At(-0.405f, 0.15f, -0.01f) + Fasteners.HingePin(0.14f, Metal.Iron).At(-0.405f, -0.15f, -0.01f));
+        // The columns are numbered in gilt over the top row, as the film numbers them, so that a tile is found by its place.
+        door.Show(Outline.Union(Enumerable.Range(0, Columns).Select(i => Outline.Text($"{i + 1}", 0.026f).At((i - 2.5f) * 0.11f, 0.192f)))
+            .Emboss(0.0015f, 0.0006f).At(0f, 0f, -0.026f), Metal.Gold);
         var holders = new FireplaceTilesHolder[Rows];
         for (var row = 0; row < Rows; row++)
         {

@@ -22,12 +22,15 @@ internal sealed class LoungeTable
         var leaves = table.Child("Leaves", Axis.Up * Top, Frames.ZUp);
         var covers = new[] { -1f, 1f }.Select((side, i) => leaves.Child(i == 0 ? "Top Cover" : "Back Cover", new(side * 0.34f, -0.25f, 0.012f)).Saved()
             .Show(Solid.Box(0.34f, 0.5f, 0.022f, bevel: 0.006f).At(-side * 0.17f, 0.25f, 0f), timber)
-            .Show(Solid.Box(0.28f, 0.44f, 0.004f, bevel: 0.0015f).At(-side * 0.17f, 0.25f, 0.012f), Wood.Burl)
+            // A leather field tooled in gilt, its nap rubbed bright where the hand takes the leaf by its knob.
+            .Show(Solid.Box(0.28f, 0.44f, 0.004f, bevel: 0.0015f).At(-side * 0.17f, 0.25f, 0.012f).In(Leather.Green)
+                .Handled(at: new(-side * 0.27f, 0.42f, 0.014f), radius: 0.14f, polish: 0.6f))
+            .Show(Outline.Rect(0.25f, 0.41f, 0.006f).Border(0.002f).Emboss(0.0005f).Turned(x: 180f).At(-side * 0.17f, 0.25f, 0.014f), Metal.Gold)
             .Show((Outline.Rect(0.3f, 0.46f, 0.01f) - Outline.Rect(0.28f, 0.44f, 0.008f)).Extrude(0.005f, 0.001f).At(-side * 0.17f, 0.25f, 0.016f), trim)
             .Show(Coarse.Sphere(0.016f).At(-side * 0.27f, 0.42f, 0.02f), trim)).ToArray();
 
         var knobs = new[] { -1f, 1f }.Select((side, i) => table.Child($"Knob {i + 1}", new(side * 0.22f, Top, -0.4f))
-            .Show(Solid.Cylinder(0.035f, 0.025f) + Solid.Box(0.012f, 0.012f, 0.05f).At(0f, 0.03f, -0.02f), trim)
+            .Show(Handles.KnurledKnob(0.035f, 0.025f, trim as Material, Enamel.Midnight).Flat())
             .Turning(new RotatorLegacy(), Axis.Up, from: 0f, to: -180f).Completing().Gripped(0.05f)).ToArray();
 
         var buttonFrame = table.Child("Button Frame", new(0f, Top - 0.02f, -0.18f));
@@ -47,7 +50,12 @@ internal sealed class LoungeTable
             .Select(kind =>
             {
                 var press = remote.Child(kind.Id == TableRemoteButton.Play ? "Play" : "Pause", new(0f, 0.016f / 0.2f, kind.Z / 0.2f), new(90f, 0f, 0f));
-                press.Child("Cap").Show(Solid.Cylinder(0.014f / 0.2f, 0.008f / 0.2f).Turned(x: -90f), kind.Paint);
+                // Play carries a gilt triangle and pause two bars, so that the buttons read by their marks as well as their enamel.
+                var mark = kind.Id == TableRemoteButton.Play
+                    ? Outline.Polygon((-0.028f, -0.032f), (-0.028f, 0.032f), (0.034f, 0f))
+                    : Outline.Rect(0.018f, 0.06f).At(-0.017f, 0f) + Outline.Rect(0.018f, 0.06f).At(0.017f, 0f);
+                press.Child("Cap").Show(Solid.Cylinder(0.014f / 0.2f, 0.008f / 0.2f).Turned(x: -90f), kind.Paint)
+                    .Show(mark.Emboss(0.006f).Flat().Up(0.008f / 0.2f).Turned(x: -90f), Metal.Gold);
                 return press.Add(new TableRemoteButton { id = kind.Id, upPos = press.LocalZ, pressedPos = press.LocalZ + 0.02f })
                     .Gripped(0.1f);
             }).ToArray();
@@ -62,7 +70,7 @@ internal sealed class LoungeTable
             rotators = knobs,
             covers = covers,
         }, Axis.Up * (Top + 0.05f))
-            .SeenFrom(distance: 1.3f, pitch: 42f);
+            .SeenFrom(distance: 1.5f, pitch: 44f, at: new(0f, 0f, -0.12f));
         RemoteButtons = buttons;
         RemoteTarget = remoteTarget;
         RemoteModel = remote;

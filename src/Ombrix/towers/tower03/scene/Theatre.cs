@@ -21,9 +21,12 @@ internal sealed class Theatre
         foreach (var bearing in new[] { 180f, 210f, 240f })
             tower.Bay($"Stage {bearing}", bearing).Show(Solid.Box(2.55f, PlinthHeight, 1.5f, bevel: 0.02f).At(0f, PlinthHeight / 2f, -0.75f), Wood.DarkOak);
 
-        // Footlights along the stage's edge, each a glowing globe half hidden in a brass shell turned to the stage.
-        var shell = Coarse.Of(share => Profile.From(0.05f).Up(0.01f).Through((0.055f, 0.04f), (0.045f, 0.07f)).Lathe().In(trim), share: 0.5f);
-        var globe = Coarse.Sphere(0.03f).Up(0.035f).In(Glow.Of(new(1f, 0.7f, 0.38f), 1.6f));
+        // Footlights along the stage's edge, each a glowing globe on a turned foot under a brass hood, which turns its back to the room
+        // and throws the light up the stage; a beaded rim finishes the hood's open edge.
+        var shell = Coarse.Of(share => (Profile.From(0.04f).Up(0.008f).Bead(0.004f).In(0.02f).Up(0.012f).Lathe()
+            + Solid.Shell(0.06f, 0.004f, 0f, 90f, 180f).Up(0.02f) + Solid.Torus(0.06f, 0.0035f).Turned(x: 90f).Up(0.02f))
+            .In(trim), share: 0.5f);
+        var globe = Coarse.Sphere(0.028f).Up(0.05f).In(Glow.Of(new(1f, 0.7f, 0.38f), 2.2f));
         foreach (var bearing in new[] { 180f, 210f, 240f })
             tower.Bay($"Footlights {bearing}", bearing).Child("Footlights", new(0f, PlinthHeight, -1.44f))
                 .Show(Model.Merge(Enumerable.Range(0, 5).Select(i => (shell + globe).At((i - 2f) * 0.5f, 0f, 0f))));
@@ -36,7 +39,7 @@ internal sealed class Theatre
         tower.Bay("Stool", FloorPlan.Piano).Child("Stool", new(0f, PlinthHeight, -1.1f)).Show(seat);
         var stand = Columns.Baluster(0.025f, 1.05f).In(trim) + Solid.Rod(new(0f, 0.05f, 0f), new(0.22f, 0f, 0f), 0.01f).Around(3).In(trim)
             + Solid.Box(0.5f, 0.34f, 0.012f, bevel: 0.004f).Turned(x: -20f).At(0f, 1.18f, 0f).In(trim)
-            + Solid.Box(0.4f, 0.28f, 0.004f).Turned(x: -20f).At(0f, 1.19f, -0.008f).In(Paper.Cream);
+            + Solid.Box(0.4f, 0.28f, 0.004f).Inlaid(Paper.Cream, Score(0.4f, 0.28f), Paint.Ink, 0.4f, 0.28f).Turned(x: -20f).At(0f, 1.19f, -0.008f);
         tower.Bay("Music Stand", FloorPlan.Piano + 26f).Child("Music Stand", new(0f, PlinthHeight, -0.9f), Axis.Up * 200f).Show(stand);
         var (screen, video) = BuildScreen(tower.Bay("Screen", FloorPlan.Screen), timber, trim);
         Video = video;
@@ -78,8 +81,9 @@ internal sealed class Theatre
             .HotSpot(new(0.5f, 0.6f, 0.7f), new(0f, 0f, 0f));
         ProjectorCutScene = tower.CutScene("Projector Rises", new ShowProjectorCutScene { projector = Projector },
             FloorPlan.At(FloorPlan.Screen, FloorPlan.ProjectorDistance, 1f), timeline => timeline
-                .FlyTo(2f, FloorPlan.Pose(FloorPlan.Screen - 25f, 1.2f, 1.6f, FloorPlan.Screen, FloorPlan.ProjectorDistance, 0.8f))
-                .Hold(4.5f)
+                // Low over the lounge floor, and drawing round as the projector comes up through its trap, so that the rise is seen.
+                .FlyTo(2f, FloorPlan.Pose(FloorPlan.Screen - 30f, 1.05f, 1.25f, FloorPlan.Screen, FloorPlan.ProjectorDistance, 0.75f))
+                .Circle(4.5f, degrees: 35f, zoom: 1.12f)
                 .Animate(at: 1.5f, new Clip().MoveBy(Projector, Axis.Up * ProjectorRise, at: 0f, time: 3.5f, Ease.InOutQuad))
                 .Sound(1.5f, LoungeSounds.ProjectorRises)
                 .Shake(at: 5f, size: 0.3f, time: 0.5f));
@@ -100,15 +104,21 @@ internal sealed class Theatre
     {
         const float Keys = 0.78f, Front = -0.32f;
         piano.Show(Case(timber, trim, Keys, Front))
-            .Show(Solid.Box(0.55f, 0.02f, 0.16f).At(-0.48f, Keys + 0.01f, Front - 0.09f) + Solid.Box(0.55f, 0.02f, 0.16f).At(0.48f, Keys + 0.01f, Front - 0.09f), Ivory.Polished)
+            .Show(Whites().At(-0.48f, Keys + 0.01f, Front - 0.09f) + Whites().At(0.48f, Keys + 0.01f, Front - 0.09f), Ivory.Polished)
             .Show(Sharps().At(-0.48f, Keys + 0.025f, Front - 0.12f) + Sharps().At(0.48f, Keys + 0.025f, Front - 0.12f), Wood.Ebony)
-            .Show(Solid.Box(0.9f, 0.34f, 0.02f).At(0f, 1.17f, Front + 0.005f), Enamel.Black);
+            .Show(Fascia(timber, trim).At(0f, 1.17f, Front + 0.005f))
+            .Show(PianoLamp(trim).At(0f, 1.34f, Front + 0.04f));
         foreach (var side in new[] { -1f, 1f })
-            Props.Candle(piano.Child("Sconce", new(side * 0.62f, 1.1f, Front - 0.06f)).Show(Rooms.Sconce(Lighting.Candle, trim)), new(0f, 0.12f, -0.05f), wax: 0.1f);
+            Props.Candle(piano.Child("Sconce", new(side * 0.62f, 1.1f, Front - 0.06f)).Show(Rooms.Sconce(Lighting.Candle, trim)), new(0f, 0.12f, -0.05f), wax: 0.1f,
+                givesLight: false);
+        // The lamp over the music desk lights the fascia, the rollers and the keys, and little beyond the piano.
+        Lighting.Spot(piano, "Piano Lamp", new(0f, 1.44f, Front - 0.13f), new(0f, 1.02f, Front - 0.02f), Lighting.Warm, 1.6f, angle: 75f, reach: 1.8f);
 
-        // The gap where the part goes, with a dark well behind it.
+        // The gap where the part goes: a brass-bound well lined in velvet.
         var seat = piano.Child("Part Seat", new(0f, Keys + 0.06f, Front - 0.02f));
-        seat.Show(Solid.Box(0.3f, 0.12f, 0.04f).At(0f, 0f, 0.03f), Enamel.Black);
+        seat.Show((Outline.Rect(0.33f, 0.15f, 0.012f) - Outline.Rect(0.3f, 0.12f, 0.006f)).Extrude(0.05f, 0.004f).At(0f, 0f, 0.05f), trim)
+            .Show(Solid.Box(0.3f, 0.12f, 0.008f).At(0f, 0f, 0.04f), Cloth.RedVelvet)
+            .Show(Solid.Box(0.3f, 0.12f, 0.04f).At(0f, 0f, 0.025f).InsideOut().Shaded(0.4f), timber);
         var part = seat.Pinned("Piano Part", at: Vector3.Zero, local: Vector3.Zero, scale: 0.2f).Hidden();
         var body = part.Upright();
         body.Show(Tower03Items.PianoRail(), Wood.Ebony)
@@ -124,7 +134,7 @@ internal sealed class Theatre
         var window = piano.Child("Rollers", new(0f, 1.17f, Front - 0.01f));
         var panes = Enumerable.Range(0, 4).Select(i => Outline.Rect(0.06f, 0.034f, 0.005f).At((i - 1.5f) * 0.1f, 0f)).Aggregate((a, b) => a + b);
         window.Show((Outline.Rect(0.46f, 0.13f, 0.01f).Offset(0.015f) - Outline.Rect(0.46f, 0.13f, 0.01f)).Extrude(0.012f).At(0f, 0f, -0.014f), trim)
-            .Show((Outline.Rect(0.46f, 0.13f) - panes).Extrude(0.004f).At(0f, 0f, -0.006f), Enamel.Black)
+            .Show((Outline.Rect(0.46f, 0.13f) - panes).Extrude(0.004f, 0.001f).At(0f, 0f, -0.006f), timber)
             .Show((panes.Offset(0.004f) - panes).Emboss(0.002f).At(0f, 0f, -0.01f), trim);
         var rollers = Enumerable.Range(0, 4).Select(i =>
         {
@@ -168,6 +178,57 @@ internal sealed class Theatre
         var pedals = Solid.Box(0.04f, 0.015f, 0.12f, bevel: 0.005f).At(-0.06f, 0.06f, front - 0.05f)
             + Solid.Box(0.04f, 0.015f, 0.12f, bevel: 0.005f).At(0.06f, 0.06f, front - 0.05f);
         return (body + lid + fielded + bed + cheeks + legs + desk).In(timber) + (beads + pedals).In(trim);
+    }
+
+    /// <summary>A page of music: four systems of five lines, each with a clef's mark, bar lines and a run of notes on stems.</summary>
+    private static Outline Score(float width, float height)
+    {
+        var random = new Random(3);
+        var page = new List<Outline>();
+        for (var system = 0; system < 4; system++)
+        {
+            var top = height / 2f - 0.05f - system * 0.06f;
+            for (var line = 0; line < 5; line++)
+                page.Add(Outline.Rect(width - 0.05f, 0.0008f).At(0f, top - line * 0.006f));
+            page.Add(Symbols.Note.Fitted(0.014f, 0.03f).At(-width / 2f + 0.04f, top - 0.012f));
+            foreach (var bar in new[] { -0.06f, 0.05f, 0.16f })
+                page.Add(Outline.Rect(0.0008f, 0.024f).At(bar, top - 0.012f));
+            for (var note = 0; note < 14; note++)
+            {
+                var x = -width / 2f + 0.065f + note * 0.022f;
+                var y = top - 0.003f * random.Next(0, 9);
+                page.Add(Outline.Ellipse(0.0032f, 0.0024f).Turned(-20f).At(x, y) + Outline.Rect(0.0007f, 0.016f).At(x + 0.003f, y + 0.008f));
+            }
+        }
+        return Outline.Union(page) + Outline.Text("NOCTURNE", 0.009f).At(0f, height / 2f - 0.022f);
+    }
+
+    /// <summary>The white keys of a stretch of keyboard, each a bevelled slip with a hair's gap to the next.</summary>
+    private static Solid Whites() => Enumerable.Range(0, 9)
+        .Select(i => Solid.Box(0.057f, 0.02f, 0.16f, bevel: 0.003f).At((i - 4f) * 0.06f, 0f, 0f)).Aggregate((a, b) => a + b);
+
+    /// <summary>
+    /// The board over the keys: a walnut field carrying a plate of old brass in a gilt fillet, with scrolled corners, a lyre to either
+    /// side of the rollers' window and a screw at each corner.
+    /// </summary>
+    private static Model Fascia(Material timber, Material trim)
+    {
+        var lyre = Symbols.Note.Fitted(0.05f, 0.07f);
+        return Solid.Box(0.9f, 0.34f, 0.02f, bevel: 0.006f).In(timber)
+            + Outline.Rect(0.82f, 0.28f, 0.014f).Plate(0.006f).At(0f, 0f, -0.013f).In(Metal.OldBrass).Handled(0.2f)
+            + (Outline.Rect(0.8f, 0.26f, 0.012f).Border(0.004f) + Scrollwork.Corners(0.74f, 0.2f, 0.05f) + lyre.At(-0.32f, 0f) + lyre.At(0.32f, 0f))
+                .Emboss(0.0016f).At(0f, 0f, -0.016f).In(trim).Handled(0.4f)
+            + Model.Merge(new[] { (-0.39f, -0.12f), (-0.39f, 0.12f), (0.39f, -0.12f), (0.39f, 0.12f) }
+                .Select(at => Fasteners.Screw(0.006f, Metal.Steel).At(at.Item1, at.Item2, -0.016f)));
+    }
+
+    /// <summary>A brass hood on two arms over the music desk, its underside aglow.</summary>
+    private static Model PianoLamp(Material trim)
+    {
+        var hood = Solid.Shell(0.04f, 0.003f, -90f, 90f, 180f).Turned(z: 90f).Scaled(5f, 1f, 1f);
+        var arms = Solid.Rod(new(0.16f, 0f, 0f), new(0.16f, 0.11f, -0.12f), 0.005f) + Solid.Rod(new(-0.16f, 0f, 0f), new(-0.16f, 0.11f, -0.12f), 0.005f);
+        return (hood.At(0f, 0.12f, -0.17f) + arms + Solid.Cylinder(0.02f, 0.012f).At(0.16f, 0f, 0f).Mirror()).In(trim)
+            + Solid.Cylinder(0.008f, 0.36f).Turned(z: 90f).At(0.18f, 0.11f, -0.17f).In(Glow.Of(new(1f, 0.72f, 0.42f), 3f));
     }
 
     /// <summary>The black keys of a stretch of keyboard, in twos and threes.</summary>

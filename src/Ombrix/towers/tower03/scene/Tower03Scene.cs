@@ -16,7 +16,7 @@ public static class Tower03Scene
         var air = HubRoom.Light(tower, ambient: 0.3f, horizon: new(0.16f, 0.09f, 0.06f), key: 1.3f, keyColor: Lighting.Candle);
         var style = new Rotunda(FloorPlan.Wallpaper, FloorPlan.Timber, FloorPlan.Trim);
         style.Build(tower, new Dictionary<float, Outline> { [FloorPlan.Doors] = DoorShaft.Opening }, lights);
-        TurnDown(lights, 0.4f);
+        TurnDown(lights, 0.22f);
         var elevator = new Elevator(stage.Content, tower);
         var onTheRim = elevator.Cabin.Child("Lectern", FloorPlan.At(FloorPlan.Board, FloorPlan.BoardDistance), Axis.Up * FloorPlan.Board);
         var lectern = new Lectern(onTheRim, FloorPlan.Timber);
