@@ -1,3 +1,4 @@
+using Cavorin.Playtest;
 using Cavorin.Level07Scenery;
 
 namespace Cavorin.Tests;
@@ -204,6 +205,31 @@ public sealed class Level07Tests : IDisposable
         Machine.connectorView.GivePower();
         Reload();
         Assert.Contains("Connect Button", Candidates());
+    }
+
+    /// <summary>The battery's hatch and the window are swung open by a drag: a click must visibly lift them, or they seem dead.</summary>
+    [Theory]
+    [InlineData("hatch")]
+    [InlineData("window")]
+    public void AClickLiftsAHatchThatADragOpensAndLetsItFallBack(string which)
+    {
+        var (view, hinge) = which == "hatch"
+            ? (Machine.batteryPickupView, Machine.batteryPickupView.coverRot)
+            : ((View)Machine.circleWindowView, (DragRotatorLegacy)Machine.circleWindowView.windowRot);
+        var hand = new Hand(game);
+        new Player(hand, []).Open(view);
+        game.Run(1f);
+        hand.Tap(Sight.Of(hinge.Node.Get<Collider>(), hand).Point);
+        var lift = 0f;
+        for (var step = 0; step < 120; step++)
+        {
+            game.Step();
+            lift = MathF.Max(lift, -hinge.currentAngle);
+        }
+
+        Assert.InRange(lift, 12f, 45f);
+        Assert.Equal(0f, hinge.currentAngle, tolerance: 0.5f);
+        Assert.True(hinge.isEnabled);
     }
 
     [Fact]
