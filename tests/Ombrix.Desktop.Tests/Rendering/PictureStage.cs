@@ -12,6 +12,7 @@ public sealed class PictureStage : IDisposable
 
     private readonly Offscreen studio;
     private readonly int height;
+    private Offscreen? reference;
     private SKBitmap? picture;
 
     /// <param name="height">Of the picture, which is 16:9: small by default, so that the tests are quick.</param>
@@ -65,6 +66,18 @@ public sealed class PictureStage : IDisposable
         picture = studio.Read();
     }
 
+    /// <summary>The same moment as the last picture, drawn afresh at High and at rest in a picture of its own.</summary>
+    public SKColor[] AtHigh()
+    {
+        var quality = World.Shared<GraphicsQuality>();
+        var wasHigh = quality.High;
+        reference ??= new(height * 16 / 9, height);
+        quality.High = true;
+        using var high = reference.Picture(World);
+        quality.High = wasHigh;
+        return high.Pixels;
+    }
+
     /// <summary>The colour where a point of the world is seen.</summary>
     public SKColor At(float x, float y, float z = 0f)
     {
@@ -85,6 +98,7 @@ public sealed class PictureStage : IDisposable
 
     public void Dispose()
     {
+        reference?.Dispose();
         studio.Dispose();
         World.Dispose();
     }

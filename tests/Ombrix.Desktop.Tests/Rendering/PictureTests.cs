@@ -220,6 +220,43 @@ public sealed class PictureTests
         Assert.True(jumped.Red <= resting.Red + 12, $"{jumped} after the jump, {resting} at rest");
     }
 
+    [Fact]
+    public void EachFrameOfAMovingLensAtLowIsCloseToHighsAtTheSameMoment()
+    {
+        // A floor checkered finer than the shading's pixels, with a block that darkens it about its foot, held frame by frame against
+        // the same moment drawn at High. A picture shifted by up to half a pixel of the shading from one frame to the next, and blurred
+        // back into place, came out 4.1 to 5.0 steps off; one that looks at the middle of its pixels, 3.4 to 3.6.
+        using var stage = new PictureStage(height: 180);
+        stage.World.Shared<GraphicsQuality>().High = false;
+        var checks = Texture.Drawn("Fine checks", 128, 128, canvas =>
+        {
+            canvas.Clear(SKColors.Wheat);
+            for (var y = 0; y < 128; y++)
+            {
+                for (var x = y % 2; x < 128; x += 2)
+                    canvas.DrawRect(x, y, 1, 1, new SKPaint { Color = SKColors.SaddleBrown });
+            }
+        });
+        stage.Square(new() { Roughness = 1f, ColorMap = checks }, size: 8f);
+        stage.World.Root.Child("Block", new(0f, 0f, -0.15f)).Show(Solid.Box(1f, 1f, 0.3f), new Material { Roughness = 1f });
+        stage.World.Root.Add(new Atmosphere { Ambient = Color.White });
+        var eye = stage.Camera.Node;
+        eye.LocalZ = -3f;
+        var differences = new List<double>();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            eye.LocalX = 0.03f * frame;
+            stage.LookAgain();
+            if (frame >= 4)
+                differences.Add(MeanDifference(stage.Pixels, stage.AtHigh()));
+        }
+        Assert.True(differences.Max() < 3.9, string.Join(", ", differences.Select(difference => $"{difference:0.00}")));
+
+        // In steps of a channel.
+        static double MeanDifference(SKColor[] one, SKColor[] other) => one.Zip(other).Average(pair =>
+            (Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Green - pair.Second.Green) + Math.Abs(pair.First.Blue - pair.Second.Blue)) / 3.0);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -233,9 +270,12 @@ public sealed class PictureTests
         var eye = stage.Camera.Node;
 
         // Each frame the picture slides by more than the width of the darkening along the block's foot. In every frame that
-        // darkening hugs the block, and the plane a little further off stays bright.
+        // darkening hugs the block, and the plane a little further off stays bright: also in those between the occlusion's turns,
+        // which look it up where the plane was. The plane lies 3 m off, where the code that tells surfaces apart is not its
+        // largest, as it is at 4 m and at any doubling of that.
         var (beside, open) = (0.56f, 1.3f);
         var seen = new List<(float Beside, float Open)>();
+        eye.LocalZ = -3f;
         for (var frame = 0; frame < 10; frame++)
         {
             eye.LocalX = 0.25f * frame;

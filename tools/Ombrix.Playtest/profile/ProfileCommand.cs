@@ -13,7 +13,11 @@ public sealed class ProfileCommand : Command
     private readonly Argument<string> view = new("VIEW") { Description = "As the bench names it: orbit, inspector, a view's or a cut scene's name." };
     private readonly Option<int> frames = new("--frames") { Description = "Of each run.", DefaultValueFactory = _ => 20 };
     private readonly Option<bool> high = new("--high") { Description = "At the high quality." };
-    private readonly Option<string?> save = new("--save") { HelpName = "FILE", Description = "Writes the last frame as a PNG file." };
+    private readonly Option<string?> save = new("--save")
+    {
+        HelpName = "FILE",
+        Description = "Writes the last frame as a PNG file; with --against-high, the middle frame in motion at Low, the same moment at High (FILE's name with -high) and Low at rest (with -rest).",
+    };
     private readonly Option<bool> againstHigh = new("--against-high")
     {
         Description = "Holds Low's frames, in motion and then at rest, against the same moments drawn at High, and times nothing.",
@@ -41,7 +45,7 @@ public sealed class ProfileCommand : Command
             {
                 var (name, viewName, count) = (given.GetValue(scene)!, given.GetValue(view)!, given.GetValue(frames));
                 return given.GetValue(againstHigh)
-                    ? Compare(name, viewName, count)
+                    ? Compare(name, viewName, count, given.GetValue(save))
                     : Profile(name, viewName, count, given.GetValue(high), given.GetValue(save));
             }
             catch (PlayFailure failure)
@@ -66,11 +70,11 @@ public sealed class ProfileCommand : Command
         return 0;
     }
 
-    private static int Compare(string scene, string view, int frames)
+    private static int Compare(string scene, string view, int frames, string? save)
     {
         using var studio = new Offscreen(Width, Height);
         using var reference = new Offscreen(Width, Height);
-        var comparer = new ViewComparer(scene, view, studio, reference, frames);
+        var comparer = new ViewComparer(scene, view, studio, reference, frames) { SavePath = save };
         Trials.Walk(scene, new() { Onlookers = [comparer], IsPatient = true });
         if (comparer.AtRest is not { } atRest)
         {
@@ -196,6 +200,8 @@ public sealed class ProfileCommand : Command
 
         public SortedSet<string> Seen { get; } = [];
 
+        public string? SavePath { get; init; }
+
         protected override void Reached(string reached)
         {
             Seen.Add(reached);
@@ -208,12 +214,14 @@ public sealed class ProfileCommand : Command
                 DrawLow();
                 studio.PutUpWaiting();
                 using var low = studio.Read();
-                Moving.Add(AgainstHigh(low));
+                Moving.Add(AgainstHigh(low, Moving.Count == frames / 2 ? SavePath : null));
             });
             Repeat(1, () =>
             {
                 World.Shared<GraphicsQuality>().High = false;
                 using var low = studio.Picture(World);
+                if (SavePath is not null)
+                    Offscreen.Save(low, Beside(SavePath, "-rest"));
                 AtRest = AgainstHigh(low);
             });
         }
@@ -224,12 +232,19 @@ public sealed class ProfileCommand : Command
             studio.Draw(World);
         }
 
-        private Likeness AgainstHigh(SKBitmap low)
+        private Likeness AgainstHigh(SKBitmap low, string? savePath = null)
         {
             World.Shared<GraphicsQuality>().High = true;
             using var high = reference.Picture(World);
             World.Shared<GraphicsQuality>().High = false;
+            if (savePath is not null)
+            {
+                Offscreen.Save(low, savePath);
+                Offscreen.Save(high, Beside(savePath, "-high"));
+            }
             return Likeness.Of(low, high);
         }
+
+        private static string Beside(string path, string suffix) => Path.ChangeExtension(path, null) + suffix + Path.GetExtension(path);
     }
 }

@@ -18,7 +18,7 @@ internal sealed class Frame
     {
         (Shot, Targets, Age) = (shot, targets, targets.Age);
         IsAtRest = Age == 0 || shot.Lens.IsCloseTo(targets.FormerLens);
-        Jitter = Age == 0 ? default : Jitters[Age % Jitters.Length];
+        Jitter = Age == 0 || (!IsAtRest && targets.Detail.Scale < 1f) ? default : Jitters[Age % Jitters.Length];
         ToView = shot.Lens.ToView;
         ViewToClip = shot.Lens.ViewToClip * Matrix4x4.CreateTranslation(new(-2f * Jitter / targets.Size, 0f));
         WorldToClip = ToView * ViewToClip;
@@ -33,6 +33,8 @@ internal sealed class Frame
     public bool IsAtRest { get; }
 
     /// <summary>Where in its pixel this frame looks. Over several frames the offsets add up to smooth edges.</summary>
+    /// <remarks>A lens that moves at less than the picture's size looks at the middle of its pixels: its picture keeps little of the
+    /// past, and one shifted by up to half a pixel of the shading from frame to frame had to be blurred back into place.</remarks>
     public Vector2 Jitter { get; }
 
     public Matrix4x4 ToView { get; }

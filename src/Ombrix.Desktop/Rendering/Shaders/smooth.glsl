@@ -13,6 +13,7 @@ void main() {
         vec4 tap = texelFetch(uOcclusion, middle + ivec2(i % 3 - 1, i / 3 - 1), 0);
         sum += vec4(tap.xyz, 1.0) * saturate(1.0 - abs(tap.w - own.w) * 14.0);
     }
-    oOcclusion = sum / sum.w;
+    // The code of the depth stays the pixel's own: a lens that moves on looks the occlusion up through it.
+    oOcclusion = vec4(sum.xyz / sum.w, own.w);
 }
 #endif
