@@ -1,3 +1,4 @@
+using Cavorin.Playtest;
 using Cavorin.Level07Scenery;
 
 namespace Cavorin.Tests;
@@ -191,6 +192,44 @@ public sealed class Level07Tests : IDisposable
 
         Machine.connectorView.GivePower();
         Assert.Equal("Connect Button", Candidates()[0]);
+    }
+
+    /// <summary>A game saved before the dead lamp kept the button's hint on without power, and the restored flag won over the power.</summary>
+    [Fact]
+    public void AButtonSavedWithItsHintOnStillGetsNoHintUntilThereIsPower()
+    {
+        Machine.connectorView.connectButton.hintEnabled = true;
+        Reload();
+        Assert.DoesNotContain("Connect Button", Candidates());
+
+        Machine.connectorView.GivePower();
+        Reload();
+        Assert.Contains("Connect Button", Candidates());
+    }
+
+    /// <summary>The battery's hatch and the window are swung open by a drag: a click must visibly lift them, or they seem dead.</summary>
+    [Theory]
+    [InlineData("hatch")]
+    [InlineData("window")]
+    public void AClickLiftsAHatchThatADragOpensAndLetsItFallBack(string which)
+    {
+        var (view, hinge) = which == "hatch"
+            ? (Machine.batteryPickupView, Machine.batteryPickupView.coverRot)
+            : ((View)Machine.circleWindowView, (DragRotatorLegacy)Machine.circleWindowView.windowRot);
+        var hand = new Hand(game);
+        new Player(hand, []).Open(view);
+        game.Run(1f);
+        hand.Tap(Sight.Of(hinge.Node.Get<Collider>(), hand).Point);
+        var lift = 0f;
+        for (var step = 0; step < 120; step++)
+        {
+            game.Step();
+            lift = MathF.Max(lift, -hinge.currentAngle);
+        }
+
+        Assert.InRange(lift, 12f, 45f);
+        Assert.Equal(0f, hinge.currentAngle, tolerance: 0.5f);
+        Assert.True(hinge.isEnabled);
     }
 
     [Fact]

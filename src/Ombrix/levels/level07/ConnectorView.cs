@@ -102,6 +102,13 @@ public sealed class ConnectorView : View
     {
         base.LoadState(state);
         hasPower = state.GetBool("hasPower");
+    }
+
+    // The button's own saved flag is restored after this view, and a game saved before the pilot lamp kept it on without power: the
+    // power alone decides, once everything is back.
+    public override void PostLoadState(StateTable state)
+    {
+        base.PostLoadState(state);
         ShowPower();
     }
 }

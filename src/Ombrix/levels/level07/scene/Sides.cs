@@ -26,10 +26,21 @@ internal static class Sides
         var view = new BatteryPickupView
         {
             batteryPickup = battery,
-            coverRot = hinge.Hinge(new DragRotatorLegacy(), Axis.Back, opensTo: -150f).Dragged(Drag.Down, 0.5f)
+            coverRot = Ajar(hinge.Hinge(new DragRotatorLegacy(), Axis.Back, opensTo: -150f)).Dragged(Drag.Down, 0.5f)
                 .Gripped(new Vector3(0.055f, 0.055f, 0.012f), at: new(0.026f, 0f, 0f)),
         };
         return face.View("Battery Cover View", view, spot).SeenFrom(distance: 0.3f, yaw: 0f, pitch: 12f).HotSpot(new(0.07f, 0.07f, 0.03f));
+    }
+
+    /// <summary>
+    /// A hatch that is swung open by a drag: a tap lifts it well off its seat, the way it opens, and lets it fall back, so that a click
+    /// shows which way it goes instead of seeming to do nothing. The common nudge of a few degrees is lost on a part this small.
+    /// </summary>
+    private static DragRotatorLegacy Ajar(DragRotatorLegacy hinge)
+    {
+        hinge.reactionSize = MathF.CopySign(30f, hinge.minAngle + hinge.maxAngle);
+        hinge.reactionSpeed = 0.6f;
+        return hinge;
     }
 
     public static ConnectorView Connector(Node face)
@@ -107,7 +118,7 @@ internal static class Sides
         var glass = face.Child("Window Hinge", spot + new Vector3(-0.044f, 0f, -0.007f)).Saved();
         glass.Show(Solid.Disc(0.043f, 0.003f).At(0.044f, 0f, 0f).In(Glass.Smoked),
             Outline.Ring(0.044f, 0.04f).Extrude(0.004f).At(0.044f, 0f, 0f).In(Metal.Brass), Handles.Knob(0.004f, Metal.Brass).At(0.082f, 0f, -0.004f));
-        var windowRot = glass.Hinge(new DragRotatorLegacy(), Axis.Up, opensTo: -110f).Dragged(Drag.Left, 0.5f)
+        var windowRot = Ajar(glass.Hinge(new DragRotatorLegacy(), Axis.Up, opensTo: -110f)).Dragged(Drag.Left, 0.5f)
             .Gripped(new Vector3(0.09f, 0.09f, 0.01f), at: new(0.044f, 0f, 0f));
 
         var socket = spot + new Vector3(0f, -0.015f, -0.002f);
