@@ -55,6 +55,17 @@ public sealed partial class Player(Hand hand, List<string> remarks)
             WaitForCamera();
         }
         while (Hold is not null);
+        ReadTheFind();
+    }
+
+    /// <summary>A player lets the news of a find unfold, its picture and its name, before going on; a hurried one does not.</summary>
+    private void ReadTheFind()
+    {
+        if (hand.Hurries || Inventory.instance is not { itemPopup: var popup })
+            return;
+        bool IsUnfolding() => popup is { Node.Active: true, canClose: true }
+            && (popup.item.Alpha < 1f || popup.description.Rect.Alpha < 1f);
+        hand.WaitFor(() => !IsUnfolding(), 2f * popup.showTime);
     }
 
     public void Tap(BaseComponent part)
