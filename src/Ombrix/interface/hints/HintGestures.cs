@@ -34,7 +34,7 @@ public static class HintGestures
     /// <summary>The hot-spot of the view, or of the nearest view round it, that a tap can take now.</summary>
     private static Vector3? WayIn(View? view)
     {
-        for (var at = view; at is not null; at = at.parent)
+        foreach (var at in view?.Lineage() ?? [])
         {
             if (at.interactable is { isEnabled: true, isActivated: true, mainCollider: { } box } hotSpot && hotSpot.Node.ActiveInHierarchy)
                 return Hints.Marker(hotSpot.Node)?.Position ?? box.Node.PointToWorld(box.Center);
