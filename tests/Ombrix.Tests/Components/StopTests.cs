@@ -34,7 +34,7 @@ public class StopTests
         bench.Tap();
         Assert.Equal(0, bench.Part.StopKnocks);
 
-        var seen = Watch(bench.Part, () => bench.Part.currentAngle);
+        var seen = Watch(() => bench.Part.currentAngle);
         bench.Press();
         Raise(-15f);
         bench.Hand.Wait(0.1f);
@@ -73,7 +73,7 @@ public class StopTests
         bench.Tap();
         Assert.Equal(0, bench.Part.StopKnocks);
 
-        var seen = Watch(bench.Part, () => bench.Part.Node.LocalX);
+        var seen = Watch(() => bench.Part.Node.LocalX);
         bench.Press();
         bench.Move(-0.3f * track);
         bench.Hand.Wait(1f);
@@ -92,16 +92,11 @@ public class StopTests
         Assert.Equal(track, bench.Part.Node.LocalX, 0.0005f);
     }
 
-    /// <summary>Keeps what a value was in every step from now on.</summary>
-    private static List<float> Watch(BaseComponent part, Func<float> value)
+    /// <summary>Keeps what a value was in every step from now on, once the late steps have run.</summary>
+    private static List<float> Watch(Func<float> value)
     {
         var seen = new List<float>();
-        part.Node.Add(new Sampler(() => seen.Add(value())));
+        World.Current.Hook(StepPhase.Cameras, () => seen.Add(value()));
         return seen;
-    }
-
-    private sealed class Sampler(Action sample) : Component
-    {
-        public override void LateStep() => sample();
     }
 }
