@@ -43,6 +43,8 @@ public sealed class HintTrace : Component
     {
         (target, targetIsUI, seenFrom, lost) = (spot, isUI, viewFrom, whenLost);
         leftFrom = Camera.Main?.Node.Position ?? spot.Position;
+        var framing = isUI ? ItemFraming : 1f;
+        mark.Node.LocalScale = new(framing, framing, 1f);
         Node.Active = true;
         Place();
     }
@@ -63,7 +65,6 @@ public sealed class HintTrace : Component
             return;
         }
 
-        mark.Node.LocalScale = new(targetIsUI ? ItemFraming : 1f, targetIsUI ? ItemFraming : 1f, 1f);
         var busy = level.isInCutScene || level.inventoryOpened || level.maskOn;
         if (targetIsUI)
         {
