@@ -230,6 +230,16 @@ public sealed class Level01Tests : IDisposable
         Reload();
         game.Run(1f);
         Assert.Equal(1, knocks);
+
+        // Held, it knocks at the top as any held part does, and only the once.
+        hook = Instrument.columnMechanismView.hook;
+        hook.targetAngle = 20f;
+        game.Run(1f);
+        hook.dragging = true;
+        hook.targetAngle = hook.maxAngle;
+        game.Run(1f);
+        hook.dragging = false;
+        Assert.Equal(2, knocks);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class ColumnMechanismView : View
     public override void FrameStep()
     {
         base.FrameStep();
-        hookKnock.Follow(HookIsUp);
+        hookKnock.Follow(HookIsUp, hook.dragging);
     }
 
     public override void PostLoadState(StateTable state)

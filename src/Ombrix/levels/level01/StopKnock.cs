@@ -11,10 +11,10 @@ internal sealed class StopKnock
 
     private bool atStop;
 
-    /// <summary>Knocks if the part has just come to its stop.</summary>
-    public void Follow(bool reached)
+    /// <summary>Knocks if the part has just come to its stop, unless it is held: then it has knocked by itself.</summary>
+    public void Follow(bool reached, bool held)
     {
-        if (reached && !atStop)
+        if (reached && !atStop && !held)
             Sounds.PlaySound(StopFeel.Sound);
         atStop = reached;
     }

@@ -76,7 +76,8 @@ internal sealed class Front
             var plate = Outline.Rect(DoorWidth, DoorHeight, 0.003f);
             var grille = Outline.Rect(0.05f, 0.004f).Row(6, 0f, 0.014f).At(0f, -0.035f);
             // Four depths: the steel leaf, a riveted copper frame, a fielded japanned panel, and the vent's louvres over their dark
-            // slots, with the eye's roundel above them.
+            // slots, with the eye's roundel above them. The doors look as if they would slide, and only the latches above them move
+            // them: a press rattles them.
             var field = Outline.Rect(DoorWidth - 0.014f, DoorHeight - 0.014f, 0.002f);
             var slots = Outline.Rect(0.05f, 0.005f, 0.001f).Row(6, 0f, 0.014f).At(0f, -0.035f);
             return slot.Child(name).Show(plate.Extrude(0.006f, 0.001f).In(Machine.Steel),
@@ -84,17 +85,11 @@ internal sealed class Front
                 (field - slots).Extrude(0.0012f, 0.0005f).At(0f, 0f, -0.006f).In(Machine.Japanned),
                 slots.Face(0.0062f).In(Paint.Void),
                 grille.Extrude(0.0016f, 0.0006f).At(0f, 0f, -0.0066f).In(Metal.Copper).Handled(0.25f),
-                Panels.Medallion(0.012f, Symbols.Eye, Enamel.Teal, Metal.Copper).At(0f, 0.03f, -0.0072f)).Saved();
+                Panels.Medallion(0.012f, Symbols.Eye, Enamel.Teal, Metal.Copper).At(0f, 0.03f, -0.0072f)).Saved()
+                .Fixed().Node;
         }
 
-        // The louvred doors look as if they would slide, and only the latches above them move them: a press rattles them.
-        static Node Louvred(Node door)
-        {
-            door.Fixed();
-            return door;
-        }
-
-        var doors = new FrontDoorsCutScene { curcularMechanismView = mechanism, leftDoor = Louvred(Door("Left Door", 0.04f)), rightDoor = Louvred(Door("Right Door", -0.04f)) };
+        var doors = new FrontDoorsCutScene { curcularMechanismView = mechanism, leftDoor = Door("Left Door", 0.04f), rightDoor = Door("Right Door", -0.04f) };
         return face.CutScene("Front Doors", doors, new(0f, -0.02f, 0f), timeline => timeline.Hold(1f));
     }
 

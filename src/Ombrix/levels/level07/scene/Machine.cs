@@ -39,10 +39,11 @@ internal sealed class Machine
     public static Material Steel { get; } = Enamel.Of(new(0.04f, 0.048f, 0.07f));
 
     /// <summary>The case's own steel, engine-turned under its japan in overlapping rings that catch the lamp as the eye moves.</summary>
-    public static Material Japanned { get; } = Steel.Patterned(
-        Outline.Union(Enumerable.Range(0, 3).Select(i => Outline.Ring(0.0025f + 0.0022f * i, 0.0021f + 0.0022f * i))).At(0.004f, 0.004f)
-        + Outline.Union(Enumerable.Range(0, 3).Select(i => Outline.Ring(0.0025f + 0.0022f * i, 0.0021f + 0.0022f * i))).At(-0.004f, -0.004f),
+    public static Material Japanned { get; } = Steel.Patterned(TurnedRings.At(0.004f, 0.004f) + TurnedRings.At(-0.004f, -0.004f),
         Enamel.Of(new(0.05f, 0.06f, 0.086f)), 0.016f, 0.016f);
+
+    /// <summary>One boss of the engine-turning: three fine rings about a point.</summary>
+    private static Outline TurnedRings => Outline.Union(Enumerable.Range(0, 3).Select(i => Outline.Ring(0.0025f + 0.0022f * i, 0.0021f + 0.0022f * i)));
     public static Material Blue { get; } = Glow.Of(new(0.15f, 0.45f, 1f), 3f);
 
     public Node Front { get; }
