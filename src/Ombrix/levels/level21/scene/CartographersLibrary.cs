@@ -25,12 +25,7 @@ internal static class CartographersLibrary
         Lighting.Lamp(lamp, new Vector3(0f, 0.33f, 0f), Lighting.Candle, 1.2f, 1.5f);
 
         // The brass lamp is the key light: it stands at the front left, and throws the cabinet's shadow back across the table.
-        var key = lighting.Key;
-        var flame = LampAt + new Vector3(0f, 0.33f, 0f);
-        var box = new Vector3(0f, centre, 0f);
-        key.Node.Position = desk.PointToWorld(flame + Vector3.Normalize(box - flame) * 0.08f);
-        key.Node.Rotation = Rotations.Looking(desk.PointToWorld(box) - key.Node.Position);
-        (key.SpotAngle, key.Range, key.Intensity) = (80f, 3f, 2.6f);
+        lighting.InLamp(desk, LampAt + new Vector3(0f, 0.33f, 0f), new(0f, centre, 0f), angle: 80f, intensity: 2.6f, range: 3f, clear: 0.08f);
 
         // What the padlock falls on.
         desk.Child("Table Top").Add(new BoxCollider { Size = new(1.7f, 0.1f, 1.15f), Center = new(0f, -0.05f, 0f), StopsRays = false });

@@ -139,9 +139,8 @@ internal static class Globe
         var shut = door.LocalRotation;
         return drawer.Following(node =>
         {
-            var swung = 2f * MathF.Acos(MathF.Min(1f, MathF.Abs(Quaternion.Dot(shut, door.LocalRotation)))) * 180f / MathF.PI;
-            var share = Math.Clamp((swung - 45f) / 50f, 0f, 1f);
-            node.LocalPosition = closed + new Vector3(0f, 0f, -travel * share * share * (3f - 2f * share));
+            var share = Maths.SmoothStep(Maths.InverseLerp(45f, 95f, Rotations.Angle(shut, door.LocalRotation)));
+            node.LocalPosition = closed + new Vector3(0f, 0f, -travel * share);
         });
     }
 

@@ -47,7 +47,7 @@ internal sealed class Desk
         var cup = Coarse.Lathe(Profile.From(0.006f).Up(0.004f).Out(0.012f).Round(0.002f).Up(0.01f).In(0.003f).Down(0.006f).In(0.012f));
         var drum = housing.Child("Drum").Show(Solid.Cylinder(DrumRadius - 0.02f, 0.26f).Up(-0.13f).Turned(z: 90f), Metal.Steel)
             .Show(Solid.Cylinder(DrumRadius - 0.016f, 0.012f).Up(-0.006f).Turned(z: 90f).At(0.125f, 0f, 0f).Mirror()
-                + Model.Merge(Enumerable.Range(0, 8).Select(i => cup.Up(DrumRadius - 0.025f).Turned(x: i * 45f).In(Metal.Brass))).Shape, Metal.Brass);
+                + Solid.Merge(Enumerable.Range(0, 8).Select(i => cup.Up(DrumRadius - 0.025f).Turned(x: i * 45f))), Metal.Brass);
         var lights = new Node[8];
         for (var i = 0; i < 8; i++)
         {
