@@ -143,7 +143,11 @@ public sealed class ParticleEffect : Effect
         return position + (Vector3.Sin(phase + new Vector3(5f, 3.7f, 4.3f) * (age / particle.Life)) - Vector3.Sin(phase)) * (Wander / 2f);
     }
 
-    private float Roll() => (dice ??= new Random(Node.Position.GetHashCode())).NextSingle();
+    /// <summary>Dice seeded by where the effect stands, the same in every run: a vector's own hash differs from one process to the next.</summary>
+    private float Roll() => (dice ??= new Random(Seed(Node.Position))).NextSingle();
+
+    private static int Seed(Vector3 at) =>
+        unchecked(BitConverter.SingleToInt32Bits(at.X) * 73856093 ^ BitConverter.SingleToInt32Bits(at.Y) * 19349663 ^ BitConverter.SingleToInt32Bits(at.Z) * 83492791);
 
     private float Varied(float value) => value * (1f + Variation * (2f * Roll() - 1f));
 
