@@ -21,12 +21,8 @@ internal static class DressingRoom
         table.Child("Table Lamp", LampAt).Show(TableLamp());
 
         // The lamp is the key: it throws the box's shadow back across the velvet, and the room beyond its pool falls into the dark.
-        var key = lighting.Key;
-        var bulb = LampAt + new Vector3(0f, BulbHeight, 0f);
-        var box = new Vector3(0f, 0.28f, 0f);
-        key.Node.Position = table.PointToWorld(bulb + Vector3.Normalize(box - bulb) * 0.07f);
-        key.Node.Rotation = Rotations.Looking(table.PointToWorld(box) - key.Node.Position);
-        (key.SpotAngle, key.Range, key.Intensity) = (86f, 2.6f, 3.6f);
+        lighting.InLamp(table, LampAt + new Vector3(0f, BulbHeight, 0f), new(0f, 0.28f, 0f), angle: 86f, intensity: 3.6f, range: 2.6f,
+            clear: 0.07f);
         lighting.Fill.Intensity *= 0.5f;
         table.Child("Trinkets").Show(
             Props.Bottle(0.12f, Glass.Tinted(new(0.6f, 0.25f, 0.4f))).At(-0.5f, 0f, 0.22f),
