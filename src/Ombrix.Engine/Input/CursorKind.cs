@@ -10,4 +10,7 @@ public enum CursorKind
 
     /// <summary>While a press holds something that follows the hand.</summary>
     Grip,
+
+    /// <summary>While a drag turns the view: what the press landed on, if anything, has let go.</summary>
+    Turn,
 }

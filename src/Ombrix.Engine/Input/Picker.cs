@@ -32,6 +32,12 @@ public sealed class Picker
 
     public CursorKind Cursor { get; private set; }
 
+    /// <summary>
+    /// Whether the press in progress turns the view. Whoever turns it says so; a new press starts without. While nothing that took
+    /// the press holds a look of its own, the pointer shows the grip of the view.
+    /// </summary>
+    internal bool TurnsView { get; set; }
+
     /// <summary>What a press at a screen point would land on: the nearest collider under the topmost camera that has one there.</summary>
     public static RayHit? Pick(Vector2 screenPoint) => World.Current.Picker.Cast(screenPoint);
 
@@ -45,6 +51,7 @@ public sealed class Picker
     {
         if (input.WentDown)
         {
+            TurnsView = false;
             Pressed = Reaching(input.Position, Reach);
             pressed = [.. Pressed?.Collider.Node.Components.Where(component => component.IsLive) ?? []];
             Send(static component => component.PointerDown());
@@ -200,7 +207,7 @@ public sealed class Picker
         if (World.Current.Shared<UiPointer>().Cursor is { } overInterface)
             return overInterface;
         if (input.IsDown)
-            return HeldCursor(pressed) ?? CursorKind.Arrow;
+            return HeldCursor(pressed) ?? (TurnsView ? CursorKind.Turn : CursorKind.Arrow);
 
         var time = World.Current.Time;
         if (input.WentUp || (stepsInFrame <= 1 && (lookedAt != input.Position || time - lookedWhen >= RestingLookEvery)))

@@ -40,6 +40,9 @@ public sealed class World : IDisposable
     /// <summary>The look that the host gives the pointer, from what a press would land on now.</summary>
     public CursorKind Cursor => Picker.Cursor;
 
+    /// <summary>Says that the press in progress turns the view: the pointer then shows the view's grip, until the next press.</summary>
+    public void PressTurnsView() => Picker.TurnsView = true;
+
     /// <summary>The root of the scene that is never unloaded.</summary>
     public Node Root => Scenes.Start.Root;
 

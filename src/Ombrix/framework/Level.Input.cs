@@ -73,6 +73,9 @@ public partial class Level
             return;
         switch (type, data)
         {
+            case (Events.TouchEventType.TouchStart, _):
+                AnswerStuckPart();
+                break;
             case (Events.TouchEventType.Swipe, Vector2 delta):
                 Swipe(delta);
                 break;
@@ -83,6 +86,34 @@ public partial class Level
                 GoBack();
                 break;
         }
+    }
+
+    /// <summary>Whether a thing that will not move answers a press now, with a rattle and a click.</summary>
+    public bool AnswersStuckParts => state == LevelState.Play && !locked && !maskOn && !isInCutScene;
+
+    /// <summary>
+    /// A press that nothing took, on a part of the open view that would move but now cannot (held by another, or not yet freed), gets
+    /// the answer of a thing that is fast: so the player learns that it is stuck, not dead. The pointer showed the arrow over it, as over
+    /// anything that a press would not move, and a drag from it still turns the view.
+    /// </summary>
+    private void AnswerStuckPart()
+    {
+        if (!AnswersStuckParts || inventoryOpened || isolatingLevel || BaseComponent.currentComponent is not null
+            || Utils.IsPointerOverUIObject() || Camera.Main is not { } eye)
+        {
+            return;
+        }
+
+        var ray = eye.ScreenRay(Pointer.Position);
+        var nearest = Picker.Pick(Pointer.Position) is { } landed ? landed.Distance + 1e-4f : eye.Far;
+        MovingPart? stuck = null;
+        foreach (var part in World.All<MovingPart>())
+        {
+            if (part.IsStuck && part.collider!.Hit(ray) is { } distance && distance < nearest)
+                (stuck, nearest) = (part, distance);
+        }
+        if (stuck is not null)
+            Rattle.Of(stuck.Node).Play();
     }
 
     /// <summary>A part is being held that a swipe would move.</summary>
@@ -134,11 +165,15 @@ public partial class Level
         }
     }
 
+    /// <summary>Whether a drag that a held part leaves free turns the view now.</summary>
+    public bool TurnsWithDrag => TakesSwipes && pressedIn == (currentView, inventoryOpened) && gameCamera.TakesDrag;
+
     private void Swipe(Vector2 delta)
     {
-        bool pressHasMoved = pressedIn != (currentView, inventoryOpened);
-        if (TakesSwipes && !pressHasMoved && !ActiveComponent())
-            gameCamera.OnDelta(delta);
+        if (!TurnsWithDrag || ActiveComponent())
+            return;
+        gameCamera.OnDelta(delta);
+        World.PressTurnsView();
     }
 
     private void PinchBack()

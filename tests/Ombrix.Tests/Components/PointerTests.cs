@@ -43,4 +43,87 @@ public class PointerTests
         bench.Release();
         Assert.Equal(taken, bench.Story.StartsWith("Start", StringComparison.Ordinal));
     }
+
+    /// <summary>
+    /// A press on a tap part that the view would swing from: the hand stays while the press could still be a tap; once it is a turn of
+    /// the view, the pointer is the view's grip and the part has let go, so the release takes nothing. Where the view cannot swing,
+    /// the tap keeps its press as far as a tap may go.
+    /// </summary>
+    [Theory]
+    [InlineData("pickup", true, 60f, false)]
+    [InlineData("pickup", false, 60f, true)]
+    [InlineData("button", true, 60f, true)]
+    [InlineData("button", true, 160f, false)]
+    public void APressThatBecomesATurnOfTheViewLetsThePartGo(string kind, bool swings, float drag, bool acts)
+    {
+        using var bench = new Workbench<BaseComponent>(
+            _ => kind == "pickup" ? new Pickable { itemId = "Hourglass" } : new Touchable { destroyAfterAction = false, disableAfterAction = false },
+            orbiting: swings);
+        var eye = Camera.Main!.Node.Rotation;
+        bench.Press();
+        bench.MovePixels(20f, 0f);
+        Assert.Equal(CursorKind.Hand, World.Current.Cursor);
+        bench.MovePixels(drag - 20f, 0f);
+        bench.Hand.Wait(0.1f);
+        var turned = Quaternion.Dot(eye, Camera.Main.Node.Rotation) < 0.99999f;
+
+        Assert.Equal(acts ? CursorKind.Hand : CursorKind.Turn, World.Current.Cursor);
+        Assert.Equal(acts, BaseComponent.currentComponent == bench.Part);
+        Assert.Equal(swings && (kind == "pickup" || !acts), turned);
+        bench.Release();
+        Assert.Equal(acts ? "Action" : "", bench.Story);
+        Assert.Equal(acts && kind == "pickup", Inventory.instance.HaveItemOfType("Hourglass"));
+    }
+
+    /// <summary>
+    /// A part of the open view that is switched off would move but cannot: the pointer shows the arrow over it, and a press rattles it
+    /// with a dull click, leaving its pose, its state and the checkpoint as they were. A part that is free takes the press instead.
+    /// </summary>
+    [Theory]
+    [InlineData("turn", false)]
+    [InlineData("slide", false)]
+    [InlineData("turn", true)]
+    public void AStuckPartRattlesAndChangesNothing(string kind, bool free)
+    {
+        using var bench = new Workbench<BaseComponent>(_ => kind == "turn"
+            ? new Rotator { axis = Axis.Forward, minAngle = 0f, maxAngle = 90f }
+            : new Slider { endPosition = Axis.Up * 0.2f });
+        bench.Part.Enable(free);
+        bench.Hand.Wait(0.2f);
+        var (pose, place, saved) = (bench.Part.Node.LocalRotation, bench.Part.Node.LocalPosition, Checkpoint());
+        var heard = new List<string>();
+        Sounds.master.Played += heard.Add;
+
+        bench.Hand.MoveTo(bench.Beside(-80f));
+        bench.Hand.Wait(0.6f);
+        Assert.Equal(free ? CursorKind.Hand : CursorKind.Arrow, World.Current.Cursor);
+        bench.Hand.Press(bench.Beside(-80f));
+        bench.Hand.Wait(0.05f);
+        var rattle = bench.Part.Node.Get<Rattle>();
+        Assert.Equal(free ? 0 : 1, rattle?.Answers ?? 0);
+        Assert.Equal(!free, heard.Contains(Cavorin.Art.Stock.Fixed));
+        if (!free)
+            Assert.NotEqual(pose, bench.Part.Node.LocalRotation);
+        bench.Release(thenWait: 1f);
+
+        Assert.Equal(free ? "Start" : "", bench.Story.Split(' ')[0]);
+        if (free)
+            return;
+        Assert.Equal(1f, MathF.Abs(Quaternion.Dot(pose, bench.Part.Node.LocalRotation)), 2e-7f);
+        Assert.Equal(place, bench.Part.Node.LocalPosition);
+        Assert.False(bench.Part.isEnabled);
+        Assert.Equal(saved, Checkpoint());
+    }
+
+    private static string Checkpoint()
+    {
+        var text = "";
+        void Keep(SaveSystem.LevelState state) =>
+            text = System.Text.Json.JsonSerializer.Serialize(state, new System.Text.Json.JsonSerializerOptions { IncludeFields = true });
+        SaveSystem.Instance.LevelSaved += Keep;
+        Level.instance.Save();
+        SaveSystem.Instance.LevelSaved -= Keep;
+        Assert.NotEmpty(text);
+        return text;
+    }
 }

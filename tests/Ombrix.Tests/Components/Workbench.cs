@@ -8,12 +8,15 @@ public sealed class Workbench<T> : IDisposable where T : BaseComponent
     private const float Distance = 0.8f;
 
     private readonly HeadlessGame game = new();
+    private readonly bool orbiting;
     private Recorder recorder = null!;
     private View view = null!;
 
     /// <param name="build">Makes the part for a node that shows a plate 0.12 wide, or adds it there; it is called again for each reload.</param>
-    public Workbench(Func<Node, T> build)
+    /// <param name="orbiting">The view swings with a drag that no part holds.</param>
+    public Workbench(Func<Node, T> build, bool orbiting = false)
     {
+        this.orbiting = orbiting;
         game.AddLevel(1, scene => Build(scene, build));
         Hand = new Hand(game);
         Enter();
@@ -111,7 +114,7 @@ public sealed class Workbench<T> : IDisposable where T : BaseComponent
         var level = new Level { id = 1 };
         var content = level.Equip(scene);
         level.DeclareItem("Hourglass", model => model.Show(Solid.Box(0.04f, 0.06f, 0.04f), new Material()));
-        view = content.Child("Front").Add(new View { id = 1, orbiting = false });
+        view = content.Child("Front").Add(new View { id = 1, orbiting = orbiting });
         VirtualCamera.Create(view.Node, CameraPose.Around(Vector3.Zero, Distance, yaw: 0f, pitch: 0f));
 
         var node = content.Child("Mount").Child("Part").Show(Solid.Box(0.12f, 0.12f, 0.01f), new Material());

@@ -123,7 +123,7 @@ public sealed partial class GameCamera : Component
 
     public void AddShake(float trauma, float sustainTime) => rigAnimation.AddShake(trauma, sustainTime);
 
-    /// <summary>Answers a swipe.</summary>
+    /// <summary>Answers a swipe: turns the view, where it may be turned.</summary>
     public void OnDelta(Vector2 delta)
     {
         delta /= deltaScale;
@@ -134,6 +134,9 @@ public sealed partial class GameCamera : Component
             case CameraMode.LookAround: TurnLookAround(delta); break;
         }
     }
+
+    /// <summary>Whether a drag turns the view now: always in the orbit and a hub, in a close-up only where it swings.</summary>
+    public bool TakesDrag => mode != CameraMode.View || (canOrbitInView && currentView is not null);
 
     public void ShowIsolateCamera(bool flag, bool enablePostProcesss = true)
     {

@@ -34,6 +34,13 @@ public abstract class MovingPart : BaseComponent
     /// <summary>Where the part's origin was on the screen at the press, and how far from the camera.</summary>
     public Vector3 screenPoint;
 
+    /// <summary>
+    /// A part of an open view that would move but now cannot: switched off while its view is open, and at rest. A press on it is
+    /// answered with a rattle.
+    /// </summary>
+    public bool IsStuck => !isEnabled && isActivated && !inventory && collider.Exists() && Node.ActiveInHierarchy && !dragging
+        && !isReacting && MathF.Abs(progress - currentProgress) < 1e-3f;
+
     /// <summary><see cref="snap"/> and <see cref="autoComplete"/> as one choice.</summary>
     public SnapType snapType
     {

@@ -60,6 +60,7 @@ public sealed class Inventory3D : Component
             && BaseComponent.currentComponent is null && item?.item3D is { } model && model.Exists())
         {
             model.OnDelta(delta.X, delta.Y);
+            World.PressTurnsView();
         }
     }
 }

@@ -4,7 +4,8 @@ using static Cavorin.Linework;
 namespace Cavorin;
 
 /// <summary>
-/// The pointer's looks: a brass arrow; an open hand over what a press would take; a closed one while a part follows the hand.
+/// The pointer's looks: a brass arrow; an open hand over what a press would take; a closed one while a part follows the hand; two
+/// chasing arrows while a drag turns the view.
 /// Ivory in a dark rim, so that each reads on the dark boxes and on the bright interface alike.
 /// </summary>
 public static class Cursors
@@ -44,11 +45,26 @@ public static class Cursors
         ],
         creases: "M13.1 11.8V15M16.9 11.8V15M20.6 12.4V15.4"));
 
+    // The view's grip: two arrows chasing each other round a pin, for a drag that turns the whole view rather than a part.
+    private static readonly Sprite Turn = new(Side, Side, canvas =>
+    {
+        const string arcs = "M7.5 12.9A9 9 0 0 1 24.5 12.9M24.5 19.1A9 9 0 0 1 7.5 19.1";
+        const string heads = "M28 11.6L21 14.2L25.9 17.4ZM4 20.4L11 17.8L6.1 14.6Z";
+        using var ivory = SKShader.CreateLinearGradient(new(0, 5), new(0, 27), [0xFFFFF8E8, 0xFFCDBF9E], SKShaderTileMode.Clamp);
+        canvas.Stroke(arcs, 3.2f + 2 * Rim, Flat(Ink));
+        canvas.Stroke(heads, 2 * Rim, Flat(Ink));
+        canvas.Ring(1.4f, 2 * Rim + 1.2f, Flat(Ink), 16f, 16f);
+        canvas.Stroke(arcs, 3.2f, ivory);
+        canvas.Fill(heads, ivory);
+        canvas.Ring(1.4f, 1.2f, ivory, 16f, 16f);
+    });
+
     /// <summary>The drawing of a look, and the point in it that the pointer stands for.</summary>
     public static (Sprite Drawing, Vector2 HotSpot) Of(CursorKind kind) => kind switch
     {
         CursorKind.Hand => (Hand, new(16f, 12f)),
         CursorKind.Grip => (Grip, new(16f, 14f)),
+        CursorKind.Turn => (Turn, new(16f, 16f)),
         _ => (Arrow, new(3f, 2f)),
     };
 

@@ -11,53 +11,17 @@ namespace Cavorin;
 /// </remarks>
 public sealed class Fixed : Component
 {
-    private const float Time = 0.24f, Shakes = 3f;
-
     /// <summary>The largest turn of the rattle, in degrees, about the line from the eye.</summary>
-    public float degrees = 1.2f;
+    public float degrees = Rattle.Degrees;
 
     public string sound = Art.Stock.Fixed;
 
-    private Tween? rattle;
-
-    /// <summary>The degrees by which the rattle has turned the node and not yet turned it back.</summary>
-    private float turned;
-
-    private Vector3 about;
-
     /// <summary>How many presses it has answered.</summary>
-    public int Answers { get; private set; }
+    public int Answers => Node.Get<Rattle>()?.Answers ?? 0;
 
     public override void PointerDown()
     {
-        if (Level.instance is not { state: Level.LevelState.Play, locked: false, maskOn: false, isInCutScene: false }
-            || Utils.IsPointerOverUIObject() || Camera.Main is not { } eye)
-            return;
-
-        Answers++;
-        Sounds.PlaySound(sound);
-        Settle();
-        about = Node.Parent?.DirectionToLocal(eye.Node.Forward) ?? eye.Node.Forward;
-        rattle = Node.TweenValue(0f, 1f, Time, share => TurnTo(degrees * (1f - share) * MathF.Sin(share * Shakes * MathF.Tau))).Then(Settle);
-    }
-
-    protected override void OnSleep() => Settle();
-
-    /// <summary>
-    /// Turns by what the rattle adds to the pose, and not to a pose of its own, so that whatever else moves the node keeps its say and
-    /// the rattle leaves nothing behind.
-    /// </summary>
-    private void TurnTo(float angle)
-    {
-        Node.LocalRotation = Rotations.About(about, angle - turned) * Node.LocalRotation;
-        turned = angle;
-    }
-
-    private void Settle()
-    {
-        rattle?.Cancel();
-        rattle = null;
-        if (turned != 0f)
-            TurnTo(0f);
+        if (Level.instance is { } level && level.AnswersStuckParts && !Utils.IsPointerOverUIObject())
+            Rattle.Of(Node).Play(degrees, sound);
     }
 }

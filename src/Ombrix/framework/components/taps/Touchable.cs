@@ -27,9 +27,16 @@ public class Touchable : BaseComponent
             OnAction();
     }
 
+    /// <summary>
+    /// A tap lets go once the hand has gone too far for a tap. Where the part leaves a drag to the view and the view turns with it,
+    /// that is as soon as a hot-spot would let go too, so that the view's grip is not taken for the part's: a tap is not still
+    /// pending under a view that has turned away.
+    /// </summary>
     public override void PointerDrag()
     {
-        if (!actionOnPress && Vector2.Distance(Pointer.Position, dragStartPosition) > MOVE_THRESHOLD)
+        var leavesTheView = this is Pickable or UseTarget && !inventory && Level.instance is { } level && level.TurnsWithDrag;
+        var reach = leavesTheView ? Settings.instance.interactableMovedThreshold : MOVE_THRESHOLD;
+        if (!actionOnPress && Vector2.Distance(Pointer.Position, dragStartPosition) > reach)
             YieldPointer();
     }
 
