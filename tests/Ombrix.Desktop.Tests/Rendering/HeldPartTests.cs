@@ -42,10 +42,13 @@ public sealed class HeldPartTests
                 face.Add(At(picture, latch.Node.PointToWorld(new(x, y, -0.0018f))));
         }
         var white = face.Count(color => Math.Min(color.Red, Math.Min(color.Green, color.Blue)) > 215);
+        var pale = face.Count(color => color.Red + color.Green + color.Blue > 3 * 175);
         var enamel = At(picture, latch.Node.PointToWorld(new(0.005f, -0.0355f, -0.002f)));
         // Flat, the tongue mirrored the lamp over two thirds of its face, and its enamel went grey; stamped, in bright silver, it still
-        // gleamed white over two fifths. Toned and satin, it reads as metal beside the gold.
+        // gleamed white over two fifths. Toned and satin, it still paled to a bone white over more than half, facing the key light;
+        // toned darker, brushed and ribbed, it stays grey metal in the hand.
         Assert.True(white < face.Count / 8, $"{white} of {face.Count} points of the latch's face are white, at {latch.currentAngle:0} degrees.");
+        Assert.True(pale < face.Count / 6, $"{pale} of {face.Count} points of the latch's face are pale, at {latch.currentAngle:0} degrees.");
         Assert.True(enamel.Green > enamel.Red + 8 && enamel.Blue > enamel.Red, $"The enamel reads {enamel}.");
     }
 

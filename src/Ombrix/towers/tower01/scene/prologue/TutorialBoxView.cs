@@ -80,13 +80,20 @@ internal sealed class ToolBox
         ((Plan.Offset(0.0012f) - Plan.Offset(-0.002f)) & Outline.Rect(0.036f, 0.036f).At(Width / 2f, Depth / 2f).Quartered())
             .Extrude(height).In(Metal.Brass);
 
+    /// <summary>
+    /// Lifted, the tongue faces the key light above the box, and any silver that is bright or smooth enough to gleam at rest pales to
+    /// white there; toned darker and brushed, it stays grey metal in the hand, with its edges rubbed bright.
+    /// </summary>
+    private static readonly Material TongueSilver =
+        Metal.Polished("Old silver", new(0.22f, 0.21f, 0.195f), 0.9f) with { WornColor = new(0.62f, 0.61f, 0.57f) };
+
     private static (DragRotatorLegacy Lever, Node Loop) Latch(Node front)
     {
         const float pivot = 0.056f, axle = 0.011f, reach = 0.036f, spread = 0.0135f;
         var tongue = Outline.Svg("M-9 3H9V-22C9-28 13-30 13-36C13-43 6-47 0-47C-6-47-13-43-13-36C-13-30-9-28-9-22Z", 0.001f);
-        // The tongue is stamped with a curve across it, so that the lamp's gleam runs down it as a band, and lifting it never turns
-        // the whole of its face into a mirror of the lamp.
-        var tongueFace = tongue.Plate(0.0035f).In(Metal.OldSilver) + Outline.Circle(0.0092f).Emboss(0.0008f).At(0f, -0.0355f, -0.00175f).In(Enamel.Teal)
+        // The tongue is stamped with a curve across it and ribbed where the thumb lifts it, so that the lamp's gleam runs down it in
+        // lines, and lifting it never turns the whole of its face into a mirror of the lamp.
+        var tongueFace = (tongue.Plate(0.0035f) + Outline.Rect(0.0014f, 0.018f).At(-0.0054f, -0.012f).Row(4, 0.0036f).Emboss(0.0005f, 0.0006f).At(0f, 0f, -0.00175f)).In(TongueSilver) + Outline.Circle(0.0092f).Emboss(0.0008f).At(0f, -0.0355f, -0.00175f).In(Enamel.Teal)
             + Symbols.Arrow.Fitted(0.008f, 0.012f).Emboss(0.0008f).At(0f, -0.0355f, -0.0026f).In(Metal.Gold);
         var blade = tongueFace.Bent(0.022f) + Solid.Rod(new(-0.011f, 0f, 0f), new(0.011f, 0f, 0f), 0.0034f).In(Metal.OldSilver);
         front.Show(Solid.Box(0.004f, 0.009f, 0.009f).At(0.013f, pivot, -0.005f).Mirror(), Metal.Brass);
