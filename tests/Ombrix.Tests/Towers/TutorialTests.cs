@@ -187,6 +187,39 @@ public sealed class TutorialTests : IDisposable
         Assert.True(shown);
     }
 
+    /// <summary>
+    /// The news of each find in the tutorial unfolds its name and stays its time before the plaque takes its place: cut short by the
+    /// next step, the token's went before its name was in, an empty plaque. The plaque then speaks for its full time.
+    /// </summary>
+    [Fact]
+    public void TheNewsOfAFindIsReadBeforeThePlaqueTakesItsPlace()
+    {
+        var (news, panel) = (Inventory.instance.itemPopup, LevelUI.instance.infoBox);
+        var told = new List<(string Item, float Named, double For)>();
+        var (openedAt, named, panelWithNews, wordsAfterToken) = (-1.0, 0f, false, 0.0);
+        World.Current.Hook(StepPhase.Animation, () =>
+        {
+            var time = World.Current.Time;
+            if (news.Node.Active && openedAt < 0)
+                (openedAt, named) = (time, 0f);
+            if (news.Node.Active)
+                named = MathF.Max(named, news.description.Rect.Alpha);
+            else if (openedAt >= 0)
+                (told, openedAt) = ([.. told, (news.collectedItem?.type ?? "", named, time - openedAt)], -1.0);
+            panelWithNews |= panel.shown && news.IsTelling;
+            if (hub.tutorial.currentStep == Tutorial.TOKEN_FOUND && panel.shown && panel.textsRect.Alpha >= 1f)
+                wordsAfterToken += Clock.Delta;
+        });
+
+        CopyUntil(() => hub.tutorial.currentStep == Tutorial.TOKEN_FOUND);
+        hand.Wait(Tutorial.ReadingTime + news.closeAfter + 1f);
+
+        Assert.Contains(told, news => news.Item == Tutorial.TOKEN_ITEM);
+        Assert.All(told, news => Assert.True(news.Named >= 1f && news.For >= 2f, $"{news.Item}: named {news.Named:0.00}, for {news.For:0.0} s"));
+        Assert.False(panelWithNews);
+        Assert.InRange(wordsAfterToken, Tutorial.ReadingTime - 0.8, Tutorial.ReadingTime);
+    }
+
     [Fact]
     public void LeavingWhileTheBarIsOffSwitchesItOnAgain()
     {

@@ -18,6 +18,9 @@ public sealed class ItemCollectedPopup : Component
 
     private UiRect DescriptionText => description.Rect;
 
+    /// <summary>The news is on the screen and not yet going.</summary>
+    public bool IsTelling => Node.Active && canClose;
+
     public void Init()
     {
         Dismiss();

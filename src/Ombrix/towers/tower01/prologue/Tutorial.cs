@@ -97,9 +97,19 @@ public sealed partial class Tutorial : ComponentEventReceiver
         _ => 0.5f,
     };
 
+    /// <summary>How often a step that waits for the news of a find to be read looks again.</summary>
+    private const float NewsWait = 0.1f;
+
     /// <summary>Shows what the step asks for, and allows it.</summary>
     public void Focus()
     {
+        // The news of a find has the plaque's place on the screen. Cut short, it went before its name had unfolded and left an empty
+        // plaque behind, so the step lets it be read, and then speaks for as long as it would have.
+        if (Inventory.instance?.itemPopup is { IsTelling: true })
+        {
+            Schedule(Focus, NewsWait);
+            return;
+        }
         Log.Info($"Tutorial step {currentStep}.");
         ShowInfoBox();
         ActivateStepPoint(true);
@@ -200,7 +210,7 @@ public sealed partial class Tutorial : ComponentEventReceiver
     /// <summary>The inspector has its caption at the top, so the panel then stays at the bottom.</summary>
     public void ShowInfoBox()
     {
-        // The news of a find has the same place on the screen.
+        // The news of a find has the same place on the screen, and is let go before the plaque unrolls.
         Inventory.instance?.itemPopup.Dismiss();
         var atTheTop = currentStep is not (ROTATE_INVENTORY_KEY or TRANSFORM_KEY);
         LevelUI.instance?.infoBox.Show(tutorialTitleId, $"tutorialText{currentStep}", atTheTop);
