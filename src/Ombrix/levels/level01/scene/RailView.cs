@@ -114,15 +114,32 @@ internal static class Rail
             .Turning(new DragRotatorPhysics(), Axis.Back, -RailView.LeverStroke, RailView.LeverStroke).Notched(0f).Dragged(Drag.Right, degreesPerPixel: 0.3f)
             .Gripped(new Vector3(0.04f, 0.075f, 0.04f), at: new(0f, 0.058f, 0f)).Hinted(at: new(0f, 0.07f, 0f)).Off();
 
-    private static readonly Material[] Stones = [Stone.RedMarble, Stone.Jade, Ivory.Polished, Stone.Lapis];
+    /// <summary>The ringed planet's body: a warm tan, for a white one under the lamp glowed as a blob, ring and all.</summary>
+    private static readonly Material RingedBody = Ivory.Bone with { Name = "Ringed planet", Color = new(0.42f, 0.3f, 0.16f) };
+
+    private static readonly Material[] Stones = [Stone.RedMarble, Stone.Jade, RingedBody, Stone.Lapis];
 
     private static (Model Model, float Radius)[] Planets() =>
     [
         (Solid.Sphere(PlanetRadius).In(Stones[0]), PlanetRadius),
         (Solid.Sphere(PlanetRadius).In(Stones[1]), PlanetRadius),
-        (Solid.Sphere(0.85f * PlanetRadius).In(Stones[2]) + Outline.Ring(0.024f, 0.0135f).Plate(0.0012f).Flat().Turned(z: 18f).In(Metal.Gold), 0.85f * PlanetRadius),
+        (RingedPlanet(0.85f * PlanetRadius), 0.85f * PlanetRadius),
         (Solid.Sphere(PlanetRadius).In(Stones[3]), PlanetRadius),
     ];
+
+    /// <summary>
+    /// A banded body inside a broad pale ring with a dark gap in it, tilted so that it opens to the eye from the table's height as
+    /// from the deck, and reads as a ring and not as a rim of gold on a ball.
+    /// </summary>
+    private static Model RingedPlanet(float radius)
+    {
+        var dark = RingedBody with { Name = "Planet band", Color = new(0.16f, 0.09f, 0.04f) };
+        var bands = (Solid.Torus(0.95f * radius, 0.05f * radius).At(0f, 0.3f * radius, 0f)
+            + Solid.Torus(0.95f * radius, 0.05f * radius).At(0f, -0.3f * radius, 0f)).In(dark);
+        var ring = (Outline.Ring(0.024f, 0.0186f) + Outline.Ring(0.0176f, 1.12f * radius)).Plate(0.0009f).Flat().In(Ivory.Polished)
+            + Outline.Ring(0.0186f, 0.0176f).Plate(0.0005f).Flat().In(Paint.Void);
+        return (Solid.Sphere(radius).In(RingedBody) + bands + ring).Turned(z: 26f);
+    }
 
     /// <summary>
     /// A row of four small stones on the carriage, before the key, one of each planet's: a stone sinks out of sight as its planet is
