@@ -220,6 +220,30 @@ public sealed class TutorialTests : IDisposable
         Assert.InRange(wordsAfterToken, Tutorial.ReadingTime - 0.8, Tutorial.ReadingTime);
     }
 
+    /// <summary>
+    /// Lifted, the letter is set large enough to be read on a screen 720 lines high (it was 35 lines to the em there, and read as
+    /// small), and it is framed whole, below the plaque.
+    /// </summary>
+    [Fact]
+    public void TheLiftedLetterIsLargeEnoughToReadAndFramedWhole()
+    {
+        CopyUntil(() => hub.tutorial.currentStep == Tutorial.CLOSE_LETTER);
+        hand.Wait(1.5f);
+        var text = hub.tutorial.card.text.Node.Get<SurfaceText>()!;
+        var (sheet, eye, perLine) = (text.Node.Parent!, Camera.Main!, 720f / Screen.Height);
+        var em = TextLayout.Fit(text.Text, text.Style, CardArt.TextArea).FontSize;
+        var seen = (eye.WorldToScreen(text.Node.PointToWorld(new(0f, em / 2f, 0f))).Y
+            - eye.WorldToScreen(text.Node.PointToWorld(new(0f, -em / 2f, 0f))).Y) * perLine;
+        Assert.True(seen >= 37f, $"{seen:0.#} lines to the em at 720 lines");
+
+        var below = Screen.Height * (1f - LevelUI.instance.infoBox.CoverFromTop);
+        Assert.All([new Vector3(-1f, -1f, 0f), new(1f, -1f, 0f), new(-1f, 1f, 0f), new(1f, 1f, 0f)], corner =>
+        {
+            var at = eye.WorldToScreen(sheet.PointToWorld(corner * new Vector3(CardArt.Size / 2f, 0f)));
+            Assert.True(at.X > 0f && at.X < Screen.Width && at.Y > 0f && at.Y < below, $"a corner at {at.XY()}");
+        });
+    }
+
     [Fact]
     public void LeavingWhileTheBarIsOffSwitchesItOnAgain()
     {

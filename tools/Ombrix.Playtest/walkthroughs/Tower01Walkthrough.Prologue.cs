@@ -38,6 +38,7 @@ public sealed partial class Tower01Walkthrough
         Told(Tutorial.OPEN_LETTER);
         Tap(box.infoCard);
         Told(Tutorial.CLOSE_LETTER);
+        Picture("the letter");
         Press(Key.Escape);
         Told(Tutorial.ZOOM_OUT);
         Back();

@@ -14,9 +14,9 @@ public static class CardArt
     public static readonly Vector2 Size = new(720f, 480f);
 
     /// <summary>The most room that the text may take.</summary>
-    public static readonly Vector2 TextArea = new(570f, 270f);
+    public static readonly Vector2 TextArea = new(585f, 290f);
 
-    public static readonly TextStyle Script = new(35f) { Color = Palette.Ink, Italic = true, LineHeight = 1.22f };
+    public static readonly TextStyle Script = new(37f) { Color = Palette.Ink, Italic = true, LineHeight = 1.22f };
     public static readonly TextStyle Signature = new(42f) { Color = Color.Hex(0x6E1E14), Italic = true, Align = TextAlign.Right };
 
     private const string Outline = "M-348-240H348Q360-240 360-228V228Q360 240 348 240H-348Q-360 240-360 228V-228Q-360-240-348-240Z";

@@ -6,11 +6,11 @@ public sealed class InfoCard : Touchable
     private const float LiftTime = 0.8f;
     private const float ReturnTime = 0.6f;
 
-    /// <summary>The greatest share of the screen's height that a lifted card takes.</summary>
-    private const float MostOfScreen = 0.66f;
+    /// <summary>The greatest share of the screen's height that a lifted card takes: enough for its script to be read at 720 lines.</summary>
+    public const float MostOfScreen = 0.72f;
 
     /// <summary>What a lifted card leaves free below it, when a plaque above takes some of the screen.</summary>
-    private const float FreeMargin = 0.06f;
+    private const float FreeMargin = 0.03f;
 
     private const float StirTime = 0.35f, StirHeight = 0.006f;
 
