@@ -115,15 +115,5 @@ public class PointerTests
         Assert.Equal(saved, Checkpoint());
     }
 
-    private static string Checkpoint()
-    {
-        var text = "";
-        void Keep(SaveSystem.LevelState state) =>
-            text = System.Text.Json.JsonSerializer.Serialize(state, new System.Text.Json.JsonSerializerOptions { IncludeFields = true });
-        SaveSystem.Instance.LevelSaved += Keep;
-        Level.instance.Save();
-        SaveSystem.Instance.LevelSaved -= Keep;
-        Assert.NotEmpty(text);
-        return text;
-    }
+    private static string Checkpoint() => Checkpoints.Captured(() => Level.instance.Save());
 }

@@ -200,17 +200,7 @@ public sealed class Level01Tests : IDisposable
         Assert.Equal(saved, Checkpoint());
     }
 
-    private static string Checkpoint()
-    {
-        var text = "";
-        void Keep(SaveSystem.LevelState state) =>
-            text = System.Text.Json.JsonSerializer.Serialize(state, new System.Text.Json.JsonSerializerOptions { IncludeFields = true });
-        SaveSystem.Instance.LevelSaved += Keep;
-        Instrument.Save();
-        SaveSystem.Instance.LevelSaved -= Keep;
-        Assert.NotEmpty(text);
-        return text;
-    }
+    private static string Checkpoint() => Checkpoints.Captured(() => Instrument.Save());
 
     [Fact]
     public void TheHookKnocksAtTheTopOfItsSwingAndNotShortOfIt()
