@@ -166,7 +166,7 @@ public partial class Level
     }
 
     /// <summary>Whether a drag that a held part leaves free turns the view now.</summary>
-    public bool TurnsWithDrag => TakesSwipes && pressedIn == (currentView, inventoryOpened) && gameCamera.TakesDrag;
+    private bool TurnsWithDrag => TakesSwipes && pressedIn == (currentView, inventoryOpened) && gameCamera.TakesDrag;
 
     private void Swipe(Vector2 delta)
     {

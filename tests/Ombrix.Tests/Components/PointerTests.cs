@@ -45,12 +45,13 @@ public class PointerTests
     }
 
     /// <summary>
-    /// A press on a tap part that the view would swing from: the hand stays while the press could still be a tap; once it is a turn of
-    /// the view, the pointer is the view's grip and the part has let go, so the release takes nothing. Where the view cannot swing,
-    /// the tap keeps its press as far as a tap may go.
+    /// A press on a tap part that the view would swing from: the hand stays while the press is still a tap (a pickup leaves the drag
+    /// to the view, which turns under it); once the hand has gone too far for a tap, the part lets go, the pointer is the view's grip
+    /// and the release takes nothing.
     /// </summary>
     [Theory]
-    [InlineData("pickup", true, 60f, false)]
+    [InlineData("pickup", true, 60f, true)]
+    [InlineData("pickup", true, 160f, false)]
     [InlineData("pickup", false, 60f, true)]
     [InlineData("button", true, 60f, true)]
     [InlineData("button", true, 160f, false)]

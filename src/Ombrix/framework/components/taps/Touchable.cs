@@ -28,15 +28,12 @@ public class Touchable : BaseComponent
     }
 
     /// <summary>
-    /// A tap lets go once the hand has gone too far for a tap. Where the part leaves a drag to the view and the view turns with it,
-    /// that is as soon as a hot-spot would let go too, so that the view's grip is not taken for the part's: a tap is not still
-    /// pending under a view that has turned away.
+    /// A tap lets go once the hand has gone too far for a tap. A pickup or a target leaves the drag to the view, so the view may turn
+    /// under a press that is still a tap; the pointer shows the part's hand until the press lets go, and the view's grip after.
     /// </summary>
     public override void PointerDrag()
     {
-        var leavesTheView = this is Pickable or UseTarget && !inventory && Level.instance is { } level && level.TurnsWithDrag;
-        var reach = leavesTheView ? Settings.instance.interactableMovedThreshold : MOVE_THRESHOLD;
-        if (!actionOnPress && Vector2.Distance(Pointer.Position, dragStartPosition) > reach)
+        if (!actionOnPress && Vector2.Distance(Pointer.Position, dragStartPosition) > MOVE_THRESHOLD)
             YieldPointer();
     }
 
