@@ -471,7 +471,12 @@ internal sealed class Train
         var bed = content.Child("Track Bed").Hidden();
         bed.Show((spine.Stroke(0.07f).Extrude(0.004f, 0.001f).Flat().In(Stone.Granite)));
         var rails = content.Child("Rails").Hidden();
-        rails.Show(((spine.Stroke(0.048f) - spine.Stroke(0.04f)).Extrude(0.004f, 0.0006f).Flat().Up(0.004f).In(Metal.Steel)));
+        // The rails lie on oak sleepers bedded in the ballast, each turned square across the line where it lies.
+        var sleepers = Solid.Merge(spine.Steps(0.022f).Select(step =>
+            Solid.Box(0.062f, 0.003f, 0.009f, bevel: 0.0006f).Turned(y: MathF.Atan2(step.Heading.X, step.Heading.Y) * 180f / MathF.PI)
+                .At(step.Position.X, 0.0055f, step.Position.Y)));
+        rails.Show(((spine.Stroke(0.048f) - spine.Stroke(0.04f)).Extrude(0.004f, 0.0006f).Flat().Up(0.004f).In(Metal.Steel)),
+            sleepers.In(Wood.Weathered));
         var shed = content.Child("Engine Shed", new(0f, 0f, 0.58f)).Hidden();
         shed.Show(EngineShed());
         return [bed, rails, shed];
