@@ -38,7 +38,7 @@ internal static class CardSalon
         // shadow back across the table and the salon beyond its pool falls away.
         var lamp = desk.Child("Salon Lamp", LampAt).Show(Pendant());
         lamp.Child("Shade").Show(Shade()).Shadowless();
-        lighting.InLamp(desk, LampAt + Axis.Up * (MouthHeight + 0.04f), new(0.05f, Level22Scene.Centre, 0f), angle: 84f, intensity: 22f,
+        lighting.InLamp(desk, LampAt + Axis.Up * (MouthHeight + 0.04f), new(0.05f, 0.12f, -0.05f), angle: 100f, intensity: 22f,
             range: 2.6f, clear: 0.05f);
         // What the lamp spills above its shade lifts the wallpaper behind it out of the dark.
         Lighting.Lamp(desk, new(-0.7f, 1.05f, 2.25f), new(1f, 0.62f, 0.32f), intensity: 0.9f, range: 1.5f);
@@ -65,8 +65,8 @@ internal static class CardSalon
     }
 
     /// <summary>
-    /// The shade: a dome of green cased glass, the light showing through it, lined with opal glass that glows warm where the mouth is
-    /// seen, and bound at its lip with a gilt rim.
+    /// The shade: a dome of green cased glass in gilt ribs, the light showing through it, lined with opal glass that glows warm where
+    /// the mouth is seen, and bound at its lip with a gilt rim.
     /// </summary>
     private static Model Shade()
     {
@@ -75,7 +75,10 @@ internal static class CardSalon
             + Solid.Pipe(ShadeRadius - 0.0025f, ShadeRadius - 0.0065f, 0.006f).Up(MouthHeight - 0.006f);
         var green = Enamel.Of(new(0.01f, 0.07f, 0.03f)) with { Emission = new(0.02f, 0.14f, 0.05f), Coat = 0.8f, Roughness = 0.1f };
         var opal = Paint.Cream with { Emission = new(1.1f, 0.82f, 0.5f), TwoSided = true };
-        return dome.In(green) + lining.In(opal)
+        // Eight gilt ribs part the glass into panels, so that the dome catches the room in bands and not as one smooth cap.
+        var ribs = Solid.Shell(ShadeRadius + 0.0004f, 0.0016f, fromLatitude: 0f, toLatitude: 78f, degrees: 2.2f)
+            .Scaled(1f, ShadeHeight / ShadeRadius, 1f).Around(8).Up(MouthHeight);
+        return dome.In(green) + lining.In(opal) + ribs.In(Metal.Gold).Handled(0.2f)
             + Solid.Torus(ShadeRadius + 0.001f, 0.004f).Up(MouthHeight).In(Metal.Gold).Handled(0.3f)
             + Solid.Torus(ShadeRadius * 0.2f + 0.004f, 0.003f).Up(MouthHeight + ShadeHeight * 0.98f).In(Metal.Gold);
     }

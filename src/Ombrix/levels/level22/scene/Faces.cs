@@ -232,7 +232,7 @@ internal static class Faces
         var crown = dais.Pinned("Placed Crown", at: new(0f, 0.08f, -0.02f), axes: new(-90f, 0f, 0f)).Hidden();
         crown.Upright().Show(Level22Items.CrownModel);
         var target = dais.Target("Crown Cushion", new(0f, 0.08f, -0.02f), new(0.05f, 0.04f, 0.04f), Level22Items.Crown);
-        // The crown goes into a gilt niche under an engraved crown, onto a tasselled cushion of blue velvet.
+        // The crown goes into a gilt niche under an engraved crown, onto a tasselled crimson cushion in a lining of blue velvet.
         plate.Show(CrownNiche().At(0f, 0.044f, -0.006f))
             .Show(Symbols.Crown.Scaled(0.018f).Emboss(0.0015f).At(0f, 0.08f, -0.006f), Metal.Gold)
             .Show(FieldTrim(0.3f, 0.22f));
@@ -270,13 +270,13 @@ internal static class Faces
 
     /// <summary>
     /// A shallow gilt niche standing out from the plate, centred on the origin and rising towards -z: a moulded arch over two pilasters, a
-    /// sill, a lining of blue velvet lit by a glimmer of its own, and on the sill a buttoned cushion with a gold tassel at each corner.
+    /// sill, a lining of blue velvet lit by a glimmer of its own, and on the sill a buttoned crimson cushion with a gold tassel at each corner.
     /// </summary>
     private static Model CrownNiche()
     {
         const float Wide = 0.05f, High = 0.036f, Deep = 0.024f;
         var lining = Cloth.BlueVelvet with { Emission = new(0.004f, 0.006f, 0.02f) };
-        var velvet = Cloth.Velvet(new(0.03f, 0.05f, 0.2f));
+        var velvet = Cloth.Velvet(new(0.26f, 0.025f, 0.03f));
         var opening = Outline.Rect(Wide, High, 0.002f) + Outline.Circle(Wide / 2f).At(0f, High / 2f) & Outline.Rect(Wide, High + 0.06f);
         var surround = opening.Offset(0.006f) - opening;
         var cushion = Solid.Box(Wide - 0.006f, 0.011f, Deep - 0.002f, bevel: 0.0045f).At(0f, -High / 2f + 0.0085f, -Deep / 2f);
@@ -327,12 +327,22 @@ internal static class Faces
     /// <summary>The king's wheeled throne, facing +x: an arched ebony back crested with a silver crown, on a velvet seat.</summary>
     private static Model Throne()
     {
-        var arch = Outline.Arch(0.036f, 0.046f);
-        var back = arch.Extrude(0.006f, bevel: 0.0012f).Turned(y: -90f).At(-0.021f, 0.032f, 0f);
-        var crest = Symbols.Crown.Scaled(0.016f).Emboss(0.0012f).Turned(y: -90f).At(-0.015f, 0.044f, 0f);
+        var arch = Outline.Arch(0.038f, 0.056f);
+        var back = arch.Extrude(0.006f, bevel: 0.0012f).Turned(y: -90f).At(-0.021f, 0.037f, 0f);
+        var crest = Symbols.Crown.Scaled(0.014f).Emboss(0.0012f).Turned(y: -90f).At(-0.015f, 0.058f, 0f);
         var seat = Outline.Rect(0.04f, 0.036f, 0.004f);
-        return back.In(Wood.Ebony) + (arch.Border(0.0018f).Emboss(0.001f).Turned(y: -90f).At(-0.015f, 0.032f, 0f) + crest).In(Level22Scene.Trim)
+        // Turned posts at the back's corners, each with a gilt ball, and scrolled arms on either side of the seat.
+        var post = Profile.From(0.0032f).Up(0.004f).Bead(0.003f, 0.001f).Up(0.038f, -0.0008f).Bead(0.003f, 0.001f).Lathe();
+        var arm = Outline.Polygon((-0.02f, 0f), (0.014f, 0f), (0.018f, 0.004f), (0.016f, 0.008f), (-0.02f, 0.012f)).Rounded(0.002f)
+            .Extrude(0.004f, bevel: 0.0008f).At(0f, 0f, 0.002f);
+        return back.In(Wood.Ebony)
+            + arch.Offset(-0.005f).Face(0.0004f).Turned(y: -90f).At(-0.0146f, 0.037f, 0f).In(Cloth.RedVelvet)
+            + (arch.Border(0.0018f).Emboss(0.001f).Turned(y: -90f).At(-0.015f, 0.037f, 0f) + crest).In(Metal.Gold).Handled(0.3f)
+            + (post.At(-0.018f, 0.01f, 0.02f) + Solid.Sphere(0.0036f).At(-0.018f, 0.058f, 0.02f)).MirrorZ().In(Metal.Gold).Handled(0.4f)
+            + arm.At(0f, 0.015f, 0.018f).MirrorZ().In(Wood.Ebony)
+            + Solid.Sphere(0.0026f).At(0.017f, 0.021f, 0.02f).MirrorZ().In(Metal.Gold)
             + seat.Extrude(0.006f, bevel: 0.0015f).Flat().Up(0.009f).In(Wood.Ebony)
+            + seat.Offset(0.0008f).Border(0.0012f).Emboss(0.0008f).Flat().Up(0.015f).In(Metal.Gold)
             + seat.Offset(-0.003f).Extrude(0.004f, bevel: 0.0015f).Flat().Up(0.015f).In(Cloth.RedVelvet);
     }
 
