@@ -127,7 +127,10 @@ internal static class Faces
     /// <summary>The hearts disk pinned by two pins in their grooves, the sliders that open each last groove, and the drawer behind.</summary>
     public static HeartsDiskView Hearts(Node right)
     {
-        var plate = Level22Scene.Plate(right, "Hearts", new(0f, 0f), 0.5f, 0.32f, Level22Scene.Red);
+        // The lacquer is figured with a damask a shade brighter and glossier than its ground, as a card's back is printed.
+        var lacquer = Level22Scene.Red.Patterned(Borders.Damask(0.06f), Level22Scene.Red with { Color = Level22Scene.Red.Color * 2.2f, Roughness = 0.3f },
+            0.06f, 0.06f);
+        var plate = Level22Scene.Plate(right, "Hearts", new(0f, 0f), 0.5f, 0.32f, lacquer);
         var disk = plate.Child("Hearts Disk", new(0f, 0.02f, -0.014f)).Saved()
             .Show(Solid.Disc(0.08f, 0.008f), Metal.OldBrass)
             .Show(Symbols.Heart.Scaled(0.09f).Emboss(0.003f).At(0f, 0f, -0.008f), Level22Scene.Red)
@@ -227,7 +230,9 @@ internal static class Faces
     /// <summary>The king's dais on the left: his crown goes in, the floor opens, and he rises in his wheeled chair.</summary>
     public static KingPlatformView King(Node left)
     {
-        var plate = Level22Scene.Plate(left, "King", new(0.12f, -0.06f), 0.3f, 0.22f, Cloth.RedVelvet);
+        // A figured velvet, its pile cut in a trellis of flowers, as hangs behind a throne.
+        var velvet = Cloth.RedVelvet.Patterned(Borders.Damask(0.05f), Cloth.RedVelvet with { Color = Cloth.RedVelvet.Color * 0.45f }, 0.05f, 0.05f);
+        var plate = Level22Scene.Plate(left, "King", new(0.12f, -0.06f), 0.3f, 0.22f, velvet);
         var dais = plate.Pinned("King's Dais", at: new(0f, -0.04f, -0.02f), local: new(0.4f, 0f, 0f)).Saved();
         var crown = dais.Pinned("Placed Crown", at: new(0f, 0.08f, -0.02f), axes: new(-90f, 0f, 0f)).Hidden();
         crown.Upright().Show(Level22Items.CrownModel);
