@@ -227,7 +227,8 @@ internal sealed class Train
     /// <summary>Three barrels on the engine's right, each with a slot that lets the lever past at its fifth step.</summary>
     private static LocomotiveSidePuzzle BuildSide(Node loco)
     {
-        var face = loco.Child("Engine Side", new(-0.92f, 1.45f, 0.4f), new(0f, 90f, 0f));
+        // It stands high enough on the frame that the barrels clear the tops of the driving wheels below them.
+        var face = loco.Child("Engine Side", new(-0.92f, 1.57f, 0.4f), new(0f, 90f, 0f));
         // A riveted plate on the frame, drawn at a twenty-fifth of its size and scaled up so that its depths keep their proportion.
         face.Show(Panels.Riveted(0.2f, 0.034f, Metal.Brass, Enamel.Black, border: 0.003f, pitch: 0.012f).Scaled(25f).At(0f, 0f, 0.08f),
             Model.Merge(Enumerable.Range(0, 3).Select(j => Outline.Ring(0.5f, 0.43f).Extrude(0.06f, 0.015f).At(-1.2f + 1.2f * j, 0f, -0.02f).In(Metal.Steel))));
