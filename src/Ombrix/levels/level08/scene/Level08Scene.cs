@@ -62,8 +62,9 @@ public static class Level08Scene
             .Circle(Transition - 1.5f, degrees: -20f), endsIn: train.Front);
         transition.checkpoint = false;
         var loop = content.CutScene("Locomotive Loop", new LocomotiveLoopCutScene(), Vector3.Zero, timeline => timeline
-            .FlyTo(2f, CameraPose.Around(new(0f, 0.08f, 0f), distance: 1.9f, yaw: 20f, pitch: 38f))
-            .Circle(Loop - 4f, degrees: 200f, zoom: 0.95f)
+            // High enough that the shed at the back never fills the foreground, and closing in as the engine comes home.
+            .FlyTo(2f, CameraPose.Around(new(0f, 0.08f, 0f), distance: 1.8f, yaw: 20f, pitch: 46f))
+            .Circle(Loop - 4f, degrees: 200f, zoom: 0.78f, pitchBy: -12f)
             .FlyTo(2f, CameraPose.Around(Train.Park + new Vector3(-0.2f, 0.05f, 0f), distance: 0.6f, yaw: 0f, pitch: 30f)), endsIn: train.Board);
 
         var level = new Level08

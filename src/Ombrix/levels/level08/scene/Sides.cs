@@ -54,6 +54,18 @@ internal static class Sides
     {
         var spot = new Vector3(-0.42f, 0f, -0.12f);
         var node = content.Child("Conductor Cap", spot);
+        // The cap was left on the day's timetable, beside a ticket nipper and two card tickets; they stay when it is taken.
+        var timetable = Outline.Text("DEPARTURES", 0.007f).At(0f, 0.05f)
+            + Outline.Union(Enumerable.Range(0, 7).Select(i => Outline.Rect(0.07f, 0.0018f).At(-0.012f, 0.03f - 0.011f * i)
+                + Outline.Rect(0.016f, 0.0018f).At(0.04f, 0.03f - 0.011f * i)))
+            + Outline.Rect(0.11f, 0.13f).Border(0.0015f);
+        var ticket = Outline.Rect(0.03f, 0.014f, 0.001f).Extrude(0.0009f, 0.0002f).Flat().In(Paper.Parchment with { Color = new(0.5f, 0.42f, 0.24f) })
+            + (Outline.Text("No 8", 0.0045f) + Outline.Rect(0.026f, 0.01f, 0.001f).Border(0.0005f)).Face(0.0002f).Flat().Up(0.0009f).In(Paint.Ink);
+        var nipper = Solid.Rod(new(0f, 0.004f, 0f), new(0.05f, 0.005f, 0.012f), 0.0025f) + Solid.Rod(new(0f, 0.004f, 0f), new(0.05f, 0.005f, -0.004f), 0.0025f)
+            + Solid.Cylinder(0.0045f, 0.008f);
+        node.Show(Props.Drawing(timetable, 0.12f, 0.15f).Turned(y: 14f).Up(0.0008f)
+            + ticket.Turned(y: -20f).At(0.07f, 0.0008f, -0.05f) + ticket.Turned(y: 12f).At(0.078f, 0.0018f, -0.038f)
+            + nipper.In(Metal.Steel).Handled(0.4f).Turned(y: 150f).At(-0.06f, 0f, -0.07f));
         var hat = node.Child("Cap", new(0f, 0f, 0f), new(0f, 30f, 0f)).Show(Level08Items.HatModel).Saved()
             .Pickup(Level08Items.Hat).Gripped(new Vector3(0.08f, 0.04f, 0.08f), at: new(0f, 0.015f, 0f));
         return node.View("Conductor Cap View", new ConductorHatView { hatPickup = hat }).SeenFrom(distance: 0.2f, yaw: 20f, pitch: 30f, at: new(0f, 0.018f, 0f))

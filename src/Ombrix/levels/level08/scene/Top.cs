@@ -31,7 +31,11 @@ internal static class Top
     {
         var spot = new Vector3(-0.06f, 0.006f, 0f);
         var node = roof.Child("Ridge Tubes", spot);
-        node.Show(Solid.Box(0.11f, 0.004f, 0.016f, bevel: 0.001f).In(Station.Trim));
+        // The tubes ride on a brass cradle along the ridge; between them the tool lies in a channel lined with red baize, so that where
+        // they part there is something to see.
+        node.Show(Solid.Box(0.11f, 0.004f, 0.016f, bevel: 0.001f).In(Station.Trim).Handled(0.2f),
+            Solid.Box(0.05f, 0.0012f, 0.0085f, bevel: 0.0004f).At(0f, 0.0021f, 0f).In(Cloth.RedVelvet),
+            (Outline.Rect(0.05f, 0.0085f).Offset(0.0012f) - Outline.Rect(0.05f, 0.0085f)).Extrude(0.0012f, 0.0003f).Flat().Up(0.002f).In(Metal.Gold));
         var driver = node.Child("Screwdriver", new(0f, 0.008f, 0f)).Show(Level08Items.ScrewdriverModel.Scaled(0.5f)).Saved()
             .Pickup(Level08Items.Screwdriver).Gripped(new Vector3(0.05f, 0.012f, 0.012f));
 

@@ -227,7 +227,8 @@ internal sealed class Train
     /// <summary>Three barrels on the engine's right, each with a slot that lets the lever past at its fifth step.</summary>
     private static LocomotiveSidePuzzle BuildSide(Node loco)
     {
-        var face = loco.Child("Engine Side", new(-0.92f, 1.45f, 0.4f), new(0f, 90f, 0f));
+        // It stands high enough on the frame that the barrels clear the tops of the driving wheels below them.
+        var face = loco.Child("Engine Side", new(-0.92f, 1.57f, 0.4f), new(0f, 90f, 0f));
         // A riveted plate on the frame, drawn at a twenty-fifth of its size and scaled up so that its depths keep their proportion.
         face.Show(Panels.Riveted(0.2f, 0.034f, Metal.Brass, Enamel.Black, border: 0.003f, pitch: 0.012f).Scaled(25f).At(0f, 0f, 0.08f),
             Model.Merge(Enumerable.Range(0, 3).Select(j => Outline.Ring(0.5f, 0.43f).Extrude(0.06f, 0.015f).At(-1.2f + 1.2f * j, 0f, -0.02f).In(Metal.Steel))));
@@ -471,7 +472,12 @@ internal sealed class Train
         var bed = content.Child("Track Bed").Hidden();
         bed.Show((spine.Stroke(0.07f).Extrude(0.004f, 0.001f).Flat().In(Stone.Granite)));
         var rails = content.Child("Rails").Hidden();
-        rails.Show(((spine.Stroke(0.048f) - spine.Stroke(0.04f)).Extrude(0.004f, 0.0006f).Flat().Up(0.004f).In(Metal.Steel)));
+        // The rails lie on oak sleepers bedded in the ballast, each turned square across the line where it lies.
+        var sleepers = Solid.Merge(spine.Steps(0.022f).Select(step =>
+            Solid.Box(0.062f, 0.003f, 0.009f, bevel: 0.0006f).Turned(y: MathF.Atan2(step.Heading.X, step.Heading.Y) * 180f / MathF.PI)
+                .At(step.Position.X, 0.0055f, step.Position.Y)));
+        rails.Show(((spine.Stroke(0.048f) - spine.Stroke(0.04f)).Extrude(0.004f, 0.0006f).Flat().Up(0.004f).In(Metal.Steel)),
+            sleepers.In(Wood.Weathered));
         var shed = content.Child("Engine Shed", new(0f, 0f, 0.58f)).Hidden();
         shed.Show(EngineShed());
         return [bed, rails, shed];

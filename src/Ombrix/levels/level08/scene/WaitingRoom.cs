@@ -37,6 +37,9 @@ internal static class WaitingRoom
             .Against(Side.Left, TicketWindow().Up(0.95f), along: -1.1f)
             .Against(Side.Left, Rooms.Door(0.95f, 2.1f, Wood.DarkOak, lettering: "WAITING ROOM"), along: 0.6f)
             .Lamp(Side.Back, along: 0.1f, up: 1.9f, Gas, Rooms.Sconce(Gas));
+        // A gas bracket over the timetable lights the board and throws a halo on the paper round it, so that the wall behind the
+        // station is a place and not a void.
+        Lighting.Lamp(content, new(-0.8f, 1.75f, Size / 2f - 0.35f), Gas, intensity: 0.9f, range: 1.3f);
     }
 
     /// <summary>Where the gas lamp stands on the board: at its front right, clear of the loop, so that it lights the front and the right and leaves the left dark.</summary>

@@ -2,15 +2,13 @@ using Cavorin.Art;
 
 namespace Cavorin.Level22Scenery;
 
-/// <summary>Where the box stands: on the baize of a card table in a salon after hours, one lamp at its edge and the rest in shadow.</summary>
+/// <summary>Where the box stands: on the baize of a card table in a salon after hours, one lamp hung low over it and the rest in shadow.</summary>
 internal static class CardSalon
 {
     private const float Size = 5.4f;
 
-    /// <summary>Where the salon lamp stands on the table: at the front left, so that it lights the front and the lid and leaves the back dark.</summary>
-    private static readonly Vector3 LampAt = new(-0.58f, 0f, -0.6f);
-
-    private const float BulbHeight = 0.64f;
+    /// <summary>Where the salon lamp hangs over the table: at the front left, so that it lights the front and the lid and leaves the back dark.</summary>
+    private static readonly Vector3 LampAt = new(-0.5f, 0f, -0.5f);
 
     /// <summary>The salon's felt: a deep, worn bottle green that the lamp's pool lifts and the rest of the table lets fall to black.</summary>
     internal static readonly Material Felt = Cloth.Velvet(new(0.016f, 0.06f, 0.034f));
@@ -21,9 +19,9 @@ internal static class CardSalon
         lighting.Key.Color = new(1f, 0.8f, 0.56f);
         // The lamp does the lighting: the rig's rim and fill only keep the far sides from going to black.
         lighting.Rim.Intensity *= 0.35f;
-        lighting.Fill.Intensity *= 0.4f;
+        lighting.Fill.Intensity *= 0.3f;
         // and the room's own glow gathers tight round the box, so the table's rim and the salon fall away into the dark.
-        lighting.Atmosphere.Ambient = Color.White * 0.6f;
+        lighting.Atmosphere.Ambient = Color.White * 0.3f;
         lighting.Atmosphere.Pool = new LightPool(new(-0.15f, -Level22Scene.Centre, -0.1f), 0.55f, 1.1f, Left: 0.08f);
         desk.Child("Card Table").Show(Tables.Round(0.95f, Wood.Mahogany));
         desk.Child("Baize").Show(Solid.Disc(0.85f, 0.004f).Turned(x: 90f).Up(0.002f), Felt);
@@ -36,34 +34,53 @@ internal static class CardSalon
 
         Props(desk);
 
-        // The one lamp: a tall brass salon lamp at the table's edge. Its bulb is the key, so the box throws its shadow back across the felt.
-        // Its silk lets the light through, so the shade casts no shadow of its own.
-        var lamp = desk.Child("Salon Lamp", LampAt).Show(SalonLamp());
+        // The one lamp: a green-cased pendant hung low over the felt at the front left. Its bulb is the key, so the box throws its
+        // shadow back across the table and the salon beyond its pool falls away.
+        var lamp = desk.Child("Salon Lamp", LampAt).Show(Pendant());
         lamp.Child("Shade").Show(Shade()).Shadowless();
-        lighting.InLamp(desk, LampAt + Axis.Up * BulbHeight, new(0.05f, Level22Scene.Centre, -0.15f), angle: 80f, intensity: 14f, range: 2.4f,
-            clear: 0.06f);
+        lighting.InLamp(desk, LampAt + Axis.Up * (MouthHeight + 0.04f), new(0.05f, 0.12f, -0.05f), angle: 100f, intensity: 22f,
+            range: 2.6f, clear: 0.05f);
+        // What the lamp spills above its shade lifts the wallpaper behind it out of the dark.
+        Lighting.Lamp(desk, new(-0.7f, 1.05f, 2.25f), new(1f, 0.62f, 0.32f), intensity: 0.9f, range: 1.5f);
+    }
+
+    /// <summary>Where the lamp's mouth hangs above the felt.</summary>
+    private const float MouthHeight = 0.64f;
+
+    private const float ShadeRadius = 0.13f, ShadeHeight = 0.11f;
+
+    /// <summary>
+    /// The pendant's hanging: a turned brass ceiling rod down out of the dark, a ball joint and a gallery that holds the shade, and the
+    /// bulb within, its glass glowing where the eye can look up under the rim.
+    /// </summary>
+    private static Model Pendant()
+    {
+        var top = MouthHeight + ShadeHeight;
+        var rod = Profile.From(0.006f, top + 0.03f).Up(1.6f).Lathe();
+        var gallery = Profile.From(0.03f, top - 0.012f).Up(0.004f).Bead(0.008f, 0.004f).In(0.012f).Up(0.012f).Bead(0.01f).In(0.006f).Up(0.01f).Lathe();
+        var holder = Profile.From(0.014f, MouthHeight + 0.055f).Up(0.03f).Bead(0.006f).In(0.002f).Up(0.01f).Lathe();
+        var glowing = new Color(1f, 0.8f, 0.5f);
+        return (rod + gallery + holder).In(Metal.OldBrass).Handled(0.3f)
+            + Solid.Sphere(0.03f).Scaled(1f, 1.2f, 1f).Up(MouthHeight + 0.04f).In(Glow.Of(glowing, 4f));
     }
 
     /// <summary>
-    /// A brass column lamp standing on the origin: a moulded foot, a reeded column with a bead at each joint, and the bulb's holder.
+    /// The shade: a dome of green cased glass in gilt ribs, the light showing through it, lined with opal glass that glows warm where
+    /// the mouth is seen, and bound at its lip with a gilt rim.
     /// </summary>
-    private static Model SalonLamp()
-    {
-        var foot = Profile.From(0.075f).Up(0.008f).Ovolo(0.014f, -0.018f).Cove(0.02f, -0.02f).Bead(0.008f).Up(0.01f, -0.012f).Lathe();
-        var column = Profile.From(0.013f, 0.05f).Bead(0.01f, 0.006f).Up(0.46f, -0.002f).Bead(0.012f, 0.008f).Cove(0.03f, 0.01f)
-            .Up(0.012f).In(0.012f).Up(0.05f).Reeded(12, 0.12f);
-        return (foot + column).In(Metal.OldBrass).Handled(at: new(0f, 0.3f, 0f), radius: 0.08f, polish: 0.5f)
-            + Solid.Sphere(0.03f).Up(BulbHeight).In(Glow.Of(Lighting.Candle, 3f))
-            + Solid.Cylinder(0.012f, 0.04f).Up(BulbHeight - 0.06f).In(Metal.OldBrass);
-    }
-
-    /// <summary>The lamp's flared shade of pleated red silk, glowing from the bulb inside, trimmed with a gilt band top and bottom.</summary>
     private static Model Shade()
     {
-        var shade = Profile.From(0.14f, BulbHeight - 0.1f).Through((0.115f, BulbHeight + 0.02f), (0.075f, BulbHeight + 0.12f)).Fluted(24, 0.06f);
-        var bands = Solid.Torus(0.14f, 0.004f).Up(BulbHeight - 0.1f) + Solid.Torus(0.075f, 0.0035f).Up(BulbHeight + 0.12f);
-        var silk = Cloth.Woven(new(0.06f, 0.008f, 0.006f)) with { Emission = new(0.14f, 0.035f, 0.01f), TwoSided = true };
-        return bands.In(Metal.Gold) + shade.In(silk);
+        var dome = Solid.Shell(ShadeRadius, 0.004f, fromLatitude: 0f, toLatitude: 78f).Scaled(1f, ShadeHeight / ShadeRadius, 1f).Up(MouthHeight);
+        var lining = Solid.Shell(ShadeRadius - 0.0045f, 0.002f, fromLatitude: 0f, toLatitude: 76f).Scaled(1f, ShadeHeight / ShadeRadius, 1f).Up(MouthHeight)
+            + Solid.Pipe(ShadeRadius - 0.0025f, ShadeRadius - 0.0065f, 0.006f).Up(MouthHeight - 0.006f);
+        var green = Enamel.Of(new(0.01f, 0.07f, 0.03f)) with { Emission = new(0.02f, 0.14f, 0.05f), Coat = 0.8f, Roughness = 0.1f };
+        var opal = Paint.Cream with { Emission = new(1.1f, 0.82f, 0.5f), TwoSided = true };
+        // Eight gilt ribs part the glass into panels, so that the dome catches the room in bands and not as one smooth cap.
+        var ribs = Solid.Shell(ShadeRadius + 0.0004f, 0.0016f, fromLatitude: 0f, toLatitude: 78f, degrees: 2.2f)
+            .Scaled(1f, ShadeHeight / ShadeRadius, 1f).Around(8).Up(MouthHeight);
+        return dome.In(green) + lining.In(opal) + ribs.In(Metal.Gold).Handled(0.2f)
+            + Solid.Torus(ShadeRadius + 0.001f, 0.004f).Up(MouthHeight).In(Metal.Gold).Handled(0.3f)
+            + Solid.Torus(ShadeRadius * 0.2f + 0.004f, 0.003f).Up(MouthHeight + ShadeHeight * 0.98f).In(Metal.Gold);
     }
 
     /// <summary>What the last hand left on the baize: stacks of chips, a dealt hand face down, and a decanter with a glass.</summary>

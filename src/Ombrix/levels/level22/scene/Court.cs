@@ -51,9 +51,9 @@ internal static class Court
                 + Fasteners.Rivet(0.0009f, Metal.Gold).At(0.0075f, -0.0145f, -0.0015f).Mirror());
         var crown = body.Child("Crown", new(0f, 0.028f, -0.012f)).Show(Level22Items.CrownModel.Scaled(0.6f)).Pickup(Level22Items.Crown);
 
-        // The remote stands on its heel, its face to the front and its lamp up.
-        var remote = inner.Upright().Child("Remote Control", new(0f, 0.03f, 0.04f), new(90f, 180f, 0f));
-        remote.LocalScale = Vector3.One * 0.5f;
+        // The remote stands on its heel, its face to the front and its lamp up, and rises with the platform through the roof's open crown.
+        var remote = inner.Upright().Child("Remote Control", new(0f, 0.081f, 0.04f), new(90f, 180f, 0f));
+        remote.LocalScale = Vector3.One * 0.8f;
         Art.RemoteControl.Build(remote);
         var fragment = Fragment.Around(remote, "RemoteControl");
 
@@ -66,7 +66,8 @@ internal static class Court
             .HotSpot(new(0.1f, 0.12f, 0.04f))
             .Barred();
         var joker = body.View("Joker", new JokerInnerView { crownPickup = crown, headRot = head, cover = cover }, new(0f, 0.04f, 0f))
-            .SeenFrom(distance: 0.4f, pitch: 30f)
+            // From outside the cage, through its open doors, with a long lens that leaves the bars beside them out of the frame.
+            .SeenFrom(distance: 0.8f, pitch: 26f, fieldOfView: 19f)
             .HotSpot(new(0.06f, 0.1f, 0.06f))
             .Barred();
         var final = court.View("Joker's Platform", new FialItemView22
@@ -76,8 +77,8 @@ internal static class Court
             platformInner = inner,
             jokerBody = body,
             flickerLight = court.Child("Flicker", new(0f, 0.12f, 0f)).Add(new LightFlicker()).Node,
-        }, new(0f, 0.17f, 0f))
-            .SeenFrom(distance: 0.5f, pitch: 24f)
+        }, new(0f, 0.235f, 0f))
+            .SeenFrom(distance: 0.3f, pitch: 16f)
             .HotSpot(new(0.12f, 0.12f, 0.12f))
             .Holding(fragment.touch)
             .Barred();
@@ -112,13 +113,16 @@ internal static class Court
     private static Outline DoorGrille() =>
         Outline.Rect(0.022f, 0.1f, 0.001f).Border(0.0025f) + Outline.Rect(0.0022f, 0.1f) + Outline.Rect(0.022f, 0.003f).At(0f, 0.015f);
 
-    /// <summary>The cage's roof, open so that the joker can be seen from above: a rim, eight spokes and a finial.</summary>
+    /// <summary>
+    /// The cage's roof, open so that the joker can be seen from above: a rim, eight spokes and an open crown in the middle, wide enough
+    /// for what the platform lifts at the end, with a little finial over each spoke.
+    /// </summary>
     private static Model Roof()
     {
-        var spokes = Outline.Union(Enumerable.Range(0, 8).Select(i => Outline.Rect(0.056f, 0.003f).At(0.028f, 0f).Turned(45f * i)));
-        var metal = Outline.Ring(0.06f, 0.052f) + spokes + Outline.Circle(0.01f);
+        var spokes = Outline.Union(Enumerable.Range(0, 8).Select(i => Outline.Rect(0.034f, 0.003f).At(0.037f, 0f).Turned(45f * i)));
+        var metal = Outline.Ring(0.06f, 0.052f) + spokes + Outline.Ring(0.024f, 0.019f);
         return metal.Extrude(0.006f, bevel: 0.0012f).Flat().In(Metal.OldBrass).Handled(0.3f)
-            + Columns.Finial(0.024f).Up(0.006f).In(Metal.OldBrass);
+            + Columns.Finial(0.012f).Up(0.006f).At(0.0215f, 0f, 0f).Around(4).In(Metal.OldBrass);
     }
 
     /// <summary>The joker in motley, half crimson and half black, in an ivory ruff; his chest lid lies on the crimson half.</summary>

@@ -101,9 +101,16 @@ internal static class Faces
             .Show(Symbols.Club.Scaled(0.09f).Emboss(0.003f).At(0f, -radius, -0.008f), Enamel.Black)
             .Show(SuitRim(radius, Symbols.Club, Enamel.Black).At(0f, -radius, -0.008f))
             .Show(Fasteners.HingePin(0.03f, Level22Scene.Trim).Turned(z: 90f).At(0f, 0f, -0.004f))
+            // Its leaf, screwed across the back from the pin, is what the swung flap hangs by.
+            .Show(Fasteners.HingeLeaf(0.032f, 0.09f, Metal.Gold).Turned(z: -90f).Turned(y: 180f).At(0f, -0.002f, 0.0002f).Handled(0.3f))
             // Its back, seen once it swings up: a gilt ring and a crimson club, rubbed where the fingers lift it.
             .Show((Outline.Ring(0.07f, 0.066f).Emboss(0.0012f).In(Metal.Gold) + Symbols.Club.Scaled(0.05f).Emboss(0.0015f).In(Level22Scene.Red)
                 + Outline.Ring(0.062f, 0.061f).Face(0.0003f).In(Level22Scene.Trim)).Turned(y: 180f).At(0f, -radius, 0f));
+        // The flap's hinge is carried by a block screwed to the box above it, its knuckles round the flap's pin.
+        plate.Show(Solid.Box(0.05f, 0.02f, 0.014f, bevel: 0.0015f).At(0f, radius + 0.012f, -0.007f).In(Metal.OldBrass).Handled(0.3f)
+            + Fasteners.Screw(0.0028f, Metal.OldBrass).At(0.016f, radius + 0.015f, -0.014f).Mirror()
+            + (Solid.Cylinder(0.0048f, 0.009f).Up(0.016f).Mirror()).Turned(z: 90f).At(0f, radius, -0.018f).In(Metal.OldBrass).Handled(0.4f)
+            + Solid.Box(0.009f, 0.012f, 0.02f, bevel: 0.0015f).At(0.0205f, radius + 0.002f, -0.01f).Mirror().In(Metal.OldBrass).Handled(0.3f));
         // Two screwed keepers, their lips over the flap's rim; they draw aside as the flap is freed.
         var lockers = new[] { 0.05f, -0.055f }.Select((x, i) => plate.Child($"Locker {i}", new(x, 0f, -0.022f)).Saved()
             .Show(Fittings.Clip(0.03f, 0.014f, Level22Scene.Trim).At(-0.015f, 0f, 0f).Turned(z: x > 0f ? 180f : 0f).Raised(0.0022f))).ToArray();
@@ -120,7 +127,10 @@ internal static class Faces
     /// <summary>The hearts disk pinned by two pins in their grooves, the sliders that open each last groove, and the drawer behind.</summary>
     public static HeartsDiskView Hearts(Node right)
     {
-        var plate = Level22Scene.Plate(right, "Hearts", new(0f, 0f), 0.5f, 0.32f, Level22Scene.Red);
+        // The lacquer is figured with a damask a shade brighter and glossier than its ground, as a card's back is printed.
+        var lacquer = Level22Scene.Red.Patterned(Borders.Damask(0.06f), Level22Scene.Red with { Color = Level22Scene.Red.Color * 2.2f, Roughness = 0.3f },
+            0.06f, 0.06f);
+        var plate = Level22Scene.Plate(right, "Hearts", new(0f, 0f), 0.5f, 0.32f, lacquer);
         var disk = plate.Child("Hearts Disk", new(0f, 0.02f, -0.014f)).Saved()
             .Show(Solid.Disc(0.08f, 0.008f), Metal.OldBrass)
             .Show(Symbols.Heart.Scaled(0.09f).Emboss(0.003f).At(0f, 0f, -0.008f), Level22Scene.Red)
@@ -220,16 +230,16 @@ internal static class Faces
     /// <summary>The king's dais on the left: his crown goes in, the floor opens, and he rises in his wheeled chair.</summary>
     public static KingPlatformView King(Node left)
     {
-        var plate = Level22Scene.Plate(left, "King", new(0.12f, -0.06f), 0.3f, 0.22f, Cloth.RedVelvet);
+        // A figured velvet, its pile cut in a trellis of flowers, as hangs behind a throne.
+        var velvet = Cloth.RedVelvet.Patterned(Borders.Damask(0.05f), Cloth.RedVelvet with { Color = Cloth.RedVelvet.Color * 0.45f }, 0.05f, 0.05f);
+        var plate = Level22Scene.Plate(left, "King", new(0.12f, -0.06f), 0.3f, 0.22f, velvet);
         var dais = plate.Pinned("King's Dais", at: new(0f, -0.04f, -0.02f), local: new(0.4f, 0f, 0f)).Saved();
         var crown = dais.Pinned("Placed Crown", at: new(0f, 0.08f, -0.02f), axes: new(-90f, 0f, 0f)).Hidden();
         crown.Upright().Show(Level22Items.CrownModel);
         var target = dais.Target("Crown Cushion", new(0f, 0.08f, -0.02f), new(0.05f, 0.04f, 0.04f), Level22Items.Crown);
-        // The crown is pushed into the velvet: a silver-framed mouth under an engraved crown says where.
-        var mouth = Outline.Rect(0.042f, 0.026f, 0.004f);
-        plate.Show(mouth.Face(0.0002f).Shaded(0.8f).At(0f, 0.044f, -0.0062f), Cloth.RedVelvet)
-            .Show(mouth.Offset(0.004f).Frame(Mouldings.Frame(0.005f, 0.006f)).At(0f, 0.044f, -0.006f).In(Level22Scene.Trim).Handled(0.4f))
-            .Show(Symbols.Crown.Scaled(0.02f).Emboss(0.0015f).At(0f, 0.078f, -0.006f), Metal.Gold)
+        // The crown goes into a gilt niche under an engraved crown, onto a tasselled crimson cushion in a lining of blue velvet.
+        plate.Show(CrownNiche().At(0f, 0.044f, -0.006f))
+            .Show(Symbols.Crown.Scaled(0.018f).Emboss(0.0015f).At(0f, 0.08f, -0.006f), Metal.Gold)
             .Show(FieldTrim(0.3f, 0.22f));
         var doors = new[] { 0f, 1f }.Select(i => dais.Child($"Floor Door {i}", new(0f, -0.05f, 0f)).Saved()
             .Show(Solid.Box(0.1f, 0.004f, 0.05f, bevel: 0.0012f).At(0f, 0f, i == 0 ? -0.025f : 0.025f).In(Level22Scene.Trim)
@@ -261,6 +271,29 @@ internal static class Faces
             .SeenFrom(distance: 0.45f, pitch: 12f, at: new(0f, 0.04f, 0f))
             .SeenFrom(distance: 0.3f, pitch: 10f, at: new(0f, 0.15f, -0.02f))
             .HotSpot(new(0.3f, 0.22f, 0.05f));
+    }
+
+    /// <summary>
+    /// A shallow gilt niche standing out from the plate, centred on the origin and rising towards -z: a moulded arch over two pilasters, a
+    /// sill, a lining of blue velvet lit by a glimmer of its own, and on the sill a buttoned crimson cushion with a gold tassel at each corner.
+    /// </summary>
+    private static Model CrownNiche()
+    {
+        const float Wide = 0.05f, High = 0.036f, Deep = 0.024f;
+        var lining = Cloth.BlueVelvet with { Emission = new(0.004f, 0.006f, 0.02f) };
+        var velvet = Cloth.Velvet(new(0.26f, 0.025f, 0.03f));
+        var opening = Outline.Rect(Wide, High, 0.002f) + Outline.Circle(Wide / 2f).At(0f, High / 2f) & Outline.Rect(Wide, High + 0.06f);
+        var surround = opening.Offset(0.006f) - opening;
+        var cushion = Solid.Box(Wide - 0.006f, 0.011f, Deep - 0.002f, bevel: 0.0045f).At(0f, -High / 2f + 0.0085f, -Deep / 2f);
+        var tassel = Solid.Sphere(0.0018f).At(0f, 0f, 0f) + Solid.Cone(0.0016f, 0.005f).Turned(x: 180f).At(0f, -0.001f, 0f);
+        return surround.Extrude(Deep, bevel: 0.0015f).In(Metal.Gold).Handled(0.3f)
+            + opening.Offset(0.008f).Border(0.0015f).Emboss(0.0012f).Raised(Deep).In(Metal.OldBrass)
+            + opening.Face(0.0004f).In(lining)
+            + Solid.Box(Wide + 0.01f, 0.005f, Deep + 0.006f, bevel: 0.0015f).At(0f, -High / 2f - 0.0025f, -Deep / 2f - 0.002f).In(Metal.Gold).Handled(0.4f)
+            + cushion.In(velvet)
+            + Solid.Sphere(0.0016f).At(0f, -High / 2f + 0.013f, -Deep / 2f).In(Metal.Gold)
+            + tassel.At(Wide / 2f - 0.004f, -High / 2f + 0.005f, -Deep + 0.003f).Mirror().In(Metal.Gold)
+            + tassel.At(Wide / 2f - 0.004f, -High / 2f + 0.005f, -0.004f).Mirror().In(Metal.Gold);
     }
 
     /// <summary>A gilt bezel round a suit disk's rim, set with a ring of its little pips, rubbed where the thumbs push it.</summary>
@@ -299,12 +332,22 @@ internal static class Faces
     /// <summary>The king's wheeled throne, facing +x: an arched ebony back crested with a silver crown, on a velvet seat.</summary>
     private static Model Throne()
     {
-        var arch = Outline.Arch(0.036f, 0.046f);
-        var back = arch.Extrude(0.006f, bevel: 0.0012f).Turned(y: -90f).At(-0.021f, 0.032f, 0f);
-        var crest = Symbols.Crown.Scaled(0.016f).Emboss(0.0012f).Turned(y: -90f).At(-0.015f, 0.044f, 0f);
+        var arch = Outline.Arch(0.038f, 0.056f);
+        var back = arch.Extrude(0.006f, bevel: 0.0012f).Turned(y: -90f).At(-0.021f, 0.037f, 0f);
+        var crest = Symbols.Crown.Scaled(0.014f).Emboss(0.0012f).Turned(y: -90f).At(-0.015f, 0.058f, 0f);
         var seat = Outline.Rect(0.04f, 0.036f, 0.004f);
-        return back.In(Wood.Ebony) + (arch.Border(0.0018f).Emboss(0.001f).Turned(y: -90f).At(-0.015f, 0.032f, 0f) + crest).In(Level22Scene.Trim)
+        // Turned posts at the back's corners, each with a gilt ball, and scrolled arms on either side of the seat.
+        var post = Profile.From(0.0032f).Up(0.004f).Bead(0.003f, 0.001f).Up(0.038f, -0.0008f).Bead(0.003f, 0.001f).Lathe();
+        var arm = Outline.Polygon((-0.02f, 0f), (0.014f, 0f), (0.018f, 0.004f), (0.016f, 0.008f), (-0.02f, 0.012f)).Rounded(0.002f)
+            .Extrude(0.004f, bevel: 0.0008f).At(0f, 0f, 0.002f);
+        return back.In(Wood.Ebony)
+            + arch.Offset(-0.005f).Face(0.0004f).Turned(y: -90f).At(-0.0146f, 0.037f, 0f).In(Cloth.RedVelvet)
+            + (arch.Border(0.0018f).Emboss(0.001f).Turned(y: -90f).At(-0.015f, 0.037f, 0f) + crest).In(Metal.Gold).Handled(0.3f)
+            + (post.At(-0.018f, 0.01f, 0.02f) + Solid.Sphere(0.0036f).At(-0.018f, 0.058f, 0.02f)).MirrorZ().In(Metal.Gold).Handled(0.4f)
+            + arm.At(0f, 0.015f, 0.018f).MirrorZ().In(Wood.Ebony)
+            + Solid.Sphere(0.0026f).At(0.017f, 0.021f, 0.02f).MirrorZ().In(Metal.Gold)
             + seat.Extrude(0.006f, bevel: 0.0015f).Flat().Up(0.009f).In(Wood.Ebony)
+            + seat.Offset(0.0008f).Border(0.0012f).Emboss(0.0008f).Flat().Up(0.015f).In(Metal.Gold)
             + seat.Offset(-0.003f).Extrude(0.004f, bevel: 0.0015f).Flat().Up(0.015f).In(Cloth.RedVelvet);
     }
 

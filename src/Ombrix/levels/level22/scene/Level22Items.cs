@@ -49,10 +49,13 @@ public static class Level22Items
     {
         get
         {
-            var index = Outline.Text("A", 0.01f).At(0f, 0.004f) + Symbols.Heart.Scaled(0.007f).At(0f, -0.006f);
+            // The lower index is the upper one turned about, but for its heart, which stays upright: turned over, a heart reads as a spade.
+            var heart = Symbols.Heart.Scaled(0.007f);
+            var upper = Outline.Text("A", 0.01f).At(0f, 0.004f) + heart.At(0f, -0.006f);
+            var lower = Outline.Text("A", 0.01f).At(0f, 0.004f).Turned(180f) + heart.At(0f, 0.006f);
             return Solid.Box(0.063f, 0.088f, 0.002f, bevel: 0.0006f).In(Paper.Cream)
                 + Outline.Rect(0.057f, 0.082f, corner: 0.004f).Border(0.0012f).Face(0.0003f).At(0f, 0f, -0.0011f).In(Metal.Gold)
-                + (index.At(-0.021f, 0.03f) + index.Turned(180f).At(0.021f, -0.03f)).Face(0.0003f).At(0f, 0f, -0.0011f).In(Level22Scene.Red);
+                + (upper.At(-0.021f, 0.03f) + lower.At(0.021f, -0.03f)).Face(0.0003f).At(0f, 0f, -0.0011f).In(Level22Scene.Red);
         }
     }
 

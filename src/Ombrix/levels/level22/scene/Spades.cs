@@ -172,7 +172,12 @@ internal static class Spades
         body.Show(Dials.Engraved(0.034f, Dials.Scale(8, 0.032f, ["0", "1", "2", "3", "4", "5", "6", "7"]), Metal.OldBrass).At(0f, 0.05f, -0.006f))
             .Show(Symbols.Arrow.Scaled(0.01f).Emboss(0.001f).Turned(z: 180f).At(0f, 0.003f, -0.006f), Metal.Gold);
         // The bolt's grip runs in a slot across the plate; the cell's cover hangs below it, screwed and marked with a bolt of lightning.
-        body.Show(Handles.Slot(0.1f, 0.007f, Metal.OldBrass).At(0f, -0.02f, -0.006f));
+        body.Show(Handles.Slot(0.1f, 0.007f, Metal.OldBrass).At(0f, -0.02f, -0.006f))
+            // In the slot, the steel rail that the bolt runs on.
+            .Show(Solid.Cylinder(0.0011f, 0.104f).Turned(z: 90f).At(0.052f, -0.02f, -0.0068f).In(Metal.Steel))
+            // An engraved rule inside the frame, and a spade pip in each of its corners.
+            .Show((field.Offset(-0.014f).Border(0.0007f).Face(0.0003f) + Symbols.Spade.Scaled(0.009f).At(0.058f, 0.078f).Mirror().MirrorY().Emboss(0.0008f))
+                .At(0f, 0f, -0.006f).In(Metal.OldBrass).Handled(0.2f));
         var bolt = body.Child("Bolt", new(-0.05f, -0.02f, -0.01f)).Show(Handles.Grip(0.022f, 0.013f, Level22Scene.Trim).At(0f, 0f, 0.004f))
             .Sliding(new SliderCustom { progressLimitMax = LaserActivationView.HeldBack }, Axis.Right * 0.1f).Notched(0f, 0.14f, 0.5f, 1f)
             .Completing(past: 0.8f);
