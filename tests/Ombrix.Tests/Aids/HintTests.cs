@@ -300,6 +300,7 @@ public sealed class HintTests : IDisposable
         var help = bench.OpenHelp();
         Assert.Equal([1f, 0.5f, 0f], help.bars.Select(bar => MathF.Round(bar.Fill, 3)));
         Assert.Equal([false, true, false], help.sliders.Select(spark => spark.Node.Active));
+        Assert.Equal("helpWaiting", help.about.textId);
 
         bench.Choose(HelpWindow.SKIP_PUZZLE, wait: 0.05f);
         Assert.Equal([true, true, false], help.redBars.Select(bar => bar.Color.A > 0f));

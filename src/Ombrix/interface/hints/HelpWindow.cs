@@ -10,7 +10,7 @@ public sealed class HelpWindow : Window
     public required CustomButton showHint, skipPuzzle;
     public required LocalizedText skipPuzzleText;
 
-    /// <summary>The line under the bars: what the mask does, or why it shows no hint here.</summary>
+    /// <summary>The line under the bars: what the mask does, why it shows no hint here, or that its strength is still returning.</summary>
     public required LocalizedText about;
 
     /// <summary>The row of bars, which is kept on the frame's lower rule.</summary>
@@ -136,6 +136,11 @@ public sealed class HelpWindow : Window
 
         // A greyed hint says why: the mask can only solve what is open, or it sees nothing to point at.
         string line = canSkip ? (IsInspecting ? "hintOnlySolve" : "hintOnlySkip") : Hints.availableHints.Count == 0 ? "hintNothing" : "helpAbout";
+
+        // What is offered but cannot be paid for yet says so, or a press that only blinks the bars reads as a dead button.
+        float cost = canSkip ? Settings.instance.skipCost : Settings.instance.hintCost;
+        if ((canSkip || Hints.availableHints.Count > 0) && Game.instance.currentHintPoints < (int)cost)
+            line = "helpWaiting";
         if (about.textId != line)
             about.SetTextId(line);
     }
