@@ -29,6 +29,7 @@ public static class Level20Scene
             face.Show(Cabinet.Face(width));
         // As the box opens out, the four insulators on its lid rise on their stems.
         var insulators = top.Child("Insulators").Show(Cabinet.Insulators()).Saved();
+        top.Show(Cabinet.InsulatorGlands());
 
         var blockedDisks = BlockedDisks(front);
         var frontRotators = FrontDials(front);
