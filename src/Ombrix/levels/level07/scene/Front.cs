@@ -64,8 +64,13 @@ internal sealed class Front
     {
         var gap = Outline.Rect(0.012f, radius * 0.5f).At(0f, radius * 0.8f);
         var arrow = Symbols.Arrow.Turned(90f).Fitted(0.01f, 0.01f).At(0f, radius - 0.018f);
+        // The field is engraved with two fine rings and a tick at each of its four rests, so that it reads as a turned dial.
+        var middle = (radius + hole) / 2f;
+        var engraving = (Outline.Ring(middle + 0.0006f, middle - 0.0006f) + Outline.Ring(hole + 0.0032f, hole + 0.0024f)
+            + Dials.Ticks(4, radius - 0.004f, 0.005f, 0.0012f).Turned(45f) + Dials.Ticks(24, radius - 0.004f, 0.002f, 0.0006f)) - gap;
         return ((Outline.Circle(radius) - Outline.Circle(hole) - gap).Extrude(0.004f, 0.0008f).In(field)
-            + (Outline.Ring(radius, radius - 0.003f) - gap).Extrude(0.005f, 0.0008f).In(rim) + arrow.Face(0.0042f).In(Metal.Copper)).Raised(0f);
+            + (Outline.Ring(radius, radius - 0.003f) - gap).Extrude(0.005f, 0.0008f).In(rim) + arrow.Face(0.0042f).In(Metal.Copper)
+            + engraving.Face(0.0041f).In(rim)).Raised(0f);
     }
 
     private static FrontDoorsCutScene BuildDoors(Node face, CircularMechanismView mechanism)
