@@ -76,8 +76,8 @@ internal static class Chain
         // The chest's own lamp over its open mouth: dim until the ring wakes, then it lights the lining, the chain and the rising ball.
         var lamp = chest.Child("Chain Lamp", new(0f, 0.1f, -0.03f)).Add(new Light { Color = new(0.05f, 0.08f, 0.15f), Intensity = 4f, Range = 0.28f });
 
-        var ballView = top.View("Mechanical Ball View", new MechBallView(), Chest + Axis.Up * 0.08f).Barred()
-            .SeenFrom(distance: 0.3f, yaw: -10f, pitch: 14f).HotSpot(new(0.14f, 0.14f, 0.12f), fromAnySide: true).Holding(fragment.touch);
+        var ballView = top.View("Mechanical Ball View", new MechBallView(), Chest + Axis.Up * 0.075f).Barred()
+            .SeenFrom(distance: 0.32f, yaw: -10f, pitch: 21f).HotSpot(new(0.14f, 0.14f, 0.12f), fromAnySide: true).Holding(fragment.touch);
         var view = new ChainActivationCutScene
         {
             chainController = controller,
