@@ -35,7 +35,10 @@ internal static class Top
         var flipper = plug.Child("Puzzle Plate", new(0f, 0.012f, 0f)).Saved();
         flipper.Show(Solid.Box(0.26f, 0.01f, 0.1f, bevel: 0.002f).In(Machine.Steel),
             Panels.RivetedFrame(0.26f, 0.1f, Metal.Copper, border: 0.007f, pitch: 0.035f).Flat().Up(0.005f),
-            Panels.Medallion(0.02f, Symbols.Sun, Enamel.Midnight, Metal.Copper).Flat().Up(0.005f));
+            Panels.Medallion(0.02f, Symbols.Sun, Enamel.Midnight, Metal.Copper).Flat().Up(0.0062f),
+            // Inside the frame, an engine-turned field sunk a step, with a ruled copper line and scrolls in its corners.
+            Outline.Rect(0.236f, 0.078f, 0.003f).Extrude(0.0012f, 0.0005f).Flat().Up(0.005f).In(Machine.Japanned),
+            (Outline.Rect(0.222f, 0.064f, 0.003f).Border(0.0008f) + Scrollwork.Corners(0.212f, 0.054f, 0.02f)).Emboss(0.0005f).Flat().Up(0.0062f).In(Metal.Copper).Handled(0.3f));
 
         // The face that comes up when the plate turns over about its x axis.
         var face = flipper.Child("Lights Face", new(0f, -0.005f, 0f), new(180f, 0f, 0f));
@@ -138,7 +141,10 @@ internal static class Top
                 // Its own y lies along the row, so that a turn about it turns the tile over.
                 var tile = top.Child($"Tile {(x < 0f ? "F" : "B")}{i + 1}", new(x, 0.008f, (i - (TilesPerRow - 1) / 2f) * 0.05f), new(0f, 90f, 90f)).Saved();
                 // A round lens under a domed glass in a turned copper bezel, screwed down at the corners of the tile's steel block.
+                // Its back, which shows while it lies face down: two copper ribs and a domed rivet between them.
                 tile.Show(Solid.Box(0.012f, 0.044f, 0.03f, bevel: 0.002f).In(Machine.Steel), bezel.At(0.006f, 0f, 0f).In(Metal.Copper).Handled(0.3f) + screws,
+                    (Solid.Box(0.0016f, 0.038f, 0.0035f, bevel: 0.0005f).At(-0.0066f, 0f, 0.009f).MirrorZ() + Solid.Sphere(0.0024f).Scaled(0.5f, 1f, 1f).At(-0.006f, 0f, 0f))
+                        .In(Metal.Copper).Handled(0.3f),
                     glass.At(0.0062f, 0f, 0f).In(Glass.Tinted(new(0.5f, 0.65f, 0.75f, 0.06f))));
                 // The sign is cut out of the lit field, so that it shows dark against the light.
                 var lens = Outline.Circle(0.0098f) - TileSigns[first + i].Fitted(0.0115f, 0.0115f).Turned(x < 0f ? 90f : -90f);
