@@ -10,13 +10,15 @@ internal static class Workshop
 
     /// <summary>The bench's mat: green rubber worn brown where the work stands, so that the lamp's pool shows on it.</summary>
     private static readonly Material Mat = Leather.Green with { Color = new(0.035f, 0.06f, 0.04f) };
-    private static readonly Material Shade = Enamel.Of(new(0.012f, 0.085f, 0.035f)) with { Emission = new(0.002f, 0.012f, 0.005f) };
+
+    /// <summary>Cased green glass, as a banker's lamp has: lit, it glows softly through from the bulb inside.</summary>
+    private static readonly Material Shade = Enamel.Of(new(0.012f, 0.085f, 0.035f)) with { Emission = new(0.008f, 0.05f, 0.02f) };
 
     /// <summary>
     /// Where the lamp stands on the bench: off the machine's left, clear of every close-up, its arm reaching in over the front left
     /// corner, so that it lights the front, the left and the top, and the machine's shadow falls back across the bench to the right.
     /// </summary>
-    private static readonly Vector3 LampFoot = new(-0.7f, 0f, 0.12f), ShadeAt = new(-0.42f, 0.47f, -0.17f), Aim = new(0f, 0.12f, 0f);
+    private static readonly Vector3 LampFoot = new(-0.78f, 0f, 0.16f), ShadeAt = new(-0.5f, 0.5f, -0.1f), Aim = new(0f, 0.12f, 0f);
 
     public static Lighting Build(Node bench)
     {
@@ -33,8 +35,6 @@ internal static class Workshop
         lighting.InLamp(bench, BenchLamp.Bulb(ShadeAt, Aim), Aim, angle: 58f, intensity: 10.5f, range: 2.2f).SpotSoftness = 0.75f;
         // The room's own light gathers about the machine and the lamp, and is gone a little beyond them.
         lighting.Atmosphere.Pool = new LightPool(Vector3.Zero, 0.75f, 1.5f);
-        // What spills from the top of the shade warms the back wall behind it, so the lamp stands against a glow of its own.
-        Lighting.Spot(bench, "Lamp Halo", ShadeAt + new Vector3(0f, 0.12f, 0.05f), new(-1.1f, 1.2f, 2.8f), new(1f, 0.8f, 0.55f), 7f, angle: 30f).Range = 4.4f;
         bench.Child("Instruments").Show(Meter().At(0.62f, 0f, 0.3f), Meter().Turned(y: -25f).At(0.82f, 0f, 0.12f), Coil().Turned(y: 30f).At(-0.72f, 0f, 0.34f),
             Props.Books(2).Turned(y: 70f).At(0.88f, 0f, -0.12f));
         return lighting;
