@@ -130,7 +130,6 @@ internal static class Top
     public static TableTilesCutScene Tiles(Node top, View endsIn)
     {
         var bezel = Profile.From(0.0108f, 0f).Up(0.0012f).Round(0.0006f).In(0.0018f).Up(0.0006f).LatheRing().Turned(z: 90f);
-        var glass = Profile.From(0.0092f, 0f).Through((0.0075f, 0.0022f), (0.004f, 0.0033f), (0f, 0.0036f)).Lathe().Turned(z: -90f);
         var screws = Fasteners.Screw(0.0011f, Metal.Copper).Turned(y: -90f).At(0.006f, 0.0175f, 0.0105f).MirrorZ().MirrorY();
         (List<Node> Tiles, List<TableLight07> Lights) Row(float x, Color glow, int first)
         {
@@ -140,12 +139,11 @@ internal static class Top
             {
                 // Its own y lies along the row, so that a turn about it turns the tile over.
                 var tile = top.Child($"Tile {(x < 0f ? "F" : "B")}{i + 1}", new(x, 0.008f, (i - (TilesPerRow - 1) / 2f) * 0.05f), new(0f, 90f, 90f)).Saved();
-                // A round lens under a domed glass in a turned copper bezel, screwed down at the corners of the tile's steel block.
-                // Its back, which shows while it lies face down: two copper ribs and a domed rivet between them.
+                // A round lens in a turned copper bezel, screwed down at the corners of the tile's steel block; on its back, which shows
+                // while it lies face down, two copper ribs and a domed rivet between them.
                 tile.Show(Solid.Box(0.012f, 0.044f, 0.03f, bevel: 0.002f).In(Machine.Steel), bezel.At(0.006f, 0f, 0f).In(Metal.Copper).Handled(0.3f) + screws,
                     (Solid.Box(0.0016f, 0.038f, 0.0035f, bevel: 0.0005f).At(-0.0066f, 0f, 0.009f).MirrorZ() + Solid.Sphere(0.0024f).Scaled(0.5f, 1f, 1f).At(-0.006f, 0f, 0f))
-                        .In(Metal.Copper).Handled(0.3f),
-                    glass.At(0.0062f, 0f, 0f).In(Glass.Tinted(new(0.5f, 0.65f, 0.75f, 0.06f))));
+                        .In(Metal.Copper).Handled(0.3f));
                 // The sign is cut out of the lit field, so that it shows dark against the light.
                 var lens = Outline.Circle(0.0098f) - TileSigns[first + i].Fitted(0.0115f, 0.0115f).Turned(x < 0f ? 90f : -90f);
                 var lamp = tile.Child("Glow", new(0.0061f, 0f, 0f)).Show(lens.Face(0f).Turned(y: -90f).In(Glow.Of(glow, 1f)));
