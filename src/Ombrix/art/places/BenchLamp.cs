@@ -28,11 +28,14 @@ public static class BenchLamp
         var outside = Aimed(Solid.Shell(0.075f, 0.003f, fromLatitude: 0f, toLatitude: 90f).Scaled(1f, 0.85f, 1f));
         var lining = Aimed(Solid.Shell(0.0715f, 0.0015f, fromLatitude: 0f, toLatitude: 88f).Scaled(1f, 0.85f, 1f));
         var rim = Aimed(Solid.Torus(0.0755f, 0.003f));
+        // The lit edge of the lining just inside the rim, which shows the lamp is burning from wherever the shade is seen.
+        var glowingEdge = Aimed(Solid.Torus(0.0712f, 0.0017f).Up(-0.0012f));
         var cap = Aimed(Profile.From(0.018f, 0.072f).Up(0.01f).Dome(0.01f).Lathe());
         var bulb = Aimed(Solid.Sphere(0.024f).Up(0.03f));
         return ((stand.In(Metal.Iron) + band.In(Metal.Copper) + column.In(Metal.Brass)).At(foot) + (knuckles + cap).In(Metal.Brass)).Handled(0.3f)
             + arm.In(Metal.Brass) + rim.In(Metal.Brass).Handled(0.2f) + outside.In(enamel)
-            + lining.In(Paint.Cream with { Emission = new(0.5f, 0.42f, 0.28f), TwoSided = true }) + bulb.In(Glow.Of(new(1f, 0.85f, 0.55f), 4f));
+            + lining.In(Paint.Cream with { Emission = new(1.1f, 0.88f, 0.55f), TwoSided = true }) + bulb.In(Glow.Of(new(1f, 0.85f, 0.55f), 4f))
+            + glowingEdge.In(Glow.Of(new(1f, 0.78f, 0.48f), 2.2f));
     }
 
     /// <summary>Where the key light stands in the lamp, just inside its shade.</summary>

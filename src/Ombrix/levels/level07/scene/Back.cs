@@ -12,15 +12,19 @@ internal static class Back
     {
         var spot = new Vector3(-0.12f, 0.045f, 0f);
         // The eye's well: a turned back of blued steel, ringed with a glow, under a copper bezel.
-        face.Show(Solid.Disc(0.05f, 0.006f).At(spot.X, spot.Y, 0f).In(Metal.BluedSteel),
-            Outline.Union(Enumerable.Range(0, 5).Select(i => Outline.Ring(0.03f + 0.0045f * i, 0.0296f + 0.0045f * i))).Face(0.0001f).At(spot.X, spot.Y, -0.006f).In(Paint.Ink),
-            Outline.Ring(0.0495f, 0.047f).Face(0.0002f).At(spot.X, spot.Y, -0.006f).In(Machine.Blue),
+        // The eye's well: an iris of blued steel leaves stepping down towards the eye, ringed with a glow, under a copper bezel.
+        face.Show(Profile.From(0.05f, 0f).Up(0.0012f).In(0.0035f).Up(0.0012f).Round(0.0006f).In(0.004f).Up(0.0012f).Round(0.0006f).In(0.004f)
+                .Up(0.0012f).Round(0.0006f).In(0.004f).Up(0.0012f).Round(0.0006f).In(0.004f).Up(0.0008f).Lathe().Turned(x: 90f).At(spot.X, spot.Y, 0f).In(Metal.BluedSteel),
+            Outline.Ring(0.0495f, 0.047f).Face(0.0002f).At(spot.X, spot.Y, -0.0013f).In(Machine.Blue),
             Outline.Ring(0.056f, 0.05f).Extrude(0.008f, 0.001f).At(spot.X, spot.Y, 0f).In(Metal.Copper));
 
-        // Marks round the eye, which the rods of the star tool match at its right step.
-        var marks = Enumerable.Range(0, 6).Select(i => RodSigns[i].Fitted(0.0075f, 0.0075f).At(Polar.At(0.063f, 90f + 60f * i - 2 * 60f)))
-            .Aggregate(Outline.Empty, (all, mark) => all + mark);
-        face.Show(marks.At(spot.X, spot.Y).Emboss(0.0008f).In(Glow.Of(new(0.3f, 0.7f, 1f), 1.4f)));
+        // Marks round the eye, which the rods of the star tool match at its right step: each a brass sign inlaid in a sunk enamel roundel.
+        foreach (var i in Enumerable.Range(0, 6))
+        {
+            var at = Polar.At(0.0645f, 90f + 60f * i - 2 * 60f);
+            face.Show(Panels.Medallion(0.0066f, RodSigns[i], Enamel.Midnight, Metal.Brass).At(spot.X + at.X, spot.Y + at.Y, 0f),
+                Seats.Shadow(Outline.Circle(0.0068f), 0.003f, Machine.Japanned).At(spot.X + at.X, spot.Y + at.Y, -0.0001f));
+        }
 
         var eye = face.Child("Eye", spot + new Vector3(0f, 0f, 0.004f)).Saved();
         eye.Show(Solid.Sphere(0.026f).In(Machine.Steel), Solid.Disc(0.012f, 0.004f).At(0f, 0f, -0.024f).In(Machine.Blue),
@@ -70,7 +74,7 @@ internal static class Back
             electroCharge = spark,
         };
         return face.View("Mechanical Eye", view, spot).SeenFrom(distance: 0.36f, yaw: -8f, pitch: 8f)
-            .SeenFrom(distance: 0.3f, yaw: -6f, pitch: 6f).SeenFrom(distance: 0.24f, yaw: -4f, pitch: 4f, at: new(0.02f, -0.01f, 0f))
+            .SeenFrom(distance: 0.32f, yaw: -6f, pitch: 6f).SeenFrom(distance: 0.27f, yaw: -4f, pitch: 4f, at: new(0.015f, -0.002f, 0f))
             .HotSpot(new(0.14f, 0.14f, 0.04f), at: new(0.02f, -0.01f, 0f));
     }
 
@@ -85,7 +89,11 @@ internal static class Back
             Outline.Union(Enumerable.Range(0, 6).Select(i => Outline.Ring(0.014f + 0.0065f * i, 0.0134f + 0.0065f * i))).Face(0.0001f).At(0f, 0f, -0.0035f).In(Paint.Ink),
             Outline.Ring(0.0575f, 0.0545f).Face(0.0002f).At(0f, 0f, -0.0035f).In(Machine.Blue),
             Outline.Ring(0.064f, 0.058f).Extrude(0.008f, 0.001f).In(Metal.Copper),
-            Goal().At(Polar.At(0.061f, RingsDoorView.GoalAngle)).Face(0.0081f).In(Glow.Amber));
+            // The frame's own bar stands outside the crown, on a copper pad with an arrowhead pointing in at the rings.
+            Goal().At(Polar.At(0.0715f, RingsDoorView.GoalAngle)).Face(0.0101f).In(Glow.Amber),
+            (Outline.Circle(0.0062f).At(Polar.At(0.0715f, RingsDoorView.GoalAngle)).Extrude(0.01f, 0.0008f)
+                + Symbols.Arrow.Fitted(0.006f, 0.006f).Turned(RingsDoorView.GoalAngle + 90f).At(Polar.At(0.0812f, RingsDoorView.GoalAngle)).Emboss(0.0008f))
+                .In(Metal.Copper).Handled(0.3f));
 
         // The halves slide apart sideways, along their own z.
         var up = door.Child("Upper Half Frame", new(0f, 0f, -0.002f), new(0f, 90f, 0f)).Child("Upper Half").Saved();
@@ -105,9 +113,15 @@ internal static class Back
                 var middle = Polar.At(radii[i] - 0.007f, 90f * quarter + 45f);
                 var sector = Outline.Sector(radii[i], 90f * quarter + 1f, 90f * quarter + 89f, innerRadius: radii[i] - 0.0135f).At(-middle);
                 // One quarter of each ring carries an amber bar: the door parts when the bars run in one line to the frame's own.
-                var mark = quarter == 0 ? Goal().Face(0.0031f).In(Glow.Amber) : Outline.Circle(0.002f).Face(0.0031f).In(Machine.Blue);
+                // The others are lined along their rims as an engraver lines a dial, so that only the bars read as marks.
+                var mark = quarter == 0 ? Goal().Face(0.0031f).In(Glow.Amber)
+                    : (Outline.Sector(radii[i] - 0.0018f, 90f * quarter + 6f, 90f * quarter + 84f, innerRadius: radii[i] - 0.0026f).At(-middle)
+                        + Outline.Sector(radii[i] - 0.0109f, 90f * quarter + 6f, 90f * quarter + 84f, innerRadius: radii[i] - 0.0117f).At(-middle)).Face(0.0031f).In(Metal.Brass);
+                // The outer ring's quarters carry its toothed crown, which the door's two gears run on.
+                var crown = i == 0 ? (Outline.Sector(0.0665f, 90f * quarter + 0.5f, 90f * quarter + 89.5f, innerRadius: 0.054f) & CrownTeeth).At(-middle)
+                    .Extrude(0.0022f, 0.0005f).At(0f, 0f, -0.005f).Turned(y: -90f).In(Metal.Brass).Handled(0.3f) : Model.Merge([]);
                 pieces.Add(ring.Child($"Quarter {quarter + 1}", new(0f, middle.Y, middle.X)).Saved().Show(sector.Extrude(0.003f, 0.0006f).Turned(y: -90f).In(enamels[i]),
-                    mark.Turned(y: -90f)));
+                    mark.Turned(y: -90f), crown));
             }
             return ring;
         }
@@ -132,8 +146,8 @@ internal static class Back
                 .At(0.12f, -0.033f, 0f).In(Metal.Copper).Handled(0.2f),
             (guide.Offset(-0.004f) - Outline.Rect(0.004f, 0.05f)).Face(0f).At(0.12f, -0.033f, -0.0016f).In(Machine.Steel),
             // Each of the door's own gears turns on a stud in a copper boss.
-            Outline.Circle(0.0065f).Extrude(0.0015f, 0.0005f).At(-0.07f, 0.05f, 0f).In(Metal.Copper).Handled(0.3f),
-            Outline.Circle(0.0065f).Extrude(0.0015f, 0.0005f).At(0.066f, -0.058f, 0f).In(Metal.Copper).Handled(0.3f));
+            Outline.Circle(0.0034f).Extrude(0.0076f, 0.0005f).At(GearAt(140f).X, GearAt(140f).Y, 0f).In(Metal.Copper).Handled(0.3f),
+            Outline.Circle(0.0034f).Extrude(0.0076f, 0.0005f).At(GearAt(-40f).X, GearAt(-40f).Y, 0f).In(Metal.Copper).Handled(0.3f));
         var diskPickup = cube.Child("Disk", new(0f, 0f, 0.0085f), new(0f, 180f, 0f)).Show(Level07Items.DiskModel.Scaled(0.25f))
             .Pickup(Level07Items.Disk).Off().Gripped(radius: 0.012f);
         Node Gear(string name, Vector3 at) => door.Child(name, at).Saved().Show(new Gear(Teeth: 12, Module: 0.0016f).Wheel(Metal.Brass).Handled(0.4f) + Fasteners.Screw(0.0025f, Metal.Steel).At(0f, 0f, -0.003f));
@@ -146,8 +160,8 @@ internal static class Back
             rotRatios = [1.5f, -0.5f, 2.5f],
             ringsContainerUp = up,
             ringsContainerDown = down,
-            gearUp = Gear("Upper Gear", new(-0.07f, 0.05f, -0.002f)),
-            gearDown = Gear("Lower Gear", new(0.066f, -0.058f, -0.002f)),
+            gearUp = Gear("Upper Gear", new(GearAt(140f), -0.0075f)),
+            gearDown = Gear("Lower Gear", new(GearAt(-40f), -0.0075f)),
             keyTarget = door.Target("Key Target", Vector3.Zero, new(0.04f, 0.04f, 0.03f), Level07Items.Key).Off(),
             keyRot = keyRot,
             key = key,
@@ -161,6 +175,12 @@ internal static class Back
             .SeenFrom(distance: 0.32f, yaw: 0f, pitch: 8f).SeenFrom(distance: 0.28f, yaw: 0f, pitch: 10f)
             .HotSpot(new(0.14f, 0.14f, 0.03f));
     }
+
+    /// <summary>The outer ring's crown: teeth at the pitch of the door's gears, so that they mesh with it.</summary>
+    private static readonly Outline CrownTeeth = new Gear(Teeth: 78, Module: 0.0016f).Outline;
+
+    /// <summary>Where the door's two gears stand: in mesh with the crown, above left and below right.</summary>
+    private static Vector2 GearAt(float degrees) => Polar.At(78 * 0.0016f / 2f + 12 * 0.0016f / 2f, degrees);
 
     private static Outline Goal() => Outline.Rect(0.0024f, 0.0085f, 0.0008f).Turned(RingsDoorView.GoalAngle - 90f);
 }

@@ -15,8 +15,13 @@ internal sealed class Front
         Mechanism = BuildMechanism(face);
         Doors = BuildDoors(face, Mechanism);
         var cover = face.Child("Latch Cover Hinge", new(0f, 0.112f, -0.012f)).Saved();
-        cover.Child("Latch Cover").Show(Machine.Plate(Outline.Rect(0.2f, 0.05f, 0.004f).At(0f, -0.027f), 0.002f, Enamel.Midnight),
-            Dials.Ticks(9, 0.5f, 0.01f, 0.002f).Scaled(0.05f).At(0f, -0.027f).Face(0f).At(0f, 0f, -0.0031f).In(Metal.Copper));
+        // The cover: a japanned leaf in a copper rim, a fielded panel with a ruled copper line, the sunburst of ticks, and a lifting tab.
+        cover.Child("Latch Cover").Show(Machine.Plate(Outline.Rect(0.2f, 0.05f, 0.004f).At(0f, -0.027f), 0.002f, Machine.Japanned),
+            (Outline.Rect(0.2f, 0.05f, 0.004f) - Outline.Rect(0.19f, 0.04f, 0.003f)).At(0f, -0.027f).Extrude(0.0012f, 0.0005f).At(0f, 0f, -0.0031f).In(Metal.Copper).Handled(0.3f),
+            Outline.Rect(0.174f, 0.028f, 0.002f).Border(0.0007f).At(0f, -0.027f).Face(0f).At(0f, 0f, -0.0031f).In(Metal.Copper),
+            Dials.Ticks(9, 0.5f, 0.01f, 0.002f).Scaled(0.05f).At(0f, -0.027f).Face(0f).At(0f, 0f, -0.0031f).In(Metal.Copper),
+            Outline.Rect(0.024f, 0.007f, 0.003f).At(0f, -0.053f).Extrude(0.002f, 0.0007f).At(0f, 0f, -0.002f).In(Metal.Copper).Handled(0.7f),
+            Fasteners.Screw(0.0018f, Metal.Steel).At(0.09f, -0.027f, -0.0043f).Mirror());
         LatchesCutScene = face.CutScene("Latch Cover", new LatchesCutScene { latchesContainer = cover }, new(0f, 0.08f, 0f),
             timeline => timeline.FlyTo(1.2f, CameraPose.Around(face.PointToWorld(new(0f, 0.08f, 0f)), 0.5f, 0f, 12f)).Hold(2.2f));
         LatchesCutScene.checkpoint = false;
@@ -64,8 +69,13 @@ internal sealed class Front
     {
         var gap = Outline.Rect(0.012f, radius * 0.5f).At(0f, radius * 0.8f);
         var arrow = Symbols.Arrow.Turned(90f).Fitted(0.01f, 0.01f).At(0f, radius - 0.018f);
+        // The field is engraved with two fine rings and a tick at each of its four rests, so that it reads as a turned dial.
+        var middle = (radius + hole) / 2f;
+        var engraving = (Outline.Ring(middle + 0.0006f, middle - 0.0006f) + Outline.Ring(hole + 0.0032f, hole + 0.0024f)
+            + Dials.Ticks(4, radius - 0.004f, 0.005f, 0.0012f).Turned(45f) + Dials.Ticks(24, radius - 0.004f, 0.002f, 0.0006f)) - gap;
         return ((Outline.Circle(radius) - Outline.Circle(hole) - gap).Extrude(0.004f, 0.0008f).In(field)
-            + (Outline.Ring(radius, radius - 0.003f) - gap).Extrude(0.005f, 0.0008f).In(rim) + arrow.Face(0.0042f).In(Metal.Copper)).Raised(0f);
+            + (Outline.Ring(radius, radius - 0.003f) - gap).Extrude(0.005f, 0.0008f).In(rim) + arrow.Face(0.0042f).In(Metal.Copper)
+            + engraving.Face(0.0041f).In(rim)).Raised(0f);
     }
 
     private static FrontDoorsCutScene BuildDoors(Node face, CircularMechanismView mechanism)

@@ -23,10 +23,12 @@ public static class Level07Items
     /// <summary>The lever lying on its side, as it waits in its compartment.</summary>
     public static Model LeverLying => Handles.Lever(0.07f, Metal.Steel, Enamel.Black).Turned(z: 90f).At(0.035f, 0f, -0.006f);
 
+    /// <summary>A six-pointed brass star on a steel shaft, turned by a knurled cap with a blue stone in it.</summary>
     public static Model StarToolModel =>
         Outline.Star(6, 0.02f, 0.011f).Rounded(0.0015f).Plate(0.005f).In(Metal.Brass)
         + Solid.Cylinder(0.004f, 0.025f).Turned(x: -90f).In(Metal.Steel)
-        + Solid.Sphere(0.006f).At(0f, 0f, -0.004f).In(Glow.Aqua);
+        + Profile.From(0.0062f, 0f).Up(0.0035f).Round(0.0008f).In(0.0012f).Dome(0.0022f).Knurled(28).Turned(x: 90f).At(0f, 0f, -0.0022f).In(Metal.OldBrass).Handled(0.2f)
+        + Solid.Gem(0.0018f).At(0f, 0f, -0.0078f).In(Glow.Aqua);
 
     /// <summary>A steel key on a shaft, with a knurled ebonite grip in a copper ferrule.</summary>
     public static Model LatchToolModel =>

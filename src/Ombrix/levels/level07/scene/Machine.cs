@@ -14,6 +14,9 @@ internal sealed class Machine
     /// <summary>The hole behind the front doors, in the front's frame.</summary>
     public static readonly Outline FrontHole = Outline.Rect(0.15f, 0.14f).At(0f, -0.02f);
 
+    /// <summary>The well in the top that the lights' plate sinks into once the machine has woken.</summary>
+    public static readonly Outline TopWell = Outline.Rect(0.266f, 0.106f, 0.003f);
+
     public Machine(Node content)
     {
         var body = content.Child("Machine").Show(Case(), Trim());
@@ -61,14 +64,17 @@ internal sealed class Machine
         var front = (Outline.Rect(Width, Height) - FrontHole).Extrude(0.01f, 0.001f).At(0f, Middle, -Depth / 2f + 0.01f);
         var walls = Solid.Box(Width, Height, 0.01f, bevel: 0.002f).At(0f, Middle, Depth / 2f - 0.005f)
             + Solid.Box(0.01f, Height, Depth, bevel: 0.002f).At(Width / 2f - 0.005f, Middle, 0f).Mirror()
-            + Solid.Box(Width, 0.01f, Depth, bevel: 0.002f).At(0f, TopHeight - 0.005f, 0f);
+            + (Outline.Rect(Width, Depth, 0.002f) - TopWell).Extrude(0.01f, 0.001f).Flat().Up(TopHeight - 0.01f);
         // Behind the front doors, a well lined in steel that darkens as it goes in, and at its back a brass plate engraved with rings
         // and rays about the disks' axle, which catches what light comes in.
         var recess = Solid.Box(0.16f, 0.2f, 0.04f).InsideOut().Shaded(0.5f).At(0f, Middle - 0.05f, -Depth / 2f + 0.03f);
         var rays = Dials.Ticks(48, 0.07f, 0.012f, 0.0009f) + Outline.Ring(0.0735f, 0.0725f) + Outline.Ring(0.052f, 0.051f) + Outline.Ring(0.03f, 0.029f)
             + Outline.Rect(0.14f, 0.13f, 0.004f).Border(0.0012f);
         var back = Solid.Box(0.155f, 0.15f, 0.003f).Shaded(0.45f).Engraved(Metal.Bronze, rays, 0.155f, 0.15f).At(0f, Middle - 0.02f, -Depth / 2f + 0.048f);
-        return (front + walls).In(Japanned) + recess.In(Steel) + back.Handled(0.1f);
+        // Under the top, the well's lining: steel that darkens as it goes down, with a copper lip where the plate comes to rest.
+        var well = Solid.Box(0.266f, 0.046f, 0.106f).InsideOut().Shaded(0.55f).At(0f, TopHeight - 0.023f, 0f);
+        var ledge = (TopWell - TopWell.Offset(-0.006f)).Extrude(0.002f, 0.0006f).Flat().Up(TopHeight - 0.034f);
+        return (front + walls).In(Japanned) + (recess + well).In(Steel) + back.Handled(0.1f) + ledge.In(Metal.Copper);
     }
 
     /// <summary>

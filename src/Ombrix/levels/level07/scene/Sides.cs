@@ -49,7 +49,12 @@ internal static class Sides
         // A riveted switch panel: a pilot lamp and a cast bolt to say what it is, the jaws of a knife connector fed by two cables, and
         // the blades that the button drives up into them.
         var spark = Glow.Of(new(0.2f, 0.6f, 1f), 1.5f);
-        face.Show(Panels.Riveted(0.136f, 0.136f, Metal.Copper, Enamel.Midnight, border: 0.008f, pitch: 0.034f).At(spot.X, spot.Y, 0f),
+        // The switch panel's field is slate, as a switchboard's is, lined round in copper and with its poles engraved by the jaws.
+        var lining = Outline.Rect(0.108f, 0.108f, 0.003f).Border(0.0009f) + Outline.Rect(0.102f, 0.102f, 0.002f).Border(0.0005f)
+            + (Outline.Rect(0.006f, 0.0014f) + Outline.Rect(0.0014f, 0.006f)).At(-0.03f, 0.005f) + Outline.Rect(0.006f, 0.0014f).At(0.03f, 0.005f);
+        face.Show(Panels.Riveted(0.136f, 0.136f, Metal.Copper, Stone.Slate, border: 0.008f, pitch: 0.034f, opening: Outline.Rect(0.05f, 0.026f).At(0f, 0.045f)).At(spot.X, spot.Y, 0f),
+            lining.Face(0.0002f).At(spot.X, spot.Y + 0.003f, -Panels.RivetedDepth).In(Metal.Copper),
+            Fasteners.Screw(0.0017f, Metal.Steel).At(0.048f, 0.048f, -Panels.RivetedDepth).Mirror().At(spot.X, spot.Y - 0.096f, 0f),
             (Dials.Bezel(0.0052f, 0.0019f, Metal.Copper) + Symbols.Bolt.Fitted(0.012f, 0.018f).Emboss(0.0009f).At(0f, -0.019f).In(Metal.Copper))
                 .At(spot.X + 0.045f, spot.Y + 0.045f, -Panels.RivetedDepth),
             Jaws().At(spot.X, spot.Y + 0.018f, -Panels.RivetedDepth));
@@ -66,7 +71,9 @@ internal static class Sides
         var touch = button.Button(sound: "").Gripped(radius: 0.014f);
 
         var coverSpot = spot + new Vector3(0f, 0.045f, -0.006f);
-        face.Show(Outline.Rect(0.05f, 0.026f).Face(0f).At(coverSpot.X, coverSpot.Y, -0.0041f).In(Paint.Void));
+        // The lever's compartment: a shallow tray lined in blue velvet, sunk in the panel and darkening towards its floor.
+        face.Show(Solid.Box(0.05f, 0.026f, 0.0036f).InsideOut().Shaded(0.35f).At(coverSpot.X, coverSpot.Y, -0.0022f).In(Cloth.BlueVelvet),
+            (Outline.Rect(0.054f, 0.03f, 0.002f) - Outline.Rect(0.05f, 0.026f)).Extrude(0.0008f, 0.0003f).At(coverSpot.X, coverSpot.Y, -0.0041f).In(Metal.Copper));
         var lever = face.Child("Lever", coverSpot + new Vector3(0f, 0f, -0.001f)).Show(Level07Items.LeverLying.Scaled(0.6f)).Saved()
             .Pickup(Level07Items.Lever).Off().Gripped(new Vector3(0.045f, 0.02f, 0.02f));
         var cover = face.Pinned("Compartment Cover", coverSpot + new Vector3(0f, 0f, -0.006f), scale: 0.12f).Saved();

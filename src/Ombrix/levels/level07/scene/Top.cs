@@ -28,13 +28,17 @@ internal static class Top
 
     public static TableActivationView Build(Node top)
     {
-        top.Show(Panels.Riveted(0.3f, 0.14f, Metal.Copper, Machine.Japanned, border: 0.009f, pitch: 0.04f).Flat(),
-            Outline.Rect(0.262f, 0.102f, 0.004f).Border(0.0012f).Face(0f).Flat().Up(Panels.RivetedDepth + 0.0003f).In(Metal.Copper));
+        // The plate lies over a well in the top, framed in riveted copper; once the machine wakes it sinks into the well, lights up.
+        top.Show(Panels.Riveted(0.3f, 0.14f, Metal.Copper, Machine.Japanned, border: 0.009f, pitch: 0.04f, opening: Machine.TopWell).Flat(),
+            (Machine.TopWell.Offset(0.003f) - Machine.TopWell).Extrude(0.0015f, 0.0005f).Flat().Up(Panels.RivetedDepth).In(Metal.Copper).Handled(0.3f));
         var plug = top.Child("Plug").Saved();
         var flipper = plug.Child("Puzzle Plate", new(0f, 0.012f, 0f)).Saved();
         flipper.Show(Solid.Box(0.26f, 0.01f, 0.1f, bevel: 0.002f).In(Machine.Steel),
             Panels.RivetedFrame(0.26f, 0.1f, Metal.Copper, border: 0.007f, pitch: 0.035f).Flat().Up(0.005f),
-            Panels.Medallion(0.02f, Symbols.Sun, Enamel.Midnight, Metal.Copper).Flat().Up(0.005f));
+            Panels.Medallion(0.02f, Symbols.Sun, Enamel.Midnight, Metal.Copper).Flat().Up(0.0062f),
+            // Inside the frame, an engine-turned field sunk a step, with a ruled copper line and scrolls in its corners.
+            Outline.Rect(0.236f, 0.078f, 0.003f).Extrude(0.0012f, 0.0005f).Flat().Up(0.005f).In(Machine.Japanned),
+            (Outline.Rect(0.222f, 0.064f, 0.003f).Border(0.0008f) + Scrollwork.Corners(0.212f, 0.054f, 0.02f)).Emboss(0.0005f).Flat().Up(0.0062f).In(Metal.Copper).Handled(0.3f));
 
         // The face that comes up when the plate turns over about its x axis.
         var face = flipper.Child("Lights Face", new(0f, -0.005f, 0f), new(180f, 0f, 0f));
@@ -118,24 +122,32 @@ internal static class Top
         view.blockerRight = Blocker("Right Blocker", 0.0225f);
     }
 
-    /// <summary>The two rows of tiles along the front and back edges, face down until the machine wakes.</summary>
+    /// <summary>What each tile's lens shows when it lights, a different sign under every glass.</summary>
+    private static readonly Outline[] TileSigns =
+        [Symbols.Bolt, Symbols.Sun, Symbols.Moon, Symbols.Star, Symbols.Eye, Symbols.Drop, Symbols.Spiral, Symbols.Flame, Symbols.Bell, Symbols.Key, Symbols.Waves, Symbols.Cog];
+
+    /// <summary>The two rows of tiles along the left and right edges, face down until the machine wakes.</summary>
     public static TableTilesCutScene Tiles(Node top, View endsIn)
     {
-        (List<Node> Tiles, List<TableLight07> Lights) Row(float z, Color glow)
+        var bezel = Profile.From(0.0108f, 0f).Up(0.0012f).Round(0.0006f).In(0.0018f).Up(0.0006f).LatheRing().Turned(z: 90f);
+        var screws = Fasteners.Screw(0.0011f, Metal.Copper).Turned(y: -90f).At(0.006f, 0.0175f, 0.0105f).MirrorZ().MirrorY();
+        (List<Node> Tiles, List<TableLight07> Lights) Row(float x, Color glow, int first)
         {
             var tiles = new List<Node>();
             var lights = new List<TableLight07>();
             foreach (var i in Enumerable.Range(0, TilesPerRow))
             {
                 // Its own y lies along the row, so that a turn about it turns the tile over.
-                var tile = top.Child($"Tile {(z < 0f ? "F" : "B")}{i + 1}", new((i - (TilesPerRow - 1) / 2f) * 0.064f, 0.008f, z), new(0f, 0f, 90f)).Saved();
-                // A lens in a riveted copper bezel on the tile's face, the machine's bolt cut out of its glass so that it shows dark
-                // against the light.
-                var lens = Outline.Rect(0.04f, 0.02f, 0.003f);
-                tile.Show(Solid.Box(0.012f, 0.05f, 0.03f, bevel: 0.002f).In(Machine.Steel),
-                    (lens.Offset(0.0032f) - lens).Extrude(0.0014f, 0.0005f).Turned(y: -90f).At(0.006f, 0f, 0f).In(Metal.Copper).Handled(0.3f));
-                var lamp = tile.Child("Glow", new(0.0064f, 0f, 0f)).Show((lens - Symbols.Bolt.Fitted(0.008f, 0.014f).Turned(90f)).Face(0f).Turned(y: -90f).In(Glow.Of(glow, 1f)));
-                var light = tile.Add(new TableLight07 { lightComponents = [lamp.Get<MeshRenderer>()!], activeColor = glow * 2.5f, inactiveColor = Color.Black });
+                var tile = top.Child($"Tile {(x < 0f ? "F" : "B")}{i + 1}", new(x, 0.008f, (i - (TilesPerRow - 1) / 2f) * 0.05f), new(0f, 90f, 90f)).Saved();
+                // A round lens in a turned copper bezel, screwed down at the corners of the tile's steel block; on its back, which shows
+                // while it lies face down, two copper ribs and a domed rivet between them.
+                tile.Show(Solid.Box(0.012f, 0.044f, 0.03f, bevel: 0.002f).In(Machine.Steel), bezel.At(0.006f, 0f, 0f).In(Metal.Copper).Handled(0.3f) + screws,
+                    (Solid.Box(0.0016f, 0.038f, 0.0035f, bevel: 0.0005f).At(-0.0066f, 0f, 0.009f).MirrorZ() + Solid.Sphere(0.0024f).Scaled(0.5f, 1f, 1f).At(-0.006f, 0f, 0f))
+                        .In(Metal.Copper).Handled(0.3f));
+                // The sign is cut out of the lit field, so that it shows dark against the light.
+                var lens = Outline.Circle(0.0098f) - TileSigns[first + i].Fitted(0.0115f, 0.0115f).Turned(x < 0f ? 90f : -90f);
+                var lamp = tile.Child("Glow", new(0.0061f, 0f, 0f)).Show(lens.Face(0f).Turned(y: -90f).In(Glow.Of(glow, 1f)));
+                var light = tile.Add(new TableLight07 { lightComponents = [lamp.Get<MeshRenderer>()!], activeColor = glow * 1.8f, inactiveColor = Color.Black });
                 lamp.Get<MeshRenderer>()!.Emissive = Color.Black;
                 tiles.Add(tile);
                 lights.Add(light);
@@ -143,8 +155,8 @@ internal static class Top
             return (tiles, lights);
         }
 
-        var (front, frontLights) = Row(-0.145f, new(0.2f, 0.55f, 1f));
-        var (back, backLights) = Row(0.145f, new(0.25f, 0.9f, 1f));
+        var (front, frontLights) = Row(-0.2f, new(0.12f, 0.42f, 1f), 0);
+        var (back, backLights) = Row(0.2f, new(0.15f, 0.75f, 1f), TilesPerRow);
         var view = new TableTilesCutScene { tiles1 = front, tiles2 = back, lights1 = frontLights, lights2 = backLights };
         var centre = top.Position;
         return top.CutScene("Tiles Waking", view, Vector3.Zero, endsIn: endsIn, direct: timeline => timeline

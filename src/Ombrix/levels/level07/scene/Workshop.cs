@@ -10,27 +10,29 @@ internal static class Workshop
 
     /// <summary>The bench's mat: green rubber worn brown where the work stands, so that the lamp's pool shows on it.</summary>
     private static readonly Material Mat = Leather.Green with { Color = new(0.035f, 0.06f, 0.04f) };
-    private static readonly Material Shade = Enamel.Of(new(0.012f, 0.085f, 0.035f)) with { Emission = new(0.002f, 0.012f, 0.005f) };
+
+    /// <summary>Cased green glass, as a banker's lamp has: lit, it glows softly through from the bulb inside.</summary>
+    private static readonly Material Shade = Enamel.Of(new(0.012f, 0.085f, 0.035f)) with { Emission = new(0.008f, 0.05f, 0.02f) };
 
     /// <summary>
     /// Where the lamp stands on the bench: off the machine's left, clear of every close-up, its arm reaching in over the front left
     /// corner, so that it lights the front, the left and the top, and the machine's shadow falls back across the bench to the right.
     /// </summary>
-    private static readonly Vector3 LampFoot = new(-0.8f, 0f, 0.1f), ShadeAt = new(-0.5f, 0.56f, -0.18f), Aim = new(0f, 0.12f, 0f);
+    private static readonly Vector3 LampFoot = new(-0.78f, 0f, 0.16f), ShadeAt = new(-0.5f, 0.5f, -0.1f), Aim = new(0f, 0.12f, 0f);
 
     public static Lighting Build(Node bench)
     {
         var lighting = Lighting.Rig(bench, size: 1f, centre: new(0f, 0.2f, 0f));
         lighting.Key.Color = new(1f, 0.86f, 0.62f);
         // The room is lit by the lamp alone: the rig's other two only keep the far sides from going black.
-        lighting.Fill.Intensity *= 0.45f;
-        lighting.Rim.Intensity *= 0.6f;
+        lighting.Fill.Intensity *= 0.35f;
+        lighting.Rim.Intensity *= 0.5f;
         Room(bench);
         bench.Child("Bench").Show(Tables.Desk(2.1f, 1.2f, Bench, Mat)).Add(new BoxCollider { Size = new(2.1f, 0.1f, 1.2f), Center = new(0f, -0.05f, 0f), StopsRays = false });
         bench.Child("Lamp").Show(BenchLamp.Build(LampFoot, ShadeAt, Aim, Shade));
 
         // The lamp is the key light: from under its shade it throws the machine's shadows back across the bench.
-        lighting.InLamp(bench, BenchLamp.Bulb(ShadeAt, Aim), Aim, angle: 58f, intensity: 9f, range: 2.2f).SpotSoftness = 0.75f;
+        lighting.InLamp(bench, BenchLamp.Bulb(ShadeAt, Aim), Aim, angle: 58f, intensity: 10.5f, range: 2.2f).SpotSoftness = 0.75f;
         // The room's own light gathers about the machine and the lamp, and is gone a little beyond them.
         lighting.Atmosphere.Pool = new LightPool(Vector3.Zero, 0.75f, 1.5f);
         bench.Child("Instruments").Show(Meter().At(0.62f, 0f, 0.3f), Meter().Turned(y: -25f).At(0.82f, 0f, 0.12f), Coil().Turned(y: 30f).At(-0.72f, 0f, 0.34f),

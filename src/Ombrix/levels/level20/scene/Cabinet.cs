@@ -59,8 +59,16 @@ internal static class Cabinet
         var stack = Profile.From(0.01f, 0f).Up(0.04f).Dome(0.006f).Lathe().In(Porcelain)
             + skirt.Lathe().In(Porcelain).Up(0.004f) + skirt.Lathe().In(Porcelain).Up(0.017f) + skirt.Lathe().In(Porcelain).Up(0.03f);
         var terminal = Profile.From(0.006f, 0.045f).Up(0.008f).Out(0.004f).Up(0.004f).In(0.004f).Up(0.006f).Dome(0.003f).Lathe().In(Metal.Copper).Handled(0.6f);
-        return (stack + terminal).At(Width / 2f - 0.035f, 0f, -Depth / 2f + 0.035f).Mirror().MirrorZ();
+        // Each rides a gunmetal stem that runs down into the lid, so that it is seen to be lifted when it rises.
+        var stem = Solid.Cylinder(0.0055f, 0.036f).Up(-0.035f).In(Gunmetal).Handled(0.3f);
+        return (stack + terminal + stem).At(Width / 2f - 0.035f, 0f, -Depth / 2f + 0.035f).Mirror().MirrorZ();
     }
+
+    /// <summary>The brass glands in the lid that the insulators' stems run through, with the lid darkened round them.</summary>
+    public static Model InsulatorGlands() =>
+        (Profile.From(0.017f, 0f).Up(0.0012f).Round(0.0008f).In(0.0058f).Down(0.0012f).Lathe().In(Metal.Brass).Handled(0.3f)
+            + Seats.Shadow(Outline.Circle(0.017f), 0.006f, Enamel.Black).Flat())
+        .At(Width / 2f - 0.035f, 0.004f, -Depth / 2f + 0.035f).Mirror().MirrorZ();
 
     /// <summary>
     /// The housing behind a plate on a side that the level moves out as the box opens out: it hangs from the plate and reaches back

@@ -66,14 +66,19 @@ internal static class Finale
         var portalNode = hall.Child("Portal", PortalCentre).Show(PortalRing()).Saved();
         var donut = hall.Child("Portal Ring", PortalCentre).Show(Solid.Torus(0.1f, 0.005f).Turned(x: -90f), Glow.Violet).Saved();
         var flare = hall.Child("Flare", PortalCentre).Show(Solid.Sphere(0.03f), Glow.White).Saved();
-        var ballNode = hall.Child("Ball", PortalCentre).Show(Solid.Sphere(0.03f), Glow.Aqua);
+        // The ball is a glass bulb with a white-hot heart on a copper electrode, and it lights what stands near it while it burns.
+        var ballNode = hall.Child("Ball", PortalCentre).Show(Solid.Sphere(0.03f).In(Glass.Tinted(new(0.45f, 0.7f, 0.85f, 0.12f))),
+            Solid.Sphere(0.011f).In(Glow.Of(new(0.55f, 0.9f, 1f), 5f)), Solid.Sphere(0.02f).In(Glow.Of(new(0.2f, 0.55f, 1f), 0.6f) with { TwoSided = true }),
+            (Solid.Rod(new(0f, -0.036f, 0f), new(0f, -0.008f, 0f), 0.0022f) + Solid.Sphere(0.0035f).Up(-0.008f)).In(Metal.Copper),
+            Profile.From(0.009f, -0.04f).Up(0.003f).Bead(0.0025f).Through((0.0075f, -0.0315f), (0.006f, -0.029f)).Lathe().In(Metal.Brass).Handled(0.4f));
+        Lighting.Lamp(ballNode, Vector3.Zero, new(0.45f, 0.75f, 1f), intensity: 1.4f, range: 0.35f);
         // The ball is held by its arc, which jumps down to the emitter in the well below it.
-        ballNode.Child("Arc").Shadowless().Show(Spine.Lines((0f, -0.028f, 0f), (0.008f, -0.06f, 0.003f), (-0.006f, -0.1f, -0.002f), (0.007f, -0.14f, 0.002f),
+        ballNode.Child("Arc").Shadowless().Show(Spine.Lines((0f, -0.04f, 0f), (0.008f, -0.065f, 0.003f), (-0.006f, -0.1f, -0.002f), (0.007f, -0.14f, 0.002f),
             (-0.004f, -0.18f, 0f), (0f, -0.215f, 0f)).Tube(0.0016f, 0.0008f), Glow.Of(new(0.55f, 0.85f, 1f), 3f));
         var ball = ballNode.Add(new ElectroBall20());
         var vortex = hall.Child("Vortex", PortalCentre).Show(Vortex()).Saved();
         // Its light falls on the ring, the coils and the lid round it, and goes with it.
-        Lighting.Lamp(vortex, new(0f, 0f, -0.03f), new(0.62f, 0.42f, 1f), intensity: 1.8f, range: 0.55f);
+        Lighting.Lamp(vortex, new(0f, -0.06f, -0.1f), new(0.62f, 0.42f, 1f), intensity: 6f, range: 0.75f);
 
         var (robot, hand) = RobotArm(hall);
         var fuse = hand.Child("Fuse", new(0f, 0f, -0.012f));
@@ -107,6 +112,14 @@ internal static class Finale
             vortex = vortex,
             finalItem = fragment.touch,
         });
+        // What a generator lights once it runs: the bulbs' warm glow on the lid and the coil, the wheel's blue spark on its winding.
+        var bulbsLamp = Lighting.Lamp(hall, bulbs.LocalPosition + new Vector3(0f, 0.05f, -0.03f), BulbsColor, intensity: 0f, range: 0.32f);
+        var wheelLamp = Lighting.Lamp(hall, wheel.LocalPosition + new Vector3(0f, 0.14f, -0.02f), new(0.5f, 0.7f, 1f), intensity: 0f, range: 0.3f);
+        hall.Following(_ =>
+        {
+            bulbsLamp.Intensity = controller.bulbActivated ? 1.5f : 0f;
+            wheelLamp.Intensity = controller.wheelActivated ? 1.2f : 0f;
+        });
         return (portal, arm, controller);
     }
 
@@ -131,9 +144,20 @@ internal static class Finale
             if (iris.Exists())
                 iris.Active = closed();
         });
-        top.Show(Outline.Ring(WellRadius + 0.012f, WellRadius).Extrude(0.003f, bevel: 0.001f).Flat().In(Metal.Brass).Handled(0.4f)
-            + Dials.Ticks(16, WellRadius + 0.006f, 0.004f, 0.0012f).Face(0.0004f).Flat().Up(0.003f).In(Paint.Ink)
-            + Solid.Cylinder(WellRadius, 0.002f).Up(-0.001f).In(Paint.Void));
+        // On the lid round the iris: a raised brass collar, and about it an engraved brass plate with a scale and four bolts, screwed down.
+        const float lid = 0.004f;
+        var plate = Outline.Ring(0.158f, 0.121f);
+        var engraving = Dials.Ticks(64, 0.154f, 0.005f, 0.0008f) + Dials.Ticks(8, 0.154f, 0.009f, 0.0014f) + Outline.Ring(0.1445f, 0.1437f) + Outline.Ring(0.126f, 0.1252f);
+        top.Show(Outline.Ring(WellRadius + 0.017f, WellRadius + 0.005f).Extrude(0.003f, bevel: 0.001f).Flat().Up(lid).In(Metal.Brass).Handled(0.4f)
+            + Dials.Ticks(16, WellRadius + 0.011f, 0.004f, 0.0012f).Face(0.0004f).Flat().Up(lid + 0.003f).In(Paint.Ink)
+            // Under the iris, a blued plate turned in rings about the copper disc that the ball's arc strikes down to.
+            + Solid.Cylinder(WellRadius + 0.005f, 0.0004f).Up(lid).In(Metal.BluedSteel)
+            + Outline.Union(Enumerable.Range(0, 5).Select(i => Outline.Ring(0.03f + 0.014f * i, 0.0292f + 0.014f * i))).Face(0f).Flat().Up(lid + 0.0004f).In(Metal.Copper)
+            + Outline.Circle(0.016f).Face(0f).Flat().Up(lid + 0.0004f).In(Metal.Copper)
+            + plate.Extrude(0.0012f, bevel: 0.0004f).Flat().Up(lid).In(Metal.OldBrass).Handled(0.15f)
+            + engraving.Face(0.0002f).Flat().Up(lid + 0.0012f).In(Paint.Ink)
+            + Symbols.Bolt.Fitted(0.009f, 0.012f).Emboss(0.0007f).At(0f, 0.135f).Turned(45f).Around(4).Flat().Up(lid + 0.0012f).In(Metal.Brass)
+            + Fasteners.Screw(0.0022f, Metal.Steel).At(0f, 0.135f, 0f).AroundZ(4).Flat().Up(lid + 0.0012f));
         return covers;
     }
 
@@ -176,9 +200,14 @@ internal static class Finale
         var rim = Outline.Ring(0.128f, 0.108f).Extrude(0.014f, bevel: 0.003f).At(0f, 0f, 0.007f).In(Metal.Brass).Handled(0.3f);
         var studs = Solid.Sphere(0.004f).At(0.118f, 0f, -0.008f).AroundZ(16).In(Metal.Copper);
         var ticks = Dials.Ticks(48, 0.124f, 0.008f, 0.0012f).Face(0.0004f).At(0f, 0f, -0.0075f).In(Paint.Ink);
-        // Far behind the ring, where the throat will end, the portal's skin glows faintly from the moment the ring appears.
-        var skin = Solid.Disc(0.108f, 0.002f).At(0f, 0f, 0.1f).In(Glow.Of(new(0.14f, 0.05f, 0.3f), 0.7f));
-        return rim + studs + ticks + skin;
+        // Behind the ring, a riveted brass drum holds the throat, closed at its back by a plate whose face glows faintly from the
+        // moment the ring appears: seen from aside, the portal is a made thing, with nothing of its light outside it.
+        var drum = Solid.Pipe(0.113f, 0.107f, 0.09f).Turned(x: 90f).At(0f, 0f, 0.014f).In(Metal.OldBrass).Handled(0.15f)
+            + Solid.Torus(0.113f, 0.003f).Turned(x: 90f).At(0f, 0f, 0.06f).In(Metal.Brass)
+            + Solid.Sphere(0.0028f).At(0.114f, 0f, 0.06f).AroundZ(16).In(Metal.Copper);
+        var back = Solid.Disc(0.113f, 0.004f).At(0f, 0f, 0.108f).In(Metal.OldBrass)
+            + Solid.Disc(0.107f, 0.001f).At(0f, 0f, 0.102f).In(Glow.Of(new(0.14f, 0.05f, 0.3f), 0.7f));
+        return rim + studs + ticks + drum + back;
     }
 
     /// <summary>

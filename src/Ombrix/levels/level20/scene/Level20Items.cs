@@ -24,17 +24,23 @@ public static class Level20Items
         + Solid.Rod(new(0f, -0.016f, 0f), new(0f, 0.016f, 0f), 0.0008f).In(Metal.Silver)
         + Profile.From(0.0072f, 0.017f).Up(0.008f).Dome(0.002f).Lathe().In(Metal.Brass).MirrorY();
 
+    /// <summary>Brown-black bakelite, moulded smooth and glossy.</summary>
+    private static readonly Material Bakelite = Enamel.Of(new(0.03f, 0.013f, 0.007f));
+
     /// <summary>
-    /// The plug's grip: black moulding ringed for the fingers, a rubber boot where the cable leaves it, and a brass collar at its
-    /// face, with the prongs' two slots in an ivory insulator; centred on its prongs' axis, their face at y = 0.004.
+    /// The plug's grip: a lathed bakelite body that swells for the fingers, banded in brass, a ribbed strain relief where the cable
+    /// leaves it, and a knurled brass collar at its face, with the prongs' two slots in an ivory insulator; centred on its prongs'
+    /// axis, their face at y = 0.004.
     /// </summary>
     private static Model Grip =>
-        Profile.From(0.0105f, -0.018f).Up(0.002f, 0.0015f).Through((0.0132f, -0.012f), (0.0122f, -0.007f), (0.0134f, -0.002f)).Up(0.0025f).Round(0.001f)
-            .In(0.0015f).Reeded(16).In(Enamel.Black)
-        + Profile.From(0.0068f, -0.031f).Up(0.0135f, 0.0025f).Round(0.001f).In(0.0015f).Lathe().In(Leather.Black)
-        + Solid.Torus(0.0062f, 0.0009f).Up(-0.026f).In(Leather.Black).Row(3, 0f, 0.0035f, 0f)
-        + Profile.From(0.0128f, 0.0005f).Up(0.0008f).Bead(0.0016f).Up(0.0006f).In(0.0018f).Lathe().In(Metal.Brass).Handled(0.6f)
-        + ((Outline.Circle(0.0106f) - Outline.Rect(0.0045f, 0.0022f).At(0.006f, 0f).Mirror()).Extrude(0.001f, 0.0003f).Flat().Up(0.003f).In(Ivory.Polished));
+        Profile.From(0.0078f, -0.021f).Up(0.002f, 0.0012f).Through((0.0122f, -0.0135f), (0.0131f, -0.006f), (0.0126f, -0.001f)).Up(0.0022f).Round(0.001f)
+            .In(0.0012f).Lathe().In(Bakelite).Handled(0.35f)
+        + (Solid.Torus(0.0127f, 0.0006f).Up(-0.0105f) + Solid.Torus(0.0131f, 0.0006f).Up(-0.0045f)).In(Metal.Brass)
+        + Profile.From(0.0046f, -0.031f).Up(0.011f, 0.003f).Lathe().In(Leather.Black)
+        + Solid.Torus(0.0052f, 0.0008f).Up(-0.0295f).Row(4, 0f, 0.0026f, 0f).In(Leather.Black)
+        + Profile.From(0.0128f, 0.0005f).Up(0.0008f).Up(0.0018f).Up(0.0006f).In(0.0018f).Knurled(36).In(Metal.Brass).Handled(0.6f)
+        + ((Outline.Circle(0.0106f) - Outline.Rect(0.0045f, 0.0022f).At(0.006f, 0f).Mirror()).Extrude(0.001f, 0.0003f).Flat().Up(0.003f).In(Ivory.Polished))
+        + Fasteners.Screw(0.0012f, Metal.Brass).Flat().Up(0.0032f);
 
     /// <summary>A prong: a brass blade with a hole near its tip, standing from its root at the origin.</summary>
     private static Model Prong(float length) =>
@@ -43,7 +49,7 @@ public static class Level20Items
 
     /// <summary>The cable's first hand's breadth out of the boot, in braided black cloth.</summary>
     private static Model Tail(params (float X, float Y, float Z)[] run) =>
-        Spine.Through([(0f, -0.03f, 0f), .. run]).Tube(0.0032f).In(Leather.Black);
+        Spine.Through([(0f, -0.03f, 0f), .. run]).Tube(0.0026f).In(Cloth.Rope with { Color = new(0.02f, 0.018f, 0.016f) });
 
     /// <summary>The plug with its prongs in, as it stands in its socket, the cable running straight out behind it.</summary>
     public static Model PlugBody => Grip + Prongs + Tail((0f, -0.045f, 0f));
@@ -54,7 +60,7 @@ public static class Level20Items
     /// </summary>
     public static Model PlugLying(float below) =>
         ((Grip + Prongs).Turned(y: 90f)
-            + Tail((-0.5f * below, -0.04f, 0.002f), (-below, -0.047f, 0.011f), (-below, -0.04f, 0.019f), (-below, -0.028f, 0.021f))).Turned(z: 90f).At(-0.01f, 0f, -0.006f);
+            + Tail((-0.35f * below, -0.041f, 0f), (-below, -0.05f, -0.003f), (-below, -0.056f, -0.013f), (-below, -0.054f, -0.025f))).Turned(z: 90f).At(-0.01f, 0f, -0.006f);
 
     private static Model Prongs => Prong(0.012f).At(0.006f, -0.003f, 0f).Mirror();
 

@@ -29,6 +29,7 @@ public static class Level20Scene
             face.Show(Cabinet.Face(width));
         // As the box opens out, the four insulators on its lid rise on their stems.
         var insulators = top.Child("Insulators").Show(Cabinet.Insulators()).Saved();
+        top.Show(Cabinet.InsulatorGlands());
 
         var blockedDisks = BlockedDisks(front);
         var frontRotators = FrontDials(front);
@@ -223,12 +224,12 @@ public static class Level20Scene
                 .Mirror().In(Cabinet.Porcelain)
             + Solid.Rod(new(-0.062f, 0.036f, -0.02f), new(0.062f, 0.036f, -0.02f), 0.0022f).In(Metal.Copper).Handled(0.3f)
             + Solid.Rod(new(0.056f, 0.036f, -0.012f), new(0.056f, 0.036f, -0.021f), 0.0014f).Mirror().In(Metal.Brass));
-        // The pins run through brass staples, and have knurled heads to pull them by.
+        // The pins run outwards through brass staples beside the cover's frame, and have knurled heads to pull them by.
         plate.Show(Model.Merge(new[] { -1f, 1f }.Select(side =>
             Outline.Ring(0.0082f, 0.0063f).Extrude(0.004f, 0.0006f).Turned(y: 90f).At(side * 0.094f, -0.02f, -0.018f).In(Metal.Brass).Handled(0.3f)
             + Solid.Box(0.004f, 0.004f, 0.012f).At(side * 0.096f, -0.02f, -0.01f).In(Metal.Brass))));
         var pins = new[] { -0.07f, 0.07f }.Select(x => plate.Child($"Pin {x}", new(x, -0.02f, -0.018f))
-            .Show(Solid.Cylinder(0.006f, 0.03f).Turned(z: 90f).In(Metal.Silver) + Handles.KnurledKnob(0.0075f, 0.008f, Metal.Steel).Turned(y: x < 0 ? 90f : -90f).At(x < 0 ? -0.03f : 0f, 0f, 0f))
+            .Show(Solid.Cylinder(0.006f, 0.03f).Turned(z: x < 0 ? 90f : -90f).In(Metal.Silver) + Handles.KnurledKnob(0.0075f, 0.008f, Metal.Steel).Turned(y: x < 0 ? 90f : -90f).At(x < 0 ? -0.03f : 0.03f, 0f, 0f))
             .Sliding(new Slider(), Axis.Right * (x < 0 ? -0.03f : 0.03f)).Completing(past: 0.6f)).ToArray();
         var clamps = new List<ElectricClamp>();
         var sliders = new List<Slider>();
@@ -350,9 +351,15 @@ public static class Level20Scene
         }).SeenFrom(distance: 0.45f, pitch: 8f).SeenFrom(distance: 0.35f, yaw: 10f, pitch: 8f).HotSpot(new(0.16f, 0.16f, 0.05f)).Barred();
     }
 
-    /// <summary>A small riveted door of the cabinet's own panels, from z = 0 to its face.</summary>
+    /// <summary>
+    /// A small riveted door of the cabinet's own panels, from z = 0 to its face: a raised field of polished black marble, which catches
+    /// the lamp, inside a gilt line.
+    /// </summary>
     private static Model CoverPanel(float width, float height) =>
-        Panels.Riveted(width, height, Cabinet.Gunmetal, Cabinet.Green, border: 0.01f, pitch: 0.035f) + Handles.Pull(0.03f, Metal.Brass).At(0f, -height / 2f + 0.015f, -0.005f);
+        Panels.Riveted(width, height, Cabinet.Gunmetal, Cabinet.Green, border: 0.01f, pitch: 0.035f)
+        + Outline.Rect(width - 0.036f, height - 0.036f, 0.004f).Extrude(0.0016f, 0.0008f).At(0f, 0f, -Panels.RivetedDepth).In(Stone.BlackMarble)
+        + Outline.Rect(width - 0.028f, height - 0.028f, 0.005f).Border(0.0009f).Face(0.0002f).At(0f, 0f, -Panels.RivetedDepth).In(Metal.OldBrass)
+        + Handles.Pull(0.03f, Metal.Brass).At(0f, -height / 2f + 0.015f, -0.005f);
 
     /// <summary>A lamp on its screw base, as the lamps of the bulb's feed are marked.</summary>
     private static Outline BulbGlyph => Outline.Circle(0.32f).At(0f, 0.14f) + Outline.Rect(0.28f, 0.3f, 0.04f).At(0f, -0.3f);

@@ -96,8 +96,10 @@ internal static class SymbolsPanel
     {
         var lines = Outline.Union(Enumerable.Range(0, 4).Select(line =>
             Outline.Rect(DiscRadius - 0.045f, 0.005f, 0.0025f).At(0.045f + (DiscRadius - 0.045f) / 2f - 0.008f, 0f).Turned(90f * line)));
-        var hub = Outline.Union(Enumerable.Range(0, 4).Select(line =>
-            Signs[line].Fitted(0.022f, 0.022f).At(Polar.At(0.028f, 90f * line))));
+        // Round the hub, each line's sign is inlaid in a brass-bezelled roundel of black enamel, so that it reads as a mark of the disc.
+        var hub = Model.Merge(Enumerable.Range(0, 4).Select(line =>
+            (Panels.Medallion(0.0125f, Signs[line], Enamel.Black, Metal.Brass).Handled(0.3f)
+                + Seats.Shadow(Outline.Circle(0.0125f), 0.004f, Field)).At(new Vector3(Polar.At(0.028f, 90f * line), 0f))));
         var marks = Outline.Union(Enumerable.Range(0, 4).Select(line =>
             (Outline.Ring(PieceRadius + 0.004f, PieceRadius + 0.0015f) + Signs[line].Fitted(0.022f, 0.022f)).At(Polar.At(RailStart, 90f * line))));
         return Solid.Disc(DiscRadius, 0.01f).In(Field)
@@ -105,7 +107,7 @@ internal static class SymbolsPanel
             + Dials.Ticks(72, DiscRadius - 0.013f, 0.006f, 0.0012f).Face().Raised(0.01f).In(Metal.Brass)
             + lines.Face().Raised(0.01f).In(Metal.OldBrass)
             // The signs are cast in relief, so that they read by their shape and catch the lamp.
-            + (hub + marks).Emboss(0.0014f, 0.0008f).Raised(0.01f).In(Metal.Brass).Handled(0.3f)
+            + marks.Emboss(0.0014f, 0.0008f).Raised(0.01f).In(Metal.Brass).Handled(0.3f) + hub.Raised(0.01f)
             + Outline.Circle(0.011f).Emboss(0.004f).Raised(0.01f).In(Metal.Brass);
     }
 
@@ -128,6 +130,20 @@ internal static class SymbolsPanel
         return Solid.Box(fieldWidth, fieldHeight, 0.008f).Inlaid(Field, design, Metal.OldBrass, fieldWidth, fieldHeight).At(0f, 0f, -0.004f)
             + frame.Extrude(0.012f, bevel: 0.003f).In(Metal.Steel).Handled(0.3f)
             + (rail + rail.Mirror()).Extrude(0.017f, bevel: 0.002f).Raised(0.008f).In(Metal.Brass).Handled(0.6f)
-            + rivets;
+            + rivets + SidePanels();
+    }
+
+    /// <summary>
+    /// Four fielded panels beside the disc, over and under the rails: a bevelled steel moulding round a raised enamel field, and a
+    /// bolt cast in a brass roundel at each middle, so that the board is built in depths and not one plain face.
+    /// </summary>
+    private static Model SidePanels()
+    {
+        const float w = 0.08f, h = 0.1f;
+        var moulding = (Outline.Rect(w, h, 0.006f) - Outline.Rect(w - 0.012f, h - 0.012f, 0.003f)).Extrude(0.0035f, 0.0012f).In(Metal.Steel).Handled(0.2f);
+        var field = Outline.Rect(w - 0.016f, h - 0.016f, 0.003f).Extrude(0.0018f, 0.0007f).In(Field);
+        var roundel = Panels.Medallion(0.012f, Symbols.Bolt, Enamel.Black, Metal.Brass).Raised(0.0018f);
+        var screws = Fasteners.Screw(0.0018f, Metal.Steel).At(w / 2f - 0.003f, h / 2f - 0.003f, -0.0035f).Mirror().MirrorY();
+        return (moulding + field + roundel + screws).At(0.24f, 0.088f, -0.008f).Mirror().MirrorY();
     }
 }
