@@ -174,7 +174,7 @@ internal static class BodyViews
         {
             // A riveted door with a sunk field, and a brass rail across it to push it by, worn bright. Below the rail the builder's
             // plate, and under it the louvres that air the crane's bay, each slat pressed out over a dark slot.
-            var slats = Outline.Rect(width - 0.05f, 0.005f, 0.002f).Row(5, 0f, 0.013f).At(0f, -0.068f);
+            var slats = Outline.Rect(width - 0.05f, 0.005f, 0.002f).Row(5, 0f, 0.012f).At(0f, -0.045f);
             var slab = Solid.Box(width, height, 0.006f, 0.002f).In(Carriage.Plating)
                 + Panels.Riveted(width, height, Carriage.Plating, Carriage.Field, border: 0.012f, pitch: 0.045f, rivets: Metal.Steel).At(0f, 0f, -0.003f)
                 + (slats.Offset(0.0015f).Face(0.0002f).In(Paint.Void) + slats.Emboss(0.0022f).In(Carriage.Plating).Handled(0.2f)).At(0f, 0f, -0.0072f)
