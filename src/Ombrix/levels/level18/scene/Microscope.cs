@@ -158,11 +158,26 @@ internal sealed class Microscope
             .Barred();
     }
 
+    /// <summary>The radius of what the eyepiece shows of the board seen large, and the dark and the soft rim round it.</summary>
+    private const float LensField = 0.082f;
+
+    private static readonly Material TubeDark = new() { Name = "Tube Dark", Color = Color.Black, Unlit = true };
+    private static readonly Material LensEdge = new() { Name = "Lens Edge", Color = new(0f, 0f, 0f, 0.45f), Unlit = true, Blend = Blend.Transparent };
+
     /// <summary>The board, seen large: a plate with walls, four contacts in the walls' gaps, and the eighteen blocks on it.</summary>
     private static (Node Board, Node Container, LampBlock[] Blocks) GiantBoard(Node desk)
     {
         var board = desk.Child("Giant Board", new(0f, 0.86f, 0.02f)).Saved();
         var container = desk.Child("Lamp Blocks", board.Position);
+        // Seen large, the board is seen through the lens: all round the lens's field lies the dark of the tube, and its edge goes soft
+        // and a little dim, as a glass's does. It shows only once the board has come up to full size.
+        var field = Outline.Circle(LensField);
+        var mask = board.Child("Lens Field", Axis.Down * 0.012f)
+            .Show((Outline.Rect(1.6f, 1.6f) - field).Face().Flat(), TubeDark)
+            .Show(field.Border(0.006f).Face().Flat().Up(0.0005f) + field.Offset(-0.006f).Border(0.005f).Face().Flat().Up(0.001f), LensEdge);
+        foreach (var renderer in mask.Below<MeshRenderer>())
+            renderer.CastsShadow = false;
+        board.Following(_ => mask.Active = board.LocalScale.X > 0.9f);
 
         // Tile x runs along the container's y, tile y along its z, and its -x faces up: read from the front, (0, 0) is top left.
         container.LocalRotation = Quaternion.CreateFromRotationMatrix(new Matrix4x4(0f, -1f, 0f, 0f, -1f, 0f, 0f, 0f, 0f, 0f, -1f, 0f, 0f, 0f, 0f, 1f));
