@@ -128,7 +128,7 @@ internal sealed class Microscope
         lens.Watching(() => lens.Active && rotator.autoComplete, on => rotator.hintEnabled = on);
         var target = Eyepiece.Target("Eyepiece Socket", new(0f, 0.014f, 0f), new(0.05f, 0.04f, 0.05f), Level18Items.Lens);
 
-        var (board, container, blocks) = GiantBoard(desk);
+        var (board, container, blocks, field) = GiantBoard(desk);
         slot.lensBoard = board;
         // Where the eyepiece will be once the microscope has risen; the cameras rise with it.
         var start = desk.Child("Board Small", new(0f, MicroscopeRevealCutScene.Raised + 0.115f, 0.018f));
@@ -150,6 +150,9 @@ internal sealed class Microscope
             boardEnd = end,
         };
         view.objects.AddRange(blocks.Select(block => block.Node.Get<Collider>()!));
+        // The lens's field is seen only from the zoomed camera, once the board has come up to full size; from the first camera it would
+        // hide the lens being turned.
+        board.Following(_ => field.Active = view.cameraId == 1 && board.LocalScale.X > 0.9f);
         return Eyepiece.View("Eyepiece", view, at: new(0f, 0.012f, 0f))
             // From above the dome's opened shells, looking down the eyepiece.
             .SeenFrom(distance: 0.22f, yaw: 0f, pitch: 66f)
@@ -165,25 +168,24 @@ internal sealed class Microscope
     private static readonly Material LensEdge = new() { Name = "Lens Edge", Color = new(0f, 0f, 0f, 0.45f), Unlit = true, Blend = Blend.Transparent };
 
     /// <summary>The board, seen large: a plate with walls, four contacts in the walls' gaps, and the eighteen blocks on it.</summary>
-    private static (Node Board, Node Container, LampBlock[] Blocks) GiantBoard(Node desk)
+    private static (Node Board, Node Container, LampBlock[] Blocks, Node Field) GiantBoard(Node desk)
     {
         var board = desk.Child("Giant Board", new(0f, 0.86f, 0.02f)).Saved();
         var container = desk.Child("Lamp Blocks", board.Position);
         // Seen large, the board is seen through the lens: all round the lens's field lies the dark of the tube, and its edge goes soft
-        // and a little dim, as a glass's does. It shows only once the board has come up to full size.
+        // and a little dim, as a glass's does.
         var field = Outline.Circle(LensField);
         var mask = board.Child("Lens Field", Axis.Down * 0.012f)
             .Show((Outline.Rect(1.6f, 1.6f) - field).Face().Flat(), TubeDark)
             .Show(field.Border(0.006f).Face().Flat().Up(0.0005f) + field.Offset(-0.006f).Border(0.005f).Face().Flat().Up(0.001f), LensEdge);
         foreach (var renderer in mask.Below<MeshRenderer>())
             renderer.CastsShadow = false;
-        board.Following(_ => mask.Active = board.LocalScale.X > 0.9f);
 
         // Tile x runs along the container's y, tile y along its z, and its -x faces up: read from the front, (0, 0) is top left.
         container.LocalRotation = Quaternion.CreateFromRotationMatrix(new Matrix4x4(0f, -1f, 0f, 0f, -1f, 0f, 0f, 0f, 0f, 0f, -1f, 0f, 0f, 0f, 0f, 1f));
         container.Show(Plate());
         var blocks = LampBoard.Types.Select((type, i) => Block(container, i, type)).ToArray();
-        return (board, container, blocks);
+        return (board, container, blocks, mask);
     }
 
     private static Vector3 At(int x, int y) => MicroscopeLensView.TilePosition(new(x, y));
