@@ -3,8 +3,8 @@ namespace Cavorin.Level18Scenery;
 /// <summary>The three moments in which the machine moves by itself.</summary>
 internal static class CutScenes
 {
-    /// <summary>How far the hatches over the hand lift: past level, so that they stand up out of the way of the recess.</summary>
-    private const float HatchLift = 105f;
+    /// <summary>How far the hatches over the hand lift: to level, an awning over the recess that the machine hides from the front.</summary>
+    private const float HatchLift = 90f;
 
     /// <summary>The script starts the gears, covers and lift as the level opens it; the last motion ends 6.5 s in.</summary>
     public static MicroscopeRevealCutScene Microscope(Node desk, Microscope microscope, Dome dome, View endsIn)

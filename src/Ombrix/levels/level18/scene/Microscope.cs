@@ -67,8 +67,11 @@ internal sealed class Microscope
     {
         var foot = Outline.Arch(0.07f, 0.05f).Extrude(0.012f, 0.002f).Flat().Up(-0.105f).In(Metal.BluedSteel);
         var pillar = Coarse.Lathe(Profile.From(0.008f).Up(0.04f).Bead(0.005f).Up(0.01f)).Up(-0.093f).In(Metal.Brass);
-        var arm = Spine.Through((0f, -0.045f), (0.02f, -0.02f), (0.022f, 0.02f), (0.01f, 0.05f)).Stroke(0.01f).Extrude(0.01f).Turned(y: 90f).At(0f, 0f, 0.03f)
-            .In(Metal.BluedSteel);
+        // The limb is cast brass, broad enough to be seen to carry the tube, with a knurled focusing head on either side of its joint.
+        var arm = Spine.Through((0f, -0.045f), (0.02f, -0.02f), (0.022f, 0.02f), (0.01f, 0.05f)).Stroke(0.016f).Extrude(0.012f, 0.002f).At(0f, 0f, 0.006f)
+            .Turned(y: 90f).At(0f, 0f, 0.03f).In(Metal.OldBrass).Handled(0.25f)
+            + Profile.From(0.011f).Up(0.006f).Round(0.0015f).In(0.011f).Knurled(28).Turned(z: 90f).At(0.007f, -0.02f, 0.05f).Mirror().In(Metal.Brass).Handled(0.6f)
+            + Solid.Cylinder(0.004f, 0.03f).Up(-0.015f).Turned(z: 90f).At(0f, -0.02f, 0.05f).In(Metal.Steel);
         var tube = Solid.Cylinder(0.014f, 0.1f).Up(-0.01f).At(0f, 0f, 0.018f).In(Metal.Brass)
             + Solid.Torus(0.0145f, 0.002f).Up(0.05f).At(0f, 0f, 0.018f).In(Metal.Gold);
         return foot + pillar + arm + tube;
