@@ -200,11 +200,31 @@ public sealed class Level19Tests : IDisposable
 
         Carriage.engineLeverView.hasPower = true;
         lever.AutoComplete();
-        game.Run(10f);
+        game.Run(CarriageStartCutScene.RolledBy + 2f);
         Assert.True(Carriage.carriageStarted);
         Reload();
         Assert.True(Carriage.carriageStartCutScene.trackController.IsRunning);
         Assert.All(Carriage.carriageStartCutScene.decorativeGears, gear => Assert.True(gear.doIdle));
+    }
+
+    [Fact]
+    public void TheStartingCarriageDrawsForwardAndIsBackOnItsMarkBeforeItsCutSceneLetsGo()
+    {
+        var start = Carriage.carriageStartCutScene;
+        var carriage = start.carriage!;
+        Carriage.EnableView(Carriage.engineLeverView.id, true);
+        Carriage.engineLeverView.hasPower = true;
+        Carriage.engineLeverView.lever.AutoComplete();
+        game.Run(CarriageStartCutScene.TracksAt + CarriageStartCutScene.RollTime + CarriageStartCutScene.RollPause / 2f);
+        Assert.Equal(CarriageStartCutScene.RollDistance, carriage.LocalPosition.X, 0.02f);
+        Assert.Same(start, Carriage.currentView);
+
+        game.Run(CarriageStartCutScene.RolledBy - CarriageStartCutScene.TracksAt - CarriageStartCutScene.RollTime);
+        Assert.Equal(Vector3.Zero, carriage.LocalPosition);
+        Assert.Same(start, Carriage.currentView);
+        game.Run(2f);
+        Assert.NotSame(start, Carriage.currentView);
+        Assert.Equal(Vector3.Zero, carriage.LocalPosition);
     }
 
     [Fact]

@@ -78,6 +78,8 @@ public sealed class Tower02Walkthrough : Walkthrough<Tower02>
         Until(() => Hub.tower02TokenPickupView.isEnabled, () =>
         {
             Use(breaker.powerSourceTarget);
+            // The fuse slides down into its clips before the lever is thrown.
+            Wait(0.8f);
             Complete(breaker.lever);
             Watch("the sarcophagus rise", pictures: 4, every: 2.5f);
         });

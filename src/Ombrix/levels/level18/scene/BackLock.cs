@@ -9,7 +9,9 @@ internal static class BackLock
     {
         var plate = face.Child("Back Lock", new(0.15f, 0f, 0f));
         // Rubbed bright where the fingers go, along each handle's slot and round the pin; the grime stays in the corners.
-        var body = Outline.Rect(0.12f, 0.17f, 0.006f).Extrude(0.006f, 0.0015f).In(Metal.OldBrass);
+        // Its face is engraved with scrolled corners and a ruled border, as a locksmith signs his work.
+        var engraving = Scrollwork.Corners(0.1f, 0.15f, 0.022f) + Outline.Rect(0.104f, 0.154f, 0.004f).Border(0.0008f);
+        var body = Outline.Rect(0.12f, 0.17f, 0.006f).Extrude(0.006f, 0.0015f).Engraved(Metal.OldBrass, engraving, 0.122f, 0.172f);
         foreach (var y in new[] { 0.045f, -0.005f })
             body = body.Handled(new(0.02f, y, -0.006f), 0.022f, 0.9f).Handled(new(0.045f, y, -0.006f), 0.016f, 0.8f);
         plate.Show(body.Handled(new(0.03f, -0.06f, -0.006f), 0.022f, 0.9f)
@@ -37,9 +39,12 @@ internal static class BackLock
     {
         var hinge = surface.Child($"Bracket {i + 1}", new(-0.045f, y, -0.009f));
         surface.Show(Fasteners.Rivet(0.004f).At(-0.045f, y, 0f));
-        // An iron strap, darkened along its length and rubbed bright at its free end where it is lifted.
-        return hinge.Show(Outline.Rect(0.07f, 0.012f, 0.004f).Extrude(0.004f, 0.0012f).At(0.035f, 0f, 0.002f).In(Metal.Iron).Handled(new(0.066f, 0f, -0.002f), 0.012f, 0.8f)
-                + Fasteners.Rivet(0.003f).At(0.065f, 0f, -0.002f)
+        // An iron strap pierced with the lock's wards, darkened along its length, with a knurled thumb-grip at its free end that is
+        // rubbed bright where it is lifted.
+        var wards = Outline.Circle(0.0022f).At(0.02f, 0f) + Outline.Rect(0.012f, 0.0028f, 0.0012f).At(0.033f, 0f) + Outline.Circle(0.0022f).At(0.046f, 0f);
+        return hinge.Show((Outline.Rect(0.07f, 0.012f, 0.004f).At(0.035f, 0f) - wards).Extrude(0.004f, 0.0012f).At(0f, 0f, 0.002f).In(Metal.Iron)
+                    .Handled(new(0.066f, 0f, -0.002f), 0.012f, 0.8f)
+                + Profile.From(0.0045f).Up(0.007f).Round(0.0012f).In(0.0045f).Knurled(18).Turned(x: 90f).At(0.064f, 0f, -0.002f).In(Metal.Brass).Handled(0.7f)
                 + Solid.Cylinder(0.0035f, 0.008f).Up(-0.004f).Turned(x: 90f).In(Metal.Iron).Handled(0.3f))
             .Hinge(new DragRotatorLegacy(), Axis.Back, opensTo: 80f, PartSounds.Lever()).Dragged(Drag.Up, 0.4f)
             .Gripped(new Vector3(0.05f, 0.02f, 0.02f), at: new(0.045f, 0f, 0f));

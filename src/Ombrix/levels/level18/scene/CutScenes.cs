@@ -3,6 +3,9 @@ namespace Cavorin.Level18Scenery;
 /// <summary>The three moments in which the machine moves by itself.</summary>
 internal static class CutScenes
 {
+    /// <summary>How far the hatches over the hand lift: to level, an awning over the recess that the machine hides from the front.</summary>
+    private const float HatchLift = 90f;
+
     /// <summary>The script starts the gears, covers and lift as the level opens it; the last motion ends 6.5 s in.</summary>
     public static MicroscopeRevealCutScene Microscope(Node desk, Microscope microscope, Dome dome, View endsIn)
     {
@@ -25,13 +28,13 @@ internal static class CutScenes
             .Sound(at: 4.5f, Level18Sounds.MicroscopeLifts), endsIn: endsIn);
     }
 
-    /// <summary>The back wall's doors swing open on the hand.</summary>
+    /// <summary>The back wall's hatches lift open on the hand.</summary>
     public static ShowMechanicalArmCutScene Arm(Node desk, MechanicalArm arm, View endsIn)
     {
         var middle = arm.Recess.Position;
         var opening = new Clip()
-            .TurnBy(arm.Doors[0], Axis.Up, 110f, at: 0f, time: 1.6f)
-            .TurnBy(arm.Doors[1], Axis.Up, -110f, at: 0f, time: 1.6f);
+            .TurnBy(arm.Doors[0], Axis.Right, HatchLift, at: 0f, time: 1.6f)
+            .TurnBy(arm.Doors[1], Axis.Right, HatchLift, at: 0.15f, time: 1.6f);
         return desk.CutScene("Hand Revealed", new ShowMechanicalArmCutScene(), middle, timeline => timeline
             .FlyTo(1.4f, CameraPose.Around(middle, distance: 0.8f, yaw: 180f + 20f, pitch: 14f))
             .Circle(2.6f, degrees: -25f, zoom: 0.8f, pitchBy: -4f)

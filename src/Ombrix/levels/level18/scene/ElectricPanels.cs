@@ -58,6 +58,37 @@ public sealed class ElectricPanels
         return Outline.Union(across.Concat(up));
     }
 
+    /// <summary>
+    /// Small compass needles pivoted at the chart's crossings, which swing to point their red ends at the magnet wherever it is, so
+    /// that the field it throws over the chart can be seen. They are turned only when the magnet has moved, so a resting bay is still.
+    /// </summary>
+    private static void CompassNeedles(Node area, Node magnet)
+    {
+        var north = Outline.Polygon((0f, 0.0056f), (0.0015f, 0f), (-0.0015f, 0f));
+        var south = Outline.Polygon((0f, -0.0056f), (0.0015f, 0f), (-0.0015f, 0f));
+        var needle = north.Extrude(0.0006f, 0.0002f).In(Enamel.Crimson) + south.Extrude(0.0006f, 0.0002f).In(Metal.BluedSteel)
+            + Solid.Sphere(0.001f).In(Metal.Brass);
+        var needles = (from i in new[] { 1, 3, 5, 7 }
+                       from j in new[] { 1, 2, 3 }
+                       select area.Child($"Compass {i}.{j}", new(-0.05f + 0.0125f * i, -0.055f + 0.015f * j, -0.0012f)).Show(needle)).ToArray();
+        area.Show(Model.Merge(needles.Select(node => Dials.Bezel(0.0062f, 0.0007f).At(node.LocalPosition.X, node.LocalPosition.Y, -0.0002f))));
+        foreach (var node in needles)
+            node.Get<MeshRenderer>()?.CastsShadow = false;
+        var last = new Vector3(float.NaN);
+        area.Following(_ =>
+        {
+            var at = area.PointToLocal(magnet.Position);
+            if (Vector3.DistanceSquared(at, last) < 1e-8f)
+                return;
+            last = at;
+            foreach (var node in needles)
+            {
+                var towards = new Vector2(at.X - node.LocalPosition.X, at.Y - node.LocalPosition.Y);
+                node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(-towards.X, towards.Y));
+            }
+        });
+    }
+
     /// <summary>The reading of a needle at <paramref name="needle"/> with the magnet at <paramref name="magnet"/>.</summary>
     public static float Reading(Vector2 needle, Vector2 magnet)
     {
@@ -118,6 +149,7 @@ public sealed class ElectricPanels
         var tap = switchNode.Child("Switch Tap").Button(new Touchable(), sound: "").Gripped(new Vector3(0.02f, 0.02f, 0.02f)).Off();
 
         area.Show(TerminalStrip());
+        CompassNeedles(area, magnet);
 
         ElectricPanelInnerView view = null!;
         var spinners = Needles.Select((at, i) => Spinner.Build(area, $"Needle {i + 1}", at, magnet, [.. Answers.Select(answer => Reading(at, answer))])).ToArray();

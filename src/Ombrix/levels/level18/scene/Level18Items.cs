@@ -40,12 +40,15 @@ public static class Level18Items
     }
 
     /// <summary>Round spectacles with one thick lens screwed into the right rim.</summary>
+    /// <summary>The plain glass of the spectacles: faintly green, as old crown glass is, so that the rim is seen to hold a glass.</summary>
+    private static readonly Material SpectacleGlass = Glass.Tinted(new(0.62f, 0.76f, 0.7f, 0.28f));
+
     public static void Spectacles(Node node, bool withLens)
     {
         var rims = Outline.Ring(RimRadius, RimRadius - 0.0025f).Extrude(0.004f, 0.0008f).At(-Bridge / 2f, 0f, 0f).Mirror();
         var bridge = Spine.Through((-Bridge / 2f + RimRadius, 0.006f), (0f, 0.012f), (Bridge / 2f - RimRadius, 0.006f)).Stroke(0.002f).Extrude(0.002f);
         var arms = Solid.Rod(new(Bridge / 2f + RimRadius, 0.004f, 0.002f), new(Bridge / 2f + RimRadius + 0.004f, 0.004f, 0.07f), 0.0012f).Mirror();
-        node.Show((rims + bridge).In(Metal.Gold), arms.In(Metal.Gold), Solid.Disc(RimRadius - 0.002f, 0.002f).At(-Bridge / 2f, 0f, 0f).In(Glass.Clear));
+        node.Show((rims + bridge).In(Metal.Gold), arms.In(Metal.Gold), Solid.Disc(RimRadius - 0.002f, 0.002f).At(-Bridge / 2f, 0f, 0f).In(SpectacleGlass));
         if (withLens)
             node.Show(LensModel.At(Bridge / 2f, 0f, 0f));
     }

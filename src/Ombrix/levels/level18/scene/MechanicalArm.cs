@@ -222,12 +222,16 @@ internal sealed class MechanicalArm
         });
     }
 
+    /// <summary>
+    /// One of the two hatches over the recess, hung from its top edge on a brass knuckle, so that it lifts up clear of the plug's
+    /// groove below it rather than swinging out across it.
+    /// </summary>
     private static Node WallDoor(Node face, float side)
     {
-        var hinge = face.Child(side < 0f ? "Wall Door Left" : "Wall Door Right", new(Middle.X + side * 0.1f, Middle.Y, -0.003f)).Saved();
+        var hinge = face.Child(side < 0f ? "Wall Door Left" : "Wall Door Right", new(Middle.X + side * 0.05f, Middle.Y + 0.12f, -0.003f)).Saved();
         var leaf = Outline.Rect(0.1f, 0.24f, 0.004f);
         hinge.Show((leaf.Extrude(0.006f, 0.0015f).In(Wood.Walnut) + leaf.Offset(-0.008f).Border(0.002f).Emboss(0.001f).At(0f, 0f, -0.006f).In(Metal.Brass))
-            .At(-side * 0.05f, 0f, 0f));
+            .At(0f, -0.12f, 0f) + Fasteners.HingePin(0.07f, Metal.Brass).Turned(z: 90f).At(0f, 0f, -0.004f));
         return hinge;
     }
 }

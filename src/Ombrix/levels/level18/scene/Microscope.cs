@@ -67,8 +67,11 @@ internal sealed class Microscope
     {
         var foot = Outline.Arch(0.07f, 0.05f).Extrude(0.012f, 0.002f).Flat().Up(-0.105f).In(Metal.BluedSteel);
         var pillar = Coarse.Lathe(Profile.From(0.008f).Up(0.04f).Bead(0.005f).Up(0.01f)).Up(-0.093f).In(Metal.Brass);
-        var arm = Spine.Through((0f, -0.045f), (0.02f, -0.02f), (0.022f, 0.02f), (0.01f, 0.05f)).Stroke(0.01f).Extrude(0.01f).Turned(y: 90f).At(0f, 0f, 0.03f)
-            .In(Metal.BluedSteel);
+        // The limb is cast brass, broad enough to be seen to carry the tube, with a knurled focusing head on either side of its joint.
+        var arm = Spine.Through((0f, -0.045f), (0.02f, -0.02f), (0.022f, 0.02f), (0.01f, 0.05f)).Stroke(0.016f).Extrude(0.012f, 0.002f).At(0f, 0f, 0.006f)
+            .Turned(y: 90f).At(0f, 0f, 0.03f).In(Metal.OldBrass).Handled(0.25f)
+            + Profile.From(0.011f).Up(0.006f).Round(0.0015f).In(0.011f).Knurled(28).Turned(z: 90f).At(0.007f, -0.02f, 0.05f).Mirror().In(Metal.Brass).Handled(0.6f)
+            + Solid.Cylinder(0.004f, 0.03f).Up(-0.015f).Turned(z: 90f).At(0f, -0.02f, 0.05f).In(Metal.Steel);
         var tube = Solid.Cylinder(0.014f, 0.1f).Up(-0.01f).At(0f, 0f, 0.018f).In(Metal.Brass)
             + Solid.Torus(0.0145f, 0.002f).Up(0.05f).At(0f, 0f, 0.018f).In(Metal.Gold);
         return foot + pillar + arm + tube;
@@ -128,7 +131,7 @@ internal sealed class Microscope
         lens.Watching(() => lens.Active && rotator.autoComplete, on => rotator.hintEnabled = on);
         var target = Eyepiece.Target("Eyepiece Socket", new(0f, 0.014f, 0f), new(0.05f, 0.04f, 0.05f), Level18Items.Lens);
 
-        var (board, container, blocks) = GiantBoard(desk);
+        var (board, container, blocks, field) = GiantBoard(desk);
         slot.lensBoard = board;
         // Where the eyepiece will be once the microscope has risen; the cameras rise with it.
         var start = desk.Child("Board Small", new(0f, MicroscopeRevealCutScene.Raised + 0.115f, 0.018f));
@@ -150,6 +153,9 @@ internal sealed class Microscope
             boardEnd = end,
         };
         view.objects.AddRange(blocks.Select(block => block.Node.Get<Collider>()!));
+        // The lens's field is seen only from the zoomed camera, once the board has come up to full size; from the first camera it would
+        // hide the lens being turned.
+        board.Following(_ => field.Active = view.cameraId == 1 && board.LocalScale.X > 0.9f);
         return Eyepiece.View("Eyepiece", view, at: new(0f, 0.012f, 0f))
             // From above the dome's opened shells, looking down the eyepiece.
             .SeenFrom(distance: 0.22f, yaw: 0f, pitch: 66f)
@@ -158,17 +164,31 @@ internal sealed class Microscope
             .Barred();
     }
 
+    /// <summary>The radius of what the eyepiece shows of the board seen large, and the dark and the soft rim round it.</summary>
+    private const float LensField = 0.082f;
+
+    private static readonly Material TubeDark = new() { Name = "Tube Dark", Color = Color.Black, Unlit = true };
+    private static readonly Material LensEdge = new() { Name = "Lens Edge", Color = new(0f, 0f, 0f, 0.45f), Unlit = true, Blend = Blend.Transparent };
+
     /// <summary>The board, seen large: a plate with walls, four contacts in the walls' gaps, and the eighteen blocks on it.</summary>
-    private static (Node Board, Node Container, LampBlock[] Blocks) GiantBoard(Node desk)
+    private static (Node Board, Node Container, LampBlock[] Blocks, Node Field) GiantBoard(Node desk)
     {
         var board = desk.Child("Giant Board", new(0f, 0.86f, 0.02f)).Saved();
         var container = desk.Child("Lamp Blocks", board.Position);
+        // Seen large, the board is seen through the lens: all round the lens's field lies the dark of the tube, and its edge goes soft
+        // and a little dim, as a glass's does.
+        var field = Outline.Circle(LensField);
+        var mask = board.Child("Lens Field", Axis.Down * 0.012f)
+            .Show((Outline.Rect(1.6f, 1.6f) - field).Face().Flat(), TubeDark)
+            .Show(field.Border(0.006f).Face().Flat().Up(0.0005f) + field.Offset(-0.006f).Border(0.005f).Face().Flat().Up(0.001f), LensEdge);
+        foreach (var renderer in mask.Below<MeshRenderer>())
+            renderer.CastsShadow = false;
 
         // Tile x runs along the container's y, tile y along its z, and its -x faces up: read from the front, (0, 0) is top left.
         container.LocalRotation = Quaternion.CreateFromRotationMatrix(new Matrix4x4(0f, -1f, 0f, 0f, -1f, 0f, 0f, 0f, 0f, 0f, -1f, 0f, 0f, 0f, 0f, 1f));
         container.Show(Plate());
         var blocks = LampBoard.Types.Select((type, i) => Block(container, i, type)).ToArray();
-        return (board, container, blocks);
+        return (board, container, blocks, mask);
     }
 
     private static Vector3 At(int x, int y) => MicroscopeLensView.TilePosition(new(x, y));

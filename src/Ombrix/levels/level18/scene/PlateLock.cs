@@ -85,9 +85,11 @@ public static class PlateLock
     private static Node Plate(Node bed, int i)
     {
         var disc = Outline.Circle(PlateRadius);
-        var model = (disc.Extrude(0.002f, 0.0006f).In(Ivory.Polished)
-            + disc.Border(0.0012f).Emboss(0.0008f).At(0f, 0f, -0.002f).In(Metal.Brass)
-            + Pictures[i].Scaled(0.012f).Emboss(0.0008f).At(0f, 0f, -0.002f).In(Enamel.Black)).Turned(x: -90f);
+        // An ebony roundel in a brass rim, its symbol cut into it and inlaid in gilt that stands a little proud of the wood.
+        var picture = Pictures[i].Scaled(0.012f);
+        var model = (disc.Extrude(0.002f, 0.0006f).Engraved(Wood.Ebony, picture.Offset(0.0005f), 2.1f * PlateRadius, 2.1f * PlateRadius)
+            + disc.Border(0.0012f).Emboss(0.0008f).At(0f, 0f, -0.002f).In(Metal.Brass).Handled(0.4f)
+            + picture.Emboss(0.0006f, 0.0003f).At(0f, 0f, -0.002f).In(Metal.Gold)).Turned(x: -90f);
         return bed.Child($"Plate {i + 1}", OnBed(Home(i), -0.003f)).Show(model).Saved();
     }
 
@@ -124,6 +126,9 @@ public static class PlateLock
         var mount = bed.Child("Reset Mount", OnBed(at, 0.03876f - 0.0025f));
         var node = mount.Child("Reset Button", new(0f, PinsLockPuzzle.ResetUp, 0f));
         node.Show(Handles.Button(0.005f, Metal.Steel).Turned(x: -90f));
+        // The reset sits in a bezel of its own with a turning-back arrow cut round it, so that it reads as a button, not a stray ball.
+        mount.Show((Dials.Bezel(0.0068f, 0.0018f) + Symbols.ArcArrow(0.0095f, 250f, -30f, 0.001f, 0.0026f, 0f).Emboss(0.0005f).In(Metal.Gold))
+            .Turned(x: -90f).At(0f, PinsLockPuzzle.ResetUp + 0.0015f, 0f));
         return node.Button(new Touchable(), sound: "").Gripped(radius: 0.008f);
     }
 

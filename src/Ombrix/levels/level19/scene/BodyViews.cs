@@ -91,9 +91,12 @@ internal static class BodyViews
     private static LeverUnlockPuzzle Lever(Node roof, float top)
     {
         var bed = roof.Child("Lever Bed", new(-0.13f, top, 0f));
-        // A black plate let into the roof in a brass frame, with four marks cut round each disk for its notches.
+        // A black plate let into the roof in a brass frame, with a dot cut beside each disk for its side notches, and under it an arrow
+        // that points up, through the disk, at the lever's slot: the way the notch must face for the lever's rod to pass.
         var plan = Outline.Rect(0.18f, 0.14f, corner: 0.006f);
-        var marks = Outline.Union(Enumerable.Range(0, 3).Select(i => Dials.Scale(4, 0.0262f).At(-0.05f + 0.045f * i, -0.004f)));
+        var arrow = Outline.Polygon((-0.004f, -0.029f), (0.004f, -0.029f), (0f, -0.0235f)) + Outline.Rect(0.0018f, 0.009f).At(0f, -0.033f);
+        var dots = Outline.Union([.. new[] { 180f, 0f }.Select(angle => Outline.Circle(0.0013f).At(Polar.At(0.0245f, angle)))]);
+        var marks = Outline.Union(Enumerable.Range(0, 3).Select(i => (arrow + dots).At(-0.05f + 0.045f * i, -0.004f)));
         bed.Show((plan.Extrude(0.004f, 0.0012f).Inlaid(Enamel.Black, marks, Metal.Brass, 0.19f, 0.15f)
             + Seats.Frame(plan, 0.008f, Carriage.Trim, Carriage.Plating)
             + Fasteners.Screw(0.0028f).At(0.082f, 0.062f, -0.004f).Mirror().MirrorY()).Flat());
@@ -172,9 +175,13 @@ internal static class BodyViews
         const float width = 0.135f, height = 0.18f, travel = 0.14f;
         Slider Door(string name, float side)
         {
-            // A riveted door with a sunk field, and a brass rail across it to push it by, worn bright.
+            // A riveted door with a sunk field, and a brass rail across it to push it by, worn bright. Below the rail the builder's
+            // plate, and under it the louvres that air the crane's bay, each slat pressed out over a dark slot.
+            var slats = Outline.Rect(width - 0.05f, 0.005f, 0.002f).Row(5, 0f, 0.012f).At(0f, -0.045f);
             var slab = Solid.Box(width, height, 0.006f, 0.002f).In(Carriage.Plating)
                 + Panels.Riveted(width, height, Carriage.Plating, Carriage.Field, border: 0.012f, pitch: 0.045f, rivets: Metal.Steel).At(0f, 0f, -0.003f)
+                + (slats.Offset(0.0015f).Face(0.0002f).In(Paint.Void) + slats.Emboss(0.0022f).In(Carriage.Plating).Handled(0.2f)).At(0f, 0f, -0.0072f)
+                + Panels.Plaque("No 19", 0.064f, 0.02f).At(0f, 0.02f, -0.0072f)
                 + (Solid.Box(width - 0.03f, 0.01f, 0.006f, 0.002f).At(0f, 0.06f, -0.01f).In(Carriage.Trim)
                     + Solid.Box(0.008f, 0.012f, 0.006f, 0.002f).At(width / 2f - 0.02f, 0.06f, -0.006f).Mirror().In(Carriage.Trim)).Handled(0.5f);
             return face.Child(name, new(side * width / 2f, 0f, -0.004f)).Show(slab)

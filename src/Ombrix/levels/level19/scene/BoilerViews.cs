@@ -13,8 +13,16 @@ internal static class BoilerViews
         var pipes = PipesPanel.Build(container);
 
         var hinge = face.Child("Firebox Door", new(-0.09f, 0f, -0.004f));
+        // A riveted door with a brass bead round a sunk field, a sliding draught damper over three vent slots, and two hinge knuckles
+        // on its left edge; the knob it is swung by is rubbed bright.
+        var vents = Outline.Rect(0.006f, 0.03f, 0.002f).Row(3, 0.012f).At(0.06f, 0f);
         var doorModel = Solid.Box(0.18f, 0.064f, 0.006f, 0.002f).At(0.09f, 0f, 0f).In(Carriage.Plating)
-            + Outline.Rect(0.16f, 0.05f, 0.004f).Border(0.003f).Emboss(0.0012f).At(0.09f, 0f, -0.003f).In(Carriage.Trim)
+            + Panels.RivetedFrame(0.18f, 0.064f, Carriage.Plating, border: 0.009f, pitch: 0.03f, Metal.Steel).At(0.09f, 0f, -0.003f)
+            + Outline.Rect(0.152f, 0.038f, 0.003f).Border(0.0022f).Emboss(0.001f).At(0.09f, 0f, -0.0072f).In(Carriage.Trim)
+            + vents.Face(0.0002f).At(0f, 0f, -0.0031f).In(Paint.Void)
+            + ((Outline.Rect(0.05f, 0.036f, 0.004f) - vents.At(-0.056f, 0f)).Extrude(0.0015f, 0.0005f).At(0.06f, 0f, -0.0031f).In(Metal.Brass)
+                + Handles.Knob(0.0028f).At(0.04f, 0f, -0.0046f)).Handled(0.4f)
+            + (Solid.Cylinder(0.004f, 0.016f).Up(-0.008f).At(0f, 0.02f, -0.004f) + Solid.Cylinder(0.004f, 0.016f).Up(-0.008f).At(0f, -0.02f, -0.004f)).In(Metal.Iron)
             + Handles.Knob(0.006f).At(0.165f, 0f, -0.003f);
         var door = hinge.Show(doorModel).Hinge(new DragRotatorLegacy(), Axis.Up, opensTo: -105f, Carriage.Scripted(PartSounds.Hinge()))
             .Dragged(Drag.Left, 0.4f).Completing(0.6f).Gripped(new Vector3(0.18f, 0.064f, 0.02f), at: new(0.09f, 0f, 0f));

@@ -137,12 +137,20 @@ internal sealed class Carriage
     {
         var length = BodyFront + HalfLength + 0.02f;
         var height = BodyTop - ChassisTop;
-        // A riveted frame round two sunk fields, each with its own rivets: the armour's outer face, which looks away from the body.
+        // A riveted frame round two sunk fields, each glazed with a cab window: the armour's outer face, which looks away from the body.
         var fieldWidth = (length - 0.05f) / 2f;
+        var fieldHeight = height - 0.05f;
+        var fieldX = fieldWidth / 2f + 0.004f;
+        var window = Outline.Rect(fieldWidth - 0.06f, fieldHeight - 0.05f, 0.008f);
         var face = Panels.RivetedFrame(length, height, Plating, border: 0.018f, pitch: 0.075f, Metal.Steel)
-            + Panels.Riveted(fieldWidth, height - 0.05f, Plating, Field, border: 0.01f, pitch: 0.1f, rivets: Metal.Steel)
-                .At(-(fieldWidth / 2f + 0.004f), 0f, -Panels.RivetedDepth).Mirror();
-        var plate = Solid.Box(length, height, 0.026f, 0.006f).In(Plating)
+            + Panels.Riveted(fieldWidth, fieldHeight, Plating, Field, border: 0.01f, pitch: 0.1f, opening: window, rivets: Metal.Steel)
+                .At(-fieldX, 0f, -Panels.RivetedDepth).Mirror();
+        // Each window is built where it stands, not mirrored, so that the cab behind it faces out of both.
+        var glazing = CabWindow(window, fieldWidth - 0.06f, fieldHeight - 0.05f);
+        face += glazing.At(-fieldX, 0f, -Panels.RivetedDepth) + glazing.At(fieldX, 0f, -Panels.RivetedDepth);
+        var holes = window.At(-fieldX, 0f) + window.At(fieldX, 0f);
+        var body = (Outline.Rect(length, height, 0.006f) - holes).Extrude(0.026f, 0.004f).At(0f, 0f, 0.013f);
+        var plate = (side < 0f ? body : body.Turned(y: 180f)).In(Plating)
             + (side < 0f ? face.At(0f, 0f, -0.013f) : face.Turned(y: 180f).At(0f, 0f, 0.013f))
             + Solid.Box(length, 0.01f, 0.03f, 0.002f).At(0f, 0.095f, 0f).In(Trim);
         var shell = Node.Child(name, new((BodyFront - HalfLength) / 2f, (BodyTop + ChassisTop) / 2f, side * (BodyHalfDepth + 0.02f)))
@@ -150,6 +158,38 @@ internal sealed class Carriage
         shell.Add(new BoxCollider { Size = new(length, BodyTop - ChassisTop, 0.03f), StopsRays = false });
         shell.Add(new RigidBody { IsKinematic = true, Mass = 4f });
         return shell;
+    }
+
+    /// <summary>
+    /// A cab window let through the armour at its field: an iron sash with a brass bead, a cross of glazing bars over the glass, and
+    /// behind it the lamplit cab, its gauges and pipes against the warm back plate. Its plane is the field's.
+    /// </summary>
+    private static Model CabWindow(Outline opening, float width, float height)
+    {
+        var sash = (opening.Offset(0.007f) - opening).Extrude(0.005f, 0.0015f).In(Plating).Handled(0.3f)
+            + opening.Offset(0.0015f).Border(0.0022f).Emboss(0.0012f).Raised(0.005f).In(Trim);
+        var bars = (Solid.Box(0.005f, height, 0.004f, 0.001f) + Solid.Box(width, 0.005f, 0.004f, 0.001f)).At(0f, 0f, 0.004f).In(Trim)
+            + Fasteners.Rivet(0.0022f, Metal.Steel).At(0f, 0f, 0.002f);
+        var glass = opening.Face().At(0f, 0f, 0.007f).In(Glass.Clear);
+        var inside = Painting.Canvas("Cab Inside", width + 0.01f, height + 0.01f, brush => CabInside(brush, width, height), lit: 0.55f)
+            .At(0f, 0f, 0.01f);
+        return sash + bars + glass + inside;
+    }
+
+    /// <summary>What the cab window shows: the back plate in the glow of the cab lamp, a gauge and its pipe, and the driver's seat.</summary>
+    private static void CabInside(Brush brush, float width, float height)
+    {
+        var (w, h) = (width + 0.01f, height + 0.01f);
+        var all = Outline.Rect(w, h);
+        brush.Wash(all, new(0.05f, 0.025f, 0.012f), new(0.3f, 0.16f, 0.06f))
+            .Fill(Outline.Circle(0.05f).At(-0.05f, 0.02f), new(0.9f, 0.55f, 0.22f, 0.55f), softness: 0.03f)
+            .Fill(Outline.Circle(0.008f).At(-0.05f, 0.025f), new(1f, 0.85f, 0.55f), softness: 0.003f)
+            .Fill(Outline.Rect(w, 0.008f).At(0f, -0.018f), new(0.14f, 0.06f, 0.03f))
+            .Fill(Outline.Rect(0.007f, h).At(0.07f, 0f), new(0.16f, 0.07f, 0.03f))
+            .Fill(Outline.Ring(0.017f, 0.013f).At(0.035f, 0.018f), new(0.45f, 0.3f, 0.1f))
+            .Fill(Outline.Circle(0.013f).At(0.035f, 0.018f), new(0.62f, 0.55f, 0.42f))
+            .Fill(Outline.Rect(0.0015f, 0.011f).At(0f, 0.004f).Turned(-30f).At(0.035f, 0.018f), new(0.08f, 0.04f, 0.02f))
+            .Fill(Outline.Rect(0.06f, 0.03f, 0.006f).At(-0.02f, -0.04f), new(0.06f, 0.025f, 0.015f));
     }
 
     private static void Box(Node parent, string name, Vector3 at, Vector3 size) =>

@@ -33,7 +33,7 @@ internal sealed class CraneView
             .Show(Solid.Rod(lampAt + new Vector3(0f, 0.008f, 0f), lampAt + new Vector3(0f, 0.015f, 0f), 0.0015f), Metal.Steel)
             .Show(Coarse.Sphere(0.008f).At(lampAt - new Vector3(0f, 0.01f, 0f)), Glow.Of(new(1f, 0.7f, 0.4f), 3f));
         Lighting.Spot(Inner, "Chute Lamp", lampAt - new Vector3(0f, 0.015f, 0f), new(ArmX, Track.TopY, 0.02f), new(1f, 0.72f, 0.45f),
-            intensity: 1.4f, angle: 70f, reach: 1.6f);
+            intensity: 2.1f, angle: 84f, reach: 1.6f);
 
         // The arm is the hoist's column under a trolley with its sheave; the hand is a crosshead hung from it on two cables.
         var sheave = Coarse.Lathe(Profile.From(0.013f).Up(0.002f).In(0.003f).Up(0.004f).Out(0.003f).Up(0.002f)).Up(-0.004f).Turned(x: 90f);
@@ -61,7 +61,7 @@ internal sealed class CraneView
         mechanism.Show(Panels.Riveted(0.24f, 0.08f, Carriage.Plating, Metal.OldBrass, border: 0.012f, pitch: 0.04f, rivets: Metal.Steel).At(0f, 0f, 0.009f));
         var slots = SlotX.Select((x, i) => mechanism.Child($"Gear Slot {i}", new(x + 0.34f, 0f, 0f))).ToArray();
         // Each slot is numbered on the brass field below it, with a tick above it, so the order the arm fills them in reads.
-        mechanism.Show(Outline.Union(SlotX.Select((x, i) => Outline.Text(Dials.Roman[i + 1], 0.012f, bold: true).At(x + 0.34f - 0.026f, -0.004f)
+        mechanism.Show(Outline.Union(SlotX.Select((x, i) => Outline.Text(Dials.Roman[i + 1], 0.015f, bold: true).At(x + 0.34f - 0.027f, -0.004f)
                 + Outline.Rect(0.0025f, 0.007f).At(x + 0.34f, 0.026f))).Emboss(0.0009f).At(0f, 0f, 0.009f - Panels.RivetedDepth - 0.0003f), Metal.Gold);
         foreach (var slot in slots)
             mechanism.Show(Solid.Disc(0.005f, 0.012f).At(slot.LocalPosition), Metal.Steel);

@@ -35,14 +35,19 @@ internal static class CutScenes
             .Sound(at: length - 3f, Level19Sounds.GaugeRise));
     }
 
-    /// <summary>The level opens it half a second after the lever; the track starts 5.5 s into its steps.</summary>
+    /// <summary>
+    /// The level opens it half a second after the lever; the track starts 5.5 s into its steps, and the carriage draws forward along
+    /// its rails and backs onto its mark before the camera lets go of it, so it lasts until the carriage is home.
+    /// </summary>
     public static CarriageStartCutScene CarriageStart(Node content, CarriageStartCutScene view)
     {
         var middle = new Vector3(0f, 0.25f, 0f);
+        var last = CarriageStartCutScene.RolledBy - 0.5f - 1.5f - 3f - 2.5f + 0.4f;
         return content.CutScene("Carriage Start", view, middle, timeline => timeline
             .FlyTo(1.5f, CameraPose.Around(middle, distance: 1.3f, yaw: -35f, pitch: 10f))
             .Circle(3f, degrees: -20f, zoom: 0.9f)
-            .Circle(3.5f, degrees: 60f, zoom: 1.1f, pitchBy: 8f)
+            .Circle(2.5f, degrees: 30f, zoom: 1.5f, pitchBy: 4f)
+            .Circle(last, degrees: 35f, zoom: 0.9f, pitchBy: 4f)
             .Sound(at: 0.1f, Level19Sounds.Start));
     }
 }

@@ -35,7 +35,7 @@ public static class Level19Items
 
     /// <summary>A cast handwheel: a rounded rim knurled for the grip, four swept spokes and a domed brass hub.</summary>
     public static Model ValveModel =>
-        (Coarse.Torus(0.0235f, 0.0032f).Turned(x: 90f)
+        (Solid.Torus(0.0235f, 0.0032f).Turned(x: 90f)
             + Solid.Merge(Enumerable.Range(0, 4).Select(k => Solid.Rod(new(0.006f, 0f, 0f), new(0.021f, 0f, -0.002f), 0.0022f).Turned(z: 90f * k + 45f))))
             .In(Metal.Copper).Handled(0.5f)
         + Coarse.Lathe(Profile.From(0.0075f).Up(0.004f).Round(0.0015f).In(0.0025f).Up(0.004f).Dome(0.0025f)).Turned(x: 90f).At(0f, 0f, 0.004f).In(Metal.Brass);

@@ -33,6 +33,7 @@ public static class Level19Scene
             trackController = carriage.Track.Controller,
             lightsAnim = engine.Lamps,
             decorativeGears = engine.Gears,
+            carriage = carriage.Node,
         };
         carriage.Track.Controller.wheels = carriage.Track.Wheels;
 

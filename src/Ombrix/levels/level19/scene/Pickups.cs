@@ -9,7 +9,14 @@ internal static class Pickups
     {
         var nose = carriage.Face("Nose", new(Carriage.HalfLength, 0.17f, 0f), -90f);
         Box(nose, "Toolbox", new(-0.1f, 0f, 0f), Level19Items.OrnamentModel.Turned(x: -70f), Level19Items.Ornament);
-        Box(nose, "Spares Crate", new(0.1f, 0f, 0f), Level19Items.ValveModel.Turned(x: -70f), Level19Items.Valve);
+        var crate = Box(nose, "Spares Crate", new(0.1f, 0f, 0f), Level19Items.ValveModel.Turned(x: -70f), Level19Items.Valve, Wood.Oak);
+        // The spares go in a plain oak crate rather than a drawer: two iron bands round it, riveted, its name stencilled between them,
+        // and wood wool in its bottom.
+        var stencil = Outline.Text("SPARES", 0.0065f, bold: true);
+        crate.Show((Solid.Box(0.006f, 0.052f, 0.003f, 0.001f).At(-0.035f, -0.02f, -0.0605f).Mirror().In(Metal.Iron)
+                + Fasteners.Rivet(0.0016f, Metal.Iron).At(-0.035f, -0.002f, -0.0622f).Mirror() + Fasteners.Rivet(0.0016f, Metal.Iron).At(-0.035f, -0.038f, -0.0622f).Mirror())
+            + stencil.Face(0.0003f).At(0f, -0.0395f, -0.0601f).In(Paint.Of(new(0.02f, 0.018f, 0.015f)))
+            + Solid.Box(0.1f, 0.008f, 0.05f, 0.002f).Rough(0.002f, 0.004f).At(0f, -0.027f, -0.031f).In(Paint.Of(new(0.42f, 0.3f, 0.14f))));
         var back = carriage.Face("Bunker", new(-0.3f, 0.17f, Carriage.ChassisHalfDepth), 180f);
         var bunker = Box(back, "Coal Bunker", Vector3.Zero, Level19Items.WrenchModel.At(0f, 0.04f, 0f).Scaled(0.8f).Flat().Turned(y: 80f, z: 6f).Up(-0.007f), Level19Items.Wrench, Metal.Iron);
         bunker.Show(Coal() + Fasteners.Rivet(0.0025f, Metal.Steel).Row(5, 0.024f).At(0f, 0.001f, -0.061f));

@@ -44,27 +44,66 @@ public static class PipesPanel
     private static Model Bands(int column) => Model.Merge(Enumerable.Range(0, column + 1).Select(band =>
         Solid.Torus(0.0065f, 0.0016f).Turned(z: 90f).At(0.005f * (band - column / 2f), 0f, 0f).In(Colours[column])));
 
-    /// <summary>The studs over a bulb, one for each band of its pieces.</summary>
+    /// <summary>The studs round a bulb's bezel, on its left, one for each band of its pieces.</summary>
     private static Model Studs(int column) => Model.Merge(Enumerable.Range(0, column + 1).Select(stud =>
-        Fasteners.Rivet(0.0012f, Metal.Steel).At(0.0035f * (stud - column / 2f), 0f, 0f)));
+        Fasteners.Rivet(0.0012f, Metal.Steel).At(new Vector3(Polar.At(0.0102f, 125f + 24f * stud), 0f))));
+
+    /// <summary>
+    /// A piece of pipe: a copper length between two bolted flanges, so that the pieces of a row meet flange to flange as one run and
+    /// the bulb's riser takes it at its middle.
+    /// </summary>
+    private static Model Piece(int column)
+    {
+        const float Length = 0.044f;
+        var flange = Solid.Cylinder(0.0085f, 0.0025f).Up(-0.00125f).Turned(z: 90f);
+        var bolt = Solid.Cylinder(0.0012f, 0.0036f).Up(-0.0018f).Turned(z: 90f);
+        var bolts = (bolt.At(0f, 0.0068f, 0f) + bolt.At(0f, -0.0068f, 0f) + bolt.At(0f, 0f, -0.0068f)).In(Metal.Steel);
+        var end = flange.In(Metal.Brass).Handled(0.3f) + bolts;
+        return Solid.Cylinder(0.006f, Length).Up(-Length / 2f).Turned(z: 90f).In(Metal.Copper)
+            + end.At(-Length / 2f + 0.00125f, 0f, 0f) + end.At(Length / 2f - 0.00125f, 0f, 0f) + Bands(column);
+    }
+
+    /// <summary>
+    /// What stays put on the plate: each bulb in a brass body with a riser above and below it to the two rows, and the rows' ends, where
+    /// the pipe comes through the plate from the boiler on the left and goes back to it on the right, each through an elbow.
+    /// </summary>
+    private static Model Fittings()
+    {
+        var parts = new List<Model>();
+        for (int column = 0; column < Columns; column++)
+        {
+            var x = Place(column, 0).X;
+            var riser = Solid.Cylinder(0.0026f, Half - 0.012f).Up(0.008f).MirrorY();
+            var collar = Solid.Cylinder(0.0036f, 0.003f).Up(Half - 0.0115f).MirrorY();
+            parts.Add((riser.In(Metal.Copper) + collar.In(Metal.Brass).Handled(0.3f)).At(x, 0f, 0f));
+        }
+        foreach (var side in (float[])[-1f, 1f])
+            foreach (var row in (float[])[-1f, 1f])
+            {
+                var at = new Vector3(side * (4f * Half + 0.0025f), row * Half, 0f);
+                var elbow = Solid.Sphere(0.0068f).At(at) + Solid.Rod(at, at + new Vector3(0f, 0f, 0.006f), 0.006f);
+                parts.Add(elbow.In(Metal.Copper) + Solid.Cylinder(0.0085f, 0.0025f).Up(-0.00125f).Turned(z: 90f).At(at - new Vector3(side * 0.0045f, 0f, 0f)).In(Metal.Brass));
+            }
+        return Model.Merge(parts);
+    }
 
     public static PipesPuzzle Build(Node panel)
     {
         // A screwed brass plate; each bulb's number is stamped under it, and each button has the way it turns the four pipes round it
         // cut in a ring about it.
         var stamps = Outline.Union(Enumerable.Range(0, Columns).Select(column => Outline.Text(Dials.Roman[column + 1], 0.0045f, bold: true)
-                .At(Place(column, 0).X, -0.0125f))
+                .At(Place(column, 0).X + 0.0085f, -0.0125f))
             .Concat(Enumerable.Range(0, Buttons).Select(button => Symbols.ArcArrow(0.0105f, 150f, -120f, 0.0011f, 0.0032f)
                 .At(Place(button, 0).X + Half, 0f))));
         panel.Show(Solid.Box(0.2f, 0.07f, 0.004f).At(0f, 0f, 0.006f), Metal.OldBrass)
             .Show(stamps.Emboss(0.0005f).At(0f, 0f, 0.0039f), Enamel.Black)
-            .Show(Fasteners.Screw(0.0022f, Metal.Steel).At(0.095f, 0.031f, 0.0035f).Mirror().MirrorY());
+            .Show(Fasteners.Screw(0.0022f, Metal.Steel).At(0.095f, 0.031f, 0.0035f).Mirror().MirrorY())
+            .Show(Fittings());
         var starts = StartPlaces();
         var pipes = new Node[starts.Length];
         foreach (var (index, (column, row)) in starts.Index())
         {
-            var model = Solid.Cylinder(0.006f, 0.03f).Up(-0.015f).Turned(x: 90f).Turned(y: 90f).In(Metal.Copper) + Bands(index / 2);
-            var pipe = panel.Child($"Pipe {index}", Place(column, row)).Show(model);
+            var pipe = panel.Child($"Pipe {index}", Place(column, row)).Show(Piece(index / 2));
             pipe.Tag = GapController.ElementTag;
             pipe.Add(new BoxCollider { Size = new(0.01f, 0.01f, 0.01f), StopsRays = false });
             pipe.Add(new MovingPipe { correctPos = index / 2 });

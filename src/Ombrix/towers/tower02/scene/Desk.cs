@@ -28,6 +28,14 @@ internal sealed class Desk
 
     private static readonly int[] Rods = [7, 0, 1];
 
+    /// <summary>The mark for a wanted bulb's cut: a lozenge for the gem, a drop for the drop, a square for the cube.</summary>
+    private static Outline Mark(int bulb) => bulb switch
+    {
+        0 => Symbols.Diamond.Fitted(0.018f, 0.022f),
+        1 => Symbols.Drop.Fitted(0.016f, 0.022f),
+        _ => Outline.Rect(0.016f, 0.016f, 0.002f),
+    };
+
     public Desk(Node bay)
     {
         // A writing desk with a moulded top, an apron and turned legs, lined in green leather under the machine.
@@ -44,7 +52,8 @@ internal sealed class Desk
 
         // The drum turns about x; bulb i stands i eighths of a turn round it.
         // Each bulb sits in a brass cup screwed into the drum, and the cycle lifts it out of one cup and sets it into another.
-        var cup = Coarse.Lathe(Profile.From(0.006f).Up(0.004f).Out(0.012f).Round(0.002f).Up(0.01f).In(0.003f).Down(0.006f).In(0.012f));
+        // The cups are deep enough to hold each bulb to its waist, in a rolled bezel, so that none seems to float off the drum.
+        var cup = Coarse.Lathe(Profile.From(0.006f).Up(0.004f).Out(0.015f).Round(0.002f).Up(0.016f).Out(0.002f).Round(0.0015f).In(0.005f).Down(0.008f).In(0.013f));
         var drum = housing.Child("Drum").Show(Solid.Cylinder(DrumRadius - 0.02f, 0.26f).Up(-0.13f).Turned(z: 90f), Metal.Steel)
             .Show(Solid.Cylinder(DrumRadius - 0.016f, 0.012f).Up(-0.006f).Turned(z: 90f).At(0.125f, 0f, 0f).Mirror()
                 + Solid.Merge(Enumerable.Range(0, 8).Select(i => cup.Up(DrumRadius - 0.025f).Turned(x: i * 45f))), Metal.Brass);
@@ -74,6 +83,9 @@ internal sealed class Desk
                 .Show(Coarse.Lathe(Profile.From(0.015f).Bead(0.008f, 0.003f).Bead(0.008f, 0.003f).Bead(0.008f, 0.003f).Bead(0.008f, 0.003f).In(0.015f))
                     .Up(-0.03f).In(Metal.Copper) + Coarse.Lathe(Profile.From(0.012f).Out(0.012f).Up(0.008f).Round(0.002f).In(0.004f).Up(0.004f)).Up(0.05f).In(Metal.Brass));
             var coil = rod.Child("Coil", Axis.Up * 0.085f).Show(Cut(slot), Bulbs[slot]);
+            // A brass tag on the rod, stamped with the cut of the glass that it wants, so that the answer reads without its colour.
+            rod.Show((Outline.Circle(0.017f).Extrude(0.003f, 0.001f).In(Metal.Brass).Handled(0.2f) + Mark(slot).Emboss(0.0012f).At(0f, 0f, -0.003f).In(Enamel.Black)
+                + Solid.Rod(new(0f, 0.017f, -0.0015f), new(0f, 0.024f, 0.01f), 0.0015f).In(Metal.Brass)).Turned(y: 35f).At(-0.016f, 0.005f, -0.023f));
             return rod.Add(new DeskTeslaRod
             {
                 correctLights = [lights[slot]],

@@ -31,13 +31,19 @@ internal sealed class Generator
         // A riveted brass frame round a black field, which the gilt symbols round each knob stand out on.
         var face = panel.Child("Face").Show(Solid.Box(0.5f, 0.32f, 0.014f, 0.003f).At(0f, 0f, 0.001f), Metal.OldBrass)
             .Show(Panels.Riveted(0.5f, 0.32f, Metal.OldBrass, Enamel.Black, border: 0.03f, pitch: 0.08f, rivets: Metal.Brass).At(0f, 0f, -0.006f));
+        // Each knob's number is cast under it in the order the window's symbols are read, and the maker's plate stands over them.
+        face.Show(Outline.Union(Enumerable.Range(0, 4).Select(i => Outline.Text(Dials.Roman[i + 1], 0.016f, bold: true).At(-0.18f + 0.12f * i, -0.1f)))
+                .Emboss(0.0012f).At(0f, 0f, -0.0102f).In(Metal.Gold)
+            + Panels.Plaque("DYNAMO", 0.13f, 0.026f).At(0f, 0.107f, -0.0102f));
         var knobs = new RotatorLegacy[4];
         for (var i = 0; i < 4; i++)
         {
             var knob = face.Child($"Knob {i + 1}", new(-0.18f + 0.12f * i, 0f, -0.02f))
-                // A knurled brass knob with a raised steel pointer blade across its face.
+                // A knurled brass knob with a raised steel pointer across its face: a round boss at the middle and an arrowhead at the
+                // one end that points, so that which end reads the symbol is never in doubt.
                 .Show(Profile.From(0.045f).Up(0.018f).Round(0.004f).In(0.008f).Up(0.007f).Round(0.003f).In(0.037f).Knurled(40).Turned(x: 90f), Metal.Brass)
-                .Show(Outline.Polygon((-0.005f, -0.012f), (0.005f, -0.012f), (0.0022f, 0.036f), (0f, 0.04f), (-0.0022f, 0.036f)).Rounded(0.001f)
+                .Show((Outline.Rect(0.0036f, 0.03f, 0.001f).At(0f, 0.015f) + Outline.Polygon((-0.0075f, 0.028f), (0.0075f, 0.028f), (0f, 0.044f)).Rounded(0.0008f)
+                        + Outline.Circle(0.0075f))
                     .Extrude(0.003f, 0.0008f).At(0f, 0f, -0.025f), Metal.Steel);
             foreach (var (symbol, k) in MechWindow.Symbols4.Concat([Symbols.Moon, Symbols.Anchor]).Select((symbol, k) => (symbol, k)))
                 face.Child($"Mark {i + 1}.{k}", knob.LocalPosition + new Vector3(0f, 0f, -0.002f))
@@ -54,10 +60,22 @@ internal sealed class Generator
             .Show((Outline.Ring(0.07f, 0.058f) + Symbols.Bolt.Fitted(0.07f, 0.09f)).Emboss(0.003f).At(0f, 0.01f, -0.006f - Panels.RivetedDepth)
                 .Handled(0.3f), Metal.OldBrass)
             .Show(Panels.Riveted(0.52f, 0.34f, Metal.OldBrass, Enamel.Green, border: 0.03f, pitch: 0.08f).At(0f, 0f, -0.006f))
-            .Show(Fasteners.Screw(0.013f, Metal.Steel).At(0.22f, -0.14f, -0.006f - Panels.RivetedDepth));
+            .Show(Fasteners.Screw(0.013f, Metal.Steel).At(0.22f, -0.14f, -0.006f - Panels.RivetedDepth))
+            // Two strap hinges riveted down from the knuckles, and on its inside a riveted rim and a cross of iron bracing, which show
+            // as it stands open over the knobs.
+            .Show((Solid.Box(0.05f, 0.1f, 0.004f, 0.0012f).At(0.17f, 0.12f, -0.012f).Mirror().In(Metal.Brass)
+                + Fasteners.Rivet(0.004f).At(0.17f, 0.09f, -0.014f).Mirror() + Fasteners.Rivet(0.004f).At(0.17f, 0.145f, -0.014f).Mirror()).Handled(0.2f))
+            .Show(Panels.RivetedFrame(0.52f, 0.34f, Metal.OldBrass, border: 0.026f, pitch: 0.09f, Metal.Brass).Turned(y: 180f).At(0f, 0f, 0.006f)
+                + (Solid.Rod(new(-0.21f, -0.13f, 0.011f), new(0.21f, 0.13f, 0.011f), 0.006f) + Solid.Rod(new(-0.21f, 0.13f, 0.011f), new(0.21f, -0.13f, 0.011f), 0.006f)
+                    + Solid.Disc(0.024f, 0.006f).Turned(y: 180f).At(0f, 0f, 0.012f)).In(Metal.Iron)
+                + Fasteners.Bolt(0.007f, Metal.Brass).Turned(y: 180f).At(0f, 0f, 0.016f));
         var screwdriver = lid.Pinned("Screwdriver", new(0.22f, -0.14f, -0.12f), scale: 0.1f).Hidden();
         Tower02Items.BuildScrewdriver(screwdriver.Upright().Child("Blade", euler: new(-90f, 0f, 0f)));
         var coil = panel.Child("Indicator", new(0.3f, 0.2f, -0.02f)).Show(Coarse.Sphere(0.025f), Glass.Frosted).Renderer();
+        // The indicator's globe stands out from the drum on a brass arm, in a bezelled socket under a wire guard.
+        panel.Show((Solid.Rod(new(0.3f, 0.2f, 0f), new(0.3f, 0.2f, 0.105f), 0.007f) + Solid.Disc(0.022f, 0.006f).At(0.3f, 0.2f, 0.1f)
+                + Coarse.Lathe(Profile.From(0.02f).Up(0.012f).Round(0.003f).In(0.004f).Up(0.004f)).Turned(x: 90f).At(0.3f, 0.2f, 0.016f)).In(Metal.Brass).Handled(0.3f)
+            + (Solid.Torus(0.028f, 0.0014f).Turned(y: 90f) + Solid.Torus(0.028f, 0.0014f).Turned(y: 90f).Turned(z: 90f).Turned(x: 90f)).At(0.3f, 0.2f, -0.02f).In(Metal.Brass));
         coil.Emissive = FloorPlan.Dark;
 
         // The view's own node rises to 1.25 as the cover opens, and its later cameras with it, down onto the knobs.

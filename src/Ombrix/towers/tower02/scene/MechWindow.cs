@@ -71,9 +71,11 @@ internal sealed class MechWindow
         var coils = new[] { -0.3f, 0.3f }.Select(x => cabinet.Child("Coil", new(x, -0.3f, -0.016f))
             .Show(bulb.Turned(x: 90f), Glass.Frosted).Get<MeshRenderer>()!).ToArray();
         // The grille's works behind it: a rack along the tunnel's top that the wheel drives, and a lamp at the back that lights them.
+        // Behind the grille, in front of the wall it is let into, a riveted back board with four louvred shutters, closed, side by side:
+        // what the window promises before it opens.
         cabinet.Show(Gear.Rack(1.0f, 0.008f, 0.02f).Extrude(0.03f, 0.002f).At(0f, 0.38f, 0.28f).In(Metal.Brass) + Panels.Riveted(1.06f, 0.56f, Metal.Iron, Metal.Iron, border: 0.03f, pitch: 0.12f,
-            rivets: Metal.Brass).At(0f, 0.1f, 0.488f));
-        cabinet.Child("Inner Glow", new(0f, 0.1f, 0.47f)).Show(Halo.Of(1.05f, 0.58f, new(0.35f, 0.25f, 0.14f), soft: true));
+            rivets: Metal.Brass).At(0f, 0.1f, 0.292f) + Shutters().At(0f, 0.1f, 0.286f));
+        cabinet.Child("Inner Glow", new(0f, 0.1f, 0.27f)).Show(Halo.Of(1.05f, 0.58f, new(0.35f, 0.25f, 0.14f), soft: true));
 
         View = cabinet.View("Mechanical Window", new MechWindowView
         {
@@ -104,6 +106,18 @@ internal sealed class MechWindow
     public static Outline[] Symbols4 { get; } = [Symbols.Sun, Symbols.Crown, Symbols.Star, Symbols.Eye];
 
     private static Solid Symbol(int i) => Symbols4[i].Fitted(0.14f, 0.14f).Emboss(0.002f);
+
+    /// <summary>Four closed shutters in brass frames, each of louvres pressed out over a dark slot, with a pull at its middle.</summary>
+    private static Model Shutters()
+    {
+        var (width, height) = (0.23f, 0.46f);
+        var slats = Outline.Rect(width - 0.05f, 0.018f, 0.006f).Row(12, 0f, 0.033f);
+        var one = (Outline.Rect(width, height, 0.01f).Border(0.014f).Extrude(0.008f, 0.002f).In(Metal.Brass).Handled(0.25f)
+                + Outline.Rect(width - 0.028f, height - 0.028f).Face(0.001f).In(Paint.Void)
+                + slats.Emboss(0.005f).At(0f, 0f, -0.001f).In(Metal.Iron)
+                + Coarse.Lathe(Profile.From(0.012f).Up(0.006f).Round(0.003f).In(0.005f).Up(0.01f).Dome(0.006f)).Turned(x: -90f).At(0f, 0f, -0.006f).In(Metal.Brass).Handled(0.5f));
+        return one.Row(4, 0.25f);
+    }
 
     private static Solid Bars() => Solid.Rod(new(0f, -0.25f, 0f), new(0f, 0.25f, 0f), 0.006f);
 }

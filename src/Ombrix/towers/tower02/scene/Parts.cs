@@ -9,12 +9,28 @@ internal static class Parts
     public static Model Cog(int teeth, float module, float thickness, Material? metal = null) =>
         new Gear(teeth, module).CoarseWheel(metal ?? Metal.Brass, thickness);
 
-    /// <summary>A straight run of pipe between two points, with a bolted brass flange at each end that stays dark when it glows.</summary>
+    /// <summary>
+    /// A straight run of conduit between two points: a copper conductor in an open armour of four copper bars held by brass rings, with
+    /// a bolted brass flange at each end. Only the conductor glows when the power runs, so the glow shows between the bars.
+    /// </summary>
     public static MeshRenderer Pipe(Node parent, string name, Vector3 from, Vector3 to, float radius = 0.035f)
     {
-        var along = Vector3.Normalize(to - from) * 0.025f;
-        parent.Child($"{name} Flanges").Show(Solid.Rod(from, from + along, 1.45f * radius) + Solid.Rod(to - along, to, 1.45f * radius), Metal.Brass);
-        return parent.Child(name).Show(Solid.Rod(from, to, radius), Metal.Copper).Get<MeshRenderer>()!;
+        var length = Vector3.Distance(from, to);
+        var axis = Vector3.Normalize(to - from);
+        var along = axis * 0.025f;
+        var side = Vector3.Normalize(Vector3.Cross(axis, MathF.Abs(axis.Y) > 0.9f ? Axis.Forward : Axis.Up));
+        var up = Vector3.Cross(side, axis);
+        var bars = Solid.Merge(Enumerable.Range(0, 4).Select(k =>
+        {
+            var off = (k % 2 == 0 ? side : up) * (k < 2 ? 1f : -1f) * 0.88f * radius;
+            return Solid.Rod(from + along + off, to - along + off, 0.16f * radius);
+        }));
+        var count = Math.Max(1, (int)(length / 0.35f));
+        var turn = Rotations.Looking(axis, MathF.Abs(axis.Y) > 0.9f ? Axis.Forward : Axis.Up);
+        var rings = Solid.Merge(Enumerable.Range(1, count).Select(k => Solid.Torus(radius, 0.2f * radius).Turned(x: 90f).Turned(turn).At(from + (to - from) * (k / (count + 1f)))));
+        parent.Child($"{name} Flanges").Show(Solid.Rod(from, from + along, 1.45f * radius) + Solid.Rod(to - along, to, 1.45f * radius) + rings, Metal.Brass)
+            .Show(bars, Metal.Copper);
+        return parent.Child(name).Show(Solid.Rod(from, to, 0.55f * radius), Metal.Copper).Get<MeshRenderer>()!;
     }
 
     /// <summary>A frame round an opening of this size, deep along z: four walls and no ends.</summary>
