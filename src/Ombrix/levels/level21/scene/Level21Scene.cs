@@ -11,6 +11,9 @@ public static class Level21Scene
 {
     public const float Width = 0.5f, Height = 0.34f, Depth = 0.44f, Centre = 0.25f;
 
+    /// <summary>The round mouth in the front board behind the turning door, and the board's thickness: the corridor's length.</summary>
+    internal const float MouthRadius = 0.08f, FrontBoard = 0.025f;
+
     /// <summary>The top of the cabinet, on which the globe stands.</summary>
     public const float Top = Centre + Height / 2f;
 
@@ -66,7 +69,12 @@ public static class Level21Scene
     {
         var bottom = Centre - Height / 2f;
         var cabinet = desk.Child("Cabinet", new(0f, bottom, 0f));
-        cabinet.Show(Solid.Block(Width, Height, Depth, bevel: 0.004f), Body)
+        // The carcass is hollow: its front is a thick board with a round mouth behind the turning door, through which the corridor
+        // runs into the statue room, and the rest a case open towards it.
+        var doorY = Centre + FrontWorks.DoorY - bottom;
+        cabinet.Show((Outline.Rect(Width, Height) - Outline.Circle(MouthRadius).At(0f, doorY - Height / 2f)).Extrude(FrontBoard, 0.004f)
+                .At(0f, Height / 2f, -Depth / 2f + FrontBoard), Body)
+            .Show(Solid.Tray(Width, Depth - FrontBoard, Height, 0.02f).Turned(x: -90f).At(0f, Height / 2f, Depth / 2f), Body)
             .Show(Solid.Block(Width + 0.03f, 0.03f, Depth + 0.03f, bevel: 0.006f).At(0f, -0.03f, 0f), Wood.Ebony)
             .Show(Solid.Block(Width + 0.05f, 0.05f, Depth + 0.05f, bevel: 0.008f).At(0f, -bottom, 0f).Scaled(1f, bottom / 0.05f - 0.6f, 1f), Wood.Ebony)
             .Show(Outline.Rect(Width, Depth, 0.004f).Mould(Mouldings.Cornice(0.022f, 0.014f)).Flat().Up(Height - 0.004f), Wood.Ebony)
