@@ -44,6 +44,7 @@ internal sealed class LoungeTable
             .Show(Solid.Box(0.2f, 0.025f, 0.26f, bevel: 0.008f).Turned(x: 20f).At(0f, 0.31f, 0.03f), timber)
             .Show(Solid.Box(0.17f, 0.006f, 0.23f, bevel: 0.002f).Turned(x: 20f).At(0f, 0.325f, 0.03f), Cloth.RedVelvet);
         var cradle = Stand.Child("Cradle", new(0f, 0.33f, 0.04f), new(20f, 0f, 0f));
+        cradle.Show(RemoteBed());
         var remote = cradle.Pinned("Remote", at: Vector3.Zero, local: Vector3.Zero, axes: new(0f, 0f, 0f), scale: 0.2f).Hidden();
         Tower03Items.BuildRemote(remote.Upright());
         var buttons = new[] { (Id: TableRemoteButton.Play, Z: -0.03f, Paint: Enamel.Green), (Id: 2, Z: 0.02f, Paint: Enamel.Crimson) }
@@ -77,6 +78,21 @@ internal sealed class LoungeTable
     }
 
     public TableMechanismView Mechanism { get; }
+    /// <summary>
+    /// The bed the remote lies in, in the cradle's frame: a gilt bezel cut to the case's outline round a darker velvet well, with the
+    /// two buttons' rings and marks stitched where they will come, so that the stand says what it is for.
+    /// </summary>
+    private static Model RemoteBed()
+    {
+        var outline = Outline.Rect(0.074f, RemoteControl.Length + 0.004f, 0.009f);
+        var rings = Outline.Ring(0.016f, 0.0135f).At(0f, RemoteControl.PlayZ) + Outline.Ring(0.016f, 0.0135f).At(0f, RemoteControl.PauseZ);
+        var marks = Outline.Polygon((-0.005f, -0.004f), (0.005f, -0.004f), (0f, 0.005f)).At(0f, RemoteControl.PlayZ)
+            + Outline.Rect(0.009f, 0.0025f).At(0f, RemoteControl.PauseZ - 0.0025f) + Outline.Rect(0.009f, 0.0025f).At(0f, RemoteControl.PauseZ + 0.0025f);
+        return (outline.Offset(0.006f) - outline).Extrude(0.006f, 0.0018f).Flat().Up(-0.006f).In(Metal.Gold).Handled(0.3f)
+            + outline.Face(0.0003f).Flat().Up(-0.0055f).Shaded(0.5f).In(Cloth.RedVelvet)
+            + (rings + marks).Face(0.0004f).Flat().Up(-0.0055f).In(Metal.OldBrass);
+    }
+
     public Node Stand { get; }
     public Animator TableAnim { get; }
     public TableRemoteButton[] RemoteButtons { get; }

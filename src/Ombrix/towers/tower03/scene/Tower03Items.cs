@@ -18,13 +18,29 @@ internal static class Tower03Items
         hub.DeclareItem(Watch, BuildWatch);
     }
 
-    /// <summary>The fallboard of a small keyboard: an ebony rail with four ivory keys and the answer engraved in gold along its top.</summary>
+    /// <summary>
+    /// The fallboard of a small keyboard: an ebony rail with four ivory keys, and along its top a little counter plate like the
+    /// piano's own, each window showing the digit its roller must show and an arrow pointing up to it.
+    /// </summary>
     public static void BuildPianoPart(Node node)
     {
-        node.Show(PianoRail(), Wood.Ebony)
-            .Show(Outline.Text(PianoAnswer, 0.035f, spacing: 0.6f).Emboss(0.002f).At(0f, 0.035f, -0.026f), Metal.Gold);
+        node.Show(PianoRail(), Wood.Ebony).Show(PianoCounters());
         foreach (var i in Enumerable.Range(0, 4))
             node.Show(PianoKey().At(KeyX(i), -0.03f, -0.03f), Ivory.Polished);
+    }
+
+    /// <summary>The counter plate on the part's front, over the keys: four ivory windows in a gilt frame, each over its key.</summary>
+    public static Model PianoCounters()
+    {
+        var panes = Outline.Union(Enumerable.Range(0, 4).Select(i => Outline.Rect(0.04f, 0.03f, 0.003f).At(KeyX(i), 0f)));
+        var digits = Outline.Union(PianoAnswer.Select((digit, i) => Outline.Text($"{digit}", 0.02f, bold: true).At(KeyX(i), 0f)));
+        var arrows = Outline.Union(Enumerable.Range(0, 4).Select(i => Outline.Polygon((-0.005f, 0f), (0f, 0.006f), (0.005f, 0f)).At(KeyX(i), 0.019f)));
+        return (Outline.Rect(0.24f, 0.05f, 0.006f).Plate(0.003f, 0.001f).At(0f, 0f, -0.0265f).In(Metal.OldBrass)
+                + (panes.Offset(0.003f) - panes).Emboss(0.0012f).At(0f, 0f, -0.028f).In(Metal.Gold).Handled(0.4f)
+                + panes.Face(0.0002f).At(0f, 0f, -0.028f).In(Ivory.Bone)
+                + digits.Face(0.0004f).At(0f, 0f, -0.028f).In(Enamel.Black)
+                + arrows.Emboss(0.0008f).At(0f, 0f, -0.028f).In(Metal.Gold))
+            .At(0f, 0.022f, 0f);
     }
 
     /// <summary>The rail of the piano part, without its keys: the scene's keys are parts of their own.</summary>
