@@ -81,6 +81,7 @@ public static class Level21Scene
             .Show(TopField().Up(Height + 0.018f));
         foreach (var (x, z) in new[] { (1, 1), (1, -1), (-1, 1), (-1, -1) })
             cabinet.Show(Solid.Box(0.022f, Height + 0.004f, 0.022f, bevel: 0.003f).At(x * Width / 2f, Height / 2f, z * Depth / 2f), Trim);
+        cabinet.Show(Gallery().Up(Height + 0.018f));
 
         // Each face is framed by an ebony moulding with a gilt line inside it, on which the mechanisms are laid.
         foreach (var (name, yaw, across) in new[] { ("Front", 0f, Width), ("Back", 180f, Width), ("Left", 90f, Depth), ("Right", -90f, Depth) })
@@ -103,6 +104,25 @@ public static class Level21Scene
             + Symbols.Compass.Scaled(0.15f)
             + Dials.Ticks(32, 0.175f, 0.012f, 0.0012f) + Outline.Ring(0.178f, 0.1765f) + Outline.Ring(0.163f, 0.1622f);
         return Outline.Rect(width, depth, 0.003f).Extrude(0.003f, 0.001f).Inlaid(Wood.Rosewood, design, Metal.Gold, width, depth).Flat().Up(-0.002f);
+    }
+
+    /// <summary>
+    /// A pierced brass gallery round the top, as on a library table: a fret between a foot and a rail, on each edge, with a turned
+    /// post and ball at each corner.
+    /// </summary>
+    private static Model Gallery()
+    {
+        const float Rise = 0.026f, Inset = 0.012f;
+        Model Edge(float length) =>
+            Borders.Fret(length, Rise - 0.008f).Extrude(0.0016f, 0.0005f).At(0f, Rise / 2f, 0.0008f).In(Trim)
+            + Solid.Box(length, 0.004f, 0.005f, bevel: 0.0012f).At(0f, Rise - 0.002f, 0f).In(Trim).Handled(0.4f)
+            + Solid.Box(length, 0.004f, 0.005f, bevel: 0.0012f).At(0f, 0.002f, 0f).In(Trim);
+        float across = Width - 2f * Inset, deep = Depth - 2f * Inset;
+        var post = Profile.From(0.005f, 0f).Up(0.004f).In(0.0015f).Up(Rise - 0.006f).Out(0.0015f).Up(0.002f).Lathe()
+            + Solid.Sphere(0.0055f).Up(Rise + 0.004f);
+        return Edge(across).At(0f, 0f, -deep / 2f) + Edge(across).Turned(y: 180f).At(0f, 0f, deep / 2f)
+            + Edge(deep).Turned(y: 90f).At(-across / 2f, 0f, 0f) + Edge(deep).Turned(y: -90f).At(across / 2f, 0f, 0f)
+            + post.At(across / 2f, 0f, deep / 2f).Mirror().MirrorZ().In(Trim).Handled(0.5f);
     }
 
     /// <summary>A moulded frame round a face, with a gilt line and a rivet at each corner.</summary>
