@@ -4,7 +4,7 @@ namespace Cavorin.Level21Scenery;
 /// A lamp that glows with an inlay: as the inlay's glow rises, so does the light it throws on what stands near it, and it is out
 /// while the inlay is dark. It follows the inlay's own colour, so a restored glow brings its light with it.
 /// </summary>
-internal sealed class InlayLight(MeshRenderer inlay, Light light, Color full, float intensity) : Component
+public sealed class InlayLight(MeshRenderer inlay, Light light, Color full, float intensity) : Component
 {
     public override void FrameStep()
     {
