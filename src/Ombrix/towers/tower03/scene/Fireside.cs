@@ -100,7 +100,9 @@ internal sealed class Fireside
         Panel = lift.Child("Wall Panel", Axis.Up * (PanelHeight + PanelDrop)).Saved()
             .Show(Board(timber, trim));
         var head = Panel.Child("Deer Head", new(0f, 0.05f, -0.04f)).Show(DeerHead());
-        var slot = head.Child("Slot", new(0f, 0.2f, -0.2f)).Show(Solid.Cylinder(0.05f, 0.02f).Turned(x: 90f), Metal.OldBrass);
+        // The slot stands on the brow, clear of the carving, so that the watch in it is seen whole.
+        var slot = head.Child("Slot", new(0f, 0.235f, -0.205f)).Show(Solid.Cylinder(0.05f, 0.02f).Turned(x: 90f), Metal.OldBrass)
+            .Show(Solid.Torus(0.05f, 0.003f).Turned(x: 90f).At(0f, 0f, -0.001f).In(Metal.Gold).Handled(0.3f));
         var cover = slot.Child("Cover", new(0f, 0.05f, -0.012f))
             // A round lid like a hunter's case, its hours engraved round it, on a knuckle at its top.
             .Show(Outline.Circle(0.058f).Extrude(0.008f, 0.0025f).At(0f, -0.06f, 0f), Metal.Brass)

@@ -70,10 +70,6 @@ internal static class Tower03Items
     /// <summary>The remote control, as the card-suit box's joker hands it over.</summary>
     public static void BuildRemote(Node node) => Art.RemoteControl.Build(node);
 
-    /// <summary>A gold hunter watch, open on its white face.</summary>
-    public static void BuildWatch(Node node) => node
-        .Show(Solid.Cylinder(0.045f, 0.014f).Turned(x: 90f).At(0f, 0f, 0.007f), Metal.Gold)
-        .Show(Solid.Cylinder(0.039f, 0.002f).Turned(x: 90f).At(0f, 0f, -0.0075f), Enamel.White)
-        .Show(Solid.Box(0.002f, 0.03f, 0.001f).At(0f, 0.012f, -0.009f) + Solid.Box(0.022f, 0.002f, 0.001f).At(0.009f, 0f, -0.009f), Enamel.Black)
-        .Show(Solid.Torus(0.008f, 0.0025f).At(0f, 0.054f, 0f) + Solid.Cylinder(0.005f, 0.008f).Up(0.044f), Metal.Gold);
+    /// <summary>The gold pocket watch that the station's box gives up, at the size of the deer's slot.</summary>
+    public static void BuildWatch(Node node) => node.Show(Art.Watch.Model.Scaled(0.045f / Art.Watch.Radius));
 }
