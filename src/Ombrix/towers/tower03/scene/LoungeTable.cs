@@ -33,6 +33,11 @@ internal sealed class LoungeTable
             .Show(Handles.KnurledKnob(0.035f, 0.025f, trim as Material, Enamel.Midnight).Flat())
             .Turning(new RotatorLegacy(), Axis.Up, from: 0f, to: -180f).Completing().Gripped(0.05f)).ToArray();
 
+        // Inlaid round each knob, a gilt arrow from its needle's rest half round to a stop, which is as far as the knob turns its leaf.
+        var halfTurn = Symbols.ArcArrow(0.056f, 80f, -76f, 0.0045f, 0.013f, leans: 10f) + Outline.Rect(0.016f, 0.004f).At(0f, 0.056f).Turned(180f)
+            + Outline.Circle(0.0045f).At(0f, 0.056f);
+        table.Show(Model.Merge(new[] { -1f, 1f }.Select(side => halfTurn.Emboss(0.0005f).Flat().At(side * 0.22f, Top + 0.0002f, -0.4f).In(Metal.Gold))));
+
         var buttonFrame = table.Child("Button Frame", new(0f, Top - 0.02f, -0.18f));
         buttonFrame.LocalScale = new(ButtonScale);
         var button = buttonFrame.Child("Table Button", Axis.Up * 0.2f)
