@@ -12,7 +12,11 @@ public static class FilmReel
     /// <summary>Dark celluloid with a sheen where the light runs round the winding.</summary>
     private static readonly Material Film = Enamel.Black with { Color = new(0.035f, 0.02f, 0.01f), Roughness = 0.22f };
 
-    public static void Build(Node node)
+    public static Model Model { get; } = Build();
+
+    public static void Build(Node node) => node.Show(Model);
+
+    private static Model Build()
     {
         // Five kidney windows in each flange leave five spokes from the hub to the rim.
         var windows = Outline.Union(Enumerable.Range(0, 5).Select(i => Outline.Sector(Radius * 0.84f, i * 72f + 9f, i * 72f + 63f, Radius * 0.3f).Rounded(0.0025f)));
@@ -30,13 +34,12 @@ public static class FilmReel
         var holes = Model.Merge(Enumerable.Range(0, 7).Select(i => Solid.Box(0.0012f, 0.0022f, 0.0016f).At(Wound + 0.0013f - i * 0.0017f, -0.014f - i * 0.0052f, 0f)
             .At(0f, 0f, Width / 2f - 0.0035f).MirrorZ().In(Paint.Void)));
 
-        node.Show(
-            (flange + rim).In(Metal.Brass).Handled(0.3f).MirrorZ(),
-            boss.In(Metal.Gold).MirrorZ(),
-            winding,
-            tail.In(Film),
-            holes,
-            Solid.Cylinder(0.009f, Width + 0.006f).Turned(x: 90f).At(0f, 0f, -(Width + 0.006f) / 2f).In(Metal.Steel).Handled(0.4f),
-            (Outline.Star(6, 0.006f, 0.0035f) - Outline.Rect(0.0024f, 0.0024f)).Extrude(0.001f).At(0f, 0f, -Width / 2f).In(Metal.Gold).MirrorZ());
+        return (flange + rim).In(Metal.Brass).Handled(0.3f).MirrorZ()
+            + boss.In(Metal.Gold).MirrorZ()
+            + winding
+            + tail.In(Film)
+            + holes
+            + Solid.Cylinder(0.009f, Width + 0.006f).Turned(x: 90f).At(0f, 0f, -(Width + 0.006f) / 2f).In(Metal.Steel).Handled(0.4f)
+            + (Outline.Star(6, 0.006f, 0.0035f) - Outline.Rect(0.0024f, 0.0024f)).Extrude(0.001f).At(0f, 0f, -Width / 2f).In(Metal.Gold).MirrorZ();
     }
 }

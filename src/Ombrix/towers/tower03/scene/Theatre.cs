@@ -16,6 +16,9 @@ internal sealed class Theatre
 
     private const float ProjectorRise = 1.1f;
 
+    /// <summary>Dark celluloid, for the leader and what is wound on the take-up reel.</summary>
+    private static readonly Material Film = Enamel.Black with { Color = new(0.05f, 0.03f, 0.015f), Roughness = 0.25f };
+
     public Theatre(Node tower, Material timber, Material trim)
     {
         foreach (var bearing in new[] { 180f, 210f, 240f })
@@ -74,11 +77,13 @@ internal sealed class Theatre
         var reel = feed.Pinned("Reel", at: Vector3.Zero, local: Vector3.Zero, scale: 0.1f).Hidden();
         Tower03Items.BuildFilmReel(reel.Upright());
         var feedSpin = feed.Add(Spinner());
-        var takeUp = Projector.Child("Take-up Reel", new(0.03f, 1.34f, -0.18f), new(0f, 90f, 0f)).Show(Tower03Items.Reel(), Metal.Steel);
+        // The take-up reel carries the first turns of the leader round its core.
+        var takeUp = Projector.Child("Take-up Reel", new(0.03f, 1.34f, -0.18f), new(0f, 90f, 0f)).Show(Tower03Items.Reel(), Metal.Steel)
+            .Show(Solid.Cylinder(0.032f, 0.022f).Turned(x: 90f).At(0f, 0f, -0.011f), Film);
         var takeSpin = takeUp.Add(Spinner());
         // The leader, threaded from the gate at the lamp-house's top back to the take-up reel's hub.
         Projector.Show(Spine.Through((0.03f, 1.195f, 0.12f), (0.03f, 1.205f, 0.02f), (0.03f, 1.23f, -0.09f), (0.03f, 1.28f, -0.16f), (0.03f, 1.315f, -0.175f))
-            .Sweep(Outline.Rect(0.022f, 0.0015f)), Enamel.Black with { Color = new(0.05f, 0.03f, 0.015f), Roughness = 0.25f });
+            .Sweep(Outline.Rect(0.022f, 0.0015f)), Film);
         ReelSpinners = [feedSpin, takeSpin];
         var reelTarget = Projector.Target("Reel Arm", new(0.03f, 1.34f, 0.16f), new(0.08f, 0.2f, 0.2f), Tower03Items.FilmReel);
         (Beam, BeamCore) = BuildBeam(Projector);

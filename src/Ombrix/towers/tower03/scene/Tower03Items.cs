@@ -50,10 +50,8 @@ internal static class Tower03Items
 
     public static float KeyX(int i) => (i - 1.5f) * 0.058f;
 
-    /// <summary>A steel reel with six spokes, wound with amber film.</summary>
-    public static void BuildFilmReel(Node node) => node
-        .Show(Reel(), Metal.Steel)
-        .Show(Solid.Cylinder(0.055f, 0.016f).Turned(x: 90f).At(0f, 0f, -0.008f), Glass.Amber);
+    /// <summary>The reel of film that the globe cabinet gives up, at the size of the projector's arms.</summary>
+    public static void BuildFilmReel(Node node) => node.Show(Art.FilmReel.Model.Scaled(0.078f / Art.FilmReel.Radius));
 
     /// <summary>Two spoked flanges on a hub, with a beaded rim to each, about z.</summary>
     public static Solid Reel()
