@@ -461,3 +461,31 @@ public sealed class Level21Tests : IDisposable
         Assert.True(Quaternion.Dot(globe.sphereRotCache, globe.sphereContainer.LocalRotation) is > 0.9999f or < -0.9999f);
     }
 }
+
+/// <summary>The cabinet's scenery that does something: the lamp that the woken inlays light the front with.</summary>
+public sealed class Level21SceneryTests : IDisposable
+{
+    private readonly World world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void TheFrontsLampIsOutWhileItsInlayIsDarkAndRisesWithItsGlow()
+    {
+        var inlay = world.Root.Child("Inlay").Show(Solid.Box(0.01f, 0.01f, 0.01f), new Material()).Get<MeshRenderer>()!;
+        var light = world.Root.Child("Lamp").Add(new Light());
+        var woken = new Color(2f, 1f, 0.2f);
+        light.Node.Add(new Level21Scenery.InlayLight(inlay, light, woken, 1.5f));
+        (bool, float) After(Color glow)
+        {
+            inlay.Emissive = glow;
+            world.Step();
+            return (light.IsOn, light.Intensity);
+        }
+
+        Assert.Equal((false, 0f), After(Color.Black));
+        Assert.Equal((true, 0.75f), After(woken * 0.5f));
+        Assert.Equal((true, 1.5f), After(woken * 2f));
+        Assert.False(After(Color.Black).Item1);
+    }
+}

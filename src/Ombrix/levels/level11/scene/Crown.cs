@@ -29,8 +29,16 @@ public static class Crown
     {
         var top = box.Body;
         var slotSpot = new Vector3(0f, JewelBox.Top + 0.03f, -JewelBox.HalfDepth + 0.03f);
-        top.Show(Outline.Rect(0.06f, 0.014f, 0.003f).Extrude(0.004f).Flat().At(slotSpot.X, slotSpot.Y + 0.0045f, slotSpot.Z).In(Paint.Void),
-            Outline.Rect(0.075f, 0.03f, 0.006f).Border(0.006f).Extrude(0.003f, 0.001f).Flat().At(slotSpot.X, slotSpot.Y + 0.0055f, slotSpot.Z).In(JewelBox.Gilt));
+        // The slot is let into a gilt escutcheon in the shape of the shield that drops into it: a bevelled plate with a line chased
+        // round its edge and a moulded bezel round the slot, which is lined in velvet.
+        var escutcheon = Symbols.Shield.Fitted(0.09f, 0.075f);
+        var slot = Outline.Rect(0.06f, 0.014f, 0.003f);
+        var surface = new Vector3(slotSpot.X, slotSpot.Y + 0.0045f, slotSpot.Z);
+        top.Show((escutcheon - slot.Offset(0.001f)).Extrude(0.003f, 0.0012f).Flat().At(surface).In(JewelBox.Gilt).Handled(0.25f),
+            escutcheon.Offset(-0.005f).Border(0.0008f).Emboss(0.0005f).Flat().At(surface + new Vector3(0f, 0.003f, 0f)).In(JewelBox.Gilt),
+            Seats.Frame(slot, 0.004f, JewelBox.Gilt, JewelBox.Gilt).Flat().At(surface + new Vector3(0f, 0.003f, 0f)).Handled(0.4f),
+            slot.Face(0.0002f).Flat().At(surface).Shaded(0.55f).In(Cloth.RedVelvet),
+            Fasteners.Screw(0.0016f, Metal.Steel).Flat().At(surface + new Vector3(0f, 0.003f, 0f)).At(0.032f, 0f, 0.012f).Mirror());
         var shield = top.Pinned("Seated Shield", slotSpot + new Vector3(0f, 0.012f, 0f), axes: new(90f, 0f, 0f)).Saved();
         shield.Upright().Show(Level11Items.ShieldModel.Scaled(0.9f).Turned(x: 20f));
         var target = top.Target("Shield Slot", slotSpot + new Vector3(0f, 0.02f, 0f), new(0.08f, 0.05f, 0.05f), Level11Items.Shield);

@@ -17,8 +17,8 @@ internal static class GemSphere
         node.Show(Solid.Sphere(Radius * 0.9f).In(Metal.BluedSteel), Solid.Torus(Radius * 0.9f, 0.0015f).Turned(x: 90f).In(Metal.Gold));
         var left = node.Child("Left Half Hinge", new(0f, 0f, Radius)).Saved();
         var right = node.Child("Right Half Hinge", new(0f, 0f, Radius), new(0f, 0f, 180f)).Saved();
-        left.Child("Left Half").Show(Half(), Metal.Gold);
-        right.Child("Right Half").Show(Half(), Metal.Gold);
+        left.Child("Left Half").Show(Half(), Metal.Gold).Show(Engraving(left, -1f));
+        right.Child("Right Half").Show(Half(), Metal.Gold).Show(Engraving(right, 1f));
 
         var gems = Longitudes.Select((longitude, i) =>
         {
@@ -38,6 +38,30 @@ internal static class GemSphere
                 .Dragged(Drag.Up, 0.5f).Gripped(radius: 0.009f, at: localRadial * Radius);
         }).ToArray();
         return new GemSphere11 { gemRots = gems, sphereSides = [left, right] };
+    }
+
+    /// <summary>
+    /// What is chased on a half, in the sphere's frame and carried into the half's: a meridian beyond its tracks, a line round each pole,
+    /// and under each gem its number in black enamel, so that the gems are told apart by more than their stones.
+    /// </summary>
+    private static Model Engraving(Node half, float side)
+    {
+        var toHalf = Matrix4x4.CreateTranslation(-half.LocalPosition) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(half.LocalRotation));
+        var reach = Radius + 0.0003f;
+        var meridian = Spine.Sampled(24, t =>
+        {
+            var (latitude, longitude) = ((t * 2f - 1f) * 80f, side * 70f);
+            return new Vector3(Maths.Sin(longitude) * Maths.Cos(latitude), Maths.Sin(latitude), -Maths.Cos(longitude) * Maths.Cos(latitude)) * reach;
+        }).Tube(0.0004f).In(Metal.OldBrass);
+        var tropics = Model.Merge(new[] { -58f, 58f }.Select(latitude => Spine.Sampled(24, t =>
+        {
+            var longitude = side * (5f + t * 85f);
+            return new Vector3(Maths.Sin(longitude) * Maths.Cos(latitude), Maths.Sin(latitude), -Maths.Cos(longitude) * Maths.Cos(latitude)) * reach;
+        }).Tube(0.0004f).In(Metal.OldBrass)));
+        var numbers = Model.Merge(Longitudes.Select((longitude, i) => (longitude, i)).Where(gem => MathF.Sign(gem.longitude) == side).Select(gem =>
+            Outline.Text($"{gem.i + 1}", 0.0048f, bold: true).Face(0.0003f).OnSphere(Radius).Turned(x: -(Tilt + 17f)).Turned(y: -gem.longitude)
+                .In(Enamel.Black)));
+        return (meridian + tropics + numbers).Transformed(toHalf);
     }
 
     /// <summary>The left half of the shell, seen from its hinge at the back.</summary>

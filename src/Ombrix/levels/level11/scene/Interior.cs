@@ -52,7 +52,10 @@ internal sealed class Interior
     private static Node Mark(Node container, string name, float x, float y, float z, float facing = 0f) =>
         container.Child(name, new(x, y, z), new(0f, 0f, facing));
 
-    /// <summary>The floor of the clockwork: a chequer of brass and steel plates, with the pits and trenches left open.</summary>
+    /// <summary>
+    /// The floor of the clockwork: a parquet of walnut and rosewood squares laid cross-grained, strung with brass between them and each
+    /// inlaid with a gilt line and a rosette, with the pits and trenches left open.
+    /// </summary>
     private static Model Deckings()
     {
         var floor = Outline.Rect(0.6f, 0.36f, 0.01f)
@@ -61,24 +64,23 @@ internal sealed class Interior
         var pits = Solid.Box(0.1f, 0.06f, 0.038f).At(0.26f, 0.035f, -0.02f) + Solid.Box(0.09f, 0.06f, 0.038f).At(0.145f, -0.03f, -0.02f)
             + Solid.Box(0.165f, 0.075f, 0.038f).At(-0.1625f, -0.03f, -0.02f)
             + Solid.Cylinder(0.035f, 0.038f).Turned(x: 90f).At(0.17f, 0.12f, -0.039f);
-        // Plates of 6 cm, laid with a hair's gap so that the dark bed shows between them.
+        // Squares of 6 cm, laid with a hair's gap so that the brass stringing under them shows between.
         const float plate = 0.06f;
-        var steel = Outline.Union(
+        var light = Outline.Union(
             from i in Enumerable.Range(0, 10)
             from j in Enumerable.Range(0, 6)
             where (i + j) % 2 == 0
             select Outline.Rect(plate, plate).At(-0.27f + plate * i, -0.15f + plate * j));
-        var gap = 0.0006f;
-        // Each plate is engraved with a ruled border and a rosette, so that the floor reads as a clockmaker's work and not a board.
-        var engraving = Outline.Union(
+        var gap = 0.0007f;
+        var inlay = Outline.Union(
             from i in Enumerable.Range(0, 10)
             from j in Enumerable.Range(0, 6)
             let centre = new Vector2(-0.27f + plate * i, -0.15f + plate * j)
-            select Outline.Rect(plate - 0.009f, plate - 0.009f, 0.002f).Border(0.0009f).At(centre)
-                + Scrollwork.Rosette(0.009f, 8).At(centre));
-        return (floor & steel).Offset(-gap).Extrude(0.003f, 0.0006f).Engraved(Steel, engraving, 0.6f, 0.36f)
-            + (floor - steel).Offset(-gap).Extrude(0.003f, 0.0006f).Engraved(Brass, engraving, 0.6f, 0.36f).Handled(0.3f)
-            + floor.Extrude(0.003f, 0f).At(0f, 0f, -gap).In(Metal.Iron)
+            select Outline.Rect(plate - 0.012f, plate - 0.012f, 0.002f).Border(0.0008f).At(centre)
+                + (Scrollwork.Rosette(0.008f, 8) - Outline.Circle(0.0022f)).At(centre));
+        return (floor & light).Offset(-gap).Extrude(0.003f, 0.0008f).Inlaid(Wood.Walnut, inlay, Metal.Gold, 0.6f, 0.36f)
+            + (floor - light).Offset(-gap).Extrude(0.003f, 0.0008f).CrossGrained().Inlaid(Wood.Rosewood, inlay, Metal.Gold, 0.6f, 0.36f)
+            + floor.Extrude(0.003f, 0f).At(0f, 0f, -gap).In(Brass)
             // The pits are lined in walnut, seen from inside, so that the lamp under the lid reaches down into them.
             + pits.InsideOut().Shaded(0.35f).In(Wood.Walnut);
     }
@@ -200,7 +202,11 @@ internal sealed class Interior
         plate.Show(Solid.Cylinder(0.016f, 0.003f).Turned(x: 90f).In(JewelBox.Gilt), Symbols.Star.Fitted(0.018f, 0.018f).Face(0f).Turned(x: 180f).At(0f, 0f, 0.0032f).In(Enamel.Crimson));
         container.Show(Solid.Cylinder(0.02f, 0.002f).Turned(x: 90f).At(-0.035f, -0.03f, -0.0015f).In(Paint.Void));
         var stand = container.Child("Token Stand", new(-0.035f, -0.1f, 0f)).Unsaved();
-        stand.Show(Solid.Cylinder(0.006f, 0.03f).Turned(x: 90f).In(Brass), Solid.Box(0.03f, 0.006f, 0.004f).At(0f, 0f, 0.03f).In(Brass));
+        // A turned baluster on a moulded foot, with a cradle across its head for the token.
+        stand.Show(Profile.From(0.011f, 0f).Up(0.002f).Ovolo(0.003f, -0.003f).In(0.002f).Through((0.0045f, 0.01f), (0.006f, 0.018f), (0.004f, 0.026f))
+                .Bead(0.002f, 0.0015f).Up(0.002f).Lathe().Turned(x: 90f).In(Brass).Handled(0.3f),
+            (Solid.Box(0.03f, 0.006f, 0.004f, bevel: 0.0012f).At(0f, 0f, 0.031f) + Solid.Box(0.004f, 0.006f, 0.006f, bevel: 0.001f).At(0.013f, 0f, 0.035f).Mirror())
+                .In(JewelBox.Gilt).Handled(0.3f));
         var token = stand.Child("Dummy Token", new(0f, 0f, 0.047f)).Unsaved();
         token.Show(KeeperToken.Model.Scaled(0.55f).Turned(x: 90f));
         var carry = new Clip().MoveBy(token, new(0f, 0f, 0.06f), at: 0f, time: 1f).MoveBy(token, new(0f, -0.2f, 0.1f), at: 1f, time: 1.5f)
@@ -223,15 +229,21 @@ internal sealed class Interior
             .SeenFrom(distance: 0.45f, yaw: 0f, pitch: 38f).HotSpot(new(0.16f, 0.08f, 0.14f)).Holding(Bug);
     }
 
-    /// <summary>A walnut landing on the floor (z up): a gilt plinth band, gilt strips up its corners and a moulded gilt cap.</summary>
+    /// <summary>
+    /// A walnut landing on the floor (z up): a gilt plinth band, gilt strips up its corners, and a moulded gilt cornice round a burr
+    /// field strung with a gilt line, on which the ladybug walks.
+    /// </summary>
     private static Model Pedestal(float width, float depth, float height)
     {
         var corner = Solid.Box(0.003f, 0.003f, height - 0.005f).At(width / 2f - 0.001f, depth / 2f - 0.001f, height / 2f);
+        var field = Outline.Rect(width - 0.006f, depth - 0.006f, 0.001f);
         return Solid.Box(width, depth, height - 0.001f, bevel: 0.002f).At(0f, 0f, (height - 0.001f) / 2f).In(Wood.Walnut)
             + Solid.Box(width + 0.004f, depth + 0.004f, 0.005f, bevel: 0.0012f).At(0f, 0f, 0.0025f).In(JewelBox.Gilt).Handled(0.2f)
             + corner.Mirror().MirrorY().In(JewelBox.Gilt)
-            + Outline.Rect(width + 0.003f, depth + 0.003f, 0.0015f).Extrude(0.0025f, 0.0009f).Turned(x: 180f).At(0f, 0f, height - 0.0025f)
-                .In(JewelBox.Gilt).Handled(0.4f);
+            + Outline.Rect(width - 0.001f, depth - 0.001f, 0.001f).Mould(Mouldings.Cornice(0.004f, 0.0024f)).Turned(x: 180f).At(0f, 0f, height - 0.004f)
+                .In(JewelBox.Gilt).Handled(0.4f)
+            + field.Extrude(0.0006f, 0.0003f).Turned(x: 180f).At(0f, 0f, height - 0.0002f).In(Wood.Burl)
+            + field.Offset(-0.002f).Border(0.0006f).Face(0.0002f).Turned(x: 180f).At(0f, 0f, height + 0.0004f).In(JewelBox.Gilt);
     }
 
     private LadyBugMirrorPuzzle2 BuildSecond(JewelBox box)

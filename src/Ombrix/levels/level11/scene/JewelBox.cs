@@ -21,10 +21,10 @@ internal sealed class JewelBox
         Root = table.Child("Jewel Box");
         Body = Root.Child("Body");
         Body.Show(Plinth(), Cornice(), Legs(), Corners());
-        Front = SidePanel("Front", 0f, 2f * HalfWidth, HalfDepth, cornerless: false);
-        Right = SidePanel("Right", -90f, 2f * HalfDepth, HalfWidth, cornerless: true);
-        Back = SidePanel("Back", 180f, 2f * HalfWidth, HalfDepth, cornerless: false);
-        Left = SidePanel("Left", 90f, 2f * HalfDepth, HalfWidth, cornerless: true);
+        Front = SidePanel("Front", 0f, 2f * HalfWidth, HalfDepth, cornerless: false, falls: false);
+        Right = SidePanel("Right", -90f, 2f * HalfDepth, HalfWidth, cornerless: true, falls: true);
+        Back = SidePanel("Back", 180f, 2f * HalfWidth, HalfDepth, cornerless: false, falls: true);
+        Left = SidePanel("Left", 90f, 2f * HalfDepth, HalfWidth, cornerless: true, falls: true);
         Interior = Body.Child("Clockwork Frame", new(0f, Floor, 0f), Frames.ZUp);
     }
 
@@ -45,7 +45,7 @@ internal sealed class JewelBox
     /// <summary>The hinge at the foot of each side that falls open, by side.</summary>
     public Dictionary<Node, Node> Hinges { get; } = [];
 
-    private Node SidePanel(string name, float yaw, float width, float distance, bool cornerless)
+    private Node SidePanel(string name, float yaw, float width, float distance, bool cornerless, bool falls)
     {
         var side = Body.Side($"{name} Side Place", yaw, distance, Floor);
         var hinge = side.Child($"{name} Side Hinge").Saved();
@@ -53,8 +53,27 @@ internal sealed class JewelBox
         var panelWidth = width - (cornerless ? 0.004f : 0.04f);
         face.Show(Solid.Box(panelWidth, SideHeight, 0.014f, bevel: 0.002f).At(0f, SideHeight / 2f, 0.007f).In(Burl)
             + Panels.Framed(panelWidth * 0.94f, SideHeight * 0.9f, Burl, Field, Gilt).At(0f, SideHeight / 2f, -0.0005f));
+        if (falls)
+            FallingSide(side, face, panelWidth);
         Hinges[face] = hinge;
         return face;
+    }
+
+    /// <summary>
+    /// A side that falls open shows its inside as it goes: a velvet field in a gilt moulding. It turns on a piano hinge along its foot,
+    /// whose knuckles take turns between the side and the body.
+    /// </summary>
+    private static void FallingSide(Node side, Node face, float panelWidth)
+    {
+        var inside = Outline.Rect(panelWidth - 0.05f, SideHeight - 0.05f, 0.006f);
+        face.Show(inside.Extrude(0.0008f, 0f).Turned(y: 180f).At(0f, SideHeight / 2f, 0.0142f).In(Cloth.RedVelvet)
+            + inside.Offset(0.004f).Border(0.004f).Emboss(0.0015f).Turned(y: 180f).At(0f, SideHeight / 2f, 0.014f).In(Gilt).Handled(0.2f));
+        const float knuckle = 0.02f;
+        var count = (int)(panelWidth / knuckle) | 1;
+        Model Knuckles(int parity) => Model.Merge(Enumerable.Range(0, count).Where(i => i % 2 == parity).Select(i =>
+            Solid.Cylinder(0.0032f, knuckle - 0.0008f).Turned(z: 90f).At((i - count / 2) * knuckle + knuckle / 2f - 0.0004f, 0.0012f, -0.0012f).In(Gilt)));
+        face.Show(Knuckles(0).Handled(0.3f));
+        side.Show(Knuckles(1).Handled(0.3f) + Solid.Cylinder(0.0012f, count * knuckle + 0.004f).Turned(z: 90f).At(count * knuckle / 2f + 0.002f, 0.0012f, -0.0012f).In(Metal.Steel));
     }
 
     private static Model Plinth()

@@ -86,11 +86,22 @@ internal static class Sides
     {
         var face = box.Left;
         var casket = face.Child("Small Box", new(0f, 0.08f, -0.05f));
-        casket.Show(Solid.Box(0.16f, 0.08f, 0.1f, bevel: 0.004f).Up(0.04f).In(JewelBox.Burl),
+        // The casket is hollow and lined: velvet walls, and a velvet cushion on which the sphere lies; two hinges at the back.
+        casket.Show(Solid.Tray(0.16f, 0.08f, 0.1f, 0.007f).In(JewelBox.Burl),
+            Solid.Tray(0.145f, 0.07f, 0.085f, 0.0015f).Up(0.007f).Shaded(0.3f).In(Cloth.RedVelvet),
+            Solid.Box(0.142f, 0.018f, 0.082f, bevel: 0.006f).Up(0.016f).In(Cloth.RedVelvet),
+            Outline.Rect(0.168f, 0.108f, 0.002f).Border(0.004f).Extrude(0.0025f, 0.0008f).Flat().Up(0.0775f).In(JewelBox.Gilt).Handled(0.3f),
             Panels.Framed(0.15f, 0.07f, JewelBox.Burl, Enamel.Teal, JewelBox.Gilt, scrolls: false).At(0f, 0.04f, -0.0505f),
             Keys.Escutcheon(0.022f, Metal.Gold).At(0f, 0.05f, -0.052f), Solid.Box(0.17f, 0.004f, 0.11f, bevel: 0.001f).Up(0.002f).In(JewelBox.Gilt));
+        foreach (var x in new[] { -0.05f, 0.05f })
+        {
+            casket.Show(Solid.Cylinder(0.0028f, 0.024f).Turned(z: 90f).At(x + 0.012f, 0.08f, 0.0515f).In(Metal.Gold).Handled(0.4f),
+                Solid.Box(0.024f, 0.012f, 0.0012f, bevel: 0.0004f).At(x, 0.073f, 0.0506f).In(Metal.Gold),
+                Fasteners.Screw(0.0012f, Metal.Steel).Turned(y: 180f).At(x - 0.007f, 0.072f, 0.0512f).Mirror());
+        }
         var lidHinge = casket.Child("Small Box Lid Hinge", new(0f, 0.08f, 0.05f));
         lidHinge.Show(Solid.Box(0.165f, 0.014f, 0.105f, bevel: 0.003f).At(0f, 0.007f, -0.052f).In(JewelBox.Burl),
+            Solid.Box(0.14f, 0.002f, 0.08f, bevel: 0.0008f).At(0f, -0.0008f, -0.052f).In(Cloth.RedVelvet),
             Panels.Medallion(0.018f, Symbols.Crown, Enamel.Teal, Metal.Gold).Flat().At(0f, 0.0145f, -0.052f));
         var lid = lidHinge.Hinge(new DragRotatorLegacy(), Axis.Right, opensTo: -105f, PartSounds.Hinge().Quietly()).Dragged(Drag.Up, 0.5f)
             .Gripped(new Vector3(0.16f, 0.02f, 0.1f), new(0f, 0.007f, -0.052f));

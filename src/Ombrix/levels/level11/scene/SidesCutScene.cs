@@ -16,9 +16,9 @@ internal static class SidesCutScene
         };
         var centre = box.Body.PointToWorld(new(0f, JewelBox.Floor + 0.08f, 0f));
         var open = new Clip()
-            .TurnBy(box.Hinges[box.Right], Axis.Right, -95f, at: 0.5f, time: 2.5f, ease: Ease.OutBounce)
-            .TurnBy(box.Hinges[box.Left], Axis.Right, -95f, at: 2f, time: 2.5f, ease: Ease.OutBounce)
-            .TurnBy(box.Hinges[box.Back], Axis.Right, -95f, at: 3.5f, time: 2.5f, ease: Ease.OutBounce);
+            .TurnBy(box.Hinges[box.Right], Axis.Right, -95f, at: 1f, time: 3f, ease: Ease.OutBounce)
+            .TurnBy(box.Hinges[box.Left], Axis.Right, -95f, at: 2.5f, time: 3f, ease: Ease.OutBounce)
+            .TurnBy(box.Hinges[box.Back], Axis.Right, -95f, at: 4f, time: 3f, ease: Ease.OutBounce);
         var cut = box.Body.CutScene("Box Sides", cutScene, new(0f, JewelBox.Floor + 0.08f, 0f), timeline => timeline
             .FlyTo(1.5f, CameraPose.Around(centre, 1.1f, -60f, 30f))
             .Animate(0f, open)

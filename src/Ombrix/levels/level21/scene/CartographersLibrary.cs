@@ -68,10 +68,16 @@ internal static class CartographersLibrary
         var chimney = Profile.From(0.016f, 0.28f).Through((0.02f, 0.3f), (0.012f, 0.34f)).Up(0.04f).Lathe()
             .In(Glass.Frosted with { Emission = new(1.6f, 0.8f, 0.3f) });
         var shade = Profile.From(0.09f, 0.29f).Through((0.075f, 0.32f), (0.045f, 0.36f), (0.03f, 0.375f)).Up(0.004f).Lathe()
-            .In(Enamel.Green with { Color = new(0.012f, 0.06f, 0.025f), Roughness = 0.12f, Emission = new(0.008f, 0.05f, 0.018f) });
-        var ring = Solid.Torus(0.09f, 0.003f).Up(0.29f).In(Metal.Brass) + Solid.Torus(0.03f, 0.0025f).Up(0.378f).In(Metal.Brass);
+            .In(Enamel.Green with { Color = new(0.012f, 0.06f, 0.025f), Roughness = 0.12f, Emission = new(0.03f, 0.17f, 0.06f) });
+        // The shade's white lining glows with the flame below it, and its cased edge shows a line of warm light under the brass rim.
+        var warm = new Color(1f, 0.62f, 0.3f);
+        var lining = Profile.From(0.087f, 0.2915f).Through((0.0725f, 0.3195f), (0.0435f, 0.3575f), (0.0285f, 0.3715f)).Up(0.002f).Lathe().InsideOut()
+            .In(Glow.Of(warm, 1.3f));
+        var lip = Solid.Torus(0.0885f, 0.0014f).Up(0.2852f).In(Glow.Of(warm, 2.4f));
+        var flame = Solid.Sphere(0.006f).Scaled(1f, 1.8f, 1f).Up(0.302f).In(Glow.Flame);
+        var ring = Solid.Torus(0.09f, 0.003f).Up(0.289f).In(Metal.Brass) + Solid.Torus(0.03f, 0.0025f).Up(0.378f).In(Metal.Brass);
         return foot.At(pillarAt).In(Metal.Brass).Handled(0.4f) + pillar.At(pillarAt) + font.At(pillarAt) + arm + chimney
-            + shade + ring;
+            + shade + lining + lip + flame + ring;
     }
 
     /// <summary>A coastline of headlands and bays, with a rhumb line or two, in ink.</summary>

@@ -137,7 +137,10 @@ internal static class EyeWorks
             .Extrude(0.0042f, 0.0006f).In(Metal.Steel);
         var hub = Profile.From(0.0085f, 0f).Up(0.003f).Round(0.001f).In(0.004f).Up(0.002f).Dome(0.0025f).Lathe().Facing().In(Metal.Gold).Handled(0.6f);
         var grime = Seats.Shadow(Outline.Circle(0.037f), 0.006f, Metal.OldBrass);
-        return rim + groove + steps + shoulder + band + lugs + hub + grime;
+        // At the top, the ring's two signs where they must stand: its arrow in the groove, its lozenge on the band.
+        var signs = (Outline.Polygon((-0.0045f, 0.002f), (0f, 0.0075f), (0.0045f, 0.002f)).At(0f, 0.0232f).Emboss(0.0007f).At(0f, 0f, -0.0008f)
+            + Outline.Regular(4, 0.0032f).At(0f, 0.016f).Emboss(0.0007f).At(0f, 0f, -0.0016f)).In(Metal.Gold).Handled(0.4f);
+        return rim + groove + steps + shoulder + band + lugs + hub + grime + signs;
     }
 
     /// <summary>An almond-shaped well between two brass lids, with a pin where the eye's pupil will turn.</summary>

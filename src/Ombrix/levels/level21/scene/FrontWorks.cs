@@ -17,7 +17,8 @@ internal static class FrontWorks
     private static readonly float[] Solved = [60f, -80f];
 
     private const float DoorRadius = 0.07f;
-    private static readonly Vector3 DoorAt = new(0f, -0.055f, 0f);
+    internal const float DoorY = -0.055f;
+    private static readonly Vector3 DoorAt = new(0f, DoorY, 0f);
 
     /// <summary>How far the glass stands before the disks.</summary>
     private const float GlassZ = -0.03f;
@@ -193,17 +194,27 @@ internal static class FrontWorks
         return Model.Merge(marks.Prepend(ring));
     }
 
+    /// <summary>The colour of the inlays once the box has woken: a deep amber, so that they read as lit and not as gilt.</summary>
+    private static readonly Color Woken = new(3.2f, 1.2f, 0.22f);
+
     public static BoxLightUpCutScene LightUp(Node desk, DisksMatchPuzzle disks)
     {
         var inlays = desk.Find("Cabinet")!;
         var glass = disks.Node.Parent!.Find("Glass")!;
-        MeshRenderer Inlay(string name, Vector3 at, Vector3 size) =>
-            inlays.Child(name, at).Show(Solid.Box(size.X, size.Y, size.Z), Glow.Amber with { Emission = Color.Black }).Get<MeshRenderer>()!;
+        // Each inlay is a strip of amber glass let into a ebony groove, so that it reads as a channel for light while it is dark.
+        MeshRenderer Inlay(string name, Vector3 at, Vector3 size)
+        {
+            // The groove is wider than the strip in its face and a little shallower, so that the glass stands just proud of it.
+            var thin = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
+            Vector3 Edge(float margin, float inset) => new(size.X == thin ? -inset : margin, size.Y == thin ? -inset : margin, size.Z == thin ? -inset : margin);
+            inlays.Show(Solid.Box(size + Edge(0.0035f, 0.0008f), bevel: 0.0008f).At(at).In(Wood.Ebony));
+            return inlays.Child(name, at).Show(Solid.Box(size, bevel: 0.0005f), Glow.Amber with { Color = new(0.07f, 0.035f, 0.01f), Emission = Color.Black }).Get<MeshRenderer>()!;
+        }
         var rise = Level21Scene.Height;
         var first = new[]
         {
-            Inlay("Front Inlay Left", new(-0.14f, rise * 0.5f, -Level21Scene.Depth / 2f - 0.001f), new(0.004f, rise * 0.8f, 0.002f)),
-            Inlay("Front Inlay Right", new(0.14f, rise * 0.5f, -Level21Scene.Depth / 2f - 0.001f), new(0.004f, rise * 0.8f, 0.002f)),
+            Inlay("Front Inlay Left", new(-0.14f, rise * 0.5f, -Level21Scene.Depth / 2f - 0.0012f), new(0.006f, rise * 0.76f, 0.002f)),
+            Inlay("Front Inlay Right", new(0.14f, rise * 0.5f, -Level21Scene.Depth / 2f - 0.0012f), new(0.006f, rise * 0.76f, 0.002f)),
         };
         var second = new[]
         {
@@ -212,6 +223,9 @@ internal static class FrontWorks
             Inlay("Cornice Inlay Left", new(-Level21Scene.Width / 2f - 0.0135f, rise + 0.009f, 0f), new(0.002f, 0.004f, Level21Scene.Depth)),
             Inlay("Cornice Inlay Right", new(Level21Scene.Width / 2f + 0.0135f, rise + 0.009f, 0f), new(0.002f, 0.004f, Level21Scene.Depth)),
         };
+        // The woken front throws its amber on the doors, the glass and the table before it.
+        var glow = Lighting.Lamp(desk, new(0f, Level21Scene.Centre + 0.04f, -Level21Scene.Depth / 2f - 0.07f), Woken, 0f, 0.38f);
+        glow.Node.Add(new InlayLight(first[0], glow, Woken, 1.4f));
         var focus = new Vector3(0f, Level21Scene.Centre, 0f);
         var wake = desk.Child("Waking Works", new(0f, Level21Scene.Top, 0f)).Saved();
         var clip = new Clip().TurnBy(wake, Axis.Up, 90f, at: 0.5f, time: 4f, Ease.InOutQuad);
@@ -221,7 +235,7 @@ internal static class FrontWorks
             hintCrystals = disks.crystals,
             glowSurfaces1 = first,
             glowSurfaces2 = second,
-            activeColor = Level21Scene.Lit * 1.6f,
+            activeColor = Woken,
             inactiveColor = Color.Black,
             glass = glass.Get<MeshRenderer>()!,
             positionHints = [.. glass.Children.Where(node => node.Name.StartsWith("Hint")).Select(node => node.Get<MeshRenderer>()!)],

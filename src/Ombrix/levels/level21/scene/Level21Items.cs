@@ -30,11 +30,13 @@ public static class Level21Items
         + Solid.Torus(0.0225f, 0.0016f).Turned(y: 90f).In(Metal.Brass)
         + Solid.Torus(0.0225f, 0.0016f).In(Metal.Brass);
 
+    /// <summary>A brass bowl with a beaded rim, its card lying face up in it under the needle and the glass.</summary>
     public static Model CompassModel =>
-        Profile.From(0.034f, 0f).Up(0.006f).Bead(0.003f).In(0.004f).Lathe().In(Metal.Brass)
-        + Dials.Face(0.028f, ["N", "E", "S", "W"]).Up(0.0062f)
-        + Outline.Star(4, 0.024f, 0.004f).Extrude(0.0015f).Flat().Up(0.0068f).In(Metal.BluedSteel)
-        + Solid.Cylinder(0.029f, 0.002f).Up(0.0084f).In(Glass.Clear)
+        Profile.From(0.034f, 0f).Up(0.006f).Bead(0.003f).In(0.004f).Down(0.0045f).Lathe().In(Metal.Brass).Handled(0.4f)
+        + Dials.Face(0.029f, ["N", "E", "S", "W"]).Flat().Up(0.0046f)
+        + Outline.Star(4, 0.022f, 0.004f).Extrude(0.0012f, 0.0004f).Flat().Up(0.0054f).In(Metal.BluedSteel)
+        + Solid.Sphere(0.0018f).Up(0.0066f).In(Metal.Gold)
+        + Solid.Cylinder(0.0295f, 0.0012f).Up(0.0076f).In(Glass.Clear)
         + Solid.Torus(0.006f, 0.0015f).Turned(x: 90f).At(0f, 0.0015f, 0.036f).In(Metal.Brass);
 
     /// <summary>The mechanical disk as it stands in the mask box: a brass wheel with its slots showing.</summary>
@@ -61,23 +63,33 @@ public static class Level21Items
     {
         var top = node.Child("Top Cover");
         var bottom = node.Child("Bottom Cover");
-        Solid Half(float outer, float inner, bool upper) =>
-            (Outline.Circle(outer) - Outline.Circle(inner) - Outline.Rect(outer * 2.2f, outer * 1.1f).At(0f, upper ? -outer * 0.55f : outer * 0.55f))
-            .Extrude(Thickness, 0.0008f).At(0f, 0f, Thickness / 2f);
+        // Each band carries a glyph at every step but the one its line marks, engraved in its face; a beaded rim stands at either edge.
+        Model Half(float outer, float inner, bool upper, Material metal, Outline glyphs)
+        {
+            var keep = Outline.Rect(outer * 2.2f, outer * 1.1f).At(0f, upper ? outer * 0.55f : -outer * 0.55f);
+            var body = ((Outline.Circle(outer) - Outline.Circle(inner)) & keep).Extrude(Thickness, 0.0008f)
+                .Engraved(metal, glyphs, 2f * outer, 2f * outer).At(0f, 0f, Thickness / 2f);
+            var rims = ((Outline.Ring(outer - 0.0004f, outer - 0.0016f) + Outline.Ring(inner + 0.0016f, inner + 0.0004f)) & keep).Emboss(0.0006f)
+                .At(0f, 0f, -Thickness / 2f).MirrorZ().In(Metal.Gold);
+            return body + rims;
+        }
+        Outline Glyphs(float middle, float size, params Outline[] signs) =>
+            Outline.Union(signs.Select((sign, i) => sign.Scaled(size).At(0f, middle).Turned(-(i + 1) * 45f)));
 
         // Its line marks the step that the band shows, with the band's own sign at its end, on both faces; eight steps are cut round
         // it. The halves hang from the upper one.
-        (RotatingRing21 Ring, Node Lower) Band(string name, float outer, float inner, Material metal, int start, Outline sign)
+        (RotatingRing21 Ring, Node Lower) Band(string name, float outer, float inner, Material metal, int start, Outline sign, Outline[] signs)
         {
             var middle = (outer + inner) / 2f;
+            var glyphs = Glyphs(middle, (outer - inner) * 0.5f, signs);
             var line = (Outline.Rect(0.0024f, outer - inner - 0.003f).At(0f, middle) + sign.At(0f, middle)).Emboss(0.0008f, 0.0004f)
                 .At(0f, 0f, -Thickness / 2f).MirrorZ().In(Metal.Gold);
             var steps = Enumerable.Range(0, RotatingRing21.Steps).Select(i => 22.5f + i * 45f)
                 .Select(angle => (angle, Outline.Rect(0.0011f, (outer - inner) * 0.45f).At(0f, middle).Turned(-angle)));
             Model Steps(bool upper) => Outline.Union(steps.Where(step => step.angle is < 90f or > 270f == upper).Select(step => step.Item2))
                 .Face(0.0002f).At(0f, 0f, -Thickness / 2f).MirrorZ().In(Paint.Ink);
-            var upper = top.Child($"{name} Upper").Show(Half(outer, inner, upper: true), metal).Show(line).Show(Steps(upper: true));
-            var lower = upper.Child($"{name} Lower").Show(Half(outer, inner, upper: false), metal).Show(Steps(upper: false));
+            var upper = top.Child($"{name} Upper").Show(Half(outer, inner, upper: true, metal, glyphs)).Show(line).Show(Steps(upper: true));
+            var lower = upper.Child($"{name} Lower").Show(Half(outer, inner, upper: false, metal, glyphs)).Show(Steps(upper: false));
             lower.SetParent(bottom);
             // Gripped by its top band only, so that the bands' grips never overlap however they stand.
             var ring = upper.Add(new RotatingRing21 { currentPos = start, correctPos = Joined });
@@ -86,8 +98,10 @@ public static class Level21Items
         }
 
         var arrow = Outline.Polygon((-0.0045f, 0.002f), (0f, 0.0075f), (0.0045f, 0.002f));
-        var (outer, outerLower) = Band("Outer Band", Outer, Inner + 0.001f, Metal.Brass, OuterStart, arrow.At(0f, 0.001f));
-        var (inner, innerLower) = Band("Inner Band", Inner, Hub + 0.001f, Metal.Copper, InnerStart, Outline.Regular(4, 0.0032f));
+        var (outer, outerLower) = Band("Outer Band", Outer, Inner + 0.001f, Metal.Brass, OuterStart, arrow.At(0f, 0.001f),
+            [Symbols.Moon, Symbols.Sun, Symbols.Anchor, Symbols.Bell, Symbols.Drop, Symbols.Heart, Symbols.Key]);
+        var (inner, innerLower) = Band("Inner Band", Inner, Hub + 0.001f, Metal.Copper, InnerStart, Outline.Regular(4, 0.0032f),
+            [Symbols.Leaf, Symbols.Flame, Symbols.Fish, Symbols.Bird, Symbols.Spade, Symbols.Club, Symbols.Crown]);
         // The hub's stroke points up, where both lines must run on from it.
         var slots = top.Child("Slots Cover").Show(Solid.Disc(Hub, Thickness + 0.002f, 0.001f).At(0f, 0f, Thickness / 2f + 0.001f), Metal.Gold)
             .Show(Outline.Rect(0.0026f, Hub * 0.75f).At(0f, Hub * 0.5f).Emboss(0.0006f).At(0f, 0f, -Thickness / 2f - 0.001f).MirrorZ().In(Enamel.Black));

@@ -11,6 +11,9 @@ public static class Level21Scene
 {
     public const float Width = 0.5f, Height = 0.34f, Depth = 0.44f, Centre = 0.25f;
 
+    /// <summary>The round mouth in the front board behind the turning door, and the board's thickness: the corridor's length.</summary>
+    internal const float MouthRadius = 0.08f, FrontBoard = 0.025f;
+
     /// <summary>The top of the cabinet, on which the globe stands.</summary>
     public const float Top = Centre + Height / 2f;
 
@@ -66,13 +69,19 @@ public static class Level21Scene
     {
         var bottom = Centre - Height / 2f;
         var cabinet = desk.Child("Cabinet", new(0f, bottom, 0f));
-        cabinet.Show(Solid.Block(Width, Height, Depth, bevel: 0.004f), Body)
+        // The carcass is hollow: its front is a thick board with a round mouth behind the turning door, through which the corridor
+        // runs into the statue room, and the rest a case open towards it.
+        var doorY = Centre + FrontWorks.DoorY - bottom;
+        cabinet.Show((Outline.Rect(Width, Height) - Outline.Circle(MouthRadius).At(0f, doorY - Height / 2f)).Extrude(FrontBoard, 0.004f)
+                .At(0f, Height / 2f, -Depth / 2f + FrontBoard), Body)
+            .Show(Solid.Tray(Width, Depth - FrontBoard, Height, 0.02f).Turned(x: -90f).At(0f, Height / 2f, Depth / 2f), Body)
             .Show(Solid.Block(Width + 0.03f, 0.03f, Depth + 0.03f, bevel: 0.006f).At(0f, -0.03f, 0f), Wood.Ebony)
             .Show(Solid.Block(Width + 0.05f, 0.05f, Depth + 0.05f, bevel: 0.008f).At(0f, -bottom, 0f).Scaled(1f, bottom / 0.05f - 0.6f, 1f), Wood.Ebony)
             .Show(Outline.Rect(Width, Depth, 0.004f).Mould(Mouldings.Cornice(0.022f, 0.014f)).Flat().Up(Height - 0.004f), Wood.Ebony)
             .Show(TopField().Up(Height + 0.018f));
         foreach (var (x, z) in new[] { (1, 1), (1, -1), (-1, 1), (-1, -1) })
             cabinet.Show(Solid.Box(0.022f, Height + 0.004f, 0.022f, bevel: 0.003f).At(x * Width / 2f, Height / 2f, z * Depth / 2f), Trim);
+        cabinet.Show(Gallery().Up(Height + 0.018f));
 
         // Each face is framed by an ebony moulding with a gilt line inside it, on which the mechanisms are laid.
         foreach (var (name, yaw, across) in new[] { ("Front", 0f, Width), ("Back", 180f, Width), ("Left", 90f, Depth), ("Right", -90f, Depth) })
@@ -95,6 +104,25 @@ public static class Level21Scene
             + Symbols.Compass.Scaled(0.15f)
             + Dials.Ticks(32, 0.175f, 0.012f, 0.0012f) + Outline.Ring(0.178f, 0.1765f) + Outline.Ring(0.163f, 0.1622f);
         return Outline.Rect(width, depth, 0.003f).Extrude(0.003f, 0.001f).Inlaid(Wood.Rosewood, design, Metal.Gold, width, depth).Flat().Up(-0.002f);
+    }
+
+    /// <summary>
+    /// A pierced brass gallery round the top, as on a library table: a fret between a foot and a rail, on each edge, with a turned
+    /// post and ball at each corner.
+    /// </summary>
+    private static Model Gallery()
+    {
+        const float Rise = 0.026f, Inset = 0.012f;
+        Model Edge(float length) =>
+            Borders.Fret(length, Rise - 0.008f).Extrude(0.0016f, 0.0005f).At(0f, Rise / 2f, 0.0008f).In(Trim)
+            + Solid.Box(length, 0.004f, 0.005f, bevel: 0.0012f).At(0f, Rise - 0.002f, 0f).In(Trim).Handled(0.4f)
+            + Solid.Box(length, 0.004f, 0.005f, bevel: 0.0012f).At(0f, 0.002f, 0f).In(Trim);
+        float across = Width - 2f * Inset, deep = Depth - 2f * Inset;
+        var post = Profile.From(0.005f, 0f).Up(0.004f).In(0.0015f).Up(Rise - 0.006f).Out(0.0015f).Up(0.002f).Lathe()
+            + Solid.Sphere(0.0055f).Up(Rise + 0.004f);
+        return Edge(across).At(0f, 0f, -deep / 2f) + Edge(across).Turned(y: 180f).At(0f, 0f, deep / 2f)
+            + Edge(deep).Turned(y: 90f).At(-across / 2f, 0f, 0f) + Edge(deep).Turned(y: -90f).At(across / 2f, 0f, 0f)
+            + post.At(across / 2f, 0f, deep / 2f).Mirror().MirrorZ().In(Trim).Handled(0.5f);
     }
 
     /// <summary>A moulded frame round a face, with a gilt line and a rivet at each corner.</summary>

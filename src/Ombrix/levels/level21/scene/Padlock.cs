@@ -32,12 +32,15 @@ internal static class Padlock
         Slider[] doors = [Door("Left Door", -1f), Door("Right Door", 1f)];
 
         var padlock = niche.Child("Padlock", new(0f, -0.01f, -0.02f)).Saved();
-        padlock.Show(Solid.Box(0.034f, 0.03f, 0.012f, bevel: 0.003f).At(0f, -0.015f, 0f), Metal.OldBrass)
-            .Show(Outline.Circle(0.0035f).Extrude(0.002f).At(0f, -0.017f, -0.007f).In(Enamel.Black));
+        // A cast brass body with rounded corners and a beaded rim, an escutcheon round its keyhole, and collars where the shackle enters.
+        padlock.Show(Outline.Rect(0.034f, 0.03f, 0.008f).Plate(0.012f, 0.003f).At(0f, -0.015f, 0f).In(Metal.OldBrass).Handled(0.4f))
+            .Show(Outline.Rect(0.029f, 0.025f, 0.006f).Border(0.0012f).Emboss(0.0007f).At(0f, -0.015f, -0.006f).In(Metal.Brass))
+            .Show(Keys.Escutcheon(0.011f, Metal.Gold).At(0f, -0.017f, -0.006f))
+            .Show(Solid.Cylinder(0.0042f, 0.003f).At(0.011f, -0.0015f, 0f).Mirror(), Metal.Brass);
         padlock.Add(new BoxCollider { Size = new(0.034f, 0.03f, 0.012f), Center = new(0f, -0.015f, 0f), IsOn = false });
         padlock.Add(new RigidBody { IsKinematic = true, Mass = 0.3f });
         var shackle = padlock.Child("Shackle").Show(Spine.Through((-0.011f, 0f, 0f), (-0.011f, 0.014f, 0f), (0f, 0.024f, 0f), (0.011f, 0.014f, 0f), (0.011f, 0f, 0f))
-            .Tube(0.0025f), Metal.Steel).Saved();
+            .Tube(0.003f), Metal.Steel).Saved();
         var shackleOpen = padlock.Child("Shackle Open", new(0f, 0.008f, 0f), euler: new(0f, 35f, 0f));
 
         // The key's y runs into the lock, so that it comes in from outside.

@@ -69,6 +69,14 @@ internal static class SidePlate
     /// <summary>The drawer, in the cabinet's frame so that it runs out along x: a blocker bar across its front holds its lid down.</summary>
     public static PopupDrawerView Drawer(Node desk, Node left)
     {
+        // The drawer's mouth in the side: a moulded ebony surround, the dark of the carcass within it, and a brass runner under each
+        // edge on which the drawer rides.
+        var mouth = new Vector3(0f, DrawerY - Level21Scene.Centre, 0f);
+        left.Child("Drawer Mouth", mouth)
+            .Show(Seats.Frame(Outline.Rect(0.166f, 0.068f, 0.002f), 0.007f, Wood.Ebony, Level21Scene.Body))
+            .Show(Outline.Rect(0.166f, 0.068f).Face(Seats.Lift).Shaded(0.8f), Wood.Ebony)
+            .Show(Solid.Box(0.008f, 0.003f, 0.01f, bevel: 0.0008f).At(0.079f, -0.0325f, -0.004f).Mirror(), Metal.OldBrass);
+
         var container = desk.Child("Drawer", new(DrawerRest, DrawerY, 0f)).Saved();
 
         // In the drawer's own face, whose -z points out of the side.
@@ -76,17 +84,27 @@ internal static class SidePlate
         face.Show(Solid.Box(0.16f, 0.006f, 0.2f).At(0f, -0.03f, 0.1f), Level21Scene.Body)
             .Show(Solid.Box(0.006f, 0.06f, 0.2f).At(-0.077f, 0f, 0.1f).Mirror(), Level21Scene.Body)
             .Show(Solid.Box(0.16f, 0.06f, 0.006f).At(0f, 0f, 0.197f), Level21Scene.Body)
-            .Show(Solid.Box(0.06f, 0.002f, 0.05f).At(0f, -0.026f, 0.025f), Cloth.RedVelvet)
-            .Show((Outline.Rect(0.17f, 0.065f) - Outline.Rect(0.064f, 0.034f)).Extrude(0.008f, 0.0015f).At(0f, 0f, -0.008f), Level21Scene.Body)
-            .Show((Outline.Rect(0.15f, 0.05f) - Outline.Rect(0.07f, 0.04f)).Extrude(0.002f).At(0f, 0f, -0.0095f), Metal.OldBrass);
+            .Show(Solid.Box(0.146f, 0.002f, 0.186f).At(0f, -0.026f, 0.1f), Cloth.RedVelvet)
+            .Show(Solid.Box(0.003f, 0.004f, 0.2f, bevel: 0.0008f).At(0.0815f, -0.028f, 0.1f).Mirror(), Metal.Brass)
+            .Show((Outline.Rect(0.17f, 0.065f, 0.002f) - Outline.Rect(0.064f, 0.034f)).Extrude(0.008f, 0.0015f).At(0f, 0f, -0.008f), Level21Scene.Body)
+            .Show(Outline.Rect(0.16f, 0.055f, 0.002f).Border(0.0014f).Emboss(0.0009f).At(0f, 0f, -0.016f).In(Metal.Gold).Handled(0.3f))
+            .Show((Outline.Rect(0.076f, 0.046f, 0.002f) - Outline.Rect(0.066f, 0.036f)).Extrude(0.0025f, 0.0008f).At(0f, 0f, -0.016f).In(Metal.OldBrass))
+            .Show(Seats.Shadow(Outline.Rect(0.066f, 0.036f), 0.003f, Level21Scene.Body).At(0f, 0f, -0.0085f));
 
         var lid = face.Child("Drawer Door", new(0f, 0f, -0.011f)).Show(Solid.Box(0.07f, 0.038f, 0.004f, bevel: 0.001f), Level21Scene.Trim)
+            .Show(Outline.Rect(0.058f, 0.028f, 0.002f).Border(0.0008f).Emboss(0.0006f).At(0f, 0f, -0.002f).In(Metal.Gold))
             .Show(Symbols.Star.Scaled(0.016f).Emboss(0.001f).At(0f, 0f, -0.002f).In(Metal.Gold))
             .Sliding(new Slider(), Axis.Up * 0.042f).Completing(past: 0.8f);
         var hood = face.Child("Upper Door", new(0f, 0.022f, -0.012f)).Show(Solid.Box(0.074f, 0.004f, 0.018f).At(0f, 0f, -0.009f), Level21Scene.Trim);
         var hoodOpen = face.Child("Upper Door Open", new(0f, 0.022f, -0.012f), euler: new(-70f, 0f, 0f));
-        var blocker = face.Child("Blocker", new(0f, -0.004f, -0.016f)).Show(Solid.Box(0.09f, 0.008f, 0.005f, bevel: 0.0015f), Metal.Steel)
-            .Show(Solid.Box(0.008f, 0.014f, 0.006f).At(0.04f, 0f, -0.002f), Metal.Brass)
+        // The blocker is a steel bolt through two brass staples, with a knurled knob at its end to draw it by.
+        var staple = (Solid.Box(0.008f, 0.014f, 0.0025f, bevel: 0.0008f).At(0f, 0f, -0.0235f)
+            + Solid.Box(0.008f, 0.003f, 0.0075f).At(0f, 0.0055f, -0.0195f).MirrorY()).In(Metal.Brass).Handled(0.3f)
+            + Fasteners.Screw(0.0011f, Metal.Steel).At(0f, 0.0045f, -0.0248f);
+        face.Show(Model.Merge(new[] { -0.04f, 0.05f }.Select(x => staple.At(x, -0.004f, 0f))));
+        var blocker = face.Child("Blocker", new(0f, -0.004f, -0.016f))
+            .Show(Solid.Rod(new(-0.045f, 0f, -0.0035f), new(0.04f, 0f, -0.0035f), 0.0028f), Metal.Steel)
+            .Show(Profile.From(0.0045f, 0f).Round(0.001f).Up(0.008f).Round(0.001f).Knurled(24).Turned(z: -90f).At(0.04f, 0f, -0.0035f).In(Metal.Brass).Handled(0.7f))
             .Sliding(new Slider(), Axis.Right * 0.07f).Completing(past: 0.8f);
         var key = face.Child("Key", new(0f, -0.006f, 0.01f), euler: new(0f, 0f, 90f)).Show(Level21Items.KeyModel).Pickup(Level21Items.Key);
 

@@ -20,7 +20,8 @@ internal static class StatueRoom
         statue.Show(Figure());
         var ornament = Ornament(room);
 
-        var mask = room.Child("Corridor Mask", new(0f, Level21Scene.Centre - 0.055f, Front - 0.012f))
+        // The mask that rings the eye in the room waits out of sight behind its back wall.
+        var mask = room.Child("Corridor Mask", new(0f, Level21Scene.Centre - 0.055f, Back + 0.008f))
             .Show(Solid.Pipe(0.09f, 0.042f, 0.004f).Turned(x: 90f), Cloth.BlueVelvet with { Color = new(0.004f, 0.004f, 0.006f) });
         var opener = statue.Opener("Ornament", OrnamentAt - StatueAt, new(0.1f, 0.06f, 0.05f), ornament);
         ornament.statueComponents = [opener];
@@ -49,8 +50,13 @@ internal static class StatueRoom
             .Show(Solid.Box(0.004f, height, depth).At(-HalfWidth, height / 2f, (Front + Back) / 2f), velvet)
             .Show(Solid.Box(0.004f, height, depth).At(HalfWidth, height / 2f, (Front + Back) / 2f), velvet)
             .Show(Solid.Box(HalfWidth * 2f, height, 0.004f).At(0f, height / 2f, Back), velvet)
-            .Show((Outline.Rect(HalfWidth * 2f, height).At(0f, height / 2f) - Outline.Circle(0.066f).At(0f, Level21Scene.Centre - 0.055f - Floor))
+            .Show((Outline.Rect(HalfWidth * 2f, height).At(0f, height / 2f) - Outline.Circle(Level21Scene.MouthRadius).At(0f, Level21Scene.Centre - 0.055f - Floor))
                 .Extrude(0.004f).At(0f, 0f, Front), Wood.Walnut);
+        // The corridor from the cabinet's mouth to the room, lined in the room's velvet, and a lamp in it that shows the way in.
+        const float Mouth = -Level21Scene.Depth / 2f + 0.005f;
+        walls.Show(Solid.Pipe(Level21Scene.MouthRadius + 0.001f, Level21Scene.MouthRadius - 0.002f, Front - Mouth).Turned(x: 90f)
+            .At(0f, Level21Scene.Centre - 0.055f - Floor, Mouth).Shaded(0.4f), Cloth.Velvet(new(0.018f, 0.05f, 0.034f)));
+        Lighting.Lamp(room, new(0f, Level21Scene.Centre - 0.02f, Front - 0.012f), Lighting.Candle, intensity: 0.5f, range: 0.09f);
         foreach (var x in new[] { -0.12f, 0.12f })
             walls.Show(Columns.Fluted(0.012f, height, Wood.Walnut, Metal.Gold).At(x, 0f, Back - 0.014f));
         room.Child("Room Lamp", new(0f, Ceiling - 0.03f, 0f)).Show(Solid.Sphere(0.012f), Glass.Frosted with { Emission = Lighting.Candle * 1.5f });
@@ -103,9 +109,13 @@ internal static class StatueRoom
     private static OrnamentBlockersView Ornament(Node room)
     {
         var ornament = room.Child("Ornament", OrnamentAt);
-        ornament.Show(Solid.Cylinder(0.032f, 0.018f, 0.002f).Turned(x: -90f).At(0f, 0f, 0.01f), Metal.Gold)
-            .Show(Outline.Circle(0.026f).Extrude(0.002f).At(0f, 0f, -0.009f).In(Cloth.RedVelvet));
-        var compass = ornament.Child("Compass", new(0f, 0f, -0.004f), euler: new(-90f, 0f, 0f)).Show(Level21Items.CompassModel.Scaled(0.7f))
+        // A gilt cup, its well lined in velvet deep enough for the compass to lie face up in it under the medallion.
+        ornament.Show(Solid.Cylinder(0.032f, 0.01f, 0.002f).Turned(x: -90f).At(0f, 0f, 0.01f), Metal.Gold)
+            .Show(Solid.Pipe(0.032f, 0.027f, 0.0105f).Turned(x: -90f), Metal.Gold)
+            .Show(Profile.From(0.0335f, 0f).Up(0.0006f).Bead(0.0018f).In(0.006f).LatheRing().Turned(x: -90f).At(0f, 0f, -0.0099f).In(Metal.Brass).Handled(0.3f))
+            .Show(Outline.Circle(0.0272f).Extrude(0.0005f).In(Cloth.RedVelvet))
+            .Show(Seats.Shadow(Outline.Circle(0.024f), 0.004f, Cloth.RedVelvet).At(0f, 0f, -0.0005f));
+        var compass = ornament.Child("Compass", new(0f, 0f, -0.0006f), euler: new(-90f, 0f, 0f)).Show(Level21Items.CompassModel.Scaled(0.7f))
             .Pickup(Level21Items.Compass);
 
         // The two halves of the medallion lie over the well; each lid takes the half on its own side.
@@ -119,17 +129,34 @@ internal static class StatueRoom
         }
         Node[] pieces = [Piece(-1f), Piece(1f)];
 
+        // Each lid is a half of a chased dome on a beaded flange, hung at its outer edge on knurled knuckles round a pin that stands
+        // in a leaf on the cup's rim.
+        foreach (var side in new[] { -1f, 1f })
+        {
+            ornament.Show((Solid.Box(0.006f, 0.014f, 0.0025f, bevel: 0.0006f).At(side * 0.031f, 0f, -0.0115f).In(Metal.Brass)
+                + Knuckle(0.006f).At(side * 0.028f, -0.003f, -0.0155f).In(Metal.Brass)
+                + Solid.Cylinder(0.0008f, 0.024f).At(side * 0.028f, -0.012f, -0.0155f).In(Metal.Steel)).Handled(0.3f));
+        }
+        static Solid Knuckle(float length) => Profile.From(0.0021f, 0f).Round(0.0005f).Up(length).Round(0.0005f).Knurled(18);
+
         DragRotatorLegacy Lid(string name, float side)
         {
             var lid = ornament.Child(name, new(side * 0.028f, 0f, -0.014f)).Saved();
-            // A half of a chased lid: gilt rays from the middle, a beaded rim, and a lip where the fingers lift it.
-            var half = Outline.Circle(0.028f) - Outline.Rect(0.06f, 0.06f).At(side * 0.03f, 0f);
-            var rays = Outline.Union(Enumerable.Range(0, 18).Select(i => Outline.Polygon((0f, 0.006f), (0.0016f, 0.021f), (-0.0016f, 0.021f)).Turned(i * 20f + 10f)));
-            var beads = Outline.Union(Enumerable.Range(0, 36).Select(i => Outline.Circle(0.0009f).At(0f, 0.0252f).Turned(i * 10f + 5f)));
-            lid.Show(half.Extrude(0.003f, 0.0008f).At(0f, 0f, -0.0015f).At(-side * 0.028f, 0f, 0f), Metal.OldBrass)
-                .Show(((rays + Outline.Circle(0.0045f)) & half).Emboss(0.0007f, 0.0004f).At(-side * 0.028f, 0f, -0.0045f).In(Metal.Gold))
-                .Show((beads & half).Emboss(0.0008f).At(-side * 0.028f, 0f, -0.0045f).In(Metal.Gold))
-                .Show(Solid.Box(0.003f, 0.012f, 0.003f, bevel: 0.001f).At(-side * 0.026f - side * 0.028f, 0f, -0.0055f).In(Metal.Brass).Handled(0.6f));
+            // The half on the lid's own side, hinged at the origin: gilt rays from the middle engraved in the dome, a beaded flange,
+            // and a lip at the meeting edge where the fingers lift it.
+            var half = Outline.Circle(0.028f) - Outline.Rect(0.06f, 0.06f).At(-side * 0.03f, 0f);
+            var rays = Outline.Union(Enumerable.Range(0, 18).Select(i => Outline.Polygon((0f, 0.006f), (0.0012f, 0.02f), (-0.0012f, 0.02f)).Turned(i * 20f + 10f)))
+                + Outline.Ring(0.0215f, 0.0205f) + Outline.Circle(0.0035f);
+            var beads = Outline.Union(Enumerable.Range(0, 36).Select(i => Outline.Circle(0.0008f).At(0f, 0.0265f).Turned(i * 10f + 5f)));
+            var centre = new Vector3(-side * 0.028f, 0f, 0f);
+            lid.Show(half.Extrude(0.0015f, 0.0005f).At(0f, 0f, -0.0015f).At(centre), Metal.OldBrass)
+                .Show(half.Offset(-0.0025f).Emboss(0.0045f, 0.009f).Engraved(Metal.Brass, rays, 0.056f, 0.056f).At(0f, 0f, -0.003f).At(centre)
+                    .Handled(centre + new Vector3(0f, 0f, -0.006f), 0.012f, 0.4f))
+                .Show(half.Offset(-0.002f).Extrude(0.0004f, 0f).At(0f, 0f, -0.0011f).At(centre).In(Cloth.RedVelvet))
+                .Show((beads & half).Emboss(0.0007f).At(0f, 0f, -0.003f).At(centre).In(Metal.Gold))
+                .Show(Solid.Box(0.0025f, 0.01f, 0.002f, bevel: 0.0007f).At(-side * 0.0285f, 0f, -0.004f).At(centre).In(Metal.Brass).Handled(0.6f))
+                .Show(((Knuckle(0.006f).At(0f, 0.003f, 0f) + Knuckle(0.006f).At(0f, -0.009f, 0f)).At(0f, 0f, -0.0015f)
+                    + Solid.Box(0.006f, 0.018f, 0.0012f).At(-side * 0.003f, 0f, -0.0022f)).In(Metal.Brass).Handled(0.4f));
             return lid.Turning(new DragRotatorLegacy(), side < 0f ? -Axis.Up : Axis.Up, -110f, 0f, PartSounds.Hinge()).Completing(past: 0.6f)
                 .Dragged(side < 0f ? Drag.Left : Drag.Right, 0.5f);
         }
@@ -155,7 +182,7 @@ internal static class StatueRoom
             doors = lids,
             innerPoints = [.. pieces.Select(piece => piece.Find("Inner Point")!)],
         })
-            .SeenFrom(distance: 0.16f, pitch: 10f)
+            .SeenFrom(distance: 0.21f, pitch: 10f)
             .HotSpot(new(0.1f, 0.06f, 0.05f));
     }
 }

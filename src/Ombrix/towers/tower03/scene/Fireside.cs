@@ -36,11 +36,13 @@ internal sealed class Fireside
             .Show(Rivets(rivets, 0.86f, 0.56f, 8, 5).Raised(0.072f))
             .Show(Solid.Tray(0.8f, 0.24f, 0.5f, 0.02f).Turned(x: -90f).At(0f, 0f, 0.24f), Metal.Steel)
             // The strongroom's back, a riveted plate of blued steel in an iron frame, and a gilt line round the shelf's edge.
-            .Show(Panels.Riveted(0.74f, 0.44f, Metal.Iron, Metal.BluedSteel, border: 0.032f, pitch: 0.09f).At(0f, 0f, 0.219f))
+            .Show(Panels.Riveted(0.74f, 0.44f, Metal.Iron, Wood.Mahogany, border: 0.032f, pitch: 0.09f).At(0f, 0f, 0.219f))
+            // Beside the token, what else was kept here: a bundle of letters tied in ribbon, and a purse of coins spilling from it.
+            .Show(Keepsakes().At(-0.26f, -0.23f, 0.13f))
             .Show((Outline.Rect(0.4f, 0.24f, 0.01f) - Outline.Rect(0.35f, 0.19f)).Extrude(0.03f, 0.004f).Flat().At(0.05f, -0.23f, 0.12f), Metal.Brass)
             .Show(Solid.Box(0.34f, 0.05f, 0.18f, bevel: 0.015f).At(0.05f, -0.205f, 0.12f), Cloth.RedVelvet)
             // The token stands in a slot cut in the velvet, its lips bound in brass.
-            .Show(Solid.Box(0.1f, 0.002f, 0.026f).At(0.05f, -0.1795f, 0.12f), Paint.Void)
+            .Show(Solid.Box(0.1f, 0.002f, 0.026f).At(0.05f, -0.1795f, 0.12f).Shaded(0.85f), Cloth.RedVelvet)
             .Show((Outline.Rect(0.108f, 0.034f, 0.004f) - Outline.Rect(0.1f, 0.026f)).Extrude(0.002f, 0.0006f).Flat().At(0.05f, -0.18f, 0.12f), Metal.Brass);
         // Its foot sunk a centimetre into the slot, so that it stands in the velvet and not on it.
         var token = safe.Child("Token", new(0.05f, -0.163f, 0.12f)).Hidden();
@@ -72,7 +74,10 @@ internal sealed class Fireside
                 var tile = rowNode.Child($"Tile {i + 1}", new((i - 2.5f) * 0.11f, 0f, 0f))
                     .Show(Solid.Box(0.095f, 0.012f, 0.14f, bevel: 0.005f), Stone.BlackMarble)
                     .Show(fillet.Turned(x: -90f).At(0f, -0.0062f, 0f) + fillet.Turned(x: 90f).At(0f, 0.0062f, 0f), Metal.OldBrass)
-                    .Show(Outline.Circle(0.03f).Emboss(0.002f).Turned(x: -90f).At(0f, -0.007f, 0f), Metal.Gold);
+                    .Show(Outline.Circle(0.03f).Emboss(0.002f).Turned(x: -90f).At(0f, -0.007f, 0f), Metal.Gold)
+                    // Its back is inlaid with mother of pearl round a gilt star, so that a turned tile reads at once.
+                    .Show(Outline.Rect(0.07f, 0.112f, 0.004f).Face(0.0004f).Turned(x: 90f).At(0f, 0.0062f, 0f), Ivory.Pearl)
+                    .Show(Symbols.Star.Fitted(0.045f, 0.045f).Emboss(0.0015f).Turned(x: 90f).At(0f, 0.0066f, 0f), Metal.Gold);
                 return tile.Add(new FireplaceTile()).Gripped(new Vector3(0.1f, 0.03f, 0.15f));
             }).ToArray();
             holders[row] = rowNode.Add(new FireplaceTilesHolder { tiles = tiles, correctCombo = Answer[row] });
@@ -87,7 +92,7 @@ internal sealed class Fireside
         })
             .SeenFrom(distance: 0.95f, pitch: 2f)
             .SeenFrom(distance: 1.3f, yaw: -12f, pitch: 4f)
-            .SeenFrom(distance: 0.6f, yaw: -20f, pitch: 6f, at: new(0.05f, -0.08f, 0f))
+            .SeenFrom(distance: 0.48f, yaw: -14f, pitch: 12f, at: new(-0.03f, -0.15f, 0.08f))
             .Holding(holders.SelectMany(holder => holder.tiles));
 
         // The board, and the deer on it.
@@ -95,7 +100,9 @@ internal sealed class Fireside
         Panel = lift.Child("Wall Panel", Axis.Up * (PanelHeight + PanelDrop)).Saved()
             .Show(Board(timber, trim));
         var head = Panel.Child("Deer Head", new(0f, 0.05f, -0.04f)).Show(DeerHead());
-        var slot = head.Child("Slot", new(0f, 0.2f, -0.2f)).Show(Solid.Cylinder(0.05f, 0.02f).Turned(x: 90f), Metal.OldBrass);
+        // The slot stands on the brow, clear of the carving, so that the watch in it is seen whole.
+        var slot = head.Child("Slot", new(0f, 0.235f, -0.205f)).Show(Solid.Cylinder(0.05f, 0.02f).Turned(x: 90f), Metal.OldBrass)
+            .Show(Solid.Torus(0.05f, 0.003f).Turned(x: 90f).At(0f, 0f, -0.001f).In(Metal.Gold).Handled(0.3f));
         var cover = slot.Child("Cover", new(0f, 0.05f, -0.012f))
             // A round lid like a hunter's case, its hours engraved round it, on a knuckle at its top.
             .Show(Outline.Circle(0.058f).Extrude(0.008f, 0.0025f).At(0f, -0.06f, 0f), Metal.Brass)
@@ -117,7 +124,7 @@ internal sealed class Fireside
             mechanicalPins = pins,
             lockBrackets = brackets,
         }, new(0f, 0.1f, 0f))
-            .SeenFrom(distance: 1.5f, yaw: 16f, pitch: 6f)
+            .SeenFrom(distance: 1.75f, yaw: 16f, pitch: 4f, at: new(0f, 0.16f, 0f))
             .SeenFrom(distance: 0.55f, yaw: 10f, pitch: 8f, at: new(0f, 0.15f, -0.2f))
             .SeenFrom(distance: 2.4f, pitch: 2f, at: new(0f, 0.3f, 0f));
     }
@@ -125,6 +132,20 @@ internal sealed class Fireside
     public FireplaceSafeView SafeView { get; }
     public DeerHeadView DeerView { get; }
     public Node Panel { get; }
+
+    /// <summary>Letters tied with a ribbon and a small leather purse with gold coins beside it, on the safe's floor.</summary>
+    private static Model Keepsakes()
+    {
+        var letters = Model.Merge(Enumerable.Range(0, 4).Select(i => Solid.Box(0.16f, 0.006f, 0.1f, bevel: 0.002f).Turned(y: i * 4f - 6f).Up(0.003f + i * 0.0062f)
+            .In(i % 2 == 0 ? Paper.Cream : Paper.Parchment)));
+        var ribbon = Solid.Box(0.012f, 0.03f, 0.104f, bevel: 0.002f).Up(0.014f).In(Cloth.RedVelvet)
+            + Solid.Box(0.164f, 0.03f, 0.012f, bevel: 0.002f).Up(0.014f).In(Cloth.RedVelvet);
+        var seal = Solid.Disc(0.012f, 0.004f, 0.0015f).Flat().Up(0.029f).In(Enamel.Crimson);
+        var purse = Solid.Sphere(0.04f).Scaled(1f, 0.55f, 0.8f).Up(0.022f).In(Leather.Brown) + Solid.Torus(0.014f, 0.004f).Up(0.044f).In(Metal.Gold);
+        var coins = Model.Merge(new[] { (0.05f, 0.02f, 0f), (0.07f, 0.005f, 20f), (0.06f, -0.02f, -10f) }.Select(c =>
+            Solid.Cylinder(0.012f, 0.002f, 0.0005f).Turned(x: c.Item3).At(c.Item1, 0.001f, c.Item2).In(Metal.Gold)));
+        return letters + ribbon + seal + (purse + coins).At(0.01f, 0f, -0.085f);
+    }
 
     /// <summary>Rivets round a rectangle, so many along its top and bottom and so many up its sides.</summary>
     private static Model Rivets(Model rivet, float width, float height, int across, int up)
@@ -211,8 +232,20 @@ internal sealed class Fireside
         var burr = Solid.Torus(0.017f, 0.006f).Turned(x: 30f).At(0.05f, 0.19f, -0.12f);
         var antler = beam + tines + burr;
         var eye = Coarse.Sphere(0.017f).At(0.08f, 0.12f, -0.2f);
-        var carving = (head + ear + ear.Scaled(-1f, 1f, 1f)).In(Wood.Walnut);
+        var pupil = Coarse.Sphere(0.008f).Scaled(1f, 1.4f, 0.5f).At(0.088f, 0.12f, -0.214f);
+        // Brows carved over the eyes, cheek bones below them, and a ridge down the bridge of the muzzle, all cut with the chisel's
+        // roughness rather than polished smooth.
+        var brow = Solid.Sphere(0.03f).Scaled(1.3f, 0.5f, 0.9f).Turned(z: -18f).At(0.062f, 0.148f, -0.19f);
+        var cheek = Solid.Sphere(0.028f).Scaled(0.8f, 1.2f, 1f).At(0.07f, 0.07f, -0.18f);
+        var bridge = Spine.Through((0f, 0.14f, -0.2f), (0f, 0.11f, -0.27f), (0f, 0.075f, -0.33f)).Tube(0.016f, 0.012f);
+        var carving = (head + ear + ear.Scaled(-1f, 1f, 1f) + brow + brow.Scaled(-1f, 1f, 1f) + cheek + cheek.Scaled(-1f, 1f, 1f) + bridge)
+            .Rough(0.0016f, 0.035f).In(Wood.Walnut with { Roughness = 0.6f });
+        // The moist black nose pad with its two nostrils, and a gilt collar where the neck meets the shield.
+        var nose = Coarse.Sphere(0.024f).Scaled(1.3f, 0.85f, 0.7f).At(0f, 0.04f, -0.37f).In(Enamel.Black)
+            + (Coarse.Sphere(0.006f).Scaled(1f, 1.5f, 0.6f).Turned(z: 25f).At(0.011f, 0.036f, -0.386f)
+                + Coarse.Sphere(0.006f).Scaled(1f, 1.5f, 0.6f).Turned(z: -25f).At(-0.011f, 0.036f, -0.386f)).In(Paint.Void);
+        var collar = Solid.Torus(0.065f, 0.008f).Scaled(1f, 1.12f, 1f).Turned(x: 90f).At(0f, -0.05f, -0.03f).In(Metal.Gold).Handled(0.3f);
         return shield.In(Wood.Ebony) + bead.In(Metal.Gold) + carving + (antler + antler.Scaled(-1f, 1f, 1f)).In(Ivory.Bone)
-            + (eye + eye.Scaled(-1f, 1f, 1f)).In(Glass.Amber) + Coarse.Sphere(0.024f).Scaled(1.2f, 0.9f, 1f).At(0f, 0.035f, -0.375f).In(Enamel.Black);
+            + (eye + eye.Scaled(-1f, 1f, 1f)).In(Glass.Amber) + (pupil + pupil.Scaled(-1f, 1f, 1f)).In(Enamel.Black) + nose + collar;
     }
 }

@@ -33,6 +33,11 @@ internal sealed class LoungeTable
             .Show(Handles.KnurledKnob(0.035f, 0.025f, trim as Material, Enamel.Midnight).Flat())
             .Turning(new RotatorLegacy(), Axis.Up, from: 0f, to: -180f).Completing().Gripped(0.05f)).ToArray();
 
+        // Inlaid round each knob, a gilt arrow from its needle's rest half round to a stop, which is as far as the knob turns its leaf.
+        var halfTurn = Symbols.ArcArrow(0.056f, 80f, -76f, 0.0045f, 0.013f, leans: 10f) + Outline.Rect(0.016f, 0.004f).At(0f, 0.056f).Turned(180f)
+            + Outline.Circle(0.0045f).At(0f, 0.056f);
+        table.Show(Model.Merge(new[] { -1f, 1f }.Select(side => halfTurn.Emboss(0.0005f).Flat().At(side * 0.22f, Top + 0.0002f, -0.4f).In(Metal.Gold))));
+
         var buttonFrame = table.Child("Button Frame", new(0f, Top - 0.02f, -0.18f));
         buttonFrame.LocalScale = new(ButtonScale);
         var button = buttonFrame.Child("Table Button", Axis.Up * 0.2f)
@@ -44,6 +49,7 @@ internal sealed class LoungeTable
             .Show(Solid.Box(0.2f, 0.025f, 0.26f, bevel: 0.008f).Turned(x: 20f).At(0f, 0.31f, 0.03f), timber)
             .Show(Solid.Box(0.17f, 0.006f, 0.23f, bevel: 0.002f).Turned(x: 20f).At(0f, 0.325f, 0.03f), Cloth.RedVelvet);
         var cradle = Stand.Child("Cradle", new(0f, 0.33f, 0.04f), new(20f, 0f, 0f));
+        cradle.Show(RemoteBed());
         var remote = cradle.Pinned("Remote", at: Vector3.Zero, local: Vector3.Zero, axes: new(0f, 0f, 0f), scale: 0.2f).Hidden();
         Tower03Items.BuildRemote(remote.Upright());
         var buttons = new[] { (Id: TableRemoteButton.Play, Z: -0.03f, Paint: Enamel.Green), (Id: 2, Z: 0.02f, Paint: Enamel.Crimson) }
@@ -77,6 +83,21 @@ internal sealed class LoungeTable
     }
 
     public TableMechanismView Mechanism { get; }
+    /// <summary>
+    /// The bed the remote lies in, in the cradle's frame: a gilt bezel cut to the case's outline round a darker velvet well, with the
+    /// two buttons' rings and marks stitched where they will come, so that the stand says what it is for.
+    /// </summary>
+    private static Model RemoteBed()
+    {
+        var outline = Outline.Rect(0.074f, RemoteControl.Length + 0.004f, 0.009f);
+        var rings = Outline.Ring(0.016f, 0.0135f).At(0f, RemoteControl.PlayZ) + Outline.Ring(0.016f, 0.0135f).At(0f, RemoteControl.PauseZ);
+        var marks = Outline.Polygon((-0.005f, -0.004f), (0.005f, -0.004f), (0f, 0.005f)).At(0f, RemoteControl.PlayZ)
+            + Outline.Rect(0.009f, 0.0025f).At(0f, RemoteControl.PauseZ - 0.0025f) + Outline.Rect(0.009f, 0.0025f).At(0f, RemoteControl.PauseZ + 0.0025f);
+        return (outline.Offset(0.006f) - outline).Extrude(0.006f, 0.0018f).Flat().Up(-0.006f).In(Metal.Gold).Handled(0.3f)
+            + outline.Face(0.0003f).Flat().Up(-0.0055f).Shaded(0.5f).In(Cloth.RedVelvet)
+            + (rings + marks).Face(0.0004f).Flat().Up(-0.0055f).In(Metal.OldBrass);
+    }
+
     public Node Stand { get; }
     public Animator TableAnim { get; }
     public TableRemoteButton[] RemoteButtons { get; }

@@ -16,6 +16,9 @@ internal sealed class Theatre
 
     private const float ProjectorRise = 1.1f;
 
+    /// <summary>Dark celluloid, for the leader and what is wound on the take-up reel.</summary>
+    private static readonly Material Film = Enamel.Black with { Color = new(0.05f, 0.03f, 0.015f), Roughness = 0.25f };
+
     public Theatre(Node tower, Material timber, Material trim)
     {
         foreach (var bearing in new[] { 180f, 210f, 240f })
@@ -23,8 +26,12 @@ internal sealed class Theatre
 
         // Footlights along the stage's edge, each a glowing globe on a turned foot under a brass hood, which turns its back to the room
         // and throws the light up the stage; a beaded rim finishes the hood's open edge.
+        // The hood is ribbed like a shell, five ribs from its rim to a knob at its crown, over a fluted cup that holds the globe.
+        var ribs = Solid.Merge(Enumerable.Range(-2, 5).Select(k => Spine.Arc(0.0615f, 0f, 88f).Tube(0.0032f).Turned(y: 90f + k * 34f)));
         var shell = Coarse.Of(share => (Profile.From(0.04f).Up(0.008f).Bead(0.004f).In(0.02f).Up(0.012f).Lathe()
-            + Solid.Shell(0.06f, 0.004f, 0f, 90f, 180f).Up(0.02f) + Solid.Torus(0.06f, 0.0035f).Turned(x: 90f).Up(0.02f))
+            + Profile.From(0.018f, 0.02f).Through((0.024f, 0.028f), (0.032f, 0.038f)).Up(0.003f).In(0.004f).Fluted(12, 0.05f)
+            + Solid.Shell(0.06f, 0.004f, 0f, 90f, 180f).Up(0.02f) + Solid.Torus(0.06f, 0.0035f).Turned(x: 90f).Up(0.02f)
+            + ribs.Up(0.02f) + Solid.Sphere(0.009f).Up(0.083f))
             .In(trim), share: 0.5f);
         var globe = Coarse.Sphere(0.028f).Up(0.05f).In(Glow.Of(new(1f, 0.7f, 0.38f), 2.2f));
         foreach (var bearing in new[] { 180f, 210f, 240f })
@@ -54,7 +61,7 @@ internal sealed class Theatre
             .Show(Profile.From(0.24f).Up(0.02f).Round(0.006f).In(0.03f).Ovolo(0.03f, -0.04f).Up(0.01f).In(0.1f).Lathe(), Metal.Iron)
             .Show(Solid.Cylinder(0.009f, 0.24f).At(0.13f, 0.95f, 0.21f).MirrorZ().Mirror(), Metal.Brass)
             .Show(Panels.Plaque("PICTURES", 0.14f, 0.03f).At(0f, 1.15f, 0.211f))
-            .Show(Solid.Box(0.26f, 0.24f, 0.42f, bevel: 0.02f).At(0f, 1.07f, 0f), Enamel.Black)
+            .Show(Housing().At(0f, 1.07f, 0f))
             .Show(Solid.Cylinder(0.06f, 0.16f).Turned(x: 90f).At(0f, 1.08f, 0.21f), Metal.Brass)
             .Show(LensRings(), Metal.Steel)
             .Show(Louvres().At(0.136f, 1.07f, 0f) + Louvres().At(-0.136f, 1.07f, 0f), Enamel.Black)
@@ -70,8 +77,13 @@ internal sealed class Theatre
         var reel = feed.Pinned("Reel", at: Vector3.Zero, local: Vector3.Zero, scale: 0.1f).Hidden();
         Tower03Items.BuildFilmReel(reel.Upright());
         var feedSpin = feed.Add(Spinner());
-        var takeUp = Projector.Child("Take-up Reel", new(0.03f, 1.34f, -0.18f), new(0f, 90f, 0f)).Show(Tower03Items.Reel(), Metal.Steel);
+        // The take-up reel carries the first turns of the leader round its core.
+        var takeUp = Projector.Child("Take-up Reel", new(0.03f, 1.34f, -0.18f), new(0f, 90f, 0f)).Show(Tower03Items.Reel(), Metal.Steel)
+            .Show(Solid.Cylinder(0.032f, 0.022f).Turned(x: 90f).At(0f, 0f, -0.011f), Film);
         var takeSpin = takeUp.Add(Spinner());
+        // The leader, threaded from the gate at the lamp-house's top back to the take-up reel's hub.
+        Projector.Show(Spine.Through((0.03f, 1.195f, 0.12f), (0.03f, 1.205f, 0.02f), (0.03f, 1.23f, -0.09f), (0.03f, 1.28f, -0.16f), (0.03f, 1.315f, -0.175f))
+            .Sweep(Outline.Rect(0.022f, 0.0015f)), Film);
         ReelSpinners = [feedSpin, takeSpin];
         var reelTarget = Projector.Target("Reel Arm", new(0.03f, 1.34f, 0.16f), new(0.08f, 0.2f, 0.2f), Tower03Items.FilmReel);
         (Beam, BeamCore) = BuildBeam(Projector);
@@ -88,6 +100,20 @@ internal sealed class Theatre
                 .Sound(1.5f, LoungeSounds.ProjectorRises)
                 .Shake(at: 5f, size: 0.3f, time: 0.5f));
         ProjectorCutScene.checkpoint = true;
+    }
+
+    /// <summary>
+    /// The lamp-house: a black enamelled housing with rounded ends, strapped round in brass at front and back and riveted along the
+    /// straps, about its middle.
+    /// </summary>
+    private static Model Housing()
+    {
+        var body = Outline.Rect(0.42f, 0.24f, 0.07f).Plate(0.26f, 0.014f).Turned(y: 90f).In(Enamel.Black);
+        var strap = (Outline.Rect(0.272f, 0.252f, 0.006f) - Outline.Rect(0.258f, 0.238f, 0.004f)).Extrude(0.022f, 0.003f);
+        var rivet = Fasteners.Rivet(0.0045f, Metal.Brass);
+        var rivets = Model.Merge(Enumerable.Range(0, 4).Select(i => rivet.Turned(y: -90f).At(0.136f, (i - 1.5f) * 0.055f, 0f)))
+            .Mirror();
+        return body + Model.Merge(new[] { -0.1f, 0.1f }.Select(z => strap.At(0f, 0f, z + 0.011f).In(Metal.Brass).Handled(0.2f) + rivets.At(0f, 0f, z)));
     }
 
     public PianoPuzzle Piano { get; }
@@ -121,8 +147,7 @@ internal sealed class Theatre
             .Show(Solid.Box(0.3f, 0.12f, 0.04f).At(0f, 0f, 0.025f).InsideOut().Shaded(0.4f), timber);
         var part = seat.Pinned("Piano Part", at: Vector3.Zero, local: Vector3.Zero, scale: 0.2f).Hidden();
         var body = part.Upright();
-        body.Show(Tower03Items.PianoRail(), Wood.Ebony)
-            .Show(Outline.Text(Tower03Items.PianoAnswer, 0.035f, spacing: 0.6f).Emboss(0.002f).At(0f, 0.035f, -0.026f), Metal.Gold);
+        body.Show(Tower03Items.PianoRail(), Wood.Ebony).Show(Tower03Items.PianoCounters());
         var keys = Gearing.Select((rings, i) =>
         {
             var key = body.Child($"Key {i + 1}", new(Tower03Items.KeyX(i), -0.03f, -0.025f)).Show(Tower03Items.PianoKey(), Ivory.Polished);

@@ -18,13 +18,29 @@ internal static class Tower03Items
         hub.DeclareItem(Watch, BuildWatch);
     }
 
-    /// <summary>The fallboard of a small keyboard: an ebony rail with four ivory keys and the answer engraved in gold along its top.</summary>
+    /// <summary>
+    /// The fallboard of a small keyboard: an ebony rail with four ivory keys, and along its top a little counter plate like the
+    /// piano's own, each window showing the digit its roller must show and an arrow pointing up to it.
+    /// </summary>
     public static void BuildPianoPart(Node node)
     {
-        node.Show(PianoRail(), Wood.Ebony)
-            .Show(Outline.Text(PianoAnswer, 0.035f, spacing: 0.6f).Emboss(0.002f).At(0f, 0.035f, -0.026f), Metal.Gold);
+        node.Show(PianoRail(), Wood.Ebony).Show(PianoCounters());
         foreach (var i in Enumerable.Range(0, 4))
             node.Show(PianoKey().At(KeyX(i), -0.03f, -0.03f), Ivory.Polished);
+    }
+
+    /// <summary>The counter plate on the part's front, over the keys: four ivory windows in a gilt frame, each over its key.</summary>
+    public static Model PianoCounters()
+    {
+        var panes = Outline.Union(Enumerable.Range(0, 4).Select(i => Outline.Rect(0.04f, 0.03f, 0.003f).At(KeyX(i), 0f)));
+        var digits = Outline.Union(PianoAnswer.Select((digit, i) => Outline.Text($"{digit}", 0.02f, bold: true).At(KeyX(i), 0f)));
+        var arrows = Outline.Union(Enumerable.Range(0, 4).Select(i => Outline.Polygon((-0.005f, 0f), (0f, 0.006f), (0.005f, 0f)).At(KeyX(i), 0.019f)));
+        return (Outline.Rect(0.24f, 0.05f, 0.006f).Plate(0.003f, 0.001f).At(0f, 0f, -0.0265f).In(Metal.OldBrass)
+                + (panes.Offset(0.003f) - panes).Emboss(0.0012f).At(0f, 0f, -0.028f).In(Metal.Gold).Handled(0.4f)
+                + panes.Face(0.0002f).At(0f, 0f, -0.028f).In(Ivory.Bone)
+                + digits.Face(0.0004f).At(0f, 0f, -0.028f).In(Enamel.Black)
+                + arrows.Emboss(0.0008f).At(0f, 0f, -0.028f).In(Metal.Gold))
+            .At(0f, 0.022f, 0f);
     }
 
     /// <summary>The rail of the piano part, without its keys: the scene's keys are parts of their own.</summary>
@@ -34,10 +50,8 @@ internal static class Tower03Items
 
     public static float KeyX(int i) => (i - 1.5f) * 0.058f;
 
-    /// <summary>A steel reel with six spokes, wound with amber film.</summary>
-    public static void BuildFilmReel(Node node) => node
-        .Show(Reel(), Metal.Steel)
-        .Show(Solid.Cylinder(0.055f, 0.016f).Turned(x: 90f).At(0f, 0f, -0.008f), Glass.Amber);
+    /// <summary>The reel of film that the globe cabinet gives up, at the size of the projector's arms.</summary>
+    public static void BuildFilmReel(Node node) => node.Show(Art.FilmReel.Model.Scaled(0.078f / Art.FilmReel.Radius));
 
     /// <summary>Two spoked flanges on a hub, with a beaded rim to each, about z.</summary>
     public static Solid Reel()
@@ -54,10 +68,6 @@ internal static class Tower03Items
     /// <summary>The remote control, as the card-suit box's joker hands it over.</summary>
     public static void BuildRemote(Node node) => Art.RemoteControl.Build(node);
 
-    /// <summary>A gold hunter watch, open on its white face.</summary>
-    public static void BuildWatch(Node node) => node
-        .Show(Solid.Cylinder(0.045f, 0.014f).Turned(x: 90f).At(0f, 0f, 0.007f), Metal.Gold)
-        .Show(Solid.Cylinder(0.039f, 0.002f).Turned(x: 90f).At(0f, 0f, -0.0075f), Enamel.White)
-        .Show(Solid.Box(0.002f, 0.03f, 0.001f).At(0f, 0.012f, -0.009f) + Solid.Box(0.022f, 0.002f, 0.001f).At(0.009f, 0f, -0.009f), Enamel.Black)
-        .Show(Solid.Torus(0.008f, 0.0025f).At(0f, 0.054f, 0f) + Solid.Cylinder(0.005f, 0.008f).Up(0.044f), Metal.Gold);
+    /// <summary>The gold pocket watch that the station's box gives up, at the size of the deer's slot.</summary>
+    public static void BuildWatch(Node node) => node.Show(Art.Watch.Model.Scaled(0.045f / Art.Watch.Radius));
 }

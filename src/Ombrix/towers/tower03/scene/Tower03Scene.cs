@@ -51,7 +51,7 @@ public static class Tower03Scene
             projectionInside = theatre.BeamCore,
             videoPlayer = theatre.Video,
         }, Axis.Up * 0.95f)
-            .SeenFrom(distance: 1f, pitch: 30f)
+            .SeenFrom(distance: 0.95f, pitch: 38f)
             .SeenFrom(distance: 0.34f, pitch: 48f, at: new(0f, -0.3f, 0.03f));
         remoteView.Node.Saved();
         var tableCutScene = tower.CutScene("Table Opens", new ShowRemoteCutScene { tableAnim = table.TableAnim },
