@@ -50,6 +50,13 @@ public static class Frames
         return node;
     }
 
+    /// <summary>As <see cref="Shielding"/>, but only while the orbit is shown (<see cref="OrbitShield"/>).</summary>
+    public static Node ShieldingInOrbit(this Node node, Vector3 size, Vector3 at = default)
+    {
+        node.Add(new OrbitShield { box = node.Add(new BoxCollider { Size = size, Center = at }) });
+        return node;
+    }
+
     /// <summary>Casts no shadow, nor does anything below it.</summary>
     /// <remarks>For what moves without end, and would have its shadow drawn anew in every frame; and for what is too shallow, or
     /// too deep in another's shadow, for its own to show.</remarks>

@@ -86,13 +86,17 @@ internal static class Sides
     {
         var face = box.Left;
         var casket = face.Child("Small Box", new(0f, 0.08f, -0.05f));
-        casket.Show(Solid.Box(0.16f, 0.08f, 0.1f, bevel: 0.004f).Up(0.04f).In(JewelBox.Burl),
+        // Hollow, so that the sphere is seen lying inside once the lid is up.
+        var walls = Model.Merge(new[] { -0.046f, 0.046f }.Select(z => Solid.Box(0.16f, 0.08f, 0.008f, bevel: 0.002f).At(0f, 0.04f, z).In(JewelBox.Burl))
+            .Concat(new[] { -0.076f, 0.076f }.Select(x => Solid.Box(0.008f, 0.08f, 0.084f, bevel: 0.002f).At(x, 0.04f, 0f).In(JewelBox.Burl))));
+        casket.Show(walls, Solid.Box(0.16f, 0.01f, 0.1f, bevel: 0.002f).Up(0.005f).In(JewelBox.Burl),
+            Solid.Box(0.144f, 0.002f, 0.084f).Up(0.011f).In(Cloth.RedVelvet),
             Panels.Framed(0.15f, 0.07f, JewelBox.Burl, Enamel.Teal, JewelBox.Gilt, scrolls: false).At(0f, 0.04f, -0.0505f),
             Keys.Escutcheon(0.022f, Metal.Gold).At(0f, 0.05f, -0.052f), Solid.Box(0.17f, 0.004f, 0.11f, bevel: 0.001f).Up(0.002f).In(JewelBox.Gilt));
         var lidHinge = casket.Child("Small Box Lid Hinge", new(0f, 0.08f, 0.05f));
         lidHinge.Show(Solid.Box(0.165f, 0.014f, 0.105f, bevel: 0.003f).At(0f, 0.007f, -0.052f).In(JewelBox.Burl),
             Panels.Medallion(0.018f, Symbols.Crown, Enamel.Teal, Metal.Gold).Flat().At(0f, 0.0145f, -0.052f));
-        var lid = lidHinge.Hinge(new DragRotatorLegacy(), Axis.Right, opensTo: -105f, PartSounds.Hinge().Quietly()).Dragged(Drag.Up, 0.5f)
+        var lid = lidHinge.Hinge(new DragRotatorLegacy(), Axis.Left, opensTo: -105f, PartSounds.Hinge().Quietly()).Dragged(Drag.Up, 0.5f)
             .Gripped(new Vector3(0.16f, 0.02f, 0.1f), new(0f, 0.007f, -0.052f));
         var sphereNode = casket.Child("Gem Sphere", new(0f, 0.045f, 0f));
         sphereNode.Show(GemSphereLook.Closed);
