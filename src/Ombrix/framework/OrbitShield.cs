@@ -8,5 +8,8 @@ public sealed class OrbitShield : Component
 {
     public required BoxCollider box;
 
-    public override void FrameStep() => box.IsOn = Level.instance is not { currentView: not null };
+    /// <summary>Whether the body is still shut; once it opens on what it holds, the box stops nothing.</summary>
+    public Func<bool> shut = static () => true;
+
+    public override void FrameStep() => box.IsOn = Level.instance is not { currentView: not null } && shut();
 }

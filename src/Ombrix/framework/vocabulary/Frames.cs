@@ -51,9 +51,10 @@ public static class Frames
     }
 
     /// <summary>As <see cref="Shielding"/>, but only while the orbit is shown (<see cref="OrbitShield"/>).</summary>
-    public static Node ShieldingInOrbit(this Node node, Vector3 size, Vector3 at = default)
+    /// <param name="shut">Whether it still shields: a body that opens in the orbit lets presses in.</param>
+    public static Node ShieldingInOrbit(this Node node, Vector3 size, Vector3 at = default, Func<bool>? shut = null)
     {
-        node.Add(new OrbitShield { box = node.Add(new BoxCollider { Size = size, Center = at }) });
+        node.Add(new OrbitShield { box = node.Add(new BoxCollider { Size = size, Center = at }), shut = shut ?? (static () => true) });
         return node;
     }
 
