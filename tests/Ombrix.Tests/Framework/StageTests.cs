@@ -70,6 +70,40 @@ public sealed class StageTests : IDisposable
         Assert.False(gate.walls.Active);
     }
 
+    /// <summary>
+    /// A body that shields in the orbit stops a ray meant for a hot-spot beyond it, but not one from the hot-spot's own side; and in
+    /// its close-up a button set deep in its face takes the press.
+    /// </summary>
+    [Fact]
+    public void ABodyHidesWhatLiesBeyondItFromTheOrbitButNotWhatIsSetInItsFace()
+    {
+        (View inside, Node beyond, Node button) = (null!, null!, null!);
+        game.AddLevel(7, root =>
+        {
+            var stage = new Stage(root);
+            var body = stage.Content.Child("Body").ShieldingInOrbit(new(0.3f, 0.3f, 0.3f), at: new(0f, 0.15f, 0f));
+            var face = body.Side("Front", yaw: 0f, distance: 0.15f, height: 0.15f);
+            var touch = face.Child("Button", new(0f, 0f, 0.05f)).Button();
+            button = touch.Node;
+            button.Add(new BoxCollider { Size = new(0.04f) });
+            inside = face.View("Inside", new Panel { button = touch }).SeenFrom(0.5f).HotSpot(new(0.3f, 0.3f, 0.04f));
+            beyond = Plain(stage.Content.Child("Beyond", new(0.6f, 0f, 0f)), "Card").HotSpot(new(0.2f, 0.04f, 0.15f), fromAnySide: true)
+                .interactable!.Node;
+            stage.Open(new Level { id = 7 }, OrbitSettings.Around());
+        });
+        game.Play(7);
+        game.Run(1f);
+        Node? First(Vector3 eye, Node aim) =>
+            Rays.Cast(new Ray(eye, Vector3.Normalize(aim.Position - eye)), out var hit) ? hit.Collider.Node : null;
+
+        Assert.NotEqual(beyond, First(new(-1.5f, 0.2f, 0f), beyond));
+        Assert.Equal(beyond, First(new(1.5f, 0.2f, 0f), beyond));
+
+        Level.instance.OpenView(inside.id);
+        game.Run(2f);
+        Assert.Equal(button, First(Camera.Main!.Node.Position, button));
+    }
+
     private static View Plain(Node parent, string name) => parent.View(name, new View()).SeenFrom(1f);
 
     private Level Open(Action<Node> build)

@@ -547,4 +547,28 @@ public sealed class Level01Tests : IDisposable
         game.Play(1);
         Assert.NotSame(before, Instrument);
     }
+
+    /// <summary>
+    /// From the orbit, a press on the column lands on the column, not on the card lying on the table beyond it; from the card's own
+    /// side the card is met; and in a close-up the parts set into the column's face are met as well.
+    /// </summary>
+    [Fact]
+    public void TheColumnHidesWhatLiesBeyondItOnlyFromTheOrbit()
+    {
+        game.Run(1f);
+        var card = World.Current.All<Interactable>().Single(spot => spot.Node.Name == "Card Hot-spot").Node;
+        RayHit? First(Vector3 eye, Vector3 towards) =>
+            Rays.Cast(new Ray(eye, Vector3.Normalize(towards - eye)), out var hit) ? hit : null;
+        var away = Vector3.Normalize(card.Position with { Y = 0f });
+
+        Assert.NotEqual(card, First(-1.6f * away + new Vector3(0f, 0.3f, 0f), card.Position)?.Collider.Node);
+        Assert.Equal(card, First(1.6f * away + new Vector3(0f, 0.3f, 0f), card.Position)?.Collider.Node);
+
+        var rings = Instrument.ringMechanismView;
+        Instrument.EnableView(rings.id, true);
+        Instrument.OpenView(rings.id);
+        game.Run(3f);
+        var socket = World.Current.All<Collider>().Single(collider => collider.Node.Name == "Crank Socket");
+        Assert.Equal(socket, First(Camera.Main!.Node.Position, socket.WorldBounds.Center)?.Collider);
+    }
 }

@@ -228,4 +228,82 @@ public sealed class Level11Tests : IDisposable
         Hints.UpdateHintsList();
         Assert.DoesNotContain(Hints.availableHints, candidate => candidate.component == front.smallPinRot);
     }
+
+    /// <summary>
+    /// The small box opens on the sphere: its key turned and its lid lifted, the lid stands up behind the casket, where it had swung
+    /// down into the casket, and the sphere is the nearest thing on the way from the eye to it.
+    /// </summary>
+    [Fact]
+    public void TheSmallBoxsLidLiftsClearOfTheSphereInside()
+    {
+        var view = Box.smallBoxView;
+        Box.EnableView(view.id, true);
+        Box.OpenView(view.id);
+        game.Run(2f);
+        view.key.Active = true;
+        view.OnKeyRotated();
+        view.coverRot.targetAngle = view.coverRot.minAngle;
+        game.RunUntil(() => view.spherePickup.isEnabled, seconds: 5f);
+        game.Run(1f);
+
+        var hinge = view.coverRot.Node;
+        var lidFront = hinge.PointToWorld(new(0f, 0.007f, -0.1f));
+        Assert.InRange(lidFront.Y - hinge.Position.Y, 0.05f, 1f);
+        var eye = Camera.Main!.Node.Position;
+        var top = view.spherePickup.Node.Position + new Vector3(0f, 0.025f, 0f);
+        Assert.True(Rays.Cast(new Ray(eye, Vector3.Normalize(top - eye)), out var hit));
+        Assert.Equal(view.spherePickup.Node, hit.Collider.Node);
+    }
+
+    /// <summary>With every leaf home, skipped or sorted by hand, the shield that they leave is shown as near and as upright as it was
+    /// among them, not sunk behind the wooden plate that the flower rose through, where only its ruby showed.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFreedShieldStandsInFrontOfThePlate(bool skip)
+    {
+        var flower = Box.flowerLeavesPuzzle;
+        Box.EnableView(flower.id, true);
+        Box.OpenView(flower.id);
+        flower.ShowPuzzle();
+        game.Run(5f);
+        var shield = flower.shieldPickup.Node;
+        var eye = Camera.Main!.Node.Position;
+        var (amongLeaves, upright) = (Vector3.Distance(eye, shield.Position), shield.Up);
+
+        if (skip)
+        {
+            flower.canSkip = true;
+            flower.SkipPuzzle();
+        }
+        else
+        {
+            foreach (var (rots, homes) in new[] { (flower.innerLeaves, flower.correctPositionsInner), (flower.outerLeaves, flower.correctPositionsOuter) })
+            {
+                foreach (var (i, rot) in rots.Index())
+                    (rot.targetAngle, rot.snapPosition) = (rot.snapAngles[homes[i]], homes[i]);
+            }
+            flower.CheckComplete();
+        }
+        game.RunUntil(() => flower.shieldPickup.isEnabled, seconds: 10f);
+        game.Run(1f);
+
+        Assert.InRange(Vector3.Distance(eye, shield.Position), 0f, amongLeaves + 0.002f);
+        Assert.InRange(Vector3.Dot(upright, shield.Up), 0.99f, 1.01f);
+        Assert.True(Rays.Cast(new Ray(eye, Vector3.Normalize(shield.Position - eye)), out var hit));
+        Assert.Equal(shield, hit.Collider.Node);
+    }
+
+    /// <summary>The bar shows the opened sphere as open, not with the closed one's picture.</summary>
+    [Fact]
+    public void TheOpenedSphereHasAPictureOfItsOwn()
+    {
+        int Drawn(string type)
+        {
+            var node = World.Current.Root.Child(type);
+            Resources.Load<ItemDesign>(Items.ModelPath(11, type))!.Picture(node);
+            return node.Below<MeshRenderer>().Sum(renderer => renderer.Pieces.Sum(piece => piece.Mesh.Indices.Length));
+        }
+        Assert.NotEqual(Drawn(Level11Items.Sphere), Drawn(Level11Items.OpenSphere));
+    }
 }

@@ -50,6 +50,14 @@ public static class Frames
         return node;
     }
 
+    /// <summary>As <see cref="Shielding"/>, but only while the orbit is shown (<see cref="OrbitShield"/>).</summary>
+    /// <param name="shut">Whether it still shields: a body that opens in the orbit lets presses in.</param>
+    public static Node ShieldingInOrbit(this Node node, Vector3 size, Vector3 at = default, Func<bool>? shut = null)
+    {
+        node.Add(new OrbitShield { box = node.Add(new BoxCollider { Size = size, Center = at }), shut = shut ?? (static () => true) });
+        return node;
+    }
+
     /// <summary>Casts no shadow, nor does anything below it.</summary>
     /// <remarks>For what moves without end, and would have its shadow drawn anew in every frame; and for what is too shallow, or
     /// too deep in another's shadow, for its own to show.</remarks>

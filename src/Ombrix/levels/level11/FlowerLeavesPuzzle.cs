@@ -2,7 +2,7 @@ namespace Cavorin;
 
 /// <summary>
 /// The flower: two rings of leaves on one centre. A leaf dragged to another place trades places with the leaf of its ring that it
-/// lands beside; with every leaf home they fold away and the flower turns over on a small shield.
+/// lands beside; with every leaf home they fold away, and the flower sinks, turns round and rises again on its small shield alone.
 /// </summary>
 public sealed class FlowerLeavesPuzzle : Puzzle
 {
@@ -148,8 +148,9 @@ public sealed class FlowerLeavesPuzzle : Puzzle
     public void ShowPickup()
     {
         puzzleContainer.TweenLocalZ(0.15f, 1f, Ease.InQuad);
-        puzzleContainer.TweenLocalZ(0.175f, 0.75f, Ease.InQuad).After(1.75f);
-        puzzleContainer.TweenTurn(Axis.Forward, 180f, 1.25f, Ease.InQuad).After(1f);
+        puzzleContainer.TweenLocalZ(RaisedZ, 0.75f, Ease.InQuad).After(1.75f);
+        // A whole turn, so that the shield stands upright as it did among the leaves.
+        puzzleContainer.TweenTurn(Axis.Forward, 360f, 1.25f, Ease.InQuad).After(1f);
         Schedule(EnablePickup, 2.5f);
     }
 

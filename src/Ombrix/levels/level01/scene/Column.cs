@@ -17,6 +17,9 @@ internal sealed class Column
     public Column(Node desk)
     {
         var body = desk.Child("Column").Show(Plinth(), Corner().Turned(y: 45f).Around(4), Cornice().Up(PlinthHeight + FaceHeight));
+        // From the orbit the column hides the card on the far side of the table; its box stands just inside the faces, behind their
+        // hot-spots.
+        body.ShieldingInOrbit(new(2f * ToFace - 0.02f, Top, 2f * ToFace - 0.02f), at: new(0f, Top / 2f, 0f));
         Front = body.Side("Front", yaw: 0f, ToFace, FaceMiddle);
         Right = body.Side("Right", yaw: -90f, ToFace, FaceMiddle);
         // The pictures of the sky look like dials, and are set fast in their panels: a press only rattles them.

@@ -29,7 +29,7 @@ public static class Level11Items
         level.DeclareItem(LadyBug, node => node.Show(LadyBugModel.Whole), upright: new(-60f, 0f, 0f));
         level.DeclareItem(Key, node => node.Show(KeyModel));
         level.DeclareItem(Sphere, GemSphere.Puzzle, zoom: 0.8f);
-        level.DeclareItem(OpenSphere, GemSphere.Puzzle, zoom: 0.8f);
+        level.DeclareItem(OpenSphere, GemSphere.Puzzle, zoom: 0.8f, picture: node => node.Show(GemSphereLook.Open));
         level.DeclareItem(Shield, node => node.Show(ShieldModel));
     }
 }

@@ -34,6 +34,11 @@ public static class Level11Scene
             innerBoxObjects = [interior.Floor.Saved()],
         };
         Level11Items.Declare(level);
+        // From the orbit the shut box hides the card beyond it; its box stands inside the sides and below the crown's well, behind
+        // their hot-spots, and lets presses in once the sides open on the clockwork.
+        const float Inset = 0.02f, Below = 0.38f;
+        box.Body.ShieldingInOrbit(new(2f * (JewelBox.HalfWidth - Inset), Below - JewelBox.Floor, 2f * (JewelBox.HalfDepth - Inset)),
+            at: new(0f, (JewelBox.Floor + Below) / 2f, 0f), shut: () => !level.ladybugGameplayActive);
         stage.Open(level, OrbitSettings.Around(distance: 1.7f, height: 0.28f, pitch: 16f, yaw: 15f, minPitch: 4f, maxPitch: 55f));
     }
 }

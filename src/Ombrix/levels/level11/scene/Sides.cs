@@ -103,7 +103,7 @@ internal static class Sides
         lidHinge.Show(Solid.Box(0.165f, 0.014f, 0.105f, bevel: 0.003f).At(0f, 0.007f, -0.052f).In(JewelBox.Burl),
             Solid.Box(0.14f, 0.002f, 0.08f, bevel: 0.0008f).At(0f, -0.0008f, -0.052f).In(Cloth.RedVelvet),
             Panels.Medallion(0.018f, Symbols.Crown, Enamel.Teal, Metal.Gold).Flat().At(0f, 0.0145f, -0.052f));
-        var lid = lidHinge.Hinge(new DragRotatorLegacy(), Axis.Right, opensTo: -105f, PartSounds.Hinge().Quietly()).Dragged(Drag.Up, 0.5f)
+        var lid = lidHinge.Hinge(new DragRotatorLegacy(), Axis.Left, opensTo: -105f, PartSounds.Hinge().Quietly()).Dragged(Drag.Up, 0.5f)
             .Gripped(new Vector3(0.16f, 0.02f, 0.1f), new(0f, 0.007f, -0.052f));
         var sphereNode = casket.Child("Gem Sphere", new(0f, 0.045f, 0f));
         sphereNode.Show(GemSphereLook.Closed);
