@@ -4,6 +4,7 @@ namespace Cavorin.Engine.Modelling.Meshing;
 static class Extrusion
 {
     const float FootDarkness = -0.6f;
+    const float LeastRubbed = 0.03f;
 
     public static Surface Face(Outline outline)
     {
@@ -23,8 +24,9 @@ static class Extrusion
             float bevel = MathF.Min(askedBevel ?? suitable, bothSides ? depth / 2 : depth);
             var rims = piece.Select(ring => Rim.Of(ring, depth > 0.004f ? bevel : 0)).ToArray();
             var reaches = rims.Select(rim => Rim.Reach(rim, piece, bevel)).ToArray();
-            var rubbed = rims.Select(rim => Rim.Unrounded(rim)).Select(sharp => (sharp, Rim.Reach(sharp, piece, bevel + RubbedBand(bevel))))
-                .ToArray();
+            // A band of rubbing is seen on a lid, a door or a plate; on a strip or a slat it would cost triangles and show nothing.
+            var rubbed = grain.Breadth < LeastRubbed ? null : rims.Select(rim => Rim.Unrounded(rim))
+                .Select(sharp => (sharp, Rim.Reach(sharp, piece, bevel + RubbedBand(bevel)))).ToArray();
             foreach (var rim in rims) Wall(surface, rim, bothSides ? bevel : 0, depth - bevel, bothSides ? 0 : FootDarkness, grain, depth);
             Shoulder(surface, rims, reaches, rubbed, depth - bevel, bevel, grain);
             if (bothSides) Shoulder(surface, rims, reaches, rubbed, bevel, -bevel, grain, front: false);
@@ -94,7 +96,7 @@ static class Extrusion
     /// <summary>
     /// The rounded edge between a wall and a face, and that face. Its polish fades over a band of the face, whose middle stays dull.
     /// </summary>
-    static void Shoulder(Surface surface, RimPoint[][] rims, float[][] reaches, (RimPoint[] Sharp, float[] Reach)[] rubbed, float from,
+    static void Shoulder(Surface surface, RimPoint[][] rims, float[][] reaches, (RimPoint[] Sharp, float[] Reach)[]? rubbed, float from,
         float bevel, Grain grain, bool front = true)
     {
         float size = MathF.Abs(bevel), wear = MathF.Min(1, 0.004f / size);
