@@ -287,6 +287,47 @@ public sealed class PictureTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APartDarkensTheFaceItStandsOnButNothingRoundWhatStandsOff(bool high)
+    {
+        // Ambient light alone, so that only the occlusion tells one place of the plane from another. A block stands on it, or
+        // hangs 1.5 m before it, where its outline reaches some 0.9 m out across the plane.
+        (byte Beside, byte Outside, byte Open) Seen(float standsOff)
+        {
+            using var stage = new PictureStage();
+            stage.World.Shared<GraphicsQuality>().High = high;
+            stage.Square(new() { Roughness = 1f }, size: 8f);
+            stage.World.Root.Child("Block", new(0f, 0f, -0.15f - standsOff)).Show(Solid.Box(1f, 1f, 0.3f), new Material { Roughness = 1f });
+            stage.World.Root.Add(new Atmosphere { Ambient = Color.White });
+            stage.Look();
+            return (stage.At(0.56f, 0f).Green, stage.At(1.05f, 0f).Green, stage.At(2.5f, 0f).Green);
+        }
+
+        var (standing, apart) = (Seen(0f), Seen(1.5f));
+        Assert.True(standing.Beside < standing.Open * 0.85f, $"{standing}");
+        Assert.True(apart.Outside > apart.Open * 0.96f, $"{apart}");
+        Assert.True(Math.Abs(apart.Open - standing.Open) < 4, $"{apart.Open} and {standing.Open}");
+    }
+
+    [Fact]
+    public void HandsRubAKitBoxBrighterRoundTheEdgesOfItsFacesThanInTheirMiddle()
+    {
+        // A box of 10 by 10 cm seen face on, and made fifteen times as large, so that the band in which its face is rubbed spans
+        // pixels: from its bevel, 4.5 cm in, another 11 cm inwards. Ambient light alone, which is the same over the whole face.
+        using var stage = new PictureStage();
+        var box = stage.World.Root.Child("Box");
+        box.LocalScale = new(15f);
+        box.Show(Solid.Box(0.1f, 0.1f, 0.02f), new Material { Color = new(0.2f, 0.2f, 0.2f), Roughness = 1f });
+        stage.World.Root.Add(new Atmosphere { Ambient = Color.White });
+        stage.Look();
+
+        var (rubbed, middle) = (stage.At(0.69f, 0f, -0.15f).Green, stage.At(0f, 0f, -0.15f).Green);
+        Assert.True(rubbed > middle + 15, $"{rubbed} by the edge, {middle} in the middle");
+        Assert.Equal(middle, stage.At(0.3f, 0.3f, -0.15f).Green, 2f);
+    }
+
+    [Theory]
     [InlineData("move", false)]
     [InlineData("move", true)]
     [InlineData("hide", false)]

@@ -109,6 +109,25 @@ public class SolidTests
     }
 
     [Fact]
+    public void AKitBoxIsBevelledAndItsFacesAreRubbedBrightAtTheEdgesAndDullWithin()
+    {
+        // The front face of a plain box, 10 by 6 cm and 2 cm deep, lies at z = -1 cm; a point's distance in from its edge.
+        var front = Solid.Box(0.1f, 0.06f, 0.02f).ToMesh().Vertices.ToArray()
+            .Where(vertex => vertex.Normal.Z < -0.999f && vertex.Position.Z < -0.00999f).ToArray();
+        static float Inwards(Vertex vertex) => MathF.Min(0.05f - MathF.Abs(vertex.Position.X), 0.03f - MathF.Abs(vertex.Position.Y));
+        var (worn, dull) = (front.Where(vertex => vertex.Wear > 0.5f).ToArray(), front.Where(vertex => vertex.Wear == 0f).ToArray());
+
+        // The bevel rounds every edge: the sides stop a millimetre or more short of the faces, which begin as far in from the sides.
+        var sides = Solid.Box(0.1f, 0.06f, 0.02f).ToMesh().Vertices.ToArray().Where(vertex => MathF.Abs(vertex.Normal.Z) < 0.001f);
+        Assert.All(sides, vertex => Assert.True(MathF.Abs(vertex.Position.Z) < 0.009f, $"{vertex.Position}"));
+        Assert.NotEmpty(worn);
+        Assert.All(worn, vertex => Assert.InRange(Inwards(vertex), 0.001f, 0.006f));
+        // The rubbing fades over a band of a few millimetres, within which the face is not worn at all.
+        Assert.NotEmpty(dull);
+        Assert.All(dull, vertex => Assert.True(Inwards(vertex) > Inwards(worn[0]) + 0.0019f, $"{vertex.Position}"));
+    }
+
+    [Fact]
     public void ADegenerateOutlineNamesItsObject()
     {
         _ = new World();

@@ -201,7 +201,7 @@ internal sealed class SurfacePainter
         var paint = IsTooFineForGrain(item) ? textures.Get(material.ColorMap!).Mean : Vector4.One;
         var surface = IsTooFineForRelief(item, frame) ? textures.Get(material.SurfaceMap!, isSurfaceMap: true).Mean : Vector4.One;
         rows[0] = Srgb.Encode(item.Owner.ColorOf(material)) * paint;
-        var lightened = new Vector4(new Vector3(0.05f), 1.3f - 0.25f * material.Metal);
+        var lightened = new Vector4(new Vector3(0.05f + 0.03f * material.Metal), 1.3f - 0.05f * material.Metal);
         rows[1] = material.WornColor is { } worn ? Srgb.Encode(worn.WithAlpha(0f)) : lightened;
         rows[2] = new(emission, material.Roughness * surface.Z);
         var compressed = Vector3.SquareRoot(emission / (1f + MathF.Max(emission.X, MathF.Max(emission.Y, emission.Z))));

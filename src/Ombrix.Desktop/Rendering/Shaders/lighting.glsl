@@ -46,7 +46,7 @@ vec3 reflection(vec3 direction, float roughness, float noise) {
 // which cast none, are dimmed as well: `shade` comes back with that dimming.
 Shine lampLight(Surface s, vec3 toEye, float facing, float shadow, inout float shade) {
     vec3 diffuse = vec3(0.0), gloss = vec3(0.0), varnish = vec3(0.0);
-    float alpha = s.roughness * s.roughness + 0.025, strength = shadow * (0.45 + 0.55 * shade), blocked = 0.5 - 0.5 * shadow;
+    float alpha = s.roughness * s.roughness + 0.025, strength = shadow * (0.25 + 0.75 * shade), blocked = 0.5 - 0.5 * shadow;
     // A pass that knows how many lamps it has reads them at fixed places, which is much quicker without a graphics card.
 #ifdef LAMPS
     for (int i = 0; i < LAMPS * 3; i += 3) {

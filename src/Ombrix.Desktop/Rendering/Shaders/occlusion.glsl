@@ -33,10 +33,11 @@ void main() {
         ivec2 tap = ivec2(saturate((pixel + spoke * (2.0 + pixels * share * share)) / uSize) * (uSize * 0.5 - 0.01));
         vec3 way = positionAt(vec2(tap) * 2.0 + 0.5, texelFetch(uDepths, tap, 0).r) - position;
         float squared = dot(way, way) + pixelSize * pixelSize;
-        closed += saturate(dot(way, normal) * inversesqrt(squared) - 0.1) * saturate(1.0 - squared * falloff);
+        // The nearest taps weigh the most: a line where two parts meet goes dark, and what shuts off a wide recess shades it softly.
+        closed += saturate(dot(way, normal) * inversesqrt(squared) - 0.1) * saturate(1.0 - squared * falloff) * (1.25 - 0.5 * share);
         spoke = nextSpoke(spoke);
     }
     float softness = saturate(shadow.y / pixelSize * 0.4 - 0.6);
-    oOcclusion = vec4(1.0 - closed * 2.6 / float(OCCLUSION_TAPS), shadow.x, softness, depthCode(position.z));
+    oOcclusion = vec4(1.0 - closed * 2.8 / float(OCCLUSION_TAPS), shadow.x, softness, depthCode(position.z));
 }
 #endif

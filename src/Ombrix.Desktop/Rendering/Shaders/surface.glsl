@@ -137,11 +137,11 @@ Sample sampleHere(out float alpha) {
 
     float polish = saturate(vNormalAndWear.w), grime = polish - vNormalAndWear.w;
     vec4 worn = PIECE(1);
-    s.color = saturate(s.color * (1.0 + polish * (worn.w - 1.0) - 0.55 * grime) + worn.rgb * polish);
+    s.color = saturate(s.color * (1.0 + polish * (worn.w - 1.0) - 0.7 * grime) + worn.rgb * polish);
 
     // A bevel that is thinner than a pixel would sparkle; as a rougher surface it gleams.
     float curved = saturate(abs(dFdx(vNormalAndWear.x)) + abs(dFdy(vNormalAndWear.y)));
-    s.roughness = saturate(s.roughness * (1.0 - 0.35 * polish) + 0.3 * grime + 0.2 * curved);
+    s.roughness = saturate(s.roughness * (1.0 - 0.6 * polish) + 0.3 * grime + 0.2 * curved);
     return s;
 }
 

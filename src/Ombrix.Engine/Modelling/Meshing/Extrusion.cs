@@ -4,6 +4,7 @@ namespace Cavorin.Engine.Modelling.Meshing;
 static class Extrusion
 {
     const float FootDarkness = -0.6f;
+    const float LeastRubbed = 0.03f;
 
     public static Surface Face(Outline outline)
     {
@@ -19,13 +20,16 @@ static class Extrusion
         foreach (var piece in Regions.Pieces(outline))
         {
             var grain = new Grain(outline, piece);
-            float suitable = MathF.Min(depth * 0.3f, Math.Clamp(0.0004f + 0.015f * MathF.Min(grain.Breadth, depth * 4), 0.0005f, 0.006f));
+            float suitable = MathF.Min(depth * 0.3f, Math.Clamp(0.0006f + 0.03f * MathF.Min(grain.Breadth, depth * 4), 0.0006f, 0.006f));
             float bevel = MathF.Min(askedBevel ?? suitable, bothSides ? depth / 2 : depth);
             var rims = piece.Select(ring => Rim.Of(ring, depth > 0.004f ? bevel : 0)).ToArray();
             var reaches = rims.Select(rim => Rim.Reach(rim, piece, bevel)).ToArray();
+            // A band of rubbing is seen on a lid, a door or a plate; on a strip or a slat it would cost triangles and show nothing.
+            var rubbed = grain.Breadth < LeastRubbed ? null : rims.Select(rim => Rim.Unrounded(rim))
+                .Select(sharp => (sharp, Rim.Reach(sharp, piece, bevel + RubbedBand(bevel)))).ToArray();
             foreach (var rim in rims) Wall(surface, rim, bothSides ? bevel : 0, depth - bevel, bothSides ? 0 : FootDarkness, grain, depth);
-            Shoulder(surface, rims, reaches, depth - bevel, bevel, grain);
-            if (bothSides) Shoulder(surface, rims, reaches, bevel, -bevel, grain, front: false);
+            Shoulder(surface, rims, reaches, rubbed, depth - bevel, bevel, grain);
+            if (bothSides) Shoulder(surface, rims, reaches, rubbed, bevel, -bevel, grain, front: false);
             else Cap(surface, [.. rims.Select(rim => Array.ConvertAll(rim, point => point.Position))], rise: 0, front: false, grain);
         }
         return surface;
@@ -84,31 +88,48 @@ static class Extrusion
         surface.Stitch(Row(from, footWear * MathF.Min(1, 0.02f / depth)), Row(to, 0), rim.Length);
     }
 
-    /// <summary>The rounded edge between a wall and a face, and that face.</summary>
-    static void Shoulder(Surface surface, RimPoint[][] rims, float[][] reaches, float from, float bevel, Grain grain, bool front = true)
+    /// <summary>
+    /// How far in from a bevel hands rub a face brighter: wide enough to be seen at arm's length, where the bevel alone is a hairline.
+    /// </summary>
+    static float RubbedBand(float bevel) => bevel > 0 ? Math.Clamp(2.5f * bevel, 0.002f, 0.008f) : 0;
+
+    /// <summary>
+    /// The rounded edge between a wall and a face, and that face. Its polish fades over a band of the face, whose middle stays dull.
+    /// </summary>
+    static void Shoulder(Surface surface, RimPoint[][] rims, float[][] reaches, (RimPoint[] Sharp, float[] Reach)[]? rubbed, float from,
+        float bevel, Grain grain, bool front = true)
     {
         float size = MathF.Abs(bevel), wear = MathF.Min(1, 0.004f / size);
         int steps = size == 0 ? 0 : size < 0.0025f ? 1 : size < 0.008f ? 2 : 3;
         var quarter = Enumerable.Range(0, steps + 1).Select(step => Polar.At(1, 90f * step / Math.Max(steps, 1)))
-            .Select((turn, step) => new Station(new(1 - turn.X, turn.Y), turn, 0, wear * (steps > 1 && step % steps == 0 ? 0.3f : 0.9f)));
-        Cap(surface, Slope(surface, rims, reaches, [.. quarter], from, bevel, grain), from + bevel, front, grain);
+            .Select((turn, step) => new Station(new(1 - turn.X, turn.Y), turn, 0, wear * (steps > 1 && step % steps == 0 ? 0.45f : 0.9f)));
+        Cap(surface, Slope(surface, rims, reaches, [.. quarter], from, bevel, grain, steps > 0 ? rubbed : null), from + bevel, front, grain);
     }
 
     /// <summary>
-    /// Skins stations whose x is a share of each point's reach and whose y a share of the height; answers the last rings.
+    /// Skins stations whose x is a share of each point's reach and whose y a share of the height; answers the last rings. With bands,
+    /// the last station goes on inwards, level and unworn, to where each point of the sharp rim reaches in them, so that its wear fades
+    /// over the band: unless the band is too narrow somewhere, and the face all edge.
     /// </summary>
     static Vector2[][] Slope(Surface surface, RimPoint[][] rims, float[][] reaches, Station[] stations, float from, float height,
-        Grain grain) =>
+        Grain grain, (RimPoint[] Sharp, float[] Reach)[]? bands = null) =>
     [
-        .. rims.Zip(reaches, (rim, reach) =>
+        .. rims.Select((rim, r) =>
         {
+            var reach = reaches[r];
             Vector2 Inset(int i, Station station) => rim[i].Position - rim[i].Mitre * reach[i] * station.Position.X;
-            var rows = Array.ConvertAll(stations, station => surface.Row(rim.Length, i => new Vertex(
-                new Vector3(Inset(i, station), -from - height * station.Position.Y),
-                new Vector3(rim[i].Normal * station.Normal.X, -MathF.CopySign(station.Normal.Y, height)),
-                grain.At(Inset(i, station)), station.Wear)));
+            int RowAt(Func<int, Vector2> at, Station station) => surface.Row(rim.Length, i => new Vertex(
+                new Vector3(at(i), -from - height * station.Position.Y),
+                new Vector3(rim[i].Normal * station.Normal.X, -MathF.CopySign(station.Normal.Y, height)), grain.At(at(i)), station.Wear));
+            var rows = Array.ConvertAll(stations, station => RowAt(i => Inset(i, station), station));
             foreach (var (lower, upper) in rows.Zip(rows.Skip(1))) surface.Stitch(lower, upper, rim.Length);
-            return rim.Select((_, i) => Inset(i, stations[^1])).ToArray();
+
+            var last = stations[^1];
+            if (bands?[r] is not var (sharp, band) || band.Where((inset, i) => inset < reach[i] * last.Position.X + 0.0005f).Any())
+                return rim.Select((_, i) => Inset(i, last)).ToArray();
+            Vector2 Banded(int i) => sharp[i].Position - sharp[i].Mitre * band[i];
+            surface.Stitch(rows[^1], RowAt(Banded, last with { Wear = 0 }), rim.Length);
+            return rim.Select((_, i) => Banded(i)).ToArray();
         }),
     ];
 

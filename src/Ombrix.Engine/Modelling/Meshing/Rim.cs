@@ -1,7 +1,11 @@
 namespace Cavorin.Engine.Modelling.Meshing;
 
-/// <summary>A point on an edge. Moving by the mitre shifts both of its sides outwards by one unit.</summary>
-readonly record struct RimPoint(Vector2 Position, Vector2 Normal, Vector2 Mitre, float Along, float Wear = 0);
+/// <summary>
+/// A point on an edge. Moving by the mitre shifts both of its sides outwards by one unit. The points of a rounded corner remember the
+/// corner as it was drawn, and its mitre.
+/// </summary>
+readonly record struct RimPoint(Vector2 Position, Vector2 Normal, Vector2 Mitre, float Along, float Wear = 0, Vector2? Corner = null,
+    Vector2? CornerMitre = null);
 
 /// <summary>Prepares a ring for skinning: curves get shared normals, corners one for each side, and the first point ends it too.</summary>
 static class Rim
@@ -29,10 +33,10 @@ static class Rim
             else if (soften > 0 && Polar.Cross(before, after) > 0 && cosine > -0.3f
                 && MathF.Min(before.Length(), after.Length()) > 4 * soften)
             {
-                RimPoint from = new(point - Vector2.Normalize(before) * soften, n0, n0, along - soften);
-                RimPoint to = new(point + Vector2.Normalize(after) * soften, n1, n1, along + soften);
+                RimPoint from = new(point - Vector2.Normalize(before) * soften, n0, n0, along - soften, Corner: point, CornerMitre: mitre);
+                RimPoint to = new(point + Vector2.Normalize(after) * soften, n1, n1, along + soften, Corner: point, CornerMitre: mitre);
                 rim.AddRange([from, new(point - mitre * soften * 0.3f * (1 - cosine), Vector2.Normalize(mitre), mitre * 0.7f, along,
-                    Wear: 0.9f), to]);
+                    Wear: 0.9f, point, mitre), to]);
             }
             else
             {
@@ -42,6 +46,10 @@ static class Rim
         }
         return [.. rim, rim[0] with { Along = rim[0].Along + along }];
     }
+
+    /// <summary>The rim with its rounded corners sharp again, each point where its corner was drawn.</summary>
+    public static RimPoint[] Unrounded(RimPoint[] rim) =>
+        Array.ConvertAll(rim, point => point with { Position = point.Corner ?? point.Position, Mitre = point.CornerMitre ?? point.Mitre });
 
     /// <summary>How far each point may move inwards, up to a limit, before it meets a neighbour or the far side of its piece.</summary>
     public static float[] Reach(RimPoint[] rim, Vector2[][] piece, float limit)

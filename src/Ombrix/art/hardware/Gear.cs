@@ -57,7 +57,7 @@ public sealed record Gear(int Teeth, float Module = 0.003f)
             web -= (Outline.Ring(inner, 1.3f * hub) - spoke.Around(spokes)).Rounded(0.05f * inner);
         }
         var collet = Profile.From(hub, thickness).Up(0.2f * hub).In(0.25f * hub).Cove(0.25f * hub, -0.2f * hub);
-        return (web.Extrude(thickness, 0.22f * Module) + collet.Lathe().Facing()).In(metal)
+        return (web.Extrude(thickness, 0.32f * Module) + collet.Lathe().Facing()).In(metal)
             + Fasteners.Screw(0.48f * hub, Metal.BluedSteel).Raised(collet.End.Y);
     }
 
