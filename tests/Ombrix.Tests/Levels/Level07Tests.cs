@@ -247,6 +247,34 @@ public sealed class Level07Tests : IDisposable
         Assert.Equal(0f, Vector3.Distance(handle + travel, drawer.handle.Position), tolerance: 1e-4f);
     }
 
+    /// <summary>The connector's button is a push button: one that waited for a clean click ignored every press that moved on.</summary>
+    [Fact]
+    public void TheConnectButtonGivesWayAtOnceToAPressThatDrags()
+    {
+        var connector = Machine.connectorView;
+        var hand = new Hand(game);
+        new Player(hand, []).Open(connector);
+        game.Run(1f);
+        var at = Sight.Of(connector.connectButton.Node.Get<Collider>(), hand).Point;
+        hand.Press(at);
+        hand.Step();
+        Assert.False(connector.connectButton.isEnabled);
+
+        hand.GlideTo(at + new Vector2(0f, 300f));
+        hand.Release();
+        game.Run(0.8f);
+        Assert.InRange(connector.connectors.LocalY, ConnectorView.Extended - 0.02f, ConnectorView.Extended + 0.001f);
+    }
+
+    /// <summary>A blocker's pivot sits among the tiles, where nothing says it turns: its hint marks the grip that the hand swings out.</summary>
+    [Fact]
+    public void TheBlockersHintsMarkTheirGripsAndNotTheirPivots()
+    {
+        var table = Machine.tableActivationView;
+        Assert.All([table.blockerLeft, table.blockerRight], blocker =>
+            Assert.InRange(Vector3.Distance(Hints.GetHintLocation(Hint.ToTouch(blocker, table))!.Position, blocker.Node.Position), 0.02f, 0.04f));
+    }
+
     private static string[] Candidates()
     {
         Hints.UpdateHintsList();

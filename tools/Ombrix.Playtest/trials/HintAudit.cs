@@ -42,6 +42,9 @@ public sealed class HintAudit
             throw new PlayFailure($"the hint \"{hint}\" points at something out of reach: {failure.Message}");
         }
 
+        player.Settle();
+        if (Unworkable(hint) is { } idle)
+            throw new PlayFailure($"the hint \"{hint}\" before {step} points at {idle}: see to hintOrder, hasHint or hintWhenDisabled");
         if (ActedInVain(hint) is { } why)
             throw new PlayFailure($"the hint \"{hint}\" bought again before {step} acts a move that does nothing: {why}");
 
@@ -64,6 +67,20 @@ public sealed class HintAudit
         BaseComponent part => $"{part.Node.Parent?.Name}/{part.Node.Name}",
         Component view => view.Node.Path,
         _ => subject.ToString()!,
+    };
+
+    /// <summary>
+    /// What keeps the player from doing what the hint points at, once they stand where it sends them: a part still switched off, or a
+    /// target that takes none of the items in the bar; null when it can be done. A target hinted while off wakes as its item comes.
+    /// </summary>
+    private static string? Unworkable(Hint hint) => hint.component switch
+    {
+        null => null,
+        UseTarget target when !target.itemIds.Any(Inventory.instance.HaveItemOfType) => $"{target.Node.Name}, which takes none of the items held",
+        UseTarget { isEnabled: false, hintWhenDisabled: true, hintEnabled: true, Node.ActiveInHierarchy: true } => null,
+        UseTarget target when !target.isEnabled || !target.Node.ActiveInHierarchy => $"{target.Node.Name}, which refuses every item held",
+        { isEnabled: false } or { Node.ActiveInHierarchy: false } => $"{hint.component.Node.Name}, which cannot move now",
+        _ => null,
     };
 
     /// <summary>

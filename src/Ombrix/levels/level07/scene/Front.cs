@@ -110,7 +110,8 @@ internal sealed class Front
         // An eight-sided copper rose screwed to the panel, rubbed bright where the tool is turned in it, with the quarter turn that opens
         // the latch engraved beside it, and a low collar round the keyhole.
         var rose = Outline.Regular(8, 0.021f).Rounded(0.002f);
-        var turn = Symbols.ArcArrow(0.0165f, x > 0f ? 100f : 80f, x > 0f ? 10f : 170f, 0.0014f, 0.0042f);
+        // Both tools turn the same way, so both arrows run the same way round, each on its outer side.
+        var turn = Symbols.ArcArrow(0.0165f, x > 0f ? 10f : 80f, x > 0f ? 100f : 170f, 0.0014f, 0.0042f);
         face.Show((rose.Extrude(0.0022f, 0.0008f).In(Metal.Copper).Handled(Vector3.Zero, 0.016f, 0.8f)
                 + turn.Emboss(0.0006f).Raised(0.0022f).In(Metal.Brass)
                 + Fasteners.Screw(0.0014f, Metal.Steel).At(0.0165f, 0f, -0.0022f).Turned(z: 22.5f + (x > 0f ? 180f : 0f)).AroundZ(2)

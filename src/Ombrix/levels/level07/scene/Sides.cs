@@ -68,7 +68,8 @@ internal static class Sides
 
         var button = face.Pinned("Connect Button", spot + new Vector3(0f, -0.045f, -0.006f), local: Axis.Forward * ConnectorView.ButtonOut, axes: Frames.ZOut).Saved();
         button.Upright().Show(Handles.Button(0.009f, Enamel.Crimson));
-        var touch = button.Button(sound: "").Gripped(radius: 0.014f);
+        // A push button, not a lever: it gives way as soon as it is pressed, whichever way the hand then goes.
+        var touch = button.Button(new Touchable { actionOnPress = true }, sound: "").Gripped(radius: 0.014f);
 
         var coverSpot = spot + new Vector3(0f, 0.045f, -0.006f);
         // The lever's compartment: a shallow tray lined in blue velvet, sunk in the panel and darkening towards its floor.
@@ -170,7 +171,8 @@ internal static class Sides
         var spot = new Vector3(-0.065f, -0.085f, 0f);
         face.Show(Machine.Plate(Outline.Rect(0.15f, 0.062f, 0.004f).At(spot.X, spot.Y), 0.002f, Machine.Steel));
         var button = face.Pinned("Hidden Button", spot + new Vector3(-0.105f, 0.04f, -0.003f), local: Axis.Forward * -0.183f, axes: Frames.ZOut, scale: 0.1f).Saved();
-        button.Upright().Show(Panels.Medallion(0.008f, Symbols.Star, Enamel.Midnight, Metal.Copper));
+        // A cog, as befits the tools: a star here would be taken for a place for the star tool.
+        button.Upright().Show(Panels.Medallion(0.008f, Symbols.Cog, Enamel.Midnight, Metal.Copper));
         var tap = button.Button(sound: "").Gripped(radius: 0.15f);
         tap.disableAfterAction = true;
         var drawerNode = face.Child("Drawer", spot + new Vector3(0f, 0f, -0.004f)).Saved();

@@ -106,6 +106,7 @@ internal static class Top
 
         DragRotatorLegacy Blocker(string name, float x)
         {
+            // The pivot's cap sits among the tiles; a hint marks the knurled grip, which is what the hand swings out.
             var pivot = top.Child(name, Slot + new Vector3(x * 2.2f, 0.006f, -0.02f)).Saved();
             // A brass bar on a turned pivot, a crimson enamel inlay along it and a knurled grip at its free end.
             pivot.Show(Solid.Box(0.008f, 0.005f, 0.03f, bevel: 0.0015f).At(0f, 0f, 0.012f).In(Metal.Brass).Handled(0.4f),
@@ -113,7 +114,7 @@ internal static class Top
                 Profile.From(0.0055f, -0.003f).Up(0.009f).Knurled(20).In(Metal.Brass).Handled(0.6f).At(0f, 0f, 0.026f),
                 Profile.From(0.0052f, -0.003f).Up(0.002f).Bead(0.002f).Up(0.006f).Dome(0.002f).Lathe().In(Metal.Copper), Fasteners.Screw(0.002f, Metal.Steel).Flat().Up(0.008f));
             return pivot.Hinge(new DragRotatorLegacy(), Axis.Up, opensTo: x > 0f ? 90f : -90f).Dragged(x > 0f ? Drag.Right : Drag.Left, 0.5f)
-                .Gripped(new Vector3(0.02f, 0.012f, 0.04f), at: new(0f, 0f, 0.012f));
+                .Gripped(new Vector3(0.02f, 0.012f, 0.04f), at: new(0f, 0f, 0.012f)).Hinted(at: new(0f, 0.004f, 0.026f));
         }
 
         view.leftCover = Cover("Left Cover", -0.0225f).Off();
