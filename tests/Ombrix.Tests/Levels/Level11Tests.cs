@@ -255,6 +255,23 @@ public sealed class Level11Tests : IDisposable
         Assert.Equal(view.spherePickup.Node, hit.Collider.Node);
     }
 
+    /// <summary>
+    /// The key lies on the sliding mechanism's plate, within the depth of its doors: hidden while they are shut, in sight once they
+    /// slide apart, where it had lain behind the plate and was taken where nothing showed.
+    /// </summary>
+    [Fact]
+    public void TheKeyLiesOnThePlateWhereTheDoorsUncoverIt()
+    {
+        var key = Box.trickyMechanismView.keyPickup.Node;
+        var drawn = Level11Items.KeyModel.Scaled(0.9f).Shape.ToMesh().Bounds;
+        var (front, back) = (key.LocalZ + drawn.Min.Z, key.LocalZ + drawn.Max.Z);
+
+        // What is raised rises towards -z: the plate's face stands at -4 mm (the key may sink into it a little), the doors'
+        // fronts at -8 mm.
+        Assert.InRange(back, -0.0045f, -0.003f);
+        Assert.InRange(front, -0.008f, -0.006f);
+    }
+
     /// <summary>With every leaf home, skipped or sorted by hand, the shield that they leave is shown as near and as upright as it was
     /// among them, not sunk behind the wooden plate that the flower rose through, where only its ruby showed.</summary>
     [Theory]

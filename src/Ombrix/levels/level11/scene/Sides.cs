@@ -14,7 +14,8 @@ internal static class Sides
         var mechanism = face.Child("Sliding Mechanism", new(0f, Mid, -0.004f));
         mechanism.Show(Outline.Rect(0.2f, 0.2f, 0.01f).Extrude(0.004f, 0.001f).In(Metal.OldBrass),
             Outline.Ring(0.085f, 0.078f).Face(0.0042f).In(JewelBox.Gilt));
-        var keyNode = mechanism.Child("Key", new(0f, 0f, 0.003f), new(0f, 0f, 30f));
+        // The key lies on the plate's face, within the doors' depth, so that it shows once they slide apart.
+        var keyNode = mechanism.Child("Key", new(0f, 0f, -0.0056f), new(0f, 0f, 30f));
         keyNode.Show(Level11Items.KeyModel.Scaled(0.9f));
         var key = keyNode.Pickup(Level11Items.Key).Gripped(new Vector3(0.05f, 0.02f, 0.012f));
         Slider Door(string name, float x)
