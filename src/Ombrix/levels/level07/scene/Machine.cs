@@ -20,6 +20,8 @@ internal sealed class Machine
     public Machine(Node content)
     {
         var body = content.Child("Machine").Show(Case(), Trim());
+        // From the orbit the case hides the card on the bench behind it; its box stands just inside the faces, behind their hot-spots.
+        body.ShieldingInOrbit(new(Width - 0.02f, Height, Depth - 0.02f), at: new(0f, Middle, 0f));
         const float inset = 0.003f;
         foreach (var (yaw, width, distance) in new[] { (0f, Width, Depth / 2f), (180f, Width, Depth / 2f), (90f, Depth, Width / 2f), (-90f, Depth, Width / 2f) })
         {
