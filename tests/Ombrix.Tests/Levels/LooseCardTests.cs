@@ -6,7 +6,7 @@ public sealed class LooseCardTests : IDisposable
     private readonly HeadlessGame game = new();
 
     /// <summary>Each level, and the height at which its orbit looks at the box.</summary>
-    public static TheoryData<int, float> LevelsWithALooseCard => new() { { 1, 0.3f }, { 5, 0.305f }, { 7, 0.18f }, { 11, 0.28f } };
+    public static TheoryData<int, float> LevelsWithALooseCard => new() { { 1, 0.3f }, { 5, 0.305f }, { 7, 0.18f }, { 11, 0.28f }, { 18, 0.32f } };
 
     public void Dispose() => game.Dispose();
 

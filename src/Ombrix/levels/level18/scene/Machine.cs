@@ -26,6 +26,8 @@ internal sealed class Machine
     public Machine(Node desk)
     {
         Node = desk.Child("Machine").Show(Body(), Legs(), Cornice());
+        // From the orbit the body hides the card on the desk behind it; its box stands just inside the faces, behind their hot-spots.
+        Node.ShieldingInOrbit(new(Width - 0.02f, Top - Bottom, Depth - 0.02f), at: new(0f, Middle, 0f));
         Front = Node.Side("Front", yaw: 0f, Depth / 2f, Middle);
         Back = Node.Side("Back", yaw: 180f, Depth / 2f, Middle);
         LeftCase = Node.Side("Left Case", yaw: 90f, Width / 2f + CaseWidth, Bottom + CaseHeight / 2f);
