@@ -107,6 +107,11 @@ public sealed class Tower02Tests : IDisposable
             bulb => Assert.InRange(slots.Min(slot => Vector3.Distance(slot, bulb.Position)), 0f, 0.0005f));
     }
 
+    /// <summary>The monitors show, knob by knob, the mark of its ring that the answer points it at: the clue is the answer.</summary>
+    [Fact]
+    public void TheMonitorsShowTheMarksThatTheKnobsMustPointAt() =>
+        Assert.Equal(Hub.generatorActivationPuzzle.correctCombo.Select(notch => Tower02Scenery.GeneratorMarks.Ring[notch]), Tower02Scenery.GeneratorMarks.Monitors);
+
     [Fact]
     public void AKnobLeftBelowZeroIsJudgedByTheMirroredAnswer()
     {

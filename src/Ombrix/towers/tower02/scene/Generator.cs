@@ -45,7 +45,7 @@ internal sealed class Generator
                 .Show((Outline.Rect(0.0036f, 0.03f, 0.001f).At(0f, 0.015f) + Outline.Polygon((-0.0075f, 0.028f), (0.0075f, 0.028f), (0f, 0.044f)).Rounded(0.0008f)
                         + Outline.Circle(0.0075f))
                     .Extrude(0.003f, 0.0008f).At(0f, 0f, -0.025f), Metal.Steel);
-            foreach (var (symbol, k) in MechWindow.Symbols4.Concat([Symbols.Moon, Symbols.Anchor]).Select((symbol, k) => (symbol, k)))
+            foreach (var (symbol, k) in GeneratorMarks.Ring.Select((symbol, k) => (symbol, k)))
                 face.Child($"Mark {i + 1}.{k}", knob.LocalPosition + new Vector3(0f, 0f, -0.002f))
                     .Show(symbol.Fitted(0.014f, 0.014f).At(0f, 0.058f).Turned(-60f * k).Emboss(0.001f), Metal.Gold);
             knobs[i] = knob.Dial(new RotatorLegacy(), Axis.Back).Notched(KnobNotches).StartingAt(new[] { 3, 6, 2, 5 }[i])

@@ -102,10 +102,7 @@ internal sealed class MechWindow
 
     private static readonly Material ScreenGlass = Enamel.Black with { Blend = Blend.Transparent };
 
-    /// <summary>The generator's four knobs, in order: sun, crown, star and eye.</summary>
-    public static Outline[] Symbols4 { get; } = [Symbols.Sun, Symbols.Crown, Symbols.Star, Symbols.Eye];
-
-    private static Solid Symbol(int i) => Symbols4[i].Fitted(0.14f, 0.14f).Emboss(0.002f);
+    private static Solid Symbol(int i) => GeneratorMarks.Monitors[i].Fitted(0.14f, 0.14f).Emboss(0.002f);
 
     /// <summary>Four closed shutters in brass frames, each of louvres pressed out over a dark slot, with a pull at its middle.</summary>
     private static Model Shutters()
