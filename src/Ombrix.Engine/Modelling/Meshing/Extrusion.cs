@@ -24,8 +24,9 @@ static class Extrusion
             float bevel = MathF.Min(askedBevel ?? suitable, bothSides ? depth / 2 : depth);
             var rims = piece.Select(ring => Rim.Of(ring, depth > 0.004f ? bevel : 0)).ToArray();
             var reaches = rims.Select(rim => Rim.Reach(rim, piece, bevel)).ToArray();
-            // A band of rubbing is seen on a lid, a door or a plate; on a strip or a slat it would cost triangles and show nothing.
-            var rubbed = grain.Breadth < LeastRubbed ? null : rims.Select(rim => Rim.Unrounded(rim))
+            // A band of rubbing is seen on a lid, a door or a plate; on a strip or a slat it would cost triangles and show nothing, and
+            // a face without a bevel has no worn edge for it to fade from.
+            var rubbed = grain.Breadth < LeastRubbed || bevel == 0 ? null : rims.Select(Rim.Unrounded)
                 .Select(sharp => (sharp, Rim.Reach(sharp, piece, bevel + RubbedBand(bevel)))).ToArray();
             foreach (var rim in rims) Wall(surface, rim, bothSides ? bevel : 0, depth - bevel, bothSides ? 0 : FootDarkness, grain, depth);
             Shoulder(surface, rims, reaches, rubbed, depth - bevel, bevel, grain);
@@ -103,7 +104,7 @@ static class Extrusion
         int steps = size == 0 ? 0 : size < 0.0025f ? 1 : size < 0.008f ? 2 : 3;
         var quarter = Enumerable.Range(0, steps + 1).Select(step => Polar.At(1, 90f * step / Math.Max(steps, 1)))
             .Select((turn, step) => new Station(new(1 - turn.X, turn.Y), turn, 0, wear * (steps > 1 && step % steps == 0 ? 0.45f : 0.9f)));
-        Cap(surface, Slope(surface, rims, reaches, [.. quarter], from, bevel, grain, steps > 0 ? rubbed : null), from + bevel, front, grain);
+        Cap(surface, Slope(surface, rims, reaches, [.. quarter], from, bevel, grain, rubbed), from + bevel, front, grain);
     }
 
     /// <summary>
