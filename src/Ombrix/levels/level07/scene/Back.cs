@@ -150,7 +150,7 @@ internal static class Back
             Outline.Circle(0.0034f).Extrude(0.0076f, 0.0005f).At(GearAt(-40f).X, GearAt(-40f).Y, 0f).In(Metal.Copper).Handled(0.3f));
         var diskPickup = cube.Child("Disk", new(0f, 0f, 0.0085f), new(0f, 180f, 0f)).Show(Level07Items.DiskModel.Scaled(0.25f))
             .Pickup(Level07Items.Disk).Off().Gripped(radius: 0.012f);
-        Node Gear(string name, Vector3 at) => door.Child(name, at).Saved().Show(new Gear(Teeth: 12, Module: 0.0016f).Wheel(Metal.Brass).Handled(0.4f) + Fasteners.Screw(0.0025f, Metal.Steel).At(0f, 0f, -0.003f));
+        Node Gear(string name, Vector3 at) => door.Child(name, at).Saved().Show(DoorGear.Wheel(Metal.Brass).Handled(0.4f) + Fasteners.Screw(0.0025f, Metal.Steel).At(0f, 0f, -0.003f));
 
         var view = new RingsDoorView
         {
@@ -176,11 +176,13 @@ internal static class Back
             .HotSpot(new(0.14f, 0.14f, 0.03f));
     }
 
-    /// <summary>The outer ring's crown: teeth at the pitch of the door's gears, so that they mesh with it.</summary>
-    private static readonly Outline CrownTeeth = new Gear(Teeth: 78, Module: 0.0016f).Outline;
+    /// <summary>The outer ring's crown and the door's two gears that run on it, at one pitch so that they mesh.</summary>
+    private static readonly Gear CrownGear = new(Teeth: 78, Module: 0.0016f), DoorGear = new(Teeth: 12, Module: 0.0016f);
+
+    private static readonly Outline CrownTeeth = CrownGear.Outline;
 
     /// <summary>Where the door's two gears stand: in mesh with the crown, above left and below right.</summary>
-    private static Vector2 GearAt(float degrees) => Polar.At(78 * 0.0016f / 2f + 12 * 0.0016f / 2f, degrees);
+    private static Vector2 GearAt(float degrees) => Polar.At(CrownGear.Radius + DoorGear.Radius, degrees);
 
     private static Outline Goal() => Outline.Rect(0.0024f, 0.0085f, 0.0008f).Turned(RingsDoorView.GoalAngle - 90f);
 }

@@ -116,12 +116,12 @@ internal static class Chain
         gear.Show(SprocketGear.Wheel(Metal.Brass, thickness: 0.0022f, spokes: 5).Handled(0.2f).At(0f, 0f, 0.0011f));
 
         var path = ChainPath(SprocketGear.Radius, IdlerRadius, Sprocket.Y - Idler.Y);
+        var pitch = SprocketGear.Module * MathF.PI;
+        var plate = Outline.Rect(pitch + 0.0024f, 0.0024f, 0.0012f).At(pitch / 2f, 0f).Extrude(0.0005f, 0.00015f);
         var links = Enumerable.Range(0, Links).Select(i =>
         {
             var (at, heading) = path(i / (float)Links);
-            var pitch = SprocketGear.Module * MathF.PI;
             var side = i % 2 == 0 ? 0.0015f : 0.0023f;
-            var plate = Outline.Rect(pitch + 0.0024f, 0.0024f, 0.0012f).At(pitch / 2f, 0f).Extrude(0.0005f, 0.00015f);
             var link = plate.At(0f, 0f, -side) + plate.At(0f, 0f, side + 0.0005f) + Solid.Cylinder(0.0011f, 2f * side).Up(-side).Turned(x: 90f);
             return chest.Child($"Link {i + 1}", new(Sprocket.X + at.X, Sprocket.Y + at.Y, DrivePlane), new(0f, 0f, heading)).Show(link.In(Metal.Steel)).Saved();
         }).ToArray();

@@ -47,17 +47,14 @@ internal static class GemSphere
     private static Model Engraving(Node half, float side)
     {
         var toHalf = Matrix4x4.CreateTranslation(-half.LocalPosition) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(half.LocalRotation));
-        var reach = Radius + 0.0003f;
-        var meridian = Spine.Sampled(24, t =>
+        // A line chased just proud of the shell, through the points at (latitude, longitude) in degrees along its length.
+        Model Line(Func<float, (float Latitude, float Longitude)> along) => Spine.Sampled(24, t =>
         {
-            var (latitude, longitude) = ((t * 2f - 1f) * 80f, side * 70f);
-            return new Vector3(Maths.Sin(longitude) * Maths.Cos(latitude), Maths.Sin(latitude), -Maths.Cos(longitude) * Maths.Cos(latitude)) * reach;
+            var (latitude, longitude) = along(t);
+            return new Vector3(Maths.Sin(longitude) * Maths.Cos(latitude), Maths.Sin(latitude), -Maths.Cos(longitude) * Maths.Cos(latitude)) * (Radius + 0.0003f);
         }).Tube(0.0004f).In(Metal.OldBrass);
-        var tropics = Model.Merge(new[] { -58f, 58f }.Select(latitude => Spine.Sampled(24, t =>
-        {
-            var longitude = side * (5f + t * 85f);
-            return new Vector3(Maths.Sin(longitude) * Maths.Cos(latitude), Maths.Sin(latitude), -Maths.Cos(longitude) * Maths.Cos(latitude)) * reach;
-        }).Tube(0.0004f).In(Metal.OldBrass)));
+        var meridian = Line(t => ((t * 2f - 1f) * 80f, side * 70f));
+        var tropics = Model.Merge(new[] { -58f, 58f }.Select(latitude => Line(t => (latitude, side * (5f + t * 85f)))));
         var numbers = Model.Merge(Longitudes.Select((longitude, i) => (longitude, i)).Where(gem => MathF.Sign(gem.longitude) == side).Select(gem =>
             Outline.Text($"{gem.i + 1}", 0.0048f, bold: true).Face(0.0003f).OnSphere(Radius).Turned(x: -(Tilt + 17f)).Turned(y: -gem.longitude)
                 .In(Enamel.Black)));

@@ -126,10 +126,10 @@ internal static class EngineShed
         lamp.Show(shade.In(opal), crown.In(Enamel.Green) + (Solid.Torus(0.1f, 0.0035f).Up(-0.04f) + gallery).In(Metal.Brass).Handled(0.3f)
             + lining.In(Paint.Cream with { Emission = new(0.55f, 0.45f, 0.3f), TwoSided = true })
             + Fasteners.Chain(Spine.Lines((0f, 0.07f, 0f), (0f, Height - at.Y, 0f)), 0.012f, Metal.Iron));
-        var bulb = lamp.Child("Bulb", new(0f, -0.022f, 0f))
+        lamp.Child("Bulb", new(0f, -0.022f, 0f))
             .Show(Solid.Sphere(0.022f).Scaled(1f, 1.2f, 1f).In(Glow.Of(new(1f, 0.72f, 0.4f), 4f))
                 + Profile.From(0.012f, 0.02f).Up(0.016f).Lathe().In(Metal.Brass));
-        bulb.Get<MeshRenderer>()!.CastsShadow = false;
+        // Neither the lamp nor its bulb casts a shadow: the key light shines from inside them.
         foreach (var renderer in lamp.Below<MeshRenderer>())
             renderer.CastsShadow = false;
     }
